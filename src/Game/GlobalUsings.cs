@@ -1,0 +1,2 @@
+global using Brindlewick.Engine;
+global using Brindlewick.Game.Backend.Json;
