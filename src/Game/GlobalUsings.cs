@@ -1,2 +1,1 @@
-global using Brindlewick.Engine;
 global using Brindlewick.Game.Backend.Json;

@@ -1,0 +1,50 @@
+namespace Brindlewick.Engine.Audio;
+
+/// <summary>Plays one clip at a time, for as long as its node is active.</summary>
+public sealed class AudioSource : Component
+{
+    private Voice? voice;
+
+    /// <summary>Changing the clip stops the one that is playing.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Stop();
+            field = value;
+        }
+    }
+
+    public bool Loop { get; set; }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.Volume = value;
+        }
+    } = 1;
+
+    public bool IsPlaying => voice != null && (voice.Loops || Clock.PreciseRealTime < voice.Began + voice.Clip.Length);
+
+    public void Play()
+    {
+        Stop();
+        if (Clip != null)
+            voice = Mixer.Start(Clip, Volume, Loop);
+    }
+
+    public void PlayOneShot(SoundClip? clip, float volume = 1) => Mixer.Play(clip, volume * Volume);
+
+    public void Stop()
+    {
+        voice?.IsStopped = true;
+        voice = null;
+    }
+
+    protected override void OnDisable() => Stop();
+}

@@ -1,0 +1,123 @@
+namespace Brindlewick.Engine.Nodes;
+
+public partial class Node
+{
+    private bool layoutIsStale = true;
+    private bool isArranging;
+
+    /// <summary>In the parent's space, y up.</summary>
+    public Vector2 Position { get; set; }
+
+    public float X
+    {
+        get => Position.X;
+        set => Position = Position with { X = value };
+    }
+
+    public float Y
+    {
+        get => Position.Y;
+        set => Position = Position with { Y = value };
+    }
+
+    /// <summary>Distance from a world layer's camera, added to the parent's: the larger is drawn first.</summary>
+    public float Z { get; set; }
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>A turn about the upright axis, in degrees, drawn as a narrowing.</summary>
+    public float TurnY { get; set; }
+
+    /// <summary>Multiplied down the tree.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Order within the panel, added to the parent's. Equal depths are drawn in tree order.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>False makes the whole subtree deaf to the pointer.</summary>
+    public bool InputEnabled { get; set; } = true;
+
+    /// <summary>In world units: the screen is 2 high around the origin. Below a world layer, in that layer's units.</summary>
+    public Vector2 WorldPosition
+    {
+        get => LocalToWorld(Vector2.Zero);
+        set => Position = Parent?.WorldToLocal(value) ?? value;
+    }
+
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var scale = TurnY == 0 ? Scale : Scale with { X = Scale.X * MathF.Cos(TurnY * Maths.RadiansPerDegree) };
+            var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(Rotation * Maths.RadiansPerDegree);
+            return new(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, Position.X, Position.Y);
+        }
+    }
+
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            Stage.Root.UpdateLayout();
+            var matrix = Matrix3x2.Identity;
+            for (var node = this; node is { StartsOwnSpace: false }; node = node.Parent)
+                matrix *= node.LocalMatrix;
+            return matrix;
+        }
+    }
+
+    internal virtual bool StartsOwnSpace => false;
+
+    public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);
+
+    public Vector2 WorldToLocal(Vector2 point) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    /// <summary>Where another node's origin lies in this node's space.</summary>
+    public Vector2 PositionOf(Node other) => WorldToLocal(other.WorldPosition);
+
+    /// <summary>Moves to another parent and stays where it is on the screen.</summary>
+    public void SetParent(Node parent)
+    {
+        var place = WorldPosition;
+        parent.Add(this);
+        WorldPosition = place;
+    }
+
+    /// <summary>Lays the subtree out now. Reading a size or a world position does this by itself.</summary>
+    public void UpdateLayout()
+    {
+        if (!layoutIsStale || isArranging)
+            return;
+        isArranging = true;
+        try
+        {
+            UpdateChildLayouts();
+            Arrange();
+            UpdateChildLayouts();
+        }
+        finally
+        {
+            (layoutIsStale, isArranging) = (false, false);
+        }
+    }
+
+    /// <summary>Says that the size of this node, or the places of its children, must be worked out again.</summary>
+    protected internal void InvalidateLayout()
+    {
+        for (var node = this; node is { isArranging: false }; node = node.Parent)
+            node.layoutIsStale = true;
+    }
+
+    /// <summary>Sizes this node and places its children, which have their own sizes by now.</summary>
+    protected virtual void Arrange() { }
+
+    private void UpdateChildLayouts()
+    {
+        for (var i = 0; i < children.Count; i++)
+            children[i].UpdateLayout();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Brindlewick.Engine.Storage;
+
+/// <summary>The settings on disk: JSON under a checksum line, written twice so that one good copy survives.</summary>
+internal sealed class PrefsFile(string path)
+{
+    private readonly Lock gate = new();
+    private long writtenVersion;
+
+    private string[] Copies => [path, path + ".bak"];
+
+    /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
+    public Dictionary<string, string> Read()
+    {
+        var present = Copies.Where(File.Exists).ToList();
+        if (present.Count == 0)
+            return [];
+        foreach (var copy in present)
+        {
+            if (Parse(File.ReadAllText(copy)) is not { } values)
+                continue;
+            if (copy != present[0])
+            {
+                var aside = $"{path}.damaged-{Clock.UnixMilliseconds}";
+                File.Move(path, aside, overwrite: true);
+                Log.Warning($"[Prefs] Using the spare copy; the damaged file is kept as {aside}");
+            }
+            return values;
+        }
+        throw new InvalidDataException(
+            $"The settings in {path} are damaged, and so is their spare copy. Restore them, or move both away to start anew."
+        );
+    }
+
+    /// <summary>Any thread may call this; an older version never replaces a newer one.</summary>
+    public void Write(Dictionary<string, string> values, long version)
+    {
+        var json = JsonSerializer.Serialize(values);
+        lock (gate)
+        {
+            if (version <= writtenVersion)
+                return;
+            foreach (var copy in Copies)
+                AtomicFile.Write(copy, $"{Checksum(json)}\n{json}");
+            writtenVersion = version;
+        }
+    }
+
+    private static Dictionary<string, string>? Parse(string text) =>
+        text.Split('\n', 2) is [var checksum, var json] && checksum == Checksum(json)
+            ? JsonSerializer.Deserialize<Dictionary<string, string>>(json)
+            : null;
+
+    private static string Checksum(string json) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
+}
