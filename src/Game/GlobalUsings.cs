@@ -1,1 +1,17 @@
+global using System.Collections;
+global using System.Globalization;
 global using Brindlewick.Game.Backend.Json;
+global using Brindlewick.Game.Framework.Collections;
+global using Brindlewick.Game.Framework.Device;
+global using Brindlewick.Game.Framework.Formatting;
+global using Brindlewick.Game.Framework.Geometry;
+global using Brindlewick.Game.Framework.Localization;
+global using Brindlewick.Game.Framework.Managers;
+global using Brindlewick.Game.Framework.Randomness;
+global using Brindlewick.Game.Framework.Routes;
+global using Brindlewick.Game.Framework.Signals;
+global using Brindlewick.Game.Framework.Subjects;
+global using Brindlewick.Game.Framework.Timing;
+global using Brindlewick.Game.Startup.Configuration;
+global using Brindlewick.Game.Startup.LoadingTasks;
+global using Brindlewick.Game.Startup.LoadingTasks.Callbacks;
