@@ -1,6 +1,8 @@
 global using System.Collections;
 global using System.Globalization;
 global using Brindlewick.Game.Backend.Json;
+global using Brindlewick.Game.Backend.Storage;
+global using Brindlewick.Game.Backend.Time;
 global using Brindlewick.Game.Framework.Collections;
 global using Brindlewick.Game.Framework.Device;
 global using Brindlewick.Game.Framework.Formatting;

@@ -1,0 +1,28 @@
+using Brindlewick.Game.Merge.Model;
+using static Brindlewick.Game.Items.LevelTemplates;
+using static Brindlewick.Game.Items.OutputTables;
+
+namespace Brindlewick.Game.Items.France;
+
+public static class EventFranceBagsCreator
+{
+    private const string Fashion = "event-france-fashion-item";
+
+    public static MergeItemGroup itemGroup =>
+        new("event-france-bags-creator", "Bags")
+        {
+            collectionMode = CollectionMode.TravelEvent,
+            items =
+            [
+                eventItemLevel("Hat Box Bag", rarity: 60),
+                eventItemLevel("Clutch"),
+                eventItemLevel("Shopper Bag"),
+                eventGeneratorLevel("Messenger Bag",  7, time(4, 00), odds(Fashion, 100)),
+                eventGeneratorLevel("Handheld Bag",   9, time(3, 00), odds(Fashion, 100)),
+                eventGeneratorLevel("Tote Bag",      11, time(2, 30), odds(Fashion, 100)),
+                eventGeneratorLevel("Hobo Bag",      15, time(2, 10), odds(Fashion, 95, 5)),
+                eventGeneratorLevel("Weekend Bag",   19, time(1, 40), odds(Fashion, 94, 5, 1)),
+                eventGeneratorLevel("Suitcase",      23, time(1, 10), odds(Fashion, 92, 5, 3)),
+            ],
+        };
+}

@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brindlewick.Protocol;
+
+/// <summary>
+/// OpenSSL's salted format: "Salted__", eight bytes of salt, then AES-256-CBC. MD5 and SHA-1 are part of the wire
+/// and store formats, so they cannot be swapped for stronger hashes.
+/// </summary>
+public static class Cipher
+{
+    public const int KeySize = 32;
+    public const int IvSize = 16;
+
+    private const int SaltSize = 8;
+    private const int HeaderSize = 16;
+    private const int BlockSize = 16;
+
+    public static ReadOnlySpan<byte> Prefix => "Salted__"u8;
+
+    public static string Hash64(string text) => Convert.ToBase64String(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
+
+    public static string Encode(byte[] plain, string passPhrase)
+    {
+        byte[] salt = RandomNumberGenerator.GetBytes(SaltSize);
+        var (key, iv) = DeriveKey(passPhrase, salt);
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return Convert.ToBase64String([.. Prefix, .. salt, .. aes.EncryptCbc(plain, iv)]);
+    }
+
+    /// <summary>The plain bytes, or null when the text does not hold a whole number of blocks.</summary>
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="CryptographicException">The pass phrase is wrong or the text is damaged.</exception>
+    public static byte[]? Decode(string text, string passPhrase)
+    {
+        byte[] block = Convert.FromBase64String(text);
+        if (block.Length <= HeaderSize || block.Length % BlockSize != 0)
+            return null;
+        var (key, iv) = DeriveKey(passPhrase, block[Prefix.Length..HeaderSize]);
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.DecryptCbc(block.AsSpan(HeaderSize), iv);
+    }
+
+    /// <summary>EVP_BytesToKey with MD5 and one round.</summary>
+    public static (byte[] Key, byte[] Iv) DeriveKey(string passPhrase, byte[] salt)
+    {
+        byte[] seed = [.. Encoding.UTF8.GetBytes(passPhrase), .. salt];
+        byte[] material = [];
+        byte[] digest = [];
+        while (material.Length < KeySize + IvSize)
+        {
+            digest = MD5.HashData([.. digest, .. seed]);
+            material = [.. material, .. digest];
+        }
+        return (material[..KeySize], material[KeySize..(KeySize + IvSize)]);
+    }
+}
