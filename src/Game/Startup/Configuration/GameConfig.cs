@@ -1,0 +1,30 @@
+namespace Brindlewick.Game.Startup.Configuration;
+
+/// <summary>The build's names, version and links.</summary>
+public static partial class GameConfig
+{
+    public const string Platform = "android";
+    public const string GameId = "brindlewick";
+    public const string GameName = "Brindlewick";
+    public const string StorePrefix = "";
+
+    public const string ApplicationVersion = "1.01.100";
+
+    // The game has no public site: these are reserved example names, which lead nowhere.
+    public const string FacebookGroupId = "brindlewick";
+    public const string RedditLink = "https://forum.brindlewick.example/";
+    public const string DiscordLink = "https://chat.brindlewick.example/";
+
+    private const int VERSION_LENGTH = 8;
+
+    /// <summary>The version as the server compares it.</summary>
+    public static string GameVersion => ApplicationVersion[..Math.Min(VERSION_LENGTH, ApplicationVersion.Length)];
+
+    public static ApplicationPackage PackageId => new() { androidPackage = GameId, iosAppStoreId = "1000000001" };
+
+    public static string PrivacyPolicyUrl => shippedDocument("privacy.html");
+
+    public static string TermsOfServiceUrl => shippedDocument("terms.html");
+
+    private static string shippedDocument(string name) => new Uri(Content.PathOf($"documents/{name}")).AbsoluteUri;
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Store.Offers;
+
+// UNBUILT: timed offers
+public class Sale;
