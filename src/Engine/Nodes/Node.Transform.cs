@@ -61,7 +61,7 @@ public partial class Node
     {
         get
         {
-            Stage.Root.UpdateLayout();
+            UpdateLayoutFromTop();
             var matrix = Matrix3x2.Identity;
             for (var node = this; node is { StartsOwnSpace: false }; node = node.Parent)
                 matrix *= node.LocalMatrix;
@@ -106,7 +106,7 @@ public partial class Node
     }
 
     /// <summary>Says that the size of this node, or the places of its children, must be worked out again.</summary>
-    protected internal void InvalidateLayout()
+    protected void InvalidateLayout()
     {
         for (var node = this; node is { isArranging: false }; node = node.Parent)
             node.layoutIsStale = true;
@@ -114,6 +114,15 @@ public partial class Node
 
     /// <summary>Sizes this node and places its children, which have their own sizes by now.</summary>
     protected virtual void Arrange() { }
+
+    /// <summary>A parent may impose a size, so an answer is only right once the whole tree is laid out.</summary>
+    private protected void UpdateLayoutFromTop()
+    {
+        var top = this;
+        while (top is { isArranging: false, Parent: { isArranging: false } parent })
+            top = parent;
+        top.UpdateLayout();
+    }
 
     private void UpdateChildLayouts()
     {

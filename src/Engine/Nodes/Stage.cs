@@ -24,6 +24,7 @@ public static class Stage
         Root.DestroyNow();
         Running.Clear();
         Doomed.Clear();
+        Pointer.Reset();
         Routine.Reset();
         Wait.Reset();
         Workers.Reset();
@@ -46,6 +47,7 @@ public static class Stage
         for (var i = 0; i < Doomed.Count; i++)
             Doomed[i].Finish();
         Doomed.Clear();
+        Pointer.EndFrame();
         Running.RemoveAll(static behaviour => !(behaviour.IsListed = behaviour.IsRunning));
     }
 

@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>What a widget remembers between frames so that a size that is still changing is not rasterised over and over.</summary>
+public struct SizeMemory
+{
+    internal Vector2 Pixels;
+    internal int StillFrames;
+}
+
+/// <summary>What a widget draws with.</summary>
+public sealed class DrawContext
+{
+    private const int LargestSide = 4096;
+    private const int FramesToSettle = 4;
+
+    private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(5);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
+        0.3f,
+        0.59f,
+        0.11f,
+        0,
+        0,
+        0.3f,
+        0.59f,
+        0.11f,
+        0,
+        0,
+        0.3f,
+        0.59f,
+        0.11f,
+        0,
+        0,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static readonly SKPaint Paint = new();
+
+    private TimeSpan rasterTime;
+    private bool isStill;
+
+    internal DrawContext(SKCanvas canvas) => Canvas = canvas;
+
+    /// <summary>Measures in pixels, y down. A widget leaves its matrix and clip as it found them.</summary>
+    public SKCanvas Canvas { get; private set; }
+
+    /// <summary>From the widget's own space to pixels.</summary>
+    public Matrix3x2 Matrix { get; internal set; }
+
+    /// <summary>The widget's inherited alpha.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>The pixels that can be seen, as <see cref="Matrix"/> measures them.</summary>
+    public Rect Clip { get; internal set; }
+
+    /// <summary>Makes the canvas measure in the widget's own space, y up, until <see cref="EndLocal"/>.</summary>
+    public SKCanvas BeginLocal()
+    {
+        Push(Matrix);
+        return Canvas;
+    }
+
+    public void EndLocal() => Canvas.Restore();
+
+    public void Fill(Rect box, Color color)
+    {
+        Paint.ColorFilter = null;
+        Paint.Color = color.WithAlpha(color.A * Alpha);
+        BeginLocal().DrawRect(new SKRect(box.Left, box.Bottom, box.Right, box.Top), Paint);
+        EndLocal();
+    }
+
+    public void Draw(Sprite sprite, Rect box, Color tint, ref SizeMemory memory, bool grey = false) =>
+        Draw(sprite, box, Matrix3x2.Identity, tint, ref memory, grey);
+
+    /// <summary>Draws the sprite into a box that the transform then places in the widget's space.</summary>
+    public void Draw(
+        Sprite sprite,
+        Rect box,
+        in Matrix3x2 transform,
+        Color tint,
+        ref SizeMemory memory,
+        bool grey = false
+    )
+    {
+        var matrix = transform * Matrix;
+        var wanted = box.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        if (!(wanted.X >= 0.5f && wanted.Y >= 0.5f) || !box.Grow(sprite.Bleed).Transform(matrix).Overlaps(Clip))
+            return;
+
+        var pixels = ToPixels(wanted);
+        var raster = Choose(sprite, box.Size, wanted, ref memory);
+        Paint.Color = Color.White.WithAlpha(tint.A * Alpha);
+        Paint.ColorFilter = grey ? Grey : TintFilter(tint.WithAlpha(1));
+        var corner = new Vector2(box.Left, box.Top);
+        if (
+            raster.Pixels == pixels
+            && matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }
+            && Math.Max(wanted.X, wanted.Y) <= LargestSide
+        )
+        {
+            // On whole pixels this is a plain copy, many times faster than any filtered draw.
+            var at = Vector2.Round(Vector2.Transform(corner, matrix)) - new Vector2(raster.Margin);
+            Canvas.DrawImage(raster.Image, at.X, at.Y, SKSamplingOptions.Default, Paint);
+            return;
+        }
+        var scale = Matrix3x2.CreateScale(box.Width / raster.Pixels.Width, -box.Height / raster.Pixels.Height);
+        Push(scale * Matrix3x2.CreateTranslation(corner) * matrix);
+        Canvas.DrawImage(raster.Image, -raster.Margin, -raster.Margin, Smooth, Paint);
+        Canvas.Restore();
+    }
+
+    internal void Begin(SKCanvas canvas, bool still) => (Canvas, isStill, rasterTime) = (canvas, still, TimeSpan.Zero);
+
+    private Raster Choose(Sprite sprite, Vector2 box, Vector2 wanted, ref SizeMemory memory)
+    {
+        var isNew = memory.Pixels == default;
+        memory.StillFrames = Vector2.DistanceSquared(memory.Pixels, wanted) < 1e-4f ? memory.StillFrames + 1 : 0;
+        memory.Pixels = wanted;
+
+        var pixels = ToPixels(wanted);
+        if (RasterCache.Find(sprite, pixels, box) is { } exact)
+            return exact;
+        if (isStill)
+            return RasterCache.Make(sprite, pixels, box);
+
+        var hasTime = rasterTime < RasterTimePerFrame;
+        var isSettled = memory.StillFrames >= FramesToSettle;
+        if (
+            !(isSettled && hasTime)
+            && RasterCache.FindNear(sprite, pixels, box, hasTime ? 0.8f : 0.2f, hasTime ? 2.5f : 20) is { } near
+        )
+            return near;
+
+        // A size that is still changing gets a little to spare, so that this raster lasts for some frames.
+        var started = Stopwatch.GetTimestamp();
+        var made = RasterCache.Make(sprite, isNew || isSettled ? pixels : ToPixels(wanted * 1.25f), box);
+        rasterTime += Stopwatch.GetElapsedTime(started);
+        return made;
+    }
+
+    private static SKSizeI ToPixels(Vector2 size) =>
+        new(Math.Clamp((int)(size.X + 0.51f), 1, LargestSide), Math.Clamp((int)(size.Y + 0.51f), 1, LargestSide));
+
+    private static SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (Tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (Tints.Count > 256)
+            Tints.Clear();
+        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void Push(in Matrix3x2 m)
+    {
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        Canvas.Save();
+        Canvas.Concat(in matrix);
+    }
+}

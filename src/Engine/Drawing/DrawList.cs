@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>The visible widgets from back to front: the one order that drawing and hit tests share.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> entries = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    /// <param name="view">From the screen's design units to whatever the caller measures in.</param>
+    public void Collect(Node top, in Matrix3x2 view)
+    {
+        Stage.Root.UpdateLayout();
+        entries.Clear();
+        var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Transform(view);
+        var above = (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Matrix3x2.CreateScale(Stage.UnitsPerWorld);
+        Visit(top, new State(above * view, screen, Alpha: 1, PanelDepth: 0, Depth: 0, Z: 0, HasInput: true));
+        CollectionsMarshal.AsSpan(entries).Sort(static (a, b) => Compare(a, b));
+    }
+
+    private void Visit(Node node, State state)
+    {
+        if (!node.Active || node.IsDestroyed || node.Alpha <= 0.002f)
+            return;
+        state.Matrix = node.LocalMatrix * state.Matrix;
+        state.Alpha *= Math.Min(node.Alpha, 1);
+        state.HasInput &= node.InputEnabled;
+        if (node is Panel { PanelDepth: { } panelDepth })
+            (state.PanelDepth, state.Depth, state.Z) = (panelDepth, 0, 0);
+        state.Depth += node.Depth;
+        state.Z += node.Z;
+
+        if (node is Widget widget)
+        {
+            if (widget.IsDrawn || widget.HasCollider)
+                entries.Add(new Entry(widget, state, entries.Count));
+            if (widget.Clips && (state.Clip = state.Clip.Intersect(widget.ArrangedBox.Transform(state.Matrix))).IsEmpty)
+                return;
+            if (widget is WorldLayer layer)
+                state.Matrix = layer.View * state.Matrix;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], state);
+    }
+
+    private static int Compare(in Entry a, in Entry b) =>
+        a.State.PanelDepth != b.State.PanelDepth ? a.State.PanelDepth.CompareTo(b.State.PanelDepth)
+        : a.State.Depth != b.State.Depth ? a.State.Depth.CompareTo(b.State.Depth)
+        : a.State.Z != b.State.Z ? b.State.Z.CompareTo(a.State.Z)
+        : a.Order - b.Order;
+
+    public record struct State(
+        Matrix3x2 Matrix,
+        Rect Clip,
+        float Alpha,
+        int PanelDepth,
+        int Depth,
+        float Z,
+        bool HasInput
+    );
+
+    public readonly record struct Entry(Widget Widget, State State, int Order);
+}

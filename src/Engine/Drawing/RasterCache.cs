@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>A sprite's pixels at one size. The image is larger than that by <see cref="Margin"/> on each side.</summary>
+internal sealed class Raster(Sprite sprite, SKSizeI pixels, Vector2 box, int margin, SKImage image)
+{
+    public Sprite Sprite => sprite;
+
+    public SKSizeI Pixels => pixels;
+
+    public Vector2 Box => box;
+
+    public int Margin => margin;
+
+    public SKImage Image => image;
+
+    public long Bytes => 4L * (Pixels.Width + 2 * Margin) * (Pixels.Height + 2 * Margin);
+
+    public long LastUse { get; set; }
+}
+
+/// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>
+public static class RasterCache
+{
+    private const long Budget = 48 << 20;
+
+    private static readonly List<Raster> All = [];
+    private static long pass;
+
+    public static long Bytes { get; private set; }
+
+    internal static void BeginPass()
+    {
+        if (Bytes > Budget)
+        {
+            foreach (var stale in All.Where(raster => raster.LastUse < pass).OrderBy(raster => raster.LastUse).ToList())
+            {
+                if (Bytes > Budget * 3 / 4)
+                    Drop(stale);
+            }
+        }
+        pass++;
+    }
+
+    internal static Raster? Find(Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
+        foreach (var raster in sprite.Rasters)
+        {
+            if (raster.Pixels == pixels && Suits(raster, box))
+                return Use(raster);
+        }
+        return null;
+    }
+
+    /// <summary>The raster that scales best to this size, if one lies within the given factors of it.</summary>
+    internal static Raster? FindNear(Sprite sprite, SKSizeI pixels, Vector2 box, float least, float most)
+    {
+        var (best, bestError) = ((Raster?)null, float.MaxValue);
+        foreach (var raster in sprite.Rasters)
+        {
+            var factor =
+                (float)Math.Max(raster.Pixels.Width, raster.Pixels.Height) / Math.Max(pixels.Width, pixels.Height);
+            var error = factor >= 1 ? factor - 1 : 3 * (1 - factor);
+            if (factor >= least && factor <= most && error < bestError && Suits(raster, box))
+                (best, bestError) = (raster, error);
+        }
+        return best == null ? null : Use(best);
+    }
+
+    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
+        var scale = new Vector2(pixels.Width, pixels.Height) / box;
+        var margin = (int)MathF.Ceiling(sprite.Bleed * Math.Max(scale.X, scale.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin));
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        sprite.Paint(surface.Canvas, box);
+        var raster = new Raster(sprite, pixels, box, margin, surface.Snapshot());
+        sprite.Rasters.Add(raster);
+        All.Add(raster);
+        Bytes += raster.Bytes;
+        return Use(raster);
+    }
+
+    internal static void Drop(Sprite sprite)
+    {
+        while (sprite.Rasters.Count > 0)
+            Drop(sprite.Rasters[^1]);
+    }
+
+    private static void Drop(Raster raster)
+    {
+        raster.Sprite.Rasters.Remove(raster);
+        All.Remove(raster);
+        Bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
+    private static bool Suits(Raster raster, Vector2 box) => !raster.Sprite.FitsAnyBox || raster.Box == box;
+
+    private static Raster Use(Raster raster)
+    {
+        raster.LastUse = pass;
+        return raster;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>Draws into a box of the given size whose origin is its top left corner, y down.</summary>
+public delegate void Painter(SKCanvas canvas, Vector2 size);
+
+/// <summary>A picture that is sharp at any size: it is rasterised once for each size it is shown at.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite?> Files = new();
+    private static readonly ConcurrentDictionary<string, Sprite> Missing = new();
+
+    private readonly Lazy<(Vector2 Size, Painter Paint)> source;
+
+    private Sprite(string name, Func<(Vector2, Painter)> load) => (Name, source) = (name, new(load));
+
+    /// <summary>A white box, for tinting.</summary>
+    public static Sprite Solid { get; } = Painted(new(100), static (canvas, _) => canvas.Clear(SKColors.White));
+
+    public string Name { get; }
+
+    /// <summary>The size it was drawn at.</summary>
+    public Vector2 Size => source.Value.Size;
+
+    /// <summary>It draws itself for the box it is given, so it has no proportions to keep.</summary>
+    public bool FitsAnyBox { get; private init; }
+
+    /// <summary>How far it may draw outside its box: outlines and shadows.</summary>
+    public float Bleed { get; private init; }
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>"ui/close" is content/art/ui/close.svg or content/ui/close.svg. A missing one is logged and empty.</summary>
+    public static Sprite Get(string name) =>
+        Find(name)
+        ?? Missing.GetOrAdd(
+            name,
+            static name =>
+            {
+                Log.Error($"[Sprite] There is no picture \"{name}\"");
+                return new Sprite(name, static () => (Vector2.One, static (_, _) => { }));
+            }
+        );
+
+    public static Sprite? Find(string name) =>
+        Files.GetOrAdd(
+            name,
+            static name =>
+                Array.Find([$"art/{name}.svg", $"{name}.svg"], Content.Exists) is { } path
+                    ? new Sprite(name, () => SvgReader.Read(name, Content.ReadText(path)))
+                    : null
+        );
+
+    public static Sprite FromSvg(string name, string svg) => new(name, () => SvgReader.Read(name, svg));
+
+    /// <summary>A shape that is drawn anew for each size of box, such as a frame or a button.</summary>
+    public static Sprite Painted(Vector2 size, Painter paint, float bleed = 0) =>
+        new("painted", () => (size, paint)) { FitsAnyBox = true, Bleed = bleed };
+
+    public static Sprite FromImage(SKImage image)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Sprite(
+            "image",
+            () =>
+                (
+                    new(image.Width, image.Height),
+                    (canvas, size) => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling)
+                )
+        );
+    }
+
+    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of them.</summary>
+    public static Sprite? Decode(byte[] encoded) =>
+        encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image ? FromImage(image) : null;
+
+    /// <summary>The same picture with corners that keep their size while the middle stretches.</summary>
+    public Sprite Sliced(Insets border) =>
+        new(Name, () => (Size, (canvas, size) => PaintSlices(canvas, size, border))) { FitsAnyBox = true };
+
+    /// <summary>Parses the file now. Any thread may call this.</summary>
+    public void Preload() => _ = source.Value;
+
+    public void Paint(SKCanvas canvas, Vector2 size) => source.Value.Paint(canvas, size);
+
+    /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
+    public void Release() => RasterCache.Drop(this);
+
+    private void PaintSlices(SKCanvas canvas, Vector2 size, Insets border)
+    {
+        var shrink = Math.Min(1, Math.Min(size.X / border.Size.X, size.Y / border.Size.Y));
+        var pixels = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY);
+        float[] fromX = [0, border.Left, Size.X - border.Right, Size.X];
+        float[] fromY = [0, border.Top, Size.Y - border.Bottom, Size.Y];
+        float[] toX = [0, border.Left * shrink, size.X - border.Right * shrink, size.X];
+        float[] toY = [0, border.Top * shrink, size.Y - border.Bottom * shrink, size.Y];
+        // Cuts on whole pixels leave no seams.
+        toX = [.. toX.Select(x => MathF.Round(x * pixels.X) / pixels.X)];
+        toY = [.. toY.Select(y => MathF.Round(y * pixels.Y) / pixels.Y)];
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (i % 3, i / 3);
+            var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            var to = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+            if (from.Width <= 0 || from.Height <= 0 || to.Width <= 0 || to.Height <= 0)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(to);
+            canvas.Translate(to.Left, to.Top);
+            canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+            canvas.Translate(-from.Left, -from.Top);
+            Paint(canvas, Size);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Brindlewick.Engine.Input;
+
+/// <summary>The one finger or mouse. The host reports it, in design units, before each frame.</summary>
+public static class Pointer
+{
+    /// <summary>How far a press travels, in design units, before a scroll view takes it.</summary>
+    public const float DragThreshold = 20;
+
+    private static readonly DrawList Targets = new();
+    private static Vector2 pressedAt;
+
+    /// <summary>In world units, like <see cref="Node.WorldPosition"/>.</summary>
+    public static Vector2 Position => ScreenPosition / Stage.UnitsPerWorld;
+
+    /// <summary>In design units from the screen's centre, y up.</summary>
+    public static Vector2 ScreenPosition { get; private set; }
+
+    public static bool IsDown { get; private set; }
+
+    /// <summary>True during the frame in which it happened.</summary>
+    public static bool WentDown { get; private set; }
+
+    public static bool WentUp { get; private set; }
+
+    /// <summary>The widget that took the press.</summary>
+    public static Widget? Holder { get; private set; }
+
+    /// <summary>When set, only this subtree takes the pointer.</summary>
+    public static Node? Monopoly { get; set; }
+
+    /// <summary>Every press (true) and release (false), with the widget that it went to.</summary>
+    public static event Action<Widget?, bool>? PressChanged;
+
+    /// <summary>The frontmost collider at a point of the screen.</summary>
+    public static Widget? HitTest(Vector2 point)
+    {
+        Targets.Collect(Stage.Root, Matrix3x2.Identity);
+        for (var i = Targets.Entries.Length - 1; i >= 0; i--)
+        {
+            var (widget, state, _) = Targets.Entries[i];
+            if (
+                widget is { HasCollider: true, ColliderEnabled: true }
+                && state.HasInput
+                && state.Clip.Contains(point)
+                && (!Monopoly.Exists() || widget.IsInside(Monopoly))
+                && Matrix3x2.Invert(state.Matrix, out var inverse)
+                && widget.Contains(Vector2.Transform(point, inverse))
+            )
+                return widget;
+        }
+        return null;
+    }
+
+    public static void Press(Vector2 point)
+    {
+        Cancel();
+        (ScreenPosition, pressedAt, IsDown, WentDown) = (point, point, true, true);
+        var target = Holder = HitTest(point);
+        if (target != Keyboard.Focus)
+            Keyboard.Focus = null;
+        Log.Guard(() => PressChanged?.Invoke(target, true));
+        target?.SendPress();
+    }
+
+    public static void Move(Vector2 point)
+    {
+        var delta = point - ScreenPosition;
+        ScreenPosition = point;
+        if (!Holder.Exists() || delta == Vector2.Zero)
+            return;
+        if (
+            Holder is not ScrollView
+            && Holder.GetInParents<ScrollView>() is { } view
+            && view.WantsDrag(point - pressedAt)
+        )
+        {
+            Holder.SendRelease();
+            (Holder = view).SendPress();
+        }
+        Holder.SendDrag(delta);
+    }
+
+    public static void Release(Vector2 point)
+    {
+        Move(point);
+        var target = Holder;
+        var isClick = target.Exists() && HitTest(point) == target;
+        Cancel();
+        if (isClick && target.Exists())
+            target.SendClick();
+    }
+
+    /// <summary>Ends the press without a click.</summary>
+    public static void Cancel()
+    {
+        if (!IsDown)
+            return;
+        var target = Holder;
+        (Holder, IsDown, WentUp) = (null, false, true);
+        Log.Guard(() => PressChanged?.Invoke(target, false));
+        if (target.Exists())
+            target.SendRelease();
+    }
+
+    public static void Wheel(float notches) =>
+        Log.Guard(() =>
+        {
+            for (Node? node = HitTest(ScreenPosition); node != null; node = node.Parent)
+            {
+                if (node is Widget widget && widget.SendWheel(notches))
+                    return;
+            }
+        });
+
+    internal static void EndFrame() => (WentDown, WentUp) = (false, false);
+
+    internal static void Reset() => (Holder, Monopoly, IsDown, Keyboard.Focus) = (null, null, false, null);
+}
