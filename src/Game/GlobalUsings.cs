@@ -1,6 +1,11 @@
 global using System.Collections;
 global using System.Globalization;
+global using Brindlewick.Game.Backend.Actions;
+global using Brindlewick.Game.Backend.Client;
+global using Brindlewick.Game.Backend.Config;
 global using Brindlewick.Game.Backend.Json;
+global using Brindlewick.Game.Backend.Login;
+global using Brindlewick.Game.Backend.Players;
 global using Brindlewick.Game.Backend.Storage;
 global using Brindlewick.Game.Backend.Time;
 global using Brindlewick.Game.Framework.Audio;

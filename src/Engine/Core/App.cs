@@ -31,6 +31,7 @@ public static class App
     /// <summary>Minimised or suspended. Losing the focus is not a pause.</summary>
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Comes after the nodes have heard of a pause, and before they hear of a resume.</summary>
     public static event Action<bool>? PauseChanged;
 
     public static void SetPaused(bool paused)
@@ -38,9 +39,12 @@ public static class App
         if (IsPaused == paused)
             return;
         IsPaused = paused;
+        if (paused)
+            Stage.NotifyPause(true);
         foreach (var listener in Delegate.EnumerateInvocationList(PauseChanged))
             Log.Guard(() => listener(paused));
-        Stage.NotifyPause(paused);
+        if (!paused)
+            Stage.NotifyPause(false);
     }
 
     public static void Quit() => Host.Quit();

@@ -38,12 +38,12 @@ public readonly struct BackendTime(BackendTime.TimeMode mode, long timestamp)
 
     /// <summary>A date of unspecified kind counts as local.</summary>
     public static BackendTime createFromDeviceTime(DateTime date) =>
-        new(TimeMode.DeviceTime, new DateTimeOffset(date.ToUniversalTime()).ToUnixTimeMilliseconds());
+        new(TimeMode.DeviceTime, TimeUtilsMS.getTime(date));
 
     public static bool isSameDeviceDay(BackendTime a, BackendTime b) =>
         a.isTimeSet && b.isTimeSet && a.toDeviceDate().Date == b.toDeviceDate().Date;
 
-    public DateTime toDeviceDate() => DateTimeOffset.FromUnixTimeMilliseconds(asDeviceTime).LocalDateTime;
+    public DateTime toDeviceDate() => TimeUtilsMS.timestampToLocalTime(asDeviceTime);
 
     public long timeSince(BackendTime other) => asBackendTime - other.asBackendTime;
 

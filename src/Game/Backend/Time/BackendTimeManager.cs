@@ -35,7 +35,8 @@ public sealed class BackendTimeManager
     public static void start()
     {
         Instance = new BackendTimeManager();
-        timeTracker ??= BackendTimeTracker.create();
+        if (!timeTracker.Exists())
+            timeTracker = Stage.Root.Add(new BackendTimeTracker());
     }
 
     public static void startWithoutBackend()

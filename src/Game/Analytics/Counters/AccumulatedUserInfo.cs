@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Analytics.Counters;
+
+// UNBUILT: play counters
+public sealed class AccumulatedUserInfo : JSONSupport;

@@ -1,0 +1,58 @@
+using Brindlewick.Game.Social.SignIn;
+
+namespace Brindlewick.Game.Backend.Login;
+
+/// <summary>The login step of the loading. It asks again, through the player, until the server lets it in.</summary>
+public static class ApiLoading
+{
+    public static async Task performApiAuth(ILoadingTaskContext context)
+    {
+        while (await tryToAuthenticate() is var result and not ApiAuthenticateResult.Success)
+        {
+            await context.waitFor(Translation.loadingRequirement);
+            await (result == ApiAuthenticateResult.UpdateNeeded ? showUpdatePopUp() : showNoInternetPopUp());
+        }
+    }
+
+    public static async Task<ApiAuthenticateResult> authenticateUsingDataAsync() =>
+        await ApiV2.Instance.authenticate(await getAllAuthData());
+
+    public static Task<AuthenticationInformation> getAllAuthData() =>
+        withDevice(ApiAuth.fbData, ApiAuth.appleLogInData, ApiAuth.googleLogInData);
+
+    public static Task<AuthenticationInformation> getAuthData(SocialAuthData? fbData) => withDevice(fbData);
+
+    public static async Task<SocialAuthData> getDeviceInfo()
+    {
+        string id = await NativeUserIdProvider.getProvider().getNativeUserId() ?? ApiUserId.getUserDeviceId();
+        return new SocialAuthData
+        {
+            providerId = SocialAuthData.ID_DEVICE,
+            userId = id,
+            token = Crypto.hash64(id + GameConfigBackend.DeviceIdKey),
+        };
+    }
+
+    private static async Task<AuthenticationInformation> withDevice(params SocialAuthData?[] signIns) =>
+        ApiV2.createAuthenticationInformation([.. signIns.OfType<SocialAuthData>(), await getDeviceInfo()]);
+
+    // A surprise counts as a failed login: the loading must neither hang nor go on without a player.
+    private static async Task<ApiAuthenticateResult> tryToAuthenticate()
+    {
+        try
+        {
+            return await authenticateUsingDataAsync();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return ApiAuthenticateResult.Failed;
+        }
+    }
+
+    // UNBUILT: forced-update pop-up
+    private static Task showUpdatePopUp() => Wait.Seconds(1);
+
+    // UNBUILT: no-internet pop-up
+    private static Task showNoInternetPopUp() => Wait.Seconds(1);
+}

@@ -1,0 +1,13 @@
+namespace Brindlewick.Game.Backend.Login;
+
+/// <summary>The managers that are built from the player's record, in the order in which a re-login drops them.</summary>
+public static class PlayerBoundManagers
+{
+    internal static readonly Action[] relogins = [Api.relogin, ApiV2.relogin];
+
+    public static void dropAll()
+    {
+        foreach (var relogin in relogins)
+            Log.Guard(relogin);
+    }
+}

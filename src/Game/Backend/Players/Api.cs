@@ -1,0 +1,64 @@
+using Brindlewick.Game.Social.Profile;
+
+namespace Brindlewick.Game.Backend.Players;
+
+public sealed class SignalPlayer : Signal<Player>;
+
+public sealed class SignalPlayerShort : Signal<IPlayerShort>;
+
+/// <summary>Holds the signed-in player's record, and announces every change and every replacement of it.</summary>
+public sealed class Api
+{
+    public const float SHORT_TIMEOUT = 8;
+    public const float BACKGROUND_ACTION_TIMEOUT = 120;
+
+    public readonly SignalPlayer signalPlayerUpdated = new();
+    public readonly BehaviorSubjectRepeat<Player?> playerUpdate = new(null);
+
+    public static Api Instance { get; private set; } = new();
+
+    /// <summary>The record, for code that runs only after the login.</summary>
+    public static Player player =>
+        Instance.currentPlayer ?? throw new InvalidOperationException("No player is logged in");
+
+    /// <summary>Null before the login and during a re-login.</summary>
+    public Player? currentPlayer => playerUpdate.value;
+
+    public bool isOnline => ApiOnline.isOnline;
+
+    public static void relogin() => Instance = new Api();
+
+    public void setPlayerFromBackend(Player? record)
+    {
+        if (record is null)
+            return;
+        // UNBUILT: crash report: tag "PlayerId" at the first record
+        record.isMe = true;
+        announce(record);
+        changePlayerNameIfInvalid(record.profile);
+    }
+
+    /// <summary>Announces that the record was changed in place.</summary>
+    public void notifyPlayerUpdated()
+    {
+        if (currentPlayer is not { } record)
+            return;
+        announce(record);
+        LocalApi.Instance.updatePlayer(record.mergeData);
+    }
+
+    // With the name cleared, the game asks the player for another one.
+    private static void changePlayerNameIfInvalid(PlayerProfile profile)
+    {
+        if (profile.nicknameValidity == NicknameValidity.Invalid)
+            ApiPendingActions.Instance.addAction(
+                new ChangeNicknameAction { nickname = null, petName = profile.petName }
+            );
+    }
+
+    private void announce(Player record)
+    {
+        playerUpdate.setValue(record);
+        signalPlayerUpdated.Invoke(record);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brindlewick.Game.Backend.Storage;
+
+public interface IPersistentStorageProvider
+{
+    string getValue(string key);
+
+    void setValue(string key, string? value);
+}
+
+/// <summary>Values that should outlive the ordinary settings, where the platform has a place for them.</summary>
+public static class PersistentStorage
+{
+    private static readonly IPersistentStorageProvider provider = getProvider();
+
+    public static string getValue(string key) => provider.getValue(key);
+
+    public static void setValue(string key, string? value) => provider.setValue(key, value);
+
+    private static FallbackProvider getProvider() => new(reportError: true);
+}
+
+/// <summary>Keeps the values in the ordinary settings after all.</summary>
+public sealed class FallbackProvider(bool reportError) : IPersistentStorageProvider
+{
+    private const string PREFIX = "persistent";
+
+    public string getValue(string key)
+    {
+        report($"getValue({key})");
+        return KeyValue.readString($"{PREFIX}.{key}");
+    }
+
+    public void setValue(string key, string? value)
+    {
+        report($"setValue({key})");
+        KeyValue.writeString($"{PREFIX}.{key}", value);
+    }
+
+    private void report(string call)
+    {
+        if (reportError)
+            Log.Error($"[PersistentStorage] {call} not available. Fallback to KeyValue");
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Economy.Monetization;
+
+// UNBUILT: rewarded-video caps
+public sealed class PlayerProgressiveVideo : JSONSupport;

@@ -1,0 +1,8 @@
+namespace Brindlewick.Game.Events;
+
+/// <summary>The saved state of the timed events, a key each. An event replaces only its own, through its own action.</summary>
+public sealed class PlayerOngoingEvents : IJsonSupportRead
+{
+    // UNBUILT: timed events: each adds its field, and a line below
+    public void fromJSON(JSONObject obj) { }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+
+namespace Brindlewick.Protocol;
+
+/// <summary>The body of a request or of its answer: JSON, gzipped, enciphered with the request's id and the key.</summary>
+public static class Envelope
+{
+    public const string RequestIdHeader = "RequestId";
+    public const string ContentType = "text/json";
+
+    public static string PassPhrase(string requestId, string requestKey) => requestId + requestKey;
+
+    public static string Seal(string json, string passPhrase) => Cipher.Encode(Gzip.Pack(json), passPhrase);
+
+    /// <param name="cause">Why the body could not be opened; null also for a body of an impossible length.</param>
+    public static bool TryOpen(
+        string body,
+        string passPhrase,
+        [NotNullWhen(true)] out string? json,
+        out Exception? cause
+    )
+    {
+        (json, cause) = (null, null);
+        try
+        {
+            if (Cipher.Decode(body, passPhrase) is { } packed)
+                json = Gzip.Unpack(packed);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException)
+        {
+            cause = error;
+        }
+        return json is not null;
+    }
+}
