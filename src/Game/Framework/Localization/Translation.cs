@@ -13,6 +13,7 @@ public class Translation
     private const string LANGUAGE_KEY = "vx_lang";
 
     public static readonly LoadingRequirement loadingRequirement = new("Vexil.Translations");
+    public static readonly GameTestReaderBool debugMode = new("translationsDebug");
 
     private static IReadOnlyList<string> supportedLanguages = [];
     private static IReadOnlyDictionary<string, string> languageSynonyms = new Dictionary<string, string>();
@@ -65,7 +66,7 @@ public class Translation
 
         language = toSupportedLanguage(getDeviceLanguage());
         initDone = storageEngine == StorageEngine.LocalisationCsv;
-        if (Prefs.GetInt("translationsDebug", 0) > 0 && !postProcessors.OfType<TranslationDebugPostProcessor>().Any())
+        if (debugMode.value && !postProcessors.OfType<TranslationDebugPostProcessor>().Any())
             addPostProcessor(new TranslationDebugPostProcessor());
     }
 

@@ -1,22 +1,22 @@
-using System.Text.Json;
-
 namespace Brindlewick.Game.Framework.Localization;
 
 /// <summary>One list of texts. Position i of a language translates position i of the keys; position 0 is unused.</summary>
-public class SingleLanguage
+public class SingleLanguage : IJsonSupportRead
 {
-    public List<string?> values { get; set; } = [];
+    public List<string> values { get; private set; } = [];
+
+    public void fromJSON(JSONObject obj) => values = JSONArray.readString(obj.getArray("values"));
 }
 
 /// <summary>Loads the key list and each language once, and keeps their dictionaries.</summary>
-public class TranslationStorage(string folder = "translations/")
+public class TranslationStorage
 {
     public const string KEYS_FILE = "keys";
 
     private readonly Dictionary<string, Dictionary<string, string>> loadedLanguages = [];
-    private List<string?>? keys;
+    private List<string>? keys;
 
-    public static Dictionary<string, string> buildDictionary(List<string?> keys, List<string?> values)
+    public static Dictionary<string, string> buildDictionary(List<string> keys, List<string> values)
     {
         Log.Info($"Building translation dictionary. Key={keys.Count} Values={values.Count}");
         var dictionary = new Dictionary<string, string>();
@@ -28,7 +28,7 @@ public class TranslationStorage(string folder = "translations/")
         }
         foreach (var (key, value) in keys.Zip(values).Skip(1))
         {
-            if (!string.IsNullOrEmpty(key) && !string.IsNullOrEmpty(value))
+            if (key != "" && value != "")
                 dictionary[key] = value;
         }
         return dictionary;
@@ -40,7 +40,7 @@ public class TranslationStorage(string folder = "translations/")
 
     public ILoadingTaskV2 getLoadingTaskV2(string language, CallbackVoid callback)
     {
-        List<string?>? values = null;
+        List<string>? values = null;
         var loadKeys = keys != null ? LoadingTaskV2.empty() : loadingTask(KEYS_FILE, loaded => keys = loaded);
         var loadValues = loadedLanguages.ContainsKey(language)
             ? LoadingTaskV2.empty()
@@ -62,20 +62,19 @@ public class TranslationStorage(string folder = "translations/")
         }
     }
 
-    private ILoadingTaskV2 loadingTask(string name, Action<List<string?>> onLoaded) =>
+    private static ILoadingTaskV2 loadingTask(string name, Action<List<string>> onLoaded) =>
         LoadingTaskV2.create(
             $"loadLanguage.{name}",
             async (ILoadingTaskContext context) => onLoaded((await load(name, context.getPercentsCallback())).values)
         );
 
-    private async Task<SingleLanguage> load(string name, CallbackPercents? percents)
+    private static async Task<SingleLanguage> load(string name, CallbackPercents? percents)
     {
         Log.Info($"[TranslationStorage] load language:{name}");
-        string path = $"{folder}{name}.json";
-        var loaded = Content.Exists(path)
-            ? await Workers.Run(() => JsonSerializer.Deserialize<SingleLanguage>(Content.ReadText(path)))
-            : null;
-        percents?.Invoke(100);
+        var loaded = await JsonResource.readResourceFromFileMultiThreaded<SingleLanguage>(
+            $"translations/{name}",
+            percents
+        );
         return loaded ?? new SingleLanguage();
     }
 }

@@ -3,6 +3,9 @@ namespace Brindlewick.Game.Framework.Timing;
 /// <summary>The device clock in milliseconds since 1970. Saved times use the server's clock instead.</summary>
 public static class TimeUtilsMS
 {
+    /// <summary>Shown and edited by the test panel; the clock itself does not read it.</summary>
+    public static readonly GameTestReaderInt testTimeAdjustment = new("debug.timeAdjustment");
+
     /// <summary>Set at launch: from then on a reading of <see cref="Now"/> is reported as a mistake.</summary>
     public static bool BackendTimeOnly { get; set; }
 

@@ -1,10 +1,10 @@
 namespace Brindlewick.Game.Framework.Tweens;
 
-public class WidgetColorToAction : UCustomActionComponent<WidgetColorToAction, Color, TweenedWidget>
+public class WidgetColorToAction : UCustomActionComponent<WidgetColorToAction, Color, Widget>
 {
-    protected override Color readValue(TweenedWidget component) => component.Color;
+    protected override Color readValue(Widget component) => component.Color;
 
-    protected override void writeValue(TweenedWidget component, Color value) => component.Color = value;
+    protected override void writeValue(Widget component, Color value) => component.Color = value;
 
     protected override Color interpolate(Color a, Color b, float percents) => Color.Lerp(a, b, percents);
 }
@@ -20,11 +20,11 @@ public class RotateAction : UCustomActionComponent<RotateAction, Vector3, Node>
     protected override Vector3 interpolate(Vector3 a, Vector3 b, float percents) => Vector3.Lerp(a, b, percents);
 }
 
-public class ProgressBarTo : UCustomFloatAction<ProgressBarTo, TweenedWidget>
+public class ProgressBarTo : UCustomFloatAction<ProgressBarTo, ProgressBar>
 {
-    protected override float readValue(TweenedWidget component) => component.Value;
+    protected override float readValue(ProgressBar component) => component.Value;
 
-    protected override void writeValue(TweenedWidget component, float value) => component.Value = value;
+    protected override void writeValue(ProgressBar component, float value) => component.Value = value;
 }
 
 public class AudioVolumeAction : UCustomFloatAction<AudioVolumeAction, AudioSource>
@@ -54,4 +54,12 @@ public class MoveToTransform : UCustomActionComponent<MoveToTransform, Vector2, 
     protected override void writeValue(Node component, Vector2 value) => component.WorldPosition = value;
 
     protected override Vector2 interpolate(Vector2 a, Vector2 b, float percents) => Vector2.Lerp(a, b, percents);
+}
+
+/// <summary>Zooms a world layer's camera.</summary>
+public class OrthographicSizeTo : UCustomFloatAction<OrthographicSizeTo, WorldLayer>
+{
+    protected override float readValue(WorldLayer component) => component.CameraSize;
+
+    protected override void writeValue(WorldLayer component, float value) => component.CameraSize = value;
 }

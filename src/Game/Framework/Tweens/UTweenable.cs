@@ -43,8 +43,8 @@ public class UTweenable : Component
             Field.Scale => Node.Scale,
             Field.Rotation => new(Node.Rotation),
             Field.AlphaSprite or Field.AlphaWidget => new(Node.Alpha),
-            Field.ColorSprite or Field.ColorUI2DSprite when Node is TweenedWidget widget => new(widget.Color.R),
-            Field.ProgressValue when Node is TweenedWidget bar => new(bar.Value),
+            Field.ColorSprite or Field.ColorUI2DSprite when Node is Widget widget => new(widget.Color.R),
+            Field.ProgressValue when Node is ProgressBar bar => new(bar.Value),
             _ => Vector2.Zero,
         };
 
@@ -64,10 +64,10 @@ public class UTweenable : Component
             case Field.AlphaSprite or Field.AlphaWidget:
                 Node.Alpha = value.X;
                 break;
-            case Field.ColorSprite or Field.ColorUI2DSprite when Node is TweenedWidget widget:
+            case Field.ColorSprite or Field.ColorUI2DSprite when Node is Widget widget:
                 widget.Color = new Color(value.X, value.X, value.X, widget.Color.A);
                 break;
-            case Field.ProgressValue when Node is TweenedWidget bar:
+            case Field.ProgressValue when Node is ProgressBar bar:
                 bar.Value = value.X;
                 break;
         }

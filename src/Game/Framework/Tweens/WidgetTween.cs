@@ -8,6 +8,7 @@ public static class WidgetTween
     public static ProgressBarTo ProgressBarTo { get; } = new();
     public static MoveToTransform MoveToTransform { get; } = new();
     public static AudioVolumeAction AudioVolumeAction { get; } = new();
+    public static OrthographicSizeTo OrthographicSizeTo { get; } = new();
 }
 
 public static class WidgetAnimations

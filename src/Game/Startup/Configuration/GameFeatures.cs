@@ -45,6 +45,5 @@ public static class GameFeatures
 
     public static bool not(GameRegion region) => !only(region);
 
-    // UNBUILT: remote configuration
-    private static bool unless(string killSwitch) => true;
+    private static bool unless(string killSwitch) => !RemoteConfig.getBool(RC_KEY, killSwitch);
 }

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json;
+using Brindlewick.Game.Framework.Localization;
+using Brindlewick.Game.Startup.LoadingTasks;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Translations;
+
+namespace Brindlewick.Tests.Workshop;
+
+public class TranslationTests
+{
+    [Fact]
+    public void KeysAreFoundInCodeAndContent()
+    {
+        const string Code = """
+            title = Translation._("Say \"hi\", {name}\n", ("name", "not a key"));
+            hint = LazyTranslation._(
+                "Two " + "halves"
+            );
+            state = Translation._(isOn("not a key") ? "On" : "Off");
+            other = Translation._($"No {fixed} key") + Translation._(names["not a key"]) + "not a key";
+            """;
+        var json = JsonDocument.Parse("""[{"id": "not a key", "steps": [{"text": "Hello"}, {"text": ["Bye"]}]}]""");
+
+        Assert.Equal(["Say \"hi\", {name}\n", "Two halves", "On", "Off"], KeyScanner.InCode(Code));
+        Assert.Equal(["Hello", "Bye"], KeyScanner.InJson(json.RootElement, new HashSet<string> { "text" }));
+    }
+
+    [Fact]
+    public void TheGameReadsTextsThatWereTranslatedBeforeTheKeysChanged() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            Content.Root = Directory.CreateTempSubdirectory().FullName;
+            var folder = new TranslationFolder(Content.PathOf("translations"));
+            folder.Update(["Play", "Gone", "{n} of {n} for {who}"], ["ru"]);
+            File.WriteAllText(
+                Content.PathOf("translations/ru.json"),
+                """{"values": ["", "Нет", "Играть", "{n} из {n} для {who}"]}"""
+            );
+            Assert.Equal(2, folder.Update(["About", "Back", "Play", "{n} of {n} for {who}"], ["ru", "en"])["ru"]);
+
+            App.DeviceCulture = CultureInfo.GetCultureInfo("uk-UA");
+            Translation.setSupportedLanguages(["en", "ru"]);
+            Translation.setLanguageSynonims(new Dictionary<string, string> { ["uk"] = "ru" });
+            Translation.setStorageEngine(StorageEngine.JsonStorage);
+            Assert.Equal("Play", Translation._("Play"));
+
+            stage.Await(Translation.Instance.getLoadingTaskV2().executeTask());
+            Assert.Equal(("Играть", "About"), (Translation._("Play"), Translation._("About")));
+            Assert.Equal("2 из 2 для {who}", Translation._("{n} of {n} for {who}", ("n", 2)));
+
+            Translation.saveLanguage("en");
+            Translation.resetLanguage();
+            stage.Await(Translation.Instance.getLoadingTaskV2().executeTask());
+            Assert.Equal("Play", Translation._("Play"));
+            Directory.Delete(Content.Root, recursive: true);
+        });
+
+    [Fact]
+    public void TheDebugReverserIsAddedOnce() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            Prefs.SetInt("translationsDebug", 1);
+            Translation.resetLanguage();
+            Translation.resetLanguage();
+
+            Assert.Equal("yalP", Translation._("Play"));
+        });
+}
