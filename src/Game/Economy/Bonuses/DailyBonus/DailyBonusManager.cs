@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
+
+// UNBUILT: the daily-bonus wheel
+public sealed class DailyBonusManager : Manager<DailyBonusManager>
+{
+    public override void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.BattlePass;
+
+// UNBUILT: the season pass
+public sealed class BattlePassManager : Manager<BattlePassManager>
+{
+    public override void init() { }
+}

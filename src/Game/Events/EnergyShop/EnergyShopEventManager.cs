@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.EnergyShop;
+
+// UNBUILT: the energy-shop event
+public sealed class EnergyShopEventManager : Manager<EnergyShopEventManager>
+{
+    public override void init() { }
+}

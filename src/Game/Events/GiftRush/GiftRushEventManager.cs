@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.GiftRush;
+
+// UNBUILT: the gift rush
+public sealed class GiftRushEventManager : Manager<GiftRushEventManager>
+{
+    public override void init() { }
+}

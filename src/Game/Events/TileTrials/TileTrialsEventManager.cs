@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.TileTrials;
+
+// UNBUILT: tile trials
+public sealed class TileTrialsEventManager : Manager<TileTrialsEventManager>
+{
+    public override void init() { }
+}

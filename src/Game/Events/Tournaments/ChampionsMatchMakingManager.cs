@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Tournaments;
+
+// UNBUILT: tournaments
+public sealed class ChampionsMatchMakingManager : Manager<ChampionsMatchMakingManager>
+{
+    public override void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Tournaments;
+
+// UNBUILT: tournaments
+public sealed class TournamentMatchMakingManager : Manager<TournamentMatchMakingManager>
+{
+    public override void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Tournaments;
+
+// UNBUILT: tournaments
+public sealed class WeekendTournamentManager : Manager<WeekendTournamentManager>
+{
+    public override void init() { }
+}

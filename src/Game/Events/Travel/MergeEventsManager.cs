@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Travel;
+
+// UNBUILT: travel events
+public sealed class MergeEventsManager : Manager<MergeEventsManager>
+{
+    public override void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Travel;
+
+// UNBUILT: travel events
+public sealed class TravelWorldEventManager : Manager<TravelWorldEventManager>
+{
+    public override void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Store.Offers;
+
+// UNBUILT: daily deals
+public sealed class DailyDealsManager : Manager<DailyDealsManager>
+{
+    public override void init() { }
+}

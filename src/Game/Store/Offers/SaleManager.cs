@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Store.Offers;
+
+// UNBUILT: timed offers
+public sealed class SaleManager : Manager<SaleManager>
+{
+    public override void init() { }
+}
