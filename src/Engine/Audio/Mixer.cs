@@ -11,6 +11,9 @@ public static class Mixer
 
     public static bool HasDevice { get; set; }
 
+    /// <summary>Silences everything and holds each sound where it is.</summary>
+    public static bool Paused { get; set; }
+
     public static event Action<SoundClip>? Started;
 
     public static void Play(SoundClip? clip, float volume = 1)
@@ -23,6 +26,8 @@ public static class Mixer
     public static void Read(Span<float> buffer)
     {
         buffer.Clear();
+        if (Paused)
+            return;
         lock (Voices)
         {
             foreach (var voice in Voices)

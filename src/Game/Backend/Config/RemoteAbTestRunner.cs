@@ -1,3 +1,6 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Analytics.Statistics;
+
 namespace Brindlewick.Game.Backend.Config;
 
 public interface IRemoteAbTestRunner
@@ -16,7 +19,7 @@ public sealed class RemoteAbTestRunner : IRemoteAbTestRunner
 
     public void onNewTestStart(RemoteAbTest test, string variantId)
     {
-        // UNBUILT: analytics event "AB Test Start"
+        Statistics2.logEvent("AB Test Start", new() { ["test"] = test.testId, ["variant"] = variantId });
         reportAbTest(test.testId, variantId);
     }
 
@@ -24,6 +27,12 @@ public sealed class RemoteAbTestRunner : IRemoteAbTestRunner
 
     public static void reportAbTest(string testId, string variantId)
     {
-        // UNBUILT: analytics event "ab_cohort"
+        var cohort = new StatisticsParameters
+        {
+            ["ab_experiment_name"] = testId,
+            ["ab_experiment_group"] = variantId,
+            ["ab_start_date"] = TimeUtilsMS.getDateAndTimeString(BackendTime.Now.asBackendTime),
+        };
+        DeltaDnaAnalytics.Instance.logEvent("ab_cohort", cohort, skipDefaultParameters: true);
     }
 }

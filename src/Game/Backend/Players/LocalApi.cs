@@ -1,4 +1,5 @@
 using System.Collections;
+using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Tutorials;
 
@@ -45,7 +46,7 @@ public sealed class LocalApi : AsyncManager<LocalApi>
     {
         TutorialManager.Instance.stopActiveTutorial();
         ApiPendingActions.Instance.removeAllPendingActions();
-        // UNBUILT: analytics reset
+        AnalyticsManager.Instance.reset();
     }
 
     private static void migratePlayer(MergePlayer legacy)

@@ -1,0 +1,29 @@
+using Brindlewick.Game.Platform.Notifications.Delivery;
+
+namespace Brindlewick.Game.Platform.Notifications;
+
+/// <summary>Asks for permission to show notifications, on a platform that needs it.</summary>
+public static class PushPermissionRoute
+{
+    private static bool askedInSession;
+
+    public static bool hasPermissions => PushSupport.hasGivenPermissions();
+
+    public static void onLaunch() => askNonInteractive(null);
+
+    public static void askNonInteractive(CallbackVoid? callback)
+    {
+        if (!hasPermissions)
+            PushSupport.askForPermissions();
+        callback?.Invoke();
+    }
+
+    public static void checkPushPermissions(CallbackVoid callback)
+    {
+        if (askedInSession || hasPermissions)
+            askedInSession = true;
+        else
+            askNonInteractive(() => Log.Info("Non interactive ready"));
+        callback();
+    }
+}

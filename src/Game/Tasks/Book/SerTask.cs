@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Tasks.Book;
+
+// UNBUILT: task books
+public sealed record SerTask(int taskId, string title);

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.World.Pets;
+
+// UNBUILT: pets
+public sealed record SerAnimal(string animalName);
