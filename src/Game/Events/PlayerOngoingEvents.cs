@@ -1,8 +1,15 @@
+using Brindlewick.Game.Store.FreeLoot;
+
 namespace Brindlewick.Game.Events;
 
 /// <summary>The saved state of the timed events, a key each. An event replaces only its own, through its own action.</summary>
 public sealed class PlayerOngoingEvents : IJsonSupportRead
 {
+    public PlayerDailyRewardedVideo? dailyRewardedVideo;
+
     // UNBUILT: timed events: each adds its field, and a line below
-    public void fromJSON(JSONObject obj) { }
+    public void fromJSON(JSONObject obj)
+    {
+        dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
+    }
 }

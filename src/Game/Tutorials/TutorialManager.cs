@@ -3,6 +3,11 @@ namespace Brindlewick.Game.Tutorials;
 // UNBUILT: tutorials
 public sealed class TutorialManager : AsyncManager<TutorialManager>
 {
+    public readonly TutorialProgress TutorialLevelUp = new("Tutorial-LevelUp");
+    public readonly TutorialProgress TutorialFreeEnergy = new("Free-Energy");
+    public readonly TutorialProgress TutorialShop = new("Tutorial-Shop");
+    public readonly TutorialProgress TutorialFreeLoot = new("Tutorial-Free-Loot");
+
     public override IEnumerator init()
     {
         yield break;

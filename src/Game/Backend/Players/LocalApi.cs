@@ -1,6 +1,9 @@
 using System.Collections;
 using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tutorials;
 
 namespace Brindlewick.Game.Backend.Players;
@@ -53,6 +56,9 @@ public sealed class LocalApi : AsyncManager<LocalApi>
     {
         ApiPendingActions.Instance.addActions([
             new TutorialStatusSaveAction { tutorialStatuses = legacy.tutorialStatuses },
+            new EnergyStatusSaveAction(legacy.energyInfo),
+            new ExperienceSaveAction(legacy.experienceInfo),
+            new FlashSaleSaveAction(legacy.flashSaleInfo),
             new SaveSuperFriendRequestsPendingAction { superFriendRequests = legacy.superFriendRequests },
             // UNBUILT: migration of the other parts
         ]);

@@ -22,6 +22,11 @@ public sealed class BonusGift : JSONSupport
     public int energy;
     public ExtraEnergy? extraEnergy;
 
+    public Dictionary<Booster, int> boosters
+    {
+        set => BoostersBalanceReader.setBoosters(this, value);
+    }
+
     public static BonusGift coinsBenefit(int amount) => new() { coins = amount };
 
     public static BonusGift crystalsBenefit(int amount) => new() { crystals = amount };

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Startup.Screen;
 
 namespace Brindlewick.Game.UI.Scenes;
@@ -12,6 +13,8 @@ public class GameScene : Node
     public void showToast(string text) { }
 
     public Task<bool> waitForInGameRoute() => Task.FromResult(true);
+
+    public InGameEventInfo? getEventInfo() => null;
 
     public void blockInGameRoutes() { }
 

@@ -1,0 +1,12 @@
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Economy.Grants;
+
+namespace Brindlewick.Game.Events.FlipCard;
+
+// UNBUILT: the flip-card event
+public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
+{
+    public override void init() { }
+
+    public PaymentConfirmationInfo? getFlipCardConfirmationInfo(PlayerBalances balances) => null;
+}

@@ -1,0 +1,11 @@
+using Brindlewick.Game.Economy.Grants;
+
+namespace Brindlewick.Game.Events.Piggy;
+
+// UNBUILT: the piggy bank
+public sealed class PiggyEventManager : Manager<PiggyEventManager>
+{
+    public override void init() { }
+
+    public PaymentConfirmationInfo? getPiggyBankConfirmationInfo() => null;
+}

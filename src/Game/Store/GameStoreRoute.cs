@@ -1,0 +1,22 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Economy;
+
+namespace Brindlewick.Game.Store;
+
+public sealed class GameStoreRoute
+{
+    public enum NotEnoughCurrencyType
+    {
+        Coins,
+        Crystals,
+        None,
+    }
+
+    // UNBUILT: the store window
+    public static void startForShortfall(
+        NotEnoughCurrencyType currency,
+        PurchaseReferer referer,
+        InGameEventInfo? currentEvent,
+        CallbackSuccess callback
+    ) => callback(false);
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.UI.Buttons;
+
+// UNBUILT: buttons
+public class GameButton : Widget;
