@@ -28,12 +28,17 @@ public sealed class ApiV2 : Manager<ApiV2>, IAppleTokenExchange
         if (initMade)
             return;
         initMade = true;
-        backendConfig = GameConfigBackend.NewBackendConfig;
-        mainBackend = backendConfig is null ? null : new BackendClient(backendConfig);
+        connect();
         BackendTimeManager.Instance.isBackendTimeUpdateRequired.subscribe(
             LocalApi.ManagersContext,
             LoadGame.updateBackendTime
         );
+    }
+
+    internal void connect()
+    {
+        backendConfig = GameConfigBackend.NewBackendConfig;
+        mainBackend = backendConfig is null ? null : new BackendClient(backendConfig);
     }
 
     public static AuthenticationInformation createAuthenticationInformation(List<SocialAuthData> providers) =>

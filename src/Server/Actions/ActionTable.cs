@@ -1,0 +1,35 @@
+namespace Brindlewick.Server.Actions;
+
+public delegate void ActionHandler(PlayerRecord player, Parcel parcel);
+
+/// <summary>What each of the game's actions does to the stored record.</summary>
+public sealed class ActionTable
+{
+    private readonly Dictionary<string, ActionHandler> handlers = [];
+
+    public ActionTable()
+    {
+        AnalyticsActions.AddTo(this);
+        BoardActions.AddTo(this);
+        EconomyActions.AddTo(this);
+        SocialActions.AddTo(this);
+        StoreActions.AddTo(this);
+        TaskActions.AddTo(this);
+        TutorialActions.AddTo(this);
+    }
+
+    public void On(string actionType, ActionHandler handler) => handlers.Add(actionType, handler);
+
+    /// <summary>An action that saves one object whole.</summary>
+    /// <param name="at">Its dotted path in the record.</param>
+    /// <param name="from">The parameter that carries it, when that is not the path's last key.</param>
+    public void Replace(string actionType, string at, string? from = null) =>
+        On(actionType, (player, parcel) => player.Root.SetAt(at, parcel.Object(from ?? at.Split('.')[^1])));
+
+    /// <summary>Applies the action whole, or throws and leaves the record as it was.</summary>
+    public void Apply(PlayerRecord player, Parcel parcel)
+    {
+        var handler = handlers.GetValueOrDefault(parcel.Type) ?? throw new InvalidDataException("it has no handler");
+        player.Change(() => handler(player, parcel));
+    }
+}

@@ -1,0 +1,111 @@
+using Brindlewick.Server.Endpoints;
+using Brindlewick.Server.Settings;
+using Brindlewick.Server.Storage;
+using Microsoft.AspNetCore.Http;
+
+namespace Brindlewick.Server.Hosting;
+
+/// <summary>Opens a request's envelope, runs its endpoint in a transaction, and seals the answer.</summary>
+internal sealed class ApiHandler
+{
+    // Shallower than what a record may be, so that whatever is stored can be written and read again.
+    private static readonly JsonDocumentOptions RequestSyntax = new()
+    {
+        MaxDepth = 48,
+        AllowDuplicateProperties = false,
+    };
+
+    private readonly ServerOptions options;
+    private readonly SharedKeys keys;
+    private readonly PlayerStore store;
+    private readonly Dictionary<string, ApiEndpoint> endpoints;
+    private ServerSettings settings;
+
+    public ApiHandler(ServerOptions options, SharedKeys keys, ServerSettings settings, PlayerStore store)
+    {
+        (this.options, this.keys, this.settings, this.store) = (options, keys, settings, store);
+        var gate = new Gatekeeper(store, keys);
+        endpoints = EndpointTable.Create(new PlayerEndpoints(store, gate, CurrentSettings, options.Log), gate);
+    }
+
+    public async Task Handle(HttpContext http)
+    {
+        if (!HttpMethods.IsPost(http.Request.Method) || !endpoints.TryGetValue(http.Request.Path, out var endpoint))
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        string passPhrase = Envelope.PassPhrase(
+            http.Request.Headers[Envelope.RequestIdHeader].ToString(),
+            keys.RequestKey
+        );
+        using var reader = new StreamReader(http.Request.Body);
+        if (Open(await reader.ReadToEndAsync(http.RequestAborted), passPhrase) is not { } request)
+        {
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        long now = options.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        var answer = Run(endpoint, new ApiCall(request.ObjectAt("data"), BearerOf(http.Request), now));
+        answer["backendTime"] = now;
+        http.Response.ContentType = Envelope.ContentType;
+        await http.Response.WriteAsync(Envelope.Seal(answer.ToJsonString(), passPhrase), http.RequestAborted);
+    }
+
+    private static JsonObject? Open(string body, string passPhrase)
+    {
+        try
+        {
+            return Envelope.TryOpen(body, passPhrase, out string? json, out _)
+                ? JsonNode.Parse(json, documentOptions: RequestSyntax) as JsonObject
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string? BearerOf(HttpRequest request) =>
+        request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : null;
+
+    private static JsonObject Failure(string message) =>
+        new()
+        {
+            ["success"] = false,
+            ["error"] = new JsonObject { ["message"] = message },
+        };
+
+    private JsonObject Run(ApiEndpoint endpoint, ApiCall call)
+    {
+        try
+        {
+            return new JsonObject { ["success"] = true, ["data"] = store.InTransaction(() => endpoint(call)) };
+        }
+        catch (RefusedException refusal)
+        {
+            return Failure(refusal.Message);
+        }
+        catch (Exception error)
+        {
+            options.Log($"A request failed: {error}");
+            return Failure("Server error");
+        }
+    }
+
+    // Read again for every login, so that an edit needs no restart. A slip in one must not lock the players out.
+    private ServerSettings CurrentSettings()
+    {
+        try
+        {
+            settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
+        }
+        catch (InvalidDataException error)
+        {
+            options.Log($"Keeping the last good settings. {error.Message}");
+        }
+        return settings;
+    }
+}

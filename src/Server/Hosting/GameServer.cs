@@ -1,0 +1,86 @@
+using Brindlewick.Server.Settings;
+using Brindlewick.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Brindlewick.Server.Hosting;
+
+/// <summary>The running server, inside the game's process or on its own.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const int MaxRequestBytes = 8 * 1024 * 1024;
+
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(3);
+
+    private readonly WebApplication web;
+    private readonly PlayerStore store;
+
+    private GameServer(WebApplication web, PlayerStore store) =>
+        (this.web, this.store, Url) = (web, store, web.Urls.First());
+
+    /// <summary>Scheme, host and port, with no slash at the end.</summary>
+    public string Url { get; }
+
+    /// <summary>Returns once the server is listening.</summary>
+    /// <exception cref="InvalidDataException">The database or a setting is broken. The message is for the player.</exception>
+    /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        var keys = SharedKeys.Parse(File.ReadAllText(Path.Combine(options.ContentFolder, SharedKeys.ContentPath)));
+        var settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
+        Directory.CreateDirectory(options.DataFolder);
+        var store = new PlayerStore(options.DataFolder, options.Time);
+        try
+        {
+            var web = Build(options);
+            web.Run(new ApiHandler(options, keys, settings, store).Handle);
+            Block(() => web.StartAsync());
+            return new GameServer(web, store);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Lets the requests under way finish, then closes the database.</summary>
+    public void Dispose()
+    {
+        Block(async () =>
+        {
+            await web.StopAsync(StopLimit);
+            await web.DisposeAsync();
+        });
+        store.Dispose();
+    }
+
+    private static WebApplication Build(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+                kestrel.Listen(options.Address, options.Port);
+            });
+        return builder.Build();
+    }
+
+    // On the pool, because the caller may be the game's main thread, to which awaits would want to come back.
+    private static void Block(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves Ctrl-C and SIGTERM to the program, which must send its last save before the server stops.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

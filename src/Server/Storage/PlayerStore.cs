@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brindlewick.Server.Storage;
+
+/// <summary>A record with the row that it came from.</summary>
+internal sealed record StoredPlayer(long Row, PlayerRecord Record);
+
+/// <summary>Players, the ways to reach them, and the actions that they have had. Use it inside a transaction.</summary>
+internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDisposable
+{
+    public const string FileName = "players.db";
+
+    private const int TokensKept = 50;
+
+    // Sign-ins and tokens each open a player, so only their hashes are kept.
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS players (row INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, record TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS sign_ins (hash BLOB PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
+        CREATE TABLE IF NOT EXISTS tokens (hash BLOB NOT NULL UNIQUE, player INTEGER NOT NULL REFERENCES players);
+        CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
+        CREATE TABLE IF NOT EXISTS applied (
+            player INTEGER NOT NULL REFERENCES players, parcel BLOB NOT NULL, PRIMARY KEY (player, parcel)
+        ) WITHOUT ROWID;
+        """;
+
+    private readonly Database database = new(Path.Combine(dataFolder, FileName), Schema, time);
+
+    public T InTransaction<T>(Func<T> work) => database.InTransaction(work);
+
+    public StoredPlayer? FindBySignIn(string provider, string user) =>
+        Load(database.Scalar("SELECT player FROM sign_ins WHERE hash = $0", Hash($"{provider}:{user}")));
+
+    public StoredPlayer? FindByToken(string token) =>
+        Load(database.Scalar("SELECT player FROM tokens WHERE hash = $0", Hash(token)));
+
+    public StoredPlayer Add(PlayerRecord record, string provider, string user)
+    {
+        const string insert = "INSERT INTO players (id, record) VALUES ($0, $1) RETURNING row";
+        long row = Convert.ToInt64(database.Scalar(insert, record.Id, record.Root.ToJsonString()));
+        database.Execute("INSERT INTO sign_ins VALUES ($0, $1)", Hash($"{provider}:{user}"), row);
+        return new StoredPlayer(row, record);
+    }
+
+    public void Save(StoredPlayer player) =>
+        database.Execute(
+            "UPDATE players SET record = $1 WHERE row = $0",
+            player.Row,
+            player.Record.Root.ToJsonString()
+        );
+
+    /// <summary>False when the player has had this parcel before.</summary>
+    public bool MarkApplied(StoredPlayer player, Guid parcel) =>
+        database.Execute("INSERT OR IGNORE INTO applied VALUES ($0, $1)", player.Row, parcel.ToByteArray()) == 1;
+
+    /// <summary>The game cannot renew a token, so one stays valid until many later logins have pushed it out.</summary>
+    public string IssueToken(StoredPlayer player)
+    {
+        string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        database.Execute("INSERT INTO tokens VALUES ($0, $1)", Hash(token), player.Row);
+        database.Execute(
+            "DELETE FROM tokens WHERE rowid IN (SELECT rowid FROM tokens WHERE player = $0 ORDER BY rowid DESC LIMIT -1 OFFSET $1)",
+            player.Row,
+            TokensKept
+        );
+        return token;
+    }
+
+    public void Dispose() => database.Dispose();
+
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    private StoredPlayer? Load(object? found) =>
+        found is long row && database.Scalar("SELECT record FROM players WHERE row = $0", row) is string json
+            ? new StoredPlayer(row, PlayerRecord.Parse(json))
+            : null;
+}

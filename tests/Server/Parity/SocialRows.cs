@@ -1,0 +1,23 @@
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Profile;
+
+namespace Brindlewick.Tests.Server.Parity;
+
+public sealed class SocialRows : IParityRows
+{
+    public IEnumerable<ParityRow> Rows()
+    {
+        yield return new(new ChangeNicknameAction { nickname = "Zoë", petName = "Pip" }, "profile.nicknameValidity");
+        yield return new ChangeNicknameAction { nickname = null, petName = "Pip" };
+        yield return new SaveSuperFriendRequestsPendingAction
+        {
+            superFriendRequests = new()
+            {
+                superFriendEnergyMassage = new("send-energy", "someone"),
+                lastAskEnergyTime = BackendTime.Now,
+                hasLike = true,
+            },
+        };
+    }
+}
