@@ -3,6 +3,7 @@ namespace Brindlewick.Game.Tutorials;
 // UNBUILT: tutorials
 public sealed class TutorialManager : AsyncManager<TutorialManager>
 {
+    public readonly BehaviorSubject<bool> tutorialActive = new(false);
     public readonly TutorialProgress TutorialLevelUp = new("Tutorial-LevelUp");
     public readonly TutorialProgress TutorialFreeEnergy = new("Free-Energy");
     public readonly TutorialProgress TutorialShop = new("Tutorial-Shop");

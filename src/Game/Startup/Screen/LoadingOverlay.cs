@@ -1,7 +1,7 @@
 namespace Brindlewick.Game.Startup.Screen;
 
 // UNBUILT: loading overlay
-public sealed class LoadingOverlay
+public sealed class LoadingOverlay : Panel
 {
     public void show() { }
 

@@ -1,6 +1,6 @@
 namespace Brindlewick.Game.UI.Scenes;
 
-// UNBUILT: pause subjects
+/// <summary>Emitted after the server clock has been told.</summary>
 public static class GamePauseResume
 {
     public static readonly Subject onGamePause = new();

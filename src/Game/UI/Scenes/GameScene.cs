@@ -1,22 +1,151 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Startup.Screen;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tutorials;
 
 namespace Brindlewick.Game.UI.Scenes;
 
-// UNBUILT: scenes
-public class GameScene : Node
+/// <summary>A screen of the game. Exactly one is active; it holds its pop-ups and says when a flow may start.</summary>
+public abstract partial class GameScene : ISceneLayer
 {
-    public static GameScene? activeScene => null;
+    public delegate void Callback<in T>(T scene);
 
-    public LoadingOverlay loadingIndicator { get; } = new();
+    private const int RoutePollMilliseconds = 200;
 
-    public void showToast(string text) { }
+    /// <summary>Emitted with each scene once it is fully visible.</summary>
+    public static readonly Subject<GameScene> signalOnStartBeforeVisible = new();
 
-    public Task<bool> waitForInGameRoute() => Task.FromResult(true);
+    private static int nextDepth = 10;
 
-    public InGameEventInfo? getEventInfo() => null;
+    public readonly Signal<PopUp> signalOnPopUpOpened = new();
+    public readonly LoadingOverlay loading = new();
 
-    public void blockInGameRoutes() { }
+    private readonly ToastViewer toastViewer = new();
+    private readonly List<PopUp> openedPopUps = [];
+    private int blockInGameRoute;
+    private bool isBlockedByTutorial;
 
-    public void unblockInGameRoutes() { }
+    public static GameScene? activeScene { get; private set; }
+
+    /// <summary>The active scene, for code that can only run while there is one.</summary>
+    public static GameScene current => activeScene ?? throw new InvalidOperationException("No scene is open.");
+
+    /// <summary>Takes a depth above everything that has taken one before.</summary>
+    public static int NextDepth => nextDepth += 5;
+
+    public static int TopDepth => nextDepth + 100;
+
+    public static int TopMostDepth => nextDepth + 1000;
+
+    /// <summary>False once a newer scene has taken over.</summary>
+    public bool isActive { get; private set; } = true;
+
+    public bool hasOpenedPopUp => openedPopUps.Count > 0;
+
+    public PopUp? topPopUp => openedPopUps.LastOrDefault();
+
+    public bool canShowInGameRoute => blockInGameRoute < 1;
+
+    public LoadingOverlay loadingIndicator => loading;
+
+    public virtual bool stayOnTopWhenAppear => false;
+
+    public virtual bool stayOnTopWhenDisappear => false;
+
+    public virtual bool shouldStartFromLaunch => true;
+
+    public virtual bool canBakeAllPopUps => false;
+
+    /// <summary>The timed event that this scene's tasks belong to, for reports.</summary>
+    public InGameEventInfo? getEventInfo() => (this as ITaskPopUpScene)?.getTasksController()?.analyticsEventInfo;
+
+    public virtual void showToast(string text) => showToast(text, 0);
+
+    public void showToast(string text, float duration) => toastViewer.showToast(text, duration);
+
+    public void blockInGameRoutes() => blockInGameRoute++;
+
+    public void unblockInGameRoutes() => blockInGameRoute = Math.Max(0, blockInGameRoute - 1);
+
+    /// <summary>True once nothing holds flows back; false when the scene has gone first.</summary>
+    public async Task<bool> waitForInGameRoute()
+    {
+        while (this.Exists() && !canShowInGameRoute)
+            await Wait.Milliseconds(RoutePollMilliseconds);
+        return this.Exists();
+    }
+
+    public async Task planInGameRouteAsync(CallbackVoid? callback)
+    {
+        if (await waitForInGameRoute())
+            callback?.Invoke();
+    }
+
+    public void planInGameRoute(CallbackVoid? callback) => planInGameRouteAsync(callback).Forget();
+
+    public void onBackPressedHandler()
+    {
+        if (topPopUp is { } popUp)
+            popUp.androidBackButtonClose();
+        else
+            onBackPressed();
+    }
+
+    internal void registerPopUp(PopUp popUp)
+    {
+        blockInGameRoutes();
+        openedPopUps.Add(popUp);
+    }
+
+    internal void unregisterPopUp(PopUp popUp)
+    {
+        if (openedPopUps.Remove(popUp))
+            unblockInGameRoutes();
+    }
+
+    /// <summary>After the opener has handed over its parameters.</summary>
+    protected virtual void onAwake() { }
+
+    /// <summary>The scene's own work behind the loading screen.</summary>
+    protected virtual ILoadingTaskV2? getBeforeStartLoadingTask() => null;
+
+    protected virtual void onStartBeforeVisible() { }
+
+    protected virtual void onSetSceneDepth(int depth) { }
+
+    /// <summary>Overrides call this too.</summary>
+    protected virtual void onStartFullyVisible() => signalOnStartBeforeVisible.emit(this);
+
+    protected virtual void onBeforeDestroy() { }
+
+    protected virtual void onBackPressed() { }
+
+    protected sealed override void Build() => Add([layout().Fill(), toastViewer, loading]);
+
+    protected sealed override void Awake()
+    {
+        releaseSceneLoadingLock();
+        blockInGameRoutes();
+        TutorialManager.Instance.tutorialActive.subscribe(context, onTutorialActive, skipInitial: true);
+        DeviceInput.Instance.onBackPressed.subscribe(context, onBackKey);
+        takeOver();
+    }
+
+    private void onTutorialActive(bool active)
+    {
+        // A tutorial that began before this scene raised nothing here, so its end must lower nothing.
+        if (active == isBlockedByTutorial)
+            return;
+        isBlockedByTutorial = active;
+        if (active)
+            blockInGameRoutes();
+        else
+            unblockInGameRoutes();
+    }
+
+    private void onBackKey()
+    {
+        if (isActive)
+            onBackPressedHandler();
+    }
 }

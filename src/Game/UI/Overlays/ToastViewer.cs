@@ -1,0 +1,38 @@
+namespace Brindlewick.Game.UI.Overlays;
+
+/// <summary>Floats one line of text up over its scene. A toast that comes while another is shown is dropped.</summary>
+public class ToastViewer : Panel
+{
+    private const float MOVE_TOAST = 300;
+    private const float MIN_TIME_BETWEEN_TOASTS = 0.5f;
+    private const float TOAST_DURATION = 1;
+    private const int MAX_TOAST_COUNT = 1;
+
+    private int toastsCount;
+    private float lastToastEndTime;
+
+    /// <param name="duration">In seconds; 0 for the usual.</param>
+    public void showToast(string text, float duration)
+    {
+        if (toastsCount >= MAX_TOAST_COUNT)
+            return;
+        toastsCount++;
+        float wait = Math.Max(0, lastToastEndTime - Clock.Time);
+        lastToastEndTime = Clock.Time + wait + MIN_TIME_BETWEEN_TOASTS;
+        (Active, PanelDepth) = (true, GameScene.TopMostDepth);
+        this.getTweenManager().delayTime(wait, () => animate(text, duration > 0 ? duration : TOAST_DURATION));
+    }
+
+    private void animate(string text, float duration)
+    {
+        var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
+        var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
+        line.Destroyed += () => toastsCount--;
+        var tween = this.getTweenManager();
+        tween.runAction(
+            line,
+            UTweenAction.DelayTime(0.8f * duration).then(UTweenAction.FadeToWidget(0.2f * duration, 0))
+        );
+        tween.runAction(line, UTweenAction.MoveBy(duration, new(0, MOVE_TOAST)).then(UTweenAction.RemoveFromParent()));
+    }
+}

@@ -1,0 +1,146 @@
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.UI.PopUps;
+
+public interface IPopUpTheme
+{
+    Sprite? popUpBackground { get; }
+
+    Sprite? popUpCloseButton { get; }
+
+    Color popUpTitleColor { get; }
+}
+
+/// <summary>A window over a scene. It hangs below that scene, and so goes with it.</summary>
+public abstract partial class PopUp : ISceneLayer
+{
+    /// <summary>For this many seconds after opening, a click beside the pop-up is taken for a slip.</summary>
+    public const float IGNORE_BLACK_OVERLAY = 1;
+
+    /// <summary>Emitted when it has finished hiding, however it was closed.</summary>
+    public readonly SignalVoid signalOnHide = new();
+
+    /// <summary>A click beside the pop-up and the back key may close it.</summary>
+    public bool hideOnBlackOverlayClick = true;
+
+    protected readonly BlackOverlay blackOverlay = new(shownOnCreate: true);
+
+    private float openTime;
+
+    /// <summary>Emitted when the player closes it, and not by <see cref="hide"/>.</summary>
+    public virtual SignalVoid signalOnClose { get; } = new();
+
+    /// <summary>The scene that it was opened over.</summary>
+    public GameScene parentScene => Parent as GameScene ?? GameScene.current;
+
+    public ITopPanelPrizeDestinations? topPanel => (parentScene as IScenePrizeDestinations)?.topPanelPrizeDestinations;
+
+    public bool hideStarted { get; private set; }
+
+    public bool fullyVisible { get; private set; }
+
+    public PopUpHolder? popUpHolder { get; private set; }
+
+    public PopUpBackground? popUpBackground => popUpHolder?.background;
+
+    public string title
+    {
+        set => popUpBackground?.title = value;
+    }
+
+    public virtual bool preventQuickClose => false;
+
+    public virtual bool needsTopPanel => false;
+
+    public virtual bool doNotStartOnInvalidTime => false;
+
+    /// <summary>False for a pop-up that leaves the scene undimmed and within reach.</summary>
+    protected virtual bool hasBlackOverlay => true;
+
+    public virtual bool tryToClose() => true;
+
+    public virtual bool canAcceptClicks() => fullyVisible && Clock.Time - openTime > IGNORE_BLACK_OVERLAY;
+
+    public virtual bool notifySceneWhenOpened() => true;
+
+    public virtual bool isSnapshotsAllowed() => true;
+
+    /// <summary>The player's close: the button, a click beside it, the back key.</summary>
+    public virtual void hideInitiated()
+    {
+        if ((preventQuickClose && !canAcceptClicks()) || hideStarted || !tryToClose())
+            return;
+        signalOnClose.Invoke();
+        hide();
+    }
+
+    public void androidBackButtonClose()
+    {
+        if (hideOnBlackOverlayClick)
+            hideInitiated();
+    }
+
+    /// <summary>Closes it without asking.</summary>
+    public void hide()
+    {
+        if (hideStarted)
+            return;
+        hideStarted = true;
+        parentScene.unregisterPopUp(this);
+        blackOverlay.hide();
+        popUpBackground?.hide();
+        if (popUpHolder != null)
+            popUpHolder.hide(onHideFinished);
+        else
+            onHideFinished();
+    }
+
+    public void applyTheme(IPopUpTheme theme)
+    {
+        if (theme.popUpBackground is { } background)
+            popUpBackground?.Sprite = background;
+        if (theme.popUpCloseButton is { } close)
+            popUpBackground?.closeButton.setBackgroundSprite(close);
+        if (theme.popUpTitleColor != Color.White)
+            popUpBackground?.popUpTitle.setColor(theme.popUpTitleColor);
+    }
+
+    protected virtual void onPopUpFullyVisible() { }
+
+    /// <summary>The usual layout: the content in the wooden frame, under the title ribbon.</summary>
+    protected static PopUpHolder frame(PopUpSize size, Widget content, string title = "") =>
+        new(size, content, new PopUpBackground(title));
+
+    /// <summary>Content that stands on the dark by itself: over the whole screen, unless the size is custom.</summary>
+    protected static PopUpHolder frameless(Widget content, PopUpSize size = PopUpSize.BlackPopUp) =>
+        new(size, content, null);
+
+    protected sealed override void Build()
+    {
+        if (hasBlackOverlay)
+            Add(blackOverlay);
+        popUpHolder = Add(layout()).GetInChildren<PopUpHolder>().FirstOrDefault();
+    }
+
+    private void initContent()
+    {
+        blackOverlay.signalOnClick.AddListener(() =>
+        {
+            if (hideOnBlackOverlayClick && canAcceptClicks())
+                hideInitiated();
+        });
+        popUpBackground?.signalOnClose.AddListener(hideInitiated);
+        popUpBackground?.show();
+        popUpHolder?.signalOnMoveInFinished.AddListener(() =>
+        {
+            fullyVisible = true;
+            onPopUpFullyVisible();
+        });
+    }
+
+    private void onHideFinished()
+    {
+        Log.Guard(signalOnHide.Invoke);
+        Destroy();
+    }
+}
