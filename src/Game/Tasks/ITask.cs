@@ -18,4 +18,9 @@ public interface ITask
 public enum TaskType
 {
     MainTask,
+    DailyTask,
+    DailyTimerTask,
+    TournamentTask,
+    DailyVideoTask,
+    TrainTask,
 }

@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Tasks;
 public sealed class TaskManager : Singleton<TaskManager>
 {
     public WorldTaskController? mainTasksIfLoaded => null;
+
+    public WorldTaskController mainTasks => throw new InvalidOperationException("The tasks are not loaded yet");
 }

@@ -15,4 +15,10 @@ public sealed class TutorialManager : AsyncManager<TutorialManager>
     }
 
     public void stopActiveTutorial() { }
+
+    public readonly TutorialProgress TutorialInventory = new("Tutorial-Inventory");
+
+    public bool isTutorialActive() => false;
+
+    public void markAsFinished(string tutorialId) { }
 }

@@ -2,6 +2,9 @@ using System.Collections;
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Game.Merge.Logic.FlashSale;
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tutorials;
@@ -60,7 +63,10 @@ public sealed class LocalApi : AsyncManager<LocalApi>
             new ExperienceSaveAction(legacy.experienceInfo),
             new FlashSaleSaveAction(legacy.flashSaleInfo),
             new SaveSuperFriendRequestsPendingAction { superFriendRequests = legacy.superFriendRequests },
-            // UNBUILT: migration of the other parts
+            new StoreOfferSaveAction { storeOffer = legacy.storeOffer },
+            new MergeTableKnownItemsSave { knownItems = legacy.knownMergeItems },
+            .. legacy.mergeTables.Select(table => new MergeTableSaveTableAction(table)),
+            // UNBUILT: migration of the daily tasks
         ]);
         // The actions must reach the disk before the mark does, or a kill in between loses the board.
         ApiPendingActions.Instance.forceSaveToStorage();

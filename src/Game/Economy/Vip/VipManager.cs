@@ -43,9 +43,6 @@ public sealed class VipManager : Manager<VipManager>
 
     private static VipInfo record => Api.Instance.currentPlayer?.coreData.vipInfo ?? new VipInfo();
 
-    private static IMergeInventoryController? inventory =>
-        MergeTablesManager.Instance.getMainTableController()?.inventoryController;
-
     public override void init()
     {
         if (!isFeatureEnabled)
@@ -77,10 +74,16 @@ public sealed class VipManager : Manager<VipManager>
 
     private static void refreshAddedInventorySlots(int oldSlots, int newSlots)
     {
+        if (MergeTablesManager.Instance.getTableController(MergeTablesManager.MAIN_TABLE_ID) is not { } board)
+            return;
         if (newSlots > oldSlots)
-            inventory?.increaseCapacityAsReward(newSlots - oldSlots);
+            board.inventoryController.increaseCapacityAsReward(
+                board.currentTable,
+                newSlots - oldSlots,
+                overMaxCapacity: true
+            );
         else if (newSlots < oldSlots)
-            inventory?.decreaseCapacity(oldSlots - newSlots);
+            board.inventoryController.decreaseCapacity(oldSlots - newSlots);
     }
 
     private void onPlayerUpdate()

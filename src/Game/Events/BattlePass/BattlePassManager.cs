@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Events.BattlePass;
 public sealed class BattlePassManager : Manager<BattlePassManager>
 {
     public override void init() { }
+
+    public bool isBattlePassActiveAndRoyal() => false;
 }

@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Events.Travel;
 public sealed class MergeEventsManager : Manager<MergeEventsManager>
 {
     public override void init() { }
+
+    public List<IMergeGameEvent> getActiveEvents() => [];
 }

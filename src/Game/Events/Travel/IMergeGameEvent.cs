@@ -1,0 +1,9 @@
+using Brindlewick.Game.Merge.Logic.FlashSale;
+
+namespace Brindlewick.Game.Events.Travel;
+
+// UNBUILT: travel events
+public interface IMergeGameEvent
+{
+    List<MergeOfferItem> generateFlashSaleItems();
+}
