@@ -14,6 +14,10 @@ internal static class SocialActions
     public static void AddTo(ActionTable actions)
     {
         actions.On("social.change-nickname", ChangeNickname);
+        actions.On(
+            "social.change-stroke",
+            (player, parcel) => player.Profile["stroke"] = parcel.Data.Positive("stroke")
+        );
         actions.Replace("merge.super.friend.requests.save", at: "mergeData.superFriendRequests");
     }
 

@@ -5,5 +5,6 @@ internal static class StoreActions
     public static void AddTo(ActionTable actions)
     {
         actions.Replace("merge.flashsale.save", at: "mergeData.flashSaleInfo");
+        actions.Replace("economics.dailyRewardedVideo.view", at: "ongoingEvents.dailyRewardedVideo", from: "state");
     }
 }

@@ -33,6 +33,8 @@ public sealed class PlayerRecord(JsonObject root)
 
     public Counter Crystals => new(Core, "crystals");
 
+    public JsonObject Energy => Root.ObjectAt("mergeData.energyInfo");
+
     public JsonArray Boards => Root.ArrayAt("mergeData.mergeTables");
 
     public static PlayerRecord Parse(string json) =>
