@@ -6,4 +6,8 @@ public static class LoadGame
     public static void updateBackendTime(bool isRequired) { }
 
     public static void checkTime() { }
+
+    public static bool isTimeInvalid => !BackendTime.isTimeValid;
+
+    public static bool IsGameReady() => true;
 }

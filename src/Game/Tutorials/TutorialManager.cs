@@ -21,4 +21,8 @@ public sealed class TutorialManager : AsyncManager<TutorialManager>
     public bool isTutorialActive() => false;
 
     public void markAsFinished(string tutorialId) { }
+
+    public readonly TutorialProgress TutorialDailyTask = new("Tutorial-Daily-Task");
+
+    public readonly TutorialProgress TutorialLimitedTimeLocation = new("Tutorial-Limited-Time-Location");
 }

@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Events.Tournaments;
 public sealed class WeekendTournamentManager : Manager<WeekendTournamentManager>
 {
     public override void init() { }
+
+    public bool isTournamentActive => false;
 }

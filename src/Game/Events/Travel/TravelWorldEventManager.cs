@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Events.Travel;
 public sealed class TravelWorldEventManager : Manager<TravelWorldEventManager>
 {
     public override void init() { }
+
+    public static List<int> getInGameTasksIds() => [684, 686];
 }

@@ -1,7 +1,17 @@
 namespace Brindlewick.Game.Tasks.PopUps;
 
-// UNBUILT: task pop-up
+/// <summary>What a scene offers in order to host the task pop-up.</summary>
 public interface ITaskPopUpScene
 {
-    WorldTaskController? getTasksController();
+    TaskIcon taskIconButton { get; }
+
+    /// <summary>Where the prizes of a finished task fly.</summary>
+    Node taskPrizeDestination { get; }
+
+    void onTaskPopUpOpened();
+    void onTaskPopUpClosed();
+    ITaskController? getTasksController();
+
+    /// <summary>Opens the pop-up, with the task pinned first when one is given.</summary>
+    void openTasksPopUp(IMapTask? task = null);
 }

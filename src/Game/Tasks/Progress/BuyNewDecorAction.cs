@@ -3,7 +3,6 @@ namespace Brindlewick.Game.Tasks.Progress;
 public sealed class BuyNewDecorAction(DecorId decor) : PendingAction
 {
     public override string actionId => "world.tasks.buy-new-decor";
-    public override string apiVersion => "1.0";
 
     public override JSONObject getActionParams() => decor.toJSON();
 

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.Train;
+
+// UNBUILT: the train
+public sealed class TrainTasksController : IdleTaskController;

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.Travel;
+
+// UNBUILT: travel events
+public sealed class ActiveMergeEventsTaskController : IdleTaskController;

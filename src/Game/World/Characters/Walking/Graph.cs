@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.World.Characters.Walking;
+
+// UNBUILT: characters
+public sealed class Graph : JSONSupport
+{
+    public void releaseTrack() { }
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.World.Dialogues;
+
+// UNBUILT: dialogues
+public sealed class SerAllDialogs : JSONSupport;

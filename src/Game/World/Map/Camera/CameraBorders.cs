@@ -1,0 +1,72 @@
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using Side = Brindlewick.Game.World.Map.Camera.IsoInput.CameraBorder;
+
+namespace Brindlewick.Game.World.Map.Camera;
+
+/// <summary>
+/// The diamond of the screen plane inside which the view is kept. Its edges run along the ground's axes: top is the
+/// upper left one, right the upper right, bottom the lower right and left the lower left.
+/// </summary>
+public sealed class CameraBorders
+{
+    /// <summary>How far a drag may pull the view past an edge, as a share of half its height.</summary>
+    private const float CameraOverDrag = 0.05f;
+
+    private static readonly float Slope = Isometric.GroundSlope;
+
+    /// <summary>For each side, the corner of the view that meets it first.</summary>
+    private static readonly Vector2[] Corners = [new(-1, 1), new(1, -1), new(-1, -1), new(1, 1)];
+
+    /// <summary>For each side, where its line crosses the y axis; a side without one sets no limit.</summary>
+    private readonly float?[] intercepts = new float?[Corners.Length];
+
+    /// <summary>Takes for each side the point that applies from the latest day reached.</summary>
+    public void setDay(IEnumerable<SerCameraBorderInfo> points, int day)
+    {
+        foreach (var side in points.Where(point => point.minDay <= day).GroupBy(point => point.type))
+        {
+            var onScreen = Isometric.IsoToScreen(side.OrderByDescending(point => point.minDay).First().position);
+            intercepts[(int)side.Key] = onScreen.Y - slopeOf(side.Key) * onScreen.X;
+        }
+    }
+
+    /// <summary>The nearest centre from which a view of this half size stays inside.</summary>
+    public Vector2 fixPosition(Vector2 centre, Vector2 halfView, bool allowOverDrag)
+    {
+        var margin = new Vector2(halfView.X + halfView.Y / Slope, halfView.Y + halfView.X * Slope);
+        centre.X = clamp(
+            centre.X,
+            crossing(Side.Top, Side.Left)?.X + margin.X,
+            crossing(Side.Bottom, Side.Right)?.X - margin.X
+        );
+        centre.Y = clamp(
+            centre.Y,
+            crossing(Side.Bottom, Side.Left)?.Y + margin.Y,
+            crossing(Side.Top, Side.Right)?.Y - margin.Y
+        );
+
+        var slack = allowOverDrag ? CameraOverDrag * halfView.Y : 0;
+        var result = centre;
+        for (var side = 0; side < Corners.Length; side++)
+        {
+            if (intercepts[side] is not { } intercept)
+                continue;
+            var outwards = Vector2.Normalize(Corners[side] * new Vector2(Slope, 1));
+            var excess = Vector2.Dot(outwards, centre + Corners[side] * halfView - new Vector2(0, intercept));
+            result -= outwards * Math.Max(0, excess - slack);
+        }
+        return result;
+    }
+
+    private static float slopeOf(Side side) => side is Side.Top or Side.Bottom ? Slope : -Slope;
+
+    private Vector2? crossing(Side rising, Side falling) =>
+        intercepts[(int)rising] is { } a && intercepts[(int)falling] is { } b
+            ? new((b - a) / (2 * Slope), (a + b) / 2)
+            : null;
+
+    // Unlike Math.Clamp, the upper bound wins when the view is too large for both.
+    private static float clamp(float value, float? min, float? max) =>
+        Math.Min(Math.Max(value, min ?? float.MinValue), max ?? float.MaxValue);
+}

@@ -1,0 +1,155 @@
+using Brindlewick.Game.World.Map.Projection;
+
+namespace Brindlewick.Game.World.Map.Camera;
+
+public sealed partial class IsoInput
+{
+    public enum Gesture
+    {
+        None = 0,
+
+        /// <summary>A press that may become a tap or a drag.</summary>
+        MouseDown = 1,
+        Drag = 2,
+        Zoom = 3,
+    }
+
+    private const float WheelZoomSpeed = 0.3f;
+
+    /// <summary>Zoom levels for a spread of the fingers by the height of the screen.</summary>
+    private const float FingerZoomSpeed = 2;
+
+    /// <summary>How far a press travels, in design units, before it is a drag.</summary>
+    private const float MoveDiff = Stage.Height * 30 / 1080;
+    private const float LongPressSeconds = 0.4f;
+
+    /// <summary>The glide covers what the speed of the release would in this many seconds.</summary>
+    private const float DragFlyCoef = 0.1f;
+    private const float MaxFly = 10;
+
+    private Vector2 pressedAt;
+    private float pressedTime;
+    private Vector2 pointA;
+    private Vector2 lastMove;
+    private float lastZoomFingerDiff;
+    private IsoTransform? holdingMouseAt;
+
+    public Gesture lastGesture { get; private set; }
+    public bool ignoreDrag { get; set; }
+    public bool ignoreZoom { get; set; }
+    public bool ignoreInput { get; set; }
+
+    /// <summary>When set, only the objects that it accepts can be touched.</summary>
+    public Predicate<IsoTransform>? tutorialAllowClick { get; set; }
+
+    /// <summary>A tap that no object has taken.</summary>
+    public SignalVoid signalUnhadledClick { get; } = new();
+
+    private bool takesGestures => !ignoreInput && !follow.Exists();
+
+    /// <summary>The screen plane's units to one design unit.</summary>
+    private float DragSpeed => camera.CameraSize / Stage.UnitsPerWorld;
+
+    public static void setIgnoreInput(bool value) => currentInput?.ignoreInput = value;
+
+    /// <summary>The frontmost object whose collider holds a point of the screen, given in design units.</summary>
+    public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint)
+    {
+        var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
+        return camera.GetInChildren<IsoTransform>().Where(iso => iso.contains(point)).MinBy(iso => iso.Node.Z);
+    }
+
+    public void resetGestures()
+    {
+        lastGesture = Gesture.None;
+        holdingMouseAt?.handleClickFinish();
+        holdingMouseAt = null;
+    }
+
+    /// <summary>Follows two fingers, given in design units, for one frame. <see cref="resetGestures"/> lifts them.</summary>
+    public void handleZoomGesture(Vector2 fingerA, Vector2 fingerB)
+    {
+        if (ignoreZoom || !takesGestures)
+            return;
+        var distance = Vector2.Distance(fingerA, fingerB);
+        var spread = lastGesture == Gesture.Zoom ? distance - lastZoomFingerDiff : 0;
+        (lastGesture, lastZoomFingerDiff) = (Gesture.Zoom, distance);
+
+        var speedBefore = DragSpeed;
+        setZoomLevel(zoomLevel + spread / Stage.Height * FingerZoomSpeed, animate: false);
+        if (spread > 0)
+            moveBy((fingerA + fingerB) / 2 * (speedBefore - DragSpeed), animate: false);
+    }
+
+    protected override bool OnWheel(float notches)
+    {
+        if (takesGestures && !ignoreZoom && lastGesture == Gesture.None)
+            setZoomLevel(nextZoomLevel + WheelZoomSpeed * notches, animate: true);
+        return true;
+    }
+
+    protected override void OnPress()
+    {
+        if (!takesGestures || lastGesture == Gesture.Zoom)
+            return;
+        resetGestures();
+        lastGesture = Gesture.MouseDown;
+        (pressedAt, pointA, pressedTime) = (Pointer.ScreenPosition, Pointer.ScreenPosition, Clock.Time);
+        holdingMouseAt = getTransformUnderMouse();
+        holdingMouseAt?.handleClickStart();
+    }
+
+    protected override void OnClick()
+    {
+        if (lastGesture != Gesture.MouseDown || !ignoreDrag && hasLeftPressPoint())
+            return;
+        var target = getTransformUnderMouse();
+        var isLong = Clock.Time - pressedTime > LongPressSeconds;
+        resetGestures();
+        if (target == null || !(isLong ? target.handleLongClick() : target.handleClick()))
+            signalUnhadledClick.Invoke();
+    }
+
+    private void continuePress()
+    {
+        if (lastGesture is not (Gesture.MouseDown or Gesture.Drag))
+            return;
+        if (Pointer.Holder != this)
+        {
+            if (lastGesture == Gesture.Drag)
+                glide();
+            resetGestures();
+        }
+        else if (!ignoreDrag)
+        {
+            showDrag();
+        }
+    }
+
+    // The map sticks to the finger from the start, although a short move still ends as a tap.
+    private void showDrag()
+    {
+        (lastMove, pointA) = (Pointer.ScreenPosition - pointA, Pointer.ScreenPosition);
+        moveBy(-lastMove * DragSpeed, animate: false);
+        if (lastGesture == Gesture.Drag || !hasLeftPressPoint())
+            return;
+        resetGestures();
+        lastGesture = Gesture.Drag;
+    }
+
+    private void glide()
+    {
+        var way = lastMove * DragSpeed * DragFlyCoef / Math.Max(Clock.Delta, TOLERANCE);
+        moveBy(-way * Math.Min(1, MaxFly / way.Length()), animate: true);
+    }
+
+    private void moveBy(Vector2 offset, bool animate) => setCameraPosition(new Vector3(position + offset, 0), animate);
+
+    private bool hasLeftPressPoint() =>
+        Vector2.Abs(Pointer.ScreenPosition - pressedAt) is { X: > MoveDiff } or { Y: > MoveDiff };
+
+    private IsoTransform? getTransformUnderMouse() =>
+        getObjectAtCoordinates(Pointer.ScreenPosition) is { } iso && tutorialAllowClick?.Invoke(iso) != false
+            ? iso
+            : null;
+}

@@ -1,0 +1,235 @@
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+
+namespace Brindlewick.Game.World.Map.Camera;
+
+/// <summary>The camera of the map. It lies behind the whole interface, and takes the touches that no widget takes.</summary>
+public sealed partial class IsoInput : Widget
+{
+    public enum CameraBorder
+    {
+        Top = 0,
+        Bottom = 1,
+        Left = 2,
+        Right = 3,
+    }
+
+    private const float MinZoomIsoHeight = 12;
+    private const float MaxZoomIsoHeight = 9;
+    private const float StartZoomLevel = 0.5f;
+    private const float OverZoom = 0.2f;
+    private const float ZoomTime = 0.3f;
+    private const float CameraTime = 0.3f;
+    private const float ArrivalDistance = 0.13f;
+    private const float TOLERANCE = 0.0001f;
+
+    private readonly CameraBorders borders = new();
+    private bool borderInited;
+    private Vector2? cameraStartPosition;
+    private Vector2 position;
+    private Vector2 nextCameraPosition;
+    private Vector2 cameraVelocity;
+    private CallbackVoid? nextCameraPositionCallback;
+    private IsoTransform? follow;
+    private float nextZoomLevel = StartZoomLevel;
+    private float zoomVelocity;
+    private float? temporaryZoomLevel;
+    private float temporaryPreviousZoomLevel;
+
+    public IsoInput(WorldLayer camera)
+        : base(Stage.Width, Stage.Height)
+    {
+        this.camera = camera;
+        HasCollider = true;
+        Depth = camera.Depth - 1;
+        internalSetZoomLevel(StartZoomLevel);
+    }
+
+    /// <summary>The input of the map that is on the screen, if any.</summary>
+    public static IsoInput? currentInput { get; private set; }
+
+    public WorldLayer camera { get; }
+    public IReadOnlyList<SerCameraBorderInfo> cameraBorder { get; set; } = [];
+
+    /// <summary>0 is the widest view and 1 the closest.</summary>
+    public float zoomLevel { get; private set; }
+
+    /// <summary>Applies the borders of a task day. Until the first call, camera points are only remembered.</summary>
+    public void setDay(int day)
+    {
+        borders.setDay(cameraBorder, day);
+        if (borderInited)
+            return;
+        borderInited = true;
+        if (cameraStartPosition is { } start)
+            setCameraPositionNoCallback(start, animate: false);
+    }
+
+    /// <summary>Sends the camera to a point of the screen plane. A move that is overtaken reports its arrival at once.</summary>
+    public void setCameraPosition(Vector3 pos, bool animate, CallbackVoid? callback = null)
+    {
+        cameraStartPosition = pos.AsVector2();
+        if (animate && follow == null)
+            cameraVelocity = Vector2.Zero;
+        if (!setCameraPositionNoCallback(pos.AsVector2(), animate))
+            (callback, nextCameraPositionCallback) = (nextCameraPositionCallback, callback);
+        callback?.Invoke();
+    }
+
+    public void centerCameraOn(IsoTransform target, bool animated) =>
+        setCameraPosition(Isometric.IsoToScreen(target.Position), animated);
+
+    /// <summary>Keeps a moving object in the middle; null stops following.</summary>
+    public void followTransform(IsoTransform? target)
+    {
+        if (target != null)
+            setZoomLevel(StartZoomLevel, animate: true);
+        if (target != null && follow == null)
+            cameraVelocity = Vector2.Zero;
+        follow = target;
+    }
+
+    public void updateFollow(bool immediate)
+    {
+        if (follow.Exists())
+            centerCameraOn(follow, animated: !immediate);
+    }
+
+    public Vector3 getCameraPosition() => new(position, 1.6f * position.Y - 30);
+
+    /// <summary>Half the height of the view.</summary>
+    public float getCameraZoom() => camera.CameraSize;
+
+    public Rect getCameraSize() => camera.VisibleBox;
+
+    /// <summary>Where a node of the map is seen, in the interface's world units.</summary>
+    public Vector2 convertMapToScreenCoordinates(Node source) => camera.ToInterface(source.WorldPosition);
+
+    /// <summary>Where a node of the map is seen, in the space of a node of the interface.</summary>
+    public Vector2 convertMapToScreenCoordinates(Node source, Node space) =>
+        space.WorldToLocal(convertMapToScreenCoordinates(source));
+
+    /// <summary>The level at which task scripts play.</summary>
+    public float getMinZoomLevel() => StartZoomLevel;
+
+    /// <summary>The zoom level that a script's value stands for.</summary>
+    public static float recalculateZoomLevelForActions(float level) =>
+        level switch
+        {
+            <= 0 => 0.5f + level / 2,
+            > 1 => 1 + level % 1 / 2,
+            _ => level,
+        };
+
+    public static float getCameraZoomForIsoHeight(float isoHeight) => Isometric.IsoToScreen(new(0, isoHeight, 0)).Y / 2;
+
+    public void setZoomLevel(float level, bool animate)
+    {
+        if (animate)
+            zoomVelocity = 0;
+        else
+            internalSetZoomLevel(level);
+        nextZoomLevel = Maths.Clamp01(level);
+    }
+
+    /// <summary>Imposes a zoom, which may lie outside the player's range, until it is removed.</summary>
+    public void setTemporaryZoomLevel(float level)
+    {
+        if (temporaryZoomLevel == null)
+            temporaryPreviousZoomLevel = zoomLevel;
+        temporaryZoomLevel = level;
+        zoomVelocity = 0;
+    }
+
+    public void removeTemporaryZoomLevel()
+    {
+        if (temporaryZoomLevel == null)
+            return;
+        temporaryZoomLevel = null;
+        setZoomLevel(temporaryPreviousZoomLevel, animate: true);
+    }
+
+    public void stopZoomAnimation() => nextZoomLevel = zoomLevel;
+
+    protected override void OnEnable() => currentInput = this;
+
+    protected override void OnDisable()
+    {
+        if (currentInput == this)
+            currentInput = null;
+    }
+
+    protected override void Update()
+    {
+        if (lastGesture != Gesture.Zoom)
+            animateZoom();
+        if (lastGesture != Gesture.Drag)
+            animatePosition();
+        if (follow.Exists() || ignoreInput)
+            resetGestures();
+        updateFollow(immediate: false);
+        continuePress();
+    }
+
+    /// <returns>True when there is no move to wait for.</returns>
+    private bool setCameraPositionNoCallback(Vector2 pos, bool animate)
+    {
+        if (cameraStartPosition == null || !borderInited)
+            return true;
+        var loose = fixPosition(pos, allowOverDrag: true);
+        var strict = fixPosition(loose, allowOverDrag: false);
+        if (animate && hasArrivedAt(strict))
+        {
+            // Without this, a glide that is under way would carry the camera off the point that was asked for.
+            nextCameraPosition = position;
+            return true;
+        }
+        nextCameraPosition = strict;
+        if (animate)
+            return false;
+        nextCameraPositionCallback = null;
+        moveTo(loose);
+        return true;
+    }
+
+    private void animatePosition()
+    {
+        if (!hasArrivedAt(nextCameraPosition))
+        {
+            nextCameraPosition = fixPosition(nextCameraPosition, allowOverDrag: false);
+            moveTo(Smoothing.step(position, nextCameraPosition, ref cameraVelocity, CameraTime));
+            return;
+        }
+        nextCameraPosition = position;
+        var arrived = nextCameraPositionCallback;
+        nextCameraPositionCallback = null;
+        arrived?.Invoke();
+    }
+
+    private void animateZoom()
+    {
+        var target = temporaryZoomLevel ?? nextZoomLevel;
+        if (Math.Abs(target - zoomLevel) > TOLERANCE)
+            internalSetZoomLevel(Smoothing.step(zoomLevel, target, ref zoomVelocity, ZoomTime));
+    }
+
+    private void internalSetZoomLevel(float level)
+    {
+        zoomLevel = temporaryZoomLevel != null ? level : Math.Clamp(level, -OverZoom, 1 + OverZoom);
+        camera.CameraSize = getCameraZoomForIsoHeight(float.Lerp(MinZoomIsoHeight, MaxZoomIsoHeight, zoomLevel));
+        setCameraPositionNoCallback(nextCameraPosition, animate: true);
+    }
+
+    private Vector2 fixPosition(Vector2 pos, bool allowOverDrag) =>
+        borders.fixPosition(pos, camera.VisibleBox.Size / 2, allowOverDrag);
+
+    private bool hasArrivedAt(Vector2 point) => Vector2.Distance(position, point) <= ArrivalDistance;
+
+    private void moveTo(Vector2 point)
+    {
+        position = point;
+        // Sprites are copied onto whole pixels; a camera between two pixels would make them tremble against each other.
+        var pixel = camera.CameraSize / (Stage.UnitsPerWorld * Renderer.PixelScale);
+        camera.CameraPosition = Vector2.Round(point / pixel) * pixel;
+    }
+}

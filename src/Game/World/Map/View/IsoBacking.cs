@@ -1,0 +1,131 @@
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using SkiaSharp;
+
+namespace Brindlewick.Game.World.Map.View;
+
+/// <summary>
+/// The part of the map that never changes. Its sprites are painted, farthest first, into square tiles whose pixels
+/// the engine keeps, so that a frame copies a dozen tiles in place of hundreds of sprites.
+/// </summary>
+public sealed class IsoBacking() : Widget(0, 0)
+{
+    private const float TileSide = 2;
+
+    /// <summary>Tiles overlap by this much, or rounding them to whole pixels would open seams.</summary>
+    private const float TileOverlap = 0.03f;
+
+    private readonly Dictionary<(int x, int y), Tile> tiles = [];
+    private readonly List<BackingNode> nodes = [];
+
+    /// <summary>Adds an object once. It shows after <see cref="finishBaking"/>.</summary>
+    public void bakeIsoObject(SerObject iso)
+    {
+        if (iso.bakedNode == null && MapConfig.Instance.mapSprites.getValue(iso.spriteName) is { } sprite)
+            nodes.Add(iso.bakedNode = new BackingNode(this, iso, sprite));
+    }
+
+    public void finishBaking()
+    {
+        releaseTiles();
+        tiles.Clear();
+        foreach (var node in nodes.OrderByDescending(node => node.z))
+        {
+            foreach (var cell in getCells(node.box.Grow(TileOverlap)))
+            {
+                if (!tiles.TryGetValue(cell, out var tile))
+                    tiles[cell] = tile = new Tile(new Vector2(cell.x, cell.y) * TileSide);
+                tile.nodes.Add(node);
+            }
+        }
+    }
+
+    public void clear()
+    {
+        nodes.Clear();
+        finishBaking();
+    }
+
+    protected override void Draw(DrawContext context)
+    {
+        if (!Matrix3x2.Invert(context.Matrix, out var toPlane))
+            return;
+        foreach (var cell in getCells(context.Clip.Transform(toPlane)))
+            tiles.GetValueOrDefault(cell)?.draw(context);
+    }
+
+    protected override void OnDestroy() => releaseTiles();
+
+    private void releaseTiles(Rect? area = null)
+    {
+        foreach (var cell in area is { } box ? getCells(box.Grow(TileOverlap)) : tiles.Keys)
+            tiles.GetValueOrDefault(cell)?.release();
+    }
+
+    private static IEnumerable<(int x, int y)> getCells(Rect area)
+    {
+        for (var y = Maths.FloorToInt(area.Bottom / TileSide); y * TileSide < area.Top; y++)
+        {
+            for (var x = Maths.FloorToInt(area.Left / TileSide); x * TileSide < area.Right; x++)
+                yield return (x, y);
+        }
+    }
+
+    /// <summary>One baked sprite, whose colour can still be changed.</summary>
+    public sealed class BackingNode(IsoBacking parent, SerObject iso, Sprite sprite)
+    {
+        private Color color = iso.restColor;
+
+        public float z { get; } = HeuristicSorting.getZCoordinate(iso.sortingAnchor, iso.size, iso.position);
+        public Rect box { get; } = Rect.Around(iso.screenPosition.AsVector2(), sprite.Size / MapConfig.PixelsPerUnit);
+
+        public void SetColor(Color newColor)
+        {
+            color = newColor;
+            parent.releaseTiles(box);
+        }
+
+        /// <summary>The canvas measures in the screen plane's units, with y turned downwards.</summary>
+        internal void paint(SKCanvas canvas)
+        {
+            var saved = canvas.Save();
+            if (color != Color.White)
+            {
+                using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+                using var tint = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(new SKRect(box.Left, -box.Top, box.Right, -box.Bottom), tint);
+            }
+            canvas.Translate(box.Center.X, -box.Center.Y);
+            canvas.Scale(iso.flipX ? -1 : 1, iso.flipY ? -1 : 1);
+            canvas.Translate(-box.Width / 2, -box.Height / 2);
+            sprite.Paint(canvas, box.Size);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private sealed class Tile
+    {
+        private readonly Rect box;
+        private readonly Sprite sprite;
+        private SizeMemory memory;
+
+        public Tile(Vector2 corner)
+        {
+            box = Rect.Between(corner, corner + new Vector2(TileSide));
+            sprite = Sprite.Painted(box.Size, paint, TileOverlap);
+        }
+
+        public List<BackingNode> nodes { get; } = [];
+
+        public void draw(DrawContext context) => context.Draw(sprite, box, Color.White, ref memory);
+
+        public void release() => sprite.Release();
+
+        private void paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Translate(-box.Left, box.Top);
+            foreach (var node in nodes)
+                node.paint(canvas);
+        }
+    }
+}
