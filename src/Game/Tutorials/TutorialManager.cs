@@ -25,4 +25,6 @@ public sealed class TutorialManager : AsyncManager<TutorialManager>
     public readonly TutorialProgress TutorialDailyTask = new("Tutorial-Daily-Task");
 
     public readonly TutorialProgress TutorialLimitedTimeLocation = new("Tutorial-Limited-Time-Location");
+
+    public ILoadingTaskV2? redirectOnStart() => null;
 }

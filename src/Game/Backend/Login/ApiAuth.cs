@@ -1,5 +1,9 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
+using Brindlewick.Game.Startup.Screen;
 using static Brindlewick.Game.Startup.LoadingTasks.LoadingTaskV2;
 
 namespace Brindlewick.Game.Backend.Login;
@@ -41,8 +45,10 @@ public static class ApiAuth
         {
             { createFromCallback("start", () => isGameLoadingInProcess = true), 1 },
             { getServerConnectionTasks(), 70 },
-            // UNBUILT: launch sequence: { waitFor(InitialGameLoader.heavyTasks), 1 }, then { ManagerLoading, 10 }
-            // UNBUILT: tournaments: finish the match-making requirements of both here
+            { waitFor(InitialGameLoader.heavyTasks), 1 },
+            { ManagerLoading.getLoadingTask(), 10 },
+            { finish(TournamentMatchMakingManager.loadingRequirement), 1 },
+            { finish(ChampionsMatchMakingManager.loadingRequirement), 1 },
             { finalTask, 10 },
             { createFromCallback("finishLoading", () => finishLoading(callback)), 0 },
         };
@@ -51,10 +57,10 @@ public static class ApiAuth
         new LoadingTaskListV2("ApiAuth.ServerConnectionTasks")
         {
             { createFromCallback("InitApi", initApi), 1 },
-            // UNBUILT: social profile-merge check, weight 10
+            { SocialEnsureProfilesMergedRoute.getSocialEnsureProfileMergedLoadingTask(), 10 },
             { getServerAuthenticateTask(), 50 },
             { finish(loadingRequirement), 1 },
-            // UNBUILT: friends and tournaments: fork their background loads here, weight 30
+            { getBackgroundLoads(), 30 },
         };
 
     public static ILoadingTaskV2 getServerAuthenticateTask() => create("PerformApiAuth", ApiLoading.performApiAuth);
@@ -68,12 +74,24 @@ public static class ApiAuth
         PlayerBoundManagers.dropAll();
         var loading = new LoadingTaskListV2("OneTimeTasks")
         {
-            // UNBUILT: launch sequence: finish(InitialGameLoader.oneTimeTasks), AnalyticsLoading.getReloadingTask()
+            finish(InitialGameLoader.oneTimeTasks),
+            AnalyticsLoading.getReloadingTask(),
             getLoadingTask(finalTask, callback),
         };
-        // UNBUILT: loading screen: LoadingScene.planLoadingTaskForNowOrLater("ApiAuth::reAuthenticateUsingData", ...)
-        loading.executeTask().Forget();
+        LoadingScene.planLoadingTaskForNowOrLater(
+            "ApiAuth::reAuthenticateUsingData",
+            LoadingScene.Style.Loading,
+            loading
+        );
     }
+
+    // Each is a fork, so the loading goes on without them.
+    private static ILoadingTaskV2 getBackgroundLoads() =>
+        makeParallel([
+            FriendsManager.getLoadFriendsInBackgroundTask(),
+            TournamentMatchMakingManager.getLoadTournamentMatchesInBackgroundTask(),
+            ChampionsMatchMakingManager.getLoadTournamentMatchesInBackgroundTask(),
+        ]);
 
     private static void finishLoading(CallbackVoid? callback)
     {

@@ -32,7 +32,8 @@ public sealed class Api
     {
         if (record is null)
             return;
-        // UNBUILT: crash report: tag "PlayerId" at the first record
+        if (currentPlayer is null)
+            CrashReport.setMetadata("PlayerId", record.fullId);
         record.isMe = true;
         announce(record);
         changePlayerNameIfInvalid(record.profile);

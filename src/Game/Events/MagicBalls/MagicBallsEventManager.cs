@@ -1,7 +1,7 @@
 namespace Brindlewick.Game.Events.MagicBalls;
 
 // UNBUILT: league of magic balls
-public sealed class MagicBallsEventManager : Singleton<MagicBallsEventManager>
+public sealed class MagicBallsEventManager : Manager<MagicBallsEventManager>
 {
     public enum PrizeType
     {
@@ -14,4 +14,6 @@ public sealed class MagicBallsEventManager : Singleton<MagicBallsEventManager>
     public static PrizeType convertPlayerPlaceToPrizeType(int place) => PrizeType.Low;
 
     public int getCurrentPlace() => 0;
+
+    public override void init() { }
 }

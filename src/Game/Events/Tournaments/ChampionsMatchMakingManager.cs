@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.Tournaments;
 public sealed class ChampionsMatchMakingManager : Manager<ChampionsMatchMakingManager>
 {
     public override void init() { }
+
+    public static LoadingRequirement loadingRequirement { get; } = new("ChampionsMatchMakingLoading");
+
+    public static ILoadingTaskV2 getLoadTournamentMatchesInBackgroundTask() => LoadingTaskV2.empty();
 }

@@ -22,6 +22,12 @@ public static partial class GameConfig
 
     public static ApplicationPackage PackageId => new() { androidPackage = GameId, iosAppStoreId = "1000000001" };
 
+    public static BackendConfig? NewBackendConfig => GameConfigBackend.NewBackendConfig;
+
+    public static string InviteUrl => GameConfigBackend.InviteUrl;
+
+    public static GameBuildSettings buildSettings => GameConfigBuildSettings.getBuildSettings();
+
     public static string PrivacyPolicyUrl => shippedDocument("privacy.html");
 
     public static string TermsOfServiceUrl => shippedDocument("terms.html");

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Protocol;
 
 namespace Brindlewick.Game.Startup.Configuration;
@@ -39,4 +40,7 @@ public static class GameConfigBackend
             : $"https://{deepLinkDomains[UBuild.isDebugBuild ? 1 : 0]}/{{userId}}";
 
     private static bool usesDeveloperServer => UBuild.isDebugBuild && useLocalBackend.value;
+
+    public static GoogleSignInProvider.Config googleSignInConfig =>
+        new("ios.brindlewick.example", "android.brindlewick.example", "web.brindlewick.example");
 }

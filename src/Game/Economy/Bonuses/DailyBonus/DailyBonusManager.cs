@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
 public sealed class DailyBonusManager : Manager<DailyBonusManager>
 {
     public override void init() { }
+
+    public BackendTime dailyBonusTimeUsage => BackendTime.Unknown;
 }

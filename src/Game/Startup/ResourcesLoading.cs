@@ -1,0 +1,36 @@
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Rooms;
+using Brindlewick.Game.World.Pets;
+using static Brindlewick.Game.Startup.LoadingTasks.LoadingTaskV2;
+
+namespace Brindlewick.Game.Startup;
+
+/// <summary>Reads the map, the rooms and the pets, once a process.</summary>
+public static class ResourcesLoading
+{
+    private const string ROOM_CONTENT = "WorldGameContent";
+
+    public static readonly LoadingRequirement loadingRequirement = new("ResourcesLoading");
+
+    public static bool isResourcesReady { get; private set; }
+
+    public static ILoadingTaskV2 getResourcesLoadingTask() => createDelayed(createResourcesTask);
+
+    private static ILoadingTaskV2 createResourcesTask() =>
+        isResourcesReady
+            ? empty()
+            : new LoadingTaskListV2("ResourcesLoading")
+            {
+                { create("loadGameContent", loadGameContent), 40 },
+                { WorldHolder.Instance.getLoadingTask(), 25 },
+                { RoomHolder.Instance.getLoadingTask(), 25 },
+                { AnimalModificationRules.getLoadingTask(), 18 },
+                { createFromCallback("finishResourcesLoading", () => isResourcesReady = true), 1 },
+                { finish(loadingRequirement), 1 },
+            };
+
+    private static async Task loadGameContent() =>
+        RoomGameContent.Instance =
+            await JsonResource.readResourceFromFileMultiThreaded<RoomGameContent>(ROOM_CONTENT)
+            ?? throw new InvalidDataException($"Can't load {ROOM_CONTENT}");
+}

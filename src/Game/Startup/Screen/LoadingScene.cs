@@ -1,0 +1,124 @@
+namespace Brindlewick.Game.Startup.Screen;
+
+/// <summary>Covers the screen while a loading tree runs. One tree runs at a time.</summary>
+public sealed partial class LoadingScene : GameScene
+{
+    public enum Style
+    {
+        LoadingDoNotCover = 0,
+
+        /// <summary>Stays above the scene that is being loaded.</summary>
+        Loading = 1,
+        LoadingLevel = 2,
+    }
+
+    private const int COVERING_DEPTH = 5000;
+
+    private static bool isInteractiveLoadingActive;
+    private static CallbackVoid? pendingCallbacks;
+
+    private Style style = Style.Loading;
+
+    public override bool stayOnTopWhenAppear => true;
+
+    public override bool stayOnTopWhenDisappear => true;
+
+    public static bool IsInteractiveLoadingActive() => isInteractiveLoadingActive;
+
+    /// <summary>Runs the task behind the loading screen. While another runs, the request is dropped.</summary>
+    public static void executeLoadingTaskInteractive(
+        string loadingTag,
+        Style style,
+        ILoadingTaskV2 task,
+        CallbackVoid? originalCallback = null
+    )
+    {
+        if (isInteractiveLoadingActive)
+        {
+            Log.Exception(new InvalidOperationException($"{loadingTag}: LoadingScene multiple interactive tasks"));
+            return;
+        }
+        isInteractiveLoadingActive = true;
+        BackendTimeManager.pauseTimeChecks();
+        finishLoadingAsync(style, task, originalCallback).Forget();
+    }
+
+    /// <summary>The same, except that it waits for its turn.</summary>
+    public static void planLoadingTaskForNowOrLater(
+        string loadingTag,
+        Style style,
+        ILoadingTaskV2 task,
+        CallbackVoid? originalCallback = null
+    )
+    {
+        if (isInteractiveLoadingActive)
+            pendingCallbacks += () => planLoadingTaskForNowOrLater(loadingTag, style, task, originalCallback);
+        else
+            executeLoadingTaskInteractive(loadingTag, style, task, originalCallback);
+    }
+
+    /// <summary>The task that opens the loading screen itself.</summary>
+    public static ILoadingTaskV2 getLoadingTask(Style style, Callback<LoadingScene>? callback) =>
+        getBasicOpenSceneLoadingTask<LoadingScene>(
+            $"{(style == Style.LoadingDoNotCover ? Style.Loading : style)}",
+            scene =>
+            {
+                scene.style = style;
+                callback?.Invoke(scene);
+            },
+            finalCallback: null
+        );
+
+    protected override void onAwake()
+    {
+        blockInGameRoutes();
+        if (style != Style.Loading)
+            return;
+        PanelDepth = myDepth + COVERING_DEPTH;
+        signalOnPopUpOpened.AddListener(_ => PanelDepth = myDepth);
+    }
+
+    private static async Task finishLoadingAsync(Style style, ILoadingTaskV2 task, CallbackVoid? callback)
+    {
+        try
+        {
+            LoadingScene? scene = null;
+            await run(new("LoadingScene.Open", getLoadingTask(style, opened => scene = opened)), "Loading Scene:");
+            if (scene != null)
+            {
+                await scene.runLoadingTask(task);
+                return;
+            }
+            Log.Exception(new InvalidOperationException("Failed to open Loading Scene"));
+            await run(new("LoadingScene.Background", task), "Loading Scene2:");
+        }
+        finally
+        {
+            onLoadingEnded(callback);
+        }
+    }
+
+    private static void onLoadingEnded(CallbackVoid? callback)
+    {
+        isInteractiveLoadingActive = false;
+        BackendTimeManager.resumeTimeChecks();
+        CallbackUtilities.callGuarded(callback);
+        var planned = pendingCallbacks;
+        pendingCallbacks = null;
+        planned?.Invoke();
+    }
+
+    private static async Task run(LoadingTaskRunner runner, string traceTitle)
+    {
+        await runner.execute();
+        if (UBuild.isDebugBuild)
+            Log.Info($"{traceTitle}\n{runner.mainTrace.toStringTrace()}");
+    }
+
+    private Task runLoadingTask(ILoadingTaskV2 task)
+    {
+        var runner = new LoadingTaskRunner("Load", task);
+        runner.onProgressPercents.subscribe(context, percents => loadingBar.updatePercents(percents));
+        return run(runner, "Load Result:");
+    }
+}
