@@ -75,6 +75,9 @@ public static class Prefs
         }
     }
 
+    /// <summary>As <see cref="Save"/>, without holding up the frame.</summary>
+    public static Task SaveAsync() => file == null ? Task.CompletedTask : SaveInBackground(file);
+
     internal static void Step()
     {
         if (file != null && version != savedVersion && !isWriting && Clock.PreciseRealTime >= nextWrite)

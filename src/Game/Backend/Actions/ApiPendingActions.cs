@@ -118,11 +118,14 @@ public sealed class ApiPendingActions
     }
 
     /// <summary>The batch for a request, or null. The request must confirm it or return it.</summary>
-    public List<PendingActionParcel>? takePendingActions()
+    public async Task<List<PendingActionParcel>?> takePendingActions()
     {
         if (isRequestInProcess || loadedQueue(nameof(takePendingActions))?.takePendingActions() is not [_, ..] batch)
             return null;
         isRequestInProcess = true;
+        // On disk before it is sent: an older stored queue may hold a replaced board save that the server never saw,
+        // and after a kill that one would roll the board back.
+        await Prefs.SaveAsync();
         return batch;
     }
 

@@ -43,10 +43,8 @@ public sealed class PendingActions_PlayerHolder : JSONSupport
         if (!hasPendingActions())
             return [];
         (notconfirmed_actions, pending_actions) = (pending_actions, []);
-        // On disk before it is sent: an older stored queue may hold a replaced board save that the server never saw,
-        // and after a kill that one would roll the board back.
         isDirty = true;
-        flush();
+        SecuredKeyValue.write(getStorageKey(), this);
         return [.. notconfirmed_actions];
     }
 

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
 using Brindlewick.Protocol;
@@ -123,7 +124,7 @@ public sealed class ApiV2 : Manager<ApiV2>, IAppleTokenExchange
 
     private async Task<ApiAuthenticateResult> logIn(BackendClient backend, AuthenticationInformation authData)
     {
-        var batch = queue.takePendingActions();
+        var batch = await queue.takePendingActions();
         var request = new AuthenticateEndpointRequest(authData, batch, ApiUserId.isMigrationNeeded);
         var response = await makeRequest<AuthenticateEndpointResponse>(
             ApiPaths.Authenticate,
@@ -147,7 +148,7 @@ public sealed class ApiV2 : Manager<ApiV2>, IAppleTokenExchange
         queue.confirmDelivery(batch);
         backend.accessToken = answer.accessToken;
         readAndSavePlayer(player);
-        // UNBUILT: price list: PricelistManager.Instance.setNewPriceList(answer.priceList);
+        PricelistManager.Instance.setNewPriceList(answer.priceList);
         countryCode = answer.countryCode;
         if (request.migrateProfile)
         {
@@ -160,7 +161,7 @@ public sealed class ApiV2 : Manager<ApiV2>, IAppleTokenExchange
 
     private async Task<bool> refresh(int timeoutSeconds)
     {
-        var batch = queue.takePendingActions();
+        var batch = await queue.takePendingActions();
         var config = new BackendRequestConfig { retries = 2, timeoutSeconds = timeoutSeconds };
         var response = await makeRequest<UpdateEndpointResponse>(
             ApiPaths.UpdateMe,

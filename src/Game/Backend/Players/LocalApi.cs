@@ -7,6 +7,7 @@ using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Store.FlashSale;
+using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tutorials;
 
 namespace Brindlewick.Game.Backend.Players;
@@ -61,12 +62,12 @@ public sealed class LocalApi : AsyncManager<LocalApi>
             new TutorialStatusSaveAction { tutorialStatuses = legacy.tutorialStatuses },
             new EnergyStatusSaveAction(legacy.energyInfo),
             new ExperienceSaveAction(legacy.experienceInfo),
-            new FlashSaleSaveAction(legacy.flashSaleInfo),
-            new SaveSuperFriendRequestsPendingAction { superFriendRequests = legacy.superFriendRequests },
             new StoreOfferSaveAction { storeOffer = legacy.storeOffer },
             new MergeTableKnownItemsSave { knownItems = legacy.knownMergeItems },
+            new UpdateDailyTaskAction(legacy.dailyTasksStatus),
+            new FlashSaleSaveAction(legacy.flashSaleInfo),
+            new SaveSuperFriendRequestsPendingAction { superFriendRequests = legacy.superFriendRequests },
             .. legacy.mergeTables.Select(table => new MergeTableSaveTableAction(table)),
-            // UNBUILT: migration of the daily tasks
         ]);
         // The actions must reach the disk before the mark does, or a kill in between loses the board.
         ApiPendingActions.Instance.forceSaveToStorage();

@@ -18,12 +18,8 @@ public static partial class SecuredKeyValue
     private static readonly Dictionary<string, Guid> nextWriteTask = [];
 
     private static string _storage_key = "_";
-    private static int writesUnderWay;
 
     public static bool isInitialized { get; private set; }
-
-    /// <summary>Some record is still being enciphered, and so is not in the settings yet.</summary>
-    public static bool isWriting => writesUnderWay > 0;
 
     public static void init(string userKey)
     {
@@ -48,7 +44,6 @@ public static partial class SecuredKeyValue
     /// <summary>Enciphers on a worker, so the caller must not change the object afterwards. Never fails.</summary>
     public static async Task writeAsync(string key, JSONObject? obj, string? overrideKey = null)
     {
-        writesUnderWay++;
         try
         {
             string storageKey = getStorageKey(key, overrideKey);
@@ -61,10 +56,6 @@ public static partial class SecuredKeyValue
         catch (Exception error)
         {
             Log.Exception(error);
-        }
-        finally
-        {
-            writesUnderWay--;
         }
     }
 

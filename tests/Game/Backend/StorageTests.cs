@@ -1,0 +1,105 @@
+using Brindlewick.Game.Backend.Login;
+using Brindlewick.Game.Backend.Storage;
+using Brindlewick.Tests.Support;
+
+namespace Brindlewick.Tests.Game.Backend;
+
+public class StorageTests
+{
+    [Fact]
+    public void AWipeTakesTheGamesSettingsAndLeavesDeveloperSwitches() =>
+        Isolated.Run(static () =>
+        {
+            Open();
+            KeyValue.writeLong("long", long.MaxValue);
+            new GameTestReaderBool("switch").value = true;
+            Assert.Equal("9223372036854775807", Prefs.GetString("game.long"));
+
+            KeyValue.deleteAllSavedKeys();
+
+            Assert.Equal(-1, KeyValue.readLong("long", -1));
+            Assert.True(new GameTestReaderBool("switch").value);
+        });
+
+    [Theory]
+    [InlineData("async", "newer")]
+    [InlineData("sync", "newer")]
+    [InlineData("delete", null)]
+    public void TheWriteThatBeganLastWins(string kind, string? expected) =>
+        Isolated.Run(
+            (kind, expected),
+            static test =>
+            {
+                var stage = Open();
+                SecuredKeyValue.writeAsyncLater("key", Named(new string('x', 500_000)));
+                if (test.kind == "async")
+                    SecuredKeyValue.writeAsyncLater("key", Named("newer"));
+                else if (test.kind == "sync")
+                    SecuredKeyValue.write("key", Named("newer"));
+                else
+                    SecuredKeyValue.deleteKey("key");
+                stage.Step(3);
+
+                Assert.Equal(test.expected, SecuredKeyValue.read<ProfileSave>("key")?.name);
+            }
+        );
+
+    [Fact]
+    public void ARecordOfAnotherDeviceOrADamagedOneReadsAsAbsent() =>
+        Isolated.Run(static () =>
+        {
+            Open();
+            SecuredKeyValue.write("key", Named("mine"));
+            SecuredKeyValue.init("another device");
+            Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
+
+            foreach (string damaged in (string[])["not base64!", "AAAA"])
+            {
+                SecuredKeyValue.writeEncodedString("key", damaged);
+                Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
+            }
+        });
+
+    [Fact]
+    public void AMigratingReadMovesTheRecordToItsFile() =>
+        Isolated.Run(static () =>
+        {
+            Open();
+            App.DataFolder = Directory.CreateTempSubdirectory("brindlewick-").FullName;
+            SecuredKeyValue.write("key", Named("old"));
+
+            Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key")?.name);
+            Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
+            Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key")?.name);
+            Directory.Delete(App.DataFolder, recursive: true);
+        });
+
+    [Fact]
+    public void EitherCopyRepairsTheDeviceIdAndNoLogShowsIt() =>
+        Isolated.Run(static () =>
+        {
+            Open();
+            var lines = new List<string>();
+            Log.Written += (_, line) => lines.Add(line);
+            string id = ApiUserId.getUserDeviceId();
+            Assert.Matches(@"^bw-\d{8}-\d+$", id);
+
+            KeyValue.writeString("UID5", "stale");
+            Assert.Equal(id, AuthenticationIdStorage.readAndSyncUserId("UID5"));
+            PersistentStorage.setValue("UID5", null);
+            Assert.Equal(id, AuthenticationIdStorage.readAndSyncUserId("UID5"));
+
+            Assert.Equal(id, PersistentStorage.getValue("UID5"));
+            Assert.DoesNotContain(lines, line => line.Contains(id[..8]));
+        });
+
+    private static ProfileSave Named(string name) => new() { name = name };
+
+    private static VirtualStage Open()
+    {
+        var stage = new VirtualStage();
+        KeyValue.setPrefix("game");
+        SecuredKeyValue.init("device");
+        return stage;
+    }
+}

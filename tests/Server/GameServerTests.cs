@@ -1,0 +1,171 @@
+using System.Text.Json.Nodes;
+using Brindlewick.Protocol;
+using Brindlewick.Server.Hosting;
+using Brindlewick.Server.Records;
+using Brindlewick.Tests.Support;
+using static Brindlewick.Tests.Server.WireClient;
+
+namespace Brindlewick.Tests.Server;
+
+public sealed class GameServerTests : IDisposable
+{
+    private readonly VirtualTime time = new(DateTimeOffset.FromUnixTimeMilliseconds(1_000_000));
+    private readonly TestServer server;
+    private readonly WireClient client;
+
+    public GameServerTests() => client = new WireClient(server = new TestServer(time));
+
+    private string DatabasePath => Path.Combine(server.Folder, "players.db");
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void LoginsAreCountedOnOnePlayerPerDevice()
+    {
+        var first = PlayerIn(client.LogIn());
+        time.Advance(TimeSpan.FromSeconds(5));
+        var answer = client.LogIn();
+        var second = PlayerIn(answer);
+
+        Assert.Equal((200, 20, 1), (first.Coins.Value, first.Crystals.Value, first.Root.Number("launch")));
+        Assert.Equal((first.Id, 2), (second.Id, second.Root.Number("launch")));
+        Assert.Equal(0, first.Core.Number("previousLaunchTime"));
+        Assert.Equal(1_000_000, second.Core.Number("previousLaunchTime"));
+        Assert.Equal(1_005_000, answer.Number("backendTime"));
+        Assert.NotEqual(first.Id, PlayerIn(new WireClient(server, "another").LogIn()).Id);
+    }
+
+    [Fact]
+    public void AParcelCountsOnceAcrossRepeatsRestartsAndResets()
+    {
+        var parcel = AddCoins(5);
+        string id = PlayerIn(client.LogIn(parcel, parcel)).Id;
+        Assert.Equal(205, PlayerIn(client.Update(parcel)).Coins.Value);
+
+        server.Restart();
+        Assert.Equal(206, PlayerIn(client.Update(parcel, AddCoins(1))).Coins.Value);
+
+        client.Call(ApiPaths.ResetProgress, []);
+        var fresh = PlayerIn(client.LogIn(parcel));
+        Assert.Equal((id, 200, 1), (fresh.Id, fresh.Coins.Value, fresh.Root.Number("launch")));
+    }
+
+    [Fact]
+    public void BadParcelsAreSkippedAndTheRestIsAppliedInOrder()
+    {
+        JsonNode?[] bad =
+        [
+            null,
+            7,
+            new JsonObject(),
+            Parcel("from.the.future", "{}"),
+            AddCoins(-50),
+            Parcel("merge.tutorial.save", "{}"),
+        ];
+        var spendAll = Parcel("economics.coins.use-coins", """{"coins":1000}""");
+        var save = Parcel("merge.tutorial.save", """{"tutorialStatuses":{"unknownKey":1}}""");
+
+        var player = PlayerIn(client.LogIn([spendAll, save, .. bad, AddCoins(3)]));
+
+        Assert.Equal(3, player.Coins.Value);
+        Assert.Equal(1, player.Root.ObjectAt("mergeData.tutorialStatuses").Number("unknownKey"));
+        Assert.Equal(bad.Length, server.Complaints.Count);
+    }
+
+    [Fact]
+    public void OnlyProofOfIdentityOpensAPlayerAndNoneOfItIsStored()
+    {
+        Assert.False(client.LogInWith(Keys.DeviceToken("someone else")).Flag("success"));
+        Assert.False(client.Update().Flag("success"));
+        client.Token = "guessed";
+        Assert.False(client.Call(ApiPaths.ResetProgress, []).Flag("success"));
+
+        var other = new WireClient(server, "another");
+        other.LogIn();
+        client.LogIn();
+        other.Update(AddCoins(9));
+        Assert.Equal(200, PlayerIn(client.Update()).Coins.Value);
+
+        server.Stop();
+        string stored = File.ReadAllText(DatabasePath);
+        Assert.DoesNotContain(Assert.IsType<string>(client.Token), stored);
+        Assert.DoesNotContain("bw-12345678", stored);
+    }
+
+    [Fact]
+    public void GarbageIsRefusedWithoutHarm()
+    {
+        string passPhrase = Envelope.PassPhrase("id", Keys.RequestKey);
+        (string Body, int Status)[] cases =
+        [
+            ("", 400),
+            ("not base64!", 400),
+            (Envelope.Seal("{}", "another pass phrase"), 400),
+            (Cipher.Encode([1, 2, 3], passPhrase), 400),
+            (Envelope.Seal("[]", passPhrase), 400),
+            (Envelope.Seal(new string('[', 100_000), passPhrase), 400),
+            (Envelope.Seal("{}" + new string(' ', Gzip.MaxUnpackedBytes), passPhrase), 400),
+            (new string('A', GameServer.MaxRequestBytes + 4), 413),
+        ];
+        client.LogIn();
+
+        Assert.Equal(
+            cases.Select(c => c.Status),
+            cases.Select(c => client.Post(ApiPaths.UpdateMe, "id", c.Body).Status)
+        );
+        Assert.Equal(200, PlayerIn(client.Update()).Coins.Value);
+    }
+
+    [Fact]
+    public void EveryPathIsAnswered()
+    {
+        client.LogIn();
+        var paths = typeof(ApiPaths).GetFields().Select(field => $"{field.GetValue(null)}");
+        Assert.All(
+            paths.Except([ApiPaths.Authenticate, ApiPaths.MergeProfile]),
+            path => Assert.True(client.Call(path, []).Flag("success"))
+        );
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("header")]
+    [InlineData("pages")]
+    public void ADamagedDatabaseIsKeptAsideAndReported(string damage)
+    {
+        client.LogIn();
+        server.Stop();
+        byte[] bytes = damage == "emptied" ? [] : File.ReadAllBytes(DatabasePath);
+        bytes.AsSpan(damage == "pages" ? 4096 : 0).Fill(0x5A);
+        File.WriteAllBytes(DatabasePath, bytes);
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*"));
+        Assert.Contains(aside, error.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData("settings.json", """{"newPlayer":{"coins":"many"}}""", "newPlayer.coins")]
+    [InlineData("remote-config.json", """{"bubble":{"size":[1,null]}}""", "bubble.size[1]")]
+    [InlineData("ab-tests.json", """{"active":{"t":{"audience":"all","variants":{}}}}""", "active.t.audience")]
+    [InlineData("price-list.json", """{"payments":""", "LineNumber")]
+    public void ABrokenSettingIsNamedAndLocksNobodyOut(string file, string json, string place)
+    {
+        server.Override(file, json);
+        Assert.True(client.LogIn().Flag("success"));
+        Assert.Contains(place, Assert.Single(server.Complaints));
+
+        var error = Assert.Throws<InvalidDataException>(server.Restart);
+        Assert.Contains(Path.Combine(server.Folder, "server", file), error.Message);
+        Assert.Contains(place, error.Message);
+    }
+
+    private static PlayerRecord PlayerIn(JsonObject answer)
+    {
+        Assert.True(answer.Flag("success"));
+        return new PlayerRecord(answer.ObjectAt("data.player"));
+    }
+}
