@@ -22,7 +22,11 @@ public static class Keyboard
     /// <summary>Escape, which is the back key.</summary>
     public static event Action? BackPressed;
 
-    public static void Press(Key key) => Log.Guard(key == Key.Escape ? BackPressed : () => Focus?.Press(key));
+    /// <summary>When set, the back key goes here and nowhere else.</summary>
+    public static Action? BackMonopoly { get; set; }
+
+    public static void Press(Key key) =>
+        Log.Guard(key == Key.Escape ? BackMonopoly ?? BackPressed : () => Focus?.Press(key));
 
     public static void Type(string text) => Log.Guard(() => Focus?.Type(text));
 }

@@ -114,5 +114,6 @@ public static class Pointer
 
     internal static void EndFrame() => (WentDown, WentUp) = (false, false);
 
-    internal static void Reset() => (Holder, Monopoly, IsDown, Keyboard.Focus) = (null, null, false, null);
+    internal static void Reset() =>
+        (Holder, Monopoly, IsDown, Keyboard.Focus, Keyboard.BackMonopoly) = (null, null, false, null, null);
 }

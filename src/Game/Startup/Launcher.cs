@@ -1,3 +1,4 @@
+using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Platform.Bridge;
 
 namespace Brindlewick.Game.Startup;
@@ -36,6 +37,7 @@ public sealed class Launcher : Node
         BackendTimeManager.minimumPauseTimeTillBackendUpdate = LONGEST_TRUSTED_PAUSE_MS;
         BackendTimeManager.start();
 
+        Stage.Root.Add(new AdjustActivityMonitorBehaviour());
         InitialGameLoader.startInitialLoading();
     }
 }

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Social.SignIn;
 
 namespace Brindlewick.Game.Backend.Login;
@@ -10,7 +11,7 @@ public static class ApiLoading
         while (await tryToAuthenticate() is var result and not ApiAuthenticateResult.Success)
         {
             await context.waitFor(Translation.loadingRequirement);
-            await (result == ApiAuthenticateResult.UpdateNeeded ? showUpdatePopUp() : showNoInternetPopUp());
+            await showPrompt(result);
         }
     }
 
@@ -50,9 +51,13 @@ public static class ApiLoading
         }
     }
 
-    // UNBUILT: forced-update pop-up
-    private static Task showUpdatePopUp() => Wait.Seconds(1);
-
-    // UNBUILT: no-internet pop-up
-    private static Task showNoInternetPopUp() => Wait.Seconds(1);
+    private static Task showPrompt(ApiAuthenticateResult result)
+    {
+        var closed = new TaskCallback();
+        if (result == ApiAuthenticateResult.UpdateNeeded)
+            UpdateGameRoute.startRoute(closed);
+        else
+            NoInternetPopUp.createWithCancel(GameScene.current, closed);
+        return closed.Async();
+    }
 }

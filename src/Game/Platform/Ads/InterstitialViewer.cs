@@ -41,7 +41,7 @@ public static class InterstitialViewer
 
     private static async Task miniRouteAsync(VideoAdReferrer placement, CallbackVoid? callback)
     {
-        await showInterstitial(placement, getCurrentEvent(), FinalActionType.InterstitialAction);
+        await showInterstitial(placement, GameScene.activeScene?.getEventInfo(), FinalActionType.InterstitialAction);
         callback?.Invoke();
     }
 
@@ -57,7 +57,4 @@ public static class InterstitialViewer
             await TurnOffAdsRoute.startRoute();
         return shown;
     }
-
-    private static InGameEventInfo? getCurrentEvent() =>
-        (GameScene.activeScene as ITaskPopUpScene)?.getTasksController()?.analyticsEventInfo;
 }

@@ -2,16 +2,13 @@ namespace Brindlewick.Game.Platform.HelpDesk;
 
 public sealed record HelpDeskSettings(bool isHelpCenterEnabled, string? error = null);
 
-/// <summary>The help desk's support kit. Its parts are started in the order in which they are listed.</summary>
+public sealed record HelpArticle(string question, string answer);
+
 public interface IHelpDeskSdk
 {
-    Task<HelpDeskSettings> initCore(ZendeskHelp.Config config, string languageCode);
-    Task initLocalization(string languageCode);
-    void initHelpCenter();
-    void initSupport();
-
-    /// <summary>The pages of the help centre; empty while it has not been started.</summary>
+    /// <summary>The pages of the help centre, in the player's language.</summary>
     IReadOnlyList<HelpArticle> articles { get; }
-}
 
-public sealed record HelpArticle(string question, string answer);
+    /// <summary>Signs in, fetches the settings and loads the texts of the language.</summary>
+    Task<HelpDeskSettings> start(ZendeskHelp.Config config, string languageCode);
+}

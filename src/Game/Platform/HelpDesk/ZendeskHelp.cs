@@ -8,9 +8,14 @@ public static class ZendeskHelp
     public sealed record Config(string zendeskUrl, string appId, string clientId, long idField);
 
     private static bool isStarted;
-    private static bool isReady;
+    private static HelpDeskSettings? zendeskSettings;
 
     public static bool isFeatureEnabled => !RemoteConfigManager.Instance.getBool("features", "zendeskDisabled");
+
+    public static bool isReady => zendeskSettings is { error: null };
+
+    public static IReadOnlyList<HelpArticle> articles =>
+        zendeskSettings is { isHelpCenterEnabled: true } && PlatformServices.helpDesk is { } sdk ? sdk.articles : [];
 
     public static ILoadingTaskV2 getLoadingTask(Config newConfig) =>
         LoadingTaskV2.create("Zendesk", () => performInit(newConfig));
@@ -31,25 +36,13 @@ public static class ZendeskHelp
         Prefs.SetString("ZendeskAnonymousGuid", Api.player.fullId);
         try
         {
-            await finishInit(sdk, await sdk.initCore(config, Translation.language));
+            zendeskSettings = await sdk.start(config, Translation.language);
+            if (zendeskSettings.error is { } error)
+                Log.Error(error);
         }
-        catch (Exception error)
+        catch (Exception failure)
         {
-            Log.Exception(error);
+            Log.Exception(failure);
         }
-    }
-
-    private static async Task finishInit(IHelpDeskSdk sdk, HelpDeskSettings settings)
-    {
-        if (settings.error != null)
-        {
-            Log.Error(settings.error);
-            return;
-        }
-        await sdk.initLocalization(Translation.language);
-        if (settings.isHelpCenterEnabled)
-            sdk.initHelpCenter();
-        sdk.initSupport();
-        isReady = true;
     }
 }

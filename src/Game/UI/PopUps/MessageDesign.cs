@@ -14,9 +14,28 @@ public sealed record MessageDesign(
         {
             "InWorkPopUp" => new("items/tool/3", Translation._("We are still working on this. Do come back soon!")),
             "NotificationPopUp" => new(
-                "ui/clock",
+                "prompts/bell",
                 Translation._("Shall we tell you when your energy is back and your gifts are ready?"),
                 asksYesOrNo: true
+            ),
+            "RateGamePopUp" => new(
+                "prompts/rate",
+                Translation._("Do you enjoy your days in Brindlewick? A few stars would mean a lot to us!")
+            ),
+            "LikeGamePopUp" => new(
+                "prompts/like",
+                Translation._("Like our page and be the first to hear the news from Wickholm!"),
+                asksYesOrNo: true,
+                Translation._("Like"),
+                Translation._("No, thanks")
+            ),
+            "UpdateGamePopUp" => new(
+                "prompts/update",
+                Translation._("A new version is out. Please update the game to keep playing.")
+            ),
+            "NoInternetPopUp" => new(
+                "prompts/offline",
+                Translation._("We cannot reach the game server. Please check your connection and try again.")
             ),
             _ => throw new ArgumentException($"There is no message design \"{design}\".", nameof(design)),
         };

@@ -1,0 +1,57 @@
+using Brindlewick.Game.Framework.Device;
+using Brindlewick.Game.Platform;
+using Brindlewick.Game.Platform.Bridge;
+using Brindlewick.Services.Adverts;
+using Brindlewick.Services.Analytics;
+using Brindlewick.Services.HelpDesk;
+using Brindlewick.Services.Links;
+using Brindlewick.Services.Notifications;
+
+namespace Brindlewick.Services;
+
+/// <summary>What a phone would tell the game at its start.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The deep link that the game is opened with.</summary>
+    public string? Link { get; init; }
+
+    /// <summary>The id of the notification that the game is opened from.</summary>
+    public int? NotificationId { get; init; }
+
+    /// <summary>The invite code that the install is attributed to.</summary>
+    public string? InviteCode { get; init; }
+
+    /// <summary>No advert is ever ready.</summary>
+    public bool NoFill { get; init; }
+}
+
+/// <summary>Puts a local stand-in behind every phone service. Nothing leaves the machine.</summary>
+public static class DesktopServices
+{
+    private const int ApiLevel = 34;
+
+    /// <summary>Call it once the stage is open and the data folder is set, before the game starts.</summary>
+    public static void Install(DesktopOptions? options = null)
+    {
+        options ??= new DesktopOptions();
+        PluginRegistry.apiLevel = ApiLevel;
+        // A desktop has no watchdog to read the breadcrumb and no review sheet.
+        PluginRegistry.register(AnrCheck.PLUGIN_CLASS, AnrCheck.PLUGIN_METHOD, _ => { });
+
+        AnalyticsPlugins.Install(options.InviteCode);
+        AdvertPlugin.Install().NoFill = options.NoFill;
+        PlatformServices.helpDesk = new LocalHelpDesk();
+        IsPackageInstalled.shell = new DesktopShell();
+
+        var notifications = new NotificationCenter(
+            Path.Combine(App.DataFolder, "notifications.json"),
+            options.NotificationId
+        );
+        notifications.Due += due => NotificationBanner.Show(due.notification, () => notifications.Open(due));
+        PlatformServices.notifications = notifications;
+        Stage.Root.Add(notifications);
+
+        DeepLinks.Instance.setLink(options.Link);
+        Stage.Root.Add(new LinkInbox(App.DataFolder));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text.Json;
+using Brindlewick.Game.Platform.Notifications.Delivery;
+
+namespace Brindlewick.Services.Notifications;
+
+/// <summary>Keeps scheduled notifications on disk and announces each when it is due, also those that fell due while the game was closed.</summary>
+public sealed class NotificationCenter : Node, INotificationService
+{
+    private const int DeliveredKept = 30;
+
+    private readonly string path;
+    private readonly Schedule schedule;
+    private NotificationIntent? launchIntent;
+    private NotificationIntent? toAnnounce;
+    private bool isDirty;
+
+    /// <param name="openedFrom">The id of the notification that the game is started from.</param>
+    public NotificationCenter(string path, int? openedFrom = null)
+    {
+        this.path = path;
+        schedule = Load(path);
+        // Now, before the starting game cancels and replaces everything.
+        Deliver();
+        launchIntent = schedule.Delivered.Find(entry => entry.id == openedFrom);
+    }
+
+    /// <summary>Of several that are due together only the latest is announced.</summary>
+    public event Action<NotificationIntent>? Due;
+
+    public void Open(NotificationIntent notification) => launchIntent = notification;
+
+    /// <summary>The window has one kind of banner.</summary>
+    public void registerChannel(NotificationChannel channel) { }
+
+    public int send(LocalNotification notification, string channelId)
+    {
+        schedule.Waiting.Add(new NotificationIntent(++schedule.LastId, notification));
+        isDirty = true;
+        return schedule.LastId;
+    }
+
+    public void cancel(int id) => isDirty |= schedule.Waiting.RemoveAll(entry => entry.id == id) > 0;
+
+    public NotificationIntent? getLaunchIntent() => launchIntent;
+
+    protected override void LateUpdate()
+    {
+        Deliver();
+        if (toAnnounce is { } due)
+        {
+            toAnnounce = null;
+            Due?.Invoke(due);
+        }
+        if (isDirty)
+        {
+            isDirty = false;
+            AtomicFile.Write(path, JsonSerializer.Serialize(schedule));
+        }
+    }
+
+    private static Schedule Load(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Schedule>(File.ReadAllText(path)) ?? new() : new();
+        }
+        catch (Exception failure) when (failure is JsonException or IOException)
+        {
+            Log.Warning($"[Notifications] The schedule is lost: {failure.Message}");
+            return new Schedule();
+        }
+    }
+
+    private void Deliver()
+    {
+        var now = Clock.LocalNow;
+        while (
+            schedule.Waiting.MinBy(static entry => entry.notification.fireTime) is { } next
+            && next.notification.fireTime <= now
+        )
+        {
+            schedule.Waiting.Remove(next);
+            schedule.Delivered.Add(next);
+            if (schedule.Delivered.Count > DeliveredKept)
+                schedule.Delivered.RemoveAt(0);
+            toAnnounce = next;
+            isDirty = true;
+        }
+    }
+
+    private sealed class Schedule
+    {
+        public int LastId { get; set; }
+        public List<NotificationIntent> Waiting { get; init; } = [];
+        public List<NotificationIntent> Delivered { get; init; } = [];
+    }
+}
