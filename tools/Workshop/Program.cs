@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Brindlewick.Workshop;
+
+return new RootCommand("Brindlewick's developer commands") { Verbs.Script(), Verbs.Gallery() }
+    .Parse(args)
+    .Invoke();

@@ -78,6 +78,7 @@ public abstract partial class PopUp
         PanelDepth = myDepth = GameScene.NextDepth;
         parent.registerPopUp(this);
         Destroyed += () => parent.unregisterPopUp(this);
+        Log.Info($"[PopUp] {Name}");
         parent.Add(this);
         if (isSnapshotsAllowed() && GameScene.activeScene is { canBakeAllPopUps: true })
         {

@@ -147,6 +147,7 @@ public abstract partial class GameScene
             (previousScene.isActive, previousScene.InputEnabled, Alpha) = (false, false, 0);
         }
         PanelDepth = myDepth = NextDepth;
+        Log.Info($"[Scene] {Name}");
         request(this);
     }
 }

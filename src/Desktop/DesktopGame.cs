@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindlewick.Game.Startup.Configuration;
+using Brindlewick.Server.Hosting;
+using Brindlewick.Services;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Starts the server and the game, and runs the frames until the window is closed.</summary>
+internal static class DesktopGame
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(4);
+
+    public static void Run(string dataPath, string? serverUrl)
+    {
+        App.DeviceCulture = CultureInfo.CurrentCulture;
+        _ = Task.Run(SvgReader.WarmUp);
+        _ = Task.Run(() => Fonts.Bold);
+        using var folder = new DataFolder(dataPath);
+        App.DataFolder = folder.FullPath;
+        Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
+        Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
+
+        using var window = new GameWindow();
+        using var speaker = Speaker.TryOpen();
+        using var server =
+            serverUrl == null
+                ? GameServer.Start(new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error })
+                : null;
+        App.Host = window;
+        Stage.Open(TimeProvider.System);
+        GameStart.Launch(serverUrl ?? server?.Url);
+
+        RunFrames(window);
+        SayGoodbye();
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing)
+        {
+            if (App.IsPaused)
+            {
+                window.WaitForEvents(TimeSpan.FromMilliseconds(Workers.IsIdle ? 500 : 20));
+                Stage.RunBackgroundWork();
+                last = Stopwatch.GetTimestamp();
+                continue;
+            }
+            var elapsed = Stopwatch.GetElapsedTime(last);
+            last = Stopwatch.GetTimestamp();
+            window.HandleEvents();
+            Stage.Step((float)elapsed.TotalSeconds);
+            window.Draw();
+            GameWindow.Sleep(FrameTime - Stopwatch.GetElapsedTime(last));
+        }
+    }
+
+    // A pause makes the game send what it has not sent; the frames go on, unseen, until that is done.
+    private static void SayGoodbye()
+    {
+        App.SetPaused(true);
+        var began = Stopwatch.GetTimestamp();
+        for (var quietFrames = 0; quietFrames < 5 && Stopwatch.GetElapsedTime(began) < LongestGoodbye; )
+        {
+            Workers.WaitForAll(TimeSpan.FromMilliseconds(100));
+            Stage.Step(0);
+            quietFrames = Workers.IsIdle ? quietFrames + 1 : 0;
+        }
+        Prefs.Save();
+    }
+}

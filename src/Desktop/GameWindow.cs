@@ -1,0 +1,173 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brindlewick.Desktop;
+
+internal sealed class NoDisplayException(string? reason)
+    : Exception($"Brindlewick needs a display to open its window on ({reason}).");
+
+/// <summary>The native window: it turns the system's events into the engine's, and shows the stage.</summary>
+internal sealed unsafe class GameWindow : IHost, IDisposable
+{
+    private const string Title = "Brindlewick";
+
+    private readonly IPresenter presenter;
+    private bool isTakingText;
+
+    public GameWindow()
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException(SDL_GetError() is { Length: > 0 } reason ? reason : "none was found");
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * 9 / 10 / 16 * 16 : 960;
+        presenter =
+            (IPresenter?)GpuPresenter.TryCreate(flags => Create(height, flags)) ?? new CpuPresenter(Create(height, 0));
+        SDL_SetWindowMinimumSize(Window, 270, 480);
+        SetIcon();
+        SDL_ShowWindow(Window);
+    }
+
+    public bool IsClosing { get; private set; }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private SDL_Window* Window => presenter.Window;
+
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public static void Sleep(TimeSpan span)
+    {
+        if (span > TimeSpan.Zero)
+            SDL_DelayNS((ulong)span.TotalNanoseconds);
+    }
+
+    public void Quit() => IsClosing = true;
+
+    public void Draw() => presenter.Present();
+
+    public void WaitForEvents(TimeSpan limit)
+    {
+        SDL_WaitEventTimeout(null, (int)limit.TotalMilliseconds);
+        HandleEvents();
+    }
+
+    public void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+            // A quick click must still last a frame, for those who look at the pointer once a frame.
+            if (next.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN)
+                break;
+        }
+        if (isTakingText == (Keyboard.Focus != null))
+            return;
+        isTakingText = !isTakingText;
+        _ = isTakingText ? SDL_StartTextInput(Window) : SDL_StopTextInput(Window);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_Quit();
+    }
+
+    private static nint Create(int height, SDL_WindowFlags flags) =>
+        (nint)SDL_CreateWindow(
+            Title,
+            height * 9 / 16,
+            height,
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+
+    private static Key? Translate(SDL_KeyboardEvent key) =>
+        (key.key, (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0) switch
+        {
+            (SDL_Keycode.SDLK_ESCAPE, _) when !key.repeat => Key.Escape,
+            (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER, _) => Key.Enter,
+            (SDL_Keycode.SDLK_BACKSPACE, _) => Key.Backspace,
+            (SDL_Keycode.SDLK_DELETE, _) => Key.Delete,
+            (SDL_Keycode.SDLK_LEFT, _) => Key.Left,
+            (SDL_Keycode.SDLK_RIGHT, _) => Key.Right,
+            (SDL_Keycode.SDLK_HOME, _) => Key.Home,
+            (SDL_Keycode.SDLK_END, _) => Key.End,
+            (SDL_Keycode.SDLK_C, true) => Key.Copy,
+            (SDL_Keycode.SDLK_V, true) => Key.Paste,
+            _ => null,
+        };
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_DID_ENTER_BACKGROUND:
+                Pointer.Cancel();
+                App.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            or SDL_EventType.SDL_EVENT_DID_ENTER_FOREGROUND:
+                App.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Press(ToDesign(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release(ToDesign(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(ToDesign(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(e.key) is { } key:
+                Keyboard.Press(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private Vector2 ToDesign(float x, float y)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(Window, &width, &height);
+        return Matrix3x2.Invert(Renderer.View(width, height), out var inverse)
+            ? Vector2.Transform(new(x, y), inverse)
+            : Vector2.Zero;
+    }
+
+    private void SetIcon()
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Sprite.Get("ui/home").Paint(canvas, new(Side));
+        var icon = SDL_CreateSurfaceFrom(
+            Side,
+            Side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,14 @@
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Startup.Configuration;
+
+namespace Brindlewick.Services;
+
+/// <summary>The start that the window and the windowless driver share.</summary>
+public static class GameStart
+{
+    public static void Launch(string? serverUrl)
+    {
+        GameConfigBackend.serverUrl = serverUrl;
+        Stage.Root.Add(new Launcher());
+    }
+}

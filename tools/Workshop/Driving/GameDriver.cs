@@ -1,0 +1,141 @@
+using System.Globalization;
+using Brindlewick.Server.Hosting;
+using Brindlewick.Services;
+
+namespace Brindlewick.Workshop.Driving;
+
+/// <param name="DataFolder">Null plays in a temporary folder, which is removed afterwards.</param>
+/// <param name="Now">Null goes on from where the last run in the data folder stopped.</param>
+/// <param name="ServerUrl">Null starts the built-in server.</param>
+public sealed record DriverOptions(
+    string? DataFolder = null,
+    int Seed = 1,
+    DateTimeOffset? Now = null,
+    bool Debug = false,
+    string? ServerUrl = null
+);
+
+/// <summary>The game did not do what the driver waited for, or lacks what it looked for.</summary>
+public sealed class DriverException(string message) : Exception(message);
+
+/// <summary>The whole game and its server, without a window and on a virtual clock. One per process or load context.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly DriverOptions options;
+    private readonly GameServer? server;
+    private readonly List<string> errors = [];
+
+    public GameDriver(DriverOptions options)
+    {
+        this.options = options;
+        App.DataFolder = (
+            options.DataFolder is { } path
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateTempSubdirectory("brindlewick-")
+        ).FullName;
+        App.IsDebug = options.Debug;
+        Log.Written += Record;
+        Frames = new VirtualStage(options.Now ?? LastStop(), options.Seed);
+        Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
+        if (options.ServerUrl == null)
+            server = GameServer.Start(
+                new ServerOptions(App.DataFolder, Content.Root) { Time = Frames.Time, Log = Log.Error }
+            );
+    }
+
+    public VirtualStage Frames { get; }
+
+    /// <summary>Every error and exception that has been logged.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            lock (errors)
+                return [.. errors];
+        }
+    }
+
+    /// <summary>The active scene is on the screen, and nothing is about to open.</summary>
+    public static bool IsSceneShown =>
+        GameScene.activeScene is { stayOnTopWhenDisappear: false }
+        && Stage.Root.Children.Count(node => node is GameScene) == 1;
+
+    private static string ClockFile => Path.Combine(App.DataFolder, "virtual-clock.txt");
+
+    /// <summary>Starts the game as a player does, and returns at its first frame.</summary>
+    public void Launch() => GameStart.Launch(options.ServerUrl ?? server?.Url);
+
+    /// <summary>Starts the game, accepts the terms and returns once the first scene is shown.</summary>
+    public void LaunchPastIntro()
+    {
+        Launch();
+        Until(
+            () =>
+            {
+                if (
+                    GameScene.activeScene?.topPopUp is { fullyVisible: true }
+                    && !IsSceneShown
+                    && TryFind("Accept") != null
+                )
+                    Tap("Accept");
+                return IsSceneShown || Clock.Time > 20; // UNBUILT: first scene
+            },
+            "the first scene"
+        );
+        Wait(0.5);
+    }
+
+    public void Wait(double seconds) => Frames.Run(seconds);
+
+    public void Until(Func<bool> condition, string what, double seconds = 30)
+    {
+        if (!Frames.RunUntil(condition, seconds))
+            throw new DriverException($"Waited {seconds} s in vain for {what}.");
+    }
+
+    /// <summary>Lets time pass as if the window were minimised meanwhile.</summary>
+    public void Skip(TimeSpan span)
+    {
+        App.SetPaused(true);
+        FinishBackgroundWork();
+        Frames.Time.Advance(span);
+        App.SetPaused(false);
+        Frames.Step();
+    }
+
+    /// <summary>Closes the game as closing its window does.</summary>
+    public void Dispose()
+    {
+        App.SetPaused(true);
+        FinishBackgroundWork();
+        Prefs.Save();
+        server?.Dispose();
+        Log.Written -= Record;
+        if (options.DataFolder == null)
+            Directory.Delete(App.DataFolder, recursive: true);
+        else
+            File.WriteAllText(ClockFile, Frames.Time.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+    }
+
+    private static DateTimeOffset? LastStop() =>
+        File.Exists(ClockFile)
+            ? DateTimeOffset.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture).AddSeconds(5)
+            : null;
+
+    private void FinishBackgroundWork()
+    {
+        for (var (quietFrames, frames) = (0, 0); quietFrames < 5 && frames < 200; frames++)
+        {
+            Frames.Step(seconds: 0);
+            quietFrames = Workers.IsIdle ? quietFrames + 1 : 0;
+        }
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level < LogLevel.Error)
+            return;
+        lock (errors)
+            errors.Add(message);
+    }
+}

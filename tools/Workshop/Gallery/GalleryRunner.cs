@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Brindlewick.Workshop.Gallery;
+
+/// <summary>One picture of the gallery.</summary>
+/// <param name="Open">Puts the subject on the empty scene, or opens a pop-up or another scene over it.</param>
+/// <param name="Then">Brings the subject into the wanted state, once it has had time to open.</param>
+public sealed record GalleryPage(
+    string Name,
+    Action<GameScene> Open,
+    Action<GameDriver>? Then = null,
+    double Seconds = 1.5,
+    int Width = 540
+);
+
+/// <summary>The pages of one area. Every class that implements this is found by itself.</summary>
+public interface IGalleryPages
+{
+    IEnumerable<GalleryPage> Pages { get; }
+}
+
+public static class GalleryRunner
+{
+    /// <summary>Takes the pictures in a game that has logged in, and answers how many it took.</summary>
+    public static int Run(GameDriver game, string folder, string only = "")
+    {
+        var pages = Discovery
+            .All<IGalleryPages>()
+            .SelectMany(area => area.Pages)
+            .Where(page => Regex.IsMatch(page.Name, only, RegexOptions.IgnoreCase));
+        var taken = 0;
+        foreach (var page in pages)
+        {
+            try
+            {
+                page.Open(OpenEmptyScene(game));
+                game.Wait(page.Seconds);
+                page.Then?.Invoke(game);
+                GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), page.Width);
+                taken++;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"[Gallery] {page.Name}: {failure}");
+            }
+        }
+        return taken;
+    }
+
+    private static GameScene OpenEmptyScene(GameDriver game)
+    {
+        game.Frames.Await(GameScene.loadScene<EmptyScene>("Gallery", null, null));
+        game.Frames.Await(GameScene.current.asyncShowScene());
+        return GameScene.current;
+    }
+
+    private sealed class EmptyScene : GameScene
+    {
+        protected override Widget layout() => new Picture(Shapes.plate(Hue.green.bottom, radius: 0));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brindlewick.Workshop.Scripting.Commands;
+
+/// <summary>What a player can do, and ways to see what came of it.</summary>
+public sealed class BasicCommands : IScriptCommands
+{
+    public Dictionary<string, ScriptCommand> Commands =>
+        new()
+        {
+            ["launch"] = (game, _) => game.Launch(),
+            ["start"] = (game, _) => game.LaunchPastIntro(),
+            ["tap"] = (game, with) => game.Tap(with.Point(game)),
+            ["hold"] = (game, with) => game.Tap(with.Point(game), with.Number(1)),
+            ["drag"] = (game, with) => game.Drag(with.Point(game), with.Point(game)),
+            ["wheel"] = Wheel,
+            ["key"] = (game, with) => game.Press(Enum.Parse<Key>(with.Text(), ignoreCase: true)),
+            ["type"] = (_, with) => Keyboard.Type(with.Text()),
+            ["wait"] = (game, with) => game.Wait(with.Number(1)),
+            ["skip"] = (game, with) => game.Skip(TimeSpan.FromMinutes(with.Number())),
+            ["expect"] = (game, with) => Expect(game, with, shown: true),
+            ["expect-no"] = (game, with) => Expect(game, with, shown: false),
+            ["list"] = (_, _) => Console.WriteLine(Describe()),
+            ["picture"] = (_, with) => GameDriver.SavePicture(with.Text(), (int)with.Number(540)),
+        };
+
+    /// <summary>The scene, its pop-ups, what can be pressed and what can be read, with picture coordinates.</summary>
+    public static string Describe()
+    {
+        var widgets = GameDriver.OnScreen.ToList();
+        var buttons = widgets.Where(widget =>
+            widget.HasCollider && Pointer.HitTest(GameDriver.CenterOf(widget)) == widget
+        );
+        Node front = (Node?)GameScene.activeScene?.topPopUp ?? Stage.Root;
+        var texts = widgets.OfType<Label>().Where(label => label.Text != "" && label.IsInside(front));
+        return $"""
+            layers: {string.Join(" > ", widgets.OfType<ISceneLayer>().Select(layer => layer.Name))}
+            press: {string.Join("  ", buttons.Select(button => $"{button.Name}@{PlaceOf(button)}"))}
+            texts: {string.Join(
+                "  ",
+                texts.Select(label => $"\"{label.PlainText.ReplaceLineEndings(" ")}\"@{PlaceOf(label)}")
+            )}
+            """;
+    }
+
+    private static string PlaceOf(Widget widget)
+    {
+        var center = GameDriver.CenterOf(widget);
+        return $"{(center.X + Stage.Width / 2) / 2:0},{(Stage.Height / 2 - center.Y) / 2:0}";
+    }
+
+    private static void Wheel(GameDriver game, ScriptArguments with)
+    {
+        Pointer.Move(with.Point(game));
+        Pointer.Wheel((float)with.Number());
+        game.Wait(0.5);
+    }
+
+    private static void Expect(GameDriver game, ScriptArguments with, bool shown)
+    {
+        var what = with.Text();
+        game.Until(
+            () => GameDriver.Shows(what) == shown,
+            $"\"{what}\" to {(shown ? "appear" : "go")}",
+            with.Number(10)
+        );
+    }
+}

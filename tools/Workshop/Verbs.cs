@@ -1,0 +1,104 @@
+using System.CommandLine;
+using Brindlewick.Workshop.Gallery;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Workshop;
+
+/// <summary>Each verb prints its result as its last line, and exits non-zero when it failed.</summary>
+internal static class Verbs
+{
+    private static readonly Option<string?> Data = new("--data")
+    {
+        Description = "The data folder; without it, a temporary one",
+    };
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<DateTimeOffset?> Now = new("--now")
+    {
+        Description = "The date and time at the start",
+    };
+    private static readonly Option<bool> Debug = new("--debug") { Description = "Show the test panel" };
+    private static readonly Option<string?> Server = new("--server")
+    {
+        Description = "Use this server, and not the built-in one",
+    };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log" };
+
+    public static Command Script()
+    {
+        var file = new Argument<string>("file") { Description = "The script, or - for standard input" };
+        return Driven(
+            new Command("script", "Drive the game without a window") { file },
+            (game, arguments) =>
+            {
+                var path = arguments.GetRequiredValue(file);
+                ScriptRunner.Run(game, path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path));
+                return "the script ran to its end";
+            }
+        );
+    }
+
+    public static Command Gallery()
+    {
+        var folder = new Argument<string>("folder");
+        var only = new Option<string>("--only")
+        {
+            Description = "A pattern that the pages' names must match",
+            DefaultValueFactory = _ => "",
+        };
+        return Driven(
+            new Command("gallery", "Take a picture of every screen in each of its states") { folder, only },
+            (game, arguments) =>
+            {
+                game.LaunchPastIntro();
+                return $"{GalleryRunner.Run(game, arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only))} pictures";
+            }
+        );
+    }
+
+    /// <summary>Makes a verb that runs against a game of its own. Any logged error fails it.</summary>
+    private static Command Driven(Command verb, Func<GameDriver, ParseResult, string> run)
+    {
+        foreach (var option in new Option[] { Data, Seed, Now, Debug, Server, Verbose })
+            verb.Add(option);
+        verb.SetAction(arguments =>
+        {
+            var least = arguments.GetValue(Verbose) ? LogLevel.Info : LogLevel.Error;
+            Log.Written += (level, message) =>
+            {
+                if (level >= least)
+                    Console.WriteLine($"{level}: {message}");
+            };
+            var (succeeded, result) = Play(
+                new(
+                    arguments.GetValue(Data),
+                    arguments.GetValue(Seed),
+                    arguments.GetValue(Now),
+                    arguments.GetValue(Debug),
+                    arguments.GetValue(Server)
+                ),
+                game => run(game, arguments)
+            );
+            Console.WriteLine($"{verb.Name} {(succeeded ? "passed" : "FAILED")}: {result}");
+            return succeeded ? 0 : 1;
+        });
+        return verb;
+    }
+
+    private static (bool Succeeded, string Result) Play(DriverOptions options, Func<GameDriver, string> run)
+    {
+        using var game = new GameDriver(options);
+        try
+        {
+            var result = run(game);
+            return game.Errors.Count == 0
+                ? (true, result)
+                : (false, $"{result}, but {game.Errors.Count} errors were logged");
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine(BasicCommands.Describe());
+            return (false, failure.Message);
+        }
+    }
+}
