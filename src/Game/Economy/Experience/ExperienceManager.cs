@@ -84,7 +84,7 @@ public sealed class ExperienceManager : Manager<ExperienceManager>
         var left = levels.getInfoAboutLevel(record.level);
         record.level++;
         record.experience -= left.experience;
-        MergeTablesManager.Instance.getMainTableController()?.addItemsToTable(left.rewards, addToFront: false);
+        MergeTablesManager.Instance.getMainTableController().addItemsToTable(left.rewards, addToFront: false);
         if (isOverflowing())
             setExperienceOverflow(BackendTime.BackendNow, record.level);
         else

@@ -11,7 +11,7 @@ public sealed class PlayerMergeTable : JSONSupport
     public MergeTable table { get; set; } = new();
 
     public override JSONObject toJSON() =>
-        new JSONObject().set("id", tableId).set("revisionId", revisionId).set("table", table);
+        new JSONObject().set("id", tableId).set("revisionId", revisionId).set("table", table.toJSON());
 
     public override void fromJSON(JSONObject obj)
     {

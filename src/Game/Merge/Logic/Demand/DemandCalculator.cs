@@ -6,7 +6,7 @@ using Brindlewick.Game.Tasks;
 
 namespace Brindlewick.Game.Merge.Logic.Demand;
 
-/// <summary>Works out the demand of a list of tasks against what a board holds.</summary>
+/// <summary>Works out the demand that follows from what tasks ask for, against what a board holds.</summary>
 internal sealed class DemandCalculator(IMergeTableController board)
 {
     private const int NotSet = -1;
@@ -20,9 +20,9 @@ internal sealed class DemandCalculator(IMergeTableController board)
         };
 
     /// <summary>The items that are missing, what is needed to obtain them, and the levels they can be merged from.</summary>
-    public MergeDemand getCurrentDemand(IEnumerable<ITask> tasks)
+    public MergeDemand getCurrentDemand(IEnumerable<MergeItemQuantity> needs)
     {
-        var required = getTasksRequirements(tasks);
+        var required = getTasksRequirements(needs);
         appendIndirectlyRequirements(required);
 
         var demand = new MergeDemand();
@@ -37,18 +37,18 @@ internal sealed class DemandCalculator(IMergeTableController board)
     }
 
     /// <summary>The levels above what the tasks ask for, whatever the board holds.</summary>
-    public MergeDemand getFutureDemand(IEnumerable<ITask> tasks)
+    public MergeDemand getFutureDemand(IEnumerable<MergeItemQuantity> needs)
     {
         var demand = new MergeDemand();
-        foreach (var (item, info) in createWithHigherLevels(getTasksRequirements(tasks)))
+        foreach (var (item, info) in createWithHigherLevels(getTasksRequirements(needs)))
             appendDemand(demand, item, info, levelsTill: NotSet, info.levelsAway);
         return demand;
     }
 
-    private static Requirements getTasksRequirements(IEnumerable<ITask> tasks)
+    private static Requirements getTasksRequirements(IEnumerable<MergeItemQuantity> needs)
     {
         var required = new Requirements();
-        foreach (var quantity in tasks.SelectMany(task => task.mergeItems))
+        foreach (var quantity in needs)
         {
             if (quantity.item is { } item)
                 required.append(item, quantity.amount, levelsAway: 0, getDemandMode(item));

@@ -111,7 +111,7 @@ public sealed partial class MergeDemandManager
     private static bool isSameDeal(MergeOfferItem a, MergeOfferItem b) =>
         a.currency == b.currency && a.itemQuantity.mergeItemSerializationId == b.itemQuantity.mergeItemSerializationId;
 
-    private static void fulfillVideoItem(MergeStoreOffer tappedOffer, int index)
+    internal static void fulfillVideoItem(MergeStoreOffer tappedOffer, int index)
     {
         // While the video ran, the record may have been read afresh from the server, or the offer may have run out.
         var line = tappedOffer.offers[index];

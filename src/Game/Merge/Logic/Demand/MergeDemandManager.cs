@@ -35,7 +35,7 @@ public sealed partial class MergeDemandManager : Manager<MergeDemandManager>
                 .getActiveTasks()
                 .Where(task => demandTaskTypeDictionary[demandType].Contains(task.getTaskType()));
             cache[demandType] = demand = new DemandCalculator(demandTaskController.tableController).getCurrentDemand(
-                tasks
+                tasks.SelectMany(task => task.mergeItems)
             );
         }
         return demand;
@@ -44,7 +44,7 @@ public sealed partial class MergeDemandManager : Manager<MergeDemandManager>
     /// <summary>The levels above what the open tasks of every kind ask for.</summary>
     public MergeDemand getTasksDemandWithHigherLevels(ITaskController demandTaskController) =>
         new DemandCalculator(demandTaskController.tableController).getFutureDemand(
-            demandTaskController.getActiveTasks()
+            demandTaskController.getActiveTasks().SelectMany(task => task.mergeItems)
         );
 
     /// <summary>Whether one more merge would make the cell's item into something that a main task needs.</summary>
