@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
@@ -10,7 +11,6 @@ namespace Brindlewick.Desktop;
 internal static class DesktopGame
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(4);
 
     public static void Run(string dataPath, string? serverUrl)
     {
@@ -33,7 +33,7 @@ internal static class DesktopGame
         GameStart.Launch(serverUrl ?? server?.Url);
 
         RunFrames(window);
-        SayGoodbye();
+        SaveDrain.quit();
     }
 
     private static void RunFrames(GameWindow window)
@@ -55,19 +55,5 @@ internal static class DesktopGame
             window.Draw();
             GameWindow.Sleep(FrameTime - Stopwatch.GetElapsedTime(last));
         }
-    }
-
-    // A pause makes the game send what it has not sent; the frames go on, unseen, until that is done.
-    private static void SayGoodbye()
-    {
-        App.SetPaused(true);
-        var began = Stopwatch.GetTimestamp();
-        for (var quietFrames = 0; quietFrames < 5 && Stopwatch.GetElapsedTime(began) < LongestGoodbye; )
-        {
-            Workers.WaitForAll(TimeSpan.FromMilliseconds(100));
-            Stage.Step(0);
-            quietFrames = Workers.IsIdle ? quietFrames + 1 : 0;
-        }
-        Prefs.Save();
     }
 }

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Backend.Actions;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -115,7 +116,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_DID_ENTER_BACKGROUND:
                 Pointer.Cancel();
-                App.SetPaused(true);
+                SaveDrain.pause();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
             or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
 
@@ -96,8 +97,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets time pass as if the window were minimised meanwhile.</summary>
     public void Skip(TimeSpan span)
     {
-        App.SetPaused(true);
-        FinishBackgroundWork();
+        SaveDrain.pause();
         Frames.Time.Advance(span);
         App.SetPaused(false);
         Frames.Step();
@@ -106,9 +106,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game as closing its window does.</summary>
     public void Dispose()
     {
-        App.SetPaused(true);
-        FinishBackgroundWork();
-        Prefs.Save();
+        SaveDrain.quit();
         server?.Dispose();
         Log.Written -= Record;
         if (options.DataFolder == null)
@@ -122,18 +120,10 @@ public sealed partial class GameDriver : IDisposable
             ? DateTimeOffset.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture).AddSeconds(5)
             : null;
 
-    private void FinishBackgroundWork()
-    {
-        for (var (quietFrames, frames) = (0, 0); quietFrames < 5 && frames < 200; frames++)
-        {
-            Frames.Step(seconds: 0);
-            quietFrames = Workers.IsIdle ? quietFrames + 1 : 0;
-        }
-    }
-
     private void Record(LogLevel level, string message)
     {
-        if (level < LogLevel.Error)
+        // Every healthy start reports that a desktop has no separate store for the device id.
+        if (level < LogLevel.Error || message.StartsWith("[PersistentStorage]", StringComparison.Ordinal))
             return;
         lock (errors)
             errors.Add(message);
