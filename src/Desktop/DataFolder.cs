@@ -9,10 +9,9 @@ internal sealed class DataFolder : IDisposable
     private readonly StreamWriter log;
     private bool isLogClosed;
 
-    public DataFolder(string path)
+    private DataFolder(string path, FileStream claim)
     {
-        FullPath = Directory.CreateDirectory(path).FullName;
-        claim = Claim(Path.Combine(FullPath, "running.lock"));
+        (FullPath, this.claim) = (path, claim);
         var logPath = Path.Combine(FullPath, "game.log");
         if (File.Exists(logPath))
             File.Move(logPath, Path.Combine(FullPath, "game.previous.log"), overwrite: true);
@@ -36,6 +35,23 @@ internal sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>Null when another process holds the folder.</summary>
+    public static DataFolder? TryClaim(string path)
+    {
+        path = Directory.CreateDirectory(path).FullName;
+        var lockPath = Path.Combine(path, "running.lock");
+        FileStream claim;
+        try
+        {
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            return null;
+        }
+        return new DataFolder(path, claim);
+    }
+
     public void Dispose()
     {
         Log.Written -= Write;
@@ -45,21 +61,6 @@ internal sealed class DataFolder : IDisposable
             log.BaseStream.Dispose();
         }
         claim.Dispose();
-    }
-
-    private static FileStream Claim(string path)
-    {
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException failure) when (File.Exists(path))
-        {
-            throw new IOException(
-                $"Brindlewick is already running with the data folder {Path.GetDirectoryName(path)}.",
-                failure
-            );
-        }
     }
 
     private void Write(LogLevel level, string message)

@@ -4,6 +4,7 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
+using Brindlewick.Services.Links;
 
 namespace Brindlewick.Desktop;
 
@@ -12,12 +13,17 @@ internal static class DesktopGame
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    public static void Run(string dataPath, string? serverUrl)
+    public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         App.DeviceCulture = CultureInfo.CurrentCulture;
         _ = Task.Run(SvgReader.WarmUp);
         _ = Task.Run(() => Fonts.Bold);
-        using var folder = new DataFolder(dataPath);
+        using var folder = DataFolder.TryClaim(dataPath);
+        if (folder == null)
+        {
+            HandOver(dataPath, options.Link);
+            return;
+        }
         App.DataFolder = folder.FullPath;
         Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
         Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
@@ -30,11 +36,18 @@ internal static class DesktopGame
                 : null;
         App.Host = window;
         Stage.Open(TimeProvider.System);
-        GameStart.Launch(serverUrl ?? server?.Url);
+        GameStart.Launch(serverUrl ?? server?.Url, options);
 
         RunFrames(window);
         SaveDrain.quit();
     }
+
+    /// <summary>A second start is refused, unless all it brings is a link for the game that is running.</summary>
+    private static void HandOver(string dataPath, string? link) =>
+        LinkInbox.HandOver(
+            dataPath,
+            link ?? throw new IOException($"Brindlewick is already running with the data folder {dataPath}.")
+        );
 
     private static void RunFrames(GameWindow window)
     {

@@ -56,7 +56,7 @@ internal sealed class TextLayout
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (outline is { } ink)
         {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, outlineWidth * FontSize);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, outlineWidth * FontSize);
             PaintLines(canvas, paint, align, drop: 0.07f, own => ink.WithAlpha(ink.A * (own?.A ?? 1)));
             PaintLines(canvas, paint, align, drop: 0, own => ink.WithAlpha(ink.A * (own?.A ?? 1)));
             paint.Style = SKPaintStyle.Fill;

@@ -69,7 +69,10 @@ public static class Placement
     public static T Hidden<T>(this T node)
         where T : Node => node.With(n => n.Active = false);
 
-    public static T Holding<T>(this T node, params IEnumerable<Node> children)
+    public static T Holding<T>(this T node, params Node[] children)
+        where T : Node => node.With(n => n.Add(children.AsEnumerable()));
+
+    public static T Holding<T>(this T node, IEnumerable<Node> children)
         where T : Node => node.With(n => n.Add(children));
 
     public static T With<T>(this T node, Action<T> change)

@@ -64,7 +64,7 @@ public sealed partial class GameDriver : IDisposable
     private static string ClockFile => Path.Combine(App.DataFolder, "virtual-clock.txt");
 
     /// <summary>Starts the game as a player does, and returns at its first frame.</summary>
-    public void Launch() => GameStart.Launch(options.ServerUrl ?? server?.Url);
+    public void Launch(DesktopOptions? services = null) => GameStart.Launch(options.ServerUrl ?? server?.Url, services);
 
     /// <summary>Starts the game, accepts the terms and returns once the first scene is shown.</summary>
     public void LaunchPastIntro()

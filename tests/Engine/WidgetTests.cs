@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Brindlewick.Tests.Engine;
+
+public class WidgetTests
+{
+    private readonly VirtualStage frames = new();
+
+    [Fact]
+    public void ContainersShareRoomAndFollowTheirContent()
+    {
+        var (left, middle, badge) = (new Widget(100, 40), new Widget(height: 20).FillWidth(), new Widget(20, 20));
+        var row = new Row(gap: 10) { left, middle, new Widget(50, 60), badge.At(Align.TopRight, x: -5) }.FillWidth();
+        var column = Stage.Root.Add(new Column(gap: 20) { row, new Widget(400, 100) });
+
+        Assert.Equal(new Vector2(400, 180), column.Size);
+        Assert.Equal(230, middle.Width);
+        Assert.Equal(new Rect(175, 70, 195, 90), Rounded(badge.BoxIn(column)));
+
+        left.Active = false;
+        Assert.Equal(340, middle.Width);
+    }
+
+    [Fact]
+    public void LabelsWrapThenShrinkAndIgnoreTheirMarkup()
+    {
+        const string Text = "A sentence that is far too long for one line";
+        var wrapped = new Label(Text, 40) { Width = 300 };
+        var squeezed = new Label(Text, 40) { Width = 300, MaxLines = 2 };
+        Assert.Equal((40, true), (wrapped.FittedFontSize, wrapped.LineCount > 2 && wrapped.PrintedSize.X <= 300));
+        Assert.True(squeezed is { FittedFontSize: < 40, LineCount: 2 });
+        Assert.Equal(new Label("ab [x]").Size, new Label("[c][6FA40F]a[-][/c][u]b[/u] [x]").Size);
+    }
+
+    [Fact]
+    public void DepthOrdersDrawingAndHitTestsAlike()
+    {
+        var red = new Picture(Sprite.Solid, 100, 100) { Color = new(1, 0, 0), HasCollider = true };
+        var blue = new Picture(Sprite.Solid, 100, 100)
+        {
+            Color = new(0, 0, 1),
+            HasCollider = true,
+            Depth = 99,
+        };
+        var front = Stage.Root.Add(new Panel { PanelDepth = 5 }.Holding(red));
+        Stage.Root.Add(blue);
+        Assert.Equal((red, SKColors.Red), (Pointer.HitTest(default), Middle()));
+
+        front.PanelDepth = -1;
+        Assert.Equal((blue, SKColors.Blue), (Pointer.HitTest(default), Middle()));
+
+        blue.ColliderEnabled = false;
+        Assert.Equal(red, Pointer.HitTest(default));
+    }
+
+    [Fact]
+    public void AScrollViewTakesADragFromItsButtonsAndClipsThem()
+    {
+        var clicks = 0;
+        var rows = Enumerable.Range(0, 10).Select(_ => new Widget(200, 100) { HasCollider = true }).ToList();
+        rows.ForEach(row => row.Clicked += () => clicks++);
+        var view = Stage.Root.Add(new ScrollView(new Column { rows }, 200, 300));
+        Assert.Null(Pointer.HitTest(new(0, -200)));
+
+        Pointer.Press(default);
+        Pointer.Release(new(0, 5));
+        Pointer.Press(default);
+        Pointer.Move(new(0, 30));
+        Pointer.Release(new(0, 40));
+        Assert.Equal((1, 40), (clicks, view.Offset));
+
+        var interrupted = view.SpringTo(0);
+        Assert.True(frames.Await(view.SpringTo(view.OffsetToCenter(rows[9]))));
+        Assert.Equal((700, false), (view.Offset, frames.Await(interrupted)));
+    }
+
+    [Fact]
+    public void ATextFieldEditsAtItsCaretWithinItsLimit()
+    {
+        var field = Stage.Root.Add(new TextField(400, 80, 40) { MaxLength = 5 });
+        Pointer.Press(default);
+        Keyboard.Type("ad\n");
+        Keyboard.Press(Key.Left);
+        App.Clipboard = "bc😀xyz";
+        Keyboard.Press(Key.Paste);
+        Keyboard.Press(Key.Backspace);
+        Assert.Equal("abcd", field.Text);
+    }
+
+    private static Rect Rounded(Rect box) => Rect.Between(Vector2.Round(box.Min), Vector2.Round(box.Max));
+
+    private static SKColor Middle()
+    {
+        using var image = Renderer.Capture(Stage.Root, 108);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor(54, 96);
+    }
+}

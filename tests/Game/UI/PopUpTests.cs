@@ -1,0 +1,82 @@
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.UI.PopUps;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Tests.Support;
+
+namespace Brindlewick.Tests.Game.UI;
+
+public class PopUpTests
+{
+    private static readonly Vector2 Beside = new(0, 900);
+
+    [Fact]
+    public void PopUpsStackAndCloseOneAtATime() =>
+        Isolated.Run(static () =>
+        {
+            var (frames, scene) = OpenScene();
+            var closed = new List<string>();
+            Open("first");
+            Open("dropped");
+            Assert.False(scene.hasOpenedPopUp);
+            frames.Step();
+            Open("second");
+            frames.Run(0.95);
+
+            Click(Beside);
+            Assert.Empty(closed);
+            frames.Run(0.2);
+            Click(Beside);
+            Assert.Equal(["second"], closed);
+            Assert.False(scene.canShowInGameRoute);
+
+            Keyboard.Press(Key.Escape);
+            frames.Run(0.5);
+            Assert.Equal(["second", "first"], closed);
+            Assert.True(scene.canShowInGameRoute);
+            Assert.Empty(scene.GetInChildren<PopUp>());
+
+            void Open(string name) =>
+                MessagePopUp.createPopUp(scene, "InWorkPopUp", new() { onClose = () => closed.Add(name) });
+        });
+
+    [Fact]
+    public void TheEndOfATutorialFromAnEarlierSceneReleasesNoOtherBlock() =>
+        Isolated.Run(static () =>
+        {
+            var (frames, first) = OpenScene();
+            MessagePopUp.createPopUp(first, "InWorkPopUp", new());
+            frames.Step();
+            var left = first.topPopUp;
+            TutorialManager.Instance.tutorialActive.setValue(true);
+
+            var second = Show(frames);
+            Assert.False(first.Exists() || left.Exists());
+            second.blockInGameRoutes();
+            TutorialManager.Instance.tutorialActive.setValue(false);
+            Assert.False(second.canShowInGameRoute);
+        });
+
+    private static (VirtualStage, GameScene) OpenScene()
+    {
+        var frames = new VirtualStage();
+        return (frames, Show(frames));
+    }
+
+    private static GameScene Show(VirtualStage frames)
+    {
+        frames.Await(GameScene.loadScene<BareScene>("Bare", null, null));
+        frames.Await(GameScene.current.asyncShowScene());
+        return GameScene.current;
+    }
+
+    private static void Click(Vector2 point)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+    }
+
+    private sealed class BareScene : GameScene
+    {
+        protected override Widget layout() => new();
+    }
+}
