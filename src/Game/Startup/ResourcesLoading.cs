@@ -31,6 +31,6 @@ public static class ResourcesLoading
 
     private static async Task loadGameContent() =>
         RoomGameContent.Instance =
-            await JsonResource.readResourceFromFileMultiThreaded<RoomGameContent>(ROOM_CONTENT)
+            await JsonResource.readResourceFromFileMultiThreaded<RoomGameContent>(WorldHolder.pathOf(ROOM_CONTENT))
             ?? throw new InvalidDataException($"Can't load {ROOM_CONTENT}");
 }

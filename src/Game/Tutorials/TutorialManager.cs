@@ -1,3 +1,5 @@
+using Brindlewick.Game.Tasks.Book;
+
 namespace Brindlewick.Game.Tutorials;
 
 // UNBUILT: tutorials
@@ -27,4 +29,6 @@ public sealed class TutorialManager : AsyncManager<TutorialManager>
     public readonly TutorialProgress TutorialLimitedTimeLocation = new("Tutorial-Limited-Time-Location");
 
     public ILoadingTaskV2? redirectOnStart() => null;
+
+    public void onTaskFinished(SerTask task) { }
 }

@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.EnergyShop;
 public sealed class EnergyShopEventManager : Manager<EnergyShopEventManager>
 {
     public override void init() { }
+
+    public Subject onEventStarted { get; } = new();
+
+    public bool isEventActive() => false;
 }

@@ -9,4 +9,8 @@ public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
     public override void init() { }
 
     public PaymentConfirmationInfo? getFlipCardConfirmationInfo(PlayerBalances balances) => null;
+
+    public Subject onEventStarted { get; } = new();
+
+    public bool isEventActive() => false;
 }

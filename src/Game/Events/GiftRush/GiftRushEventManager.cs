@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.GiftRush;
 public sealed class GiftRushEventManager : Manager<GiftRushEventManager>
 {
     public override void init() { }
+
+    public Subject onEventStarted { get; } = new();
+
+    public bool isEventActive() => false;
 }

@@ -8,4 +8,8 @@ public sealed class LimitedTimeLocationManager : Manager<LimitedTimeLocationMana
     public override void init() { }
 
     public EpisodeInfo? getCurrentLocationInfo() => null;
+
+    public Subject onEventStarted { get; } = new();
+
+    public bool isEventActive() => false;
 }

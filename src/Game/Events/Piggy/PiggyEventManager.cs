@@ -8,4 +8,6 @@ public sealed class PiggyEventManager : Manager<PiggyEventManager>
     public override void init() { }
 
     public PaymentConfirmationInfo? getPiggyBankConfirmationInfo() => null;
+
+    public bool isPiggyEventActive() => false;
 }

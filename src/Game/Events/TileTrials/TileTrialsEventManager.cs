@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.TileTrials;
 public sealed class TileTrialsEventManager : Manager<TileTrialsEventManager>
 {
     public override void init() { }
+
+    public Subject onEventStarted { get; } = new();
+
+    public bool isEventActive() => false;
 }

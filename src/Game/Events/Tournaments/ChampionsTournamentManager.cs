@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.Tournaments;
 public sealed class ChampionsTournamentManager : Manager<ChampionsTournamentManager>
 {
     public override void init() { }
+
+    public Subject signalOnTournamentStart { get; } = new();
+
+    public bool isTournamentActive => false;
 }

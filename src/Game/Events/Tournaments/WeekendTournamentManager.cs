@@ -6,4 +6,6 @@ public sealed class WeekendTournamentManager : Manager<WeekendTournamentManager>
     public override void init() { }
 
     public bool isTournamentActive => false;
+
+    public Subject signalOnTournamentStart { get; } = new();
 }

@@ -6,4 +6,8 @@ namespace Brindlewick.Game.Events.Travel;
 public interface IMergeGameEvent
 {
     List<MergeOfferItem> generateFlashSaleItems();
+
+    MergeEventType eventType { get; }
+
+    void startEventRoute(MergeRoutePlacement placement, CallbackVoid callback);
 }

@@ -6,4 +6,6 @@ public sealed class MergeEventsManager : Manager<MergeEventsManager>
     public override void init() { }
 
     public List<IMergeGameEvent> getActiveEvents() => [];
+
+    public Subject signalOnEventStart { get; } = new();
 }

@@ -8,4 +8,6 @@ public sealed class FriendsManager : Manager<FriendsManager>
     public override void init() { }
 
     public static ILoadingTaskV2 getLoadFriendsInBackgroundTask() => LoadingTaskV2.empty();
+
+    public static bool isFeatureEnabled => false;
 }

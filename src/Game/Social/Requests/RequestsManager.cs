@@ -7,4 +7,6 @@ public sealed class RequestsManager : AsyncManager<RequestsManager>
     {
         yield break;
     }
+
+    public void rebuildRequestsList() { }
 }

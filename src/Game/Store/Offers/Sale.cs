@@ -1,4 +1,7 @@
 namespace Brindlewick.Game.Store.Offers;
 
 // UNBUILT: timed offers
-public class Sale;
+public class Sale
+{
+    public string saleId { get; init; } = "";
+}

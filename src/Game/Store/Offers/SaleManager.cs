@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Store.Offers;
 public sealed class SaleManager : Manager<SaleManager>
 {
     public override void init() { }
+
+    public Subject<Sale> saleFinished { get; } = new();
+
+    public List<Sale> getActiveSales() => [];
 }

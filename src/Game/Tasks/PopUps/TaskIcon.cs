@@ -1,7 +1,7 @@
 namespace Brindlewick.Game.Tasks.PopUps;
 
 // UNBUILT: task pop-up
-public sealed class TaskIcon : Widget
+public sealed class TaskIcon() : GameButton(Theme.iconButton(Icons.tasks, 190).look)
 {
     public void hideArrow() { }
 

@@ -18,11 +18,10 @@ public sealed class WorldHolder : Singleton<WorldHolder>
     public bool isDebug { get; private set; }
 
     // The loading screen reads these ahead on workers; a tool that comes sooner reads them on the spot.
-    public SerWorld world => loadedWorld ??= JsonResource.readResourceFromFile<SerWorld>(variantOf("world"));
-    public SerAllTasks tasks => loadedTasks ??= JsonResource.readResourceFromFile<SerAllTasks>(variantOf("tasks"));
-    public SerAllTasks holidayTasks =>
-        loadedHolidayTasks ??= JsonResource.readResourceFromFile<SerAllTasks>(variantOf("holidayTasks"));
-    public SerAllDialogs dialogs => loadedDialogs ??= JsonResource.readResourceFromFile<SerAllDialogs>("dialogs");
+    public SerWorld world => loadedWorld ??= read<SerWorld>(variantOf("world"));
+    public SerAllTasks tasks => loadedTasks ??= read<SerAllTasks>(variantOf("tasks"));
+    public SerAllTasks holidayTasks => loadedHolidayTasks ??= read<SerAllTasks>(variantOf("holidayTasks"));
+    public SerAllDialogs dialogs => loadedDialogs ??= read<SerAllDialogs>("dialogs");
 
     public ILoadingTaskV2 getLoadingTask() => LoadingTaskV2.createDelayed(loadProductionWorldAsync);
 
@@ -31,10 +30,10 @@ public sealed class WorldHolder : Singleton<WorldHolder>
             "WorldHolder",
             [
                 LoadingTaskV2.makeParallel([
-                    readTask<SerWorld>("World", variantOf("world"), read => loadedWorld = read),
-                    readTask<SerAllTasks>("Tasks", variantOf("tasks"), read => loadedTasks = read),
-                    readTask<SerAllDialogs>("Dialogs", "dialogs", read => loadedDialogs = read),
-                    readTask<SerAllTasks>("Holiday", variantOf("holidayTasks"), read => loadedHolidayTasks = read),
+                    readTask<SerWorld>("World", variantOf("world"), record => loadedWorld = record),
+                    readTask<SerAllTasks>("Tasks", variantOf("tasks"), record => loadedTasks = record),
+                    readTask<SerAllDialogs>("Dialogs", "dialogs", record => loadedDialogs = record),
+                    readTask<SerAllTasks>("Holiday", variantOf("holidayTasks"), record => loadedHolidayTasks = record),
                 ]),
             ]
         );
@@ -46,10 +45,16 @@ public sealed class WorldHolder : Singleton<WorldHolder>
             async (ILoadingTaskContext context) => store(await readRequired<T>(resource, context.getPercentsCallback()))
         );
 
+    /// <summary>Where the content builder puts a resource of the house or of an episode.</summary>
+    public static string pathOf(string resource) => $"built/{resource}";
+
+    public static T read<T>(string resource)
+        where T : class, IJsonSupportRead, new() => JsonResource.readResourceFromFile<T>(pathOf(resource));
+
     /// <summary>Reads a resource that the game cannot do without on a worker.</summary>
     public static async Task<T> readRequired<T>(string resource, CallbackPercents? percents = null)
         where T : class, IJsonSupportRead, new() =>
-        await JsonResource.readResourceFromFileMultiThreaded<T>(resource, percents)
+        await JsonResource.readResourceFromFileMultiThreaded<T>(pathOf(resource), percents)
         ?? throw new FileNotFoundException($"Can't load Resource {resource}");
 
     /// <summary>Switches between the real and the test resources.</summary>

@@ -7,4 +7,6 @@ public sealed class AnimalModificationManager : AsyncManager<AnimalModificationM
     {
         yield break;
     }
+
+    public bool isMetaGameAvailable() => false;
 }

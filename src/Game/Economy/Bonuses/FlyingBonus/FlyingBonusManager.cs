@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 public sealed class FlyingBonusManager : Manager<FlyingBonusManager>
 {
     public override void init() { }
+
+    public bool isFeatureActive() => false;
 }

@@ -5,30 +5,29 @@ public sealed partial class TaskPinViewer
     private const float BobHeight = 10;
     private const float BobSeconds = 0.9f;
 
-    private readonly Widget button;
-    private readonly Picture itemIcon;
-    private readonly Picture experienceIcon;
-    private readonly Label experienceLabel;
-    private readonly Picture canFinishSprite;
+    private readonly Picture itemIcon = new(width: 76, height: 76);
+    private readonly Picture experienceIcon = new("map/pin-level", 84, 84);
+    private readonly ZiduzLabel experienceLabel = Theme.amount(size: 30, hue: Hue.purple);
+    private readonly Picture canFinishSprite = new("map/pin-tick", 48, 48);
+    private readonly GameButton button;
 
     public TaskPinViewer()
         : base(0, 0)
     {
         button = Add(
-            new Picture("map/pin", 128, 160)
+            new GameButton(
+                new Picture("map/pin", 128, 160)
+                {
+                    itemIcon.At(Align.Center, y: 16),
+                    experienceIcon.Holding(experienceLabel.At(Align.Center, y: -3)).At(Align.Center, y: 18),
+                    canFinishSprite.On(Align.TopRight, -20, -24),
+                }
+            )
             {
-                (itemIcon = new Picture(width: 72, height: 72).At(Align.Center, y: 16)),
-                (
-                    experienceIcon = new Picture("map/pin-level", 84, 84)
-                    {
-                        (experienceLabel = new Label(fontSize: 30)).At(Align.Center, y: -3),
-                    }
-                ).At(Align.Center, y: 18),
-                (canFinishSprite = new Picture("map/pin-tick", 48, 48)).On(Align.TopRight, -20, -24),
+                Pivot = new Vector2(0.5f, 0),
             }
         );
-        (button.Pivot, button.HasCollider) = (new Vector2(0.5f, 0), true);
-        button.Clicked += openTasks;
+        button.signalOnClick.AddListener(openTasks);
     }
 
     protected override void Start()

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.PopUps;
@@ -17,7 +18,7 @@ public sealed partial class TaskPinViewer : Widget
         context?.unsubscribeAll();
         context = this.getContext().createChildContext();
         lastTask = task;
-        Name = $"pin-{task.taskId}";
+        button.Name = $"pin-{task.taskId}";
         itemIcon.Sprite = getIcon(task);
         experienceLabel.Text = $"{task.minExperienceLevel}";
 
@@ -33,7 +34,7 @@ public sealed partial class TaskPinViewer : Widget
 
     private static Sprite? getIcon(IMapTask task) =>
         task.mergeItems.FirstOrDefault()?.item is { } item
-            ? Sprite.Find($"items/{item.groupId}/{item.level}")
+            ? MergeTablesManager.Instance.mergeItemsRendering.getSpriteForItem(item)
             : MapConfig.Instance.tasks.getValue((task as SerTask)?.icon);
 
     private void openTasks()

@@ -11,11 +11,7 @@ public sealed record EpisodeInfo(EpisodePackage package, SerAllTasks tasks, SerR
     public string episodeId => package.id;
 
     public static EpisodeInfo create(EpisodePackage package) =>
-        new(
-            package,
-            JsonResource.readResourceFromFile<SerAllTasks>(package.tasksJson),
-            JsonResource.readResourceFromFile<SerRoom>(package.roomJson)
-        );
+        new(package, WorldHolder.read<SerAllTasks>(package.tasksJson), WorldHolder.read<SerRoom>(package.roomJson));
 
     public static async Task<EpisodeInfo> createAsync(EpisodePackage package) =>
         new(

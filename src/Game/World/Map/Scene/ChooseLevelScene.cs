@@ -1,16 +1,235 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Economy.Bonuses.DailyBonus;
+using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Economy.Monetization;
+using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Requests;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Startup.Screen;
+using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.UI.Rewards;
+using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Pets;
+
 namespace Brindlewick.Game.World.Map.Scene;
 
-// UNBUILT: world scene
-public abstract class ChooseLevelScene : GameScene
+/// <summary>The home screen: the map of the house, with the display around it.</summary>
+public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestinations, ITaskPopUpScene, IHideUI
 {
-    public static void openScene(Params? args = null, ILoadingTaskV2? additionalTask = null) { }
+    private const float PanelFadeSeconds = 0.2f;
 
-    public static ILoadingTaskV2 getLoadingTask(Params? args = null) => LoadingTaskV2.empty();
+    private Params args = new();
+    private bool areClicksAllowed;
+    private bool hideStarted;
+    private bool isTaskActive;
+
+    /// <summary>Makes the next request for the task pop-up do nothing, once.</summary>
+    public bool noNextTaskPopUp { get; set; }
+    public bool lowerUIPanelAlwaysHidden { get; set; }
+    public override bool canBakeAllPopUps => true;
+
+    public ITopPanelPrizeDestinations topPanelPrizeDestinations => topPanel;
+    public ISceneFlyAnimationViewer flyAnimationViewer => flyViewer;
+    public IBoosterPanelPrizeDestinations? boosterPanelPrizeDestinations => null;
+    public Node prizePlayLevelDestination => playButton;
+    public Node prizeMapDestination => playButton;
+    public IFreeItemDestination freeItemDestination => new FreeItemDestination(UIZone, playButton);
+    public TaskIcon taskIconButton => taskIcon;
+    public Node taskPrizeDestination => playButton;
+
+    /// <summary>Opens the scene behind the loading screen, after the additional task if there is one.</summary>
+    public static void openScene(Params? args = null, ILoadingTaskV2? additionalTask = null)
+    {
+        var tasks = new LoadingTaskListV2("ChooseLevelScene.Open");
+        if (additionalTask != null)
+            tasks.addTask(additionalTask, 25);
+        tasks.addTask(getLoadingTask(args), 75);
+        LoadingScene.executeLoadingTaskInteractive(
+            "ChooseLevelScene::openScene",
+            LoadingScene.Style.Loading,
+            tasks,
+            null
+        );
+    }
+
+    public static ILoadingTaskV2 getLoadingTask(Params? args = null) =>
+        LoadingTaskV2.create(
+            "ChooseLevelScene.Loading",
+            [
+                getOpenSceneLoadingTask<ChooseLevelScene>("ChooseLevelScene", scene => scene.init(args ?? new()), null),
+                EverySceneLoading.getOnFirstLoadingFinishedTask(),
+            ]
+        );
+
+    private void init(Params newArgs)
+    {
+        args = newArgs;
+        if (args.startWithHiddenUI)
+            hideAllUI(showUI: false);
+        if (FlyingBonusManager.Instance.isFeatureActive())
+            spawnController.init(start: Vector2.Zero, end: new Vector2(2000, 0), speed: 100, minY: -300, maxY: 400);
+        AnalyticsManager.Instance.logOpenScene("Map Scene");
+        listenToEventStarts();
+        MonetizationManager.Instance.allowDisableAds.subscribe(context, allowed => turnOffAds.Active = allowed);
+        RequestsManager.Instance.rebuildRequestsList();
+    }
+
+    protected override ILoadingTaskV2 getBeforeStartLoadingTask()
+    {
+        connectSignals();
+        return new LoadingTaskListV2("ChooseLevelScene.BeforeStartLoading")
+        {
+            { worldRenderer.getDrawAllWorldLoadingTask(new PlayersWorldStateInfo(args.worldRenderingParams)), 90 },
+            { LoadingTaskV2.createFromCallback("initButtons", initButtons), 10 },
+        };
+    }
+
+    protected override void onSetSceneDepth(int depth)
+    {
+        flyingBonusRoot.PanelDepth = myDepth + 1;
+        UIZone.PanelDepth = UIZoneBottom.PanelDepth = myDepth + 2;
+        topPanel.PanelDepth = myDepth + 3;
+        actionViewer.PanelDepth = myDepth + 5;
+        SMSLikeDialogViewer.PanelDepth = myDepth + 6;
+        flyViewer.setParentDepth(myDepth);
+    }
+
+    protected override void onStartFullyVisible()
+    {
+        base.onStartFullyVisible();
+        showOnLaunch();
+        SoundManager.playBackgroundMusic(Sounds.Get("map/home"));
+        areClicksAllowed = true;
+    }
+
+    protected override void onBeforeDestroy() => worldRenderer.destroyCompletely();
+
+    private void connectSignals()
+    {
+        actionViewer.signalOnTaskStarted.AddListener(() => setTaskActive(true));
+        actionViewer.signalOnTaskFinished.AddListener(() => setTaskActive(false));
+        actionViewer.hookOnTaskFinished = TutorialManager.Instance.onTaskFinished;
+        SMSLikeDialogViewer.SignalOnDialogStarted.AddListener(onDialogStarted);
+        SMSLikeDialogViewer.SignalOnDialogFinished.AddListener(onDialogFinished);
+        worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);
+        signalOnPopUpOpened.AddListener(onPopUpOpened);
+        settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
+        farmFriendsButton.signalOnClick.AddListener(openFriends);
+        turnOffAds.signalOnClick.AddListener(() => TurnOffAdsRoute.startRoute().Forget());
+    }
+
+    private void initButtons()
+    {
+        if (LoadGame.isTimeInvalid)
+            return;
+        initSaleButton();
+        initStickers();
+        playButton.signalOnLevelClick.AddListener(_ => openActiveLevel());
+        TaskPopUp.showTaskIcon(this);
+        farmFriendsButton.Active = FriendsManager.isFeatureEnabled;
+        animalMetaGameButton.button.signalOnClick.AddListener(openPets);
+        refreshAnimalsButton();
+        DailyBonusRoute.miniRouteDefault(this);
+    }
+
+    private void onPopUpOpened(PopUp popUp)
+    {
+        flyViewer.setParentDepth(popUp.myDepth);
+        topPanel.onPopUpOpened(popUp);
+    }
+
+    private static void openFriends() => FarmFriendsRoute.startRoute(() => { });
+
+    private void openPets()
+    {
+        if (!areClicksAllowed || hideStarted)
+            return;
+        hideStarted = true;
+        SelectAnimalScene.openSelectAnimalScene();
+    }
+
+    public void refreshAnimalsButton() =>
+        animalMetaGameButton.Active = AnimalModificationManager.Instance.isMetaGameAvailable();
+
+    public void openActiveLevel() => getTasksController().openMergeLevelScene();
+
+    public void showGrowUpEvent() => playButton.showGrowUpEventIcon();
+
+    public ITaskController getTasksController() => TaskManager.Instance.mainTasks;
+
+    public void openTasksPopUp(IMapTask? task = null)
+    {
+        if (noNextTaskPopUp)
+        {
+            noNextTaskPopUp = false;
+            return;
+        }
+        MiniRouteRunner.startRoutes(
+            this,
+            InGameRoutes,
+            () => TaskPopUp.showTasksPopUp(new TaskPopUp.Params { currentPin = task }, this, null)
+        );
+    }
+
+    public void onTaskPopUpOpened()
+    {
+        playButton.hideArrow();
+        taskIcon.hideArrow();
+    }
+
+    public void onTaskPopUpClosed()
+    {
+        playButton.handleTutorialArrowLogic();
+        taskIcon.handleTutorialArrowLogic();
+    }
+
+    public void hideTutorialArrows()
+    {
+        onTaskPopUpOpened();
+        animalMetaGameButton.hideArrow();
+    }
+
+    public void onDialogStarted() => hideAllUI(showUI: false);
+
+    public void onDialogFinished() => hideAllUI(showUI: true);
+
+    /// <summary>While a task's script plays, the display stays hidden whatever is asked.</summary>
+    public void hideAllUI(bool showUI)
+    {
+        fade(UIZone, showUI && !isTaskActive);
+        fade(UIZoneBottom, showUI && !isTaskActive);
+    }
+
+    public void hideSceneLowerUI(bool isHidden)
+    {
+        if (isHidden || !lowerUIPanelAlwaysHidden)
+            fade(UIZoneBottom, !isHidden);
+    }
+
+    private void setTaskActive(bool active)
+    {
+        isTaskActive = active;
+        hideAllUI(showUI: !active);
+    }
+
+    private void fade(Panel panel, bool visible)
+    {
+        var tween = this.getTweenManager();
+        panel.InputEnabled = visible;
+        tween.stopAllActions(panel);
+        tween.runAction(panel, UTweenAction.FadeToWidget(PanelFadeSeconds, visible ? 1 : 0));
+    }
 
     public sealed class Params
     {
+        /// <summary>Opens the friends after the start routes.</summary>
         public bool openFriendsPopUp { get; init; }
         public WorldRenderingParams? worldRenderingParams { get; init; }
+
+        /// <summary>Runs in place of the start routes.</summary>
         public Action<ChooseLevelScene>? customRoute { get; init; }
         public bool startWithHiddenUI { get; init; }
     }

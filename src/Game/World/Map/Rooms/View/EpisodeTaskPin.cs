@@ -18,13 +18,13 @@ public abstract class EpisodeTaskPin : Widget
         : base(0, 0)
     {
         pinIcon = new Picture(icon, 72, 72).At(Align.Center, y: 16);
-        background = Add(new Picture(pinSprite, 128, 160) { pinIcon });
-        (background.Pivot, background.HasCollider) = (new Vector2(0.5f, 0), true);
-        background.Clicked += signalOnClick.Invoke;
+        background = new Picture(pinSprite, 128, 160) { pinIcon };
+        pinButton = Add(new GameButton(background) { Pivot = new Vector2(0.5f, 0) });
     }
 
     public abstract PinType pinType { get; }
-    public SignalVoid signalOnClick { get; } = new();
+    public GameButton pinButton { get; }
+    public SignalVoid signalOnClick => pinButton.signalOnClick;
     public Picture pinIcon { get; }
     protected Picture background { get; }
 

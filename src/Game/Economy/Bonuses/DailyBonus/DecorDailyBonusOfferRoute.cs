@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
+
+// UNBUILT: the wheel
+public static class DecorDailyBonusOfferRoute
+{
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+}

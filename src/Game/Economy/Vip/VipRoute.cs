@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Economy.Vip;
+
+// UNBUILT: the VIP account's screens
+public static class VipRoute
+{
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+}

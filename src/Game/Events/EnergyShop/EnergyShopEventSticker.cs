@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.EnergyShop;
+
+// UNBUILT: the energy shop
+public sealed class EnergyShopEventSticker : Widget;

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.Piggy;
+
+// UNBUILT: the piggy bank
+public sealed class PiggyEventSticker : Widget
+{
+    public void refreshPiggyEventIcon() { }
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.TileTrials;
+
+// UNBUILT: tile trials
+public sealed class TileTrialsEventSticker : Widget;

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.Tournaments;
+
+// UNBUILT: tournaments
+public sealed class WeekendTournamentButton : TournamentButtonBase;

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Tutorials.Overlay;
+
+// UNBUILT: tutorials
+public sealed class TutorialArrow : Widget;

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Tutorials.Overlay;
+
+// UNBUILT: tutorials
+public static class TutorialArrowsHelper
+{
+    public static void handleTutorialArrow(TutorialArrow arrow, bool isPlayButton) { }
+}

@@ -1,0 +1,96 @@
+using Brindlewick.Game.Economy.Bonuses.DailyBonus;
+using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.Rewards;
+using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Map.View;
+using Brindlewick.Game.World.Pets;
+
+namespace Brindlewick.Game.World.Map.Scene;
+
+public sealed partial class ChooseLevelScene
+{
+    private const float EdgeMargin = 26;
+    private const float SideTop = 190;
+
+    public readonly WorldRenderer worldRenderer = new();
+    public readonly SMSLikeDialogViewer SMSLikeDialogViewer = new();
+    public readonly TasksActionViewer actionViewer;
+    public readonly FlyingBonusSpawnController spawnController = new();
+    public readonly TopPanel topPanel = new();
+    public readonly PlayButton playButton = new PlayButton().Named("play");
+    public readonly TaskIcon taskIcon = new TaskIcon().Named("tasks");
+    public readonly GameButton settingsButton = Theme
+        .iconButton(Sprite.Get("map/settings"), 124, Hue.cream, round: true)
+        .Named("settings");
+    public readonly GameButton turnOffAds = Theme
+        .iconButton(Sprite.Get("map/no-ads"), 124, Hue.cream, round: true)
+        .Named("no-ads");
+    public readonly GameButton farmFriendsButton = Theme
+        .iconButton(Sprite.Get("map/friends"))
+        .Named("friends")
+        .Hidden();
+    public readonly AnimalMetaGameIcon animalMetaGameButton = new AnimalMetaGameIcon().Named("pets").Hidden();
+    public readonly DailyBonusWheelButton wheelButton = new DailyBonusWheelButton().Named("wheel").Hidden();
+
+    private readonly Panel UIZone = new();
+    private readonly Panel UIZoneBottom = new();
+    private readonly Panel flyingBonusRoot = new();
+    private readonly SceneFlyAnimationViewer flyViewer = new();
+    private readonly Widget[] salesIconPlaces = [new Stack(), new Stack(), new Stack()];
+    private readonly Widget eventButtonPlace = new Stack();
+    private readonly Widget battlePassStickerPlace = new Stack();
+    private readonly Widget weekendTournamentPlace = new Stack();
+    private readonly Widget championsTournamentPlace = new Stack();
+    private readonly Widget tileTrialsPlace = new Stack();
+    private readonly Widget giftRushButtonPlace = new Stack();
+    private readonly Widget piggyBankPlace = new Stack();
+
+    public ChooseLevelScene() =>
+        worldRenderer.actionViewer = actionViewer = new()
+        {
+            worldRenderer = worldRenderer,
+            SMSLikeDialogViewer = SMSLikeDialogViewer,
+        };
+
+    protected override Widget layout() =>
+        new Stack
+        {
+            worldRenderer.With(map =>
+                map.AddComponent(new MapBackgroundSound(Sounds.Get("map/breeze"), Sounds.Get("map/birds")))
+            ),
+            new SnapshotPanel(worldRenderer),
+            flyingBonusRoot.Holding(spawnController),
+            UIZone.Holding(
+                topPanel.At(Align.Top),
+                new Column(gap: 12) { turnOffAds, salesIconPlaces, piggyBankPlace, giftRushButtonPlace }.At(
+                    Align.TopLeft,
+                    EdgeMargin,
+                    -SideTop
+                ),
+                new Column(gap: 12)
+                {
+                    settingsButton,
+                    eventButtonPlace,
+                    battlePassStickerPlace,
+                    weekendTournamentPlace,
+                    championsTournamentPlace,
+                    tileTrialsPlace,
+                }.At(Align.TopRight, -EdgeMargin, -SideTop),
+                new WorldObjectsCounter(worldRenderer)
+            ),
+            UIZoneBottom.Holding(
+                new Row(gap: 22, Align.Bottom) { taskIcon, animalMetaGameButton, farmFriendsButton, wheelButton }.At(
+                    Align.BottomLeft,
+                    EdgeMargin,
+                    40
+                ),
+                playButton.At(Align.BottomRight, -EdgeMargin, 40)
+            ),
+            actionViewer,
+            SMSLikeDialogViewer,
+            flyViewer,
+        };
+}

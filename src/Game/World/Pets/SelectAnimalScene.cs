@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.World.Pets;
+
+// UNBUILT: pets
+public static class SelectAnimalScene
+{
+    public static void openSelectAnimalScene() { }
+}
