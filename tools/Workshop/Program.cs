@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Brindlewick.Workshop;
 
-return new RootCommand("Brindlewick's developer commands") { Verbs.Script(), Verbs.Gallery() }
+return new RootCommand("Brindlewick's developer commands") { Verbs.Script(), Verbs.Gallery(), Verbs.Translations() }
     .Parse(args)
     .Invoke();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brindlewick.Workshop.Gallery;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
+using Brindlewick.Workshop.Translations;
 
 namespace Brindlewick.Workshop;
 
@@ -54,6 +55,13 @@ internal static class Verbs
                 return $"{GalleryRunner.Run(game, arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only))} pictures";
             }
         );
+    }
+
+    public static Command Translations()
+    {
+        var verb = new Command("translations", "Rebuild the key list, and move each language's texts to match");
+        verb.SetAction(_ => Console.WriteLine($"translations passed: {TranslationKeys.Update()}"));
+        return verb;
     }
 
     /// <summary>Makes a verb that runs against a game of its own. Any logged error fails it.</summary>

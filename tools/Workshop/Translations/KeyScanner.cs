@@ -7,11 +7,11 @@ namespace Brindlewick.Workshop.Translations;
 public static partial class KeyScanner
 {
     /// <summary>
-    /// The literals in the first argument of each <c>Translation._</c> and <c>LazyTranslation._</c> call. Literals
-    /// joined by "+" are one key; the branches of a condition are a key each.
+    /// The literals handed straight to a call that translates: <c>Translation._</c>, the theme's pieces and the titled
+    /// widgets. Literals joined by "+" are one key; the branches of a condition are a key each.
     /// </summary>
     public static IEnumerable<string> InCode(string source) =>
-        TranslationCall().Matches(source).SelectMany(call => FirstArgumentLiterals(source, call.Index + call.Length));
+        TranslationCall().Matches(source).SelectMany(call => ArgumentLiterals(source, call.Index + call.Length));
 
     /// <summary>The texts that stand under any of the given property names, at any depth.</summary>
     public static IEnumerable<string> InJson(JsonElement element, IReadOnlySet<string> textProperties) =>
@@ -28,21 +28,21 @@ public static partial class KeyScanner
             _ => [],
         };
 
-    private static IEnumerable<string> FirstArgumentLiterals(string source, int start)
+    private static IEnumerable<string> ArgumentLiterals(string source, int start)
     {
         var depth = 0;
         for (var token = Token().Match(source, start); token.Success; token = token.NextMatch())
         {
             if (token.Value is "(" or "[" or "{")
                 depth++;
-            else if (token.Value is ")" or "]" or "}" && depth-- == 0 || token.Value == "," && depth == 0)
+            else if (token.Value is ")" or "]" or "}" && depth-- == 0)
                 yield break;
             else if (depth == 0 && token.Groups["text"].Success)
                 yield return string.Concat(token.Groups["text"].Captures.Select(part => Regex.Unescape(part.Value)));
         }
     }
 
-    [GeneratedRegex(@"(?<!///.*)\b(?:Lazy)?Translation\._\(")]
+    [GeneratedRegex(@"\b(?:_|Theme\.\w+|frame|new (?:ZiduzLabel|ZiduzButton|TabButton|CheckBox))\(")]
     private static partial Regex TranslationCall();
 
     // An interpolated string is matched only to be passed over: it has no fixed key.
@@ -50,7 +50,7 @@ public static partial class KeyScanner
         """
             \$"(?:[^"\\]|\\.)*"
             | "(?<text>(?:[^"\\]|\\.)*)" (?:\s*\+\s*"(?<text>(?:[^"\\]|\\.)*)")*
-            | [()\[\]{},]
+            | [()\[\]{}]
             """,
         RegexOptions.IgnorePatternWhitespace
     )]

@@ -17,7 +17,7 @@ public sealed class TranslationFolder(string path)
 
     /// <summary>
     /// Writes a new key list and moves each language's texts to their keys' new positions. A text that is not
-    /// translated yet stays empty, which the game shows as its key.
+    /// translated yet stays empty, which the game shows as its key; a language without any text stays an empty list.
     /// </summary>
     /// <returns>How many keys each language still lacks.</returns>
     public Dictionary<string, int> Update(IEnumerable<string> foundKeys, IEnumerable<string> languages)
@@ -30,7 +30,7 @@ public sealed class TranslationFolder(string path)
         Directory.CreateDirectory(path);
         Write(KeysFile, keys);
         foreach (var (language, texts) in realigned)
-            Write(language, texts);
+            Write(language, texts.Any(text => text != "") ? texts : []);
         return realigned.ToDictionary(entry => entry.Key, entry => entry.Value.Skip(1).Count(text => text == ""));
     }
 

@@ -69,7 +69,9 @@ public static class JsonResource
         yield break;
     }
 
-    private static string pathOf(string name) => name + ".json";
+    // The map, the task books and the dialogues are made by the content builder; the rest is kept as written.
+    private static string pathOf(string name) =>
+        Content.Exists($"built/{name}.json") ? $"built/{name}.json" : $"{name}.json";
 
     private static string? loadText(string name, CallbackPercents? percents)
     {

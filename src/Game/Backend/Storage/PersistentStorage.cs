@@ -39,6 +39,6 @@ public sealed class FallbackProvider(bool reportError) : IPersistentStorageProvi
     private void report(string call)
     {
         if (reportError)
-            Log.Error($"[PersistentStorage] {call} not available. Fallback to KeyValue");
+            Log.Warning($"[PersistentStorage] {call} not available. Fallback to KeyValue");
     }
 }

@@ -20,7 +20,7 @@ public class TranslationStorage
     {
         Log.Info($"Building translation dictionary. Key={keys.Count} Values={values.Count}");
         var dictionary = new Dictionary<string, string>();
-        if (keys.Count != values.Count)
+        if (values.Count != 0 && values.Count != keys.Count)
         {
             // The positions no longer line up, so any entry might be the wrong text.
             Log.Error("[TranslationStorage] The language and the key list differ in length");
