@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Brindlewick.Workshop;
 
-return new RootCommand("Brindlewick's developer commands") { Verbs.Script(), Verbs.Gallery(), Verbs.Translations() }
+return new RootCommand("Brindlewick's developer commands")
+{
+    Verbs.Script(),
+    Verbs.Gallery(),
+    ContentVerb.Create(),
+    Verbs.Translations(),
+}
     .Parse(args)
     .Invoke();

@@ -1,0 +1,210 @@
+using System.Text.Json.Nodes;
+
+namespace Brindlewick.ContentBuilder.House;
+
+/// <summary>
+/// A grid over the walkways that keeps clear of the furniture. The game gives every kind of walker a graph of its
+/// own, so the grid is written once for each.
+/// </summary>
+public sealed class WalkingGraph
+{
+    private const double Spacing = 55;
+    private const double Clearance = 20;
+    private const double HighestStep = 20;
+    private const double Reach = 95;
+
+    /// <summary>The walkers with a track kind of their own, at its number. Pets and guests share kind 0.</summary>
+    private static readonly string[] Walkers = ["Other", "Hero", "Granny", "Grandpa"];
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<Block> obstacles;
+    private readonly List<Block> walkways;
+    private readonly Dictionary<string, Vertex[]> spots = [];
+    private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
+    private readonly SortedDictionary<string, int> tracks = new(StringComparer.Ordinal);
+
+    public WalkingGraph(IReadOnlyList<Room> rooms)
+    {
+        walkways = [.. rooms.SelectMany(room => room.Walkways)];
+        obstacles =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece =>
+                    piece is { Kind.Layer: Layer.Solid, Block.H0: < 60 } or { Kind.Layer: Layer.Kerb, Block.H1: > 0 }
+                )
+                .Select(piece => piece.Block),
+        ];
+        LayGrid();
+        foreach (var room in rooms)
+        {
+            foreach (var (name, point) in room.Places)
+                remoteness[name] = vertex => vertex.Ground.DistanceTo(point);
+            foreach (var slot in room.Slots)
+            {
+                var post = WorkingPost(slot.Pieces[0]);
+                remoteness[slot.Id] = vertex =>
+                    vertex.Ground.DistanceTo(post)
+                    + (room.Walkways.Any(area => area.DistanceTo(vertex.Ground) == 0) ? 0 : 500);
+            }
+        }
+    }
+
+    public bool Knows(string place) => remoteness.ContainsKey(place);
+
+    /// <summary>How far the nearest vertex is from where a place wants it, in centimetres.</summary>
+    public double Gap(string place) => vertices.Min(remoteness[place]);
+
+    /// <summary>The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it.</summary>
+    public string Track(string place, string character, int spot) =>
+        Register($"{place}/{spot}", character, Spots(place)[spot % Spots(place).Length]);
+
+    /// <summary>The track id of a point a few steps away from a spot, from which to walk up to it.</summary>
+    public string Approach(string place, string character, int spot)
+    {
+        var goal = Spots(place)[spot % Spots(place).Length];
+        var near = Surroundings(goal, steps: 3);
+        var start = near.MaxBy(vertex =>
+            Math.Min(130, Spots(place).Min(other => other.Ground.DistanceTo(vertex.Ground)))
+            + vertex.Ground.DistanceTo(goal.Ground)
+        );
+        return Register($"{place}/towards-{spot}", character, start ?? goal);
+    }
+
+    public JsonObject ToJson() =>
+        new()
+        {
+            ["a"] = Json.List(
+                from kind in Enumerable.Range(0, Walkers.Length)
+                from vertex in vertices
+                select new JsonObject
+                {
+                    ["i"] = Id(vertex, kind),
+                    ["p"] = Block.Iso(vertex.Ground.X, vertex.Ground.Y, vertex.Height),
+                    ["h"] = kind,
+                    ["c"] = Json.List(
+                        vertex.Neighbours.Select(other => new JsonArray(
+                            Id(other, kind),
+                            Math.Round(other.Ground.DistanceTo(vertex.Ground) / 100, 2)
+                        ))
+                    ),
+                }
+            ),
+            ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
+        };
+
+    /// <summary>Lists the click ids of usable objects on the edges from which they can be reached.</summary>
+    public JsonObject Accessibility(IEnumerable<(Block Block, int ClickId)> usable)
+    {
+        var entries =
+            from thing in usable
+            let nearest = vertices.OrderBy(vertex => vertex.Ground.DistanceTo(thing.Block.Ground)).Take(2)
+            from vertex in nearest.Where(vertex => thing.Block.DistanceTo(vertex.Ground) <= Reach)
+            from other in vertex.Neighbours
+            from kind in Enumerable.Range(0, Walkers.Length)
+            let ids = new[] { Id(vertex, kind), Id(other, kind) }
+            group thing.ClickId by ids.Max() + ids.Min() * 100_000 into edge
+            select new JsonArray(edge.Key, Json.List(edge.Distinct()));
+        return new() { ["points"] = Json.List(entries) };
+    }
+
+    /// <summary>Before a piece and a little to its side, so that the worker does not hide the work.</summary>
+    private static Point WorkingPost(Piece piece)
+    {
+        var block = piece.Block;
+        if (piece.Kind.Layer is Layer.Floor or Layer.Turf or Layer.Paving)
+            return (block.A + 40, block.B + 110);
+        return piece.Turned ? (block.A1 + 35, block.B + 15) : (block.A + 15, block.B1 + 35);
+    }
+
+    private static HashSet<Vertex> Surroundings(Vertex start, int steps)
+    {
+        HashSet<Vertex> found = [start];
+        List<Vertex> front = [start];
+        for (var step = 0; step < steps && front.Count > 0; step++)
+            front = [.. front.SelectMany(vertex => vertex.Neighbours).Where(found.Add)];
+        return found;
+    }
+
+    private Vertex[] Spots(string place)
+    {
+        if (spots.TryGetValue(place, out var known))
+            return known;
+        // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
+        static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 230;
+        List<Vertex> chosen = [];
+        foreach (var vertex in vertices.OrderBy(remoteness[place]).TakeWhile(_ => chosen.Count < 5))
+        {
+            if (chosen.All(other => Apart(other.Ground, vertex.Ground)))
+                chosen.Add(vertex);
+        }
+        return spots[place] = [.. chosen];
+    }
+
+    private string Register(string name, string character, Vertex vertex)
+    {
+        var kind = Math.Max(0, Array.IndexOf(Walkers, character));
+        var track = $"{Walkers[kind]}/{name}";
+        tracks[track] = Id(vertex, kind);
+        return track;
+    }
+
+    private int Id(Vertex vertex, int kind) => 1 + kind * vertices.Count + vertex.Index;
+
+    private double? FloorAt(Point ground) =>
+        obstacles.Any(block => block.DistanceTo(ground) < Clearance)
+            ? null
+            : walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0);
+
+    private void LayGrid()
+    {
+        static IEnumerable<int> Cells(double from, double to) =>
+            Steps(Math.Ceiling(from / Spacing), Math.Floor(to / Spacing) + 1, 1).Select(cell => (int)cell);
+
+        Dictionary<(int A, int B), Vertex> grid = [];
+        foreach (
+            var cell in walkways.SelectMany(area =>
+                Cells(area.A0, area.A1).SelectMany(a => Cells(area.B0, area.B1).Select(b => (A: a, B: b)))
+            )
+        )
+        {
+            var ground = new Point(cell.A * Spacing, cell.B * Spacing);
+            if (FloorAt(ground) is { } height)
+                grid[cell] = new(ground, height);
+        }
+        foreach (var ((a, b), vertex) in grid)
+        {
+            foreach (var cell in new[] { (a + 1, b), (a, b + 1), (a + 1, b + 1), (a + 1, b - 1) })
+            {
+                if (
+                    grid.TryGetValue(cell, out var other)
+                    && Math.Abs(other.Height - vertex.Height) <= HighestStep
+                    && FloorAt(vertex.Ground.Towards(other.Ground, .5)) is not null
+                )
+                {
+                    vertex.Neighbours.Add(other);
+                    other.Neighbours.Add(vertex);
+                }
+            }
+        }
+
+        // Pockets between furniture are dropped, so that every vertex can be reached from every other.
+        HashSet<Vertex> largest = [];
+        foreach (var vertex in grid.Values.Where(vertex => !largest.Contains(vertex)))
+        {
+            if (Surroundings(vertex, int.MaxValue) is var island && island.Count > largest.Count)
+                largest = island;
+        }
+        vertices.AddRange(grid.Values.Where(largest.Contains));
+        foreach (var (index, vertex) in vertices.Index())
+            vertex.Index = index;
+    }
+
+    private sealed class Vertex(Point ground, double height)
+    {
+        public Point Ground { get; } = ground;
+        public double Height { get; } = height;
+        public List<Vertex> Neighbours { get; } = [];
+        public int Index { get; set; }
+    }
+}
