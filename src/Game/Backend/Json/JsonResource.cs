@@ -69,9 +69,7 @@ public static class JsonResource
         yield break;
     }
 
-    // The map, the task books and the dialogues are made by the content builder; the rest is kept as written.
-    private static string pathOf(string name) =>
-        Content.Exists($"built/{name}.json") ? $"built/{name}.json" : $"{name}.json";
+    private static string pathOf(string name) => name + ".json";
 
     private static string? loadText(string name, CallbackPercents? percents)
     {

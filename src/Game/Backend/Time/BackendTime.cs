@@ -77,7 +77,8 @@ public readonly struct BackendTime(BackendTime.TimeMode mode, long timestamp)
 
     private static long offset()
     {
-        if (!isTimeValid)
+        // The answer to the save that a pause sends is read during that pause, and the last offset still holds for it.
+        if (!isTimeValid && !App.IsPaused)
             Log.Error("[BackendTime] Reading time when it is invalid");
         return BackendTimeManager.Instance.backendTimeToDeviceTime.value;
     }

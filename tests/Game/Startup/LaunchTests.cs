@@ -1,0 +1,115 @@
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Framework.Routes;
+using Brindlewick.Game.Framework.Signals;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Startup.LoadingTasks;
+using Brindlewick.Game.Startup.Screen;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+
+namespace Brindlewick.Tests.Game.Startup;
+
+public class LaunchTests
+{
+    [Fact]
+    public void OnlyALongPauseReloadsTheGame() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            var (scene, coins) = (GameScene.current, CoinsManager.Instance);
+
+            game.Skip(TimeSpan.FromMinutes(4));
+            game.Wait(1);
+            Assert.Same(scene, GameScene.current);
+
+            game.Skip(TimeSpan.FromMinutes(6));
+            game.Until(() => GameScene.activeScene is LoadingScene, "the loading screen");
+            game.Until(() => !LoadingScene.IsInteractiveLoadingActive(), "the end of the reload");
+
+            Assert.False(scene.Exists());
+            Assert.NotSame(coins, CoinsManager.Instance);
+            Assert.True(GameDriver.IsSceneShown);
+            Assert.False(LoadGame.isTimeInvalid);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void DuringALoadAnotherIsRefusedAndPlannedOnesTakeTurns() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            using var log = new LogRecorder();
+            var ended = new List<string>();
+            const LoadingScene.Style Style = LoadingScene.Style.Loading;
+
+            LoadingScene.executeLoadingTaskInteractive("first", Style, Frame(), () => ended.Add("first"));
+            LoadingScene.executeLoadingTaskInteractive("refused", Style, Frame(), () => ended.Add("refused"));
+            LoadingScene.planLoadingTaskForNowOrLater("failing", Style, Frame(), () => throw new IOException());
+            LoadingScene.planLoadingTaskForNowOrLater("last", Style, Frame(), () => ended.Add("last"));
+            stage.Run(5);
+
+            Assert.Equal(["first", "last"], ended);
+            Assert.Contains("refused: LoadingScene multiple interactive tasks", log.Errors[0]);
+            Assert.Equal(2, log.Errors.Count);
+            Assert.False(LoadingScene.IsInteractiveLoadingActive());
+
+            static ILoadingTaskV2 Frame() => LoadingTaskV2.createSkipFrame();
+        });
+
+    [Fact]
+    public void TheSpinnerCountsItsCallersAndReleasesOnlyTheSceneItBlocked() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var first = Open(stage);
+            first.loading.show();
+            first.loading.hide();
+            first.loading.show();
+            first.loading.show();
+            first.loading.hide();
+            stage.Run(1);
+            Assert.Equal((true, false), (first.loading.Active, first.canShowInGameRoute));
+
+            var second = Open(stage);
+            second.blockInGameRoutes();
+            first.loading.hide();
+            Assert.False(second.canShowInGameRoute);
+        });
+
+    [Fact]
+    public void ARouteListBlocksTheSceneAndStopsWhenTheTimeTurnsInvalid() =>
+        Isolated.Run(static () =>
+        {
+            var scene = Open(new VirtualStage());
+            BackendTimeManager.Instance.setBackendTime(Clock.UnixMilliseconds);
+            var ran = new List<string>();
+            CallbackVoid? resume = null;
+
+            MiniRouteRunner.startRoutes(
+                scene,
+                [(_, next) => (next + next)(), (_, next) => resume = next, (_, _) => ran.Add("too late")],
+                () => ran.Add("end")
+            );
+            Assert.False(scene.canShowInGameRoute);
+            Assert.Empty(ran);
+
+            BackendTimeManager.Instance.markTimeAsInvalid();
+            resume?.Invoke();
+            Assert.Equal(["end"], ran);
+            Assert.True(scene.canShowInGameRoute);
+        });
+
+    private static GameScene Open(VirtualStage stage)
+    {
+        stage.Await(GameScene.getBasicOpenSceneLoadingTask<BlankScene>("Blank", null, null).executeTask());
+        return GameScene.current;
+    }
+
+    private sealed class BlankScene : GameScene
+    {
+        protected override Widget layout() => new();
+    }
+}
