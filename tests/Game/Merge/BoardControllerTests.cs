@@ -106,7 +106,7 @@ public class BoardControllerTests
 
             game.Board.resetTable();
             game.Board.setNewTable(game.Board.currentTable, PendingActionMode.SaveLater);
-            game.Reload();
+            game.Sync();
             Assert.Equal("", game.Queue);
         });
 

@@ -59,8 +59,12 @@ public sealed class MergeTablesManager : Manager<MergeTablesManager>, IMergeTabl
     public IMergeTableController getMainTableController() =>
         getTableController(MAIN_TABLE_ID) ?? throw new InvalidOperationException("The boards are not loaded yet");
 
-    public void updateTableInPlayer(PlayerMergeTable table, PendingActionMode saveMode) =>
+    public void updateTableInPlayer(PlayerMergeTable table, PendingActionMode saveMode)
+    {
+        // The server takes the queue from the first save it gets, which may be any that replaces an unsent one.
+        keepPendingContent(LocalApi.player, table);
         ApiPendingActions.Instance.addAction(new MergeTableSaveTableAction(table), saveMode);
+    }
 
     public MergeTable createNewTable(string tableId) => tableCreators[tableId].createTable();
 
@@ -71,15 +75,8 @@ public sealed class MergeTablesManager : Manager<MergeTablesManager>, IMergeTabl
     /// <summary>Puts a saved board into the record, which keeps its own queue of pending content.</summary>
     public static void replaceTableInPlayer(MergePlayer player, PlayerMergeTable table)
     {
-        if (player.getTable(table.tableId) is { } oldTable)
-        {
-            table.table.pendingContent = oldTable.table.pendingContent.clone();
-            player.mergeTables = player.mergeTables.ConvertAll(old => old.tableId == table.tableId ? table : old);
-        }
-        else
-        {
-            player.mergeTables = [.. player.mergeTables, table];
-        }
+        keepPendingContent(player, table);
+        player.mergeTables.AddOrReplace(table, old => old.tableId == table.tableId);
     }
 
     public static void applyAddPendingContentToGivenTable(
@@ -96,6 +93,12 @@ public sealed class MergeTablesManager : Manager<MergeTablesManager>, IMergeTabl
     {
         if (table.pendingContent.Find(entry => entry.item.Equals(content.item)) is { } first)
             table.pendingContent.Remove(first);
+    }
+
+    private static void keepPendingContent(MergePlayer player, PlayerMergeTable table)
+    {
+        if (player.getTable(table.tableId) is { } stored)
+            table.table.pendingContent = stored.table.pendingContent.clone();
     }
 
     private void createTableController(string tableId)
