@@ -1,3 +1,4 @@
+using Brindlewick.Game.DevTools.Device;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.Configuration;
 
@@ -11,5 +12,6 @@ public static class GameStart
         GameConfigBackend.serverUrl = serverUrl;
         DesktopServices.Install(options);
         Stage.Root.Add(new Launcher());
+        Stage.Root.Add(new UGameTestDevice());
     }
 }
