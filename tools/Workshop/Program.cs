@@ -5,6 +5,7 @@ return new RootCommand("Brindlewick's developer commands")
 {
     Verbs.Script(),
     Verbs.Gallery(),
+    Verbs.Bench(),
     ContentVerb.Create(),
     Verbs.Translations(),
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brindlewick.Workshop.Bench;
 using Brindlewick.Workshop.Gallery;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -63,6 +64,12 @@ internal static class Verbs
         verb.SetAction(_ => Console.WriteLine($"translations passed: {TranslationKeys.Update()}"));
         return verb;
     }
+
+    public static Command Bench() =>
+        Driven(
+            new Command("bench", "Measure frame times, allocation, start-up and memory"),
+            (game, _) => new BenchRunner(game).Run()
+        );
 
     /// <summary>Makes a verb that runs against a game of its own. Any logged error fails it.</summary>
     private static Command Driven(Command verb, Func<GameDriver, ParseResult, string> run)

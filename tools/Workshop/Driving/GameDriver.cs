@@ -79,7 +79,7 @@ public sealed partial class GameDriver : IDisposable
                     && TryFind("Accept") != null
                 )
                     Tap("Accept");
-                return IsSceneShown || Clock.Time > 20; // UNBUILT: first scene
+                return IsSceneShown;
             },
             "the first scene"
         );
