@@ -41,7 +41,11 @@ public static class ContentBuild
         List<Slot> slots = [.. rooms.SelectMany(room => room.Slots)];
         var graph = new WalkingGraph(rooms);
         var book = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".story"), slots);
-        Demand([.. MapChecks.Faults(rooms, graph), .. BookChecks.Faults(book, isEpisode: false)]);
+        Demand([
+            .. MapChecks.Faults(rooms, graph),
+            .. MapChecks.TasksOutOfSight(rooms, book),
+            .. BookChecks.Faults(book, isEpisode: false),
+        ]);
 
         // The book comes first: the graph gets a track id for each spot that a script uses.
         var stage = new Stage(graph, slots.Select(slot => slot.Id).ToHashSet(), []);

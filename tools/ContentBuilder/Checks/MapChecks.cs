@@ -1,4 +1,5 @@
 using Brindlewick.ContentBuilder.House;
+using Brindlewick.ContentBuilder.Story;
 
 namespace Brindlewick.ContentBuilder.Checks;
 
@@ -7,6 +8,9 @@ public static class MapChecks
 {
     /// <summary>How far from its work a character may have to stand, in centimetres.</summary>
     private const double FarthestSpot = 170;
+
+    /// <summary>How far from the middle of the view a pin still shows.</summary>
+    private const double FarthestPin = 150;
 
     public static IEnumerable<string> Faults(IReadOnlyList<Room> rooms, WalkingGraph graph)
     {
@@ -36,5 +40,20 @@ public static class MapChecks
         }
         if (!rooms.SelectMany(room => room.CameraRanges).Any(range => range.Day == 1))
             yield return "error: the camera needs a range from day 1";
+    }
+
+    /// <summary>A new day shows only when the map is next opened, so its tasks have to be in sight the day before.</summary>
+    public static IEnumerable<string> TasksOutOfSight(IReadOnlyList<Room> rooms, Book book)
+    {
+        var ranges = rooms.SelectMany(room => room.CameraRanges).OrderBy(range => range.Day).ToList();
+        foreach (var task in book.Tasks.Where(task => !task.Hidden))
+        {
+            var eve = book.Tasks.Select(other => other.Day).Where(day => day < task.Day).DefaultIfEmpty(1).Max();
+            var range = ranges.LastOrDefault(range => range.Day <= eve).Area;
+            if (rooms.First(room => room.Slots.Contains(task.Slot)).DarkUntilDay > eve)
+                yield return task.Source.Fault($"its room is still dark on day {eve}");
+            else if (range.DistanceTo(task.Slot.Pieces[0].Block.Ground) > FarthestPin)
+                yield return task.Source.Fault($"the camera cannot reach it on day {eve}");
+        }
     }
 }

@@ -34,6 +34,9 @@ public sealed record Look(
 {
     public Look Swapped => this with { Main = Accent, Accent = Main };
 
+    /// <summary>The main colour or, when that is a cream, the accent.</summary>
+    public Colour Bold => Main.Brightness > .8 ? Accent : Main;
+
     /// <summary>A colour that shows on the main one.</summary>
     public Colour Contrast => Main.Brightness > .8 ? Accent : Cream;
 
@@ -60,7 +63,7 @@ public sealed record Look(
             ],
             Pattern.Sprigs =>
             [
-                Repeated(36, 22, "m3 2q9-2 9 6q-8 1-9-6m-6-4q-9 1-9-6q8-1 9 6").Fill(Leaf.Lit(1.4)),
+                Repeated(36, 22, "m0 4q3 7 10 3q-3-5-10-3q-3 7-10 3q3-5 10-3").Fill(Leaf.Lit(.9)),
                 Repeated(36, 22, Petals).Fill(colour),
                 Repeated(36, 22, "h.1").Stroke(Gold, 3.6),
             ],

@@ -42,8 +42,8 @@ public static class Motifs
         [
             Scallop(0, 0, 54, 44, 13)
                 .Edged(
-                    Paint.Downwards(green.Shade(.5), green.Shade(1.4).Mix("#1e6a48", .35)),
-                    green.Shade(2).Mix("#2c3c14", .6),
+                    Paint.Downwards(green.Shade(.5), green.Shade(1.4).Mix("#1e6a48", .3)),
+                    green.Shade(2).Mix("#2c4c1c", .5),
                     2
                 ),
             Scallop(-6, -8, 42, 32, 11).Fill(Paint.Downwards(green, green.Shade(.4))),

@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Colour Cream = "#fff4dc";
     public static readonly Colour Stone = "#fbe8c6";
     public static readonly Colour Linen = "#ddd6c6";
-    public static readonly Colour Dust = "#9a8c7c";
+    public static readonly Colour Dust = "#a4947c";
     public static readonly Colour Gold = "#ffc53d";
     public static readonly Colour Brass = "#e2a52e";
     public static readonly Colour Copper = "#e0854a";

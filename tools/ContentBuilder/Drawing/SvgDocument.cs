@@ -63,7 +63,7 @@ public static partial class SvgDocument
                 match =>
                 {
                     Colour colour = match.Groups[1].Value;
-                    return $"'{colour.Mix(Dust, Math.Clamp((colour.Brightness - .22) * 2, 0, .46))}'";
+                    return $"'{colour.Mix(Dust, Math.Clamp((colour.Brightness - .22) * 2, 0, .4))}'";
                 }
             );
 

@@ -113,8 +113,9 @@ public sealed class Architecture(Order order) : Joiner(order)
     {
         const string Sprig = "c-6-4-4-10 0-13c4 3 6 9 0 13m-2 0q-7 0-7-6q5 0 7 6m4 0q7 0 7-6q-5 0-7 6";
         var (paper, moulding) = (Facing(Look.Wall), Facing(Cream));
-        var print =
-            Look.Wall.Brightness > .88 ? paper.Mix(Main.Brightness > .8 ? Accent : Main, .42) : paper.Mix(Cream, .62);
+        var print = Look.Wall.Brightness > .88 ? paper.Mix(Look.Bold, .42) : paper.Mix(Cream, .62);
+        if (Look.Pattern == Pattern.Sprigs)
+            print = paper.Mix(Accent, .6);
         Art pattern =
             Look.Pattern == Pattern.Plain
                 ?
@@ -125,7 +126,7 @@ public sealed class Architecture(Order order) : Joiner(order)
                 : Look.Weave(0, -H, W, H, print, 1.5);
         return Front(
             0,
-            Rect(0, -H, W, H).Fill(paper),
+            Rect(0, -H, W, H).Inked(paper, 2.4),
             Rect(0, -H, W, H)
                 .Clip([
                     pattern,
@@ -200,7 +201,7 @@ public sealed class Architecture(Order order) : Joiner(order)
     {
         const int Treads = 9;
         const double Landing = 70;
-        var (going, rise, carpet) = ((W - Landing) / Treads, (H - 70) / Treads, Main.Brightness > .8 ? Accent : Main);
+        var (going, rise, carpet) = ((W - Landing) / Treads, (H - 70) / Treads, Look.Bold);
         double Nose(int tread) => Landing + going * (tread + 1);
         double Level(int tread) => rise * (Treads - tread);
         int[] treads = [.. Enumerable.Range(0, Treads)];
@@ -324,6 +325,7 @@ public sealed class Architecture(Order order) : Joiner(order)
         ];
         return Flat(
             0,
+            Rect(0, 0, W, D).Stroke(Look.Floor.Outline, 3),
             Rect(0, 0, W, D)
                 .Clip([
                     surface,

@@ -87,13 +87,7 @@ public sealed class Cabinets(Order order) : Joiner(order)
         var row = (H - 24) / rows;
         Art Row(double y, int index)
         {
-            var drawer = Drawer(
-                6,
-                y,
-                W - 12,
-                row - 3,
-                Profile is Profile.Square or Profile.Gable ? Wood : Main.Mix(Cream, .3)
-            );
+            var drawer = Drawer(6, y, W - 12, row - 3, Profile == Profile.Square ? Wood : Main.Mix(Cream, .3));
             return Shabby && index == rows - 1
                 ? [Rect(6, y, W - 12, row - 3).Fill(Soot), drawer.At(-4, 8, 1, 4)]
                 : drawer;

@@ -371,9 +371,13 @@ public sealed class GardenFurniture(Order order) : Joiner(order)
         Art Rails(Point from, Point to) =>
             [
                 Each(
-                    [22, 46],
+                    Profile == Profile.Square ? [22, 36, 50] : new[] { 22, 46 },
                     h =>
-                        When(Lovely || h == 22, Line(P(from.X, from.Y, h), P(to.X, to.Y, Shabby ? 4 : h)).Tube(Wood, 6))
+                        When(
+                            Lovely || h == 22,
+                            Line(P(from.X, from.Y, h), P(to.X, to.Y, Shabby ? 4 : h))
+                                .Tube(Profile == Profile.Camel ? Wood : Main, 6)
+                        )
                 ),
                 Each(
                     Spread(0, 1, 4),

@@ -242,7 +242,7 @@ public abstract class Joiner(Order order) : Pen(order)
                 Look.Pattern == Pattern.Plain
                     ? Trace("M-12 10L-24 74M0 12V78M12 10L24 74").Stroke(cloth.Shade(.8), 1.5)
                     : Look.Weave(-50, 0, 100, 84, Look.Contrast, .75),
-                Trace("M-48 56Q0 90 48 56").Stroke(Main.Brightness > .8 ? Accent : Main, 6),
+                Trace("M-48 56Q0 90 48 56").Stroke(Look.Bold, 6),
             ]),
             shape.Stroke(cloth.Outline),
             Oval(0, 0, top, top * .45).Inked(Chalk, 1.8),

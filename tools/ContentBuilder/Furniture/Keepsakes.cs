@@ -141,7 +141,7 @@ public sealed class Keepsakes(Order order) : Joiner(order)
 
     public Art Cello()
     {
-        var varnish = Wood.Brightness > .8 ? Main : Wood.Mix(Copper, .4);
+        var varnish = Profile is Profile.Camel or Profile.Shell ? Wood.Mix(Copper, .3) : Main;
         var body = Trace(
             "M0-132C30-134 34-108 26-96Q16-86 27-74C44-56 38-18 0-18C-38-18-44-56-27-74Q-16-86-26-96C-34-108-30-134 0-132Z"
         );
@@ -150,6 +150,7 @@ public sealed class Keepsakes(Order order) : Joiner(order)
             Trace("M0 0V-20").Tube(Steel, 2),
             body.Inked(varnish.Shade(1.5), 2).At(7, -3),
             body.Soft(varnish, 2),
+            body.Clip(Look.Weave(-40, -56, 80, 40, Cream, .5)),
             Trace("M13-82q-5 4-2 12t-1 14").Stroke(Soot, 2.4).Paired(),
             Trace("M-5-88L-3-188H3L5-88ZM-6-52H6L2-26H-2Z").Inked(Soot),
             Trace("M-9-182H9M-9-190H9").Tube(Trim, 1.6),

@@ -4,7 +4,7 @@ namespace Brindlewick.ContentBuilder.Furniture;
 public sealed class Kitchenware(Order order) : Joiner(order)
 {
     public Art Kettle() =>
-        Centred(
+        Showpiece(
             Trace("M-14-8Q-26-12-29-27").Tube(Main, 5),
             Trace("M-13-26C-16-54 16-54 13-26").Tube(Wood, 3.5),
             China(Main, (19, 2), (20, 12), (10, 29)),
@@ -14,7 +14,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
         );
 
     public Art Casserole() =>
-        Centred(
+        Showpiece(
             Trace("M20-18h8").Tube(Trim, 4).Paired(),
             China(Main, (19, 2), (22, 22)),
             Disc(25, 23, 3, Main),
@@ -68,7 +68,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
         ];
 
     public Art Mixer() =>
-        Centred(
+        Showpiece(
             Rect(-22, -7, 46, 10, 4).Soft(Accent),
             Rect(10, -44, 12, 40, 4).Soft(Accent),
             Trace("M-8-40v16").Tube(Steel, 2),
@@ -79,7 +79,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
         );
 
     public Art Scales() =>
-        Centred(
+        Showpiece(
             Rounded([(-17, 2), (-13, -30), (13, -30), (17, 2)], 5).Soft(Accent),
             WallDecor.Dial(10).At(0, -14),
             Lathe(Trim, (4, 30), (8, 36), (22, 44)),
@@ -104,7 +104,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
         );
 
     public Art FruitBowl() =>
-        Centred(
+        Showpiece(
             Blot(28),
             China(Accent, (12, 0), (8, 6), (28, 22)),
             Oval(0, -22, 28, 11).Inked(Accent.Shade()),
@@ -138,7 +138,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
 
     public Art TeaSet() =>
         [
-            Put(W * .36, D * .4, 0, Teapot(Accent)),
+            Put(W * .36, D * .4, 0, Teapot(Accent), 1.25),
             Put(W * .16, D * .82, 0, Cup(Accent)),
             Put(W * .84, D * .4, 0, Cup(Chalk)),
             Put(W * .7, D * .82, 0, Cup(Accent)),
@@ -147,7 +147,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
     public Art Cake()
     {
         var icing = Main.Mix(Cream, .45);
-        return Centred(
+        return Showpiece(
             Blot(26),
             Lathe(Chalk, (13, 0), (4, 6), (5, 16)),
             Disc(19, 31, 3, Chalk),
@@ -164,7 +164,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
         Flat(0, Plate(W * .36, Accent).At(W / 2, D / 2), Trace($"M1 6V{D - 6}").Tube(Steel, 1).Paired(W / 2));
 
     public Art Vase() =>
-        Centred(
+        Showpiece(
             Blot(20),
             China(Accent, (9, 0), (16, 15), (7, 32), (10, 38)),
             Posy(Main.Brightness > .8 ? Rose : Main).At(0, -36, 1.3)
@@ -196,4 +196,7 @@ public sealed class Kitchenware(Order order) : Joiner(order)
             Front(D - 4, WallDecor.Dial(6).At(W / 2, 9 - H), Circle(W * .2, 9 - H, 3).Inked(Trim, 1).Paired(W / 2)),
             Put(W / 2, D * .4, H, [Lathe(Trim, (14, 0), (12, 10), (3, 18)), Circle(0, -21, 4).Soft(Trim, 1.2)]),
         ];
+
+    /// <summary>True to scale these things would be specks, so they are drawn a little larger than life.</summary>
+    private Art Showpiece(params ReadOnlySpan<Art> layers) => Put(W / 2, D / 2, 0, Group(layers), 1.25);
 }

@@ -136,7 +136,7 @@ public sealed class Plants(Order order) : Joiner(order)
             ?
             [
                 Strewn(170, () => Oval(0, 0, 290, 145).Halo("#a8a830", .6)),
-                Strewn(240, () => Oval(0, 0, Between(90, 170), Between(40, 70)).Halo(Oak, .5)),
+                Strewn(240, () => Oval(0, 0, Between(90, 170), Between(40, 70)).Halo(Brass.Shade(1.5), .55)),
                 Strewn(
                     85,
                     () =>
@@ -201,13 +201,14 @@ public sealed class Plants(Order order) : Joiner(order)
                 _ =>
                     [
                         Blot(44),
-                        Clump(Mint.Shade(1.2)).At(0, -12, .55),
+                        Clump(Mint.Mix(Fern, .6)).At(0, -8, .42),
                         Each(
-                            [-52, 52, -34, 34, -17, 17, 0],
+                            Profile == Profile.Square ? [-26, 26, -13, 13, 0] : new[] { -52, 52, -34, 34, -17, 17, 0 },
                             angle =>
                                 Group(
                                         Trace("M0-8V-40").Stroke(Fern, 2),
-                                        Scallop(0, -50, 4.5, 14, 9).Soft(Lilac.Mix(Main, .25), 1.1)
+                                        Scallop(0, -50, 4.5, 14, 9)
+                                            .Soft(Profile == Profile.Camel ? Lilac : Lilac.Mix(Main, .6), 1.1)
                                     )
                                     .At(0, -4, 1, angle)
                         ),
@@ -273,7 +274,7 @@ public sealed class Plants(Order order) : Joiner(order)
                 1 => Leaf.Shade(.4),
                 _ => Fern.Mix(Leaf, .5),
             }
-        ).Mix("#cfeaa0", .16);
+        ).Mix("#d4ecb0", .3);
 
     private static Art Crown(Colour green, Colour? fruit)
     {

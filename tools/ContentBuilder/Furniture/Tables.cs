@@ -32,7 +32,7 @@ public sealed class Tables(Order order) : Joiner(order)
                 Cup(Chalk).At(r * .42, 10 - top)
             ),
         ];
-        return Centred(Blot(r * 1.2), table.At(0, 0, 1, Shabby ? 6 : 0));
+        return Centred(Blot(r * 1.2, .28), table.At(0, 0, 1, Shabby ? 6 : 0));
     }
 
     public Art Table() =>

@@ -106,7 +106,7 @@ public sealed class WallDecor(Order order) : Joiner(order)
     [Drawn(Layer.Opening)]
     public Art FrontDoor()
     {
-        var (leaf, paint, middle) = (H - 52, Main.Brightness > .8 ? Accent : Main, W / 2);
+        var (leaf, paint, middle) = (H - 52, Look.Bold, W / 2);
         var fanlight = Polygon(Crested(14, W - 14, leaf + 6, H - 12, 26));
         return Front(
             0,
@@ -160,7 +160,7 @@ public sealed class WallDecor(Order order) : Joiner(order)
             [
                 Trace("M0 28V-4").Stroke(Fern, 3),
                 Leaflet.Fill(Leaf).At(0, 24, .9, 50).Paired(),
-                Flower(Main.Brightness > .8 ? Accent : Main).At(0, -8, 2.2),
+                Flower(Look.Bold).At(0, -8, 2.2),
             ],
             2 =>
             [

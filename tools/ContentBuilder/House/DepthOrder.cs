@@ -24,7 +24,9 @@ public sealed class DepthOrder
         var (block, layer) = (piece.Block, piece.Kind.Layer);
         if (layer < Layer.Airy)
         {
-            var withinLayer = layer is Layer.Backdrop or Layer.Kerb ? (block.A0 + block.B0) / 4000 : index / 1000.0;
+            var withinLayer = layer is Layer.Backdrop or Layer.Kerb
+                ? (block.A0 + block.B0 + index / 100.0) / 4000
+                : index / 1000.0;
             return 80 - 4 * (int)layer - withinLayer;
         }
         // Whoever sits on a piece, or stands before the far end of a long one, has to be drawn over it.

@@ -12,6 +12,7 @@ public sealed class SlotPictures(Room room, BuiltFiles built)
 
     /// <summary>Floors, walls and other things wider than this are shown by a sample in their icons.</summary>
     private const double WidestIcon = 400;
+    private const double SampleSize = 190;
 
     public Showing Fixed(Piece piece, string id) => Show(piece, piece.Kind, room.FirstLook, shabby: false, id);
 
@@ -45,11 +46,11 @@ public sealed class SlotPictures(Room room, BuiltFiles built)
     /// <summary>Draws the task's icon and those of its variants, and returns the slot's table of the latter.</summary>
     public JsonArray Icons(Slot slot)
     {
-        built.AddTaskIcon(slot.Id, Icon(slot.Pieces[0], room.LookOf(slot.ServerIds[0])));
+        built.AddTaskIcon(slot.Id, Icon(slot, room.LookOf(slot.ServerIds[0])));
         return Json.List(
             slot.ServerIds.Select(serverId => new JsonArray(
                 Slot.State(serverId),
-                built.AddPicture($"{slot.Id}-icon-{serverId}", Icon(slot.Pieces[0], room.LookOf(serverId)))
+                built.AddPicture($"{slot.Id}-icon-{serverId}", Icon(slot, room.LookOf(serverId)))
             ))
         );
     }
@@ -72,12 +73,26 @@ public sealed class SlotPictures(Room room, BuiltFiles built)
         );
     }
 
-    private static string Icon(Piece piece, Look look)
+    /// <summary>The slot's first piece, with what hangs on it or burns in it.</summary>
+    private static string Icon(Slot slot, Look look)
     {
-        var order = piece.Order(look, shabby: piece.Gone);
+        var first = slot.Pieces[0];
+        var order = first.Order(look, shabby: first.Gone);
         if (order.Width > WidestIcon)
-            order = order with { Width = 190, Depth = Math.Min(order.Depth, 190) };
-        return SvgDocument.Icon(piece.Kind.Draw(order));
+        {
+            var (depth, height) = (
+                Math.Min(order.Depth, SampleSize),
+                first.Kind.Layer == Layer.Wall ? SampleSize : order.Height
+            );
+            return SvgDocument.Icon(first.Kind.Draw(order with { Width = SampleSize, Depth = depth, Height = height }));
+        }
+        var extras = slot
+            .Pieces.Skip(1)
+            .Where(piece => piece.Kind.Layer >= Layer.Hanging && first.Block.DistanceTo(piece.Block.Ground) < 4);
+        return SvgDocument.Icon([
+            first.InPlace(first.Kind.Draw(order)),
+            Each(extras, piece => piece.InPlace(piece.Kind.Draw(piece.Order(look)))),
+        ]);
     }
 
     private Showing Show(Piece piece, Kind kind, Look look, bool shabby, string id)

@@ -36,6 +36,15 @@ public sealed class WalkingGraph
                 .Select(piece => piece.Block),
         ];
         LayGrid();
+        foreach (var group in rooms.SelectMany(room => room.Fixtures).Where(group => group.UntilDay > 0))
+        {
+            foreach (
+                var vertex in vertices.Where(vertex =>
+                    group.Pieces.Any(piece => piece.Block.DistanceTo(vertex.Ground) <= Spacing / 2)
+                )
+            )
+                vertex.FromDay = group.UntilDay;
+        }
         foreach (var room in rooms)
         {
             foreach (var (name, point) in room.Places)
@@ -88,7 +97,7 @@ public sealed class WalkingGraph
                             Math.Round(other.Ground.DistanceTo(vertex.Ground) / 100, 2)
                         ))
                     ),
-                }
+                }.With("md", vertex.FromDay, vertex.FromDay > 0)
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -206,5 +215,6 @@ public sealed class WalkingGraph
         public double Height { get; } = height;
         public List<Vertex> Neighbours { get; } = [];
         public int Index { get; set; }
+        public int FromDay { get; set; }
     }
 }

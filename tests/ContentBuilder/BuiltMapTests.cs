@@ -1,0 +1,126 @@
+using System.Text.Json.Nodes;
+using Brindlewick.ContentBuilder.House;
+using Brindlewick.Game.Backend.Json;
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.Rooms;
+
+namespace Brindlewick.Tests.ContentBuilder;
+
+/// <summary>The shipped map and book, as the game's own readers see them.</summary>
+public class BuiltMapTests
+{
+    private static readonly SerWorld World = JsonResource.readResourceFromFile<SerWorld>("built/world");
+    private static readonly SerAllTasks Tasks = JsonResource.readResourceFromFile<SerAllTasks>("built/tasks");
+
+    [Fact]
+    public void EveryPictureThatTheMapOrAnEpisodeNamesExists()
+    {
+        var episodes = JsonResource
+            .readResourceFromFile<RoomGameContent>("built/WorldGameContent")
+            .episodesPackage.episodes;
+        var objects = World.root.getAllObjects().ToList();
+        string?[] sprites =
+        [
+            .. objects.Select(item => item.spriteName),
+            .. objects.SelectMany(item => item.spriteAnimation?.sprites ?? []),
+            .. World.stateGroups.Values.SelectMany(slot => slot.stateIcons.Values),
+            .. episodes
+                .SelectMany(episode => EpisodeInfo.create(episode).room.root.getAllObjects())
+                .Select(item => item.spriteName),
+        ];
+
+        Assert.All(sprites.OfType<string>().Distinct(), id => Assert.True(Content.Exists($"built/map/{id}.svg"), id));
+        Assert.All(Tasks.tasks.Values, task => Assert.True(Content.Exists($"built/tasks/{task.icon}.svg"), task.icon));
+    }
+
+    [Fact]
+    public void EveryStateOfASlotLooksDifferentFromTheOthers() =>
+        Assert.All(
+            World.stateGroups.Values,
+            slot =>
+            {
+                var looks = slot
+                    .stateIcons.Keys.Append("default")
+                    .Select(state => string.Join(',', ShownIn(slot, state).Select(item => item.spriteName)));
+                Assert.True(looks.Distinct().Count() == slot.stateIcons.Count + 1, slot.statesGroupId);
+                Assert.Distinct(slot.stateIcons.Values.Select(icon => Content.ReadText($"built/map/{icon}.svg")));
+            }
+        );
+
+    [Theory]
+    [InlineData("livingroom-floor", "livingroom-carpet")]
+    [InlineData("livingroom-walls", "livingroom-windows")]
+    [InlineData("livingroom-bookcase", "livingroom-sofa")]
+    [InlineData("masterbedroom-bed", "masterbedroom-bedding")]
+    [InlineData("masterbedroom-bedding", "masterbedroom-chest")]
+    [InlineData("kitchen-stove", "kitchen-kettle")]
+    [InlineData("kitchen-tablecloth", "kitchen-vase")]
+    [InlineData("kitchen-table-island", "kitchen-scales")]
+    public void TheGamesDepthRuleDrawsOneSlotBehindAnother(string back, string front)
+    {
+        static float Depth(string slotId)
+        {
+            var slot = World.stateGroups[slotId];
+            var item = ShownIn(slot, slot.stateIcons.Keys.First()).First();
+            return HeuristicSorting.getZCoordinate(item.sortingAnchor, item.size, item.position);
+        }
+
+        Assert.True(Depth(back) > Depth(front));
+    }
+
+    [Fact]
+    public void CharactersCanReachSomethingOfEveryClickCategory()
+    {
+        var listed =
+            Resource("world")["graphAccessibility"]
+                ?["points"]?.AsArray()
+                .SelectMany(edge => edge?[1]?.AsArray().GetValues<int>() ?? [])
+                .ToHashSet()
+            ?? [];
+        var reachable = World
+            .root.getAllObjects()
+            .Select(item => item.clickAction)
+            .OfType<SerObject.ClickAction>()
+            .Where(click => listed.Contains(click.autoId));
+
+        Assert.Equal(
+            Enum.GetValues<ClickActionCategory>().Where(category => category != ClickActionCategory.None),
+            reachable.Select(click => click.customAnimationAction).Distinct().Order()
+        );
+    }
+
+    /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
+    [Theory]
+    [InlineData(
+        "masterbedroom",
+        "11,12,13,15,16",
+        "21,22,25,26,27,30,31,32,36,37,40,42,44,45,47,48,49,50,55,56,57,58,59,60,61,67,68"
+    )]
+    [InlineData(
+        "kitchen",
+        "11,12,13,15",
+        "354,355,356,357,358,360,370,371,380,382,388,396,397,399,400,412,413,414,415,417,418,423,424,434,435,439,445,"
+            + "446,452,474,477,479,480,482,483,484,486,499,500,509,510,511,512,527,515,516,517,518,519,520,521,522,523,528"
+    )]
+    public void AnOfferRoomHasASlotWithEveryVariantForEachTaskOfItsOffer(string room, string variants, string tasks)
+    {
+        const int TaskWithoutFifthVariant = 30;
+        var slots = RoomReader.Read(Content.PathOf($"house/{room}.room")).Slots;
+
+        Assert.Equal(tasks, string.Join(',', slots.Select(slot => slot.Task)));
+        Assert.All(
+            slots.Where(slot => slot.Task != TaskWithoutFifthVariant),
+            slot => Assert.Equal(variants, string.Join(',', slot.Variants))
+        );
+    }
+
+    private static JsonNode Resource(string name) =>
+        JsonNode.Parse(Content.ReadText($"built/{name}.json")) ?? new JsonObject();
+
+    private static IEnumerable<SerObject> ShownIn(SerGroup slot, string state) =>
+        slot
+            .childGroups.Where(group => group.visibleInStates?.Contains(state) == true)
+            .SelectMany(group => group.childObjects);
+}

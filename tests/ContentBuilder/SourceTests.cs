@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+using Brindlewick.ContentBuilder;
+using Brindlewick.ContentBuilder.Sources;
+using Brindlewick.Game.Backend.Json;
+using Brindlewick.Game.Tasks.Book;
+
+namespace Brindlewick.Tests.ContentBuilder;
+
+/// <summary>Builds a one-room house from sources written on the spot.</summary>
+public sealed class SourceTests : IDisposable
+{
+    private const string Den = """
+        look 11 berry teal gold oak cream pine plain camel
+        look 12 navy gold gold oak cream pine stripes square
+        look 13 teal gold gold oak cream pine dots shell
+        look 15 plum gold gold oak cream pine sprigs carved
+        camera 0,0 500x500
+        walkway 0,0 500x500x0
+        place middle 300,300
+        slot 1 litter plain
+            litter 200,200 100x100 gone
+        slot 2 sofa variants=11,12,13,15
+            sofa 100,10 226x92x120
+
+        """;
+
+    private const string Opening = """
+        spawn Hero den-middle
+        task 1 Sweep
+            needs gloves:1
+            finish
+
+        """;
+
+    private const string SecondTask = "task 2 Mend\n needs tool:2 x3\n";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void AScriptBecomesStepsWhoseTracksAndDialoguesExist()
+    {
+        var built = Build(
+            "",
+            SecondTask
+                + " Granny stands\n Hero walks\n Hero: Shall we?\n Granny (happy): Do.\n finish\n Hero says: There."
+        );
+        JsonNode Resource(string name) => JsonNode.Parse(built.Files[$"{name}.json"]) ?? new JsonObject();
+        var book = new SerAllTasks();
+        book.fromJSON(new JSONObject(built.Files["tasks.json"]));
+        var mend = book.tasks[2];
+        var tracks = Resource("world")["graph"]?["ti"]?.AsArray().Select(track => (string?)track?[0]).ToList() ?? [];
+        var dialogues =
+            Resource("dialogs")["d"]
+                ?.AsArray()
+                .ToDictionary(dialogue => $"{dialogue?["i"]}", dialogue => dialogue?["p"]?.AsArray().Count)
+            ?? [];
+
+        Assert.Equal(
+            "MoveTo MoveTo CameraFollowHero MoveTo RotateTo BigDialog ChangeStateChoose SmallDialog",
+            string.Join(' ', mend.actions.Select(step => step.type))
+        );
+        Assert.All(
+            mend.actions.Where(step => step.type == TaskActionType.MoveTo),
+            step => Assert.Contains(step.trackId, tracks)
+        );
+        Assert.Equal([2, 1], new[] { mend.actions[5], mend.actions[7] }.Select(step => dialogues[step.dialogId]));
+        Assert.Equal([1], mend.dependencies);
+        Assert.Equal(3, mend.activeOldFreeDecorsCount);
+        Assert.Equal([15], mend.paidDecorOrder);
+    }
+
+    [Theory]
+    [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
+    [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]
+    [InlineData("slot 2 pouf plain\n pouf 0,300 46x46x30", "", "shares its name or its task")]
+    [InlineData("slot 3 pouf plain\n pouf 900,900 46x46x30", "", "nobody can walk up to den-pouf")]
+    [InlineData("dark-until 2", "", "still dark on day 1")]
+    [InlineData("", "task 9 Dream\n finish", "den.story(5): error: no room has a slot for task 9")]
+    [InlineData("", SecondTask, "exactly one 'finish'")]
+    [InlineData("", SecondTask + " after 2\n finish", "written before it")]
+    [InlineData("", SecondTask + " Hero does Sweeping\n finish", "Hero must first stand or walk")]
+    [InlineData("", SecondTask + " Hero walks attic\n finish", "no place 'attic'")]
+    [InlineData("", "scene hello\n finish", "a scene finishes no task")]
+    public void AFaultySourceIsReported(string room, string story, string message) =>
+        Assert.Contains(message, Assert.Throws<SourceException>(() => Build(room, story)).Message);
+
+    private BuiltFiles Build(string room, string story)
+    {
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("house").FullName, "den.room"), Den + room);
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("story").FullName, "den.story"), Opening + story);
+        folder.CreateSubdirectory("episodes");
+        return ContentBuild.Run(folder.FullName);
+    }
+}
