@@ -47,7 +47,7 @@ public static class GalleryRunner
         return taken;
     }
 
-    private static GameScene OpenEmptyScene(GameDriver game)
+    public static GameScene OpenEmptyScene(GameDriver game)
     {
         game.Frames.Await(GameScene.loadScene<EmptyScene>("Gallery", null, null));
         game.Frames.Await(GameScene.current.asyncShowScene());

@@ -143,7 +143,16 @@ public sealed class MonetizationManager : AsyncManager<MonetizationManager>, IRe
         updateSegments();
         LocalApi.Instance.playerUpdate.subscribe(LocalApi.ManagersContext, refreshDisableAds);
         if (!BackendTime.isSameDeviceDay(statusToday.lastUpdate, BackendTime.Now))
-            userInfo.todayMonetizationStatus = new MergeMonetizationStatus();
+            startNewDay();
+    }
+
+    private void startNewDay()
+    {
+        var hadCounts = statusToday.rvSpeedUps + statusToday.rvUnlockedBubbles > 0;
+        userInfo.todayMonetizationStatus = new MergeMonetizationStatus();
+        // Unsaved, the old counts would come back with the server's next record.
+        if (hadCounts)
+            AnalyticsManager.Instance.saveUser(PendingActionMode.SaveLater);
     }
 
     private void setDailyBonusPricing()

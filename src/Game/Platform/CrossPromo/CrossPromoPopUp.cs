@@ -4,7 +4,7 @@ public sealed class CrossPromoPopUp : PopUp
 {
     private const string SCENE_NAME = "CrossPromoPopUp";
 
-    private readonly Picture background = new(width: 760);
+    private readonly Picture background = new(width: 730);
     private readonly ZiduzButton button = Theme.button("Install", width: 400).Named("install");
 
     public SignalVoid signalOnButtonClick => button.signalOnClick;

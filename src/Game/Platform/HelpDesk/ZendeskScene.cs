@@ -3,7 +3,7 @@ namespace Brindlewick.Game.Platform.HelpDesk;
 /// <summary>The help desk's screen.</summary>
 public sealed class ZendeskScene : NativePopUp
 {
-    private const float TEXT_WIDTH = 690;
+    private const float TEXT_WIDTH = 650;
 
     private readonly ZiduzButton backButton = Theme.button("Back to the game").Named("back");
 
@@ -32,7 +32,7 @@ public sealed class ZendeskScene : NativePopUp
                 new Row(gap: 24) { new Picture("prompts/help", 150), Theme.heading("How can we help?", size: 52) },
                 Theme.scroll(
                     new Column(gap: 20).Holding(ZendeskHelp.articles.Select(article)),
-                    width: 780,
+                    width: 740,
                     height: 900
                 ),
                 backButton,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brindlewick.Game.Platform.Notifications.Delivery;
 
 namespace Brindlewick.Game.Platform.Notifications;
@@ -63,7 +64,7 @@ public static class PushNotificationsManager
     private static void scheduleOnce(
         PushInfo info,
         PushInfo.PushInfoParams? timing = null,
-        [System.Runtime.CompilerServices.CallerMemberName] string caller = ""
+        [CallerMemberName] string caller = ""
     )
     {
         if (!isScheduled(info.pushTypeId))
@@ -73,7 +74,7 @@ public static class PushNotificationsManager
     private static void schedule(
         PushInfo info,
         PushInfo.PushInfoParams? timing = null,
-        [System.Runtime.CompilerServices.CallerMemberName] string caller = ""
+        [CallerMemberName] string caller = ""
     )
     {
         createNotification(info, timing ?? info.pushInfoParams);

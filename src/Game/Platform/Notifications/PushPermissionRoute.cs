@@ -18,6 +18,10 @@ public static class PushPermissionRoute
         callback?.Invoke();
     }
 
+    /// <summary>Asks the player first, for a platform whose own question can be put only once.</summary>
+    public static void askInteractive(GameScene scene, CallbackVoid callback) =>
+        NotificationPopUp.create(scene, () => askNonInteractive(callback), callback);
+
     public static void checkPushPermissions(CallbackVoid callback)
     {
         if (askedInSession || hasPermissions)

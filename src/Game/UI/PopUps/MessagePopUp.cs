@@ -32,7 +32,9 @@ public partial class MessagePopUp : PopUp
             {
                 popUp.Init(popup_params);
                 callback?.Invoke(popUp);
-            }
+            },
+            // Flows wait for the answer, so a message that cannot open counts as closed.
+            onRefused: popup_params.onClose
         );
 
     public void Init(Params config)
