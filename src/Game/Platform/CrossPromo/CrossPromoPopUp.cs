@@ -33,7 +33,7 @@ public sealed class CrossPromoPopUp : PopUp
                 background,
                 Theme.body("Out of breath? Try another of our games while your energy comes back!"),
                 button,
-            }
+            }.Padded(new Insets(0, 28, 0, 0))
         );
 
     private void init(CrossPromoPackage package)
