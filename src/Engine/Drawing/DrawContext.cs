@@ -8,6 +8,14 @@ public struct SizeMemory
 {
     internal Vector2 Pixels;
     internal int StillFrames;
+
+    /// <summary>Takes this frame's size, and answers for how many frames it has not changed.</summary>
+    internal int Note(Vector2 pixels)
+    {
+        StillFrames = Vector2.DistanceSquared(Pixels, pixels) < 1e-4f ? StillFrames + 1 : 0;
+        Pixels = pixels;
+        return StillFrames;
+    }
 }
 
 /// <summary>What a widget draws with.</summary>
@@ -62,6 +70,9 @@ public sealed class DrawContext
     /// <summary>The pixels that can be seen, as <see cref="Matrix"/> measures them.</summary>
     public Rect Clip { get; internal set; }
 
+    /// <summary>The pixels that scrolling may soon bring into view.</summary>
+    public Rect Surroundings => Clip.Grow(Clip.Width / 2);
+
     /// <summary>Makes the canvas measure in the widget's own space, y up, until <see cref="EndLocal"/>.</summary>
     public SKCanvas BeginLocal()
     {
@@ -93,7 +104,7 @@ public sealed class DrawContext
     )
     {
         var matrix = transform * Matrix;
-        var wanted = box.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        var wanted = PixelsOf(box, matrix);
         if (!(wanted.X >= 0.5f && wanted.Y >= 0.5f) || !box.Grow(sprite.Bleed).Transform(matrix).Overlaps(Clip))
             return;
 
@@ -119,13 +130,29 @@ public sealed class DrawContext
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// Has a sprite that is on or near the screen rasterised on another thread, so that scrolling onto it costs the
+    /// frame nothing. Its painter must be safe to run there, as those of files are.
+    /// </summary>
+    /// <param name="memory">Not the one that the sprite is drawn with.</param>
+    public void PaintAhead(Sprite sprite, Rect box, ref SizeMemory memory)
+    {
+        if (isStill || !box.Transform(Matrix).Overlaps(Surroundings))
+            return;
+        var wanted = PixelsOf(box, Matrix);
+        var (pixels, isSettled) = (ToPixels(wanted), memory.Note(wanted) > 0);
+        if (isSettled && RasterCache.Find(sprite, pixels, box.Size) == null)
+            RasterCache.Order(sprite, pixels, box.Size);
+        else if (!isSettled && RasterCache.FindNear(sprite, pixels, box.Size, 0.8f, 2.5f) == null)
+            RasterCache.Order(sprite, ToPixels(wanted * 1.25f), box.Size);
+    }
+
     internal void Begin(SKCanvas canvas, bool still) => (Canvas, isStill, rasterTime) = (canvas, still, TimeSpan.Zero);
 
     private Raster Choose(Sprite sprite, Vector2 box, Vector2 wanted, ref SizeMemory memory)
     {
         var isNew = memory.Pixels == default;
-        memory.StillFrames = Vector2.DistanceSquared(memory.Pixels, wanted) < 1e-4f ? memory.StillFrames + 1 : 0;
-        memory.Pixels = wanted;
+        memory.Note(wanted);
 
         var pixels = ToPixels(wanted);
         if (RasterCache.Find(sprite, pixels, box) is { } exact)
@@ -133,7 +160,7 @@ public sealed class DrawContext
         if (isStill)
             return RasterCache.Make(sprite, pixels, box);
 
-        var hasTime = rasterTime < RasterTimePerFrame;
+        var hasTime = rasterTime < RasterTimePerFrame && sprite.Ordered == null;
         var isSettled = memory.StillFrames >= FramesToSettle;
         if (
             !(isSettled && hasTime)
@@ -147,6 +174,9 @@ public sealed class DrawContext
         rasterTime += Stopwatch.GetElapsedTime(started);
         return made;
     }
+
+    private static Vector2 PixelsOf(Rect box, in Matrix3x2 matrix) =>
+        box.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
     private static SKSizeI ToPixels(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestSide), Math.Clamp((int)(size.Y + 0.51f), 1, LargestSide));

@@ -23,15 +23,23 @@ internal sealed class Raster(Sprite sprite, SKSizeI pixels, Vector2 box, int mar
 /// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>
 public static class RasterCache
 {
-    private const long Budget = 48 << 20;
-
     private static readonly List<Raster> All = [];
+    private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
+
+    // Two at a time leave the main thread a core of its own on a small machine.
+    private static readonly TaskFactory Painters = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
     private static long pass;
 
     public static long Bytes { get; private set; }
 
+    /// <summary>64 MB for a window of half the design size, and in step with its area for a larger one.</summary>
+    private static long Budget => (long)((64 << 20) * Math.Max(1, 4 * Renderer.PixelScale * Renderer.PixelScale));
+
     internal static void BeginPass()
     {
+        CollectOrders();
         if (Bytes > Budget)
         {
             foreach (var stale in All.Where(raster => raster.LastUse < pass).OrderBy(raster => raster.LastUse).ToList())
@@ -68,7 +76,38 @@ public static class RasterCache
         return best == null ? null : Use(best);
     }
 
-    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box)
+    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box) => Keep(Paint(sprite, pixels, box));
+
+    /// <summary>Has a raster painted on another thread. A later pass finds it in the cache.</summary>
+    internal static void Order(Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
+        if (sprite.Ordered != null)
+            return;
+        var order = sprite.Ordered = Painters.StartNew(() => Paint(sprite, pixels, box));
+        Orders.Add((sprite, order));
+    }
+
+    private static void CollectOrders()
+    {
+        for (var i = Orders.Count - 1; i >= 0; i--)
+        {
+            var (sprite, order) = Orders[i];
+            if (!order.IsCompleted)
+                continue;
+            Orders.RemoveAt(i);
+            var isWanted = sprite.Ordered == order;
+            if (isWanted)
+                sprite.Ordered = null;
+            if (order.Exception is { } failure)
+                Log.Exception(failure);
+            else if (isWanted && Find(sprite, order.Result.Pixels, order.Result.Box) == null)
+                Keep(order.Result);
+            else
+                order.Result.Image.Dispose();
+        }
+    }
+
+    private static Raster Paint(Sprite sprite, SKSizeI pixels, Vector2 box)
     {
         var scale = new Vector2(pixels.Width, pixels.Height) / box;
         var margin = (int)MathF.Ceiling(sprite.Bleed * Math.Max(scale.X, scale.Y));
@@ -76,8 +115,12 @@ public static class RasterCache
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas, box);
-        var raster = new Raster(sprite, pixels, box, margin, surface.Snapshot());
-        sprite.Rasters.Add(raster);
+        return new Raster(sprite, pixels, box, margin, surface.Snapshot());
+    }
+
+    private static Raster Keep(Raster raster)
+    {
+        raster.Sprite.Rasters.Add(raster);
         All.Add(raster);
         Bytes += raster.Bytes;
         return Use(raster);
@@ -85,6 +128,7 @@ public static class RasterCache
 
     internal static void Drop(Sprite sprite)
     {
+        sprite.Ordered = null;
         while (sprite.Rasters.Count > 0)
             Drop(sprite.Rasters[^1]);
     }

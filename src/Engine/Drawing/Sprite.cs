@@ -32,6 +32,9 @@ public sealed class Sprite
 
     internal List<Raster> Rasters { get; } = [];
 
+    /// <summary>The raster that another thread is painting, if any.</summary>
+    internal Task<Raster>? Ordered { get; set; }
+
     /// <summary>"ui/close" is content/art/ui/close.svg or content/ui/close.svg. A missing one is logged and empty.</summary>
     public static Sprite Get(string name) =>
         Find(name)

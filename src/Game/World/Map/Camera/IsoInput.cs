@@ -21,6 +21,7 @@ public sealed partial class IsoInput : Widget
     private const float ZoomTime = 0.3f;
     private const float CameraTime = 0.3f;
     private const float ArrivalDistance = 0.13f;
+    private const float ZoomArrivalDistance = 0.004f;
     private const float TOLERANCE = 0.0001f;
 
     private readonly CameraBorders borders = new();
@@ -209,8 +210,11 @@ public sealed partial class IsoInput : Widget
     private void animateZoom()
     {
         var target = temporaryZoomLevel ?? nextZoomLevel;
-        if (Math.Abs(target - zoomLevel) > TOLERANCE)
-            internalSetZoomLevel(Smoothing.step(zoomLevel, target, ref zoomVelocity, ZoomTime));
+        if (target == zoomLevel)
+            return;
+        // Sprites are sharp and cheap only at a size that has come to rest, so the last invisible creep is skipped.
+        var isNear = Math.Abs(target - zoomLevel) <= ZoomArrivalDistance;
+        internalSetZoomLevel(isNear ? target : Smoothing.step(zoomLevel, target, ref zoomVelocity, ZoomTime));
     }
 
     private void internalSetZoomLevel(float level)

@@ -25,7 +25,6 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
 
     /// <summary>Where the node stands when nothing moves it.</summary>
     protected abstract Vector2 restPosition { get; }
-    public virtual Color restColor => Color.White;
 
     public SerMapAnimation? getAnimationForType(MapAnimationType type) =>
         mapAnimations.Find(animation => animation.type == type);
@@ -105,7 +104,7 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
             return;
         }
         tweenManager?.stopAllActionsByTag(node.getTweenNode(), HighlightActionTag);
-        node.Color = restColor;
+        node.Color = Color.White;
     }
 
     protected virtual bool tryPlayAppearAnimation() => false;

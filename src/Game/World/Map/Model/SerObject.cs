@@ -21,8 +21,6 @@ public enum ClickActionCategory
 /// <summary>A sprite of the map, standing in a box whose centre is its position.</summary>
 public sealed class SerObject : BaseSerObject<SerGroup>
 {
-    private static readonly Color BlackColor = new(80 / 255f, 80 / 255f, 80 / 255f);
-
     private EditingArrow? _editArrow;
 
     public Vector3 size { get; private set; }
@@ -44,7 +42,6 @@ public sealed class SerObject : BaseSerObject<SerGroup>
     public Vector2 iconPosition => Isometric.IsoToScreen(position + new Vector3(0, 0.8f * size.Y, 0)).AsVector2();
 
     public override Picture? node => objectTransform?.sprite;
-    public override Color restColor => is_black ? BlackColor : Color.White;
     protected override UTweenManager? tweenManager => parent?.tweenManager;
     protected override Vector2 restPosition => screenPosition.AsVector2();
 
@@ -53,8 +50,8 @@ public sealed class SerObject : BaseSerObject<SerGroup>
         if (is_black == black)
             return;
         is_black = black;
-        node?.Color = restColor;
-        bakedNode?.SetColor(restColor);
+        (node as MapPicture)?.isDark = black;
+        bakedNode?.repaint();
     }
 
     public void createEditingArrow() => _editArrow ??= parent?.world?.worldRenderer?.createEditingArrow(this);

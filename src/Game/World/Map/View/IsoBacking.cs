@@ -50,8 +50,12 @@ public sealed class IsoBacking() : Widget(0, 0)
     {
         if (!Matrix3x2.Invert(context.Matrix, out var toPlane))
             return;
-        foreach (var cell in getCells(context.Clip.Transform(toPlane)))
-            tiles.GetValueOrDefault(cell)?.draw(context);
+        var near = context.Surroundings.Transform(toPlane);
+        foreach (var tile in tiles.Values)
+        {
+            if (tile.box.Overlaps(near))
+                tile.draw(context);
+        }
     }
 
     protected override void OnDestroy() => releaseTiles();
@@ -71,43 +75,32 @@ public sealed class IsoBacking() : Widget(0, 0)
         }
     }
 
-    /// <summary>One baked sprite, whose colour can still be changed.</summary>
+    /// <summary>One baked sprite.</summary>
     public sealed class BackingNode(IsoBacking parent, SerObject iso, Sprite sprite)
     {
-        private Color color = iso.restColor;
-
         public float z { get; } = HeuristicSorting.getZCoordinate(iso.sortingAnchor, iso.size, iso.position);
         public Rect box { get; } = Rect.Around(iso.screenPosition.AsVector2(), sprite.Size / MapConfig.PixelsPerUnit);
 
-        public void SetColor(Color newColor)
-        {
-            color = newColor;
-            parent.releaseTiles(box);
-        }
+        /// <summary>For when the object has been darkened or lit.</summary>
+        public void repaint() => parent.releaseTiles(box);
 
         /// <summary>The canvas measures in the screen plane's units, with y turned downwards.</summary>
         internal void paint(SKCanvas canvas)
         {
             var saved = canvas.Save();
-            if (color != Color.White)
-            {
-                using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-                using var tint = new SKPaint { ColorFilter = filter };
-                canvas.SaveLayer(new SKRect(box.Left, -box.Top, box.Right, -box.Bottom), tint);
-            }
             canvas.Translate(box.Center.X, -box.Center.Y);
             canvas.Scale(iso.flipX ? -1 : 1, iso.flipY ? -1 : 1);
             canvas.Translate(-box.Width / 2, -box.Height / 2);
-            sprite.Paint(canvas, box.Size);
+            (iso.is_black ? DarkSprites.of(sprite) : sprite).Paint(canvas, box.Size);
             canvas.RestoreToCount(saved);
         }
     }
 
     private sealed class Tile
     {
-        private readonly Rect box;
         private readonly Sprite sprite;
         private SizeMemory memory;
+        private SizeMemory aheadMemory;
 
         public Tile(Vector2 corner)
         {
@@ -115,9 +108,14 @@ public sealed class IsoBacking() : Widget(0, 0)
             sprite = Sprite.Painted(box.Size, paint, TileOverlap);
         }
 
+        public Rect box { get; }
         public List<BackingNode> nodes { get; } = [];
 
-        public void draw(DrawContext context) => context.Draw(sprite, box, Color.White, ref memory);
+        public void draw(DrawContext context)
+        {
+            context.PaintAhead(sprite, box, ref aheadMemory);
+            context.Draw(sprite, box, Color.White, ref memory);
+        }
 
         public void release() => sprite.Release();
 

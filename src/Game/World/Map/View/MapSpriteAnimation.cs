@@ -3,7 +3,7 @@ using Brindlewick.Game.World.Map.Model;
 namespace Brindlewick.Game.World.Map.View;
 
 /// <summary>Cycles the frames of a map object.</summary>
-public sealed class MapSpriteAnimation(Picture picture, SerSpriteAnimation animation) : Component
+public sealed class MapSpriteAnimation(MapPicture picture, SerSpriteAnimation animation) : Component
 {
     private readonly List<Sprite?> sprites = animation.getSpritesList();
     private float next_frame_time;
@@ -25,8 +25,7 @@ public sealed class MapSpriteAnimation(Picture picture, SerSpriteAnimation anima
 
     private void updateFrame()
     {
-        if (sprites[frame] is { } sprite)
-            (picture.Sprite, picture.Size) = (sprite, sprite.Size / MapConfig.PixelsPerUnit);
+        picture.show(sprites[frame]);
         frame = (frame + 1) % sprites.Count;
         next_frame_time = 1f / animation.FPS;
     }

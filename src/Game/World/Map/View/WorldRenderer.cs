@@ -135,14 +135,14 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         world.heroSpawningPoints = WorldHolder.Instance.getHeroSpawningPoints(tasks, worldState);
     }
 
-    /// <summary>Parses the pictures that are about to be shown on workers, which is most of the cost of drawing.</summary>
+    /// <summary>Parses the pictures that are about to be shown on a worker, which is most of the cost of drawing.</summary>
     private Task preloadSprites()
     {
         var sprites = getShownObjects(world.root)
             .Select(obj => MapConfig.Instance.mapSprites.getValue(obj.spriteName))
             .OfType<Sprite>()
-            .ToHashSet();
-        return Workers.Run(() => Parallel.ForEach(sprites, sprite => sprite.Preload()));
+            .ToList();
+        return Workers.Run(() => sprites.ForEach(sprite => sprite.Preload()));
 
         static IEnumerable<SerObject> getShownObjects(SerGroup group) =>
             group.isShownByParent() ? group.childObjects.Concat(group.childGroups.SelectMany(getShownObjects)) : [];
@@ -175,15 +175,12 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
 
     protected override void drawObject(SerObject obj, Node parent, string? state, int number)
     {
-        var sprite = MapConfig.Instance.mapSprites.getValue(obj.spriteName);
-        var size = (sprite?.Size ?? Vector2.Zero) / MapConfig.PixelsPerUnit;
-        var picture = new Picture(sprite, size.X, size.Y)
+        var picture = new MapPicture(MapConfig.Instance.mapSprites.getValue(obj.spriteName))
         {
             Name = $"iso_{number}",
-            Fit = Fit.Stretch,
             FlipX = obj.flipX,
             FlipY = obj.flipY,
-            Color = obj.restColor,
+            isDark = obj.is_black,
         };
         var iso = obj.objectTransform = picture.AddComponent(new IsoTransform { sortingAnchor = obj.sortingAnchor });
         iso.setInitialPositionAndSize(obj.position, obj.size);

@@ -1,0 +1,111 @@
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.View;
+using Brindlewick.Tests.Game.Tasks;
+using Brindlewick.Tests.Support;
+
+namespace Brindlewick.Tests.Game.World;
+
+public sealed class WorldRendererTests
+{
+    private const string Box = "'sa':{},'pos':{'x':1},'size':{'x':1,'y':1,'z':1}";
+
+    private const string Map = $$"""
+        {'graphAccessibility':{},'root':{'g':[
+          {'sgi':'sofa','ts':[['$transition-blue',2]],'g':[
+            {'vis':[['default',5]],'o':[{'i':'torn',{{Box}}}]},
+            {'vis':[['red']],'o':[{'i':'red',{{Box}}}]},
+            {'vis':[['$transition-blue']],'o':[{'i':'sheet',{{Box}}}]},
+            {'vis':[['blue']],'o':[{'i':'blue',{{Box}}}]}]},
+          {'bud':7,'o':[{'i':'far',{{Box}}}]},
+          {'hod':5,'o':[{'i':'fog',{{Box}}}]}]} }
+        """;
+
+    private static readonly TransitionConfig Animated = TransitionConfig.createDecorFullTransition() with
+    {
+        animationType = TransitionAnimationType.BothShowHideAnimation,
+        redrawMode = RedrawMode.Redraw,
+    };
+
+    private static WorldRenderer Draw(BoardGame game)
+    {
+        var tasks = new WorldTaskController("main", null, game.Board, new SerAllTasks(), [], false);
+        var renderer = Stage.Root.Add(new WorldRenderer());
+        renderer.drawWorld(TaskBookTests.Read<SerWorld>(Map).toJSON().read<SerWorld>().clone(), tasks, []);
+        return renderer;
+    }
+
+    private static string Shown(SerGroup group) =>
+        string.Join(
+            ' ',
+            group.getAllObjects().Where(obj => obj.node is { ActiveInHierarchy: true }).Select(obj => obj.id)
+        );
+
+    [Fact]
+    public void ASlotShowsOneLookAndPassesThroughAnIntermediateOne() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new BoardGame();
+            var (renderer, stage) = (Draw(game), game.Online.Stage);
+            var sofa = renderer.world.stateGroups["sofa"];
+            Assert.Equal("torn", Shown(sofa));
+
+            sofa.transitToState("red", Animated);
+            Assert.Equal("torn red", Shown(sofa));
+            renderer.getStateGroup("sofa");
+            stage.Run(1.5);
+            Assert.Equal("red", Shown(sofa));
+            Assert.Equal(Vector2.One, renderer.getIsoById("red")?.node?.Scale);
+
+            sofa.transitToState("blue", Animated);
+            stage.Run(1.9);
+            Assert.Equal("sheet", Shown(sofa));
+            stage.Run(0.2);
+            Assert.Equal("blue", Shown(sofa));
+
+            // The finish of a transition that was overtaken must not bring its state back.
+            sofa.performTransition("blue", Animated);
+            sofa.transitToState(DecorStates.Default, TransitionConfig.createDecorSimpleTransition());
+            stage.Run(3);
+            Assert.Equal("torn", Shown(sofa));
+            Assert.Equal(Vector2.One, renderer.getIsoById("torn")?.node?.Scale);
+        });
+
+    [Fact]
+    public void DaysLightAndHideGroups() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new BoardGame();
+            var renderer = Draw(game);
+            foreach (
+                var (day, isDark, shown) in new[]
+                {
+                    (5, true, "torn far"),
+                    (7, false, "torn far"),
+                    (4, true, "torn far fog"),
+                }
+            )
+            {
+                renderer.setDayId(day);
+                Assert.Equal(
+                    (isDark, shown),
+                    (renderer.getIsoById("far")?.node is MapPicture { isDark: true }, Shown(renderer.world.root))
+                );
+            }
+        });
+
+    [Fact]
+    public void AMissingResourceFailsTheLoadingByName() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            Assert.Contains(
+                "atlantis",
+                Assert
+                    .Throws<FileNotFoundException>(() => stage.Await(WorldHolder.readRequired<SerWorld>("atlantis")))
+                    .Message
+            );
+        });
+}
