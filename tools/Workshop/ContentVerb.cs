@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brindlewick.ContentBuilder;
 using Brindlewick.ContentBuilder.Sources;
+using Brindlewick.Workshop.Checks;
 
 namespace Brindlewick.Workshop;
 
@@ -15,8 +16,14 @@ internal static class ContentVerb
             {
                 var built = ContentBuild.Run(Content.Root);
                 built.SaveTo(Content.PathOf("built"));
-                Console.WriteLine($"content passed: {built.Files.Count} files");
-                return 0;
+                var faults = ItemPictureCheck.Faults().ToList();
+                faults.ForEach(Console.WriteLine);
+                Console.WriteLine(
+                    faults.Count == 0
+                        ? $"content passed: {built.Files.Count} files"
+                        : $"content FAILED: {faults.Count} faults"
+                );
+                return faults.Count == 0 ? 0 : 1;
             }
             catch (SourceException fault)
             {
