@@ -19,4 +19,13 @@ public sealed class GameStoreRoute
         InGameEventInfo? currentEvent,
         CallbackSuccess callback
     ) => callback(false);
+
+    public sealed record Params(RefererCategory referer, GameStorePopUp.StoreSection scrollTo = default);
+
+    public static bool wasStoreOpenDuringFreeLootSession { get; set; }
+
+    public static bool isStorePopUpOpened => false;
+
+    public void startGameStoreRoute(Params parameters, InGameEventInfo? currentEvent, CallbackSuccess? callback) =>
+        callback?.Invoke(false);
 }

@@ -31,4 +31,16 @@ public sealed class TutorialManager : AsyncManager<TutorialManager>
     public ILoadingTaskV2? redirectOnStart() => null;
 
     public void onTaskFinished(SerTask task) { }
+
+    public readonly TutorialProgress TutorialSecondBoard = new("Tutorial-Second-Board");
+
+    public readonly TutorialProgress TutorialOpenChest = new("Open-Chest");
+
+    public readonly TutorialProgress TutorialSpeedUpItem = new("Speed-Up-Item");
+
+    public readonly TutorialProgress TutorialSkipTimeBooster = new("Tutorial-Skip-Time-Booster");
+
+    public readonly TutorialProgress TutorialInfoButton = new("Info-Button");
+
+    public readonly TutorialProgress TutorialInfoAutoScroll = new("Tutorial-Info-Auto-Scroll");
 }

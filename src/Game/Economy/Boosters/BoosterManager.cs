@@ -3,6 +3,7 @@ using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Model;
 
 namespace Brindlewick.Game.Economy.Boosters;
@@ -125,5 +126,21 @@ public sealed class BoosterManager : Manager<BoosterManager>
 
         var saving = 1 - unitPrice(row) / unitPrice(first);
         return float.IsFinite(saving) ? (int)MathF.Round(saving * 100) : 0;
+    }
+
+    /// <summary>Whether the floor on view has room for what the booster makes. Tells the player when it has not.</summary>
+    public bool checkIfCanApplyBooster(Booster booster, MergeGameRunner gameRunner)
+    {
+        var refusal = (booster, gameRunner.mergeMechanics.countEmptyCellsOnTable()) switch
+        {
+            (Booster.Duplicate, 0) => Translation._("There are no empty cells on the table"),
+            (Booster.Breakdown, < BoosterSplitNeededEmptyCells) => Translation._(
+                "There are no two empty cells on the table"
+            ),
+            _ => null,
+        };
+        if (refusal != null)
+            gameRunner.animationsLogic.showMessage(refusal);
+        return refusal == null;
     }
 }

@@ -35,11 +35,14 @@ public sealed class ExperienceLockManager : Manager<ExperienceLockManager>
     }
 
     /// <summary>Charges the cloud's price. Opening the cloud is the caller's next step.</summary>
-    public async Task<bool> tryToUnlockCloudByCrystals(TableCloudInfo cloud)
+    public async Task<bool> tryToUnlockCloudByCrystals(TableCloudInfo cloud, ExperienceLockController locks)
     {
         var price = getUnlockPrice(cloud);
         var referer = new PurchaseReferer(RefererCategory.Cloud, "unlockCloudForCrystals");
         if (!await EnsureEnoughCrystalsRoute.ensureEnoughAsync(price, referer, currentEvent: null))
+            return false;
+        // The cloud may have been opened while the player was in the store.
+        if (!locks.isLocked(cloud.cloudId))
             return false;
         CrystalsManager.Instance.subtractCrystals(
             $"unlockCloudForCrystals:{price}",

@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Economy.Vip;
 public static class VipRoute
 {
     public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+
+    public static void inGameRoute(GameScene scene, CallbackVoid callback) => callback();
 }

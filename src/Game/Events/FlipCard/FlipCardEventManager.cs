@@ -13,4 +13,6 @@ public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
     public Subject onEventStarted { get; } = new();
 
     public bool isEventActive() => false;
+
+    public void addCoin(int count) { }
 }

@@ -10,4 +10,12 @@ public sealed class PiggyEventManager : Manager<PiggyEventManager>
     public PaymentConfirmationInfo? getPiggyBankConfirmationInfo() => null;
 
     public bool isPiggyEventActive() => false;
+
+    public bool hasMaximumPiggyCoins() => false;
+
+    public void addMergeItemsQuantity() { }
+
+    public int getMergeItemsQuantity() => 0;
+
+    public void addPiggyCrystals(int count) { }
 }

@@ -8,4 +8,6 @@ public sealed class TileTrialsEventManager : Manager<TileTrialsEventManager>
     public Subject onEventStarted { get; } = new();
 
     public bool isEventActive() => false;
+
+    public readonly Subject onTaskReady = new();
 }

@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Events.Train;
 public sealed class TrainShipmentsManager : Manager<TrainShipmentsManager>
 {
     public override void init() { }
+
+    public readonly BehaviorSubject<bool> isFeatureAvailable = new(false);
+
+    public readonly BehaviorSubject<bool> isTrainPopUpActive = new(false);
 }

@@ -10,4 +10,6 @@ public interface IMergeGameEvent
     MergeEventType eventType { get; }
 
     void startEventRoute(MergeRoutePlacement placement, CallbackVoid callback);
+
+    void showEventHowToPlay(CallbackVoid callback);
 }

@@ -8,4 +8,6 @@ public sealed class MergeEventsManager : Manager<MergeEventsManager>
     public List<IMergeGameEvent> getActiveEvents() => [];
 
     public Subject signalOnEventStart { get; } = new();
+
+    public readonly Subject<IMergeGameEvent> signalOnEventTimeUp = new();
 }

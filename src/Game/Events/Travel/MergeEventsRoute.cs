@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Events.Travel;
 public static class MergeEventsRoute
 {
     public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+
+    public static void inGameRoute(GameScene scene, CallbackVoid callback) => callback();
 }

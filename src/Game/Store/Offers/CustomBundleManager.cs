@@ -4,4 +4,8 @@ namespace Brindlewick.Game.Store.Offers;
 public sealed class CustomBundleManager : Manager<CustomBundleManager>
 {
     public override void init() { }
+
+    public readonly BehaviorSubjectRepeat<bool> bundleSaleTriggered = new(false);
+
+    public bool isGrannyBoardRouteAllowed() => false;
 }

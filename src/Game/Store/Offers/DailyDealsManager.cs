@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Store.Offers;
 public sealed class DailyDealsManager : Manager<DailyDealsManager>
 {
     public override void init() { }
+
+    public bool isSameDay() => true;
 }

@@ -4,4 +4,6 @@ namespace Brindlewick.Game.Store.Offers;
 public class Sale
 {
     public string saleId { get; init; } = "";
+
+    public BackendTime endTime => BackendTime.Unknown;
 }

@@ -8,4 +8,8 @@ public sealed class SaleManager : Manager<SaleManager>
     public Subject<Sale> saleFinished { get; } = new();
 
     public List<Sale> getActiveSales() => [];
+
+    public Sale? getActiveSaleById(string saleId) => null;
+
+    public string getPrice(Sale sale) => "";
 }

@@ -4,4 +4,7 @@ namespace Brindlewick.Game.Store.Offers;
 public static class SalesRoute
 {
     public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+
+    public static void tryToStartConcreteSale(SaleType saleType, MiniRouteParams args, CallbackVoid callback) =>
+        callback();
 }

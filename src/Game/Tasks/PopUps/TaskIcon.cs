@@ -6,4 +6,6 @@ public sealed class TaskIcon() : GameButton(Theme.iconButton(Icons.tasks, 190).l
     public void hideArrow() { }
 
     public void handleTutorialArrowLogic() { }
+
+    public void setBackground(Sprite sprite) { }
 }

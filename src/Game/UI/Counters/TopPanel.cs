@@ -25,4 +25,6 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations, IConsumableAut
     public void addCount(int amount) { }
 
     public IConsumablePrizeFlyingPiece? createPrizePiece() => null;
+
+    public void setDepth(int depth) => PanelDepth = depth;
 }

@@ -22,4 +22,8 @@ public sealed class MergeStoreOffer : JSONSupport
         freeItemTakeTime = obj.getTime("freeItemActivatedTime");
         offers = obj.readArray<MergeOfferItem>("offers");
     }
+
+    /// <summary>The line that still has the item for sale.</summary>
+    public MergeOfferItem? findLineInStock(string itemId) =>
+        offers.Find(line => line.itemQuantity is { amount: > 0 } stock && stock.mergeItemSerializationId == itemId);
 }

@@ -60,7 +60,7 @@ public sealed partial class MergeTableController : IMergeTableController
     public string tableId { get; }
     public MergeRules mergeRules { get; }
     public MergeTableFeatures features { get; }
-    public MergeSceneTheme sceneTheme { get; }
+    public MergeSceneTheme sceneTheme { get; set; }
     public IMergeConsumablesActionsFactory mergeConsumablesActionsFactory { get; }
     public IReadOnlyList<ITableEvent> tableEvents { get; }
     public InGameEventInfo? eventInfo { get; }

@@ -1,0 +1,7 @@
+namespace Brindlewick.Game.Events.BattlePass;
+
+// UNBUILT: season pass
+public sealed class BattlePassStickerSpawner : Widget
+{
+    public void instantiateSticker() { }
+}

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.FlipCard;
+
+// UNBUILT: flip-card event
+public class FlipCardButtonAnimation : Widget;

@@ -1,0 +1,4 @@
+namespace Brindlewick.Game.Events.Piggy;
+
+// UNBUILT: piggy bank
+public class PiggyBankButtonAnimation : Widget;

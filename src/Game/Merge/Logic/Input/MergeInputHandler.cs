@@ -1,0 +1,129 @@
+using Brindlewick.Game.Merge.Logic.Mechanics;
+using Brindlewick.Game.Merge.Logic.Runner;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Tutorials;
+
+namespace Brindlewick.Game.Merge.Logic.Input;
+
+public enum SpecialDropPoint
+{
+    None,
+    Inventory,
+}
+
+/// <summary>The one door through which touches and buttons reach the mechanics; tutorials narrow it.</summary>
+public sealed class MergeInputHandler(MergeGameRunner runner)
+{
+    public enum BubbleAction
+    {
+        PauseTimer,
+        UnlockBubble,
+        ResumeTimer,
+    }
+
+    public MergeGameRunner gameRunner => runner;
+    public bool allowInput { get; set; } = true;
+
+    /// <summary>When set, only these cells may be touched or dropped on.</summary>
+    public List<Point>? onlyClickPoints { get; set; }
+
+    public MergeMechanics mergeMechanics => runner.mergeMechanics;
+    public int currentFloor => runner.floorsLogic.currentFloor;
+    public bool isTouchActive => runner.userInput?.touchNode != null;
+
+    public void setOnlyClickPoints(List<Point>? points) => onlyClickPoints = points;
+
+    /// <summary>Takes hold of the item under a board point, if there is one that may be touched.</summary>
+    public DraggableNode? startInteraction(Vector2 boardPoint)
+    {
+        var point = cellAt(boardPoint);
+        if (!allowInput || !isValidPoint(point) || runner.table.getCell(point) is not { content: { } content } cell)
+            return null;
+        if (runner.tableRenderer.getContentRenderer(content) is { } view)
+            return new DraggableNode(view, this, point, runner.mergeRules.canMoveContent(cell));
+        Log.Exception(new InvalidOperationException($"Content renderer missing {point}/{content.item.serializeId}"));
+        return null;
+    }
+
+    public void triggerClick(DraggableNode node)
+    {
+        if (allowInput && isValidPoint(node.startingPoint))
+            mergeMechanics.triggerClick(node.startingPoint);
+    }
+
+    public void emptyTouch() => mergeMechanics.triggerClickOnEmptyCell();
+
+    public void onDragStart(Point point)
+    {
+        if (!allowInput)
+            return;
+        mergeMechanics.onDragStart(point);
+        runner.animationsLogic.setTutorialArrowVisibility(false);
+    }
+
+    public void onDrag(DraggableNode node, Vector2 boardPoint, SpecialDropPoint dropPoint)
+    {
+        if (allowInput)
+            mergeMechanics.triggerDrag(node.startingPoint, cellAt(boardPoint), dropPoint);
+    }
+
+    public void triggerDrop(DraggableNode node, SpecialDropPoint dropPoint, Vector2 boardPoint)
+    {
+        if (!allowInput)
+            return;
+        var target = cellAt(boardPoint);
+        if (dropPoint == SpecialDropPoint.None)
+            mergeMechanics.triggerDrop(node.startingPoint, isValidPoint(target) ? target : node.startingPoint);
+        else
+            mergeMechanics.triggerDropSpecial(node.startingPoint, dropPoint, boardPoint);
+    }
+
+    public void onDragEnd() => runner.animationsLogic.setTutorialArrowVisibility(true);
+
+    public void onUpdate() => runner.onUpdate();
+
+    public void triggerPendingContentClick() => mergeMechanics.putPendingContentOnTable();
+
+    public void changeFloor(FloorDirection direction)
+    {
+        if (runner.userInput is { isTrackingTouch: true } && !TutorialManager.Instance.TutorialSecondBoard.isActive)
+            runner.mergeTableController.changeFloor(direction);
+    }
+
+    public void unlockCloud(TableCloudInfo cloud) => runner.cloudsLogic.tryToUnlockCloud(cloud);
+
+    public void openChest() => mergeMechanics.openChest();
+
+    public void sellItem() => mergeMechanics.sellActiveItem();
+
+    public MergeItem? getNextUndoItem() => mergeMechanics.undoContent?.item;
+
+    public void undoSoldItem() => mergeMechanics.undoSoldItem();
+
+    public void duplicateItem() => mergeMechanics.applyDuplicateBooster();
+
+    public void performBubbleAction(BubbleAction action) => mergeMechanics.performBubbleAction(action);
+
+    public void refreshActiveCell() => mergeMechanics.updateActiveCellInfo();
+
+    public void performRerollAction() => mergeMechanics.rerollMixerItem();
+
+    public void unblockActiveCell() => mergeMechanics.unblockActiveCell();
+
+    public void deleteActiveCell() => mergeMechanics.deleteActiveCell();
+
+    public void openMergeInfoPopUp() => mergeMechanics.openMergeInfoPopUp();
+
+    public void speedUpActiveCell()
+    {
+        if (BackendTimeManager.Instance.isTimeValid)
+            mergeMechanics.speedUpActiveCell();
+    }
+
+    public void handleException(Exception exception) => runner.handleException(exception);
+
+    private bool isValidPoint(Point point) => onlyClickPoints?.Contains(point) != false;
+
+    private Point cellAt(Vector2 boardPoint) =>
+        new((int)MathF.Floor(boardPoint.X), (int)MathF.Floor(boardPoint.Y), currentFloor);
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Brindlewick.Game.Merge.View.Floors;
+
+/// <summary>Clouds of any size: a ring of puffs around the box, so that the puffs never stretch.</summary>
+internal static class CloudSprites
+{
+    private const float PUFF = 40;
+    private const float OUTLINE = 4;
+    private const float SHADE = 10;
+
+    public static Sprite locked { get; } = cloud(Color.Hex(0xf6faff), Color.Hex(0xc6d8f0), Color.Hex(0x7f9bc8));
+    public static Sprite ready { get; } = cloud(Color.Hex(0xfffbe6), Color.Hex(0xffdf8f), Color.Hex(0xdd9a2e));
+
+    private static Sprite cloud(Color light, Color shade, Color outline) =>
+        Sprite.Painted(
+            new(300),
+            (canvas, size) =>
+            {
+                paintBody(canvas, size, outline, grow: OUTLINE, lift: 0);
+                paintBody(canvas, size, shade, grow: 0, lift: 0);
+                paintBody(canvas, size, light, grow: -SHADE / 2, lift: SHADE / 2);
+                for (var (y, row) = (PUFF * 2, 0); y < size.Y - PUFF * 1.5f; (y, row) = (y + PUFF * 2.2f, row + 1))
+                {
+                    for (var x = PUFF * (1.4f + row % 2 * 1.9f); x < size.X - PUFF * 2.8f; x += PUFF * 3.8f)
+                        canvas.StrokePath($"M{x} {y}q12 -24 34 -10q18 -12 30 8", shade, 5);
+                }
+            },
+            bleed: 12
+        );
+
+    private static void paintBody(SKCanvas canvas, Vector2 size, Color color, float grow, float lift)
+    {
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        var inset = PUFF * 0.9f;
+        var core = Brush.Inset(size, inset).Lowered(-lift);
+        canvas.DrawRect(core, paint);
+        Vector2[] corners =
+        [
+            new(core.Left, core.Top),
+            new(core.Right, core.Top),
+            new(core.Right, core.Bottom),
+            new(core.Left, core.Bottom),
+        ];
+        foreach (var (side, from) in corners.Index())
+        {
+            var to = corners[(side + 1) % corners.Length];
+            var puffs = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / (PUFF * 1.3f)));
+            for (var i = 0; i < puffs; i++)
+            {
+                var centre = Vector2.Lerp(from, to, (float)i / puffs);
+                canvas.DrawCircle(centre.X, centre.Y, PUFF * (i % 2 == 0 ? 1.05f : 0.9f) + grow, paint);
+            }
+        }
+    }
+}

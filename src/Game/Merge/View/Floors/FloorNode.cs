@@ -1,0 +1,70 @@
+using Brindlewick.Game.Merge.View.Board;
+using Brindlewick.Game.Merge.View.Effects;
+using Brindlewick.Game.Merge.View.Themes;
+
+namespace Brindlewick.Game.Merge.View.Floors;
+
+/// <summary>All that is drawn for one floor. Its side is -1 for the left, 0 for on view and 1 for the right.</summary>
+public sealed class FloorNode
+{
+    private const float MOVE_DURATION = 0.45f;
+
+    /// <summary>In board widths.</summary>
+    private const float MOVE_WIDTH = 1.5f;
+
+    private readonly TableRenderer tableRenderer;
+    private readonly IRenderingApi renderingApi;
+
+    public FloorNode(int floor, TableRenderer tableRenderer, IRenderingApi renderingApi)
+    {
+        this.tableRenderer = tableRenderer;
+        this.renderingApi = renderingApi;
+        parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone };
+        animationZone = new Node($"AnimationZoneFloor_{floor}");
+        background = new Picture(width: Stage.Width, height: Stage.Height)
+        {
+            Name = $"BackgroundFloor_{floor}",
+            Fit = Fit.Cover,
+        };
+    }
+
+    public Node parentWidget { get; }
+    public Node itemsZone { get; } = new("ItemsZone") { Depth = 5 };
+
+    /// <summary>Holds the floor's flying items.</summary>
+    public Node animationZone { get; }
+
+    public Picture background { get; }
+
+    public void applyTheme(FloorTheme theme, Sprite ornament)
+    {
+        tableRenderer.setLook(theme.tableBackground, ornament);
+        background.Sprite = theme.levelBackground;
+    }
+
+    public void putOnSide(int side)
+    {
+        parentWidget.Position = animationZone.Position = placeOf(side);
+        background.Alpha = side == 0 ? 1 : 0;
+        setActive(side == 0);
+    }
+
+    public void slideToSide(int side)
+    {
+        setActive(true);
+        var tween = renderingApi.tween;
+        // The background that leaves stays whole behind the one that fades in, or the screen would dip to black.
+        background.Depth = side == 0 ? 1 : 0;
+        tween.replaceActions(background, UTweenAction.FadeToWidget(MOVE_DURATION, 1));
+        tween.replaceActions(animationZone, slide(side));
+        // A slide that is cut short never reaches this call, so a floor that is coming back stays.
+        tween.replaceActions(parentWidget, slide(side).then(UTweenAction.CallFunc(() => putOnSide(side))));
+    }
+
+    private UTweenAction slide(int side) =>
+        UTweenAction.Ease(Easing.EaseInOut, UTweenAction.MoveTo(MOVE_DURATION, placeOf(side)));
+
+    private Vector2 placeOf(int side) => new(side * MOVE_WIDTH * renderingApi.tableRenderingInfo.contentSize.X, 0);
+
+    private void setActive(bool isActive) => parentWidget.Active = background.Active = isActive;
+}

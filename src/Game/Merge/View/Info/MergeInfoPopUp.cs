@@ -1,0 +1,64 @@
+using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Items;
+using Brindlewick.Game.Tutorials;
+
+namespace Brindlewick.Game.Merge.View.Info;
+
+/// <summary>An item's chain, what it comes from and what it produces.</summary>
+public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace specialPlace) : PopUp
+{
+    private const float MOST_BLOCKS_HEIGHT = 920;
+    private const float AUTO_SCROLL_STRENGTH = 8;
+
+    /// <summary>In world units: how far the pop-up rises to make room for the sale panel.</summary>
+    private const float RAISED_Y = 0.28f;
+
+    private readonly MergeInfoBlock produceBlock = new(MergeInfoBlockType.ProduceBlock);
+
+    private ScrollView scrollView { get; } = Theme.scroll(new Column(gap: 28));
+
+    public static void createPopUp(
+        GameScene parent,
+        InfoButtonSpecialPlace buttonPlace,
+        MergeItem item,
+        Callback<MergeInfoPopUp> callback
+    ) => openPopUp(parent, "MergeInfoPopUp", () => new MergeInfoPopUp(item, buttonPlace), callback);
+
+    protected override Widget layout()
+    {
+        var chain = DiscoveriesManager.Instance.getItemDependency(curItem);
+        scrollView.Content.Add([
+            block(new(MergeInfoBlockType.ThisElement), chain.mergeSiblings.Count > 1 ? chain.mergeSiblings : []),
+            block(new(MergeInfoBlockType.CreatedFrom), chain.createdFrom.FindAll(item => !item.hideInCreatedFrom)),
+            block(produceBlock, curItem.productionMode != ProductionMode.NoProduction ? chain.canCreate : []),
+        ]);
+        // With no block at all, the item itself fills the page.
+        if (!scrollView.Content.Children.Any(block => block.Active))
+            scrollView.Content.Add(Theme.showcase(new ItemPicture(260, curItem)));
+        scrollView.Height = Math.Min(scrollView.Content.Height, MOST_BLOCKS_HEIGHT);
+
+        var miniPopUp = new MergeInfoMiniPopUp(chain.mergeSiblings, specialPlace)
+        {
+            Anchor = new(Align.Top, Align.Bottom, new(0, -36)),
+        };
+        var body = frame(PopUpSize.MiddleRectangle, scrollView, curItem.displayName).Holding(miniPopUp);
+        return new Stack { body }.With(stack => stack.Y = miniPopUp.Active ? RAISED_Y * Stage.UnitsPerWorld : 0);
+    }
+
+    protected override void onPopUpFullyVisible()
+    {
+        var tutorials = TutorialManager.Instance;
+        if (tutorials.TutorialInfoAutoScroll.isFinished || !tutorials.TutorialInfoButton.isFinished)
+            return;
+        tutorials.TutorialInfoAutoScroll.markAsFinished();
+        if (produceBlock.Active)
+            scrollView.smoothCenterOn(produceBlock, AUTO_SCROLL_STRENGTH);
+    }
+
+    private MergeInfoBlock block(MergeInfoBlock block, List<MergeItem> items)
+    {
+        block.initBlock(items, curItem, specialPlace);
+        return block;
+    }
+}

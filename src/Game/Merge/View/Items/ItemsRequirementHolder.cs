@@ -1,0 +1,21 @@
+using Brindlewick.Game.Merge.Model;
+
+namespace Brindlewick.Game.Merge.View.Items;
+
+/// <summary>A row of what a mixer needs.</summary>
+public sealed class ItemsRequirementHolder(float itemSize = 132) : Row(gap: 22)
+{
+    private readonly List<MergeItemRequirementViewer> requirementViewers = [];
+
+    public void init(List<MergeItemRequirement> requiredItems, bool blockDuringTutorial = false)
+    {
+        while (requirementViewers.Count < requiredItems.Count)
+            requirementViewers.Add(Add(new MergeItemRequirementViewer(itemSize)));
+        foreach (var (index, viewer) in requirementViewers.Index())
+        {
+            viewer.setVisible(index < requiredItems.Count);
+            if (viewer.Active)
+                viewer.init(requiredItems[index], blockDuringTutorial);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Boosters.Screens;
+using Brindlewick.Game.Merge.Logic.Runner;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.Merge.View.Panels;
+
+/// <summary>The split and charge buttons. A tap uses one on the selected item, and first offers one when none is held.</summary>
+public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
+{
+    private readonly BoosterButton split = new(Booster.Breakdown);
+    private readonly BoosterButton charge = new(Booster.Supercharger);
+    private MergeGameRunner? gameRunner;
+    private int boosterDisables;
+
+    public MergeBoosterPanel()
+        : base(gap: 16)
+    {
+        breakdownButton = Add(new ButtonWithTutorial(split.button, split));
+        superchargerButton = Add(new ButtonWithTutorial(charge.button, charge));
+        split.signalOnClick.AddListener(onBoosterClick);
+        charge.signalOnClick.AddListener(onBoosterClick);
+    }
+
+    public ButtonWithTutorial breakdownButton { get; }
+    public ButtonWithTutorial superchargerButton { get; }
+    public IConsumablePrizeDestination? splitBooster => split.prizeDestination;
+    public IConsumablePrizeDestination? superchargerBooster => charge.prizeDestination;
+
+    public void init(MergeGameRunner runner) => gameRunner = runner;
+
+    /// <summary>Which boosters fit the selected item.</summary>
+    public void setUsable(bool breakdown, bool supercharger)
+    {
+        split.isEnabled = breakdown && boosterDisables == 0;
+        charge.isEnabled = supercharger && boosterDisables == 0;
+    }
+
+    public void disableBoosters()
+    {
+        boosterDisables++;
+        setUsable(false, false);
+    }
+
+    public void enableBoosters()
+    {
+        if (boosterDisables > 0 && --boosterDisables == 0)
+            setUsable(true, true);
+    }
+
+    private void onBoosterClick(BoosterButton button)
+    {
+        // Nothing is bought, watched or taken for a use that would be refused.
+        if (gameRunner is not { } runner || findTarget(runner, button.booster) == null)
+            return;
+        if (button.is_unlimited || BoosterManager.Instance.canUseBooster(button.booster))
+        {
+            useBooster(runner, button, freeUse: button.is_unlimited);
+            return;
+        }
+        var referer =
+            button.booster == Booster.Breakdown ? RefererCategory.BoosterSplit : RefererCategory.BoosterSupercharger;
+        BuyBoosterRoute.startBuyBooster(
+            button.booster,
+            new BuyBoosterRoute.Params(referer, ""),
+            runner.eventInfo,
+            purchase =>
+            {
+                if (
+                    purchase.success
+                    && (purchase.boughtForVideo || BoosterManager.Instance.canUseBooster(button.booster))
+                )
+                    useBooster(runner, button, freeUse: purchase.boughtForVideo);
+            }
+        );
+    }
+
+    private static MergeCellContent? findTarget(MergeGameRunner runner, Booster booster) =>
+        !runner.isClosed && BoosterManager.Instance.checkIfCanApplyBooster(booster, runner)
+            ? runner.mergeMechanics.selectedCell?.content
+            : null;
+
+    private static void useBooster(MergeGameRunner runner, BoosterButton button, bool freeUse)
+    {
+        var booster = button.booster;
+        if (
+            findTarget(runner, booster) is not { } target
+            || runner.tableRenderer.getContentRenderer(target) is not { } view
+        )
+            return;
+        if (!freeUse)
+            BoosterManager.Instance.decrementBooster(target.item, booster, runner.eventInfo);
+
+        // The selection must not change before the booster has landed.
+        var scene = runner.renderingApi.parentScene;
+        var block = new BlockGUI(scene);
+        scene.flyAnimationViewer.startItemsAnimation(
+            [button.iconSprite.Sprite],
+            new ItemsFlyViewerParams
+            {
+                originPosition = [button.iconSprite.WorldPosition],
+                destinationPosition = view.WorldPosition,
+                startScale = 0.3f,
+                endScale = 0.3f,
+                size = 170,
+                parent = scene.overUIPanel,
+                onAnimationFinished = () => view.playBoosterAnimation(booster, apply),
+            }
+        );
+
+        void apply()
+        {
+            block.unblockGUI();
+            if (!runner.isClosed)
+                runner.useBooster(booster);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Brindlewick.Game.Merge.View.Effects;
+
+namespace Brindlewick.Game.Merge.View.Scene;
+
+/// <summary>Sparkles that run into the inventory button, or out of it.</summary>
+public sealed class ButtonInventoryAnimations : Node
+{
+    private const float SHINE_SCALE = 2.1f;
+
+    private readonly EffectPlayer shine = new();
+
+    public ButtonInventoryAnimations() => Add(shine);
+
+    public void playOutOfStorageShine() => shine.play(BoardClips.pullOut, times: 5, scale: SHINE_SCALE);
+
+    public void playPutInStorageShine() => shine.play(BoardClips.putIn, times: 2, scale: SHINE_SCALE);
+}

@@ -1,0 +1,9 @@
+namespace Brindlewick.Game.Tutorials.Overlay;
+
+// UNBUILT: tutorials
+public enum TutorialArrowType
+{
+    Arrow,
+    Hand,
+    HandInPlace,
+}

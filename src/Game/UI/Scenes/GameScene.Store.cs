@@ -1,0 +1,8 @@
+using Brindlewick.Game.Store;
+
+namespace Brindlewick.Game.UI.Scenes;
+
+public abstract partial class GameScene
+{
+    public GameStoreRoute gameStoreRoute => field ??= new GameStoreRoute();
+}

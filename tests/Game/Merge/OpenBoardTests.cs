@@ -1,0 +1,223 @@
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Items;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Cells;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using static Brindlewick.Workshop.Driving.BoardDriver;
+
+namespace Brindlewick.Tests.Game.Merge;
+
+/// <summary>The open board, played through the pointer in the whole game.</summary>
+public class OpenBoardTests
+{
+    [Fact]
+    public void DropsMergeSwapOrFlyBack() =>
+        Isolated.Run(static () =>
+        {
+            (string Dragged, string Target, BlockingLayerType Cover, string AtTarget, string? AtStart)[] drops =
+            [
+                ("tool:0", "tool:0", BlockingLayerType.None, "tool:1", null),
+                ("tool:0", "tool:0", BlockingLayerType.BlockedVisible, "tool:1", null),
+                ("tool:0", "tool:1", BlockingLayerType.BlockedVisible, "tool:1", "tool:0"),
+                ("tool:0", "gloves:0", BlockingLayerType.None, "tool:0", "gloves:0"),
+                ("tool:0", "tool:0", BlockingLayerType.Bubble, "tool:0", "tool:0"),
+                ("coins:4", "coins:4", BlockingLayerType.None, "coins:4", "coins:4"),
+                ("tool:3", "tool:3", BlockingLayerType.None, "tool:4", "xp-item:0"),
+                ("coins:3", "coins:3", BlockingLayerType.None, "coins:4", null),
+            ];
+            using var game = Open(() =>
+            {
+                foreach (var (row, drop) in drops.Index())
+                {
+                    Put(0, row, drop.Dragged);
+                    Put(1, row, drop.Target, drop.Cover);
+                }
+            });
+
+            foreach (var (row, drop) in drops.Index())
+            {
+                game.DragCell(0, row, 1, row);
+                Assert.Equal((drop.AtTarget, drop.AtStart), (IdAt(1, row), IdAt(0, row)));
+            }
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void AGeneratorRunsDryAndRefills() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() => Put(3, 3, "toolbox-creator:3", change: toolbox => toolbox.remainingItems = 2));
+            var energy = LocalApi.player.energyInfo.energy;
+
+            game.TapCell(3, 3, times: 5);
+            Assert.Equal(3, Items().Count);
+            Assert.Equal(energy - 2, LocalApi.player.energyInfo.energy);
+            Assert.True(GameDriver.Shows("Speed Up"));
+
+            AddCrystals(500);
+            game.Tap("pay");
+            Assert.Equal(37, ContentAt(3, 3)?.remainingItems);
+            Assert.False(GameDriver.Shows("Speed Up"));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void AHemmedInProducerCollapsesOnlyWithAWholeBatch() =>
+        Isolated.Run(static () =>
+        {
+            var tower = ItemsList.Instance.items.Values.First(item =>
+                item.displayName == "Eiffel Tower" && item.destroyOnFullRespawn
+            );
+            using var game = Open(() =>
+            {
+                Put(0, 0, tower.serializeId, change: content => content.remainingItems = 1);
+                Put(6, 0, tower.serializeId, change: content => content.remainingItems = tower.productionItemsInBatch);
+                foreach (var (x, y) in new[] { (0, 1), (1, 0), (1, 1), (6, 1), (5, 0), (5, 1) })
+                    Put(x, y, "tool:0");
+            });
+
+            Assert.Equal(tower, ContentAt(0, 0)?.item);
+            Assert.NotEqual(tower, ContentAt(6, 0)?.item);
+        });
+
+    [Fact]
+    public void AMixerTakesWhatItNeedsButNotFromABubble() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                Put(3, 3, "magic-item-creator:0");
+                Put(6, 0, "toolbox-creator:3");
+                Put(0, 0, "tool:4", BlockingLayerType.Bubble);
+                Put(0, 1, "tool:4");
+            });
+
+            game.DragCell(0, 0, 3, 3);
+            Assert.Equal(("tool:4", "magic-item-creator:0"), (IdAt(3, 3), IdAt(2, 3)));
+
+            game.TapCell(2, 3);
+            Assert.True(GameDriver.Shows("0/1"));
+            game.DragCell(0, 1, 2, 3);
+            Assert.Null(IdAt(0, 1));
+            Assert.Contains("magic-item:3", Items());
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void NestedPausesCostABubbleNoTime() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() => Put(0, 0, "tool:2", BlockingLayerType.Bubble));
+            var bubbles = Runner.mergeMonetizationLogic;
+
+            bubbles.pauseAllBubbles();
+            game.Frames.Time.Advance(TimeSpan.FromSeconds(90));
+            bubbles.pauseAllBubbles();
+            game.Wait(1);
+            bubbles.unpauseAllBubbles();
+            game.Wait(1);
+
+            Assert.Equal("tool:2", IdAt(0, 0));
+        });
+
+    [Fact]
+    public void HintsLeaveOutItemsUnderClouds() =>
+        Isolated.Run(static () =>
+        {
+            // The upper floor starts with pairs under its clouds, and with this one free beside the stairs.
+            using var game = Open(() => SetLevel(17));
+            game.Tap("Cloud_cloud17/lock");
+            var mechanics = Runner.mergeMechanics;
+            MainBoard.changeFloor(FloorDirection.Up);
+            Queue("coffee-creator:0");
+            mechanics.putPendingContentOnTable();
+
+            Assert.NotNull(mechanics.getUnblockedElementFromTable(Item("coffee-creator:0")));
+            Assert.Null(mechanics.gameState.hintA);
+        });
+
+    [Fact]
+    public void RandomMovesNeitherLoseNorDoubleAnything() =>
+        Isolated.Run(static () =>
+        {
+            // Merging keeps the worth of a chain: an item is worth two of the level below.
+            static int Worth(MergeTable table) =>
+                table
+                    .Select(cell => cell.content)
+                    .OfType<MergeCellContent>()
+                    .Concat(table.inventory)
+                    .Concat(table.pendingContent)
+                    .Where(content => content.item.groupId is "tool" or "furniture")
+                    .Sum(content => 1 << content.item.level);
+
+            using var game = Open(() =>
+            {
+                for (var i = 0; i < 42; i++)
+                    Put(
+                        i % 7,
+                        i / 7,
+                        i % 3 == 0 ? "furniture:0" : "tool:0",
+                        i % 5 == 0 ? BlockingLayerType.BlockedVisible : default
+                    );
+                Queue("tool:1", 12);
+            });
+            var worth = Worth(MainBoard.currentTable);
+            var dice = new Random(7);
+            Vector2 AnyCell() => CenterOf(dice.Next(7), dice.Next(7));
+
+            for (var move = 1; move <= 400; move++)
+            {
+                var roll = dice.Next(12);
+                if (roll == 0 && Runner.mergeMechanics.nextPendingContent != null)
+                    game.Tap("pending");
+                else if (roll == 1)
+                    game.Drag(AnyCell(), game.Find("inventory"), frames: 2);
+                else if (roll == 2 && Runner.table.inventory is [var stored, ..])
+                    Runner.mergeMechanics.returnItemToTable(stored);
+                else
+                    game.Drag(AnyCell(), AnyCell(), frames: 2);
+
+                if (move % 100 == 0)
+                {
+                    LoadGame.reloadGame();
+                    game.Until(
+                        () => GameScene.activeScene is ChooseLevelScene && GameDriver.IsSceneShown,
+                        "the reload"
+                    );
+                    game.OpenBoard();
+                }
+                Assert.Equal(worth, Worth(MainBoard.currentTable));
+            }
+            game.Wait(2);
+            var views = GameScene.current.GetInChildren<CellContentRenderer>(includeInactive: true).Count();
+            Assert.Equal(
+                Runner.table.Count(cell => cell.content != null) + Math.Min(1, Runner.table.pendingContent.Count),
+                views
+            );
+            Assert.Empty(game.Errors);
+        });
+
+    private static GameDriver Open(Action setUp)
+    {
+        var game = new GameDriver(new());
+        game.LaunchPastIntro();
+        ClearBoard();
+        setUp();
+        game.OpenBoard();
+        return game;
+    }
+
+    private static string? IdAt(int x, int y) => ContentAt(x, y)?.item.serializeId;
+
+    private static List<string> Items() =>
+        [
+            .. Runner
+                .table.Where(cell => cell.coordinates.z == 0)
+                .Select(cell => cell.content?.item.serializeId)
+                .OfType<string>(),
+        ];
+}
