@@ -63,7 +63,11 @@ public static class Theme
     public static GameButton closeButton() => new GameButton(new Picture(Icons.close, 120)).Named("close");
 
     public static GameButton link(string text) =>
-        new(body(text, 34, maxLines: 1).With(label => label.Color = Palette.link).Padded(16));
+        new(
+            body(text, 34, maxLines: 1)
+                .With(label => (label.text, label.Color) = ($"[u]{label.text}[/u]", Palette.link))
+                .Padded(16)
+        );
 
     /// <summary>Wood and paper around the content.</summary>
     public static Picture panel(Widget content, float padding = 32) =>
