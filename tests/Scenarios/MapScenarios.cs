@@ -1,5 +1,10 @@
+using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.DailyVideo;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -30,5 +35,54 @@ public sealed class MapScenarios
                 slot => Assert.Equal(slot.Value, MapCommands.Map.getStateGroup(slot.Key)?.currentState)
             );
             Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void AStillPictureStandsInForTheMapUntilThePopUpsHaveGone() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            MapCommands.OpenMap(game);
+            var snapshot = Assert.Single(GameScene.current.GetInChildren<SnapshotPanel>());
+
+            CompleteDayPopUp.create(GameScene.current, [], null);
+            game.Wait(2);
+            Assert.Equal((true, 0f), (snapshot.isSnapshotCreated, MapCommands.Map.layer.Alpha));
+            game.Tap("continue");
+            Assert.True(snapshot.isSnapshotCreated);
+            game.Wait(1);
+            Assert.Equal((false, 1f), (snapshot.isSnapshotCreated, MapCommands.Map.layer.Alpha));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void SixVideosPayFivePrizesAndThenUnlimitedEnergy() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            MapCommands.FinishStory(5);
+            MapCommands.OpenMap(game);
+            var tasks = TaskManager.Instance.mainTasks;
+            var videos = Assert.IsType<DailyVideoTaskController>(
+                tasks.getExtraTaskController<DailyVideoTaskController>()
+            );
+            var queue = tasks.tableController.pendingContent;
+            var waiting = queue.value.Count;
+
+            for (var rung = 0; rung < 6; rung++)
+            {
+                var task = new DailyVideoTask { prizeItems = videos.getRewardsForCurrentTask() };
+                game.Until(() => tasks.canFinishTask(task), "a video");
+                tasks.finishTask(task);
+                game.Wait(6);
+                game.Tap("continue");
+                game.Until(() => videos.currentVideoTaskIndex == rung + 1, "the reward");
+                game.Wait(1);
+            }
+            Assert.Equal(waiting + 10, queue.value.Count);
+            Assert.True(EnergyManager.Instance.isUnlimitedEnergy());
+            Assert.False(tasks.canFinishTask(new DailyVideoTask()));
         });
 }

@@ -140,7 +140,9 @@ public sealed class DrawContext
         if (isStill || !box.Transform(Matrix).Overlaps(Surroundings))
             return;
         var wanted = PixelsOf(box, Matrix);
-        var (pixels, isSettled) = (ToPixels(wanted), memory.Note(wanted) > 0);
+        var pixels = ToPixels(wanted);
+        var isNew = memory.Pixels == default;
+        var isSettled = memory.Note(wanted) > 0 || isNew;
         if (isSettled && RasterCache.Find(sprite, pixels, box.Size) == null)
             RasterCache.Order(sprite, pixels, box.Size);
         else if (!isSettled && RasterCache.FindNear(sprite, pixels, box.Size, 0.8f, 2.5f) == null)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Bench;
 
@@ -22,6 +24,8 @@ public sealed class BenchRunner(GameDriver game)
         widgets.DestroyNow();
 
         game.LaunchPastIntro();
+        MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
+        MapCommands.OpenMap(game);
         timer.Run(60);
         Report("map, still", timer.Run(200), mostTimes: 5);
         Pointer.Press(new(0, -300));

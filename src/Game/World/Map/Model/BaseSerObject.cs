@@ -38,7 +38,7 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
         node?.Active = true;
     }
 
-    public void showAnimation(TransitionConfig config)
+    public virtual void showAnimation(TransitionConfig config)
     {
         showImmediate();
         if (node == null || config.isFull && tryPlayAppearAnimation())

@@ -51,7 +51,7 @@ public sealed class SerObject : BaseSerObject<SerGroup>
             return;
         is_black = black;
         (node as MapPicture)?.isDark = black;
-        bakedNode?.repaint();
+        bakedNode?.setDark(black);
     }
 
     public void createEditingArrow() => _editArrow ??= parent?.world?.worldRenderer?.createEditingArrow(this);
@@ -60,6 +60,14 @@ public sealed class SerObject : BaseSerObject<SerGroup>
     {
         _editArrow?.Destroy();
         _editArrow = null;
+    }
+
+    /// <summary>A renovation sparkles once for its whole group, unless a clip brings sparkles of its own.</summary>
+    public override void showAnimation(TransitionConfig config)
+    {
+        base.showAnimation(config);
+        if (config.isFull && node != null && mapAnimations.Count == 0 && parent?.childObjects[0] == this)
+            MapEffects.play("sparkles", node);
     }
 
     public override void stopAnimations(bool makeNormal)

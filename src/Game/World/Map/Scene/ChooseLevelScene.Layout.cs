@@ -20,7 +20,7 @@ public sealed partial class ChooseLevelScene
     public readonly TasksActionViewer actionViewer;
     public readonly FlyingBonusSpawnController spawnController = new();
     public readonly TopPanel topPanel = new();
-    public readonly PlayButton playButton = new PlayButton().Named("play");
+    public readonly PlayButton playButton = new();
     public readonly TaskIcon taskIcon = new TaskIcon().Named("tasks");
     public readonly GameButton settingsButton = Theme
         .iconButton(Sprite.Get("map/settings"), 124, Hue.cream, round: true)

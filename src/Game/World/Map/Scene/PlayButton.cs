@@ -33,6 +33,7 @@ public sealed class PlayButton : Widget
                 }
             )
         );
+        button.Name = "play";
         Add(arrow.On(Align.Top));
     }
 

@@ -26,7 +26,7 @@ public sealed class SnapshotPanel(WorldRenderer worldRenderer) : Picture(width: 
         if (!isSnapshotCreated && isCovered && worldRenderer.drawn && !isTaskRunning)
             addSnapshot();
         // A script that starts as its pop-up closes must be seen from its first frame.
-        else if (isSnapshotCreated && !isCovered && (uncoveredFor >= PAUSE_BEFORE_SNAPSHOT_REMOVE || isTaskRunning))
+        else if (isSnapshotCreated && (uncoveredFor >= PAUSE_BEFORE_SNAPSHOT_REMOVE || isTaskRunning))
             removeSnapshot();
     }
 

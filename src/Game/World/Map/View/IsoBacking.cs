@@ -21,8 +21,17 @@ public sealed class IsoBacking() : Widget(0, 0)
     /// <summary>Adds an object once. It shows after <see cref="finishBaking"/>.</summary>
     public void bakeIsoObject(SerObject iso)
     {
-        if (iso.bakedNode == null && MapConfig.Instance.mapSprites.getValue(iso.spriteName) is { } sprite)
-            nodes.Add(iso.bakedNode = new BackingNode(this, iso, sprite));
+        if (iso.bakedNode != null || MapConfig.Instance.mapSprites.getValue(iso.spriteName) is not { } sprite)
+            return;
+        var depth = HeuristicSorting.getZCoordinate(iso.sortingAnchor, iso.size, iso.position);
+        iso.bakedNode = bakeSprite(sprite, iso.screenPosition with { Z = depth }, iso.flipX, iso.flipY);
+    }
+
+    /// <param name="pos">The sprite's centre in the screen plane, and its depth.</param>
+    public BackingNode bakeSprite(Sprite sprite, Vector3 pos, bool flipX, bool flipY)
+    {
+        nodes.Add(new BackingNode(this, sprite, pos, new Vector2(flipX ? -1 : 1, flipY ? -1 : 1)));
+        return nodes[^1];
     }
 
     public void finishBaking()
@@ -76,22 +85,27 @@ public sealed class IsoBacking() : Widget(0, 0)
     }
 
     /// <summary>One baked sprite.</summary>
-    public sealed class BackingNode(IsoBacking parent, SerObject iso, Sprite sprite)
+    public sealed class BackingNode(IsoBacking parent, Sprite sprite, Vector3 pos, Vector2 flip)
     {
-        public float z { get; } = HeuristicSorting.getZCoordinate(iso.sortingAnchor, iso.size, iso.position);
-        public Rect box { get; } = Rect.Around(iso.screenPosition.AsVector2(), sprite.Size / MapConfig.PixelsPerUnit);
+        private bool isDark;
 
-        /// <summary>For when the object has been darkened or lit.</summary>
-        public void repaint() => parent.releaseTiles(box);
+        public float z => pos.Z;
+        public Rect box { get; } = Rect.Around(pos.AsVector2(), sprite.Size / MapConfig.PixelsPerUnit);
+
+        public void setDark(bool dark)
+        {
+            isDark = dark;
+            parent.releaseTiles(box);
+        }
 
         /// <summary>The canvas measures in the screen plane's units, with y turned downwards.</summary>
         internal void paint(SKCanvas canvas)
         {
             var saved = canvas.Save();
             canvas.Translate(box.Center.X, -box.Center.Y);
-            canvas.Scale(iso.flipX ? -1 : 1, iso.flipY ? -1 : 1);
+            canvas.Scale(flip.X, flip.Y);
             canvas.Translate(-box.Width / 2, -box.Height / 2);
-            (iso.is_black ? DarkSprites.of(sprite) : sprite).Paint(canvas, box.Size);
+            (isDark ? DarkSprites.of(sprite) : sprite).Paint(canvas, box.Size);
             canvas.RestoreToCount(saved);
         }
     }

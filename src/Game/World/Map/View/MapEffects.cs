@@ -44,7 +44,7 @@ public static class MapEffects
         if (MapConfig.Instance.particleSystems.getValue(id) is not { } particles)
             return;
         (particles.Position, particles.Depth) = (source.Position, 1);
-        source.Parent?.Add(particles);
+        source.GetInParents<WorldLayer>()?.Add(particles);
     }
 
     private static Particles burst(string[] sprites, int count, float size, float speed, float spread, float gravity) =>
