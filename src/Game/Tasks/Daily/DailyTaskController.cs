@@ -2,6 +2,7 @@ using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Merge.Logic.Tables;
+using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
@@ -99,7 +100,7 @@ public sealed class DailyTaskController : IExtraTaskController
     public void onPopUpFullyVisible(TaskPopUp popUp)
     {
         var tutorial = TutorialManager.Instance.TutorialDailyTask;
-        if (tutorial.progressId != 1 || GameScene.activeScene is not { Name: "MergeLevelScene" } scene)
+        if (tutorial.progressId != 1 || GameScene.activeScene is not MergeLevelScene scene)
             return;
         tutorial.progressId = 2;
         MergeTutorial_DailyTask.start(scene, tutorial, popUp);
