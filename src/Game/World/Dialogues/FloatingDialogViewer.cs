@@ -1,7 +1,157 @@
+using Brindlewick.Game.World.Map.Camera;
+using Brindlewick.Game.World.Map.Projection;
+
 namespace Brindlewick.Game.World.Dialogues;
 
-// UNBUILT: dialogues
-public sealed class FloatingDialogViewer : Widget
+/// <summary>Shows a dialogue as a bubble that follows a character over the map, each phrase for as long as it takes to read.</summary>
+public sealed partial class FloatingDialogViewer : Panel
 {
-    public void stopDialogs(float hideDuration) { }
+    public const float SMOOTH_HIDING_DURATION = 0.2f;
+
+    private const float StartDelay = 0.1f;
+    private const float SecondsPerLetter = 0.1f;
+
+    /// <summary>Half a person's height in map units: a character's origin is between its feet.</summary>
+    private const float SpeakerMiddle = 0.75f;
+
+    /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
+    private readonly Node timer = new();
+    private int activePhrase;
+    private CallbackSuccess? dialogCallback;
+    private IsoTransform? followTransform;
+    private bool isHiding;
+
+    public FloatingDialogViewer()
+    {
+        (Active, Alpha) = (false, 0);
+        Add(timer);
+        layout();
+        skipButton.signalOnClick.AddListener(onSkip);
+    }
+
+    public SignalVoid signalOnDialogStarted { get; } = new();
+    public SignalVoid signalOnDialogFinished { get; } = new();
+    public SerDialog? activeDialog { get; private set; }
+    public bool isShown { get; private set; }
+
+    /// <summary>The map that the speakers stand on: the open one, unless another is given.</summary>
+    public IsoInput? input
+    {
+        get => field ?? IsoInput.currentInput;
+        set;
+    }
+
+    private UTweenManager tween => this.getTweenManager();
+
+    /// <summary>The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it.</summary>
+    public static Vector2 placeBubble(Vector2 speaker, Vector2 size, Rect zone, float zoom)
+    {
+        var direction = Vector2.Normalize(new(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1));
+        float k = Math.Max(1 / zoom, 0.3f);
+        var place =
+            speaker + new Vector2(0, 100 * k) + direction * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
+        return Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
+    }
+
+    /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
+    public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback)
+    {
+        Active = true;
+        bool wasRunning = activeDialog != null;
+        activeDialog = null;
+        answer(!wasRunning);
+
+        // A fade or a timer left over from the last dialogue would end this one.
+        tween.stopAllActions(this);
+        (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
+        (activePhrase, isShown, isHiding, Alpha) = (0, true, false, 0);
+        signalOnDialogStarted.Invoke();
+        dialogTextLabel.text = "";
+        plan(
+            StartDelay,
+            () =>
+            {
+                tween.runAction(this, UTweenAction.FadeToWidget(SMOOTH_HIDING_DURATION, 1));
+                showNextPhrase();
+            }
+        );
+    }
+
+    public void stopDialogs(float hideDuration)
+    {
+        (activeDialog, dialogTextLabel.text) = (null, "");
+        if (isShown)
+            hide(hideDuration);
+    }
+
+    public void onSkip()
+    {
+        if (activePhrase > 0 && !isHiding)
+            showNextPhrase();
+    }
+
+    protected override void LateUpdate() => updatePosition();
+
+    private void showNextPhrase()
+    {
+        if (activeDialog?.phrases.ElementAtOrDefault(activePhrase) is not { } phrase)
+        {
+            hide(SMOOTH_HIDING_DURATION);
+            return;
+        }
+        activePhrase++;
+        var parsed = new MDialogPhraseParser(phrase, MDialogPhraseParser.Mode.LabelCodes);
+        dialogTextLabel.text = parsed.getFullPhrase();
+        var size = dialogTextLabel.Size + bubblePadding;
+        dialogBackground.Size = new(MathF.Round(size.X), MathF.Round(size.Y));
+        plan(parsed.getLength() * SecondsPerLetter, showNextPhrase);
+        updatePosition();
+    }
+
+    private void plan(float seconds, CallbackVoid step)
+    {
+        tween.stopAllActions(timer);
+        tween.runAction(timer, UTweenAction.DelayTime(seconds).then(UTweenAction.CallFunc(step)));
+    }
+
+    private void hide(float seconds)
+    {
+        isHiding = true;
+        tween.stopAllActions(timer);
+        tween.stopAllActions(this);
+        tween.runAction(this, UTweenAction.FadeToWidget(seconds, 0).then(UTweenAction.CallFunc(onHidden)));
+    }
+
+    private void onHidden()
+    {
+        signalOnDialogFinished.Invoke();
+        (isShown, isHiding, activeDialog) = (false, false, null);
+        answer(true);
+    }
+
+    private void answer(bool success)
+    {
+        var callback = dialogCallback;
+        dialogCallback = null;
+        callback?.Invoke(success);
+    }
+
+    private void updatePosition()
+    {
+        if (!isShown)
+            Active = false;
+        else if (followTransform.Exists() && input is { } map && isSeen(followTransform.Node, map))
+        {
+            var middle = map.camera.ToInterface(followTransform.Node.WorldPosition + new Vector2(0, SpeakerMiddle));
+            var speaker = WorldToLocal(middle);
+            skipButton.Position = placeBubble(speaker, dialogBackground.Size, dialogAllowedZone, map.getCameraZoom());
+            pointTailAt(speaker - skipButton.Position);
+        }
+        else if (!isHiding)
+            hide(SMOOTH_HIDING_DURATION);
+    }
+
+    private static bool isSeen(Node speaker, IsoInput map) =>
+        speaker.ActiveInHierarchy
+        && map.getCameraSize().Grow(SpeakerMiddle).Contains(speaker.WorldPosition + new Vector2(0, SpeakerMiddle));
 }

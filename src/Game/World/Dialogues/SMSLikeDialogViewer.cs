@@ -1,8 +1,139 @@
+using Brindlewick.Game.Tasks;
+
 namespace Brindlewick.Game.World.Dialogues;
 
-// UNBUILT: dialogues
-public sealed class SMSLikeDialogViewer : Panel
+/// <summary>Plays a dialogue as a thread of messages over the darkened map, one message for each tap.</summary>
+public sealed partial class SMSLikeDialogViewer : Panel
 {
+    private const float BLACK_DELAY_SHOW = 0.5f;
+    private const float BLACK_DELAY_HIDE = 0.8f;
+    private const int MAX_PIECES_ON_SCENE = 4;
+    private const float SCROLL_DURATION = 1;
+
+    private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
+    private int _activePhrase;
+    private CallbackSuccess? _dialogCallback;
+    private bool isPhaseOnProcess;
+    private bool isClosing;
+
+    public SMSLikeDialogViewer()
+    {
+        Active = false;
+        layout();
+        _buttonNext.signalOnClick.AddListener(onNextDialogClick);
+        _buttonClickEater.signalOnClick.AddListener(onNextDialogClick);
+        _buttonSkip.signalOnClick.AddListener(onSkipWholeDialogClick);
+    }
+
     public SignalVoid SignalOnDialogStarted { get; } = new();
     public SignalVoid SignalOnDialogFinished { get; } = new();
+    public SerDialog? activeDialog { get; private set; }
+
+    /// <summary>The world whose script plays the running dialogue.</summary>
+    public WorldTaskController? worldTaskController { get; private set; }
+
+    private UTweenManager _tween => this.getTweenManager();
+
+    /// <param name="callback">True after the last phrase or a skip; false at once while another dialogue runs.</param>
+    public void startDialog(WorldTaskController? controller, SerDialog dialog, CallbackSuccess? callback)
+    {
+        if (activeDialog != null)
+        {
+            Log.Warning("The dialog is running");
+            callback?.Invoke(false);
+            return;
+        }
+        initSettings();
+        (worldTaskController, activeDialog, _dialogCallback) = (controller, dialog, callback);
+        (_activePhrase, isPhaseOnProcess, isClosing) = (0, false, false);
+        Active = true;
+        open().Forget();
+    }
+
+    public void onNextDialogClick() => showNextPhrase().Forget();
+
+    public void onSkipWholeDialogClick() => endDialog().Forget();
+
+    /// <summary>Removes every piece.</summary>
+    public void initSettings()
+    {
+        _tween.stopAllActions(_scrollTweenable);
+        _scrollTweenable.Y = 0;
+        _container.DestroyChildren();
+        spawnedDialogPieces.Clear();
+    }
+
+    private async Task open()
+    {
+        if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_SHOW, 1)))
+            return;
+        _buttonNext.Active = _buttonClickEater.Active = true;
+        SignalOnDialogStarted.Invoke();
+        await showNextPhrase();
+    }
+
+    private async Task showNextPhrase()
+    {
+        if (isPhaseOnProcess || isClosing || activeDialog == null)
+            return;
+        if (activeDialog.phrases.ElementAtOrDefault(_activePhrase) is not { } phrase)
+        {
+            await endDialog();
+            return;
+        }
+        isPhaseOnProcess = true;
+        try
+        {
+            await addPhrase(phrase);
+        }
+        finally
+        {
+            _activePhrase++;
+            _buttonSkip.Active = _activePhrase >= 2;
+            isPhaseOnProcess = false;
+        }
+    }
+
+    private async Task addPhrase(SerDialogPhrase phrase)
+    {
+        var piece = _container.Add(new SMSDialogPiece(phrase.heroPosition == MDialogPhrase.HeroPosition.Right));
+        piece.init(MDialogHerosHolder.Instance.getHero(phrase.hero), phrase);
+        spawnedDialogPieces.Add(piece);
+        if (spawnedDialogPieces.Count > MAX_PIECES_ON_SCENE && !await scrollOldestAway())
+            return;
+        SoundManager.playEffectOnce(soundPhraseChange, 250);
+        await piece.showSpawnAnimation();
+    }
+
+    /// <summary>False when the dialogue ended meanwhile.</summary>
+    private async Task<bool> scrollOldestAway()
+    {
+        var oldest = spawnedDialogPieces[0];
+        spawnedDialogPieces.RemoveAt(0);
+        oldest.showHideAnimation().Forget();
+        var scroll = UTweenAction.MoveTo(SCROLL_DURATION, new(0, oldest.getHeight()));
+        if (!await _tween.runActionAsync(_scrollTweenable, UTweenAction.Ease(Easing.EaseInOutBack, scroll)))
+            return false;
+        // The others move up into its room, which the scroll has already shown.
+        oldest.Destroy();
+        _scrollTweenable.Y = 0;
+        return true;
+    }
+
+    private async Task endDialog()
+    {
+        if (isClosing || activeDialog == null)
+            return;
+        isClosing = true;
+        initSettings();
+        _tween.stopAllActions(_backgroundNodeFullScreen);
+        if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_HIDE, 0)))
+            return;
+        Active = _buttonNext.Active = _buttonSkip.Active = _buttonClickEater.Active = false;
+        SignalOnDialogFinished.Invoke();
+        // Free before the callback, which may start the next dialogue.
+        var callback = _dialogCallback;
+        (activeDialog, _dialogCallback, worldTaskController) = (null, null, null);
+        callback?.Invoke(true);
+    }
 }

@@ -1,0 +1,35 @@
+namespace Brindlewick.Game.World.Dialogues;
+
+public sealed partial class SMSLikeDialogViewer
+{
+    private readonly SoundClip soundPhraseChange = Sounds.Get("dialogues/phrase");
+    private readonly Picture _backgroundNodeFullScreen = new(Sprite.Solid)
+    {
+        Color = Palette.dimmer.WithAlpha(0.68f),
+        Alpha = 0,
+        HasCollider = true,
+    };
+    private readonly Panel _scrollTweenable = new();
+    private readonly Column _container = new();
+    private readonly GameButton _buttonClickEater = new GameButton { onClickSound = null }
+        .Named("dialog-tap")
+        .Hidden();
+    private readonly GameButton _buttonNext = Theme.button("Next").Named("dialog-next").Hidden();
+    private readonly GameButton _buttonSkip = Theme
+        .button("Skip", ZiduzButton.Background.SecondaryColor, width: 260, height: 110)
+        .Named("dialog-skip")
+        .Hidden();
+
+    // The buttons hang on the dark, and so fade with it.
+    private void layout() =>
+        Add([
+            _backgroundNodeFullScreen
+                .Holding(
+                    _buttonClickEater.Fill(),
+                    _buttonSkip.At(Align.BottomLeft, 48, 70),
+                    _buttonNext.At(Align.BottomRight, -48, 60)
+                )
+                .Fill(),
+            _scrollTweenable.Holding(_container.At(Align.Top, y: -130)),
+        ]);
+}
