@@ -21,7 +21,7 @@ public sealed partial class ChooseLevelScene
     public readonly FlyingBonusSpawnController spawnController = new();
     public readonly TopPanel topPanel = new();
     public readonly PlayButton playButton = new();
-    public readonly TaskIcon taskIcon = new TaskIcon().Named("tasks");
+    public readonly TaskIcon taskIcon = new(size: 190);
     public readonly GameButton settingsButton = Theme
         .iconButton(Sprite.Get("map/settings"), 124, Hue.cream, round: true)
         .Named("settings");
