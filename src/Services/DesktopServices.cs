@@ -3,6 +3,7 @@ using Brindlewick.Game.Platform;
 using Brindlewick.Game.Platform.Bridge;
 using Brindlewick.Services.Adverts;
 using Brindlewick.Services.Analytics;
+using Brindlewick.Services.Billing;
 using Brindlewick.Services.HelpDesk;
 using Brindlewick.Services.Links;
 using Brindlewick.Services.Notifications;
@@ -40,6 +41,7 @@ public static class DesktopServices
 
         AnalyticsPlugins.Install(options.InviteCode);
         AdvertPlugin.Install().NoFill = options.NoFill;
+        PlatformServices.billing = new PlayMoneyStore();
         PlatformServices.helpDesk = new LocalHelpDesk();
         IsPackageInstalled.shell = new DesktopShell();
 

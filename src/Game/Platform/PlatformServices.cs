@@ -1,4 +1,5 @@
 using Brindlewick.Game.Analytics.Bridges;
+using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Platform.HelpDesk;
 using Brindlewick.Game.Platform.Notifications.Delivery;
 
@@ -15,5 +16,6 @@ public static class PlatformServices
     public static IFacebookAppEvents? facebookEvents { get; set; }
     public static IEngineAnalytics? engineAnalytics { get; set; }
     public static INotificationService? notifications { get; set; }
+    public static IBillingStore? billing { get; set; }
     public static IHelpDeskSdk? helpDesk { get; set; }
 }

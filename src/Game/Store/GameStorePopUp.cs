@@ -1,12 +1,221 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Boosters.Screens;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Economy.Monetization;
+using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store.FlashSale;
+using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.UI.Rewards;
+
 namespace Brindlewick.Game.Store;
 
-// UNBUILT: the store window
-public sealed class GameStorePopUp
+/// <summary>The store: one long shelf of sections. Purchases that lead away from it are left to <see cref="GameStoreRoute"/>.</summary>
+public sealed partial class GameStorePopUp : PopUp, IStoreFront
 {
+    private const float SCROLL_STRENGTH = 8;
+
     public enum StoreSection
     {
         None,
         FlashSale,
+        Crystals,
+        FlipCard,
         Vip,
+    }
+
+    public sealed record Params(InGameEventInfo? currentEvent)
+    {
+        /// <summary>Where bought goods fly; without one they do not.</summary>
+        public Node? flyBackDestination { get; init; }
+        public GameStoreRoute.NotEnoughCurrencyType notEnoughType { get; init; } =
+            GameStoreRoute.NotEnoughCurrencyType.None;
+        public StoreSection scrollTo { get; init; }
+        public bool allowTutorial { get; init; }
+    }
+
+    public sealed record ReferrerInfo<T>(RefererCategory referer, T purchase);
+
+    /// <summary>A crystal pack was chosen; the store hides itself.</summary>
+    public readonly Signal<ReferrerInfo<CoinsPurchase>> signalCoinsClick = new();
+
+    /// <summary>A coin pack that the player can afford was chosen; the store hides itself.</summary>
+    public readonly Signal<ReferrerInfo<InnerProduct>> signalOnInnerCoinsClick = new();
+    public readonly Signal<PaymentProductId> signalOnRemoveAdsBuyClick = new();
+    public readonly Signal<BoosterPopUpOneRow> signalOnBoosterBuyClick = new();
+    public readonly Signal<Booster> signalOnBoosterInfoClick = new();
+
+    private readonly Params parameters;
+
+    private GameStorePopUp(Params parameters)
+    {
+        this.parameters = parameters;
+        freeLootSection = new FreeLootSection(this);
+        flashSaleSection = new FlashSaleSection(this);
+        scrollView = Theme.scroll(shelves());
+    }
+
+    public override bool needsTopPanel => true;
+
+    public override bool doNotStartOnInvalidTime => true;
+
+    public InGameEventInfo? currentEvent => parameters.currentEvent;
+
+    public static void createPopUp(
+        GameScene parent,
+        Params args,
+        Callback<GameStorePopUp>? callback,
+        CallbackVoid? onRefused = null
+    ) => openPopUp(parent, "GameStorePopUp", () => new GameStorePopUp(args), callback, onRefused);
+
+    public void closeSelf() => hideInitiated();
+
+    public Task scrollToSection(StoreSection section) =>
+        centerOn(
+            section switch
+            {
+                StoreSection.FlashSale => flashSaleSection.firstItem,
+                StoreSection.Crystals => crystalRows.FirstOrDefault(),
+                StoreSection.Vip => vipSection,
+                // UNBUILT: the flip-card event: its section
+                _ => null,
+            }
+        );
+
+    public void showShortfall(GameStoreRoute.NotEnoughCurrencyType currency)
+    {
+        var isCoins = currency == GameStoreRoute.NotEnoughCurrencyType.Coins;
+        parentScene.showToast(
+            isCoins ? Translation._("You do not have enough coins.") : Translation._("You do not have enough crystals.")
+        );
+        centerOn(isCoins ? coinRows.FirstOrDefault() : crystalRows.FirstOrDefault()).Forget();
+    }
+
+    public void showFlyAnimation(Picture goods, int quantity)
+    {
+        if (parameters.flyBackDestination is not { } destination || IScenePrizeDestinations.active is not { } scene)
+            return;
+        var options = new ItemsFlyViewerParams
+        {
+            originPosition = [.. Enumerable.Repeat(goods.WorldPosition, quantity)],
+            destinationPosition = destination.WorldPosition,
+            size = (int)goods.Width,
+            startScale = 0.5f,
+            endScale = 0.5f,
+            parent = this,
+        };
+        scene.flyAnimationViewer.startItemsAnimation([.. Enumerable.Repeat(goods.Sprite, quantity)], options);
+    }
+
+    public void onBoosterBought(BoosterPopUpOneRow row, bool success)
+    {
+        if (success)
+            showFlyAnimation(row.boosterIcon, row.purchaseInfo.boosterQuantity);
+        else
+            showShortfall(GameStoreRoute.NotEnoughCurrencyType.Crystals);
+    }
+
+    protected override void Awake()
+    {
+        crystalRows.ForEach(row => row.signalCoinsClick.AddListener(onCoinsButtonClick));
+        coinRows.ForEach(row => row.signalOnInnerCoinsClick.AddListener(onInnerCoinsButtonClick));
+        boosterSection.signalOnBuyClick.AddListener(signalOnBoosterBuyClick);
+        boosterSection.signalOnInfoClick.AddListener(signalOnBoosterInfoClick);
+        removeAdsRows.ForEach(row => row.onBuyBtnClick.AddListener(signalOnRemoveAdsBuyClick));
+
+        MonetizationManager.Instance.refreshDisableAds();
+        MonetizationManager.Instance.allowDisableAds.subscribe(
+            context,
+            canDisableAds =>
+            {
+                removeAdsSection.Active = canDisableAds;
+                scrollView.JumpTo(0);
+            }
+        );
+    }
+
+    protected override void onPopUpFullyVisible()
+    {
+        if (parameters.allowTutorial && tryToStartTutorial())
+            return;
+        if (parameters.notEnoughType != GameStoreRoute.NotEnoughCurrencyType.None)
+            showShortfall(parameters.notEnoughType);
+        if (parameters.notEnoughType != GameStoreRoute.NotEnoughCurrencyType.Crystals)
+            scrollToSection(parameters.scrollTo).Forget();
+    }
+
+    private Task centerOn(Node? target) =>
+        target is { ActiveInHierarchy: true }
+            ? scrollView.smoothCenterOnAsync(target, SCROLL_STRENGTH)
+            : Task.CompletedTask;
+
+    private void onCoinsButtonClick(CoinsPurchase pack)
+    {
+        hide();
+        signalCoinsClick.Invoke(new(RefererCategory.GameStoreCrystals, pack));
+    }
+
+    private void onInnerCoinsButtonClick(InnerProduct pack)
+    {
+        if (!CrystalsManager.Instance.isEnoughCrystals(pack.crystalsPrice))
+        {
+            showShortfall(GameStoreRoute.NotEnoughCurrencyType.Crystals);
+            return;
+        }
+
+        hide();
+        signalOnInnerCoinsClick.Invoke(new(RefererCategory.Crystals2Coins, pack));
+    }
+
+    /// <summary>Two tutorials of the board lead into the store, and go on here.</summary>
+    private bool tryToStartTutorial()
+    {
+        // UNBUILT: timed offers: the royal bundle's tutorial
+        if (parentScene is not MergeLevelScene board)
+            return false;
+
+        var tutorials = TutorialManager.Instance;
+        if (isWaiting(tutorials.TutorialShop) && flashSaleSection.firstItem is { } item)
+        {
+            scrollView.ColliderEnabled = false;
+            centerOn(item)
+                .Callback(() =>
+                    MergeTutorial_Shop.startTutorial(
+                        board,
+                        tutorials.TutorialShop,
+                        this,
+                        item.purchaseButtonFree,
+                        PositionOf(item),
+                        allowScrolling
+                    )
+                );
+            return true;
+        }
+
+        if (isWaiting(tutorials.TutorialFreeLoot) && freeLootSection.firstWidget is { } offer)
+        {
+            scrollView.ColliderEnabled = false;
+            MergeTutorial_FreeLoot.startTutorial(
+                board,
+                tutorials.TutorialFreeLoot,
+                this,
+                offer.freeButton,
+                PositionOf(offer),
+                allowScrolling
+            );
+            return true;
+        }
+
+        return false;
+
+        static bool isWaiting(TutorialProgress tutorial) =>
+            tutorial is { isFinished: false, isActive: true, progressId: 1 };
+
+        void allowScrolling() => scrollView.ColliderEnabled = true;
     }
 }

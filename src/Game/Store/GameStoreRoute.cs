@@ -1,9 +1,24 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Boosters.Screens;
+using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Merge.Logic.Bubbles;
+using Brindlewick.Game.Merge.Logic.FlashSale;
+using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Store;
 
-public sealed class GameStoreRoute
+/// <summary>
+/// Opens the store and runs the purchases that it asks for. It ends with true after a pack was bought, and with false
+/// when the player closes the store; a purchase that falls through opens the store again.
+/// </summary>
+public sealed class GameStoreRoute(GameScene scene)
 {
     public enum NotEnoughCurrencyType
     {
@@ -12,20 +27,137 @@ public sealed class GameStoreRoute
         None,
     }
 
-    // UNBUILT: the store window
+    public sealed record Params(
+        RefererCategory referer,
+        string refererId = "",
+        NotEnoughCurrencyType notEnoughType = NotEnoughCurrencyType.None,
+        GameStorePopUp.StoreSection scrollTo = GameStorePopUp.StoreSection.None,
+        bool allowTutorial = true
+    );
+
+    private Visit? visit;
+
+    /// <summary>The player has seen today's free loot, so the pin that announces it stays off.</summary>
+    public static bool wasStoreOpenDuringFreeLootSession { get; set; }
+
+    public static bool isStorePopUpOpened => GameScene.activeScene?.gameStoreRoute.visit != null;
+
+    private static EnergyShopEventManager energyShop => EnergyShopEventManager.Instance;
+
+    private InGameEventInfo? currentEvent => visit?.currentEvent;
+
+    private MergeMonetizationLogic? bubbles => (scene as MergeLevelScene)?.manager?.mergeMonetizationLogic;
+
+    /// <summary>Opens the active scene's store at the currency that the player is short of.</summary>
     public static void startForShortfall(
         NotEnoughCurrencyType currency,
         PurchaseReferer referer,
         InGameEventInfo? currentEvent,
         CallbackSuccess callback
-    ) => callback(false);
+    )
+    {
+        if (GameScene.activeScene is { } scene)
+            scene.gameStoreRoute.startGameStoreRoute(
+                new Params(referer.referer, referer.refererId, currency),
+                currentEvent,
+                callback
+            );
+        else
+            callback(false);
+    }
 
-    public sealed record Params(RefererCategory referer, GameStorePopUp.StoreSection scrollTo = default);
+    /// <summary>Answers false at once while the store is open already.</summary>
+    public void startGameStoreRoute(Params parameters, InGameEventInfo? currentEvent, CallbackSuccess? callback)
+    {
+        if (visit != null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
 
-    public static bool wasStoreOpenDuringFreeLootSession { get; set; }
+        visit = new Visit(parameters, currentEvent, callback);
+        showChooseCoinsWindow();
+        AnalyticsManager.Instance.logOpenGameStore(parameters.referer, currentEvent);
+    }
 
-    public static bool isStorePopUpOpened => false;
+    private void showChooseCoinsWindow()
+    {
+        if (visit == null)
+            return;
+        bubbles?.pauseAllBubbles();
+        var args = new GameStorePopUp.Params(currentEvent)
+        {
+            flyBackDestination = (scene as IScenePrizeDestinations)?.prizePlayLevelDestination,
+            notEnoughType = visit.parameters.notEnoughType,
+            scrollTo = visit.parameters.scrollTo,
+            allowTutorial = visit.parameters.allowTutorial,
+        };
+        GameStorePopUp.createPopUp(scene, args, connect, onRefused: cancel);
+    }
 
-    public void startGameStoreRoute(Params parameters, InGameEventInfo? currentEvent, CallbackSuccess? callback) =>
-        callback?.Invoke(false);
+    private void connect(GameStorePopUp popUp)
+    {
+        popUp.signalOnClose.AddListener(cancel);
+        popUp.signalCoinsClick.AddListener(row => endIfBought(makePurchase(row)));
+        popUp.signalOnInnerCoinsClick.AddListener(row => endIfBought(makePurchaseForInnerProduct(row)));
+        popUp.signalOnRemoveAdsBuyClick.AddListener(offer => TurnOffAdsRoute.buy(scene, offer, currentEvent).Forget());
+        popUp.signalOnBoosterBuyClick.AddListener(row => onBuyBoosterClick(popUp, row).Forget());
+        popUp.signalOnBoosterInfoClick.AddListener(booster =>
+            BoosterInfoRoute.startRoute(scene, booster, callback: null)
+        );
+        popUp.coinsForVideoButton.onWatchStarted.AddListener(popUp.hide);
+        popUp.coinsForVideoButton.onWatchFinished.AddListener(showChooseCoinsWindow);
+        // UNBUILT: timed offers: the purchases of bundles, daily deals, the Gold Pass and flip-card offers
+
+        wasStoreOpenDuringFreeLootSession = true;
+        DailyRewardedVideoManager.Instance.onFreeLootUpdated.Invoke();
+    }
+
+    private void endIfBought(Task<bool> purchase) =>
+        purchase.Callback(bought =>
+        {
+            if (bought)
+                end(success: true);
+            else
+                showChooseCoinsWindow();
+        });
+
+    private async Task<bool> makePurchase(GameStorePopUp.ReferrerInfo<CoinsPurchase> row)
+    {
+        if (row.purchase.product is not { } product)
+            return false;
+        energyShop.prepareEnergyAmount(product.price);
+        return await StorePurchaseRoute.buy(scene, product, new PaymentParams(row.referer, ""), currentEvent);
+    }
+
+    private Task<bool> makePurchaseForInnerProduct(GameStorePopUp.ReferrerInfo<InnerProduct> row)
+    {
+        energyShop.prepareEnergyAmount(
+            row.purchase.crystalsPrice,
+            MergeOfferItem.Currency.Crystals,
+            withPurchasePopUp: true
+        );
+        return BuyInnerProductRoute.buy(row.purchase, new BuyInnerProductRoute.Params(row.referer, ""), currentEvent);
+    }
+
+    private async Task onBuyBoosterClick(GameStorePopUp popUp, BoosterPopUpOneRow row)
+    {
+        var referer = BoosterManager.Instance.boosterToRefererCategory(row.purchaseInfo.boosterInfo.booster);
+        var args = new BuyInnerProductRoute.Params(referer, "boosterFromShop", immediateTransaction: true);
+        popUp.onBoosterBought(row, await BuyInnerProductRoute.buy(row.purchaseInfo.product, args, currentEvent));
+    }
+
+    private void cancel() => end(success: false);
+
+    private void end(bool success)
+    {
+        if (visit is not { } ended)
+            return;
+        // Cleared first, because the caller may open the store again.
+        visit = null;
+        bubbles?.unpauseAllBubbles();
+        ended.callback?.Invoke(success);
+    }
+
+    private sealed record Visit(Params parameters, InGameEventInfo? currentEvent, CallbackSuccess? callback);
 }

@@ -75,8 +75,13 @@ public sealed class BoosterManager : Manager<BoosterManager>
         );
     }
 
-    /// <summary>The name of the booster's picture.</summary>
-    public string getSpriteByBooster(Booster booster) => "boosters/" + booster.ToString().ToLowerInvariant();
+    public Sprite getSpriteByBooster(Booster booster) =>
+        booster switch
+        {
+            Booster.Breakdown => Icons.split,
+            Booster.Supercharger => Icons.charge,
+            _ => Sprite.Get("board/icons/duplicate"),
+        };
 
     public BoosterInfo getBoosterDescription(Booster booster) => ProductId_Inner.getBoosterInfo(booster);
 

@@ -14,6 +14,8 @@ public sealed record ExperienceLevelInfo(
 {
     /// <summary>How much of the way to the next level the given experience is; 1 at the last level.</summary>
     public float progressAt(int experience) => hasNextLevel ? (float)experience / nextLevelExperience : 1;
+
+    public string describeProgress(int experience) => hasNextLevel ? $"{experience}/{nextLevelExperience}" : "";
 }
 
 /// <summary>Experience and the player level. A level never rises by itself: the player confirms each level-up.</summary>

@@ -1,7 +1,47 @@
+using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Tasks.PopUps;
+
 namespace Brindlewick.Game.Economy.Experience;
 
-// UNBUILT: the level-up pop-up
+/// <summary>Opens the level pop-up by itself, once for each level-up that is ready.</summary>
 public static class ExperienceUpgradePopUpRoute
 {
-    public static void registerOnScene(GameScene scene) { }
+    public static void registerOnScene(GameScene gameScene) =>
+        ExperienceManager.Instance.isLevelUp.subscribe(
+            gameScene.context,
+            isTimeToLevelUp =>
+            {
+                if (isTimeToLevelUp)
+                    showRoute(gameScene);
+            }
+        );
+
+    private static void showRoute(GameScene scene)
+    {
+        if (ExperienceManager.Instance.isLevelUp.value)
+            scene.planInGameRoute(() => startRoute(scene));
+        else
+            BuildBundleMainPopUpRout.onLevelUp();
+    }
+
+    private static void startRoute(GameScene scene)
+    {
+        // While this waited its turn, the player may have confirmed the level from the counter.
+        if (!ExperienceManager.Instance.isLevelUp.value)
+        {
+            showRoute(scene);
+            return;
+        }
+
+        ExperiencePopUp.createPopUp(
+            scene,
+            scene as ITaskPopUpScene,
+            popUp =>
+            {
+                popUp.hideOnBlackOverlayClick = false;
+                popUp.signalOnClose.AddListener(() => showRoute(scene));
+            },
+            onRefused: () => Later.run(() => showRoute(scene))
+        );
+    }
 }

@@ -12,8 +12,3 @@ public interface IBillingStore
     /// <summary>Asks the player to pay. Answers the id of the transaction, or none when the player declined.</summary>
     Task<Guid?> pay(InAppProduct product, BonusGift contents);
 }
-
-public static class Billing
-{
-    public static IBillingStore store { get; set; } = new PlayMoneyStore();
-}

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Products;
 
@@ -100,6 +101,20 @@ public sealed partial class PaymentsManager : Manager<PaymentsManager>
         inapp_confirmation.GetValueOrDefault(product_id);
 
     public PaymentConfirmationInfo? getConfirmationInfo(InAppProduct product) => getConfirmationInfo(product.id);
+
+    /// <summary>Buys the product of an offer. The referer's id is the id of the sale.</summary>
+    public async Task<bool> buySalePurchase(
+        PaymentProductId offer,
+        GameScene parentScene,
+        PurchaseReferer referer,
+        InGameEventInfo? eventInfo
+    )
+    {
+        var bought = await StorePurchaseRoute.buy(parentScene, offer, referer, eventInfo);
+        if (bought)
+            AnalyticsManager.Instance.logSalePurchase(referer.refererId, offer);
+        return bought;
+    }
 
     private List<CoinsPurchase> getMarkedRows(IReadOnlyList<string> ids)
     {

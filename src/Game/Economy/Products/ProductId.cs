@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Platform;
 
 namespace Brindlewick.Game.Economy.Products;
 
@@ -124,7 +125,7 @@ public static partial class ProductId
         new("ac_50", "inventory_slots_deal_6"),
     ];
 
-    public static InAppProduct? getInAppProduct(string id) => Billing.store.getProduct(id);
+    public static InAppProduct? getInAppProduct(string id) => PlatformServices.billing?.getProduct(id);
 
     public static InAppPrice? priceById(string id) => getInAppProduct(id)?.price;
 

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Economy.Products;
+
 namespace Brindlewick.Game.Store.Offers;
 
 // UNBUILT: timed offers
@@ -12,4 +14,6 @@ public sealed class SaleManager : Manager<SaleManager>
     public Sale? getActiveSaleById(string saleId) => null;
 
     public string getPrice(Sale sale) => "";
+
+    public void endSaleIfItIsActive(PaymentProductId productId) { }
 }

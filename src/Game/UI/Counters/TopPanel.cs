@@ -1,30 +1,98 @@
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Store;
+using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.UI.Counters;
 
-// UNBUILT: the top panel
-public sealed class TopPanel : Panel, ITopPanelPrizeDestinations, IConsumableAutoUpdate
+/// <summary>The row of counters along the top of a scene. It rises above the pop-ups while rewards fly to it.</summary>
+public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
 {
-    public IConsumablePrizeDestination coins => new ConsumablePrizeDestination(this, this);
-    public IConsumablePrizeDestination energy => coins;
-    public IConsumablePrizeDestination experience => coins;
-    public IConsumablePrizeDestination crystals => coins;
+    public const float HEIGHT = 136;
 
-    public void onPopUpOpened(PopUp popUp) { }
+    /// <summary>Where the store is said to be opened from.</summary>
+    public RefererCategory refererCategory = RefererCategory.LevelScene;
 
-    public void blockAutoUpdate() { }
+    private readonly ExperienceAutoUpdate experienceCounter = new();
+    private readonly EnergyQuantityAutoUpdate energyCounter = new();
+    private readonly CoinsQuantityAutoupdate coinsCounter = new();
+    private readonly CrystalsQuantityAutoUpdate crystalsCounter = new();
+    private int? savedDepth;
+    private int animationRequests;
 
-    public void unblockAutoUpdate() { }
+    public TopPanel()
+        : base(Stage.Width, HEIGHT)
+    {
+        this.At(Align.Top);
+        Add(new Row(gap: 8) { counters }.At(Align.Center));
+        foreach (var counter in counters)
+            counter.topPanel = this;
 
-    public void enableAnimationMode() { }
+        onClick(coinsCounter, openStore);
+        onClick(crystalsCounter, openStore);
+        onClick(energyCounter, scene => EnergyRoute.startShowEnergyPopUpRoute(scene.getEventInfo(), callback: null));
+        onClick(
+            experienceCounter,
+            scene => ExperiencePopUpRoute.startRoute(scene, scene as ITaskPopUpScene, callback: null)
+        );
+    }
 
-    public void disableAnimationMode() { }
+    public IConsumablePrizeDestination coins => coinsCounter.prizeDestination;
+    public IConsumablePrizeDestination energy => energyCounter.prizeDestination;
+    public IConsumablePrizeDestination experience => experienceCounter.prizeDestination;
+    public IConsumablePrizeDestination crystals => crystalsCounter.prizeDestination;
 
-    public void subtractCount(int amount) { }
+    public bool isAnimationMode => animationRequests > 0;
 
-    public void addCount(int amount) { }
+    private TopPanelConsumableAutoUpdate[] counters =>
+        [experienceCounter, energyCounter, coinsCounter, crystalsCounter];
 
-    public IConsumablePrizeFlyingPiece? createPrizePiece() => null;
+    /// <summary>The depth at rest. Without one the panel lies at its scene's.</summary>
+    public void setDepth(int depth)
+    {
+        savedDepth = depth;
+        refreshDepth();
+    }
 
-    public void setDepth(int depth) => PanelDepth = depth;
+    public void enableAnimationMode()
+    {
+        animationRequests++;
+        refreshDepth();
+    }
+
+    public void disableAnimationMode()
+    {
+        animationRequests = Math.Max(animationRequests - 1, 0);
+        refreshDepth();
+    }
+
+    public void blockAutoUpdate() => Array.ForEach(counters, counter => counter.enableAnimationMode());
+
+    public void unblockAutoUpdate() => Array.ForEach(counters, counter => counter.disableAnimationMode());
+
+    public void onPopUpOpened(PopUp popUp)
+    {
+        if (!popUp.needsTopPanel)
+            return;
+        enableAnimationMode();
+        popUp.signalOnHide.AddListener(disableAnimationMode);
+    }
+
+    private void refreshDepth() => PanelDepth = isAnimationMode ? GameScene.TopDepth : savedDepth;
+
+    private void onClick(TopPanelConsumableAutoUpdate counter, Action<GameScene> open) =>
+        counter.button.signalOnClick.AddListener(() =>
+        {
+            if (!isAnimationMode)
+                open(GameScene.current);
+        });
+
+    private void openStore(GameScene scene) =>
+        scene.gameStoreRoute.startGameStoreRoute(
+            new GameStoreRoute.Params(refererCategory),
+            scene.getEventInfo(),
+            callback: null
+        );
 }

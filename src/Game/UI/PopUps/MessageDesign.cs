@@ -37,6 +37,16 @@ public sealed record MessageDesign(
                 "prompts/offline",
                 Translation._("We cannot reach the game server. Please check your connection and try again.")
             ),
+            "TransactionProcessingPopUp" => new(
+                "economy/success",
+                Translation._("Thank you! Everything is on its way.")
+            ),
+            "SureOfferPopUp" => new(
+                "store/mystery-chest",
+                Translation._("This offer will not wait. Are you sure?"),
+                asksYesOrNo: true
+            ),
+            "FreeUlivesPopUp" => new("economy/energy-unlimited", Translation._("Your energy is unlimited!")),
             _ => throw new ArgumentException($"There is no message design \"{design}\".", nameof(design)),
         };
 }

@@ -4,5 +4,6 @@ namespace Brindlewick.Game.UI.Scenes;
 
 public abstract partial class GameScene
 {
-    public GameStoreRoute gameStoreRoute => field ??= new GameStoreRoute();
+    /// <summary>The one way into the store from this scene.</summary>
+    public GameStoreRoute gameStoreRoute => field ??= new GameStoreRoute(this);
 }

@@ -2,14 +2,108 @@ using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Economy.Boosters.Screens;
 
-// UNBUILT: booster buttons
-public sealed class BoosterButton(Booster booster) : Widget
+/// <summary>A booster's button on the board, with the count that the player holds.</summary>
+public sealed class BoosterButton : Widget, IBlockable
 {
-    public readonly Booster booster = booster;
-    public readonly GameButton button = new();
-    public readonly Picture iconSprite = new();
     public readonly Signal<BoosterButton> signalOnClick = new();
-    public bool isEnabled;
-    public bool is_unlimited;
-    public IConsumablePrizeDestination? prizeDestination => null;
+    public readonly Booster booster;
+    public readonly Picture iconSprite;
+    public readonly GameButton button;
+
+    private readonly ZiduzLabel quantityLabel = Theme.amount(size: 32, hue: Hue.blue);
+    private readonly Picture quantityPlace = new(Shapes.lozenge(Hue.blue, outlined: true), height: 54);
+    private readonly Picture plusPlace = new(Icons.plus, 56);
+    private readonly Picture checkPlace = new(Icons.check, 58) { Active = false };
+    private AnimationPulseBigSmall? boosterPulse;
+
+    public BoosterButton(Booster booster, float size = 132)
+        : base(size, size)
+    {
+        this.booster = booster;
+        iconSprite = new Picture(BoosterManager.Instance.getSpriteByBooster(booster), size * 0.74f, size * 0.74f);
+        var face = new Picture(Shapes.button(Hue.cream, radius: size), size, size)
+        {
+            iconSprite.At(Align.Center, y: 5),
+        };
+        face.Add(
+            new[] { quantityPlace.Padded(new Insets(16, 0)).Holding(quantityLabel), plusPlace, checkPlace }.Select(
+                badge => badge.At(Align.BottomRight, 8, -6)
+            )
+        );
+        button = Add(new GameButton(face).Named(booster.ToString()));
+        button.signalOnClick.AddListener(() =>
+        {
+            stopButtonPulse();
+            signalOnClick.Invoke(this);
+        });
+        prizeDestination = new ConsumablePrizeDestination(iconSprite, Add(new BoosterButtonAutoUpdate(this)), button);
+    }
+
+    public ConsumablePrizeDestination prizeDestination { get; }
+
+    /// <summary>Its uses are free, and it shows no count.</summary>
+    public bool is_unlimited { get; private set; }
+
+    public bool isBlocked { get; set; }
+
+    public int quantity
+    {
+        get;
+        set
+        {
+            if (is_unlimited)
+                return;
+            field = value;
+            refreshBadge();
+        }
+    }
+
+    public bool isEnabled
+    {
+        get => button.isEnabled;
+        set
+        {
+            button.isEnabled = value && !isBlocked;
+            iconSprite.Grey = !value;
+        }
+    }
+
+    public void makeBlocked() => isBlocked = true;
+
+    public void makeUnblocked() => isBlocked = false;
+
+    public void makeUnlimited()
+    {
+        (is_unlimited, isBlocked, isEnabled) = (true, false, true);
+        refreshBadge();
+    }
+
+    public void makeLimited()
+    {
+        is_unlimited = false;
+        quantity = BoosterManager.Instance.getBoosterQuantity(booster);
+    }
+
+    public void setCheckboxChecked(bool isChecked)
+    {
+        checkPlace.Active = isChecked;
+        refreshBadge();
+    }
+
+    /// <summary>Shows the check mark as one that the player cannot take back.</summary>
+    public void setCheckBoxForVideo() => checkPlace.Grey = true;
+
+    public void disableBoosterButtonForVideo() => button.InputEnabled = false;
+
+    public void startButtonPulse() => (boosterPulse ??= AddComponent<AnimationPulseBigSmall>()).startAnimation();
+
+    public void stopButtonPulse() => boosterPulse?.stopAnimation();
+
+    private void refreshBadge()
+    {
+        var showsCount = !is_unlimited && !checkPlace.Active;
+        quantityLabel.text = $"{quantity}";
+        quantityPlace.Active = showsCount && quantity > 0;
+        plusPlace.Active = showsCount && quantity == 0;
+    }
 }

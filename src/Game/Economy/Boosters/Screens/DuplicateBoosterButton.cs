@@ -1,9 +1,39 @@
+using Brindlewick.Game.Economy.Boosters.Prices;
+using Brindlewick.Game.UI.Counters;
+
 namespace Brindlewick.Game.Economy.Boosters.Screens;
 
-// UNBUILT: booster buttons
+/// <summary>The item panel's button that copies the selected item, with its current price.</summary>
 public sealed class DuplicateBoosterButton : Widget
 {
-    public readonly GameButton button = new();
+    public readonly GameButton button;
 
-    public void initBooster(bool isEnabled, bool freeDuplicate, int basicPrice) { }
+    private readonly Picture icon = new(BoosterManager.Instance.getSpriteByBooster(Booster.Duplicate), 84, 84);
+    private readonly CrystalsPriceLabel priceLabel = new(fontSize: 30);
+    private readonly ZiduzLabel freeLabel = Theme.amount("Free", 30);
+
+    public DuplicateBoosterButton()
+    {
+        var face = new Picture(Shapes.button(Hue.cream, radius: 32), 124, 130)
+        {
+            icon.At(Align.Top, y: -6),
+            priceLabel.At(Align.Bottom, y: 6),
+            freeLabel.At(Align.Bottom, y: 10),
+        };
+        button = Add(new GameButton(face).Named("duplicate"));
+    }
+
+    /// <param name="basicPrice">The board's price for the selected item, before the rise with use.</param>
+    public void initBooster(bool isEnabled, bool freeDuplicate, int basicPrice)
+    {
+        (button.isEnabled, icon.Grey) = (isEnabled, !isEnabled);
+        priceLabel.Active = isEnabled && !freeDuplicate;
+        freeLabel.Active = isEnabled && freeDuplicate;
+        if (!isEnabled)
+            return;
+
+        var prices = ProgressivePricesManager.Instance;
+        prices.updateProgressivePrices(ProgressivePricesManager.DUPLICATE_BOOSTER_ID);
+        priceLabel.setPrice(prices.getProgressivePrice(ProgressivePricesManager.DUPLICATE_BOOSTER_ID, basicPrice));
+    }
 }

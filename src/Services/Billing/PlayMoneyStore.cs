@@ -1,9 +1,11 @@
 using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.UI.Scenes;
 
-namespace Brindlewick.Game.Economy.Payments;
+namespace Brindlewick.Services.Billing;
 
-/// <summary>The store of builds without platform billing: it sells the whole price list and charges nothing.</summary>
+/// <summary>Stands in for the phone's billing: it sells the whole price list, and charges nothing.</summary>
 public sealed class PlayMoneyStore : IBillingStore
 {
     public InAppProduct? getProduct(string id) =>
@@ -11,6 +13,6 @@ public sealed class PlayMoneyStore : IBillingStore
             ? new InAppProduct(id, new InAppPrice(purchase.dollarPrice - 0.01m, InAppPrice.DEFAULT_CURRENCY))
             : null;
 
-    // UNBUILT: the payment sheet
-    public Task<Guid?> pay(InAppProduct product, BonusGift contents) => Task.FromResult<Guid?>(null);
+    public async Task<Guid?> pay(InAppProduct product, BonusGift contents) =>
+        await CheckoutPopUp.Ask(GameScene.current, product, contents) ? Guid.NewGuid() : null;
 }

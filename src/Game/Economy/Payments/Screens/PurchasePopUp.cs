@@ -1,0 +1,125 @@
+using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.UI.Rewards;
+using Brindlewick.Game.UI.Rewards.Gifts;
+
+namespace Brindlewick.Game.Economy.Payments.Screens;
+
+/// <summary>The result of a purchase. Its button flies what was bought to the top panel.</summary>
+public sealed partial class PurchasePopUp(PurchasePopUp.Params parameters) : PopUp
+{
+    public enum Status
+    {
+        Success,
+        Fail,
+    }
+
+    public sealed record Params(Status status, PaymentConfirmationInfo info);
+
+    public readonly SignalVoid signalContinueClick = new();
+
+    private bool animationStarted;
+
+    public override bool needsTopPanel => true;
+
+    private bool isSuccess => parameters.status == Status.Success;
+
+    public static void createPopUp(
+        GameScene parent,
+        Params my_params,
+        Callback<PurchasePopUp>? callback,
+        CallbackVoid? onRefused = null
+    ) => openPopUp(parent, "PurchasePopUp", () => new PurchasePopUp(my_params), callback, onRefused);
+
+    /// <summary>Completes when the player has left the pop-up, in whichever way.</summary>
+    public static async Task show(GameScene parent, Params my_params)
+    {
+        await Wait.Until(() => !isRequestPending);
+        var left = new TaskCallback();
+        createPopUp(
+            parent,
+            my_params,
+            popUp =>
+            {
+                popUp.signalOnClose.AddListener(left.CallCallback);
+                popUp.signalContinueClick.AddListener(left.CallCallback);
+            },
+            onRefused: left.CallCallback
+        );
+        await left.Wait();
+    }
+
+    protected override void Awake()
+    {
+        var info = parameters.info;
+        title = isSuccess ? Translation._("Purchase success!") : Translation._("Purchase failed!");
+        purchaseStatusLabel.text = isSuccess
+            ? Translation._("Purchase successfully complited!")
+            : Translation._("Purchase failed!");
+        purchaseLabel.text = (isSuccess ? info.successLabel : info.failLabel) is { } label
+            ? Translation._(label, ("added_count", info.quantity))
+            : "+0";
+        continueButton.signalOnClick.AddListener(onContinueButtonClick);
+    }
+
+    protected override void onPopUpFullyVisible()
+    {
+        if (!isSuccess)
+            return;
+        SoundManager.playEffect(Sounds.Get("rewards/purchase"));
+        goods.burstSparkles(Vector2.Zero, count: 20, speed: 850);
+    }
+
+    /// <summary>What gets a picture of its own, in showing order.</summary>
+    private List<BonusGiftPrize> boughtAmounts()
+    {
+        if (!isSuccess || parameters.info.transactionBenefit is not { } gift)
+            return [];
+        BonusGiftPrize[] amounts =
+        [
+            new(BonusGiftPrizeType.Coins, gift.coins),
+            new(BonusGiftPrizeType.Crystals, gift.crystals),
+            new(BonusGiftPrizeType.Energy, gift.energy),
+            new(BonusGiftPrizeType.MagicCoins, gift.balances.getFlipCardCoinsFromBalance()),
+        ];
+        return [.. amounts.Where(amount => amount.quantity > 0)];
+    }
+
+    private void onContinueButtonClick()
+    {
+        if (animationStarted || !isSuccess || IScenePrizeDestinations.active is not { } scene)
+        {
+            onClose();
+            return;
+        }
+
+        animationStarted = true;
+        var panel = scene.topPanelPrizeDestinations;
+        var flights = new List<Task>();
+        // UNBUILT: the flip-card event: its tokens fly into its button
+        foreach (var (prize, picture) in slots)
+        {
+            if (prize.counterIn(panel) is { } counter)
+                flights.Add(scene.flyAnimationViewer.startAnimationAsync((int)prize.quantity, counter, picture));
+        }
+
+        if (EnergyShopEventManager.Instance.isEventActive())
+            flights.Add(
+                scene.flyAnimationViewer.startAnimationAsync(
+                    EnergyShopEventManager.Instance.handlePurchasePopUpConfirmation(),
+                    panel.energy,
+                    continueButton
+                )
+            );
+        Task.WhenAll(flights).Callback(onClose);
+    }
+
+    private void onClose()
+    {
+        if (hideStarted)
+            return;
+        signalContinueClick.Invoke();
+        hide();
+    }
+}

@@ -1,0 +1,108 @@
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Merge.Logic.Demand;
+using Brindlewick.Game.Merge.Logic.FlashSale;
+using Brindlewick.Game.Merge.View.Items;
+using Brindlewick.Game.Store.Widgets;
+
+namespace Brindlewick.Game.Store.FlashSale;
+
+/// <summary>One line of the flash sale.</summary>
+public sealed class FlashSaleItem : OfferCard
+{
+    public enum Mode
+    {
+        NormalCoins,
+        NormalCrystals,
+        Video,
+        SoldOut,
+        Free,
+    }
+
+    public readonly ZiduzButton purchaseButtonFree;
+
+    private readonly IStoreFront store;
+    private readonly ZiduzButton purchaseButtonCoins;
+    private readonly ZiduzButton purchaseButtonCrystals;
+    private readonly ItemPicture itemLogo = new(ITEM_SIZE);
+    private readonly ZiduzLabel leftItemsCount = Theme.body(size: 34, maxLines: 1, maxWidth: 250);
+    private readonly MergeItemInfoButton infoButton = new();
+    private readonly StateLayout layout = new();
+    private MergeOfferItem activeItem = new();
+
+    public FlashSaleItem(IStoreFront store)
+    {
+        this.store = store;
+        purchaseButtonCoins = Theme.coinsButton(buttonWidth, BUTTON_HEIGHT).Named("buy-for-coins");
+        purchaseButtonCrystals = crystalsButton(0).Named("buy-for-crystals");
+        purchaseButtonFree = giftButton();
+        var purchaseButtonVideo = videoButton();
+        var soldOutButton = Theme.button("Sold out", ZiduzButton.Background.DisabledColor, buttonWidth, BUTTON_HEIGHT);
+        show(
+            itemLogo,
+            leftItemsCount,
+            layout.only(purchaseButtonCoins, Mode.NormalCoins),
+            layout.only(purchaseButtonCrystals, Mode.NormalCrystals),
+            layout.only(purchaseButtonVideo, Mode.Video),
+            layout.only(purchaseButtonFree, Mode.Free),
+            layout.only(soldOutButton, Mode.SoldOut)
+        );
+        Add(infoButton.At(Align.TopRight, -8, -12));
+
+        purchaseButtonVideo.signalOnClick.AddListener(onClick);
+        foreach (var button in new[] { purchaseButtonCoins, purchaseButtonCrystals, purchaseButtonFree, soldOutButton })
+            button.signalOnClick.AddListener(onClick);
+    }
+
+    private int amountLeft => activeItem.itemQuantity.amount;
+
+    public void setOfferItem(MergeOfferItem line)
+    {
+        activeItem = line;
+        layout.setState(
+            line.currency switch
+            {
+                _ when amountLeft == 0 => Mode.SoldOut,
+                MergeOfferItem.Currency.Coins => Mode.NormalCoins,
+                MergeOfferItem.Currency.Crystals => Mode.NormalCrystals,
+                MergeOfferItem.Currency.Video => Mode.Video,
+                _ => Mode.Free,
+            }
+        );
+        purchaseButtonCoins.setCoinsQuantity(line.price);
+        purchaseButtonCrystals.setCoinsQuantity(line.price);
+        (itemLogo.item, itemLogo.Grey) = (line.itemQuantity.item, amountLeft == 0);
+        infoButton.setItem(line.itemQuantity.item, InfoButtonSpecialPlace.GameStore);
+        leftItemsCount.text = Translation._("{count} left", ("count", amountLeft));
+    }
+
+    private void onClick()
+    {
+        if (amountLeft == 0)
+            GameScene.current.showToast(Translation._("The item is out of stock."));
+        else if (
+            activeItem.currency == MergeOfferItem.Currency.Coins
+            && !CoinsManager.Instance.isEnoughCoins(activeItem.price)
+        )
+            store.showShortfall(GameStoreRoute.NotEnoughCurrencyType.Coins);
+        else if (
+            activeItem.currency == MergeOfferItem.Currency.Crystals
+            && !CrystalsManager.Instance.isEnoughCrystals(activeItem.price)
+        )
+            store.showShortfall(GameStoreRoute.NotEnoughCurrencyType.Crystals);
+        else
+            buyFlashSaleItem(activeItem);
+    }
+
+    private void buyFlashSaleItem(MergeOfferItem line)
+    {
+        // Noted first, because a purchase changes the line's price and currency.
+        var (price, currency) = (line.price, line.currency);
+        if (!MergeDemandManager.Instance.buyOfferItem((RefererCategory)line.placement, line, store.currentEvent))
+            return;
+        EnergyShopEventManager.Instance.prepareEnergyAmount(price, currency, withPurchasePopUp: false);
+        store.showFlyAnimation(itemLogo, quantity: 1);
+        EnergyShopEventManager.Instance.confirmPurchaseWithAnimation(purchaseButtonCrystals.WorldPosition);
+    }
+}

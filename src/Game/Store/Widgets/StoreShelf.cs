@@ -1,0 +1,32 @@
+namespace Brindlewick.Game.Store.Widgets;
+
+/// <summary>One section of the store: a coloured sign, and what is added below it.</summary>
+public class StoreShelf : Column
+{
+    public const float WIDTH = 884;
+    public const float GAP = 16;
+    public const float THIRD = (WIDTH - 2 * GAP) / 3;
+    public const float HALF = (WIDTH - GAP) / 2;
+
+    private readonly Picture sign;
+    private readonly Hue hue;
+
+    /// <param name="title">Translated already.</param>
+    public StoreShelf(string title, Hue hue)
+        : base(GAP)
+    {
+        this.hue = hue;
+        var label = Theme.title(size: 50, hue: hue).With(label => (label.text, label.MaxWidth) = (title, 400));
+        sign = Add(new Picture(Shapes.lozenge(hue, outlined: true), WIDTH, 88) { label.At(Align.Center, y: 2) });
+    }
+
+    public static Grid grid() => new(columns: 3, GAP);
+
+    /// <summary>A wide card: a picture, some words, and a button at the right.</summary>
+    public static Picture banner(Sprite card, Widget picture, Widget words, Widget button) =>
+        new Picture(card, WIDTH) { new Row(gap: 16) { picture, words, new Spacer(), button }.FillWidth() }.Padded(22);
+
+    /// <summary>Puts a countdown at the right end of the sign.</summary>
+    protected BackwardTimer addTimer() =>
+        sign.Add(new BackwardTimer(Theme.amount(size: 32, hue: hue)).At(Align.Right, -28, 2));
+}

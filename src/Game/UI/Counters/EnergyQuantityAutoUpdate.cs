@@ -1,0 +1,62 @@
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.UI.Counters;
+
+/// <summary>Energy over its maximum, with a countdown to the next point or to the end of unlimited energy.</summary>
+public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
+{
+    private readonly ZiduzLabel timerLabel = Theme.amount(size: 28);
+    private readonly BackwardTimer unlimitedEnergyTimer = new(Theme.heading(size: 36), showsClock: false);
+    private readonly Widget timerTab;
+
+    public EnergyQuantityAutoUpdate(float width = 288)
+        : base("energy", Sprite.Get("economy/energy"), width)
+    {
+        timerTab = new Picture(Shapes.plate(Palette.ink, radius: 18), 156, 56)
+        {
+            new Row(gap: 6) { new Picture(Icons.clock, 32), timerLabel }.At(Align.Bottom, y: 4),
+        };
+        Insert(0, timerTab.On(Align.Bottom, 10, 2));
+        pill.Add(unlimitedEnergyTimer.At(Align.Center, -10));
+    }
+
+    protected override Func<ConsumablePrizeFlyingPiece> flyingPrizePrefab =>
+        () => new(Sprite.Get("economy/energy"), "rewards/energy");
+
+    private static EnergyManager manager => EnergyManager.Instance;
+
+    public override int getCurrentCount() => manager.energyAmount.value;
+
+    protected override void Awake()
+    {
+        var context = this.getContext();
+        manager.energyAmount.subscribe(context, updateCount);
+        manager.maxEnergy.subscribe(context, refreshDisplay);
+        manager.isEnergyFull.subscribe(context, updateTimer);
+        manager.isUnlimitedEnergySubject.subscribe(context, updateTimer);
+        manager.onUnlimitedEnergyAdded.subscribe(context, updateTimer);
+        // Nothing else ticks: asking for the time is what makes a regenerated point show.
+        EachSecond.subjectEachSecond.subscribe(context, updateTimer);
+    }
+
+    protected override void updateDisplay(int newCount)
+    {
+        var max = manager.maxEnergy.value;
+        countLabel.text = newCount > max ? $"[c][6FA40F]{newCount}[-][/c]/{max}" : $"{newCount}/{max}";
+    }
+
+    private void updateTimer()
+    {
+        if (BackendTime.isTimeValid)
+            timerLabel.text = TimeFormatMS.millisecondsToTime(manager.getTimeTillNext());
+
+        var isUnlimited = manager.isUnlimitedEnergySubject.value;
+        if (isUnlimited)
+            unlimitedEnergyTimer.startTimer(manager.getUnlimitedEnergyEndTime());
+        icon.Sprite = Sprite.Get(isUnlimited ? "economy/energy-unlimited" : "economy/energy");
+        unlimitedEnergyTimer.Active = isUnlimited;
+        countLabel.Active = !isUnlimited;
+        timerTab.Active = !isUnlimited && !manager.isEnergyFull.value;
+    }
+}

@@ -1,0 +1,62 @@
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.UI.Counters;
+
+/// <summary>A counter in the look of the top panel: a pill with its icon over the left end. It raises its panel while it animates.</summary>
+public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
+{
+    private const float ICON_SIZE = 100;
+    private const float PILL_HEIGHT = 68;
+    private const float PLUS_SIZE = 60;
+
+    public readonly GameButton button;
+    public TopPanel? topPanel;
+
+    protected readonly Picture icon;
+    protected readonly ZiduzLabel countLabel = Theme.heading(size: 38);
+
+    /// <summary>The pill, for what a counter shows beside its number.</summary>
+    protected readonly Widget pill;
+
+    private readonly Picture plus = new(Icons.plus, PLUS_SIZE + 8);
+
+    /// <param name="track">The pill's own look, when it is more than a plain one.</param>
+    protected TopPanelConsumableAutoUpdate(string name, Sprite sprite, float width, Widget? track = null)
+        : base(width, ICON_SIZE)
+    {
+        icon = new Picture(sprite, ICON_SIZE, ICON_SIZE);
+        pill = (track ?? new Picture(Shapes.pill)).Sized(width - ICON_SIZE / 2, PILL_HEIGHT);
+        pill.Add([countLabel, plus.At(Align.Right)]);
+        button = Add(
+            new GameButton(new Stack(width, ICON_SIZE) { pill.At(Align.Right), icon.At(Align.Left) }).Named(name)
+        );
+        prizeDestination = new ConsumablePrizeDestination(icon, this, button);
+        showsPlus = true;
+    }
+
+    public ConsumablePrizeDestination prizeDestination { get; }
+
+    /// <summary>Whether it invites a tap to get more.</summary>
+    public bool showsPlus
+    {
+        init
+        {
+            plus.Active = value;
+            countLabel.Fill(new Insets(ICON_SIZE / 2 - 4, 8, value ? PLUS_SIZE + 8 : 20, 8));
+        }
+    }
+
+    protected override Node tweenNode => icon;
+
+    public override void enableAnimationMode()
+    {
+        base.enableAnimationMode();
+        topPanel?.enableAnimationMode();
+    }
+
+    public override void disableAnimationMode()
+    {
+        base.disableAnimationMode();
+        topPanel?.disableAnimationMode();
+    }
+}

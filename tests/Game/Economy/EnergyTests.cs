@@ -1,0 +1,127 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Client;
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.Economy.Products;
+using Brindlewick.Tests.Support;
+using static Brindlewick.Tests.Game.Economy.EconomyGame;
+using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+
+namespace Brindlewick.Tests.Game.Economy;
+
+public class EnergyTests
+{
+    [Fact]
+    public void RegeneratesOnATwoMinuteGridUpToTheMaximum() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            Assert.False(Energy.useEnergy(101, null));
+            Assert.True(Energy.useEnergy(50, null));
+
+            game.Pass(7);
+            Assert.Equal((53, 60_000), (Get("energy"), Energy.getTimeTillNext()));
+            Energy.useEnergy(1, null);
+            Energy.addEnergy(10, RefererCategory.Unknown, null, "");
+            Assert.Equal((62, 60_000), (Get("energy"), Energy.getTimeTillNext()));
+
+            game.Pass(600);
+            Assert.Equal((100, 0), (Get("energy"), Energy.getTimeTillNext()));
+            Energy.useEnergy(1, null);
+            Assert.Equal((99, 120_000), (Get("energy"), Energy.getTimeTillNext()));
+        });
+
+    [Fact]
+    public void RefillsGrowDearerAndDecayAStepEveryFourHours() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            Set("crystals", 1000);
+            Energy.refillEnergy(0, null);
+            var paid = new List<int>();
+            for (var i = 0; i < 8; i++)
+            {
+                paid.Add(Energy.getCorrectRefillPrice());
+                Energy.refillEnergy(paid[^1], null);
+            }
+
+            Assert.Equal([10, 15, 20, 40, 60, 80, 100, 120], paid);
+            Assert.Equal((1000, 1000 - paid.Sum()), (Get("energy"), Get("crystals")));
+            game.Pass(8.5 * 60);
+            Assert.Equal(100, Energy.getCorrectRefillPrice());
+        });
+
+    [Fact]
+    public void VideosComeInChainsThatStartOverAfterTheInterval() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame("""{ "energy": { "rv.refill.step[0]": 30, "rv.refill.step[1]": 45 } }""");
+            Assert.Equal([30, 45, 30], [Watch(), Watch(), Energy.getEnergyForVideo()]);
+            Assert.True(Energy.getTimeToNextEnergyForVideo() > BackendTime.BackendNow);
+
+            game.Pass(16);
+            Watch();
+            game.Pass(16);
+            Assert.Equal(30, Energy.getEnergyForVideo());
+
+            static int Watch()
+            {
+                var amount = Energy.getEnergyForVideo();
+                Energy.planNextEnergyForVideo();
+                return amount;
+            }
+        });
+
+    [Fact]
+    public void UnlimitedTimeAddsUpAndRaisesRunOneAfterAnother() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            Energy.addUnlimitedEnergy(600_000);
+            game.Pass(5);
+            Energy.addUnlimitedEnergy(600_000);
+            game.Pass(14);
+            Assert.True(Energy.useEnergy(500, null));
+            game.Pass(2);
+            Assert.False(Energy.useEnergy(500, null));
+
+            Energy.buyExtraEnergy(new() { amount = 20, duration = 3_600_000 });
+            Energy.buyExtraEnergy(new() { amount = 20, duration = 3_600_000 });
+            Assert.Equal(140, Energy.maxEnergy.value);
+            game.Pass(61);
+            Set("coins", 1);
+            Assert.Equal(120, Energy.maxEnergy.value);
+        });
+
+    [Fact]
+    public void GrantedEnergyIsTakenOverOnceThoughQueuedSavesAreReplayed() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var gift = new BonusGift
+            {
+                energy = 20,
+                unlimitedEnergy = 60_000,
+                extraEnergy = new() { amount = 5, duration = 600_000 },
+            };
+            // Queued while a request is out, so that they are applied again to its answer.
+            var request = ApiV2.Instance.updatePlayerFromBackend(BackendClient.LONG_TIMEOUT);
+            Energy.useEnergy(30, null);
+            ApiPendingActions.Instance.addAction(
+                new BuyInnerProductAction(new() { productId = "pack", benefit = gift })
+            );
+            game.Driver.Frames.Await(request);
+            game.Driver.Wait(0.1);
+            game.Sync();
+            game.Driver.Wait(0.1);
+
+            var record = LocalApi.player.energyInfo;
+            Assert.Equal((90, 105), (Get("energy"), Energy.maxEnergy.value));
+            Assert.Equal(
+                (0, 0, 60_000),
+                (record.boughtEnergy, record.boughtEnergyTime, record.unlimitedEnergyDuration)
+            );
+        });
+}

@@ -1,0 +1,151 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Boosters.Prices;
+using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Economy.Locks;
+using Brindlewick.Game.Economy.Monetization;
+using Brindlewick.Game.Economy.Vip;
+using Brindlewick.Game.Social.Profile;
+using Brindlewick.Tests.Game.Platform;
+using Brindlewick.Tests.Support;
+using static Brindlewick.Tests.Game.Economy.EconomyGame;
+using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+
+namespace Brindlewick.Tests.Game.Economy;
+
+public class ProgressTests
+{
+    [Fact]
+    public void ALevelUpCarriesTheSurplusAndPaysTheRewardsUntilTheLastLevel() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var manager = ExperienceManager.Instance;
+            manager.addExperience(30, RefererCategory.Unknown, null);
+            Assert.Equal(1, Get("level"));
+            manager.upgradePlayerLevel();
+            game.Sync();
+            Assert.Equal((2, 21, true), (Get("level"), Get("experience"), manager.isLevelUp.value));
+            Assert.EndsWith("chest-coins:0 decoration-gift-chest:0", Queue);
+
+            Set("level", 39);
+            manager.addExperience(99_999, RefererCategory.Unknown, null);
+            manager.upgradePlayerLevel();
+            manager.upgradePlayerLevel();
+            Assert.Equal((40, false), (Get("level"), manager.isLevelUp.value));
+            Assert.All(
+                Enumerable.Range(1, 39).SelectMany(level => ExperienceLevels.Instance.getInfoAboutLevel(level).rewards),
+                reward => Assert.NotNull(reward.item)
+            );
+        });
+
+    [Fact]
+    public void OnlyTheFirstLockBeyondTheLevelIsForSale() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var locks = ExperienceLockManager.Instance.registerController(
+                "test",
+                [new("A", false, 0), new("B", true, 5), new("C", true, 8)]
+            );
+            Set("level", 3);
+            Assert.Equal("ABC A B", Describe());
+
+            locks.unlock("A", forceUnlock: false);
+            locks.unlock("B", forceUnlock: false);
+            Assert.Equal("BC  B", Describe());
+
+            Set("level", 5);
+            Assert.Equal("BC B C", Describe());
+            locks.unlock("C", forceUnlock: true);
+            game.Sync();
+            Assert.Equal("B B ", Describe());
+
+            string Describe() =>
+                string.Join(
+                    ' ',
+                    new[] { locks.lockedLocks, locks.readyToBeUnlockedFree, locks.readyToBeUnlockedPaid }.Select(list =>
+                        string.Concat(list.value)
+                    )
+                );
+        });
+
+    [Fact]
+    public void TheDuplicatePriceRisesWithUseAndFallsWithTime() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            const string id = ProgressivePricesManager.DUPLICATE_BOOSTER_ID;
+            var prices = ProgressivePricesManager.Instance;
+            Assert.Equal(
+                [12, 14, 16, 18, 20, 20],
+                Enumerable.Range(0, 6).Select(_ => After(() => prices.buyProgressiveElement(id)))
+            );
+            Assert.Equal(
+                [20, 18, 12, 10],
+                new[] { 239, 2, 720, 240 }.Select(minutes => After(() => game.Pass(minutes)))
+            );
+
+            int After(Action change)
+            {
+                change();
+                prices.updateProgressivePrices(id);
+                return prices.getProgressivePrice(id, 10);
+            }
+        });
+
+    [Fact]
+    public void TheVipTrialGivesItsPerksOnceAndTakesThemBack() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var (vip, slots) = (VipManager.Instance, Board.inventoryController.currentCapacity.value);
+            Set("energy", 10);
+
+            vip.addTrialVip();
+            game.Sync();
+            Assert.Equal((true, 120, slots + 5, 1, BorderType.Vip), VipState());
+            Assert.Equal((100, false), (Get("energy"), vip.trialVip));
+
+            game.Pass(10);
+            Set(VipManager.VIP_BALANCE_KEY, 7);
+            Assert.Equal((true, 120, slots + 5, 1, BorderType.Vip), VipState());
+            Assert.Equal(
+                (0, 1_800_000 + 7 * 86_400_000L),
+                (Get(VipManager.VIP_BALANCE_KEY), Api.player.coreData.vipInfo.duration)
+            );
+
+            game.Pass(7 * 24 * 60 + 21);
+            Set("coins", 1);
+            Assert.Equal((false, 100, slots, 0, BorderType.Simple), VipState());
+        });
+
+    [Fact]
+    public void StartingWithoutVipLeavesABoughtAdvertRemovalAndAnEarnedFrameAlone() =>
+        PlatformGame.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new EconomyGame(folder: folder);
+                Set(MonetizationManager.BALANCE_ID_DISABLE_ADS, 1);
+                ApiPendingActions.Instance.addAction(new ChangeStrokeAction((int)BorderType.Golden));
+            },
+            static folder =>
+            {
+                using var game = new EconomyGame(folder: folder);
+                Assert.Equal(
+                    (1, (int)BorderType.Golden),
+                    (Get(MonetizationManager.BALANCE_ID_DISABLE_ADS), Api.player.profile.stroke)
+                );
+            }
+        );
+
+    private static (bool, int, int, int, BorderType) VipState() =>
+        (
+            VipManager.Instance.isVipActive.value,
+            Energy.maxEnergy.value,
+            Board.inventoryController.currentCapacity.value,
+            Get(MonetizationManager.BALANCE_ID_DISABLE_ADS),
+            (BorderType)Api.player.profile.stroke
+        );
+}

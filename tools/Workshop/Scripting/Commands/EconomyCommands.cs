@@ -1,0 +1,58 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Economy.Experience;
+
+namespace Brindlewick.Workshop.Scripting.Commands;
+
+/// <summary>
+/// <c>set WHAT N</c> and <c>expect-amount WHAT N</c>, where WHAT is coins, crystals, energy, experience, level, or the
+/// id of a named balance.
+/// </summary>
+public sealed class EconomyCommands : IScriptCommands
+{
+    public Dictionary<string, ScriptCommand> Commands =>
+        new()
+        {
+            ["set"] = (_, with) => Set(with.Text(), with.Integer()),
+            ["expect-amount"] = (game, with) => Expect(game, with.Text(), with.Integer()),
+        };
+
+    public static int Get(string what) =>
+        what switch
+        {
+            "coins" => CoinsManager.Instance.coinsQuantity.value,
+            "crystals" => CrystalsManager.Instance.crystalsQuantity.value,
+            "energy" => EnergyManager.Instance.energyAmount.value,
+            "experience" => ExperienceManager.Instance.experience.value,
+            "level" => LevelManager.Instance.currentLevel,
+            _ => BalancesManager.Instance.getBalance(what).value,
+        };
+
+    public static void Set(string what, int amount)
+    {
+        int change = amount - Get(what);
+        ApiPendingActions.Instance.addAction(
+            what switch
+            {
+                "coins" => change > 0 ? new CheatAddCoins(change) : new UseCoinsAction(-change),
+                "crystals" => change > 0 ? new CheatAddCrystals(change) : new UseCrystalsAction(-change),
+                "energy" => new EnergyStatusSaveAction(
+                    new() { energy = amount, nextEnergyTime = BackendTime.BackendNow + EnergyManager.REFILL_INTERVAL }
+                ),
+                "experience" => new ExperienceSaveAction(new() { level = Get("level"), experience = amount }),
+                "level" => new ExperienceSaveAction(new() { level = amount }),
+                _ => change > 0
+                    ? new BalancesAddToBalanceAction(what, change)
+                    : new BalancesSubtractFromBalanceAction(what, -change),
+            }
+        );
+    }
+
+    private static void Expect(GameDriver game, string what, int amount)
+    {
+        if (!game.Frames.RunUntil(() => Get(what) == amount, seconds: 5))
+            throw new DriverException($"Expected {amount} {what}, but there are {Get(what)}.");
+    }
+}
