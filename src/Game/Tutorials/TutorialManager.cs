@@ -1,46 +1,85 @@
-using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Analytics;
 
 namespace Brindlewick.Game.Tutorials;
 
-// UNBUILT: tutorials
-public sealed class TutorialManager : AsyncManager<TutorialManager>
+/// <summary>Knows which tutorials the player has finished, and which blocking one is running.</summary>
+public sealed partial class TutorialManager : AsyncManager<TutorialManager>
 {
+    /// <summary>Where older versions kept the finished set, on the device.</summary>
+    public const string KEY = "tutorial-manager.all-status";
+
     public readonly BehaviorSubject<bool> tutorialActive = new(false);
-    public readonly TutorialProgress TutorialLevelUp = new("Tutorial-LevelUp");
-    public readonly TutorialProgress TutorialFreeEnergy = new("Free-Energy");
-    public readonly TutorialProgress TutorialShop = new("Tutorial-Shop");
-    public readonly TutorialProgress TutorialFreeLoot = new("Tutorial-Free-Loot");
+
+    private string? activeId;
+
+    /// <summary>The id of the running blocking tutorial. A re-login ends it, as it takes the tutorial's scene away.</summary>
+    public static string? activeTutorial => Instance.activeId;
+
+    /// <summary>Changes when an id leaves the finished set, so that the handles ask again.</summary>
+    public Guid revision { get; private set; }
+
+    public AllTutorialStatuses statuses => LocalApi.player.tutorialStatuses;
 
     public override IEnumerator init()
     {
-        yield break;
+        var legacy = new JsonResource.Result<AllTutorialStatuses>();
+        yield return SecuredKeyValue.readAsync(KEY, legacy);
+        if (legacy.value is not { } stored)
+            yield break;
+        save(stored);
+        SecuredKeyValue.writeAsyncLater<AllTutorialStatuses>(KEY, null);
     }
 
-    public void stopActiveTutorial() { }
+    public bool isTutorialActive() => activeId != null;
 
-    public readonly TutorialProgress TutorialInventory = new("Tutorial-Inventory");
+    public bool isFinishedTutorial(string tutorialId) => statuses.finishedTutorials.Contains(tutorialId);
 
-    public bool isTutorialActive() => false;
+    public bool isAnotherTutorialActive(string newTutorialId)
+    {
+        if (activeId == null || activeId == newTutorialId)
+            return false;
+        Log.Warning($"Can't start tutorial {newTutorialId} because {activeId} is active");
+        return true;
+    }
 
-    public void markAsFinished(string tutorialId) { }
+    public void setActiveTutorial(string? tutorialId)
+    {
+        activeId = tutorialId;
+        tutorialActive.setValue(tutorialId != null);
+    }
 
-    public readonly TutorialProgress TutorialDailyTask = new("Tutorial-Daily-Task");
+    public void stopActiveTutorial() => setActiveTutorial(null);
 
-    public readonly TutorialProgress TutorialLimitedTimeLocation = new("Tutorial-Limited-Time-Location");
+    public void cancelTutorial(string id)
+    {
+        if (activeId == id)
+            stopActiveTutorial();
+    }
 
-    public ILoadingTaskV2? redirectOnStart() => null;
+    public void markAsFinished(string tutorialId)
+    {
+        if (statuses.finishedTutorials.Add(tutorialId))
+        {
+            AnalyticsManager.Instance.logTutorial(tutorialId);
+            save(statuses);
+        }
+        cancelTutorial(tutorialId);
+    }
 
-    public void onTaskFinished(SerTask task) { }
+    public void resetTutorials()
+    {
+        revision = Guid.NewGuid();
+        save(new AllTutorialStatuses());
+    }
 
-    public readonly TutorialProgress TutorialSecondBoard = new("Tutorial-Second-Board");
+    public void resetTutorial(string id)
+    {
+        if (!statuses.finishedTutorials.Remove(id))
+            return;
+        revision = Guid.NewGuid();
+        save(statuses);
+    }
 
-    public readonly TutorialProgress TutorialOpenChest = new("Open-Chest");
-
-    public readonly TutorialProgress TutorialSpeedUpItem = new("Speed-Up-Item");
-
-    public readonly TutorialProgress TutorialSkipTimeBooster = new("Tutorial-Skip-Time-Booster");
-
-    public readonly TutorialProgress TutorialInfoButton = new("Info-Button");
-
-    public readonly TutorialProgress TutorialInfoAutoScroll = new("Tutorial-Info-Auto-Scroll");
+    private static void save(AllTutorialStatuses all) =>
+        ApiPendingActions.Instance.addAction(new TutorialStatusSaveAction { tutorialStatuses = all });
 }

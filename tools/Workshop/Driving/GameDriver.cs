@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Tutorials;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
 
@@ -66,13 +68,21 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game as a player does, and returns at its first frame.</summary>
     public void Launch(DesktopOptions? services = null) => GameStart.Launch(options.ServerUrl ?? server?.Url, services);
 
-    /// <summary>Starts the game, accepts the terms and returns once the first scene is shown.</summary>
+    /// <summary>
+    /// Starts the game, accepts the terms and returns once the first scene is shown. A new player is spared every
+    /// tutorial, and so lands on the map.
+    /// </summary>
     public void LaunchPastIntro()
     {
         Launch();
         Until(
             () =>
             {
+                if (
+                    LocalApi.Instance.currentPlayer != null
+                    && !TutorialManager.Instance.TutorialWelcomeDialog.isFinished
+                )
+                    TutorialDriver.FinishAllTutorials();
                 if (
                     GameScene.activeScene?.topPopUp is { fullyVisible: true }
                     && !IsSceneShown

@@ -1,7 +1,154 @@
 namespace Brindlewick.Game.Tutorials.Overlay;
 
-// UNBUILT: tutorials
-public sealed class Tutorial
+/// <summary>What every tutorial shows: the guide, an arrow or a hand, and the dark. Its maker hides it again.</summary>
+public sealed class Tutorial : Node
 {
-    public static void showTutorialArrowPressAndMove(TutorialArrow arrow, Vector2 from, Vector2 to) { }
+    public const float GirlY_Top = 322;
+    public const float GirlY_Center = -32;
+    public const float GirlY_Bottom = -200;
+    public const float GirlY_UpperEdge = 145;
+
+    /// <summary>Of a large hole, only this much around the middle is what the player must see.</summary>
+    private const float LargestSubject = 420;
+    private const float DragSpeed = 800;
+    private const float ShortestDragSeconds = 0.9f;
+
+    private static readonly float[] GirlY = [GirlY_Top, GirlY_Center, GirlY_Bottom, GirlY_UpperEdge];
+
+    public readonly SignalVoid signalSkipTutorialClick = new();
+    public readonly SignalVoid signalContinueTutorialClick = new();
+    public readonly TutorialContent content;
+    public readonly TutorialOverlay? overlay;
+
+    private readonly int depth;
+    private readonly PopUp? popUpAtStart = GameScene.activeScene?.topPopUp;
+    private float wantedGirlY;
+    private Rect? subject;
+
+    private Tutorial(TutorialTemplate template, TutorialConfig config, int depth)
+    {
+        this.depth = depth;
+        if (template != TutorialTemplate.Plain)
+            overlay = Add(new TutorialOverlay(isSquare: template == TutorialTemplate.Square));
+        content = Add(new TutorialContent(config.textBlockDesign));
+    }
+
+    public string tutorialText
+    {
+        get => content.girl.label.text;
+        set => content.girl.label.text = value;
+    }
+
+    public bool isHiding { get; private set; }
+
+    public static Tutorial create(ISceneLayer scene, TutorialTemplate template) =>
+        createWithConfig(scene, template, new());
+
+    public static Tutorial createWithConfig(ISceneLayer scene, TutorialTemplate template, TutorialConfig config)
+    {
+        var tutorial = scene.Add(new Tutorial(template, config, scene.myDepth + config.additionalDepth));
+        tutorial.overlay?.setDepth(tutorial.depth + 5);
+        tutorial.content.setDepth(tutorial.depth + 6);
+        tutorial.setUpButtons(config);
+        tutorial.setUpGuide(config);
+        if (config.tutorialArrow is { } arrow)
+            tutorial.setUpArrow(arrow);
+        return tutorial;
+    }
+
+    /// <summary>Makes the hand show a drag, again and again.</summary>
+    public static void showTutorialArrowPressAndMove(TutorialArrow arrow, Vector2 from, Vector2 to)
+    {
+        arrow.tween.stopAllActionsByField(arrow, UTweenAction.Field.Position);
+        (arrow.Position, arrow.drag) = (from, (from, to));
+        var seconds = Math.Max(ShortestDragSeconds, Vector2.Distance(from, to) / DragSpeed);
+        arrow.tween.runAction(
+            arrow,
+            UTweenAction.RepeatForever(UTweenAction.MoveTo(seconds, to).then(UTweenAction.MoveTo(0, from)))
+        );
+    }
+
+    public void cutHole(Rect box)
+    {
+        overlay?.setHole(box);
+        keepInSight(Rect.Around(box.Center, Vector2.Min(box.Size, new(LargestSubject))));
+    }
+
+    /// <summary>Moves the guide, where she would stand over this part of the scene.</summary>
+    public void keepInSight(Rect box)
+    {
+        subject = subject?.Union(box) ?? box;
+        placeGuide();
+    }
+
+    /// <summary>Fades it out and destroys it.</summary>
+    public void hide()
+    {
+        if (isHiding || !this.Exists())
+            return;
+        isHiding = true;
+        overlay?.hide();
+        content.hide(Destroy);
+    }
+
+    // A pop-up that opens in mid-lesson may take a depth below the guide's, and must not be covered by her.
+    protected override void Update()
+    {
+        var isInterrupted = GameScene.activeScene?.topPopUp is { } popUp && popUp != popUpAtStart;
+        (Alpha, InputEnabled) = (isInterrupted ? 0 : 1, !isInterrupted);
+    }
+
+    private void setUpButtons(TutorialConfig config)
+    {
+        content.skipButton.signalOnClick.AddListener(signalSkipTutorialClick);
+        (content.skipButton.buttonText, content.skipButton.Active) = (config.skipButtonText, config.showSkip);
+        if (content.girl.continueButton is not { } next)
+            return;
+        next.signalOnClick.AddListener(signalContinueTutorialClick);
+        if (config.animateContinueButton)
+            next.GetOrAdd<AnimationPulseBigSmall>();
+        if (config.skipOnBlackOverlayClick)
+            content
+                .Insert(0, new GameButton().Sized(Stage.Width, Stage.Height))
+                .signalOnClick.AddListener(next.signalOnClick);
+    }
+
+    private void setUpGuide(TutorialConfig config)
+    {
+        content.girl.heroSprite.FlipX ^= config.flipTutorialImage;
+        if (config.customGirlY is { } worldY)
+            wantedGirlY = WorldToLocal(new(0, worldY)).Y;
+        else if (config.hintPosition != TutorialHintPosition.Default)
+            wantedGirlY = GirlY[(int)config.hintPosition];
+        placeGuide();
+    }
+
+    private void setUpArrow(TutorialArrowConfig config)
+    {
+        content.showTutorialArrow = true;
+        var arrow = content.updateArrowType(config.type);
+        content.positionTutorialArrow(config.arrowPosition, config.arrowAngle, config.arrowSize);
+        keepInSight(Rect.Around(config.arrowPosition, new(config.arrowSize)));
+        if (!config.moveArrow)
+            return;
+        showTutorialArrowPressAndMove(arrow, config.arrowPosition, config.moveToPosition);
+        keepInSight(Rect.Around(config.moveToPosition, new(config.arrowSize)));
+    }
+
+    /// <summary>At the height nearest to the wanted one that is on the screen and, if there is any, off the subject.</summary>
+    private void placeGuide()
+    {
+        var half = content.girl.Height / 2;
+        var limit = Stage.Height / 2 - half;
+        var y = Math.Clamp(wantedGirlY, -limit, limit);
+        if (subject is { } box && y + half > box.Bottom && y - half < box.Top)
+        {
+            float[] sides = [box.Top + half, box.Bottom - half];
+            y = sides
+                .Where(side => Math.Abs(side) <= limit)
+                .OrderBy(side => Math.Abs(side - wantedGirlY))
+                .FirstOrDefault(y);
+        }
+        content.girl.Y = y;
+    }
 }

@@ -1,7 +1,20 @@
+using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Tasks;
+
 namespace Brindlewick.Game.Tutorials.Overlay;
 
-// UNBUILT: tutorials
 public static class TutorialArrowsHelper
 {
-    public static void handleTutorialArrow(TutorialArrow arrow, bool isPlayButton) { }
+    /// <summary>A beginner is pointed to the tasks while one can be finished, and otherwise to the board.</summary>
+    public static void handleTutorialArrow(TutorialArrow? arrow, bool isPlayButton)
+    {
+        if (!arrow.Exists())
+        {
+            Log.Warning("[###] Warning! Tutorial arrow is missing");
+            return;
+        }
+        arrow.Active =
+            LevelManager.Instance.currentLevel <= GameStory.ShowArrowOverNextLevelIcon
+            && TaskManager.Instance.mainTasks.hasReadyToFinishTasks.value != isPlayButton;
+    }
 }

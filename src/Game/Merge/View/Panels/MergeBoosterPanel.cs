@@ -19,8 +19,8 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
     public MergeBoosterPanel()
         : base(gap: 16)
     {
-        breakdownButton = Add(new ButtonWithTutorial(split.button, split));
-        superchargerButton = Add(new ButtonWithTutorial(charge.button, charge));
+        breakdownButton = Add(new ButtonWithTutorial(split.button, split, Align.Bottom));
+        superchargerButton = Add(new ButtonWithTutorial(charge.button, charge, Align.Bottom));
         split.signalOnClick.AddListener(onBoosterClick);
         charge.signalOnClick.AddListener(onBoosterClick);
     }

@@ -6,11 +6,11 @@ namespace Brindlewick.Game.Merge.View.Scene;
 public class ButtonWithTutorial : Widget
 {
     /// <param name="holder">What to show, when the button is only a part of it.</param>
-    public ButtonWithTutorial(GameButton button, Widget? holder = null)
+    public ButtonWithTutorial(GameButton button, Widget? holder = null, Align arrowSide = Align.Top)
     {
         this.button = button;
         Add(holder ?? button);
-        tutorialArrow = Add(new TutorialArrow { Depth = MergeLevelScene.OVER_BOARD }.Hidden());
+        tutorialArrow = Add(TutorialArrow.beside(arrowSide).With(arrow => arrow.Depth = MergeLevelScene.OVER_BOARD));
     }
 
     public GameButton button { get; }

@@ -12,7 +12,7 @@ public sealed class PendingContentButton : GameButton
     {
         Name = "pending";
         emptyTray = look.Add(new Picture("board/icons/reward-tray", 96, 96) { Alpha = EMPTY_ALPHA, Y = 10 });
-        tutorialArrow = Add(new TutorialArrow { Depth = MergeLevelScene.OVER_BOARD }.Hidden());
+        tutorialArrow = Add(TutorialArrow.beside(Align.Bottom).With(arrow => arrow.Depth = MergeLevelScene.OVER_BOARD));
         Add(place);
     }
 

@@ -11,7 +11,7 @@ public sealed class PlayButton : Widget
     private const float Side = 250;
 
     public readonly GameButton button;
-    public readonly TutorialArrow arrow = new TutorialArrow().Hidden();
+    public readonly TutorialArrow arrow = TutorialArrow.beside(Align.Top);
 
     private readonly ZiduzLabel labelLevelNumber = Theme.amount(size: 38, hue: Hue.purple);
     private readonly Picture growUpEventIcon = new Picture("map/grow-up", 96).Hidden();
@@ -34,7 +34,7 @@ public sealed class PlayButton : Widget
             )
         );
         button.Name = "play";
-        Add(arrow.On(Align.Top));
+        Add(arrow);
     }
 
     public SignalInt signalOnLevelClick { get; } = new();

@@ -1,9 +1,0 @@
-namespace Brindlewick.Game.Tutorials.Overlay;
-
-// UNBUILT: tutorials
-public enum TutorialArrowType
-{
-    Arrow,
-    Hand,
-    HandInPlace,
-}

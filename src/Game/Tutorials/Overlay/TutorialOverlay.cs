@@ -1,0 +1,36 @@
+namespace Brindlewick.Game.Tutorials.Overlay;
+
+/// <summary>The dark around what a tutorial shows. It stops no input.</summary>
+public sealed class TutorialOverlay : Panel
+{
+    private const float FadeSeconds = 0.15f;
+    private const float SquareCorner = 48;
+
+    private readonly Hole hole;
+    private readonly float targetAlpha = 0.72f;
+
+    public TutorialOverlay(bool isSquare) =>
+        hole = Add(
+            new Hole
+            {
+                Color = Palette.dimmer,
+                Alpha = 0,
+                CornerRadius = isSquare ? SquareCorner : null,
+            }
+        );
+
+    public void setHole(Rect box) => (hole.Position, hole.Size) = (box.Center, box.Size);
+
+    public void setDepth(int depth) => PanelDepth = depth;
+
+    public void hide() => fadeTo(0);
+
+    protected override void Start() => fadeTo(targetAlpha);
+
+    private void fadeTo(float alpha)
+    {
+        var tween = this.getTweenManager();
+        tween.stopAllActions(hole);
+        tween.runAction(hole, UTweenAction.FadeToWidget(FadeSeconds, alpha));
+    }
+}

@@ -1,0 +1,120 @@
+using Brindlewick.Game.Tutorials.Overlay;
+
+namespace Brindlewick.Game.Tutorials;
+
+/// <summary>
+/// One showing of a tutorial. Whatever it takes (the screen, the input, a listener) it takes through this class, which
+/// gives all of it back however the run ends.
+/// </summary>
+public abstract class TutorialRun
+{
+    protected readonly ManualSubjectContext context = new();
+
+    private Tutorial? active_overlay;
+    private BlockGUI? blockGUI;
+
+    public bool ended { get; private set; }
+
+    public abstract void onEnd();
+
+    public void skip() => onEnd();
+
+    /// <summary>Takes the place of the overlay on show. An ended run shows none.</summary>
+    public void addOverlay(Tutorial? overlay)
+    {
+        active_overlay?.hide();
+        active_overlay = overlay;
+        if (ended)
+            overlay?.hide();
+    }
+
+    public void hideOverlay() => addOverlay(null);
+
+    /// <summary>Gives everything back. False when the run had ended before.</summary>
+    protected bool release()
+    {
+        if (ended)
+            return false;
+        ended = true;
+        hideOverlay();
+        unblock();
+        context.unsubscribeAll();
+        return true;
+    }
+
+    /// <summary>Should the scene or pop-up go before the run ends, the tutorial is left to come again.</summary>
+    protected void dependOn(ISceneLayer layer, TutorialProgress? progress)
+    {
+        layer.Destroyed += abandon;
+        atEnd(() => layer.Destroyed -= abandon);
+
+        void abandon()
+        {
+            if (release())
+                progress?.giveBack();
+        }
+    }
+
+    protected void atEnd(Action undo)
+    {
+        if (ended)
+            undo();
+        else
+            context.registerSubscription(undo);
+    }
+
+    protected void listen(SignalVoid signal, Action handler)
+    {
+        var guarded = whileRunning(handler);
+        signal.AddListener(guarded);
+        atEnd(() => signal.RemoveListener(guarded));
+    }
+
+    protected void listen<T>(Signal<T> signal, Action handler)
+    {
+        Action<T> guarded = _ => whileRunning(handler)();
+        signal.AddListener(guarded);
+        atEnd(() => signal.RemoveListener(guarded));
+    }
+
+    protected void listen<T>(SubjectBase<T> subject, Action handler) => listen(subject, _ => handler());
+
+    protected void listen<T>(SubjectBase<T> subject, Action<T> handler)
+    {
+        if (!ended)
+            subject.subscribe(context, value => whileRunning(() => handler(value))());
+    }
+
+    /// <summary>
+    /// Switches off the input of what the layer holds now. A scene's pop-ups are spared: one that has opened
+    /// meanwhile must stay closable.
+    /// </summary>
+    protected void block(ISceneLayer layer)
+    {
+        if (ended)
+            return;
+        foreach (var part in layer.Children.Where(child => child is not (PopUp or Tutorial)))
+        {
+            if (blockGUI == null)
+                blockGUI = new BlockGUI(part);
+            else
+                blockGUI.blockLayer(part);
+        }
+    }
+
+    protected void letThrough(Node layer) => blockGUI?.ignoreLayer(layer);
+
+    protected void unblock()
+    {
+        blockGUI?.unblockGUI();
+        blockGUI = null;
+    }
+
+    // A signal that is being raised still calls the listeners that it had at its start.
+    private Action whileRunning(Action handler) =>
+        () =>
+        {
+            if (!ended)
+                handler();
+        };
+}
