@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Brindlewick.ContentBuilder.Checks;
 using Brindlewick.ContentBuilder.House;
+using Brindlewick.ContentBuilder.Pets;
 using Brindlewick.ContentBuilder.Sources;
 using Brindlewick.ContentBuilder.Story;
 
@@ -24,6 +25,7 @@ public static class ContentBuild
             var built = new BuiltFiles();
             BuildHouse(contentFolder, built);
             BuildEpisodes(Path.Combine(contentFolder, "episodes"), built);
+            built.AddResource("animals", PetRules.Read(Path.Combine(contentFolder, "pets", "animals.pets")));
             return built;
         }
         finally

@@ -24,7 +24,7 @@ public static class ResourcesLoading
                 { create("loadGameContent", loadGameContent), 40 },
                 { WorldHolder.Instance.getLoadingTask(), 25 },
                 { RoomHolder.Instance.getLoadingTask(), 25 },
-                { AnimalModificationRules.getLoadingTask(), 18 },
+                { AnimalModificationRules.Instance.getLoadingTask(), 18 },
                 { createFromCallback("finishResourcesLoading", () => isResourcesReady = true), 1 },
                 { finish(loadingRequirement), 1 },
             };

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Map.View;
+using Brindlewick.Game.World.Pets;
 
 namespace Brindlewick.Game.World.Map;
 
@@ -24,8 +25,11 @@ public interface IWorldStateInfo
     bool isHeroAllowed(string heroId);
     bool isCurrentPlayerMode();
 
-    /// <summary>The owner of the world, whose record also says how the pets are dressed.</summary>
+    /// <summary>The owner of the world.</summary>
     IPlayerShort getPlayerInfo();
+
+    /// <summary>How that pet is dressed in this world.</summary>
+    AnimalModificationInfo getCurrentModification(int animalId);
 }
 
 public sealed class PlayersWorldStateInfo(WorldRenderingParams? config = null) : IWorldStateInfo
@@ -45,6 +49,9 @@ public sealed class PlayersWorldStateInfo(WorldRenderingParams? config = null) :
     public bool isCurrentPlayerMode() => true;
 
     public IPlayerShort getPlayerInfo() => Api.player;
+
+    public AnimalModificationInfo getCurrentModification(int animalId) =>
+        AnimalModificationManager.Instance.getCurrentModification(animalId);
 }
 
 /// <summary>A friend's house is only looked at, and the family is not at home.</summary>
@@ -65,4 +72,7 @@ public sealed class FriendWorldStateInfo(IPlayerShort friend, WorldTaskControlle
     public bool isCurrentPlayerMode() => false;
 
     public IPlayerShort getPlayerInfo() => friend;
+
+    public AnimalModificationInfo getCurrentModification(int animalId) =>
+        AnimalModificationManager.Instance.getCurrentModificationForMetaGame(friend.worlds, animalId);
 }

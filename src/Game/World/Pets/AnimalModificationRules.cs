@@ -1,7 +1,21 @@
+using Brindlewick.Game.World.Map;
+
 namespace Brindlewick.Game.World.Pets;
 
-// UNBUILT: pets
-public static class AnimalModificationRules
+/// <summary>Holds the pets and their wardrobes for the life of the process.</summary>
+public sealed class AnimalModificationRules : Singleton<AnimalModificationRules>
 {
-    public static ILoadingTaskV2 getLoadingTask() => LoadingTaskV2.empty();
+    private const string FILE_NAME = "animals";
+
+    private SerAllAnimals? rulesObject;
+
+    /// <summary>Read on the spot when the loading screen has not read them yet.</summary>
+    public SerAllAnimals rules => rulesObject ?? load();
+
+    public SerAllAnimals load() => rulesObject = WorldHolder.read<SerAllAnimals>(FILE_NAME);
+
+    public ILoadingTaskV2 getLoadingTask() => LoadingTaskV2.create("AnimalModifications", loadAsync);
+
+    private async Task loadAsync(ILoadingTaskContext context) =>
+        rulesObject = await WorldHolder.readRequired<SerAllAnimals>(FILE_NAME, context.getPercentsCallback());
 }
