@@ -106,7 +106,7 @@ public class ProgressTests
             vip.addTrialVip();
             game.Sync();
             Assert.Equal((true, 120, slots + 5, 1, BorderType.Vip), VipState());
-            Assert.Equal((100, false), (Get("energy"), vip.trialVip));
+            Assert.Equal((120, false), (Get("energy"), vip.trialVip));
 
             game.Pass(10);
             Set(VipManager.VIP_BALANCE_KEY, 7);

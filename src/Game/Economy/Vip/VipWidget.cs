@@ -1,19 +1,16 @@
 namespace Brindlewick.Game.Economy.Vip;
 
-/// <summary>A crown with the time that is left of the VIP account. It shows nothing while the account is off.</summary>
+/// <summary>A tab with a crown and the time that is left of the VIP account. It shows nothing while the account is off.</summary>
 public sealed class VipWidget : Widget
 {
     private readonly BackwardTimer vipTimer = new(Theme.amount(size: 28, hue: Hue.purple), showsClock: false);
-    private readonly Column badge;
+    private readonly Picture badge;
 
     public VipWidget()
     {
+        var content = new Row(gap: 6) { new Picture("store/vip", 40), vipTimer };
         badge = Add(
-            new Column(gap: -14)
-            {
-                new Picture("store/vip", 84),
-                new Picture(Shapes.lozenge(Hue.purple, outlined: true)) { vipTimer }.Padded(new Insets(16, 5)),
-            }
+            new Picture(Shapes.plate(Hue.purple.outline, radius: 18), 190, 60) { content.At(Align.Bottom, y: 4) }
         );
         vipTimer.signalOnTimeUp.AddListener(onTimeUp);
     }

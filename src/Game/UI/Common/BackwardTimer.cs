@@ -46,6 +46,9 @@ public class BackwardTimer : Row
         long remaining = Math.Max(0, endTime.timeSince(BackendTime.Now));
         // The text comes first, because a listener may start the next countdown.
         timerLabel.text = TimeFormatMS.formatTime(remaining);
+        // A scene outlives the start of a reload, when the managers that listeners use are not built yet.
+        if (ApiAuth.isGameLoadingInProcess)
+            return;
         if (remaining == 0 && !isTimeUpCalled)
         {
             isTimeUpCalled = true;

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.UI.Rewards;
@@ -27,6 +28,7 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
     {
         this.At(Align.Top);
         Add(new Row(gap: 8) { counters }.At(Align.Center));
+        experienceCounter.Insert(0, new VipWidget().On(Align.Bottom, 14, 0));
         foreach (var counter in counters)
             counter.topPanel = this;
 

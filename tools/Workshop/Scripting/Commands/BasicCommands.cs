@@ -12,6 +12,7 @@ public sealed class BasicCommands : IScriptCommands
             ["hold"] = (game, with) => game.Tap(with.Point(game), with.Number(1)),
             ["drag"] = (game, with) => game.Drag(with.Point(game), with.Point(game)),
             ["wheel"] = Wheel,
+            ["scroll-to"] = (game, with) => ScrollTo(game, with.Text()),
             ["key"] = (game, with) => game.Press(Enum.Parse<Key>(with.Text(), ignoreCase: true)),
             ["type"] = (_, with) => Keyboard.Type(with.Text()),
             ["wait"] = (game, with) => game.Wait(with.Number(1)),
@@ -52,6 +53,22 @@ public sealed class BasicCommands : IScriptCommands
         Pointer.Move(with.Point(game));
         Pointer.Wheel((float)with.Number());
         game.Wait(0.5);
+    }
+
+    private static void ScrollTo(GameDriver game, string name)
+    {
+        game.Until(
+            () => GameScene.activeScene?.topPopUp is not { fullyVisible: false } && Find() != null,
+            $"{name} in a list"
+        );
+        if (Find() is { } target)
+            target.GetInParents<ScrollView>()?.centerOn(target);
+
+        Widget? Find() =>
+            GameDriver
+                .OnScreen.OfType<ScrollView>()
+                .SelectMany(list => list.GetInChildren<Widget>())
+                .FirstOrDefault(widget => widget.Name == name);
     }
 
     private static void Expect(GameDriver game, ScriptArguments with, bool shown)

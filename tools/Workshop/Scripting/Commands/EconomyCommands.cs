@@ -1,4 +1,5 @@
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Energy;
@@ -38,9 +39,7 @@ public sealed class EconomyCommands : IScriptCommands
             {
                 "coins" => change > 0 ? new CheatAddCoins(change) : new UseCoinsAction(-change),
                 "crystals" => change > 0 ? new CheatAddCrystals(change) : new UseCrystalsAction(-change),
-                "energy" => new EnergyStatusSaveAction(
-                    new() { energy = amount, nextEnergyTime = BackendTime.BackendNow + EnergyManager.REFILL_INTERVAL }
-                ),
+                "energy" => SaveEnergy(amount),
                 "experience" => new ExperienceSaveAction(new() { level = Get("level"), experience = amount }),
                 "level" => new ExperienceSaveAction(new() { level = amount }),
                 _ => change > 0
@@ -48,6 +47,13 @@ public sealed class EconomyCommands : IScriptCommands
                     : new BalancesSubtractFromBalanceAction(what, -change),
             }
         );
+    }
+
+    private static EnergyStatusSaveAction SaveEnergy(int amount)
+    {
+        var record = LocalApi.player.energyInfo;
+        (record.energy, record.nextEnergyTime) = (amount, BackendTime.BackendNow + EnergyManager.REFILL_INTERVAL);
+        return new EnergyStatusSaveAction(record);
     }
 
     private static void Expect(GameDriver game, string what, int amount)

@@ -30,7 +30,12 @@ public sealed class FreeLootPin : Widget
 
     protected override void Update()
     {
-        if (!resetTime.isTimeSet || BackendTime.Now < resetTime)
+        if (
+            !resetTime.isTimeSet
+            || !BackendTime.isTimeValid
+            || ApiAuth.isGameLoadingInProcess
+            || BackendTime.Now < resetTime
+        )
             return;
         afterTimer = true;
         GameStoreRoute.wasStoreOpenDuringFreeLootSession = false;
