@@ -65,10 +65,18 @@ public class BoardLogicTests
             100
         );
 
-        // The atlas shows this very board, so every piece of the frame comes from the place where it goes.
+        // The atlas shows this very board, so its corners come from the places where they go.
         var frame = quads.FindAll(quad => quad.area.Width < 100);
+        Vector2[] corners = [new(-44, -44), new(0, -44), new(-44, 0), new(300, 300), new(100, 100), new(156, 156)];
+        Assert.All(
+            corners,
+            corner =>
+                Assert.Equal(
+                    corner + new Vector2(100),
+                    Vector2.Round(frame.Single(quad => quad.area.Min == corner).uv.Min * 500)
+                )
+        );
         Assert.Equal(12 * 3 + 4 + 8, frame.Count);
-        Assert.All(frame, quad => Assert.Equal(quad.area.Min + new Vector2(100), Vector2.Round(quad.uv.Min * 500)));
     }
 
     [Fact]

@@ -3,10 +3,12 @@ using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Startup;
+using Brindlewick.Game.Tasks;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Merge;
@@ -58,7 +60,7 @@ public class OpenBoardTests
             Assert.Equal(energy - 2, LocalApi.player.energyInfo.energy);
             Assert.True(GameDriver.Shows("Speed Up"));
 
-            AddCrystals(500);
+            EconomyCommands.Set("crystals", 500);
             game.Tap("pay");
             Assert.Equal(37, ContentAt(3, 3)?.remainingItems);
             Assert.False(GameDriver.Shows("Speed Up"));
@@ -90,7 +92,7 @@ public class OpenBoardTests
         {
             using var game = Open(() =>
             {
-                Put(3, 3, "magic-item-creator:0");
+                PutMixer(3, 3);
                 Put(6, 0, "toolbox-creator:3");
                 Put(0, 0, "tool:4", BlockingLayerType.Bubble);
                 Put(0, 1, "tool:4");
@@ -104,6 +106,64 @@ public class OpenBoardTests
             game.DragCell(0, 1, 2, 3);
             Assert.Null(IdAt(0, 1));
             Assert.Contains("magic-item:3", Items());
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void AMixerAsksForWhatTheGeneratorsCanMakeAndThatIsSaved() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                PutMixer(3, 3);
+                Put(
+                    0,
+                    0,
+                    ItemsList
+                        .Instance.items.Values.First(item =>
+                            item is { groupId: "furniture-creator", producedItems: not null }
+                        )
+                        .serializeId
+                );
+            });
+
+            var wanted = ContentAt(3, 3)?.requiredItems.Single().mergeItemSerializationId;
+            Assert.NotEqual("tool:4", wanted);
+            Assert.Equal(
+                wanted,
+                MainBoard.getAllMixers().Single().content?.requiredItems.Single().mergeItemSerializationId
+            );
+        });
+
+    [Fact]
+    public void AMergeBringsABubbleOfWhatATaskNeeds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                EconomyCommands.Set("level", 2);
+                MainBoard.currentTable.mergesSinceLastBubble = 100;
+                MainBoard.mergeRules.monetizationPolicy.minBubbleLevel = 0;
+            });
+            var needed = Item(
+                TaskManager.Instance.mainTasks.getActiveTasks()[0].mergeItems[0].mergeItemSerializationId
+            );
+            Queue(MainBoard.mergeRules.downgradeItem(needed).serializeId, 2);
+            game.Tap("pending");
+            game.Tap("pending");
+            game.Wait(1);
+
+            game.DragCell(3, 0, 4, 0);
+
+            Assert.True(MainBoard.mergeRules.isBubbleContent(ContentAt(3, 0)));
+            Assert.Equal(
+                (needed.groupId, 0),
+                (ContentAt(3, 0)?.item.groupId, MainBoard.currentTable.mergesSinceLastBubble)
+            );
+
+            // A task that is finished meanwhile takes its item off the open board.
+            MainBoard.useMergeItems([needed.getItemQuantity(1)]);
+            Assert.Null(IdAt(4, 0));
             Assert.Empty(game.Errors);
         });
 
@@ -129,7 +189,7 @@ public class OpenBoardTests
         Isolated.Run(static () =>
         {
             // The upper floor starts with pairs under its clouds, and with this one free beside the stairs.
-            using var game = Open(() => SetLevel(17));
+            using var game = Open(() => EconomyCommands.Set("level", 17));
             game.Tap("Cloud_cloud17/lock");
             var mechanics = Runner.mergeMechanics;
             MainBoard.changeFloor(FloorDirection.Up);
@@ -188,6 +248,7 @@ public class OpenBoardTests
                         () => GameScene.activeScene is ChooseLevelScene && GameDriver.IsSceneShown,
                         "the reload"
                     );
+                    game.Wait(1);
                     game.OpenBoard();
                 }
                 Assert.Equal(worth, Worth(MainBoard.currentTable));
@@ -209,6 +270,13 @@ public class OpenBoardTests
         setUp();
         game.OpenBoard();
         return game;
+    }
+
+    // Its event is not running, and would otherwise clear it away.
+    private static void PutMixer(int x, int y)
+    {
+        MainBoard.tableEvents.ToList().ForEach(tableEvent => tableEvent.areAllGeneratorsRemoved = true);
+        Put(x, y, "magic-item-creator:0");
     }
 
     private static string? IdAt(int x, int y) => ContentAt(x, y)?.item.serializeId;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Workshop.Scripting.Commands;
 
@@ -24,6 +25,7 @@ public sealed class BenchRunner(GameDriver game)
         widgets.DestroyNow();
 
         game.LaunchPastIntro();
+        MeasureBoard(timer);
         MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
         MapCommands.OpenMap(game);
         timer.Run(60);
@@ -43,6 +45,35 @@ public sealed class BenchRunner(GameDriver game)
         return misses.Count == 0
             ? "every figure is within its limit"
             : throw new DriverException(string.Join("; ", misses));
+    }
+
+    // A new player's board has something on every cell.
+    private void MeasureBoard(FrameTimer timer)
+    {
+        game.OpenBoard();
+        game.TapCell(5, 3);
+        timer.Run(300);
+        var idle = timer.Run(200);
+        Report("board, idle", idle, mostTimes: 3);
+        Check(idle.Allocated < 1000, "an idle board allocates a kilobyte a frame");
+
+        var start = BoardDriver.CenterOf(5, 3);
+        Pointer.Press(start);
+        Report(
+            "board, dragging",
+            timer.Run(300, frame => Pointer.Move(start + new Vector2(-200, 300) * MathF.Sin(frame / 20f))),
+            mostTimes: 3
+        );
+        Pointer.Release(start);
+
+        var cell = new Point(5, 3);
+        var move = FrameTimer.Time(
+            100,
+            _ => BoardDriver.Runner.mergeMechanics.triggerDrop(cell, cell),
+            untimed: () => game.Frames.Step()
+        );
+        Console.WriteLine($"{"a move and its save", -24}{move.Median, 6:0.00} ms");
+        Check(move.Median < 2, "a move takes 2 ms");
     }
 
     private void Report(string what, FrameFigures figures, double mostTimes)

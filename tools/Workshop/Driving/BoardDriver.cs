@@ -74,12 +74,6 @@ public static class BoardDriver
     public static void Queue(string itemId, int amount = 1) =>
         MainBoard.addItemsToTable([Item(itemId).getItemQuantity(amount)], addToFront: false);
 
-    public static void SetLevel(int level) =>
-        ApiPendingActions.Instance.addAction(new ExperienceSaveAction(new PlayerExperience { level = level }));
-
-    public static void AddCrystals(int amount) =>
-        CrystalsManager.Instance.addCrystals(amount, RefererCategory.Unknown, null, null, PendingActionMode.SaveLater);
-
     public static MergeItem Item(string itemId) =>
         ItemsList.Instance.getItemBySerializationId(itemId) ?? throw new DriverException($"There is no item {itemId}.");
 

@@ -1,9 +1,13 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Merge.Logic.Demand;
+using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Info;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Merge.View.Themes;
+using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
@@ -44,8 +48,30 @@ public sealed class BoardPages : IGalleryPages
                     game.Tap("sellGenerator");
                 }
             ),
+            Board(
+                "board-stairs",
+                game =>
+                {
+                    EconomyCommands.Set("level", 19);
+                    game.Tap("Cloud_cloud17/lock");
+                }
+            ),
+            Board("board-clouds", _ => MainBoard.changeFloor(FloorDirection.Up)),
+            Board(
+                "board-item-on-sale",
+                game =>
+                {
+                    MergeDemandManager.Instance.lastOffer.setValue(
+                        new MergeStoreOffer { offers = [new() { itemQuantity = new("tool:2", 3), price = 12 }] }
+                    );
+                    game.TapCell(2, 6);
+                    game.Tap("info");
+                }
+            ),
             Board("board-paris", _ => { }, MergeSceneThemes.travelWorldParisTheme),
             Board("board-japan", _ => { }, MergeSceneThemes.travelWorldJapanTheme),
+            Themed("board-paris-pop-up", MergeSceneThemes.travelWorldParisTheme),
+            Themed("board-japan-pop-up", MergeSceneThemes.travelWorldJapanTheme),
             new(
                 "booster-advice",
                 scene => HintForStarterBoostersPopUp.createPopUp(scene, new(Booster.Breakdown, null, null), null)
@@ -68,6 +94,12 @@ public sealed class BoardPages : IGalleryPages
             }
         );
 
+    private static GalleryPage Themed(string name, MergeSceneTheme theme) =>
+        new(
+            name,
+            scene => MergeInfoPopUp.createPopUp(scene, default, Item("tool:2"), popUp => popUp.applyTheme(theme))
+        );
+
     private static void LayOutItems()
     {
         string[] covered = ["tool:1", "gloves:0", "decorations:1", "furniture:1", "tool:3"];
@@ -83,7 +115,7 @@ public sealed class BoardPages : IGalleryPages
             1,
             4,
             "toolbox-creator:6",
-            change: toolbox => (toolbox.remainingItems, toolbox.lastItemRespawn) = (0, BackendTime.Now - 1_200_000)
+            change: toolbox => (toolbox.remainingItems, toolbox.lastItemRespawn) = (0, BackendTime.Now - 30_000)
         );
         Put(1, 2, "magic-item-creator:0");
         Put(2, 6, "tool:2");
@@ -92,7 +124,8 @@ public sealed class BoardPages : IGalleryPages
         Put(3, 4, "decorations:1");
         Put(4, 4, "coins:4");
         Put(5, 5, "cat:2", BlockingLayerType.VideoBubble);
-        Put(4, 2, "chest-coins:0");
+        Put(4, 2, "tools-gift-chest:1");
+        Put(3, 2, "chest-coins:0");
         Put(2, 3, "furniture:2");
         Put(5, 2, "crystal:0");
         if (MainBoard.pendingContent.value.Count == 0)

@@ -25,8 +25,6 @@ public sealed class BoardCommands : IScriptCommands
                     with.Text(),
                     with.HasMore ? Enum.Parse<BlockingLayerType>(with.Text()) : default
                 ),
-            ["set-level"] = (_, with) => BoardDriver.SetLevel(with.Integer()),
-            ["add-crystals"] = (_, with) => BoardDriver.AddCrystals(with.Integer()),
             ["queue"] = (_, with) => BoardDriver.Queue(with.Text(), (int)with.Number(1)),
         };
 

@@ -14,11 +14,11 @@ public sealed class DuplicateBoosterButton : Widget
 
     public DuplicateBoosterButton()
     {
-        var face = new Picture(Shapes.button(Hue.cream, radius: 32), 124, 130)
+        var face = new Picture(Shapes.button(Hue.cream, radius: 132), 132, 132)
         {
-            icon.At(Align.Top, y: -6),
-            priceLabel.At(Align.Bottom, y: 6),
-            freeLabel.At(Align.Bottom, y: 10),
+            icon.At(Align.Center, y: 5),
+            priceLabel.At(Align.Bottom, y: -8),
+            freeLabel.At(Align.Bottom, y: -4),
         };
         button = Add(new GameButton(face).Named("duplicate"));
     }

@@ -58,6 +58,15 @@ public sealed partial class MergeAnimationsLogic(MergeGameRunner gameRunner)
     public void destroyContentOverUi(MergeCellContent content, Vector2 destroyAt) =>
         destroyContent(content, new TableUICoordinates(destroyAt, gameRunner.floorsLogic.currentFloor), overUi: true);
 
+    /// <summary>Where something that comes from another floor enters this one: the stairs that lead there.</summary>
+    public Point calculateStartingPoint(TableUICoordinates destination, Point startingPoint)
+    {
+        if (startingPoint.z == destination.floor)
+            return startingPoint;
+        var direction = destination.floor > startingPoint.z ? FloorDirection.Down : FloorDirection.Up;
+        return gameRunner.floorsLogic.getThisFloorStairs(direction)?.position ?? startingPoint;
+    }
+
     public void updateTimeConstraint(MergeCellContent content)
     {
         if (viewOf(content) is not { } view)

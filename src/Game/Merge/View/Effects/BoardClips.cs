@@ -65,7 +65,7 @@ public static class BoardClips
             [
                 new(RING, 420, t => new(default, (t - 0.55f) * 2.4f, alpha: 3 * (1 - t))),
                 new(
-                    "boosters/breakdown",
+                    "ui/split",
                     230,
                     t =>
                         new(

@@ -6,7 +6,8 @@ public readonly record struct EffectPose(Vector2 position, float scale = 1, floa
 /// <summary>A picture that moves by a formula over the clip's time, 0 to 1.</summary>
 public sealed record EffectPart(string sprite, float size, Func<float, EffectPose> poseAt);
 
-public sealed record EffectClip(float duration, EffectPart[] parts);
+/// <param name="fades">It fades in when it starts and out before it ends.</param>
+public sealed record EffectClip(float duration, EffectPart[] parts, bool fades = true);
 
 /// <summary>Plays one effect at a time around its origin; a new one takes over. It is hidden while nothing plays.</summary>
 public sealed class EffectPlayer : Widget
@@ -58,7 +59,7 @@ public sealed class EffectPlayer : Widget
     {
         if (clip == null)
             return;
-        var fade = Maths.Clamp01(Math.Min(time / FADE_IN, (length - time) / FADE_OUT));
+        var fade = clip.fades ? Maths.Clamp01(Math.Min(time / FADE_IN, (length - time) / FADE_OUT)) : 1;
         for (var i = 0; i < clip.parts.Length; i++)
         {
             var part = clip.parts[i];

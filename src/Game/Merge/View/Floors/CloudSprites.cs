@@ -20,10 +20,10 @@ internal static class CloudSprites
                 paintBody(canvas, size, outline, grow: OUTLINE, lift: 0);
                 paintBody(canvas, size, shade, grow: 0, lift: 0);
                 paintBody(canvas, size, light, grow: -SHADE / 2, lift: SHADE / 2);
-                for (var (y, row) = (PUFF * 2, 0); y < size.Y - PUFF * 1.5f; (y, row) = (y + PUFF * 2.2f, row + 1))
+                for (var (y, row) = (PUFF * 2.4f, 0); y < size.Y - PUFF * 1.5f; (y, row) = (y + PUFF * 2.8f, row + 1))
                 {
-                    for (var x = PUFF * (1.4f + row % 2 * 1.9f); x < size.X - PUFF * 2.8f; x += PUFF * 3.8f)
-                        canvas.StrokePath($"M{x} {y}q12 -24 34 -10q18 -12 30 8", shade, 5);
+                    for (var x = PUFF * (1.4f + row % 2 * 2.3f); x < size.X - PUFF * 3.4f; x += PUFF * 4.6f)
+                        canvas.StrokePath($"M{x} {y}a22 22 0 0 1 26 -22a27 27 0 0 1 48 4a17 17 0 0 1 14 20", shade, 6);
                 }
             },
             bleed: 12

@@ -15,7 +15,11 @@ public sealed class EachFloorRenderer(IRenderingApi renderingApi, Node inputZone
         currentFloor = floorOnView.value;
         for (var floor = 0; floor < table.floors; floor++)
         {
-            var node = new FloorNode(floor, new TableRenderer(table, renderingApi.tableRenderingInfo), renderingApi);
+            var node = new FloorNode(
+                floor,
+                TableRenderer.createNormalTable(table, renderingApi.tableRenderingInfo),
+                renderingApi
+            );
             inputZone.Add(node.parentWidget);
             dragZone.Add(node.animationZone);
             backgroundPlace.Add(node.background);

@@ -7,6 +7,8 @@ namespace Brindlewick.Game.Merge.View.Floors;
 /// <summary>All that is drawn for one floor. Its side is -1 for the left, 0 for on view and 1 for the right.</summary>
 public sealed class FloorNode
 {
+    private const float ORNAMENT_SIZE = 122;
+    private const float ORNAMENT_OUTSET = 8;
     private const float MOVE_DURATION = 0.45f;
 
     /// <summary>In board widths.</summary>
@@ -14,12 +16,15 @@ public sealed class FloorNode
 
     private readonly TableRenderer tableRenderer;
     private readonly IRenderingApi renderingApi;
+    private readonly List<Picture> ornaments;
 
     public FloorNode(int floor, TableRenderer tableRenderer, IRenderingApi renderingApi)
     {
         this.tableRenderer = tableRenderer;
         this.renderingApi = renderingApi;
-        parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone };
+        var corner = renderingApi.tableRenderingInfo.contentSize + new Vector2(ORNAMENT_OUTSET);
+        ornaments = [ornamentAt(new(-ORNAMENT_OUTSET), 90), ornamentAt(corner, -90)];
+        parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone, ornaments };
         animationZone = new Node($"AnimationZoneFloor_{floor}");
         background = new Picture(width: Stage.Width, height: Stage.Height)
         {
@@ -38,7 +43,8 @@ public sealed class FloorNode
 
     public void applyTheme(FloorTheme theme, Sprite ornament)
     {
-        tableRenderer.setLook(theme.tableBackground, ornament);
+        tableRenderer.setAtlas(theme.tableBackground);
+        ornaments.ForEach(picture => picture.Sprite = ornament);
         background.Sprite = theme.levelBackground;
     }
 
@@ -60,6 +66,14 @@ public sealed class FloorNode
         // A slide that is cut short never reaches this call, so a floor that is coming back stays.
         tween.replaceActions(parentWidget, slide(side).then(UTweenAction.CallFunc(() => putOnSide(side))));
     }
+
+    private static Picture ornamentAt(Vector2 position, float rotation) =>
+        new(width: ORNAMENT_SIZE, height: ORNAMENT_SIZE)
+        {
+            Position = position,
+            Rotation = rotation,
+            Depth = (int)ZDepth.FlyingDepth,
+        };
 
     private UTweenAction slide(int side) =>
         UTweenAction.Ease(Easing.EaseInOut, UTweenAction.MoveTo(MOVE_DURATION, placeOf(side)));

@@ -10,7 +10,7 @@ public sealed class MergeItemInfoWidget(
     KnownItemState state,
     InfoButtonSpecialPlace buttonPlace,
     float size = 168
-) : Widget
+) : Widget(size, size)
 {
     private static readonly Color silhouette = Color.Hex(0x575757, 50 / 255f);
 
@@ -28,14 +28,14 @@ public sealed class MergeItemInfoWidget(
     {
         Name = item.serializeId;
         var isShown = state != KnownItemState.NotKnown;
-        var tile = new Picture(isActive ? Shapes.goldCard : Shapes.lightCard, size, size)
+        var tile = new Picture(isActive ? Shapes.goldCard : Shapes.lightCard, Width, Width)
         {
             isShown
-                ? new ItemPicture(size * 0.84f, item)
+                ? new ItemPicture(Width * 0.84f, item)
                 {
                     Color = state == KnownItemState.KnownItem ? Color.White : silhouette,
                 }
-                : new Picture("board/marks/unknown", size * 0.7f, size * 0.7f),
+                : new Picture("board/marks/unknown", Width * 0.7f, Width * 0.7f),
         };
         if (isShown && item.productionMode != ProductionMode.NoProduction)
             tile.Add(new Picture("board/marks/energy-yellow", 52, 52).On(Align.BottomRight, -18, 18));

@@ -17,6 +17,8 @@ public sealed class InventoryCell : GameButton
 {
     private const float SIZE = 156;
 
+    private static readonly Sprite lockedSlot = Shapes.plate(Palette.text.WithAlpha(0.22f));
+
     private readonly Picture badge = new Picture(width: 60, height: 60).On(Align.TopLeft, 20, -20);
     private readonly Picture padlock = new("board/marks/padlock", 76, 76);
 
@@ -44,8 +46,8 @@ public sealed class InventoryCell : GameButton
         badge.Active = layout != InventoryCellLayout.Normal;
         badge.Sprite = Sprite.Get(isVip ? "board/marks/crown" : "board/marks/ticket");
         setBackgroundSprite(
-            badge.Active && !padlock.Active ? Shapes.goldCard
-            : padlock.Active ? Shapes.card
+            padlock.Active ? lockedSlot
+            : badge.Active ? Shapes.goldCard
             : Shapes.lightCard
         );
     }

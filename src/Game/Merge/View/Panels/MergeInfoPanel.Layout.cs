@@ -95,6 +95,7 @@ public sealed partial class MergeInfoPanel
     {
         (infoTitle.text, descriptionTitle.text, itemPicture.item) = (description.title, description.text, picture);
         titleTab.Active = description.title != "";
+        descriptionTitle.label.Align = titleTab.Active ? Align.Left : Align.Center;
         fitPicture();
     }
 

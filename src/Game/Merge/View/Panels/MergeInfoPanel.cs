@@ -130,6 +130,9 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
     {
         if (content == null || shownOffer is not { } offer || !(withVideo ? offer.takesVideo : offer.takesCrystals))
             return;
+        // A bubble's minute stands still while it is being paid for.
+        if (offer.action == PaidAction.UnlockBubble)
+            timer.stopTimer();
         payments.buy(offer, content, withVideo);
     }
 

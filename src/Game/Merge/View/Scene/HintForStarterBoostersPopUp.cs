@@ -21,8 +21,8 @@ public sealed class HintForStarterBoostersPopUp(HintForStarterBoostersPopUp.Para
             PopUpSize.Small,
             new Column(gap: 28)
             {
-                Theme.heading("What a difficult level! This booster might help!", 42, maxLines: 2),
                 Theme.showcase(new Picture(boosters.getSpriteByBooster(args.recommendedBooster), 260)),
+                Theme.heading("What a difficult level! This booster might help!", 42, maxLines: 2),
                 Theme.body(boosters.getBoosterDescription(args.recommendedBooster).description),
                 useButton,
             },
