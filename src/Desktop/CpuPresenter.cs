@@ -50,8 +50,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
                 pixels->pitch
             );
         }
-        Renderer.Draw(surface.Canvas, target.Width, target.Height);
-        SDL_UpdateWindowSurface(Window);
+        if (Renderer.Draw(surface.Canvas, target.Width, target.Height))
+            SDL_UpdateWindowSurface(Window);
     }
 
     public void Dispose()

@@ -129,6 +129,9 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(ToDesign(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Renderer.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(ToDesign(e.motion.x, e.motion.y));
                 break;

@@ -68,7 +68,8 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
                 target
             );
         }
-        Renderer.Draw(current.Surface.Canvas, width, height);
+        if (!Renderer.Draw(current.Surface.Canvas, width, height, keepsPixels: false))
+            return;
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -25,41 +25,28 @@ public sealed class DrawContext
     private const int FramesToSettle = 4;
 
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(5);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // csharpier-ignore
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
-        0.3f,
-        0.59f,
-        0.11f,
-        0,
-        0,
-        0.3f,
-        0.59f,
-        0.11f,
-        0,
-        0,
-        0.3f,
-        0.59f,
-        0.11f,
-        0,
-        0,
-        0,
-        0,
-        0,
-        1,
-        0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0,    0,     0,     1, 0,
     ]);
 
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
-    private static readonly SKPaint Paint = new();
 
+    private readonly SKPictureRecorder recorder = new();
+    private Frame frame = new();
+    private SKCanvas? freeDrawing;
     private TimeSpan rasterTime;
     private bool isStill;
 
-    internal DrawContext(SKCanvas canvas) => Canvas = canvas;
-
-    /// <summary>Measures in pixels, y down. A widget leaves its matrix and clip as it found them.</summary>
-    public SKCanvas Canvas { get; private set; }
+    /// <summary>
+    /// For free drawing, in pixels, y down. Unlike sprites and fills, which are repainted only when they change,
+    /// whatever a widget draws after asking for this is repainted in every frame.
+    /// </summary>
+    public SKCanvas Canvas => freeDrawing ??= recorder.BeginRecording(Clip.ToSkia(), useRTree: true);
 
     /// <summary>From the widget's own space to pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
@@ -76,19 +63,20 @@ public sealed class DrawContext
     /// <summary>Makes the canvas measure in the widget's own space, y up, until <see cref="EndLocal"/>.</summary>
     public SKCanvas BeginLocal()
     {
-        Push(Matrix);
+        Canvas.Push(Matrix);
         return Canvas;
     }
 
     public void EndLocal() => Canvas.Restore();
 
-    public void Fill(Rect box, Color color)
-    {
-        Paint.ColorFilter = null;
-        Paint.Color = color.WithAlpha(color.A * Alpha);
-        BeginLocal().DrawRect(new SKRect(box.Left, box.Bottom, box.Right, box.Top), Paint);
-        EndLocal();
-    }
+    public void Fill(Rect box, Color color) =>
+        Add(
+            null,
+            Vector2.One,
+            Matrix3x2.CreateScale(box.Size) * Matrix3x2.CreateTranslation(box.Min) * Matrix,
+            color,
+            null
+        );
 
     public void Draw(Sprite sprite, Rect box, Color tint, ref SizeMemory memory, bool grey = false) =>
         Draw(sprite, box, Matrix3x2.Identity, tint, ref memory, grey);
@@ -110,24 +98,21 @@ public sealed class DrawContext
 
         var pixels = ToPixels(wanted);
         var raster = Choose(sprite, box.Size, wanted, ref memory);
-        Paint.Color = Color.White.WithAlpha(tint.A * Alpha);
-        Paint.ColorFilter = grey ? Grey : TintFilter(tint.WithAlpha(1));
         var corner = new Vector2(box.Left, box.Top);
-        if (
-            raster.Pixels == pixels
-            && matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }
-            && Math.Max(wanted.X, wanted.Y) <= LargestSide
-        )
-        {
-            // On whole pixels this is a plain copy, many times faster than any filtered draw.
-            var at = Vector2.Round(Vector2.Transform(corner, matrix)) - new Vector2(raster.Margin);
-            Canvas.DrawImage(raster.Image, at.X, at.Y, SKSamplingOptions.Default, Paint);
-            return;
-        }
-        var scale = Matrix3x2.CreateScale(box.Width / raster.Pixels.Width, -box.Height / raster.Pixels.Height);
-        Push(scale * Matrix3x2.CreateTranslation(corner) * matrix);
-        Canvas.DrawImage(raster.Image, -raster.Margin, -raster.Margin, Smooth, Paint);
-        Canvas.Restore();
+        var isExact = raster.Pixels == pixels && Math.Max(wanted.X, wanted.Y) <= LargestSide;
+        var place =
+            isExact && matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }
+                ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, matrix)))
+                : Matrix3x2.CreateScale(box.Width / raster.Pixels.Width, -box.Height / raster.Pixels.Height)
+                    * Matrix3x2.CreateTranslation(corner)
+                    * matrix;
+        Add(
+            raster,
+            new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * raster.Margin),
+            Matrix3x2.CreateTranslation(new(-raster.Margin)) * place,
+            Color.White.WithAlpha(tint.A),
+            grey ? Grey : TintFilter(tint.WithAlpha(1))
+        );
     }
 
     /// <summary>
@@ -149,7 +134,66 @@ public sealed class DrawContext
             RasterCache.Order(sprite, ToPixels(wanted * 1.25f), box.Size);
     }
 
-    internal void Begin(SKCanvas canvas, bool still) => (Canvas, isStill, rasterTime) = (canvas, still, TimeSpan.Zero);
+    internal void Begin(Frame target, bool still) => (frame, isStill, rasterTime) = (target, still, TimeSpan.Zero);
+
+    internal void Record(Widget widget, in DrawList.State state)
+    {
+        (Matrix, Alpha, Clip) = (
+            state.Matrix,
+            state.Alpha,
+            new Rect(
+                MathF.Round(state.Clip.Left),
+                MathF.Round(state.Clip.Bottom),
+                MathF.Round(state.Clip.Right),
+                MathF.Round(state.Clip.Top)
+            )
+        );
+        try
+        {
+            widget.RunDraw(this);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+        if (freeDrawing == null)
+            return;
+        freeDrawing = null;
+        var recording = recorder.EndRecording();
+        var drawn = recording.CullRect;
+        frame.Add(
+            new(
+                recording,
+                Matrix3x2.Identity,
+                SKColors.White,
+                null,
+                Visible(new(drawn.Left, drawn.Top, drawn.Right, drawn.Bottom))
+            )
+        );
+    }
+
+    private void Add(Raster? source, Vector2 size, in Matrix3x2 matrix, Color color, SKColorFilter? filter)
+    {
+        var command = new DrawCommand(
+            source,
+            matrix,
+            color.WithAlpha(color.A * Alpha),
+            filter,
+            Visible(Rect.Between(Vector2.Zero, size).Transform(matrix))
+        );
+        if (freeDrawing != null)
+            command.Play(freeDrawing);
+        else
+            frame.Add(command);
+    }
+
+    private Rect Visible(Rect pixels) =>
+        new Rect(
+            MathF.Floor(pixels.Left),
+            MathF.Floor(pixels.Bottom),
+            MathF.Ceiling(pixels.Right),
+            MathF.Ceiling(pixels.Top)
+        ).Intersect(Clip);
 
     private Raster Choose(Sprite sprite, Vector2 box, Vector2 wanted, ref SizeMemory memory)
     {
@@ -192,12 +236,5 @@ public sealed class DrawContext
         if (Tints.Count > 256)
             Tints.Clear();
         return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-    }
-
-    private void Push(in Matrix3x2 m)
-    {
-        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-        Canvas.Save();
-        Canvas.Concat(in matrix);
     }
 }

@@ -17,7 +17,15 @@ internal sealed class Raster(Sprite sprite, SKSizeI pixels, Vector2 box, int mar
 
     public long Bytes => 4L * (Pixels.Width + 2 * Margin) * (Pixels.Height + 2 * Margin);
 
+    public bool IsOpaque { get; } = HasNoHoles(image);
+
     public long LastUse { get; set; }
+
+    private static bool HasNoHoles(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return !pixels.GetPixelSpan<uint>().ContainsAnyInRange(0u, 0xFEFFFFFF);
+    }
 }
 
 /// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>

@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Brindlewick.Engine.Drawing;
 
-/// <summary>Draws the stage into the largest 9:16 box that a canvas holds.</summary>
+/// <summary>Draws the stage into the largest 9:16 box that a canvas holds, repainting only what has changed.</summary>
 public static class Renderer
 {
     private static readonly SKColor Surround = new(0x2a, 0x16, 0x0c);
     private static readonly DrawList List = new();
-    private static DrawContext? context;
+    private static readonly DrawContext Context = new();
+    private static readonly List<Rect> Changes = [];
+    private static (Frame Shown, Frame Next) frames = (new(), new());
+    private static (SKCanvas Canvas, Rect Box)? shownOn;
 
     /// <summary>Pixels to a design unit on the screen, as last drawn.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
@@ -19,13 +22,29 @@ public static class Renderer
         return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(width / 2, height / 2);
     }
 
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>Makes the next frame a whole one: the screen has lost its pixels.</summary>
+    public static void Invalidate() => shownOn = null;
+
+    /// <summary>False when the frame is the same as the last, and so nothing was drawn.</summary>
+    /// <param name="keepsPixels">The canvas still holds the last frame, as a swapped buffer does not.</param>
+    public static bool Draw(SKCanvas canvas, int width, int height, bool keepsPixels = true)
     {
-        var view = View(width, height);
+        var (view, whole) = (View(width, height), new Rect(0, 0, width, height));
         PixelScale = view.M11;
-        canvas.Clear(Surround);
-        RasterCache.BeginPass();
-        Draw(Stage.Root, canvas, view, still: false);
+        frames = (frames.Next, frames.Shown);
+        Record(Stage.Root, view, frames.Shown, still: false);
+
+        Changes.Clear();
+        frames.Shown.FindChanges(frames.Next, Changes);
+        if (shownOn != (canvas, whole) || (!keepsPixels && Changes.Count > 0))
+        {
+            Changes.Clear();
+            Changes.Add(whole);
+        }
+        shownOn = (canvas, whole);
+        foreach (var area in Changes)
+            frames.Shown.Play(canvas, area, Surround);
+        return Changes.Count > 0;
     }
 
     /// <summary>A picture of the screen with only this subtree on it, at the screen's own sharpness unless a width is given.</summary>
@@ -34,39 +53,23 @@ public static class Renderer
         width = width > 0 ? width : Math.Max(1, (int)(Stage.Width * PixelScale));
         var height = (int)MathF.Round(width * Stage.Height / Stage.Width);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        RasterCache.BeginPass();
-        Draw(top, surface.Canvas, View(width, height), still: true);
+        var frame = new Frame();
+        Record(top, View(width, height), frame, still: true);
+        frame.Play(surface.Canvas, new Rect(0, 0, width, height), SKColors.Transparent);
+        frame.Clear();
         return surface.Snapshot();
     }
 
-    private static void Draw(Node top, SKCanvas canvas, in Matrix3x2 view, bool still)
+    private static void Record(Node top, in Matrix3x2 view, Frame frame, bool still)
     {
+        RasterCache.BeginPass();
         List.Collect(top, view);
-        (context ??= new DrawContext(canvas)).Begin(canvas, still);
-        var saved = canvas.Save();
-        context.Clip = default;
+        frame.Clear();
+        Context.Begin(frame, still);
         foreach (ref readonly var entry in List.Entries)
         {
-            var state = entry.State;
-            if (!entry.Widget.IsDrawn)
-                continue;
-            if (state.Clip != context.Clip)
-            {
-                canvas.RestoreToCount(saved);
-                canvas.Save();
-                canvas.ClipRect(new SKRect(state.Clip.Left, state.Clip.Bottom, state.Clip.Right, state.Clip.Top));
-            }
-            (context.Matrix, context.Alpha, context.Clip) = (state.Matrix, state.Alpha, state.Clip);
-            try
-            {
-                entry.Widget.RunDraw(context);
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
-                context.Clip = default;
-            }
+            if (entry.Widget.IsDrawn)
+                Context.Record(entry.Widget, entry.State);
         }
-        canvas.RestoreToCount(saved);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -8,6 +7,8 @@ namespace Brindlewick.Workshop.Bench;
 /// <summary>Measures frames against a bare Skia loop of the same run, so that the machine's speed cancels out.</summary>
 public sealed class BenchRunner(GameDriver game)
 {
+    private const int SceneChanges = 200;
+
     private readonly List<string> misses = [];
     private double yardstick;
 
@@ -20,12 +21,14 @@ public sealed class BenchRunner(GameDriver game)
         var widgets = Stage.Root.Add(ReferenceScene.AsWidgets());
         timer.Run(30);
         var idle = timer.Run(200);
-        Report("the same as widgets", idle, mostTimes: 2);
+        Report("widgets, all repainted", timer.Run(200, _ => Renderer.Invalidate()), mostTimes: 2);
+        Report("widgets, idle", idle, mostTimes: 2);
         Check(idle.Allocated == 0, "an idle frame allocates");
         widgets.DestroyNow();
 
         game.LaunchPastIntro();
         MeasureBoard(timer);
+        TimeBoard(timer);
         MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
         MapCommands.OpenMap(game);
         timer.Run(60);
@@ -41,7 +44,8 @@ public sealed class BenchRunner(GameDriver game)
         );
         Pointer.Cancel();
 
-        Console.WriteLine($"resident memory {Process.GetCurrentProcess().WorkingSet64 >> 20} MB");
+        TimePopUp(timer, "pop-up over the map", "settings");
+        MeasureMemory(timer);
         return misses.Count == 0
             ? "every figure is within its limit"
             : throw new DriverException(string.Join("; ", misses));
@@ -74,6 +78,49 @@ public sealed class BenchRunner(GameDriver game)
         );
         Console.WriteLine($"{"a move and its save", -24}{move.Median, 6:0.00} ms");
         Check(move.Median < 2, "a move takes 2 ms");
+    }
+
+    private void TimeBoard(FrameTimer timer)
+    {
+        game.OpenBoard();
+        timer.Run(60);
+        Report("board, waiting", timer.Run(300), mostTimes: 3);
+        var start = BoardDriver.CenterOf(3, 2);
+        Pointer.Press(start);
+        Report(
+            "board, dragging",
+            timer.Run(200, frame => Pointer.Move(start + new Vector2(300, 200) * MathF.Sin(frame * MathF.PI / 50))),
+            mostTimes: 3
+        );
+        Pointer.Release(start);
+        TimePopUp(timer, "pop-up over the board", "tasks");
+    }
+
+    private void TimePopUp(FrameTimer timer, string what, string button)
+    {
+        var place = game.Find(button);
+        Pointer.Press(place);
+        Pointer.Release(place);
+        Report(what, timer.Run(200), mostTimes: 4);
+        game.Press(Key.Escape);
+        timer.Run(60);
+    }
+
+    private void MeasureMemory(FrameTimer timer)
+    {
+        var megabytes = new List<long>();
+        for (var visit = 1; visit <= SceneChanges / 2; visit++)
+        {
+            game.OpenBoard();
+            timer.Run(3);
+            MapCommands.OpenMap(game);
+            timer.Run(3);
+            if (visit % 20 == 0)
+                megabytes.Add(Environment.WorkingSet >> 20);
+        }
+        Console.WriteLine($"resident memory over {SceneChanges} scene changes: {string.Join(", ", megabytes)} MB");
+        Check(megabytes.Max() <= 350, "memory is above 350 MB");
+        Check(megabytes[^1] - megabytes[1] < 20, "memory grows with scene changes");
     }
 
     private void Report(string what, FrameFigures figures, double mostTimes)

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>One thing drawn in a frame. Equal commands put the same pixels in the same place.</summary>
+/// <param name="Source">A <see cref="Raster"/>, a recording of free drawing, or null for a plain fill.</param>
+/// <param name="Matrix">From the source's own units to pixels; a fill's source is the unit square.</param>
+/// <param name="Bounds">The pixels that it may touch, its clip included.</param>
+internal readonly record struct DrawCommand(
+    object? Source,
+    Matrix3x2 Matrix,
+    SKColor Color,
+    SKColorFilter? Filter,
+    Rect Bounds
+)
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Paint = new();
+
+    /// <summary>On whole pixels, which is many times faster than any filtered draw.</summary>
+    private bool IsPlainCopy =>
+        Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
+
+    /// <summary>Nothing that was drawn before it can show within the area.</summary>
+    public bool Hides(Rect area) =>
+        Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy && Bounds.Intersect(area) == area;
+
+    public void Play(SKCanvas canvas)
+    {
+        (Paint.Color, Paint.ColorFilter) = (Color, Filter);
+        if (Source is Raster copied && IsPlainCopy)
+        {
+            canvas.DrawImage(copied.Image, Matrix.M31, Matrix.M32, SKSamplingOptions.Default, Paint);
+            return;
+        }
+        canvas.Push(Matrix);
+        if (Source is Raster raster)
+            canvas.DrawImage(raster.Image, 0, 0, Smooth, Paint);
+        else if (Source is SKPicture recording)
+            canvas.DrawPicture(recording);
+        else
+            canvas.DrawRect(0, 0, 1, 1, Paint);
+        canvas.Restore();
+    }
+}
+
+internal static class SkiaConversions
+{
+    /// <summary>Saves the canvas, and applies the transform until it is restored.</summary>
+    public static void Push(this SKCanvas canvas, in Matrix3x2 m)
+    {
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        canvas.Save();
+        canvas.Concat(in matrix);
+    }
+
+    public static SKRect ToSkia(this Rect box) => new(box.Left, box.Bottom, box.Right, box.Top);
+}

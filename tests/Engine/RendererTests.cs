@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Brindlewick.Tests.Engine;
+
+public class RendererTests
+{
+    [Fact]
+    public void RepaintingOnlyTheChangesGivesThePixelsOfAWholeFrame()
+    {
+        _ = new VirtualStage();
+        var chance = new Random(3);
+        Stage.Root.Add(
+            new Picture(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.Teal)), Stage.Width, Stage.Height)
+        );
+        var pictures = Enumerable
+            .Range(0, 80)
+            .Select(i =>
+                Stage.Root.Add(
+                    new Picture(Sprite.Solid, 200, 200) { Color = new(i / 80f, chance.NextSingle(), 0, 0.7f) }
+                )
+            )
+            .ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Action<Picture>[] changes =
+        [
+            picture => picture.Position = new(chance.Next(-600, 600), chance.Next(-900, 900)),
+            picture => picture.Active = !picture.Active,
+            picture => picture.Depth = chance.Next(3),
+            picture => picture.Shown = chance.NextSingle(),
+        ];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            changes[frame < 200 ? frame % 3 : frame % 4](pictures[chance.Next(pictures.Count)]);
+            Renderer.Draw(surface.Canvas, 270, 480);
+            using var whole = Renderer.Capture(Stage.Root, 270);
+            using var expected = whole.PeekPixels();
+            using var actual = surface.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+        }
+    }
+}
