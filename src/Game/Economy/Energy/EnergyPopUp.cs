@@ -73,7 +73,11 @@ public sealed partial class EnergyPopUp(bool isTutorial) : PopUp
         signalOnFullyVisible.Invoke();
     }
 
-    private void setCorrectPrice() => refillButton.setCoinsQuantity(energy.getCorrectRefillPrice());
+    private void setCorrectPrice()
+    {
+        if (!animationStarted)
+            refillButton.setCoinsQuantity(energy.getCorrectRefillPrice());
+    }
 
     private void refreshMode()
     {

@@ -9,10 +9,7 @@ public sealed class CrystalsPopUpOneRow : OfferCard
 
     public CrystalsPopUpOneRow(CoinsPurchase purchaseInfo, int index)
     {
-        var priceButton = Theme
-            .button(width: buttonWidth, height: BUTTON_HEIGHT)
-            .Named(purchaseInfo.curPurchase.productId);
-        priceButton.buttonText = $"{purchaseInfo.product?.price}";
+        var priceButton = moneyButton(purchaseInfo);
         priceButton.signalOnClick.AddListener(() => signalCoinsClick.Invoke(purchaseInfo));
         show(
             packPicture("crystals", index),

@@ -23,6 +23,12 @@ public abstract class OfferCard(float width = StoreShelf.THIRD) : Picture(Shapes
     protected ZiduzButton crystalsButton(int price) =>
         Theme.crystalsButton(buttonWidth, BUTTON_HEIGHT).With(button => button.setCoinsQuantity(price));
 
+    protected ZiduzButton moneyButton(CoinsPurchase pack) =>
+        Theme
+            .button(width: buttonWidth, height: BUTTON_HEIGHT)
+            .Named(pack.curPurchase.productId)
+            .With(button => button.buttonText = $"{pack.product?.price}");
+
     protected RewardedVideoButton videoButton() => new(Theme.videoButton(width: buttonWidth, height: BUTTON_HEIGHT));
 
     protected ZiduzButton giftButton() =>

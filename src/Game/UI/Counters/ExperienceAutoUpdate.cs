@@ -47,7 +47,8 @@ public sealed class ExperienceAutoUpdate : TopPanelConsumableAutoUpdate
     {
         var level = manager.getLevelInfo();
         progressBar.Value = level.progressAt(newCount);
-        countLabel.text = level.describeProgress(newCount);
+        // Two numbers of four digits would be too small to read here; the level pop-up shows them.
+        countLabel.text = level.nextLevelExperience < 1000 ? level.describeProgress(newCount) : "";
     }
 
     private void updateCurrentLevel(int level)

@@ -74,7 +74,9 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
 
     public void unblockAutoUpdate() => Array.ForEach(counters, counter => counter.disableAnimationMode());
 
-    public void onPopUpOpened(PopUp popUp)
+    protected override void Awake() => GetInParents<GameScene>()?.signalOnPopUpOpened.AddListener(onPopUpOpened);
+
+    private void onPopUpOpened(PopUp popUp)
     {
         if (!popUp.needsTopPanel)
             return;

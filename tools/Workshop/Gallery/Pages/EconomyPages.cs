@@ -7,6 +7,7 @@ using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Locks;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Payments.Screens;
+using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Merge.Model;
@@ -63,6 +64,8 @@ public sealed class EconomyPages : IGalleryPages
             ),
             new("economy-booster-shop", scene => BuyBoosterPopUp.createPopUp(scene, Booster.Breakdown, null)),
             new("economy-booster-info", scene => BoosterInfoRoute.startRoute(scene, Booster.Supercharger, null)),
+            new("economy-unlimited-gift", scene => FreeUlivesPopUp.create(scene, hours: 2, null)),
+            new("economy-energy-unlimited", OpenUnlimitedEnergy),
             new("store-locked", scene => OpenStore(scene, level: 2)),
             new("store-top", scene => OpenStore(scene, level: 6)),
             new("store-vip", scene => OpenStore(scene, level: 6, GameStorePopUp.StoreSection.Vip), Seconds: 3),
@@ -109,6 +112,7 @@ public sealed class EconomyPages : IGalleryPages
             1_800_000,
             new() { [Booster.Breakdown] = 2, [Booster.Supercharger] = 1 }
         );
+        items.coins = 5500;
         scene.Add(new TopPanel());
         scene.Add(
             new Column(gap: 60)
@@ -118,6 +122,13 @@ public sealed class EconomyPages : IGalleryPages
                 Theme.panel(new BonusGiftPrizeHolder().With(holder => holder.init(items))),
                 new BonusGiftInfoWidget().With(widget => widget.init(items)),
                 new RemoveAdsRow(TurnOffAdsRoute.productId),
+                new CoinsPopUpOneRow(
+                    new CoinsPurchase(CoinsPurchase.Type.CoinsPack, new Purchase { benefit = items })
+                    {
+                        product = ProductId.getInAppProduct("coins_5"),
+                    },
+                    index: 3
+                ),
             }
         );
     }
@@ -126,6 +137,14 @@ public sealed class EconomyPages : IGalleryPages
     {
         Set("energy", energy);
         EnergyPopUp.createPopUp(scene, isTutorial, null);
+    }
+
+    private static void OpenUnlimitedEnergy(GameScene scene)
+    {
+        // So short that the pages after this one have limited energy again.
+        EnergyManager.Instance.addUnlimitedEnergy(3000);
+        scene.Add(new TopPanel());
+        OpenEnergy(scene, energy: 12);
     }
 
     private static void OpenLevel(GameScene scene, int level, int experience)
@@ -149,7 +168,7 @@ public sealed class EconomyPages : IGalleryPages
     private static void OpenStore(GameScene scene, int level, GameStorePopUp.StoreSection section = default)
     {
         Set("level", level);
-        scene.signalOnPopUpOpened.AddListener(scene.Add(new TopPanel()).onPopUpOpened);
+        scene.Add(new TopPanel());
         scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.MapScene, scrollTo: section), null, null);
     }
 

@@ -91,7 +91,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
     {
         flyingBonusRoot.PanelDepth = myDepth + 1;
         UIZone.PanelDepth = UIZoneBottom.PanelDepth = myDepth + 2;
-        topPanel.PanelDepth = myDepth + 3;
+        topPanel.setDepth(myDepth + 3);
         actionViewer.PanelDepth = myDepth + 5;
         SMSLikeDialogViewer.PanelDepth = myDepth + 6;
         flyViewer.setParentDepth(myDepth);
@@ -135,11 +135,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
         DailyBonusRoute.miniRouteDefault(this);
     }
 
-    private void onPopUpOpened(PopUp popUp)
-    {
-        flyViewer.setParentDepth(popUp.myDepth);
-        topPanel.onPopUpOpened(popUp);
-    }
+    private void onPopUpOpened(PopUp popUp) => flyViewer.setParentDepth(popUp.myDepth);
 
     private static void openFriends() => FarmFriendsRoute.startRoute(() => { });
 

@@ -1,0 +1,139 @@
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Boosters.Screens;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Economy.Monetization;
+using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store;
+using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Tests.Game.Economy;
+using Brindlewick.Tests.Game.Platform;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+
+namespace Brindlewick.Tests.Game.Store;
+
+public class StoreRouteTests
+{
+    private const string Interstitials =
+        """{ "interstitials": { "allowInterstitials": true, "gracePeriodHours": 1 } }""";
+
+    [Fact]
+    public void AShortfallFreezesTheBubblesAndIsCheckedAgainAfterAPurchase() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            game.OpenBoard();
+            var bubbles = Assert.IsType<MergeLevelScene>(GameScene.current).manager?.mergeMonetizationLogic;
+            Set("coins", 0);
+            Set("crystals", 50);
+
+            var enough = EnsureEnoughCoinsRoute.ensureEnoughAsync(700, new(RefererCategory.Unknown, ""), null);
+            game.Find("crystals2coins_1");
+            Assert.Equal((true, true), (bubbles?.allBubblesPaused, GameStoreRoute.isStorePopUpOpened));
+            Assert.False(
+                game.Frames.Await(
+                    EnsureEnoughCrystalsRoute.ensureEnoughAsync(99, new(RefererCategory.Unknown, ""), null)
+                )
+            );
+
+            game.Tap("crystals2coins_1");
+            game.Tap("continue");
+            Assert.True(game.Frames.Await(enough));
+            Assert.Equal((false, false), (bubbles?.allBubblesPaused, GameStoreRoute.isStorePopUpOpened));
+        });
+
+    [Fact]
+    public void AStoreThatCannotOpenAnswersAndDoesNotBlockTheNextVisit() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var answers = new List<bool>();
+            BoosterInfoRoute.startRoute(game.Scene, Booster.Breakdown, null);
+            game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, answers.Add);
+            Assert.Equal([false], answers);
+
+            game.Driver.Tap("OK");
+            game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, answers.Add);
+            game.Driver.Tap("GameStorePopUp/close");
+            Assert.Equal([false, false], answers);
+        });
+
+    [Fact]
+    public void AnOfferWithoutAGrantFailsBeforeAnythingIsPaid() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var purchase = StorePurchaseRoute.buy(
+                game.Scene,
+                new PaymentProductId("ac_sale_7", "no-such-offer"),
+                new(RefererCategory.Unknown, ""),
+                null
+            );
+            game.Driver.Tap("continue");
+            Assert.False(game.Driver.Frames.Await(purchase));
+            Assert.False(PaymentsManager.Instance.hasMadeRealPayments());
+        });
+
+    [Fact]
+    public void AUsedUpFreeOfferIsRefused() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var loot = DailyRewardedVideoManager.Instance;
+            Assert.Equal(
+                [true, false],
+                new[] { loot.onGetOffer(0, null), loot.onGetOffer(0, null) }.Select(take =>
+                    game.Driver.Frames.Await(take)
+                )
+            );
+            Assert.Single(EconomyGame.Queue.Split(' '), "chest-energy:0");
+        });
+
+    [Fact]
+    public void TheRemovalOfAdvertsIsOfferedUntilItIsBought() =>
+        PlatformGame.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new EconomyGame(Interstitials, folder);
+                MapCommands.FinishStory(3);
+                game.Pass(120);
+                Assert.False(TurnOffAdsRoute.canDisableAds());
+            },
+            static folder =>
+            {
+                using var game = new EconomyGame(Interstitials, folder);
+                var crystals = Get("crystals");
+                game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, null);
+                ScriptRunner.Run(
+                    game.Driver,
+                    "scroll-to disable_ads; tap disable_ads; expect $4.99; tap cancel; tap GameStorePopUp/close"
+                );
+
+                var route = TurnOffAdsRoute.startRoute();
+                foreach (var button in new[] { "buy-no-ads", "cancel", "buy-no-ads", "CheckoutPopUp/buy", "continue" })
+                    game.Driver.Tap(button);
+                game.Driver.Frames.Await(route);
+                game.Sync();
+
+                Assert.Equal((crystals + 300, 1), (Get("crystals"), Get(MonetizationManager.BALANCE_ID_DISABLE_ADS)));
+                Assert.Equal(
+                    "ac_sale_7:disable_ads_new_7",
+                    Assert.Single(Api.player.coreData.transactions).fullProductId
+                );
+                Assert.False(
+                    MonetizationManager.Instance.allowDisableAds.value
+                        || MonetizationManager.Instance.canShowInterstitial()
+                );
+            }
+        );
+}
