@@ -27,7 +27,7 @@ public sealed class DrawContext
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(5);
 
     // csharpier-ignore
-    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
+    internal static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
         0.3f, 0.59f, 0.11f, 0, 0,
         0.3f, 0.59f, 0.11f, 0, 0,
         0.3f, 0.59f, 0.11f, 0, 0,
@@ -97,7 +97,7 @@ public sealed class DrawContext
             return;
 
         var pixels = ToPixels(wanted);
-        var raster = Choose(sprite, box.Size, wanted, ref memory);
+        var raster = Choose(grey ? sprite.Greyed : sprite, box.Size, wanted, ref memory);
         var corner = new Vector2(box.Left, box.Top);
         var isExact = raster.Pixels == pixels && Math.Max(wanted.X, wanted.Y) <= LargestSide;
         var place =
@@ -111,7 +111,7 @@ public sealed class DrawContext
             new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * raster.Margin),
             Matrix3x2.CreateTranslation(new(-raster.Margin)) * place,
             Color.White.WithAlpha(tint.A),
-            grey ? Grey : TintFilter(tint.WithAlpha(1))
+            grey ? null : TintFilter(tint.WithAlpha(1))
         );
     }
 

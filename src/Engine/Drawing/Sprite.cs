@@ -30,6 +30,16 @@ public sealed class Sprite
     /// <summary>How far it may draw outside its box: outlines and shadows.</summary>
     public float Bleed { get; private init; }
 
+    /// <summary>Rasterised in grey once, rather than filtered on every frame.</summary>
+    internal Sprite Greyed =>
+        field ??= Variant(
+            static (canvas, _) =>
+            {
+                using var grey = new SKPaint { ColorFilter = DrawContext.Grey };
+                canvas.SaveLayer(grey);
+            }
+        );
+
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>The raster that another thread is painting, if any.</summary>
@@ -83,6 +93,10 @@ public sealed class Sprite
     public Sprite Sliced(Insets border) =>
         new(Name, () => (Size, (canvas, size) => PaintSlices(canvas, size, border))) { FitsAnyBox = true };
 
+    /// <summary>The same picture turned counter-clockwise for good, which draws faster than a rotated node.</summary>
+    public Sprite Turned(float degrees) =>
+        Variant((canvas, size) => canvas.RotateDegrees(-degrees, size.X / 2, size.Y / 2));
+
     /// <summary>Parses the file now. Any thread may call this.</summary>
     public void Preload() => _ = source.Value;
 
@@ -90,6 +104,19 @@ public sealed class Sprite
 
     /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
     public void Release() => RasterCache.Drop(this);
+
+    private Sprite Variant(Painter prepare)
+    {
+        return new(Name, () => (Size, PaintPrepared)) { FitsAnyBox = FitsAnyBox, Bleed = Bleed };
+
+        void PaintPrepared(SKCanvas canvas, Vector2 size)
+        {
+            var saved = canvas.Save();
+            prepare(canvas, size);
+            Paint(canvas, size);
+            canvas.RestoreToCount(saved);
+        }
+    }
 
     private void PaintSlices(SKCanvas canvas, Vector2 size, Insets border)
     {

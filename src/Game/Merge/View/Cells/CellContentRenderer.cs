@@ -22,7 +22,7 @@ public sealed partial class CellContentRenderer : Node
     private readonly IRenderingApi renderingApi;
     private readonly MergeCellContent content;
 
-    // The tile stays on its cell while the body pulses; covers are on the body, and do not shrink with the item.
+    // The tile stays on its cell while the body pulses; a bubble is on the body, and does not shrink with the item.
     private readonly Picture tile = new Picture(width: CELL, height: CELL).Hidden();
     private readonly Node body = new("Body");
     private readonly Node contentNode = new("Content");
@@ -41,7 +41,7 @@ public sealed partial class CellContentRenderer : Node
         Position = board.pointToPoint(point);
         Add(tile);
         Add(body).Add(contentNode);
-        itemRenderer = contentNode.Add(new SimpleItemsRenderer(content, tween));
+        itemRenderer = contentNode.Add(new SimpleItemsRenderer(content, point, tween));
 
         if (rules.isProductionType(content.item))
             energyOverlayRenderer = contentNode.Add(new EnergyOverlayRenderer(content.item, tween));
@@ -55,7 +55,6 @@ public sealed partial class CellContentRenderer : Node
         }
         else if (content.blockingLayers != BlockingLayerType.None)
         {
-            body.Add(new Picture("board/cell/web", CELL, CELL) { Depth = 5, FlipX = (point.x + point.y) % 2 == 0 });
             ownTile = Sprite.Get(rules.isHiddenItem(content) ? "board/cell/tile-hidden" : "board/cell/tile-web");
         }
         else if (rules.isGeneratorContent(content))

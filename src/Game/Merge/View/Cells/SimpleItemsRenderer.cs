@@ -8,14 +8,12 @@ namespace Brindlewick.Game.Merge.View.Cells;
 public sealed class SimpleItemsRenderer : Node
 {
     private const float PICTURE_SIZE = 136;
-    private const float COVERED_PICTURE_SIZE = 128;
+    private const float BUBBLED_PICTURE_SIZE = 128;
     private const float SHINE_SCALE = 0.7f;
-    private const int CLOSED_BOXES = 3;
     private const int BEHIND = -1;
     private const int JUST_ABOVE = 1;
     private const int ABOVE_MARKS = 50;
 
-    private static readonly Color underWeb = Color.Hex(0xb4b4b4);
     private static readonly Color underBubble = Color.White.WithAlpha(180 / 255f);
 
     private readonly MergeItem item;
@@ -24,7 +22,7 @@ public sealed class SimpleItemsRenderer : Node
     private readonly EffectPlayer shine = new();
     private Shine endlessShine;
 
-    public SimpleItemsRenderer(MergeCellContent content, UTweenManager tween)
+    public SimpleItemsRenderer(MergeCellContent content, Point point, UTweenManager tween)
     {
         item = content.item;
         this.tween = tween;
@@ -32,13 +30,12 @@ public sealed class SimpleItemsRenderer : Node
         picture = content.blockingLayers switch
         {
             BlockingLayerType.None => new ItemPicture(PICTURE_SIZE, item),
-            BlockingLayerType.BlockedVisible => new ItemPicture(COVERED_PICTURE_SIZE, item) { Color = underWeb },
-            BlockingLayerType.BlockedNonVisible => new Picture(
-                $"board/cell/hidden-{Rng.Range(0, CLOSED_BOXES)}",
-                COVERED_PICTURE_SIZE,
-                COVERED_PICTURE_SIZE
+            BlockingLayerType.BlockedVisible or BlockingLayerType.BlockedNonVisible => new Picture(
+                WebbedSprites.of(content, isMirrored: (point.x + point.y) % 2 == 0),
+                CellContentRenderer.CELL,
+                CellContentRenderer.CELL
             ),
-            _ => new ItemPicture(COVERED_PICTURE_SIZE, item) { Color = underBubble },
+            _ => new ItemPicture(BUBBLED_PICTURE_SIZE, item) { Color = underBubble },
         };
         Add(picture);
         Add(shine);

@@ -16,15 +16,15 @@ public sealed class FloorNode
 
     private readonly TableRenderer tableRenderer;
     private readonly IRenderingApi renderingApi;
-    private readonly List<Picture> ornaments;
+    private readonly Picture lowerOrnament = ornamentAt(new(-ORNAMENT_OUTSET));
+    private readonly Picture upperOrnament;
 
     public FloorNode(int floor, TableRenderer tableRenderer, IRenderingApi renderingApi)
     {
         this.tableRenderer = tableRenderer;
         this.renderingApi = renderingApi;
-        var corner = renderingApi.tableRenderingInfo.contentSize + new Vector2(ORNAMENT_OUTSET);
-        ornaments = [ornamentAt(new(-ORNAMENT_OUTSET), 90), ornamentAt(corner, -90)];
-        parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone, ornaments };
+        upperOrnament = ornamentAt(renderingApi.tableRenderingInfo.contentSize + new Vector2(ORNAMENT_OUTSET));
+        parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone, lowerOrnament, upperOrnament };
         animationZone = new Node($"AnimationZoneFloor_{floor}");
         background = new Picture(width: Stage.Width, height: Stage.Height)
         {
@@ -44,7 +44,7 @@ public sealed class FloorNode
     public void applyTheme(FloorTheme theme, Sprite ornament)
     {
         tableRenderer.setAtlas(theme.tableBackground);
-        ornaments.ForEach(picture => picture.Sprite = ornament);
+        (lowerOrnament.Sprite, upperOrnament.Sprite) = (ornament.Turned(90), ornament.Turned(-90));
         background.Sprite = theme.levelBackground;
     }
 
@@ -67,13 +67,8 @@ public sealed class FloorNode
         tween.replaceActions(parentWidget, slide(side).then(UTweenAction.CallFunc(() => putOnSide(side))));
     }
 
-    private static Picture ornamentAt(Vector2 position, float rotation) =>
-        new(width: ORNAMENT_SIZE, height: ORNAMENT_SIZE)
-        {
-            Position = position,
-            Rotation = rotation,
-            Depth = (int)ZDepth.FlyingDepth,
-        };
+    private static Picture ornamentAt(Vector2 position) =>
+        new(width: ORNAMENT_SIZE, height: ORNAMENT_SIZE) { Position = position, Depth = (int)ZDepth.FlyingDepth };
 
     private UTweenAction slide(int side) =>
         UTweenAction.Ease(Easing.EaseInOut, UTweenAction.MoveTo(MOVE_DURATION, placeOf(side)));
