@@ -13,6 +13,8 @@ public sealed class SaleManager : Manager<SaleManager>
 
     public Sale? getActiveSaleById(string saleId) => null;
 
+    public void finishActiveSale(Sale sale) { }
+
     public string getPrice(Sale sale) => "";
 
     public void endSaleIfItIsActive(PaymentProductId productId) { }

@@ -9,7 +9,7 @@ public sealed class TaskIcon : GameButton
     private readonly AttentionIcon taskAttentionIcon;
     private readonly TutorialArrow arrow;
 
-    public TaskIcon(float size = 146)
+    public TaskIcon(float size = 146, Align arrowSide = Align.Top)
         : base(Theme.iconButton(Icons.tasks, size).look)
     {
         Name = "tasks";
@@ -18,7 +18,7 @@ public sealed class TaskIcon : GameButton
                 .On(Align.TopRight, -14, -14)
                 .Hidden()
         );
-        arrow = Add(new TutorialArrow().On(Align.Top).Hidden());
+        arrow = Add(TutorialArrow.beside(arrowSide));
     }
 
     public SignalVoid signalTaskIconClick { get; } = new();

@@ -22,7 +22,10 @@ public sealed partial class TaskPopUp
     private readonly StateLayout tabsLayout = new();
     private readonly StateLayout hasTasksLayout = new();
     private readonly Panel animationPanel = new();
-    private readonly TutorialArrow tutorialArrow = new TutorialArrow().Hidden();
+    private readonly TutorialArrow tutorialArrow = TutorialArrow.beside(Align.Bottom);
+
+    /// <summary>Lies over the button that the arrow points at, where the list does not clip it.</summary>
+    private readonly Stack arrowPlace = new();
     private bool isArrowWanted;
 
     private ScrollView scroll => field ??= Theme.scroll(lists.FillWidth());
@@ -40,7 +43,7 @@ public sealed partial class TaskPopUp
         return new Stack
         {
             frame(PopUpSize.Big, new Column { tabBar.Holding(mainTabButton, eventTabButton), scroll.FillWidth() }),
-            animationPanel.Holding(tutorialArrow),
+            animationPanel.Holding(arrowPlace.Holding(tutorialArrow)),
         };
     }
 
@@ -83,7 +86,7 @@ public sealed partial class TaskPopUp
         var target = isArrowWanted && fullyVisible && !isOutAnimationActive && !hideStarted ? getArrowTarget() : null;
         tutorialArrow.Active = target != null;
         if (target != null)
-            tutorialArrow.Position = animationPanel.PositionOf(target) + new Vector2(0, target.Height / 2);
+            (arrowPlace.Position, arrowPlace.Size) = (animationPanel.PositionOf(target), target.Size);
     }
 
     /// <summary>The button of the first task that can be handed in. A tutorial that is running points for itself.</summary>

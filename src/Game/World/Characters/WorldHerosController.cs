@@ -24,6 +24,10 @@ public sealed class WorldHerosController(WorldRenderer worldRenderer)
 
     public void onObjectClick(SerObject obj, ClickActionCategory action) { }
 
+    public Hero3D? getHero(string id) => null;
+
+    public void hideHero(string id) { }
+
     public void hideAllHeroes() { }
 
     public void showAllHeroes() { }

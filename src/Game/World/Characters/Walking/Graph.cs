@@ -4,4 +4,6 @@ namespace Brindlewick.Game.World.Characters.Walking;
 public sealed class Graph : JSONSupport
 {
     public void releaseTrack() { }
+
+    public GraphVertex? getVertexByTrackId(string trackId) => null;
 }

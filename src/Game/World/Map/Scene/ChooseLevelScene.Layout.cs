@@ -17,6 +17,7 @@ public sealed partial class ChooseLevelScene
 
     public readonly WorldRenderer worldRenderer = new();
     public readonly SMSLikeDialogViewer SMSLikeDialogViewer = new();
+    public readonly FloatingDialogViewer floatingDialogViewer = new();
     public readonly TasksActionViewer actionViewer;
     public readonly FlyingBonusSpawnController spawnController = new();
     public readonly TopPanel topPanel = new();
@@ -53,6 +54,7 @@ public sealed partial class ChooseLevelScene
         {
             worldRenderer = worldRenderer,
             SMSLikeDialogViewer = SMSLikeDialogViewer,
+            floatingDialogViewer = floatingDialogViewer,
         };
 
     protected override Widget layout() =>
@@ -62,6 +64,7 @@ public sealed partial class ChooseLevelScene
                 map.AddComponent(new MapBackgroundSound(Sounds.Get("map/breeze"), Sounds.Get("map/birds")))
             ),
             new SnapshotPanel(worldRenderer),
+            floatingDialogViewer,
             flyingBonusRoot.Holding(spawnController),
             UIZone.Holding(
                 topPanel.At(Align.Top),

@@ -89,7 +89,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
 
     protected override void onSetSceneDepth(int depth)
     {
-        flyingBonusRoot.PanelDepth = myDepth + 1;
+        floatingDialogViewer.PanelDepth = flyingBonusRoot.PanelDepth = myDepth + 1;
         UIZone.PanelDepth = UIZoneBottom.PanelDepth = myDepth + 2;
         topPanel.setDepth(myDepth + 3);
         actionViewer.PanelDepth = myDepth + 5;

@@ -1,0 +1,15 @@
+namespace Brindlewick.Game.Store.Offers.Rooms;
+
+// UNBUILT: timed offers
+public class KitchenRoomOffers() : RoomOffers("kitchen", 11, 12, 13, 15)
+{
+    public override string connectedSaleId => "KitchenRoomDecor";
+
+    // csharpier-ignore
+    public override IReadOnlyList<int> roomTasks { get; } =
+    [
+        354, 355, 356, 357, 358, 360, 370, 371, 380, 382, 388, 396, 397, 399, 400, 412, 413, 414,
+        415, 417, 418, 423, 424, 434, 435, 439, 445, 446, 452, 474, 477, 479, 480, 482, 483, 484,
+        486, 499, 500, 509, 510, 511, 512, 527, 515, 516, 517, 518, 519, 520, 521, 522, 523, 528,
+    ];
+}

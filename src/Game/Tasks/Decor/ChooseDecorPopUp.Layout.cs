@@ -1,0 +1,70 @@
+using Brindlewick.Game.Tasks.Decor.Banners;
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.Tasks.Decor;
+
+public sealed partial class ChooseDecorPopUp
+{
+    private const float WidestList = 976;
+    private const float NarrowestList = 620;
+    private const float ListMargin = 14;
+
+    public readonly ZiduzButton yesButton = Theme.button("Choose", width: 360).Named("choose");
+    public readonly ChooseDecorInfoLabel infoLabel = new ChooseDecorInfoLabel().Hidden();
+
+    private readonly ZiduzButton watchButton = Theme.videoButton(width: 360).Named("watch").Hidden();
+    private readonly ZiduzButton noButton = Theme.button("Cancel", ZiduzButton.Background.ThirdColor).Named("cancel");
+    private readonly ZiduzLabel taskTitle = Theme.title(size: 52);
+    private readonly Row itemList = new(gap: 12) { Padding = ListMargin };
+    private readonly Stack infoPanel = new(height: 68);
+    private readonly RoomDecorBanner roomDecorBanner = new();
+    private readonly CoinsQuantityAutoupdate coinsCounter = new() { showsPlus = false, InputEnabled = false };
+    private readonly CrystalsQuantityAutoUpdate crystalsCounter = new() { showsPlus = false, InputEnabled = false };
+
+    /// <summary>The tray with the variants.</summary>
+    public Widget tutorialContainerBounds =>
+        field ??= Theme
+            .panel(new Column { scroll, infoPanel.Holding(infoLabel).FillWidth() }, padding: 0)
+            .Padded(new Insets(30, 62, 30, 34));
+
+    // The scene's own counters are hidden while a script plays.
+    public IConsumablePrizeDestination coinsFlyDestination => coinsCounter.prizeDestination;
+    public IConsumablePrizeDestination crystalsFlyDestination => crystalsCounter.prizeDestination;
+
+    private ScrollView scroll => field ??= Theme.scroll(itemList, horizontal: true);
+
+    protected override Widget layout() =>
+        frameless(
+            new Stack
+            {
+                new Row(gap: 24) { coinsCounter, crystalsCounter }.At(Align.Top, y: -24),
+                roomDecorBanner.At(Align.Top, y: -140),
+                new Column(gap: 22)
+                {
+                    tutorialContainerBounds.Holding(Theme.ribbon(taskTitle, width: 760).On(Align.Top, y: -24)),
+                    new Row(gap: 36) { noButton, yesButton, watchButton },
+                }.At(Align.Bottom, y: 44),
+            }.FillHeight()
+        );
+
+    private void fitTray() => scroll.Width = Math.Clamp(itemList.Width, NarrowestList, WidestList);
+
+    /// <summary>Scrolls no further than it takes to show the item whole, with a glimpse of its neighbour.</summary>
+    private void setScrollToDisplayItem(Widget item)
+    {
+        const float glimpse = 70;
+        var box = item.BoxIn(scroll).Grow(glimpse);
+        var shift = Math.Max(0, box.Right - scroll.Box.Right) + Math.Min(0, box.Left - scroll.Box.Left);
+        scroll.SpringTo(scroll.Offset + shift).Forget();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (selected == null)
+            return;
+        if (Pointer.Holder == scroll && scroll.Range > 0)
+            infoLabel.Active = false;
+        infoLabel.Position = new Vector2(infoPanel.PositionOf(selected).X, 0);
+    }
+}

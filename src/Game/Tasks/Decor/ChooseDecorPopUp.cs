@@ -1,0 +1,169 @@
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Decor.Banners;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Rooms;
+using static Brindlewick.Game.Tasks.Decor.DecorVariantState;
+
+namespace Brindlewick.Game.Tasks.Decor;
+
+/// <summary>The tray of a slot's variants. A tap previews one on the map; prices and payment are the route's.</summary>
+public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, ChooseDecorRouteBase route) : PopUp
+{
+    private readonly List<ChooseDecorOneItem> decors = [];
+    private ChooseDecorOneItem? selected;
+
+    public Signal<RoomDecorBannerData> signalOnBannerBuyClick { get; } = new();
+    public SignalVoid OnDecorItemSelected { get; } = new();
+
+    /// <summary>Set while the selected variant is being paid for.</summary>
+    public bool isItemSelectConfirmed { get; set; }
+
+    protected override bool hasBlackOverlay => false;
+
+    public static void createPopUp(
+        GameScene parent,
+        Params args,
+        ChooseDecorRouteBase route,
+        Callback<ChooseDecorPopUp> callback,
+        CallbackVoid? onRefused = null
+    ) =>
+        openPopUp(
+            parent,
+            "ChooseDecorPopUp",
+            () => new ChooseDecorPopUp(args, route),
+            popUp =>
+            {
+                popUp.init();
+                callback(popUp);
+            },
+            onRefused
+        );
+
+    public override bool canAcceptClicks() => !isItemSelectConfirmed && !hideStarted && base.canAcceptClicks();
+
+    public override bool isSnapshotsAllowed() => false;
+
+    /// <summary>The script behind it waits for a choice, so only the buttons end it.</summary>
+    public override bool tryToClose() => false;
+
+    public void selectItem(int index) => select(index, GroupAnimationStyle.Default);
+
+    protected override void onPopUpFullyVisible()
+    {
+        if (decors.Count == 0)
+            return;
+        onItemSelected(route.getButtonId(route.stateBefore));
+        if (!TutorialManager.Instance.ChooseDecorTutorial.isFinished)
+            Tutorial_ShowChooseDecor.startTutorial(this, _ => { });
+    }
+
+    private void init()
+    {
+        taskTitle.text = Translation._(args.task.title);
+        foreach (var (index, state) in route.buttonStates.Index())
+        {
+            var item = itemList.Add(createItem(state).Named($"decor-{index}"));
+            item.signalOnClick.AddListener(whenClickable(() => select(index, GroupAnimationStyle.ChooseDecorPreview)));
+            decors.Add(item);
+        }
+        yesButton.signalOnClick.AddListener(whenClickable(route.onApproveDecor));
+        watchButton.signalOnClick.AddListener(whenClickable(route.onApproveDecor));
+        noButton.signalOnClick.AddListener(whenClickable(onNoClick));
+        noButton.Active = !route.isCancelButtonHidden();
+        coinsCounter.Active = decors.Exists(item => item.mode == DecorIconMode.Coins);
+        crystalsCounter.Active = decors.Exists(item => item.mode == DecorIconMode.Crystals);
+        fitTray();
+        if (decors.Count > 0)
+            selectItem(route.getButtonId(route.stateBefore));
+
+        roomDecorBanner.init(args.task.taskId);
+        roomDecorBanner.onBuyButtonClick.AddListener(offer =>
+        {
+            if (canAcceptClicks())
+                signalOnBannerBuyClick.Invoke(offer);
+        });
+    }
+
+    private ChooseDecorOneItem createItem(string state)
+    {
+        var variant = route.getDecorById(route.stateToServerId(state));
+        var price = variant?.price ?? 0;
+        var icon = (args.episode?.roomSprites ?? MapConfig.Instance.mapSprites).getValue(
+            args.group.getStateIconSprite(state)
+        );
+        return variant?.mode switch
+        {
+            PurchaseMode.Video => new(icon, DecorIconMode.Video),
+            PurchaseMode.Crystals => new(icon, DecorIconMode.Crystals, route.getCrystalsPrice(price)),
+            PurchaseMode.Holiday when price > 0 => new(icon, DecorIconMode.Holiday, price),
+            PurchaseMode.Coins or PurchaseMode.RandomForCoins when price > 0 => new(
+                icon,
+                DecorIconMode.Coins,
+                route.getCoinsPriceWithCoefficient(price)
+            ),
+            _ => new(icon, DecorIconMode.Free),
+        };
+    }
+
+    private void select(int index, GroupAnimationStyle style)
+    {
+        changeMapDecor(index, style);
+        onItemSelected(index);
+    }
+
+    private void changeMapDecor(int index, GroupAnimationStyle style)
+    {
+        foreach (var (i, item) in decors.Index())
+            item.setSelected(i == index);
+        route.setCurrentState(route.buttonStates[index], AdditionalEffect.ColorHighlight, style);
+        SoundManager.playEffect(TaskSounds.chooseDecor);
+    }
+
+    private void onItemSelected(int index)
+    {
+        selected = decors[index];
+        watchButton.Active = selected.mode == DecorIconMode.Video;
+        yesButton.Active = !watchButton.Active && !route.isApproveButtonHidden();
+        setScrollToDisplayItem(selected);
+        infoLabel.setPrice(selected.price, selected.mode);
+        infoLabel.Active = true;
+        OnDecorItemSelected.Invoke();
+    }
+
+    private void onNoClick()
+    {
+        hide();
+        route.onCancelDecor();
+    }
+
+    private Action whenClickable(Action action) =>
+        () =>
+        {
+            if (canAcceptClicks())
+                action();
+        };
+
+    /// <param name="group">The slot whose state is chosen.</param>
+    /// <param name="variants">The step of the script, which names the free variants.</param>
+    public sealed record Params(
+        ISerGroup group,
+        SerTask task,
+        SerTaskAction variants,
+        WorldTaskController worldTaskController
+    )
+    {
+        /// <summary>The room of a room task.</summary>
+        public EpisodePackage? episode { get; init; }
+        public TaskPricingMode pricingMode { get; init; } = TaskPricingMode.FirstChoice;
+        public bool disablePreviewAnimation { get; init; }
+
+        /// <summary>Records the chosen server id.</summary>
+        public Action<int, TaskPricingMode>? saveStateCallback { get; init; }
+
+        /// <summary>Filled by the route.</summary>
+        public List<DecorVariantState> decorVariants { get; } = [];
+        public bool hideCancelButton => pricingMode == TaskPricingMode.FirstChoice;
+    }
+}

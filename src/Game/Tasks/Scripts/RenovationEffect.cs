@@ -1,0 +1,88 @@
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.View;
+
+namespace Brindlewick.Game.Tasks.Scripts;
+
+/// <summary>The cloud of dust in which a place is renewed, and the confetti with which it clears.</summary>
+public static class RenovationEffect
+{
+    /// <summary>When the new look lands.</summary>
+    private const float LandingSeconds = 0.28f;
+
+    // In the pixels of the map's art. A whole floor gets a cloud no larger than the screen.
+    private static readonly Vector2 LeastArea = new(160, 120);
+    private static readonly Vector2 MostArea = new(760, 560);
+    private static readonly string[] ConfettiColors = ["berry", "sky", "leaf", "brass"];
+
+    public static void play(WorldRenderer map, SerGroup slot)
+    {
+        var pictures = slot.getAllObjects()
+            .Select(obj => obj.node)
+            .OfType<Picture>()
+            .Where(picture => picture is { ActiveInHierarchy: true, Sprite: not null })
+            .ToList();
+        if (pictures.Count == 0)
+            return;
+        var low =
+            pictures.Select(picture => picture.Position - picture.Size / 2).Aggregate(Vector2.Min)
+            * MapConfig.PixelsPerUnit;
+        var high =
+            pictures.Select(picture => picture.Position + picture.Size / 2).Aggregate(Vector2.Max)
+            * MapConfig.PixelsPerUnit;
+        var area = Vector2.Clamp((high - low) * 0.6f, LeastArea, MostArea);
+        var centre = (low + high) / 2;
+
+        emit(dust(area).Burst(8 + (int)(area.X * area.Y / 22000)));
+        EachSecond.waitSecondsInObject(
+            map,
+            LandingSeconds,
+            () =>
+            {
+                emit(confetti(area).Burst(44));
+                emit(glitter(area).Burst(14));
+            }
+        );
+
+        void emit(Particles particles) => map.worldUIRoot.Add(particles).Position = centre;
+    }
+
+    private static Particles dust(Vector2 area) =>
+        new(Sprite.Get("tasks/dust"))
+        {
+            Area = area,
+            ParticleSize = 190,
+            Speed = 260,
+            Drag = 3,
+            Gravity = -120,
+            Spin = 60,
+            Life = 0.8f,
+            DestroysWhenDone = true,
+        };
+
+    private static Particles confetti(Vector2 area) =>
+        new([.. ConfettiColors.Select(color => Sprite.Get($"tasks/confetti-{color}"))])
+        {
+            Area = area / 2,
+            ParticleSize = 34,
+            Speed = 1100,
+            Spread = 110,
+            Drag = 2.6f,
+            Gravity = 900,
+            Spin = 420,
+            Life = 1.7f,
+            DestroysWhenDone = true,
+        };
+
+    private static Particles glitter(Vector2 area) =>
+        new(Icons.sparkle)
+        {
+            Area = area * 1.3f,
+            ParticleSize = 60,
+            Speed = 70,
+            Spread = 60,
+            Spin = 90,
+            Life = 1.3f,
+            DestroysWhenDone = true,
+        };
+}
