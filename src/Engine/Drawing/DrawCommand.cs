@@ -16,6 +16,7 @@ internal readonly record struct DrawCommand(
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
+    private static readonly SKPaint Overwrite = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>On whole pixels, which is many times faster than any filtered draw.</summary>
     private bool IsPlainCopy =>
@@ -27,15 +28,21 @@ internal readonly record struct DrawCommand(
 
     public void Play(SKCanvas canvas)
     {
-        (Paint.Color, Paint.ColorFilter) = (Color, Filter);
-        if (Source is Raster copied && IsPlainCopy)
+        if (Source is Raster plain && IsPlainCopy && Color == SKColors.White && Filter == null)
         {
-            canvas.DrawImage(copied.Image, Matrix.M31, Matrix.M32, SKSamplingOptions.Default, Paint);
+            canvas.DrawImage(
+                plain.Image,
+                Matrix.M31,
+                Matrix.M32,
+                SKSamplingOptions.Default,
+                plain.IsOpaque ? Overwrite : null
+            );
             return;
         }
+        (Paint.Color, Paint.ColorFilter) = (Color, Filter);
         canvas.Push(Matrix);
         if (Source is Raster raster)
-            canvas.DrawImage(raster.Image, 0, 0, Smooth, Paint);
+            canvas.DrawImage(raster.Image, 0, 0, IsPlainCopy ? SKSamplingOptions.Default : Smooth, Paint);
         else if (Source is SKPicture recording)
             canvas.DrawPicture(recording);
         else

@@ -108,8 +108,8 @@ public sealed class DrawContext
                     * matrix;
         Add(
             raster,
-            new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * raster.Margin),
-            Matrix3x2.CreateTranslation(new(-raster.Margin)) * place,
+            raster.Extent,
+            Matrix3x2.CreateTranslation(raster.Corner) * place,
             Color.White.WithAlpha(tint.A),
             grey ? null : TintFilter(tint.WithAlpha(1))
         );
@@ -222,7 +222,7 @@ public sealed class DrawContext
     }
 
     private static Vector2 PixelsOf(Rect box, in Matrix3x2 matrix) =>
-        box.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        box.Size * new Vector2(matrix.X.Length(), matrix.Y.Length());
 
     private static SKSizeI ToPixels(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestSide), Math.Clamp((int)(size.Y + 0.51f), 1, LargestSide));

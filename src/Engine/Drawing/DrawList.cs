@@ -7,17 +7,23 @@ internal sealed class DrawList
 {
     private readonly List<Entry> entries = [];
 
-    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+    // Sorted in place of the entries, which are many times as large.
+    private readonly List<SortKey> order = [];
+
+    public int Count => order.Count;
+
+    public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[order[index].Entry];
 
     /// <param name="view">From the screen's design units to whatever the caller measures in.</param>
     public void Collect(Node top, in Matrix3x2 view)
     {
         Stage.Root.UpdateLayout();
         entries.Clear();
+        order.Clear();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Transform(view);
         var above = (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Matrix3x2.CreateScale(Stage.UnitsPerWorld);
         Visit(top, new State(above * view, screen, Alpha: 1, PanelDepth: 0, Depth: 0, Z: 0, HasInput: true));
-        CollectionsMarshal.AsSpan(entries).Sort(static (a, b) => Compare(a, b));
+        CollectionsMarshal.AsSpan(order).Sort();
     }
 
     private void Visit(Node node, State state)
@@ -35,7 +41,10 @@ internal sealed class DrawList
         if (node is Widget widget)
         {
             if (widget.IsDrawn || widget.HasCollider)
-                entries.Add(new Entry(widget, state, entries.Count));
+            {
+                order.Add(new SortKey(state.PanelDepth, state.Depth, state.Z, entries.Count));
+                entries.Add(new Entry(widget, state));
+            }
             if (widget.Clips && (state.Clip = state.Clip.Intersect(widget.ArrangedBox.Transform(state.Matrix))).IsEmpty)
                 return;
             if (widget is WorldLayer layer)
@@ -45,12 +54,6 @@ internal sealed class DrawList
         for (var i = 0; i < children.Count; i++)
             Visit(children[i], state);
     }
-
-    private static int Compare(in Entry a, in Entry b) =>
-        a.State.PanelDepth != b.State.PanelDepth ? a.State.PanelDepth.CompareTo(b.State.PanelDepth)
-        : a.State.Depth != b.State.Depth ? a.State.Depth.CompareTo(b.State.Depth)
-        : a.State.Z != b.State.Z ? b.State.Z.CompareTo(a.State.Z)
-        : a.Order - b.Order;
 
     public record struct State(
         Matrix3x2 Matrix,
@@ -62,5 +65,14 @@ internal sealed class DrawList
         bool HasInput
     );
 
-    public readonly record struct Entry(Widget Widget, State State, int Order);
+    public readonly record struct Entry(Widget Widget, State State);
+
+    private readonly record struct SortKey(int PanelDepth, int Depth, float Z, int Entry) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            PanelDepth != other.PanelDepth ? PanelDepth.CompareTo(other.PanelDepth)
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Z != other.Z ? other.Z.CompareTo(Z)
+            : Entry - other.Entry;
+    }
 }

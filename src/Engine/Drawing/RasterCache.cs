@@ -2,32 +2,6 @@ using SkiaSharp;
 
 namespace Brindlewick.Engine.Drawing;
 
-/// <summary>A sprite's pixels at one size. The image is larger than that by <see cref="Margin"/> on each side.</summary>
-internal sealed class Raster(Sprite sprite, SKSizeI pixels, Vector2 box, int margin, SKImage image)
-{
-    public Sprite Sprite => sprite;
-
-    public SKSizeI Pixels => pixels;
-
-    public Vector2 Box => box;
-
-    public int Margin => margin;
-
-    public SKImage Image => image;
-
-    public long Bytes => 4L * (Pixels.Width + 2 * Margin) * (Pixels.Height + 2 * Margin);
-
-    public bool IsOpaque { get; } = HasNoHoles(image);
-
-    public long LastUse { get; set; }
-
-    private static bool HasNoHoles(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        return !pixels.GetPixelSpan<uint>().ContainsAnyInRange(0u, 0xFEFFFFFF);
-    }
-}
-
 /// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>
 public static class RasterCache
 {
@@ -84,14 +58,14 @@ public static class RasterCache
         return best == null ? null : Use(best);
     }
 
-    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box) => Keep(Paint(sprite, pixels, box));
+    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box) => Keep(new Raster(sprite, pixels, box));
 
     /// <summary>Has a raster painted on another thread. A later pass finds it in the cache.</summary>
     internal static void Order(Sprite sprite, SKSizeI pixels, Vector2 box)
     {
         if (sprite.Ordered != null)
             return;
-        var order = sprite.Ordered = Painters.StartNew(() => Paint(sprite, pixels, box));
+        var order = sprite.Ordered = Painters.StartNew(() => new Raster(sprite, pixels, box));
         Orders.Add((sprite, order));
     }
 
@@ -113,17 +87,6 @@ public static class RasterCache
             else
                 order.Result.Image.Dispose();
         }
-    }
-
-    private static Raster Paint(Sprite sprite, SKSizeI pixels, Vector2 box)
-    {
-        var scale = new Vector2(pixels.Width, pixels.Height) / box;
-        var margin = (int)MathF.Ceiling(sprite.Bleed * Math.Max(scale.X, scale.Y));
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin));
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        sprite.Paint(surface.Canvas, box);
-        return new Raster(sprite, pixels, box, margin, surface.Snapshot());
     }
 
     private static Raster Keep(Raster raster)

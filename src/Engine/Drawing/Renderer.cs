@@ -66,8 +66,9 @@ public static class Renderer
         List.Collect(top, view);
         frame.Clear();
         Context.Begin(frame, still);
-        foreach (ref readonly var entry in List.Entries)
+        for (var i = 0; i < List.Count; i++)
         {
+            ref readonly var entry = ref List[i];
             if (entry.Widget.IsDrawn)
                 Context.Record(entry.Widget, entry.State);
         }

@@ -35,9 +35,9 @@ public static class Pointer
     public static Widget? HitTest(Vector2 point)
     {
         Targets.Collect(Stage.Root, Matrix3x2.Identity);
-        for (var i = Targets.Entries.Length - 1; i >= 0; i--)
+        for (var i = Targets.Count - 1; i >= 0; i--)
         {
-            var (widget, state, _) = Targets.Entries[i];
+            var (widget, state) = Targets[i];
             if (
                 widget is { HasCollider: true, ColliderEnabled: true }
                 && state.HasInput

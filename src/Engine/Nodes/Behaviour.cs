@@ -1,11 +1,15 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Brindlewick.Engine.Nodes;
 
 /// <summary>The life that nodes and components share. A hook that fails is logged and the frame goes on.</summary>
 public abstract class Behaviour
 {
+    private static readonly ConcurrentDictionary<Type, bool> TypesWithFrameHooks = new();
+
     private CancellationTokenSource? lifetime;
     private bool isAwake;
 
@@ -88,7 +92,8 @@ public abstract class Behaviour
             Log.Guard(OnDisable);
             return;
         }
-        Stage.Enlist(this);
+        if (TypesWithFrameHooks.GetOrAdd(GetType(), HasFrameHooks))
+            Stage.Enlist(this);
         if (!isAwake)
         {
             isAwake = true;
@@ -97,6 +102,12 @@ public abstract class Behaviour
         if (IsRunning)
             Log.Guard(OnEnable);
     }
+
+    // Most nodes only stand there, and the frame need not visit them.
+    private static bool HasFrameHooks(Type type) =>
+        new[] { nameof(Start), nameof(Update), nameof(LateUpdate), nameof(OnPause) }
+            .Select(hook => type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic))
+            .Any(method => method?.DeclaringType != typeof(Behaviour));
 
     internal virtual void Finish()
     {
