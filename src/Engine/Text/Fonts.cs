@@ -25,6 +25,9 @@ public static class Fonts
             Edging = SKFontEdging.Antialias,
         };
 
+    /// <summary>False when no installed font has one of the letters, which would show as a box.</summary>
+    public static bool CanShow(string text) => text.EnumerateRunes().All(letter => Find(letter, bold: true).Id != 0);
+
     internal static Glyph Find(Rune character, bool bold)
     {
         if (Glyphs.TryGetValue((bold, character.Value), out var known))

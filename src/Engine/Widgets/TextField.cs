@@ -17,7 +17,14 @@ public class TextField : Widget
         HasCollider = true;
         var margin = new Insets(height / 3, 0);
         Add(new Picture(background).Fill());
-        placeholder = Add(new Label("", fontSize) { MaxLines = 1, Alpha = 0.4f }.Fill(margin));
+        placeholder = Add(
+            new Label("", fontSize)
+            {
+                MaxLines = 1,
+                HasMarkup = false,
+                Alpha = 0.4f,
+            }.Fill(margin)
+        );
         label = Add(new Label("", fontSize) { MaxLines = 1, HasMarkup = false }.Fill(margin));
         caretMark = Add(new Picture(Sprite.Solid, 4, fontSize * 1.1f).Hidden());
     }
@@ -67,12 +74,11 @@ public class TextField : Widget
     protected override void LateUpdate()
     {
         label.Color = placeholder.Color = caretMark.Color = Color;
-        placeholder.Active = letters.Count == 0 && !HasFocus;
         caretMark.Active = HasFocus;
         if (!HasFocus)
             return;
         caretMark.Alpha = Clock.RealTime % 1 < 0.6f ? 1 : 0;
-        caretMark.X = label.Layout.WidthOfFirst(caret) - label.PrintedSize.X / 2;
+        caretMark.X = label.Layout.WidthOfFirst(caret) - (placeholder.Active ? placeholder : label).PrintedSize.X / 2;
     }
 
     internal void Type(string text)
@@ -123,5 +129,5 @@ public class TextField : Widget
         Changed?.Invoke();
     }
 
-    private void Show() => label.Text = string.Concat(letters);
+    private void Show() => (label.Text, placeholder.Active) = (string.Concat(letters), letters.Count == 0);
 }

@@ -51,13 +51,15 @@ public static class ApiLoading
         }
     }
 
-    private static Task showPrompt(ApiAuthenticateResult result)
+    private static async Task showPrompt(ApiAuthenticateResult result)
     {
+        // The consent branch runs beside the login, and may be opening its pop-up just now.
+        await PopUp.waitForRequestSlot();
         var closed = new TaskCallback();
         if (result == ApiAuthenticateResult.UpdateNeeded)
             UpdateGameRoute.startRoute(closed);
         else
             NoInternetPopUp.createWithCancel(GameScene.current, closed);
-        return closed.Async();
+        await closed.Async();
     }
 }

@@ -1,11 +1,11 @@
 namespace Brindlewick.Game.Social.Friends;
 
 // UNBUILT: friends
-public sealed class FriendsManager : Manager<FriendsManager>
+public sealed partial class FriendsManager : Manager<FriendsManager>
 {
     public int getTotalFriends() => 0;
 
-    public override void init() { }
+    public override void init() => giveFirstAvatar();
 
     public static ILoadingTaskV2 getLoadFriendsInBackgroundTask() => LoadingTaskV2.empty();
 

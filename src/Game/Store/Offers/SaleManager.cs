@@ -11,6 +11,8 @@ public sealed class SaleManager : Manager<SaleManager>
 
     public List<Sale> getActiveSales() => [];
 
+    public void resetAllSales() { }
+
     public Sale? getActiveSaleById(string saleId) => null;
 
     public void finishActiveSale(Sale sale) { }

@@ -33,8 +33,7 @@ public static class EnsureTermsOfServiceRoute
     private static async Task askConsent(CallbackVoid callback)
     {
         // The login runs beside this and may be asking for a pop-up of its own; a dropped request would hang the launch.
-        while (PopUp.isRequestPending)
-            await Wait.NextFrame();
+        await PopUp.waitForRequestSlot();
         TermsOfServicePopUp.createPopUp(
             GameScene.current,
             isPolicyShowed(TERMS_KEY),

@@ -6,13 +6,22 @@ public sealed record MessageDesign(
     string message,
     bool asksYesOrNo = false,
     string? yes = null,
-    string? no = null
+    string? no = null,
+    bool yesDestroys = false
 )
 {
     public static MessageDesign named(string design) =>
         design switch
         {
-            "InWorkPopUp" => new("items/tool/3", Translation._("We are still working on this. Do come back soon!")),
+            "InWorkPopUp" => new("settings/in-work", Translation._("We are still working on this. Do come back soon!")),
+            "ResetProgressConfirmationPopUp" => new(
+                "settings/reset",
+                Translation._(
+                    "Your house, items, coins and crystals will be lost for good, and the story will start over. Are you sure?"
+                ),
+                asksYesOrNo: true,
+                yesDestroys: true
+            ),
             "NotificationPopUp" => new(
                 "prompts/bell",
                 Translation._("Shall we tell you when your energy is back and your gifts are ready?"),

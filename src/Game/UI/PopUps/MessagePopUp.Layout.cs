@@ -15,6 +15,11 @@ public partial class MessagePopUp
         label.text = design.message;
         yesButton.buttonText = design.yes ?? yesButton.buttonText;
         noButton.buttonText = design.no ?? noButton.buttonText;
+        if (design.yesDestroys)
+        {
+            yesButton.applyBackgroundStyle(ZiduzButton.Background.ThirdColor);
+            noButton.applyBackgroundStyle(ZiduzButton.Background.PrimaryColor);
+        }
         return frame(
             PopUpSize.Small,
             new Column(gap: 32)

@@ -65,6 +65,13 @@ public abstract partial class PopUp
         }
     }
 
+    /// <summary>For a request that must not be dropped: make it as soon as this ends.</summary>
+    public static async Task waitForRequestSlot()
+    {
+        while (isRequestPending)
+            await Wait.NextFrame();
+    }
+
     private bool canWakeOn(GameScene parent)
     {
         if (!doNotStartOnInvalidTime || BackendTime.isTimeValid)

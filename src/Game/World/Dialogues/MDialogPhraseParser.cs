@@ -1,4 +1,5 @@
 using System.Text;
+using Brindlewick.Game.Social.Profile;
 
 namespace Brindlewick.Game.World.Dialogues;
 
@@ -46,15 +47,8 @@ public sealed class MDialogPhraseParser
     public static string fillPlaceholders(string text)
     {
         var player = Api.Instance.currentPlayer;
-        if (text.Contains(_NAME_PLACEHOLDER))
-            text = text.Replace(
-                _NAME_PLACEHOLDER,
-                player == null ? "PLAYER_NAME" : player.getDialogName() ?? Translation._("Friend")
-            );
-        if (!text.Contains(_DOG_PLACEHOLDER))
-            return text;
-        var dog = player == null ? "DOG_NAME" : player.profile.petName;
-        return text.Replace(_DOG_PLACEHOLDER, string.IsNullOrEmpty(dog) ? Translation._("Dog") : dog);
+        return text.Replace(_NAME_PLACEHOLDER, player?.getNameOrDefault() ?? "PLAYER_NAME")
+            .Replace(_DOG_PLACEHOLDER, player?.getPetNameOrDefault() ?? "DOG_NAME");
     }
 
     public int getLength() => _length;

@@ -1,0 +1,81 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Analytics.Statistics;
+
+namespace Brindlewick.Game.Social.Profile;
+
+/// <summary>Asks for the player's name or the dog's. Leaving the field empty changes nothing.</summary>
+public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode activeMode) : PopUp
+{
+    public enum Mode
+    {
+        ChangeNickname = 0,
+        ChangePetName = 2,
+    }
+
+    private const string POPUP_SHOWN_STORAGE = "changename.shown.";
+
+    /// <summary>Longer names would not fit the leaderboards and speech bubbles.</summary>
+    private const int LongestName = 20;
+
+    private bool isPet => activeMode == Mode.ChangePetName;
+
+    /// <param name="onClose">Also called when the pop-up cannot open.</param>
+    public static void createPopUp(GameScene parent, Mode mode, CallbackVoid? onClose) =>
+        openPopUp(
+            parent,
+            "ChangePlayerNamePopUp",
+            () => new ChangePlayerNamePopUp(mode),
+            popUp => popUp.init(onClose),
+            onRefused: onClose
+        );
+
+    private void init(CallbackVoid? onClose)
+    {
+        showCurrentName();
+        searchInput.MaxLength = LongestName;
+        searchInput.Focus();
+        searchInput.Submitted += okButton.onClick;
+        okButton.signalOnClick.AddListener(onButtonClick);
+        logFlowPoint("Open");
+        signalOnClose.AddListener(() =>
+        {
+            logFlowPoint("Close");
+            onClose?.Invoke();
+        });
+    }
+
+    // The first time, the name is only a suggestion to type over; later it is there to be edited.
+    private void showCurrentName()
+    {
+        string name = isPet ? Api.player.getPetNameOrDefault() : Api.player.getNameOrDefault();
+        string shownKey = POPUP_SHOWN_STORAGE + activeMode;
+        if (KeyValue.readBool(shownKey))
+        {
+            searchInput.Text = name;
+            searchInput.Placeholder = isPet ? Translation._("Dog Name") : Translation._("Your Name");
+            return;
+        }
+        searchInput.Placeholder = name;
+        KeyValue.writeBool(shownKey, true);
+    }
+
+    private void onButtonClick()
+    {
+        var profile = Api.player.profile;
+        string name = searchInput.Text;
+        if (!hideStarted && name != "" && name != (isPet ? profile.petName : profile.nickname))
+        {
+            ApiPendingActions.Instance.addAction(
+                new ChangeNicknameAction
+                {
+                    nickname = isPet ? profile.nickname : name,
+                    petName = isPet ? name : profile.petName,
+                }
+            );
+            AnalyticsManager.Instance.logNameChange(activeMode, name);
+        }
+        hideInitiated();
+    }
+
+    private void logFlowPoint(string name) => Statistics2.logFlowPoint($"Nickname-{activeMode}", name);
+}

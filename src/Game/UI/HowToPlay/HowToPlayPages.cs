@@ -1,0 +1,69 @@
+namespace Brindlewick.Game.UI.HowToPlay;
+
+public enum HowToPlayLayout
+{
+    Normal,
+    TravelWorldParis,
+    WeekendTournament,
+    TravelWorldJapan,
+    BattlePassSummer,
+    FlipCardEvent,
+    BattlePassWinter,
+    BattlePassValentinesDay,
+    BattlePassEaster,
+    UniversalBattlePass,
+    TileTrials,
+    UniversalBattlePassWithParrot,
+    FriendsFeature,
+    RoyalBundle,
+    ChampionsTournament,
+}
+
+/// <summary>A sentence under a row of pictures that says the same.</summary>
+public sealed record HowToPlayStep(ZiduzLabel text, params Widget[] pictures);
+
+/// <summary>The three steps that explain each feature.</summary>
+public static class HowToPlayPages
+{
+    private const float PictureSize = 176;
+
+    // UNBUILT: the pages of friends, the royal bundle and the timed events
+    public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
+    {
+        if (layout != HowToPlayLayout.Normal)
+            Log.Error($"Missing layout state {layout}");
+        return
+        [
+            new(
+                Theme.body("Tap the toolbox to get items"),
+                tile("items/toolbox-creator/4")
+                    .Holding(new Picture("tutorial/hand", 120).On(Align.BottomRight, -16, 36)),
+                sign(Icons.arrow),
+                tile("items/tool/0"),
+                tile("items/gloves/0")
+            ),
+            new(
+                Theme.body("Merge two of a kind into a better one"),
+                tile("items/tool/1"),
+                sign(Sprite.Get("settings/plus")),
+                tile("items/tool/1"),
+                sign(Icons.arrow),
+                tile("items/tool/2", Shapes.goldCard)
+            ),
+            new(
+                Theme.body("Complete tasks to renovate the house"),
+                tile("items/tool/2", Shapes.greenCard)
+                    .Holding(new Picture(Icons.check, 64).On(Align.BottomRight, -16, 16)),
+                sign(Icons.arrow),
+                new Picture(Icons.tasks, PictureSize),
+                sign(Icons.arrow),
+                new Picture(Icons.home, PictureSize)
+            ),
+        ];
+    }
+
+    private static Picture tile(string picture, Sprite? ground = null) =>
+        new(ground ?? Shapes.lightCard, PictureSize, PictureSize) { new Picture(picture, PictureSize * 0.86f) };
+
+    private static Picture sign(Sprite sprite) => new(sprite, 68);
+}

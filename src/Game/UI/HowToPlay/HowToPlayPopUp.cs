@@ -1,0 +1,79 @@
+using static Brindlewick.Game.Framework.Tweens.UTweenAction;
+
+namespace Brindlewick.Game.UI.HowToPlay;
+
+/// <summary>A message that explains a feature in three steps, which appear one after the other.</summary>
+public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
+{
+    /// <summary>For the first step, its arrow, the second step and so on.</summary>
+    private static readonly (float delay, float seconds)[] entrances =
+    [
+        (0, 0.1f),
+        (0.1f, 0.3f),
+        (0.8f, 0.3f),
+        (0.9f, 0.3f),
+        (1.6f, 0.3f),
+        (1.7f, 0.3f),
+    ];
+
+    private readonly Widget[] parts =
+    [
+        .. HowToPlayPages.stepsOf(state).SelectMany(step => new[] { card(step), arrow() }),
+    ];
+
+    /// <param name="onClose">Called for the button as for the close.</param>
+    public static void create(
+        GameScene parent,
+        CallbackVoid? onClose,
+        HowToPlayLayout layout,
+        Callback<MessagePopUp>? callback = null
+    ) =>
+        openPopUp(
+            parent,
+            "HowToPlayPopUp",
+            () => new HowToPlayPopUp(layout),
+            popUp =>
+            {
+                popUp.Init(
+                    new()
+                    {
+                        buttonTitle = Translation._("Got it!"),
+                        onClose = onClose,
+                        onButtonClick = onClose,
+                    }
+                );
+                callback?.Invoke(popUp);
+            },
+            onRefused: onClose
+        );
+
+    protected override Widget layout() =>
+        frame(
+            PopUpSize.Big,
+            new Column(gap: 8) { parts, continueButton }.Padded(new Insets(0, 20, 0, 0)),
+            title: "How to play"
+        );
+
+    protected override void Start()
+    {
+        base.Start();
+        foreach (var (part, (delay, seconds)) in parts.Zip(entrances))
+        {
+            part.Scale = Vector2.Zero;
+            this.getTweenManager()
+                .runAction(part, DelayTime(delay).then(Ease(Easing.EaseOutBack, ScaleTo(seconds, 1))));
+        }
+    }
+
+    private static Widget card(HowToPlayStep step) =>
+        Theme.card(
+            new Column(gap: 20)
+            {
+                new Row(gap: 20) { step.pictures },
+                step.text.Sized(820, 52),
+            },
+            padding: 28
+        );
+
+    private static Stack arrow() => new(72, 72) { new Picture(Icons.arrow, 76) { Rotation = -90 } };
+}

@@ -1,0 +1,41 @@
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Platform.Prompts;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Store.Offers;
+
+namespace Brindlewick.Game.UI.Settings;
+
+/// <summary>Deletes the player's progress, after asking, and starts the game over.</summary>
+public static class ResetProgressRoute
+{
+    /// <param name="callback">Called when nothing was reset. After a reset the reload replaces the scene instead.</param>
+    public static void startResetProgressRoute(GameScene scene, CallbackVoid? callback)
+    {
+        if (ApiOnline.isOnline)
+            ResetProgressConfirmationPopUp.create(
+                scene,
+                () => performProgressResetAsync(scene, callback).Forget(),
+                callback
+            );
+        else
+            NoInternetPopUp.createWithCancel(scene, callback);
+    }
+
+    private static async Task performProgressResetAsync(GameScene scene, CallbackVoid? onFailure)
+    {
+        scene.loading.show();
+        bool isReset = await ApiV2.Instance.resetProgress();
+        scene.loading.hide();
+        if (!isReset)
+        {
+            onFailure?.Invoke();
+            return;
+        }
+
+        // These are kept on the device, and would outlive the new login.
+        BoosterManager.Instance.setActiveBoosters([]);
+        SaleManager.Instance.resetAllSales();
+        LocalApi.Instance.resetProgress();
+        LoadGame.reloadGame();
+    }
+}
