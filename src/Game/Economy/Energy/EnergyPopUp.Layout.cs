@@ -1,4 +1,5 @@
 using Brindlewick.Game.Platform.Ads;
+using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Counters;
 
 namespace Brindlewick.Game.Economy.Energy;
@@ -57,7 +58,10 @@ public sealed partial class EnergyPopUp
             {
                 energyForCrystalsContainer.Holding(refillIcon, energyForCrystals),
                 stateLayout.only(refillButton, Mode.Full, Mode.NotFull, Mode.Unlimited),
-                stateLayout.only(freeRefillButton.Holding(new HintArrow()), Mode.Tutorial),
+                stateLayout.only(
+                    freeRefillButton.Holding(TutorialArrow.beside(Align.Left).With(arrow => arrow.Active = true)),
+                    Mode.Tutorial
+                ),
             },
             padding: 22
         );

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Merge.View.Items;
+using Brindlewick.Game.Tutorials.Overlay;
 
 namespace Brindlewick.Game.Economy.Experience;
 
@@ -18,7 +19,7 @@ public sealed partial class ExperiencePopUp
     private readonly Picture rewardsCard = new Picture(Shapes.card).Padded(24);
     private readonly Row prizeRow = new(gap: 28);
     private readonly List<MergeItemPrizeViewer> prizeViewers = [];
-    private readonly HintArrow arrow = new();
+    private readonly TutorialArrow arrow = TutorialArrow.beside(Align.Left);
     private readonly Particles confetti = new(Icons.sparkle, Sprite.Get("economy/experience"))
     {
         ParticleSize = 56,
