@@ -19,7 +19,7 @@ public sealed partial class MergeLevelScene
 
     public readonly Node backgroundPlace = new("Backgrounds");
     public readonly Panel overUIPanel = new();
-    public readonly TaskIcon taskIcon = new(arrowSide: Align.Bottom);
+    public readonly TaskIcon taskIcon = new(arrowSide: Align.Bottom) { Depth = OVER_BOARD };
     public readonly PendingContentButton pendingContentButton = new();
     public readonly ButtonStore shopButton = new();
     public readonly GameButton trainButton = Theme.iconButton(Sprite.Get("board/icons/train")).Named("train").Hidden();
