@@ -78,7 +78,7 @@ public readonly struct BackendTime(BackendTime.TimeMode mode, long timestamp)
     private static long offset()
     {
         // The answer to the save that a pause sends is read during that pause, and the last offset still holds for it.
-        if (!isTimeValid && !App.IsPaused)
+        if (!BackendTimeManager.Instance.isOffsetTrusted && !App.IsPaused)
             Log.Error("[BackendTime] Reading time when it is invalid");
         return BackendTimeManager.Instance.backendTimeToDeviceTime.value;
     }

@@ -29,8 +29,10 @@ public sealed class BackendTimeManager
         set => minPauseTime = debugImmediateReload.value ? 0 : value;
     }
 
-    public bool isTimeValid =>
-        alwaysValid || (!isGamePaused && !isBackendTimeUpdateRequired.value && !isTimeManuallyInvalid);
+    public bool isTimeValid => alwaysValid || (isOffsetTrusted && !isTimeManuallyInvalid);
+
+    /// <summary>Also true after <see cref="markTimeAsInvalid"/>, which only asks for a new login.</summary>
+    public bool isOffsetTrusted => alwaysValid || (!isGamePaused && !isBackendTimeUpdateRequired.value);
 
     public static void start()
     {

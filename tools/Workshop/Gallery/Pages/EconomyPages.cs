@@ -65,6 +65,7 @@ public sealed class EconomyPages : IGalleryPages
             new("economy-booster-shop", scene => BuyBoosterPopUp.createPopUp(scene, Booster.Breakdown, null)),
             new("economy-booster-info", scene => BoosterInfoRoute.startRoute(scene, Booster.Supercharger, null)),
             new("economy-unlimited-gift", scene => FreeUlivesPopUp.create(scene, hours: 2, null)),
+            new("economy-transaction", scene => TransactionProcessingPopUp.create(scene, null, null)),
             new("economy-energy-unlimited", OpenUnlimitedEnergy),
             new("store-locked", scene => OpenStore(scene, level: 2)),
             new("store-top", scene => OpenStore(scene, level: 6)),

@@ -7,10 +7,7 @@ public sealed class ThemePages : IGalleryPages
         [
             new("theme-buttons", scene => scene.Add(Theme.panel(Buttons()))),
             new("theme-pop-up", scene => PopUp.openPopUp<Sampler>(scene, "Sampler", null)),
-            new(
-                "message-in-work",
-                scene => MessagePopUp.createPopUp(scene, "InWorkPopUp", new() { title = "In process" })
-            ),
+            new("message-in-work", scene => InWorkPopUp.create(scene, null)),
             new("toast", scene => scene.showToast("You are opening another chest"), Seconds: 0.3),
         ];
 
