@@ -18,9 +18,7 @@ public static class LoadGame
 
     /// <summary>The welcome story on a first start, otherwise the map.</summary>
     public static ILoadingTaskV2 getOpenFirstSceneTask() =>
-        LoadingTaskV2.createDelayed(() =>
-            TutorialManager.Instance.redirectOnStart() ?? ChooseLevelScene.getLoadingTask()
-        );
+        LoadingTaskV2.createDelayed(() => TutorialManager.redirectOnStart() ?? ChooseLevelScene.getLoadingTask());
 
     /// <summary>Logs in again and rebuilds every manager.</summary>
     /// <param name="task">Opens the scene to end on, in place of the usual first one.</param>

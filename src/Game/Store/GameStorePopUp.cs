@@ -11,6 +11,7 @@ using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Store;
@@ -176,18 +177,16 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
     private bool tryToStartTutorial()
     {
         // UNBUILT: timed offers: the royal bundle's tutorial
-        if (parentScene is not MergeLevelScene board)
+        if (parentScene is not MergeLevelScene { manager: { } board })
             return false;
 
         var tutorials = TutorialManager.Instance;
-        if (isWaiting(tutorials.TutorialShop) && flashSaleSection.firstItem is { } item)
+        if (StoreGiftTutorial.isWaitingForStore(tutorials.TutorialShop) && flashSaleSection.firstItem is { } item)
         {
             scrollView.ColliderEnabled = false;
             centerOn(item)
                 .Callback(() =>
-                    MergeTutorial_Shop.startTutorial(
-                        board,
-                        tutorials.TutorialShop,
+                    new MergeTutorial_Shop(board, tutorials.TutorialShop).start(
                         this,
                         item.purchaseButtonFree,
                         PositionOf(item),
@@ -197,12 +196,10 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             return true;
         }
 
-        if (isWaiting(tutorials.TutorialFreeLoot) && freeLootSection.firstWidget is { } offer)
+        if (StoreGiftTutorial.isWaitingForStore(tutorials.TutorialFreeLoot) && freeLootSection.firstWidget is { } offer)
         {
             scrollView.ColliderEnabled = false;
-            MergeTutorial_FreeLoot.startTutorial(
-                board,
-                tutorials.TutorialFreeLoot,
+            new MergeTutorial_FreeLoot(board, tutorials.TutorialFreeLoot).start(
                 this,
                 offer.freeButton,
                 PositionOf(offer),
@@ -212,9 +209,6 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         }
 
         return false;
-
-        static bool isWaiting(TutorialProgress tutorial) =>
-            tutorial is { isFinished: false, isActive: true, progressId: 1 };
 
         void allowScrolling() => scrollView.ColliderEnabled = true;
     }

@@ -47,6 +47,8 @@ public abstract class TutorialRun
     {
         layer.Destroyed += abandon;
         atEnd(() => layer.Destroyed -= abandon);
+        if (!layer.Exists())
+            abandon();
 
         void abandon()
         {

@@ -25,8 +25,16 @@ public static class TutorialDriver
     }
 
     /// <summary>Waits for a hand, an arrow or the guide to show something, and does it.</summary>
-    public static void FollowTutorial(this GameDriver game) =>
-        game.Until(() => game.TryFollowTutorial(), "a tutorial to show something", seconds: 10);
+    public static void FollowTutorial(this GameDriver game)
+    {
+        for (var looks = 0; !game.TryFollowTutorial(); looks++)
+        {
+            if (looks > 40)
+                throw new DriverException("No tutorial shows anything to do.");
+            game.Wait(0.25);
+        }
+        game.Wait(0.4);
+    }
 
     /// <summary>
     /// Does what a hand or an arrow shows, or else lets the guide go on. False when nothing within reach is shown.

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Economy.Energy;

@@ -57,7 +57,7 @@ public sealed class EnergyRoute(GameScene scene, InGameEventInfo? currentEvent)
     }
 
     /// <summary>A new player's first empty tank is refilled for free.</summary>
-    private static bool tryToStartTutorial()
+    private bool tryToStartTutorial()
     {
         var tutorial = TutorialManager.Instance.TutorialFreeEnergy;
         if (!tutorial.canStart || tutorial.progressId != 0 || energy.energyAmount.value != 0)
@@ -70,6 +70,7 @@ public sealed class EnergyRoute(GameScene scene, InGameEventInfo? currentEvent)
 
         tutorial.progressId = 1;
         tutorial.markAsStarted();
+        TutorialHandOver.expectPopUp(scene, tutorial);
         return true;
     }
 

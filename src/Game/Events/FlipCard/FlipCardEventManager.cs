@@ -15,4 +15,6 @@ public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
     public bool isEventActive() => false;
 
     public void addCoin(int count) { }
+
+    public bool isFlipCardPopUpActiveOnBoard => false;
 }

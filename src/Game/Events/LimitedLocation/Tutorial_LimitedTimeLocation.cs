@@ -1,3 +1,5 @@
+using Brindlewick.Game.Tutorials.Map;
+
 namespace Brindlewick.Game.Events.LimitedLocation;
 
 // UNBUILT: the limited-time location
@@ -9,4 +11,6 @@ public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton)
     public static bool canStartStep3() => false;
 
     public void step3() { }
+
+    public static ChooseTutorialRunner onBeforeLevel() => new((_, callback) => callback(), _ => false);
 }

@@ -8,4 +8,10 @@ public sealed class TrainShipmentsManager : Manager<TrainShipmentsManager>
     public readonly BehaviorSubject<bool> isFeatureAvailable = new(false);
 
     public readonly BehaviorSubject<bool> isTrainPopUpActive = new(false);
+
+    public bool isFeatureEnabled => false;
+
+    public int getMinRequiredPlayerLevel() => 0;
+
+    public bool isTutorialTrackActive() => false;
 }

@@ -10,4 +10,8 @@ public sealed partial class FriendsManager : Manager<FriendsManager>
     public static ILoadingTaskV2 getLoadFriendsInBackgroundTask() => LoadingTaskV2.empty();
 
     public static bool isFeatureEnabled => false;
+
+    public bool areFriendsLoaded => false;
+
+    public IPlayerShort? getRandomFriend() => null;
 }

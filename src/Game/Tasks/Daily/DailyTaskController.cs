@@ -6,6 +6,7 @@ using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Board.Steps;
 
 namespace Brindlewick.Game.Tasks.Daily;
 
@@ -100,10 +101,10 @@ public sealed class DailyTaskController : IExtraTaskController
     public void onPopUpFullyVisible(TaskPopUp popUp)
     {
         var tutorial = TutorialManager.Instance.TutorialDailyTask;
-        if (tutorial.progressId != 1 || GameScene.activeScene is not MergeLevelScene scene)
+        if (tutorial.progressId != 1 || GameScene.activeScene is not MergeLevelScene { manager: { } board })
             return;
         tutorial.progressId = 2;
-        MergeTutorial_DailyTask.start(scene, tutorial, popUp);
+        new MergeTutorial_DailyTask(board, tutorial, popUp).start();
     }
 
     public void switchToNextDailyTaskForGameTest() => advance(status with { savedTimeForDailyTask = BackendTime.Now });

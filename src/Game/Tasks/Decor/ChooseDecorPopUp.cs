@@ -1,6 +1,7 @@
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Decor.Banners;
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Rooms;

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Overlay;
 
@@ -18,7 +19,7 @@ public sealed class TaskIcon : GameButton
                 .On(Align.TopRight, -14, -14)
                 .Hidden()
         );
-        arrow = Add(TutorialArrow.beside(arrowSide));
+        arrow = Add(TutorialArrow.beside(arrowSide).With(pointer => pointer.Depth = MergeLevelScene.OVER_BOARD));
     }
 
     public SignalVoid signalTaskIconClick { get; } = new();

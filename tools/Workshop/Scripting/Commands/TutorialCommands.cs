@@ -12,6 +12,7 @@ public sealed class TutorialCommands : IScriptCommands
                 while (with.HasMore)
                     TutorialManager.Instance.resetTutorial(with.Text());
             },
+            ["play-opening"] = (game, with) => new Newcomer(game).PlayUntilDone(with.Integer()),
             ["follow"] = (game, with) =>
             {
                 for (var left = (int)with.Number(1); left > 0; left--)

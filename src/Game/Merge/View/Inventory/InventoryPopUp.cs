@@ -6,6 +6,7 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Merge.View.Inventory;

@@ -78,7 +78,7 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
         showOffer(offer);
         if (!info.isBlocked && offer.layout != ActionsLayout.SellOnly)
             layoutSubject.setValue(offer.layout);
-        PanelTutorials.onOfferShown(runner, this, offer);
+        PanelTutorials.onOfferShown(runner, offer);
 
         var sellsGenerator =
             offer.action == PaidAction.SpeedUp

@@ -3,6 +3,7 @@ using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Board.Steps;
 
 namespace Brindlewick.Game.Merge.View.Panels;
 
@@ -13,21 +14,21 @@ internal static class PanelTutorials
 
     private static TutorialManager tutorials => TutorialManager.Instance;
 
-    public static void onOfferShown(MergeGameRunner runner, MergeInfoPanel panel, PanelOffer offer)
+    public static void onOfferShown(MergeGameRunner runner, PanelOffer offer)
     {
         if (!runner.features.mainTutorials)
             return;
         if (offer.layout == ActionsLayout.OpenChest && tryToBegin(tutorials.TutorialOpenChest))
-            new MergeTutorial_OpenChest(runner, panel, tutorials.TutorialOpenChest).start();
+            new MergeTutorial_OpenChest(runner, tutorials.TutorialOpenChest).start();
         if (offer.action != PaidAction.SpeedUp || tutorials.isTutorialActive())
             return;
         if (tryToBegin(tutorials.TutorialSpeedUpItem))
-            new MergeTutorial_SpeedUp(runner, panel, tutorials.TutorialSpeedUpItem).start();
+            new MergeTutorial_SpeedUp(runner, tutorials.TutorialSpeedUpItem).start();
         else if (tutorials.TutorialSpeedUpItem.isFinished)
-            tryToTeachSupercharger(runner, panel, tutorials.TutorialSkipTimeBooster);
+            tryToTeachSupercharger(runner, tutorials.TutorialSkipTimeBooster);
     }
 
-    private static void tryToTeachSupercharger(MergeGameRunner runner, MergeInfoPanel panel, TutorialProgress progress)
+    private static void tryToTeachSupercharger(MergeGameRunner runner, TutorialProgress progress)
     {
         if (
             LevelManager.Instance.currentLevel < SKIP_TIME_BOOSTER_LEVEL
@@ -49,7 +50,6 @@ internal static class PanelTutorials
             progress.progressId = 1;
             new MergeTutorial_SkipTimeBooster(
                 runner,
-                panel,
                 progress,
                 runner.renderingApi.parentScene.superchargerButton
             ).startTutorial();
@@ -63,7 +63,6 @@ internal static class PanelTutorials
         if (!isDue(progress))
             return false;
         progress.progressId = 1;
-        progress.markAsStarted();
         return true;
     }
 }

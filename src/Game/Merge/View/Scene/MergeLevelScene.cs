@@ -243,7 +243,7 @@ public sealed partial class MergeLevelScene : GameScene, ITaskPopUpScene, IScene
         runner.startGame();
         boosterPanel.init(runner);
         mergeAnimation.userInput.startTrackingTouch();
-        tutorialUtilities.mergeGame = runner;
+        tutorialUtilities.init(runner);
     }
 
     private void playOpeningSounds()

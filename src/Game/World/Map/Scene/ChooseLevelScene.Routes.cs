@@ -21,6 +21,7 @@ using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.UI.MissingItems;
 
 namespace Brindlewick.Game.World.Map.Scene;

@@ -111,7 +111,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
     {
         actionViewer.signalOnTaskStarted.AddListener(() => setTaskActive(true));
         actionViewer.signalOnTaskFinished.AddListener(() => setTaskActive(false));
-        actionViewer.hookOnTaskFinished = TutorialManager.Instance.onTaskFinished;
+        actionViewer.hookOnTaskFinished = TutorialManager.onTaskFinished;
         SMSLikeDialogViewer.SignalOnDialogStarted.AddListener(onDialogStarted);
         SMSLikeDialogViewer.SignalOnDialogFinished.AddListener(onDialogFinished);
         worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);

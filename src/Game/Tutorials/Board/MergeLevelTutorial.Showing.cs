@@ -1,0 +1,109 @@
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Tutorials.Overlay;
+
+namespace Brindlewick.Game.Tutorials.Board;
+
+// The few kinds of step that all lessons are made of. Radii are in cells, and texts are shown as given.
+public abstract partial class MergeLevelTutorial
+{
+    /// <summary>The guide's world height when she stands over the upper part of the screen.</summary>
+    protected float upperGuideHeight => scene.LocalToWorld(new(0, 500)).Y;
+
+    /// <summary>The guide has no buttons: only doing what she says goes on.</summary>
+    protected static TutorialConfig instruction(float guideHeight = 0) =>
+        new()
+        {
+            textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight,
+            showSkip = false,
+            customGirlY = guideHeight,
+        };
+
+    /// <summary>The guide waits for her continue button.</summary>
+    protected static TutorialConfig remark(float guideHeight = 0) =>
+        instruction(guideHeight) with
+        {
+            textBlockDesign = TutorialTextBlockDesign.WithContinueButtonRight,
+        };
+
+    protected Vector2 getWorldPositionOfPoint(Point p) =>
+        gameRunner.renderingApi.tableRenderingInfo.tablePointToRealWorldSpace(p);
+
+    protected Vector2 getPointPosition(Point p) => scene.WorldToLocal(getWorldPositionOfPoint(p));
+
+    protected Vector2 getCenterPosition(Node obj) => LevelTutorial.getCenterPosition(scene, obj);
+
+    /// <summary>The world height of the row so many above the point's.</summary>
+    protected float rowsAbove(Point p, int rows) => getWorldPositionOfPoint(p with { y = p.y + rows }).Y;
+
+    protected float rowsAbove(Point a, Point b, int rows) => rowsAbove(a.y > b.y ? a : b, rows);
+
+    protected Tutorial createCircleOverlay(
+        string text,
+        LevelTutorial.CircleConfig circleConfig,
+        TutorialConfig tutorialConfig
+    ) =>
+        LevelTutorial.createCircleOverlayStatic(
+            scene,
+            scene.tutorialUtilities.levelTutorialCircle,
+            text,
+            circleConfig,
+            tutorialConfig
+        );
+
+    protected void showMoveOverlay(Tutorial tutorial, MergeMove? move)
+    {
+        addOverlay(tutorial);
+        allowOnly(move?.getPoints());
+    }
+
+    protected Tutorial show(string text, Vector2 center, float radius, TutorialConfig config)
+    {
+        var tutorial = createCircleOverlay(
+            text,
+            LevelTutorial.CircleConfig.createCircle(center, radius * cellSize),
+            config
+        );
+        addOverlay(tutorial);
+        return tutorial;
+    }
+
+    protected Tutorial showCell(string text, MergeCell cell, float radius, TutorialConfig config) =>
+        show(text, getPointPosition(cell.coordinates), radius, config);
+
+    protected void askForTap(string text, MergeCell cell)
+    {
+        var point = cell.coordinates;
+        clearHint();
+        var config = instruction(rowsAbove(point, 4)) with
+        {
+            tutorialArrow = TutorialArrowConfig.tapping(getPointPosition(point)),
+        };
+        showCell(text, cell, radius: 2, config);
+        allowOnly(MergeMove.click(point).getPoints());
+    }
+
+    /// <summary>The hole grows to hold both cells.</summary>
+    protected Tutorial askForMerge(string text, Point from, Point to, float radius, TutorialConfig config)
+    {
+        var (a, b) = (getPointPosition(from), getPointPosition(to));
+        var hole = LevelTutorial.CircleConfig.createCircle(
+            (a + b) / 2,
+            Math.Max(radius * cellSize, Vector2.Distance(a, b) / 2 + cellSize)
+        );
+        var tutorial = createCircleOverlay(text, hole, config);
+        tutorial.keepInSight(Rect.Between(a, b).Grow(cellSize / 2f));
+        showMoveOverlay(tutorial, MergeMove.merge(from, to));
+        return tutorial;
+    }
+
+    /// <summary>Closes the board, and opens the button.</summary>
+    protected Tutorial askForButton(string text, Widget button, float radius, TutorialConfig config)
+    {
+        allowOnly([]);
+        letThrough(button);
+        return show(text, getCenterPosition(button), radius, config);
+    }
+
+    protected TutorialArrowConfig arrowAt(Widget button, float distance = 150) =>
+        TutorialArrowConfig.below(getCenterPosition(button), distance);
+}

@@ -1,0 +1,34 @@
+using Brindlewick.Game.Economy.Bonuses.DailyBonus;
+using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Events.LimitedLocation;
+using Brindlewick.Game.World.Map.Scene;
+
+namespace Brindlewick.Game.Tutorials.Map;
+
+/// <param name="isTimeForTutorial">Takes the player's level.</param>
+public sealed record ChooseTutorialRunner(
+    Action<ChooseLevelScene?, CallbackVoid> startTutorial,
+    Predicate<int> isTimeForTutorial
+);
+
+/// <summary>The map's start route that runs the first tutorial that is due.</summary>
+public static class ChooseLevelTutorials
+{
+    private static readonly List<ChooseTutorialRunner> Tutorials =
+    [
+        Tutorial_DailyBonus.onBeforeLevel(GameStory.Tutorial_DailyBonus),
+        Tutorial_Friends.onBeforeLevel(),
+        Tutorial_LimitedTimeLocation.onBeforeLevel(),
+    ];
+
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (Tutorials.Find(runner => runner.isTimeForTutorial(LevelManager.Instance.currentLevel)) is { } due)
+            due.startTutorial(scene as ChooseLevelScene, ensureOnlyOnce(callback));
+        else
+            callback();
+    }
+
+    private static CallbackVoid ensureOnlyOnce(CallbackVoid? callback) =>
+        () => Interlocked.Exchange(ref callback, null)?.Invoke();
+}

@@ -1,0 +1,30 @@
+using Brindlewick.Game.Tutorials.Overlay;
+using Brindlewick.Game.World.Map.Scene;
+
+namespace Brindlewick.Game.Tutorials.Map;
+
+/// <summary>A tutorial that leaves one button of the map within reach, and points at it.</summary>
+public abstract class MapButtonTutorial(ChooseLevelScene scene, CallbackSuccess finalCallback) : LevelTutorial
+{
+    protected ChooseLevelScene scene { get; } = scene;
+
+    protected Tutorial pointAt(GameButton button, string text, float radius, TutorialConfig config)
+    {
+        block(scene);
+        letThrough(button);
+        var place = getCenterPosition(scene, button);
+        config.textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight;
+        config.tutorialArrow = TutorialArrowConfig.above(place + new Vector2(8, 0), 200, size: 225);
+        var tutorial = createCircleOverlayStatic(
+            scene,
+            TutorialTemplate.Circle,
+            text,
+            CircleConfig.createCircle(place, radius),
+            config
+        );
+        addOverlay(tutorial);
+        return tutorial;
+    }
+
+    protected override void onEndAdditionalAction() => finalCallback(true);
+}

@@ -1,0 +1,35 @@
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Tutorials.Overlay;
+
+namespace Brindlewick.Game.Tutorials.Store;
+
+/// <summary>Speaks over the energy pop-up that offers the free refill. The pop-up itself finishes the handle.</summary>
+public sealed class MergeTutorial_FreeEnergy(EnergyPopUp energyPopUp, CallbackSuccess? finalCallback) : LevelTutorial
+{
+    public static void startTutorial(EnergyPopUp energyPopUp, CallbackSuccess? callback) =>
+        EachSecond.onNextFrame(new MergeTutorial_FreeEnergy(energyPopUp, callback).start);
+
+    protected override void onEndAdditionalAction() => finalCallback?.Invoke(true);
+
+    private void start()
+    {
+        var progress = TutorialManager.Instance.TutorialFreeEnergy;
+        if (!energyPopUp.Exists() || progress.isFinished)
+            return;
+        dependOn(energyPopUp, progress);
+        var button = energyPopUp.freeRefillButton;
+        block(energyPopUp);
+        block(energyPopUp.parentScene);
+        letThrough(button);
+        var config = new TutorialConfig
+        {
+            textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight,
+            showSkip = false,
+            customGirlY = energyPopUp.LocalToWorld(new(0, 500)).Y,
+        };
+        var text = Translation._("You don`t have enough energy to spawn new items. Let`s refill it!");
+        var hole = CircleConfig.createCircle(getCenterPosition(energyPopUp, button), 630);
+        addOverlay(createCircleOverlayStatic(energyPopUp, TutorialTemplate.Circle, text, hole, config));
+        listen(energyPopUp.signalRefillForFreeEnergyClick, passed);
+    }
+}

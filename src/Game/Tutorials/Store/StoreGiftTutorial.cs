@@ -1,0 +1,95 @@
+using Brindlewick.Game.Merge.Logic.Runner;
+using Brindlewick.Game.Store;
+using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Overlay;
+
+namespace Brindlewick.Game.Tutorials.Store;
+
+/// <summary>Leads from the board into the store, which makes a second run to point at something that is free there.</summary>
+public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProgress progress)
+    : MergeLevelTutorial(gameRunner, progress)
+{
+    /// <summary>The handle's progress while the store is to carry the lesson on.</summary>
+    private const int StoreIsOpening = 1;
+
+    protected abstract string invitation { get; }
+
+    protected abstract string giftText { get; }
+
+    protected abstract float giftRadius { get; }
+
+    protected abstract float giftGuideHeight { get; }
+
+    public static bool isWaitingForStore(TutorialProgress progress) =>
+        progress is { isFinished: false, isActive: true, progressId: StoreIsOpening };
+
+    public void start()
+    {
+        if (scene.topPanelPrizeDestinations.crystals.button is not { } shopButton)
+            return;
+        begin();
+        block(scene);
+        lockPanel();
+        tutorialProgress.progressId = StoreIsOpening;
+        var config = instruction() with
+        {
+            textBlockDesign = TutorialTextBlockDesign.NoContinueButton,
+            tutorialArrow = arrowAt(shopButton, 210),
+        };
+        askForButton(invitation, shopButton, radius: 1.5f, config);
+        listen(shopButton.signalOnClick, handOver);
+    }
+
+    /// <param name="itemPosition">In the pop-up's space.</param>
+    public void start(
+        GameStorePopUp gameStorePopUp,
+        GameButton giftButton,
+        Vector2 itemPosition,
+        Action tutorialEndCallback
+    )
+    {
+        atEnd(tutorialEndCallback);
+        takePlaceIn(gameStorePopUp);
+        if (ended || gameStorePopUp.hideStarted)
+            return;
+        prepareGift();
+        if (!giftButton.Exists() || !giftButton.ActiveInHierarchy)
+        {
+            endTutorial();
+            return;
+        }
+        block(gameStorePopUp);
+        block(scene);
+        letThrough(giftButton);
+        tutorialProgress.progressId = 2;
+        var config = instruction(giftGuideHeight) with
+        {
+            showSkip = true,
+            tutorialArrow = TutorialArrowConfig.below(gameStorePopUp.PositionOf(giftButton), 150),
+        };
+        var hole = LevelTutorial.CircleConfig.createCircle(itemPosition + new Vector2(3), giftRadius);
+        var popUpOverlay = LevelTutorial.createCircleOverlayStatic(
+            gameStorePopUp,
+            TutorialTemplate.Circle,
+            giftText,
+            hole,
+            config
+        );
+        addOverlay(popUpOverlay);
+        listen(giftButton.signalOnClick, endTutorial);
+        listen(gameStorePopUp.signalOnClose, withdrawGift);
+        listen(
+            popUpOverlay.signalSkipTutorialClick,
+            () =>
+            {
+                gameStorePopUp.closeSelf();
+                endTutorial();
+            }
+        );
+    }
+
+    protected virtual void prepareGift() { }
+
+    /// <summary>The store is being closed with the gift untaken.</summary>
+    protected virtual void withdrawGift() { }
+}
