@@ -90,6 +90,7 @@ public sealed class SourceTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder.CreateSubdirectory("house").FullName, "den.room"), Den + room);
         File.WriteAllText(Path.Combine(folder.CreateSubdirectory("story").FullName, "den.story"), Opening + story);
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("pets").FullName, "animals.pets"), "");
         folder.CreateSubdirectory("episodes");
         return ContentBuild.Run(folder.FullName);
     }

@@ -18,6 +18,9 @@ public class PopUpTests
             Open("first");
             Open("dropped");
             Assert.False(scene.hasOpenedPopUp);
+            // A message that cannot open counts as closed.
+            Assert.Equal(["dropped"], closed);
+            closed.Clear();
             frames.Step();
             Open("second");
             frames.Run(0.95);
