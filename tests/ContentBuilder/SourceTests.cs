@@ -58,14 +58,14 @@ public sealed class SourceTests : IDisposable
             ?? [];
 
         Assert.Equal(
-            "MoveTo MoveTo CameraFollowHero MoveTo RotateTo BigDialog ChangeStateChoose SmallDialog",
+            "MoveTo MoveTo CameraFollowHero MoveTo RotateTo BigDialog ChangeStateChoose Delay SmallDialog",
             string.Join(' ', mend.actions.Select(step => step.type))
         );
         Assert.All(
             mend.actions.Where(step => step.type == TaskActionType.MoveTo),
             step => Assert.Contains(step.trackId, tracks)
         );
-        Assert.Equal([2, 1], new[] { mend.actions[5], mend.actions[7] }.Select(step => dialogues[step.dialogId]));
+        Assert.Equal([2, 1], new[] { mend.actions[5], mend.actions[8] }.Select(step => dialogues[step.dialogId]));
         Assert.Equal([1], mend.dependencies);
         Assert.Equal(3, mend.activeOldFreeDecorsCount);
         Assert.Equal([15], mend.paidDecorOrder);

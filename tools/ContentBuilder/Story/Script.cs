@@ -32,6 +32,9 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
 {
     private const int FaceCamera = 1;
 
+    /// <summary>The dust settles on a finished slot before anyone speaks.</summary>
+    private const double SecondsToAdmire = 1.3;
+
     private readonly List<JsonObject> steps = [];
     private readonly Dictionary<string, (string Place, int Spot)> onStage = [];
     private JsonArray? conversation;
@@ -61,6 +64,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
         {
             case ["finish"]:
                 Finish(task ?? throw line.Error("a scene finishes no task"));
+                Add(Step.Delay).With("f1", SecondsToAdmire);
                 break;
             case ["wait", _]:
                 Add(Step.Delay).With("f1", line.Number(1));

@@ -15,7 +15,7 @@ public sealed partial class ChooseDecorPopUp
 
     private readonly ZiduzButton watchButton = Theme.videoButton(width: 360).Named("watch").Hidden();
     private readonly ZiduzButton noButton = Theme.button("Cancel", ZiduzButton.Background.ThirdColor).Named("cancel");
-    private readonly ZiduzLabel taskTitle = Theme.title(size: 52);
+    private readonly ZiduzLabel taskTitle = Theme.title(size: 48).With(label => label.MaxWidth = NarrowestList - 40);
     private readonly Row itemList = new(gap: 12) { Padding = ListMargin };
     private readonly Stack infoPanel = new(height: 68);
     private readonly RoomDecorBanner roomDecorBanner = new();
@@ -26,7 +26,7 @@ public sealed partial class ChooseDecorPopUp
     public Widget tutorialContainerBounds =>
         field ??= Theme
             .panel(new Column { scroll, infoPanel.Holding(infoLabel).FillWidth() }, padding: 0)
-            .Padded(new Insets(30, 62, 30, 34));
+            .Padded(new Insets(30, 50, 30, 34));
 
     // The scene's own counters are hidden while a script plays.
     public IConsumablePrizeDestination coinsFlyDestination => coinsCounter.prizeDestination;
@@ -42,7 +42,9 @@ public sealed partial class ChooseDecorPopUp
                 roomDecorBanner.At(Align.Top, y: -140),
                 new Column(gap: 22)
                 {
-                    tutorialContainerBounds.Holding(Theme.ribbon(taskTitle, width: 760).On(Align.Top, y: -24)),
+                    tutorialContainerBounds.Holding(
+                        Theme.tag(taskTitle, Hue.red).Padded(new Insets(48, 14)).On(Align.Top, y: -4)
+                    ),
                     new Row(gap: 36) { noButton, yesButton, watchButton },
                 }.At(Align.Bottom, y: 44),
             }.FillHeight()

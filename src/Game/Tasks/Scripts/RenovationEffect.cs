@@ -9,6 +9,7 @@ public static class RenovationEffect
 {
     /// <summary>When the new look lands.</summary>
     private const float LandingSeconds = 0.28f;
+    private const int MostClouds = 8;
 
     // In the pixels of the map's art. A whole floor gets a cloud no larger than the screen.
     private static readonly Vector2 LeastArea = new(160, 120);
@@ -17,34 +18,34 @@ public static class RenovationEffect
 
     public static void play(WorldRenderer map, SerGroup slot)
     {
-        var pictures = slot.getAllObjects()
+        var pieces = slot.getAllObjects()
             .Select(obj => obj.node)
             .OfType<Picture>()
             .Where(picture => picture is { ActiveInHierarchy: true, Sprite: not null })
+            .Take(MostClouds)
             .ToList();
-        if (pictures.Count == 0)
-            return;
-        var low =
-            pictures.Select(picture => picture.Position - picture.Size / 2).Aggregate(Vector2.Min)
-            * MapConfig.PixelsPerUnit;
-        var high =
-            pictures.Select(picture => picture.Position + picture.Size / 2).Aggregate(Vector2.Max)
-            * MapConfig.PixelsPerUnit;
-        var area = Vector2.Clamp((high - low) * 0.6f, LeastArea, MostArea);
-        var centre = (low + high) / 2;
+        foreach (var piece in pieces)
+            playOver(map, piece, share: 1f / pieces.Count);
+    }
 
-        emit(dust(area).Burst(8 + (int)(area.X * area.Y / 22000)));
+    /// <param name="share">The piece's share of the slot's particles.</param>
+    private static void playOver(WorldRenderer map, Picture piece, float share)
+    {
+        var area = Vector2.Clamp(piece.Size * MapConfig.PixelsPerUnit * 0.6f, LeastArea, MostArea);
+        var centre = piece.Position * MapConfig.PixelsPerUnit;
+        emit(dust(area), count: 8 + area.X * area.Y / 22000);
         EachSecond.waitSecondsInObject(
             map,
             LandingSeconds,
             () =>
             {
-                emit(confetti(area).Burst(44));
-                emit(glitter(area).Burst(14));
+                emit(confetti(area), count: 44);
+                emit(glitter(area), count: 14);
             }
         );
 
-        void emit(Particles particles) => map.worldUIRoot.Add(particles).Position = centre;
+        void emit(Particles particles, float count) =>
+            map.worldUIRoot.Add(particles.Burst((int)(count * MathF.Sqrt(share)))).Position = centre;
     }
 
     private static Particles dust(Vector2 area) =>

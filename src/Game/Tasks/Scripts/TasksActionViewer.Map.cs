@@ -173,10 +173,16 @@ public sealed partial class TasksActionViewer
         someTimeLaterViewer.hide(next);
     }
 
-    private static Vector3? getGroupPosition(WorldRenderer renderer, SerTask task) =>
-        renderer.getStateGroup(task.groupId)?.getGroupCenter() is { } centre && centre != Vector3.Zero
-            ? Isometric.IsoToScreen(centre)
-            : null;
+    /// <summary>The middle of the task's slot; but of pieces far apart, such as a room's windows, the one under the pin.</summary>
+    private static Vector3? getGroupPosition(WorldRenderer renderer, SerTask task)
+    {
+        const float wellInView = 1.8f;
+        if (renderer.getStateGroup(task.groupId) is not { } group || group.getGroupCenter() == Vector3.Zero)
+            return null;
+        var centre = Isometric.IsoToScreen(group.getGroupCenter());
+        var showsAPiece = group.getAllObjects().Any(piece => Math.Abs(piece.screenPosition.X - centre.X) < wellInView);
+        return showsAPiece ? centre : group.getFirstObject(onlyVisible: false)?.screenPosition;
+    }
 
     private static Vector3? getHeroInitialPosition(WorldRenderer renderer, SerTask task, string heroId) =>
         task

@@ -59,7 +59,7 @@ public sealed partial class TasksActionViewer : Panel
         if (task.getVariationTask() is not { } choice)
             finalCallback?.Invoke();
         else if (tryToBegin(task, finalCallback))
-            moveCameraToGroup(task, () => playStep(choice, editMode: true, () => end(finalCallback)));
+            moveCameraToGroup(task, () => showOneAction(choice, editMode: true, () => end(finalCallback)));
     }
 
     /// <summary>Plays steps one after another, without the opening and the end of a script.</summary>
@@ -70,7 +70,7 @@ public sealed partial class TasksActionViewer : Panel
         void playFrom(int index)
         {
             if (index < steps.Count)
-                playStep(steps[index], editMode: false, () => playFrom(index + 1));
+                showOneAction(steps[index], editMode: false, () => playFrom(index + 1));
             else
                 finalCallback?.Invoke();
         }
@@ -130,7 +130,7 @@ public sealed partial class TasksActionViewer : Panel
     }
 
     /// <summary>Every step calls <paramref name="next"/> once: when its effect has ended, or at once.</summary>
-    private void playStep(SerTaskAction step, bool editMode, CallbackVoid next)
+    private void showOneAction(SerTaskAction step, bool editMode, CallbackVoid next)
     {
         if (isRendererDestroyed)
         {

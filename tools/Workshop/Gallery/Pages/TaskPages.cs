@@ -63,17 +63,9 @@ public sealed class TaskPages : IGalleryPages
         return samples;
     }
 
-    // The daily kinds wait for nine tasks, level 4 and the third launch; a long pause counts as a launch.
     private static void ShowDailyKinds(GameDriver game)
     {
-        MapCommands.FinishStory(9 - TaskManager.Instance.mainTasks.getDoneTasks());
-        EconomyCommands.Set("level", 4);
-        while (SessionManager.getPlayerLaunches() < 3)
-        {
-            game.Skip(TimeSpan.FromMinutes(10));
-            game.Wait(10);
-        }
-        MapCommands.OpenMap(game);
+        TaskCommands.UnlockDailyKinds(game);
         game.Tap("tasks");
         game.Wait(4);
         game.Tap("box-1");

@@ -30,7 +30,7 @@ public sealed class TaskButtons : Stack
         doItForCoinsButton = Theme.coinsButton(width, height).Named("do-it-coins");
         doItForCrystalsButton = Theme.crystalsButton(width, height).Named("do-it-crystals");
         doneMark = new Picture(Icons.check, height, height);
-        var level = new Picture(Shapes.card, width, height)
+        var level = new Picture(Shapes.lightCard, width, height)
         {
             new Row(gap: 8)
             {

@@ -1,0 +1,154 @@
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Decor;
+using Brindlewick.Game.Tasks.Decor.Banners;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Scripting.Commands;
+using static Brindlewick.Tests.Game.Tasks.TaskGame;
+
+namespace Brindlewick.Tests.Game.Tasks;
+
+public class DecorChoiceTests
+{
+    [Fact]
+    public void EachVariantGetsItsPrice() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                // The free variants are listed by price, since which of them is sold differs from player to player.
+                (int Free, int[] Paid, string Twist, string Expected)[] offers =
+                [
+                    (3, [], "", "Free Free Free"),
+                    (1, [400, 500], "", "Free Coins:400 Coins:500"),
+                    (3, [999], "", "Free Coins:200 Video Crystals:50"),
+                    (3, [400, 500, 2000], "", "Free Coins:200 Video Coins:400 Coins:500 Crystals:100"),
+                    (3, [400, 1999], "owns 14", "Free Coins:200 Video Free Crystals:50"),
+                    (3, [400, 500], "shows 15", "Free Coins:200 Video Coins:400 Free"),
+                    (1, [400], "room", "Free Crystals:50"),
+                    (1, [400, 500], "hidden, owns 14", "Free"),
+                ];
+                foreach (var (i, offer) in offers.Index())
+                {
+                    var task = TaskWith(900 + i, offer.Free, offer.Paid);
+                    task.isRoomTask = offer.Twist == "room";
+                    if (offer.Twist.Contains("owns 14"))
+                        MainTasks.buyDecor(task.taskId, 14, forFree: true);
+                    var slot = new SerGroup { currentState = offer.Twist == "shows 15" ? "15" : DecorStates.Default };
+                    var step = new SerTaskAction
+                    {
+                        valInt1 = 11,
+                        valInt2 = 12,
+                        valInt3 = 13,
+                    };
+                    var mode = offer.Twist.Contains("hidden")
+                        ? TaskPricingMode.HiddenDecor
+                        : TaskPricingMode.FirstChoice;
+                    ChooseDecorRoute.startChooseDecore(
+                        MapScene,
+                        new(slot, task, step, MainTasks) { pricingMode = mode },
+                        () => { }
+                    );
+                    game.Wait(0.5);
+
+                    var items = Shown<ChooseDecorPopUp>().GetInChildren<ChooseDecorOneItem>().ToList();
+                    var listed = items.Take(offer.Free).OrderBy(item => item.mode).Concat(items.Skip(offer.Free));
+                    Assert.Equal(
+                        offer.Expected,
+                        string.Join(
+                            " ",
+                            listed.Select(item => item.price > 0 ? $"{item.mode}:{item.price}" : $"{item.mode}")
+                        )
+                    );
+                    Assert.Equal(offer.Twist == "shows 15", MainTasks.isDecorBought(task.taskId, 15));
+                    Shown<ChooseDecorPopUp>().hide();
+                    game.Wait(0.5);
+                }
+            })
+        );
+
+    [Fact]
+    public void APaidVariantIsOwnedWithItsChargeAndSavedAfterTheFlight() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                var (slot, saved) = (new SerGroup(), new List<int>());
+                var choice = new ChooseDecorPopUp.Params(
+                    slot,
+                    TaskWith(900, free: 1, [400]),
+                    new() { valInt1 = 11 },
+                    MainTasks
+                )
+                {
+                    saveStateCallback = (serverId, _) => saved.Add(serverId),
+                };
+                EconomyCommands.Set("coins", 399);
+                ChooseDecorRoute.startChooseDecore(MapScene, choice, () => { });
+                game.Wait(2);
+
+                game.Tap("decor-1");
+                game.Tap("choose");
+                game.Wait(2);
+                game.Tap("close");
+                game.Wait(1);
+                Assert.Equal(("11", false), (slot.currentState, MainTasks.isDecorBought(900, 14)));
+
+                EconomyCommands.Set("coins", 900);
+                game.Tap("decor-1");
+                game.Tap("choose");
+                Assert.Equal(
+                    (500, true, 0),
+                    (EconomyCommands.Get("coins"), MainTasks.isDecorBought(900, 14), saved.Count)
+                );
+                game.Tap("decor-0");
+                game.Tap("choose");
+                game.Wait(4);
+                Assert.Equal([14], saved);
+                Assert.Equal(500, EconomyCommands.Get("coins"));
+            })
+        );
+
+    [Fact]
+    public void TheBannerSlidesByItselfUntilItIsTouched() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                var offered = new List<int>();
+                MapScene
+                    .Add(new Panel { PanelDepth = GameScene.TopDepth })
+                    .Add(new DecorBanner(new ThreeOffers()))
+                    .onBuyButtonClick.AddListener(offered.Add);
+                game.Wait(3.5);
+                game.Tap("room-offer");
+                game.Wait(5);
+                for (var i = 0; i < 2; i++)
+                {
+                    game.Tap("previous");
+                    game.Tap("room-offer");
+                }
+                Assert.Equal([2, 0, 3], offered);
+            })
+        );
+
+    private static SerTask TaskWith(int taskId, int free, int[] paid) =>
+        new()
+        {
+            taskId = taskId,
+            activeOldFreeDecorsCount = free,
+            serverIds =
+            [
+                .. Enumerable.Range(11, 6).Select(id => new SerTask.Pair { serverId = id, stateId = $"{id}" }),
+            ],
+            paidDecorOrder = [.. Enumerable.Range(14, paid.Length)],
+            paidDecorPrices =
+            [
+                .. paid.Select((price, i) => new SerTask.PricePair { serverId = 14 + i, price = price }),
+            ],
+        };
+
+    private sealed class ThreeOffers : KitchenBannerOffers
+    {
+        public override List<int> getListOfAvailableOffers() => [0, 2, 3];
+    }
+}

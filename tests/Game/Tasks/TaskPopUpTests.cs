@@ -1,0 +1,179 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Analytics.Counters;
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Daily;
+using Brindlewick.Game.Tasks.DailyTimer;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tasks.PopUps.Rows;
+using Brindlewick.Game.Tasks.Progress;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+using static Brindlewick.Tests.Game.Tasks.TaskGame;
+
+namespace Brindlewick.Tests.Game.Tasks;
+
+public class TaskPopUpTests
+{
+    [Fact]
+    public void FiveDailyTasksAreFollowedByACountdownAndANewDay() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                TaskCommands.UnlockDailyKinds(game);
+                for (var step = 0; step < 5; step++)
+                {
+                    var daily = MainTasks.getActiveTasks().OfType<DailyTask>().Single();
+                    MapCommands.OpenMap(game);
+                    TaskCommands.SupplyTasks();
+                    game.OpenBoard();
+                    var onBoard = BoardDriver.MainBoard.getItemsAmount(daily.mergeItems[0].mergeItemSerializationId);
+                    OpenList(game);
+                    Assert.True(GameDriver.Shows($"{step}/5"));
+                    game.Tap("DailyTaskOneRow/do-it");
+                    game.Until(() => !GameDriver.Shows("TaskPopUp"), "the pop-up to close");
+
+                    Assert.Equal(
+                        onBoard - daily.mergeItems[0].amount,
+                        BoardDriver.MainBoard.getItemsAmount(daily.mergeItems[0].mergeItemSerializationId)
+                    );
+                    Assert.Equal(
+                        daily.prizeItems[^1].mergeItemSerializationId,
+                        BoardDriver.MainBoard.pendingContent.value[^1].item.serializeId
+                    );
+                    Assert.False(BoardDriver.Runner.tutorialsLogic.isTaskPopUpOpened);
+                }
+
+                var closes = 0;
+                TaskPopUp.showTasksPopUp(new(), (ITaskPopUpScene)GameScene.current, () => closes++);
+                game.Wait(3);
+                Assert.Empty(Shown<TaskPopUp>().getTaskOneRows<DailyTaskOneRow>());
+                Assert.Contains(Shown<TaskPopUp>().GetInChildren<Label>(), label => label.Text == "New daily tasks in");
+
+                game.Frames.Time.Advance(TimeSpan.FromDays(1));
+                game.Wait(4);
+                Assert.True(GameDriver.Shows("0/5"));
+                Assert.Equal(0, closes);
+                game.Tap("close");
+                Assert.Equal(1, closes);
+            })
+        );
+
+    [Fact]
+    public void TheTimedGoalPaysOnceItsCountIsReached() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                TaskCommands.UnlockDailyKinds(game);
+                var goal = MainTasks.getActiveTasks().OfType<DailyTimerTask>().Single();
+                OpenList(game);
+                game.Tap("DailyTimerTaskOneRow/do-it");
+                game.Wait(0.5);
+                Assert.True(GameDriver.Shows("This task requires more progress"));
+                game.Tap("close");
+
+                var counters = Assert.IsType<AccumulatedUserInfo>(AnalyticsManager.Instance.userInfo);
+                counters.mergedItems = counters.producedItems = counters.energySpent = 1000;
+                OpenList(game);
+                game.Tap("DailyTimerTaskOneRow/do-it");
+                game.Wait(4);
+                Assert.Equal(
+                    goal.prizeItems.Select(prize => prize.mergeItemSerializationId),
+                    BoardDriver.MainBoard.pendingContent.value.TakeLast(2).Select(content => content.item.serializeId)
+                );
+                OpenList(game);
+                Assert.Empty(Shown<TaskPopUp>().getTaskOneRows<DailyTimerTaskOneRow>());
+            })
+        );
+
+    [Fact]
+    public void SixVideosEndInUnlimitedEnergy() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                TaskCommands.UnlockDailyKinds(game);
+                for (var rung = 0; rung < 6; rung++)
+                {
+                    Assert.False(EnergyManager.Instance.isUnlimitedEnergy());
+                    OpenList(game);
+                    Assert.True(GameDriver.Shows($"{rung}/6"));
+                    game.Tap("watch");
+                    game.Wait(9);
+                    game.Tap("continue");
+                    game.Wait(2);
+                }
+                Assert.True(EnergyManager.Instance.isUnlimitedEnergy());
+
+                OpenList(game);
+                Assert.True(GameDriver.Shows("Come back soon to win prizes"));
+                foreach (var (box, isTold) in new[] { (5, true), (5, false), (5, true), (2, true) })
+                {
+                    game.Tap($"box-{box}");
+                    Assert.Equal(isTold, GameDriver.Shows(nameof(DailyVideoTaskPrizeInfoWidget)));
+                }
+            })
+        );
+
+    [Fact]
+    public void APinnedTaskComesFirstThoughADailyTaskHasItsId() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                TaskCommands.UnlockDailyKinds(game);
+                // The timed goal is always number 6, so the story's sixth task is opened again; nine tasks stay done.
+                ApiPendingActions.Instance.addAction(
+                    new ApproveTaskAction("main", 10, CompletedTask.ServerId_FirstFreeDecor, isEdit: false)
+                );
+                ApiPendingActions.Instance.addAction(new ApproveTaskAction("main", 6, serverId: 0, isEdit: true));
+                for (var opening = 0; opening < 2; opening++)
+                {
+                    MapScene.openTasksPopUp(Story(6));
+                    game.Wait(3);
+                    var rows = Shown<TaskPopUp>().getTaskOneRows<TaskOneRow>();
+                    Assert.Equal("task-6", rows[0].Name);
+                    Assert.Single(rows.OfType<DailyTimerTaskOneRow>());
+                    game.Tap("close");
+                    game.Wait(0.5);
+                }
+            })
+        );
+
+    [Fact]
+    public void TheOneTaskPopUpAsksForThePriceAndFinishesOnce() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                var finishes = 0;
+                TaskManager.Instance.onTaskFinished.subscribe(MapScene.context, _ => finishes++);
+                (Story(1).requiredCoins, Story(1).minExperienceLevel) = (300, 1);
+                EconomyCommands.Set("coins", 299);
+                TaskCommands.SupplyTasks();
+                OneTaskPopUp.createPopUp(MapScene, Story(1), null);
+                game.Wait(2);
+
+                game.Tap("do-it-coins");
+                game.Wait(2);
+                game.Tap("close");
+                game.Wait(3);
+                Assert.Equal(0, finishes);
+
+                EconomyCommands.Set("coins", 700);
+                var button = game.Find("do-it-coins");
+                game.Tap(button);
+                game.Tap(button);
+                game.Wait(3);
+                TaskCommands.WatchScript(game);
+                Assert.Equal((1, 400, true), (finishes, EconomyCommands.Get("coins"), MainTasks.isTaskDone(1)));
+            })
+        );
+
+    private static void OpenList(GameDriver game)
+    {
+        game.Wait(1);
+        game.Tap("tasks");
+        game.Wait(3);
+    }
+}
