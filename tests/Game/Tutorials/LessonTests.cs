@@ -1,0 +1,156 @@
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Inventory;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Board.Steps;
+using Brindlewick.Game.Tutorials.Map;
+using Brindlewick.Game.Tutorials.Overlay;
+using Brindlewick.Game.Tutorials.Store;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+using static Brindlewick.Workshop.Driving.BoardDriver;
+
+namespace Brindlewick.Tests.Game.Tutorials;
+
+/// <summary>The lessons and the endings that the scripted scenarios cannot reach by play.</summary>
+public class LessonTests
+{
+    private static TutorialManager Registry => TutorialManager.Instance;
+
+    [Fact]
+    public void ALessonWithNothingLeftToShowReleasesTheGame() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(0, 0, "toolbox-creator:0");
+            Put(1, 0, "toolbox-creator:0");
+            Registry.resetTutorial("How-To-Merge");
+            game.OpenBoard();
+            game.FollowTutorial();
+
+            Assert.False(Registry.isTutorialActive());
+            Assert.False(Registry.TutorialHowToMerge.isFinished);
+            Assert.NotNull(GameDriver.TryFind("home"));
+
+            // The hand on the generator finds none, and must not be started again from its own end.
+            Registry.resetTutorial("Second-Generator-Usage");
+            MapCommands.FinishStory(1);
+            game.DragCell(1, 0, 2, 0);
+            Assert.True(Registry.TutorialSecondGeneratorUsage.isFinished);
+        });
+
+    [Fact]
+    public void ADelayedStartYieldsToAPopUpAndIsPlannedOnce() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(0, 0, "xp-item:0");
+            Put(1, 0, "xp-item:0");
+            game.OpenBoard();
+            Registry.resetTutorial("Merge-Experience");
+            Runner.startTutorials();
+            Runner.renderingApi.parentScene.openInventoryPopUp();
+            game.Wait(1);
+            Assert.False(Registry.isTutorialActive());
+            game.Tap("close");
+            game.Wait(1);
+
+            Runner.startTutorials();
+            Runner.startTutorials();
+            game.Wait(1);
+            Assert.True(Registry.TutorialMergeExperience.isActive);
+            Assert.Single(Stage.Root.GetInChildren<Tutorial>());
+        });
+
+    [Fact]
+    public void TheKettleIsFilledByFollowingTheGuide() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
+            Put(5, 2, "event-japan-flowers-item:1");
+            game.OpenBoard();
+            var progress = Registry.TutorialTravelEventMixer;
+            Registry.resetTutorial(progress.tutorialId);
+            game.TapCell(3, 3);
+            new MergeTutorial_TravelEventMixer(
+                Runner,
+                progress,
+                Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
+            ).start();
+
+            for (var step = 0; step < 3; step++)
+                game.FollowTutorial();
+
+            Assert.Null(ContentAt(5, 2));
+            Assert.True(progress.isFinished);
+        });
+
+    [Fact]
+    public void TheBundleLessonCountsItsStagesAndHoldsItsPopUpOpen() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            game.OpenBoard();
+            game.Tap("inventory");
+            game.Wait(1.5);
+            var popUp = Assert.IsType<InventoryPopUp>(GameScene.current.topPopUp);
+            var slot = popUp.GetInChildren<InventoryCell>().First();
+            var progress = Registry.TutorialRoyalBundle;
+            Registry.resetTutorial(progress.tutorialId);
+            StartStage();
+
+            game.Tap(new Vector2(0, 940));
+            for (var stage = 1; stage <= 4; stage++)
+            {
+                Assert.Equal((stage, true, false), (progress.progressId, progress.isActive, popUp.hideStarted));
+                game.FollowTutorial();
+            }
+
+            Assert.True(progress.isFinished);
+            Assert.NotNull(GameDriver.TryFind("close"));
+
+            void StartStage() =>
+                new MergeTutorial_RoyalBundle(
+                    GameScene.current,
+                    progress,
+                    popUp,
+                    TutorialTemplate.Circle,
+                    [slot],
+                    popUp.PositionOf(slot),
+                    popUp.PositionOf(slot),
+                    StartStage
+                ).start();
+        });
+
+    [Fact]
+    public void TheFriendsButtonCountsOnlyWhileItIsPointedAt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
+            map.farmFriendsButton.Active = true;
+            var progress = Registry.TutorialFriends;
+            Registry.resetTutorial(progress.tutorialId);
+            var ends = 0;
+            new Tutorial_Friends(map, _ => ends++).start();
+            Assert.Null(GameDriver.TryFind("tasks"));
+
+            game.Wait(1);
+            game.Tap("skip");
+            game.Wait(1);
+            game.Tap(GameDriver.CenterOf(map.farmFriendsButton));
+
+            Assert.Equal((1, 2, true), (ends, progress.progressId, progress.isFinished));
+        });
+
+    private static GameDriver StartWithEmptyBoard()
+    {
+        var game = new GameDriver(new());
+        game.LaunchPastIntro();
+        ClearBoard();
+        return game;
+    }
+}
