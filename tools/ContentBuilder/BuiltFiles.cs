@@ -15,6 +15,8 @@ public sealed class BuiltFiles
 
     public void AddResource(string name, JsonNode json) => files[$"{name}.json"] = json.ToJsonString();
 
+    public void AddSvg(string name, string svg) => files[$"{name}.svg"] = svg;
+
     public void AddTaskIcon(string id, string svg) => files[$"tasks/{id}.svg"] = svg;
 
     public string AddPicture(string id, string svg)
@@ -35,8 +37,8 @@ public sealed class BuiltFiles
     /// <summary>Makes a folder hold exactly these files, leaving those alone that have not changed.</summary>
     public void SaveTo(string folder)
     {
-        Directory.CreateDirectory(Path.Combine(folder, "map"));
-        Directory.CreateDirectory(Path.Combine(folder, "tasks"));
+        foreach (var subfolder in files.Keys.Select(Path.GetDirectoryName).Distinct())
+            Directory.CreateDirectory(Path.Combine(folder, subfolder ?? ""));
         foreach (var path in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
             if (!files.ContainsKey(Path.GetRelativePath(folder, path).Replace('\\', '/')))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Brindlewick.ContentBuilder.Cast;
 using Brindlewick.ContentBuilder.Checks;
 using Brindlewick.ContentBuilder.House;
 using Brindlewick.ContentBuilder.Pets;
@@ -26,6 +27,7 @@ public static class ContentBuild
             BuildHouse(contentFolder, built);
             BuildEpisodes(Path.Combine(contentFolder, "episodes"), built);
             built.AddResource("animals", PetRules.Read(Path.Combine(contentFolder, "pets", "animals.pets")));
+            CastWriter.Write(built);
             return built;
         }
         finally

@@ -134,6 +134,27 @@ public sealed class DrawContext
             RasterCache.Order(sprite, ToPixels(wanted * 1.25f), box.Size);
     }
 
+    /// <summary>
+    /// Draws a sprite that keeps turning, in a box whose y runs down. It is rasterised finer than the screen, so that
+    /// filtering does not blur it, and in coarse steps of size, so that a zoom makes few rasters.
+    /// </summary>
+    /// <param name="density">Pixels to a unit of the box.</param>
+    public void DrawTurning(Sprite sprite, Rect box, in Matrix3x2 transform, Color tint, float density)
+    {
+        var matrix = transform * Matrix;
+        if (density < 0.01f || !box.Transform(matrix).Overlaps(Clip))
+            return;
+        var pixels = ToPixels(box.Size * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) + 1) / 2));
+        var raster = RasterCache.Find(sprite, pixels, box.Size);
+        if (raster == null && !isStill && rasterTime >= RasterTimePerFrame)
+            raster = RasterCache.FindNear(sprite, pixels, box.Size, 0.2f, 20);
+        raster ??= MakeTimed(sprite, pixels, box.Size);
+
+        var scale = Matrix3x2.CreateScale(box.Width / raster.Pixels.Width, box.Height / raster.Pixels.Height);
+        var place = Matrix3x2.CreateTranslation(raster.Corner) * scale * Matrix3x2.CreateTranslation(box.Min) * matrix;
+        Add(raster, raster.Extent, place, Color.White.WithAlpha(tint.A), TintFilter(tint.WithAlpha(1)));
+    }
+
     internal void Begin(Frame target, bool still) => (frame, isStill, rasterTime) = (target, still, TimeSpan.Zero);
 
     internal void Record(Widget widget, in DrawList.State state)
@@ -215,8 +236,13 @@ public sealed class DrawContext
             return near;
 
         // A size that is still changing gets a little to spare, so that this raster lasts for some frames.
+        return MakeTimed(sprite, isNew || isSettled ? pixels : ToPixels(wanted * 1.25f), box);
+    }
+
+    private Raster MakeTimed(Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
         var started = Stopwatch.GetTimestamp();
-        var made = RasterCache.Make(sprite, isNew || isSettled ? pixels : ToPixels(wanted * 1.25f), box);
+        var made = RasterCache.Make(sprite, pixels, box);
         rasterTime += Stopwatch.GetElapsedTime(started);
         return made;
     }

@@ -44,13 +44,16 @@ public static partial class SvgDocument
         return Write(centred, new(0, 0, width, height));
     }
 
-    public static string Write(Art art, SKRect frame)
+    public static string Write(Art art, SKRect frame) =>
+        Write(art.At(-frame.Left, -frame.Top).Markup, frame.Width, frame.Height);
+
+    public static string Write(string markup, float width, float height)
     {
-        var ids = Reference().Matches(art.Markup).Select(match => match.Groups[1].Value).Distinct();
+        var ids = Reference().Matches(markup).Select(match => match.Groups[1].Value).Distinct();
         return $"""
-            <svg xmlns='http://www.w3.org/2000/svg' width='{frame.Width}' height='{frame.Height}' viewBox='0 0 {frame.Width} {frame.Height}' fill='none' stroke-linejoin='round' stroke-linecap='round'>
+            <svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}' fill='none' stroke-linejoin='round' stroke-linecap='round'>
             <defs>{string.Concat(ids.Select(id => Definitions[id]))}</defs>
-            {art.At(-frame.Left, -frame.Top).Markup}
+            {markup}
             </svg>
             """;
     }

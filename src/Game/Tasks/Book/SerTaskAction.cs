@@ -1,3 +1,5 @@
+using Brindlewick.Game.World.Characters.Walking;
+
 namespace Brindlewick.Game.Tasks.Book;
 
 public enum TaskActionType
@@ -20,16 +22,6 @@ public enum TaskActionType
     GivePrize = 16,
     RotateTo = 17,
     DialogAutoAnimations = 18,
-}
-
-/// <summary>Which way a character turns at the end of a walk.</summary>
-public enum WalkTargetAction
-{
-    Auto = 0,
-    RotateToCamera = 1,
-    FaceTarget = 2,
-    Angle270 = 3,
-    Angle180 = 4,
 }
 
 public enum SomeTimeLaterMode

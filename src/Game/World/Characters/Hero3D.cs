@@ -1,15 +1,200 @@
-using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Characters;
 
-// UNBUILT: characters
-public abstract class Hero3D : Node
+public enum WalkMode
 {
-    public WalkController walkContorller { get; } = new();
+    WhenNotBusy = 0,
 
-    public void cancelTemporaryHidden() { }
-
-    public void runHeroActionByName(string? name, HeroActionParameter? parameter, CallbackSuccess callback) =>
-        callback(false);
+    /// <summary>It is sent walking even during an action, and without a pause.</summary>
+    WalkAllTheTime = 1,
 }
+
+/// <summary>A character of the map: a puppet that walks, holds props and runs one named action at a time.</summary>
+public abstract partial class Hero3D : Node
+{
+    private const float TRANSITION_TIME_TO_DEFAULT_STATE = 0.1f;
+    private const float AppearDelay = 0.3f;
+    private const string HookSlot = "prop";
+
+    private string? pendingAnimation;
+    private bool shouldBeIdle;
+
+    protected Hero3D(HeroModel model)
+    {
+        this.model = model;
+        var iso = AddComponent(new IsoTransform { Size = Vector3.Zero });
+        animator = Add(new HeroAnimator(model, iso));
+        walkContorller = AddComponent(
+            new WalkController(iso, animator) { heroTrack = model.track, walkingSpeed = model.speed }
+        );
+        walkContorller.rotateToAngleImmediately(Facing.Camera);
+    }
+
+    /// <summary>Marks what may use <see cref="Friend"/>.</summary>
+    public interface IFriend;
+
+    public string id { get; private set; } = "";
+    public WalkController walkContorller { get; }
+    public HeroAnimator animator { get; }
+
+    /// <summary>The map that it lives on; none in the interface.</summary>
+    public WorldRenderer? parent { get; set; }
+    public bool resetActionsOnWalkStart { get; set; } = true;
+    public WalkMode whenToWalk { get; set; }
+    public bool isTemporaryHidden { get; private set; }
+
+    /// <summary>The name of the prop that it holds.</summary>
+    public string? activeObjectInHookSource { get; private set; }
+
+    /// <summary>From its feet to the top of its head, in units of the screen plane.</summary>
+    public float headHeight => model.height * model.scale / MapConfig.PixelsPerUnit;
+
+    public FloatingDialogViewer? floatingDialogViewer => parent?.actionViewer?.floatingDialogViewer;
+
+    protected HeroModel model { get; }
+
+    public virtual void init(string heroId)
+    {
+        Name = id = heroId;
+        walkContorller.signalOnWalkStart.AddListener(onWalkStart);
+        Wait.Seconds(AppearDelay).Callback(appear);
+
+        void appear()
+        {
+            if (this.Exists())
+                onAppear();
+        }
+    }
+
+    public bool isBusy() => !isStateActive(HeroAnimator.DefaultState) || active_action != null;
+
+    public bool isWalking() => walkContorller.isWalking();
+
+    public bool isStateActive(string state) => animator.currentState == state;
+
+    /// <summary>The state begins as soon as the animator is in no transition.</summary>
+    public void startPlaying(string state) => pendingAnimation = state;
+
+    /// <summary>Back to the default pose with empty hands. The running action and the walk go on.</summary>
+    public void resetActions()
+    {
+        pendingAnimation = null;
+        if (Active && (!isStateActive(HeroAnimator.DefaultState) || animator.isInTransition))
+            animator.crossFade(HeroAnimator.DefaultState, TRANSITION_TIME_TO_DEFAULT_STATE);
+        (whenToWalk, resetActionsOnWalkStart) = (WalkMode.WhenNotBusy, true);
+        removeTemporarySpeed();
+        addObjectToHook(null);
+        animator.audioSource.Clip = null;
+        onResetActions();
+    }
+
+    public bool isShouldBeIdle() => shouldBeIdle;
+
+    /// <summary>While it is set, the character neither reacts to objects nor busies itself.</summary>
+    public void setShouldBeIdle(bool value)
+    {
+        if (value && !shouldBeIdle)
+            resetActions();
+        shouldBeIdle = value;
+    }
+
+    public void hideTemporary()
+    {
+        if (isTemporaryHidden)
+            return;
+        resetActions();
+        (isTemporaryHidden, Active) = (true, false);
+    }
+
+    public void cancelTemporaryHidden()
+    {
+        if (isTemporaryHidden)
+            (isTemporaryHidden, Active) = (false, true);
+    }
+
+    public void setTemporarySpeed(float speed) => walkContorller.setTemporarySpeed(speed);
+
+    public void removeTemporarySpeed() => setTemporarySpeed(-1);
+
+    public void rotateToFaceCamera() => walkContorller.rotateToFaceCamera();
+
+    public void centerCameraOnMe() => parent?.input.centerCameraOn(walkContorller.isoTr, animated: true);
+
+    /// <summary>Says a phrase of the batch. Where there is no such batch, there is no call back either.</summary>
+    public void showDialogNearMe(string batchId, CallbackSuccess? callback)
+    {
+        if (ShortPhrasesHolder.Instance.getDialogs(batchId) is { } batch)
+            showOneDialogNearMe(batch.getDialog(), callback);
+    }
+
+    public void showOneDialogNearMe(SerDialog? dialog, CallbackSuccess? callback)
+    {
+        if (dialog != null && floatingDialogViewer is { } viewer)
+            viewer.startDialog(dialog, walkContorller.isoTr, success => callback?.Invoke(success));
+        else
+            callback?.Invoke(false);
+    }
+
+    protected virtual void onAppear() { }
+
+    protected virtual void onResetActions() { }
+
+    protected virtual void playAnimation(string? name, float transitionTime)
+    {
+        if (name == null)
+        {
+            resetActions();
+        }
+        else if (Active)
+        {
+            pendingAnimation = transitionTime > 0 ? null : name;
+            if (transitionTime > 0)
+                animator.crossFade(name, transitionTime);
+        }
+    }
+
+    protected override void Awake() => loadSupportedActions();
+
+    protected override void Update()
+    {
+        if (pendingAnimation is not { } state || animator.isInTransition)
+            return;
+        pendingAnimation = null;
+        animator.crossFade(state, 0);
+    }
+
+    private ClipSkin? addObjectToHook(string? prop)
+    {
+        activeObjectInHookSource = prop;
+        animator.clip.Wear(HookSlot, prop == null ? null : HeroModel.findProp(prop));
+        return animator.clip.Worn(HookSlot);
+    }
+
+    private void onWalkStart()
+    {
+        if (resetActionsOnWalkStart)
+            resetActions();
+    }
+
+    /// <summary>The operations that are meant for actions alone.</summary>
+    public static class Friend
+    {
+        public static void playAnimation(IFriend? friend, Hero3D hero, string? name, float transitionTime)
+        {
+            if (friend != null)
+                hero.playAnimation(name, transitionTime);
+        }
+
+        public static ClipSkin? addObjectToHook(IFriend? friend, Hero3D hero, string? prop) =>
+            friend == null ? null : hero.addObjectToHook(prop);
+    }
+}
+
+/// <summary>A character that only stands and walks.</summary>
+public class GenericHero3D(HeroModel model) : Hero3D(model);

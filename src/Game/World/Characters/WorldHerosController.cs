@@ -1,40 +1,132 @@
+using Brindlewick.Game.World.Characters.Butterflies;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
-using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Characters;
 
-// UNBUILT: characters
-public sealed class WorldHerosController(WorldRenderer worldRenderer)
+/// <summary>The characters of one view of the map: it creates, places, hides and removes them.</summary>
+public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 {
+    public const string mainHeroId = "Hero";
+
+    private readonly OrderedDictionary<string, HeroInfo> heroes = [];
+    private readonly Dictionary<string, Hero3D> customHeroes = [];
+    private WorldButterflies? _worldButterflies;
+
     public enum MapInitMode
     {
         Async = 0,
+
+        /// <summary>A map that a tool draws at once.</summary>
         DebugSync = 1,
     }
 
-    public void init() { }
+    public Hero3D? mainHero { get; private set; }
 
+    public WorldRenderer getWorldRenderer() => worldRenderer;
+
+    public Graph getGraph() => worldRenderer.world.graph;
+
+    /// <summary>Puts the characters where the story has left them, and the camera on the heroine.</summary>
     public void initMainHero(MapInitMode mode, Vector3? overrideCameraPosition)
     {
-        var firstTask = worldRenderer.mainTasksController.getActiveMapTasks().FirstOrDefault();
-        var slot = worldRenderer.getStateGroup(firstTask?.groupId)?.getGroupCenter() ?? Vector3.Zero;
-        worldRenderer.input.setCameraPosition(overrideCameraPosition ?? Isometric.IsoToScreen(slot), animate: false);
+        Vector3? cameraPosition = null;
+        foreach (var (heroId, trackId) in worldRenderer.world.heroSpawningPoints)
+        {
+            var vertex = getGraph().getVertexByTrackId(trackId);
+            var hero = worldRenderer.worldState.isHeroAllowed(heroId) ? spawn(heroId, trackId, vertex) : null;
+            if (heroId != mainHeroId)
+                continue;
+            mainHero = hero;
+            var wanted = hero != null && mode == MapInitMode.Async ? overrideCameraPosition : null;
+            cameraPosition = wanted ?? vertex?.screenPosition;
+        }
+        if (cameraPosition is { } position)
+            worldRenderer.input.setCameraPosition(position, animate: false);
+        _worldButterflies = new(this);
     }
 
-    public void onObjectClick(SerObject obj, ClickActionCategory action) { }
+    /// <summary>Brings the character into the view if it is not there yet; null when there is no such character.</summary>
+    public Hero3D? getHero(string id)
+    {
+        if (heroes.TryGetValue(id, out var info))
+            return info.hero;
+        if (createHeroById(id) is not { } hero)
+            return null;
+        // Its first idle deed is a walk, some three seconds from now.
+        var now = TimeUtilsMS.DeviceNow;
+        heroes[id] = new(hero) { lastActionTime = now + 1001, lastWalkTime = now + 1000 };
+        return hero;
+    }
 
-    public Hero3D? getHero(string id) => null;
+    public Hero3D? getVisibleHero(string id) =>
+        heroes.GetValueOrDefault(id)?.hero is { isTemporaryHidden: false } hero ? hero : null;
 
-    public void hideHero(string id) { }
+    /// <summary>Those that are hidden for the moment are among them.</summary>
+    public List<Hero3D> getVisibleHeroes() => [.. heroes.Values.Select(info => info.hero)];
 
-    public void hideAllHeroes() { }
+    /// <summary>A character for the caller alone to direct: it neither idles nor hears taps.</summary>
+    public Hero3D? getCustomControlledHero(string id) =>
+        customHeroes.GetValueOrDefault(id) ?? (createHeroById(id) is { } hero ? customHeroes[id] = hero : null);
 
-    public void showAllHeroes() { }
+    public void hideHero(string id)
+    {
+        if (!heroes.Remove(id, out var info))
+            return;
+        if (mainHero == info.hero)
+            mainHero = null;
+        info.hero.Destroy();
+        info.hero.cancelActiveAction();
+    }
 
-    public void pauseHeroesAnimations() { }
+    public void onObjectClick(SerObject obj, ClickActionCategory category) =>
+        getVisibleHeroes().ForEach(hero => hero.onWorldObjectClick(obj, category));
 
-    public void resumeHeroesAnimations() { }
+    public void hideAllHeroes() => getVisibleHeroes().ForEach(hero => hero.hideTemporary());
 
-    public void destroy() { }
+    public void showAllHeroes() => getVisibleHeroes().ForEach(hero => hero.cancelTemporaryHidden());
+
+    public void destroy()
+    {
+        stop();
+        mainHero = null;
+        foreach (var hero in customHeroes.Values.Concat(getVisibleHeroes()))
+            hero.Destroy();
+        heroes.Clear();
+        _worldButterflies?.destroyButterflies();
+    }
+
+    private Hero3D? spawn(string heroId, string trackId, GraphVertex? vertex)
+    {
+        if (vertex == null)
+        {
+            Log.Warning("GraphId is missing can't create hero=" + trackId);
+            return null;
+        }
+        var hero = getHero(heroId);
+        hero?.walkContorller.appearAtThePosition(vertex, WalkTargetAction.RotateToCamera);
+        return hero;
+    }
+
+    private Hero3D? createHeroById(string id)
+    {
+        if (MapConfig.Instance.heroes.getValue(id) is not { } hero)
+            return null;
+        hero.parent = worldRenderer;
+        hero.walkContorller.setGraph(getGraph());
+        hero.walkContorller.setWorldTaskController(worldRenderer.mainTasksController);
+        hero.walkContorller.input = worldRenderer.input;
+        worldRenderer.layer.Add(hero).init(id);
+        return hero;
+    }
+
+    /// <summary>The times are in milliseconds of the device's clock.</summary>
+    private sealed class HeroInfo(Hero3D hero)
+    {
+        public Hero3D hero { get; } = hero;
+        public long lastActionTime { get; set; }
+        public long lastWalkTime { get; set; }
+    }
 }

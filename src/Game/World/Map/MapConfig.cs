@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Map;
@@ -12,7 +13,13 @@ public sealed class MapConfig : Singleton<MapConfig>
 
     /// <summary>The tasks' icons.</summary>
     public ConfigViewer<Sprite> tasks { get; } = new(id => Sprite.Find($"built/tasks/{id}"));
-    public ConfigViewer<Sprite> animalSprites { get; } = new(id => Sprite.Find($"pets/{id}"));
+    public ConfigViewer<Sprite> animalSprites { get; } = new(id => Sprite.Find($"built/pets/{id}"));
+
+    /// <summary>The pets' skins and clothes.</summary>
+    public ConfigViewer<ClipSkin> animalTextures { get; } = new(id => ClipSkin.Find($"built/cast/{id}"));
+
+    /// <summary>Each lookup makes a new character.</summary>
+    public ConfigViewer<Hero3D> heroes { get; } = new(HeroTemplates.create);
     public ConfigViewer<SoundClip> clickSounds { get; } =
         new(id => Content.Exists($"sounds/map/{id}.sound") ? Sounds.Get($"map/{id}") : null);
 

@@ -1,4 +1,59 @@
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+
 namespace Brindlewick.Game.World.Characters.Walking;
 
-// UNBUILT: characters
-public sealed record GraphVertex(Vector3 screenPosition);
+/// <summary>Each kind of walker has vertices of its own.</summary>
+public enum TrackHeroType
+{
+    Other = 0,
+    MainHero = 1,
+    Granny = 2,
+    Grandpa = 3,
+    OrdersCar = 4,
+}
+
+public sealed class GraphVertex : JSONSupport
+{
+    private Vector3? cachedScreenPosition;
+
+    public int ID { get; set; }
+    public Vector3 position { get; set; }
+
+    /// <summary>The number of its <see cref="TrackHeroType"/>.</summary>
+    public int heroId { get; set; }
+
+    // The task days on which it exists; 0 sets no limit.
+    public int minDay { get; set; }
+    public int maxDay { get; set; }
+    public bool visitorStopPoint { get; set; }
+
+    /// <summary>Reserved by a character that is about to pass it.</summary>
+    public bool isOnActiveWalkingPath { get; set; }
+
+    /// <summary>The cost of the edge to each neighbour, by the neighbour's id.</summary>
+    public Dictionary<int, float> connections { get; } = [];
+
+    public Vector3 screenPosition => cachedScreenPosition ??= Isometric.IsoToScreen(position);
+
+    public override void fromJSON(JSONObject obj)
+    {
+        ID = obj.getInt("i");
+        position = obj.requireVector3("p");
+        visitorStopPoint = obj.getBool("vsp");
+        (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
+        foreach (var pair in Graph.readPairs(obj, "c"))
+            connections[pair.getInt(0)] = pair.getFloat(1);
+    }
+
+    public override JSONObject toJSON()
+    {
+        var obj = new JSONObject().set("i", ID).set("p", position);
+        if (visitorStopPoint)
+            obj.set("vsp", true);
+        return obj.setIfAny("md", Math.Max(0, minDay))
+            .setIfAny("mxd", Math.Max(0, maxDay))
+            .setIfAny("h", Math.Max(0, heroId))
+            .set("c", JSONArray.toArrayDictionary(connections));
+    }
+}

@@ -1,18 +1,127 @@
-using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters.Walking;
 
-// UNBUILT: characters
-public sealed class WalkController
+/// <summary>Moves a character over the walking graph and turns it, frame by frame.</summary>
+public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator animator) : Component
 {
-    public IsoTransform isoTr { get; } = new();
-    public bool canCutCorners { get; set; }
+    private const float SpeedSmoothingTime = 0.2f;
+    private const float DegreesPerSecond = 500;
+    private const float WatchedShareOfView = 1.3f;
 
-    public void walkToGraphVertex(GraphVertex vertex, WalkTargetAction action, CallbackSuccess callback) =>
-        callback(false);
+    private WalkRoute? walkingTo;
+    private CallbackSuccess? walkCallback;
+    private float walk_speed;
+    private float target_walk_speed;
+    private float walk_velocity;
+    private float target_rotate_angle;
+    private float temporaryWalkingSpeed = -1;
+    private Rect lastCameraRect;
 
-    public void walkToGraphVertexImmediate(GraphVertex vertex, WalkTargetAction action) { }
+    public IsoTransform isoTr { get; } = isoTr;
+    public HeroAnimator animator { get; } = animator;
+    public SignalVoid signalOnWalkStart { get; } = new();
+    public TrackHeroType heroTrack { get; init; }
 
-    public void rotateTo(Vector3 point) { }
+    /// <summary>Units a second.</summary>
+    public float walkingSpeed { get; init; } = 1;
+    public bool canTeleport { get; set; } = true;
+
+    /// <summary>False makes the character walk all the way, even where nobody sees it.</summary>
+    public bool canCutCorners { get; set; } = true;
+    public IsoInput? input { get; set; }
+
+    public bool isWalking() => walkingTo != null;
+
+    public void cancelCurrentWalking() => finishWalking(success: false);
+
+    public void setTemporarySpeed(float speed) => temporaryWalkingSpeed = speed;
+
+    public float getWalkingSpeed() => temporaryWalkingSpeed > 0 ? temporaryWalkingSpeed : walkingSpeed;
+
+    public float getTargetRotation() => target_rotate_angle;
+
+    public void rotateToAngle(float angle) => target_rotate_angle = angle;
+
+    public void rotateToAngleImmediately(float angle) => isoTr.Rotation = target_rotate_angle = angle;
+
+    public void rotateToFaceCamera() => rotateToAngle(Facing.Camera);
+
+    public void rotateTo(Vector3 point) => rotateToAngle(Facing.of(point - isoTr.Position));
+
+    public void rotateTo(IsoTransform? target)
+    {
+        if (target != null)
+            rotateTo(target.Position);
+    }
+
+    public void updateCameraRect()
+    {
+        if (input != null)
+            lastCameraRect = WorldHerosController.changeRectSize(input.getCameraSize(), WatchedShareOfView);
+    }
+
+    public bool isVisibleScreenPoint(Vector3 point) => input == null || lastCameraRect.Contains(point.AsVector2());
+
+    public bool isVisibleIsoPoint(Vector3 point) => isVisibleScreenPoint(Isometric.IsoToScreen(point));
+
+    public void teleport(Vector3 point)
+    {
+        if (canTeleport)
+            isoTr.Position = point;
+    }
+
+    protected override void Update()
+    {
+        walk_speed = Smoothing.step(walk_speed, target_walk_speed, ref walk_velocity, SpeedSmoothingTime);
+        animator.setFloat(HeroAnimator.WalkSpeed, walk_speed);
+        if (walkingTo is { } route)
+            step(route);
+        isoTr.Rotation = Facing.turn(isoTr.Rotation, target_rotate_angle, DegreesPerSecond * Clock.Delta);
+    }
+
+    private void step(WalkRoute route)
+    {
+        if (route.isFinished())
+        {
+            finishWalking(success: true);
+            return;
+        }
+        updateCameraRect();
+        var target = route.getNextTarget(this, isoTr.Position);
+        var way = target - isoTr.Position;
+        target_walk_speed = 1;
+        // No distance has no direction, and turning to 0 for it would make the figure twitch on arrival.
+        if (!WalkRoute.isPointReached(target, isoTr.Position))
+            target_rotate_angle = Facing.of(way);
+        var length = getWalkingSpeed() * Clock.Delta * walk_speed;
+        isoTr.Position = way.Length() <= length ? target : isoTr.Position + Vector3.Normalize(way) * length;
+    }
+
+    private void finishWalking(bool success)
+    {
+        if (walkingTo is not { } route)
+            return;
+        route.release();
+        if (success)
+            performFinishAction(route.walkingTo, route.targetAction);
+        var callback = walkCallback;
+        (walkingTo, walkCallback, target_walk_speed) = (null, null, 0);
+        callback?.Invoke(success);
+    }
+
+    private void performFinishAction(IsoTransform? target, WalkTargetAction action)
+    {
+        if (action == WalkTargetAction.FaceTarget)
+            rotateTo(target);
+        target_rotate_angle = action switch
+        {
+            WalkTargetAction.RotateToCamera => Facing.Camera,
+            WalkTargetAction.Angle270 => 270,
+            WalkTargetAction.Angle180 => 180,
+            _ => target_rotate_angle,
+        };
+    }
 }

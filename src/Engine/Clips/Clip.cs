@@ -1,0 +1,186 @@
+namespace Brindlewick.Engine.Clips;
+
+/// <summary>
+/// A cut-out figure that plays motions. It measures in its drawing's units around the drawing's origin, and
+/// <see cref="Widget.Color"/> tints it. It stands still while it is inactive.
+/// </summary>
+public class Clip : Widget
+{
+    public const int ForEver = 0;
+
+    /// <summary>The slot of the skin that the clip was made with.</summary>
+    public const string Body = "body";
+
+    private readonly OrderedDictionary<string, ClipSkin> worn = [];
+    private readonly PartPose[] pose;
+    private readonly PartPose[] fadingFrom;
+    private readonly PartPose[] blendPose;
+    private readonly Matrix3x2[] places;
+    private (ClipSkin.Layer Layer, int Part)[] layers = [];
+    private Action<bool>? onEnd;
+    private int plays;
+    private float blendTime;
+    private float fadeLength;
+    private float fadeLeft;
+
+    public Clip(ClipSkin skin)
+        : base(0, 0)
+    {
+        Rig = skin.Rig;
+        var count = Rig.Parts.Count;
+        (pose, fadingFrom, blendPose) = (new PartPose[count], new PartPose[count], new PartPose[count]);
+        places = new Matrix3x2[count];
+        Wear(Body, skin);
+        Destroyed += () => End(completed: false);
+    }
+
+    public Rig Rig { get; }
+
+    public Motion? Motion { get; private set; }
+
+    /// <summary>Seconds into the motion.</summary>
+    public float Time { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>A word that chooses layers, such as the side from which the figure is seen.</summary>
+    public string View { get; set; } = "front";
+
+    /// <summary>A second motion, mixed into the playing one by <see cref="BlendWeight"/>.</summary>
+    public Motion? Blend { get; set; }
+
+    public float BlendWeight { get; set; }
+
+    public float BlendSpeed { get; set; } = 1;
+
+    public ClipSkin? Worn(string slot) => worn.GetValueOrDefault(slot);
+
+    /// <summary>Puts a skin in the place of the one in that slot; null empties the slot.</summary>
+    public void Wear(string slot, ClipSkin? skin)
+    {
+        if (Worn(slot) == skin)
+            return;
+        if (skin == null)
+            worn.Remove(slot);
+        else
+            worn[slot] = skin;
+        layers =
+        [
+            .. from layer in worn.Values.SelectMany(each => each.Layers)
+            let part = Rig.IndexOf(layer.Part)
+            where part >= 0
+            orderby layer.Order
+            select (layer, part),
+        ];
+    }
+
+    /// <param name="fade">Seconds over which the present pose gives way to the motion.</param>
+    /// <param name="ended">Called once: true after the last play, false when stopped, replaced or destroyed first.</param>
+    public void Play(Motion motion, int times = ForEver, float fade = 0, Action<bool>? ended = null)
+    {
+        if (IsDestroyed)
+        {
+            ended?.Invoke(false);
+            return;
+        }
+        UpdatePose();
+        pose.CopyTo(fadingFrom, 0);
+        var replaced = onEnd;
+        (Motion, Time, plays, fadeLength, fadeLeft, onEnd) = (motion, 0, times, fade, fade, ended);
+        replaced?.Invoke(false);
+    }
+
+    /// <summary>Goes back to the pose that the drawing has at rest.</summary>
+    public void Stop()
+    {
+        (Motion, fadeLeft) = (null, 0);
+        End(completed: false);
+    }
+
+    /// <summary>Where a part's pivot is now, in the clip's own space.</summary>
+    public Vector2 PlaceOf(string part)
+    {
+        UpdatePlaces();
+        return places[Rig.IndexOf(part)].Translation;
+    }
+
+    protected override void Update()
+    {
+        fadeLeft = Math.Max(0, fadeLeft - Clock.Delta);
+        blendTime = BlendWeight > 0 ? blendTime + Clock.Delta * BlendSpeed : 0;
+        if (Motion == null)
+            return;
+        Time += Clock.Delta * Speed;
+        if (plays == ForEver || Time < plays * Motion.Length)
+            return;
+        Time = plays * Motion.Length;
+        End(completed: true);
+    }
+
+    protected override void Draw(DrawContext context)
+    {
+        UpdatePlaces();
+        var face = Motion?.FaceAt(ShownTime) ?? "";
+        var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+        foreach (var (layer, part) in layers)
+        {
+            if (IsChosen(layer.When, face))
+                context.DrawTurning(layer.Sprite, layer.Box, places[part], Color, density);
+        }
+    }
+
+    /// <summary>A motion that does not loop starts over for each of a counted number of plays.</summary>
+    private float ShownTime => Motion != null && Time < plays * Motion.Length ? Time % Motion.Length : Time;
+
+    private bool IsChosen(string[] words, string face)
+    {
+        foreach (var word in words)
+        {
+            if (word != View && word != face)
+                return false;
+        }
+        return true;
+    }
+
+    private void End(bool completed)
+    {
+        var callback = onEnd;
+        onEnd = null;
+        callback?.Invoke(completed);
+    }
+
+    private void UpdatePose()
+    {
+        if (Motion == null)
+            Array.Clear(pose);
+        else
+            Motion.Sample(Rig, ShownTime, pose);
+        if (Blend != null && BlendWeight > 0)
+        {
+            Blend.Sample(Rig, blendTime, blendPose);
+            Mix(blendPose, BlendWeight);
+        }
+        if (fadeLeft > 0)
+        {
+            var left = fadeLeft / fadeLength;
+            Mix(fadingFrom, left * left * (3 - 2 * left));
+        }
+    }
+
+    private void Mix(PartPose[] other, float share)
+    {
+        for (var i = 0; i < pose.Length; i++)
+            pose[i] = PartPose.Lerp(pose[i], other[i], share);
+    }
+
+    private void UpdatePlaces()
+    {
+        UpdatePose();
+        for (var i = 0; i < places.Length; i++)
+        {
+            var part = Rig.Parts[i];
+            var above = part.Parent < 0 ? Matrix3x2.CreateScale(1, -1) : places[part.Parent];
+            places[i] = pose[i].ToMatrix(part.Pivot) * above;
+        }
+    }
+}

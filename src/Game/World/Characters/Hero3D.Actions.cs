@@ -1,0 +1,103 @@
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Map.Model;
+
+namespace Brindlewick.Game.World.Characters;
+
+public partial class Hero3D
+{
+    /// <summary>An object farther than this from the character's track is out of its reach.</summary>
+    private const float ReachFromTrack = 1;
+
+    private IHeroAction? active_action;
+
+    public static ClickActionCategory getClickActionType(SerObject? obj) =>
+        obj?.clickAction?.customAnimationAction ?? ClickActionCategory.None;
+
+    public void runHeroActionByName(
+        string? name,
+        HeroActionParameter? parameter = null,
+        IHeroAction.Callback? callback = null,
+        bool debug = false
+    )
+    {
+        if (name == null)
+            refuse("Starting action which is NULL. Please fix");
+        else if (!supportedActions.TryGetValue(name, out var entry))
+            refuse($"The action {name} is missing for hero {Name}");
+        else if (entry.needsObject && parameter?.interactionWith == null)
+            refuse($"The action {name} do not have object to interact with. Hero: {Name}");
+        else if (entry.actionCreator(parameter ?? new()) is not { } created)
+            callback?.Invoke(IHeroAction.Result.Canceled);
+        else
+            runHeroAction(debug ? new HeroAction_List(new HeroAction_Wait(0.1f), created) : created, callback);
+
+        void refuse(string warning)
+        {
+            Log.Warning(warning);
+            callback?.Invoke(IHeroAction.Result.Failed);
+        }
+    }
+
+    public void runHeroAction(IHeroAction newAction, IHeroAction.Callback? callback = null)
+    {
+        if (active_action != null)
+            cancelActiveAction();
+        active_action = newAction;
+        newAction.setTargetHero(this);
+        newAction.start(result =>
+        {
+            if (active_action == newAction)
+                active_action = null;
+            callback?.Invoke(result);
+        });
+    }
+
+    /// <summary>Ends the walk and the action. An action that is walking at that moment ends as failed.</summary>
+    public void cancelActiveAction()
+    {
+        walkContorller.cancelCurrentWalking();
+        var running = active_action;
+        active_action = null;
+        running?.cancel();
+    }
+
+    public void onSelfAction(string name, CallbackSuccess? callback = null) =>
+        runHeroActionByName(name, null, result => callback?.Invoke(result == IHeroAction.Result.Success));
+
+    public void onWorldObjectClick(SerObject? obj, ClickActionCategory category, CallbackSuccess? callback = null)
+    {
+        if (!shouldBeIdle && isBusy())
+            resetActions();
+        if (shouldBeIdle || getReactionsAbleToPerform(obj, category) is not { Count: > 0 } candidates)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        var name = URandom.getArrayRandomElement(candidates);
+        runHeroActionByName(name, new(obj), callback == null ? null : report);
+
+        void report(IHeroAction.Result result)
+        {
+            if (result == IHeroAction.Result.Failed)
+                Log.Info($"Click Action {name} failed for hero {id}");
+            callback(result == IHeroAction.Result.Success);
+        }
+    }
+
+    public List<string> getReactionsAbleToPerform(SerObject? obj, ClickActionCategory category)
+    {
+        var names = supportedReactions.GetValueOrDefault(category, []).ToLookup(name => supportedActions[name].type);
+        var bound = names[HeroActionType.WorldObjectRequired];
+        return [.. names[HeroActionType.NoRequirements], .. bound.Any() && isWithinReach(obj) ? bound : []];
+    }
+
+    public bool canReactToAction(ClickActionCategory category) =>
+        !shouldBeIdle && supportedReactions.ContainsKey(category);
+
+    public IReadOnlyList<string> getSelfPerformingActions() => shouldBeIdle ? [] : selfPerformingAction;
+
+    private bool isWithinReach(SerObject? obj) =>
+        obj != null
+        && walkContorller.getNearestPointCoordinates(obj) is { } nearest
+        && Vector3.Distance(nearest.point, obj.position) < ReachFromTrack;
+}

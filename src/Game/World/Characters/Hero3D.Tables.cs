@@ -1,0 +1,87 @@
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Map.Model;
+
+namespace Brindlewick.Game.World.Characters;
+
+// What a character can do, and the shapes in which each subclass lists it.
+public partial class Hero3D
+{
+    public const string Action_Reset = "Reset";
+    public const string Action_ReturnToTrack = "ReturnToTrack";
+
+    private readonly Dictionary<string, SupportedAction> supportedActions = [];
+    private readonly Dictionary<ClickActionCategory, List<string>> supportedReactions = [];
+    private readonly Dictionary<ClickActionCategory, string> dialogBatchByReaction = [];
+    private readonly List<string> selfPerformingAction = [];
+    private bool areSupportedActionsLoaded;
+
+    public IReadOnlyCollection<string> getActionNames() => supportedActions.Keys;
+
+    public bool isObjectNeededFor(string name) => supportedActions.GetValueOrDefault(name)?.needsObject == true;
+
+    public string? getDialogBatch(ClickActionCategory category) => dialogBatchByReaction.GetValueOrDefault(category);
+
+    internal void loadSupportedActions()
+    {
+        if (areSupportedActionsLoaded)
+            return;
+        areSupportedActionsLoaded = true;
+        action(Action_Reset, _ => new HeroAction_PlayAnimation(null, TRANSITION_TIME_TO_DEFAULT_STATE));
+        action(Action_ReturnToTrack, _ => new HeroAction_ReturnToTrack());
+        initSupportedActions();
+    }
+
+    /// <summary>The start of a pose, with a prop from content/built/props if one is named.</summary>
+    protected static HeroAction_PlayAnimation play(string animation, float transition, string? prop = null) =>
+        prop == null
+            ? new HeroAction_PlayAnimation(animation, transition)
+            : new HeroAction_PlayAnimationWithObject(animation, prop, transition);
+
+    protected virtual void initSupportedActions() { }
+
+    protected void action(
+        string name,
+        HeroActionCreator creator,
+        HeroActionType type = HeroActionType.NoRequirements
+    ) => supportedActions[name] = new(creator, type, needsObject: type == HeroActionType.WorldObjectRequired);
+
+    /// <summary>An action that fails without a map object.</summary>
+    /// <param name="type">Without requirements, it is a reaction even to an object that lies far from the track.</param>
+    protected void actionOn(
+        string name,
+        Func<SerObject, IHeroAction> creator,
+        HeroActionType type = HeroActionType.WorldObjectRequired
+    ) => supportedActions[name] = new(p => p.interactionWith is { } obj ? creator(obj) : null, type, needsObject: true);
+
+    /// <summary>A pose that is held for some seconds where the character stands.</summary>
+    protected void pose(
+        string name,
+        string animation,
+        float transition,
+        float seconds,
+        string? prop = null,
+        bool needsObject = false
+    ) =>
+        action(
+            name,
+            _ => HeroAction.appendWaitTime(play(animation, transition, prop), seconds),
+            needsObject ? HeroActionType.WorldObjectRequired : HeroActionType.NoRequirements
+        );
+
+    protected void outfit(string name, string skin) =>
+        action(name, _ => new HeroAction_ImmediateAction(() => animator.clip.Wear(Clip.Body, HeroModel.getSkin(skin))));
+
+    protected void reaction(ClickActionCategory category, string name)
+    {
+        supportedReactions.TryAdd(category, []);
+        supportedReactions[category].Add(name);
+    }
+
+    protected void selfPerforming(params IEnumerable<string> names) => selfPerformingAction.AddRange(names);
+
+    protected void dialogBatch(ClickActionCategory category, string batchId) =>
+        dialogBatchByReaction[category] = batchId;
+
+    private sealed record SupportedAction(HeroActionCreator actionCreator, HeroActionType type, bool needsObject);
+}

@@ -1,0 +1,109 @@
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Camera;
+using Brindlewick.Game.World.Map.Projection;
+
+namespace Brindlewick.Game.World.Characters.Models;
+
+/// <summary>
+/// Shows a character's puppet in a named state and from the side that its facing asks for. The default state both
+/// stands and walks, by <see cref="WalkSpeed"/>.
+/// </summary>
+public sealed class HeroAnimator : Node
+{
+    public const string DefaultState = "stand";
+    public const string WalkSpeed = "WalkSpeed";
+
+    /// <summary>A motion has no lead-in of its own, so the limbs get this long to arrive however short the transition is.</summary>
+    private const float ShortestFade = 0.25f;
+    private const float SwingsPerSecond = 12;
+
+    private readonly HeroModel model;
+    private readonly IsoTransform iso;
+    private readonly MotionBook motions;
+    private readonly Motion? gait;
+    private AnimationStartSound? stateSound;
+    private float walkSpeed;
+    private float transitionLeft;
+    private float side = 1;
+    private float? shownSide;
+
+    public HeroAnimator(HeroModel model, IsoTransform iso)
+    {
+        (this.model, this.iso, motions) = (model, iso, MotionBook.Get(model.motions));
+        gait = motions.Find(model.gait);
+        Scale = new(model.scale / MapConfig.PixelsPerUnit);
+        shadow = Add(
+            new Picture("map/character-shadow", model.shadowWidth, model.shadowWidth / 3) { Fit = Fit.Stretch }
+        );
+        clip = Add(new Clip(HeroModel.getSkin(model.skin)) { BlendSpeed = model.speed });
+        audioSource = AddComponent<AudioSource>();
+        crossFade(DefaultState, 0);
+    }
+
+    public Clip clip { get; }
+    public Picture shadow { get; }
+    public AudioSource audioSource { get; }
+    public string currentState { get; private set; } = DefaultState;
+    public bool isInTransition => transitionLeft > 0;
+
+    /// <summary>Shown in the interface, where it is silent and narrows as it is turned towards the eye.</summary>
+    public bool isOnTurntable { get; set; }
+
+    public float getFloat(string parameter) => parameter == WalkSpeed ? walkSpeed : 0;
+
+    public void setFloat(string parameter, float value)
+    {
+        if (parameter == WalkSpeed)
+            walkSpeed = value;
+    }
+
+    public void crossFade(string state, float seconds)
+    {
+        if (motions.Find(state) is not { } motion)
+        {
+            Log.Error($"{model.skin} has no animation state {state}");
+            return;
+        }
+        clip.Play(motion, fade: clip.Motion == null ? 0 : Math.Max(seconds, ShortestFade));
+        clip.Blend = state == DefaultState ? gait : null;
+        (currentState, transitionLeft) = (state, seconds);
+        stateSound?.onStateExit();
+        stateSound = null;
+    }
+
+    public void restart(float normalizedTime) => clip.Time = normalizedTime * (clip.Motion?.Length ?? 0);
+
+    // Standing about, each breathes and blinks in its own time.
+    protected override void Start()
+    {
+        if (currentState == DefaultState)
+            restart(Rng.Value);
+    }
+
+    protected override void Update()
+    {
+        transitionLeft = Math.Max(0, transitionLeft - Clock.Delta);
+        clip.BlendWeight = walkSpeed < 0.01f ? 0 : walkSpeed;
+        if (isOnTurntable || !IsoInput.currentInput.Exists())
+            return;
+        if (stateSound == null)
+            (stateSound = StateSounds.create(model.motions, currentState))?.onStateEnter(this);
+        else
+            stateSound.onStateUpdate();
+    }
+
+    protected override void LateUpdate()
+    {
+        var forward = Facing.forward(iso.Rotation);
+        var (rightwards, away) = (forward.X - forward.Z, forward.X + forward.Z);
+        clip.View = away > 0.3f ? "back" : "front";
+        // Facing the camera or away from it, the figure keeps the side that it came round from.
+        if (MathF.Abs(rightwards) > 0.1f)
+            side = MathF.Sign(rightwards);
+        var swing = Maths.MoveTowards(shownSide ?? side, side, SwingsPerSecond * Clock.Delta);
+        shownSide = swing;
+        var breadth = isOnTurntable ? rightwards : swing;
+        clip.Scale = new(MathF.CopySign(Maths.Lerp(0.72f, 1, MathF.Abs(breadth)), isOnTurntable ? side : swing), 1);
+    }
+}

@@ -1,0 +1,155 @@
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
+
+namespace Brindlewick.Game.World.Characters.People;
+
+/// <summary>The heroine. She greets the player once, and keeps quiet while a story dialogue is open.</summary>
+public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15f, TrackHeroType.MainHero))
+{
+    private const float ChanceOfPhrase = 0.8f;
+
+    private enum SittingSubAction
+    {
+        Reading = 0,
+        DrinkingTea = 1,
+        Idle = 2,
+    }
+
+    /// <summary>A first launch sets it beforehand, so that she does not wave over the opening story.</summary>
+    public static bool isWelcomeMade { get; set; }
+
+    protected override void initSupportedActions()
+    {
+        addPoses();
+        actionOn("Watering", water, HeroActionType.NoRequirements);
+        actionOn("Sitting", rest);
+        actionOn("StartSittingIdle", bench => sitDown(bench, SittingSubAction.Idle));
+        actionOn(
+            "GoTalk",
+            obj => new HeroAction_List(
+                new HeroAction_MoveTo(obj, WalkTargetAction.FaceTarget),
+                new HeroAction_DialogBatch(batchAbout(obj))
+            )
+        );
+        action(
+            "Reading",
+            _ => HeroAction.appendDialogOrWaitTime(play("reading", 0.3f, "book"), 8, "hero_book", ChanceOfPhrase, 3)
+        );
+        action(
+            "Phone",
+            _ => HeroAction.appendDialogOrWaitTime(play("phone", 0.2f, "phone"), 9.4f, "hero_phoning", 0.9f, 9.4f)
+        );
+        action(
+            "ProgressPhone",
+            _ => new HeroAction_List(
+                play("phone_start", 0, "phone"),
+                new HeroAction_Wait(2.7f),
+                play("phone_progress", 0.3f, "phone")
+            )
+        );
+        action("SmallWatering", _ => play("watering", 0.2f, "wateringCan"));
+        outfit("MakeNormal", "Hero");
+        outfit("MakeWet", "Hero-wet");
+        outfit("MakePijama", "Hero-pyjamas");
+        outfit("MakePinkDress", "Hero-pink");
+
+        reaction(ClickActionCategory.Bench_Left, "Sitting");
+        reaction(ClickActionCategory.Bench_Right, "Sitting");
+        reaction(ClickActionCategory.Bush, "Watering");
+        reaction(ClickActionCategory.Flowers, "Watering");
+        reaction(ClickActionCategory.Fountain, "GoTalk");
+        dialogBatch(ClickActionCategory.Bush, "hero_bushes_trees");
+        dialogBatch(ClickActionCategory.Flowers, "hero_flowers");
+        dialogBatch(ClickActionCategory.Fountain, "hero_fountains");
+        selfPerforming("Phone", "Sweeping", "Reading");
+    }
+
+    protected override void onAppear()
+    {
+        if (!isWelcomeMade)
+            welcome();
+        if (TasksActionViewer.Instance?.SMSLikeDialogViewer is not { } chat)
+            return;
+        chat.SignalOnDialogStarted.AddListener(onDialogStarted);
+        chat.SignalOnDialogFinished.AddListener(onDialogFinished);
+        Destroyed += () =>
+        {
+            chat.SignalOnDialogStarted.RemoveListener(onDialogStarted);
+            chat.SignalOnDialogFinished.RemoveListener(onDialogFinished);
+        };
+    }
+
+    private static HeroAction_List rest(SerObject bench)
+    {
+        var pastime = Rng.Value switch
+        {
+            < 0.3f => SittingSubAction.Idle,
+            < 0.6f => SittingSubAction.DrinkingTea,
+            _ => SittingSubAction.Reading,
+        };
+        var batch = pastime == SittingSubAction.Reading ? "hero_book" : "hero_bench";
+        return HeroAction.appendReturnToTrack(
+            HeroAction.appendDialogOrWaitTime(sitDown(bench, pastime), 12, batch, ChanceOfPhrase, 7)
+        );
+    }
+
+    private static HeroAction_List sitDown(SerObject bench, SittingSubAction pastime)
+    {
+        var (offset, facing) =
+            getClickActionType(bench) == ClickActionCategory.Bench_Left
+                ? (new Vector3(-0.01f, -0.3f, -0.1f), WalkTargetAction.Angle180)
+                : (new Vector3(-0.1f, -0.3f, -0.01f), WalkTargetAction.Angle270);
+        var seat = bench.position + offset;
+        return new(
+            new HeroAction_MoveTo(seat, facing).setFinalPosition(seat),
+            pastime switch
+            {
+                SittingSubAction.Reading => play("sitting_reading", 0.1f, "book"),
+                SittingSubAction.DrinkingTea => play("sitting_drinking_tea", 0.1f, "teaCup"),
+                _ => play("sitting_idle", 0),
+            }
+        );
+    }
+
+    private HeroAction_List water(SerObject plant)
+    {
+        var approach = new HeroAction_List(
+            new HeroAction_MoveTo(plant.position, WalkTargetAction.FaceTarget, distanceToPoint: 0.7f),
+            new HeroAction_RotateTo(plant.position),
+            play("watering", 0.3f, "wateringCan")
+        );
+        return HeroAction.appendDialogOrWaitTime(approach, 6, batchAbout(plant), ChanceOfPhrase, 1);
+    }
+
+    private string? batchAbout(SerObject obj) => getDialogBatch(getClickActionType(obj));
+
+    private void welcome()
+    {
+        isWelcomeMade = true;
+        var batch = TaskManager.Instance.mainTasks.getCurrentDayId() > 1 ? "hero_welcome" : "hero_welcome_day1";
+        runHeroAction(
+            new HeroAction_List(
+                new HeroAction_RotateToCamera(),
+                play("wave_two_hands", 0),
+                new HeroAction_DialogBatch(batch),
+                new HeroAction_PlayAnimation(null)
+            )
+        );
+    }
+
+    private void onDialogStarted()
+    {
+        cancelActiveAction();
+        setShouldBeIdle(true);
+    }
+
+    private void onDialogFinished()
+    {
+        cancelActiveAction();
+        setShouldBeIdle(false);
+    }
+}

@@ -1,0 +1,50 @@
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
+
+namespace Brindlewick.Game.World.Characters.People;
+
+/// <summary>The shapes of action that Granny and Grandpa share.</summary>
+public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero3D(HeroModel.person(skin, 0.8f, track))
+{
+    protected static readonly Vector3 SeatOffset = new(-0.01f, 0, -0.1f);
+
+    protected void workAt(string name, string animation, float seconds, string prop) =>
+        poseAfter(name, obj => new(obj, WalkTargetAction.FaceTarget), animation, seconds, prop);
+
+    protected void sitOn(string name, Vector3 offset, string animation, float seconds, string? prop = null) =>
+        poseAfter(name, seat => new(seat.position + offset, WalkTargetAction.Angle180), animation, seconds, prop);
+
+    protected void phoneCalls(float dialling, float talking, float hangingUp)
+    {
+        action("ProgressPhone", _ => startCall(2));
+        action(
+            "Phoning",
+            _ =>
+                HeroAction.appendWaitTime(
+                    new HeroAction_List(
+                        startCall(dialling),
+                        new HeroAction_Wait(talking),
+                        play("phone_end", 0, "phone")
+                    ),
+                    hangingUp
+                )
+        );
+    }
+
+    private static HeroAction_List startCall(float dialling) =>
+        new(play("phone_start", 0, "phone"), new HeroAction_Wait(dialling), play("phone_progress", 0.1f, "phone"));
+
+    private void poseAfter(
+        string name,
+        Func<SerObject, HeroAction_MoveTo> walk,
+        string animation,
+        float seconds,
+        string? prop
+    ) =>
+        actionOn(
+            name,
+            obj => HeroAction.appendWaitTime(new HeroAction_List(walk(obj), play(animation, 0.1f, prop)), seconds)
+        );
+}

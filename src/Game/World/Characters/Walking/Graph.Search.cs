@@ -1,0 +1,88 @@
+namespace Brindlewick.Game.World.Characters.Walking;
+
+public sealed partial class Graph
+{
+    /// <summary>One point for each edge that has both its ends in the list.</summary>
+    public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
+    {
+        var listed = vertices.DistinctBy(each => each.ID).ToDictionary(each => each.ID);
+        HashSet<int> seen = [];
+        List<GraphPoint> edges = [];
+        foreach (var from in vertices)
+        {
+            foreach (var id in from.connections.Keys)
+            {
+                if (seen.Add(GraphAccessibility.getVertexPairHash(from.ID, id)) && listed.TryGetValue(id, out var to))
+                    edges.Add(new(from, to, to.position));
+            }
+        }
+        return edges;
+    }
+
+    public static Vector3 getNearestPointInSegment(Vector3 a, Vector3 b, Vector3 point) =>
+        Vector3.Dot(b - a, point - a) <= 0 ? a
+        : Vector3.Dot(b - a, point - b) >= 0 ? b
+        : ProjectPointOnLine(a, Vector3.Normalize(b - a), point);
+
+    public static Vector3 ProjectPointOnLine(Vector3 origin, Vector3 direction, Vector3 point) =>
+        origin + direction * Vector3.Dot(direction, point - origin);
+
+    /// <summary>Looks along the edges of the active vertices that lie within the search distance.</summary>
+    public GraphPoint? getNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
+    {
+        var (best, bestDistance) = ((GraphPoint?)null, float.MaxValue);
+        foreach (var from in vertex.Values)
+        {
+            if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
+                continue;
+            foreach (var id in from.connections.Keys)
+            {
+                if (getVertex(id) is not { } to)
+                    continue;
+                var point = getNearestPointInSegment(from.position, to.position, position);
+                var distance = Vector3.Distance(point, position);
+                if (distance < bestDistance)
+                    (best, bestDistance) = (new(from, to, point), distance);
+            }
+        }
+        return best;
+    }
+
+    public GraphTrace? buildTrace(GraphPoint? startPoint, GraphPoint? endPoint, int dayId, TrackHeroType heroType)
+    {
+        currentDay = dayId;
+        return startPoint == null || endPoint == null
+            ? null
+            : new GraphAStar(this, startPoint, endPoint).buildTrace(heroType);
+    }
+
+    public TraverseMode canProcessVertex(int vertexId, TrackHeroType heroType, CanUseVertex? filter) =>
+        getVertex(vertexId) is { } found && isVertexActive(found, heroType)
+            ? filter?.Invoke(found) ?? TraverseMode.PutToResultAndInvestigateNeighboors
+            : TraverseMode.None;
+
+    /// <summary>Depth first, collecting and passing vertices as the filter says.</summary>
+    public List<GraphVertex> traverseGraph(
+        IEnumerable<GraphVertex> initialVertices,
+        TrackHeroType heroType,
+        CanUseVertex? filter
+    )
+    {
+        var pending = new Stack<int>(initialVertices.Select(each => each.ID));
+        HashSet<int> visited = [];
+        List<GraphVertex> collected = [];
+        while (pending.TryPop(out var id))
+        {
+            if (!visited.Add(id))
+                continue;
+            var verdict = canProcessVertex(id, heroType, filter);
+            if (verdict is TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.PutToResult)
+                collected.Add(vertex[id]);
+            if (verdict is not (TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.InvestigateNeighboors))
+                continue;
+            foreach (var neighbour in vertex[id].connections.Keys.Where(other => !visited.Contains(other)))
+                pending.Push(neighbour);
+        }
+        return collected;
+    }
+}

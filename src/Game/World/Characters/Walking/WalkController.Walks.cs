@@ -1,0 +1,145 @@
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+
+namespace Brindlewick.Game.World.Characters.Walking;
+
+// Every walk calls back exactly once, and a walk that starts ends the one before it as failed.
+public sealed partial class WalkController
+{
+    private const float MIN_DISTANCE = 0.005f;
+    private const float SearchDistance = 5;
+
+    private Graph graph = new();
+    private WorldTaskController? worldTasksController;
+
+    private int currentDay => worldTasksController?.getCurrentDayId() ?? graph.currentDay;
+
+    public void setGraph(Graph newGraph) => graph = newGraph;
+
+    public void setWorldTaskController(WorldTaskController controller) => worldTasksController = controller;
+
+    public GraphPoint? getMyGraphPoint() => getNearestPoint(isoTr.Position);
+
+    public GraphPoint? getNearestPointCoordinates(SerObject obj) => getNearestPoint(obj.position);
+
+    public IReadOnlyList<GraphVertex>? getSupposedTrace(GraphVertex vertex) =>
+        graph.buildTrace(getMyGraphPoint(), getNearestPoint(vertex.position), currentDay, heroTrack)?.track;
+
+    public void walkTo(IsoTransform target, WalkTargetAction action, CallbackSuccess? callback = null) =>
+        startWalk(target, action, getNearestPoint(target.Position), callback);
+
+    public void walkTo(SerObject obj, WalkTargetAction action, CallbackSuccess? callback = null) =>
+        startWalk(obj.objectTransform, action, getNearestPointCoordinates(obj), callback);
+
+    public void walkToPoint(GraphPoint point, WalkTargetAction action, CallbackSuccess? callback = null) =>
+        startWalk(null, action, point, callback);
+
+    public void walkToGraphVertex(GraphVertex vertex, WalkTargetAction action, CallbackSuccess? callback = null) =>
+        walkToPoint(new(vertex), action, callback);
+
+    /// <summary>Follows the graph as far as it leads, then goes straight on until the point is that near.</summary>
+    public void walkStrictToPoint(
+        Vector3 point,
+        float distanceToPoint,
+        WalkTargetAction action,
+        CallbackSuccess? callback = null
+    )
+    {
+        if (getNearestPoint(point) is { } nearest)
+            walkToPoint(getFinalPoint(nearest, point, distanceToPoint), action, callback);
+        else
+            callback?.Invoke(false);
+    }
+
+    public void walkUsingTrace(GraphTrace? trace, WalkTargetAction action, CallbackSuccess? callback = null)
+    {
+        if (trace != null)
+            cancelCurrentWalking();
+        follow(trace, null, action, callback);
+    }
+
+    public void walkToImmediate(IsoTransform target, WalkTargetAction action)
+    {
+        cancelCurrentWalking();
+        walkToImmediatePosition(target, target.Position, action);
+    }
+
+    public void walkToImmediate(SerObject obj, WalkTargetAction action)
+    {
+        cancelCurrentWalking();
+        walkToImmediatePosition(obj.objectTransform, obj.position, action);
+    }
+
+    public void walkToImmediatePosition(IsoTransform? target, Vector3 position, WalkTargetAction action)
+    {
+        if (getNearestPoint(position) is { } nearest)
+            place(nearest.point, target, action);
+    }
+
+    public void walkToGraphVertexImmediate(GraphVertex vertex, WalkTargetAction action)
+    {
+        cancelCurrentWalking();
+        place(vertex.position, null, action);
+    }
+
+    /// <returns>The place on the screen plane.</returns>
+    public Vector3 appearAtThePosition(GraphVertex vertex, WalkTargetAction action)
+    {
+        walkToGraphVertexImmediate(vertex, action);
+        return vertex.screenPosition;
+    }
+
+    private static GraphPoint getFinalPoint(GraphPoint onGraph, Vector3 point, float distanceToPoint)
+    {
+        var way = (point - onGraph.point) with { Y = 0 };
+        var length = way.Length();
+        return length < WalkRoute.ReachedDistance || length < distanceToPoint
+            ? onGraph
+            : new(onGraph.a, onGraph.b, onGraph.point + way / length * (length - distanceToPoint));
+    }
+
+    private GraphPoint? getNearestPoint(Vector3 position)
+    {
+        graph.currentDay = currentDay;
+        return graph.getNearestPoint(position, heroTrack, SearchDistance);
+    }
+
+    private void place(Vector3 position, IsoTransform? target, WalkTargetAction action)
+    {
+        isoTr.Position = position;
+        performFinishAction(target, action);
+    }
+
+    private void startWalk(IsoTransform? target, WalkTargetAction action, GraphPoint? end, CallbackSuccess? callback)
+    {
+        cancelCurrentWalking();
+        if (end == null || getMyGraphPoint() is not { } start)
+        {
+            Log.Warning("No start or end points found");
+            callback?.Invoke(false);
+        }
+        else if (Vector3.Distance(isoTr.Position, end.point) < MIN_DISTANCE)
+        {
+            place(end.point, target, action);
+            callback?.Invoke(true);
+        }
+        else
+        {
+            follow(graph.buildTrace(start, end, currentDay, heroTrack), target, action, callback);
+        }
+    }
+
+    private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)
+    {
+        if (trace == null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        // The callback of the walk that has just been ended may have begun another.
+        cancelCurrentWalking();
+        (walkingTo, walkCallback) = (new WalkRoute(trace, target, action), callback);
+        signalOnWalkStart.Invoke();
+    }
+}

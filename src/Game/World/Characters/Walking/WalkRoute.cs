@@ -1,0 +1,72 @@
+using Brindlewick.Game.World.Map.Projection;
+
+namespace Brindlewick.Game.World.Characters.Walking;
+
+/// <summary>How a character turns when it arrives.</summary>
+public enum WalkTargetAction
+{
+    Auto = 0,
+    RotateToCamera = 1,
+    FaceTarget = 2,
+    Angle270 = 3,
+    Angle180 = 4,
+}
+
+/// <summary>The progress along one path. It holds the path's vertices reserved until they are passed.</summary>
+public sealed class WalkRoute
+{
+    public const float ReachedDistance = 0.02f;
+
+    private readonly GraphTrace trace;
+    private readonly List<GraphVertex> keyPoints;
+    private bool startPointReached;
+    private bool endPointReached;
+
+    public WalkRoute(GraphTrace trace, IsoTransform? walkingTo, WalkTargetAction targetAction)
+    {
+        (this.trace, this.walkingTo, this.targetAction) = (trace, walkingTo, targetAction);
+        keyPoints = [.. trace.track];
+        keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = true);
+    }
+
+    public WalkTargetAction targetAction { get; }
+    public IsoTransform? walkingTo { get; }
+
+    public static bool isPointReached(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z) < ReachedDistance;
+
+    public bool isFinished() => endPointReached;
+
+    /// <summary>The last is the next to be passed.</summary>
+    public IReadOnlyList<GraphVertex> getRemainingVertices() => keyPoints;
+
+    public void release() => keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = false);
+
+    /// <summary>The point to head for. What the camera cannot see is jumped.</summary>
+    public Vector3 getNextTarget(WalkController controller, Vector3 position)
+    {
+        var isVisible = !controller.canCutCorners || controller.isVisibleIsoPoint(position);
+        bool reaches(Vector3 point, Vector3 screenPoint)
+        {
+            if (!isVisible && !controller.isVisibleScreenPoint(screenPoint))
+                controller.teleport(position = point);
+            return isPointReached(position, point);
+        }
+
+        if (!startPointReached && !reaches(trace.startPoint.point, trace.startPoint.screenPoint))
+            return trace.startPoint.point;
+        startPointReached = true;
+
+        if (keyPoints is [.., var nextVertex])
+        {
+            if (reaches(nextVertex.position, nextVertex.screenPosition))
+            {
+                nextVertex.isOnActiveWalkingPath = false;
+                keyPoints.RemoveAt(keyPoints.Count - 1);
+            }
+            if (keyPoints.Count > 0)
+                return keyPoints[^1].position;
+        }
+        endPointReached = reaches(trace.endPoint.point, trace.endPoint.screenPoint);
+        return trace.endPoint.point;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics.CodeAnalysis;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
+
+namespace Brindlewick.Game.World.Characters;
+
+// The part of the map that the camera shows, which is where the characters keep.
+public sealed partial class WorldHerosController
+{
+    public static Rect changeRectSize(Rect rect, float factor) => Rect.Around(rect.Center, rect.Size * factor);
+
+    public static bool canUseObjectForActions([NotNullWhen(true)] SerObject? obj) =>
+        obj
+            is {
+                is_black: false,
+                clickAction: not null,
+                objectTransform: { IsDestroyed: false, Enabled: true, Node.ActiveInHierarchy: true },
+            };
+
+    public static GraphPoint? getNextWalkDestination(IReadOnlyList<GraphVertex> vertices) =>
+        vertices.Count == 0 ? null : new(URandom.getArrayRandomElement(vertices));
+
+    public Rect getCameraSizeForActions() => changeRectSize(worldRenderer.input.getCameraSize(), 0.9f);
+
+    /// <summary>The vertices in view that are linked to the point, which may itself be out of view.</summary>
+    public List<GraphVertex> getVisibleGraphVertices(GraphPoint? from, TrackHeroType track)
+    {
+        if (from == null)
+            return [];
+        var entrances = getGraph().traverseGraph([from.a, from.b], track, graphFilterFindVisiblePoints());
+        return getGraph().traverseGraph(entrances, track, graphFilterExpandVisiblePoints());
+    }
+
+    public Dictionary<ClickActionCategory, List<SerObject>> getVisibleActionObjects(Hero3D hero)
+    {
+        var walker = hero.walkContorller;
+        var vertices = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
+        return Graph
+            .convertGraphVerticesIntoConnectedPoints(vertices)
+            .SelectMany(edge =>
+                worldRenderer.world.graphAccessibility.getPointsBetweenVertecies(edge.a.ID, edge.b.ID) ?? []
+            )
+            .Distinct()
+            .Select(worldRenderer.getDrawnClickActionObject)
+            .OfType<SerObject>()
+            .Where(canUseObjectForActions)
+            .GroupBy(Hero3D.getClickActionType)
+            .ToDictionary(kind => kind.Key, kind => kind.ToList());
+    }
+
+    public List<SerObject> getButterfliesActionObjects()
+    {
+        var view = getCameraSizeForActions();
+        return
+        [
+            .. worldRenderer.drawnClickActionObjects.Values.Where(obj =>
+                Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                && canUseObjectForActions(obj)
+                && view.Contains(obj.screenPosition.AsVector2())
+            ),
+        ];
+    }
+
+    private Graph.CanUseVertex graphFilterFindVisiblePoints() =>
+        filterByView(Graph.TraverseMode.PutToResult, Graph.TraverseMode.InvestigateNeighboors);
+
+    private Graph.CanUseVertex graphFilterExpandVisiblePoints() =>
+        filterByView(Graph.TraverseMode.PutToResultAndInvestigateNeighboors, Graph.TraverseMode.None);
+
+    private Graph.CanUseVertex filterByView(Graph.TraverseMode inside, Graph.TraverseMode outside)
+    {
+        var view = getCameraSizeForActions();
+        return vertex => view.Contains(vertex.screenPosition.AsVector2()) ? inside : outside;
+    }
+}
