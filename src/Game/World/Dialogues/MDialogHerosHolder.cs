@@ -1,20 +1,10 @@
+using Brindlewick.Game.World.Characters;
+
 namespace Brindlewick.Game.World.Dialogues;
 
 /// <summary>Everyone who can speak. A speaker's id is that of the character on the map.</summary>
 public sealed class MDialogHerosHolder : Singleton<MDialogHerosHolder>
 {
-    private static readonly string[] moods =
-    [
-        "calm",
-        "happy",
-        "laughing",
-        "worried",
-        "sad",
-        "surprised",
-        "thinking",
-        "cross",
-    ];
-
     private static readonly Dictionary<string, (string name, Hue hue)> heroesMap = new()
     {
         ["Hero"] = (LazyTranslation._("Alice"), Hue.blue),
@@ -62,10 +52,10 @@ public sealed class MDialogHerosHolder : Singleton<MDialogHerosHolder>
 
     private static MDialogHero create(string id, string name, Hue hue)
     {
-        var hero = new MDialogHero(name, id, hue, Sprite.Find($"built/portraits/{id}-calm"));
-        foreach (var mood in moods)
+        var hero = new MDialogHero(name, id, hue, Portraits.get(id));
+        foreach (var mood in Portraits.Moods)
         {
-            if (Sprite.Find($"built/portraits/{id}-{mood}") is { } portrait)
+            if (Portraits.get(id, mood) is { } portrait)
                 hero.emojiImages[mood] = portrait;
         }
         return hero;

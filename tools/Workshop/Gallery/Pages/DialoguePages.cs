@@ -1,4 +1,6 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Dialogues.FullScreen;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -33,6 +35,14 @@ public sealed class DialoguePages : IGalleryPages
             new("dialogue-story", scene => GameStoryPopUp.create(scene, null), Seconds: 6),
             new("dialogue-chat", _ => { }, game => Chat(game, phrases: 4), Seconds: 0),
             new("dialogue-chat-scrolled", _ => { }, game => Chat(game, phrases: 6), Seconds: 0),
+            new("dialogue-bubble-above", _ => { }, game => Bubble(game, cameraRise: 1.5f), Seconds: 0),
+            new("dialogue-bubble-below", _ => { }, game => Bubble(game, cameraRise: -1.5f), Seconds: 0),
+            new(
+                "dialogue-full-screen",
+                scene =>
+                    scene.Add(new MainDialogViewer(null) { PanelDepth = scene.myDepth + 1 }).startDialog(Talk, null),
+                Seconds: 5
+            ),
         ];
 
     private static SerDialogPhrase Phrase(string? speaker, string? mood, string text) =>
@@ -45,6 +55,16 @@ public sealed class DialoguePages : IGalleryPages
                 ? MDialogPhrase.HeroPosition.Left
                 : MDialogPhrase.HeroPosition.Right,
         };
+
+    private static void Bubble(GameDriver game, float cameraRise)
+    {
+        WorldHerosController.isTurnedOff = true;
+        MapCommands.OpenMap(game);
+        var alice = MapCommands.Map.heroesController.mainHero ?? throw new DriverException("Alice is not on the map.");
+        MapCommands.Map.input.setCameraPosition(new(alice.Position + new Vector2(0.5f, cameraRise), 0), animate: false);
+        alice.showOneDialogNearMe(Talk, null);
+        game.Wait(1);
+    }
 
     private static void Chat(GameDriver game, int phrases)
     {

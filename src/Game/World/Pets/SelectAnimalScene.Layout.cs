@@ -1,0 +1,38 @@
+using Brindlewick.Game.UI.Counters;
+
+namespace Brindlewick.Game.World.Pets;
+
+public sealed partial class SelectAnimalScene
+{
+    /// <summary>Two pets and the nose of a third.</summary>
+    private const float UsualCellWidth = 470;
+    private const float StripHeight = 900;
+
+    private readonly CoinsQuantityAutoupdate coinsCounter = new();
+    private readonly GameButton exitButton = Theme.iconButton(Icons.home).Named("exit");
+    private readonly Row animalsGrid = new();
+    private readonly ScrollView scrollView;
+
+    public SelectAnimalScene() =>
+        scrollView = Theme.scroll(animalsGrid, Stage.Width, StripHeight, horizontal: true).Named("strip");
+
+    private GameButton coinsButton => coinsCounter.button;
+
+    protected override Widget layout() =>
+        new Stack
+        {
+            new FullScreenBackground(Sprite.Get("pets/garden")),
+            Theme.ribbon(Theme.title("My Pets")).At(Align.Top, y: -140),
+            scrollView.At(Align.Center, y: -170),
+            new Picture(Shapes.darkPlate) { Theme.amount("Who shall we dress up?", 42) }
+                .Padded(new Insets(40, 18))
+                .At(Align.Bottom, y: 290),
+            coinsCounter.At(Align.TopRight, -26, -26),
+            exitButton.At(Align.BottomLeft, 26, 40),
+        };
+
+    private AnimalHolder addCell() =>
+        animalsGrid
+            .Add(new Stack(getCellWidth(scrollView.Width), StripHeight))
+            .Add(new AnimalHolder(animalHeight: 380));
+}

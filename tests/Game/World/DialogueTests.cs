@@ -1,0 +1,106 @@
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.UI.Common;
+using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Map;
+using Brindlewick.Tests.Game.Tasks;
+using Brindlewick.Tests.Support;
+using static Brindlewick.Game.World.Dialogues.MDialogPhraseParser;
+
+namespace Brindlewick.Tests.Game.World;
+
+public sealed class DialogueTests
+{
+    private static SerDialogPhrase Phrase(string text) => new() { text = text, isTranslated = true };
+
+    [Fact]
+    public void TheResourceIsReadWithItsDefaultsAndWrittenBackSparsely()
+    {
+        var all = TaskBookTests.Read<SerAllDialogs>(
+            """
+            {'d':[{'i':'a'},{'i':'a','p':[{'t':'one\r\ntwo\t','hp':1,'he':'sad'},{'t':'x','h':'Granny','hp':1,'ti':4}]}],
+             'h':[{'i':'Granny','e':[['sad','tears'],['short']]}]}
+            """
+        );
+
+        Assert.Equal(
+            """{"i":"a","c":null,"p":[{"t":"one two"},{"t":"x","ti":4,"h":"Granny","hp":1}]}""",
+            all.getDialog("a")?.toJSON().ToString()
+        );
+        Assert.Null(all.getDialog("b"));
+        Assert.Equal("tears", Assert.Single(all.heroes["Granny"].emojiImages).Value);
+        Assert.Throws<InvalidDataException>(() => TaskBookTests.Read<SerAllDialogs>("{'d':[{'p':[]}]}"));
+    }
+
+    [Theory]
+    [InlineData("A *1*key** here", 99, "[884a05]A [-][098200]key[-][884a05] here[-]")]
+    [InlineData("A *1*key** here", 3, "[884a05]A [-][098200]k[-]")]
+    [InlineData("*2**3*red*4*", 99, "[820600]red[-]")]
+    [InlineData("*x*a*7*b * c", 99, "[884a05]a[-][000000]b * c[-]")]
+    [InlineData("|", 99, "")]
+    public void MarkupBecomesBalancedColourCodes(string text, int letters, string expected) =>
+        Assert.Equal(expected, new MDialogPhraseParser(Phrase(text), Mode.LabelCodes).getFormattedPhrase(letters));
+
+    [Fact]
+    public void PlaceholdersTakeThePlayersNames() =>
+        Isolated.Run(static () =>
+        {
+            Assert.Equal("PLAYER_NAME, DOG_NAME", fillPlaceholders("{name}, {dog}"));
+            using var game = new OnlineGame();
+            Api.player.profile.petName = "";
+            Assert.Equal("Dog", fillPlaceholders("{dog}"));
+            (Api.player.profile.nickname, Api.player.profile.petName) = ("Ann", "Rex");
+            Assert.Equal("Ann, Rex, Rex", fillPlaceholders("{name}, {dog}, {dog}"));
+        });
+
+    [Fact]
+    public void TheTyperPausesKeepsItsFontAndNeedsASecondTapWhenMuchIsHidden()
+    {
+        var stage = new VirtualStage();
+        var label = Stage.Root.Add(new ZiduzLabel(fontSize: 80).Sized(300, 100));
+        var typer = label.AddComponent(new DialogPhraseTyper(label));
+        var calls = 0;
+
+        typer.typePhrase(Phrase("Hm||, that is a very long story indeed."), () => calls++, true);
+        stage.Run(0.3);
+        var (typed, size) = (label.PlainText, label.FittedFontSize);
+        typer.skip();
+        Assert.Equal(("Hm", 0), (typed, calls));
+        Assert.Equal(("Hm, that is a very long story indeed.", size), (label.PlainText, label.FittedFontSize));
+        typer.skip();
+        typer.skip();
+        Assert.Equal(1, calls);
+
+        typer.minTextLength = 10;
+        typer.typePhrase(Phrase("Yes."), () => calls++, true);
+        typer.skip();
+        Assert.Equal(("[884a05]Yes.[-][00000000] _ _ _", 2), (label.text, calls));
+    }
+
+    [Fact]
+    public void AShortPhraseIsCutIntoBubbles() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            Assert.Equal(
+                ["One", " two", ""],
+                new ShortPhraseList(["One/ two/"]).getDialog()?.phrases.Select(phrase => phrase.text)
+            );
+            Assert.Null(new ShortPhraseList([]).getDialog());
+        });
+
+    [Fact]
+    public void EverySpeakerOfTheStoryHasANameAndAPortrait() =>
+        Isolated.Run(static () =>
+        {
+            var phrases = WorldHolder.Instance.dialogs.dialogs.Values.SelectMany(dialog => dialog.phrases).ToList();
+            Assert.NotEmpty(phrases);
+            Assert.All(
+                phrases.DistinctBy(phrase => (phrase.hero, phrase.heroEmoji)),
+                phrase =>
+                    Assert.True(
+                        MDialogHerosHolder.Instance.getHero(phrase.hero)?.getSpriteForPhrase(phrase) != null,
+                        phrase.hero
+                    )
+            );
+        });
+}

@@ -1,0 +1,196 @@
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Dialogues.FullScreen;
+using Brindlewick.Game.World.Dialogues.Story;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.World;
+
+public sealed class DialogueViewerTests
+{
+    private static ChooseLevelScene Scene => (ChooseLevelScene)GameScene.current;
+
+    /// <summary>Alice and Granny take turns.</summary>
+    private static SerDialog Talk(params string[] texts) =>
+        new()
+        {
+            phrases =
+            [
+                .. texts.Select(
+                    (text, i) =>
+                        new SerDialogPhrase
+                        {
+                            text = text,
+                            hero = i % 2 == 0 ? "Hero" : "Granny",
+                            heroPosition = (MDialogPhrase.HeroPosition)(i % 2),
+                        }
+                ),
+            ],
+        };
+
+    private static GameDriver OnQuietMap()
+    {
+        var game = new GameDriver(new());
+        WorldHerosController.isTurnedOff = true;
+        game.LaunchPastIntro();
+        return game;
+    }
+
+    [Fact]
+    public void TheChatShowsFourPiecesAtMostAndIgnoresHastyTaps() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (chat, answers) = (Scene.SMSLikeDialogViewer, new List<bool>());
+            var talk = Talk("p1", "p2", "p3", "p4", "p5");
+            talk.phrases[2].hero = "Stranger";
+
+            chat.startDialog(null, talk, answers.Add);
+            chat.startDialog(null, Talk("refused"), answers.Add);
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("p1") && GameDriver.Shows("Alice"));
+            Assert.False(GameDriver.Shows("dialog-skip"));
+            for (var i = 0; i < 4; i++)
+            {
+                game.Tap("dialog-next");
+                chat.onNextDialogClick();
+                game.Wait(1.5);
+                Assert.True(GameDriver.Shows("dialog-skip"));
+            }
+            Assert.Equal(
+                ["p2", "p3", "p4", "p5"],
+                talk.phrases.Select(phrase => $"{phrase.text}").Where(GameDriver.Shows)
+            );
+            game.Tap("dialog-next");
+            game.Wait(1);
+            Assert.Equal([false, true], answers);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TapsOnAClosingChatLeaveTheNextOneAlone() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (chat, ends) = (Scene.SMSLikeDialogViewer, 0);
+            chat.SignalOnDialogFinished.AddListener(() => ends++);
+            chat.startDialog(null, Talk("a", "b", "c"), _ => chat.startDialog(null, Talk("second"), null));
+            game.Wait(1);
+
+            chat.onNextDialogClick();
+            chat.onSkipWholeDialogClick();
+            game.Wait(0.4);
+            chat.onSkipWholeDialogClick();
+            chat.onNextDialogClick();
+            game.Wait(3);
+
+            Assert.Equal(1, ends);
+            Assert.True(GameDriver.Shows("second"));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ABubbleStaysForItsLettersAndOutlivesWhatTheLastOneLeft() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, answers) = (Scene.Add(new FloatingDialogViewer()), new List<string>());
+            var speaker = MapCommands.Map.heroesController.mainHero?.walkContorller.isoTr;
+
+            viewer.startDialog(Talk("Brief"), speaker, success => answers.Add($"replaced {success}"));
+            game.Wait(0.3);
+            viewer.startDialog(Talk("Short"), speaker, success => answers.Add($"stopped {success}"));
+            game.Wait(0.3);
+            viewer.stopDialogs(0.2f);
+            viewer.startDialog(
+                Talk("Twenty letters, this", "Then ten.."),
+                speaker,
+                success => answers.Add($"ended {success}")
+            );
+            game.Wait(1.9);
+            Assert.True(GameDriver.Shows("Twenty letters, this"));
+            game.Wait(0.5);
+            Assert.True(GameDriver.Shows("Then ten.."));
+            game.Tap("speech-bubble");
+            game.Wait(0.3);
+
+            viewer.startDialog(
+                Talk("Nobody hears this long, long phrase"),
+                speaker,
+                success => answers.Add($"unseen {success}")
+            );
+            speaker?.Position += new Vector3(40, 0, 0);
+            game.Wait(0.4);
+            Assert.Equal(["replaced False", "stopped True", "ended True", "unseen True"], answers);
+            Assert.False(viewer.Active);
+        });
+
+    [Theory]
+    [InlineData(500, 146, -478)]
+    [InlineData(-900, -546, -478)]
+    [InlineData(2000, 900, -478)]
+    public void ABubbleStandsOffTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
+    {
+        var place = FloatingDialogViewer.placeBubble(
+            new(speakerX, 200),
+            new(200, 100),
+            new(-1000, -1000, 1000, 1000),
+            zoom: 1
+        );
+        Assert.Equal(new Vector2(x, y), Vector2.Round(place));
+    }
+
+    [Fact]
+    public void TheFullScreenViewerTurnsTheSpeakersAndTurnsThemBack() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var viewer = Scene.Add(new MainDialogViewer(MapCommands.Map) { PanelDepth = GameScene.TopDepth });
+            var alice = Assert.IsAssignableFrom<Hero3D>(MapCommands.Map.heroesController.mainHero).walkContorller;
+            alice.rotateToAngle(17);
+            bool? answer = null;
+
+            viewer.startDialog(Talk("Hello", "Good day", "Never said"), success => answer = success);
+            game.Wait(3);
+            Assert.True(GameDriver.Shows("Hello") && GameDriver.Shows("Granny"));
+            Assert.NotEqual(17, alice.getTargetRotation());
+            game.Tap("dialog-tap");
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("Good day"));
+            game.Tap("dialog-skip");
+            game.Wait(1);
+
+            Assert.Equal((true, 17), (answer, alice.getTargetRotation()));
+            Assert.Empty(game.Errors);
+        });
+
+    [Theory]
+    [InlineData(false, 8.3)]
+    [InlineData(true, 4.3)]
+    public void TheOpeningStoryClosesItselfAndSoonerAfterATap(bool taps, double closesAfter) =>
+        Isolated.Run(
+            (Taps: taps, ClosesAfter: closesAfter),
+            static given =>
+            {
+                using var game = OnQuietMap();
+                var (opened, closed) = (0f, 0f);
+                GameStoryPopUp.create(
+                    Scene,
+                    popUp =>
+                    {
+                        opened = Clock.Time;
+                        popUp.signalOnClose.AddListener(() => closed = Clock.Time);
+                    }
+                );
+                game.Wait(1);
+                if (given.Taps)
+                    game.Tap("story-tap");
+                game.Until(() => closed > 0, "the story's end");
+                Assert.Equal(given.ClosesAfter, closed - opened, tolerance: 0.25);
+            }
+        );
+}
