@@ -72,9 +72,8 @@ public sealed partial class TaskPopUp
         return Theme.card(new Row(gap: 24) { new Picture(picture, 130, 130), content.FillWidth() }.FillWidth());
     }
 
-    /// <summary>The frame is as high as its list; with tabs it keeps its full height, so that they do not move.</summary>
-    private float getListHeight() =>
-        tabBar.Active ? MostListHeight - TabBarHeight : Math.Min(lists.Height, MostListHeight);
+    /// <summary>The frame grows with its list, and never shrinks under the pointer.</summary>
+    private float getListHeight() => Math.Min(lists.Height, MostListHeight - (tabBar.Active ? TabBarHeight : 0));
 
     protected override void LateUpdate()
     {
