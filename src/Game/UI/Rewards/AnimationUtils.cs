@@ -1,14 +1,29 @@
 namespace Brindlewick.Game.UI.Rewards;
 
+public enum AnimationMode
+{
+    PlayClipOnce = 1,
+    PlayClipInfinite,
+}
+
 /// <summary>The small pieces that reward animations are made of.</summary>
 public static class AnimationUtils
 {
-    public static Picture? createSpriteObjectOptimized(Sprite sprite, Node? parent, int depth)
+    public static Picture? createSpriteObjectOptimized(Sprite sprite, Node? parent, int depth) =>
+        createBasicOptimized(new Picture(sprite), parent, depth);
+
+    public static Clip? createAnimationObjectOptimized(ClipSkin skin, Node? parent, int depth) =>
+        createBasicOptimized(new Clip(skin), parent, depth);
+
+    /// <summary>Calls back when a single play ends, and at once when there is nothing to play. A loop never calls back.</summary>
+    public static void playAnimationForSprite(Clip? sprite, Motion? clip, AnimationMode mode, CallbackVoid? callback)
     {
-        if (parent.Exists())
-            return parent.Add(new Picture(sprite) { Depth = depth });
-        Log.Exception(new InvalidOperationException("[Caught] parent is null"));
-        return null;
+        if (!sprite.Exists() || clip == null || !Enum.IsDefined(mode))
+            callback?.Invoke();
+        else if (mode == AnimationMode.PlayClipOnce)
+            sprite.Play(clip, times: 1, ended: _ => callback?.Invoke());
+        else
+            sprite.Play(clip);
     }
 
     /// <summary>The half-way point of the curve that leaves the start sideways and meets the end from above or below.</summary>
@@ -27,5 +42,15 @@ public static class AnimationUtils
         var holder = parent.Add(new Node { Position = position, Depth = 1000 });
         sparkles.Destroyed += holder.Destroy;
         holder.Add(sparkles).Burst(count);
+    }
+
+    private static T? createBasicOptimized<T>(T look, Node? parent, int depth)
+        where T : Node
+    {
+        look.Depth = depth;
+        if (parent.Exists())
+            return parent.Add(look);
+        Log.Exception(new InvalidOperationException("[Caught] parent is null"));
+        return null;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class PurchasePopUp(PurchasePopUp.Params parameters) : Pop
     /// <summary>Completes when the player has left the pop-up, in whichever way.</summary>
     public static async Task show(GameScene parent, Params my_params)
     {
-        await Wait.Until(() => !isRequestPending);
+        await waitForRequestSlot();
         var left = new TaskCallback();
         createPopUp(
             parent,
