@@ -98,8 +98,11 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, answers) = (Scene.Add(new FloatingDialogViewer()), new List<string>());
+            var (viewer, answers) = (Scene.floatingDialogViewer, new List<string>());
             var speaker = MapCommands.Map.heroesController.mainHero?.walkContorller.isoTr;
+
+            // Alice's greeting comes first.
+            game.Wait(15);
 
             viewer.startDialog(Talk("Brief"), speaker, success => answers.Add($"replaced {success}"));
             game.Wait(0.3);

@@ -28,6 +28,7 @@ public sealed class PetPages : IGalleryPages
         MapCommands.OpenMap(game);
         ScriptRunner.Run(game, "teach Tutorial-Meta-Game");
         Tutorial_MetaGame.startTutorial(null);
+        game.Wait(1.5);
     }
 
     private static void OpenStrip(GameDriver game, int lastPet)

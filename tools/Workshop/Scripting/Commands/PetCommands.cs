@@ -13,6 +13,7 @@ public sealed class PetCommands : IScriptCommands
         new()
         {
             ["unlock-pet"] = (_, with) => Unlock(Pets.getAnimalIdByName(with.Text())),
+            ["turn-pet"] = (game, _) => Turn(game),
             ["try-on-offer"] = (game, with) => TryOnOffer(game, with.Text()),
             ["expect-look"] = (_, with) => ExpectLook(with.Text(), with.Text()),
         };
@@ -42,6 +43,16 @@ public sealed class PetCommands : IScriptCommands
                 return;
         }
         throw new DriverException($"No look offers \"{button}\".");
+    }
+
+    /// <summary>Drags across the pet that is being dressed, which must turn.</summary>
+    private static void Turn(GameDriver game)
+    {
+        var pet = GameScene.current.GetInChildren<MetaGameHero3D>().Single().walkContorller;
+        var (before, start) = (pet.getTargetRotation(), game.Find("turntable"));
+        game.Drag(start, start + new Vector2(300, 0));
+        if (pet.getTargetRotation() == before)
+            throw new DriverException("The pet did not turn.");
     }
 
     /// <summary>The pet of the open scene, be it the map or a pet scene, must be drawn in that look, such as "skin-5".</summary>
