@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Server.Hosting;
@@ -34,6 +35,8 @@ internal static class DesktopGame
             serverUrl == null
                 ? GameServer.Start(new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error })
                 : null;
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
         App.Host = window;
         Stage.Open(TimeProvider.System);
         GameStart.Launch(serverUrl ?? server?.Url, options);
@@ -47,6 +50,17 @@ internal static class DesktopGame
         LinkInbox.HandOver(
             dataPath,
             link ?? throw new IOException($"Brindlewick is already running with the data folder {dataPath}.")
+        );
+
+    /// <summary>Ends the game as closing its window does, so that nothing is lost.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                window.Quit();
+            }
         );
 
     private static void RunFrames(GameWindow window)
