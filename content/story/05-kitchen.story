@@ -102,7 +102,7 @@ task 370 Fit a cooker hood
 
 task 371 Rebuild the counters
     after 360
-    needs furniture:6, planks:2
+    needs furniture:6, planks:3
     prize xp-item:4, coffee-gift-chest:1
     Jacob stands
     Hero walks
@@ -178,7 +178,7 @@ task 397 Replace the fridge
     Hero (thinking): So you wrote a clue about it twenty-five years before you had it. {name}, something here is off, and it isn't just the jar.
 
 task 399 Clear out the pantry
-    needs cleaning:6, cat:3
+    needs cleaning:5, cat:3
     prize xp-item:4 x2
     CatGinger stands
     Hero walks
@@ -596,7 +596,7 @@ spawn Neighbour kitchen-dining-table after=522
 
 task 515 Tune in the radio
     needs social-interaction:7, tool:5
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Granny stands
     Grandpa walks
     Grandpa does WorkScrewdriver
@@ -609,7 +609,7 @@ task 515 Tune in the radio
 
 task 516 Chalk up the menu
     needs decorations:7, furniture:5
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Hero stands
     Granny walks
     finish
@@ -621,7 +621,7 @@ task 516 Chalk up the menu
 
 task 517 Hang a picture of home
     needs decorations:7, lamp:3
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Granny stands
     Hero walks
     Hero does WorkHandsUp
@@ -633,8 +633,8 @@ task 517 Hang a picture of home
     Grandpa (happy): I've known since the fountain, love. I've kept every one. Nobody ever wrote me poems before.
 
 task 518 Green up the kitchen
-    needs flowerbed:3, wheelbarrow:4
-    prize xp-item:4 x2, bouquet-gift-chest:1
+    needs flowerbed:3, cleaning:7
+    prize xp-item:4 x3, bouquet-gift-chest:1
     Hero stands
     Lin walks
     Lin does WorkPlant
@@ -646,7 +646,7 @@ task 518 Green up the kitchen
 
 task 519 Rehoop the apple barrel
     needs planks:3, tool:7
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     CatGinger stands
     Grandpa stands
     Hero walks
@@ -661,7 +661,7 @@ task 520 Sort the vegetable crates
     after 517
     level 19
     needs wheelbarrow:4, furniture:7
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Hero stands
     GardenWorker walks
     GardenWorker does GivePresentBox
@@ -674,7 +674,7 @@ task 520 Sort the vegetable crates
 
 task 521 Serve the pets their supper
     needs dog:5, cat:4
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     CatOrchid stands
     DogRaphael stands
     CatCloud stands
@@ -688,7 +688,7 @@ task 521 Serve the pets their supper
 task 522 Put flowers on the table
     after 519 521
     needs flowerbed:3, decorations:7
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Hero stands
     Neighbour walks
     Neighbour does GivePresentBouquet
@@ -700,7 +700,7 @@ task 522 Put flowers on the table
 
 task 523 Lay the table for supper
     needs coffee-item:7, decorations:6
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Hero stands
     Mom stands
     Granny walks
@@ -715,7 +715,7 @@ task 523 Lay the table for supper
 
 task 528 String up the bunting
     needs decorations:7, clothes:2
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Neighbour stands
     Granny stands
     Hero walks
@@ -728,7 +728,7 @@ task 528 String up the bunting
 
 task 527 Plug in the toaster
     needs tool:7, coffee-item:6
-    prize xp-item:4 x2
+    prize xp-item:4 x3
     Hero stands
     Grandpa walks
     Grandpa does WorkScrewdriver

@@ -44,7 +44,7 @@ public sealed class SourceTests : IDisposable
         var built = Build(
             "",
             SecondTask
-                + " Granny stands\n Hero walks\n Hero: Shall we?\n Granny (happy): Do.\n finish\n Hero says: There."
+                + " Granny stands\n Hero walks\n Hero does WorkHands\n Hero: Shall we?\n Granny (happy): Do.\n finish\n Hero says: There."
         );
         JsonNode Resource(string name) => JsonNode.Parse(built.Files[$"{name}.json"]) ?? new JsonObject();
         var book = new SerAllTasks();
@@ -58,7 +58,7 @@ public sealed class SourceTests : IDisposable
             ?? [];
 
         Assert.Equal(
-            "MoveTo MoveTo CameraFollowHero MoveTo RotateTo BigDialog ChangeStateChoose Delay SmallDialog",
+            "MoveTo MoveTo CameraFollowHero MoveTo RotateTo HeroAction MoveTo BigDialog ChangeStateChoose Delay SmallDialog",
             string.Join(' ', mend.actions.Select(step => step.type))
         );
         Assert.All(

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brindlewick.ContentBuilder;
 using Brindlewick.ContentBuilder.Sources;
+using Brindlewick.Game.World.Map;
 using Brindlewick.Workshop.Checks;
 
 namespace Brindlewick.Workshop;
@@ -16,7 +17,16 @@ internal static class ContentVerb
             {
                 var built = ContentBuild.Run(Content.Root);
                 built.SaveTo(Content.PathOf("built"));
-                var faults = ItemPictureCheck.Faults().ToList();
+                using var game = new GameDriver(new());
+                game.LaunchPastIntro();
+                var book = WorldHolder.Instance.tasks;
+                List<string> faults =
+                [
+                    .. ItemPictureCheck.Faults(),
+                    .. new StoryCheck(book).Faults(),
+                    .. CastCheck.Faults(book, WorldHolder.Instance.dialogs),
+                    .. game.Errors,
+                ];
                 faults.ForEach(Console.WriteLine);
                 Console.WriteLine(
                     faults.Count == 0

@@ -6,6 +6,7 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Script(),
     Verbs.Gallery(),
     Verbs.Bench(),
+    Verbs.Autoplay(),
     ContentVerb.Create(),
     Verbs.Translations(),
 }

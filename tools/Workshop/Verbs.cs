@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brindlewick.Workshop.Autoplay;
 using Brindlewick.Workshop.Bench;
 using Brindlewick.Workshop.Gallery;
 using Brindlewick.Workshop.Scripting;
@@ -71,33 +72,66 @@ internal static class Verbs
             (game, _) => new BenchRunner(game).Run()
         );
 
+    public static Command Autoplay()
+    {
+        var tasks = new Option<int>("--tasks")
+        {
+            Description = "Stop once so many story tasks are done",
+            DefaultValueFactory = _ => int.MaxValue,
+        };
+        var nights = new Option<int?>("--nights") { Description = "Launch the game only once, for so many days" };
+        var verb = WithGameOptions(new Command("autoplay", "Play the story through the pointer") { tasks, nights });
+        verb.SetAction(arguments =>
+            arguments.GetValue(nights) is { } count
+                ? Drive(
+                    verb,
+                    arguments,
+                    game => new Autoplayer(game, Console.WriteLine).Play(arguments.GetValue(tasks), count).ToString()
+                )
+                : Playthrough.Run(
+                    arguments.GetValue(Data),
+                    arguments.GetValue(Seed),
+                    arguments.GetValue(tasks),
+                    arguments.GetValue(Now)
+                )
+        );
+        return verb;
+    }
+
     /// <summary>Makes a verb that runs against a game of its own. Any logged error fails it.</summary>
     private static Command Driven(Command verb, Func<GameDriver, ParseResult, string> run)
     {
+        WithGameOptions(verb).SetAction(arguments => Drive(verb, arguments, game => run(game, arguments)));
+        return verb;
+    }
+
+    private static Command WithGameOptions(Command verb)
+    {
         foreach (var option in new Option[] { Data, Seed, Now, Debug, Server, Verbose })
             verb.Add(option);
-        verb.SetAction(arguments =>
-        {
-            var least = arguments.GetValue(Verbose) ? LogLevel.Info : LogLevel.Error;
-            Log.Written += (level, message) =>
-            {
-                if (level >= least)
-                    Console.WriteLine($"{level}: {message}");
-            };
-            var (succeeded, result) = Play(
-                new(
-                    arguments.GetValue(Data),
-                    arguments.GetValue(Seed),
-                    arguments.GetValue(Now),
-                    arguments.GetValue(Debug),
-                    arguments.GetValue(Server)
-                ),
-                game => run(game, arguments)
-            );
-            Console.WriteLine($"{verb.Name} {(succeeded ? "passed" : "FAILED")}: {result}");
-            return succeeded ? 0 : 1;
-        });
         return verb;
+    }
+
+    private static int Drive(Command verb, ParseResult arguments, Func<GameDriver, string> run)
+    {
+        var least = arguments.GetValue(Verbose) ? LogLevel.Info : LogLevel.Error;
+        Log.Written += (level, message) =>
+        {
+            if (level >= least)
+                Console.WriteLine($"{level}: {message}");
+        };
+        var (succeeded, result) = Play(
+            new(
+                arguments.GetValue(Data),
+                arguments.GetValue(Seed),
+                arguments.GetValue(Now),
+                arguments.GetValue(Debug),
+                arguments.GetValue(Server)
+            ),
+            run
+        );
+        Console.WriteLine($"{verb.Name} {(succeeded ? "passed" : "FAILED")}: {result}");
+        return succeeded ? 0 : 1;
     }
 
     private static (bool Succeeded, string Result) Play(DriverOptions options, Func<GameDriver, string> run)

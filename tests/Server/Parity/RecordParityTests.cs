@@ -1,6 +1,7 @@
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Checks;
 
 namespace Brindlewick.Tests.Server.Parity;
 

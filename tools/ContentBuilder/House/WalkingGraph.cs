@@ -72,7 +72,7 @@ public sealed class WalkingGraph
     public string Approach(string place, string character, int spot)
     {
         var goal = Spots(place)[spot % Spots(place).Length];
-        var near = Surroundings(goal, steps: 3);
+        var near = Surroundings(goal, steps: 3, IsNeverBarred);
         var start = near.MaxBy(vertex =>
             Math.Min(130, Spots(place).Min(other => other.Ground.DistanceTo(vertex.Ground)))
             + vertex.Ground.DistanceTo(goal.Ground)
@@ -126,12 +126,14 @@ public sealed class WalkingGraph
         return piece.Turned ? (block.A1 + 35, block.B + 15) : (block.A + 15, block.B1 + 35);
     }
 
-    private static HashSet<Vertex> Surroundings(Vertex start, int steps)
+    private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
+
+    private static HashSet<Vertex> Surroundings(Vertex start, int steps, Func<Vertex, bool> isPassable)
     {
         HashSet<Vertex> found = [start];
         List<Vertex> front = [start];
         for (var step = 0; step < steps && front.Count > 0; step++)
-            front = [.. front.SelectMany(vertex => vertex.Neighbours).Where(found.Add)];
+            front = [.. front.SelectMany(vertex => vertex.Neighbours).Where(isPassable).Where(found.Add)];
         return found;
     }
 
@@ -142,7 +144,9 @@ public sealed class WalkingGraph
         // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
         static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 230;
         List<Vertex> chosen = [];
-        foreach (var vertex in vertices.OrderBy(remoteness[place]).TakeWhile(_ => chosen.Count < 5))
+        foreach (
+            var vertex in vertices.Where(IsNeverBarred).OrderBy(remoteness[place]).TakeWhile(_ => chosen.Count < 5)
+        )
         {
             if (chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
@@ -201,7 +205,7 @@ public sealed class WalkingGraph
         HashSet<Vertex> largest = [];
         foreach (var vertex in grid.Values.Where(vertex => !largest.Contains(vertex)))
         {
-            if (Surroundings(vertex, int.MaxValue) is var island && island.Count > largest.Count)
+            if (Surroundings(vertex, int.MaxValue, _ => true) is var island && island.Count > largest.Count)
                 largest = island;
         }
         vertices.AddRange(grid.Values.Where(largest.Contains));

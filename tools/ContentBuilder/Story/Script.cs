@@ -37,7 +37,11 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
 
     private readonly List<JsonObject> steps = [];
     private readonly Dictionary<string, (string Place, int Spot)> onStage = [];
+
+    /// <summary>Those who have their backs to the player.</summary>
+    private readonly List<string> turnedAway = [];
     private JsonArray? conversation;
+    private bool isFinished;
     private int dialogues;
 
     public JsonArray Compile(IEnumerable<SourceLine> lines)
@@ -101,17 +105,22 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
                 Walk(line);
                 break;
             case "does":
+                if (!isFinished && !Gesture().IsMatch(line[2]) && IsAtWork(Present(line, character)))
+                    TurnTo(character, OwnSlot(line));
+                else
+                    TurnToPlayer(character);
                 Add(Step.HeroAction, Present(line, character))
                     .With("s3", line[2])
                     .With("s1", line.Option("on") is { } id ? Known(line, id) : task?.Slot.Id)
                     .With("b1", 1, line.Has("meanwhile"));
                 break;
             case "faces":
-                Add(Step.RotateTo, Present(line, character)).With("s1", Target(line, 2));
+                TurnTo(Present(line, character), Target(line, 2));
                 break;
             case "leaves":
                 Add(Step.HideHero, Present(line, character));
                 onStage.Remove(character);
+                turnedAway.Remove(character);
                 break;
             default:
                 throw line.Error($"a character cannot '{line[1]}'");
@@ -132,8 +141,27 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
             .With("b1", 1)
             .With("b2", 1, meanwhile)
             .With("i1", FaceCamera);
-        if (!meanwhile && stage.Objects.Contains(place))
-            Add(Step.RotateTo, character).With("s1", place);
+    }
+
+    private bool IsAtWork(string character) => onStage[character] == (task?.Slot.Id, 0);
+
+    private void TurnTo(string character, string slot)
+    {
+        Add(Step.RotateTo, character).With("s1", slot);
+        turnedAway.Remove(character);
+        turnedAway.Add(character);
+    }
+
+    // There is no step for this but a walk to where the character already is.
+    private void TurnToPlayer(string character)
+    {
+        if (!turnedAway.Remove(character))
+            return;
+        var (place, spot) = onStage[character];
+        Add(Step.MoveTo, character)
+            .With("s1", stage.Graph.Track(place, character, spot))
+            .With("b1", 1)
+            .With("i1", FaceCamera);
     }
 
     /// <summary>Gives a character the best spot at the line's place that nobody else holds.</summary>
@@ -143,6 +171,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
         if (!stage.Graph.Knows(place))
             throw line.Error($"the map has no place '{place}'");
         onStage.Remove(line[0]);
+        turnedAway.Remove(line[0]);
         var spot = firstSpot;
         while (onStage.ContainsValue((place, spot)))
             spot++;
@@ -158,6 +187,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
             ["h"] = speaker,
             ["hp"] = speaker == "Hero" ? 0 : 1,
         }.With("he", speech.Groups["mood"].Value, speech.Groups["mood"].Success);
+        turnedAway.ToList().ForEach(TurnToPlayer);
         if (speech.Groups["bubble"].Success)
         {
             conversation = null;
@@ -171,6 +201,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
 
     private void Finish(StoryTask finished)
     {
+        isFinished = true;
         var variants = finished.Slot.Variants;
         if (variants.Count == 0)
         {
@@ -209,6 +240,10 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
         stage.Objects.Contains(id) ? id : throw line.Error($"the map has no slot '{id}'");
 
     private string OwnSlot(SourceLine line) => task?.Slot.Id ?? throw line.Error("a scene has to name the place");
+
+    /// <summary>The actions that are meant for the onlookers and not for the work.</summary>
+    [GeneratedRegex("^(Small|Give|Hold|Take(Pot|Champion)|Make|Reset)")]
+    private static partial Regex Gesture();
 
     [GeneratedRegex(@"^(?<speaker>[A-Z]\w*)(?<bubble> says)?( \((?<mood>[\w-]+)\))?: (?<text>.+)$")]
     private static partial Regex Speech();

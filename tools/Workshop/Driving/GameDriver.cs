@@ -48,6 +48,9 @@ public sealed partial class GameDriver : IDisposable
 
     public VirtualStage Frames { get; }
 
+    /// <summary>How much later the next run in the same data folder starts.</summary>
+    public TimeSpan StaysClosedFor { get; set; }
+
     /// <summary>Every error and exception that has been logged.</summary>
     public IReadOnlyList<string> Errors
     {
@@ -122,7 +125,10 @@ public sealed partial class GameDriver : IDisposable
         if (options.DataFolder == null)
             Directory.Delete(App.DataFolder, recursive: true);
         else
-            File.WriteAllText(ClockFile, Frames.Time.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+            File.WriteAllText(
+                ClockFile,
+                (Frames.Time.GetUtcNow() + StaysClosedFor).ToString("O", CultureInfo.InvariantCulture)
+            );
     }
 
     private static DateTimeOffset? LastStop() =>

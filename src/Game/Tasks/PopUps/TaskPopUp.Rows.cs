@@ -20,6 +20,8 @@ public sealed partial class TaskPopUp
     public List<T> getTaskOneRows<T>()
         where T : TaskOneRow => [.. taskRows.Values.OfType<T>()];
 
+    public TaskOneRow? getRow(ITask task) => taskRows.GetValueOrDefault(task.taskPopUpId);
+
     /// <summary>Adds something that is not a task to the end of the main list.</summary>
     public T addToList<T>(T item)
         where T : Widget => itemList.Add(item.FillWidth());

@@ -180,7 +180,7 @@ public sealed partial class TaskPopUp(
         if (isOutAnimationActive)
             return;
         isOutAnimationActive = true;
-        var row = taskRows.GetValueOrDefault(task.taskPopUpId);
+        var row = getRow(task);
         showTaskHideAnimation(
             row,
             task,

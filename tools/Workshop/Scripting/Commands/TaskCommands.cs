@@ -14,6 +14,7 @@ public sealed class TaskCommands : IScriptCommands
         new()
         {
             ["watch-script"] = (game, _) => WatchScript(game),
+            ["rehearse"] = (game, with) => Rehearse(game, with.Integer(), with.HasMore ? with.Text() : null),
             ["hold-decor"] = (game, with) => HoldDecor(game, with.Text()),
             ["tap-decor"] = (game, with) => TapDecor(game, Enum.Parse<DecorIconMode>(with.Text())),
             ["unlock-daily"] = (game, _) => UnlockDailyKinds(game),
@@ -37,9 +38,15 @@ public sealed class TaskCommands : IScriptCommands
         game.Wait(0.5);
     }
 
-    private static bool IsScriptPlaying => TasksActionViewer.Instance?.isTaskRunning() == true;
+    private static void Rehearse(GameDriver game, int count, string? pictureFolder)
+    {
+        if (new Rehearsal(game, pictureFolder).PlayNext(count) is [_, ..] faults)
+            throw new DriverException(string.Join('\n', faults));
+    }
 
-    private static bool IsTalking => TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null;
+    public static bool IsScriptPlaying => TasksActionViewer.Instance?.isTaskRunning() == true;
+
+    public static bool IsTalking => TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null;
 
     private static bool IsChoosing =>
         GameScene.activeScene?.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks();

@@ -3,6 +3,7 @@ using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Platform.Ads;
+using Brindlewick.Game.Startup;
 
 namespace Brindlewick.Game.Merge.Logic.Bubbles;
 
@@ -39,6 +40,9 @@ public sealed class MergeMonetizationLogic(MergeGameRunner gameRunner)
         return bubbles;
     }
 
+    // A long absence during an advert reloads the game behind it.
+    private bool isBoardGone => gameRunner.isClosed || LoadGame.isTimeInvalid;
+
     public bool containsExpiredBubble(MergeCell cell) =>
         !allBubblesPaused
         && cell.content is { tag: not MergeCellContentTag.BubblePause } content
@@ -60,13 +64,15 @@ public sealed class MergeMonetizationLogic(MergeGameRunner gameRunner)
     /// <summary>Lets the bubbles run on, and saves their shifted timers.</summary>
     public void unpauseAllBubbles()
     {
+        if (isBoardGone)
+            return;
         deactivatePauseForBubbles();
         gameRunner.mergeMechanics.onMoveMade();
     }
 
     public void activatePauseForBubbles()
     {
-        if (allBubblesPaused || gameRunner.isClosed)
+        if (allBubblesPaused || isBoardGone)
             return;
         allBubblesPaused = true;
         lastPauseTime = BackendTime.Now;
@@ -76,7 +82,7 @@ public sealed class MergeMonetizationLogic(MergeGameRunner gameRunner)
 
     public void deactivatePauseForBubbles()
     {
-        if (!allBubblesPaused || gameRunner.isClosed)
+        if (!allBubblesPaused || isBoardGone)
             return;
         foreach (var bubble in getBubbles())
         {
@@ -115,7 +121,7 @@ public sealed class MergeMonetizationLogic(MergeGameRunner gameRunner)
     private async Task showInterstitialAd(VideoAdReferrer referrer)
     {
         await Wait.Seconds(DELAY_BEFORE_SHOW_INTERSTITIAL);
-        if (gameRunner.isClosed)
+        if (isBoardGone)
             return;
         pauseAllBubbles();
         await InterstitialViewer.showInterstitial(referrer, gameRunner.eventInfo, FinalActionType.InterstitialAction);

@@ -4,10 +4,10 @@ using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 
-namespace Brindlewick.Tests.Server.Parity;
+namespace Brindlewick.Workshop.Checks;
 
 /// <summary>A player record flattened to lines of "path = value", so that two can be compared.</summary>
-internal static class RecordSnapshot
+public static class RecordSnapshot
 {
     public static HashSet<string> Of(Player player) =>
         [

@@ -1,0 +1,178 @@
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Economy.Experience;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Daily;
+using Brindlewick.Game.Tasks.DailyTimer;
+using Brindlewick.Workshop.Checks;
+
+namespace Brindlewick.Workshop.Autoplay;
+
+/// <summary>
+/// Plays one launch of the game as a patient player who never pays: every change goes through the pointer, and
+/// the only short cut is letting time pass.
+/// </summary>
+public sealed class Autoplayer(GameDriver game, Action<string> report)
+{
+    private const int Bedtime = 22;
+    private const int Morning = 8;
+    private const int MostNightsForATask = 7;
+    private const int MostStepsWithoutChange = 600;
+
+    private static readonly TimeSpan ShortRest = TimeSpan.FromMinutes(70);
+
+    private readonly Logbook log = Logbook.In(App.DataFolder);
+    private readonly Interruptions interruptions = new(game);
+    private readonly RecordWatch records = new();
+    private HashSet<SerTask> open = [];
+    private int stepsWithoutChange;
+
+    private static WorldTaskController Tasks => TaskManager.Instance.mainTasks;
+
+    /// <summary>The open story tasks that play alone can finish, in the book's order.</summary>
+    private static IEnumerable<SerTask> Goals =>
+        Tasks
+            .getActiveTasks()
+            .OfType<SerTask>()
+            .Where(task => Tasks.isTaskUnlocked(task) && !StoryCheck.WaitsForEvents(task));
+
+    /// <summary>Side tasks are welcome unless they show a video or take what the story is collecting.</summary>
+    internal static IEnumerable<ITask> TasksToFinish =>
+        Tasks
+            .getActiveTasks()
+            .Where(task =>
+                task is SerTask || (task is DailyTask or DailyTimerTask && !Chains([task]).Overlaps(Chains(Goals)))
+            )
+            .Where(Tasks.canFinishTask);
+
+    /// <summary>Plays until so many story tasks are done, none is left, or the last night has begun.</summary>
+    public Logbook Play(int tasks, int nights)
+    {
+        (log.Launches, log.IsFinished) = (log.Launches + 1, false);
+        game.Launch();
+        try
+        {
+            for (var lastNight = log.Nights + nights; log.Nights < lastNight && !log.IsFinished; )
+            {
+                records.Check();
+                if (game.Errors is [var first, ..])
+                    throw new DriverException($"An error was logged: {first.Split('\n')[0]}");
+                if (++stepsWithoutChange > MostStepsWithoutChange)
+                    throw new DriverException("Nothing that the player does has any effect.");
+                if (interruptions.Handle())
+                    continue;
+                NoteFinishedTasks();
+                log.IsFinished = log.TasksDone >= tasks || !Goals.Any();
+                if (!log.IsFinished && !TryToPlay())
+                    Rest(isLastDay: log.Nights + 1 == lastNight);
+            }
+            return log;
+        }
+        finally
+        {
+            log.SendsChecked += records.Comparisons;
+            log.SaveIn(App.DataFolder);
+        }
+    }
+
+    private static IEnumerable<MergeItem> Needs(IEnumerable<ITask> tasks) =>
+        StoryCheck.Items(tasks.SelectMany(task => task.mergeItems));
+
+    private static HashSet<string> Chains(IEnumerable<ITask> tasks) => [.. Needs(tasks).Select(item => item.groupId)];
+
+    private bool TryToPlay()
+    {
+        if (TasksToFinish.Any())
+            interruptions.TryTap("tasks");
+        else if (ExperienceManager.Instance.isLevelUp.value)
+            interruptions.TryTap("experience");
+        else if (BoardDriver.Runner.floorsLogic.currentFloor > 0)
+            GoDownstairs();
+        else if (new BoardPlan(BoardDriver.Runner, Needs(Goals)).Next() is { } move)
+            Make(move);
+        else
+            return false;
+        return true;
+    }
+
+    private void Make(Move move)
+    {
+        var (before, energy) = (
+            BoardDriver.MainBoard.currentTable.getTableHash(),
+            EnergyManager.Instance.energyAmount.value
+        );
+        switch (move)
+        {
+            case Move.Merge(var from, var to):
+                game.Drag(CenterOf(from), CenterOf(to), frames: 1);
+                break;
+            case Move.Use(var cell):
+                Select(cell);
+                game.Tap(CenterOf(cell), holdSeconds: 0.01);
+                break;
+            case Move.Sell(var cell):
+                Select(cell);
+                interruptions.Pause();
+                interruptions.TryTap("sell", "sellGenerator");
+                break;
+            case Move.TakePrize:
+                interruptions.TryTap("pending");
+                break;
+        }
+        game.Frames.Step(seconds: 0.1f);
+        log.Moves++;
+        log.Energy += Math.Max(0, energy - EnergyManager.Instance.energyAmount.value);
+        if (BoardDriver.MainBoard.currentTable.getTableHash() != before)
+            stepsWithoutChange = 0;
+    }
+
+    private void GoDownstairs()
+    {
+        var stairs = BoardDriver.MainBoard.stairs.First(flight => flight.position.z > 0).position;
+        game.TapCell(stairs.x, stairs.y);
+        game.Wait(1);
+    }
+
+    private static Vector2 CenterOf(MergeCell cell) => BoardDriver.CenterOf(cell.coordinates.x, cell.coordinates.y);
+
+    private void Select(MergeCell cell)
+    {
+        if (BoardDriver.Runner.mergeMechanics.getSelectedCell() != cell)
+            game.Tap(CenterOf(cell), holdSeconds: 0.01);
+    }
+
+    private void NoteFinishedTasks()
+    {
+        foreach (var task in open.Where(task => Tasks.isTaskDone(task.taskId)))
+        {
+            report(
+                $"day {log.Nights + 1, 3}  level {LevelManager.Instance.currentLevel, 2}  energy {log.Energy - log.EnergyAtLastTask, 4}  task {task.taskId, 3}  {task.title}"
+            );
+            (log.EnergyAtLastTask, log.NightsAtLastTask, stepsWithoutChange) = (log.Energy, log.Nights, 0);
+        }
+        open = [.. Goals];
+        log.TasksDone = Tasks.getDoneTasks();
+    }
+
+    /// <summary>Waits for energy, generators or a chest; late in the day, until the morning.</summary>
+    private void Rest(bool isLastDay)
+    {
+        var now = Clock.LocalNow;
+        var rest = EnergyManager.Instance.hasEnoughEnergy(2)
+            ? ShortRest
+            : TimeSpan.FromMilliseconds(EnergyManager.DEFAULT_MAX_ENERGY * EnergyManager.REFILL_INTERVAL);
+        var isNight = now.TimeOfDay + rest > TimeSpan.FromHours(Bedtime);
+        if (isNight)
+        {
+            rest = TimeSpan.FromHours(24 + Morning) - now.TimeOfDay;
+            if (++log.Nights - log.NightsAtLastTask > MostNightsForATask)
+                throw new DriverException($"No way was found to finish task {Goals.First().taskId}.");
+        }
+        stepsWithoutChange = 0;
+        if (isNight && isLastDay)
+            game.StaysClosedFor = rest;
+        else
+            game.Skip(rest);
+    }
+}

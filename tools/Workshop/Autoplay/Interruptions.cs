@@ -1,0 +1,112 @@
+using Brindlewick.Game.Merge.View.Panels;
+using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Social.Profile;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Decor;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tutorials.Overlay;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Services;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Workshop.Autoplay;
+
+/// <summary>Deals with whatever stands between the player and the board: loading, adverts, lessons, scripts and pop-ups.</summary>
+internal sealed class Interruptions(GameDriver game)
+{
+    /// <summary>The buttons that lead out of a pop-up without paying, the most obliging first.</summary>
+    private static readonly string[] WaysOut = ["Accept", "level-up", "collect", "continue", "OK", "skip", "close"];
+
+    /// <summary>False when the board is free to be played.</summary>
+    public bool Handle()
+    {
+        if (Stage.Root.Children.OfType<SystemScreen>().Any())
+            TryTap("continue");
+        else if (GameScene.activeScene is not { } scene)
+            Pause();
+        else if (IsTaught() && game.TryFollowTutorial(buttonArrows: false))
+            Pause();
+        else if (scene.topPopUp is { } popUp)
+            Leave(popUp);
+        else if (!GameDriver.IsSceneShown || LoadGame.isTimeInvalid || TutorialDriver.Guide != null)
+            Pause();
+        else if (TaskCommands.IsTalking)
+            TryTap("dialog-tap");
+        else if (TaskCommands.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value)
+            Pause();
+        else if (scene is ChooseLevelScene)
+            TryTap("play");
+        else if (scene is not MergeLevelScene)
+            Back();
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>A few long frames: nothing that is waited for depends on their length.</summary>
+    public void Pause() => game.Frames.Step(3, seconds: 0.1f);
+
+    /// <summary>Taps the first of them that is within reach, and lets a moment pass either way.</summary>
+    public bool TryTap(params string[] names)
+    {
+        var button = names.Select(GameDriver.TryFind).FirstOrDefault(found => found != null);
+        if (button != null)
+            game.Tap(GameDriver.CenterOf(button));
+        Pause();
+        return button != null;
+    }
+
+    private static bool IsTaught() =>
+        Stage
+            .Root.GetInChildren<Node>()
+            .Any(node => node is Tutorial or TutorialArrow { arrowType: not TutorialArrowType.Arrow });
+
+    private void Leave(PopUp popUp)
+    {
+        if (!popUp.fullyVisible || popUp.hideStarted || !popUp.canAcceptClicks() || TutorialDriver.Guide != null)
+        {
+            Pause();
+            return;
+        }
+        switch (popUp)
+        {
+            case TaskPopUp list when ButtonOfChosenTask(list) is { } button:
+                game.Tap(GameDriver.CenterOf(button));
+                Pause();
+                break;
+            case ChooseDecorPopUp:
+                TryTap([.. FreeVariants(popUp)]);
+                TryTap("choose");
+                break;
+            case SellGeneratorPopUp:
+                TryTap("yes");
+                break;
+            case ChangePlayerNamePopUp:
+                Keyboard.Type("Pip");
+                TryTap("OK");
+                break;
+            default:
+                if (!TryTap([.. WaysOut.Select(name => $"{popUp.Name}/{name}")]))
+                    Back();
+                break;
+        }
+    }
+
+    private static Widget? ButtonOfChosenTask(TaskPopUp list) =>
+        Autoplayer
+            .TasksToFinish.Select(task => list.getRow(task)?.readyButton)
+            .FirstOrDefault(button => button != null && GameDriver.IsWithinReach(button));
+
+    private static IEnumerable<string> FreeVariants(PopUp choice) =>
+        choice
+            .GetInChildren<ChooseDecorOneItem>()
+            .Where(item => item.mode == DecorIconMode.Free)
+            .Select(item => item.Name);
+
+    private void Back()
+    {
+        game.Press(Key.Escape);
+        Pause();
+    }
+}

@@ -1,0 +1,100 @@
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Decor;
+using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Workshop.Driving;
+
+/// <summary>Plays a story task's script on the map, with nothing asked for, and notes what a player would miss.</summary>
+/// <param name="pictureFolder">Gets a picture of every chat and bubble.</param>
+public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
+{
+    private const float Frame = 0.1f;
+    private const int LongestScript = 1800;
+
+    /// <summary>How far from the middle of the screen a whole figure still shows.</summary>
+    private const float WidestPlace = Stage.Width / 2 - 60;
+
+    /// <summary>The frames after which a chat or a bubble has come fully into view.</summary>
+    private const int Settled = 7;
+
+    /// <summary>Plays so many open tasks in the book's order, each from the board, as a player comes to it.</summary>
+    public List<string> PlayNext(int count)
+    {
+        List<string> faults = [];
+        var tasks = TaskManager.Instance.mainTasks;
+        for (var i = 0; i < count && tasks.getActiveTasks().OfType<SerTask>().FirstOrDefault() is { } next; i++)
+        {
+            game.OpenBoard();
+            faults.AddRange(Play(next));
+        }
+        return faults;
+    }
+
+    private List<string> Play(SerTask task)
+    {
+        List<string> faults = [];
+        Dictionary<string, int> framesShown = [];
+        var isOver = false;
+        Log.Written += NoteWarning;
+        TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
+        for (var frame = 0; !isOver; frame++)
+        {
+            if (frame == LongestScript)
+                throw new DriverException($"The script of task {task.taskId} does not end.");
+            game.Frames.Step(seconds: Frame);
+            if (TasksActionViewer.Instance is not { } viewer)
+                continue;
+            // The lessons and name pop-ups that follow some tasks are no part of the script.
+            viewer.hookOnTaskFinished = null;
+            var chat = viewer.SMSLikeDialogViewer?.activeDialog;
+            if ((chat ?? viewer.floatingDialogViewer?.activeDialog)?.id is { } id)
+            {
+                var frames = framesShown[id] = framesShown.GetValueOrDefault(id) + 1;
+                // A chat dims the map, so the stage is looked at as it begins.
+                if (frames == (chat == null ? Settled : 1))
+                    Inspect(id);
+                else if (frames > Settled && chat != null)
+                    game.Tap(new Vector2(0, -300));
+            }
+            else if (GameScene.current.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks())
+            {
+                game.Tap(
+                    choice.GetInChildren<ChooseDecorOneItem>().First(item => item.mode == DecorIconMode.Free).Name
+                );
+                game.Tap("choose");
+            }
+        }
+        Log.Written -= NoteWarning;
+        faults.AddRange(
+            task.actions.Where(step => step.type is TaskActionType.SmallDialog or TaskActionType.BigDialog)
+                .Where(step => framesShown.GetValueOrDefault(step.dialogId) < Settled)
+                .Select(step => $"dialogue {step.dialogId} is not shown")
+        );
+        return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
+
+        void Inspect(string dialogue)
+        {
+            faults.AddRange(OutOfView().Select(hero => $"{hero.id} is out of view during {dialogue}"));
+            if (pictureFolder != null)
+                GameDriver.SavePicture(Path.Combine(pictureFolder, $"{dialogue}.png"));
+        }
+
+        void NoteWarning(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning)
+                faults.Add(message);
+        }
+    }
+
+    private static IEnumerable<Hero3D> OutOfView() =>
+        MapCommands
+            .Map.GetInChildren<Hero3D>()
+            .Where(hero =>
+                !hero.isTemporaryHidden
+                && Math.Abs(MapCommands.Map.input.convertMapToScreenCoordinates(hero).X) * Stage.UnitsPerWorld
+                    > WidestPlace
+            );
+}
