@@ -5,6 +5,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Scene;
@@ -104,7 +105,7 @@ public sealed partial class TutorialManager
     private static ILoadingTaskV2 getFirstSceneOpenintTask()
     {
         // Her everyday greeting must not play over the scripted one.
-        // UNBUILT: characters: AliceHero3D.isWelcomeMade = true;
+        AliceHero3D.isWelcomeMade = true;
         return ChooseLevelScene.getLoadingTask(
             new() { startWithHiddenUI = true, customRoute = scene => showWelcomeDialog(scene, openFirstLevel) }
         );

@@ -98,7 +98,10 @@ public sealed class TutorialArrow : Widget
         mirror.Scale =
             arrowType == TutorialArrowType.Arrow
                 ? Vector2.One
-                : new(Math.Abs(wrist.X) > Stage.Width / 2 ? -1 : 1, Math.Abs(wrist.Y) > Stage.Height / 2 ? -1 : 1);
+                : new(
+                    Math.Abs(wrist.X) > Stage.Width / 2 ? -1 : 1,
+                    drag == null && Math.Abs(wrist.Y) > Stage.Height / 2 ? -1 : 1
+                );
     }
 
     private void animate()

@@ -1,3 +1,5 @@
+using Brindlewick.Game.World.Characters;
+
 namespace Brindlewick.Game.Tutorials.Overlay;
 
 /// <summary>Alice, looking over the card that holds her words.</summary>
@@ -6,11 +8,11 @@ public sealed class TutorialGirl : Widget
     public const float ButtonHeight = 104;
 
     private const float PortraitSize = 400;
-    private const float CardHeight = 270;
+    private const float CardHeight = 290;
     private const float CardRim = 15;
 
     public readonly ZiduzLabel label = Theme.heading(size: 44, maxLines: 4).Sized(600, 176);
-    public readonly Picture heroSprite = new(Sprite.Find("built/portraits/Hero-happy"), PortraitSize, PortraitSize);
+    public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PortraitSize, PortraitSize);
     public readonly ZiduzButton? continueButton;
 
     public TutorialGirl(TutorialTextBlockDesign design, ZiduzButton skipButton)
@@ -27,7 +29,7 @@ public sealed class TutorialGirl : Widget
             new Picture(Shapes.panel, Auto, CardHeight)
             {
                 heroSprite.At(isRight ? Align.BottomRight : Align.BottomLeft, y: CardRim),
-                label.At(Align.Center, wordsX, 10),
+                label.At(Align.Center, wordsX, 14),
                 buttons.On(Align.Bottom, wordsX),
             }
                 .FillWidth()

@@ -19,6 +19,9 @@ public sealed class TutorialOverlay : Panel
             }
         );
 
+    /// <summary>The hole stays on this node when it moves.</summary>
+    public Node? followed { get; set; }
+
     public void setHole(Rect box) => (hole.Position, hole.Size) = (box.Center, box.Size);
 
     public void setDepth(int depth) => PanelDepth = depth;
@@ -26,6 +29,12 @@ public sealed class TutorialOverlay : Panel
     public void hide() => fadeTo(0);
 
     protected override void Start() => fadeTo(targetAlpha);
+
+    protected override void LateUpdate()
+    {
+        if (followed.Exists())
+            hole.Position = PositionOf(followed);
+    }
 
     private void fadeTo(float alpha)
     {

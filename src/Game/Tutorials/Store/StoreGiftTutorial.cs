@@ -25,7 +25,12 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
 
     public void start()
     {
-        if (scene.topPanelPrizeDestinations.crystals.button is not { } shopButton)
+        // Both lead into the store. The first is the one that looks like a shop, but an event may have its place.
+        List<GameButton> doors =
+        [
+            .. new[] { scene.shopButton.button, scene.topPanelPrizeDestinations.crystals.button }.OfType<GameButton>(),
+        ];
+        if (doors.Find(door => door.ActiveInHierarchy) is not { } shopButton)
             return;
         begin();
         block(scene);
@@ -37,7 +42,11 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
             tutorialArrow = arrowAt(shopButton, 210),
         };
         askForButton(invitation, shopButton, radius: 1.5f, config);
-        listen(shopButton.signalOnClick, handOver);
+        foreach (var door in doors)
+        {
+            letThrough(door);
+            listen(door.signalOnClick, handOver);
+        }
     }
 
     /// <param name="itemPosition">In the pop-up's space.</param>
@@ -65,7 +74,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
         var config = instruction(giftGuideHeight) with
         {
             showSkip = true,
-            tutorialArrow = TutorialArrowConfig.below(gameStorePopUp.PositionOf(giftButton), 150),
+            tutorialArrow = TutorialArrowConfig.below(LevelTutorial.getCenterPosition(gameStorePopUp, giftButton), 150),
         };
         var hole = LevelTutorial.CircleConfig.createCircle(itemPosition + new Vector2(3), giftRadius);
         var popUpOverlay = LevelTutorial.createCircleOverlayStatic(

@@ -24,6 +24,8 @@ public sealed class MergeTutorial_InfoButton(
             radius: 1.5f,
             config
         );
+        // The button stands after the item's name, which is still fading in.
+        tutorial.overlay?.followed = infoButton;
         infoButton.setArrowVisible(true);
         atEnd(() => infoButton.setArrowVisible(false));
         listen(infoButton.button.signalOnClick, endTutorial);
