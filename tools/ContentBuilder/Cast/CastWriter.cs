@@ -58,15 +58,24 @@ public static class CastWriter
         }
     }
 
+    /// <summary>The animal sits up, which brings its body under its head and into the square.</summary>
     private static Art AnimalBust(Puppet puppet, Puppet? cloth, Mood mood)
     {
-        var neck = puppet.PlaceOf("head");
-        var top = Math.Min(puppet.Still("", new() { ["tail"] = -90 }).Bounds.Top - 6, neck.Y - 112);
-        var still = puppet.Still(
-            mood.Name,
-            new() { ["head"] = mood.Lips == Lips.Frown ? 6 : -5, ["tail"] = -90 },
-            cloth
-        );
-        return still.At(-neck.X, -top).At(PortraitSide / 2.0, 0, PortraitSide / (neck.Y + 44 - top));
+        var lean = puppet.Has("front-l") ? 42 : 0;
+        Dictionary<string, double> turns = new()
+        {
+            ["body"] = -lean,
+            ["head"] = lean,
+            ["tail"] = -120,
+            ["front-l"] = lean,
+            ["front-r"] = lean,
+        };
+        var neck = puppet.PlaceOf("head", turns);
+        var top = Math.Min(puppet.Still("", turns).Bounds.Top - 6, neck.Y - 112);
+        turns["head"] += mood.Lips == Lips.Frown ? 6 : -5;
+        return puppet
+            .Still(mood.Name, turns, cloth)
+            .At(-neck.X - 3, -top)
+            .At(PortraitSide / 2.0, 0, PortraitSide / (neck.Y + 54 - top));
     }
 }

@@ -264,6 +264,14 @@ public static class Props
             (
                 "fiddlestick",
                 Held(Trace("M8 0L-92-4").Tube(Walnut, 3), Trace("M4 6L-90 1").Stroke(Cream))
+                    .Draw(
+                        "hips",
+                        Behind,
+                        [
+                            Trace("M-30 24L-40 112M-6 24V122M22 24L30 104").Tube(Walnut, 8),
+                            Oval(-6, 18, 44, 16).Cel(Berry),
+                        ]
+                    )
                     .AlsoOn(
                         "hips",
                         [

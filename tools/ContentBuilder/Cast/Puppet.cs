@@ -28,12 +28,13 @@ public sealed class Puppet
             layer => Placed(layer.Art, layer.Part, turns)
         );
 
-    public Point PlaceOf(string? part)
+    public bool Has(string part) => parts.ContainsKey(part);
+
+    /// <summary>Where a part's pivot is; at the origin for a part of the figure that wears this one.</summary>
+    public Point PlaceOf(string part, Dictionary<string, double>? turns = null)
     {
-        if (part == null || !parts.TryGetValue(part, out var joint))
-            return (0, 0);
-        var above = PlaceOf(joint.Parent);
-        return (above.X + joint.Pivot.X, above.Y + joint.Pivot.Y);
+        var mark = Has(part) ? Placed(Circle(0, 0, 1).Fill(Ink), part, turns ?? []).Bounds : default;
+        return (Math.Round(mark.MidX, 1), Math.Round(mark.MidY, 1));
     }
 
     /// <summary>Opened by itself, the file shows the figure at rest.</summary>

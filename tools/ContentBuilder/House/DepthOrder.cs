@@ -29,6 +29,9 @@ public sealed class DepthOrder
                 : index / 1000.0;
             return 80 - 4 * (int)layer - withinLayer;
         }
+        // The cat lies down a little beyond the middle of her bed.
+        if (piece.Use == Use.CatBed)
+            return -PerCentimetre * (block.A + block.B - 70);
         // Whoever sits on a piece, or stands before the far end of a long one, has to be drawn over it.
         var fromBackCorner = piece.Backed || piece.Use is not (Use.None or Use.Bush or Use.Flowers or Use.Fountain);
         return -PerCentimetre * (fromBackCorner ? block.A0 + block.B0 + 20 : block.A + block.B);

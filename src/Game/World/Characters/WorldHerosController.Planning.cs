@@ -6,6 +6,7 @@ namespace Brindlewick.Game.World.Characters;
 public sealed partial class WorldHerosController
 {
     private const float StepSeconds = 0.3f;
+    private const float ElbowRoom = 0.8f;
     private const long PauseBeforeActivity = 1500;
     private const long PauseBeforeWalk = 2000;
 
@@ -67,7 +68,16 @@ public sealed partial class WorldHerosController
     private void planHeroWalk(HeroInfo info)
     {
         var walker = info.hero.walkContorller;
-        if (getNextWalkDestination(getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack)) is not { } goal)
+        var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
+        // The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.
+        var taken = heroes
+            .Values.Where(other => other != info)
+            .Select(other => other.hero.walkContorller.destination)
+            .ToList();
+        var free = inView.FindAll(vertex =>
+            taken.TrueForAll(place => Vector3.Distance(place, vertex.position) > ElbowRoom)
+        );
+        if (getNextWalkDestination(free) is not { } goal)
             return;
         info.lastWalkTime = TimeUtilsMS.DeviceNow;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);

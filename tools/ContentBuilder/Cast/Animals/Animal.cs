@@ -32,7 +32,9 @@ public sealed record Animal(Breed Breed, Coat Coat)
         AddLeg(puppet, "front-r", (40, 4), near: false);
         AddLeg(puppet, "hind-l", (-36, 8), near: true);
         AddLeg(puppet, "front-l", (17, 11), near: true);
-        puppet.Draw("body", Trunk, Breed.Body.Cel(Coat.Fur, 5, [Coat.OnBody(), Oval(48, 8, 20, 30).Fill(Coat.Pale)]));
+        var bib = Oval(48, 8, 20, 30).Fill(Coat.Pale);
+        puppet.Draw("body", Trunk, Breed.Body.Cel(Coat.Fur, 5, [Coat.OnBody(), bib]), Puppet.Front);
+        puppet.Draw("body", Trunk, Breed.Body.Cel(Coat.Fur, 5, Coat.OnBody()), Puppet.Back);
         if (Breed.Ruff || Breed.Pompoms)
             puppet.Draw("body", NearLegs + 1, Scallop(38, -6, 24, 24, 9).Cel(Coat.Pale, 3), Puppet.Front);
         AddHead(puppet);
@@ -101,7 +103,12 @@ public sealed record Animal(Breed Breed, Coat Coat)
                 Group(ear, Breed.InnerEar.Fill(Lining)).Mirrored(-side),
                 Puppet.Front
             );
-            puppet.Draw(name, hangs ? HeadBehind + 1 : HeadBehind - 1, ear.Mirrored(-side), Puppet.Back);
+            puppet.Draw(
+                name,
+                hangs ? HeadBehind + 1 : HeadBehind - 1,
+                ear.Mirrored(-side).At(hangs ? -8 - 12 * side : -4, 0),
+                Puppet.Back
+            );
         }
 
         var muzzle = Trace(
@@ -114,10 +121,27 @@ public sealed record Animal(Breed Breed, Coat Coat)
         Art markings = [Coat.OnHead(), When(Coat.Marking != Marking.Points, muzzle.Fill(Coat.Pale)), cheeks];
         puppet.Draw("head", Head, OnNeck([Breed.Head.Cel(Coat.Fur, 4, markings), topknot]), Puppet.Front);
         var crown = When(Coat.Marking is Marking.Tabby or Marking.Patches or Marking.Stars, Coat.OnHead());
-        puppet.Draw("head", HeadBehind, OnNeck([Breed.Head.Cel(Coat.Fur, 6, crown), topknot]), Puppet.Back);
+        var nape = Trace("M-14 14q3 9 0 16M-2 17q3 8 1 16").Stroke(Coat.Fur.Shade(1.2), 2);
+        puppet.Draw(
+            "head",
+            HeadBehind,
+            OnNeck([AvertedMuzzle(), Breed.Head.Cel(Coat.Fur, 6, [crown, nape]), topknot]),
+            Puppet.Back
+        );
         foreach (var mood in Mood.All)
             puppet.Draw("head", Head + 2, OnNeck(Features(mood)), $"{Puppet.Front} {mood.Name}");
     }
+
+    /// <summary>The tip of the face that shows past the cheek, and tells a turned head from a blank one.</summary>
+    private Art AvertedMuzzle() =>
+        Breed.Species == Species.Dog
+            ? [Oval(52, 6, 26, 18).Cel(Coat.Pale, 3), Oval(73, -5, 8, 7).Fill(DarkNose)]
+            :
+            [
+                Trace("M56-6L82-14M58 0L84 2M-46 6L-68 2").Stroke(Coat.Fur.Edge(), 1.2, .7),
+                Oval(50, -6, 15, 12).Cel(Coat.Pale, 2),
+                Circle(63, -12, 4).Inked(Tongue),
+            ];
 
     private Art Features(Mood mood)
     {
@@ -135,7 +159,14 @@ public sealed record Animal(Breed Breed, Coat Coat)
             mood.Eye(Coat.Eyes, 1, lashes, lash).Stretched(.92, 1).At(29, -6, .96),
             Brow(-17, -1),
             Brow(29, 1),
-            isDog ? Snout(mood.Lips).At(11, 22) : Whiskered(mood.Lips).At(7, 20),
+            isDog
+                ? Snout(
+                        mood.Name is "calm" or "blink" ? Lips.Grin
+                        : mood.Name == "happy" ? Lips.Laugh
+                        : mood.Lips
+                    )
+                    .At(11, 22)
+                : Whiskered(mood.Lips).At(7, 20),
             When(mood.Name == "asleep", Trace("M62-50h12l-12 13h12M80-74h16l-16 17h16").Tube(Sky, 2.6)),
         ];
     }

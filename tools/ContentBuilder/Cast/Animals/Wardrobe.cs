@@ -11,25 +11,29 @@ public sealed class Wardrobe(Breed breed)
     public Puppet ToPuppet() => cloth;
 
     public Wardrobe Collar(Colour c) =>
-        AtNeck([
-            Trace("M8-16Q32 4 56-12").Tube(c, 6),
-            Circle(38, 3, 6.5).Soft(Gold),
-            Trace("M35 4h6").Stroke(Brass.Shade(), 1.6),
-        ]);
+        AtNeck(
+            c,
+            [
+                Trace("M8-16Q32 4 56-12").Tube(c, 6),
+                Circle(38, 3, 6.5).Soft(Gold),
+                Trace("M35 4h6").Stroke(Brass.Shade(), 1.6),
+            ]
+        );
 
     public Wardrobe Bandana(Colour c) =>
-        AtNeck(Cel("M4-24Q34-6 60-20Q58 4 42 22Q12 4 4-24Z", c, 3, Dots(Cream, 14, 2.2)));
+        AtNeck(c, Cel("M4-24Q34-6 60-20Q58 4 42 22Q12 4 4-24Z", c, 3, Dots(Cream, 14, 2.2)));
 
-    public Wardrobe BowTie(Colour c) => AtNeck([Trace("M8-16Q32 4 56-12").Tube(Chalk, 5), Bow(c).At(39, -2, 1.05)]);
+    public Wardrobe BowTie(Colour c) =>
+        AtNeck(Chalk, [Trace("M8-16Q32 4 56-12").Tube(Chalk, 5), Bow(c).At(39, -2, 1.05)]);
 
     public Wardrobe Pearls() =>
-        AtNeck(Each(Arc(33, -18, 26, 21, 10, 170, 8), p => Circle(p.X, p.Y, 4.6).Soft(Chalk, 1.2)));
+        AtNeck(Chalk, Each(Arc(33, -18, 26, 21, 10, 170, 8), p => Circle(p.X, p.Y, 4.6).Soft(Chalk, 1.2)));
 
     public Wardrobe Scarf(Colour c) =>
-        AtNeck([Cel("M34-6L52-8L56 34L38 36Z", c, 3, Stripes(Cream, 12, 4)), Trace("M8-18Q32 4 56-12").Tube(c, 13)]);
+        AtNeck(c, [Cel("M34-6L52-8L56 34L38 36Z", c, 3, Stripes(Cream, 12, 4)), Trace("M8-18Q32 4 56-12").Tube(c, 13)]);
 
     public Wardrobe Garland(Colour c) =>
-        AtNeck(Each(Arc(33, -18, 27, 20, 10, 170, 4), (p, i) => Blossom(i % 2 == 0 ? c : Chalk, 10).At(p.X, p.Y)));
+        AtNeck(c, Each(Arc(33, -18, 27, 20, 10, 170, 4), (p, i) => Blossom(i % 2 == 0 ? c : Chalk, 10).At(p.X, p.Y)));
 
     public Wardrobe Jumper(Colour c, Art pattern)
     {
@@ -60,7 +64,7 @@ public sealed class Wardrobe(Breed breed)
                 ]
             );
         }
-        return AtNeck(Trace("M8-17Q32 3 56-12").Tube(c.Lit(), 8));
+        return AtNeck(c, Trace("M8-17Q32 3 56-12").Tube(c.Lit(), 8));
     }
 
     public Wardrobe Cape(Colour c, Colour hem)
@@ -75,7 +79,7 @@ public sealed class Wardrobe(Breed breed)
                 [Trace("M-58-22C-54-4-46 8-36 16Q-22 8-10 14Q10 4 20-8").Stroke(hem, 12), Star.Soft(Gold).At(-20, -15)]
             )
         );
-        return AtNeck([Trace("M8-16Q32 4 56-12").Tube(c, 7), Circle(38, -2, 6).Soft(Gold)]);
+        return AtNeck(c, [Trace("M8-16Q32 4 56-12").Tube(c, 7), Circle(38, -2, 6).Soft(Gold)]);
     }
 
     public Wardrobe Tutu(Colour c)
@@ -144,8 +148,10 @@ public sealed class Wardrobe(Breed breed)
         return this;
     }
 
-    private Wardrobe AtNeck(Art art)
+    /// <param name="band">All that shows of it from behind.</param>
+    private Wardrobe AtNeck(Colour band, Art art)
     {
+        cloth.Draw("body", Animal.NearLegs + 3, Trace("M10-32Q38-42 55-19").Tube(band, 7), Puppet.Back);
         cloth.Draw("body", Animal.NearLegs + 3, art.At(0, 3), Puppet.Front);
         return this;
     }

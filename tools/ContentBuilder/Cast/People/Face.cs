@@ -102,8 +102,8 @@ public sealed record Face(Colour Skin, Colour Iris, Jaw Jaw)
     public Art Features(Mood mood, Colour hair)
     {
         var size = (Lashes ? 1 : .88) * (Old ? .88 : 1);
-        var isWhiskery = !Lashes && hair.Brightness > .7;
-        var brow = hair.Brightness > .6 ? hair.Shade(1.4).Mix(Ink, .4) : hair.Shade(1.8);
+        var isWhiskery = Old && !Lashes && hair.Brightness > .7;
+        var brow = hair.Brightness > .6 ? hair.Shade(1.4).Mix(Ink, Skin.Brightness < .6 ? .9 : .45) : hair.Shade(1.8);
         Art Brow(double x, int side) =>
             Group(
                     mood.Brow(side)

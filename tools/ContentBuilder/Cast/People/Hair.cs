@@ -184,10 +184,10 @@ public sealed record Hair(Colour Colour, Art Mass, Shape Fringe, Art Strands, Ar
             Trace(""),
             [],
             Cel(
-                "M-62-22Q-40-10-22-14Q0-4 20-14Q42-10 62-24C70 0 56 14 50 30Q30 54 0 50Q-36 54-54 30C-62 14-72 0-62-22Z",
+                "M-62-40Q0-56 62-42C70 0 56 14 50 30Q30 54 0 50Q-36 54-54 30C-62 14-72 0-62-40Z",
                 c,
                 5,
-                Combed(c, "M-34 4l4 26M0 10v26M32 4l-4 26")
+                Combed(c, "M-40-16Q-40 14-28 34M-12-6l2 44M16-6l-2 44M42-18Q42 10 32 30")
             )
         );
 

@@ -78,7 +78,7 @@ public static class Hats
                     [Trace("M-50-13Q0 0 50-13").Stroke(band, 14), Trace("M-34-52l3 26").Stroke(White, 4, .25)]
                 )
             )
-            .At(0, -58, 1, -5);
+            .At(0, -51, 1, -4);
 
     public static Art Sprig(Colour petals) =>
         Group(Leaflet.Soft(Leaf).At(0, 0, 1.2, -70), Leaflet.Soft(Fern).At(0, 0, 1.2, 20), Blossom(petals, 14))

@@ -30,8 +30,8 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
     private const int Legs = 20;
     private const int Trunk = 30;
     private const int Head = 40;
-    private const int UpperArms = 50;
-    private const int Forearms = 70;
+    private const int Arms = 50;
+    private const int Hands = 70;
 
     public Puppet ToPuppet()
     {
@@ -59,7 +59,7 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
     /// <summary>Head and shoulders in a square of this side.</summary>
     public static Art Bust(Puppet puppet, Mood mood, double side)
     {
-        const double Zoom = 2.2;
+        const double Zoom = 2.4;
         var tilt = mood.Name switch
         {
             "happy" or "laughing" => -4,
@@ -77,7 +77,7 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
                 ["arm-r"] = -9,
             }
         );
-        var top = Math.Min(puppet.Still("", []).Bounds.Top - 6, puppet.PlaceOf("head").Y - 152);
+        var top = Math.Min(puppet.Still("", []).Bounds.Top - 6, puppet.PlaceOf("head").Y - 140);
         return still.At(0, -top).At(side / 2 + 8, 0, Zoom);
     }
 
@@ -137,7 +137,7 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
 
     private void AddArm(Puppet puppet, string side, int sign)
     {
-        puppet.Part($"arm-{side}", "chest", sign * Figure.Shoulder, 2);
+        puppet.Part($"arm-{side}", "chest", sign * Figure.Shoulder, 4);
         puppet.Part($"forearm-{side}", $"arm-{side}", 0, UpperArm);
         puppet.Part($"hand-{side}", $"forearm-{side}", 0, 50);
 
@@ -145,7 +145,7 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
         var pattern = Outfit.Sleeves == null ? Outfit.Pattern : [];
         Art Cuff(double y, double half) =>
             Rect(-half, y, 2 * half, 10, 4).Edged(Paint.Soft(cloth.Lit(.5)), cloth.Edge(), 2);
-        var hand = Hand().Mirrored(-sign).At(0, 38, width / 12.5);
+        var hand = Hand().Mirrored(-sign).At(0, -11, width / 12.5);
         Art upper = Outfit.ShortSleeves
             ?
             [
@@ -155,17 +155,18 @@ public sealed record Person(string Name, Figure Figure, Face Face, Hair Hair, Ou
             ]
             : Limb(width, width - 1.5, UpperArm, cloth, true, pattern);
         Art lower = Outfit.ShortSleeves
-            ? [Limb(width - 3.5, width - 5, 36, null, false), hand]
-            : [hand, Limb(width - 1.5, width - 3, 26, cloth, false, pattern), Cuff(29, width - 1.5)];
-        puppet.Draw($"arm-{side}", UpperArms, upper, Puppet.Front).Draw($"arm-{side}", ArmsBehind, upper, Puppet.Back);
+            ? Limb(width - 3.5, width - 5, 38, null, false)
+            : [Limb(width - 1.5, width - 3, 26, cloth, false, pattern), Cuff(29, width - 1.5)];
+        puppet.Draw($"arm-{side}", Arms, upper, Puppet.Front).Draw($"arm-{side}", ArmsBehind, upper, Puppet.Back);
         puppet
-            .Draw($"forearm-{side}", Forearms, lower, Puppet.Front)
+            .Draw($"forearm-{side}", Arms + 1, lower, Puppet.Front)
             .Draw($"forearm-{side}", ArmsBehind + 1, lower, Puppet.Back);
+        puppet.Draw($"hand-{side}", Hands, hand, Puppet.Front).Draw($"hand-{side}", ArmsBehind + 2, hand, Puppet.Back);
         if (sign < 0)
             return;
         // It hides behind the palm until a pose pushes it out.
         puppet.Part("finger", "hand-r");
-        puppet.Draw("finger", Forearms - 1, Rect(-7, -12, 7.5, 24, 3.5).Edged(Face.Skin, Face.Edge, 2), Puppet.Front);
+        puppet.Draw("finger", Hands - 1, Rect(-7, -12, 7.5, 24, 3.5).Edged(Face.Skin, Face.Edge, 2), Puppet.Front);
     }
 
     private Art Hand() =>

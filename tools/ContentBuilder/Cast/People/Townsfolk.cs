@@ -179,7 +179,7 @@ public static class Townsfolk
             {
                 Old = true,
                 Beard = Face.FullBeard("#d5d0da"),
-                Worn = [Face.Moustache(Snow), Face.Spectacles(Brass)],
+                Worn = [Face.Moustache(Snow), Face.Spectacles(Walnut)],
             },
             Hair.Quiff("#d5d0da"),
             new(Cream, Iron, Leather)
@@ -234,7 +234,7 @@ public static class Townsfolk
             Figure.Petite,
             new("#fcd5a8", Chestnut, Jaw.Soft) { Lashes = true },
             Hair.Bob(Raven),
-            new(Cream, Copper, Gold)
+            new(Cream, Navy, Gold)
             {
                 ShortSleeves = true,
                 TurnUps = Cream,
@@ -296,7 +296,7 @@ public static class Townsfolk
                 Old = true,
                 Earring = Teal,
                 Lipstick = Berry,
-                Worn = Face.Spectacles(Teal, winged: true),
+                Worn = Face.Spectacles(Plum, winged: true),
             },
             Hair.Curls("#e58a5e", 1.08),
             new(Rose, null, Plum)
@@ -321,7 +321,7 @@ public static class Townsfolk
                 Lipstick = "#dd5f5a",
             },
             Hair.Waves("#8f4426", 70),
-            new(Chalk, Stone, Leather)
+            new(Chalk, "#6b5a86", Leather)
             {
                 Sleeves = Teal,
                 Over = t => [t.Coat(Teal, -50, -4, lapels: true), t.Neckerchief(Orange)],

@@ -11,6 +11,16 @@ public sealed class CastPages : IGalleryPages
 
     private static readonly string[] Outfits = ["Hero-wet", "Hero-pyjamas", "Hero-pink", "Granny-red", "Jacob-tunic"];
 
+    private static readonly (string Skin, string Motions, string Gait, string View)[] Walkers =
+    [
+        ("Hero", "people", "walk", "front"),
+        ("Hero", "people", "walk", "back"),
+        ("Granny", "people", "walk", "front"),
+        ("Grandpa", "people", "walk", "front"),
+        ("DogArchie", "animals", "walk", "front"),
+        ("RabbitBattlePass-skin-1", "animals", "hop", "front"),
+    ];
+
     public IEnumerable<GalleryPage> Pages =>
         [
             Sheet("cast-people", 5, () => People.Concat(Outfits).Select(id => Standing(id, "people", "front", 1))),
@@ -36,7 +46,12 @@ public sealed class CastPages : IGalleryPages
                 7,
                 () => Content.List("built/pets").Select(file => new Picture(file[..^4], 142, 142))
             ),
-            .. Enumerable.Range(0, 4).Select(page => Poses($"cast-poses-{page + 1}", () => People, page, 0.5f)),
+            .. Enumerable.Range(0, 3).Select(page => Poses($"cast-poses-{page + 1}", () => People, page, 0.5f)),
+            Sheet(
+                "cast-gaits",
+                8,
+                () => Walkers.SelectMany(walker => Enumerable.Range(0, 8).Select(step => Stepping(walker, step / 8f)))
+            ),
             Poses("cast-animal-poses", () => Animals, 0, 0.62f),
         ];
 
@@ -68,6 +83,21 @@ public sealed class CastPages : IGalleryPages
         var clip = new Clip(HeroModel.getSkin(skin)) { View = view, Scale = new(scale) };
         clip.Play(MotionBook.Get(motions).Motions[0]);
         return Cell(skin, clip, motions == "people" ? new(212, 470) : new(264, 268));
+    }
+
+    private static Widget Stepping((string Skin, string Motions, string Gait, string View) walker, float phase)
+    {
+        var motions = MotionBook.Get(walker.Motions);
+        var gait = motions.Find(walker.Gait) ?? motions.Motions[0];
+        var clip = new Clip(HeroModel.getSkin(walker.Skin))
+        {
+            View = walker.View,
+            Scale = new(0.66f),
+            Speed = 0,
+        };
+        clip.Play(gait with { Faces = ["calm"] });
+        clip.Time = phase * gait.Length;
+        return Cell("", clip, new(132, 310));
     }
 
     private static Widget Cell(string caption, Node figure, Vector2 size)

@@ -35,7 +35,7 @@ public sealed class ButterflyController : Node
         _animator = Add(new HeroAnimator(new(BUTTERFLY_ID, "butterfly", 0.6f, 1), _iso_transform));
         _animator.shadow.Active = false;
         // A place is the middle of its bush, where the leaves would hide the butterfly.
-        _animator.Z = -0.4f;
+        _animator.depthBias = 0.4f;
         _animator.clip.Speed = WALK_SPEED_SITTING;
     }
 

@@ -50,6 +50,9 @@ public sealed class HeroAnimator : Node
     /// <summary>Shown in the interface, where it is silent and narrows as it is turned towards the eye.</summary>
     public bool isOnTurntable { get; set; }
 
+    /// <summary>How much nearer than its place it is drawn.</summary>
+    public float depthBias { get; set; }
+
     public float getFloat(string parameter) => parameter == WalkSpeed ? walkSpeed : 0;
 
     public void setFloat(string parameter, float value)
@@ -95,6 +98,9 @@ public sealed class HeroAnimator : Node
 
     protected override void LateUpdate()
     {
+        // The furniture is ordered by its place on the floor alone, however low the garden lies.
+        Z = Isometric.IsoToScreen(iso.Position with { Y = 0 }).Z - iso.Node.Z - depthBias;
+
         var forward = Facing.forward(iso.Rotation);
         var (rightwards, away) = (forward.X - forward.Z, forward.X + forward.Z);
         clip.View = away > 0.3f ? "back" : "front";

@@ -33,6 +33,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public bool canCutCorners { get; set; } = true;
     public IsoInput? input { get; set; }
 
+    /// <summary>Where it is walking to, or else where it stands.</summary>
+    public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
+
     public bool isWalking() => walkingTo != null;
 
     public void cancelCurrentWalking() => finishWalking(success: false);

@@ -17,7 +17,6 @@ public sealed class WalkRoute
 {
     public const float ReachedDistance = 0.02f;
 
-    private readonly GraphTrace trace;
     private readonly List<GraphVertex> keyPoints;
     private bool startPointReached;
     private bool endPointReached;
@@ -29,6 +28,7 @@ public sealed class WalkRoute
         keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = true);
     }
 
+    public GraphTrace trace { get; }
     public WalkTargetAction targetAction { get; }
     public IsoTransform? walkingTo { get; }
 

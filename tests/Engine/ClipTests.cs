@@ -1,0 +1,105 @@
+using Brindlewick.Tests.Support;
+
+namespace Brindlewick.Tests.Engine;
+
+public class ClipTests
+{
+    private const string Arm = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+        <g id="arm" data-pivot="10 0"/>
+        <g id="forearm" data-parent="arm" data-pivot="0 40"/>
+        <g id="hand" data-parent="forearm" data-pivot="0 30"/>
+        <g data-part="hand" data-order="1" data-when="glad" data-box="-20 -20 40 40"><circle r="18" fill="#f00"/></g>
+        </svg>
+        """;
+
+    private const string Motions = """
+        # A comment.
+        raise: 1 once; arm 0 -90
+        swing other-name: 1
+            arm 0 90; face glad sad
+        point: 1; like swing; hand 50,20; no-such-part 5
+        level: 1; arm 30; forearm.aim -90
+        """;
+
+    [Theory]
+    [InlineData("raise", 5, 80, 0)]
+    [InlineData("other-name", 1.5f, -60, 0)]
+    [InlineData("swing", 2, 10, -70)]
+    [InlineData("point", 0.3f, 50, -20)]
+    [InlineData("level", 0, 20, -34.64f)]
+    public void AMotionPutsThePartsWhereItsKeysSay(string motion, float time, float x, float y)
+    {
+        var clip = Playing(motion);
+        clip.Time = time;
+        Assert.InRange(Vector2.Distance(new(x, y), clip.PlaceOf("hand")), 0, 0.1f);
+    }
+
+    [Fact]
+    public void TheEndCallbackComesOnceHoweverThePlayEnds() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var clip = Stage.Root.Add(Playing("swing"));
+            List<bool> ends = [];
+
+            clip.Speed = 2;
+            clip.Play(Find("swing"), times: 3, ended: ends.Add);
+            stage.Run(1.4);
+            Assert.Empty(ends);
+            stage.Run(1);
+            clip.Play(Find("swing"), ended: ends.Add);
+            clip.Play(Find("raise"), times: 1, ended: ends.Add);
+            clip.Stop();
+            clip.Play(Find("swing"), ended: ends.Add);
+            clip.DestroyNow();
+            clip.Play(Find("swing"), ended: ends.Add);
+            Assert.Equal([true, false, false, false, false], ends);
+        });
+
+    [Fact]
+    public void ACrossFadeStartsFromThePoseThatWasShown() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var clip = Stage.Root.Add(Playing("raise"));
+            stage.Run(2);
+            clip.Play(Find("point"), fade: 0.5f);
+            Assert.InRange(clip.PlaceOf("hand").X, 79.9f, 80.1f);
+            stage.Run(0.6);
+            Assert.InRange(clip.PlaceOf("hand").X, 49.9f, 50.1f);
+        });
+
+    [Fact]
+    public void ALayerIsDrawnOnItsPartWhileItsFaceIsChosen() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var clip = Stage.Root.Add(Playing("point"));
+            byte RedAtTheHand()
+            {
+                using var picture = SkiaSharp.SKBitmap.FromImage(Renderer.Capture(clip, 1080));
+                return picture.GetPixel(540 + 50, 960 + 20).Red;
+            }
+            Assert.Equal(255, RedAtTheHand());
+            clip.Time = 0.6f;
+            Assert.Equal(0, RedAtTheHand());
+        });
+
+    [Theory]
+    [InlineData("wave 1")]
+    [InlineData("wave: 1; arm")]
+    [InlineData("wave: 1; arm.spin 3")]
+    [InlineData("wave: 1; like nothing")]
+    [InlineData("wave: 1\nwave: 2")]
+    public void AFaultyMotionIsRefused(string text) => Assert.Throws<FormatException>(() => new MotionBook(text));
+
+    private static Motion Find(string name) => Assert.IsType<Motion>(new MotionBook(Motions).Find(name));
+
+    private static Clip Playing(string motion)
+    {
+        var clip = new Clip(new("arm", Arm));
+        clip.Play(Find(motion));
+        return clip;
+    }
+}

@@ -1,0 +1,97 @@
+using Brindlewick.Game.Backend.Json;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Characters.Walking.Authoring;
+
+namespace Brindlewick.Tests.Game.World.Characters;
+
+public class GraphTests
+{
+    private const TrackHeroType Kind = TrackHeroType.Other;
+
+    /// <summary>1-2-3-4 in a row along x, and a detour 2-5-4.</summary>
+    public static Graph Ladder()
+    {
+        var graph = new Graph();
+        Vector3[] places = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0), new(3, 0, 0), new(2, 0, 2)];
+        var vertices = Array.ConvertAll(places, graph.createVertex);
+        foreach (var (a, b) in new[] { (1, 2), (2, 3), (3, 4), (2, 5), (5, 4) })
+            graph.connectVertex(vertices[a - 1], vertices[b - 1]);
+        return graph;
+    }
+
+    [Fact]
+    public void TheShortestOpenWayIsFound()
+    {
+        var graph = Ladder();
+        var vertices = graph.getAllVertex();
+        IEnumerable<int>? Way(int day) =>
+            graph.buildTrace(new(vertices[1]), new(vertices[4]), day, Kind)?.track.Select(vertex => vertex.ID);
+
+        Assert.Equal([4, 3, 2, 1], Way(1));
+        (vertices[3].minDay, vertices[3].maxDay) = (3, 5);
+        Assert.Equal([4, 5, 2, 1], Way(2));
+        Assert.Equal([4, 3, 2, 1], Way(5));
+        vertices[5].isOnActiveWalkingPath = true;
+        Assert.Null(Way(6));
+        graph.releaseTrack();
+        Assert.Equal([4, 5, 2, 1], Way(6));
+    }
+
+    [Fact]
+    public void APointAtTheEndOfTheWalkersOwnEdgeCanBeReached()
+    {
+        var graph = Ladder();
+        var vertices = graph.getAllVertex();
+        var start = new GraphPoint(vertices[1], vertices[2], new(0.5f, 0, 0));
+        Assert.Equal([], graph.buildTrace(start, new(vertices[2]), 1, Kind)?.track);
+        Assert.Equal(
+            [vertices[2]],
+            graph.buildTrace(start, new(vertices[2], vertices[3], vertices[2].position), 1, Kind)?.track
+        );
+    }
+
+    [Fact]
+    public void TheNearestPointLiesOnAnEdgeOfTheWalkersOwnKind()
+    {
+        var graph = Ladder();
+        Assert.Equal(new Vector3(0.25f, 0, 0), graph.getNearestPoint(new(0.25f, 0, -1), Kind, 5)?.point);
+        Assert.Null(graph.getNearestPoint(new(-5, 0, 0), Kind, 5));
+        Assert.Null(graph.getNearestPoint(Vector3.Zero, TrackHeroType.Granny, 5));
+    }
+
+    [Fact]
+    public void TheStoredFormIsReadBackAndBadRowsArePassedOver()
+    {
+        var graph = new JSONObject(
+            """
+            {"a": [{"i": 7, "p": {"x": 1, "y": 0, "z": 2}, "md": 3, "h": 1, "c": [[3, 1.5], [99, 1]]}, {"i": 3, "p": {}, "vsp": true}],
+             "ti": [["door", 7], ["lost", 8], ["short"]]}
+            """
+        ).read<Graph>();
+        var copy = new JSONObject(graph.toJSON().ToString()).read<Graph>();
+        Assert.Equal(["door"], copy.getTrackIdsForType(TrackHeroType.MainHero));
+        Assert.Equal(
+            (3, 1.5f, true),
+            (copy.getVertex(7)?.minDay, copy.getVertex(7)?.connections[3], copy.getVertex(3)?.visitorStopPoint)
+        );
+
+        var lists = new JSONObject("""{"points": [[300007, [4, 5]], [100002, []], [9]]}""").read<GraphAccessibility>();
+        lists = new JSONObject(lists.toJSON().ToString()).read<GraphAccessibility>();
+        Assert.Equal([4, 5], lists.getPointsBetweenVertecies(7, 3));
+        Assert.Null(lists.getPointsBetweenVertecies(1, 2));
+    }
+
+    [Fact]
+    public void MarkersMakeAnEdgeOnlyWhenLinkedBothWays()
+    {
+        var parent = new Node();
+        var markers = Enumerable.Range(0, 4).Select(_ => parent.Add(new Node()).AddComponent<TrackPoint>()).ToList();
+        TrackPoint.connect(markers[0], markers[1]);
+        markers[2].neighboors.Add(markers[0]);
+        markers[3].trackId = "alone";
+
+        var graph = GraphBuilder.readGraph(parent);
+        Assert.Equal([1, 1, 0], graph.getAllVertex().Values.Select(vertex => vertex.connections.Count));
+        Assert.Null(graph.getVertexByTrackId("alone"));
+    }
+}

@@ -1,0 +1,203 @@
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Butterflies;
+using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+using static Brindlewick.Game.World.Characters.Actions.IHeroAction;
+
+namespace Brindlewick.Tests.Game.World.Characters;
+
+public class HeroTests
+{
+    [Fact]
+    public void AWalkHoldsItsVerticesUntilItEndsAndCallsBackOnce() =>
+        Isolated.Run(static () =>
+        {
+            var (stage, graph) = (new VirtualStage(), GraphTests.Ladder());
+            var walker = Create("Lin").walkContorller;
+            walker.setGraph(graph);
+            var vertices = graph.getAllVertex();
+            List<bool> ends = [];
+
+            walker.walkToGraphVertex(vertices[5], WalkTargetAction.Auto, ends.Add);
+            Assert.True(vertices[5].isOnActiveWalkingPath);
+            stage.Run(0.5);
+            walker.walkStrictToPoint(new(5, 0, 0), 0.7f, WalkTargetAction.Angle270, ends.Add);
+            Assert.Equal([false], ends);
+            stage.Run(7);
+
+            Assert.Equal([false, true], ends);
+            Assert.True(WalkRoute.isPointReached(new(4.3f, 0, 0), walker.isoTr.Position));
+            Assert.Equal(270, walker.isoTr.Rotation);
+            Assert.DoesNotContain(vertices.Values, vertex => vertex.isOnActiveWalkingPath);
+        });
+
+    [Fact]
+    public void AnActionEndsWithOneResultAndLeavesTheCharacterIdle() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var hero = Create("Friedrich");
+            hero.walkContorller.setGraph(GraphTests.Ladder());
+            List<Result> ends = [];
+
+            hero.runHeroActionByName("Read", null, ends.Add);
+            hero.runHeroActionByName("NoSuchAction", null, ends.Add);
+            Assert.Equal(("read", "book"), (hero.animator.currentState, hero.activeObjectInHookSource));
+            hero.runHeroActionByName("DrinkTea", null, ends.Add);
+            stage.Run(4.9);
+            Assert.Equal("cupOfTea", hero.activeObjectInHookSource);
+            stage.Run(0.2);
+            hero.runHeroAction(new HeroAction_MoveTo(new Vector3(3, 0, 0), WalkTargetAction.Auto), ends.Add);
+            hero.cancelActiveAction();
+            Create("CatOrchid").runHeroActionByName("Eating", null, ends.Add);
+
+            Assert.Equal([Result.Failed, Result.Canceled, Result.Success, Result.Failed, Result.Failed], ends);
+            Assert.Equal((false, null), (hero.isBusy(), hero.activeObjectInHookSource));
+        });
+
+    [Fact]
+    public void APoseThatWasStillPendingDoesNotOutliveItsAction() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var granny = Create("Granny");
+            granny.onSelfAction("Phoning");
+            granny.cancelActiveAction();
+            stage.Run(0.5);
+            Assert.False(granny.isBusy());
+        });
+
+    [Fact]
+    public void EveryActionOfTheCastHasItsMotionAndItsProp() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            using var log = new LogRecorder();
+            var runs = (
+                from id in HeroTemplates.ids
+                from action in Create(id).getActionNames()
+                select (Hero: Create(id), Action: action)
+            ).ToList();
+            foreach (var (hero, action) in runs)
+            {
+                hero.walkContorller.setGraph(GraphTests.Ladder());
+                hero.runHeroActionByName(action, new(new SerObject()));
+            }
+            for (var step = 0; step < 50; step++)
+            {
+                stage.Step(4, 0.05f);
+                foreach (var (hero, _) in runs.Where(run => run.Hero.activeObjectInHookSource != null))
+                    Assert.True(hero.animator.clip.Worn("prop") != null, hero.activeObjectInHookSource);
+            }
+            Assert.Empty(log.Errors);
+            Assert.All(HeroTemplates.ids, id => Assert.NotNull(Portraits.get(id, "no such mood")));
+        });
+
+    [Fact]
+    public void TheFamilyUsesTheFurnitureOfTheRealMapAndIdlesInView() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var heroes = MapCommands.Map.heroesController;
+            (ClickActionCategory Tapped, string Who, string[] States)[] reactions =
+            [
+                (ClickActionCategory.Bench_Left, "Hero", ["sitting_idle", "sitting_reading", "sitting_drinking_tea"]),
+                (ClickActionCategory.Bench_Right, "Hero", ["sitting_idle", "sitting_reading", "sitting_drinking_tea"]),
+                (ClickActionCategory.Bush, "Hero", ["watering"]),
+                (ClickActionCategory.ChairForGrannyTeaing, "Granny", ["sitting_drink"]),
+                (ClickActionCategory.ChairForGrandpaTeaing, "Grandpa", ["sitting_drink"]),
+                (ClickActionCategory.CatOrchidBed, "CatOrchid", ["lie"]),
+                (ClickActionCategory.CatOrchidFoodBowl, "CatOrchid", ["eating"]),
+            ];
+            heroes.pauseHeroesAnimations();
+            foreach (var (tapped, who, states) in reactions)
+            {
+                var (obj, hero) = (CharacterCommands.TapObject(game, tapped), CharacterCommands.Hero(who));
+                game.Until(() => states.Contains(hero.animator.currentState), $"{who} at the {tapped}");
+                Assert.InRange(Vector3.Distance(hero.walkContorller.isoTr.Position, obj.position), 0, 1);
+                if (hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal))
+                    Assert.True(hero.Z + hero.animator.Z < obj.node?.Z, $"The {tapped} hides {who}.");
+            }
+
+            heroes.resumeHeroesAnimations();
+            CharacterCommands.TapObject(game, ClickActionCategory.Fountain);
+            var alice = CharacterCommands.Hero("Hero");
+            game.Until(
+                () => alice.isWalking() && heroes.getCameraSizeForActions().Contains(alice.Position),
+                "a stroll",
+                60
+            );
+            game.Until(() => alice.activeObjectInHookSource != null, "an idle activity", 120);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ARemovedWalkerFreesItsPathAndReportsFailure() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var heroes = MapCommands.Map.heroesController;
+            var vertices = heroes.getGraph().getAllVertex().Values;
+            bool? arrived = null;
+            var goal = vertices.First(vertex => vertex.heroId == (int)TrackHeroType.Granny);
+            CharacterCommands
+                .Hero("Granny")
+                .walkContorller.walkToGraphVertex(goal, WalkTargetAction.Auto, success => arrived = success);
+            Assert.True(goal.isOnActiveWalkingPath);
+
+            heroes.hideHero("Granny");
+            Assert.Equal((false, false), (arrived, goal.isOnActiveWalkingPath));
+        });
+
+    [Fact]
+    public void ButterfliesComeToTheGardenAndLand() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var map = MapCommands.Map;
+            CharacterCommands.TapObject(game, ClickActionCategory.Flowers);
+            game.Until(() => map.GetInChildren<ButterflyController>().Any(), "a butterfly");
+            var butterfly = map.GetInChildren<ButterflyController>().First();
+            game.Until(() => butterfly.currentState == ButterflyController.State.Resting, "its landing", 60);
+        });
+
+    [Fact]
+    public void AStateSoundRepeatsAsOftenAsItIsToldAndStepsNeedMovement() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var (clip, animator) = (Sounds.Get("characters/bark"), Create("Mom").animator);
+            animator.isOnTurntable = true;
+            int Plays(AnimationStartSound sound)
+            {
+                sound.onStateEnter(animator);
+                for (var frame = 0; frame < 240; frame++)
+                {
+                    game.Frames.Step();
+                    sound.onStateUpdate();
+                }
+                sound.onStateExit();
+                return sound.playedTimes;
+            }
+            Assert.Equal(1, Plays(new(clip, AnimationStartSound.Repeat.Once)));
+            Assert.Equal(3, Plays(new(clip, AnimationStartSound.Repeat.MultipleTimes, 0.3f, repeatTimes: 3)));
+            Assert.Equal(0, Plays(new AnimationStartSoundParameter(clip, AnimationStartSound.Repeat.Infinite)));
+        });
+
+    private static Hero3D Create(string id) =>
+        Stage.Root.Add(Assert.IsType<Hero3D>(HeroTemplates.create(id), exactMatch: false));
+
+    private static GameDriver FinishedHouse()
+    {
+        var game = new GameDriver(new());
+        game.LaunchPastIntro();
+        MapCommands.FinishStory(200);
+        MapCommands.OpenMap(game);
+        return game;
+    }
+}
