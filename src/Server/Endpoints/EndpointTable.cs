@@ -1,9 +1,12 @@
+using Brindlewick.Server.Social;
+
 namespace Brindlewick.Server.Endpoints;
 
 internal static class EndpointTable
 {
-    public static Dictionary<string, ApiEndpoint> Create(PlayerEndpoints players, Gatekeeper gate)
+    public static Dictionary<string, ApiEndpoint> Create(PlayerEndpoints players, Gatekeeper gate, People people)
     {
+        _ = people;
         return new()
         {
             [ApiPaths.Authenticate] = players.Authenticate,

@@ -1,5 +1,6 @@
 using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
+using Brindlewick.Server.Social;
 using Brindlewick.Server.Storage;
 using Microsoft.AspNetCore.Http;
 
@@ -21,11 +22,21 @@ internal sealed class ApiHandler
     private readonly Dictionary<string, ApiEndpoint> endpoints;
     private ServerSettings settings;
 
-    public ApiHandler(ServerOptions options, SharedKeys keys, ServerSettings settings, PlayerStore store)
+    public ApiHandler(
+        ServerOptions options,
+        SharedKeys keys,
+        ServerSettings settings,
+        PlayerStore store,
+        Neighbours neighbours
+    )
     {
         (this.options, this.keys, this.settings, this.store) = (options, keys, settings, store);
         var gate = new Gatekeeper(store, keys);
-        endpoints = EndpointTable.Create(new PlayerEndpoints(store, gate, CurrentSettings, options.Log), gate);
+        endpoints = EndpointTable.Create(
+            new PlayerEndpoints(store, gate, CurrentSettings, options.Log),
+            gate,
+            new People(store, neighbours)
+        );
     }
 
     public async Task Handle(HttpContext http)

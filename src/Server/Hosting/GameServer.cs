@@ -1,4 +1,5 @@
 using Brindlewick.Server.Settings;
+using Brindlewick.Server.Social;
 using Brindlewick.Server.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -30,12 +31,13 @@ public sealed class GameServer : IDisposable
     {
         var keys = SharedKeys.Parse(File.ReadAllText(Path.Combine(options.ContentFolder, SharedKeys.ContentPath)));
         var settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
+        var neighbours = new Neighbours(options.ContentFolder, options.DataFolder);
         Directory.CreateDirectory(options.DataFolder);
         var store = new PlayerStore(options.DataFolder, options.Time);
         try
         {
             var web = Build(options);
-            web.Run(new ApiHandler(options, keys, settings, store).Handle);
+            web.Run(new ApiHandler(options, keys, settings, store, neighbours).Handle);
             Block(() => web.StartAsync());
             return new GameServer(web, store);
         }

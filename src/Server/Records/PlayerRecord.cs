@@ -25,6 +25,11 @@ public sealed class PlayerRecord(JsonObject root)
 
     public string Id => Root.Text("id") ?? "";
 
+    /// <summary>The start of the id, which invite links carry.</summary>
+    public string DisplayId => Root.Text("displayId") ?? "";
+
+    public long Level => Root.ObjectAt("mergeData.experienceInfo").Number("level");
+
     public JsonObject Profile => Root.ObjectAt("profile");
 
     public JsonObject Core => Root.ObjectAt("coreData");

@@ -58,6 +58,16 @@ internal sealed class Database : IDisposable
         return command.ExecuteScalar();
     }
 
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
     public void Dispose()
     {
         lock (gate)

@@ -34,6 +34,26 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
     public StoredPlayer? FindByToken(string token) =>
         Load(database.Scalar("SELECT player FROM tokens WHERE hash = $0", Hash(token)));
 
+    /// <param name="id">A whole id, or a display id.</param>
+    public StoredPlayer? FindById(string id) =>
+        Load(database.Scalar("SELECT row FROM players WHERE id = $0 OR id BETWEEN $0 || '-' AND $0 || '.'", id))
+            is { } player
+        && (player.Record.Id == id || player.Record.DisplayId == id)
+            ? player
+            : null;
+
+    /// <summary>The ids of players who can still be signed in to, from the nearest level outwards.</summary>
+    public List<string> IdsNear(long level, int count) =>
+        database.Rows(
+            """
+            SELECT id FROM players WHERE row IN (SELECT player FROM sign_ins)
+            ORDER BY abs(coalesce(record ->> '$.mergeData.experienceInfo.level', 0) - $0), row DESC LIMIT $1
+            """,
+            row => row.GetString(0),
+            level,
+            count
+        );
+
     public StoredPlayer Add(PlayerRecord record, string provider, string user)
     {
         const string insert = "INSERT INTO players (id, record) VALUES ($0, $1) RETURNING row";
