@@ -236,15 +236,21 @@ public sealed class Seating(Order order) : Joiner(order)
     {
         var (r, wicker) = (Radius, Profile == Profile.Camel ? Straw.Shade(.4) : Accent);
         var rim = Profile == Profile.Shell ? Scallop(0, -26, r, r / 2, 14) : Oval(0, -26, r, r / 2);
-        return Centred(
-            Blot(r * 1.25),
-            China(wicker, (r * .84, 4), (r + 2, 26)),
-            rim.Fill(wicker.Shade(2)),
-            Oval(0, -20, r * .84, r * .36).Soft(Main.Mix(Cream, .35)),
-            rim.Tube(wicker.Lit(.6), 7.5),
-            Trace("M-62 24q-14 10-24 0").Stroke(Sky, 2.4),
-            Circle(-54, 18, 11).Soft(Sky),
-            Trace("M-62 11q12 2 16 13M-64 18q9 1 12 10").Stroke(Sky.Shade(1.2), 1.4)
+        // It stands far back in its place, because that is where the cat lies down.
+        return Put(
+            W / 2 - 17,
+            D / 2 - 17,
+            0,
+            Group(
+                Blot(r * 1.25),
+                China(wicker, (r * .84, 4), (r + 2, 26)),
+                rim.Fill(wicker.Shade(2)),
+                Oval(0, -20, r * .84, r * .36).Soft(Main.Mix(Cream, .35)),
+                rim.Tube(wicker.Lit(.6), 7.5),
+                Trace("M-62 24q-14 10-24 0").Stroke(Sky, 2.4),
+                Circle(-54, 18, 11).Soft(Sky),
+                Trace("M-62 11q12 2 16 13M-64 18q9 1 12 10").Stroke(Sky.Shade(1.2), 1.4)
+            )
         );
     }
 
