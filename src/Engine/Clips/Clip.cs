@@ -11,6 +11,11 @@ public class Clip : Widget
     /// <summary>The slot of the skin that the clip was made with.</summary>
     public const string Body = "body";
 
+    private static int clipsMade;
+
+    /// <summary>Keeps a crowd from being redrawn all in the same frame.</summary>
+    private readonly float stagger = clipsMade++ * 0.38f % 1;
+    private readonly Collage collage;
     private readonly OrderedDictionary<string, ClipSkin> worn = [];
     private readonly PartPose[] pose;
     private readonly PartPose[] fadingFrom;
@@ -18,6 +23,7 @@ public class Clip : Widget
     private readonly Matrix3x2[] places;
     private (ClipSkin.Layer Layer, int Part)[] layers = [];
     private Action<bool>? onEnd;
+    private long shownFrame;
     private int plays;
     private float blendTime;
     private float fadeLength;
@@ -30,6 +36,7 @@ public class Clip : Widget
         var count = Rig.Parts.Count;
         (pose, fadingFrom, blendPose) = (new PartPose[count], new PartPose[count], new PartPose[count]);
         places = new Matrix3x2[count];
+        collage = new(MeasureLayers, DrawLayers);
         Wear(Body, skin);
         Destroyed += () => End(completed: false);
     }
@@ -43,6 +50,9 @@ public class Clip : Widget
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>How many times a second its parts are drawn anew; in between it costs no more than a picture.</summary>
+    public float FrameRate { get; set; } = 30;
+
     /// <summary>A word that chooses layers, such as the side from which the figure is seen.</summary>
     public string View { get; set; } = "front";
 
@@ -52,6 +62,8 @@ public class Clip : Widget
     public float BlendWeight { get; set; }
 
     public float BlendSpeed { get; set; } = 1;
+
+    public bool IsFading => fadeLeft > 0;
 
     public ClipSkin? Worn(string slot) => worn.GetValueOrDefault(slot);
 
@@ -119,6 +131,29 @@ public class Clip : Widget
 
     protected override void Draw(DrawContext context)
     {
+        var now = (long)(Clock.Time * FrameRate + stagger);
+        if (now != shownFrame)
+            collage.Discard();
+        shownFrame = now;
+        context.Draw(collage);
+    }
+
+    protected override void OnDisable() => collage.Discard();
+
+    private Rect MeasureLayers(Matrix3x2 transform)
+    {
+        UpdatePlaces();
+        var (face, all) = (Motion?.FaceAt(ShownTime) ?? "", (Rect?)null);
+        foreach (var (layer, part) in layers)
+        {
+            if (IsChosen(layer.When, face) && layer.Box.Transform(places[part] * transform) is var box)
+                all = all?.Union(box) ?? box;
+        }
+        return all ?? default;
+    }
+
+    private void DrawLayers(DrawContext context)
+    {
         UpdatePlaces();
         var face = Motion?.FaceAt(ShownTime) ?? "";
         var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
@@ -160,7 +195,7 @@ public class Clip : Widget
             Blend.Sample(Rig, blendTime, blendPose);
             Mix(blendPose, BlendWeight);
         }
-        if (fadeLeft > 0)
+        if (IsFading)
         {
             var left = fadeLeft / fadeLength;
             Mix(fadingFrom, left * left * (3 - 2 * left));

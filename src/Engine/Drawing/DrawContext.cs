@@ -155,6 +155,36 @@ public sealed class DrawContext
         Add(raster, raster.Extent, place, Color.White.WithAlpha(tint.A), TintFilter(tint.WithAlpha(1)));
     }
 
+    /// <summary>Draws the collage on whole pixels, pasting it first if it was discarded or has changed in size.</summary>
+    public void Draw(Collage collage)
+    {
+        if (isStill)
+        {
+            collage.Paste(this);
+            return;
+        }
+        var (shape, origin) = (Matrix with { Translation = Vector2.Zero }, Vector2.Round(Matrix.Translation));
+        if (collage.Shape != shape)
+            collage.Discard();
+        if (
+            collage.Raster == null
+            && collage.Bounds(shape) is var box
+            && box.Overlaps(Rect.Around(Clip.Center - origin, Clip.Size))
+        )
+        {
+            (collage.Shape, collage.Corner) = (shape, Vector2.Round(box.Min));
+            collage.Raster = Paste(collage, ToPixels(box.Size));
+        }
+        if (collage.Raster is { } raster)
+            Add(
+                raster,
+                raster.Extent,
+                Matrix3x2.CreateTranslation(origin + collage.Corner + raster.Corner),
+                Color.White,
+                null
+            );
+    }
+
     internal void Begin(Frame target, bool still) => (frame, isStill, rasterTime) = (target, still, TimeSpan.Zero);
 
     internal void Record(Widget widget, in DrawList.State state)
@@ -206,6 +236,33 @@ public sealed class DrawContext
             command.Play(freeDrawing);
         else
             frame.Add(command);
+    }
+
+    private Raster Paste(Collage collage, SKSizeI pixels)
+    {
+        var (size, before) = (new Vector2(pixels.Width, pixels.Height), (Matrix, Alpha, Clip, freeDrawing));
+        try
+        {
+            (Matrix, Alpha, Clip) = (
+                collage.Shape with
+                {
+                    Translation = -collage.Corner,
+                },
+                1,
+                Rect.Between(default, size)
+            );
+            return new(Sprite.Painted(size, PasteOnto), pixels, size);
+        }
+        finally
+        {
+            (Matrix, Alpha, Clip, freeDrawing) = before;
+        }
+
+        void PasteOnto(SKCanvas canvas, Vector2 _)
+        {
+            freeDrawing = canvas;
+            collage.Paste(this);
+        }
     }
 
     private Rect Visible(Rect pixels) =>

@@ -2,6 +2,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Butterflies;
 using Brindlewick.Game.World.Characters.Models;
+using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Tests.Support;
@@ -187,6 +188,21 @@ public class HeroTests
             Assert.Equal(1, Plays(new(clip, AnimationStartSound.Repeat.Once)));
             Assert.Equal(3, Plays(new(clip, AnimationStartSound.Repeat.MultipleTimes, 0.3f, repeatTimes: 3)));
             Assert.Equal(0, Plays(new AnimationStartSoundParameter(clip, AnimationStartSound.Repeat.Infinite)));
+        });
+
+    [Fact]
+    public void TheHeroineGreetsThePlayerOnlyOnTheFirstMapOfALaunch() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            bool WavesOnANewMap()
+            {
+                MapCommands.OpenMap(game);
+                return game.Frames.RunUntil(() => CharacterCommands.Hero("Hero").isStateActive("wave_two_hands"), 2);
+            }
+            AliceHero3D.isWelcomeMade = false;
+            Assert.True(WavesOnANewMap());
+            Assert.False(WavesOnANewMap());
         });
 
     private static Hero3D Create(string id) =>

@@ -88,6 +88,12 @@ public sealed class HeroAnimator : Node
     {
         transitionLeft = Math.Max(0, transitionLeft - Clock.Delta);
         clip.BlendWeight = walkSpeed < 0.01f ? 0 : walkSpeed;
+        // Breathing is slow enough to need far fewer pictures than a gesture or a gait.
+        var isAtRest = currentState == DefaultState && gait != null && walkSpeed < 0.01f && !clip.IsFading;
+        clip.FrameRate =
+            isOnTurntable ? 30
+            : isAtRest ? 10
+            : 20;
         if (isOnTurntable || !IsoInput.currentInput.Exists())
             return;
         if (stateSound == null)
