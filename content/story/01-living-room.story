@@ -174,7 +174,7 @@ task 12 Set out the tea table
     Granny stands
     Hero walks
     Hero does WorkHands
-    finish
+    finish in-view
     Mayor walks meanwhile
     Granny does SalverInHands
     Mayor (happy): Dear ladies! I bring the contract. One signature, and this ruin becomes the Wickholm Museum of Drains.

@@ -328,7 +328,7 @@ task 60 Pot up the bedroom plants
     Hero stands
     Lin walks
     Lin does WorkPlant
-    finish
+    finish in-view
     Lin (happy): These two like a bright window and being talked to. I've written out some topics.
     Lin (thinking): Oh, and your dog has been barking at the old fountain all week. Is it a hobby?
     Hero (thinking): Wet paw prints... I wonder.
@@ -376,6 +376,7 @@ task 68 Drape the bed canopy
     Granny (happy): Our own room again. Bertie, I don't need a present. I've got a ceiling.
     Grandpa (sad): You shall have both. "Where we first..." We did most things first in the garden.
     night
+    Hero leaves
     Grandpa says: Zzzz... hrrrnk... zzzz...
     Granny says: Six years I've missed that echo.
     resume

@@ -7,13 +7,12 @@ task 70 Mend the courting bench
     Grandpa stands
     GardenWorker walks
     GardenWorker does WorkWithRake
-    finish
+    finish in-view
     Grandpa: This is where we first kissed. Sam's dug all round it for me. Anything, Sam?
     GardenWorker: Roots.
     Hero (worried): Nothing else? Nothing with a keyhole?
     GardenWorker (thinking): Good roots. Tree'll fruit now. Your dog wants you.
-    DogRaphael stands garden-fountain
-    camera follows DogRaphael
+    DogRaphael walks garden-fountain
     DogRaphael says: Woof! Woof woof!
 
 task 90 Get the fountain flowing

@@ -107,14 +107,14 @@ task 702 Put the fence to rights
     prize xp-item:4 x3
     Hero stands
     Mayor stands
+    Neighbour walks
     Mayor does GivePaint
     Mayor (happy): With the compliments of the Pump House Museum. Two hundred visitors, and only some of them sheltering from rain!
-    Neighbour walks
+    Mayor leaves
     Neighbour does Paint
     finish
     Hero (thinking): Oliver, you've left one board loose. On the side next to your house.
     Neighbour (happy): It saves going round by the gate eleven times a day.
-    Mayor leaves
 
 task 703 Train roses over the gate
     after 701 702
@@ -185,13 +185,19 @@ task 707 Throw the golden wedding party
     Hero walks
     Hero does WorkHandsUp
     finish
-    Hero does MakePinkDress
     Hero does InviteGuests
-    Lucas stands
-    Grandpa stands
-    Granny walks meanwhile
+    later
+    Granny stands
     Granny does MakeDressRed
-    wait 2
+    Hero stands
+    Hero does MakePinkDress
+    Lucas stands
+    Mom stands garden-flower-barrow
+    Neighbour stands garden-flower-barrow
+    DogRaphael stands garden-flower-barrow
+    resume
+    Grandpa walks
+    Grandpa does SmallSurprised
     Grandpa (surprised): Edie. You look just like a girl I once burnt some toast for.
     Granny (happy): Mind my hem, you old fool.
     night

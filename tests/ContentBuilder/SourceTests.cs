@@ -65,7 +65,7 @@ public sealed class SourceTests : IDisposable
             mend.actions.Where(step => step.type == TaskActionType.MoveTo),
             step => Assert.Contains(step.trackId, tracks)
         );
-        Assert.Equal([2, 1], new[] { mend.actions[5], mend.actions[8] }.Select(step => dialogues[step.dialogId]));
+        Assert.Equal([2, 1], new[] { mend.actions[7], mend.actions[10] }.Select(step => dialogues[step.dialogId]));
         Assert.Equal([1], mend.dependencies);
         Assert.Equal(3, mend.activeOldFreeDecorsCount);
         Assert.Equal([15], mend.paidDecorOrder);

@@ -16,7 +16,7 @@ public static class BookChecks
                 (!task.After.All(earlier.Contains), "a task comes after tasks that are written before it"),
                 (!earlier.Add(task.Id), "a task is told once"),
                 (task.Title.Length == 0, "a task has a title"),
-                (task.Script.Count(line => line.Text == "finish") != 1, "a script has exactly one 'finish'"),
+                (task.Script.Count(line => line[0] == "finish") != 1, "a script has exactly one 'finish'"),
                 (task.Needs.Count > 2 || task.Prizes.Count > 2, "at most two kinds of item are asked, and two paid"),
                 (task.Needs.Count == 0 && !task.Hidden && !isEpisode, "a story task asks for something"),
                 (task.Coins + task.Crystals > 0 != isEpisode, "the tasks of episodes have a price, and no others"),

@@ -66,8 +66,11 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     {
         switch (line.Words)
         {
-            case ["finish"]:
+            case ["finish"] or ["finish", "in-view"]:
                 Finish(task ?? throw line.Error("a scene finishes no task"));
+                steps[^1].With("b2", 1, line.Has("in-view"));
+                isFinished = true;
+                turnedAway.ToList().ForEach(TurnToPlayer);
                 Add(Step.Delay).With("f1", SecondsToAdmire);
                 break;
             case ["wait", _]:
@@ -201,7 +204,6 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
 
     private void Finish(StoryTask finished)
     {
-        isFinished = true;
         var variants = finished.Slot.Variants;
         if (variants.Count == 0)
         {

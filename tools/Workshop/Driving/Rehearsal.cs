@@ -3,6 +3,8 @@ using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Driving;
@@ -50,12 +52,12 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             // The lessons and name pop-ups that follow some tasks are no part of the script.
             viewer.hookOnTaskFinished = null;
             var chat = viewer.SMSLikeDialogViewer?.activeDialog;
-            if ((chat ?? viewer.floatingDialogViewer?.activeDialog)?.id is { } id)
+            if ((chat ?? viewer.floatingDialogViewer?.activeDialog) is { id: { } id } dialogue)
             {
                 var frames = framesShown[id] = framesShown.GetValueOrDefault(id) + 1;
                 // A chat dims the map, so the stage is looked at as it begins.
                 if (frames == (chat == null ? Settled : 1))
-                    Inspect(id);
+                    Inspect(dialogue);
                 else if (frames > Settled && chat != null)
                     game.Tap(new Vector2(0, -300));
             }
@@ -73,13 +75,19 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 .Where(step => framesShown.GetValueOrDefault(step.dialogId) < Settled)
                 .Select(step => $"dialogue {step.dialogId} is not shown")
         );
+        if (MapCommands.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
+            faults.Add("the new decor is left highlighted");
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
 
-        void Inspect(string dialogue)
+        void Inspect(SerDialog dialogue)
         {
-            faults.AddRange(OutOfView().Select(hero => $"{hero.id} is out of view during {dialogue}"));
+            faults.AddRange(
+                OutOfView()
+                    .Where(hero => dialogue.phrases.Exists(phrase => phrase.hero == hero.id))
+                    .Select(hero => $"{hero.id} is out of view during {dialogue.id}")
+            );
             if (pictureFolder != null)
-                GameDriver.SavePicture(Path.Combine(pictureFolder, $"{dialogue}.png"));
+                GameDriver.SavePicture(Path.Combine(pictureFolder, $"{dialogue.id}.png"));
         }
 
         void NoteWarning(LogLevel level, string message)
@@ -88,6 +96,8 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 faults.Add(message);
         }
     }
+
+    private static bool IsTinted(SerObject piece) => piece.node is { } picture && picture.Color != Color.White;
 
     private static IEnumerable<Hero3D> OutOfView() =>
         MapCommands

@@ -99,7 +99,10 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
             return;
         if (effect == AdditionalEffect.ColorHighlight)
         {
-            var pulse = UTweenAction.ColorToSprite(1, HighlightShade).then(UTweenAction.ColorToSprite(1, 1));
+            // Running a chain tags only its first step, and the pulse has to stop in either.
+            var brighten = UTweenAction.ColorToSprite(1, 1);
+            brighten.tag = HighlightActionTag;
+            var pulse = UTweenAction.ColorToSprite(1, HighlightShade).then(brighten);
             run(UTweenAction.RepeatForever(pulse), HighlightActionTag);
             return;
         }
