@@ -68,6 +68,8 @@ public sealed partial class AnalyticsManager
         saveUser(PendingActionMode.SaveLater);
     }
 
+    public bool hasNoAnalyticsFlag => noAnalyticsFlag.value;
+
     public void setNotAnalytics(bool value)
     {
         noAnalyticsFlag.value = value;

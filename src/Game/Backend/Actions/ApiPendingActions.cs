@@ -170,7 +170,7 @@ public sealed class ApiPendingActions
         );
     }
 
-    private bool performSendToServerImmediate()
+    public bool performSendToServerImmediate()
     {
         if (!BackendTimeManager.Instance.isTimeValid || !isLoaded)
             return false;

@@ -3,7 +3,8 @@ namespace Brindlewick.Game.Backend.Time;
 /// <summary>Knows how far the device's clock is from the server's, and whether that can still be trusted.</summary>
 public sealed class BackendTimeManager
 {
-    private static readonly GameTestReaderBool debugImmediateReload = new("BackendTimeManager.immediateReload");
+    public static readonly GameTestReaderBool debugViaGameFocus = new("BackendTimeManager.focusDebug");
+    public static readonly GameTestReaderBool debugImmediateReload = new("BackendTimeManager.immediateReload");
     private static long minPauseTime = 300_000;
     private static BackendTimeTracker? timeTracker;
 

@@ -28,6 +28,15 @@ public abstract class UGameTestWidget
 
     protected bool Button(string label) => parent.gui.button(label);
 
+    protected void Button(string label, Action onPress)
+    {
+        if (Button(label))
+            onPress();
+    }
+
+    /// <summary>A toggle that shows and changes a stored switch.</summary>
+    protected bool Toggle(string label, GameTestReaderBool setting) => setting.value = Toggle(label, setting.value);
+
     protected void Label(string label, TextStyle? style = null) => parent.gui.label(label, style);
 
     protected void Header(string title) => parent.gui.header(title);

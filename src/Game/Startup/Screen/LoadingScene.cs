@@ -23,6 +23,8 @@ public sealed partial class LoadingScene : GameScene
 
     public override bool stayOnTopWhenDisappear => true;
 
+    public LoadingTaskRunner? latestTask { get; private set; }
+
     public static bool IsInteractiveLoadingActive() => isInteractiveLoadingActive;
 
     /// <summary>Runs the task behind the loading screen. While another runs, the request is dropped.</summary>
@@ -117,7 +119,7 @@ public sealed partial class LoadingScene : GameScene
 
     private Task runLoadingTask(ILoadingTaskV2 task)
     {
-        var runner = new LoadingTaskRunner("Load", task);
+        var runner = latestTask = new LoadingTaskRunner("Load", task);
         runner.onProgressPercents.subscribe(context, percents => loadingBar.updatePercents(percents));
         return run(runner, "Load Result:");
     }

@@ -9,7 +9,6 @@ using Brindlewick.Game.Tutorials;
 namespace Brindlewick.Game.Merge.Logic.Snapshots;
 
 /// <summary>Takes, keeps and restores the testers' snapshots. They stay on the device, across progress resets.</summary>
-// UNBUILT: the test panel's widgets "Snapshots Save-Load", which calls this class, and "Craft Item"
 public static class MergeSnapshotsUtilities
 {
     // A plain key: a progress reset wipes the prefixed ones.
