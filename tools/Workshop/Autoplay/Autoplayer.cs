@@ -104,7 +104,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
         );
         switch (move)
         {
-            case Move.Merge(var from, var to):
+            case Move.Drag(var from, var to):
                 game.Drag(CenterOf(from), CenterOf(to), frames: 1);
                 break;
             case Move.Use(var cell):

@@ -9,7 +9,7 @@ namespace Brindlewick.Workshop.Autoplay;
 
 internal abstract record Move
 {
-    public sealed record Merge(MergeCell From, MergeCell To) : Move;
+    public sealed record Drag(MergeCell From, MergeCell To) : Move;
 
     /// <summary>Produces, collects or starts opening: whatever a tap on the selected item does.</summary>
     public sealed record Use(MergeCell Cell) : Move;
@@ -51,7 +51,7 @@ internal sealed class BoardPlan
     }
 
     /// <summary>Null when only time can help.</summary>
-    public Move? Next() => Merge() ?? Collect() ?? OpenChest() ?? EmptyChest() ?? TakePrize() ?? Produce();
+    public Move? Next() => Merge() ?? Collect() ?? OpenChest() ?? EmptyChest() ?? TakePrize() ?? Produce() ?? Unhem();
 
     private static bool Makes(MergeItem producer, MergeItem need) =>
         !ItemSupply.IsChest(producer)
@@ -69,7 +69,7 @@ internal sealed class BoardPlan
             ? [need]
             : [need, producer];
 
-    private Move.Merge? Merge()
+    private Move.Drag? Merge()
     {
         foreach (var same in loose.GroupBy(each => each.Item, each => each.Cell).OrderBy(same => same.Key.level))
         {
@@ -122,6 +122,23 @@ internal sealed class BoardPlan
                 .Select(need => Use((cell, item) => IsReady(cell) && Makes(item, need) && CanPayFor(item)))
                 .FirstOrDefault(move => move != null)
         );
+
+    /// <summary>Lamps and their like produce only into a free cell beside them.</summary>
+    private Move.Drag? Unhem()
+    {
+        var hemmedIn = loose.Find(each =>
+            rules.canProduceFromContent(each.Cell) == MergeProducedByInteraction.EmptySpace
+            && wanted.Exists(need => Makes(each.Item, need))
+        );
+        var free = cells.FindAll(cell => cell.content == null);
+        var clearing = free.Find(cell =>
+            free.Exists(other =>
+                Math.Abs(other.coordinates.x - cell.coordinates.x) + Math.Abs(other.coordinates.y - cell.coordinates.y)
+                == 1
+            )
+        );
+        return hemmedIn.Cell != null && clearing != null ? new(hemmedIn.Cell, clearing) : null;
+    }
 
     private Move? WithRoom(Move? move) => move == null || room > 0 ? move : Sell(keepWanted: true) ?? Sell(false);
 

@@ -39,7 +39,8 @@ public sealed class ItemSupply
     /// <summary>How many items of level 0 go into it.</summary>
     public static long Worth(MergeItem item) => 1L << item.level;
 
-    public static bool IsChest(MergeItem item) => Chain(item).collectionMode == CollectionMode.Chest;
+    public static bool IsChest(MergeItem item) =>
+        item.producedItems != null && Chain(item).collectionMode == CollectionMode.Chest;
 
     /// <summary>Its chain leads to a generator that never runs out.</summary>
     public static bool IsGeneratorPart(MergeItem item) =>
