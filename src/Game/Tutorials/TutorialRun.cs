@@ -72,6 +72,15 @@ public abstract class TutorialRun
         atEnd(() => signal.RemoveListener(guarded));
     }
 
+    /// <summary>For a run that is written as one flow. The flow goes no further when the run ends first.</summary>
+    protected Task waitFor(SignalVoid signal)
+    {
+        var raised = new TaskCompletionSource();
+        listen(signal, () => raised.TrySetResult());
+        atEnd(() => raised.TrySetCanceled());
+        return raised.Task;
+    }
+
     protected void listen<T>(Signal<T> signal, Action handler)
     {
         Action<T> guarded = _ => whileRunning(handler)();

@@ -8,6 +8,7 @@ internal static class BoardActions
         actions.On("merge.table.add-pending-content", AddPendingContent);
         actions.On("merge.table.remove-pending-content", RemovePendingContent);
         actions.Replace("merge.free-items.save", at: "mergeData.pendingFreeItems");
+        actions.Replace("merge.train-shipments.save", at: "mergeData.trainShipments");
         actions.On(
             "merge.playerItemsHistory.update",
             (player, parcel) =>

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.Train;
+using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Merge.Logic.Mechanics;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;

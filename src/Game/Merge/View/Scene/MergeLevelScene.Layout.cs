@@ -2,6 +2,7 @@ using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials;
+using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.UI.Counters;
@@ -22,7 +23,11 @@ public sealed partial class MergeLevelScene
     public readonly TaskIcon taskIcon = new(arrowSide: Align.Bottom) { Depth = OVER_BOARD };
     public readonly PendingContentButton pendingContentButton = new();
     public readonly ButtonStore shopButton = new();
-    public readonly GameButton trainButton = Theme.iconButton(Sprite.Get("board/icons/train")).Named("train").Hidden();
+    public readonly GameButton trainButton = Theme
+        .iconButton(Sprite.Get("board/icons/train"))
+        .Holding(new TrainButton().On(Align.TopRight, -14, -14))
+        .Named("train")
+        .Hidden();
     public readonly ButtonWithTutorial backToMainSceneButton = new(Theme.iconButton(Icons.home, 150).Named("home"));
     public readonly ButtonWithTutorial inventoryButton = new(Theme.iconButton(Icons.inventory, 150).Named("inventory"));
     public readonly ButtonInventoryAnimations inventoryAnimations = new() { Depth = OVER_BOARD };

@@ -5,6 +5,7 @@ using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Events.IndependenceDay;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.Train;
+using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Logic.Tables;

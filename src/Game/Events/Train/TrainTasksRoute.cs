@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.Train;
-
-// UNBUILT: train
-public static class TrainTasksRoute
-{
-    public static void startRoute(GameScene scene, CallbackVoid callback) => callback();
-}
