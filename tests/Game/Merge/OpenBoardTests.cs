@@ -8,6 +8,7 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
@@ -201,6 +202,37 @@ public class OpenBoardTests
         });
 
     [Fact]
+    public void ACloudIsPaidForOnceAndAFloorThatComesStraightBackIsShown() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() => Put(3, 3, "tool:0"));
+            EconomyCommands.Set("crystals", 500);
+            var cloud = MainBoard.clouds.Single(each => each.cloudId == "cloud42");
+
+            Runner.cloudsLogic.tryToUnlockCloud(cloud);
+            Runner.cloudsLogic.tryToUnlockCloud(cloud);
+            game.Wait(1);
+            Assert.Equal(500 - 199, EconomyCommands.Get("crystals"));
+
+            MainBoard.changeFloor(FloorDirection.Up);
+            game.Wait(0.2);
+            MainBoard.changeFloor(FloorDirection.Down);
+            game.Wait(1);
+            Assert.True(ViewAt(3, 3)?.ActiveInHierarchy);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void AChestFromTheQueueShowsItsTimer() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() => Queue("tools-gift-chest:1"));
+
+            ScriptRunner.Run(game, "tap pending; wait 1; tap-cell 4 0; tap openChest; wait 1");
+            Assert.True(ViewAt(4, 0)?.timeConstraintRenderer?.ActiveInHierarchy);
+        });
+
+    [Fact]
     public void RandomMovesNeitherLoseNorDoubleAnything() =>
         Isolated.Run(static () =>
         {
@@ -278,6 +310,9 @@ public class OpenBoardTests
         MainBoard.tableEvents.ToList().ForEach(tableEvent => tableEvent.areAllGeneratorsRemoved = true);
         Put(x, y, "magic-item-creator:0");
     }
+
+    private static CellContentRenderer? ViewAt(int x, int y) =>
+        ContentAt(x, y) is { } content ? Runner.tableRenderer.getContentRenderer(content) : null;
 
     private static string? IdAt(int x, int y) => ContentAt(x, y)?.item.serializeId;
 

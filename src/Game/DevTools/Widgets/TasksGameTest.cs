@@ -1,4 +1,5 @@
 using Brindlewick.Game.DevTools.Core;
+using Brindlewick.Game.DevTools.TaskEditor;
 using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks;
@@ -23,7 +24,7 @@ public sealed class TasksGameTest : UGameTestWidget
     private int last_custom_task;
     private string roomName = "kitchen";
 
-    private static bool isHolidayBook => GameScene.activeScene?.Name == "HolidayTasksEditor";
+    private static bool isHolidayBook => GameScene.activeScene?.Name == TasksEditorScene.HOLIDAY_BOOK_SCENE;
 
     private static SerAllTasks book => isHolidayBook ? WorldHolder.Instance.holidayTasks : WorldHolder.Instance.tasks;
 
@@ -51,10 +52,13 @@ public sealed class TasksGameTest : UGameTestWidget
 
     private static void redraw(WorldRenderer map, List<CompletedTask> done)
     {
-        var (main, marked) = (WorldTaskController.createEmpty(), WorldTaskController.createEmpty());
+        var main = WorldTaskController.createEmpty();
+        var marked = isHolidayBook
+            ? WorldTaskController.createCopyForPlayer(TaskManager.Instance.holidayTasks, new PlayerShort())
+            : main;
         marked.setCompletedTask(done);
         map.destroyWorld();
-        map.drawAllWorldDebug(isHolidayBook ? main : marked, isHolidayBook ? [marked] : []);
+        map.drawAllWorldDebug(main, isHolidayBook ? [marked] : []);
     }
 
     /// <summary>Changes the local record alone, so the server's next answer undoes it.</summary>

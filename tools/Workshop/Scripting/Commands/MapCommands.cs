@@ -1,3 +1,4 @@
+using Brindlewick.Game.DevTools.TaskEditor;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.World.Map.Projection;
@@ -14,6 +15,8 @@ public sealed class MapCommands : IScriptCommands
         {
             ["story"] = (_, with) => FinishStory(with.Integer()),
             ["open-map"] = (game, _) => OpenMap(game),
+            ["task-editor"] = (game, with) =>
+                OpenTaskEditor(game, with.HasMore ? with.Text() : TasksEditorScene.MAIN_BOOK_SCENE),
             ["look-at"] = (game, with) => LookAt(game, with.Text()),
         };
 
@@ -34,6 +37,13 @@ public sealed class MapCommands : IScriptCommands
         var isOpen = false;
         ChooseLevelScene.openScene(new() { customRoute = _ => isOpen = true });
         game.Until(() => isOpen, "the map");
+        game.Wait(0.5);
+    }
+
+    public static void OpenTaskEditor(GameDriver game, string sceneName)
+    {
+        TasksEditorScene.openScene(sceneName);
+        game.Until(() => GameScene.activeScene?.Name == sceneName && GameDriver.IsSceneShown, "the task editor");
         game.Wait(0.5);
     }
 

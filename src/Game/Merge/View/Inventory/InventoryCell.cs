@@ -17,16 +17,15 @@ public sealed class InventoryCell : GameButton
 {
     private const float SIZE = 156;
 
-    private static readonly Sprite lockedSlot = Shapes.plate(Palette.text.WithAlpha(0.22f));
-
-    private readonly Picture badge = new Picture(width: 60, height: 60).On(Align.TopLeft, 20, -20);
-    private readonly Picture padlock = new("board/marks/padlock", 76, 76);
+    private readonly Picture lockedEmblem = new(width: 100, height: 100);
+    private readonly Picture padlock = new Picture("board/marks/padlock", 58, 58).At(Align.BottomRight, -6, 8);
+    private readonly Picture badge = new Picture(width: 44, height: 44).At(Align.TopLeft, 8, -10);
 
     public InventoryCell(string name, InventoryCellLayout layout)
         : base(new Picture(width: SIZE, height: SIZE))
     {
         Name = name;
-        look.Add([cellSprite, padlock, badge]);
+        look.Add([cellSprite, lockedEmblem, padlock, badge]);
         setCellLayout(layout);
     }
 
@@ -42,13 +41,15 @@ public sealed class InventoryCell : GameButton
     public void setCellLayout(InventoryCellLayout layout)
     {
         var isVip = layout is InventoryCellLayout.VipDisabled or InventoryCellLayout.VipEnabled;
-        padlock.Active = layout is InventoryCellLayout.VipDisabled or InventoryCellLayout.RoyalLocked;
-        badge.Active = layout != InventoryCellLayout.Normal;
-        badge.Sprite = Sprite.Get(isVip ? "board/marks/crown" : "board/marks/ticket");
+        var isLocked = layout is InventoryCellLayout.VipDisabled or InventoryCellLayout.RoyalLocked;
+        var isNormal = layout == InventoryCellLayout.Normal;
+        lockedEmblem.Active = padlock.Active = isLocked;
+        badge.Active = !isLocked && !isNormal;
+        lockedEmblem.Sprite = badge.Sprite = Sprite.Get(isVip ? "board/marks/crown" : "board/marks/ticket");
         setBackgroundSprite(
-            padlock.Active ? lockedSlot
-            : badge.Active ? Shapes.goldCard
-            : Shapes.lightCard
+            isNormal ? Shapes.lightCard
+            : isVip ? Shapes.purpleCard
+            : Shapes.goldCard
         );
     }
 }
