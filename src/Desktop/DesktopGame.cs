@@ -17,8 +17,7 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         App.DeviceCulture = CultureInfo.CurrentCulture;
-        _ = Task.Run(SvgReader.WarmUp);
-        _ = Task.Run(() => Fonts.Bold);
+        WarmUp.Start(typeof(GameConfig).Assembly);
         using var folder = DataFolder.TryClaim(dataPath);
         if (folder == null)
         {

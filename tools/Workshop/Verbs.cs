@@ -66,11 +66,17 @@ internal static class Verbs
         return verb;
     }
 
-    public static Command Bench() =>
-        Driven(
-            new Command("bench", "Measure frame times, allocation, start-up and memory"),
-            (game, _) => new BenchRunner(game).Run()
+    public static Command Bench()
+    {
+        var play = new Option<bool>("--play")
+        {
+            Description = "Time every frame of a new player's first tasks instead",
+        };
+        return Driven(
+            new Command("bench", "Measure frame times, allocation and memory") { play },
+            (game, arguments) => arguments.GetValue(play) ? new PlayBench(game).Run() : new BenchRunner(game).Run()
         );
+    }
 
     public static Command Autoplay()
     {

@@ -97,6 +97,14 @@ public sealed class Sprite
     public Sprite Turned(float degrees) =>
         Variant((canvas, size) => canvas.RotateDegrees(-degrees, size.X / 2, size.Y / 2));
 
+    /// <summary>Parses the files on another thread. Nothing waits for it, unless it needs one of them sooner.</summary>
+    public static void PreloadAhead(IEnumerable<Sprite> sprites)
+    {
+        var unread = sprites.Where(sprite => !sprite.source.IsValueCreated).ToList();
+        if (unread.Count > 0)
+            _ = Task.Run(() => unread.ForEach(sprite => sprite.Preload()));
+    }
+
     /// <summary>Parses the file now. Any thread may call this.</summary>
     public void Preload() => _ = source.Value;
 

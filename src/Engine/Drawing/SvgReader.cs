@@ -5,10 +5,8 @@ namespace Brindlewick.Engine.Drawing;
 
 public static class SvgReader
 {
-    private static readonly Lock Gate = new();
-
     /// <summary>The first SVG of a process costs a third of a second: a worker can pay that at start-up.</summary>
-    public static void WarmUp() =>
+    internal static void WarmUp() =>
         Read(
             "warm-up",
             """
@@ -43,13 +41,10 @@ public static class SvgReader
     // The parsed document is many times the size of its drawing, so only the drawing is kept.
     private static SKPicture Record(string text)
     {
-        lock (Gate)
-        {
-            using var document = new SKSvg();
-            var parsed = document.FromSvg(text) ?? throw new InvalidDataException("It draws nothing.");
-            using var recorder = new SKPictureRecorder();
-            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-            return recorder.EndRecording();
-        }
+        using var document = new SKSvg();
+        var parsed = document.FromSvg(text) ?? throw new InvalidDataException("It draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
     }
 }

@@ -18,15 +18,26 @@ public sealed class VirtualStage
         Stage.Open(Time);
     }
 
+    public event Action? Stepping;
+
+    public event Action? Stepped;
+
     public VirtualTime Time { get; }
+
+    /// <summary>Longer steps, which only save time, are cut into frames as short as a window's.</summary>
+    public bool KeepsFrameRate { get; set; }
 
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
+        if (KeepsFrameRate && seconds > FrameSeconds)
+            (frames, seconds) = ((int)MathF.Round(frames * seconds / FrameSeconds), FrameSeconds);
         for (var i = 0; i < frames; i++)
         {
             Workers.WaitForAll(LongestJob);
             Time.Advance(TimeSpan.FromSeconds(seconds));
+            Stepping?.Invoke();
             Stage.Step(seconds);
+            Stepped?.Invoke();
         }
     }
 

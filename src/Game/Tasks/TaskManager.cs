@@ -167,6 +167,8 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
         if (GameScene.activeScene is ChooseLevelScene scene)
             callback(scene);
         else if (nextTaskAnimation is SerTask task)
+        {
+            ScriptArt.preload(task, slot: null);
             ChooseLevelScene.openScene(
                 new ChooseLevelScene.Params
                 {
@@ -175,6 +177,7 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
                     startWithHiddenUI = true,
                 }
             );
+        }
         else
             callback(null);
     }

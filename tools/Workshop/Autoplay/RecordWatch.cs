@@ -30,6 +30,8 @@ internal sealed class RecordWatch
         [
             // The server is the judge of names.
             "profile.nicknameValidity",
+            // Counted without a save of its own: the next one carries it.
+            "coreData.userInfo.infoButtonClicks",
             // Every load lays out the cells under the upper floor's clouds afresh, and does not save them.
             .. player
                 .mergeData.mergeTables.Take(1)

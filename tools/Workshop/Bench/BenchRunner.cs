@@ -28,7 +28,7 @@ public sealed class BenchRunner(GameDriver game)
 
         game.LaunchPastIntro();
         MeasureBoard(timer);
-        TimeBoard(timer);
+        TimePopUp(timer, "pop-up over the board", "tasks");
         MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
         MapCommands.OpenMap(game);
         timer.Run(60);
@@ -78,22 +78,6 @@ public sealed class BenchRunner(GameDriver game)
         );
         Console.WriteLine($"{"a move and its save", -24}{move.Median, 6:0.00} ms");
         Check(move.Median < 2, "a move takes 2 ms");
-    }
-
-    private void TimeBoard(FrameTimer timer)
-    {
-        game.OpenBoard();
-        timer.Run(60);
-        Report("board, waiting", timer.Run(300), mostTimes: 3);
-        var start = BoardDriver.CenterOf(3, 2);
-        Pointer.Press(start);
-        Report(
-            "board, dragging",
-            timer.Run(200, frame => Pointer.Move(start + new Vector2(300, 200) * MathF.Sin(frame * MathF.PI / 50))),
-            mostTimes: 3
-        );
-        Pointer.Release(start);
-        TimePopUp(timer, "pop-up over the board", "tasks");
     }
 
     private void TimePopUp(FrameTimer timer, string what, string button)

@@ -101,6 +101,7 @@ public sealed partial class TasksActionViewer : Panel
         input?.setTemporaryZoomLevel(input.getMinZoomLevel());
         setMapInUse(false);
         current_task = task;
+        ScriptArt.preload(task, worldRenderer?.getStateGroup(task.groupId));
         return true;
     }
 

@@ -1,0 +1,39 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Brindlewick.Engine.Core;
+
+/// <summary>Pays on another thread, while the game loads, for what would make a frame stutter at its first use.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    /// <param name="game">Is compiled ahead, after the engine. None of its code is run.</param>
+    public static void Start(Assembly game)
+    {
+        _ = Task.Run(SvgReader.WarmUp);
+        _ = Task.Run(() => Fonts.Bold);
+        new Thread(() => Array.ForEach([typeof(WarmUp).Assembly, game], Compile))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method is { IsAbstract: false, ContainsGenericParameters: false })
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
