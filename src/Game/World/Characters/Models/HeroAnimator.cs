@@ -88,12 +88,14 @@ public sealed class HeroAnimator : Node
     {
         transitionLeft = Math.Max(0, transitionLeft - Clock.Delta);
         clip.BlendWeight = walkSpeed < 0.01f ? 0 : walkSpeed;
-        // Breathing is slow enough to need far fewer pictures than a gesture or a gait.
+        // Breathing needs far fewer pictures than a gesture or a gait, and either needs fewer while the map is dragged.
         var isAtRest = currentState == DefaultState && gait != null && walkSpeed < 0.01f && !clip.IsFading;
-        clip.FrameRate =
-            isOnTurntable ? 30
-            : isAtRest ? 10
-            : 20;
+        clip.FrameRate = (isOnTurntable, isAtRest, isDragged: Pointer.Holder is IsoInput) switch
+        {
+            (true, _, _) => 30,
+            (_, true, var isDragged) => isDragged ? 3 : 10,
+            (_, false, var isDragged) => isDragged ? 12 : 20,
+        };
         if (isOnTurntable || !IsoInput.currentInput.Exists())
             return;
         if (stateSound == null)
