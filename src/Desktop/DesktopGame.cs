@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
+using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
 using Brindlewick.Services.Links;
@@ -17,7 +18,8 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         App.DeviceCulture = CultureInfo.CurrentCulture;
-        WarmUp.Start(typeof(GameConfig).Assembly);
+        LoadingScene.preloadArt();
+        WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         using var folder = DataFolder.TryClaim(dataPath);
         if (folder == null)
         {
@@ -28,12 +30,11 @@ internal static class DesktopGame
         Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
         Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
 
+        var serverOptions = new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error };
+        var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         using var window = new GameWindow();
         using var speaker = Speaker.TryOpen();
-        using var server =
-            serverUrl == null
-                ? GameServer.Start(new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error })
-                : null;
+        using var server = serverStart.GetAwaiter().GetResult();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
         App.Host = window;

@@ -13,12 +13,11 @@ public static class WarmUp
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    /// <param name="game">Is compiled ahead, after the engine. None of its code is run.</param>
-    public static void Start(Assembly game)
+    /// <param name="assemblies">Are compiled ahead in this order, after the engine. None of their code is run.</param>
+    public static void Start(params Assembly[] assemblies)
     {
-        _ = Task.Run(SvgReader.WarmUp);
         _ = Task.Run(() => Fonts.Bold);
-        new Thread(() => Array.ForEach([typeof(WarmUp).Assembly, game], Compile))
+        new Thread(() => Array.ForEach([typeof(WarmUp).Assembly, .. assemblies], Compile))
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,

@@ -135,14 +135,14 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         world.heroSpawningPoints = WorldHolder.Instance.getHeroSpawningPoints(tasks, worldState);
     }
 
-    /// <summary>Parses the pictures that are about to be shown on a worker, which is most of the cost of drawing.</summary>
+    /// <summary>Parses the pictures that are about to be shown on workers, which is most of the cost of drawing.</summary>
     private Task preloadSprites()
     {
         var sprites = getShownObjects(world.root)
             .Select(obj => MapConfig.Instance.mapSprites.getValue(obj.spriteName))
             .OfType<Sprite>()
             .ToList();
-        return Workers.Run(() => sprites.ForEach(sprite => sprite.Preload()));
+        return Workers.Run(() => Parallel.ForEach(sprites, sprite => sprite.Preload()));
 
         static IEnumerable<SerObject> getShownObjects(SerGroup group) =>
             group.isShownByParent() ? group.childObjects.Concat(group.childGroups.SelectMany(getShownObjects)) : [];
