@@ -3,7 +3,7 @@
 
 day 1
 spawn Hero livingroom-middle
-spawn Granny livingroom-hearth after=2
+spawn Granny livingroom-middle after=2
 spawn Grandpa livingroom-middle after=3
 spawn CatOrchid livingroom-door after=6
 spawn DogRaphael garden-lawn after=8
@@ -126,6 +126,7 @@ task 8 Clear the front lawn
     Granny (cross): Certainly not. We can't keep the rain out, never mind a dog in.
     DogRaphael does StayWaveTail
     Granny (happy): ...He'll have the blue blanket. And a name, Alice. I can't scold him without one.
+    DogRaphael does FollowTail
 
 day 2
 spawn Mayor livingroom-door after=12 until=14

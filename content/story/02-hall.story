@@ -26,7 +26,7 @@ task 16 Paper the hall
     Hero: And this one near the floor, that never gets any higher?
     Granny: The tortoise. He liked to be included.
     Hero does PaintWall
-    finish
+    finish in-view
     Hero says: I've copied every one onto the new paper. Tortoise and all.
 
 task 17 Open up the front door
@@ -39,6 +39,7 @@ task 17 Open up the front door
     Grandpa (happy): A front door that opens! And a brass plate for everyone who belongs here.
     Grandpa (thinking): Edie, Bertie, Alice... There's a line left. What about your friend, who finds us all these tools?
     Hero (happy): He means you, you know. We'd be nowhere without you. What name shall he put?
+    Hero does SmallDelight
 
 task 18 Make a corner for the pets
     needs furniture:4, decorations:4

@@ -125,8 +125,8 @@ task 36 Rewire the bedside lamps
     Grandpa walks
     Grandpa does WorkScrewdriver
     night
-    Hero says: Grandpa? Was that the whole house?
-    Grandpa says: Don't exaggerate. It was the whole street.
+    Hero (worried): Grandpa? Was that the whole house?
+    Grandpa: Don't exaggerate. It was the whole street.
     resume
     finish
     Grandpa (happy): There! Red to red this time. I knew it was one or the other.
@@ -377,6 +377,6 @@ task 68 Drape the bed canopy
     Grandpa (sad): You shall have both. "Where we first..." We did most things first in the garden.
     night
     Hero leaves
-    Grandpa says: Zzzz... hrrrnk... zzzz...
-    Granny says: Six years I've missed that echo.
+    Granny (happy): Lights out, Bertie. Six years I've missed the echo that this room gives your snoring.
+    Grandpa: I don't snore, my love. I idle.
     resume

@@ -438,9 +438,9 @@ task 479 Light the wall lamps
     finish
     night
     Hero does MakePijama
-    Hero says: Now we wait, {name}. Whoever leaves the next clue will have to cross this light.
     wait 1
-    Hero says: I'll just rest my eyes...
+    Hero (thinking): Now we wait, {name}. Whoever leaves the next clue will have to cross this light.
+    Hero: I'll just rest my eyes...
     resume
     Hero (surprised): Morning? There's a clue in my slipper: *4*"Mend the clock, it's half past never."** And somebody's tucked a blanket round me.
     Hero does MakeNormal

@@ -149,7 +149,7 @@ task 705 Light the garden path
     prize xp-item:4 x3
     Hero walks
     Hero does WorkHandsUp
-    finish
+    finish in-view
     Grandpa stands
     night
     Grandpa (worried): Seven bars, Alice. I've got seven. I can't find the last one, and the party's nearly here.
@@ -167,7 +167,6 @@ spawn Neighbour garden-lawn
 task 706 Raise the bandstand
     needs furniture:8, tool:6
     prize xp-item:4 x4
-    Hero stands
     Grandpa stands
     Neighbour walks
     Neighbour does WorkHammerSit
@@ -187,16 +186,17 @@ task 707 Throw the golden wedding party
     finish
     Hero does InviteGuests
     later
-    Granny stands
+    Granny stands garden-dance
     Granny does MakeDressRed
-    Hero stands
+    Lucas stands garden-dance
+    Hero stands garden-dance
     Hero does MakePinkDress
-    Lucas stands
-    Mom stands garden-flower-barrow
-    Neighbour stands garden-flower-barrow
+    Neighbour stands garden-dance
+    Mom stands garden-dance
+    Friedrich stands garden-flower-barrow
     DogRaphael stands garden-flower-barrow
     resume
-    Grandpa walks
+    Grandpa walks garden-dance
     Grandpa does SmallSurprised
     Grandpa (surprised): Edie. You look just like a girl I once burnt some toast for.
     Granny (happy): Mind my hem, you old fool.

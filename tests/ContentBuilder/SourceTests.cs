@@ -82,6 +82,7 @@ public sealed class SourceTests : IDisposable
     [InlineData("", SecondTask + " after 2\n finish", "written before it")]
     [InlineData("", SecondTask + " Hero does Sweeping\n finish", "Hero must first stand or walk")]
     [InlineData("", SecondTask + " Hero walks attic\n finish", "no place 'attic'")]
+    [InlineData("", SecondTask + " Hero stands\n night\n Hero says: Boo\n finish", "the curtain would cover")]
     [InlineData("", "scene hello\n finish", "a scene finishes no task")]
     public void AFaultySourceIsReported(string room, string story, string message) =>
         Assert.Contains(message, Assert.Throws<SourceException>(() => Build(room, story)).Message);

@@ -3,9 +3,11 @@ using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Pets;
+using Brindlewick.Game.World.Pets.Lesson;
 using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World;
@@ -68,6 +70,22 @@ public sealed class PetTests
             Assert.True(Pets.hasNumberOfDressedAnimals(2));
             Pets.setModification(Peach, Collar);
             Assert.False(Pets.hasNumberOfDressedAnimals(2));
+        });
+
+    [Fact]
+    public void TheLessonIsRefusedOffTheMapAndStaysDue() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            PetCommands.Unlock(Orchid);
+            game.OpenBoard();
+            ScriptRunner.Run(game, "teach Tutorial-Meta-Game");
+            List<bool> answers = [];
+
+            Tutorial_MetaGame.startTutorial(answers.Add);
+            Assert.Equal([false], answers);
+            Assert.True(Tutorial_MetaGame.canStartTutorial());
         });
 
     [Fact]

@@ -34,6 +34,15 @@ public readonly record struct Block(double A0, double B0, double H0, double A1, 
 
     public bool IsBehind(Block other) => A1 <= other.A0 + Slack || B1 <= other.B0 + Slack || H1 <= other.H0 + Slack;
 
+    /// <summary>The line of sight to a point passes through it.</summary>
+    public bool Hides(Point ground, double height)
+    {
+        const double Run = Projection.Upright / Projection.Across;
+        var enters = Math.Max(Math.Max(A0 - ground.X, B0 - ground.Y), (H0 - height) * Run);
+        var leaves = Math.Min(Math.Min(A1 - ground.X, B1 - ground.Y), (H1 - height) * Run);
+        return leaves > Math.Max(0, enters);
+    }
+
     public bool OverlapsOnScreen(Block other) => Reaches(other) && other.Reaches(this);
 
     // A box is a hexagon on screen, so three axes decide; the margin allows for leaves and trim that stick out.

@@ -12,6 +12,13 @@ public sealed class WalkingGraph
     private const double Clearance = 20;
     private const double HighestStep = 20;
     private const double Reach = 95;
+    private const int SpotsAtAPlace = 9;
+
+    /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
+    private const double DetourForAClearView = 130;
+
+    /// <summary>The heights of a pet's face, and of a person's hands and face.</summary>
+    private static readonly double[] TellingHeights = [35, 80, 135];
 
     /// <summary>The walkers with a track kind of their own, at its number. Pets and guests share kind 0.</summary>
     private static readonly string[] Walkers = ["Other", "Hero", "Granny", "Grandpa"];
@@ -19,6 +26,8 @@ public sealed class WalkingGraph
     private readonly List<Vertex> vertices = [];
     private readonly List<Block> obstacles;
     private readonly List<Block> walkways;
+    private readonly List<Block> upright;
+    private readonly Dictionary<string, Block> work = [];
     private readonly Dictionary<string, Vertex[]> spots = [];
     private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
     private readonly SortedDictionary<string, int> tracks = new(StringComparer.Ordinal);
@@ -33,6 +42,13 @@ public sealed class WalkingGraph
                 .Where(piece =>
                     piece is { Kind.Layer: Layer.Solid, Block.H0: < 60 } or { Kind.Layer: Layer.Kerb, Block.H1: > 0 }
                 )
+                .Select(piece => piece.Block),
+        ];
+        upright =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Layer >= Layer.Airy && !piece.Gone)
                 .Select(piece => piece.Block),
         ];
         LayGrid();
@@ -51,6 +67,7 @@ public sealed class WalkingGraph
                 remoteness[name] = vertex => vertex.Ground.DistanceTo(point);
             foreach (var slot in room.Slots)
             {
+                work[slot.Id] = slot.Pieces[0].Block;
                 var post = WorkingPost(slot.Pieces[0]);
                 remoteness[slot.Id] = vertex =>
                     vertex.Ground.DistanceTo(post)
@@ -142,16 +159,26 @@ public sealed class WalkingGraph
         if (spots.TryGetValue(place, out var known))
             return known;
         // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
-        static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 230;
-        List<Vertex> chosen = [];
-        foreach (
-            var vertex in vertices.Where(IsNeverBarred).OrderBy(remoteness[place]).TakeWhile(_ => chosen.Count < 5)
-        )
+        static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
+        var open = vertices.FindAll(IsNeverBarred);
+        double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
+        // Whoever does the work has to be beside it, seen or not.
+        List<Vertex> chosen = [open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
+        foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView)))
         {
-            if (chosen.All(other => Apart(other.Ground, vertex.Ground)))
+            if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
         }
         return spots[place] = [.. chosen];
+    }
+
+    /// <summary>Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work.</summary>
+    private int Obstruction(Vertex vertex, string place)
+    {
+        var (a, b, feet) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+        var figure = new Block(a - 20, b - 20, feet, a + 20, b + 20, feet + 160);
+        return TellingHeights.Count(height => upright.Exists(block => block.Hides(vertex.Ground, feet + height)))
+            + (work.TryGetValue(place, out var piece) && figure.Hides(piece.Ground, piece.H) ? 1 : 0);
     }
 
     private string Register(string name, string character, Vertex vertex)

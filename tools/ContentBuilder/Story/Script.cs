@@ -42,6 +42,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     private readonly List<string> turnedAway = [];
     private JsonArray? conversation;
     private bool isFinished;
+    private bool isCurtainDown;
     private int dialogues;
 
     public JsonArray Compile(IEnumerable<SourceLine> lines)
@@ -78,9 +79,11 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
                 break;
             case ["later" or "night"]:
                 Add(Step.SomeTimeLaterStart).With("i1", 1, line[0] == "night");
+                isCurtainDown = true;
                 break;
             case ["resume"]:
                 Add(Step.SomeTimeLaterHide);
+                isCurtainDown = false;
                 break;
             case ["camera", "follows", var character]:
                 Add(Step.CameraFollowHero, Present(line, character));
@@ -193,6 +196,8 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
         turnedAway.ToList().ForEach(TurnToPlayer);
         if (speech.Groups["bubble"].Success)
         {
+            if (isCurtainDown)
+                throw line.Error("the curtain would cover this bubble: make it a chat");
             conversation = null;
             Add(Step.SmallDialog, Present(line, speaker)).With("s1", AddDialogue([phrase])).With("b1", 1);
         }

@@ -23,7 +23,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
     private static readonly TimeSpan ShortRest = TimeSpan.FromMinutes(70);
 
     private readonly Logbook log = Logbook.In(App.DataFolder);
-    private readonly Interruptions interruptions = new(game);
+    private readonly Interruptions interruptions = new(game, report);
     private readonly RecordWatch records = new();
     private HashSet<SerTask> open = [];
     private int stepsWithoutChange;
@@ -127,10 +127,24 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
             stepsWithoutChange = 0;
     }
 
+    /// <summary>The lesson about the stairs has the nearest item carried up, and that may be a generator.</summary>
     private void GoDownstairs()
     {
+        var board = BoardDriver.Runner;
         var stairs = BoardDriver.MainBoard.stairs.First(flight => flight.position.z > 0).position;
-        game.TapCell(stairs.x, stairs.y);
+        var generator = board.table.FirstOrDefault(cell =>
+            cell.coordinates.z > 0
+            && !board.mergeRules.isIgnoredCell(cell)
+            && board.mergeRules.getFreeContent(cell) != null
+            && board.mergeRules.isGenerator(cell)
+        );
+        if (
+            generator != null
+            && board.table.Any(cell => cell.coordinates.z == 0 && board.mergeMechanics.isEmptyCell(cell))
+        )
+            game.Drag(CenterOf(generator), BoardDriver.CenterOf(stairs.x, stairs.y));
+        else
+            game.TapCell(stairs.x, stairs.y);
         game.Wait(1);
     }
 
@@ -147,9 +161,10 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
         foreach (var task in open.Where(task => Tasks.isTaskDone(task.taskId)))
         {
             report(
-                $"day {log.Nights + 1, 3}  level {LevelManager.Instance.currentLevel, 2}  energy {log.Energy - log.EnergyAtLastTask, 4}  task {task.taskId, 3}  {task.title}"
+                $"day {log.Nights + 1, 3}  level {LevelManager.Instance.currentLevel, 2}  energy {log.Energy - log.EnergyAtLastTask, 4}  moves {log.Moves - log.MovesAtLastTask, 4}  task {task.taskId, 3}  {task.title}"
             );
-            (log.EnergyAtLastTask, log.NightsAtLastTask, stepsWithoutChange) = (log.Energy, log.Nights, 0);
+            (log.EnergyAtLastTask, log.MovesAtLastTask, log.NightsAtLastTask) = (log.Energy, log.Moves, log.Nights);
+            stepsWithoutChange = 0;
         }
         open = [.. Goals];
         log.TasksDone = Tasks.getDoneTasks();

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Social.Profile;
@@ -8,22 +9,50 @@ using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Services;
+using Brindlewick.Services.Adverts;
+using Brindlewick.Services.Billing;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Autoplay;
 
 /// <summary>Deals with whatever stands between the player and the board: loading, adverts, lessons, scripts and pop-ups.</summary>
-internal sealed class Interruptions(GameDriver game)
+public sealed class Interruptions(GameDriver game, Action<string> report)
 {
     /// <summary>The buttons that lead out of a pop-up without paying, the most obliging first.</summary>
-    private static readonly string[] WaysOut = ["Accept", "level-up", "collect", "continue", "OK", "skip", "close"];
+    private static readonly string[] WaysOut =
+    [
+        "Accept",
+        "level-up",
+        "collect",
+        "claim",
+        "continue",
+        "OK",
+        "skip",
+        "close",
+    ];
+
+    private readonly Improviser improviser = new(game, report);
+
+    private static bool IsOnMainBoard =>
+        GameScene.activeScene is MergeLevelScene { manager: { } board }
+        && board.mergeTableController.tableId == MergeTablesManager.MAIN_TABLE_ID;
+
+    private static bool IsScriptOn => TaskCommands.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value;
+
+    /// <summary>None when the board is free, or when only waiting helps.</summary>
+    private static Node? Obstacle =>
+        (Node?)TutorialDriver.Guide
+        ?? (Node?)GameScene.activeScene?.topPopUp
+        ?? (GameDriver.IsSceneShown && !IsScriptOn && !IsOnMainBoard ? GameScene.activeScene : null);
 
     /// <summary>False when the board is free to be played.</summary>
     public bool Handle()
     {
-        if (Stage.Root.Children.OfType<SystemScreen>().Any())
+        if (Stage.Root.Children.OfType<SystemScreen>().LastOrDefault() is AdvertScreen)
             TryTap("continue");
-        else if (GameScene.activeScene is not { } scene)
+        else if (Stage.Root.Children.OfType<SystemScreen>().Any())
+            Back();
+        else if (GameScene.activeScene is not { } scene || improviser.TryToPass(Obstacle))
             Pause();
         else if (IsTaught() && game.TryFollowTutorial(buttonArrows: false))
             Pause();
@@ -33,11 +62,11 @@ internal sealed class Interruptions(GameDriver game)
             Pause();
         else if (TaskCommands.IsTalking)
             TryTap("dialog-tap");
-        else if (TaskCommands.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value)
+        else if (IsScriptOn)
             Pause();
         else if (scene is ChooseLevelScene)
             TryTap("play");
-        else if (scene is not MergeLevelScene)
+        else if (!IsOnMainBoard)
             Back();
         else
             return false;
@@ -81,6 +110,9 @@ internal sealed class Interruptions(GameDriver game)
                 break;
             case SellGeneratorPopUp:
                 TryTap("yes");
+                break;
+            case CheckoutPopUp:
+                Back();
                 break;
             case ChangePlayerNamePopUp:
                 Keyboard.Type("Pip");

@@ -14,6 +14,7 @@ public sealed class Logbook
 
     /// <summary>The totals when the last story task was finished.</summary>
     public int EnergyAtLastTask { get; set; }
+    public int MovesAtLastTask { get; set; }
     public int NightsAtLastTask { get; set; }
 
     public bool IsFinished { get; set; }

@@ -22,13 +22,26 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
     /// <summary>The frames after which a chat or a bubble has come fully into view.</summary>
     private const int Settled = 7;
 
-    /// <summary>Plays so many open tasks in the book's order, each from the board, as a player comes to it.</summary>
+    /// <summary>
+    /// Plays so many scripts, each from the board, as a player comes to it: the open tasks in the book's order, and
+    /// after the last of them the hidden tasks and the scenes.
+    /// </summary>
     public List<string> PlayNext(int count)
     {
         List<string> faults = [];
         var tasks = TaskManager.Instance.mainTasks;
-        for (var i = 0; i < count && tasks.getActiveTasks().OfType<SerTask>().FirstOrDefault() is { } next; i++)
+        var book = tasks.allTasks;
+        Queue<SerTask> extras = new([
+            .. book.tasks.Values.Where(task => task.isHiddenTask),
+            .. book.customTasks.Values,
+        ]);
+        for (var i = 0; i < count; i++)
         {
+            var next = tasks.getActiveTasks().OfType<SerTask>().FirstOrDefault();
+            if (next == null && !extras.TryDequeue(out next))
+                break;
+            if (next.isHiddenTask)
+                tasks.buyDecor(next.taskId, next.paidDecorOrder[0], forFree: true);
             game.OpenBoard();
             faults.AddRange(Play(next));
         }

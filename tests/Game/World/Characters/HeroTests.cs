@@ -1,3 +1,4 @@
+using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Butterflies;
@@ -55,10 +56,18 @@ public class HeroTests
             stage.Run(0.2);
             hero.runHeroAction(new HeroAction_MoveTo(new Vector3(3, 0, 0), WalkTargetAction.Auto), ends.Add);
             hero.cancelActiveAction();
-            Create("CatOrchid").runHeroActionByName("Eating", null, ends.Add);
 
-            Assert.Equal([Result.Failed, Result.Canceled, Result.Success, Result.Failed, Result.Failed], ends);
+            Assert.Equal([Result.Failed, Result.Canceled, Result.Success, Result.Failed], ends);
             Assert.Equal((false, null), (hero.isBusy(), hero.activeObjectInHookSource));
+
+            foreach (
+                var (who, action) in new[] { ("Hero", "Watering"), ("CatOrchid", "Eating"), ("CatOrchid", "GoAndLie") }
+            )
+            {
+                ends.Clear();
+                Create(who).runHeroActionByName(action, null, ends.Add);
+                Assert.Equal([Result.Failed], ends);
+            }
         });
 
     [Fact]
@@ -153,6 +162,46 @@ public class HeroTests
 
             heroes.hideHero("Granny");
             Assert.Equal((false, false), (arrived, goal.isOnActiveWalkingPath));
+        });
+
+    [Fact]
+    public void TheFirstWalkOfADayMayStartAmongVerticesThatOpenOnIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var (walker, graph) = (CharacterCommands.Hero("Hero").walkContorller, GraphTests.Ladder());
+            var vertices = graph.getAllVertex();
+            foreach (var vertex in vertices.Values)
+                (vertex.minDay, vertex.heroId) = (36, (int)TrackHeroType.MainHero);
+            MapCommands.Map.heroesController.pauseHeroesAnimations();
+            walker.setGraph(graph);
+            walker.walkToGraphVertexImmediate(vertices[1], WalkTargetAction.Auto);
+
+            walker.walkToGraphVertex(vertices[4], WalkTargetAction.Auto);
+            Assert.True(walker.isWalking());
+        });
+
+    [Fact]
+    public void ARemovedHeroineNeitherGreetsNorHearsTheChat() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var heroes = MapCommands.Map.heroesController;
+            var settled = CharacterCommands.Hero("Hero");
+            heroes.hideHero("Hero");
+            AliceHero3D.isWelcomeMade = false;
+            var fleeting = CharacterCommands.Hero("Hero");
+            heroes.hideHero("Hero");
+            game.Wait(1);
+            var present = CharacterCommands.Hero("Hero");
+            Assert.False(AliceHero3D.isWelcomeMade);
+            game.Wait(1);
+
+            TasksActionViewer.Instance?.SMSLikeDialogViewer?.SignalOnDialogStarted.Invoke();
+            Assert.Equal(
+                [false, false, true],
+                new[] { settled, fleeting, present }.Select(hero => hero.isShouldBeIdle())
+            );
         });
 
     [Fact]
