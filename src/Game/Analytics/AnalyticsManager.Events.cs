@@ -1,6 +1,7 @@
 using Brindlewick.Game.Analytics.Statistics;
 using Brindlewick.Game.Economy.Bonuses;
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.MagicBalls;
 
@@ -32,7 +33,7 @@ public sealed partial class AnalyticsManager
     public void logBattlePassCompleted(IBattlePassEvent battlePassEvent, int taskId, bool isRoyal)
     {
         var passId = battlePassEvent.battlePassId;
-        logMergeGoal($"{passId}.{(isRoyal ? "royal" : "free")}", taskId, taskId, new InGameEventInfo(passId, passId));
+        logMergeGoal($"{passId}.{(isRoyal ? "royal" : "free")}", taskId, taskId, battlePassEvent.getInGameEvent());
     }
 
     public void logFlipCardOpenCard(InGameEventInfo eventInfo, int rewardId, int completedCount) =>

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Store.FreeLoot;
 
 namespace Brindlewick.Game.Events;
@@ -5,11 +6,13 @@ namespace Brindlewick.Game.Events;
 /// <summary>The saved state of the timed events, a key each. An event replaces only its own, through its own action.</summary>
 public sealed class PlayerOngoingEvents : IJsonSupportRead
 {
+    public PlayerBattlePass battlePassEvent = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
 
     // UNBUILT: timed events: each adds its field, and a line below
     public void fromJSON(JSONObject obj)
     {
+        battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
     }
 }

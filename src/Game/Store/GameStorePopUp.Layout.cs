@@ -1,5 +1,6 @@
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Game.Store.CoinsForVideo;
 using Brindlewick.Game.Store.FlashSale;
@@ -47,11 +48,12 @@ public sealed partial class GameStorePopUp
             )
             .At(Align.Center, y: -70);
 
-    // UNBUILT: timed offers: the shelves of bundles, daily deals, the Gold Pass and flip-card offers
+    // UNBUILT: timed offers: the shelves of bundles, daily deals and flip-card offers
     private Column shelves() =>
         new Column(gap: 40)
         {
             freeLootSection,
+            new GoldPassStoreSection(),
             flashSaleSection,
             vipSection,
             removeAdsSection.Holding(removeAdsRows),

@@ -107,7 +107,7 @@ public sealed class GameStoreRoute(GameScene scene)
         );
         popUp.coinsForVideoButton.onWatchStarted.AddListener(popUp.hide);
         popUp.coinsForVideoButton.onWatchFinished.AddListener(showChooseCoinsWindow);
-        // UNBUILT: timed offers: the purchases of bundles, daily deals, the Gold Pass and flip-card offers
+        // UNBUILT: timed offers: the purchases of bundles, daily deals and flip-card offers
 
         wasStoreOpenDuringFreeLootSession = true;
         DailyRewardedVideoManager.Instance.onFreeLootUpdated.Invoke();

@@ -10,6 +10,7 @@ public sealed class ActionTable
     public ActionTable()
     {
         AnalyticsActions.AddTo(this);
+        BattlePassActions.AddTo(this);
         BoardActions.AddTo(this);
         EconomyActions.AddTo(this);
         SocialActions.AddTo(this);

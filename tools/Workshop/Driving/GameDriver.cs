@@ -24,9 +24,17 @@ public sealed class DriverException(string message) : Exception(message);
 /// <summary>The whole game and its server, without a window and on a virtual clock. One per process or load context.</summary>
 public sealed partial class GameDriver : IDisposable
 {
+    private static readonly string[] EventSwitches =
+    [
+        "disableBattlePass",
+        "disableWeekendTournament",
+        "disableChampionsTournament",
+    ];
+
     private readonly DriverOptions options;
     private readonly GameServer? server;
     private readonly List<string> errors = [];
+    private string? temporarySettings;
 
     public GameDriver(DriverOptions options)
     {
@@ -99,6 +107,25 @@ public sealed partial class GameDriver : IDisposable
         Wait(0.5);
     }
 
+    /// <summary>
+    /// Switches off, for this run, the events that would open their pop-ups over the map. A data folder with settings
+    /// of its own keeps those.
+    /// </summary>
+    public void HoldBackEvents()
+    {
+        string path = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(App.DataFolder, "server")).FullName,
+            "remote-config.json"
+        );
+        if (File.Exists(path))
+            return;
+        File.WriteAllText(
+            path,
+            $$"""{ "features": { {{string.Join(", ", EventSwitches.Select(key => $"\"{key}\": true"))}} } }"""
+        );
+        temporarySettings = path;
+    }
+
     public void Wait(double seconds) => Frames.Run(seconds);
 
     public void Until(Func<bool> condition, string what, double seconds = 30)
@@ -119,6 +146,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game as closing its window does.</summary>
     public void Dispose()
     {
+        if (temporarySettings != null)
+            File.Delete(temporarySettings);
         SaveDrain.quit();
         server?.Dispose();
         Log.Written -= Record;

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
 
@@ -15,7 +16,8 @@ public sealed class BalancesBenefitProcessor : IBenefitProcessor
     }
 
     public PaymentConfirmationInfo? getConfirmation(BonusGift gift) =>
-        BoosterManager.Instance.getBoostersPurchaseConfirmation(gift.balances)
+        BattlePassManager.getGoldConfirmationInfo(gift.balances)
+        ?? BoosterManager.Instance.getBoostersPurchaseConfirmation(gift.balances)
         ?? PiggyEventManager.Instance.getPiggyBankConfirmationInfo()
         ?? FlipCardEventManager.Instance.getFlipCardConfirmationInfo(gift.balances);
 

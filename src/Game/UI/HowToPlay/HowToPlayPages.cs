@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.BattlePass.Editions;
+
 namespace Brindlewick.Game.UI.HowToPlay;
 
 public enum HowToPlayLayout
@@ -30,6 +32,8 @@ public static class HowToPlayPages
     // UNBUILT: the pages of friends, the royal bundle and the timed events
     public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
     {
+        if (BattlePassLook.of(layout) is { } season)
+            return season.steps();
         if (layout != HowToPlayLayout.Normal)
             Log.Error($"Missing layout state {layout}");
         return
@@ -62,8 +66,8 @@ public static class HowToPlayPages
         ];
     }
 
-    private static Picture tile(string picture, Sprite? ground = null) =>
+    public static Picture tile(string picture, Sprite? ground = null) =>
         new(ground ?? Shapes.lightCard, PictureSize, PictureSize) { new Picture(picture, PictureSize * 0.86f) };
 
-    private static Picture sign(Sprite sprite) => new(sprite, 68);
+    public static Picture sign(Sprite sprite) => new(sprite, 68);
 }

@@ -7,7 +7,7 @@ public sealed class BasicCommands : IScriptCommands
         new()
         {
             ["launch"] = (game, _) => game.Launch(),
-            ["start"] = (game, _) => game.LaunchPastIntro(),
+            ["start"] = Start,
             ["tap"] = (game, with) => game.Tap(with.Point(game)),
             ["hold"] = (game, with) => game.Tap(with.Point(game), with.Number(1)),
             ["drag"] = (game, with) => game.Drag(with.Point(game), with.Point(game)),
@@ -22,6 +22,13 @@ public sealed class BasicCommands : IScriptCommands
             ["list"] = (_, _) => Console.WriteLine(Describe()),
             ["picture"] = (_, with) => GameDriver.SavePicture(with.Text(), (int)with.Number(540)),
         };
+
+    private static void Start(GameDriver game, ScriptArguments with)
+    {
+        if (!with.HasMore || with.Text() != "events")
+            game.HoldBackEvents();
+        game.LaunchPastIntro();
+    }
 
     /// <summary>The scene, its pop-ups, what can be pressed and what can be read, with picture coordinates.</summary>
     public static string Describe()

@@ -12,7 +12,7 @@ public sealed class MergeInventoryController(MergeTableController tableControlle
 {
     public const string BALANCE_ID_INVENTORY_SLOT = "inventorySlotItem";
 
-    private const int RoyalPassSlots = 5;
+    public const int RoyalPassSlots = 5;
 
     /// <summary>The step at which the inventory tutorial itself asks for an item to be stored.</summary>
     private const int TutorialDropStep = 2;

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials;
@@ -63,7 +64,6 @@ public sealed partial class MergeLevelScene
                     {
                         taskIcon,
                         pendingContentButton,
-                        stickerSpawner,
                         new Spacer(),
                         infoPanel.boosterDuplicate,
                         infoPanel.buttonSellGenerator,
@@ -80,6 +80,7 @@ public sealed partial class MergeLevelScene
                 )
                 .Fill(),
             overUIPanel.Holding(
+                stickerSpawner.At(Align.TopLeft, y: -640),
                 piggyBankButtonAnimation.At(Align.TopRight, y: -360),
                 flipCardAnimation.At(Align.TopRight, y: -540),
                 tilesAnimation.At(Align.TopLeft, y: -360)

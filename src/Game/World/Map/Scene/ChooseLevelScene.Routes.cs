@@ -4,6 +4,7 @@ using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Routes;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.GiftRush;

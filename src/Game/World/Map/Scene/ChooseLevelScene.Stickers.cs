@@ -1,4 +1,5 @@
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.GiftRush;

@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.BattlePass;
-
-// UNBUILT: the season pass
-public sealed class BattlePassSticker : Widget
-{
-    public void init() { }
-}

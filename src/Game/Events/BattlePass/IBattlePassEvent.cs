@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.BattlePass;
-
-// UNBUILT: season pass
-public interface IBattlePassEvent
-{
-    string battlePassId { get; }
-}

@@ -1,0 +1,37 @@
+using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Merge.Logic.Inventory;
+
+namespace Brindlewick.Game.Events.BattlePass.Widgets;
+
+/// <summary>What the Gold track of the current pass brings, a line each.</summary>
+public sealed class GoldPassPerks : Column
+{
+    private readonly float fontSize;
+
+    public GoldPassPerks(float size)
+        : base(gap: size / 4, Align.Left)
+    {
+        fontSize = size;
+        perk(BattlePassLook.ticket, Translation._("A second reward at every stage"));
+        perk(
+            Icons.energy,
+            Translation._("+{count} energy capacity", ("count", BattlePassManager.MAX_ENERGY_GOLD_GIFT))
+        );
+        perk(
+            Icons.inventory,
+            Translation._("+{count} inventory slots", ("count", MergeInventoryController.RoyalPassSlots))
+        );
+        perk(Sprite.Get("gifts/small"), Translation._("A gift every day"));
+        if (!BattlePassManager.Instance.isUniversalBattlePass())
+            perk(Sprite.Get("avatars/frames/golden"), Translation._("Golden avatar frame"));
+    }
+
+    private void perk(Sprite icon, string text) =>
+        Add(
+            new Row(gap: fontSize / 3)
+            {
+                new Picture(icon, fontSize * 1.7f, fontSize * 1.7f),
+                Theme.heading(size: fontSize).With(label => (label.text, label.MaxWidth) = (text, fontSize * 15)),
+            }
+        );
+}

@@ -1,0 +1,97 @@
+using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.UI.HowToPlay;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Workshop.Gallery.Pages;
+
+public sealed class SeasonPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            Of(
+                "enter",
+                UniversalBattlePass.ID,
+                (scene, pass) => BattlePassEnterEventPopUp.createPopUp(scene, pass, Nothing)
+            ),
+            Of("how-to-play", BattlePassWinter.ID, (_, pass) => pass.showBattlePassHowToPlay(Nothing)),
+            Of("ladder", BattlePassAutumn.ID, (scene, pass) => Ladder(scene, pass, merges: 25)),
+            Of(
+                "ladder-gold",
+                UniversalBattlePassWithParrot.ID,
+                (scene, pass) =>
+                {
+                    EconomyCommands.Set(BattlePassManager.BALANCE_ID_BATTLE_PASS, 1);
+                    Ladder(scene, pass, merges: 150);
+                }
+            ),
+            Of(
+                "grand-prize",
+                BattlePassEaster.ID,
+                (scene, pass) => Ladder(scene, pass, merges: 50_000),
+                then: "grand-prize"
+            ),
+            Of(
+                "ticket",
+                BattlePassValentinesDay.ID,
+                (scene, pass) => BattlePassRoyaleTicketPopUp.createPopUp(scene, pass, _ => { })
+            ),
+            Of(
+                "daily-gift",
+                UniversalBattlePass.ID,
+                (scene, pass) => BattlePassRewardPopUp.create(scene, pass.getDailyPrizeItems(), Nothing)
+            ),
+            Of(
+                "decor",
+                UniversalBattlePassWithParrot.ID,
+                (scene, pass) =>
+                    BattlePassRewardPopUp.create(
+                        scene,
+                        pass.getPrizesList().Last(row => row.rewardPassRoyale.decors.Count > 0).rewardPassRoyale,
+                        Nothing
+                    )
+            ),
+            Of("final", BattlePassWinter.ID, (scene, pass) => FinalBattlePassPopUp.createPopUp(scene, pass, Nothing)),
+            new("season-info", scene => BattlePassInfoPopUp.createPopUp(scene, Nothing)),
+            new("season-first-word", scene => BattlePassTutorialPopUp.createPopUp(scene, Nothing)),
+        ];
+
+    private static BattlePassManager Manager => BattlePassManager.Instance;
+
+    private static GalleryPage Of(
+        string name,
+        string edition,
+        Action<GameScene, IBattlePassEvent> open,
+        string? then = null
+    ) =>
+        new(
+            $"season-{name}",
+            scene =>
+            {
+                Manager.forceStartBattlePass(edition);
+                open(scene, Manager.activeBattlePass ?? throw new DriverException($"{edition} did not start."));
+            },
+            game =>
+            {
+                game.Wait(1);
+                if (then != null)
+                    ScriptRunner.Run(game, $"scroll-to {then}; wait 1");
+                // The other pages share this player, and are not to show a season.
+                if (Manager.activeBattlePass?.getStatus() is { } status)
+                {
+                    status.isActive = false;
+                    Manager.saveNewStatus(status);
+                }
+            }
+        );
+
+    private static void Ladder(GameScene scene, IBattlePassEvent pass, int merges)
+    {
+        BattlePassGameTest.addMerges(merges);
+        BattlePassMainPopUp.createPopUp(scene, pass, Nothing);
+    }
+
+    private static void Nothing() { }
+}
