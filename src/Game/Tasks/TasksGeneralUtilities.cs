@@ -1,3 +1,4 @@
+using Brindlewick.Game.DevTools.TaskEditor;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Game.Tasks.Scripts;
@@ -18,6 +19,10 @@ public static class TasksGeneralUtilities
         var part = task.isMultiPart ? $"{task.doneParts + 1}:{task.totalParts} " : "";
         return $"Day {dayId}/[{task.taskId}] {part}{task.title}";
     }
+
+    /// <summary>Without slashes, which a dropdown would read as sub-menus.</summary>
+    public static string getTaskInternalName(TasksOneTask? task) =>
+        task == null ? "(NO TASK)" : $"{task.Node.Name} [{task.taskId}]".Replace("/", " of ");
 
     public static TasksActionViewer? getTasksViewer(TasksActionViewer? lastViewer) =>
         lastViewer.Exists() ? lastViewer : TasksActionViewer.Instance;

@@ -46,10 +46,13 @@ public static class TutorialDriver
         // The guide grows into place, and her buttons with her.
         if (guide != null && guide.content.girl.Scale != Vector2.One)
             return false;
-        if (guide is { content.showTutorialArrow: true })
-            return game.TryFollow(guide.content.tutorialArrow);
+        if (guide is { content.showTutorialArrow: true } && game.TryFollow(guide.content.tutorialArrow))
+            return true;
+        // Her arrow may point at something that is only to be looked at.
         if (guide?.content.girl.continueButton is { } next)
             return game.TryTap(GameDriver.CenterOf(next), next);
+        if (guide is { content.showTutorialArrow: true })
+            return false;
         return GameDriver
             .OnScreen.OfType<TutorialArrow>()
             .Where(arrow => buttonArrows || guide != null || arrow.arrowType != TutorialArrowType.Arrow)

@@ -21,7 +21,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         blockAllButBoard();
         lockPanel();
         var inventory = mergeMechanics.inventoryController;
-        var storable = gameRunner.cellsInSight().Where(gameRunner.mergeRules.canPutToInventory);
+        var storable = gameRunner.cellsInSight().Where(cell => gameRunner.mergeRules.getFreeContent(cell) != null);
         if (
             !inventory.canPutToInventory()
             || storable.MinBy(cell => ((Vector2)cell.coordinates).LengthSquared()) is not { } nearest
