@@ -44,9 +44,15 @@ internal sealed class RecordWatch
         [
             .. RecordSnapshot
                 .Of(player)
-                .Where(line => !mayDiffer.Any(path => line.StartsWith(path, StringComparison.Ordinal))),
+                .Where(line => !mayDiffer.Any(path => line.StartsWith(path, StringComparison.Ordinal)))
+                .Where(line => !IsChargeOfQueuedItem(line)),
         ];
     }
+
+    /// <summary>The server queues a gift by its id alone: an item gets its charges when it is put on the board.</summary>
+    private static bool IsChargeOfQueuedItem(string line) =>
+        line.Contains(".pendingContent[", StringComparison.Ordinal)
+        && !line.Contains("].item = ", StringComparison.Ordinal);
 
     private void OnRecord(Player announced)
     {
