@@ -36,7 +36,23 @@ internal sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     /// <summary>Null when another process holds the folder.</summary>
+    /// <exception cref="IOException">The folder cannot be written. The message is for the player.</exception>
     public static DataFolder? TryClaim(string path)
+    {
+        try
+        {
+            return Claim(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"The folder for your saved game, {path}, cannot be used. {failure.Message}",
+                failure
+            );
+        }
+    }
+
+    private static DataFolder? Claim(string path)
     {
         path = Directory.CreateDirectory(path).FullName;
         var lockPath = Path.Combine(path, "running.lock");

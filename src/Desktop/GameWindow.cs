@@ -39,8 +39,13 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     private SDL_Window* Window => presenter.Window;
 
-    public static void Alert(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void Alert(string message)
+    {
+        Console.Error.WriteLine(message);
+        // The box does not wrap, and would be wider than the screen.
+        var lines = message.Replace(". ", ".\n").Replace(": ", ":\n");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, lines, null);
+    }
 
     public static void Sleep(TimeSpan span)
     {

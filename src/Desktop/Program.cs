@@ -45,8 +45,9 @@ command.SetAction(arguments =>
     catch (Exception failure)
         when (failure is IOException or InvalidDataException or UnauthorizedAccessException or NoDisplayException)
     {
-        Console.Error.WriteLine(failure.Message);
-        if (failure is not NoDisplayException)
+        if (failure is NoDisplayException)
+            Console.Error.WriteLine(failure.Message);
+        else
             GameWindow.Alert(failure.Message);
         return 1;
     }

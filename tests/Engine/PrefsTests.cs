@@ -21,10 +21,12 @@ public sealed class PrefsTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy()
+    [Theory]
+    [InlineData("")]
+    [InlineData(".bak")]
+    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy(string copy)
     {
-        File.WriteAllText(path, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
+        File.WriteAllText(path + copy, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
         Prefs.Open(path);
         Assert.Equal(12, Prefs.GetInt("coins"));
         Assert.Single(folder.GetFiles("*.damaged-*"));

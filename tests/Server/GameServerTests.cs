@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
 using Brindlewick.Server.Hosting;
@@ -129,14 +130,16 @@ public sealed class GameServerTests : IDisposable
 
     [Theory]
     [InlineData("emptied")]
+    [InlineData("truncated")]
     [InlineData("header")]
     [InlineData("pages")]
-    public void ADamagedDatabaseIsKeptAsideAndReported(string damage)
+    [InlineData("one digit")]
+    [InlineData("sign-in")]
+    public void ADamagedDatabaseIsKeptAsideAndTheSpareTakesOver(string damage)
     {
-        client.LogIn();
+        client.LogIn(AddCoins(7577));
         server.Stop();
-        byte[] bytes = damage == "emptied" ? [] : File.ReadAllBytes(DatabasePath);
-        bytes.AsSpan(damage == "pages" ? 4096 : 0).Fill(0x5A);
+        byte[] bytes = Damage(File.ReadAllBytes(DatabasePath), damage);
         File.WriteAllBytes(DatabasePath, bytes);
 
         var error = Assert.Throws<InvalidDataException>(server.Start);
@@ -144,7 +147,8 @@ public sealed class GameServerTests : IDisposable
         string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*"));
         Assert.Contains(aside, error.Message);
         Assert.Equal(bytes, File.ReadAllBytes(aside));
-        Assert.False(File.Exists(DatabasePath));
+        server.Start();
+        Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
     }
 
     [Theory]
@@ -167,5 +171,20 @@ public sealed class GameServerTests : IDisposable
     {
         Assert.True(answer.Flag("success"));
         return new PlayerRecord(answer.ObjectAt("data.player"));
+    }
+
+    private static byte[] Damage(byte[] file, string kind)
+    {
+        if (kind is "emptied" or "truncated")
+            return file[..(kind == "emptied" ? 0 : file.Length / 2)];
+        var place = kind switch
+        {
+            "header" => file.AsSpan(),
+            "pages" => file.AsSpan(4096),
+            "one digit" => file.AsSpan(file.AsSpan().IndexOf(":7777"u8) + 1, 1),
+            _ => file.AsSpan(file.AsSpan().LastIndexOf(SHA256.HashData("device:bw-12345678-1"u8)), 2),
+        };
+        place.Fill((byte)'9');
+        return file;
     }
 }

@@ -7,6 +7,8 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Gallery(),
     Verbs.Bench(),
     Verbs.Autoplay(),
+    Verbs.Monkey(),
+    Verbs.Crash(),
     ContentVerb.Create(),
     Verbs.Translations(),
 }

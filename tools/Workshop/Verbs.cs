@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Brindlewick.Workshop.Autoplay;
 using Brindlewick.Workshop.Bench;
+using Brindlewick.Workshop.Crashes;
 using Brindlewick.Workshop.Gallery;
+using Brindlewick.Workshop.Monkeys;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 using Brindlewick.Workshop.Translations;
@@ -104,6 +106,73 @@ internal static class Verbs
         return verb;
     }
 
+    public static Command Monkey()
+    {
+        var inputs = new Option<int>("--inputs") { DefaultValueFactory = _ => 20_000 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "So many seeds, from --seed on",
+            DefaultValueFactory = _ => 1,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "So many at a time",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var launch = new Option<int?>("--launch") { Description = "Play only this launch of an earlier run again" };
+        var verb = new Command("monkey", "Hunt for errors and dead ends with random input")
+        {
+            inputs,
+            seeds,
+            jobs,
+            launch,
+            Data,
+            Seed,
+            Verbose,
+        };
+        verb.SetAction(arguments =>
+        {
+            MonkeyRun RunOf(string folder, int seed) => new(folder, seed, arguments.GetValue(inputs));
+            if (arguments.GetValue(launch) is not { } only)
+            {
+                var all = Enumerable.Range(arguments.GetValue(Seed), arguments.GetValue(seeds));
+                return InFolder(
+                    verb,
+                    arguments,
+                    folder => MonkeyRun.PlayAll([.. all.Select(seed => RunOf(folder, seed))], arguments.GetValue(jobs))
+                );
+            }
+            var run = RunOf(arguments.GetValue(Data) ?? ".", arguments.GetValue(Seed));
+            Action<string>? report = arguments.GetValue(Verbose) ? Console.WriteLine : null;
+            return Drive(verb, arguments, game => run.Play(game, only, report), run.Prepare(only));
+        });
+        return verb;
+    }
+
+    public static Command Crash()
+    {
+        var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
+        var victim = new Option<bool>("--victim") { Description = "Play until killed", Hidden = true };
+        var verb = new Command("crash", "Kill the game at random moments, and see what is lost")
+        {
+            kills,
+            victim,
+            Data,
+            Seed,
+            Now,
+        };
+        verb.SetAction(arguments =>
+            arguments.GetValue(victim)
+                ? Drive(verb, arguments, game => new Victim(game).Play(arguments.GetValue(Seed)))
+                : InFolder(
+                    verb,
+                    arguments,
+                    folder => new CrashRun(folder, arguments.GetValue(Seed)).Run(arguments.GetValue(kills))
+                )
+        );
+        return verb;
+    }
+
     /// <summary>Makes a verb that runs against a game of its own. Any logged error fails it.</summary>
     private static Command Driven(Command verb, Func<GameDriver, ParseResult, string> run)
     {
@@ -118,22 +187,48 @@ internal static class Verbs
         return verb;
     }
 
-    private static int Drive(Command verb, ParseResult arguments, Func<GameDriver, string> run)
+    /// <summary>For a verb that starts games in other processes. A failure leaves even a temporary folder to look at.</summary>
+    private static int InFolder(Command verb, ParseResult arguments, Func<string, string> run)
+    {
+        var folder = arguments.GetValue(Data) ?? Directory.CreateTempSubdirectory("brindlewick-").FullName;
+        try
+        {
+            Console.WriteLine($"{verb.Name} passed: {run(folder)}");
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine($"{verb.Name} FAILED: {failure.Message} See {folder}");
+            return 1;
+        }
+        if (arguments.GetValue(Data) == null)
+            Directory.Delete(folder, recursive: true);
+        return 0;
+    }
+
+    private static int Drive(
+        Command verb,
+        ParseResult arguments,
+        Func<GameDriver, string> run,
+        DriverOptions? options = null
+    )
     {
         var least = arguments.GetValue(Verbose) ? LogLevel.Info : LogLevel.Error;
         Log.Written += (level, message) =>
         {
             if (level >= least)
                 Console.WriteLine($"{level}: {message}");
+            if (level == LogLevel.Error)
+                Console.Write(new System.Diagnostics.StackTrace(skipFrames: 2, fNeedFileInfo: true));
         };
         var (succeeded, result) = Play(
-            new(
-                arguments.GetValue(Data),
-                arguments.GetValue(Seed),
-                arguments.GetValue(Now),
-                arguments.GetValue(Debug),
-                arguments.GetValue(Server)
-            ),
+            options
+                ?? new(
+                    arguments.GetValue(Data),
+                    arguments.GetValue(Seed),
+                    arguments.GetValue(Now),
+                    arguments.GetValue(Debug),
+                    arguments.GetValue(Server)
+                ),
             run
         );
         Console.WriteLine($"{verb.Name} {(succeeded ? "passed" : "FAILED")}: {result}");

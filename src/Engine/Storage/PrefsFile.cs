@@ -15,24 +15,24 @@ internal sealed class PrefsFile(string path)
     /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
     public Dictionary<string, string> Read()
     {
-        var present = Copies.Where(File.Exists).ToList();
+        var present = Copies
+            .Where(File.Exists)
+            .Select(copy => (Path: copy, Values: Parse(File.ReadAllText(copy))))
+            .ToList();
         if (present.Count == 0)
             return [];
-        foreach (var copy in present)
+        var values =
+            present.Select(copy => copy.Values).FirstOrDefault(read => read != null)
+            ?? throw new InvalidDataException(
+                $"The settings in {path} are damaged, and so is their spare copy. Restore them, or move both away to start anew."
+            );
+        foreach (var (damaged, _) in present.Where(copy => copy.Values == null))
         {
-            if (Parse(File.ReadAllText(copy)) is not { } values)
-                continue;
-            if (copy != present[0])
-            {
-                var aside = $"{path}.damaged-{Clock.UnixMilliseconds}";
-                File.Move(path, aside, overwrite: true);
-                Log.Warning($"[Prefs] Using the spare copy; the damaged file is kept as {aside}");
-            }
-            return values;
+            var aside = $"{damaged}.damaged-{Clock.UnixMilliseconds}";
+            File.Move(damaged, aside, overwrite: true);
+            Log.Warning($"[Prefs] Using the other copy; the damaged one is kept as {aside}");
         }
-        throw new InvalidDataException(
-            $"The settings in {path} are damaged, and so is their spare copy. Restore them, or move both away to start anew."
-        );
+        return values;
     }
 
     /// <summary>Any thread may call this; an older version never replaces a newer one.</summary>

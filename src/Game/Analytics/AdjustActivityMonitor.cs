@@ -54,7 +54,8 @@ public sealed class AdjustActivityMonitor : Manager<AdjustActivityMonitor>
 
     private void updateUserStatus()
     {
-        userActive = userActive && BackendTime.Now.timeSince(lastActive) <= INACTIVITY_DELAY_MS;
+        userActive =
+            userActive && BackendTime.isTimeValid && BackendTime.Now.timeSince(lastActive) <= INACTIVITY_DELAY_MS;
         if (userActive)
             timer += Clock.Delta;
     }

@@ -1,36 +1,37 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brindlewick.Server.Storage;
 
 /// <summary>The SQLite file. One transaction runs at a time, and is on disk when it returns.</summary>
 internal sealed class Database : IDisposable
 {
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
-
     private readonly Lock gate = new();
+    private readonly DatabaseFiles files;
+    private readonly Func<Database, string?> checkRows;
     private readonly SqliteConnection connection;
 
+    /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
-    public Database(string path, string schema, TimeProvider time)
+    /// <exception cref="IOException">The disk refuses it.</exception>
+    public Database(string path, string schema, TimeProvider time, Func<Database, string?> checkRows)
     {
-        var settings = new SqliteConnectionStringBuilder
+        (files, this.checkRows, connection) = (new(path), checkRows, DatabaseFiles.Connect(path));
+        try
         {
-            DataSource = path,
-            Pooling = false,
-            ForeignKeys = true,
-        };
-        connection = new SqliteConnection(settings.ToString());
-        if (FindDamage(path) is { } damage)
+            if (Open(schema) is { } damage)
+            {
+                connection.Dispose();
+                throw new InvalidDataException($"The saved game is damaged ({damage}). {files.MoveAside(time)}");
+            }
+        }
+        catch (SqliteException error)
         {
             connection.Dispose();
-            throw new InvalidDataException(
-                $"The saved game is damaged ({damage}). It is kept as {MoveAside(path, time)}. "
-                    + $"Put a backup at {path}, or start again to begin a new game."
-            );
+            throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
-        Execute(schema);
+        files.TryKeepSpare(connection);
     }
 
     public T InTransaction<T>(Func<T> work)
@@ -71,33 +72,54 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
-            connection.Dispose();
-    }
-
-    private static string MoveAside(string path, TimeProvider time)
-    {
-        string aside = $"{path}.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}-{Guid.NewGuid().ToString()[..4]}";
-        foreach (string suffix in (string[])["-wal", "-shm", ""])
         {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, aside + suffix);
+            if (IsSound())
+                files.TryKeepSpare(connection);
+            connection.Dispose();
         }
-        return aside;
     }
 
-    private string? FindDamage(string path)
+    /// <summary>The fault lies in the file, and not in the disk or in another process.</summary>
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
+
+    /// <summary>Answers the damage that it finds, or null.</summary>
+    private string? Open(string schema)
     {
+        files.EnsureExists();
         // SQLite would take an emptied file for a new database.
-        if (new FileInfo(path) is { Exists: true, Length: 0 })
+        if (files.IsEmptied)
             return "the file is empty";
         try
         {
             connection.Open();
-            return Scalar("PRAGMA quick_check(1)") is string and not "ok" and var report ? report.ToString() : null;
+            if (CheckStructure() is { } damage)
+                return damage;
+            // No write-ahead log: SQLite silently drops a damaged one, and with it all that was saved since a crash.
+            Execute("PRAGMA journal_mode = DELETE; PRAGMA synchronous = EXTRA;");
+            InTransaction(() => Execute(schema));
+            return checkRows(this);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             return error.Message;
+        }
+    }
+
+    private string? CheckStructure() =>
+        Scalar("PRAGMA integrity_check(1)") is string report and not "ok" ? report
+        : Scalar("PRAGMA foreign_key_check") is string table ? $"a row of {table} has lost its owner"
+        : null;
+
+    private bool IsSound()
+    {
+        try
+        {
+            return connection.State == ConnectionState.Open && (CheckStructure() ?? checkRows(this)) is null;
+        }
+        catch (SqliteException)
+        {
+            return false;
         }
     }
 

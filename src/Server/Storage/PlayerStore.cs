@@ -22,9 +22,10 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         CREATE TABLE IF NOT EXISTS applied (
             player INTEGER NOT NULL REFERENCES players, parcel BLOB NOT NULL, PRIMARY KEY (player, parcel)
         ) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS checksums (player INTEGER PRIMARY KEY REFERENCES players, hash BLOB NOT NULL);
         """;
 
-    private readonly Database database = new(Path.Combine(dataFolder, FileName), Schema, time);
+    private readonly Database database = new(Path.Combine(dataFolder, FileName), Schema, time, FindGarbledRecord);
 
     public T InTransaction<T>(Func<T> work) => database.InTransaction(work);
 
@@ -62,12 +63,12 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         return new StoredPlayer(row, record);
     }
 
-    public void Save(StoredPlayer player) =>
-        database.Execute(
-            "UPDATE players SET record = $1 WHERE row = $0",
-            player.Row,
-            player.Record.Root.ToJsonString()
-        );
+    public void Save(StoredPlayer player)
+    {
+        string json = player.Record.Root.ToJsonString();
+        database.Execute("UPDATE players SET record = $1 WHERE row = $0", player.Row, json);
+        database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, Hash(json));
+    }
 
     /// <summary>False when the player has had this parcel before.</summary>
     public bool MarkApplied(StoredPlayer player, Guid parcel) =>
@@ -89,6 +90,17 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
     public void Dispose() => database.Dispose();
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    // SQLite checks its own structure, but not what a row holds.
+    private static string? FindGarbledRecord(Database database) =>
+        database
+            .Rows(
+                "SELECT record, hex(hash) FROM players JOIN checksums ON player = row",
+                row => Convert.ToHexString(Hash(row.GetString(0))) == row.GetString(1)
+            )
+            .Contains(false)
+            ? "a record does not match its checksum"
+            : null;
 
     private StoredPlayer? Load(object? found) =>
         found is long row && database.Scalar("SELECT record FROM players WHERE row = $0", row) is string json

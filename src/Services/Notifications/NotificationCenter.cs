@@ -54,7 +54,19 @@ public sealed class NotificationCenter : Node, INotificationService
         if (isDirty)
         {
             isDirty = false;
+            Save();
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
             AtomicFile.Write(path, JsonSerializer.Serialize(schedule));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Notifications] The schedule was not saved: {failure.Message}");
         }
     }
 

@@ -130,7 +130,7 @@ public sealed class Interruptions(GameDriver game, Action<string> report)
             .TasksToFinish.Select(task => list.getRow(task)?.readyButton)
             .FirstOrDefault(button => button != null && GameDriver.IsWithinReach(button));
 
-    private static IEnumerable<string> FreeVariants(PopUp choice) =>
+    internal static IEnumerable<string> FreeVariants(PopUp choice) =>
         choice
             .GetInChildren<ChooseDecorOneItem>()
             .Where(item => item.mode == DecorIconMode.Free)

@@ -1,8 +1,6 @@
-using System.Diagnostics;
-
 namespace Brindlewick.Workshop.Autoplay;
 
-/// <summary>Plays launch after launch in one data folder. The game's state is static, so each is a process of its own.</summary>
+/// <summary>Plays launch after launch in one data folder.</summary>
 internal static class Playthrough
 {
     /// <summary>Several features wait for one of the first launches, so each of those lasts a single day.</summary>
@@ -30,13 +28,9 @@ internal static class Playthrough
                     "--nights",
                     $"{nights}",
                 ];
-                using var game = Process.Start(
-                    "dotnet",
-                    [typeof(Playthrough).Assembly.Location, "autoplay", .. options, .. start]
-                );
-                game.WaitForExit();
-                if (game.ExitCode != 0 || Logbook.In(folder).IsFinished)
-                    return game.ExitCode;
+                var exitCode = OwnProcess.Run(["autoplay", .. options, .. start]);
+                if (exitCode != 0 || Logbook.In(folder).IsFinished)
+                    return exitCode;
             }
         }
         finally

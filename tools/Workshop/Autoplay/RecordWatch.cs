@@ -32,6 +32,8 @@ internal sealed class RecordWatch
             "profile.nicknameValidity",
             // Counted without a save of its own: the next one carries it.
             "coreData.userInfo.infoButtonClicks",
+            // Starts over by the clock, whenever it is read.
+            "mergeData.energyInfo.energyVideoRefillStep",
             // Every load lays out the cells under the upper floor's clouds afresh, and does not save them.
             .. player
                 .mergeData.mergeTables.Take(1)

@@ -14,7 +14,10 @@ public static class RecordSnapshot
             .. Flatten("profile", player.profile),
             .. Flatten("coreData", player.coreData),
             .. Flatten("mergeData", player.mergeData),
-            .. Flatten("worlds", player.worlds),
+            // By id, because merely looking at a world adds an empty one to the list.
+            .. player
+                .worlds.worldsList.SelectMany(world => Flatten($"worlds.{world.worldId}", world))
+                .Where(line => !line.Contains(".worldId = ")),
             .. Flatten("ongoingEvents", player.ongoingEvents),
         ];
 

@@ -71,7 +71,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>The active scene is on the screen, and nothing is about to open.</summary>
     public static bool IsSceneShown =>
-        GameScene.activeScene is { stayOnTopWhenDisappear: false }
+        GameScene.activeScene is { stayOnTopWhenDisappear: false, InputEnabled: true }
         && Stage.Root.Children.Count(node => node is GameScene) == 1;
 
     private static string ClockFile => Path.Combine(App.DataFolder, "virtual-clock.txt");

@@ -4,6 +4,7 @@ using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Dialogues.Story;
+using Brindlewick.Workshop.Autoplay;
 
 namespace Brindlewick.Workshop.Driving;
 
@@ -62,7 +63,7 @@ public sealed class Newcomer(GameDriver game)
         else if (GameScene.activeScene?.topPopUp is { } popUp)
         {
             if (popUp.canAcceptClicks() && !game.TryFollowTutorial())
-                TapFirstOf(Onward);
+                TapFirstOf([.. Onward, .. Interruptions.FreeVariants(popUp)]);
         }
         else if (GameDriver.IsSceneShown && !game.TryFollowTutorial())
         {

@@ -103,6 +103,7 @@ public sealed partial class LoadingScene : GameScene
     private static void onLoadingEnded(CallbackVoid? callback)
     {
         isInteractiveLoadingActive = false;
+        activeScene?.InputEnabled = true;
         BackendTimeManager.resumeTimeChecks();
         CallbackUtilities.callGuarded(callback);
         var planned = pendingCallbacks;

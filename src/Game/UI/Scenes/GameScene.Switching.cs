@@ -1,4 +1,5 @@
 using Brindlewick.Game.Startup;
+using Brindlewick.Game.Startup.Screen;
 
 namespace Brindlewick.Game.UI.Scenes;
 
@@ -69,6 +70,8 @@ public abstract partial class GameScene
             await Wait.NextFrame();
             return;
         }
+        // A second click or Escape would ask for yet another scene.
+        activeScene?.InputEnabled = false;
         await Wait.Until(acquireSceneLoadingLock);
         await Wait.NextFrame();
         percents?.setProgress(1);
@@ -79,6 +82,7 @@ public abstract partial class GameScene
         catch
         {
             pendingRequest = null;
+            activeScene?.InputEnabled = true;
             releaseSceneLoadingLock();
             throw;
         }
@@ -144,8 +148,9 @@ public abstract partial class GameScene
         if (previousScene.Exists())
         {
             // The old scene stays in view, but deaf, until this one is ready to be seen.
-            (previousScene.isActive, previousScene.InputEnabled, Alpha) = (false, false, 0);
+            (previousScene.isActive, Alpha) = (false, 0);
         }
+        InputEnabled = this is LoadingScene || !LoadingScene.IsInteractiveLoadingActive();
         PanelDepth = myDepth = NextDepth;
         Log.Info($"[Scene] {Name}");
         request(this);

@@ -145,7 +145,7 @@ public abstract partial class GameScene : ISceneLayer
 
     private void onBackKey()
     {
-        if (isActive)
+        if (isActive && InputEnabled)
             onBackPressedHandler();
     }
 }

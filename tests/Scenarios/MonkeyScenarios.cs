@@ -1,0 +1,39 @@
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Crashes;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Monkeys;
+
+namespace Brindlewick.Tests.Scenarios;
+
+public sealed class MonkeyScenarios : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void RandomInputMeetsNoErrorAndNoDeadEnd(int seed)
+    {
+        Isolated.Run(
+            (folder: data.FullName, seed),
+            static run =>
+            {
+                using var game = new GameDriver(new(run.folder));
+                MonkeyProfile.For(run.seed).SetUp(game);
+            }
+        );
+        Isolated.Run(
+            (folder: data.FullName, seed),
+            static run =>
+            {
+                using var game = new GameDriver(new(run.folder));
+                Assert.Contains("MergeLevelScene", new Monkey(game, run.seed).Play(inputs: 500));
+            }
+        );
+    }
+
+    [Fact]
+    public void AKillLosesAtMostTheLastSecond() => new CrashRun(data.FullName, seed: 1).Run(kills: 2);
+}
