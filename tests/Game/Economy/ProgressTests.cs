@@ -6,9 +6,11 @@ using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Economy.Locks;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Vip;
+using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Social.Profile;
 using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 using static Brindlewick.Tests.Game.Economy.EconomyGame;
 using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
@@ -119,6 +121,23 @@ public class ProgressTests
             game.Pass(7 * 24 * 60 + 21);
             Set("coins", 1);
             Assert.Equal((false, 100, slots, 0, BorderType.Simple), VipState());
+        });
+
+    [Fact]
+    public void ACloudWithoutAPriceOfItsOwnShowsWhatItsCellsCost() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var cloud = new TableCloudInfo
+            {
+                cloudId = "cloud",
+                useCrystals = true,
+                size = new(3, 2),
+            };
+
+            BuyCloudRoute.startRoute(game.Scene, cloud, _ => { });
+
+            game.Driver.Until(() => GameDriver.Shows("BuyCloudPopUp/150"), "the price of six cells");
         });
 
     [Fact]

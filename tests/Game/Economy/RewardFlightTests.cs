@@ -1,6 +1,10 @@
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -50,6 +54,25 @@ public class RewardFlightTests
             var finished = false;
             new BonusGiftPrizeHolder().launchFlyAnimations(() => finished = true);
             Assert.True(finished);
+        });
+
+    [Fact]
+    public void AGrantThatOverfillsThePrizeRowStillShowsAndLands() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            game.Driver.OpenBoard();
+            var gift = BonusGift.mergeItemBenefit("tool", 1, 2);
+            (gift.coins, gift.crystals, gift.energy) = (10, 5, 20);
+            gift.boosters = new() { [Booster.Breakdown] = 1, [Booster.Supercharger] = 1 };
+
+            var (holder, landed) = (GameScene.current.Add(new BonusGiftPrizeHolder()), false);
+            holder.init(gift);
+            holder.launchFlyAnimations(() => landed = true);
+
+            Assert.Equal(BonusGiftPrizeHolder.MOST_PRIZES, holder.Children.OfType<BonusGiftOnePrize>().Count());
+            game.Driver.Until(() => landed, "the prizes to land");
+            Assert.Empty(game.Driver.Errors);
         });
 
     [Fact]

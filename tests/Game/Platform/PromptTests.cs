@@ -1,6 +1,5 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Backend.Players;
-using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Framework.Device;
 using Brindlewick.Game.Framework.Routes;
 using Brindlewick.Game.Platform.CrossPromo;
@@ -12,6 +11,7 @@ using Brindlewick.Game.UI.Theming;
 using Brindlewick.Services.Links;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Platform;
 
@@ -45,7 +45,7 @@ public class PromptTests
             var (driver, ended) = (game.Driver, 0);
             CrossPromoRoute.startRoute(CrossPromoPlace.EnergyPopUp, () => ended++);
             Assert.Equal(1, ended);
-            ExperienceManager.Instance.currentLevel.setValue(16);
+            EconomyCommands.Set("level", 16);
 
             var run = new MiniRouteParams();
             RateMiniRoute.miniRoute(game.Scene, run, () => ended++);

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -28,6 +30,7 @@ public sealed class BenchRunner(GameDriver game)
 
         game.LaunchPastIntro();
         MeasureBoard(timer);
+        MeasureServerSave();
         TimePopUp(timer, "pop-up over the board", "tasks");
         MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
         MapCommands.OpenMap(game);
@@ -78,6 +81,23 @@ public sealed class BenchRunner(GameDriver game)
         );
         Console.WriteLine($"{"a move and its save", -24}{move.Median, 6:0.00} ms");
         Check(move.Median < 2, "a move takes 2 ms");
+    }
+
+    // The whole round trip: the queue goes to disk, the server commits, and the game installs the answer.
+    private void MeasureServerSave()
+    {
+        var cell = new Point(5, 3);
+        var save = FrameTimer.Time(
+            100,
+            _ =>
+            {
+                if (!game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(Api.BACKGROUND_ACTION_TIMEOUT)))
+                    throw new DriverException("The server did not take the board.");
+            },
+            untimed: () => BoardDriver.Runner.mergeMechanics.triggerDrop(cell, cell)
+        );
+        Console.WriteLine($"{"a board sent and stored", -24}{save.Median, 6:0.00} ms");
+        Check(save.Median < 15, "the server takes 15 ms to store a board");
     }
 
     private void TimePopUp(FrameTimer timer, string what, string button)

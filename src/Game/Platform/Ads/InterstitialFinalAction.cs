@@ -38,7 +38,7 @@ public sealed class InterstitialFinalAction : IFinalAction
         MergeTablesManager.Instance.getMainTableController()?.addItemsToTable([reward], addToFront: true);
     }
 
-    private static bool isEventBoard() => GameScene.activeScene?.getEventInfo() != null;
+    private static bool isEventBoard() => GameScene.activeScene is MergeLevelScene board && board.isEventBoard();
 
     private static ItemsFlyViewerParams getFlyParameters(Vector2 destination, Vector2 startPosition, Node parent) =>
         new()

@@ -35,6 +35,11 @@ public sealed class MergeItemsBenefitProcessor : IBenefitProcessor
     )
     {
         foreach (var items in benefit.mergeItems.GroupBy(item => item.tableId))
-            MergeTablesManager.Instance.getTableController(items.Key)?.addItemsToTable(items, addToFront: true);
+        {
+            if (MergeTablesManager.Instance.getTableController(items.Key) is { } controller)
+                controller.addItemsToTable(items, addToFront: true);
+            else
+                Log.Warning($"Granted items are skipped: there is no board \"{items.Key}\"");
+        }
     }
 }
