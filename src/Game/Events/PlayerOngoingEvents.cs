@@ -1,4 +1,5 @@
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Store.FreeLoot;
 
 namespace Brindlewick.Game.Events;
@@ -8,11 +9,13 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
 {
     public PlayerBattlePass battlePassEvent = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
+    public PlayerTileTrialsEvent tileTrialsEvent = new();
 
     // UNBUILT: timed events: each adds its field, and a line below
     public void fromJSON(JSONObject obj)
     {
         battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
+        tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");
     }
 }

@@ -16,6 +16,7 @@ public sealed class ActionTable
         SocialActions.AddTo(this);
         StoreActions.AddTo(this);
         TaskActions.AddTo(this);
+        TileTrialsActions.AddTo(this);
         TutorialActions.AddTo(this);
     }
 

@@ -29,6 +29,7 @@ public sealed partial class GameDriver : IDisposable
         "disableBattlePass",
         "disableWeekendTournament",
         "disableChampionsTournament",
+        "disableTileTrialsEvent",
     ];
 
     private readonly DriverOptions options;
@@ -111,7 +112,8 @@ public sealed partial class GameDriver : IDisposable
     /// Switches off, for this run, the events that would open their pop-ups over the map. A data folder with settings
     /// of its own keeps those.
     /// </summary>
-    public void HoldBackEvents()
+    /// <param name="except">An event that may come: its switch without the leading "disable".</param>
+    public void HoldBackEvents(string? except = null)
     {
         string path = Path.Combine(
             Directory.CreateDirectory(Path.Combine(App.DataFolder, "server")).FullName,
@@ -119,9 +121,10 @@ public sealed partial class GameDriver : IDisposable
         );
         if (File.Exists(path))
             return;
+        var switches = EventSwitches.Where(key => key != $"disable{except}");
         File.WriteAllText(
             path,
-            $$"""{ "features": { {{string.Join(", ", EventSwitches.Select(key => $"\"{key}\": true"))}} } }"""
+            $$"""{ "features": { {{string.Join(", ", switches.Select(key => $"\"{key}\": true"))}} } }"""
         );
         temporarySettings = path;
     }

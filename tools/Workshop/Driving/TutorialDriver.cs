@@ -53,6 +53,8 @@ public static class TutorialDriver
             return game.TryTap(GameDriver.CenterOf(next), next);
         if (guide is { content.showTutorialArrow: true })
             return false;
+        if (guide?.Parent is PopUp popUp && OnlyButtonOf(popUp, guide) is { } only)
+            return game.TryTap(GameDriver.CenterOf(only), only);
         return GameDriver
             .OnScreen.OfType<TutorialArrow>()
             .Where(arrow => buttonArrows || guide != null || arrow.arrowType != TutorialArrowType.Arrow)
@@ -60,6 +62,16 @@ public static class TutorialDriver
             .ToList()
             .Exists(game.TryFollow);
     }
+
+    /// <summary>What a guide who points at nothing has left the player to press.</summary>
+    private static GameButton? OnlyButtonOf(PopUp popUp, Node guide) =>
+        popUp
+            .GetInChildren<GameButton>()
+            .Where(button => !button.IsInside(guide) && button.ActiveInHierarchy && GameDriver.IsWithinReach(button))
+            .ToList()
+            is [var only]
+            ? only
+            : null;
 
     private static bool TryFollow(this GameDriver game, TutorialArrow arrow)
     {

@@ -12,6 +12,8 @@ public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
 
     public Subject onEventStarted { get; } = new();
 
+    public readonly BehaviorSubject<int> ticketsCount = new(0);
+
     public bool isEventActive() => false;
 
     public void addCoin(int count) { }

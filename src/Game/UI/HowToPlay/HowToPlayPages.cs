@@ -1,4 +1,5 @@
 using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.TileTrials.Screens;
 
 namespace Brindlewick.Game.UI.HowToPlay;
 
@@ -34,6 +35,8 @@ public static class HowToPlayPages
     {
         if (BattlePassLook.of(layout) is { } season)
             return season.steps();
+        if (layout == HowToPlayLayout.TileTrials)
+            return TileTrialsHowToPlay.steps();
         if (layout != HowToPlayLayout.Normal)
             Log.Error($"Missing layout state {layout}");
         return

@@ -19,14 +19,16 @@ public sealed class BasicCommands : IScriptCommands
             ["skip"] = (game, with) => game.Skip(TimeSpan.FromMinutes(with.Number())),
             ["expect"] = (game, with) => Expect(game, with, shown: true),
             ["expect-no"] = (game, with) => Expect(game, with, shown: false),
+            ["dismiss-until"] = (game, with) => DismissUntil(game, with.Text()),
             ["list"] = (_, _) => Console.WriteLine(Describe()),
             ["picture"] = (_, with) => GameDriver.SavePicture(with.Text(), (int)with.Number(540)),
         };
 
     private static void Start(GameDriver game, ScriptArguments with)
     {
-        if (!with.HasMore || with.Text() != "events")
-            game.HoldBackEvents();
+        string? wanted = with.HasMore ? with.Text() : null;
+        if (wanted != "events")
+            game.HoldBackEvents(except: wanted);
         game.LaunchPastIntro();
     }
 
@@ -47,6 +49,19 @@ public sealed class BasicCommands : IScriptCommands
                 texts.Select(label => $"\"{label.PlainText.ReplaceLineEndings(" ")}\"@{PlaceOf(label)}")
             )}
             """;
+    }
+
+    private static void DismissUntil(GameDriver game, string textOrName)
+    {
+        for (int looks = 0; looks < 30; looks++)
+        {
+            game.Wait(2);
+            if (GameDriver.TryFind(textOrName) != null || GameScene.activeScene?.topPopUp?.Name == textOrName)
+                return;
+            if (GameScene.activeScene?.topPopUp is { fullyVisible: true })
+                game.Press(Key.Escape);
+        }
+        throw new DriverException($"Closing pop-ups did not bring \"{textOrName}\" within reach.");
     }
 
     private static string PlaceOf(Widget widget)

@@ -5,5 +5,7 @@ public sealed class DailyBonusManager : Manager<DailyBonusManager>
 {
     public override void init() { }
 
+    public readonly Subject onSpinFinished = new();
+
     public BackendTime dailyBonusTimeUsage => BackendTime.Unknown;
 }

@@ -2,7 +2,7 @@ using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
-using Brindlewick.Game.Events.TileTrials;
+using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Tasks.PopUps;
@@ -43,7 +43,7 @@ public sealed partial class MergeLevelScene
         .Named("howToPlay")
         .Hidden();
     private readonly BattlePassStickerSpawner stickerSpawner = new();
-    private readonly TileTrialsStickerAnimation tilesAnimation = new TileTrialsStickerAnimation().Hidden();
+    private readonly TileTrialsStickerAnimation tilesAnimation = new();
     private readonly Widget basicAnimationWrap = new(1008, 1296) { Depth = BOARD_DEPTH };
     private readonly Stack uiPanel = new() { Depth = BUTTONS_DEPTH };
 

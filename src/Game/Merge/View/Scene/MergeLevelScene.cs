@@ -220,14 +220,7 @@ public sealed partial class MergeLevelScene : GameScene, ITaskPopUpScene, IScene
         howToPlayButton.signalOnClick.AddListener(() => args.gameEvent?.showEventHowToPlay(() => { }));
 
         stickerSpawner.instantiateSticker();
-        TileTrialsEventManager.Instance.onTaskReady.subscribe(
-            context,
-            () =>
-            {
-                tilesAnimation.Active = true;
-                tilesAnimation.showTiles();
-            }
-        );
+        TileTrialsEventManager.Instance.onTaskReady.subscribe(context, tilesAnimation.showTiles);
         TrainShipmentsManager.Instance.isFeatureAvailable.subscribe(context, changeShopAndTrainButtons);
     }
 

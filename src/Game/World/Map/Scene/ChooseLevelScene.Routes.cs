@@ -10,7 +10,7 @@ using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Piggy;
-using Brindlewick.Game.Events.TileTrials;
+using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Platform.Ads;

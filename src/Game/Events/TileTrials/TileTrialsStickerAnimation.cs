@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.TileTrials;
-
-// UNBUILT: tile trials
-public sealed class TileTrialsStickerAnimation : Widget
-{
-    public void showTiles() { }
-}
