@@ -113,7 +113,7 @@ task 7 Hang fresh wallpaper
     Hero (worried): It must mean the fireplace. But first, something is whimpering out in the weeds...
 
 task 8 Clear the front lawn
-    needs tool:4, decorations:3
+    needs tool:4
     prize xp-item:2, furniture-gift-chest:0
     Hero walks
     Hero does WorkRake

@@ -267,7 +267,7 @@ task 55 Bring in a table for chess
     Granny (sad): I haven't said yes. But summers end, Marie, and girls go back to town.
 
 task 56 Put up a bookshelf
-    needs planks:1, tool:6
+    needs planks:1, tool:5
     prize xp-item:4, xp-item:3
     Hero stands
     Neighbour walks
