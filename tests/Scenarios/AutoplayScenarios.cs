@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(AutoplayScenarios))]
 public sealed class AutoplayScenarios : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();

@@ -10,6 +10,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(FirstSessionScenarios))]
 public sealed class FirstSessionScenarios : IDisposable
 {
     private const string FirstWords = "Merge two toolboxes to create a better one.";

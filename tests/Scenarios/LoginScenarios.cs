@@ -7,6 +7,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(LoginScenarios))]
 public class LoginScenarios
 {
     [Fact]

@@ -11,6 +11,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(MapScenarios))]
 public sealed class MapScenarios
 {
     [Fact]

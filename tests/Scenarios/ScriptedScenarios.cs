@@ -6,16 +6,23 @@ using Brindlewick.Workshop.Scripting;
 namespace Brindlewick.Tests.Scenarios;
 
 /// <summary>Plays each script of this folder in a new profile. A line "restart" closes the game and opens it again.</summary>
-public class ScriptedScenarios
+[Collection(nameof(ScriptedScenarios))]
+public static class ScriptedScenarios
 {
+    private const int Shares = 4;
+
     private static readonly string Folder = Path.Combine(Content.Root, "..", "tests", "Scenarios");
 
-    public static TheoryData<string> Scripts =>
-        [.. Directory.GetFiles(Folder, "*.script").Select(path => Path.GetFileName(path)).Order()];
+    public static TheoryData<string> Scripts(int share) =>
+        [
+            .. Directory
+                .GetFiles(Folder, "*.script")
+                .Select(path => Path.GetFileName(path))
+                .Order()
+                .Where((_, index) => index % Shares == share),
+        ];
 
-    [Theory]
-    [MemberData(nameof(Scripts))]
-    public void RunsToItsEndWithoutErrors(string name)
+    private static void Play(string name)
     {
         var data = Directory.CreateTempSubdirectory("brindlewick-");
         foreach (
@@ -37,5 +44,34 @@ public class ScriptedScenarios
             );
         }
         data.Delete(recursive: true);
+    }
+
+    // The rows of one class run one after another, so the scripts are dealt out to several.
+    [Collection(nameof(FirstShare))]
+    public class FirstShare
+    {
+        [Theory, MemberData(nameof(Scripts), 0, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(SecondShare))]
+    public class SecondShare
+    {
+        [Theory, MemberData(nameof(Scripts), 1, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(ThirdShare))]
+    public class ThirdShare
+    {
+        [Theory, MemberData(nameof(Scripts), 2, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(FourthShare))]
+    public class FourthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 3, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
     }
 }

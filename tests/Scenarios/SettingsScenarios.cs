@@ -17,6 +17,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(SettingsScenarios))]
 public class SettingsScenarios
 {
     [Fact]

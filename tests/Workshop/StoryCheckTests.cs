@@ -6,6 +6,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Workshop;
 
+[Collection(nameof(StoryCheckTests))]
 public class StoryCheckTests
 {
     [Fact]

@@ -14,6 +14,7 @@ using Brindlewick.Tests.Support;
 namespace Brindlewick.Tests.Game.Backend;
 
 /// <summary>The queue against the real server. A new player has 200 coins.</summary>
+[Collection(nameof(PendingActionsTests))]
 public class PendingActionsTests
 {
     private static ApiPendingActions Queue => ApiPendingActions.Instance;

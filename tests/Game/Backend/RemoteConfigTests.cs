@@ -4,6 +4,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Backend;
 
+[Collection(nameof(RemoteConfigTests))]
 public class RemoteConfigTests
 {
     [Fact]

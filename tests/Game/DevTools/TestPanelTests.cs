@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.DevTools;
 
+[Collection(nameof(TestPanelTests))]
 public class TestPanelTests
 {
     [Theory]

@@ -11,6 +11,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(EnergyTests))]
 public class EnergyTests
 {
     [Fact]

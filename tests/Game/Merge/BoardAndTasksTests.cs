@@ -13,6 +13,7 @@ using static Brindlewick.Tests.Support.BoardGame;
 namespace Brindlewick.Tests.Game.Merge;
 
 /// <summary>The board's rules that depend on the story, over a small task book of their own.</summary>
+[Collection(nameof(BoardAndTasksTests))]
 public class BoardAndTasksTests
 {
     private const int FranceTask = 684;

@@ -10,6 +10,7 @@ using static Brindlewick.Tests.Support.BoardGame;
 
 namespace Brindlewick.Tests.Game.Merge;
 
+[Collection(nameof(BoardControllerTests))]
 public class BoardControllerTests
 {
     [Fact]

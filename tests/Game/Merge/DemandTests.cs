@@ -4,6 +4,7 @@ using static Brindlewick.Tests.Support.BoardGame;
 
 namespace Brindlewick.Tests.Game.Merge;
 
+[Collection(nameof(DemandTests))]
 public class DemandTests
 {
     [Fact]

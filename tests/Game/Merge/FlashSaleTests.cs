@@ -13,6 +13,7 @@ using static Brindlewick.Game.Merge.Logic.FlashSale.MergeOfferItem;
 
 namespace Brindlewick.Tests.Game.Merge;
 
+[Collection(nameof(FlashSaleTests))]
 public class FlashSaleTests
 {
     private static MergeDemandManager Sale => MergeDemandManager.Instance;

@@ -5,6 +5,7 @@ using static Brindlewick.Tests.Support.BoardGame;
 
 namespace Brindlewick.Tests.Game.Merge;
 
+[Collection(nameof(MergeRulesTests))]
 public class MergeRulesTests
 {
     [Fact]

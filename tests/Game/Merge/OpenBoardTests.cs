@@ -15,6 +15,7 @@ using static Brindlewick.Workshop.Driving.BoardDriver;
 namespace Brindlewick.Tests.Game.Merge;
 
 /// <summary>The open board, played through the pointer in the whole game.</summary>
+[Collection(nameof(OpenBoardTests))]
 public class OpenBoardTests
 {
     [Fact]

@@ -15,6 +15,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Platform;
 
+[Collection(nameof(AdvertTests))]
 public class AdvertTests
 {
     [Theory]

@@ -11,6 +11,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Startup;
 
+[Collection(nameof(LaunchTests))]
 public class LaunchTests
 {
     [Fact]

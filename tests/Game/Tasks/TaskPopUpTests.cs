@@ -16,6 +16,7 @@ using static Brindlewick.Tests.Game.Tasks.TaskGame;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
+[Collection(nameof(TaskPopUpTests))]
 public class TaskPopUpTests
 {
     [Fact]

@@ -11,6 +11,7 @@ using static Brindlewick.Tests.Game.Tasks.TaskGame;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
+[Collection(nameof(TaskScriptTests))]
 public class TaskScriptTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
+[Collection(nameof(WorldTaskControllerTests))]
 public sealed class WorldTaskControllerTests
 {
     private const string Book = """

@@ -15,6 +15,7 @@ using static Brindlewick.Workshop.Driving.BoardDriver;
 namespace Brindlewick.Tests.Game.Tutorials;
 
 /// <summary>The lessons and the endings that the scripted scenarios cannot reach by play.</summary>
+[Collection(nameof(LessonTests))]
 public class LessonTests
 {
     private static TutorialManager Registry => TutorialManager.Instance;

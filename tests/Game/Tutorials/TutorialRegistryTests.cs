@@ -4,6 +4,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Tutorials;
 
+[Collection(nameof(TutorialRegistryTests))]
 public class TutorialRegistryTests
 {
     private static TutorialManager Registry => TutorialManager.Instance;

@@ -8,6 +8,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.World;
 
+[Collection(nameof(WorldRendererTests))]
 public sealed class WorldRendererTests
 {
     private const string Box = "'sa':{},'pos':{'x':1},'size':{'x':1,'y':1,'z':1}";

@@ -6,6 +6,7 @@ using Brindlewick.Workshop.Checks;
 namespace Brindlewick.Tests.Server.Parity;
 
 /// <summary>For every action: the record as the game changes it equals the record that the server sends back.</summary>
+[Collection(nameof(RecordParityTests))]
 public class RecordParityTests
 {
     public static TheoryData<string> Areas => [.. Concrete<IParityRows>().Select(area => area.Name)];

@@ -13,6 +13,7 @@ using static Brindlewick.Game.World.Characters.Actions.IHeroAction;
 
 namespace Brindlewick.Tests.Game.World.Characters;
 
+[Collection(nameof(HeroTests))]
 public class HeroTests
 {
     [Fact]
