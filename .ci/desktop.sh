@@ -21,11 +21,15 @@ fail() {
   exit 1
 }
 
-# Starts the game, and waits for its window or its message box. What it says goes to $scratch/said.
-launch() {
-  rm -f "$data/game.log" 2>/dev/null || true
+# What the game says in a message box also goes to $scratch/said.
+start() {
+  rm -f "$data/game.log" "$scratch/said" 2>/dev/null || true
   "${game[@]}" 2>"$scratch/said" &
   running=$!
+}
+
+launch() {
+  start
   window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Brindlewick$') || fail "no window opened"
   xdotool windowsize "$window" 540 960
 }

@@ -2,6 +2,8 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 
@@ -42,6 +44,27 @@ public class LoginScenarios
             game.Until(() => Api.Instance.currentPlayer?.launch == 2 && !ApiAuth.isGameLoadingInProcess, "the reload");
             Assert.Equal(205, Api.player.coreData.coins);
         });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void APopUpThatIsOpeningDoesNotOutliveItsPlayer(int frames) =>
+        Isolated.Run(
+            frames,
+            static frames =>
+            {
+                using var game = new GameDriver(new());
+                game.LaunchPastIntro();
+                TaskManager.Instance.openTaskPopUp(null);
+                game.Frames.Step(frames);
+
+                game.Skip(TimeSpan.FromMinutes(6));
+
+                Assert.Empty(Stage.Root.GetInChildren<PopUp>());
+                game.Until(() => Api.Instance.currentPlayer?.launch == 2 && GameDriver.IsSceneShown, "the reload");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     private static void AcceptTermsUntil(GameDriver game, Func<bool> condition, string what) =>
         game.Until(

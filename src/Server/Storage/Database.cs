@@ -88,15 +88,15 @@ internal sealed class Database : IDisposable
     {
         files.EnsureExists();
         // SQLite would take an emptied file for a new database.
-        if (files.IsEmptied)
-            return "the file is empty";
+        if (files.IsCutShort)
+            return "the file is cut short";
         try
         {
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
             // No write-ahead log: SQLite silently drops a damaged one, and with it all that was saved since a crash.
-            Execute("PRAGMA journal_mode = DELETE; PRAGMA synchronous = EXTRA;");
+            Execute("PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;");
             InTransaction(() => Execute(schema));
             return checkRows(this);
         }

@@ -8,7 +8,7 @@ internal sealed class DatabaseFiles(string path)
     private const string Journal = "-journal";
     private const int SmallestDatabase = 512;
 
-    public bool IsEmptied => new FileInfo(path).Length < SmallestDatabase;
+    public bool IsCutShort => new FileInfo(path).Length < SmallestDatabase;
 
     private string Spare => path + ".bak";
 

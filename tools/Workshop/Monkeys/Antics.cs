@@ -47,6 +47,7 @@ internal sealed class Antics
             (20, Type),
             (2, Resize),
             (8, Minimise),
+            (3, TapAndLeave),
             (2, SetTheClock),
             (3, Idle),
         ];
@@ -163,6 +164,15 @@ internal sealed class Antics
         Pointer.Cancel();
         game.Skip(absence);
         return $"minimise for {absence}";
+    }
+
+    /// <summary>Long enough for a new login, which then meets whatever the tap has begun.</summary>
+    private string TapAndLeave()
+    {
+        var tap = TapAWidget();
+        game.Frames.Step(random.Next(30));
+        game.Skip(TimeSpan.FromMinutes(6));
+        return $"{tap}, and minimise for 6 minutes";
     }
 
     private string SetTheClock()

@@ -50,6 +50,8 @@ public abstract partial class PopUp
         {
             await Wait.NextFrame();
             isRequestPending = false;
+            if (parent.isRetired)
+                return;
             try
             {
                 var popUp = create().Named(name);

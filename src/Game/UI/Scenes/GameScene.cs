@@ -40,6 +40,9 @@ public abstract partial class GameScene : ISceneLayer
     /// <summary>False once a newer scene has taken over.</summary>
     public bool isActive { get; private set; } = true;
 
+    /// <summary>The game is loading again, and this is only a picture that fades: it takes no more pop-ups.</summary>
+    public bool isRetired { get; private set; }
+
     public bool hasOpenedPopUp => openedPopUps.Count > 0;
 
     public PopUp? topPopUp => openedPopUps.LastOrDefault();
@@ -89,6 +92,13 @@ public abstract partial class GameScene : ISceneLayer
             popUp.androidBackButtonClose();
         else
             onBackPressed();
+    }
+
+    /// <summary>Its pop-ups end as they would with the scene: at once, and without their close signals.</summary>
+    public void retire()
+    {
+        isRetired = true;
+        GetInChildren<PopUp>().ToList().ForEach(popUp => popUp.Destroy());
     }
 
     internal void registerPopUp(PopUp popUp)
