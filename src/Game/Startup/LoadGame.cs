@@ -11,6 +11,9 @@ public static class LoadGame
 
     public static bool isTimeInvalid => !BackendTimeManager.Instance.isTimeValid;
 
+    /// <summary>The scene that is being left runs on meanwhile, with no player and no managers behind it.</summary>
+    public static bool isReloading => isTimeUpdateInProgress;
+
     /// <summary>True from the end of the first manager loading on.</summary>
     public static bool IsGameReady() => gameReady;
 

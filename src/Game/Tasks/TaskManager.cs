@@ -5,6 +5,7 @@ using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Train;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Merge.Logic.Tables;
+using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tasks.DailyTimer;
@@ -119,6 +120,9 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
 
     public void finishTask(ITaskController controller, ITask task)
     {
+        // A long absence during the prizes' flight reloads the game. Nothing is taken yet, so the task stays open.
+        if (LoadGame.isReloading)
+            return;
         if (task.hasWorldMapAnimation)
         {
             taskAnimationStatus.setValue(true);

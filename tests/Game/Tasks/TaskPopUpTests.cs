@@ -11,6 +11,7 @@ using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Tests.Game.Tasks.TaskGame;
 
@@ -117,6 +118,17 @@ public class TaskPopUpTests
                 }
             })
         );
+
+    [Fact]
+    public void AReloadDuringThePrizesFlightLeavesTheTaskOpen() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; supply-tasks; board; tap tasks; wait 2; tap do-it; skip 10; wait 10");
+            Assert.Empty(game.Errors);
+            Assert.Equal(0, TaskManager.Instance.mainTasks.getDoneTasks());
+            Assert.True(TaskManager.Instance.mainTasks.hasReadyToFinishTasks.value);
+        });
 
     [Fact]
     public void APinnedTaskComesFirstThoughADailyTaskHasItsId() =>

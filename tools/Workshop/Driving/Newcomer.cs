@@ -71,6 +71,8 @@ public sealed class Newcomer(GameDriver game)
                 TapFirstOf("tasks");
             else if (GameScene.activeScene is MergeLevelScene { manager: { } board })
                 Play(board);
+            else
+                TapFirstOf("play");
         }
     }
 

@@ -15,6 +15,6 @@ public static class TutorialArrowsHelper
         }
         arrow.Active =
             LevelManager.Instance.currentLevel <= GameStory.ShowArrowOverNextLevelIcon
-            && TaskManager.Instance.mainTasks.hasReadyToFinishTasks.value != isPlayButton;
+            && TaskManager.Instance.mainTasksIfLoaded?.hasReadyToFinishTasks.value == !isPlayButton;
     }
 }
