@@ -2,24 +2,32 @@ using System.Text.Json;
 
 namespace Brindlewick.Protocol;
 
-/// <summary>The two secrets that the game and its server must agree on.</summary>
-public sealed class SharedKeys(string requestKey, string deviceKey)
+/// <summary>The secrets that every copy of the game, and its server, must agree on.</summary>
+public sealed class SharedKeys(string requestKey, string deviceKey, string appRequestKey)
 {
     /// <summary>Where the defaults are, inside the content folder.</summary>
     public const string ContentPath = "server/keys.json";
 
     public const string RequestKeyVariable = "BRINDLEWICK_REQUEST_KEY";
     public const string DeviceKeyVariable = "BRINDLEWICK_DEVICE_KEY";
+    public const string AppRequestKeyVariable = "BRINDLEWICK_APP_REQUEST_KEY";
 
     public string RequestKey { get; } = requestKey;
 
     public string DeviceKey { get; } = deviceKey;
 
-    /// <summary>Reads the text of the settings file. The environment overrides either key.</summary>
+    /// <summary>Enciphers what one player sends another through a social network.</summary>
+    public string AppRequestKey { get; } = appRequestKey;
+
+    /// <summary>Reads the text of the settings file. The environment overrides each key.</summary>
     public static SharedKeys Parse(string json)
     {
         using var settings = JsonDocument.Parse(json);
-        return new SharedKeys(Read("requestKey", RequestKeyVariable), Read("deviceKey", DeviceKeyVariable));
+        return new SharedKeys(
+            Read("requestKey", RequestKeyVariable),
+            Read("deviceKey", DeviceKeyVariable),
+            Read("appRequestKey", AppRequestKeyVariable)
+        );
 
         string Read(string key, string variable)
         {

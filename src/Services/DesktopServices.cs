@@ -7,6 +7,7 @@ using Brindlewick.Services.Billing;
 using Brindlewick.Services.HelpDesk;
 using Brindlewick.Services.Links;
 using Brindlewick.Services.Notifications;
+using Brindlewick.Services.SignIn;
 
 namespace Brindlewick.Services;
 
@@ -43,6 +44,11 @@ public static class DesktopServices
         AdvertPlugin.Install().NoFill = options.NoFill;
         PlatformServices.billing = new PlayMoneyStore();
         PlatformServices.helpDesk = new LocalHelpDesk();
+        PlatformServices.shareSheet = new ClipboardShare();
+        var google = new LocalGoogle();
+        (PlatformServices.googleSignIn, PlatformServices.firebaseAuth) = (google, google);
+        PlatformServices.facebook = new LocalFacebook();
+        PlatformServices.appleAuth = new LocalApple();
         IsPackageInstalled.shell = new DesktopShell();
 
         var notifications = new NotificationCenter(

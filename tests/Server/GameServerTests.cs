@@ -123,7 +123,7 @@ public sealed class GameServerTests : IDisposable
         client.LogIn();
         var paths = typeof(ApiPaths).GetFields().Select(field => $"{field.GetValue(null)}");
         Assert.All(
-            paths.Except([ApiPaths.Authenticate, ApiPaths.MergeProfile]),
+            paths.Except([ApiPaths.Authenticate, ApiPaths.MergeProfile, ApiPaths.AppleToken, ApiPaths.LikeFriend]),
             path => Assert.True(client.Call(path, []).Flag("success"))
         );
     }

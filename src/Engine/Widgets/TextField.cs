@@ -37,7 +37,7 @@ public class TextField : Widget
 
     public string Text
     {
-        get => label.Text;
+        get => string.Concat(letters);
         set
         {
             letters = [.. value.EnumerateRunes()];
@@ -53,6 +53,9 @@ public class TextField : Widget
     }
 
     public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Shows a dot for each letter, and cannot be copied. Set it before there is a text.</summary>
+    public bool IsSecret { get; set; }
 
     public bool HasFocus => Keyboard.Focus == this;
 
@@ -110,7 +113,7 @@ public class TextField : Widget
             case Key.Home or Key.End:
                 caret = key == Key.Home ? 0 : letters.Count;
                 break;
-            case Key.Copy:
+            case Key.Copy when !IsSecret:
                 App.Clipboard = Text;
                 break;
             case Key.Paste:
@@ -129,5 +132,6 @@ public class TextField : Widget
         Changed?.Invoke();
     }
 
-    private void Show() => (label.Text, placeholder.Active) = (string.Concat(letters), letters.Count == 0);
+    private void Show() =>
+        (label.Text, placeholder.Active) = (IsSecret ? new string('•', letters.Count) : Text, letters.Count == 0);
 }

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Analytics.Statistics;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Profile;
+using Brindlewick.Game.Social.Requests;
 using Brindlewick.Game.UI.Settings;
 
 namespace Brindlewick.Game.Analytics;

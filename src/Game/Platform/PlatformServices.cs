@@ -2,6 +2,10 @@ using Brindlewick.Game.Analytics.Bridges;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Platform.HelpDesk;
 using Brindlewick.Game.Platform.Notifications.Delivery;
+using Brindlewick.Game.Social.Invites;
+using Brindlewick.Game.Social.SignIn.Apple;
+using Brindlewick.Game.Social.SignIn.Facebook;
+using Brindlewick.Game.Social.SignIn.Google;
 
 namespace Brindlewick.Game.Platform;
 
@@ -17,5 +21,10 @@ public static class PlatformServices
     public static IEngineAnalytics? engineAnalytics { get; set; }
     public static INotificationService? notifications { get; set; }
     public static IBillingStore? billing { get; set; }
+    public static IFacebookSdk? facebook { get; set; }
+    public static IGoogleSignIn? googleSignIn { get; set; }
+    public static IFirebaseAuth? firebaseAuth { get; set; }
+    public static IAppleAuthManager? appleAuth { get; set; }
+    public static IShareSheet? shareSheet { get; set; }
     public static IHelpDeskSdk? helpDesk { get; set; }
 }

@@ -1,4 +1,8 @@
+using Brindlewick.Game.Platform;
 using Brindlewick.Game.Social.SignIn;
+using Brindlewick.Game.Social.SignIn.Apple;
+using Brindlewick.Game.Social.SignIn.Facebook;
+using Brindlewick.Game.Social.SignIn.Google;
 using static Brindlewick.Game.Startup.LoadingTasks.LoadingTaskV2;
 
 namespace Brindlewick.Game.Startup;
@@ -23,14 +27,22 @@ public static class SocialLoading
 
     private static ILoadingTaskV2 withFacebook(ILoadingTaskV2 step) => GameFeatures.facebookSdk ? step : empty();
 
-    // UNBUILT: sign-in providers: install Facebook with the gaming permissions and friend photos of size 250
-    private static void configureSocial() { }
+    private static void configureSocial()
+    {
+        if (PlatformServices.facebook is { } sdk)
+            Social.SignIn.Social.init(
+                new FacebookSocial(
+                    sdk,
+                    new() { permissions = FacebookParams.GamingPermissions, friendPhotoSize = "250" }
+                )
+            );
+    }
 
     private static void initSocialSdk(CallbackVoid callback) => SocialAuthenticate.Instance.initSDK(_ => callback());
 
     private static async Task configureAppleLogIn()
     {
-        AppleLogIn.Instance.tokenExchange = ApiV2.Instance;
+        AppleLogIn.Instance.init(ApiV2.Instance);
         if (await AppleLogIn.Instance.isLoggedIn() is { } signIn)
             ApiAuth.appleLogInData = signIn;
     }

@@ -1,32 +1,39 @@
 using Brindlewick.Server.Social;
+using Brindlewick.Server.Storage;
 
 namespace Brindlewick.Server.Endpoints;
 
 internal static class EndpointTable
 {
-    public static Dictionary<string, ApiEndpoint> Create(PlayerEndpoints players, Gatekeeper gate, People people)
+    public static Dictionary<string, ApiEndpoint> Create(
+        PlayerEndpoints players,
+        SignInEndpoints signIn,
+        PlayerStore store,
+        Gatekeeper gate,
+        People people
+    )
     {
-        _ = people;
+        var friends = new FriendEndpoints(store, gate, people);
+        var requests = new RequestEndpoints(store.Friends, gate, people);
         return new()
         {
             [ApiPaths.Authenticate] = players.Authenticate,
             [ApiPaths.UpdateMe] = players.Update,
             [ApiPaths.ResetProgress] = players.ResetProgress,
 
-            // UNBUILT: social sign-in
-            [ApiPaths.MergeProfile] = NoMerge,
-            [ApiPaths.AppleToken] = _ => [],
+            [ApiPaths.MergeProfile] = signIn.MergeProfile,
+            [ApiPaths.AppleToken] = signIn.ExchangeAppleToken,
 
-            // UNBUILT: invites and friends
-            [ApiPaths.ApplyInvite] = Nothing,
-            [ApiPaths.GetFriends] = Nothing,
-            [ApiPaths.LikeFriend] = Nothing,
-            [ApiPaths.GetSingleFriend] = Nothing,
-            [ApiPaths.GetRequests] = Nothing,
-            [ApiPaths.SendRequest] = Nothing,
-            [ApiPaths.DeleteFriend] = Nothing,
-            [ApiPaths.ConfirmRequests] = Nothing,
-            [ApiPaths.ConfirmFriendRequest] = Nothing,
+            [ApiPaths.ApplyInvite] = friends.ApplyInvite,
+            [ApiPaths.GetFriends] = friends.GetFriends,
+            [ApiPaths.LikeFriend] = friends.Like,
+            [ApiPaths.GetSingleFriend] = friends.GetSingleFriend,
+            [ApiPaths.DeleteFriend] = friends.DeleteFriend,
+
+            [ApiPaths.GetRequests] = requests.GetRequests,
+            [ApiPaths.SendRequest] = requests.SendRequests,
+            [ApiPaths.ConfirmRequests] = requests.CloseRequests,
+            [ApiPaths.ConfirmFriendRequest] = requests.ConfirmFriendRequest,
 
             // UNBUILT: tournaments
             [ApiPaths.TournamentPlayers] = Nothing,
@@ -36,13 +43,6 @@ internal static class EndpointTable
         JsonObject Nothing(ApiCall call)
         {
             gate.PlayerOf(call);
-            return [];
-        }
-
-        // This one is also called before the login, so it has no bearer.
-        JsonObject NoMerge(ApiCall call)
-        {
-            gate.DeviceOf(call);
             return [];
         }
     }

@@ -22,9 +22,12 @@ internal sealed class PlayerEndpoints(
         if (settings.ForceUpdate)
             return new JsonObject { ["forceUpdate"] = true };
 
-        // UNBUILT: social sign-in: a verified social id that is linked to a player comes before the device
+        // A social token that has gone bad must not lock the player out, so it is only passed over.
         var player =
-            store.FindBySignIn(Gatekeeper.DeviceProvider, device)
+            gate.AccountsOf(call)
+                .Select(account => store.FindBySignIn(account.Provider, account.User))
+                .FirstOrDefault(linked => linked is not null)
+            ?? store.FindBySignIn(Gatekeeper.DeviceProvider, device)
             ?? store.Add(settings.NewPlayer(Guid.NewGuid().ToString(), call.Now), Gatekeeper.DeviceProvider, device);
         ApplyBatch(player, call);
         player.Record.CountLaunch(call.Now);
@@ -59,6 +62,7 @@ internal sealed class PlayerEndpoints(
     // A refused batch would come back with every login and lock the player out, so a bad parcel is only skipped.
     private void ApplyBatch(StoredPlayer player, ApiCall call)
     {
+        player.Record.Root["updated"] = call.Now;
         foreach (var node in call.Data.ArrayAt("pendingActions"))
         {
             if (Parcel.Read(node, call.Now) is not { } parcel)

@@ -34,6 +34,8 @@ internal sealed class ApiHandler
         var gate = new Gatekeeper(store, keys);
         endpoints = EndpointTable.Create(
             new PlayerEndpoints(store, gate, CurrentSettings, options.Log),
+            new SignInEndpoints(store, gate, CurrentSettings),
+            store,
             gate,
             new People(store, neighbours)
         );

@@ -19,16 +19,25 @@ internal sealed class People(PlayerStore store, Neighbours neighbours)
     /// <param name="occasion">The same one gives the same neighbours; another gives partly different ones.</param>
     public List<Person> Near(PlayerRecord player, int count, IReadOnlyCollection<string> except, object occasion)
     {
-        var real = store.IdsNear(player.Level, count + except.Count + 1).Where(IsWanted).Select(Find).OfType<Person>();
-        var invented = neighbours
-            .All.Where(neighbour => IsWanted(neighbour.Id))
-            .OrderBy(neighbour =>
-                Math.Abs(neighbour.Level - player.Level) + Dice.Roll(0, 12, neighbour.Id, player.Id, occasion)
-            );
-        return [.. real.Concat(invented).Take(count)];
-
-        bool IsWanted(string id) => id != player.Id && !except.Contains(id);
+        var real = store
+            .IdsNear(player.Level, count + except.Count + 1)
+            .Except([player.Id, .. except])
+            .Select(Find)
+            .OfType<Person>();
+        return [.. real.Concat(NeighboursNear(player, except, occasion)).Take(count)];
     }
+
+    public IEnumerable<Person> NeighboursNear(
+        PlayerRecord player,
+        IReadOnlyCollection<string> except,
+        object occasion
+    ) =>
+        neighbours
+            .All.Where(neighbour => !except.Contains(neighbour.Id))
+            .OrderBy(neighbour =>
+                Math.Abs(neighbour.Level - player.Level)
+                + Dice.Roll(0, 12, neighbour.Id, player.Root.Number("created"), occasion)
+            );
 
     /// <summary>The public part of a record, in the form that friend lists and leaderboards read.</summary>
     public JsonObject Describe(Person person, long now) =>
@@ -41,7 +50,13 @@ internal sealed class People(PlayerStore store, Neighbours neighbours)
             ["updated"] = LastSeen(person, now),
         };
 
-    public JsonObject ProfileOf(Person person) => person.Record.Profile.DeepClone().AsObject();
+    public JsonObject ProfileOf(Person person)
+    {
+        var profile = person.Record.Profile.DeepClone().AsObject();
+        if (person.IsNeighbour)
+            new Counter(profile, "likes", FriendRules.MostLikes).Add(store.Friends.LikesOf(person.Id));
+        return profile;
+    }
 
     // A neighbour is at play for one half-hour in four.
     private static long LastSeen(Person person, long now) =>

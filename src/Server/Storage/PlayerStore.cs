@@ -19,13 +19,21 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         CREATE TABLE IF NOT EXISTS sign_ins (hash BLOB PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
         CREATE TABLE IF NOT EXISTS tokens (hash BLOB NOT NULL UNIQUE, player INTEGER NOT NULL REFERENCES players);
         CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
+        CREATE TABLE IF NOT EXISTS sessions (hash BLOB PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS applied (
             player INTEGER NOT NULL REFERENCES players, parcel BLOB NOT NULL, PRIMARY KEY (player, parcel)
         ) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS checksums (player INTEGER PRIMARY KEY REFERENCES players, hash BLOB NOT NULL);
         """;
 
-    private readonly Database database = new(Path.Combine(dataFolder, FileName), Schema, time, FindGarbledRecord);
+    private readonly Database database = new(
+        Path.Combine(dataFolder, FileName),
+        Schema + FriendStore.Schema,
+        time,
+        FindGarbledRecord
+    );
+
+    public FriendStore Friends => field ??= new(database);
 
     public T InTransaction<T>(Func<T> work) => database.InTransaction(work);
 
@@ -59,8 +67,9 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
     {
         const string insert = "INSERT INTO players (id, record) VALUES ($0, $1) RETURNING row";
         long row = Convert.ToInt64(database.Scalar(insert, record.Id, record.Root.ToJsonString()));
-        database.Execute("INSERT INTO sign_ins VALUES ($0, $1)", Hash($"{provider}:{user}"), row);
-        return new StoredPlayer(row, record);
+        var player = new StoredPlayer(row, record);
+        Link(player, provider, user);
+        return player;
     }
 
     public void Save(StoredPlayer player)
@@ -69,6 +78,21 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         database.Execute("UPDATE players SET record = $1 WHERE row = $0", player.Row, json);
         database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, Hash(json));
     }
+
+    /// <summary>Makes the sign-in open this player, whomever it opened before.</summary>
+    public void Link(StoredPlayer player, string provider, string user) =>
+        database.Execute("INSERT OR REPLACE INTO sign_ins VALUES ($0, $1)", Hash($"{provider}:{user}"), player.Row);
+
+    /// <summary>A lasting token for a user whose provider's own is good for one exchange.</summary>
+    public string IssueSession(string user)
+    {
+        string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        database.Execute("INSERT INTO sessions VALUES ($0)", Hash($"{user}:{token}"));
+        return token;
+    }
+
+    public bool IsSession(string user, string token) =>
+        database.Scalar("SELECT 1 FROM sessions WHERE hash = $0", Hash($"{user}:{token}")) is not null;
 
     /// <summary>False when the player has had this parcel before.</summary>
     public bool MarkApplied(StoredPlayer player, Guid parcel) =>

@@ -21,7 +21,6 @@ internal static class AnalyticsPlugins
         PlatformServices.deltaDna = new EventSink();
         PlatformServices.engineAnalytics = new EngineSink();
         PlatformServices.facebookEvents = new FacebookSink();
-        Statistics2_Facebook.onSdkReady();
     }
 
     private static void AddPlugin(string className, string service)

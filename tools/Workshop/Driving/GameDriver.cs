@@ -1,6 +1,9 @@
 using System.Globalization;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Social.Invites;
+using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
@@ -82,7 +85,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>
     /// Starts the game, accepts the terms and returns once the first scene is shown. A new player is spared every
-    /// tutorial, and so lands on the map.
+    /// tutorial and the offers to invite and to sign in, and so lands on the map.
     /// </summary>
     public void LaunchPastIntro()
     {
@@ -94,7 +97,11 @@ public sealed partial class GameDriver : IDisposable
                     LocalApi.Instance.currentPlayer != null
                     && !TutorialManager.Instance.TutorialWelcomeDialog.isFinished
                 )
+                {
                     TutorialDriver.FinishAllTutorials();
+                    InviteFriends.markShown();
+                    SocialLoginRoute.lastCloudSave.value = BackendTime.Now;
+                }
                 if (
                     GameScene.activeScene?.topPopUp is { fullyVisible: true }
                     && !IsSceneShown

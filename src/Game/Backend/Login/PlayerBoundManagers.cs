@@ -34,6 +34,7 @@ using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Platform.CrossPromo;
 using Brindlewick.Game.Platform.Links;
+using Brindlewick.Game.Social.BuiltIn;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Requests;
 using Brindlewick.Game.Store.FreeLoot;

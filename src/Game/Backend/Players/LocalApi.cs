@@ -5,6 +5,7 @@ using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Merge.Logic.Discoveries;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
+using Brindlewick.Game.Social.BuiltIn;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks.Daily;

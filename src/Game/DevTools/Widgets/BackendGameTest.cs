@@ -1,5 +1,7 @@
 using Brindlewick.Game.DevTools.Core;
 using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Requests;
 using Brindlewick.Game.Startup;
 
 namespace Brindlewick.Game.DevTools.Widgets;
@@ -29,8 +31,11 @@ public sealed class BackendGameTest : UGameTestWidget
         }
         Header("Profile Switcher");
         drawProfiles(saves ??= loadProfiles());
-        // UNBUILT: friends, with the request history and the invite code of this widget
+        Header("Requests");
+        Button("Clear request history", () => RequestsManager.Instance.clearHistory());
+        Header("Invite Link");
         inviteCode = TextField("Code", inviteCode);
+        Button("Set code", () => FriendsManager.Instance.referralCode.value = inviteCode);
 
         Header("Backend picker");
         GameConfigBackend.useLocalBackend.refresh();

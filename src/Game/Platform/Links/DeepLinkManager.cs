@@ -1,4 +1,5 @@
 using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Visit;
 using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Platform.Links;

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Social.SignIn;
+
 namespace Brindlewick.Game.Social.Friends;
 
 /// <summary>Who a player is on a social network.</summary>
@@ -15,4 +17,10 @@ public sealed class FriendSocialId : JSONSupport
         providerId = obj.getString("providerId");
         userId = obj.getString("userId");
     }
+}
+
+public static class FriendSocialIdExtensions
+{
+    public static FriendSocialId getFriendSocialId(this SocialFriend friend) =>
+        new() { providerId = SocialAuthData.ID_FACEBOOK, userId = friend.id };
 }

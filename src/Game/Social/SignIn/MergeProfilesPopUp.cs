@@ -11,7 +11,12 @@ public sealed class MergeProfilesPopUp : PopUp
         "loading/cloud-save"
     );
 
-    public static void createPopUp(GameScene parent, MergeProfileResult args, Callback<MergeProfilesPopUp>? callback) =>
+    public static void createPopUp(
+        GameScene parent,
+        MergeProfileResult args,
+        Callback<MergeProfilesPopUp>? callback,
+        CallbackVoid? onRefused = null
+    ) =>
         openPopUp<MergeProfilesPopUp>(
             parent,
             "MergeProfilesPopUp",
@@ -19,7 +24,8 @@ public sealed class MergeProfilesPopUp : PopUp
             {
                 popUp.init(args);
                 callback?.Invoke(popUp);
-            }
+            },
+            onRefused
         );
 
     protected override Widget layout() =>

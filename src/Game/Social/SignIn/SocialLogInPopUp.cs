@@ -8,8 +8,11 @@ public sealed class SocialLogInPopUp : PopUp
     private readonly ZiduzButton googleButton = Theme.button("Google", ZiduzButton.Background.SecondaryColor, 520);
     private readonly ZiduzButton appleLogInButton = Theme.button("Apple", ZiduzButton.Background.SecondaryColor, 520);
 
-    public static void createPopUp(GameScene parent, Callback<SocialLogInPopUp>? callback) =>
-        openPopUp(parent, "SocialLogIn", callback);
+    public static void createPopUp(
+        GameScene parent,
+        Callback<SocialLogInPopUp>? callback,
+        CallbackVoid? onRefused = null
+    ) => openPopUp(parent, "SocialLogIn", callback, onRefused);
 
     protected override Widget layout() =>
         frame(

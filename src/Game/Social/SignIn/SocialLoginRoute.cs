@@ -1,12 +1,139 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Social.SignIn.Apple;
+using Brindlewick.Game.Social.SignIn.Google;
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Tasks;
+
 namespace Brindlewick.Game.Social.SignIn;
 
-// UNBUILT: sign-in providers
+/// <summary>Signs the player in with a social account, and out again.</summary>
 public static class SocialLoginRoute
 {
-    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+    private const int TASKS_BEFORE_PROMPT = 30;
 
-    public static void logIn(LogInProvider provider, CallbackSuccess callback) =>
-        InWorkPopUp.create(GameScene.current, () => callback(false));
+    /// <summary>When the map offered to sign in, which it does once on a device.</summary>
+    public static readonly KeyValueReaderBackendTime lastCloudSave = new("social-login-route.last");
 
-    public static Task<bool> logOut() => Task.FromResult(false);
+    public static bool isFacebookAllowed() => GameRegionConfig.only(GameRegion.Worldwide);
+
+    public static bool shouldShowRoute() =>
+        !ApiAuth.isLoggedIn
+        && isFacebookAllowed()
+        && !lastCloudSave.value.isTimeSet
+        && TaskManager.Instance.mainTasks.getDoneTasks() >= TASKS_BEFORE_PROMPT;
+
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (!shouldShowRoute())
+        {
+            callback();
+            return;
+        }
+        lastCloudSave.value = BackendTime.Now;
+        logIn(
+            LogInProvider.Any,
+            _ =>
+            {
+                // A reload has dropped the managers that the next routes read, and runs them anew itself.
+                if (!LoadGame.isReloading)
+                    callback();
+            }
+        );
+    }
+
+    /// <param name="callback">Always called, once. By then a change of profile has begun to reload the game.</param>
+    public static void logIn(LogInProvider provider, CallbackSuccess? callback) => run(provider, callback).Forget();
+
+    /// <summary>Ends every session. The game goes on with the profile that it has.</summary>
+    public static async Task<bool> logOut() =>
+        isFacebookAllowed() && await GameScene.current.loading.during(endSessions());
+
+    private static async Task run(LogInProvider provider, CallbackSuccess? callback)
+    {
+        bool success = false;
+        try
+        {
+            success =
+                isFacebookAllowed()
+                && await finishWithProvider(provider == LogInProvider.Any ? await pickAProvider() : provider);
+        }
+        finally
+        {
+            callback?.Invoke(success);
+        }
+    }
+
+    /// <summary>Answers Any when the player has picked none.</summary>
+    private static Task<LogInProvider> pickAProvider()
+    {
+        var picked = new TaskCallback<LogInProvider>();
+        SocialLogInPopUp.createPopUp(
+            GameScene.current,
+            popUp =>
+            {
+                popUp.signalOnClose.AddListener(pickNone);
+                popUp.signalLogIn.AddListener(provider =>
+                {
+                    popUp.hide();
+                    picked.CallCallback(provider);
+                });
+            },
+            onRefused: pickNone
+        );
+        return picked.Wait();
+
+        void pickNone() => picked.CallCallback(LogInProvider.Any);
+    }
+
+    private static async Task<bool> finishWithProvider(LogInProvider provider) =>
+        provider switch
+        {
+            LogInProvider.Facebook => ApiAuth.isSocialLoggedIn
+                || await performLogIn(SocialAuthenticate.Instance.logInAsync(), ApiAuth.makeSocialLoggenIn),
+            LogInProvider.Apple => await performLogIn(
+                AppleLogIn.Instance.logIn(),
+                session => ApiAuth.appleLogInData = session
+            ),
+            LogInProvider.Google => await performLogIn(
+                GoogleSignInProvider.Instance.logIn(),
+                session => ApiAuth.googleLogInData = session
+            ),
+            _ => false,
+        };
+
+    private static async Task<bool> performLogIn(Task<SocialAuthData?> signingIn, Action<SocialAuthData> hold)
+    {
+        if (await GameScene.current.loading.during(signingIn) is not { } session)
+            return false;
+        hold(session);
+        return await mergeProfile(session);
+    }
+
+    private static async Task<bool> mergeProfile(SocialAuthData session)
+    {
+        SocialEnsureProfilesMergedRoute.onLogIn();
+        var result = await SocialEnsureProfilesMergedRoute.startRoute(session);
+        if (!result.success)
+        {
+            await logOut();
+            return false;
+        }
+        AnalyticsManager.Instance.logSocialLogIn();
+        if (result.isReloginRequired)
+            LoadGame.reloadGame();
+        return true;
+    }
+
+    private static async Task<bool> endSessions()
+    {
+        bool hasLeftFacebook = await SocialAuthenticate.Instance.logOutAsync();
+        await AppleLogIn.Instance.logOut();
+        await GoogleSignInProvider.Instance.logOut();
+        ApiAuth.appleLogInData = ApiAuth.googleLogInData = null;
+        if (!hasLeftFacebook)
+            return false;
+        ApiAuth.makeSocialLoggedOut();
+        SocialEnsureProfilesMergedRoute.onLogOut();
+        return true;
+    }
 }

@@ -1,4 +1,4 @@
-using Brindlewick.Game.Social.SignIn;
+using Brindlewick.Game.Social.SignIn.Google;
 using Brindlewick.Protocol;
 
 namespace Brindlewick.Game.Startup.Configuration;
@@ -29,6 +29,8 @@ public static class GameConfigBackend
 
     public static string DeviceIdKey => keys.Value.DeviceKey;
 
+    public static string AppRequestKey => keys.Value.AppRequestKey;
+
     public static BackendConfig? NewBackendConfig =>
         (usesDeveloperServer ? DEVELOPER_SERVER : serverUrl) is { } url
             ? new BackendConfig(url.TrimEnd('/'), NEW_BACKEND_KEY)
@@ -41,6 +43,6 @@ public static class GameConfigBackend
 
     private static bool usesDeveloperServer => UBuild.isDebugBuild && useLocalBackend.value;
 
-    public static GoogleSignInProvider.Config googleSignInConfig =>
+    public static GoogleSignInConfig googleSignInConfig =>
         new("ios.brindlewick.example", "android.brindlewick.example", "web.brindlewick.example");
 }

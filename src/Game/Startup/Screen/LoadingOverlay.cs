@@ -48,6 +48,27 @@ public sealed class LoadingOverlay : Panel
         tween.runAction(loadingOuter, Ease(Easing.EaseOutBack, ScaleTo(0.3f, 0)).then(CallFunc(cooldown)));
     }
 
+    /// <summary>Shows it until the work has ended, in whatever way.</summary>
+    public async Task during(Task work)
+    {
+        show();
+        try
+        {
+            await work;
+        }
+        finally
+        {
+            if (this.Exists())
+                hide();
+        }
+    }
+
+    public async Task<T> during<T>(Task<T> work)
+    {
+        await during((Task)work);
+        return await work;
+    }
+
     private void cooldown()
     {
         tween.stopAllActions(loadingInner);

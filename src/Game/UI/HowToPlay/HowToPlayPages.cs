@@ -30,13 +30,15 @@ public static class HowToPlayPages
 {
     private const float PictureSize = 176;
 
-    // UNBUILT: the pages of friends, the royal bundle and the timed events
+    // UNBUILT: the pages of the royal bundle and the timed events
     public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
     {
         if (BattlePassLook.of(layout) is { } season)
             return season.steps();
         if (layout == HowToPlayLayout.TileTrials)
             return TileTrialsHowToPlay.steps();
+        if (layout == HowToPlayLayout.FriendsFeature)
+            return friends();
         if (layout != HowToPlayLayout.Normal)
             Log.Error($"Missing layout state {layout}");
         return
@@ -68,6 +70,29 @@ public static class HowToPlayPages
             ),
         ];
     }
+
+    private static HowToPlayStep[] friends() =>
+        [
+            new(
+                Theme.body("Visit your neighbours and make friends"),
+                new Picture("social/lane", PictureSize * 1.87f, PictureSize),
+                sign(Icons.arrow),
+                tile("social/add-friend", Shapes.greenCard)
+            ),
+            new(
+                Theme.body("Ask for energy, and send some for free"),
+                tile("social/ask"),
+                tile("social/send"),
+                sign(Icons.arrow),
+                tile("items/energy/0", Shapes.goldCard)
+            ),
+            new(
+                Theme.body("Like the homes that you admire"),
+                new Picture(Icons.home, PictureSize),
+                sign(Icons.arrow),
+                tile("social/heart")
+            ),
+        ];
 
     public static Picture tile(string picture, Sprite? ground = null) =>
         new(ground ?? Shapes.lightCard, PictureSize, PictureSize) { new Picture(picture, PictureSize * 0.86f) };

@@ -22,6 +22,12 @@ public sealed record MessageDesign(
                 asksYesOrNo: true,
                 yesDestroys: true
             ),
+            "DeleteFriendPopUp" => new(
+                "social/remove-friend",
+                Translation._("You will not be able to send each other energy. Remove this friend?"),
+                asksYesOrNo: true,
+                yesDestroys: true
+            ),
             "NotificationPopUp" => new(
                 "prompts/bell",
                 Translation._("Shall we tell you when your energy is back and your gifts are ready?"),

@@ -24,6 +24,10 @@ public static class Theme
             MaxWidth = 740,
         };
 
+    /// <summary>A name that another player has typed: shown as it stands, neither translated nor read for markup.</summary>
+    public static ZiduzLabel playerName(string name, float size, float maxWidth) =>
+        heading(size: size).With(label => (label.HasMarkup, label.text, label.MaxWidth) = (false, name, maxWidth));
+
     /// <summary>Sentences on paper. They wrap at the width of a small pop-up, unless given another or told to fill.</summary>
     public static ZiduzLabel body(string text = "", float size = 38, int maxLines = 0, float maxWidth = 720) =>
         new(text, size)

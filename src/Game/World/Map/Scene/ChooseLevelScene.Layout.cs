@@ -1,5 +1,6 @@
 using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Counters;
@@ -29,10 +30,7 @@ public sealed partial class ChooseLevelScene
     public readonly GameButton turnOffAds = Theme
         .iconButton(Sprite.Get("map/no-ads"), 124, Hue.cream, round: true)
         .Named("no-ads");
-    public readonly GameButton farmFriendsButton = Theme
-        .iconButton(Sprite.Get("map/friends"))
-        .Named("friends")
-        .Hidden();
+    public readonly GameButton farmFriendsButton = new FriendsButton().Named("friends").Hidden();
     public readonly AnimalMetaGameIcon animalMetaGameButton = new AnimalMetaGameIcon().Named("pets").Hidden();
     public readonly DailyBonusWheelButton wheelButton = new DailyBonusWheelButton().Named("wheel").Hidden();
 

@@ -18,6 +18,7 @@ using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Platform.Notifications;
 using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Store.Offers;

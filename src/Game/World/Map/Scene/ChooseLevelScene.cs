@@ -4,6 +4,7 @@ using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Requests;
+using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.Store.Ads;
@@ -75,6 +76,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
         listenToEventStarts();
         MonetizationManager.Instance.allowDisableAds.subscribe(context, allowed => turnOffAds.Active = allowed);
         RequestsManager.Instance.rebuildRequestsList();
+        FriendsManager.Instance.reloadIfStale();
     }
 
     protected override ILoadingTaskV2 getBeforeStartLoadingTask()
@@ -137,7 +139,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
 
     private void onPopUpOpened(PopUp popUp) => flyViewer.setParentDepth(popUp.myDepth);
 
-    private static void openFriends() => FarmFriendsRoute.startRoute(() => { });
+    private static void openFriends() => FarmFriendsRoute.startRoute();
 
     private void openPets()
     {

@@ -1,4 +1,6 @@
-namespace Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Requests;
+
+namespace Brindlewick.Game.Social.BuiltIn;
 
 /// <summary>What has passed between the player and the built-in friend.</summary>
 public sealed class SuperFriendRequests : JSONSupport
@@ -9,6 +11,9 @@ public sealed class SuperFriendRequests : JSONSupport
     public BackendTime lastAskEnergyTime;
     public BackendTime lastSendEnergyTime;
     public bool hasLike;
+
+    public static bool canSendRequest(BackendTime lastTime) =>
+        !lastTime.isTimeSet || RequestsHistory.hasCooledDown(lastTime);
 
     public override JSONObject toJSON() =>
         new JSONObject()

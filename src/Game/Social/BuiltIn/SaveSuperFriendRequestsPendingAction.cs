@@ -1,4 +1,4 @@
-namespace Brindlewick.Game.Social.Friends;
+namespace Brindlewick.Game.Social.BuiltIn;
 
 public sealed class SaveSuperFriendRequestsPendingAction : MergeSaveAction
 {

@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Social.Friends;
-
-// UNBUILT: friends
-public sealed class SuperFriendManager : Manager<SuperFriendManager>
-{
-    public override void init() { }
-}

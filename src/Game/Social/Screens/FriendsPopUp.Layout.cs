@@ -1,0 +1,33 @@
+using Brindlewick.Game.Social.Requests;
+
+namespace Brindlewick.Game.Social.Screens;
+
+public partial class FriendsPopUp
+{
+    public const float PageWidth = 900;
+    public const float RowWidth = PageWidth - 24;
+
+    private readonly TabSwitcher tabs = new();
+    private readonly TabButton tabFriendsButton = new TabButton("Friends", 380).Named("friends-tab");
+    private readonly TabButton tabMessagesButton = new TabButton("Messages", 380).Named("messages-tab");
+    private readonly GameButton infoButton = new GameButton(new Picture(Icons.info, 88)).Named("info");
+    private readonly Stack pages = new(PageWidth, 1230);
+
+    protected override Widget layout() =>
+        frame(
+            PopUpSize.Big,
+            new Column(gap: 22)
+            {
+                new Row(gap: 20)
+                {
+                    tabFriendsButton,
+                    tabMessagesButton.Holding(new CounterRequests().On(Align.TopRight, -22, -14)),
+                    infoButton,
+                },
+                pages,
+            }.Padded(new Insets(0, 20, 0, 0)),
+            title: "Friends"
+        );
+
+    private void addPage(PopUpTab page) => pages.Add(page.Fill());
+}
