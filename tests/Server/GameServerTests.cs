@@ -128,6 +128,24 @@ public sealed class GameServerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ALogGarbledAfterACrashIsKeptAndCostsNoSave()
+    {
+        client.LogIn(AddCoins(5));
+        Assert.True(
+            SpinWait.SpinUntil(() => new FileInfo(DatabasePath + "-wal").Length == 0, TimeSpan.FromSeconds(10))
+        );
+        File.Copy(DatabasePath, DatabasePath + ".crashed");
+        server.Stop();
+        File.Move(DatabasePath + ".crashed", DatabasePath, overwrite: true);
+        File.WriteAllText(DatabasePath + "-wal", new string('x', 9000));
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]

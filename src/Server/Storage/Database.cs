@@ -18,9 +18,10 @@ internal sealed class Database : IDisposable
     public Database(string path, string schema, TimeProvider time, Func<Database, string?> checkRows)
     {
         (files, this.checkRows, connection) = (new(path), checkRows, DatabaseFiles.Connect(path));
+        using var opening = gate.EnterScope();
         try
         {
-            if (Open(schema) is { } damage)
+            if (Open(schema, time) is { } damage)
             {
                 connection.Dispose();
                 throw new InvalidDataException($"The saved game is damaged ({damage}). {files.MoveAside(time)}");
@@ -41,6 +42,7 @@ internal sealed class Database : IDisposable
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
+            _ = Task.Run(EmptyLog);
             return result;
         }
     }
@@ -84,19 +86,21 @@ internal sealed class Database : IDisposable
         error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
 
     /// <summary>Answers the damage that it finds, or null.</summary>
-    private string? Open(string schema)
+    private string? Open(string schema, TimeProvider time)
     {
         files.EnsureExists();
         // SQLite would take an emptied file for a new database.
         if (files.IsCutShort)
             return "the file is cut short";
+        byte[] log = files.ReadLog();
         try
         {
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
-            // No write-ahead log: SQLite silently drops a damaged one, and with it all that was saved since a crash.
-            Execute("PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;");
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            if (log.Length > RecoveredLogBytes())
+                files.KeepLog(log, time);
             InTransaction(() => Execute(schema));
             return checkRows(this);
         }
@@ -104,6 +108,31 @@ internal sealed class Database : IDisposable
         {
             return error.Message;
         }
+    }
+
+    /// <summary>SQLite silently drops a damaged log, so no save is left there for longer than a moment.</summary>
+    private void EmptyLog()
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (connection.State == ConnectionState.Open)
+                    Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException)
+            {
+                // The saves stay in the log until the next try.
+            }
+        }
+    }
+
+    private long RecoveredLogBytes()
+    {
+        const int logHeader = 32;
+        const int frameHeader = 24;
+        long frames = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
+        return logHeader + frames * (frameHeader + Convert.ToInt64(Scalar("PRAGMA page_size")));
     }
 
     private string? CheckStructure() =>

@@ -5,8 +5,11 @@ namespace Brindlewick.Server.Storage;
 /// <summary>The database's file, the spare copy beside it, and what becomes of a damaged one.</summary>
 internal sealed class DatabaseFiles(string path)
 {
-    private const string Journal = "-journal";
+    private const string Log = "-wal";
     private const int SmallestDatabase = 512;
+
+    // The database itself comes last: it must never lie beside the log of another.
+    private static readonly string[] Suffixes = [Log, "-shm", "-journal", ""];
 
     public bool IsCutShort => new FileInfo(path).Length < SmallestDatabase;
 
@@ -50,11 +53,16 @@ internal sealed class DatabaseFiles(string path)
         }
     }
 
+    /// <summary>The write-ahead log that a crash has left, if any.</summary>
+    public byte[] ReadLog() => File.Exists(path + Log) ? File.ReadAllBytes(path + Log) : [];
+
+    public void KeepLog(byte[] log, TimeProvider time) => File.WriteAllBytes(PlaceAside(time) + Log, log);
+
     /// <summary>Answers what the player needs to know.</summary>
     public string MoveAside(TimeProvider time)
     {
-        string aside = $"{path}.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}-{Guid.NewGuid().ToString()[..4]}";
-        foreach (string suffix in (string[])[Journal, ""])
+        string aside = PlaceAside(time);
+        foreach (string suffix in Suffixes)
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);
@@ -67,12 +75,15 @@ internal sealed class DatabaseFiles(string path)
             );
     }
 
+    private string PlaceAside(TimeProvider time) =>
+        $"{path}.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}-{Guid.NewGuid().ToString()[..4]}";
+
     // Written aside and then moved, so that neither a kill nor a full disk leaves a file that looks damaged.
     private static void Copy(SqliteConnection source, string target)
     {
         string temporary = target + ".tmp";
-        File.Delete(temporary);
-        File.Delete(temporary + Journal);
+        foreach (string suffix in Suffixes)
+            File.Delete(temporary + suffix);
         using (var copy = Connect(temporary))
             source.BackupDatabase(copy);
         File.Move(temporary, target, overwrite: true);

@@ -12,6 +12,9 @@ namespace Brindlewick.Workshop.Crashes;
 /// </summary>
 internal sealed class Victim(GameDriver game)
 {
+    /// <summary>Far beyond any kill; it ends a victim whose killer has gone.</summary>
+    private const int MostInputs = 5000;
+
     private Api? watched;
     private Player? changed;
     private string? possessions;
@@ -26,7 +29,7 @@ internal sealed class Victim(GameDriver game)
             Report();
         };
         App.PauseChanged += _ => Report();
-        new Monkey(game, seed).Play(inputs: int.MaxValue);
+        new Monkey(game, seed).Play(MostInputs);
         return "nobody killed it";
     }
 
