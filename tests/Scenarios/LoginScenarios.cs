@@ -2,10 +2,10 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.Tasks;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Scenarios;
 
@@ -46,23 +46,29 @@ public class LoginScenarios
         });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void APopUpThatIsOpeningDoesNotOutliveItsPlayer(int frames) =>
+    [InlineData("tasks", 0)]
+    [InlineData("tasks", 3)]
+    [InlineData("do-it", 20)]
+    public void WhatATapHasBegunDoesNotOutliveItsPlayer(string button, int frames) =>
         Isolated.Run(
-            frames,
-            static frames =>
+            (button, frames),
+            static test =>
             {
                 using var game = new GameDriver(new());
-                game.LaunchPastIntro();
-                TaskManager.Instance.openTaskPopUp(null);
-                game.Frames.Step(frames);
+                ScriptRunner.Run(game, "start; story 3; clear-board; put 2 2 decorations:3; board");
+                if (test.button != "tasks")
+                    ScriptRunner.Run(game, "tap tasks; wait 2");
+                var place = game.Find(test.button);
+                Pointer.Press(place);
+                game.Frames.Step();
+                Pointer.Release(place);
+                game.Frames.Step(test.frames);
 
                 game.Skip(TimeSpan.FromMinutes(6));
 
-                Assert.Empty(Stage.Root.GetInChildren<PopUp>());
                 game.Until(() => Api.Instance.currentPlayer?.launch == 2 && GameDriver.IsSceneShown, "the reload");
                 Assert.Empty(game.Errors);
+                ScriptRunner.Run(game, "board; expect-cell 2 2 decorations:3");
             }
         );
 

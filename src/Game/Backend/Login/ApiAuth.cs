@@ -70,9 +70,9 @@ public static class ApiAuth
     /// <summary>Throws away everything built from the old record, and loads again behind the loading screen.</summary>
     public static void reAuthenticateUsingData(ILoadingTaskV2 finalTask, CallbackVoid? callback = null)
     {
-        // Its pop-ups would run on without a player while the loading screen fades in.
-        if (GameScene.activeScene is { } scene and not LoadingScene)
-            scene.retire();
+        // The scene would run on without a player while the loading screen fades in.
+        if (!LoadingScene.IsInteractiveLoadingActive())
+            GameScene.activeScene?.retire();
         LocalApi.ManagersContext.unsubscribeAll();
         PlayerBoundManagers.dropAll();
         var loading = new LoadingTaskListV2("OneTimeTasks")

@@ -157,6 +157,7 @@ public sealed class SceneFlyAnimationViewer : Panel, ISceneFlyAnimationViewer
         if (pictures.Count > 0 && options.parent == null)
             Log.Exception(new InvalidOperationException("startItemsAnimation parent is null"));
 
+        var scene = GameScene.activeScene;
         var flights = new List<Task>();
         foreach (var (sprite, origin) in pictures.TakeWhile(_ => options.parent.Exists()))
         {
@@ -166,7 +167,9 @@ public sealed class SceneFlyAnimationViewer : Panel, ISceneFlyAnimationViewer
         }
 
         await Task.WhenAll(flights);
-        options.onAnimationFinished?.Invoke();
+        // Flights also end by being cut short.
+        if (scene is not { isRetired: true })
+            options.onAnimationFinished?.Invoke();
     }
 
     private Task flyPicture(Sprite sprite, Vector2 origin, Node space, ItemsFlyViewerParams options)

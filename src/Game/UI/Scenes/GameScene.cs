@@ -40,7 +40,7 @@ public abstract partial class GameScene : ISceneLayer
     /// <summary>False once a newer scene has taken over.</summary>
     public bool isActive { get; private set; } = true;
 
-    /// <summary>The game is loading again, and this is only a picture that fades: it takes no more pop-ups.</summary>
+    /// <summary>Ended for a new login: whatever still waits for it has no player to work on.</summary>
     public bool isRetired { get; private set; }
 
     public bool hasOpenedPopUp => openedPopUps.Count > 0;
@@ -94,11 +94,12 @@ public abstract partial class GameScene : ISceneLayer
             onBackPressed();
     }
 
-    /// <summary>Its pop-ups end as they would with the scene: at once, and without their close signals.</summary>
+    /// <summary>Ends the scene now, with its pop-ups and animations, and not when the next one has faded in.</summary>
     public void retire()
     {
-        isRetired = true;
-        GetInChildren<PopUp>().ToList().ForEach(popUp => popUp.Destroy());
+        (isRetired, isActive) = (true, false);
+        Log.Guard(onBeforeDestroy);
+        Destroy();
     }
 
     internal void registerPopUp(PopUp popUp)
