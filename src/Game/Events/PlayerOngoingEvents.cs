@@ -1,6 +1,8 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.TileTrials;
+using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.Store.Offers;
 
 namespace Brindlewick.Game.Events;
 
@@ -10,6 +12,8 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
     public PlayerBattlePass battlePassEvent = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
     public PlayerTileTrialsEvent tileTrialsEvent = new();
+    public SaleHistory salesHistory = new();
+    public WeekendTournament weekendTournament = new();
 
     // UNBUILT: timed events: each adds its field, and a line below
     public void fromJSON(JSONObject obj)
@@ -17,5 +21,6 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
         battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
         tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");
+        salesHistory = obj.readKey<SaleHistory>("salesHistory");
     }
 }

@@ -4,6 +4,7 @@ internal static class StoreActions
 {
     public static void AddTo(ActionTable actions)
     {
+        actions.Replace("economics.saleHistory.update", at: "ongoingEvents.salesHistory");
         actions.Replace("merge.flashsale.save", at: "mergeData.flashSaleInfo");
         actions.Replace("economics.dailyRewardedVideo.view", at: "ongoingEvents.dailyRewardedVideo", from: "state");
     }

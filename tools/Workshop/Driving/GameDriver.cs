@@ -4,6 +4,7 @@ using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.SignIn;
+using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
@@ -87,8 +88,10 @@ public sealed partial class GameDriver : IDisposable
     /// Starts the game, accepts the terms and returns once the first scene is shown. A new player is spared every
     /// tutorial and the offers to invite and to sign in, and so lands on the map.
     /// </summary>
-    public void LaunchPastIntro()
+    /// <param name="withOffers">Timed offers open by themselves, and so would cut across a run about anything else.</param>
+    public void LaunchPastIntro(bool withOffers = false)
     {
+        GameFeatures.salesFeature = withOffers;
         Launch();
         Until(
             () =>

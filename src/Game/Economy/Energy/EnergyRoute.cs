@@ -4,6 +4,7 @@ using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Platform.CrossPromo;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tutorials;
 
 namespace Brindlewick.Game.Economy.Energy;

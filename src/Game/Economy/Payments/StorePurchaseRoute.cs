@@ -51,8 +51,9 @@ public static class StorePurchaseRoute
 
         scene.blockAutoUpdate();
         TransactionBenefitProcessor.Instance.applyBenefitOnClient(gift, args.referer, currentEvent, id.ToString());
-        record(transactionId, id);
+        // Before the payment is recorded, since that may move the player to another band and so change what an offer sells.
         SaleManager.Instance.endSaleIfItIsActive(id);
+        record(transactionId, id);
         await showResult(
             scene,
             product,

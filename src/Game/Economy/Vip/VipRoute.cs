@@ -1,4 +1,5 @@
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Routes;
 
 namespace Brindlewick.Game.Economy.Vip;
 

@@ -19,4 +19,6 @@ public sealed class FlipCardEventManager : Manager<FlipCardEventManager>
     public void addCoin(int count) { }
 
     public bool isFlipCardPopUpActiveOnBoard => false;
+
+    public int closedBoards => 0;
 }

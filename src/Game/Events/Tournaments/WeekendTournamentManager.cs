@@ -8,4 +8,8 @@ public sealed class WeekendTournamentManager : Manager<WeekendTournamentManager>
     public bool isTournamentActive => false;
 
     public Subject signalOnTournamentStart { get; } = new();
+
+    public BackendTime tournamentEndTime => BackendTime.Unknown;
+
+    public long tournamentDuration => 0;
 }

@@ -12,4 +12,12 @@ public interface IMergeGameEvent
     void startEventRoute(MergeRoutePlacement placement, CallbackVoid callback);
 
     void showEventHowToPlay(CallbackVoid callback);
+
+    string eventId { get; }
+
+    MergeEventStatus? getStatus();
+
+    BackendTime getEventEndTime();
+
+    List<string> getEventSales();
 }

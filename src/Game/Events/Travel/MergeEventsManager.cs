@@ -10,4 +10,7 @@ public sealed class MergeEventsManager : Manager<MergeEventsManager>
     public Subject signalOnEventStart { get; } = new();
 
     public readonly Subject<IMergeGameEvent> signalOnEventTimeUp = new();
+
+    public readonly Subject<IMergeGameEvent> signalOnActiveEventFinish = new();
+    public readonly Subject<IMergeGameEvent> signalOnActiveEventExtend = new();
 }

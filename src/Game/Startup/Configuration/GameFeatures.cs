@@ -7,7 +7,7 @@ public static class GameFeatures
 
     public static bool friendFeature => true;
     public static bool allowDisableAds => true;
-    public static bool salesFeature => true;
+    public static bool salesFeature { get; set; } = true;
     public static bool dailyBonusFeature => true;
     public static bool facebookSdk => true;
     public static bool realMoneyInApps => true;

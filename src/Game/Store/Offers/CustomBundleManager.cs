@@ -8,4 +8,6 @@ public sealed class CustomBundleManager : Manager<CustomBundleManager>
     public readonly BehaviorSubjectRepeat<bool> bundleSaleTriggered = new(false);
 
     public bool isGrannyBoardRouteAllowed() => false;
+
+    public bool isEventActive() => false;
 }

@@ -19,15 +19,7 @@ public sealed class StoreVipSection : StoreShelf
     {
         var gift = PricelistManager.Instance.getPurchaseBenefit(VipManager.productId);
         var days = gift?.balances.getBalance(VipManager.VIP_BALANCE_KEY);
-        var perks = new Column(gap: 6, Align.Left)
-        {
-            perk(Icons.energy, Translation._("+{count} energy capacity", ("count", VipManager.EXTRA_ENERGY))),
-            perk(Icons.inventory, Translation._("+{count} inventory slots", ("count", VipManager.INVENTORY_SLOTS))),
-            perk(Sprite.Get("store/no-ads"), Translation._("No adverts")),
-            perk(Icons.people, Translation._("VIP avatar frame")),
-            perk(Icons.crystal, Translation._("+{added_count} crystals", ("added_count", gift?.crystals)))
-                .With(row => row.Active = gift?.crystals > 0),
-        };
+        var perks = new VipPerks(gift, size: 28, maxWidth: 310);
         var term = Theme
             .heading(size: 38)
             .With(label => (label.text, label.MaxWidth) = (Translation._("{count} days", ("count", days)), 250));
@@ -44,13 +36,6 @@ public sealed class StoreVipSection : StoreShelf
         buyButton.signalOnClick.AddListener(() => onClick().Forget());
         Active = VipManager.isFeatureEnabled && !VipManager.Instance.isVipActive.value && gift != null;
     }
-
-    private static Row perk(Sprite icon, string text) =>
-        new(gap: 10)
-        {
-            new Picture(icon, 46, 46),
-            Theme.heading(size: 28).With(label => (label.text, label.MaxWidth) = (text, 310)),
-        };
 
     private static Task<bool> buyVip()
     {

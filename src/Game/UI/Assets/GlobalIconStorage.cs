@@ -1,3 +1,5 @@
+using Brindlewick.Game.Store.Offers.Widgets;
+
 namespace Brindlewick.Game.UI.Assets;
 
 /// <summary>The pictures and widgets that data asks for by name. Each feature adds its own.</summary>
@@ -17,7 +19,7 @@ public static class GlobalIconStorage
     public static readonly IconStorage championsTournamentIcons = new("events/champions-tournament");
 
     public static readonly PrefabStorage mergeEventButtons = [];
-    public static readonly PrefabStorage saleButtons = [];
+    public static readonly PrefabStorage saleButtons = SaleButtons.create();
     public static readonly PrefabStorage battlePassButtons = [];
     public static readonly PrefabStorage holidayStickers = [];
     public static readonly PrefabStorage holidayCurrencyGUIs = [];

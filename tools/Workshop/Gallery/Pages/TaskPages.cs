@@ -23,7 +23,7 @@ public sealed class TaskPages : IGalleryPages
                 map => map.actionViewer.executeTasks([new() { type = TaskActionType.SomeTimeLaterStart }], null)
             ),
             OnMap("tasks-decor", map => map.actionViewer.showChangeVariationForTask(Story(SofaTask), null)),
-            new("tasks-decor-banner", scene => scene.Add(new DecorBanner(new EveryKitchenOffer()))),
+            new("tasks-decor-banner", scene => scene.Add(new DecorBanner(new KitchenBannerOffers()))),
             new("tasks-daily", _ => { }, ShowDailyKinds),
         ];
 
@@ -99,10 +99,5 @@ public sealed class TaskPages : IGalleryPages
         public void onTaskPopUpClosed() { }
 
         public void openTasksPopUp(IMapTask? task = null) { }
-    }
-
-    private sealed class EveryKitchenOffer : KitchenBannerOffers
-    {
-        public override List<int> getListOfAvailableOffers() => [0, 1, 2, 3];
     }
 }

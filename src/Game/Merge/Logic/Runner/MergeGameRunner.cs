@@ -12,6 +12,7 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Board;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
 

@@ -36,8 +36,8 @@ public sealed class InventoryOfferMiniPopUp : Picture
         Active = sale != null;
         if (sale == null)
             return;
-        var gift = InventorySlotsSaleInfo.getGift(sale);
-        buyButton.buttonText = SaleManager.Instance.getPrice(sale);
+        var gift = SaleManager.Instance.getSalePurchaseInfo(sale.info).saleBenefit;
+        buyButton.buttonText = $"{SaleManager.getPrice(sale.info)}";
         timer.startTimer(sale.endTime);
         slotsAmount.text =
             $"{gift.balances.getBalance(MergeInventoryController.BALANCE_ID_INVENTORY_SLOT)}{Translation._(" slots")}";

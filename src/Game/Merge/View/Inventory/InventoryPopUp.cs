@@ -4,6 +4,7 @@ using Brindlewick.Game.Merge.Logic.Inventory;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Board.Steps;
@@ -65,7 +66,7 @@ public sealed partial class InventoryPopUp(InventoryPopUp.InventoryParams invent
         setBlockedVipCells();
         inventory.currentCapacity.subscribe(context, setCapacity);
         inventory.itemsInInventory.subscribe(context, displayNewItems);
-        miniPopUp.init(SaleManager.Instance.getActiveSaleById("InvenorySlotsOffer"));
+        miniPopUp.init(SaleManager.Instance.getActiveSaleById(InventorySlotsSaleInfo.SALE_ID));
     }
 
     private void setRoyalCells()

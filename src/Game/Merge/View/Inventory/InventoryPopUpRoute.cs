@@ -6,6 +6,7 @@ using Brindlewick.Game.Merge.Logic.Inventory;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Routes;
 
 namespace Brindlewick.Game.Merge.View.Inventory;
 

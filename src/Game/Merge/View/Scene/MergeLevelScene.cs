@@ -16,6 +16,7 @@ using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials.Board;

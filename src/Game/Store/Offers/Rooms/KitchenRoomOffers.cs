@@ -1,9 +1,22 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Economy;
+using Brindlewick.Game.Economy.Products;
+
 namespace Brindlewick.Game.Store.Offers.Rooms;
 
-// UNBUILT: timed offers
 public class KitchenRoomOffers() : RoomOffers("kitchen", 11, 12, 13, 15)
 {
-    public override string connectedSaleId => "KitchenRoomDecor";
+    private const string STYLES = "abcd";
+
+    public override string storageId => "kitchenRoomOffer";
+    public override string connectedSaleId => KitchenRoomDecorSaleInfo.SaleId;
+    public override string centerOnGroup => "kitchen-table-island";
+    public override RefererCategory refererCategory => RefererCategory.KitchenRoomOffer;
+    public override InGameEventInfo eventInfo => new("RoomOffer", "KitchenRoomOffer");
+    public override PaymentProductId paymentProductId => new(ProductId.kitchenRoomDecorOffer, "kitchen-room-decor");
+    public override IReadOnlyList<string> childProductIds =>
+        [.. STYLES.Select(style => $"room_decor_offer_kitchen_{style}_with_crystals")];
+    public override IReadOnlyList<string> balanceIds => [.. STYLES.Select(style => $"room_decor_kitchen_{style}")];
 
     // csharpier-ignore
     public override IReadOnlyList<int> roomTasks { get; } =

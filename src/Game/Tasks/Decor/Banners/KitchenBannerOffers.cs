@@ -12,6 +12,7 @@ public class KitchenBannerOffers : KitchenRoomOffers
     public override string storageId => "kitchenOfferBanner";
     public override RefererCategory refererCategory => RefererCategory.KitchenDecorOfferBanner;
     public override InGameEventInfo eventInfo => new("RoomOffer", "KitchenDecorOfferBanner");
+    public override IReadOnlyList<string> childProductIds => balanceIds;
     public override IReadOnlyList<string> balanceIds =>
         [
             "kitchen_room_banner_offer_a",

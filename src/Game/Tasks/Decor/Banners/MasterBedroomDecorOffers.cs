@@ -12,6 +12,7 @@ public class MasterBedroomDecorOffers : GrannyRoomOffers
     public override string storageId => "masterBedroomOfferBanner";
     public override RefererCategory refererCategory => RefererCategory.MasterBedroomDecorOfferBanner;
     public override InGameEventInfo eventInfo => new("RoomOffer", "MasterBedroomDecorOfferBanner");
+    public override IReadOnlyList<string> childProductIds => balanceIds;
     public override IReadOnlyList<string> balanceIds =>
         [
             "master-bedroom-decor_green",

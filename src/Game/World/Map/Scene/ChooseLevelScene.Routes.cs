@@ -22,6 +22,8 @@ using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Rooms;
+using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.UI.MissingItems;

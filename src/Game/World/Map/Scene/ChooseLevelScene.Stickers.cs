@@ -10,6 +10,8 @@ using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Widgets;
+using Brindlewick.Game.UI.Assets;
 
 namespace Brindlewick.Game.World.Map.Scene;
 
@@ -153,11 +155,14 @@ public sealed partial class ChooseLevelScene : ISaleScene
             instantiateSaleIcon(sale);
     }
 
+    private static Func<Widget>? getSaleButtonPrefab(Sale sale) =>
+        GlobalIconStorage.saleButtons.GetValueOrDefault(sale.info.getSaleButtonPrefabId());
+
     public void instantiateSaleIcon(Sale sale)
     {
         if (nextSaleIconSpace == salesIconPlaces.Length)
             return;
-        if (SaleIcon.createFor(sale) is not { } icon)
+        if (getSaleButtonPrefab(sale)?.Invoke() is not SaleIcon icon)
         {
             Log.Error($"The sale button template of {sale.saleId} is null");
             return;

@@ -1,0 +1,34 @@
+using Brindlewick.Game.Store.Offers.Kinds;
+using Brindlewick.Game.Store.Offers.PopUps;
+
+namespace Brindlewick.Game.Store.Offers.Routes;
+
+/// <summary>Opens each energy offer once, and again whenever the player leaves the energy pop-up with none.</summary>
+public sealed class EnergySaleRoute(GameScene scene, Sale sale, CallbackVoid callback)
+    : SaleRoute(scene, sale, callback)
+{
+    private static string? savedSaleId;
+
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (
+            findSales(scene, FlashEnergySaleInfo.SaleId, SuperEnergySaleInfo.SaleId) is [.., var sale]
+            && (args.forcedStartEnergySale || savedSaleId != sale.saleId)
+        )
+        {
+            savedSaleId = sale.saleId;
+            new EnergySaleRoute(scene, sale, callback).openPopUp();
+        }
+        else
+            callback();
+    }
+
+    public override void openPopUp()
+    {
+        var state =
+            concreteSale.saleId == FlashEnergySaleInfo.SaleId
+                ? EnergySalePopUp.EnergySaleState.FlashSale
+                : EnergySalePopUp.EnergySaleState.SuperEnergy;
+        EnergySalePopUp.showPopUp(scene, concreteSale, state, onClose, onPurchaseEnd);
+    }
+}

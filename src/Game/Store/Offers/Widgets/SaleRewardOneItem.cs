@@ -1,0 +1,63 @@
+using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.UI.Rewards.Gifts;
+
+namespace Brindlewick.Game.Store.Offers.Widgets;
+
+/// <summary>One thing that an offer gives: a picture over its amount. A cell for an amount of 0 is hidden.</summary>
+public sealed class SaleRewardOneItem : Column
+{
+    private const float FullWidth = 200;
+
+    private readonly Picture rewardSprite;
+    private readonly ZiduzLabel amountLabel = Theme.heading(size: 42);
+
+    public SaleRewardOneItem(Sprite? sprite, string amount)
+    {
+        Add([rewardSprite = new Picture(sprite), amountLabel]);
+        amountLabel.text = amount;
+        fitInto(FullWidth);
+    }
+
+    public static SaleRewardOneItem coins(int amount) => currency(Sprite.Get("store/coins-2"), amount);
+
+    public static SaleRewardOneItem crystals(int amount) => currency(Sprite.Get("store/crystals-2"), amount);
+
+    public static SaleRewardOneItem energy(int amount) => currency(Icons.energy, amount);
+
+    public static SaleRewardOneItem counted(Sprite sprite, long count) =>
+        new(sprite, $"x{count}") { Active = count > 0 };
+
+    public static SaleRewardOneItem unlimitedEnergy(long duration) =>
+        new(Sprite.Get("economy/energy-unlimited"), TimeFormatMS.formatTimeSingleComponent(duration))
+        {
+            Active = duration > 0,
+        };
+
+    public static SaleRewardOneItem extraEnergy(ExtraEnergy? extra) =>
+        new(
+            Sprite.Get("economy/energy-refill"),
+            $"+{extra?.amount} {TimeFormatMS.formatTimeSingleComponent(extra?.duration ?? 0)}"
+        )
+        {
+            Active = extra?.amount > 0,
+        };
+
+    public static IEnumerable<SaleRewardOneItem> boosters(BonusGift gift) =>
+        gift.getBoostersQuantities()
+            .Select(pair => counted(BoosterManager.Instance.getSpriteByBooster(pair.Key), pair.Value));
+
+    public static IEnumerable<SaleRewardOneItem> mergeItems(BonusGift gift) =>
+        gift.mergeItems.Select(BonusGiftPrize.of).Select(prize => counted(prize.sprite, prize.quantity));
+
+    public void fitInto(float room)
+    {
+        Width = Math.Min(room, FullWidth);
+        rewardSprite.Size = new Vector2(Math.Min(Width - 12, 150));
+        amountLabel.MaxWidth = Width - 12;
+    }
+
+    private static SaleRewardOneItem currency(Sprite sprite, int amount) =>
+        new(sprite, NumbersFormat.formatLongNumber(amount)) { Active = amount > 0 };
+}
