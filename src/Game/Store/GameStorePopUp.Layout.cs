@@ -2,7 +2,10 @@ using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Store.Bundles;
+using Brindlewick.Game.Store.Bundles.Screens;
 using Brindlewick.Game.Store.CoinsForVideo;
+using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Widgets;
@@ -16,9 +19,16 @@ public sealed partial class GameStorePopUp
     private readonly ScrollView scrollView;
     private readonly FreeLootSection freeLootSection;
     private readonly FlashSaleSection flashSaleSection;
+    private readonly DailyDealsInShop dailyDealsSection = new();
+    private readonly BuildBundleStoreSection buildBundleSection = new();
     private readonly StoreVipSection vipSection = new();
     private readonly StoreShelf removeAdsSection = new(Translation._("Remove Ads!"), Hue.red);
     private readonly BoosterInShopSection boosterSection = new();
+
+    private readonly List<BundleOfferWidget> bundleWidgets =
+    [
+        .. ShopBundleOffers.getShopBundlesList().Select((bundle, index) => new BundleOfferWidget(bundle, index)),
+    ];
 
     private readonly List<RemoveAdsRow> removeAdsRows =
     [
@@ -48,14 +58,20 @@ public sealed partial class GameStorePopUp
             )
             .At(Align.Center, y: -70);
 
-    // UNBUILT: timed offers: the shelves of bundles, daily deals and flip-card offers
+    // UNBUILT: the flip-card event: its shelf
     private Column shelves() =>
         new Column(gap: 40)
         {
             freeLootSection,
             new GoldPassStoreSection(),
             flashSaleSection,
+            dailyDealsSection,
+            buildBundleSection,
+            new GrannyBundleStoreSection(),
             vipSection,
+            new StoreShelf(Translation._("Bundles"), Hue.gold)
+                .Holding(bundleWidgets)
+                .With(shelf => shelf.Active = bundleWidgets.Count > 0),
             removeAdsSection.Holding(removeAdsRows),
             boosterSection,
             new StoreShelf(Translation._("Crystals"), Hue.blue) { StoreShelf.grid().Holding(crystalRows) }.With(shelf =>

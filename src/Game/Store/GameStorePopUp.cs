@@ -7,10 +7,13 @@ using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.Store.Offers.Bands;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board;
+using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Rewards;
 
@@ -47,6 +50,10 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
 
     /// <summary>A coin pack that the player can afford was chosen; the store hides itself.</summary>
     public readonly Signal<ReferrerInfo<InnerProduct>> signalOnInnerCoinsClick = new();
+
+    /// <summary>A ready-made bundle was chosen; the store hides itself.</summary>
+    public readonly Signal<ShopBundleOffer> signalOnBuyBundleClick = new();
+    public readonly Signal<DailyOffer> signalOnDailyOfferBuyoutClick = new();
     public readonly Signal<PaymentProductId> signalOnRemoveAdsBuyClick = new();
     public readonly Signal<BoosterPopUpOneRow> signalOnBoosterBuyClick = new();
     public readonly Signal<Booster> signalOnBoosterInfoClick = new();
@@ -121,8 +128,16 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             showShortfall(GameStoreRoute.NotEnoughCurrencyType.Crystals);
     }
 
+    public void onDailyOfferBought()
+    {
+        dailyDealsSection.Active = false;
+        scrollView.JumpTo(0);
+    }
+
     protected override void Awake()
     {
+        dailyDealsSection.onBuyOutClick.AddListener(signalOnDailyOfferBuyoutClick);
+        bundleWidgets.ForEach(widget => widget.signalOnBundleClick.AddListener(onBundleClick));
         crystalRows.ForEach(row => row.signalCoinsClick.AddListener(onCoinsButtonClick));
         coinRows.ForEach(row => row.signalOnInnerCoinsClick.AddListener(onInnerCoinsButtonClick));
         boosterSection.signalOnBuyClick.AddListener(signalOnBoosterBuyClick);
@@ -142,7 +157,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
 
     protected override void onPopUpFullyVisible()
     {
-        if (parameters.allowTutorial && tryToStartTutorial())
+        if (parameters.allowTutorial && (tryToStartTutorial() || tryToStartRoyalBundleTutorial()))
             return;
         if (parameters.notEnoughType != GameStoreRoute.NotEnoughCurrencyType.None)
             showShortfall(parameters.notEnoughType);
@@ -173,10 +188,47 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         signalOnInnerCoinsClick.Invoke(new(RefererCategory.Crystals2Coins, pack));
     }
 
+    private void onBundleClick(ShopBundleOffer bundle)
+    {
+        hide();
+        signalOnBuyBundleClick.Invoke(bundle);
+    }
+
+    private bool tryToStartRoyalBundleTutorial()
+    {
+        var progress = TutorialManager.Instance.TutorialRoyalBundle;
+        if (buildBundleSection.isLocked() || progress is not { canStart: true, progressId: 0 })
+            return false;
+
+        var button = buildBundleSection.mainButton;
+        scrollView.ColliderEnabled = false;
+        centerOn(button)
+            .Callback(() =>
+            {
+                scrollView.ColliderEnabled = true;
+                if (hideStarted || parentScene.topPopUp != this)
+                    return;
+                new MergeTutorial_RoyalBundle(
+                    parentScene,
+                    progress,
+                    this,
+                    TutorialTemplate.Circle,
+                    [button],
+                    PositionOf(button),
+                    PositionOf(button),
+                    null
+                )
+                {
+                    text = LazyTranslation._("There seems to be something interesting here!"),
+                    girlY = 0.5f,
+                }.start();
+            });
+        return true;
+    }
+
     /// <summary>Two tutorials of the board lead into the store, and go on here.</summary>
     private bool tryToStartTutorial()
     {
-        // UNBUILT: timed offers: the royal bundle's tutorial
         if (parentScene is not MergeLevelScene { manager: { } board })
             return false;
 

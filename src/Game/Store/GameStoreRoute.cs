@@ -9,7 +9,9 @@ using Brindlewick.Game.Merge.Logic.Bubbles;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.Store.Offers.Bands;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Store;
@@ -107,7 +109,11 @@ public sealed class GameStoreRoute(GameScene scene)
         );
         popUp.coinsForVideoButton.onWatchStarted.AddListener(popUp.hide);
         popUp.coinsForVideoButton.onWatchFinished.AddListener(showChooseCoinsWindow);
-        // UNBUILT: timed offers: the purchases of bundles, daily deals and flip-card offers
+        popUp.signalOnBuyBundleClick.AddListener(bundle =>
+            endIfBought(buyOffer(bundle.product, bundle.extraId, RefererCategory.ShopBundle))
+        );
+        popUp.signalOnDailyOfferBuyoutClick.AddListener(offer => buyDailyOffer(popUp, offer).Forget());
+        // UNBUILT: the flip-card event: the purchase of its offers
 
         wasStoreOpenDuringFreeLootSession = true;
         DailyRewardedVideoManager.Instance.onFreeLootUpdated.Invoke();
@@ -122,12 +128,28 @@ public sealed class GameStoreRoute(GameScene scene)
                 showChooseCoinsWindow();
         });
 
-    private async Task<bool> makePurchase(GameStorePopUp.ReferrerInfo<CoinsPurchase> row)
+    private Task<bool> makePurchase(GameStorePopUp.ReferrerInfo<CoinsPurchase> row) =>
+        buyOffer(row.purchase.product, null, row.referer);
+
+    private async Task buyDailyOffer(GameStorePopUp popUp, DailyOffer offer)
     {
-        if (row.purchase.product is not { } product)
+        if (!await buyOffer(offer.getProduct(), offer.productId?.childProductId, RefererCategory.DailyDeals))
+            return;
+        DailyDealsManager.Instance.buyOffer();
+        popUp.onDailyOfferBought();
+    }
+
+    private async Task<bool> buyOffer(InAppProduct? product, string? extraId, RefererCategory referer)
+    {
+        if (product == null)
             return false;
         energyShop.prepareEnergyAmount(product.price);
-        return await StorePurchaseRoute.buy(scene, product, new PaymentParams(row.referer, ""), currentEvent);
+        return await StorePurchaseRoute.buy(
+            scene,
+            product,
+            new PaymentParams(referer, "") { extraId = extraId },
+            currentEvent
+        );
     }
 
     private Task<bool> makePurchaseForInnerProduct(GameStorePopUp.ReferrerInfo<InnerProduct> row)

@@ -1,5 +1,7 @@
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Store.Bundles;
+using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Game.Store.Offers;
 
 namespace Brindlewick.Tests.Server.Parity;
@@ -17,5 +19,21 @@ public sealed class OfferRows : IParityRows
             impressionsCount = 2,
         };
         yield return new UpdateSaleHistoryAction(new SaleHistory { saleHistoryInfo = [entry] });
+        yield return new SaveGrannyShopPendingAction(
+            new()
+            {
+                buyTimes = 2,
+                lastPurchaseTime = BackendTime.BackendNow,
+                onBordShowTimes = 1,
+            }
+        );
+        yield return new UpdateDailyDealsAction(
+            new()
+            {
+                savedTimeForDailyDeal = BackendTime.BackendNow,
+                currentDailyDealsDay = 3,
+                offerBought = true,
+            }
+        );
     }
 }

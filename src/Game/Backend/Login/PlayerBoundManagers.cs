@@ -37,6 +37,8 @@ using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Social.BuiltIn;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Requests;
+using Brindlewick.Game.Store.Bundles;
+using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Tasks;

@@ -3,7 +3,7 @@ using Brindlewick.Game.Economy.Boosters.Prices;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Vip;
-using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Bundles;
 
 namespace Brindlewick.Game.Backend.Players;
 

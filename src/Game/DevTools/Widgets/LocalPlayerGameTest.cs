@@ -5,6 +5,8 @@ using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Merge.Logic.Demand;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Store.DailyDeals;
+using Brindlewick.Game.Store.Offers.Bands;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tutorials;
 
@@ -15,6 +17,8 @@ public sealed class LocalPlayerGameTest : UGameTestWidget
 {
     private bool showTutorials;
     private string? currentTutorialIndex;
+    private PayerGroup? payerGroup;
+    private DailyOffer? dailyOffer;
 
     public override string getName() => "Local Player";
 
@@ -34,7 +38,17 @@ public sealed class LocalPlayerGameTest : UGameTestWidget
         Header("Daily tasks");
         Button("Switch to next daily task", TaskManager.Instance.switchToNextDailyTask);
         Button("Reset daily tasks", TaskManager.Instance.resetDailyTasks);
-        // UNBUILT: daily deals, with their section of this widget
+        drawDailyDeals(DailyDealsManager.Instance);
+    }
+
+    private void drawDailyDeals(DailyDealsManager deals)
+    {
+        Header("Daily deals");
+        payerGroup = Dropdown("Payer group", payerGroup, deals.getAllPayerGroupsGameTest());
+        dailyOffer = Dropdown("Offer", dailyOffer, payerGroup?.offers ?? []);
+        if (Button("Set daily offer") && dailyOffer != null)
+            deals.changeSavedDailyOfferGameTest(dailyOffer);
+        Button("Change day for daily deals", deals.changeDayGameTest);
     }
 
     private void drawEnergy(EnergyManager energy)

@@ -1,4 +1,4 @@
-using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Tasks.PopUps;
 
 namespace Brindlewick.Game.Economy.Experience;

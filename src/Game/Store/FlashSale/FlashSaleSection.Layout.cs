@@ -27,16 +27,7 @@ public sealed partial class FlashSaleSection
             refreshForVideoButton,
             videoWait.Holding(videoTimer.At(Align.Center, y: 5)),
         };
-        var level = new Picture(Icons.star, 150)
-        {
-            Theme
-                .amount(size: 56, hue: Hue.purple)
-                .With(label => label.text = $"{MergeDemandManager.MIN_LEVEL_FOR_FLASH_SALE}")
-                .At(Align.Center),
-        };
-        var lockText = Theme
-            .body("Reach Experience Level to open the Flash Sale", size: 36, maxWidth: 500)
-            .With(label => label.Align = Align.Left);
+        var lockText = Theme.body("Reach Experience Level to open the Flash Sale", size: 36, maxWidth: 500);
         Add([
             stateLayout.only(new Column(GAP) { table, slotToBuy }, FlashSaleState.Unlocked),
             stateLayout.only(
@@ -44,7 +35,7 @@ public sealed partial class FlashSaleSection
                 FlashSaleState.Unlocked
             ),
             stateLayout.only(
-                banner(Shapes.card, new Picture("board/marks/padlock", 120), lockText, level),
+                lockedBanner(lockText, MergeDemandManager.MIN_LEVEL_FOR_FLASH_SALE),
                 FlashSaleState.Locked
             ),
         ]);

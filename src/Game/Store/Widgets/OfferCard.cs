@@ -14,6 +14,17 @@ public abstract class OfferCard(float width = StoreShelf.THIRD) : Picture(Shapes
 
     protected readonly float buttonWidth = Math.Min(width - 32, 320);
 
+    public static Picture sticker(CoinsPurchase.Offer offer, float maxWidth)
+    {
+        var hue = offer == CoinsPurchase.Offer.BestOffer ? Hue.purple : Hue.red;
+        var words =
+            offer == CoinsPurchase.Offer.BestOffer
+                ? Theme.amount("Best Value", 28, hue)
+                : Theme.amount("Most Popular", 28, hue);
+        words.MaxWidth = maxWidth;
+        return Theme.tag(words, hue);
+    }
+
     /// <summary>The pictures of the packs grow richer with their place in the list.</summary>
     protected static Picture packPicture(string kind, int index) => new($"store/{kind}-{Math.Min(index + 1, 6)}", 240);
 
@@ -50,13 +61,7 @@ public abstract class OfferCard(float width = StoreShelf.THIRD) : Picture(Shapes
     {
         if (offer == CoinsPurchase.Offer.None)
             return;
-        var hue = offer == CoinsPurchase.Offer.BestOffer ? Hue.purple : Hue.red;
-        var words =
-            offer == CoinsPurchase.Offer.BestOffer
-                ? Theme.amount("Best Value", 28, hue)
-                : Theme.amount("Most Popular", 28, hue);
-        words.MaxWidth = buttonWidth - 40;
         Sprite = Shapes.goldCard;
-        Add(Theme.tag(words, hue).On(Align.Top, y: -10));
+        Add(sticker(offer, buttonWidth - 40).On(Align.Top, y: -10));
     }
 }

@@ -26,6 +26,22 @@ public class StoreShelf : Column
     public static Picture banner(Sprite card, Widget picture, Widget words, Widget button) =>
         new Picture(card, WIDTH) { new Row(gap: 16) { picture, words, new Spacer(), button }.FillWidth() }.Padded(22);
 
+    /// <summary>Stands in for a section that opens at a later level.</summary>
+    protected static Picture lockedBanner(ZiduzLabel words, int level)
+    {
+        words.Align = Align.Left;
+        var number = Theme.amount(size: 56, hue: Hue.purple).With(label => label.text = $"{level}");
+        return banner(
+            Shapes.card,
+            new Picture("board/marks/padlock", 120),
+            words,
+            new Picture(Icons.star, 150) { number.At(Align.Center) }
+        );
+    }
+
+    protected GameButton addInfoButton() =>
+        sign.Add(new GameButton(new Picture(Icons.info, 64)).Named("section-info").At(Align.Right, -16));
+
     /// <summary>Puts a countdown at the right end of the sign.</summary>
     protected BackwardTimer addTimer() =>
         sign.Add(new BackwardTimer(Theme.amount(size: 32, hue: hue)).At(Align.Right, -28, 2));

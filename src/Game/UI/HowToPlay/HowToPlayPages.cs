@@ -1,5 +1,6 @@
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.TileTrials.Screens;
+using Brindlewick.Game.Store.Bundles.Screens;
 
 namespace Brindlewick.Game.UI.HowToPlay;
 
@@ -30,7 +31,7 @@ public static class HowToPlayPages
 {
     private const float PictureSize = 176;
 
-    // UNBUILT: the pages of the royal bundle and the timed events
+    // UNBUILT: the pages of the timed events
     public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
     {
         if (BattlePassLook.of(layout) is { } season)
@@ -39,6 +40,8 @@ public static class HowToPlayPages
             return TileTrialsHowToPlay.steps();
         if (layout == HowToPlayLayout.FriendsFeature)
             return friends();
+        if (layout == HowToPlayLayout.RoyalBundle)
+            return RoyalBundleHowToPlay.steps();
         if (layout != HowToPlayLayout.Normal)
             Log.Error($"Missing layout state {layout}");
         return

@@ -2,11 +2,13 @@ using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Framework.Timing;
+using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Store.Offers.Rooms;
 using Brindlewick.Game.Store.Offers.Widgets;
 using Brindlewick.Game.UI.Assets;
+using Brindlewick.Game.UI.HowToPlay;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
@@ -31,6 +33,7 @@ public sealed class OfferPages : IGalleryPages
         ("kitchen", KitchenRoomDecorSaleInfo.SaleId),
         ("vip", VipSaleInfo.SALE_ID),
         ("inventory", InventorySlotsSaleInfo.SALE_ID),
+        ("royal-bundle", RoyalBundleSaleInfo.SaleId),
     ];
 
     public IEnumerable<GalleryPage> Pages =>
@@ -41,6 +44,9 @@ public sealed class OfferPages : IGalleryPages
                 "offer-room-bought",
                 scene => RoomOfferConfirmationPopUp.show(scene, new KitchenRoomOffers().previewSprites[1]).Forget()
             ),
+            new("offer-royal-chooser", scene => BundleChestChosenPopUpRout.startRoute(scene, null, new())),
+            new("offer-granny-chooser", scene => GrannyShopChosenPopUpRout.startRoute(scene, null, new())),
+            new("offer-royal-how-to-play", scene => HowToPlayPopUp.create(scene, null, HowToPlayLayout.RoyalBundle)),
             new("offer-widgets", ShowWidgets),
         ];
 

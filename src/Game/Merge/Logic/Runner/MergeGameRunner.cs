@@ -11,6 +11,7 @@ using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Board;
 using Brindlewick.Game.Startup;
+using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tutorials;

@@ -1,4 +1,4 @@
-using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.DailyDeals;
 
 namespace Brindlewick.Game.Merge.View.Scene;
 

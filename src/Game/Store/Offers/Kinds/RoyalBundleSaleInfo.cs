@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Store.Bundles;
 
 namespace Brindlewick.Game.Store.Offers.Kinds;
 

@@ -22,7 +22,7 @@ public sealed class SaleRewardOneItem : Column
 
     public static SaleRewardOneItem coins(int amount) => currency(Sprite.Get("store/coins-2"), amount);
 
-    public static SaleRewardOneItem crystals(int amount) => currency(Sprite.Get("store/crystals-2"), amount);
+    public static SaleRewardOneItem crystals(int amount) => currency(Icons.crystal, amount);
 
     public static SaleRewardOneItem energy(int amount) => currency(Icons.energy, amount);
 

@@ -1,4 +1,4 @@
-namespace Brindlewick.Game.Store.Offers;
+namespace Brindlewick.Game.Store.Bundles;
 
 /// <summary>Two daily counts, each belonging to the device day of the time beside it.</summary>
 public sealed class GrannyShopBundleInfo : JSONSupport

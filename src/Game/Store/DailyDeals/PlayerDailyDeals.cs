@@ -1,4 +1,4 @@
-namespace Brindlewick.Game.Store.Offers;
+namespace Brindlewick.Game.Store.DailyDeals;
 
 public sealed class PlayerDailyDeals : JSONSupport
 {
