@@ -1,6 +1,6 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.TileTrials;
-using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Records;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Offers;
 
@@ -9,15 +9,22 @@ namespace Brindlewick.Game.Events;
 /// <summary>The saved state of the timed events, a key each. An event replaces only its own, through its own action.</summary>
 public sealed class PlayerOngoingEvents : IJsonSupportRead
 {
+    public List<TournamentMatch> tournamentMatches = [];
+    public WeekendTournament weekendTournament = new();
+    public List<TournamentMatch> championsTournamentMatches = [];
+    public ChampionsTournament championsTournament = new();
     public PlayerBattlePass battlePassEvent = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
     public PlayerTileTrialsEvent tileTrialsEvent = new();
     public SaleHistory salesHistory = new();
-    public WeekendTournament weekendTournament = new();
 
     // UNBUILT: timed events: each adds its field, and a line below
     public void fromJSON(JSONObject obj)
     {
+        tournamentMatches = obj.readArray<TournamentMatch>("tournamentMatches");
+        weekendTournament = obj.readKey<WeekendTournament>("weekendTournament");
+        championsTournamentMatches = obj.readArray<TournamentMatch>("championsTournamentMatches");
+        championsTournament = obj.readKey<ChampionsTournament>("championsTournament");
         battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
         tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");

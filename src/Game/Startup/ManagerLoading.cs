@@ -22,6 +22,8 @@ using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.MatchMaking;
+using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Events.Train;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Merge.Logic.Demand;

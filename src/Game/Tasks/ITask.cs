@@ -21,6 +21,8 @@ public enum TaskRowTemplate
     Daily,
     DailyTimer,
     DailyVideo,
+    Tournament,
+    ChampionsTournament,
 }
 
 /// <summary>One task of any kind: a step of the story, a daily task, a train, a tournament task.</summary>

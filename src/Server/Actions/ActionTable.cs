@@ -17,6 +17,7 @@ public sealed class ActionTable
         StoreActions.AddTo(this);
         TaskActions.AddTo(this);
         TileTrialsActions.AddTo(this);
+        TournamentActions.AddTo(this);
         TutorialActions.AddTo(this);
     }
 

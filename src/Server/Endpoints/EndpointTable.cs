@@ -35,15 +35,8 @@ internal static class EndpointTable
             [ApiPaths.ConfirmRequests] = requests.CloseRequests,
             [ApiPaths.ConfirmFriendRequest] = requests.ConfirmFriendRequest,
 
-            // UNBUILT: tournaments
-            [ApiPaths.TournamentPlayers] = Nothing,
-            [ApiPaths.ChampionsPlayers] = Nothing,
+            [ApiPaths.TournamentPlayers] = new TournamentEndpoint(Tournament.Weekend, gate, people).GetPlayers,
+            [ApiPaths.ChampionsPlayers] = new TournamentEndpoint(Tournament.Champions, gate, people).GetPlayers,
         };
-
-        JsonObject Nothing(ApiCall call)
-        {
-            gate.PlayerOf(call);
-            return [];
-        }
     }
 }

@@ -20,7 +20,7 @@ public sealed class SeasonRows : IParityRows
                 dailyPrizeTakenTime = time,
             }
         );
-        yield return new BattlePassGiftAction(BonusGift.mergeItemBenefit("tool", 2, 3));
+        yield return new BattlePassGiftAction(new BonusGift { coins = 50, unlimitedEnergy = 300_000 });
         yield return new BattlePassFinishEvent([
             new() { pastBattlePassId = "battle-pass-universal", finishedTime = time },
         ]);

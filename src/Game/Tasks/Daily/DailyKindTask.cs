@@ -3,7 +3,7 @@ using Brindlewick.Game.Merge.Model;
 
 namespace Brindlewick.Game.Tasks.Daily;
 
-/// <summary>What the three daily kinds of task have in common: one part, no level, no script.</summary>
+/// <summary>What the daily kinds of task, and those of the tournaments, have in common: one part, no level, no script.</summary>
 public abstract class DailyKindTask : JSONSupport, ITask
 {
     public int taskId { get; set; }

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Tasks.PopUps.Rows;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Overlay;
@@ -54,6 +55,8 @@ public sealed partial class TaskPopUp
             TaskRowTemplate.Daily => new DailyTaskOneRow(),
             TaskRowTemplate.DailyTimer => new DailyTimerTaskOneRow(),
             TaskRowTemplate.DailyVideo => new DailyVideoTaskOneRow(),
+            TaskRowTemplate.Tournament => new TournamentTaskOneRow(),
+            TaskRowTemplate.ChampionsTournament => new ChampionsTournamentTaskOneRow(),
             _ => throw new ArgumentOutOfRangeException(nameof(template)),
         };
 

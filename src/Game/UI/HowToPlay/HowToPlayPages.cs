@@ -1,5 +1,6 @@
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.TileTrials.Screens;
+using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Store.Bundles.Screens;
 
 namespace Brindlewick.Game.UI.HowToPlay;
@@ -34,6 +35,10 @@ public static class HowToPlayPages
     // UNBUILT: the pages of the timed events
     public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
     {
+        if (layout == HowToPlayLayout.WeekendTournament)
+            return TournamentLook.weekend.steps();
+        if (layout == HowToPlayLayout.ChampionsTournament)
+            return TournamentLook.champions.steps();
         if (BattlePassLook.of(layout) is { } season)
             return season.steps();
         if (layout == HowToPlayLayout.TileTrials)

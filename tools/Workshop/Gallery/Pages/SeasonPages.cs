@@ -44,8 +44,8 @@ public sealed class SeasonPages : IGalleryPages
                 (scene, pass) => BattlePassRewardPopUp.create(scene, pass.getDailyPrizeItems(), Nothing)
             ),
             Of(
-                "decor",
-                UniversalBattlePassWithParrot.ID,
+                "pet",
+                BattlePassAutumn.ID,
                 (scene, pass) =>
                     BattlePassRewardPopUp.create(
                         scene,

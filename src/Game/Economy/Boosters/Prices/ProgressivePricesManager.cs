@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.Tournaments.Tasks;
+
 namespace Brindlewick.Game.Economy.Boosters.Prices;
 
 /// <summary>Crystal prices that rise each time they are paid and fall back with time.</summary>
@@ -19,9 +21,11 @@ public sealed class ProgressivePricesManager : Manager<ProgressivePricesManager>
                 interval = 4 * 3_600_000,
             }
         ),
-        // UNBUILT: the price logics of the two tournaments
-        [WEEKEND_TOURNAMENT_TASK_REFRESH_ID] = new(logic: null, new ProgressiveLocalParams()),
-        [CHAMPIONS_TOURNAMENT_TASK_REFRESH_ID] = new(logic: null, new ProgressiveLocalParams()),
+        [WEEKEND_TOURNAMENT_TASK_REFRESH_ID] = new(new TournamentTaskRefreshPriceLogic(), new ProgressiveLocalParams()),
+        [CHAMPIONS_TOURNAMENT_TASK_REFRESH_ID] = new(
+            new ChampionsTournamentTaskRefreshPriceLogic(),
+            new ProgressiveLocalParams()
+        ),
     };
 
     public PlayerProgressivePrices? playerProgressivePrice =>
@@ -62,10 +66,10 @@ public sealed class ProgressivePricesManager : Manager<ProgressivePricesManager>
     }
 
     private (IProgressivePriceLogic, ProgressiveLocalParams, ProgressivePrices)? find(string priceId) =>
-        elements.GetValueOrDefault(priceId) is { logic: { } logic } element
+        elements.GetValueOrDefault(priceId) is { } element
         && playerProgressivePrice?.getProgressivePrice(priceId) is { } price
-            ? (logic, element.localParams, price)
+            ? (element.logic, element.localParams, price)
             : null;
 
-    private sealed record Element(IProgressivePriceLogic? logic, ProgressiveLocalParams localParams);
+    private sealed record Element(IProgressivePriceLogic logic, ProgressiveLocalParams localParams);
 }

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Events.Common;
 using Brindlewick.Game.UI.HowToPlay;
 
 namespace Brindlewick.Game.Events.BattlePass.Editions;
@@ -37,9 +38,7 @@ public sealed record BattlePassLook(string art, Hue hue)
             _ => null,
         };
 
-    /// <summary>The edition's emblem, large, before its landscape.</summary>
-    public Picture poster() =>
-        new Picture(landscape, 740).Holding(new Picture(emblem, 300, 300).At(Align.Bottom, y: -20)).Padded(0);
+    public EventPoster poster() => new(landscape, emblem);
 
     /// <summary>The how-to-play page.</summary>
     public HowToPlayStep[] steps() =>

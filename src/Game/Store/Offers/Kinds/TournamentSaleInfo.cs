@@ -19,7 +19,7 @@ public sealed class TournamentSaleInfo() : SpendBandSaleInfo(SaleId, SaleType.To
         && BackendTime.isTimeValid
         && tournament.isTournamentActive
         && getDuration() > 0
-        && !isBoughtSince(Api.player.ongoingEvents.weekendTournament?.startTime ?? BackendTime.Unknown);
+        && !isBoughtSince(Api.player.ongoingEvents.weekendTournament.startTime);
 
     public override long getDuration() =>
         tournament.isTournamentActive
@@ -27,7 +27,7 @@ public sealed class TournamentSaleInfo() : SpendBandSaleInfo(SaleId, SaleType.To
             : tournament.tournamentDuration;
 
     public override int getSalePriority() =>
-        tournament.isTournamentActive && Api.player.ongoingEvents.weekendTournament?.completedTasks > 0 ? 1 : -1;
+        tournament.isTournamentActive && Api.player.ongoingEvents.weekendTournament.completedTasks > 0 ? 1 : -1;
 
     public override MiniRoute getCustomRoute() => TournamentSaleRoute.miniRoute;
 

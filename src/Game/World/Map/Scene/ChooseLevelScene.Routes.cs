@@ -12,6 +12,7 @@ using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Routes;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Platform.Links;

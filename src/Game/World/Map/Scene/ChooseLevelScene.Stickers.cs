@@ -8,6 +8,8 @@ using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Routes;
+using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Widgets;

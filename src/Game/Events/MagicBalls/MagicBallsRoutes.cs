@@ -1,0 +1,75 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.World.Map.Scene;
+
+namespace Brindlewick.Game.Events.MagicBalls;
+
+// These would be steps of the map's start list. While the league is off, they are in none.
+
+public static class MagicBallsStartRoute
+{
+    /// <summary>No league can start, so there is nothing to show.</summary>
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+}
+
+public static class MagicBallsTutorialPopUpRoute
+{
+    /// <summary>Makes the league's info button open the explanation, for as long as this map is shown.</summary>
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (scene is ChooseLevelScene)
+        {
+            var asked = MagicBallsEventManager.Instance.infoButton;
+            asked.AddListener(explain);
+            scene.Destroyed += () => asked.RemoveListener(explain);
+        }
+        callback();
+
+        void explain() => showPopUp(scene, isMagicBallsInfo: true, () => { });
+    }
+
+    /// <param name="isMagicBallsInfo">The play button leads on to the board.</param>
+    public static void showPopUp(GameScene scene, bool isMagicBallsInfo, CallbackVoid callback) =>
+        PopUp.openPopUp<MagicBallsTutorialPopUp>(
+            scene,
+            "MagicBallsTutorialPopUp",
+            popUp =>
+            {
+                popUp.signalOnHide.AddListener(() => callback());
+                popUp.playButton.signalOnClick.AddListener(() =>
+                {
+                    popUp.hide();
+                    if (isMagicBallsInfo)
+                        (scene as ChooseLevelScene)?.openActiveLevel();
+                });
+            },
+            onRefused: callback
+        );
+}
+
+public static class EndMagicBallsRoute
+{
+    private static MagicBallsEventManager manager => MagicBallsEventManager.Instance;
+
+    private static bool isRewardDue =>
+        manager.isEventFinished()
+        && !manager.isRewardCollected
+        && manager.getEventId() != 0
+        && manager.isShouldToGetAReward
+        && Api.Instance.isOnline;
+
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (isRewardDue)
+            startRoute(scene, manager.endEvent + callback);
+        else
+            callback();
+    }
+
+    public static void startRoute(GameScene parentScene, CallbackVoid callback)
+    {
+        var player = manager.getPlayerForLeagueTable();
+        player.avatar = Api.player.profile.avatar;
+        EndMagicBallsPopUp.createPopUp(parentScene, player, callback);
+        AnalyticsManager.Instance.logMagicBallsEvent(MagicBallsAnalyticsEvents.OpenEndEventPopUp);
+    }
+}

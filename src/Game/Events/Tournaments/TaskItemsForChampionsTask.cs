@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.Tournaments;
-
-// UNBUILT: tournaments
-public sealed class TaskItemsForChampionsTask : Manager<TaskItemsForChampionsTask>
-{
-    public override void init() { }
-}

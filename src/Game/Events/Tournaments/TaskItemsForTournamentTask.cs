@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.Tournaments;
-
-// UNBUILT: tournaments
-public sealed class TaskItemsForTournamentTask : Manager<TaskItemsForTournamentTask>
-{
-    public override void init() { }
-}

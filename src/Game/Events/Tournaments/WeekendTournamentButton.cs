@@ -1,4 +1,0 @@
-namespace Brindlewick.Game.Events.Tournaments;
-
-// UNBUILT: tournaments
-public sealed class WeekendTournamentButton : TournamentButtonBase;

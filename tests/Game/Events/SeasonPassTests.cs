@@ -1,0 +1,108 @@
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Tests.Game.Economy;
+using Brindlewick.Tests.Support;
+using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+
+namespace Brindlewick.Tests.Game.Events;
+
+public class SeasonPassTests
+{
+    private const int Day = 24 * 60;
+
+    private static BattlePassManager Manager => BattlePassManager.Instance;
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 6)]
+    public void TheTwoRepeatingEditionsTakeTurnsWithAFortnightBetween(bool endless, int expected) =>
+        Isolated.Run(
+            (Endless: endless, Expected: expected),
+            static given =>
+            {
+                using var game = new EconomyGame(
+                    $$"""{ "battlePass": { "enableUniversalAfterPause": {{(given.Endless ? "true" : "false")}} } }"""
+                );
+                Assert.Null(Manager.startBattlePass());
+                Set("level", 4);
+                List<string> seasons = [];
+                while (seasons.Count < 6 && Manager.startBattlePass() is { } pass)
+                {
+                    seasons.Add(pass.battlePassId);
+                    Manager.stopBattlePass(pass);
+                    game.Pass(14 * Day - 1);
+                    Assert.Null(Manager.startBattlePass());
+                    game.Pass(2);
+                }
+                Assert.Equal(
+                    Enumerable
+                        .Range(0, given.Expected)
+                        .Select(turn => turn % 2 == 0 ? UniversalBattlePass.ID : UniversalBattlePassWithParrot.ID),
+                    seasons
+                );
+            }
+        );
+
+    [Fact]
+    public void MergesReachStagesAVideoBridgesTheLastStretchAndGrandPrizesRepeat() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            BattlePassGameTest.addMerges(1000);
+            Manager.forceStartBattlePass(UniversalBattlePass.ID);
+            BattlePassGameTest.addMerges(80 + 75);
+            Assert.Equal(
+                (1, BattlePassState.Available),
+                (Manager.getCurrentStage(), Manager.getBattlePassButtonStatePassFree(2))
+            );
+            BattlePassGameTest.addMerges(1);
+            Assert.Equal(BattlePassState.RvSkip, Manager.getBattlePassButtonStatePassFree(2));
+            Manager.finishNextStage();
+            game.Sync();
+            Assert.Equal((2, 0), (Manager.getCurrentStage(), Manager.getActivePointProgressBar()));
+
+            BattlePassGameTest.addMerges(Manager.getNeededPointsForStage(35) - Manager.getMergesMadeForEvent() + 999);
+            Assert.True(Manager.isGrandPrizeReadyToTake());
+            Manager.giveGrandPrize(BattlePassPrizes.grand()[0]);
+            Assert.Equal((false, true), (Manager.isGrandPrizeReadyToTake(), Manager.isGrandPrizeReadyToRvSkip()));
+        });
+
+    [Fact]
+    public void EveryEditionPaysEachUnclaimedPrizeOnceAtItsEndAndTakesBackItsPerks() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            foreach (string edition in Manager.getAllFactoriesGameTest().Keys)
+            {
+                // A ticket that finds no pass waits for the next.
+                Set(BattlePassManager.BALANCE_ID_BATTLE_PASS, 1);
+                Manager.forceStartBattlePass(edition);
+                var pass = Assert.IsAssignableFrom<IBattlePassEvent>(Manager.getActiveBattlePassEvent());
+                Assert.Equal(
+                    (true, 0),
+                    (Manager.isBattlePassActiveAndRoyal(), Get(BattlePassManager.BALANCE_ID_BATTLE_PASS))
+                );
+
+                var prizes = pass.getPrizesList()
+                    .SelectMany(row => new[] { row.rewardPassFree, row.rewardPassRoyale })
+                    .ToList();
+                Assert.Equal(72, prizes.Count(prize => prize.getSpriteIcon() != null));
+                int queued = EconomyGame.Board.pendingContent.value.Count;
+                BattlePassGameTest.addMerges(50_000);
+                game.Driver.Frames.Await(Manager.givePrize(prizes[2], stage: 1, isRoyal: false));
+                Manager.stopBattlePass(pass);
+                game.Sync();
+
+                int items = prizes.SelectMany(prize => prize.gift?.mergeItems ?? []).Sum(item => item.amount);
+                Assert.Equal(queued + items, EconomyGame.Board.pendingContent.value.Count);
+                Assert.All(
+                    prizes.SelectMany(prize => prize.decors),
+                    decor => Assert.True(TaskManager.Instance.mainTasks.isTaskDone(decor.taskId))
+                );
+                Assert.Equal((false, 0), (Manager.isBattlePassActiveAndRoyal(), Api.player.profile.stroke));
+            }
+            Assert.Empty(game.Driver.Errors);
+        });
+}
