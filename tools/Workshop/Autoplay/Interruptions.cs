@@ -3,6 +3,7 @@ using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Social.Profile;
 using Brindlewick.Game.Startup;
+using Brindlewick.Game.Store.Bundles.Screens;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.PopUps;
@@ -111,7 +112,7 @@ public sealed class Interruptions(GameDriver game, Action<string> report)
             case SellGeneratorPopUp:
                 TryTap("yes");
                 break;
-            case CheckoutPopUp:
+            case CheckoutPopUp or BundleChestChosenPopUpBase:
                 Back();
                 break;
             case ChangePlayerNamePopUp:

@@ -1,4 +1,5 @@
 using Brindlewick.Game.DevTools.Core;
+using Brindlewick.Game.Events.Common;
 using Brindlewick.Game.World.Map.Scene;
 
 namespace Brindlewick.Game.Store.Offers;
@@ -34,7 +35,22 @@ public sealed class SalesGameTest : UGameTestWidget
             sales.testMarkSaleAsReady(id);
             reopenMap();
         }
-        // UNBUILT: events announced by the server: list their types, ids and dates here
+        var events = BackendEventsManager.Instance;
+        foreach (
+            var announced in events
+                .getActiveEventsTypes()
+                .Select(events.getActiveEventByType)
+                .OfType<BackendEventData>()
+        )
+            drawEvent(announced);
+    }
+
+    private void drawEvent(BackendEventData announced)
+    {
+        Label("Type: " + announced.type, StyleBoldLabel);
+        Label($"Id: {announced.id}");
+        Label($"Start date: {announced.startDate.toDeviceDate():yyyy-MM-dd HH:mm}");
+        Label($"End date: {BackendEventData.getEndTime(announced).toDeviceDate():yyyy-MM-dd HH:mm}");
     }
 
     private static void reopenMap() => ChooseLevelScene.openScene();
