@@ -1,6 +1,8 @@
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.Tournaments.Records;
+using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Offers;
 
@@ -15,6 +17,8 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
     public ChampionsTournament championsTournament = new();
     public PlayerBattlePass battlePassEvent = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
+    public PlayerLimitedTimeLocations limitedTimeLocations = new();
+    public PlayerMergeEvents mergeEvents = new();
     public PlayerTileTrialsEvent tileTrialsEvent = new();
     public SaleHistory salesHistory = new();
 
@@ -27,6 +31,8 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
         championsTournament = obj.readKey<ChampionsTournament>("championsTournament");
         battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
+        limitedTimeLocations = obj.readKey<PlayerLimitedTimeLocations>("limitedTimeLocations");
+        mergeEvents = obj.readKey<PlayerMergeEvents>("mergeEvents");
         tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");
         salesHistory = obj.readKey<SaleHistory>("salesHistory");
     }

@@ -44,10 +44,10 @@ public interface ITaskController
 /// <summary>Finds a board's task controller, which is built after the board.</summary>
 public interface IWorldTaskControllerAccessor
 {
-    WorldTaskController? taskController { get; }
+    ITaskController? taskController { get; }
 }
 
 public sealed class TaskManagerMainTasksAccessor : IWorldTaskControllerAccessor
 {
-    public WorldTaskController? taskController => TaskManager.Instance.mainTasksIfLoaded;
+    public ITaskController? taskController => TaskManager.Instance.mainTasksIfLoaded;
 }

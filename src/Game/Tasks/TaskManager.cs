@@ -5,6 +5,7 @@ using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Events.Train;
 using Brindlewick.Game.Events.Travel;
+using Brindlewick.Game.Events.Travel.Tasks;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks.Book;
@@ -195,7 +196,7 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
             nextTaskAnimation is SerTask
             && LimitedTimeLocationManager.Instance.getCurrentLocationInfo() is { } room
         )
-            LimitedRoomScene.openLimitedRoom(new RoomRenderingParams(room), callback);
+            LimitedRoomScene.openLimitedRoom(new(new RoomRenderingParams(room), callback));
         else
             callback(null);
     }

@@ -18,6 +18,7 @@ public sealed class ActionTable
         TaskActions.AddTo(this);
         TileTrialsActions.AddTo(this);
         TournamentActions.AddTo(this);
+        TravelActions.AddTo(this);
         TutorialActions.AddTo(this);
     }
 

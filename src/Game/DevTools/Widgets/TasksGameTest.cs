@@ -106,7 +106,7 @@ public sealed class TasksGameTest : UGameTestWidget
         if (viewer?.worldRenderer is { } map)
             Button("Apply task", () => applyWorldTask(map, task, includeTask: true));
         if (Button("Load room") && LimitedTimeLocationManager.Instance.getCurrentLocationInfo() is { } room)
-            LimitedRoomScene.openLimitedRoom(new RoomRenderingParams(room), _ => { });
+            LimitedRoomScene.openLimitedRoom(new(new RoomRenderingParams(room)));
         Button("Load main world", () => ChooseLevelScene.openScene());
 
         Label("Find task with decor change");

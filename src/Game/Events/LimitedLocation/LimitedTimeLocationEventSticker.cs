@@ -1,4 +1,27 @@
+using Brindlewick.Game.Events.Common;
+using Brindlewick.Game.Tutorials;
+
 namespace Brindlewick.Game.Events.LimitedLocation;
 
-// UNBUILT: the limited-time location
-public sealed class LimitedTimeLocationEventSticker : Widget;
+public sealed class LimitedTimeLocationEventSticker() : EventSticker(Sprite.Get("events/town-life/emblem"), Hue.green)
+{
+    protected override void Start()
+    {
+        var manager = LimitedTimeLocationManager.Instance;
+        Name = "town-life";
+        countDownTo(manager.getEventEndTime());
+        signalOnClick.AddListener(open);
+        signalOnTimeUp.AddListener(() => Active = false);
+        manager.onEventFinished.subscribe(this.getContext(), () => Active = false);
+    }
+
+    private static void open()
+    {
+        // The tutorial leads straight into the room.
+        if (
+            !TutorialManager.Instance.TutorialLimitedTimeLocation.isActive
+            && !LimitedTimeLocationManager.Instance.tryToFinishEvent()
+        )
+            LimitedTimeLocationsPopUpRoute.startRoute(GameScene.current, () => { });
+    }
+}

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Tasks.PopUps.Rows;
 using Brindlewick.Game.Tutorials;
@@ -40,7 +41,9 @@ public sealed partial class TaskPopUp
                 .Holding(hasTasksLayout.only(allDone, TaskStates.NoTasks))
                 .FillWidth()
         );
-        lists.Add(tabsLayout.only(eventList, TaskTabs.Event).Holding(comingSoonEventTasks).FillWidth());
+        lists.Add(
+            tabsLayout.only(eventList, TaskTabs.Event).Holding(new EventTasksTab(), comingSoonEventTasks).FillWidth()
+        );
         return new Stack
         {
             frame(PopUpSize.Big, new Column { tabBar.Holding(mainTabButton, eventTabButton), scroll.FillWidth() }),

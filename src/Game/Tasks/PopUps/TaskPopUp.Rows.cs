@@ -112,7 +112,7 @@ public sealed partial class TaskPopUp
         {
             comingSoonEventTasks.Active = false;
             if (Tutorial_LimitedTimeLocation.canStartStep3() && row is TaskPopUpOneRow roomRow)
-                new Tutorial_LimitedTimeLocation(roomRow.buttons.shownButton) { popUp = this }.step3();
+                new Tutorial_LimitedTimeLocation(roomRow.buttons.shownButton).step3(this, row).Forget();
         }
         return taskRows[task.taskPopUpId] = row;
     }

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments.Screens;
+using Brindlewick.Game.Events.Travel.Screens;
 using Brindlewick.Game.Store.Bundles.Screens;
 
 namespace Brindlewick.Game.UI.HowToPlay;
@@ -43,6 +44,10 @@ public static class HowToPlayPages
             return season.steps();
         if (layout == HowToPlayLayout.TileTrials)
             return TileTrialsHowToPlay.steps();
+        if (layout == HowToPlayLayout.TravelWorldParis)
+            return TravelLook.paris.steps();
+        if (layout == HowToPlayLayout.TravelWorldJapan)
+            return TravelLook.japan.steps();
         if (layout == HowToPlayLayout.FriendsFeature)
             return friends();
         if (layout == HowToPlayLayout.RoyalBundle)

@@ -53,6 +53,18 @@ public abstract class BaseTableBuilder : IMergeTableBuilder
         return new MergeCell { coordinates = position, content = content };
     }
 
+    /// <summary>A full floor, row by row, with a web over every cell but the free ones.</summary>
+    protected IEnumerable<MergeCell> createWebbedCells((string chain, int level)[][] rows, (int x, int y)[] freeCells)
+    {
+        foreach (var (y, row) in rows.Index())
+        foreach (var (x, (chain, level)) in row.Index())
+            yield return addItem(
+                item(chain, level),
+                position(x, y),
+                freeCells.Contains((x, y)) ? BlockingLayerType.None : BlockingLayerType.BlockedVisible
+            );
+    }
+
     protected static void addItemsToFloor(MergeTable table, int floor, IEnumerable<MergeCell> items)
     {
         foreach (var source in items)

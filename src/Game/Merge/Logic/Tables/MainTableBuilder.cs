@@ -47,7 +47,7 @@ public sealed class MainTableBuilder : BaseTableBuilder
     public override MergeTable createTable()
     {
         var table = new MergeTable(width: 7, height: 9, floors: 2);
-        addItemsToFloor(table, 0, createGroundFloor());
+        addItemsToFloor(table, 0, createWebbedCells(groundFloor, freeCells));
         addItemsToFloor(table, 1, createUpperFloor());
         return table;
     }
@@ -129,17 +129,6 @@ public sealed class MainTableBuilder : BaseTableBuilder
             relatedClouds = related == null ? [] : [related],
             previousClouds = previous == null ? [] : [previous],
         };
-
-    private IEnumerable<MergeCell> createGroundFloor()
-    {
-        foreach (var (y, row) in groundFloor.Index())
-        foreach (var (x, (chain, level)) in row.Index())
-            yield return addItem(
-                item(chain, level),
-                position(x, y),
-                freeCells.Contains((x, y)) ? BlockingLayerType.None : Web
-            );
-    }
 
     // csharpier-ignore
     private List<MergeCell> createUpperFloor() =>

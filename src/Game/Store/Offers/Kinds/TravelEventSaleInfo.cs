@@ -24,7 +24,7 @@ public abstract class TravelEventSaleInfo(string saleId, string travelEventId)
     public override long getDuration() =>
         getMergeGameEvent()?.getEventEndTime().timeSince(BackendTime.BackendNow) ?? TimeUtilsMS.hours(72);
 
-    public override int getSalePriority() => TravelWorldEventManager.Instance.playerDuringSession ? 1 : -1;
+    public override int getSalePriority() => TravelWorldEventManager.Instance.playerDuringSession.value ? 1 : -1;
 
     public override MiniRoute getCustomRoute() =>
         (scene, _, callback) => TravelEventSaleRoute.baseRoute(scene, getSaleId(), callback);

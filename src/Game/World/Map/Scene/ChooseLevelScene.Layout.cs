@@ -39,7 +39,7 @@ public sealed partial class ChooseLevelScene
     private readonly Panel flyingBonusRoot = new();
     private readonly SceneFlyAnimationViewer flyViewer = new();
     private readonly Widget[] salesIconPlaces = [new Stack(), new Stack(), new Stack()];
-    private readonly Widget eventButtonPlace = new Stack();
+    private readonly Widget eventButtonPlace = new Column(gap: 12);
     private readonly Widget battlePassStickerPlace = new Stack();
     private readonly Widget weekendTournamentPlace = new Stack();
     private readonly Widget championsTournamentPlace = new Stack();

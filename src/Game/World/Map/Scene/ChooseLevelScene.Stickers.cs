@@ -11,6 +11,7 @@ using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.Routes;
 using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Events.Travel;
+using Brindlewick.Game.Events.Travel.Screens;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Widgets;
 using Brindlewick.Game.UI.Assets;

@@ -1,0 +1,32 @@
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.Rewards;
+
+namespace Brindlewick.Game.Events.LimitedLocation;
+
+public sealed partial class LimitedRoomScene
+{
+    private const float EdgeMargin = 26;
+
+    private readonly TopPanel topPanel = new();
+    private readonly TaskIcon taskIcon = new(size: 190);
+    private readonly GameButton backButton = Theme.iconButton(Icons.home, 190).Named("home");
+    private readonly ZiduzLabel roomName = Theme.title(size: 60);
+    private readonly Panel roomPanel = new();
+    private readonly Panel uiPanel = new();
+    private readonly SceneFlyAnimationViewer flyViewer = new();
+
+    protected override Widget layout() =>
+        new Stack
+        {
+            new Picture("events/town-life/backdrop") { Fit = Fit.Stretch }.Fill(),
+            roomPanel,
+            uiPanel.Holding(
+                topPanel.At(Align.Top),
+                Theme.ribbon(roomName).At(Align.Top, y: -190),
+                taskIcon.At(Align.BottomLeft, EdgeMargin, 40),
+                backButton.At(Align.BottomRight, -EdgeMargin, 40)
+            ),
+            flyViewer,
+        };
+}

@@ -1,4 +1,0 @@
-namespace Brindlewick.Game.Events.Travel;
-
-// UNBUILT: travel events
-public sealed class ActiveMergeEventsTaskController : IdleTaskController;
