@@ -11,6 +11,7 @@ namespace Brindlewick.Game.Tasks.Scripts;
 public sealed partial class TasksActionViewer : Panel
 {
     private readonly SomeTimeLaterViewer someTimeLaterViewer = new();
+    private GameScene? ownScene;
     private SerTask? current_task;
     private bool isSomeTimeLaterVisible;
 
@@ -78,7 +79,7 @@ public sealed partial class TasksActionViewer : Panel
 
     protected override void Build() => Add(someTimeLaterViewer);
 
-    protected override void OnEnable() => Instance = this;
+    protected override void OnEnable() => (Instance, ownScene) = (this, GetInParents<GameScene>());
 
     protected override void OnDisable()
     {
@@ -133,6 +134,9 @@ public sealed partial class TasksActionViewer : Panel
     /// <summary>Every step calls <paramref name="next"/> once: when its effect has ended, or at once.</summary>
     private void showOneAction(SerTaskAction step, bool editMode, CallbackVoid next)
     {
+        // A new login may cut any script short, and that is no fault.
+        if (ownScene is { isRetired: true })
+            return;
         if (isRendererDestroyed)
         {
             Log.Error($"WorldRenderer destroyed. Task:{current_task?.taskId}/{step.toJSON()}");
