@@ -1,3 +1,5 @@
+using Brindlewick.Game.Tutorials.Overlay;
+
 namespace Brindlewick.Workshop.Autoplay;
 
 /// <summary>
@@ -11,30 +13,35 @@ internal sealed class Improviser(GameDriver game, Action<string> report)
     private const int TurnsBetweenTries = 5;
 
     private readonly HashSet<string> reported = [];
-    private Node? obstacle;
-    private int turns;
+
+    /// <summary>Kept until the way is free, since a screen may open another that leads back to it.</summary>
+    private readonly Dictionary<string, int> turnsAt = [];
 
     /// <summary>To be called on every turn, with what is in the way, if anything is. True when it has made a move.</summary>
-    public bool TryToPass(Node? inTheWay)
+    public bool TryToPass(Node? obstacle)
     {
-        turns = inTheWay == obstacle ? turns + 1 : 0;
-        obstacle = inTheWay;
-        if (obstacle == null || turns < Patience || turns % TurnsBetweenTries != 0)
+        if (obstacle == null)
+        {
+            turnsAt.Clear();
             return false;
-        var name = obstacle == TutorialDriver.Guide ? TutorialDriver.Guide.tutorialText : obstacle.GetType().Name;
+        }
+        var name = obstacle is Tutorial guide ? guide.tutorialText : obstacle.GetType().Name;
+        var turns = turnsAt[name] = turnsAt.GetValueOrDefault(name) + 1;
+        if (turns < Patience || turns % TurnsBetweenTries != 0)
+            return false;
         if (reported.Add(name))
             report($"had to look for a way past: {name}");
 
         Action[] tries =
         [
             () => game.TryFollowTutorial(),
+            () => game.Press(Key.Escape),
             .. GameDriver
                 .OnScreen.OfType<GameButton>()
                 .Where(button => button.isEnabled && IsFree(button) && GameDriver.IsWithinReach(button))
                 .Reverse()
                 .Select(button => (Action)(() => game.Tap(GameDriver.CenterOf(button)))),
             () => game.Tap(Vector2.Zero),
-            () => game.Press(Key.Escape),
         ];
         tries[(turns - Patience) / TurnsBetweenTries % tries.Length]();
         return true;
