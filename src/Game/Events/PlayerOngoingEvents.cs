@@ -1,5 +1,9 @@
 using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.EnergySale;
+using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.LimitedLocation;
+using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.Tournaments.Records;
 using Brindlewick.Game.Events.Travel;
@@ -19,6 +23,10 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
     public PlayerLimitedTimeLocations limitedTimeLocations = new();
     public PlayerMergeEvents mergeEvents = new();
+    public PlayerEnergySaleEvent energySaleEvent = new();
+    public PlayerEnergyShopEvent energyShopEvent = new();
+    public PlayerGiftRushEvent giftRushEvent = new();
+    public PlayerPiggyEvent piggyEvent = new();
     public PlayerTileTrialsEvent tileTrialsEvent = new();
     public SaleHistory salesHistory = new();
 
@@ -33,6 +41,10 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
         limitedTimeLocations = obj.readKey<PlayerLimitedTimeLocations>("limitedTimeLocations");
         mergeEvents = obj.readKey<PlayerMergeEvents>("mergeEvents");
+        energySaleEvent = obj.readKey<PlayerEnergySaleEvent>("energySaleEvent");
+        energyShopEvent = obj.readKey<PlayerEnergyShopEvent>("energyShopEvent");
+        giftRushEvent = obj.readKey<PlayerGiftRushEvent>("giftRushEvent");
+        piggyEvent = obj.readKey<PlayerPiggyEvent>("playerPiggyEvent");
         tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");
         salesHistory = obj.readKey<SaleHistory>("salesHistory");
     }

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.BattlePass.Widgets;
+using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.Bundles.Screens;
@@ -62,6 +63,7 @@ public sealed partial class GameStorePopUp
     private Column shelves() =>
         new Column(gap: 40)
         {
+            new EnergyShopEventButtonsHolder(),
             freeLootSection,
             new GoldPassStoreSection(),
             flashSaleSection,

@@ -166,7 +166,16 @@ public sealed class GameStoreRoute(GameScene scene)
     {
         var referer = BoosterManager.Instance.boosterToRefererCategory(row.purchaseInfo.boosterInfo.booster);
         var args = new BuyInnerProductRoute.Params(referer, "boosterFromShop", immediateTransaction: true);
-        popUp.onBoosterBought(row, await BuyInnerProductRoute.buy(row.purchaseInfo.product, args, currentEvent));
+        var (product, buttonPosition) = (row.purchaseInfo.product, row.priceButton.WorldPosition);
+        energyShop.prepareEnergyAmount(
+            product.crystalsPrice,
+            MergeOfferItem.Currency.Crystals,
+            withPurchasePopUp: false
+        );
+        bool isBought = await BuyInnerProductRoute.buy(product, args, currentEvent);
+        if (isBought)
+            energyShop.confirmPurchaseWithAnimation(buttonPosition);
+        popUp.onBoosterBought(row, isBought);
     }
 
     private void cancel() => end(success: false);

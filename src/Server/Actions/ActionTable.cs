@@ -13,6 +13,7 @@ public sealed class ActionTable
         BattlePassActions.AddTo(this);
         BoardActions.AddTo(this);
         EconomyActions.AddTo(this);
+        SmallEventActions.AddTo(this);
         SocialActions.AddTo(this);
         StoreActions.AddTo(this);
         TaskActions.AddTo(this);

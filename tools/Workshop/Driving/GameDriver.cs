@@ -31,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
     private static readonly string[] EventSwitches =
     [
         "disableBattlePass",
+        "disablePiggyBank",
+        "disableGiftRush",
+        "disableEnergyShopEvent",
         "disableWeekendTournament",
         "disableChampionsTournament",
         "disableTileTrialsEvent",

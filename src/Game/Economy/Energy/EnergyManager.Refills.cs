@@ -31,7 +31,9 @@ public sealed partial class EnergyManager
             step < refillPriceSteps.Count
                 ? refillPriceSteps[step]
                 : refillPriceSteps[^1] + (step - refillPriceSteps.Count + 1) * CRYSTALS_AMOUNT_STEP;
-        return EnergySaleEventManager.Instance.isEventActive() ? (int)Math.Round(price * 0.5) : price;
+        return EnergySaleEventManager.Instance.isEventActive()
+            ? (int)Math.Round(price * EnergySaleEventManager.DiscountCoefficient)
+            : price;
     }
 
     /// <summary>Takes the price and adds the whole maximum on top of the current energy. A free refill leaves the price alone.</summary>

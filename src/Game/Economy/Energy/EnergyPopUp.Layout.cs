@@ -1,3 +1,4 @@
+using Brindlewick.Game.Events.EnergySale;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Counters;
@@ -26,6 +27,7 @@ public sealed partial class EnergyPopUp
         showsPlus = false,
         InputEnabled = false,
     };
+    private readonly EnergySaleEventUI energySaleEventUI = new();
     private readonly StateLayout stateLayout = new();
     private readonly StateLayout buyButtonLayout = new();
 
@@ -45,7 +47,7 @@ public sealed partial class EnergyPopUp
                 stateLayout.only(Theme.body("This refill is on the house!", maxLines: 2), Mode.Tutorial),
                 new Row(gap: 24)
                 {
-                    refillCard(),
+                    refillCard().Holding(energySaleEventUI.Fill()),
                     stateLayout.only(videoCard(), Mode.Full, Mode.NotFull, Mode.Unlimited),
                 },
             },

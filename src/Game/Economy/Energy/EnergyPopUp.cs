@@ -59,10 +59,12 @@ public sealed partial class EnergyPopUp(bool isTutorial) : PopUp
         freeRefillButton.setCoinsQuantity(0);
         energyForCrystals.text = $"+{energy.maxEnergy.value}";
 
+        // Before the price is shown, because this may start the sale.
+        energySaleEventUI.tryActivateEventUI();
+        energySaleEventUI.timer.signalOnTimeUp.AddListener(setCorrectPrice);
         energy.isEnergyFull.subscribe(context, refreshMode);
         energy.isUnlimitedEnergySubject.subscribe(context, refreshMode);
         energy.currentRefillPriceStep.subscribe(context, setCorrectPrice);
-        // UNBUILT: the energy refill sale: its sticker, and setCorrectPrice when it runs out
         energyForVideoTimer.signalOnTimeUp.AddListener(setVideoButton);
         energyForVideoTimer.startTimer(energy.getTimeToNextEnergyForVideo());
     }

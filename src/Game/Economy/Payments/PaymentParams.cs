@@ -14,6 +14,9 @@ public sealed class PaymentParams(RefererCategory referer, string refererId)
     /// <summary>The child offer being bought, if any.</summary>
     public string? extraId;
 
+    /// <summary>Runs with the grant, for what must be saved with it. The game may be closed on the result window.</summary>
+    public Action? onGranted;
+
     public PaymentParams(RefererCategory referer, BonusGift fixedBonus)
         : this(referer, "") => this.fixedBonus = fixedBonus;
 }

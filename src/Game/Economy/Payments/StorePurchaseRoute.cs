@@ -15,13 +15,18 @@ public static class StorePurchaseRoute
         GameScene scene,
         PaymentProductId id,
         PurchaseReferer referer,
-        InGameEventInfo? currentEvent
+        InGameEventInfo? currentEvent,
+        Action? onGranted = null
     ) =>
         ProductId.getInAppProduct(id.productId) is { } product
             ? buy(
                 scene,
                 product,
-                new PaymentParams(referer.referer, referer.refererId) { extraId = id.childProductId },
+                new PaymentParams(referer.referer, referer.refererId)
+                {
+                    extraId = id.childProductId,
+                    onGranted = onGranted,
+                },
                 currentEvent
             )
             : Task.FromResult(false);
@@ -53,6 +58,7 @@ public static class StorePurchaseRoute
         TransactionBenefitProcessor.Instance.applyBenefitOnClient(gift, args.referer, currentEvent, id.ToString());
         // Before the payment is recorded, since that may move the player to another band and so change what an offer sells.
         SaleManager.Instance.endSaleIfItIsActive(id);
+        args.onGranted?.Invoke();
         record(transactionId, id);
         await showResult(
             scene,

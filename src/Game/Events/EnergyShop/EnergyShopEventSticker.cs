@@ -1,4 +1,14 @@
+using Brindlewick.Game.Events.Common;
+
 namespace Brindlewick.Game.Events.EnergyShop;
 
-// UNBUILT: the energy shop
-public sealed class EnergyShopEventSticker : Widget;
+public sealed class EnergyShopEventSticker() : EventSticker(Sprite.Get("events/energy-shop/emblem"), Hue.green)
+{
+    protected override void Start()
+    {
+        Name = "energy-shop";
+        countDownTo(EnergyShopEventManager.Instance.getEventEndTime());
+        signalOnClick.AddListener(() => EnergyShopEventRoute.startRoute(GameScene.current, showPlayButton: true));
+        signalOnTimeUp.AddListener(() => Active = false);
+    }
+}

@@ -1,11 +1,24 @@
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Kinds;
 
 namespace Brindlewick.Game.Events.IndependenceDay;
 
-// UNBUILT: the Independence Day offer
 public static class IndependenceDayRout
 {
-    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
+    private static bool popUpShown;
 
-    public static void startRoute(GameScene scene, Sale sale, CallbackVoid callback) => callback();
+    /// <summary>Shows the running offer, but only the first time in this process.</summary>
+    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
+    {
+        if (popUpShown || SaleManager.Instance.getActiveSaleById(IndependenceDaySaleInfo.SALE_ID) is not { } sale)
+        {
+            callback();
+            return;
+        }
+        popUpShown = true;
+        startRoute(scene, sale, callback);
+    }
+
+    public static void startRoute(GameScene scene, Sale sale, CallbackVoid callback) =>
+        IndependenceDaySalePopUp.createPopUp(scene, sale, callback);
 }

@@ -40,6 +40,8 @@ public static class GameFeatures
     public static bool tileTrialsFeature => unless("disableTileTrialsEvent");
     public static bool limitedTimeEvent => unless("disableLimitedTimeEvent");
     public static bool giftRushFeature => unless("disableGiftRush");
+    public static bool energyShopEventFeature => unless("disableEnergyShopEvent");
+    public static bool energySaleEventFeature => unless("disableEnergySaleEvent");
 
     public static bool only(GameRegion region) => GameRegionConfig.isRegion(region);
 

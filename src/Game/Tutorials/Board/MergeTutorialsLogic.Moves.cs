@@ -1,5 +1,6 @@
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
+using Brindlewick.Game.Events.Piggy.Screens;
 using Brindlewick.Game.Events.Train;
 using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Merge.Logic.Mechanics;

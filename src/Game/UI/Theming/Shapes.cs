@@ -16,6 +16,7 @@ public static class Shapes
     public static readonly Sprite card = sunken(Color.Hex(0xe2c58e), Color.Hex(0xf3dcab));
     public static readonly Sprite greenCard = sunken(Color.Hex(0x9fd362), Color.Hex(0xcdeea0));
     public static readonly Sprite goldCard = sunken(Color.Hex(0xf0b232), Color.Hex(0xffdf80));
+    public static readonly Sprite redCard = sunken(Color.Hex(0xf29a8c), Color.Hex(0xffcfc4));
     public static readonly Sprite purpleCard = sunken(Color.Hex(0xc296ea), Color.Hex(0xe9d2fb));
     public static readonly Sprite lightCard = sunken(Color.Hex(0xecd7a8), Color.Hex(0xfffaea));
 

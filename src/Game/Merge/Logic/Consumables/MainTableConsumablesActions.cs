@@ -113,8 +113,7 @@ public sealed class MainTableConsumablesActions(IScenePrizeDestinations prizeDes
     private static IConsumableAnimation? getSideButton(MergeConsumableType type) =>
         (type, GameScene.activeScene) switch
         {
-            (MergeConsumableType.PiggyBank, MergeLevelScene board) => board.piggyBankButtonAnimation
-                as IConsumableAnimation,
+            (MergeConsumableType.PiggyBank, MergeLevelScene board) => board.piggyBankButtonAnimation,
             (MergeConsumableType.FlipCardToken, MergeLevelScene board) => board.flipCardAnimation
                 as IConsumableAnimation,
             _ => null,

@@ -171,14 +171,14 @@ public sealed partial class MergeMechanics
 
         piggy.addMergeItemsQuantity();
         var merges = piggy.getMergeItemsQuantity();
-        var step = RemoteConfig.getInt("piggyEvent", "autoSpawnItemStep", 10);
+        var step = PiggyEventManager.PIGGY_AUTO_SPAWN_ITEM_STEP;
         if (merges < 1 || step == 0 || merges % step != 0)
             return;
         gameRunner.mergeConsumablesActions.collectConsumables(
             new MergeItemId("piggy", 2).serializeId,
             MergeConsumableType.PiggyBank,
             MergeConsumableSource.PickFromBoard,
-            RemoteConfig.getInt("piggyEvent", "piggyCrystalsAmount", 2),
+            PiggyEventManager.PIGGY_CRYSTALS_AMOUNT,
             animationsLogic.getScreenPosition(result)
         );
     }

@@ -4,7 +4,7 @@ using Brindlewick.Game.Merge.Model;
 
 namespace Brindlewick.Game.Merge.Logic.TableEvents;
 
-// UNBUILT: the piggy bank and the flip-card event
+// UNBUILT: the flip-card event
 public abstract class InactiveTableEvent(string eventId, string generatorChain) : ITableEvent
 {
     public string tableEventId => eventId;

@@ -2,6 +2,7 @@ using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.Piggy;
+using Brindlewick.Game.Events.Piggy.Screens;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Merge.View.Panels;
@@ -33,7 +34,7 @@ public sealed partial class MergeLevelScene
     public readonly ButtonWithTutorial inventoryButton = new(Theme.iconButton(Icons.inventory, 150).Named("inventory"));
     public readonly ButtonInventoryAnimations inventoryAnimations = new() { Depth = OVER_BOARD };
     public readonly MergeInfoPanel infoPanel;
-    public readonly PiggyBankButtonAnimation piggyBankButtonAnimation = new PiggyBankButtonAnimation().Hidden();
+    public readonly PiggyBankButtonAnimation piggyBankButtonAnimation = new();
     public readonly FlipCardButtonAnimation flipCardAnimation = new FlipCardButtonAnimation().Hidden();
 
     private readonly TopPanel topPanel = new();

@@ -1,4 +1,0 @@
-namespace Brindlewick.Game.Events.Piggy;
-
-// UNBUILT: piggy bank
-public class PiggyBankButtonAnimation : Widget;
