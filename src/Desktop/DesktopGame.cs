@@ -18,6 +18,7 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         App.DeviceCulture = CultureInfo.CurrentCulture;
+        Renderer.IsInUse = true;
         LoadingScene.preloadArt();
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         using var folder = DataFolder.TryClaim(dataPath);

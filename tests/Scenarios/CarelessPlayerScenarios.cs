@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(CarelessPlayerScenarios))]
 public class CarelessPlayerScenarios
 {
     private const int Turns = 390;

@@ -5,6 +5,7 @@ using Brindlewick.Workshop.Monkeys;
 
 namespace Brindlewick.Tests.Scenarios;
 
+[Collection(nameof(MonkeyScenarios))]
 public sealed class MonkeyScenarios : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();

@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
-// The engine and the game keep their state in statics, so the tests take turns. A class whose tests are all isolated
-// names a collection of its own, and runs beside the others.
+// The engine and the game keep their state in statics, so the tests take turns. A class whose tests are isolated or
+// touch no state names a collection of its own, and runs beside the others.
 [assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly, MaxParallelThreads = 6)]
 
 namespace Brindlewick.Tests.Support;

@@ -12,6 +12,9 @@ public static class Renderer
     private static (Frame Shown, Frame Next) frames = (new(), new());
     private static (SKCanvas Canvas, Rect Box)? shownOn;
 
+    /// <summary>False in a run that only takes a picture now and then, where nothing need be made ready ahead.</summary>
+    public static bool IsInUse { get; set; }
+
     /// <summary>Pixels to a design unit on the screen, as last drawn.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
 

@@ -12,9 +12,14 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite?> Files = new();
     private static readonly ConcurrentDictionary<string, Sprite> Missing = new();
 
-    private readonly Lazy<(Vector2 Size, Painter Paint)> source;
+    private readonly Lazy<Vector2> size;
+    private readonly Lazy<Painter> painter;
 
-    private Sprite(string name, Func<(Vector2, Painter)> load) => (Name, source) = (name, new(load));
+    private Sprite(string name, Func<Vector2> measure, Func<Painter> load) =>
+        (Name, size, painter) = (name, new(measure), new(load));
+
+    private Sprite(string name, Func<string> readSvg)
+        : this(name, () => SvgReader.Measure(name, readSvg()), () => SvgReader.Read(name, readSvg())) { }
 
     /// <summary>A white box, for tinting.</summary>
     public static Sprite Solid { get; } = Painted(new(100), static (canvas, _) => canvas.Clear(SKColors.White));
@@ -22,7 +27,7 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The size it was drawn at.</summary>
-    public Vector2 Size => source.Value.Size;
+    public Vector2 Size => size.Value;
 
     /// <summary>It draws itself for the box it is given, so it has no proportions to keep.</summary>
     public bool FitsAnyBox { get; private init; }
@@ -53,7 +58,7 @@ public sealed class Sprite
             static name =>
             {
                 Log.Error($"[Sprite] There is no picture \"{name}\"");
-                return new Sprite(name, static () => (Vector2.One, static (_, _) => { }));
+                return new Sprite(name, static () => Vector2.One, static () => static (_, _) => { });
             }
         );
 
@@ -62,26 +67,23 @@ public sealed class Sprite
             name,
             static name =>
                 Array.Find([$"art/{name}.svg", $"{name}.svg"], Content.Exists) is { } path
-                    ? new Sprite(name, () => SvgReader.Read(name, Content.ReadText(path)))
+                    ? new Sprite(name, () => Content.ReadText(path))
                     : null
         );
 
-    public static Sprite FromSvg(string name, string svg) => new(name, () => SvgReader.Read(name, svg));
+    public static Sprite FromSvg(string name, string svg) => new(name, () => svg);
 
     /// <summary>A shape that is drawn anew for each size of box, such as a frame or a button.</summary>
     public static Sprite Painted(Vector2 size, Painter paint, float bleed = 0) =>
-        new("painted", () => (size, paint)) { FitsAnyBox = true, Bleed = bleed };
+        new("painted", () => size, () => paint) { FitsAnyBox = true, Bleed = bleed };
 
     public static Sprite FromImage(SKImage image)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         return new Sprite(
             "image",
-            () =>
-                (
-                    new(image.Width, image.Height),
-                    (canvas, size) => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling)
-                )
+            () => new(image.Width, image.Height),
+            () => (canvas, size) => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling)
         );
     }
 
@@ -91,31 +93,35 @@ public sealed class Sprite
 
     /// <summary>The same picture with corners that keep their size while the middle stretches.</summary>
     public Sprite Sliced(Insets border) =>
-        new(Name, () => (Size, (canvas, size) => PaintSlices(canvas, size, border))) { FitsAnyBox = true };
+        new(Name, () => Size, () => (canvas, size) => PaintSlices(canvas, size, border)) { FitsAnyBox = true };
 
     /// <summary>The same picture turned counter-clockwise for good, which draws faster than a rotated node.</summary>
     public Sprite Turned(float degrees) =>
         Variant((canvas, size) => canvas.RotateDegrees(-degrees, size.X / 2, size.Y / 2));
 
-    /// <summary>Parses the files on another thread. Nothing waits for it, unless it needs one of them sooner.</summary>
-    public static void PreloadAhead(IEnumerable<Sprite> sprites)
+    /// <summary>Parses the files on other threads, unless the game is run without being drawn.</summary>
+    /// <returns>Need not be waited for: whatever needs one of them sooner parses it itself.</returns>
+    public static Task PreloadAhead(IEnumerable<Sprite> sprites, int threads = 1)
     {
-        var unread = sprites.Where(sprite => !sprite.source.IsValueCreated).ToList();
-        if (unread.Count > 0)
-            _ = Task.Run(() => unread.ForEach(sprite => sprite.Preload()));
+        if (!Renderer.IsInUse)
+            return Task.CompletedTask;
+        var unread = sprites.Where(sprite => !sprite.painter.IsValueCreated).ToList();
+        return Task.Run(() =>
+            Parallel.ForEach(unread, new() { MaxDegreeOfParallelism = threads }, sprite => sprite.Preload())
+        );
     }
 
     /// <summary>Parses the file now. Any thread may call this.</summary>
-    public void Preload() => _ = source.Value;
+    public void Preload() => _ = painter.Value;
 
-    public void Paint(SKCanvas canvas, Vector2 size) => source.Value.Paint(canvas, size);
+    public void Paint(SKCanvas canvas, Vector2 size) => painter.Value(canvas, size);
 
     /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
     public void Release() => RasterCache.Drop(this);
 
     private Sprite Variant(Painter prepare)
     {
-        return new(Name, () => (Size, PaintPrepared)) { FitsAnyBox = FitsAnyBox, Bleed = Bleed };
+        return new(Name, () => Size, () => PaintPrepared) { FitsAnyBox = FitsAnyBox, Bleed = Bleed };
 
         void PaintPrepared(SKCanvas canvas, Vector2 size)
         {

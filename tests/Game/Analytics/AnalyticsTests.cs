@@ -18,6 +18,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Analytics;
 
+[Collection(nameof(AnalyticsTests))]
 public class AnalyticsTests
 {
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;

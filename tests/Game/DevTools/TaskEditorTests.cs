@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.DevTools;
 
+[Collection(nameof(TaskEditorTests))]
 public class TaskEditorTests
 {
     [Fact]

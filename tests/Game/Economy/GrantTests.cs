@@ -14,6 +14,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(GrantTests))]
 public class GrantTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(MonetizationTests))]
 public class MonetizationTests
 {
     private static MonetizationManager Monetization => MonetizationManager.Instance;

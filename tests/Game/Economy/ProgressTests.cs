@@ -16,6 +16,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(ProgressTests))]
 public class ProgressTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(RewardFlightTests))]
 public class RewardFlightTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(SeasonPassTests))]
 public class SeasonPassTests
 {
     private const int Day = 24 * 60;

@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(TileTrialsTests))]
 public class TileTrialsTests
 {
     [Fact]

@@ -12,6 +12,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 namespace Brindlewick.Tests.Game.Events;
 
 // The clock starts on Tuesday 5 January 2027, at noon.
+[Collection(nameof(TournamentTests))]
 public class TournamentTests
 {
     private const int Hour = 60;

@@ -4,6 +4,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(TrainTaskItemsTests))]
 public class TrainTaskItemsTests
 {
     [Fact]

@@ -9,6 +9,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Platform;
 
+[Collection(nameof(NotificationTests))]
 public class NotificationTests
 {
     [Fact]

@@ -15,6 +15,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Platform;
 
+[Collection(nameof(PromptTests))]
 public class PromptTests
 {
     [Theory]

@@ -11,6 +11,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Social;
 
+[Collection(nameof(InviteTests))]
 public class InviteTests
 {
     [Fact]

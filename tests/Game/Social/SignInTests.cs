@@ -8,6 +8,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Social;
 
+[Collection(nameof(SignInTests))]
 public class SignInTests
 {
     [Theory]

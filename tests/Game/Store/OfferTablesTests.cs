@@ -9,6 +9,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Store;
 
+[Collection(nameof(OfferTablesTests))]
 public class OfferTablesTests
 {
     private const int Day = 24 * 60;

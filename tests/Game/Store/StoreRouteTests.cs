@@ -21,6 +21,7 @@ using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Store;
 
+[Collection(nameof(StoreRouteTests))]
 public class StoreRouteTests
 {
     private const string Interstitials =

@@ -10,6 +10,7 @@ using static Brindlewick.Tests.Game.Tasks.TaskGame;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
+[Collection(nameof(DecorChoiceTests))]
 public class DecorChoiceTests
 {
     [Fact]

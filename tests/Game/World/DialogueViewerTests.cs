@@ -10,6 +10,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World;
 
+[Collection(nameof(DialogueViewerTests))]
 public sealed class DialogueViewerTests
 {
     private static ChooseLevelScene Scene => (ChooseLevelScene)GameScene.current;

@@ -12,6 +12,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World;
 
+[Collection(nameof(PetTests))]
 public sealed class PetTests
 {
     private const int Orchid = 1;

@@ -16,6 +16,7 @@ public sealed class BenchRunner(GameDriver game)
 
     public string Run()
     {
+        Renderer.IsInUse = true;
         using var timer = new FrameTimer(game);
         yardstick = ReferenceScene.TimeBareSkia(timer.Canvas).Median;
         Console.WriteLine($"{"bare Skia", -24}{yardstick, 6:0.00} ms");

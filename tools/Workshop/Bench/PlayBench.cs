@@ -14,6 +14,7 @@ public sealed class PlayBench(GameDriver game)
 
     public string Run()
     {
+        Renderer.IsInUse = true;
         WarmUp.Start(typeof(GameScene).Assembly);
         using var surface = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
         var began = 0L;

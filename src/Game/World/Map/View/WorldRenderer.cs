@@ -140,9 +140,9 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
     {
         var sprites = getShownObjects(world.root)
             .Select(obj => MapConfig.Instance.mapSprites.getValue(obj.spriteName))
-            .OfType<Sprite>()
-            .ToList();
-        return Workers.Run(() => Parallel.ForEach(sprites, sprite => sprite.Preload()));
+            .OfType<Sprite>();
+        var parsing = Sprite.PreloadAhead(sprites, Environment.ProcessorCount);
+        return Workers.Run(() => parsing);
 
         static IEnumerable<SerObject> getShownObjects(SerGroup group) =>
             group.isShownByParent() ? group.childObjects.Concat(group.childGroups.SelectMany(getShownObjects)) : [];
