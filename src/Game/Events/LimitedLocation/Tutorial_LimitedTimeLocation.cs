@@ -74,7 +74,7 @@ public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton) : Tuto
             levelScene,
             text,
             LevelTutorial.CircleConfig.createCircle(Vector2.Zero, 1200),
-            new() { customGirlY = -800 }
+            new() { customGirlY = worldHeight(levelScene, -800) }
         );
     }
 
@@ -126,11 +126,13 @@ public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton) : Tuto
         );
     }
 
+    private static float worldHeight(ISceneLayer layer, float y) => layer.LocalToWorld(new Vector2(0, y)).Y;
+
     private Vector2 centerIn(ISceneLayer layer) => LevelTutorial.getCenterPosition(layer, targetButton.look);
 
     private void pointAtTarget(ISceneLayer layer, string text, float radius, TutorialConfig config)
     {
-        config.customGirlY = targetButton.WorldPosition.Y - GuideDistance;
+        config.customGirlY = worldHeight(layer, centerIn(layer).Y - GuideDistance);
         show(layer, text, LevelTutorial.CircleConfig.createCircle(centerIn(layer), radius), config);
         letThrough(targetButton);
     }

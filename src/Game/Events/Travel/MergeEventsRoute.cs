@@ -9,10 +9,9 @@ public static class MergeEventsRoute
         inGameRoute(scene, callback);
 
     /// <param name="callback">Not called when an event starts: its welcome is the last thing that the scene shows.</param>
-    public static void inGameRoute(GameScene scene, CallbackVoid callback) =>
-        displayChildRoutes(scene, callback).Forget();
+    public static void inGameRoute(GameScene scene, CallbackVoid callback) => displayChildRoutes(callback).Forget();
 
-    private static async Task displayChildRoutes(GameScene scene, CallbackVoid callback)
+    private static async Task displayChildRoutes(CallbackVoid callback)
     {
         foreach (var running in manager.getActiveEvents())
         {
@@ -20,8 +19,7 @@ public static class MergeEventsRoute
             running.startEventRoute(MergeRoutePlacement.OnSceneOpen, shown);
             await shown.Wait();
         }
-        // A start lays the events' board out afresh, which must not happen under the player's hands.
-        if (TravelWorldEventBase.isBoardOf(scene) || !tryToStartNewEvent())
+        if (!tryToStartNewEvent())
             callback();
     }
 

@@ -3,6 +3,7 @@ using Brindlewick.Game.Economy;
 using Brindlewick.Game.Events.Travel.Screens;
 using Brindlewick.Game.Events.Travel.Tasks;
 using Brindlewick.Game.Items;
+using Brindlewick.Game.Merge.Logic.Demand;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
@@ -43,9 +44,6 @@ public abstract partial class TravelWorldEventBase : IMergeGameEvent, IWorldTask
     protected virtual string? onFirstLaunchCustomTaskId => null;
 
     private TravelWorldTableBuilderBase tableBuilder => field ??= createTableBuilder();
-
-    public static bool isBoardOf(GameScene? scene) =>
-        scene is MergeLevelScene board && board.getTasksController().tableController.tableId == TABLE_ID;
 
     public void init(ISubjectContext context)
     {
@@ -113,6 +111,8 @@ public abstract partial class TravelWorldEventBase : IMergeGameEvent, IWorldTask
         if (!prizeGiven && eventStatus != null)
         {
             prizeGiven = true;
+            // This may send the queue, and the prizes must travel together with the status that ends the run.
+            MergeDemandManager.Instance.withdrawOfferItems(TABLE_ID);
             MergeTablesManager
                 .Instance.getMainTableController()
                 .addItemsToTable(eventStatus.prizesWon, addToFront: true);

@@ -71,11 +71,7 @@ public abstract class TravelWorldRouteBase(IMergeGameEvent currentEvent)
             return;
         isEventFinished = true;
         MergeEventsManager.Instance.stopEvent(currentEvent);
-        // Energy spent on the board from here on would buy nothing.
-        if (TravelWorldEventBase.isBoardOf(GameScene.activeScene))
-            ChooseLevelScene.openScene();
-        else
-            complete();
+        complete();
     }
 
     private async Task purchaseEventExtension(IExtendableEvent extension)

@@ -49,6 +49,13 @@ public sealed partial class MergeDemandManager
     /// <summary>An offer with a free line even when today's has been taken.</summary>
     public void generateTutorialOffer() => saveOffer(generateNewOffer(freeItem: true, tutorial: true));
 
+    /// <summary>Takes the lines for a board that has closed off sale: what they deliver could never be played.</summary>
+    public void withdrawOfferItems(string tableId)
+    {
+        if (LocalApi.player.storeOffer is { } offer && offer.offers.RemoveAll(line => line.tableId == tableId) > 0)
+            saveOffer(offer);
+    }
+
     /// <summary>Buys one item of the line. False when nothing was bought, or not yet: a video line delivers after its video.</summary>
     public bool buyOfferItem(RefererCategory category, MergeOfferItem offerItemRequest, InGameEventInfo? currentEvent)
     {
