@@ -1,3 +1,4 @@
+using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.EnergySale;
 using Brindlewick.Game.Events.EnergyShop;
@@ -20,6 +21,7 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
     public List<TournamentMatch> championsTournamentMatches = [];
     public ChampionsTournament championsTournament = new();
     public PlayerBattlePass battlePassEvent = new();
+    public PlayerDailyBonus dailyBonus = new();
     public PlayerDailyRewardedVideo? dailyRewardedVideo;
     public PlayerLimitedTimeLocations limitedTimeLocations = new();
     public PlayerMergeEvents mergeEvents = new();
@@ -38,6 +40,7 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
         championsTournamentMatches = obj.readArray<TournamentMatch>("championsTournamentMatches");
         championsTournament = obj.readKey<ChampionsTournament>("championsTournament");
         battlePassEvent = obj.readKey<PlayerBattlePass>("battlePassEvent");
+        dailyBonus = obj.readKey<PlayerDailyBonus>("dailyBonus");
         dailyRewardedVideo = obj.readOptionalKey<PlayerDailyRewardedVideo>("dailyRewardedVideo");
         limitedTimeLocations = obj.readKey<PlayerLimitedTimeLocations>("limitedTimeLocations");
         mergeEvents = obj.readKey<PlayerMergeEvents>("mergeEvents");

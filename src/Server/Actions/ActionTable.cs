@@ -12,6 +12,7 @@ public sealed class ActionTable
         AnalyticsActions.AddTo(this);
         BattlePassActions.AddTo(this);
         BoardActions.AddTo(this);
+        BonusActions.AddTo(this);
         EconomyActions.AddTo(this);
         SmallEventActions.AddTo(this);
         SocialActions.AddTo(this);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup.Configuration;
@@ -34,6 +35,7 @@ public sealed partial class GameDriver : IDisposable
         "disablePiggyBank",
         "disableGiftRush",
         "disableEnergyShopEvent",
+        "disableFlyingBonus",
         "disableWeekendTournament",
         "disableChampionsTournament",
         "disableTileTrialsEvent",
@@ -89,7 +91,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>
     /// Starts the game, accepts the terms and returns once the first scene is shown. A new player is spared every
-    /// tutorial and the offers to invite and to sign in, and so lands on the map.
+    /// tutorial, today's wheel and the offers to invite and to sign in, and so lands on the map.
     /// </summary>
     /// <param name="withOffers">Timed offers open by themselves, and so would cut across a run about anything else.</param>
     public void LaunchPastIntro(bool withOffers = false)
@@ -106,6 +108,7 @@ public sealed partial class GameDriver : IDisposable
                 {
                     TutorialDriver.FinishAllTutorials();
                     InviteFriends.markShown();
+                    DailyBonusManager.Instance.dailyPopUpOpenLastTime.value = BackendTime.Now;
                     SocialLoginRoute.lastCloudSave.value = BackendTime.Now;
                 }
                 if (
@@ -135,10 +138,9 @@ public sealed partial class GameDriver : IDisposable
         if (File.Exists(path))
             return;
         var switches = EventSwitches.Where(key => key != $"disable{except}");
-        File.WriteAllText(
-            path,
-            $$"""{ "features": { {{string.Join(", ", switches.Select(key => $"\"{key}\": true"))}} } }"""
-        );
+        string features = string.Join(", ", switches.Select(key => $"\"{key}\": true"));
+        string wheel = except == "DailyBonusMiniRoute" ? "" : "\"disableDailyBonusMiniRoute\": true";
+        File.WriteAllText(path, $$"""{ "features": { {{features}} }, "dailyBonus": { {{wheel}} } }""");
         temporarySettings = path;
     }
 

@@ -5,6 +5,15 @@ public sealed class RewardCollectionsKeeper : JSONSupport
 {
     public List<RewardInfo> collectionsKeeper = [];
 
+    public void updateOrCreateCollections(RewardInfo rewardInfo)
+    {
+        collectionsKeeper = collectionsKeeper.ConvertAll(tab =>
+            tab.rewardTabId == rewardInfo.rewardTabId ? rewardInfo : tab
+        );
+        if (!collectionsKeeper.Contains(rewardInfo))
+            collectionsKeeper.Add(rewardInfo);
+    }
+
     public override JSONObject toJSON() => new JSONObject().set("collectionsKeeper", collectionsKeeper);
 
     public override void fromJSON(JSONObject obj) => collectionsKeeper = obj.readArray<RewardInfo>("collectionsKeeper");

@@ -29,7 +29,7 @@ public sealed partial class FriendVisitScene : GameScene
 
     private static FriendsManager manager => FriendsManager.Instance;
 
-    private IPlayerShort friend => args.friend;
+    public IPlayerShort friend => args.friend;
 
     public static void openVisitFriend(Params args) =>
         LoadingScene.executeLoadingTaskInteractive(

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Events.Album;
 using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tasks.Scripts;
@@ -20,7 +21,6 @@ public sealed partial class ChooseLevelScene
     public readonly SMSLikeDialogViewer SMSLikeDialogViewer = new();
     public readonly FloatingDialogViewer floatingDialogViewer = new();
     public readonly TasksActionViewer actionViewer;
-    public readonly FlyingBonusSpawnController spawnController = new();
     public readonly TopPanel topPanel = new();
     public readonly PlayButton playButton = new();
     public readonly TaskIcon taskIcon = new(size: 190);
@@ -55,6 +55,8 @@ public sealed partial class ChooseLevelScene
             floatingDialogViewer = floatingDialogViewer,
         };
 
+    public FlyingBonusSpawnController spawnController { get; } = new();
+
     protected override Widget layout() =>
         new Stack
         {
@@ -66,11 +68,14 @@ public sealed partial class ChooseLevelScene
             flyingBonusRoot.Holding(spawnController),
             UIZone.Holding(
                 topPanel.At(Align.Top),
-                new Column(gap: 12) { turnOffAds, salesIconPlaces, piggyBankPlace, giftRushButtonPlace }.At(
-                    Align.TopLeft,
-                    EdgeMargin,
-                    -SideTop
-                ),
+                new Column(gap: 12)
+                {
+                    new ButtonCollections(),
+                    turnOffAds,
+                    salesIconPlaces,
+                    piggyBankPlace,
+                    giftRushButtonPlace,
+                }.At(Align.TopLeft, EdgeMargin, -SideTop),
                 new Column(gap: 12)
                 {
                     settingsButton,

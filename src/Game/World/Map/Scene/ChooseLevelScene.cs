@@ -18,7 +18,12 @@ using Brindlewick.Game.World.Pets;
 namespace Brindlewick.Game.World.Map.Scene;
 
 /// <summary>The home screen: the map of the house, with the display around it.</summary>
-public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestinations, ITaskPopUpScene, IHideUI
+public sealed partial class ChooseLevelScene
+    : GameScene,
+        IScenePrizeDestinations,
+        ITaskPopUpScene,
+        IHideUI,
+        IFlyingBonusScene
 {
     private const float PanelFadeSeconds = 0.2f;
 
@@ -71,7 +76,7 @@ public sealed partial class ChooseLevelScene : GameScene, IScenePrizeDestination
         if (args.startWithHiddenUI)
             hideAllUI(showUI: false);
         if (FlyingBonusManager.Instance.isFeatureActive())
-            spawnController.init(start: Vector2.Zero, end: new Vector2(2000, 0), speed: 100, minY: -300, maxY: 400);
+            spawnController.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
         AnalyticsManager.Instance.logOpenScene("Map Scene");
         listenToEventStarts();
         MonetizationManager.Instance.allowDisableAds.subscribe(context, allowed => turnOffAds.Active = allowed);

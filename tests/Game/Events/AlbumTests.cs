@@ -1,0 +1,59 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Economy.Currencies;
+using Brindlewick.Game.Events.Album;
+using Brindlewick.Game.Items;
+using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Tests.Game.Economy;
+using Brindlewick.Tests.Support;
+
+namespace Brindlewick.Tests.Game.Events;
+
+public class AlbumTests
+{
+    private static CollectionPopUpManager Album => CollectionPopUpManager.Instance;
+
+    [Fact]
+    public void EachDiscoveredPlacePaysOnceEvenInAChainThatTheSaveLacks() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            const CollectionTabsType tab = CollectionTabsType.Items;
+            var tools = ItemsList.Instance.itemGroups["tool"];
+            var places = CollectionPopUpManager.placesOf(tools);
+            ApiPendingActions.Instance.addAction(new UpdateRewardCollectionsAction(new() { rewardTabId = (int)tab }));
+            DiscoveriesManager.Instance.addKnownItems([places[1], places[^1]]);
+            Assert.Contains(tab, Album.getTabsWithGifts());
+            game.Sync();
+
+            Assert.Equal(new(TypeReward.Coins, 5), Album.collect(tab, tools, 1));
+            Assert.Equal(new(TypeReward.Crystals, 1), Album.collect(tab, tools, places.Count - 1));
+            game.Sync();
+
+            Assert.All([1, 2, places.Count - 1], index => Assert.Null(Album.collect(tab, tools, index)));
+            Assert.Equal(205, CoinsManager.Instance.coinsQuantity.value);
+        });
+
+    [Fact]
+    public void EveryChainShowsItsOwnItemsUntilItsLengthChanges() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            foreach (var tab in Enum.GetValues<CollectionTabsType>())
+            {
+                var chains = Album.getShownChains(tab);
+                Assert.Equal(new TabItemGroups().of(tab), chains);
+                Assert.All(
+                    chains,
+                    chain => Assert.StartsWith(chain.id + ":", CollectionPopUpManager.placesOf(chain)[0].serializeId)
+                );
+            }
+
+            ApiPendingActions.Instance.addAction(
+                new UpdateRewardCollectionsAction(
+                    new() { saveCollectionInfo = [new() { groupId = "tool", rewards = [1] }] }
+                )
+            );
+
+            Assert.DoesNotContain(Album.getShownChains(CollectionTabsType.Items), chain => chain.id == "tool");
+        });
+}
