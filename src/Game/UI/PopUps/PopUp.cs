@@ -74,7 +74,7 @@ public abstract partial class PopUp : ISceneLayer
         hide();
     }
 
-    public void androidBackButtonClose()
+    public virtual void androidBackButtonClose()
     {
         if (hideOnBlackOverlayClick)
             hideInitiated();

@@ -6,7 +6,7 @@ public sealed class ReturningPlayerPopUp : PopUp
 {
     public const string POP_UP_NAME = "ReturningPlayerPopUp";
 
-    /// <summary>Emitted at most once, by the button or by a tap beside the pop-up.</summary>
+    /// <summary>Emitted at most once, by the button, a tap beside the pop-up or the back key.</summary>
     public readonly Signal<ReturningRewardParam> onGetRewardButtonClick = new();
 
     private readonly ReturningRewardParam rewardParam = ReturningPlayerManager.Instance.returningPrize();
@@ -30,6 +30,9 @@ public sealed class ReturningPlayerPopUp : PopUp
             onRefused
         );
 
+    // The gift is not offered again, so the back key must not throw it away.
+    public override void androidBackButtonClose() => takeAndHide();
+
     protected override Widget layout() =>
         frame(
             PopUpSize.Small,
@@ -52,13 +55,14 @@ public sealed class ReturningPlayerPopUp : PopUp
             if (tryToTake())
                 prizeHolder.launchFlyAnimations(hide);
         });
-        // The gift is not offered again, so neither a stray tap nor the back key may throw it away.
         hideOnBlackOverlayClick = false;
-        blackOverlay.signalOnClick.AddListener(() =>
-        {
-            if (tryToTake())
-                hide();
-        });
+        blackOverlay.signalOnClick.AddListener(takeAndHide);
+    }
+
+    private void takeAndHide()
+    {
+        if (tryToTake())
+            hide();
     }
 
     private bool tryToTake()
