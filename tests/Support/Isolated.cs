@@ -1,55 +1,66 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
-using System.Runtime.Loader;
+using System.Text.Json;
 
 // The engine and the game keep their state in statics, so the tests take turns. A class whose tests are isolated or
 // touch no state names a collection of its own, and runs beside the others.
-[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly, MaxParallelThreads = 6)]
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
 
 namespace Brindlewick.Tests.Support;
 
-/// <summary>Runs a test against fresh copies of all the game's statics, on a thread of its own.</summary>
+/// <summary>Runs a test in a process of its own, and so against fresh copies of all the game's statics.</summary>
 public static class Isolated
 {
-    /// <param name="test">A lambda that captures nothing.</param>
-    public static void Run(Action test) => Invoke(test.Method, []);
+    private static readonly JsonSerializerOptions WithTuples = new() { IncludeFields = true };
+    private static readonly TimeSpan Longest = TimeSpan.FromMinutes(10);
 
-    /// <param name="argument">Of a type from the standard library, since the game's own types are loaded anew.</param>
     /// <param name="test">A lambda that captures nothing.</param>
-    public static void Run<T>(T argument, Action<T> test) => Invoke(test.Method, [argument]);
+    public static void Run(Action test) => Start(test.Method, null);
 
-    private static void Invoke(MethodInfo test, object?[] arguments)
+    /// <param name="argument">Travels as JSON: plain values, and tuples and arrays of them.</param>
+    /// <param name="test">A lambda that captures nothing.</param>
+    public static void Run<T>(T argument, Action<T> test) =>
+        Start(test.Method, JsonSerializer.Serialize(argument, WithTuples));
+
+    /// <summary>The other process begins here, with the lambda's token; its argument is the standard input.</summary>
+    public static int Main(string[] arguments)
     {
-        var assembly = new FreshContext().LoadFromAssemblyName(typeof(Isolated).Assembly.GetName());
-        var method =
-            assembly.ManifestModule.ResolveMethod(test.MetadataToken) ?? throw new MissingMethodException(test.Name);
-        var target = method is { IsStatic: false, DeclaringType: { } type }
+        var token = int.Parse(arguments[0], CultureInfo.InvariantCulture);
+        var test = typeof(Isolated).Module.ResolveMethod(token) ?? throw new MissingMethodException();
+        var target = test is { IsStatic: false, DeclaringType: { } type }
             ? RuntimeHelpers.GetUninitializedObject(type)
             : null;
-        ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() =>
+        var values = Array.ConvertAll(
+            test.GetParameters(),
+            parameter => JsonSerializer.Deserialize(Console.In.ReadToEnd(), parameter.ParameterType, WithTuples)
+        );
+        try
         {
-            try
-            {
-                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, CultureInfo.InvariantCulture);
-            }
-            catch (Exception caught)
-            {
-                failure = ExceptionDispatchInfo.Capture(caught);
-            }
-        });
-        thread.Start();
-        thread.Join();
-        failure?.Throw();
+            test.Invoke(target, BindingFlags.DoNotWrapExceptions, null, values, CultureInfo.InvariantCulture);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
     }
 
-    private sealed class FreshContext : AssemblyLoadContext
+    private static void Start(MethodInfo test, string? argument)
     {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name?.StartsWith("Brindlewick", StringComparison.Ordinal) == true
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-                : null;
+        var start = new ProcessStartInfo("dotnet", [typeof(Isolated).Assembly.Location, $"{test.MetadataToken}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("No process was started.");
+        process.StandardInput.Write(argument);
+        process.StandardInput.Close();
+        using var watchdog = new Timer(_ => process.Kill(entireProcessTree: true), null, Longest, Longest);
+        var failure = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}. {failure}");
     }
 }

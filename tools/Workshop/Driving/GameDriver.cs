@@ -26,7 +26,7 @@ public sealed record DriverOptions(
 /// <summary>The game did not do what the driver waited for, or lacks what it looked for.</summary>
 public sealed class DriverException(string message) : Exception(message);
 
-/// <summary>The whole game and its server, without a window and on a virtual clock. One per process or load context.</summary>
+/// <summary>The whole game and its server, without a window and on a virtual clock. One per process.</summary>
 public sealed partial class GameDriver : IDisposable
 {
     private static readonly string[] EventSwitches =
