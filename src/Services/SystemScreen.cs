@@ -52,7 +52,7 @@ public abstract class SystemScreen : Panel
 
     /// <summary>A plain white sheet with a heading, unlike the game's wooden pop-ups.</summary>
     protected Widget Sheet(string heading, params IEnumerable<Widget> content) =>
-        new Picture(Shapes.plate(Color.Hex(0xfffdf7), radius: 56), width: 920)
+        new Picture(Shapes.plate(Palette.systemSheet, radius: 56), width: 920)
         {
             new Column(gap: 36) { Theme.heading(size: 60).With(label => label.text = heading) }.Holding(content),
             CloseButton().On(Align.TopRight, -24, -24),

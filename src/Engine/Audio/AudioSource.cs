@@ -38,8 +38,6 @@ public sealed class AudioSource : Component
             voice = Mixer.Start(Clip, Volume, Loop);
     }
 
-    public void PlayOneShot(SoundClip? clip, float volume = 1) => Mixer.Play(clip, volume * Volume);
-
     public void Stop()
     {
         voice?.IsStopped = true;

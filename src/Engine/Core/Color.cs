@@ -9,8 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    public static Color Clear => new(0, 0, 0, 0);
-
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
@@ -28,9 +26,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>"RRGGBB", as label markup takes it.</summary>
-    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
     private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

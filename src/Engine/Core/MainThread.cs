@@ -12,9 +12,6 @@ public sealed class MainThread : SynchronizationContext
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == current.threadId;
 
-    /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
-    public static void Post(Action action) => current.Post(_ => action(), null);
-
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;

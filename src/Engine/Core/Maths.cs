@@ -9,8 +9,6 @@ public static class Maths
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates with the fraction held to 0..1.</summary>

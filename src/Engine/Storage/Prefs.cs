@@ -26,8 +26,6 @@ public static class Prefs
         (version, savedVersion, nextWrite, isWriting) = (0, 0, 0, false);
     }
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -53,12 +51,6 @@ public static class Prefs
     {
         if (values.Remove(key))
             version++;
-    }
-
-    public static void DeleteAll()
-    {
-        values.Clear();
-        version++;
     }
 
     /// <summary>Writes now, and returns when the disk has it.</summary>

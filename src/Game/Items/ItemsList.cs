@@ -1,4 +1,5 @@
 using Brindlewick.Game.Items.France;
+using Brindlewick.Game.Items.Garden;
 using Brindlewick.Game.Items.Generators;
 using Brindlewick.Game.Items.GiftChests;
 using Brindlewick.Game.Items.Home;

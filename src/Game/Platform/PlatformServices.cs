@@ -10,7 +10,7 @@ using Brindlewick.Game.Social.SignIn.Google;
 namespace Brindlewick.Game.Platform;
 
 /// <summary>
-/// The phone services that the game calls directly; those behind the plug-in bridge are in <see cref="PluginRegistry"/>.
+/// The phone services that the game calls directly; those behind the plug-in bridge are in <see cref="Bridge.PluginRegistry"/>.
 /// The host fills these in before the game starts. Calls to a service that is left out are dropped.
 /// </summary>
 public static class PlatformServices

@@ -25,10 +25,13 @@ public enum TaskRowTemplate
     ChampionsTournament,
 }
 
-/// <summary>One task of any kind: a step of the story, a daily task, a train, a tournament task.</summary>
+/// <summary>
+/// One task of any kind: a step of the story, a daily task, a train, a tournament task. Only the story's have parts, a
+/// level and a script.
+/// </summary>
 public interface ITask
 {
-    bool isRoomTask { get; }
+    bool isRoomTask => false;
     int taskId { get; }
 
     /// <summary>The id under which the task pop-up remembers the row.</summary>
@@ -40,14 +43,14 @@ public interface ITask
 
     /// <summary>What finishing pays.</summary>
     List<MergeItemQuantity> prizeItems { get; }
-    int minExperienceLevel { get; }
-    bool isMultiPart { get; }
-    int totalParts { get; }
-    int doneParts { get; }
-    bool hasUnlockAnimation { get; }
+    int minExperienceLevel => 0;
+    bool isMultiPart => false;
+    int totalParts => 1;
+    int doneParts => 0;
+    bool hasUnlockAnimation => false;
 
     /// <summary>Finishing plays the task's script on a map scene.</summary>
-    bool hasWorldMapAnimation { get; }
+    bool hasWorldMapAnimation => false;
     string analyticsName { get; }
     string analyticsInternalId { get; }
     string analyticsType { get; }

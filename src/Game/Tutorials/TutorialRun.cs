@@ -30,6 +30,19 @@ public abstract class TutorialRun
 
     public void hideOverlay() => addOverlay(null);
 
+    /// <summary>Puts the guide on show, over a darkness with one round hole.</summary>
+    protected Tutorial showCircleOverlay(
+        ISceneLayer layer,
+        string text,
+        LevelTutorial.CircleConfig hole,
+        TutorialConfig config
+    )
+    {
+        var overlay = LevelTutorial.createCircleOverlayStatic(layer, TutorialTemplate.Circle, text, hole, config);
+        addOverlay(overlay);
+        return overlay;
+    }
+
     /// <summary>Gives everything back. False when the run had ended before.</summary>
     protected bool release()
     {

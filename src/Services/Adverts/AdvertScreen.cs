@@ -26,7 +26,7 @@ public sealed class AdvertScreen(AdType type, CrossPromoPackage game) : SystemSc
 
     public bool IsWatched => elapsed >= duration;
 
-    protected override Color Ground => Color.Hex(0x23465e);
+    protected override Color Ground => Palette.advertGround;
 
     protected override Widget Layout()
     {

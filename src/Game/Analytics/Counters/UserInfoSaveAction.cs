@@ -6,8 +6,6 @@ public sealed class UserInfoSaveAction(AccumulatedUserInfo userInfo) : PendingAc
 
     public override string actionId => "analytics.user-info.save";
 
-    public override string apiVersion => "1.0";
-
     public override bool shouldReplace(PendingAction oldAction) => true;
 
     public override JSONObject getActionParams() => new JSONObject().set("userInfo", userInfo.toJSON());

@@ -8,8 +8,6 @@ public sealed class SaveProgressiveVideoAction(ProgressiveVideoData progressiveD
 
     public override string actionId => "merge.progressiveVideo.save";
 
-    public override string apiVersion => "1.0";
-
     public override bool shouldReplace(PendingAction oldAction) =>
         oldAction is SaveProgressiveVideoAction old && old.videoId == videoId;
 

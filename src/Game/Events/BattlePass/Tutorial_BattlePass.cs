@@ -92,8 +92,7 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
             pointAt == null
                 ? CircleConfig.createOval(center, new(subject.Width / 2 + 20, HOLE_RADIUS / 2))
                 : CircleConfig.createCircle(center, HOLE_RADIUS);
-        var overlay = createCircleOverlayStatic(popUp, TutorialTemplate.Circle, text, hole, config);
-        addOverlay(overlay);
+        var overlay = showCircleOverlay(popUp, text, hole, config);
         listen(overlay.signalSkipTutorialClick, onEnd);
         return overlay;
     }

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.Common;
+
 namespace Brindlewick.Game.Events.LimitedLocation;
 
 public sealed class PlayerLimitedTimeLocations : JSONSupport
@@ -11,15 +13,9 @@ public sealed class PlayerLimitedTimeLocations : JSONSupport
 }
 
 public sealed class UpdateLimitedTimeLocationEventAction(PlayerLimitedTimeLocations playerLimitedTimeLocations)
-    : PendingAction
+    : EventRecordAction("playerLimitedTimeLocations", playerLimitedTimeLocations)
 {
     public override string actionId => "gameEvents.limitedTimeLocationEvent.updateEvent";
-    public override bool allowReplacement => true;
-
-    public override bool shouldReplace(PendingAction oldAction) => true;
-
-    public override JSONObject getActionParams() =>
-        new JSONObject().set("playerLimitedTimeLocations", playerLimitedTimeLocations);
 
     public override void updatePlayer(Player player) =>
         player.ongoingEvents.limitedTimeLocations = playerLimitedTimeLocations;

@@ -140,8 +140,7 @@ public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton) : Tuto
     private void show(ISceneLayer layer, string text, LevelTutorial.CircleConfig hole, TutorialConfig config)
     {
         block(layer);
-        var tutorial = LevelTutorial.createCircleOverlayStatic(layer, TutorialTemplate.Circle, text, hole, config);
-        addOverlay(tutorial);
+        var tutorial = showCircleOverlay(layer, text, hole, config);
         listen(tutorial.signalContinueTutorialClick, onEnd);
         listen(tutorial.signalSkipTutorialClick, onEnd);
     }

@@ -14,13 +14,6 @@ public sealed class TrainTask(int taskId, List<MergeItemQuantity> mergeItems) : 
     public int taskPopUpId => TASK_POPUP_ID;
     public string title => Translation._("Train task");
     public string toastIfCanNotFinishTask => Translation._("This train requires more items");
-    public bool isRoomTask => false;
-    public int minExperienceLevel => 0;
-    public bool isMultiPart => false;
-    public int totalParts => 1;
-    public int doneParts => 0;
-    public bool hasUnlockAnimation => false;
-    public bool hasWorldMapAnimation => false;
     public string analyticsName => $"{taskId}-train-task";
     public string analyticsInternalId => $"{analyticsType}:{taskId}";
     public string analyticsType => $"{getTaskType()}";

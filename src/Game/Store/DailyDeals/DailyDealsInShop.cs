@@ -31,21 +31,6 @@ public sealed class DailyDealsInShop : StoreShelf
         init();
     }
 
-    private static List<SaleRewardOneItem> rewardsOf(BonusGift gift)
-    {
-        SaleRewardOneItem[] all =
-        [
-            SaleRewardOneItem.coins(gift.coins),
-            SaleRewardOneItem.crystals(gift.crystals),
-            .. SaleRewardOneItem.boosters(gift),
-            SaleRewardOneItem.energy(gift.energy),
-            .. SaleRewardOneItem.mergeItems(gift),
-            SaleRewardOneItem.unlimitedEnergy(gift.unlimitedEnergy),
-            SaleRewardOneItem.extraEnergy(gift.extraEnergy),
-        ];
-        return [.. all.Where(reward => reward.Active).Take(MAX_REWARDS)];
-    }
-
     private void init()
     {
         var manager = DailyDealsManager.Instance;
@@ -59,7 +44,7 @@ public sealed class DailyDealsInShop : StoreShelf
         var buyOfferButton = Theme.button(width: 250, height: 110).Named("daily-deal");
         buyOfferButton.buttonText = offer.getPrice();
         buyOfferButton.signalOnClick.AddListener(() => onBuyOutClick.Invoke(offer));
-        var rewards = rewardsOf(offer.gift);
+        var rewards = SaleRewardOneItem.allOf(offer.gift).Where(reward => reward.Active).Take(MAX_REWARDS).ToList();
         rewards.ForEach(reward => reward.fitInto(160));
         content.DestroyChildren();
         content.Add(new SaleBackground(backgrounds.MinBy(_ => Rng.Value), "offers/ultimate-deal", "Neighbour"));

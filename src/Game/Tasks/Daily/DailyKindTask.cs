@@ -3,7 +3,7 @@ using Brindlewick.Game.Merge.Model;
 
 namespace Brindlewick.Game.Tasks.Daily;
 
-/// <summary>What the daily kinds of task, and those of the tournaments, have in common: one part, no level, no script.</summary>
+/// <summary>What the daily kinds of task, and those of the tournaments, have in common.</summary>
 public abstract class DailyKindTask : JSONSupport, ITask
 {
     public int taskId { get; set; }
@@ -15,13 +15,6 @@ public abstract class DailyKindTask : JSONSupport, ITask
     public abstract string analyticsName { get; }
     public abstract string toastIfCanNotFinishTask { get; }
 
-    public bool isRoomTask => false;
-    public int minExperienceLevel => 0;
-    public bool isMultiPart => false;
-    public int totalParts => 1;
-    public int doneParts => 0;
-    public bool hasUnlockAnimation => false;
-    public bool hasWorldMapAnimation => false;
     public string analyticsInternalId => $"{analyticsType}:{taskId}";
     public string analyticsType => getTaskType().ToString();
     public string analyticsTaskOrder => $"{taskId + 1}";

@@ -8,7 +8,7 @@ public sealed class SomeTimeLaterViewer : Panel
     private const float NightAlpha = 0.52f;
 
     private readonly Widget blackSprite;
-    private readonly Picture blueSprite = new(Sprite.Solid) { Color = Color.Hex(0x14235e) };
+    private readonly Picture blueSprite = new(Sprite.Solid) { Color = Palette.night };
 
     public SomeTimeLaterViewer()
     {

@@ -4,27 +4,19 @@ using Brindlewick.Game.World.Map.Scene;
 namespace Brindlewick.Game.Tutorials.Map;
 
 /// <summary>A tutorial that leaves one button of the map within reach, and points at it.</summary>
-public abstract class MapButtonTutorial(ChooseLevelScene scene, CallbackSuccess finalCallback) : LevelTutorial
+public abstract class MapButtonTutorial(ChooseLevelScene scene, CallbackSuccess? finalCallback) : LevelTutorial
 {
     protected ChooseLevelScene scene { get; } = scene;
 
-    protected Tutorial pointAt(GameButton button, string text, float radius, TutorialConfig config)
+    protected Tutorial pointAt(Widget button, string text, float radius, TutorialConfig config)
     {
         block(scene);
         letThrough(button);
         var place = getCenterPosition(scene, button);
         config.textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight;
         config.tutorialArrow = TutorialArrowConfig.above(place + new Vector2(8, 0), 200, size: 225);
-        var tutorial = createCircleOverlayStatic(
-            scene,
-            TutorialTemplate.Circle,
-            text,
-            CircleConfig.createCircle(place, radius),
-            config
-        );
-        addOverlay(tutorial);
-        return tutorial;
+        return showCircleOverlay(scene, text, CircleConfig.createCircle(place, radius), config);
     }
 
-    protected override void onEndAdditionalAction() => finalCallback(true);
+    protected override void onEndAdditionalAction() => finalCallback?.Invoke(true);
 }

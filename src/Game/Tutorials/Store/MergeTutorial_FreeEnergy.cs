@@ -29,7 +29,7 @@ public sealed class MergeTutorial_FreeEnergy(EnergyPopUp energyPopUp, CallbackSu
         };
         var text = Translation._("You don`t have enough energy to spawn new items. Let`s refill it!");
         var hole = CircleConfig.createCircle(getCenterPosition(energyPopUp, button), 630);
-        addOverlay(createCircleOverlayStatic(energyPopUp, TutorialTemplate.Circle, text, hole, config));
+        showCircleOverlay(energyPopUp, text, hole, config);
         listen(energyPopUp.signalRefillForFreeEnergyClick, passed);
     }
 }

@@ -77,14 +77,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
             tutorialArrow = TutorialArrowConfig.below(LevelTutorial.getCenterPosition(gameStorePopUp, giftButton), 150),
         };
         var hole = LevelTutorial.CircleConfig.createCircle(itemPosition + new Vector2(3), giftRadius);
-        var popUpOverlay = LevelTutorial.createCircleOverlayStatic(
-            gameStorePopUp,
-            TutorialTemplate.Circle,
-            giftText,
-            hole,
-            config
-        );
-        addOverlay(popUpOverlay);
+        var popUpOverlay = showCircleOverlay(gameStorePopUp, giftText, hole, config);
         listen(giftButton.signalOnClick, endTutorial);
         listen(gameStorePopUp.signalOnClose, withdrawGift);
         listen(

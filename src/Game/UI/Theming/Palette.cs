@@ -25,4 +25,17 @@ public static class Palette
     public static readonly Color enough = Hue.green.lip;
     public static readonly Color lacking = Color.Hex(0xc43c40);
     public static readonly Color link = Hue.blue.lip;
+    public static readonly Color speech = Color.Hex(0xfffaea);
+    public static readonly Color night = Color.Hex(0x14235e);
+    public static readonly Color parisInk = Color.Hex(0x2b4775);
+    public static readonly Color japanInk = Color.Hex(0x7c2744);
+
+    // Tints, by which a picture is multiplied.
+    public static readonly Color underWeb = Color.Hex(0xb4b4b4);
+    public static readonly Color silhouette = Color.Hex(0x575757, 50 / 255f);
+    public static readonly Color pinned = Color.Hex(0xf8ddd4);
+
+    // The phone's own screens, which are to look unlike the game.
+    public static readonly Color systemSheet = Color.Hex(0xfffdf7);
+    public static readonly Color advertGround = Color.Hex(0x23465e);
 }

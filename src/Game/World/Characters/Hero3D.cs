@@ -52,9 +52,6 @@ public abstract partial class Hero3D : Node
     /// <summary>The name of the prop that it holds.</summary>
     public string? activeObjectInHookSource { get; private set; }
 
-    /// <summary>From its feet to the top of its head, in units of the screen plane.</summary>
-    public float headHeight => model.height * model.scale / MapConfig.PixelsPerUnit;
-
     public FloatingDialogViewer? floatingDialogViewer => parent?.actionViewer?.floatingDialogViewer;
 
     protected HeroModel model { get; }

@@ -6,15 +6,13 @@ public static class DialogShapes
     private const float Outline = 5;
     private const float Radius = 48;
 
-    private static readonly Color paper = Color.Hex(0xfffaea);
-
     public static readonly Sprite bubble = Sprite.Painted(
         new(320, 130),
         static (canvas, size) =>
         {
             var box = Brush.Inset(size);
             canvas.FillRound(box.Lowered(9), Radius, Palette.ink.WithAlpha(0.26f));
-            canvas.FillRound(box, Radius, paper);
+            canvas.FillRound(box, Radius, Palette.speech);
             canvas.StrokeRound(box, Radius, Palette.ink, Outline);
         },
         bleed: 12

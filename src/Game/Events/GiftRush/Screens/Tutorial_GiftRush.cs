@@ -18,9 +18,8 @@ public sealed class Tutorial_GiftRush(GiftRushMainPopUp popUp, GiftRushOneGiftRo
         letThrough(oneRowItem);
 
         var button = getCenterPosition(popUp, oneRowItem.simpleButton);
-        var overlay = createCircleOverlayStatic(
+        var overlay = showCircleOverlay(
             popUp,
-            TutorialTemplate.Circle,
             Translation._("You can claim your reward for free!"),
             CircleConfig.createCircle(button, 200),
             new()
@@ -31,7 +30,6 @@ public sealed class Tutorial_GiftRush(GiftRushMainPopUp popUp, GiftRushOneGiftRo
                 tutorialArrow = TutorialArrowConfig.tapping(button) with { arrowSize = 150 },
             }
         );
-        addOverlay(overlay);
         listen(overlay.signalSkipTutorialClick, skip);
         listen(oneRowItem.simpleButton.signalOnClick, passed);
     }

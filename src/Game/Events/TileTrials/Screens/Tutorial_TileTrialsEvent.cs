@@ -114,8 +114,7 @@ public sealed class Tutorial_TileTrialsEvent(
         progress.progressId++;
         block(popUp);
         config.customGirlY = popUp.LocalToWorld(getCenterPosition(popUp, tutorialTile) - new Vector2(0, 350)).Y;
-        var overlay = createCircleOverlayStatic(popUp, TutorialTemplate.Circle, text, hole, config);
-        addOverlay(overlay);
+        var overlay = showCircleOverlay(popUp, text, hole, config);
         listen(overlay.signalSkipTutorialClick, skip);
         return overlay;
     }

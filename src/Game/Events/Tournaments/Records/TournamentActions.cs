@@ -3,26 +3,18 @@ using Brindlewick.Game.Events.Common;
 
 namespace Brindlewick.Game.Events.Tournaments.Records;
 
-public sealed class UpdateWeekendTournamentAction(WeekendTournament weekendTournament) : PendingAction
+public sealed class UpdateWeekendTournamentAction(WeekendTournament weekendTournament)
+    : EventRecordAction("weekendTournament", weekendTournament)
 {
     public override string actionId => "gameEvents.weekend-tournament.update";
-    public override bool allowReplacement => true;
-
-    public override bool shouldReplace(PendingAction oldAction) => true;
-
-    public override JSONObject getActionParams() => new JSONObject().set("weekendTournament", weekendTournament);
 
     public override void updatePlayer(Player player) => player.ongoingEvents.weekendTournament = weekendTournament;
 }
 
-public sealed class UpdateChampionsTournamentAction(ChampionsTournament championsTournament) : PendingAction
+public sealed class UpdateChampionsTournamentAction(ChampionsTournament championsTournament)
+    : EventRecordAction("championsTournament", championsTournament)
 {
     public override string actionId => "gameEvents.champions-tournament.update";
-    public override bool allowReplacement => true;
-
-    public override bool shouldReplace(PendingAction oldAction) => true;
-
-    public override JSONObject getActionParams() => new JSONObject().set("championsTournament", championsTournament);
 
     public override void updatePlayer(Player player) => player.ongoingEvents.championsTournament = championsTournament;
 }

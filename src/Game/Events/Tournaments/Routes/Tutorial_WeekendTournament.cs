@@ -60,14 +60,7 @@ public sealed class Tutorial_WeekendTournament : LevelTutorial
             },
         };
         string text = Translation._("Compete with your friends for the best rewards every weekend!");
-        var overlay = createCircleOverlayStatic(
-            scene,
-            TutorialTemplate.Circle,
-            text,
-            CircleConfig.createCircle(center, HOLE_RADIUS),
-            config
-        );
-        addOverlay(overlay);
+        var overlay = showCircleOverlay(scene, text, CircleConfig.createCircle(center, HOLE_RADIUS), config);
         listen(overlay.signalSkipTutorialClick, () => leave(onEnd, onSkip));
         listen(sticker.signalOnTutorialClick, () => leave(passed, onPass));
     }

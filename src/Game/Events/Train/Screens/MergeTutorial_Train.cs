@@ -116,14 +116,7 @@ public sealed class MergeTutorial_Train(MergeGameRunner gameRunner, TutorialProg
                     ? TutorialArrowConfig.tapping(center)
                     : TutorialArrowConfig.above(center, 150, size: 170),
         };
-        var overlay = LevelTutorial.createCircleOverlayStatic(
-            popUp,
-            TutorialTemplate.Circle,
-            text,
-            LevelTutorial.CircleConfig.createCircle(center, 220),
-            config
-        );
-        addOverlay(overlay);
+        var overlay = showCircleOverlay(popUp, text, LevelTutorial.CircleConfig.createCircle(center, 220), config);
         listen(overlay.signalSkipTutorialClick, endTutorial);
         await waitFor(button?.signalOnClick ?? overlay.signalContinueTutorialClick);
         hideOverlay();

@@ -8,7 +8,6 @@ public sealed class MergeEventTask(MergeEventTaskInfo taskInfo, IMergeGameEvent 
     public MergeEventTaskInfo taskInfo { get; } = taskInfo;
     public IMergeGameEvent eventInfo { get; } = eventInfo;
 
-    public bool isRoomTask => false;
     public int taskId => taskInfo.taskId;
     public int taskPopUpId => taskId * 1000 + taskInfo.taskSequenceId;
     public string title =>
@@ -18,12 +17,6 @@ public sealed class MergeEventTask(MergeEventTaskInfo taskInfo, IMergeGameEvent 
         );
     public List<MergeItemQuantity> mergeItems => taskInfo.mergeItems;
     public List<MergeItemQuantity> prizeItems => taskInfo.prizeItems;
-    public int minExperienceLevel => 0;
-    public bool isMultiPart => false;
-    public int totalParts => 1;
-    public int doneParts => 0;
-    public bool hasUnlockAnimation => false;
-    public bool hasWorldMapAnimation => false;
     public string analyticsName => $"{taskId}-Event-{eventInfo.eventType}-{eventInfo.eventId}";
     public string analyticsInternalId => $"ev.{eventInfo.eventId}.{taskId}.{taskInfo.taskSequenceId}";
     public string analyticsType => $"event-{eventInfo.eventId}";

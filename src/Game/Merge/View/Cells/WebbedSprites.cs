@@ -13,7 +13,6 @@ internal static class WebbedSprites
     private const float PICTURE_SHARE = 128f / 144;
     private const int CLOSED_BOXES = 3;
 
-    private static readonly Color underWeb = Color.Hex(0xb4b4b4);
     private static readonly Dictionary<(Sprite picture, bool isMirrored), Sprite> known = [];
 
     /// <summary>The item, dimmed; for a hidden one, some closed box.</summary>
@@ -24,7 +23,11 @@ internal static class WebbedSprites
             ? Sprite.Get($"board/cell/hidden-{Rng.Range(0, CLOSED_BOXES)}")
             : MergeTablesManager.Instance.mergeItemsRendering.getSpriteForItem(content.item);
         if (!known.TryGetValue((picture, isMirrored), out var webbed))
-            known[(picture, isMirrored)] = webbed = compose(picture, isHidden ? Color.White : underWeb, isMirrored);
+            known[(picture, isMirrored)] = webbed = compose(
+                picture,
+                isHidden ? Color.White : Palette.underWeb,
+                isMirrored
+            );
         return webbed;
     }
 

@@ -12,8 +12,6 @@ public sealed class MergeItemInfoWidget(
     float size = 168
 ) : Widget(size, size)
 {
-    private static readonly Color silhouette = Color.Hex(0x575757, 50 / 255f);
-
     /// <summary>It is the item that the pop-up is about.</summary>
     public bool isActive { get; init; }
 
@@ -33,7 +31,7 @@ public sealed class MergeItemInfoWidget(
             isShown
                 ? new ItemPicture(Width * 0.84f, item)
                 {
-                    Color = state == KnownItemState.KnownItem ? Color.White : silhouette,
+                    Color = state == KnownItemState.KnownItem ? Color.White : Palette.silhouette,
                 }
                 : new Picture("board/marks/unknown", Width * 0.7f, Width * 0.7f),
         };

@@ -45,7 +45,7 @@ public static class MergeSceneThemes
 {
     public static MergeSceneTheme mainTheme { get; } = new("main", floors: 2);
     public static MergeSceneTheme travelWorldParisTheme { get; } =
-        new("paris", floors: 1) { popUpTextColor = Color.Hex(0x2b4775) };
+        new("paris", floors: 1) { popUpTextColor = Palette.parisInk };
     public static MergeSceneTheme travelWorldJapanTheme { get; } =
-        new("japan", floors: 1) { popUpTextColor = Color.Hex(0x7c2744) };
+        new("japan", floors: 1) { popUpTextColor = Palette.japanInk };
 }

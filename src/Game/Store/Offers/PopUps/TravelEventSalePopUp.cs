@@ -15,18 +15,7 @@ public sealed class TravelEventSalePopUp(Sale sale) : SalePopUp(sale)
 
     protected override Widget layout()
     {
-        var rewards = new SaleContentBackground(
-            [
-                SaleRewardOneItem.coins(gift.coins),
-                SaleRewardOneItem.crystals(gift.crystals),
-                .. SaleRewardOneItem.boosters(gift),
-                SaleRewardOneItem.energy(gift.energy),
-                .. SaleRewardOneItem.mergeItems(gift),
-                SaleRewardOneItem.unlimitedEnergy(gift.unlimitedEnergy),
-                SaleRewardOneItem.extraEnergy(gift.extraEnergy),
-            ],
-            MAX_REWARDS
-        );
+        var rewards = new SaleContentBackground(SaleRewardOneItem.allOf(gift), MAX_REWARDS);
         return sale.saleId == TravelEventJapanSaleInfo.SaleId
             ? offerFrame(
                 Translation._("Japan Sale"),

@@ -51,6 +51,17 @@ public sealed class SaleRewardOneItem : Column
     public static IEnumerable<SaleRewardOneItem> mergeItems(BonusGift gift) =>
         gift.mergeItems.Select(BonusGiftPrize.of).Select(prize => counted(prize.sprite, prize.quantity));
 
+    public static SaleRewardOneItem[] allOf(BonusGift gift) =>
+        [
+            coins(gift.coins),
+            crystals(gift.crystals),
+            .. boosters(gift),
+            energy(gift.energy),
+            .. mergeItems(gift),
+            unlimitedEnergy(gift.unlimitedEnergy),
+            extraEnergy(gift.extraEnergy),
+        ];
+
     public void fitInto(float room)
     {
         Width = Math.Min(room, FullWidth);

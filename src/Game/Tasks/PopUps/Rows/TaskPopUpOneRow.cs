@@ -9,7 +9,6 @@ namespace Brindlewick.Game.Tasks.PopUps.Rows;
 public sealed class TaskPopUpOneRow : TaskOneRow
 {
     private const int ShopStickerFromLevel = 3;
-    private static readonly Color PinnedTint = Color.Hex(0xf8ddd4);
 
     public readonly TaskButtons buttons = new(ButtonWidth, ButtonHeight);
 
@@ -51,7 +50,7 @@ public sealed class TaskPopUpOneRow : TaskOneRow
             inShopSticker.init(task.mergeItems);
     }
 
-    public override void setIsActiveTask(bool isActive) => background.Color = isActive ? PinnedTint : Color.White;
+    public override void setIsActiveTask(bool isActive) => background.Color = isActive ? Palette.pinned : Color.White;
 
     public override void refreshReadyForFinishView() => updateReadyForFinishView?.Invoke();
 

@@ -70,7 +70,7 @@ public sealed class MapBuilding : Component
     public int id { get; set; } = -1;
 }
 
-/// <summary>Marks the position of its node's <see cref="IsoTransform"/> as a point of a border.</summary>
+/// <summary>Marks the position of its node's <see cref="Projection.IsoTransform"/> as a point of a border.</summary>
 public sealed class CameraBorder : Component
 {
     public IsoInput.CameraBorder BorderType { get; set; }

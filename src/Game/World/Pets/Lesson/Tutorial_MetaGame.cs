@@ -1,11 +1,13 @@
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.World.Map.Scene;
 
 namespace Brindlewick.Game.World.Pets.Lesson;
 
 /// <summary>Points at the pets button of the map. The pet scenes carry the lesson on with arrows of their own.</summary>
-public sealed class Tutorial_MetaGame(ChooseLevelScene scene, CallbackSuccess? finalCallback) : LevelTutorial
+public sealed class Tutorial_MetaGame(ChooseLevelScene map, CallbackSuccess? finalCallback)
+    : MapButtonTutorial(map, finalCallback)
 {
     public static bool canStartTutorial() =>
         AnimalModificationManager.Instance.isMetaGameAvailable() && AnimalMetaGameTutorialManager.progress.canStart;
@@ -23,34 +25,22 @@ public sealed class Tutorial_MetaGame(ChooseLevelScene scene, CallbackSuccess? f
         EachSecond.onNextFrame(new Tutorial_MetaGame(map, callback).start);
     }
 
-    protected override void onEndAdditionalAction() => finalCallback?.Invoke(true);
-
     private void start()
     {
         if (!scene.Exists())
             return;
         scene.refreshAnimalsButton();
         var button = scene.animalMetaGameButton;
-        var center = getCenterPosition(scene, button);
         dependOn(scene, progress: null);
-        block(scene);
-        letThrough(button);
         // The overlay's arrow stands where the button's own would.
         EachSecond.onNextFrame(button.hideArrow);
 
-        var tutorial = createCircleOverlayStatic(
-            scene,
-            TutorialTemplate.Circle,
+        var tutorial = pointAt(
+            button,
             Translation._("Click this button to change skins and clothes of your animals!"),
-            CircleConfig.createCircle(center, 100),
-            new()
-            {
-                hintPosition = TutorialHintPosition.Center,
-                textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight,
-                tutorialArrow = TutorialArrowConfig.above(center + new Vector2(8, 0), distance: 200, size: 225),
-            }
+            radius: 100,
+            new() { hintPosition = TutorialHintPosition.Center }
         );
-        addOverlay(tutorial);
         listen(tutorial.signalSkipTutorialClick, onEnd);
         listen(tutorial.signalContinueTutorialClick, onEnd);
     }

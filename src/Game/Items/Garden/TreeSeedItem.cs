@@ -1,7 +1,7 @@
 using Brindlewick.Game.Merge.Model;
 using static Brindlewick.Game.Items.LevelTemplates;
 
-namespace Brindlewick.Game.Items.Home;
+namespace Brindlewick.Game.Items.Garden;
 
 public static class TreeSeedItem
 {
