@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.Screen;
+using Brindlewick.Game.UI.Theming;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Services;
 using Brindlewick.Services.Links;
@@ -39,6 +40,7 @@ internal static class DesktopGame
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
         App.Host = window;
+        Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
         GameStart.Launch(serverUrl ?? server?.Url, options);
 

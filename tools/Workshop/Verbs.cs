@@ -51,12 +51,19 @@ internal static class Verbs
             Description = "A pattern that the pages' names must match",
             DefaultValueFactory = _ => "",
         };
+        var width = new Option<int?>("--width") { Description = "In pixels; without it, 540 for most pages" };
         return Driven(
-            new Command("gallery", "Take a picture of every screen in each of its states") { folder, only },
+            new Command("gallery", "Take a picture of every screen in each of its states") { folder, only, width },
             (game, arguments) =>
             {
                 game.LaunchPastIntro();
-                return $"{GalleryRunner.Run(game, arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only))} pictures";
+                var taken = GalleryRunner.Run(
+                    game,
+                    arguments.GetRequiredValue(folder),
+                    arguments.GetRequiredValue(only),
+                    arguments.GetValue(width)
+                );
+                return $"{taken} pictures";
             }
         );
     }

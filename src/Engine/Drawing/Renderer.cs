@@ -5,7 +5,7 @@ namespace Brindlewick.Engine.Drawing;
 /// <summary>Draws the stage into the largest 9:16 box that a canvas holds, repainting only what has changed.</summary>
 public static class Renderer
 {
-    private static readonly SKColor Surround = new(0x2a, 0x16, 0x0c);
+    private static readonly SKColor Ground = new(0x2a, 0x16, 0x0c);
     private static readonly DrawList List = new();
     private static readonly DrawContext Context = new();
     private static readonly List<Rect> Changes = [];
@@ -17,6 +17,9 @@ public static class Renderer
 
     /// <summary>Pixels to a design unit on the screen, as last drawn.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
+
+    /// <summary>Paints what a window of other proportions shows beside the stage, in design units from the centre, y down.</summary>
+    public static Action<SKCanvas>? Surround { get; set; }
 
     /// <summary>From design units to the pixels of a canvas of this size.</summary>
     public static Matrix3x2 View(int width, int height)
@@ -33,6 +36,7 @@ public static class Renderer
     public static bool Draw(SKCanvas canvas, int width, int height, bool keepsPixels = true)
     {
         var (view, whole) = (View(width, height), new Rect(0, 0, width, height));
+        var stage = PixelsOfStage(view);
         PixelScale = view.M11;
         frames = (frames.Next, frames.Shown);
         Record(Stage.Root, view, frames.Shown, still: false);
@@ -43,10 +47,11 @@ public static class Renderer
         {
             Changes.Clear();
             Changes.Add(whole);
+            PaintSurround(canvas, view, stage);
         }
         shownOn = (canvas, whole);
         foreach (var area in Changes)
-            frames.Shown.Play(canvas, area, Surround);
+            frames.Shown.Play(canvas, area.Intersect(stage), Ground);
         return Changes.Count > 0;
     }
 
@@ -61,6 +66,24 @@ public static class Renderer
         frame.Play(surface.Canvas, new Rect(0, 0, width, height), SKColors.Transparent);
         frame.Clear();
         return surface.Snapshot();
+    }
+
+    private static Rect PixelsOfStage(in Matrix3x2 view)
+    {
+        var half = new Vector2(Stage.Width, Stage.Height) * view.M11 / 2;
+        return Rect.Between(Vector2.Round(view.Translation - half), Vector2.Round(view.Translation + half));
+    }
+
+    private static void PaintSurround(SKCanvas canvas, in Matrix3x2 view, Rect stage)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(stage.ToSkia(), SKClipOperation.Difference);
+        if (canvas.IsClipEmpty)
+            return;
+        canvas.Clear(Ground);
+        canvas.Translate(view.M31, view.M32);
+        canvas.Scale(view.M11);
+        Surround?.Invoke(canvas);
     }
 
     private static void Record(Node top, in Matrix3x2 view, Frame frame, bool still)

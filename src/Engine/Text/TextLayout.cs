@@ -25,7 +25,8 @@ internal sealed class TextLayout
     private bool hasBrokenWord;
 
     /// <param name="room">Infinite where there is no limit.</param>
-    public TextLayout(List<Letter> letters, bool bold, float fontSize, Vector2 room, int maxLines)
+    /// <param name="evenLines">The lines are made as alike in length as they can be, so that no word is left alone.</param>
+    public TextLayout(List<Letter> letters, bool bold, float fontSize, Vector2 room, int maxLines, bool evenLines)
     {
         this.letters = letters;
         letters.RemoveAll(letter => letter.Character.Value == '\r');
@@ -40,6 +41,8 @@ internal sealed class TextLayout
             if ((fits && (!hasBrokenWord || FontSize < fontSize * 0.6f)) || FontSize < fontSize * SmallestShare)
                 break;
         }
+        if (evenLines && !hasBrokenWord && lines.Count > 1)
+            Narrow();
     }
 
     public float FontSize { get; }
@@ -93,6 +96,19 @@ internal sealed class TextLayout
     private bool IsSameRun(int a, int b) =>
         glyphs[a].Face == glyphs[b].Face
         && (letters[a].Color, letters[a].Underlined) == (letters[b].Color, letters[b].Underlined);
+
+    /// <summary>Finds the least width at which the text takes no more lines.</summary>
+    private void Narrow()
+    {
+        var count = lines.Count;
+        float widest;
+        do
+        {
+            widest = Size.X / FontSize;
+            Break(widest - 0.01f);
+        } while (lines.Count == count && !hasBrokenWord && Size.X / FontSize < widest);
+        Break(widest);
+    }
 
     private void Break(float limit)
     {

@@ -48,7 +48,11 @@ public class Label(string text = "", float fontSize = 36) : Widget
     } = true;
 
     /// <summary>Where the text stands in a box that is larger than it; the lines are aligned the same way.</summary>
-    public Align Align { get; set; } = Align.Center;
+    public Align Align
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Center;
 
     public Color? Outline { get; set; }
 
@@ -72,13 +76,15 @@ public class Label(string text = "", float fontSize = 36) : Widget
         }
     }
 
+    private TextAlign LineAlign => (TextAlign)((int)Align % 3);
+
     protected override Vector2 Measure(Vector2 room) => LayOut(room).Size;
 
     protected override void Draw(DrawContext context)
     {
         if (Text.Length == 0 || laidOut is not var (_, layout))
             return;
-        var look = new Look((TextAlign)((int)Align % 3), Color.WithAlpha(1), Outline, OutlineWidth);
+        var look = new Look(LineAlign, Color.WithAlpha(1), Outline, OutlineWidth);
         if (painted is not { } last || last.Layout != layout || last.Look != look)
         {
             painted?.Sprite.Release();
@@ -110,11 +116,18 @@ public class Label(string text = "", float fontSize = 36) : Widget
     private TextLayout LayOut(Vector2 room)
     {
         var limits = new Vector2(Or(room.X, MaxWidth), Or(room.Y, float.PositiveInfinity));
-        var shape = new Shape(Text, HasMarkup, Bold, FontSize, limits, MaxLines);
+        var shape = new Shape(Text, HasMarkup, Bold, FontSize, limits, MaxLines, LineAlign == TextAlign.Center);
         if (laidOut is not { } last || last.Shape != shape)
             laidOut = last = (
                 shape,
-                new TextLayout(HasMarkup ? Markup.Parse(Text) : Markup.Plain(Text), Bold, FontSize, limits, MaxLines)
+                new TextLayout(
+                    HasMarkup ? Markup.Parse(Text) : Markup.Plain(Text),
+                    Bold,
+                    FontSize,
+                    limits,
+                    MaxLines,
+                    shape.EvenLines
+                )
             );
         return last.Layout;
     }
@@ -125,7 +138,8 @@ public class Label(string text = "", float fontSize = 36) : Widget
         bool Bold,
         float FontSize,
         Vector2 Room,
-        int MaxLines
+        int MaxLines,
+        bool EvenLines
     );
 
     private readonly record struct Look(TextAlign Align, Color Color, Color? Outline, float OutlineWidth);

@@ -73,8 +73,19 @@ public sealed class SlotPictures(Room room, BuiltFiles built)
         );
     }
 
-    /// <summary>The slot's first piece, with what hangs on it or burns in it.</summary>
     private static string Icon(Slot slot, Look look)
+    {
+        var art = IconArt(slot, look);
+        // What lies flat would fill only half of its cell, so it is seen from higher up.
+        return SvgDocument.Icon(
+            art.Bounds.Height < art.Bounds.Width * .6 && slot.Pieces[0].Kind.Layer is Layer.Floor or Layer.Rug
+                ? art.Stretched(1, 1.8)
+                : art
+        );
+    }
+
+    /// <summary>The slot's first piece, with what hangs on it or burns in it.</summary>
+    private static Art IconArt(Slot slot, Look look)
     {
         var first = slot.Pieces[0];
         var order = first.Order(look, shabby: first.Gone);
@@ -84,15 +95,16 @@ public sealed class SlotPictures(Room room, BuiltFiles built)
                 Math.Min(order.Depth, SampleSize),
                 first.Kind.Layer == Layer.Wall ? SampleSize : order.Height
             );
-            return SvgDocument.Icon(first.Kind.Draw(order with { Width = SampleSize, Depth = depth, Height = height }));
+            return first.Kind.Draw(order with { Width = SampleSize, Depth = depth, Height = height });
         }
         var extras = slot
             .Pieces.Skip(1)
             .Where(piece => piece.Kind.Layer >= Layer.Hanging && first.Block.DistanceTo(piece.Block.Ground) < 4);
-        return SvgDocument.Icon([
+        return
+        [
             first.InPlace(first.Kind.Draw(order)),
             Each(extras, piece => piece.InPlace(piece.Kind.Draw(piece.Order(look)))),
-        ]);
+        ];
     }
 
     private Showing Show(Piece piece, Kind kind, Look look, bool shabby, string id)

@@ -22,7 +22,7 @@ public interface IGalleryPages
 public static class GalleryRunner
 {
     /// <summary>Takes the pictures in a game that has logged in, and answers how many it took.</summary>
-    public static int Run(GameDriver game, string folder, string only = "")
+    public static int Run(GameDriver game, string folder, string only = "", int? width = null)
     {
         var pages = Discovery
             .All<IGalleryPages>()
@@ -36,7 +36,7 @@ public static class GalleryRunner
                 page.Open(OpenEmptyScene(game));
                 game.Wait(page.Seconds);
                 page.Then?.Invoke(game);
-                GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), page.Width);
+                GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), width ?? page.Width);
                 taken++;
             }
             catch (Exception failure)
@@ -56,6 +56,6 @@ public static class GalleryRunner
 
     private sealed class EmptyScene : GameScene
     {
-        protected override Widget layout() => new Picture(Shapes.plate(Hue.green.bottom, radius: 0));
+        protected override Widget layout() => new FullScreenBackground(Sprite.Get("board/themes/main/background-0"));
     }
 }

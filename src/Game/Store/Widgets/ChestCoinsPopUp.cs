@@ -48,7 +48,9 @@ public sealed class ChestCoinsPopUp(ChestCoinsPopUp.Params parameters) : PopUp
             {
                 Theme.showcase(chest),
                 Theme.body().With(label => label.text = textOf(parameters.textType)),
-                Theme.amount(size: 84).With(label => label.text = $"+{parameters.coins_quantity}"),
+                Theme
+                    .amount(size: 84)
+                    .With(label => label.text = $"+{NumbersFormat.formatLongNumber(parameters.coins_quantity)}"),
                 collectButton,
             },
             title: "Congratulations"

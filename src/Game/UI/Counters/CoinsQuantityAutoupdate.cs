@@ -3,7 +3,7 @@ using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.UI.Counters;
 
-public class CoinsQuantityAutoupdate() : TopPanelConsumableAutoUpdate("coins", Sprite.Get("economy/coin"), width: 280)
+public class CoinsQuantityAutoupdate() : TopPanelConsumableAutoUpdate("coins", Sprite.Get("economy/coin"), width: 276)
 {
     protected override Func<ConsumablePrizeFlyingPiece> flyingPrizePrefab =>
         () => new(Sprite.Get("economy/coin"), "rewards/coin") { spins = true };

@@ -4,7 +4,7 @@ using Brindlewick.Game.UI.Rewards;
 namespace Brindlewick.Game.UI.Counters;
 
 public sealed class CrystalsQuantityAutoUpdate()
-    : TopPanelConsumableAutoUpdate("crystals", Sprite.Get("economy/crystal"), width: 248)
+    : TopPanelConsumableAutoUpdate("crystals", Sprite.Get("economy/crystal"), width: 236)
 {
     protected override Func<ConsumablePrizeFlyingPiece> flyingPrizePrefab =>
         () => new(Sprite.Get("economy/crystal"), "rewards/crystal");

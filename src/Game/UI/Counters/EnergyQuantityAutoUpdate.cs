@@ -10,7 +10,7 @@ public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
     private readonly BackwardTimer unlimitedEnergyTimer = new(Theme.heading(size: 36), showsClock: false);
     private readonly Widget timerTab;
 
-    public EnergyQuantityAutoUpdate(float width = 288)
+    public EnergyQuantityAutoUpdate(float width = 300)
         : base("energy", Sprite.Get("economy/energy"), width)
     {
         timerTab = new Picture(Shapes.plate(Palette.ink, radius: 18), 156, 56)

@@ -14,7 +14,7 @@ public sealed class ExperienceAutoUpdate : TopPanelConsumableAutoUpdate
         : this(Theme.bar(Hue.purple, Auto)) { }
 
     private ExperienceAutoUpdate(ProgressBar bar)
-        : base("experience", Sprite.Get("economy/experience"), width: 220, bar)
+        : base("experience", Sprite.Get("economy/experience"), width: 232, bar)
     {
         progressBar = bar;
         // The bar's left end lies under the star; the fill starts where it comes out.
@@ -23,7 +23,7 @@ public sealed class ExperienceAutoUpdate : TopPanelConsumableAutoUpdate
             Left = 24,
         };
         showsPlus = false;
-        (countLabel.Color, countLabel.Outline, countLabel.FontSize) = (Color.White, Hue.purple.outline, 30);
+        (countLabel.Color, countLabel.Outline, countLabel.FontSize) = (Color.White, Palette.ink, 32);
         levelUpAnimation.AddComponent(new RotateForever { seconds = 8 });
         icon.Add([levelUpAnimation, levelsCountLabel.At(Align.Center, y: -2)]);
     }
@@ -48,7 +48,12 @@ public sealed class ExperienceAutoUpdate : TopPanelConsumableAutoUpdate
         var level = manager.getLevelInfo();
         progressBar.Value = level.progressAt(newCount);
         // Two numbers of four digits would be too small to read here; the level pop-up shows them.
-        countLabel.text = level.nextLevelExperience < 1000 ? level.describeProgress(newCount) : "";
+        countLabel.text = level switch
+        {
+            { hasNextLevel: false } => Translation._("Max"),
+            { nextLevelExperience: < 1000 } => level.describeProgress(newCount),
+            _ => $"{Math.Min(100, 100L * newCount / level.nextLevelExperience)}%",
+        };
     }
 
     private void updateCurrentLevel(int level)

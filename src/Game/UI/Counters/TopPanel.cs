@@ -27,7 +27,7 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
         : base(Stage.Width, HEIGHT)
     {
         this.At(Align.Top);
-        Add(new Row(gap: 8) { counters }.At(Align.Center));
+        Add(new Row(gap: 4) { counters }.At(Align.Center));
         experienceCounter.Insert(0, new VipWidget().On(Align.Bottom, 14, 0));
         foreach (var counter in counters)
             counter.topPanel = this;

@@ -7,18 +7,18 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
 {
     private const float ICON_SIZE = 100;
     private const float PILL_HEIGHT = 68;
-    private const float PLUS_SIZE = 60;
+    private const float PLUS_SIZE = 64;
 
     public readonly GameButton button;
     public TopPanel? topPanel;
 
     protected readonly Picture icon;
-    protected readonly ZiduzLabel countLabel = Theme.heading(size: 38);
+    protected readonly ZiduzLabel countLabel = Theme.heading(size: 36);
 
     /// <summary>The pill, for what a counter shows beside its number.</summary>
     protected readonly Widget pill;
 
-    private readonly Picture plus = new(Icons.plus, PLUS_SIZE + 8);
+    private readonly Picture plus = new(Icons.plus, PLUS_SIZE);
 
     /// <param name="track">The pill's own look, when it is more than a plain one.</param>
     protected TopPanelConsumableAutoUpdate(string name, Sprite sprite, float width, Widget? track = null)
@@ -42,7 +42,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
         init
         {
             plus.Active = value;
-            countLabel.Fill(new Insets(ICON_SIZE / 2 - 4, 8, value ? PLUS_SIZE + 8 : 20, 8));
+            countLabel.Fill(new Insets(ICON_SIZE / 2 - 6, 8, value ? PLUS_SIZE + 10 : 18, 8));
         }
     }
 

@@ -13,12 +13,11 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
         (0.8f, 0.3f),
         (0.9f, 0.3f),
         (1.6f, 0.3f),
-        (1.7f, 0.3f),
     ];
 
     private readonly Widget[] parts =
     [
-        .. HowToPlayPages.stepsOf(state).SelectMany(step => new[] { card(step), arrow() }),
+        .. HowToPlayPages.stepsOf(state).SelectMany(step => new[] { arrow(), card(step) }).Skip(1),
     ];
 
     /// <param name="onClose">Called for the button as for the close.</param>
@@ -50,7 +49,11 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
     protected override Widget layout() =>
         frame(
             PopUpSize.Big,
-            new Column(gap: 8) { parts, continueButton }.Padded(new Insets(0, 20, 0, 0)),
+            new Column(gap: 40)
+            {
+                new Column(gap: 8) { parts },
+                continueButton,
+            }.Padded(new Insets(0, 20, 0, 0)),
             title: "How to play"
         );
 

@@ -3,7 +3,7 @@ namespace Brindlewick.Game.UI.PopUps;
 /// <summary>A pop-up's frame, with its title ribbon, close button and sounds.</summary>
 public class PopUpBackground : Picture
 {
-    public static readonly Insets contentInsets = new(56, 128, 56, 76);
+    public static readonly Insets contentInsets = new(56, 136, 56, 76);
 
     private const int AboveContent = 50;
 
@@ -28,7 +28,7 @@ public class PopUpBackground : Picture
                 new Picture("ui/sprig", 150) { FlipY = true }.On(Align.BottomLeft, 50, 56),
                 new Picture("ui/sprig", 150) { FlipX = true, FlipY = true }.On(Align.BottomRight, -50, 56),
                 ribbon.On(Align.Top, y: -30),
-                closeButton.On(Align.TopRight, -32, -12),
+                closeButton.On(Align.TopRight, -44, -16),
             }
                 .With(trim => trim.Depth = AboveContent)
                 .Fill()

@@ -7,6 +7,9 @@ public static class Shapes
 {
     public const float ButtonTravel = 8;
 
+    /// <summary>As a share of the track's height.</summary>
+    public const float TrackRim = 0.12f;
+
     private static readonly Color shadow = Palette.ink.WithAlpha(0.26f);
     private static readonly Color hollow = Color.Hex(0xe6c691);
     private static readonly Dictionary<object, Sprite> made = [];
@@ -20,7 +23,7 @@ public static class Shapes
     public static readonly Sprite purpleCard = sunken(Color.Hex(0xc296ea), Color.Hex(0xe9d2fb));
     public static readonly Sprite lightCard = sunken(Color.Hex(0xecd7a8), Color.Hex(0xfffaea));
 
-    /// <summary>An outlined hollow with round ends: counters, bar tracks, text fields.</summary>
+    /// <summary>An outlined hollow with round ends: counters and text fields.</summary>
     public static readonly Sprite pill = shape(
         (canvas, size) =>
         {
@@ -28,6 +31,18 @@ public static class Shapes
             canvas.FillRound(box.Lowered(6), size.Y, shadow);
             canvas.FillRound(box, size.Y, hollow);
             canvas.FillRound(Brush.Inset(size, 3) with { Top = 10 }, size.Y, Palette.cream);
+            canvas.StrokeRound(box, size.Y, Palette.ink, 5);
+        }
+    );
+
+    /// <summary>The track of a bar: a pill with a groove, dark enough for a white label to read while the bar is empty.</summary>
+    public static readonly Sprite track = shape(
+        (canvas, size) =>
+        {
+            var (box, groove) = (Brush.Inset(size), Brush.Inset(size, size.Y * TrackRim));
+            canvas.FillRound(box.Lowered(6), size.Y, shadow);
+            canvas.FillRound(box, size.Y, Palette.cream);
+            canvas.FillRound(groove, size.Y, Color.Hex(0x7d5230), Color.Hex(0xa87a4c));
             canvas.StrokeRound(box, size.Y, Palette.ink, 5);
         }
     );

@@ -85,10 +85,7 @@ public static class Theme
         new Picture(Shapes.lozenge(hue, outlined: true)) { content }.Padded(new Insets(26, 8));
 
     public static ProgressBar bar(Hue hue, float width, float height = 72) =>
-        new(Shapes.pill, Shapes.lozenge(hue), width, height)
-        {
-            Padding = new Insets(height * 0.14f, height * 0.18f, height * 0.14f, height * 0.12f),
-        };
+        new(Shapes.track, Shapes.lozenge(hue), width, height) { Padding = height * Shapes.TrackRim };
 
     public static ScrollView scroll(
         Widget content,

@@ -46,7 +46,11 @@ public sealed class OfferPages : IGalleryPages
             ),
             new("offer-royal-chooser", scene => BundleChestChosenPopUpRout.startRoute(scene, null, new())),
             new("offer-granny-chooser", scene => GrannyShopChosenPopUpRout.startRoute(scene, null, new())),
-            new("offer-royal-how-to-play", scene => HowToPlayPopUp.create(scene, null, HowToPlayLayout.RoyalBundle)),
+            new(
+                "offer-royal-how-to-play",
+                scene => HowToPlayPopUp.create(scene, null, HowToPlayLayout.RoyalBundle),
+                Seconds: 3
+            ),
             new("offer-widgets", ShowWidgets),
         ];
 

@@ -37,7 +37,10 @@ public sealed partial class PurchasePopUp
         var size = Math.Min(260, 700 / slotCount);
         var picture = new Picture(amount.sprite, size, size);
         var label = Theme.amount(size: size * 0.28f);
-        (label.text, label.MaxWidth) = ($"+{amount.quantity}", slotCount > 1 ? size : 600);
+        (label.text, label.MaxWidth) = (
+            $"+{NumbersFormat.formatLongNumber(amount.quantity)}",
+            slotCount > 1 ? size : 600
+        );
         slots.Add((amount, picture));
         return [picture, label];
     }
@@ -51,6 +54,6 @@ public sealed partial class PurchasePopUp
             (true, PaymentConfirmationInfo.Icon.Booster_SkipTimerOne) => Icons.charge,
             _ => statusSprite,
         };
-        return [new Picture(sprite, 240, 240), purchaseLabel];
+        return [new Picture(sprite, 240, 240), purchaseLabel.With(label => label.Active = isSuccess)];
     }
 }

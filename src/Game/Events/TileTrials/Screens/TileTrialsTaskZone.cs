@@ -7,7 +7,7 @@ public sealed class TileTrialsTaskZone : Column
     public readonly ProgressBar taskProgressBar = Theme.bar(Hue.green, 700, 64);
 
     private readonly ZiduzLabel taskTextLabel = Theme.heading(size: 44);
-    private readonly ZiduzLabel progressLabel = Theme.heading(size: 36);
+    private readonly ZiduzLabel progressLabel = Theme.amount(size: 36);
 
     public TileTrialsTaskZone(float width)
         : base(gap: 12)

@@ -13,22 +13,23 @@ public sealed partial class TrainTasksPopUp
         new Stack
         {
             frame(
-                PopUpSize.Big,
-                new Column(gap: 12)
-                {
-                    trackWidgets,
-                    new Row(gap: 24)
+                    PopUpSize.Big,
+                    new Column(gap: 12)
                     {
-                        shipmentsLayout.only(reachLevelLabel, ShipmentsLayout.LevelRequired),
-                        shipmentsLayout.only(
-                            Theme.body("Missing something? The Shop may have it.", 34, maxLines: 2),
-                            ShipmentsLayout.Active
-                        ),
-                        gameStoreButton,
+                        trackWidgets,
+                        new Row(gap: 24)
+                        {
+                            shipmentsLayout.only(reachLevelLabel, ShipmentsLayout.LevelRequired),
+                            shipmentsLayout.only(
+                                Theme.body("Missing something? The Shop may have it.", 34, maxLines: 2),
+                                ShipmentsLayout.Active
+                            ),
+                            gameStoreButton,
+                        },
                     },
-                },
-                title: "Shipments"
-            ),
+                    title: "Shipments"
+                )
+                .At(Align.Center, y: -70),
             animationPanel,
         };
 }

@@ -117,6 +117,7 @@ public sealed partial class MergeMechanics
             return false;
         }
         chest.tag = MergeCellContentTag.UnlockedChest;
+        animationsLogic.playChestSound();
         recalculateTimeConstraint(cell);
         updateIdleState(cell);
         onMoveMade();
@@ -147,6 +148,7 @@ public sealed partial class MergeMechanics
                 break;
             case MergeInputHandler.BubbleAction.UnlockBubble:
                 replaceContent(cell, mergeRules.createCellContent(bubble.item));
+                animationsLogic.playBubbleSound();
                 onBubbleApply.emit(bubble.item);
                 break;
         }
@@ -155,6 +157,7 @@ public sealed partial class MergeMechanics
 
     private void destroyBubbleInCell(MergeCell cell)
     {
+        animationsLogic.playBubbleSound();
         if (cell.content?.blockingLayers == BlockingLayerType.VideoOnlyBubble)
             removeContent(cell);
         else
@@ -170,6 +173,7 @@ public sealed partial class MergeMechanics
 
     private void onBoosterUsed(Booster booster)
     {
+        animationsLogic.playBoostSound();
         signalOnBoosterUse.emit(booster);
         onMoveMade();
     }

@@ -24,6 +24,7 @@ public sealed partial class MergeMechanics
         if (getSelectedCell() is not { } cell)
             return;
         controller.rechargeGenerator(cell);
+        animationsLogic.playBoostSound();
         onCustomActionFinished(cell);
     }
 

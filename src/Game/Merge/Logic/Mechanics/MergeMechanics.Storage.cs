@@ -27,6 +27,7 @@ public sealed partial class MergeMechanics
         nextPendingContent = null;
         mergeRules.prepareToPuttingOnBoard(content);
         moveContent(content, target);
+        animationsLogic.playPendingContentSound();
         controller.removePendingContent(content);
         tutorialsLogic.onPendingContentCollected(content.item);
         onMoveMade();

@@ -10,6 +10,12 @@ internal sealed class BoardSounds(string name)
     public static BoardSounds creatorReady { get; } = new("board/ready");
     public static BoardSounds blockedMerge { get; } = new("board/blocked");
     public static BoardSounds swap { get; } = new("board/swap");
+    public static BoardSounds bubble { get; } = new("board/bubble");
+    public static BoardSounds reveal { get; } = new("board/reveal");
+    public static BoardSounds stow { get; } = new("board/stow");
+    public static BoardSounds boost { get; } = new("board/boost");
+    public static BoardSounds unlock { get; } = new("board/unlock");
+    public static BoardSounds stairs { get; } = new("board/stairs");
 
     /// <summary>One move can uncover eight items, whose sounds in unison would only be louder.</summary>
     public void play()

@@ -20,7 +20,11 @@ public sealed partial class MergeAnimationsLogic
     public void showBlockedWebContentMessage() =>
         api.showMessage(Translation._("You can open it with merge or crystals"), 1.5f);
 
-    public void showNotEnoughSpaceMessage() => api.showMessage(Translation._("Not enough space on the board"));
+    public void showNotEnoughSpaceMessage()
+    {
+        api.showMessage(Translation._("Not enough space on the board"));
+        BoardSounds.blockedMerge.play();
+    }
 
     /// <summary>Asking for the merge that is on show already leaves the hand's loop running.</summary>
     public void showTutorialMerge(Point a, Point b)

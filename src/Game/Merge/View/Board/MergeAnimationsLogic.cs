@@ -98,7 +98,11 @@ public sealed partial class MergeAnimationsLogic(MergeGameRunner gameRunner)
 
     public void showMergeBurst(MergeCellContent result) => viewOf(result)?.showMergeBurst();
 
-    public void showUnblockCellAnimation(MergeCellContent content) => viewOf(content)?.itemRenderer.playDustAnimation();
+    public void showUnblockCellAnimation(MergeCellContent content)
+    {
+        viewOf(content)?.itemRenderer.playDustAnimation();
+        BoardSounds.reveal.play();
+    }
 
     public void showSelectionAnimation(MergeCell cell)
     {
@@ -175,7 +179,11 @@ public sealed partial class MergeAnimationsLogic(MergeGameRunner gameRunner)
     public void markCloudAsCanUnlock(TableCloudInfo cloud, CloudLockState state) =>
         tableRenderer.getCloudRenderer(cloud)?.showCanUnlockAnimation(state);
 
-    public void destroyCloud(TableCloudInfo cloud) => tableRenderer.destroyCloudRenderer(cloud);
+    public void destroyCloud(TableCloudInfo cloud)
+    {
+        tableRenderer.destroyCloudRenderer(cloud);
+        BoardSounds.reveal.play();
+    }
 
     public Vector2? getScreenPosition(MergeCellContent content) => viewOf(content)?.WorldPosition;
 
@@ -205,9 +213,25 @@ public sealed partial class MergeAnimationsLogic(MergeGameRunner gameRunner)
 
     public void playSwapSound() => BoardSounds.swap.play();
 
-    public void showOutOfStorageAnimation() => api.inventoryAnimations.playOutOfStorageShine();
+    public void playBubbleSound() => BoardSounds.bubble.play();
 
-    public void showPutInStorageAnimation() => api.inventoryAnimations.playPutInStorageShine();
+    public void playBoostSound() => BoardSounds.boost.play();
+
+    public void playChestSound() => BoardSounds.unlock.play();
+
+    public void playPendingContentSound() => BoardSounds.stow.play();
+
+    public void showOutOfStorageAnimation()
+    {
+        api.inventoryAnimations.playOutOfStorageShine();
+        BoardSounds.stow.play();
+    }
+
+    public void showPutInStorageAnimation()
+    {
+        api.inventoryAnimations.playPutInStorageShine();
+        BoardSounds.stow.play();
+    }
 
     private CellContentRenderer? viewOf(MergeCellContent content) => tableRenderer.getContentRenderer(content);
 

@@ -44,6 +44,7 @@ public sealed class EachFloorRenderer(IRenderingApi renderingApi, Node inputZone
 
     private void changeFloor(int floor)
     {
+        BoardSounds.stairs.play();
         if (floor == currentFloor)
             return;
         floorNodes[currentFloor].slideToSide(currentFloor.CompareTo(floor));

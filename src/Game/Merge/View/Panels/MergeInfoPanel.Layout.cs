@@ -55,7 +55,7 @@ public sealed partial class MergeInfoPanel
     private readonly BackwardTimer timer = new(Theme.amount(size: 28));
     private readonly Picture titleTab = new(Shapes.lozenge(Hue.blue, outlined: true), Auto, 64);
     private readonly Picture timerTab = new(Shapes.darkPlate, Auto, 48);
-    private readonly Column actions = new();
+    private readonly Column actions = new(gap: 2);
 
     public ButtonWithTutorial infoButtonWithArrow => field ??= new(infoButton);
 

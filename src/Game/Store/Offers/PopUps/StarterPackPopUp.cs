@@ -59,7 +59,7 @@ public sealed class StarterPackPopUp(Sale sale) : SalePopUp(sale)
         return new Stack
         {
             Theme.heading(size: 48).With(label => label.text = $"{price}"),
-            new Picture(Shapes.plate(Palette.lacking), height: 8).FillWidth(),
+            new Picture(Shapes.plate(Palette.lacking), 170, 6) { Rotation = 10 },
         }.With(crossed => crossed.Active = price != null);
     }
 

@@ -35,7 +35,7 @@ public sealed class RoomOfferPopUp(Sale sale, RoomOffers offers) : SalePopUp(sal
             PopUpSize.Big,
             new Column(gap: 24)
             {
-                Theme.card(previewSprite, padding: 12).Holding(countdown().On(Align.Top, y: -20)),
+                Theme.card(previewSprite, padding: 12).Holding(countdown().At(Align.TopRight, -20, -24)),
                 new Row(gap: gridCellOffset) { cards.ToArray() },
                 new Row(gap: 32)
                 {

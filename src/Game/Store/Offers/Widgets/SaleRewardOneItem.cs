@@ -20,7 +20,7 @@ public sealed class SaleRewardOneItem : Column
         fitInto(FullWidth);
     }
 
-    public static SaleRewardOneItem coins(int amount) => currency(Sprite.Get("store/coins-2"), amount);
+    public static SaleRewardOneItem coins(int amount) => currency(Icons.coin, amount);
 
     public static SaleRewardOneItem crystals(int amount) => currency(Icons.crystal, amount);
 

@@ -51,7 +51,7 @@ public sealed class BonusGiftOnePrize : Stack
         spriteWidget.Active = display != DisplayLayout.OnlyQuantity;
         glow.Active = display is DisplayLayout.SpriteAndAnimation or DisplayLayout.All;
         quantityLabel.Active = display is not (DisplayLayout.OnlySprite or DisplayLayout.SpriteAndAnimation);
-        quantityLabel.At(spriteWidget.Active ? Align.Bottom : Align.Center, y: spriteWidget.Active ? -10 : 0);
+        quantityLabel.At(spriteWidget.Active ? Align.Bottom : Align.Center, y: spriteWidget.Active ? -6 : 0);
         setQuantity(shown.quantity);
         Active = shown.quantity > 0;
     }
@@ -60,7 +60,9 @@ public sealed class BonusGiftOnePrize : Stack
     {
         prize = prize with { quantity = quantity };
         quantityLabel.text =
-            type == BonusGiftPrizeType.UnlimitedEnergy ? TimeFormatMS.formatTime(quantity) : $"x{quantity}";
+            type == BonusGiftPrizeType.UnlimitedEnergy
+                ? TimeFormatMS.formatTime(quantity)
+                : $"x{NumbersFormat.formatLongNumber(quantity)}";
     }
 
     public void setSize(float height, float width)

@@ -38,14 +38,14 @@ public sealed partial class ChooseLevelScene
     private readonly Panel UIZoneBottom = new();
     private readonly Panel flyingBonusRoot = new();
     private readonly SceneFlyAnimationViewer flyViewer = new();
-    private readonly Widget[] salesIconPlaces = [new Stack(), new Stack(), new Stack()];
-    private readonly Widget eventButtonPlace = new Column(gap: 12);
-    private readonly Widget battlePassStickerPlace = new Stack();
-    private readonly Widget weekendTournamentPlace = new Stack();
-    private readonly Widget championsTournamentPlace = new Stack();
-    private readonly Widget tileTrialsPlace = new Stack();
-    private readonly Widget giftRushButtonPlace = new Stack();
-    private readonly Widget piggyBankPlace = new Stack();
+    private readonly Widget[] salesIconPlaces = [new StickerPlace(), new StickerPlace(), new StickerPlace()];
+    private readonly Widget eventButtonPlace = new StickerPlace();
+    private readonly Widget battlePassStickerPlace = new StickerPlace();
+    private readonly Widget weekendTournamentPlace = new StickerPlace();
+    private readonly Widget championsTournamentPlace = new StickerPlace();
+    private readonly Widget tileTrialsPlace = new StickerPlace();
+    private readonly Widget giftRushButtonPlace = new StickerPlace();
+    private readonly Widget piggyBankPlace = new StickerPlace();
 
     public ChooseLevelScene() =>
         worldRenderer.actionViewer = actionViewer = new()
@@ -68,7 +68,7 @@ public sealed partial class ChooseLevelScene
             flyingBonusRoot.Holding(spawnController),
             UIZone.Holding(
                 topPanel.At(Align.Top),
-                new Column(gap: 12)
+                new Column
                 {
                     new ButtonCollections(),
                     turnOffAds,
@@ -76,7 +76,7 @@ public sealed partial class ChooseLevelScene
                     piggyBankPlace,
                     giftRushButtonPlace,
                 }.At(Align.TopLeft, EdgeMargin, -SideTop),
-                new Column(gap: 12)
+                new Column
                 {
                     settingsButton,
                     eventButtonPlace,

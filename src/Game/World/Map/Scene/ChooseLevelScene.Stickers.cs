@@ -139,7 +139,7 @@ public sealed partial class ChooseLevelScene : ISaleScene
             replaceSticker(place, new T());
     }
 
-    // Events that never run at the same time share a place, so only a sticker of the same kind makes way.
+    // Some events share a place, so only a sticker of the same kind makes way.
     private static T replaceSticker<T>(Widget place, T sticker)
         where T : Widget
     {

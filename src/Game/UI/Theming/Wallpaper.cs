@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Brindlewick.Game.UI.Theming;
+
+/// <summary>In a window of other proportions, the game hangs on a papered wall in a wooden frame.</summary>
+public static class Wallpaper
+{
+    private const float Rim = 30;
+
+    private static SKPaint paper => field ??= tiled(Sprite.Get("ui/wallpaper"));
+
+    public static void paint(SKCanvas canvas)
+    {
+        canvas.DrawPaint(paper);
+        for (var spread = 6; spread <= 60; spread += 6)
+            canvas.FillRound(aroundStage(Rim + spread), Rim + spread, Palette.dimmer.WithAlpha(0.05f));
+        canvas.FillRound(aroundStage(Rim), Rim, Color.Hex(0xf0b86c), Color.Hex(0xd48a40));
+        canvas.StrokeRound(aroundStage(Rim), Rim, Palette.ink, 6);
+        canvas.StrokeRound(aroundStage(Rim - 9), Rim - 9, Color.Hex(0xffe3ae, 0.6f), 3);
+        canvas.FillRound(aroundStage(6), 6, Palette.ink);
+    }
+
+    private static SKRect aroundStage(float margin) =>
+        SKRect.Inflate(SKRect.Empty, Stage.Width / 2 + margin, Stage.Height / 2 + margin);
+
+    private static SKPaint tiled(Sprite tile)
+    {
+        using var recorder = new SKPictureRecorder();
+        tile.Paint(recorder.BeginRecording(SKRect.Create(tile.Size.X, tile.Size.Y)), tile.Size);
+        using var picture = recorder.EndRecording();
+        return new() { Shader = picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat) };
+    }
+}
