@@ -11,6 +11,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(TravelTests))]
 public class TravelTests
 {
     private const string Paris = TravelWorldParisEvent.ID;

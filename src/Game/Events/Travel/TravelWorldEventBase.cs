@@ -78,8 +78,8 @@ public abstract partial class TravelWorldEventBase : IMergeGameEvent, IWorldTask
     {
         (prizeGiven, isBuyoutShown) = (false, false);
         var board = refreshTableBuilder();
-        board.ensureInitialTable();
         board.resetTable();
+        board.ensureInitialTable();
         board.setNewTable(board.currentTable, PendingActionMode.SaveLater);
 
         var status = new MergeEventStatus
