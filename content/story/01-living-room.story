@@ -31,7 +31,7 @@ scene special-travel-event-welcome
 scene special-welcome-growupevent
     Hero stands garden-lawn
     camera follows Hero
-    Hero: There's a bare patch by the lawn, and I have a seed that nobody can name. Let's see what it grows into!
+    Hero: Granny will bake her famous cake, on one condition: I have to grow the strawberries. Let's see how they come along!
 
 task 1 Sweep up the litter
     needs gloves:1

@@ -45,15 +45,19 @@ public static class ContentBuild
         List<Slot> slots = [.. rooms.SelectMany(room => room.Slots)];
         var graph = new WalkingGraph(rooms);
         var book = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".story"), slots);
+        var holidays = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".holiday"), slots);
         Demand([
             .. MapChecks.Faults(rooms, graph),
             .. MapChecks.TasksOutOfSight(rooms, book),
             .. BookChecks.Faults(book, isEpisode: false),
+            .. MapChecks.TasksOutOfSight(rooms, holidays),
+            .. holidays.Tasks.Count > 0 ? BookChecks.Faults(holidays, isEpisode: false) : [],
         ]);
 
-        // The book comes first: the graph gets a track id for each spot that a script uses.
+        // The books come first: the graph gets a track id for each spot that a script uses.
         var stage = new Stage(graph, slots.Select(slot => slot.Id).ToHashSet(), []);
         var tasks = new BookWriter(book, stage, isEpisode: false).Write();
+        var holidayTasks = new BookWriter(holidays, stage, isEpisode: false).Write();
         var writer = new WorldWriter([Woods.Around(rooms), .. rooms], graph, built);
         var world = writer.Write();
         foreach (var room in rooms.Where(room => OfferRooms.Contains(room.Id)))
@@ -64,7 +68,7 @@ public static class ContentBuild
         {
             built.AddResource("world" + variant, world);
             built.AddResource("tasks" + variant, tasks);
-            built.AddResource("holidayTasks" + variant, new JsonObject { ["d"] = new JsonArray() });
+            built.AddResource("holidayTasks" + variant, holidayTasks);
         }
     }
 

@@ -25,6 +25,7 @@ internal static class ContentVerb
                     .. ItemPictureCheck.Faults(),
                     .. new StoryCheck(book).Faults(),
                     .. CastCheck.Faults(book, WorldHolder.Instance.dialogs),
+                    .. CastCheck.Faults(WorldHolder.Instance.holidayTasks, WorldHolder.Instance.dialogs),
                     .. game.Errors,
                 ];
                 faults.ForEach(Console.WriteLine);

@@ -7,6 +7,7 @@ public static class BookChecks
 {
     public static IEnumerable<string> Faults(Book book, bool isEpisode)
     {
+        var isMain = !isEpisode && !book.IsHoliday;
         HashSet<int> earlier = [];
         foreach (var task in book.Tasks)
         {
@@ -18,7 +19,8 @@ public static class BookChecks
                 (task.Title.Length == 0, "a task has a title"),
                 (task.Script.Count(line => line[0] == "finish") != 1, "a script has exactly one 'finish'"),
                 (task.Needs.Count > 2 || task.Prizes.Count > 2, "at most two kinds of item are asked, and two paid"),
-                (task.Needs.Count == 0 && !task.Hidden && !isEpisode, "a story task asks for something"),
+                (task.Needs.Count == 0 && !task.Hidden && isMain, "a story task asks for something"),
+                (task.Slot.IsHoliday != book.IsHoliday, "holiday decor has a book of its own"),
                 (task.Coins + task.Crystals > 0 != isEpisode, "the tasks of episodes have a price, and no others"),
                 (
                     task.Part is { } part
@@ -49,7 +51,7 @@ public static class BookChecks
             )
         )
             yield return spawn.Source.Fault("the book has no such task");
-        if (!isEpisode && !book.Spawns.Any(spawn => spawn is { Day: 1, Character: "Hero", AfterTask: 0 }))
+        if (isMain && !book.Spawns.Any(spawn => spawn is { Day: 1, Character: "Hero", AfterTask: 0 }))
             yield return "error: day 1 needs a spawning point for Hero";
     }
 }

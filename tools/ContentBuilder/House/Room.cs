@@ -7,6 +7,9 @@ public sealed record Slot(string Id, int Task, IReadOnlyList<int> Variants, bool
 {
     public const int DoneServerId = 10;
     public const int LastFreeServerId = 13;
+    public const int FirstHolidayServerId = 1000;
+
+    public bool IsHoliday => Variants.Any(id => id >= FirstHolidayServerId);
 
     public IReadOnlyList<int> ServerIds => Variants.Count > 0 ? Variants : [DoneServerId];
 
@@ -14,7 +17,8 @@ public sealed record Slot(string Id, int Task, IReadOnlyList<int> Variants, bool
 }
 
 /// <summary>Pieces that belong to no task. They stay for good, or until a day.</summary>
-public sealed record Fixtures(int UntilDay, IReadOnlyList<Piece> Pieces);
+/// <param name="Building">The game's number for the building that each piece hosts; 0 for none.</param>
+public sealed record Fixtures(int UntilDay, IReadOnlyList<Piece> Pieces, int Building = 0);
 
 /// <summary>A room or a part of the grounds, as one source file describes it.</summary>
 public sealed class Room(string id)

@@ -53,6 +53,9 @@ public sealed class RoomReader
             case "fixed":
                 room.Fixtures.Add(new(line.IntegerOption("until-day") ?? 0, [.. line.Children.Select(ReadPiece)]));
                 break;
+            case "building":
+                room.Fixtures.Add(new(UntilDay: 0, [.. line.Children.Select(ReadPiece)], Building: line.Integer(1)));
+                break;
             case "slot":
                 room.Slots.Add(ReadSlot(line));
                 break;
@@ -67,7 +70,7 @@ public sealed class RoomReader
             line.Has("plain") ? []
             : line.Option("variants") is { } own ? line.Integers(own)
             : variants;
-        if (offered.Except(room.Looks.Keys).Any())
+        if (offered.Except([Slot.DoneServerId, .. room.Looks.Keys]).Any())
             throw line.Error("a variant has no look");
         if (line.Children.Count == 0)
             throw line.Error("the slot has no pieces");

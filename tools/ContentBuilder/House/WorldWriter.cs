@@ -67,7 +67,7 @@ public sealed class WorldWriter(IReadOnlyList<Room> rooms, WalkingGraph graph, B
             )
             select new JsonObject
             {
-                ["o"] = Json.List(showings.Select(showing => MapObject(showing, showing.Piece.Use != Use.None))),
+                ["o"] = Json.List(showings.Select(showing => FixedObject(showing, entry.Item.Building))),
             }
                 .With("b", 1, pieces.Key)
                 .With("hod", entry.Item.UntilDay, entry.Item.UntilDay > 0);
@@ -76,6 +76,10 @@ public sealed class WorldWriter(IReadOnlyList<Room> rooms, WalkingGraph graph, B
             ["g"] = Json.List([.. fixtures, .. room.Slots.Select(slot => SlotGroup(slot, pictures))]),
         }.With("bud", room.DarkUntilDay, room.DarkUntilDay > 0);
     }
+
+    private JsonObject FixedObject(Showing showing, int building) =>
+        MapObject(showing, tappable: building > 0 || showing.Piece.Use != Use.None)
+            .With("b", new JsonObject { ["t"] = building, ["id"] = 1 }, building > 0);
 
     private JsonObject SlotGroup(Slot slot, SlotPictures pictures)
     {

@@ -49,6 +49,8 @@ public sealed class Book
     /// <summary>The name of a room episode; the main book has none.</summary>
     public string Title { get; private set; } = "";
 
+    public bool IsHoliday => Tasks.Exists(task => task.Slot.IsHoliday);
+
     public List<StoryTask> Tasks { get; } = [];
     public List<Spawn> Spawns { get; } = [];
 

@@ -54,8 +54,8 @@ public sealed class BookWriter(Book book, Stage stage, bool isEpisode)
         var paid = slot.Variants.Where(id => id > Slot.LastFreeServerId).ToList();
         var free = slot.Variants.Count - paid.Count;
 
-        // In an episode only the first variant is free, whatever the ids of the others.
-        var priced = isEpisode ? [.. slot.Variants.Skip(1)] : paid;
+        // In an episode only the first variant is free, whatever the ids of the others. A holiday gives its first away.
+        var priced = isEpisode ? [.. slot.Variants.Skip(1)] : paid.Skip(slot.IsHoliday ? 1 : 0).ToList();
         var prices = priced.Select(
             (id, rank) => new JsonObject { ["se"] = id, ["pr"] = task.DecorPrice * (2 + rank) / 2 }
         );

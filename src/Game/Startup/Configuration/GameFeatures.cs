@@ -24,13 +24,15 @@ public static class GameFeatures
     public static bool achievementsFeature => false;
     public static bool tasksPopUpRewardedVideo => false;
     public static bool tasksAutoComplexity => false;
-    public static bool holidayEventFeature => false;
     public static bool growUpEventFeature => false;
     public static bool birdTreeEventFeature => false;
     public static bool treasureChestEventFeature => false;
     public static bool bonusCollectionFeature => false;
     public static bool magicBallsEventFeature => false;
     public static bool unlimitedCrystalsRv => false;
+
+    /// <summary>Off. Only the developer tools set it, to try a holiday.</summary>
+    public static bool holidayEventFeature { get; set; }
 
     public static bool piggyBankFeature => unless("disablePiggyBank");
     public static bool vipFeature => unless("disableVip");

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.Holiday;
+
 namespace Brindlewick.Game.Tasks.Decor;
 
 /// <summary>What a variant is shown to cost.</summary>
@@ -18,7 +20,7 @@ public static class DecorIcons
             DecorIconMode.Coins => Sprite.Get("economy/coin"),
             DecorIconMode.Crystals => Sprite.Get("economy/crystal"),
             DecorIconMode.Video => Icons.video,
-            DecorIconMode.Holiday => Sprite.Get("economy/token"),
+            DecorIconMode.Holiday => HolidayEventManager.Instance.getActiveHolidayType().getCurrencyIcon(),
             _ => null,
         };
 }

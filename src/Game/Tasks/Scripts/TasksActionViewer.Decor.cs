@@ -9,8 +9,11 @@ namespace Brindlewick.Game.Tasks.Scripts;
 // The steps that change the decor of the task's slot and record the result. They work on the map and in a room.
 public sealed partial class TasksActionViewer
 {
-    private WorldTaskController? tasksController =>
-        worldRenderer?.mainTasksController ?? roomRenderrer?.mainTasksController;
+    // Holiday decor is shown on the main map, but read back from a world of its own.
+    private WorldTaskController? getController(SerTask task) =>
+        TaskManager.isHolidayTask(task)
+            ? TaskManager.Instance.holidayTasks
+            : worldRenderer?.mainTasksController ?? roomRenderrer?.mainTasksController;
 
     private void markTaskDone(SerTask task, CallbackVoid next)
     {
@@ -68,7 +71,10 @@ public sealed partial class TasksActionViewer
     {
         int[] serverIds = [step.serverId1, step.serverId2, step.serverId3];
         var offered = serverIds.Take(step.hiddenDecorMode ? 1 : Math.Max(1, task.activeOldFreeDecorsCount));
-        if (offered.Any(serverId => task.getStateByServerId(serverId) == null) || tasksController is not { } controller)
+        if (
+            offered.Any(serverId => task.getStateByServerId(serverId) == null)
+            || getController(task) is not { } controller
+        )
         {
             skip($"State not found in group with server_id={string.Join(", ", serverIds)}", next);
             return;
@@ -139,8 +145,8 @@ public sealed partial class TasksActionViewer
         if (!sendToServer)
             return;
         if (pricingMode is TaskPricingMode.NoDecor or TaskPricingMode.FirstChoice)
-            tasksController?.finishTask(task, serverId);
+            getController(task)?.finishTask(task, serverId);
         else
-            tasksController?.editDecor(task.taskId, serverId);
+            getController(task)?.editDecor(task.taskId, serverId);
     }
 }

@@ -29,6 +29,6 @@ public static class ChooseLevelTutorials
             callback();
     }
 
-    private static CallbackVoid ensureOnlyOnce(CallbackVoid? callback) =>
+    public static CallbackVoid ensureOnlyOnce(CallbackVoid? callback) =>
         () => Interlocked.Exchange(ref callback, null)?.Invoke();
 }

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.Holiday;
+using Brindlewick.Game.Events.Holiday.Screens;
 using Brindlewick.Game.Store.Offers.Widgets;
 
 namespace Brindlewick.Game.UI.Assets;
@@ -21,8 +23,14 @@ public static class GlobalIconStorage
     public static readonly PrefabStorage mergeEventButtons = [];
     public static readonly PrefabStorage saleButtons = SaleButtons.create();
     public static readonly PrefabStorage battlePassButtons = [];
-    public static readonly PrefabStorage holidayStickers = [];
-    public static readonly PrefabStorage holidayCurrencyGUIs = [];
+    public static readonly PrefabStorage holidayStickers = new()
+    {
+        ["Summer"] = () => new HolidayEventSticker(HolidayType.Summer),
+    };
+    public static readonly PrefabStorage holidayCurrencyGUIs = new()
+    {
+        ["Summer"] = () => new HolidayCurrencyUpdate(HolidayType.Summer),
+    };
 
     public static Sprite getDefaultAvatar(int id) =>
         Sprite.Get($"avatars/{(id is >= 0 and < DefaultAvatars ? id : 0)}");

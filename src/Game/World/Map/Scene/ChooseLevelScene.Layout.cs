@@ -1,6 +1,7 @@
 using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 using Brindlewick.Game.Events.Album;
+using Brindlewick.Game.Events.Holiday.Screens;
 using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tasks.Scripts;
@@ -85,6 +86,7 @@ public sealed partial class ChooseLevelScene
                     championsTournamentPlace,
                     tileTrialsPlace,
                 }.At(Align.TopRight, -EdgeMargin, -SideTop),
+                new HolidayEventGuiContainer().At(Align.Top, y: -SideTop),
                 new WorldObjectsCounter(worldRenderer)
             ),
             UIZoneBottom.Holding(

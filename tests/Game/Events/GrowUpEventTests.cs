@@ -1,0 +1,115 @@
+using Brindlewick.Game.Events.GrowUp;
+using Brindlewick.Game.Tutorials.Map;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Game.Platform;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.Events;
+
+[Collection(nameof(GrowUpEventTests))]
+public class GrowUpEventTests
+{
+    private static ChooseLevelScene Map => (ChooseLevelScene)GameScene.current;
+
+    private static GrowUpEventBuilding Nest =>
+        Assert.Single(BuilderTutorialUtilities.getBuildingsByType<GrowUpEventBuilding>(Map.worldRenderer));
+
+    [Fact]
+    public void TheEventStaysOffAndEachGiftIsReportedByItsLevel() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new PlatformGame();
+            var manager = GrowUpEventManager.Instance;
+            foreach (var (level, gift) in new[] { (1, -1), (2, 0), (40, 0) })
+            {
+                EconomyCommands.Set("level", level);
+                Assert.Equal(gift, manager.getGiftNumber());
+            }
+
+            var calls = 0;
+            MapCommands.OpenMap(game.Driver);
+            GrowUpEventRoute.miniRoute(Map, new(), () => calls++);
+            Assert.Equal((1, false), (calls, Nest.Node.Active));
+
+            foreach (var (gift, level) in new[] { (2, 12), (0, 5), (0, 2), (1, 6) })
+                Map.Add(new GrowUpEventReward()).init(gift, level);
+            Assert.Equal(
+                ["FinishEvent", "FirstPrize", "SecondPrice"],
+                PlatformGame.Reports("facebook", "Grow Up Event").Select(report => (string?)report["subaction"])
+            );
+            Assert.Empty(game.Driver.Errors);
+        });
+
+    [Fact]
+    public void TheIntroGivesTheMapBackAndReportsOnceWhetherSkippedOrFollowed() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            foreach (var isSkipped in new[] { true, false })
+            {
+                var calls = 0;
+                MapCommands.OpenMap(game);
+                GrowUpEventRoute.showGrowUpEventIntro(Map, () => calls++);
+                GrowUpEventRoute.initNest(Map, isGrowUpEventNow: !isSkipped, () => calls++);
+                // The taps through the welcome keep clear of where the cake will be.
+                for (var tap = 0; tap < 10 && TaskCommands.IsScriptPlaying; tap++)
+                    ScriptRunner.Run(game, "tap 30,800; wait 1");
+                ScriptRunner.Run(game, "expect \"Click this cake to start baking!\"; wait 1");
+                Assert.True(WorldHerosController.isTurnedOff);
+                if (!isSkipped)
+                {
+                    game.Tap(Map.worldRenderer.input.convertMapToScreenCoordinates(Nest.Node) * Stage.UnitsPerWorld);
+                    ScriptRunner.Run(game, "expect \"Granny's Cake\"; expect-no Skip");
+                }
+                Assert.Equal(0, calls);
+
+                game.Tap(isSkipped ? "Skip" : "AnimalEventPopUp/close");
+                game.Wait(1);
+                Assert.Equal(
+                    (1, false, false),
+                    (calls, WorldHerosController.isTurnedOff, Map.worldRenderer.input.ignoreDrag)
+                );
+                ScriptRunner.Run(game, "tap settings; expect SettingsPopUp");
+            }
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TheBarKeepsToItsPlantsAndSignalsOnlyAGiftThatFlies() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new PlatformGame();
+            GrowUpEventManager.Instance.nextLevelGrowUpEventStart = 35;
+            (int Level, int Gift, int Plant, float Filled, string Signals)[] cases =
+            [
+                (32, -1, 0, 0, ""),
+                (40, 1, 6, 0.5f, "nearly end "),
+                (50, 2, 12, 1, "nearly end "),
+            ];
+            foreach (var (level, gift, plant, filled, expected) in cases)
+            {
+                var signals = "";
+                var bar = game.Scene.Add(new GrowUpEventBar());
+                bar.signalNearlyEndAnimation.AddListener(() => signals += "nearly ");
+                bar.signalEndAnimation.AddListener(() => signals += "end ");
+                bar.init(level, gift);
+                bar.update(GrowUpEventBar.UPDATE_PROGRESS_BAR_DURATION);
+                bar.launchGiftAnimation(new(game.Scene, 1, default, 300, default), duration: 1);
+                game.Driver.Wait(4);
+
+                Assert.Equal(expected, signals);
+                Assert.Equal(filled, bar.GetInChildren<ProgressBar>().Single().Value, precision: 3);
+                Assert.Contains(
+                    bar.GetInChildren<Picture>(),
+                    picture => picture.Sprite == Sprite.Get($"events/grow-up/plant-{plant}")
+                );
+            }
+            Assert.Empty(game.Driver.Errors);
+        });
+}
