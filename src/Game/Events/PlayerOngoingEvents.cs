@@ -2,6 +2,7 @@ using Brindlewick.Game.Economy.Bonuses.DailyBonus;
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.EnergySale;
 using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Piggy;
@@ -27,12 +28,12 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
     public PlayerMergeEvents mergeEvents = new();
     public PlayerEnergySaleEvent energySaleEvent = new();
     public PlayerEnergyShopEvent energyShopEvent = new();
+    public PlayerFlipCardEvent flipCardEvent = new();
     public PlayerGiftRushEvent giftRushEvent = new();
     public PlayerPiggyEvent piggyEvent = new();
     public PlayerTileTrialsEvent tileTrialsEvent = new();
     public SaleHistory salesHistory = new();
 
-    // UNBUILT: timed events: each adds its field, and a line below
     public void fromJSON(JSONObject obj)
     {
         tournamentMatches = obj.readArray<TournamentMatch>("tournamentMatches");
@@ -46,6 +47,7 @@ public sealed class PlayerOngoingEvents : IJsonSupportRead
         mergeEvents = obj.readKey<PlayerMergeEvents>("mergeEvents");
         energySaleEvent = obj.readKey<PlayerEnergySaleEvent>("energySaleEvent");
         energyShopEvent = obj.readKey<PlayerEnergyShopEvent>("energyShopEvent");
+        flipCardEvent = obj.readKey<PlayerFlipCardEvent>("flipCardEvent");
         giftRushEvent = obj.readKey<PlayerGiftRushEvent>("giftRushEvent");
         piggyEvent = obj.readKey<PlayerPiggyEvent>("playerPiggyEvent");
         tileTrialsEvent = obj.readKey<PlayerTileTrialsEvent>("tileTrialsEvent");

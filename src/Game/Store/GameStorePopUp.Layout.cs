@@ -2,6 +2,7 @@ using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.FlipCard.Offers;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.Bundles.Screens;
@@ -22,6 +23,7 @@ public sealed partial class GameStorePopUp
     private readonly FlashSaleSection flashSaleSection;
     private readonly DailyDealsInShop dailyDealsSection = new();
     private readonly BuildBundleStoreSection buildBundleSection = new();
+    private readonly FlipCardStoreSection flipCardSection = new();
     private readonly StoreVipSection vipSection = new();
     private readonly StoreShelf removeAdsSection = new(Translation._("Remove Ads!"), Hue.red);
     private readonly BoosterInShopSection boosterSection = new();
@@ -59,13 +61,13 @@ public sealed partial class GameStorePopUp
             )
             .At(Align.Center, y: -70);
 
-    // UNBUILT: the flip-card event: its shelf
     private Column shelves() =>
         new Column(gap: 40)
         {
             new EnergyShopEventButtonsHolder(),
             freeLootSection,
             new GoldPassStoreSection(),
+            flipCardSection,
             flashSaleSection,
             dailyDealsSection,
             buildBundleSection,

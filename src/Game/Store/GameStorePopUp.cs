@@ -54,6 +54,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
     /// <summary>A ready-made bundle was chosen; the store hides itself.</summary>
     public readonly Signal<ShopBundleOffer> signalOnBuyBundleClick = new();
     public readonly Signal<DailyOffer> signalOnDailyOfferBuyoutClick = new();
+    public readonly Signal<PaymentProductId> signalOnFlipCardBuyoutButton = new();
     public readonly Signal<PaymentProductId> signalOnRemoveAdsBuyClick = new();
     public readonly Signal<BoosterPopUpOneRow> signalOnBoosterBuyClick = new();
     public readonly Signal<Booster> signalOnBoosterInfoClick = new();
@@ -90,7 +91,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
                 StoreSection.FlashSale => flashSaleSection.firstItem,
                 StoreSection.Crystals => crystalRows.FirstOrDefault(),
                 StoreSection.Vip => vipSection,
-                // UNBUILT: the flip-card event: its section
+                StoreSection.FlipCard => flipCardSection,
                 _ => null,
             }
         );
@@ -137,6 +138,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
     protected override void Awake()
     {
         dailyDealsSection.onBuyOutClick.AddListener(signalOnDailyOfferBuyoutClick);
+        flipCardSection.onOfferBuyoutClick.AddListener(signalOnFlipCardBuyoutButton);
         bundleWidgets.ForEach(widget => widget.signalOnBundleClick.AddListener(onBundleClick));
         crystalRows.ForEach(row => row.signalCoinsClick.AddListener(onCoinsButtonClick));
         coinRows.ForEach(row => row.signalOnInnerCoinsClick.AddListener(onInnerCoinsButtonClick));

@@ -5,6 +5,7 @@ using Brindlewick.Game.Economy.Boosters.Screens;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Merge.Logic.Bubbles;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.View.Scene;
@@ -113,7 +114,7 @@ public sealed class GameStoreRoute(GameScene scene)
             endIfBought(buyOffer(bundle.product, bundle.extraId, RefererCategory.ShopBundle))
         );
         popUp.signalOnDailyOfferBuyoutClick.AddListener(offer => buyDailyOffer(popUp, offer).Forget());
-        // UNBUILT: the flip-card event: the purchase of its offers
+        popUp.signalOnFlipCardBuyoutButton.AddListener(offer => buyFlipCardOffer(offer).Forget());
 
         wasStoreOpenDuringFreeLootSession = true;
         DailyRewardedVideoManager.Instance.onFreeLootUpdated.Invoke();
@@ -137,6 +138,13 @@ public sealed class GameStoreRoute(GameScene scene)
             return;
         DailyDealsManager.Instance.buyOffer();
         popUp.onDailyOfferBought();
+    }
+
+    private async Task buyFlipCardOffer(PaymentProductId offer)
+    {
+        var product = ProductId.getInAppProduct(offer.productId);
+        if (await buyOffer(product, offer.childProductId, RefererCategory.FlipCardOffer))
+            FlipCardEventManager.Instance.addCoinsFromBalance();
     }
 
     private async Task<bool> buyOffer(InAppProduct? product, string? extraId, RefererCategory referer)

@@ -7,6 +7,11 @@ internal static class SmallEventActions
     {
         actions.Replace("gameEvents.piggyBank.update", at: "ongoingEvents.playerPiggyEvent");
         actions.Replace(
+            "gameEvents.flipCardEvent.update",
+            at: "ongoingEvents.flipCardEvent",
+            from: "playerFlipCardEvent"
+        );
+        actions.Replace(
             "gameEvents.giftRushEvent.update",
             at: "ongoingEvents.giftRushEvent",
             from: "playerGiftRushEvent"

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Events.EnergySale;
 using Brindlewick.Game.Events.EnergyShop;
+using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.Piggy;
 
@@ -24,6 +25,26 @@ public sealed class SmallEventRows : IParityRows
             }
         );
         yield return new UpdatePiggyEventAction(new() { piggyStart = time, isItemsExpired = true });
+        yield return new UpdateFlipCardEventAction(
+            new()
+            {
+                flipCardEventStart = time,
+                flipCardSet = new()
+                {
+                    flipCardSetType = FlipCardSetType.ThreeXTwo,
+                    flipCards = [new() { rewardId = 7, cardStatus = true }, new() { rewardId = 2 }],
+                    earnedRewards = [7],
+                    cardSetReward = new("chest-coins:1", 1),
+                },
+                eventTickets = 3,
+                currentRVStep = 1,
+                timeTillNewRV = time + 5000,
+                savedDate = time + 1000,
+                closedBoardsGifts = [new() { opened = true }, new()],
+                closedBoards = 4,
+                playedDuringPreviousDay = true,
+            }
+        );
         yield return new UpdateGiftRushEventAction(
             new()
             {

@@ -33,6 +33,7 @@ public sealed partial class GameDriver : IDisposable
     [
         "disableBattlePass",
         "disablePiggyBank",
+        "disableFlipCardEvent",
         "disableGiftRush",
         "disableEnergyShopEvent",
         "disableFlyingBonus",

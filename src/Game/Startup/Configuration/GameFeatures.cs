@@ -41,6 +41,7 @@ public static class GameFeatures
     public static bool flyingBonus => unless("disableFlyingBonus");
     public static bool tileTrialsFeature => unless("disableTileTrialsEvent");
     public static bool limitedTimeEvent => unless("disableLimitedTimeEvent");
+    public static bool flipCardEventFeature => unless("disableFlipCardEvent");
     public static bool giftRushFeature => unless("disableGiftRush");
     public static bool energyShopEventFeature => unless("disableEnergyShopEvent");
     public static bool energySaleEventFeature => unless("disableEnergySaleEvent");

@@ -196,7 +196,7 @@ public sealed partial class MergeTutorialsLogic
     {
         var trains = TrainShipmentsManager.Instance;
         if (
-            FlipCardEventManager.Instance.isFlipCardPopUpActiveOnBoard
+            FlipCardEventManager.Instance.isFlipCardPopUpActiveOnBoard.value
             || tutorials.TutorialTrainShipments is not { canStart: true } progress
             || !trains.isFeatureEnabled
             || level < trains.getMinRequiredPlayerLevel()
@@ -219,6 +219,6 @@ public sealed partial class MergeTutorialsLogic
     private bool showSecondBoardTutorial() =>
         tutorials.TutorialSecondBoard is { canStart: true, progressId: 0 } progress
         && MergeTutorial_SecondBoard.isCloudReadyToBeUnlocked()
-        && !FlipCardEventManager.Instance.isFlipCardPopUpActiveOnBoard
+        && !FlipCardEventManager.Instance.isFlipCardPopUpActiveOnBoard.value
         && begin(new MergeTutorial_SecondBoard(gameRunner, progress).startTutorial);
 }

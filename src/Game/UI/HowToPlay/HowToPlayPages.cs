@@ -1,4 +1,5 @@
 using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.FlipCard.Screens;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Events.Travel.Screens;
@@ -33,7 +34,6 @@ public static class HowToPlayPages
 {
     private const float PictureSize = 176;
 
-    // UNBUILT: the pages of the timed events
     public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
     {
         if (layout == HowToPlayLayout.WeekendTournament)
@@ -42,6 +42,8 @@ public static class HowToPlayPages
             return TournamentLook.champions.steps();
         if (BattlePassLook.of(layout) is { } season)
             return season.steps();
+        if (layout == HowToPlayLayout.FlipCardEvent)
+            return FlipCardLook.steps();
         if (layout == HowToPlayLayout.TileTrials)
             return TileTrialsHowToPlay.steps();
         if (layout == HowToPlayLayout.TravelWorldParis)

@@ -7,6 +7,7 @@ public static class Icons
     public static Sprite crystal => Sprite.Get("items/crystal/0");
     public static Sprite energy => Sprite.Get("items/energy/0");
     public static Sprite star => Sprite.Get("items/xp-item/0");
+    public static Sprite token => Sprite.Get("items/magic-item/3");
     public static Sprite video => Sprite.Get("ui/video");
     public static Sprite clock => Sprite.Get("ui/clock");
     public static Sprite ticket => Sprite.Get("ui/ticket");

@@ -97,7 +97,7 @@ public sealed class EconomyPages : IGalleryPages
             crystals = 300,
             energy = 150,
         };
-        gift.balances.setBalance(FlipCardBalancesExtensions.TOKENS_BALANCE, 15);
+        gift.balances.addFlipCardCoinsInBalance(15);
         return gift;
     }
 

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.Events.FlipCard.Screens;
 using Brindlewick.Game.UI.Rewards.Gifts;
 
 namespace Brindlewick.Game.Economy.Payments.Screens;
@@ -31,6 +32,8 @@ public sealed partial class PurchasePopUp
             }
         );
     }
+
+    private static FlipCardButtonAnimation tokenCounter() => new FlipCardButtonAnimation().At(Align.TopRight, y: -240);
 
     private Column slot(BonusGiftPrize amount, int slotCount)
     {

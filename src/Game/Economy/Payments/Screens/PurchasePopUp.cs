@@ -97,11 +97,19 @@ public sealed partial class PurchasePopUp(PurchasePopUp.Params parameters) : Pop
         animationStarted = true;
         var panel = scene.topPanelPrizeDestinations;
         var flights = new List<Task>();
-        // UNBUILT: the flip-card event: its tokens fly into its button
         foreach (var (prize, picture) in slots)
         {
             if (prize.counterIn(panel) is { } counter)
                 flights.Add(scene.flyAnimationViewer.startAnimationAsync((int)prize.quantity, counter, picture));
+            else if (prize.type == BonusGiftPrizeType.MagicCoins)
+                flights.Add(
+                    scene.flyAnimationViewer.showFlyInOutAnimation(
+                        Add(tokenCounter()),
+                        scene,
+                        (int)prize.quantity,
+                        continueButton.WorldPosition
+                    )
+                );
         }
 
         if (EnergyShopEventManager.Instance.isEventActive())

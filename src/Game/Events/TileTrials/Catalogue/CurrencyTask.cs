@@ -38,7 +38,7 @@ public abstract class CurrencyTask(TileTrialsTaskType type, CurrencyTaskType cur
             CurrencyTaskType.Energy => Icons.energy,
             CurrencyTaskType.Crystals => Icons.crystal,
             CurrencyTaskType.Experience => Icons.star,
-            _ => Icons.ticket,
+            _ => Icons.token,
         };
 
     public override bool isSameKind(TileTaskData other) =>

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Events.FlipCard.Screens;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.Piggy.Screens;
 using Brindlewick.Game.Events.TileTrials.Screens;
@@ -35,7 +36,7 @@ public sealed partial class MergeLevelScene
     public readonly ButtonInventoryAnimations inventoryAnimations = new() { Depth = OVER_BOARD };
     public readonly MergeInfoPanel infoPanel;
     public readonly PiggyBankButtonAnimation piggyBankButtonAnimation = new();
-    public readonly FlipCardButtonAnimation flipCardAnimation = new FlipCardButtonAnimation().Hidden();
+    public readonly FlipCardButtonAnimation flipCardAnimation = new();
 
     private readonly TopPanel topPanel = new();
     private readonly SceneFlyAnimationViewer flyViewer = new();

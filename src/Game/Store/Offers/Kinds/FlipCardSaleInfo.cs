@@ -1,6 +1,7 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Events.FlipCard.Offers;
 using Brindlewick.Game.Store.Offers.Bands;
 
 namespace Brindlewick.Game.Store.Offers.Kinds;
@@ -19,7 +20,7 @@ public sealed class FlipCardSaleInfo() : SaleInfo(SaleId, SaleType.FlipCardSale,
     public override long getSameSaleInterval() => TimeUtilsMS.days(3);
 
     public override bool isStartConditionFullFilled() =>
-        FlipCardEventManager.Instance.isEventActive() && FlipCardEventManager.Instance.closedBoards >= 1;
+        FlipCardEventManager.Instance.isEventActive() && FlipCardEventManager.Instance.closedBoards.value >= 1;
 
     public override MiniRoute getCustomRoute() => FlipCardSaleRoute.miniRoute;
 

@@ -34,7 +34,7 @@ public sealed record BonusGiftPrize(BonusGiftPrizeType type, long quantity, Merg
                 BonusGiftPrizeType.BoosterSplit => Icons.split,
                 BonusGiftPrizeType.BoosterSupercharger => Icons.charge,
                 BonusGiftPrizeType.UnlimitedEnergy => Sprite.Get("economy/energy-unlimited"),
-                _ => Icons.ticket,
+                _ => Icons.token,
             };
 
     /// <summary>The prizes of a grant in showing order. Decors, extra energy, other balances and unknown items are left out.</summary>

@@ -7,6 +7,7 @@ using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Routes;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Events.FlipCard.Screens;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.GiftRush.Screens;
 using Brindlewick.Game.Events.LimitedLocation;

@@ -2,6 +2,7 @@ using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Events.FlipCard.Screens;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.GiftRush.Screens;
 using Brindlewick.Game.Events.LimitedLocation;

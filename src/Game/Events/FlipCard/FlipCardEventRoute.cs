@@ -1,7 +1,0 @@
-namespace Brindlewick.Game.Events.FlipCard;
-
-// UNBUILT: flip card
-public static class FlipCardEventRoute
-{
-    public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback) => callback();
-}

@@ -1,4 +1,0 @@
-namespace Brindlewick.Game.Events.FlipCard;
-
-// UNBUILT: flip card
-public sealed class FlipCardEventSticker : Widget;

@@ -1,0 +1,26 @@
+using Brindlewick.Game.Events.Common;
+using Brindlewick.Game.UI.Rewards.Gifts;
+
+namespace Brindlewick.Game.Events.FlipCard.Screens;
+
+public sealed class FlipCardDailyRewardPopUp() : AnnouncementPopUp(LazyTranslation._("Continue"))
+{
+    private readonly BonusGiftPrizeHolder prizeHolder = new(largestCell: 300);
+
+    public static void createPopUp(GameScene parent, CallbackVoid onCollect) =>
+        announce(parent, () => new FlipCardDailyRewardPopUp(), onCollect);
+
+    protected override Widget layout() =>
+        frame(
+            PopUpSize.Small,
+            new Column(gap: 32)
+            {
+                Theme.showcase(prizeHolder),
+                Theme.body("More rewards are waiting for you!"),
+                continueButton,
+            },
+            title: "Daved Azu Reward!"
+        );
+
+    protected override void Awake() => prizeHolder.init(FlipCardEventManager.Instance.getFlipCardDailyReward());
+}
