@@ -70,6 +70,23 @@ public class OpenBoardTests
         });
 
     [Fact]
+    public void ASaleWhoseCoinsAreSpentCannotBeUndone() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() => Put(3, 3, "tool:9"));
+            EconomyCommands.Set("coins", 0);
+            game.TapCell(3, 3);
+            game.Tap("sell");
+            Assert.True(GameDriver.Shows("Undo"));
+
+            foreach (var button in new[] { "inventory", "buySlot", "close" })
+                game.Tap(button);
+            Assert.Equal(4, Runner.table.inventoryCapacity);
+            Assert.False(GameDriver.Shows("Undo"));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void AHemmedInProducerCollapsesOnlyWithAWholeBatch() =>
         Isolated.Run(static () =>
         {

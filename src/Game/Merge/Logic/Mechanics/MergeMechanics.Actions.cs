@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Boosters;
+using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Merge.Logic.Bubbles;
 using Brindlewick.Game.Merge.Logic.Consumables;
 using Brindlewick.Game.Merge.Logic.Input;
@@ -11,8 +12,13 @@ public sealed partial class MergeMechanics
 {
     private Point undoPoint;
 
-    /// <summary>The item last sold, until the next move.</summary>
-    public MergeCellContent? undoContent { get; private set; }
+    /// <summary>The item last sold, until the next move and only while the player can pay its price back.</summary>
+    public MergeCellContent? undoContent
+    {
+        // Buying an inventory slot is no move, so the coins of the sale can be gone before the offer ends.
+        get => field != null && CoinsManager.Instance.isEnoughCoins(field.item.sellPrice) ? field : null;
+        private set;
+    }
 
     /// <summary>One item becomes three of the level below.</summary>
     public void applyBreakdownBooster()
