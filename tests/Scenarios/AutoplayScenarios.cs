@@ -25,7 +25,7 @@ public sealed class AutoplayScenarios : IDisposable
                 static folder =>
                 {
                     using var game = new GameDriver(new(folder));
-                    new Autoplayer(game, _ => { }).Play(tasks: 20, nights: 1);
+                    new Autoplayer(game, _ => { }, new()).Play(tasks: 20, nights: 1);
                     Assert.Empty(game.Errors);
                 }
             );
@@ -45,7 +45,7 @@ public sealed class AutoplayScenarios : IDisposable
             game.LaunchPastIntro();
             game.OpenBoard();
             List<string> notes = [];
-            var interruptions = new Interruptions(game, notes.Add);
+            var interruptions = new Interruptions(game, notes.Add, new());
             bool GetsBackToTheBoard() => Enumerable.Range(0, 200).Any(_ => !interruptions.Handle());
 
             var offer = new StubbornOffer();

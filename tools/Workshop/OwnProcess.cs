@@ -31,6 +31,8 @@ internal static class OwnProcess
             new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. arguments])
             {
                 RedirectStandardOutput = readOutput,
+                // Many run side by side, where a thread that spins or collects in the background only takes from the others.
+                Environment = { ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0", ["DOTNET_gcConcurrent"] = "0" },
             }
         ) ?? throw new DriverException("The Workshop could not be started.");
 }

@@ -95,19 +95,26 @@ internal static class Verbs
             DefaultValueFactory = _ => int.MaxValue,
         };
         var nights = new Option<int?>("--nights") { Description = "Launch the game only once, for so many days" };
-        var verb = WithGameOptions(new Command("autoplay", "Play the story through the pointer") { tasks, nights });
+        var events = new Option<bool>("--events") { Description = "Go on through the tasks that timed events supply" };
+        var verb = WithGameOptions(
+            new Command("autoplay", "Play the story through the pointer") { tasks, nights, events }
+        );
         verb.SetAction(arguments =>
             arguments.GetValue(nights) is { } count
                 ? Drive(
                     verb,
                     arguments,
-                    game => new Autoplayer(game, Console.WriteLine).Play(arguments.GetValue(tasks), count).ToString()
+                    game =>
+                        new Autoplayer(game, Console.WriteLine, new(arguments.GetValue(events)))
+                            .Play(arguments.GetValue(tasks), count)
+                            .ToString()
                 )
                 : Playthrough.Run(
                     arguments.GetValue(Data),
                     arguments.GetValue(Seed),
                     arguments.GetValue(tasks),
-                    arguments.GetValue(Now)
+                    arguments.GetValue(Now),
+                    arguments.GetValue(events)
                 )
         );
         return verb;

@@ -1,10 +1,7 @@
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Merge.Model;
-using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
-using Brindlewick.Game.Tasks.Daily;
-using Brindlewick.Game.Tasks.DailyTimer;
 using Brindlewick.Workshop.Checks;
 
 namespace Brindlewick.Workshop.Autoplay;
@@ -13,38 +10,21 @@ namespace Brindlewick.Workshop.Autoplay;
 /// Plays one launch of the game as a patient player who never pays: every change goes through the pointer, and
 /// the only short cut is letting time pass.
 /// </summary>
-public sealed class Autoplayer(GameDriver game, Action<string> report)
+public sealed class Autoplayer(GameDriver game, Action<string> report, Agenda agenda)
 {
     private const int Bedtime = 22;
     private const int Morning = 8;
     private const int MostNightsForATask = 7;
+    private const int MostNightsForAnEventTask = 70;
     private const int MostStepsWithoutChange = 600;
 
     private static readonly TimeSpan ShortRest = TimeSpan.FromMinutes(70);
 
     private readonly Logbook log = Logbook.In(App.DataFolder);
-    private readonly Interruptions interruptions = new(game, report);
+    private readonly Interruptions interruptions = new(game, report, agenda);
     private readonly RecordWatch records = new();
     private HashSet<SerTask> open = [];
     private int stepsWithoutChange;
-
-    private static WorldTaskController Tasks => TaskManager.Instance.mainTasks;
-
-    /// <summary>The open story tasks that play alone can finish, in the book's order.</summary>
-    private static IEnumerable<SerTask> Goals =>
-        Tasks
-            .getActiveTasks()
-            .OfType<SerTask>()
-            .Where(task => Tasks.isTaskUnlocked(task) && !StoryCheck.WaitsForEvents(task));
-
-    /// <summary>Side tasks are welcome unless they show a video or take what the story is collecting.</summary>
-    internal static IEnumerable<ITask> TasksToFinish =>
-        Tasks
-            .getActiveTasks()
-            .Where(task =>
-                task is SerTask || (task is DailyTask or DailyTimerTask && !Chains([task]).Overlaps(Chains(Goals)))
-            )
-            .Where(Tasks.canFinishTask);
 
     /// <summary>Plays until so many story tasks are done, none is left, or the last night has begun.</summary>
     public Logbook Play(int tasks, int nights)
@@ -63,7 +43,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
                 if (interruptions.Handle())
                     continue;
                 NoteFinishedTasks();
-                log.IsFinished = log.TasksDone >= tasks || !Goals.Any();
+                log.IsFinished = log.TasksDone >= tasks || !agenda.Goals.Any();
                 if (!log.IsFinished && !TryToPlay())
                     Rest(isLastDay: log.Nights + 1 == lastNight);
             }
@@ -76,21 +56,18 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
         }
     }
 
-    private static IEnumerable<MergeItem> Needs(IEnumerable<ITask> tasks) =>
-        StoryCheck.Items(tasks.SelectMany(task => task.mergeItems));
-
-    private static HashSet<string> Chains(IEnumerable<ITask> tasks) => [.. Needs(tasks).Select(item => item.groupId)];
-
     private bool TryToPlay()
     {
-        if (TasksToFinish.Any())
+        if (agenda.TasksToFinish.Any())
             interruptions.TryTap("tasks");
         else if (ExperienceManager.Instance.isLevelUp.value)
             interruptions.TryTap("experience");
         else if (BoardDriver.Runner.floorsLogic.currentFloor > 0)
             GoDownstairs();
-        else if (new BoardPlan(BoardDriver.Runner, Needs(Goals)).Next() is { } move)
+        else if (new BoardPlan(BoardDriver.Runner, agenda.Needs).Next() is { } move)
             Make(move);
+        else if (!agenda.PrefersTrip && agenda.Trip != null)
+            agenda.PrefersTrip = true;
         else
             return false;
         return true;
@@ -98,10 +75,8 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
 
     private void Make(Move move)
     {
-        var (before, energy) = (
-            BoardDriver.MainBoard.currentTable.getTableHash(),
-            EnergyManager.Instance.energyAmount.value
-        );
+        var board = BoardDriver.Runner.mergeTableController;
+        var (before, energy) = (board.currentTable.getTableHash(), EnergyManager.Instance.energyAmount.value);
         switch (move)
         {
             case Move.Drag(var from, var to):
@@ -123,7 +98,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
         game.Frames.Step(seconds: 0.1f);
         log.Moves++;
         log.Energy += Math.Max(0, energy - EnergyManager.Instance.energyAmount.value);
-        if (BoardDriver.MainBoard.currentTable.getTableHash() != before)
+        if (board.currentTable.getTableHash() != before)
             stepsWithoutChange = 0;
     }
 
@@ -158,7 +133,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
 
     private void NoteFinishedTasks()
     {
-        foreach (var task in open.Where(task => Tasks.isTaskDone(task.taskId)))
+        foreach (var task in open.Where(task => Agenda.Story.isTaskDone(task.taskId)))
         {
             report(
                 $"day {log.Nights + 1, 3}  level {LevelManager.Instance.currentLevel, 2}  energy {log.Energy - log.EnergyAtLastTask, 4}  moves {log.Moves - log.MovesAtLastTask, 4}  task {task.taskId, 3}  {task.title}"
@@ -166,8 +141,8 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
             (log.EnergyAtLastTask, log.MovesAtLastTask, log.NightsAtLastTask) = (log.Energy, log.Moves, log.Nights);
             stepsWithoutChange = 0;
         }
-        open = [.. Goals];
-        log.TasksDone = Tasks.getDoneTasks();
+        open = [.. agenda.Goals];
+        log.TasksDone = Agenda.Story.getDoneTasks();
     }
 
     /// <summary>Waits for energy, generators or a chest; late in the day, until the morning.</summary>
@@ -181,10 +156,11 @@ public sealed class Autoplayer(GameDriver game, Action<string> report)
         if (isNight)
         {
             rest = TimeSpan.FromHours(24 + Morning) - now.TimeOfDay;
-            if (++log.Nights - log.NightsAtLastTask > MostNightsForATask)
-                throw new DriverException($"No way was found to finish task {Goals.First().taskId}.");
+            var patience = agenda.Goals.Any(StoryCheck.WaitsForEvents) ? MostNightsForAnEventTask : MostNightsForATask;
+            if (++log.Nights - log.NightsAtLastTask > patience)
+                throw new DriverException($"No way was found to finish task {agenda.Goals.First().taskId}.");
         }
-        stepsWithoutChange = 0;
+        (stepsWithoutChange, agenda.PrefersTrip) = (0, false);
         if (isNight && isLastDay)
             game.StaysClosedFor = rest;
         else

@@ -48,10 +48,27 @@ internal sealed class BoardPlan
         }
         room = cells.Count(cell => cell.content == null);
         wanted = [.. needs.SelectMany(WithMissingProducer)];
+        wanted.AddRange([.. HungryMixers.SelectMany(mixer => mixer.Asks).SelectMany(WithMissingProducer)]);
     }
 
+    /// <summary>Those whose output is wanted, each with what it still asks for.</summary>
+    private IEnumerable<(MergeCell Cell, List<MergeItem> Asks)> HungryMixers =>
+        from each in loose
+        where rules.isMixerGenerator(each.Item) && wanted.Exists(need => Makes(each.Item, need))
+        let missing = each.Cell.content?.requiredItems.FindAll(asked => !asked.isRequirementComplete())
+        select (each.Cell, StoryCheck.Items(missing ?? []).ToList());
+
     /// <summary>Null when only time can help.</summary>
-    public Move? Next() => Merge() ?? Collect() ?? OpenChest() ?? EmptyChest() ?? TakePrize() ?? Produce() ?? Unhem();
+    public Move? Next() =>
+        Feed()
+        ?? Merge()
+        ?? Collect()
+        ?? OpenChest()
+        ?? EmptyChest()
+        ?? TakePrize()
+        ?? Produce()
+        ?? Unhem()
+        ?? Explore();
 
     private static bool Makes(MergeItem producer, MergeItem need) =>
         !ItemSupply.IsChest(producer)
@@ -67,7 +84,15 @@ internal sealed class BoardPlan
         || ItemsList.Instance.items.Values.FirstOrDefault(item => Makes(item, need)) is not { } producer
         || ItemSupply.IsGeneratorPart(producer)
             ? [need]
-            : [need, producer];
+            : [need, .. producer.groupId == need.groupId ? [] : WithMissingProducer(producer)];
+
+    private Move.Drag? Feed() =>
+        (
+            from mixer in HungryMixers
+            from each in loose
+            where mixer.Asks.Contains(each.Item)
+            select new Move.Drag(each.Cell, mixer.Cell)
+        ).FirstOrDefault();
 
     private Move.Drag? Merge()
     {
@@ -122,6 +147,12 @@ internal sealed class BoardPlan
                 .Select(need => Use((cell, item) => IsReady(cell) && Makes(item, need) && CanPayFor(item)))
                 .FirstOrDefault(move => move != null)
         );
+
+    /// <summary>A trip's generators come out of one another, so whatever is ready there brings the player on.</summary>
+    private Move? Explore() =>
+        board.mergeTableController == BoardDriver.MainBoard || room < ElbowRoom
+            ? null
+            : Use((cell, item) => IsReady(cell) && CanPayFor(item));
 
     /// <summary>Lamps and their like produce only into a free cell beside them.</summary>
     private Move.Drag? Unhem()

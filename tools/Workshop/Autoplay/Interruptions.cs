@@ -17,7 +17,7 @@ using Brindlewick.Workshop.Scripting.Commands;
 namespace Brindlewick.Workshop.Autoplay;
 
 /// <summary>Deals with whatever stands between the player and the board: loading, adverts, lessons, scripts and pop-ups.</summary>
-public sealed class Interruptions(GameDriver game, Action<string> report)
+public sealed class Interruptions(GameDriver game, Action<string> report, Agenda agenda)
 {
     /// <summary>The buttons that lead out of a pop-up without paying, the most obliging first.</summary>
     private static readonly string[] WaysOut =
@@ -34,17 +34,18 @@ public sealed class Interruptions(GameDriver game, Action<string> report)
 
     private readonly Improviser improviser = new(game, report);
 
-    private static bool IsOnMainBoard =>
+    private bool IsOnChosenBoard =>
         GameScene.activeScene is MergeLevelScene { manager: { } board }
-        && board.mergeTableController.tableId == MergeTablesManager.MAIN_TABLE_ID;
+        && board.mergeTableController.tableId
+            == (agenda.Destination?.getTableController()?.tableId ?? MergeTablesManager.MAIN_TABLE_ID);
 
     private static bool IsScriptOn => TaskCommands.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value;
 
     /// <summary>None when the board is free, or when only waiting helps.</summary>
-    private static Node? Obstacle =>
+    private Node? Obstacle =>
         (Node?)TutorialDriver.Guide
         ?? (Node?)GameScene.activeScene?.topPopUp
-        ?? (GameDriver.IsSceneShown && !IsScriptOn && !IsOnMainBoard ? GameScene.activeScene : null);
+        ?? (GameDriver.IsSceneShown && !IsScriptOn && !IsOnChosenBoard ? GameScene.activeScene : null);
 
     /// <summary>False when the board is free to be played.</summary>
     public bool Handle()
@@ -66,8 +67,8 @@ public sealed class Interruptions(GameDriver game, Action<string> report)
         else if (IsScriptOn)
             Pause();
         else if (scene is ChooseLevelScene)
-            TryTap("play");
-        else if (!IsOnMainBoard)
+            TryTap(agenda.Destination?.eventButtonTemplate.name ?? "play");
+        else if (!IsOnChosenBoard)
             Back();
         else
             return false;
@@ -126,8 +127,8 @@ public sealed class Interruptions(GameDriver game, Action<string> report)
         }
     }
 
-    private static Widget? ButtonOfChosenTask(TaskPopUp list) =>
-        Autoplayer
+    private Widget? ButtonOfChosenTask(TaskPopUp list) =>
+        agenda
             .TasksToFinish.Select(task => list.getRow(task)?.readyButton)
             .FirstOrDefault(button => button != null && GameDriver.IsWithinReach(button));
 

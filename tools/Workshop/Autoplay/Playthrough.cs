@@ -8,7 +8,7 @@ internal static class Playthrough
     private const int NightsOfALongLaunch = 5;
 
     /// <returns>The exit code of the last launch.</returns>
-    public static int Run(string? dataFolder, int seed, int tasks, DateTimeOffset? now)
+    public static int Run(string? dataFolder, int seed, int tasks, DateTimeOffset? now, bool withEvents)
     {
         var folder = dataFolder ?? Directory.CreateTempSubdirectory("brindlewick-").FullName;
         string[] start = now is { } time ? ["--now", $"{time:O}"] : [];
@@ -27,6 +27,8 @@ internal static class Playthrough
                     $"{tasks}",
                     "--nights",
                     $"{nights}",
+                    "--events",
+                    $"{withEvents}",
                 ];
                 var exitCode = OwnProcess.Run(["autoplay", .. options, .. start]);
                 if (exitCode != 0 || Logbook.In(folder).IsFinished)

@@ -26,7 +26,7 @@ public sealed class PlayBench(GameDriver game)
             Renderer.Draw(surface.Canvas, FrameTimer.Width, FrameTimer.Height);
             Note(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds);
         };
-        new Autoplayer(game, _ => { }).Play(Tasks, nights: 1);
+        new Autoplayer(game, _ => { }, new()).Play(Tasks, nights: 1);
 
         times.Sort();
         var slow = times.Count(time => time > LongestFrame);

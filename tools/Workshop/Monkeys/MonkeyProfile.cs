@@ -23,6 +23,9 @@ public sealed record MonkeyProfile(string? Opening, int Tasks = 0, int Level = 0
         new(LaterLessonsToCome, Tasks: 12, Level: 6, Purse: 300),
         new(Taught, Tasks: 110, Level: 20, Purse: 40),
         new(LaterLessonsToCome, Tasks: 430, Level: 35, Purse: 20000),
+        // The trips come only while the story waits for them: first for Paris, then for Japan.
+        new(Taught, Tasks: 104, Level: 25, Purse: 3000),
+        new(LaterLessonsToCome, Tasks: 98, Level: 22, Purse: 800),
     ];
 
     public static MonkeyProfile For(int seed) => All[(int)((uint)seed % All.Length)];

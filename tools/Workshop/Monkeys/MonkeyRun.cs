@@ -8,8 +8,14 @@ namespace Brindlewick.Workshop.Monkeys;
 /// </summary>
 internal sealed class MonkeyRun(string folder, int seed, int inputs)
 {
-    private const int InputsOfALaunch = 2000;
+    /// <summary>A process spends its first seconds on compiling code and reading art, so launches are long.</summary>
+    private const int InputsOfALaunch = 5000;
     private const string PlacesMark = " inputs, in ";
+
+    private static IEnumerable<string> Screens =>
+        from type in typeof(PopUp).Assembly.GetTypes()
+        where !type.IsAbstract && (type.IsSubclassOf(typeof(PopUp)) || type.IsSubclassOf(typeof(GameScene)))
+        select type.Name;
 
     private int Inputs => inputs;
 
@@ -30,8 +36,11 @@ internal sealed class MonkeyRun(string folder, int seed, int inputs)
         var places = outcomes
             .Where(each => each.Passed)
             .SelectMany(each => each.Output.Split(PlacesMark).Skip(1))
-            .SelectMany(list => list.Trim().Split(' '));
-        Console.WriteLine($"Played in {string.Join(' ', places.Distinct().Order())}");
+            .SelectMany(list => list.Trim().Split(' '))
+            .ToHashSet();
+        Console.WriteLine(
+            $"Played in {places.Count} places, but never in {string.Join(' ', Screens.Except(places).Order())}"
+        );
         var failures = outcomes.Count(each => !each.Passed);
         return failures == 0
             ? $"{runs.Count} seeds, {runs.Sum(run => run.Inputs)} inputs, {outcomes.Count} launches"

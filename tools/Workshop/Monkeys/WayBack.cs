@@ -12,7 +12,7 @@ internal sealed class WayBack(GameDriver game, Antics antics)
     /// <summary>From here on the screen may be one that is left in a way of its own, so other buttons are tried too.</summary>
     private const int StepsBeforeGuessing = 60;
 
-    private readonly Interruptions interruptions = new(game, report: _ => { });
+    private readonly Interruptions interruptions = new(game, report: _ => { }, new());
     private readonly Newcomer newcomer = new(game);
 
     /// <summary>Nothing covers the scene, and no flow that has ended still holds the others back.</summary>

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Platform.Ads;
+using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
@@ -52,7 +53,7 @@ public sealed class FlyingBonusSpawnController : Node
     private void onEachSecond()
     {
         // The map outlives the start of a reload, when the managers are not built yet.
-        if (ApiAuth.isGameLoadingInProcess)
+        if (ApiAuth.isGameLoadingInProcess || LoadGame.isTimeInvalid)
             return;
         ProgressiveVideoManager.Instance.updateTimer(PLACEMENT);
         if (
