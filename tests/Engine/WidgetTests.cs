@@ -33,6 +33,17 @@ public class WidgetTests
     }
 
     [Fact]
+    public void CentredLinesAreEvenedOutAndOthersAreFilled()
+    {
+        const string Text = "one one one one one one";
+        var room = new Label(Text, 40).Width - 10;
+        var centred = new Label(Text, 40) { MaxWidth = room };
+        var left = new Label(Text, 40) { MaxWidth = room, Align = Align.Left };
+        Assert.Equal(new Label("one one one\none one one", 40).PrintedSize, centred.PrintedSize);
+        Assert.Equal(new Label("one one one one one\none", 40).PrintedSize, left.PrintedSize);
+    }
+
+    [Fact]
     public void DepthOrdersDrawingAndHitTestsAlike()
     {
         var red = new Picture(Sprite.Solid, 100, 100) { Color = new(1, 0, 0), HasCollider = true };

@@ -119,7 +119,8 @@ public sealed class Sprite
     /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
     public void Release() => RasterCache.Drop(this);
 
-    private Sprite Variant(Painter prepare)
+    /// <summary>The same picture, painted on a canvas that has first been given a transform or a layer.</summary>
+    public Sprite Variant(Painter prepare)
     {
         return new(Name, () => Size, () => PaintPrepared) { FitsAnyBox = FitsAnyBox, Bleed = Bleed };
 

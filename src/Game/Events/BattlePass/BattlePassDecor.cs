@@ -5,6 +5,7 @@ using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.Events.BattlePass;
 
@@ -13,8 +14,10 @@ public static class BattlePassDecor
 {
     public static Sprite? getSpriteIcon(DecorId decor) =>
         taskOf(decor) is { groupId: { } groupId } task && task.getStateByServerId(decor.serverId) is { } state
-            ? MapConfig.Instance.mapSprites.getValue(
-                WorldHolder.Instance.world.stateGroups.GetValueOrDefault(groupId)?.getStateIconSprite(state)
+            ? InkedSprites.of(
+                MapConfig.Instance.mapSprites.getValue(
+                    WorldHolder.Instance.world.stateGroups.GetValueOrDefault(groupId)?.getStateIconSprite(state)
+                )
             )
             : null;
 

@@ -1,3 +1,5 @@
+using Brindlewick.Game.World.Map.View;
+
 namespace Brindlewick.Game.Tasks.Decor;
 
 /// <summary>One variant in the tray, with a badge for what it costs.</summary>
@@ -10,7 +12,7 @@ public sealed class ChooseDecorOneItem : GameButton
         : base(new Picture(Shapes.card, Side, Side))
     {
         (this.mode, this.price, onClickSound) = (mode, price, null);
-        look.Add(new Picture(icon, Side - 30, Side - 30).At(Align.Center, y: 4));
+        look.Add(new Picture(InkedSprites.of(icon), Side - 22, Side - 22).At(Align.Center, y: 4));
         look.Add(new Picture(mode.getIcon(), 68, 68).At(Align.BottomRight, 6, -6));
     }
 

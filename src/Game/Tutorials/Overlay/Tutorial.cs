@@ -13,6 +13,8 @@ public sealed class Tutorial : Node
     private const float DragSpeed = 800;
     private const float ShortestDragSeconds = 0.9f;
 
+    private const float GirlMargin = 24;
+
     private static readonly float[] GirlY = [GirlY_Top, GirlY_Center, GirlY_Bottom, GirlY_UpperEdge];
 
     public readonly SignalVoid signalSkipTutorialClick = new();
@@ -139,7 +141,7 @@ public sealed class Tutorial : Node
     private void placeGuide()
     {
         var half = content.girl.Height / 2;
-        var limit = Stage.Height / 2 - half;
+        var limit = Stage.Height / 2 - half - GirlMargin;
         var y = Math.Clamp(wantedGirlY, -limit, limit);
         if (subject is { } box && y + half > box.Bottom && y - half < box.Top)
         {

@@ -12,7 +12,7 @@ public sealed class MapConfig : Singleton<MapConfig>
     public ConfigViewer<Sprite> mapSprites { get; } = new(id => Sprite.Find($"built/map/{id}"));
 
     /// <summary>The tasks' icons.</summary>
-    public ConfigViewer<Sprite> tasks { get; } = new(id => Sprite.Find($"built/tasks/{id}"));
+    public ConfigViewer<Sprite> tasks { get; } = new(id => InkedSprites.of(Sprite.Find($"built/tasks/{id}")));
     public ConfigViewer<Sprite> animalSprites { get; } = new(id => Sprite.Find($"built/pets/{id}"));
 
     /// <summary>The pets' skins and clothes.</summary>

@@ -54,7 +54,7 @@ public sealed partial class MergeInfoPanel
     private readonly ZiduzLabel actionTitle = Theme.heading(size: 28).With(label => label.MaxWidth = WIDE_BUTTON);
     private readonly BackwardTimer timer = new(Theme.amount(size: 28));
     private readonly Picture titleTab = new(Shapes.lozenge(Hue.blue, outlined: true), Auto, 64);
-    private readonly Picture timerTab = new(Shapes.darkPlate, Auto, 48);
+    private readonly Picture timerTab = new(Shapes.plate(Palette.ink), Auto, 48);
     private readonly Column actions = new(gap: 2);
 
     public ButtonWithTutorial infoButtonWithArrow => field ??= new(infoButton);
