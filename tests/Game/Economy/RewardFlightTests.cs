@@ -1,5 +1,6 @@
 using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Grants;
+using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
 using Brindlewick.Game.UI.Scenes;
@@ -88,6 +89,26 @@ public class RewardFlightTests
             Assert.True(stage.RunUntil(() => finished));
             Assert.Equal([10, 9, 8, 7, 6, 6, 5, 4, 4, 41], shares);
         });
+
+    [Theory]
+    [InlineData(1.0)] // during the first stay
+    [InlineData(2.35)] // during the first move out
+    public void ABannerThatIsCalledAgainStaysForTheSecondPass(double secondsBetween) =>
+        Isolated.Run(
+            secondsBetween,
+            static seconds =>
+            {
+                var (stage, _, _) = Open();
+                var banner = Stage.Root.Add(new TileTrialsStickerAnimation());
+                banner.showTiles();
+                stage.Run(seconds);
+                banner.showTiles();
+                stage.Run(2);
+                Assert.Equal((true, banner.flyTo.Position), (banner.tweenNode.Active, banner.tweenNode.Position));
+                stage.Run(1);
+                Assert.False(banner.tweenNode.Active);
+            }
+        );
 
     private static (VirtualStage, SceneFlyAnimationViewer, Counter) Open()
     {

@@ -2,11 +2,14 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Events.MagicBalls;
 using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.MatchMaking;
 using Brindlewick.Game.Events.Tournaments.Records;
 using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Social.Profile;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
 
 namespace Brindlewick.Tests.Game.Events;
@@ -86,6 +89,24 @@ public class TournamentTests
                 Assert.Equal(Enumerable.Range(1, 26), rows.Select(row => row.place));
                 return rows.Sum(row => row.completedTasks);
             }
+        });
+
+    [Fact]
+    public void OpponentsThatArriveAfterTheMapHasOpenedBringTheSticker() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            var matches = TournamentMatchMakingManager.Instance;
+            game.Driver.Frames.Await(Weekend.forceStartNewTournament());
+            game.Sync();
+            matches.unloadMatchMaking(Weekend.currentTournament.id);
+            ChooseLevelScene.openScene(new() { customRoute = _ => { } });
+            game.Driver.Find("play");
+            Assert.False(GameDriver.Shows("EventWeekendTournament"));
+
+            matches.requestExistMatchMaking(Weekend.currentTournament.id);
+            game.Driver.Frames.Await(matches.loadMatchMakings());
+            Assert.True(GameDriver.Shows("EventWeekendTournament"));
         });
 
     [Fact]

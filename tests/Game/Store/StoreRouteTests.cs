@@ -1,3 +1,4 @@
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Boosters;
@@ -10,6 +11,7 @@ using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Game.Store.FreeLoot;
+using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Game.Platform;
@@ -67,6 +69,27 @@ public class StoreRouteTests
             game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, answers.Add);
             game.Driver.Tap("GameStorePopUp/close");
             Assert.Equal([false, false], answers);
+        });
+
+    [Fact]
+    public void ABoosterWhoseSecondPackIsNotOnThePriceListHasNoRow() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new EconomyGame();
+            PricelistManager.Instance.setNewPriceList(
+                new JSONObject(
+                    """
+                    { "innerProducts": [
+                        { "productId": "breakdown_x1", "crystalsPrice": 10 },
+                        { "productId": "breakdown_x9", "crystalsPrice": 70 },
+                        { "productId": "supercharger_x3", "crystalsPrice": 25 } ] }
+                    """
+                ).read<FullPriceList>()
+            );
+            game.Scene.Add(new BoosterInShopSection());
+            game.Driver.Wait(0.1);
+            var row = Assert.Single(GameDriver.OnScreen.OfType<BoosterPopUpOneRow>());
+            Assert.Equal("supercharger_x3", row.purchaseInfo.product.productId);
         });
 
     [Fact]

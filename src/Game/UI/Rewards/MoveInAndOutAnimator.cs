@@ -42,11 +42,10 @@ public static class MoveInAndOutAnimator
 
     public static async Task startWaitAnimation(IMoveInAndOutAnimation animatedObject)
     {
-        await animatedObject.tween.runActionAsync(
-            animatedObject.tweenNode,
-            UTweenAction.DelayTime(animatedObject.animationDelay)
-        );
-        await startMoveOutAnimation(animatedObject);
+        var stay = UTweenAction.DelayTime(animatedObject.animationDelay);
+        // A new pass that cuts the stay short takes the widget out itself.
+        if (await animatedObject.tween.runActionAsync(animatedObject.tweenNode, stay))
+            await startMoveOutAnimation(animatedObject);
     }
 
     public static async Task startMoveOutAnimation(IMoveInAndOutAnimation animatedObject)

@@ -22,7 +22,7 @@ public sealed class BuyBoosterPopUp(Booster booster_id) : PopUp
     {
         var packs = BoosterManager
             .Instance.getBoosterPrice(booster_id)
-            .Take(GameRegionConfig.isRegion(GameRegion.China) ? 1 : 2);
+            .Take(GameRegionConfig.currentRegionType == GameRegionType.ChinaIOS ? 1 : 2);
         var rows = packs
             .OfType<BoosterPurchase>()
             .Select(pack => new BoosterPopUpOneRow(pack, useInfoButton: false, width: 361))

@@ -36,6 +36,10 @@ public sealed partial class ChooseLevelScene : ISaleScene
         GiftRushEventManager.Instance.onEventStarted.subscribe(context, initGiftRushSticker);
         LimitedTimeLocationManager.Instance.onEventStarted.subscribe(context, initLimitedTimeLocationSticker);
         ChampionsTournamentManager.Instance.signalOnTournamentStart.subscribe(context, initChampionsTournamentSticker);
+
+        // A running tournament counts only with its opponents, which a slow server sends after the stickers are placed.
+        WeekendTournamentManager.Instance.onMatchesChanged.subscribe(context, initTournamentButton);
+        ChampionsTournamentManager.Instance.onMatchesChanged.subscribe(context, initChampionsTournamentSticker);
     }
 
     private void initStickers()
