@@ -60,9 +60,7 @@ public sealed class BonusGiftOnePrize : Stack
     {
         prize = prize with { quantity = quantity };
         quantityLabel.text =
-            type == BonusGiftPrizeType.UnlimitedEnergy
-                ? TimeFormatMS.formatTime(quantity)
-                : $"x{NumbersFormat.formatLongNumber(quantity)}";
+            type == BonusGiftPrizeType.UnlimitedEnergy ? TimeFormatMS.formatTime(quantity) : $"x{quantity}";
     }
 
     public void setSize(float height, float width)
