@@ -24,7 +24,7 @@ public sealed partial class ChooseDecorRoute
                 payCrystals(popup, serverId, getCrystalsPrice(price), referer);
                 break;
             case PurchaseMode.Video:
-                GameRewardedVideo.Viewer.showVideoAndLoadNextRoute(
+                GameRewardedVideo.Viewer.showVideoRoute(
                     GameRewardedVideo.createReferer(VideoAdReferrer.MapDecor),
                     whenAble(() => buyOrRejectDecor(success: true, serverId))
                 );

@@ -24,9 +24,22 @@ public static class ChooseLevelTutorials
     public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
     {
         if (Tutorials.Find(runner => runner.isTimeForTutorial(LevelManager.Instance.currentLevel)) is { } due)
-            due.startTutorial(scene as ChooseLevelScene, ensureOnlyOnce(callback));
+            due.startTutorial(scene as ChooseLevelScene, ensureOnlyOnce(() => scene.StartRoutine(goOn())));
         else
             callback();
+
+        // A tutorial reports back at the tap that opens its pop-up, and the next route would open another on top.
+        IEnumerator goOn()
+        {
+            while (
+                !scene.isActive
+                || scene.hasOpenedPopUp
+                || PopUp.isRequestPending
+                || TutorialManager.Instance.isTutorialActive()
+            )
+                yield return null;
+            callback();
+        }
     }
 
     public static CallbackVoid ensureOnlyOnce(CallbackVoid? callback) =>

@@ -21,7 +21,7 @@ public sealed class Tutorial_Friends(ChooseLevelScene map, CallbackSuccess final
 
     public static ChooseTutorialRunner onBeforeLevel() =>
         new(
-            (map, callback) => startTutorial(_ => map?.StartRoutine(afterItsPopUps(map, callback))),
+            (_, callback) => startTutorial(_ => callback()),
             _ =>
                 canStartTutorial()
                 && TaskManager.Instance.mainTasks.getDoneTasks() >= GameStory.FriendTutorial_CompletedTasks
@@ -36,14 +36,6 @@ public sealed class Tutorial_Friends(ChooseLevelScene map, CallbackSuccess final
                 TASK_ID,
                 _ => EachSecond.onNextFrame(new Tutorial_Friends(map, callback).start)
             );
-    }
-
-    /// <summary>The map's next start route would open its pop-up over the one that carries the tutorial on.</summary>
-    private static IEnumerator afterItsPopUps(ChooseLevelScene map, CallbackVoid callback)
-    {
-        while (progress.isActive || map.hasOpenedPopUp || PopUp.isRequestPending)
-            yield return null;
-        callback();
     }
 
     public void start()

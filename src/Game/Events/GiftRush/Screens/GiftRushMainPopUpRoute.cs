@@ -61,8 +61,13 @@ public static class GiftRushMainPopUpRoute
         }
     }
 
-    private static Task<bool> showVideo() =>
-        GameRewardedVideo.Viewer.showVideoAsync(
-            GameRewardedVideo.createReferer(VideoAdReferrer.GiftRushEvent, "giftRushVideoRow", 1, rush.eventInfo)
+    private static Task<bool> showVideo()
+    {
+        var isPaid = new TaskCallback<bool>();
+        GameRewardedVideo.Viewer.showVideoAndLoadNextRoute(
+            GameRewardedVideo.createReferer(VideoAdReferrer.GiftRushEvent, "giftRushVideoRow", 1, rush.eventInfo),
+            isPaid.CallCallback
         );
+        return isPaid.Wait();
+    }
 }
