@@ -28,7 +28,11 @@ internal sealed class PlayerEndpoints(
                 .Select(account => store.FindBySignIn(account.Provider, account.User))
                 .FirstOrDefault(linked => linked is not null)
             ?? store.FindBySignIn(Gatekeeper.DeviceProvider, device)
-            ?? store.Add(settings.NewPlayer(Guid.NewGuid().ToString(), call.Now), Gatekeeper.DeviceProvider, device);
+            ?? store.Add(
+                settings.NewPlayer(call.NewPlayerId().ToString(), call.Now),
+                Gatekeeper.DeviceProvider,
+                device
+            );
         ApplyBatch(player, call);
         player.Record.CountLaunch(call.Now);
         store.Save(player);

@@ -19,7 +19,7 @@ internal sealed class SignInEndpoints(PlayerStore store, Gatekeeper gate, Func<S
                 current
                     ?? previous
                     ?? store.Add(
-                        readSettings().NewPlayer(Guid.NewGuid().ToString(), call.Now),
+                        readSettings().NewPlayer(call.NewPlayerId().ToString(), call.Now),
                         account.Provider,
                         account.User
                     )

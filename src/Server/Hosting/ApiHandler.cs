@@ -61,7 +61,10 @@ internal sealed class ApiHandler
         }
 
         long now = options.Time.GetUtcNow().ToUnixTimeMilliseconds();
-        var answer = Run(endpoint, new ApiCall(request.ObjectAt("data"), BearerOf(http.Request), now));
+        var answer = Run(
+            endpoint,
+            new ApiCall(request.ObjectAt("data"), BearerOf(http.Request), now, options.NewPlayerId)
+        );
         answer["backendTime"] = now;
         http.Response.ContentType = Envelope.ContentType;
         await http.Response.WriteAsync(Envelope.Seal(answer.ToJsonString(), passPhrase), http.RequestAborted);

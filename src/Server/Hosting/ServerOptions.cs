@@ -13,6 +13,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>An id decides some prices and neighbours, so a run that is to repeat itself brings its own.</summary>
+    public Func<Guid> NewPlayerId { get; init; } = Guid.NewGuid;
+
     /// <summary>Hears of everything that goes wrong, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

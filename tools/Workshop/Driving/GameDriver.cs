@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
@@ -45,6 +47,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly DriverOptions options;
     private readonly GameServer? server;
     private readonly List<string> errors = [];
+    private int playersMade;
     private string? temporarySettings;
 
     public GameDriver(DriverOptions options)
@@ -61,7 +64,12 @@ public sealed partial class GameDriver : IDisposable
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         if (options.ServerUrl == null)
             server = GameServer.Start(
-                new ServerOptions(App.DataFolder, Content.Root) { Time = Frames.Time, Log = Log.Error }
+                new ServerOptions(App.DataFolder, Content.Root)
+                {
+                    Time = Frames.Time,
+                    Log = Log.Error,
+                    NewPlayerId = NextPlayerId,
+                }
             );
     }
 
@@ -178,6 +186,11 @@ public sealed partial class GameDriver : IDisposable
                 (Frames.Time.GetUtcNow() + StaysClosedFor).ToString("O", CultureInfo.InvariantCulture)
             );
     }
+
+    private Guid NextPlayerId() =>
+        new(
+            SHA256.HashData(Encoding.UTF8.GetBytes($"{options.Seed} {Frames.Time.GetUtcNow():O} {playersMade++}"))[..16]
+        );
 
     private static DateTimeOffset? LastStop() =>
         File.Exists(ClockFile)
