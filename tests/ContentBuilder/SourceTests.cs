@@ -3,6 +3,7 @@ using Brindlewick.ContentBuilder;
 using Brindlewick.ContentBuilder.Sources;
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.ContentBuilder;
 
@@ -34,9 +35,9 @@ public sealed class SourceTests : IDisposable
 
     private const string SecondTask = "task 2 Mend\n needs tool:2 x3\n";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void AScriptBecomesStepsWhoseTracksAndDialoguesExist()
@@ -89,10 +90,10 @@ public sealed class SourceTests : IDisposable
 
     private BuiltFiles Build(string room, string story)
     {
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("house").FullName, "den.room"), Den + room);
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("story").FullName, "den.story"), Opening + story);
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("pets").FullName, "animals.pets"), "");
-        folder.CreateSubdirectory("episodes");
+        File.WriteAllText(Path.Combine(folder.Info.CreateSubdirectory("house").FullName, "den.room"), Den + room);
+        File.WriteAllText(Path.Combine(folder.Info.CreateSubdirectory("story").FullName, "den.story"), Opening + story);
+        File.WriteAllText(Path.Combine(folder.Info.CreateSubdirectory("pets").FullName, "animals.pets"), "");
+        folder.Info.CreateSubdirectory("episodes");
         return ContentBuild.Run(folder.FullName);
     }
 }

@@ -1,8 +1,10 @@
+using Brindlewick.Tests.Support;
+
 namespace Brindlewick.Tests.Engine;
 
 public sealed class PrefsTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempFolder folder = new();
     private readonly string path;
 
     public PrefsTests()
@@ -18,7 +20,7 @@ public sealed class PrefsTests : IDisposable
     public void Dispose()
     {
         Prefs.Open(null);
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
@@ -29,7 +31,7 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(path + copy, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
         Prefs.Open(path);
         Assert.Equal(12, Prefs.GetInt("coins"));
-        Assert.Single(folder.GetFiles("*.damaged-*"));
+        Assert.Single(folder.Info.GetFiles("*.damaged-*"));
     }
 
     [Fact]
@@ -38,6 +40,6 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(path, "");
         File.WriteAllText(path + ".bak", "{");
         Assert.Throws<InvalidDataException>(() => Prefs.Open(path));
-        Assert.Equal(2, folder.GetFiles().Length);
+        Assert.Equal(2, folder.Info.GetFiles().Length);
     }
 }

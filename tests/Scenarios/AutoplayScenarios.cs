@@ -11,9 +11,9 @@ namespace Brindlewick.Tests.Scenarios;
 [Collection(nameof(AutoplayScenarios))]
 public sealed class AutoplayScenarios : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
+    private readonly TempFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void ANewPlayerRestoresTheLivingRoomAndTheHallInTwoDays()
@@ -41,8 +41,7 @@ public sealed class AutoplayScenarios : IDisposable
     public void AnUnknownPopUpAndALessonWithoutAHandAreGotPastWithoutPaying() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             game.OpenBoard();
             List<string> notes = [];
             var interruptions = new Interruptions(game, notes.Add, new());

@@ -4,7 +4,6 @@ using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Scenarios;
 
@@ -34,7 +33,7 @@ public class CarelessPlayerScenarios
                     if (turn % 80 == 0)
                     {
                         // Some lessons wait for a level, and some for a later launch, which a long pause counts as.
-                        EconomyCommands.Set("level", turn == 320 ? 17 : turn / 40 + 1);
+                        EconomyDriver.Set("level", turn == 320 ? 17 : turn / 40 + 1);
                         while (TaskManager.Instance.taskAnimationStatus.value)
                             player.TakeTurn();
                         game.Skip(TimeSpan.FromMinutes(10));

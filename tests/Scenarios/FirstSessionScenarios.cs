@@ -1,6 +1,5 @@
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks;
-using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Dialogues.Story;
@@ -15,9 +14,9 @@ public sealed class FirstSessionScenarios : IDisposable
 {
     private const string FirstWords = "Merge two toolboxes to create a better one.";
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brindlewick-");
+    private readonly TempFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void ANewcomerGetsFromTheStoryThroughTaskSevenAndIsTaughtNothingTwice()
@@ -30,7 +29,7 @@ public sealed class FirstSessionScenarios : IDisposable
                 var player = new Newcomer(game);
                 game.Launch();
                 TakeTurnsUntil(player, () => GameScene.activeScene?.topPopUp is GameStoryPopUp);
-                TakeTurnsUntil(player, () => TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null);
+                TakeTurnsUntil(player, () => StoryDriver.IsTalking);
                 Assert.Null(GameDriver.TryFind("tasks"));
 
                 player.PlayUntilDone(7);

@@ -2,7 +2,6 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -32,8 +31,7 @@ public class LoginScenarios
     public void OnlyALongPauseLogsInAgain() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             ApiPendingActions.Instance.addAction(new AddCoinsAction(5));
 
             game.Skip(TimeSpan.FromMinutes(4));

@@ -7,7 +7,6 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Scenarios;
 
@@ -18,22 +17,21 @@ public sealed class MapScenarios
     public void EveryOpenTaskOfTheStoryHasItsPinAndEveryDoneOneItsLook() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
-            MapCommands.OpenMap(game);
+            using var game = GameDriver.OnTheMap();
+            game.OpenMap();
             var tasks = TaskManager.Instance.mainTasks;
             while (tasks.getActiveMapTasks() is { Count: > 0 } open)
             {
                 var slots = open.Select(task => task.groupId).OfType<string>().Distinct();
-                Assert.Equal(slots.Count(), MapCommands.Map.tasksPinRoot.Children.Count(pin => pin.Exists()));
-                MapCommands.FinishStory(1);
+                Assert.Equal(slots.Count(), MapDriver.Map.tasksPinRoot.Children.Count(pin => pin.Exists()));
+                StoryDriver.FinishStory(1);
                 game.Frames.Step();
             }
 
-            MapCommands.OpenMap(game);
+            game.OpenMap();
             Assert.All(
                 WorldHolder.getWorldState(tasks),
-                slot => Assert.Equal(slot.Value, MapCommands.Map.getStateGroup(slot.Key)?.currentState)
+                slot => Assert.Equal(slot.Value, MapDriver.Map.getStateGroup(slot.Key)?.currentState)
             );
             Assert.Empty(game.Errors);
         });
@@ -42,18 +40,17 @@ public sealed class MapScenarios
     public void AStillPictureStandsInForTheMapUntilThePopUpsHaveGone() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
-            MapCommands.OpenMap(game);
+            using var game = GameDriver.OnTheMap();
+            game.OpenMap();
             var snapshot = Assert.Single(GameScene.current.GetInChildren<SnapshotPanel>());
 
             CompleteDayPopUp.create(GameScene.current, [], null);
             game.Wait(2);
-            Assert.Equal((true, 0f), (snapshot.isSnapshotCreated, MapCommands.Map.layer.Alpha));
+            Assert.Equal((true, 0f), (snapshot.isSnapshotCreated, MapDriver.Map.layer.Alpha));
             game.Tap("continue");
             Assert.True(snapshot.isSnapshotCreated);
             game.Wait(1);
-            Assert.Equal((false, 1f), (snapshot.isSnapshotCreated, MapCommands.Map.layer.Alpha));
+            Assert.Equal((false, 1f), (snapshot.isSnapshotCreated, MapDriver.Map.layer.Alpha));
             Assert.Empty(game.Errors);
         });
 
@@ -61,10 +58,9 @@ public sealed class MapScenarios
     public void SixVideosPayFivePrizesAndThenUnlimitedEnergy() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
-            MapCommands.FinishStory(5);
-            MapCommands.OpenMap(game);
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStory(5);
+            game.OpenMap();
             var tasks = TaskManager.Instance.mainTasks;
             var videos = Assert.IsType<DailyVideoTaskController>(
                 tasks.getExtraTaskController<DailyVideoTaskController>()

@@ -8,9 +8,9 @@ namespace Brindlewick.Tests.Scenarios;
 [Collection(nameof(MonkeyScenarios))]
 public sealed class MonkeyScenarios : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
+    private readonly TempFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Theory]
     [InlineData(0)]

@@ -24,7 +24,7 @@ public static class ScriptedScenarios
 
     private static void Play(string name)
     {
-        var data = Directory.CreateTempSubdirectory("brindlewick-");
+        using var data = new TempFolder();
         foreach (
             var run in Regex.Split(
                 File.ReadAllText(Path.Combine(Folder, name)),
@@ -43,7 +43,6 @@ public static class ScriptedScenarios
                 }
             );
         }
-        data.Delete(recursive: true);
     }
 
     // The rows of one class run one after another, so the scripts are dealt out to several.

@@ -48,8 +48,7 @@ public class SettingsScenarios
     public void ClosingTheAvatarsKeepsTheChoiceAndEveryChangeIsRedrawn() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             Assert.InRange(Api.player.profile.avatar, 1, 8);
             var own = GameScene.current.Add(new PlayerAvatarAutoUpdate(100));
             FriendsManager.setAvatar(0);
@@ -82,8 +81,7 @@ public class SettingsScenarios
     public void TheNamePromptEndsWithOrWithoutAName() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
 
             var prompt = EnsurePlayerNameRoute.startRoute();
             game.Tap("OK");
@@ -135,8 +133,7 @@ public class SettingsScenarios
             button,
             static button =>
             {
-                using var game = new GameDriver(new());
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap();
                 var owed = new PendingFreeItems
                 {
                     items =

@@ -24,6 +24,14 @@ public static class Isolated
     public static void Run<T>(T argument, Action<T> test) =>
         Start(test.Method, JsonSerializer.Serialize(argument, WithTuples));
 
+    /// <summary>Runs each step in turn in a process of its own, on one data folder.</summary>
+    public static void AcrossRestarts(params Action<string>[] runs)
+    {
+        using var folder = new TempFolder();
+        foreach (var run in runs)
+            Run(folder.FullName, run);
+    }
+
     /// <summary>The other process begins here, with the lambda's token; its argument is the standard input.</summary>
     public static int Main(string[] arguments)
     {

@@ -13,8 +13,7 @@ public class StoryCheckTests
     public void TheShippedStoryPassesAndEachSpoiltOneIsCaught() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             (Action<SerAllTasks> Spoil, string Fault)[] cases =
             [
                 (book => Ask(book, 9, "tool:99"), "task 9 names tool:99"),

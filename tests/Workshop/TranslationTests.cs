@@ -32,7 +32,8 @@ public class TranslationTests
         Isolated.Run(static () =>
         {
             var stage = new VirtualStage();
-            Content.Root = Directory.CreateTempSubdirectory().FullName;
+            using var content = new TempFolder();
+            Content.Root = content.FullName;
             var folder = new TranslationFolder(Content.PathOf("translations"));
             folder.Update(["Play", "Gone", "{n} of {n} for {who}"], ["ru"]);
             File.WriteAllText(
@@ -55,7 +56,6 @@ public class TranslationTests
             Translation.resetLanguage();
             stage.Await(Translation.Instance.getLoadingTaskV2().executeTask());
             Assert.Equal("Play", Translation._("Play"));
-            Directory.Delete(Content.Root, recursive: true);
         });
 
     [Fact]

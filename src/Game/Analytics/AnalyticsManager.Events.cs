@@ -1,6 +1,5 @@
 using Brindlewick.Game.Analytics.Statistics;
 using Brindlewick.Game.Economy.Bonuses;
-using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.MagicBalls;

@@ -2,7 +2,6 @@ using Brindlewick.Game.Analytics.Statistics;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Profile;
 using Brindlewick.Game.Social.Requests;
-using Brindlewick.Game.UI.Settings;
 
 namespace Brindlewick.Game.Analytics;
 

@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.Startup;
 
 /// <summary>What the framework's services see of the game.</summary>

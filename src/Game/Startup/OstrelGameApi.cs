@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.Startup;
 
 public sealed class OstrelGameApi : IOstrelGameApi

@@ -12,7 +12,6 @@ using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Offers.Bands;
 using Brindlewick.Game.Tutorials;
-using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Rewards;

@@ -10,7 +10,7 @@ public sealed partial class TaskManager
     public const int MIN_PRICE_FOR_CRYSTALS = 50;
     private const string DECORS_PRICE_COEFFICIENTS_GROUP_ID = "decorPricing";
 
-    private static readonly (int fromDay, float coefficient)[] DefaultDecorPriceCoefficients =
+    private static readonly (int fromDay, float coefficient)[] defaultDecorPriceCoefficients =
     [
         (1, 1.0f),
         (3, 1.1f),
@@ -25,7 +25,7 @@ public sealed partial class TaskManager
 
     private void readDecorPriceCoefficients()
     {
-        foreach (var (day, fallback) in DefaultDecorPriceCoefficients)
+        foreach (var (day, fallback) in defaultDecorPriceCoefficients)
         {
             decorsPriceCoefficientsForDays[day] = RemoteConfig.getFloat(
                 DECORS_PRICE_COEFFICIENTS_GROUP_ID,

@@ -1,10 +1,8 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Events.LimitedLocation;
-using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Events.Train;
-using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Events.Travel.Tasks;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Startup;

@@ -16,7 +16,7 @@ namespace Brindlewick.Game.Tasks;
 /// <summary>Joins a world's task book with the player's progress in it, and finishes its tasks.</summary>
 public sealed partial class WorldTaskController : WorldDecorController, ITaskController
 {
-    private static readonly InGameEventInfo ChargeEvent = new("limited-time-location", "LimitedTimeLocation");
+    private static readonly InGameEventInfo chargeEvent = new("limited-time-location", "LimitedTimeLocation");
 
     private readonly ISubjectContext? context;
     private readonly TaskComplexity? complexity;
@@ -197,9 +197,9 @@ public sealed partial class WorldTaskController : WorldDecorController, ITaskCon
         const RefererCategory category = RefererCategory.LimitedTimeLocationTask;
         var productId = $"task.{task.taskId}";
         if (task.requiredCrystals > 0)
-            CrystalsManager.Instance.subtractCrystals(productId, task.requiredCrystals, category, ChargeEvent);
+            CrystalsManager.Instance.subtractCrystals(productId, task.requiredCrystals, category, chargeEvent);
         else if (task.requiredCoins > 0)
-            CoinsManager.Instance.subtractCoins(productId, task.requiredCoins, category, ChargeEvent);
+            CoinsManager.Instance.subtractCoins(productId, task.requiredCoins, category, chargeEvent);
     }
 
     /// <summary>The done task through which the decor of a map object can be chosen again.</summary>

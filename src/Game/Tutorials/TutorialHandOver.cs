@@ -2,7 +2,7 @@ namespace Brindlewick.Game.Tutorials;
 
 public static class TutorialHandOver
 {
-    private const float SecondsToOpen = 0.5f;
+    private const float SECONDS_TO_OPEN = 0.5f;
 
     /// <summary>
     /// For a tutorial that stays active while a pop-up opens to carry it on. Should the pop-up be closed before that, or
@@ -15,7 +15,7 @@ public static class TutorialHandOver
 
         IEnumerator watch()
         {
-            for (var quietSince = Clock.Time; progress.isActive && Clock.Time - quietSince < SecondsToOpen; )
+            for (var quietSince = Clock.Time; progress.isActive && Clock.Time - quietSince < SECONDS_TO_OPEN; )
             {
                 if (scene.hasOpenedPopUp || PopUp.isRequestPending)
                     quietSince = Clock.Time;

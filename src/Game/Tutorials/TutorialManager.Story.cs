@@ -4,7 +4,6 @@ using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tutorials.Map;
-using Brindlewick.Game.UI.Settings;
 using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map;
@@ -16,9 +15,9 @@ namespace Brindlewick.Game.Tutorials;
 // The first launch, and what follows certain tasks of the story.
 public sealed partial class TutorialManager
 {
-    private const string WelcomeTaskId = "tutorial-first-game-launch";
-    private const int PetNameTaskId = 8;
-    private const int NicknameTaskId = 17;
+    private const string WELCOME_TASK_ID = "tutorial-first-game-launch";
+    private const int PET_NAME_TASK_ID = 8;
+    private const int NICKNAME_TASK_ID = 17;
 
     public static readonly SignalVoid signalOnTaskFinished = new();
 
@@ -31,10 +30,10 @@ public sealed partial class TutorialManager
             return;
         switch (task.taskId)
         {
-            case PetNameTaskId:
+            case PET_NAME_TASK_ID:
                 askName(ChangePlayerNamePopUp.Mode.ChangePetName);
                 break;
-            case NicknameTaskId:
+            case NICKNAME_TASK_ID:
                 askName(ChangePlayerNamePopUp.Mode.ChangeNickname);
                 break;
             case GameStory.TaskId_MetaGameTutorial:
@@ -112,7 +111,7 @@ public sealed partial class TutorialManager
     }
 
     private static void showWelcomeDialog(ChooseLevelScene scene, CallbackVoid callback) =>
-        showCustomTask(scene, WelcomeTaskId, callback);
+        showCustomTask(scene, WELCOME_TASK_ID, callback);
 
     private static void showCustomTask(ChooseLevelScene scene, string id, CallbackVoid callback)
     {

@@ -1,5 +1,4 @@
 using Brindlewick.Game.Analytics.Bridges;
-using Brindlewick.Game.Analytics.Providers;
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Platform;
 using Brindlewick.Game.Platform.Bridge;

@@ -13,7 +13,6 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Services.Analytics;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Analytics;
@@ -27,39 +26,39 @@ public class AnalyticsTests
 
     [Fact]
     public void LaunchesReportThemselvesAndTheCountersSurviveThem() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
-                using var game = new PlatformGame(folder: folder);
-                Assert.Equal("OpenGame", (string?)PlatformGame.Reports("deltadna", "ftue_flow")[0]["ftue_step_name"]);
+                using var game = new LaunchedGame(folder: folder);
+                Assert.Equal("OpenGame", (string?)SentReports.Named("deltadna", "ftue_flow")[0]["ftue_step_name"]);
                 Assert.Equal(
                     "2027-01-05",
-                    (string?)Assert.Single(PlatformGame.Reports("facebook", "Activity Date"))["date"]
+                    (string?)Assert.Single(SentReports.Named("facebook", "Activity Date"))["date"]
                 );
-                Assert.Single(PlatformGame.Reports("deltadna", "game_open_balance"));
-                Assert.Equal(["start", "playtime"], PlatformGame.ReportNames("adjust"));
+                Assert.Single(SentReports.Named("deltadna", "game_open_balance"));
+                Assert.Equal(["start", "playtime"], SentReports.Names("adjust"));
                 Analytics.logMergeItem(Tool, null);
                 Analytics.logMergeItem(Tool, null);
                 Assert.Empty(game.Driver.Errors);
             },
             static folder =>
             {
-                using var game = new PlatformGame(
+                using var game = new LaunchedGame(
                     folder: folder,
                     now: new DateTimeOffset(2027, 1, 13, 13, 0, 0, TimeSpan.Zero)
                 );
                 Assert.Equal(2, Analytics.getUserInfo().mergedItems);
                 Assert.Single(
-                    PlatformGame.Reports("deltadna", "ftue_flow"),
+                    SentReports.Named("deltadna", "ftue_flow"),
                     step => (string?)step["ftue_step_name"] == "OpenGame"
                 );
                 Assert.Equal(
                     ["start", "playtime", "start", "playtime", "d3_retained", "d7_retained"],
-                    PlatformGame.ReportNames("adjust")
+                    SentReports.Names("adjust")
                 );
                 Assert.Equal(
                     ["RVCap.default", "RVCap.nopayments"],
-                    PlatformGame.Reports("deltadna", "user_segment").Select(report => (string?)report["segment_id"])
+                    SentReports.Named("deltadna", "user_segment").Select(report => (string?)report["segment_id"])
                 );
             }
         );
@@ -68,17 +67,17 @@ public class AnalyticsTests
     public void BalancesGoToTheEventServiceOnlyAndACheatStopsReportsButNotCounting() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             Analytics.logMergeItemSell(Tool, 3, new InGameEventInfo("fair", "Spring fair"));
-            var sale = Assert.Single(PlatformGame.Reports("deltadna", "sell_item"));
+            var sale = Assert.Single(SentReports.Named("deltadna", "sell_item"));
             Assert.Equal(
                 ("fair", 2, CoinsManager.Instance.coinsQuantity.value),
                 ((string?)sale["live_op"], (int?)sale["item_level"], (int?)sale["balance_coins"])
             );
-            Assert.False(Assert.Single(PlatformGame.Reports("firebase", "sell_item")).ContainsKey("balance_coins"));
+            Assert.False(Assert.Single(SentReports.Named("firebase", "sell_item")).ContainsKey("balance_coins"));
 
             CoinsManager.Instance.coinsQuantity.setValue(300_000);
-            Assert.Equal("300000", (string?)PlatformGame.Reports("firebase", "setCustomValue")[^1]["value"]);
+            Assert.Equal("300000", (string?)SentReports.Named("firebase", "setCustomValue")[^1]["value"]);
             Analytics.logMergeItemSell(Tool, 3, null);
             Assert.False(Statistics2.doNotReport);
 
@@ -99,14 +98,14 @@ public class AnalyticsTests
                 null,
                 null
             );
-            Assert.Equal(2, PlatformGame.Reports("deltadna", "sell_item").Count);
-            Assert.Equal(2, PlatformGame.Reports("firebase", "sell_item").Count);
+            Assert.Equal(2, SentReports.Named("deltadna", "sell_item").Count);
+            Assert.Equal(2, SentReports.Named("firebase", "sell_item").Count);
             Assert.Equal((3, 140), (Analytics.getUserInfo().itemsSold, Analytics.getUserInfo().energySpent));
-            Assert.Single(PlatformGame.Reports("adjust", "energy_140"));
+            Assert.Single(SentReports.Named("adjust", "energy_140"));
 
             Analytics.setNotAnalytics(false);
             Analytics.logMergeItemSell(Tool, 3, null);
-            Assert.Equal(4, (int?)PlatformGame.Reports("deltadna", "sell_item")[^1]["sell_cnt"]);
+            Assert.Equal(4, (int?)SentReports.Named("deltadna", "sell_item")[^1]["sell_cnt"]);
         });
 
     [Fact]
@@ -138,7 +137,7 @@ public class AnalyticsTests
     public void MainTasksFeedTheFunnelAndTheMilestones() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var tasks = TaskManager.Instance.mainTasks;
             for (var id = 1; id <= 6; id++)
             {
@@ -146,9 +145,9 @@ public class AnalyticsTests
                 Analytics.logFinishTask(Assert.IsType<SerTask>(tasks.getTaskById(id)), null);
             }
 
-            Assert.Equal(["start", "playtime", "taskid_5"], PlatformGame.ReportNames("adjust"));
-            Assert.Equal(6, (int?)PlatformGame.Reports("deltadna", "tasks_complete")[^1]["task_completed_cnt"]);
-            var step = PlatformGame.Reports("firebase", "first_session_step")[^1];
+            Assert.Equal(["start", "playtime", "taskid_5"], SentReports.Names("adjust"));
+            Assert.Equal(6, (int?)SentReports.Named("deltadna", "tasks_complete")[^1]["task_completed_cnt"]);
+            var step = SentReports.Named("firebase", "first_session_step")[^1];
             Assert.Equal((14, "Task6_Start"), ((int?)step["stepId"], (string?)step["stepName"]));
         });
 
@@ -214,21 +213,21 @@ public class AnalyticsTests
     public void PlaytimeCountsOnlyWhileThePlayerKeepsTouching() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             game.Driver.Frames.Step(4000, seconds: 0.1f);
-            Assert.Single(PlatformGame.Reports("adjust", "playtime"));
+            Assert.Single(SentReports.Named("adjust", "playtime"));
 
             for (var touch = 0; touch < 16; touch++)
             {
                 game.Driver.Tap(Vector2.Zero);
                 game.Driver.Frames.Step(200, seconds: 0.1f);
             }
-            Assert.Equal(["0", "1"], PlatformGame.Reports("adjust", "playtime").Select(ping => (string?)ping["ID"]));
+            Assert.Equal(["0", "1"], SentReports.Named("adjust", "playtime").Select(ping => (string?)ping["ID"]));
         });
 
     [Fact]
     public void ASinkNeverOutgrowsItsLimit() =>
-        PlatformGame.AcrossRestarts(static folder =>
+        Isolated.AcrossRestarts(static folder =>
         {
             App.DataFolder = folder;
             var sink = new Sink("small", sizeLimit: 1000);
@@ -238,7 +237,7 @@ public class AnalyticsTests
             var files = new DirectoryInfo(Path.Combine(folder, "analytics")).GetFiles();
             Assert.Equal(2, files.Length);
             Assert.All(files, file => Assert.InRange(file.Length, 1, 1000));
-            Assert.Equal("event 199", PlatformGame.ReportNames("small")[^1]);
+            Assert.Equal("event 199", SentReports.Names("small")[^1]);
         });
 
     private sealed class BrokenProvider : EmptyStatisticsProvider

@@ -65,13 +65,13 @@ public class StorageTests
         Isolated.Run(static () =>
         {
             Open();
-            App.DataFolder = Directory.CreateTempSubdirectory("brindlewick-").FullName;
+            using var data = new TempFolder();
+            App.DataFolder = data.FullName;
             SecuredKeyValue.write("key", Named("old"));
 
             Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key")?.name);
             Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
             Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key")?.name);
-            Directory.Delete(App.DataFolder, recursive: true);
         });
 
     [Fact]

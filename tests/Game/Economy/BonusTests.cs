@@ -8,7 +8,7 @@ using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Tests.Support;
-using Brindlewick.Workshop.Scripting.Commands;
+using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -24,7 +24,7 @@ public class BonusTests
             (isPayer, prices),
             static expected =>
             {
-                using var game = new EconomyGame();
+                using var game = new LaunchedGame();
                 game.Driver.Until(() => GameRewardedVideo.Manager.isReadyToShow(), "a video");
                 MonetizationManager.Instance.dailyBonusPricing = expected.isPayer
                     ? DailyBonusPricing.Payer
@@ -60,7 +60,7 @@ public class BonusTests
     public void TheWheelStopsOnTheDrawnSectorFromAnyAngleAndEitherWay() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             for (int sector = 0; sector < Wheel.WHEEL_SECTIONS; sector++)
             {
                 var wheel = game.Scene.Add(new Wheel(new(DailyBonusMode.Simple, 0)) { category = sector });
@@ -82,9 +82,9 @@ public class BonusTests
     public void TheComebackGiftGrowsWithTheTimeAway() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var comeback = ReturningPlayerManager.Instance;
-            EconomyCommands.Set("level", 3);
+            EconomyDriver.Set("level", 3);
             Assert.False(comeback.needToGiveReward);
 
             (int days, int over, string? gift)[] cases =
@@ -101,7 +101,7 @@ public class BonusTests
                 comeback.lastTimeInGame = BackendTime.Now - TimeUtilsMS.days(days) - over;
                 Assert.Equal(gift, comeback.needToGiveReward ? comeback.returningPrize().rewardType : null);
             }
-            EconomyCommands.Set("level", 2);
+            EconomyDriver.Set("level", 2);
             Assert.False(comeback.needToGiveReward);
         });
 
@@ -109,7 +109,7 @@ public class BonusTests
     public void ALaunchStreakCountsEachDayOnceAndBreaksOnAMissedOne() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             int[] daysBetweenLaunches = [0, 1, 2, 1, 0, 1, 1, 1, 1, 1];
 
             var achieved = daysBetweenLaunches.Select(days =>

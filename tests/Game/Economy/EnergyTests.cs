@@ -6,8 +6,8 @@ using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Tests.Support;
-using static Brindlewick.Tests.Game.Economy.EconomyGame;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Tests.Support.LaunchedGame;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -18,7 +18,7 @@ public class EnergyTests
     public void RegeneratesOnATwoMinuteGridUpToTheMaximum() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Assert.False(Energy.useEnergy(101, null));
             Assert.True(Energy.useEnergy(50, null));
 
@@ -38,7 +38,7 @@ public class EnergyTests
     public void RefillsGrowDearerAndDecayAStepEveryFourHours() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Set("crystals", 1000);
             Energy.refillEnergy(0, null);
             var paid = new List<int>();
@@ -58,7 +58,7 @@ public class EnergyTests
     public void VideosComeInChainsThatStartOverAfterTheInterval() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame("""{ "energy": { "rv.refill.step[0]": 30, "rv.refill.step[1]": 45 } }""");
+            using var game = new LaunchedGame("""{ "energy": { "rv.refill.step[0]": 30, "rv.refill.step[1]": 45 } }""");
             Assert.Equal([30, 45, 30], [Watch(), Watch(), Energy.getEnergyForVideo()]);
             Assert.True(Energy.getTimeToNextEnergyForVideo() > BackendTime.BackendNow);
 
@@ -79,7 +79,7 @@ public class EnergyTests
     public void UnlimitedTimeAddsUpAndRaisesRunOneAfterAnother() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Energy.addUnlimitedEnergy(600_000);
             game.Pass(5);
             Energy.addUnlimitedEnergy(600_000);
@@ -100,7 +100,7 @@ public class EnergyTests
     public void GrantedEnergyIsTakenOverOnceThoughQueuedSavesAreReplayed() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var gift = new BonusGift
             {
                 energy = 20,

@@ -9,8 +9,8 @@ using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Tests.Support;
-using static Brindlewick.Tests.Game.Economy.EconomyGame;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Tests.Support.LaunchedGame;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -51,7 +51,7 @@ public class GrantTests
             onClient.ToString(),
             static path =>
             {
-                using var game = new EconomyGame();
+                using var game = new LaunchedGame();
                 var (coins, crystals, queue) = (Get("coins"), Get("crystals"), Queue);
                 var gift = BonusGift.mergeItemBenefit("tool", 3, 2);
                 gift.addMergeItem(new MergeItemId("tool", 0), 1, "no-such-board");
@@ -89,7 +89,7 @@ public class GrantTests
     public void NegativeAmountsMoveNoMoney() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Set("coins", 300);
             CoinsManager.Instance.subtractCoins("x", -50, RefererCategory.Unknown, null);
             CoinsManager.Instance.addCoins(-50, RefererCategory.Unknown, null, "", PendingActionMode.SaveLater);

@@ -1,7 +1,6 @@
 using Brindlewick.Game.Analytics.Bridges;
 using Brindlewick.Game.Backend.Client;
 using Brindlewick.Game.Economy.Monetization;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Economy;
@@ -24,7 +23,7 @@ public class MonetizationTests
             (campaign, segment, energySteps, pricing: (int)pricing),
             static expected =>
             {
-                using var game = new PlatformGame("""{"energy": {"rv.new.maxSteps": 5, "rv.all.maxSteps": 7}}""");
+                using var game = new LaunchedGame("""{"energy": {"rv.new.maxSteps": 5, "rv.all.maxSteps": 7}}""");
                 AdjustSdkProvider.currentAttribution.setValue(new AdjustAttribution { campaign = expected.campaign });
 
                 Assert.Equal(expected.segment, Monetization.playerSegmentation.segmentRewardedVideo.currentSegment);
@@ -35,10 +34,10 @@ public class MonetizationTests
 
     [Fact]
     public void CapsHoldAcrossARestartAndOpenAgainOnTheNextDay() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
-                using var game = new PlatformGame(folder: folder);
+                using var game = new LaunchedGame(folder: folder);
                 Monetization.logRewardedVideoSpeedUp();
                 Assert.Equal(
                     [true, false],
@@ -52,7 +51,7 @@ public class MonetizationTests
             },
             static folder =>
             {
-                using var game = new PlatformGame(
+                using var game = new LaunchedGame(
                     folder: folder,
                     now: new DateTimeOffset(2027, 1, 5, 15, 0, 0, TimeSpan.Zero)
                 );
@@ -64,7 +63,7 @@ public class MonetizationTests
             },
             static folder =>
             {
-                using var game = new PlatformGame(
+                using var game = new LaunchedGame(
                     folder: folder,
                     now: new DateTimeOffset(2027, 1, 6, 0, 5, 0, TimeSpan.Zero)
                 );

@@ -10,7 +10,7 @@ using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Tests.Support;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -82,7 +82,7 @@ public class PriceTests
     public void TheServerSellsEverythingThatTheCatalogueNames() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             PaymentProductId[] offers =
             [
                 .. ProductId
@@ -117,7 +117,7 @@ public class PriceTests
     public void PayerMetricsLookAtRecentPayments() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var payments = PaymentsManager.Instance;
             Assert.Equal(
                 (0, 0f, "weekend_sale"),
@@ -146,7 +146,7 @@ public class PriceTests
     public void AProductWithTwoPricesNeedsBoth() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Set("coins", 5);
             Set("crystals", 10);
             var product = new InnerProduct

@@ -8,11 +8,10 @@ using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Social.Profile;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using static Brindlewick.Tests.Game.Economy.EconomyGame;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Tests.Support.LaunchedGame;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Economy;
 
@@ -23,7 +22,7 @@ public class ProgressTests
     public void ALevelUpCarriesTheSurplusAndPaysTheRewardsUntilTheLastLevel() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var manager = ExperienceManager.Instance;
             manager.addExperience(30, RefererCategory.Unknown, null);
             Assert.Equal(1, Get("level"));
@@ -47,7 +46,7 @@ public class ProgressTests
     public void OnlyTheFirstLockBeyondTheLevelIsForSale() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var locks = ExperienceLockManager.Instance.registerController(
                 "test",
                 [new("A", false, 0), new("B", true, 5), new("C", true, 8)]
@@ -78,7 +77,7 @@ public class ProgressTests
     public void TheDuplicatePriceRisesWithUseAndFallsWithTime() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             const string id = ProgressivePricesManager.DUPLICATE_BOOSTER_ID;
             var prices = ProgressivePricesManager.Instance;
             Assert.Equal(
@@ -102,7 +101,7 @@ public class ProgressTests
     public void TheVipTrialGivesItsPerksOnceAndTakesThemBack() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var (vip, slots) = (VipManager.Instance, Board.inventoryController.currentCapacity.value);
             Set("energy", 10);
 
@@ -128,7 +127,7 @@ public class ProgressTests
     public void ACloudWithoutAPriceOfItsOwnShowsWhatItsCellsCost() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var cloud = new TableCloudInfo
             {
                 cloudId = "cloud",
@@ -143,16 +142,16 @@ public class ProgressTests
 
     [Fact]
     public void StartingWithoutVipLeavesABoughtAdvertRemovalAndAnEarnedFrameAlone() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
-                using var game = new EconomyGame(folder: folder);
+                using var game = new LaunchedGame(folder: folder);
                 Set(MonetizationManager.BALANCE_ID_DISABLE_ADS, 1);
                 ApiPendingActions.Instance.addAction(new ChangeStrokeAction((int)BorderType.Golden));
             },
             static folder =>
             {
-                using var game = new EconomyGame(folder: folder);
+                using var game = new LaunchedGame(folder: folder);
                 Assert.Equal(
                     (1, (int)BorderType.Golden),
                     (Get(MonetizationManager.BALANCE_ID_DISABLE_ADS), Api.player.profile.stroke)

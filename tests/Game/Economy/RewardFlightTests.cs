@@ -62,7 +62,7 @@ public class RewardFlightTests
     public void AGrantThatOverfillsThePrizeRowStillShowsAndLands() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             game.Driver.OpenBoard();
             var gift = BonusGift.mergeItemBenefit("tool", 1, 2);
             (gift.coins, gift.crystals, gift.energy) = (10, 5, 20);

@@ -3,7 +3,6 @@ using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Events.Album;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Logic.Discoveries;
-using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Events;
@@ -16,7 +15,7 @@ public class AlbumTests
     public void EachDiscoveredPlacePaysOnceEvenInAChainThatTheSaveLacks() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             const CollectionTabsType tab = CollectionTabsType.Items;
             var tools = ItemsList.Instance.itemGroups["tool"];
             var places = CollectionPopUpManager.placesOf(tools);
@@ -37,7 +36,7 @@ public class AlbumTests
     public void EveryChainShowsItsOwnItemsUntilItsLengthChanges() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             foreach (var tab in Enum.GetValues<CollectionTabsType>())
             {
                 var chains = Album.getShownChains(tab);

@@ -59,8 +59,7 @@ public class FlipCardTests
 
     private static GameDriver StartEvent()
     {
-        var game = new GameDriver(new());
-        game.LaunchPastIntro();
+        var game = GameDriver.OnTheMap();
         FlipCardEventManager.Instance.gameTestStartEvent();
         return game;
     }

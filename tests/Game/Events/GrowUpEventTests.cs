@@ -3,11 +3,9 @@ using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -23,16 +21,16 @@ public class GrowUpEventTests
     public void TheEventStaysOffAndEachGiftIsReportedByItsLevel() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var manager = GrowUpEventManager.Instance;
             foreach (var (level, gift) in new[] { (1, -1), (2, 0), (40, 0) })
             {
-                EconomyCommands.Set("level", level);
+                EconomyDriver.Set("level", level);
                 Assert.Equal(gift, manager.getGiftNumber());
             }
 
             var calls = 0;
-            MapCommands.OpenMap(game.Driver);
+            game.Driver.OpenMap();
             GrowUpEventRoute.miniRoute(Map, new(), () => calls++);
             Assert.Equal((1, false), (calls, Nest.Node.Active));
 
@@ -40,7 +38,7 @@ public class GrowUpEventTests
                 Map.Add(new GrowUpEventReward()).init(gift, level);
             Assert.Equal(
                 ["FinishEvent", "FirstPrize", "SecondPrice"],
-                PlatformGame.Reports("facebook", "Grow Up Event").Select(report => (string?)report["subaction"])
+                SentReports.Named("facebook", "Grow Up Event").Select(report => (string?)report["subaction"])
             );
             Assert.Empty(game.Driver.Errors);
         });
@@ -49,16 +47,15 @@ public class GrowUpEventTests
     public void TheIntroGivesTheMapBackAndReportsOnceWhetherSkippedOrFollowed() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             foreach (var isSkipped in new[] { true, false })
             {
                 var calls = 0;
-                MapCommands.OpenMap(game);
+                game.OpenMap();
                 GrowUpEventRoute.showGrowUpEventIntro(Map, () => calls++);
                 GrowUpEventRoute.initNest(Map, isGrowUpEventNow: !isSkipped, () => calls++);
                 // The taps through the welcome keep clear of where the cake will be.
-                for (var tap = 0; tap < 10 && TaskCommands.IsScriptPlaying; tap++)
+                for (var tap = 0; tap < 10 && StoryDriver.IsScriptPlaying; tap++)
                     ScriptRunner.Run(game, "tap 30,800; wait 1");
                 ScriptRunner.Run(game, "expect \"Click this cake to start baking!\"; wait 1");
                 Assert.True(WorldHerosController.isTurnedOff);
@@ -84,7 +81,7 @@ public class GrowUpEventTests
     public void TheBarKeepsToItsPlantsAndSignalsOnlyAGiftThatFlies() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             GrowUpEventManager.Instance.nextLevelGrowUpEventStart = 35;
             (int Level, int Gift, int Plant, float Filled, string Signals)[] cases =
             [

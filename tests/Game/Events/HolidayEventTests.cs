@@ -6,7 +6,6 @@ using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -23,7 +22,7 @@ public class HolidayEventTests
         Isolated.Run(static () =>
         {
             const long Duration = HolidayEventInfo.DEFAULT_DURATION;
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             foreach (var (age, left) in new[] { (-1, 0), (0, Duration), (Duration - 1, 1), (Duration, 0L) })
             {
                 Manager.holiday = new TestSummerInfo { startDate = BackendTime.Now - age };
@@ -47,7 +46,7 @@ public class HolidayEventTests
     public void TheListLeavesOutWhatItCannotShowAndAChoiceIsNoTaskOfTheStory() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var book = WorldHolder.Instance.holidayTasks;
             book.tasks[2001].groupId = "nowhere";
             book.tasks[2002].paidDecorPrices.Add(new() { serverId = 1002, price = 250 });
@@ -68,7 +67,7 @@ public class HolidayEventTests
     public void AGiftIsReportedOnceHoweverThePopUpEnds() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             ScriptRunner.Run(game.Driver, "open-map");
             (int GiftId, string Input)[] cases =
             [

@@ -2,9 +2,8 @@ using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Tasks;
-using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -23,7 +22,7 @@ public class SeasonPassTests
             (Endless: endless, Expected: expected),
             static given =>
             {
-                using var game = new EconomyGame(
+                using var game = new LaunchedGame(
                     $$"""{ "battlePass": { "enableUniversalAfterPause": {{(given.Endless ? "true" : "false")}} } }"""
                 );
                 Assert.Null(Manager.startBattlePass());
@@ -50,7 +49,7 @@ public class SeasonPassTests
     public void MergesReachStagesAVideoBridgesTheLastStretchAndGrandPrizesRepeat() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             BattlePassGameTest.addMerges(1000);
             Manager.forceStartBattlePass(UniversalBattlePass.ID);
             BattlePassGameTest.addMerges(80 + 75);
@@ -74,7 +73,7 @@ public class SeasonPassTests
     public void EveryEditionPaysEachUnclaimedPrizeOnceAtItsEndAndTakesBackItsPerks() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             foreach (string edition in Manager.getAllFactoriesGameTest().Keys)
             {
                 // A ticket that finds no pass waits for the next.
@@ -90,14 +89,14 @@ public class SeasonPassTests
                     .SelectMany(row => new[] { row.rewardPassFree, row.rewardPassRoyale })
                     .ToList();
                 Assert.Equal(72, prizes.Count(prize => prize.getSpriteIcon() != null));
-                int queued = EconomyGame.Board.pendingContent.value.Count;
+                int queued = LaunchedGame.Board.pendingContent.value.Count;
                 BattlePassGameTest.addMerges(50_000);
                 game.Driver.Frames.Await(Manager.givePrize(prizes[2], stage: 1, isRoyal: false));
                 Manager.stopBattlePass(pass);
                 game.Sync();
 
                 int items = prizes.SelectMany(prize => prize.gift?.mergeItems ?? []).Sum(item => item.amount);
-                Assert.Equal(queued + items, EconomyGame.Board.pendingContent.value.Count);
+                Assert.Equal(queued + items, LaunchedGame.Board.pendingContent.value.Count);
                 Assert.All(
                     prizes.SelectMany(prize => prize.decors),
                     decor => Assert.True(TaskManager.Instance.mainTasks.isTaskDone(decor.taskId))

@@ -8,7 +8,6 @@ using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -89,7 +88,7 @@ public class SmallEventTests
             ScriptRunner.Run(
                 game,
                 """
-                start-with-offers; set coins 0; set crystals 0; start-offer IndependenceDay; board; expect IndependenceDayGiftPopUp
+                start offers; set coins 0; set crystals 0; start-offer IndependenceDay; board; expect IndependenceDayGiftPopUp
                 skip 10; wait 8; dismiss-until IndependenceDaySalePopUp; tap buy-offer; tap CheckoutPopUp/buy; tap continue
                 expect-amount crystals 300; expect-amount coins 2500; wait 3
                 board; tap IndependenceDayGiftPopUp/close; expect-amount coins 2700
@@ -101,9 +100,8 @@ public class SmallEventTests
 
     private static GameDriver StartAtLevelFive()
     {
-        var game = new GameDriver(new());
-        game.LaunchPastIntro();
-        EconomyCommands.Set("level", 5);
+        var game = GameDriver.OnTheMap();
+        EconomyDriver.Set("level", 5);
         return game;
     }
 

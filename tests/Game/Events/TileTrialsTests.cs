@@ -15,8 +15,7 @@ public class TileTrialsTests
     public void EachSetHasItsSizeAndMilestonesAndNoKindTwice() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             var trials = TileTrialsEventManager.Instance;
             trials.tryToStartEvent(force: true);
             string[] expected =
@@ -55,8 +54,7 @@ public class TileTrialsTests
     public void RewardsArePaidOnceAndTheEndPaysWhatWasLeft() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             var trials = TileTrialsEventManager.Instance;
             trials.tryToStartEvent(force: true);
             int crystals = CrystalsManager.Instance.crystalsQuantity.value;

@@ -7,10 +7,9 @@ using Brindlewick.Game.Events.Tournaments.Records;
 using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Social.Profile;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -39,7 +38,7 @@ public class TournamentTests
             (Level: level, Hours: hoursLater, Starts: starts),
             static given =>
             {
-                using var game = new EconomyGame();
+                using var game = new LaunchedGame();
                 Set("level", given.Level);
                 game.Pass(given.Hours * Hour);
                 Assert.Equal(given.Starts, Start(game, Weekend));
@@ -52,7 +51,7 @@ public class TournamentTests
     public void NeighboursScoreUntilTheEndAndThePrizeIsPaidOnce() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Set("level", 20);
             Set("coins", 0);
             ApiPendingActions.Instance.addAction(new ChangeStrokeAction((int)BorderType.Vip));
@@ -95,7 +94,7 @@ public class TournamentTests
     public void OpponentsThatArriveAfterTheMapHasOpenedBringTheSticker() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var matches = TournamentMatchMakingManager.Instance;
             game.Driver.Frames.Await(Weekend.forceStartNewTournament());
             game.Sync();
@@ -113,7 +112,7 @@ public class TournamentTests
     public void SimulatedOpponentsFollowTheirCurvesToTheirTargets() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame(
+            using var game = new LaunchedGame(
                 """{ "weekendTournament": { "disableRealScore": true, "randValueLowerBound": 1.0, "randValueUpperBound": 1.0 } }"""
             );
             game.Driver.Frames.Await(Weekend.forceStartNewTournament());
@@ -137,7 +136,7 @@ public class TournamentTests
     public void TasksAskOnlyForItemsOfTheCatalogue() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var tables = TaskItemsForTournamentTask.Instance.listOfAllItems.Concat(
                 TaskItemsForChampionsTask.Instance.listOfAllItems
             );
@@ -177,7 +176,7 @@ public class TournamentTests
     }
 
     /// <summary>Two visits to the map: the first fetches the opponents.</summary>
-    private static bool Start(EconomyGame game, ITournamentManager manager)
+    private static bool Start(LaunchedGame game, ITournamentManager manager)
     {
         Assert.False(manager.startNewTournamentIfCan());
         game.Driver.Wait(1);

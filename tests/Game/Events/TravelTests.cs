@@ -23,11 +23,10 @@ public class TravelTests
     public void TheEditionsTakeTurnsWithAPauseWhileTheStoryNeedsThem() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             Api.player.launch = 3;
             Assert.Null(Next());
-            TravelCommands.FinishStoryUntil(684);
+            StoryDriver.FinishStoryUntil(684);
             Api.player.launch = 3;
             Assert.Null(Next(isWaitingMode: true));
 
@@ -49,7 +48,7 @@ public class TravelTests
             {
                 int hours = TaskManager.Instance.mainTasks.getRemainingTasks() < 20 ? 1 : 72;
                 Assert.Equal(TimeUtilsMS.hours(hours), Trips.getMinTimeInterval(Paris));
-                MapCommands.FinishStory(1);
+                StoryDriver.FinishStory(1);
             }
             Assert.True(TaskManager.Instance.mainTasks.isTaskDone(686));
             Assert.Null(Next());
@@ -61,9 +60,8 @@ public class TravelTests
     public void PrizesFollowTheHostingTaskAndArePaidOnceWhenTheNextTripTakesTheBoard() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
-            TravelCommands.FinishStoryUntil(684);
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(684);
             var paris = Start(Paris);
             var tasks = Assert.IsType<MergeEventTaskController>(paris.getTasksController());
             MergeDemandManager.Instance.generateOffer(force: true);
@@ -79,8 +77,8 @@ public class TravelTests
             }
             Assert.Equal([new("event-france-filming-creator:0", 2)], paris.getStatus()?.prizesWon);
 
-            TravelCommands.FinishTask(684);
-            TravelCommands.FinishStoryUntil(686);
+            StoryDriver.FinishTask(684);
+            StoryDriver.FinishStoryUntil(686);
             var japan = Start(Japan);
             paris.stopEvent();
             Assert.Equal([japan], Trips.getActiveEvents());
@@ -100,8 +98,7 @@ public class TravelTests
     public void EveryStepOfEveryChainMakesATaskThatAvoidsWhatIsAlreadyAskedFor() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             var paris = TravelWorldParisTasks.getTasks();
             foreach (var table in new[] { paris, TravelWorldJapanTasks.getTasks() })
             {

@@ -1,8 +1,7 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Events.TreasureChest;
-using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
-using Brindlewick.Workshop.Scripting.Commands;
+using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -12,9 +11,9 @@ public class TreasureChestTests
     public void TheEventNeverStartsAndARunningOneEndsWithItsGift() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var chest = TreasureChestEventManager.Instance;
-            EconomyCommands.Set("level", 44);
+            EconomyDriver.Set("level", 44);
             Assert.Equal(
                 (true, true, false),
                 (chest.isPlayerLevelOK(), chest.isEnoughTimePassed(), chest.canStartEvent())
@@ -23,7 +22,7 @@ public class TreasureChestTests
             chest.treasureChest = new() { eventStartDate = BackendTime.Now, eventStartLevel = 35 };
             chest.init();
             Assert.Equal((true, false), (chest.isEventActive(), chest.canGiveGift()));
-            EconomyCommands.Set("level", 45);
+            EconomyDriver.Set("level", 45);
             Assert.True(chest.canGiveGift());
 
             chest.treasureChest.gift = 1;

@@ -9,7 +9,6 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Merge;
@@ -62,7 +61,7 @@ public class OpenBoardTests
             Assert.Equal(energy - 2, LocalApi.player.energyInfo.energy);
             Assert.True(GameDriver.Shows("Speed Up"));
 
-            EconomyCommands.Set("crystals", 500);
+            EconomyDriver.Set("crystals", 500);
             game.Tap("pay");
             Assert.Equal(37, ContentAt(3, 3)?.remainingItems);
             Assert.False(GameDriver.Shows("Speed Up"));
@@ -74,7 +73,7 @@ public class OpenBoardTests
         Isolated.Run(static () =>
         {
             using var game = Open(() => Put(3, 3, "tool:9"));
-            EconomyCommands.Set("coins", 0);
+            EconomyDriver.Set("coins", 0);
             game.TapCell(3, 3);
             game.Tap("sell");
             Assert.True(GameDriver.Shows("Undo"));
@@ -160,7 +159,7 @@ public class OpenBoardTests
         {
             using var game = Open(() =>
             {
-                EconomyCommands.Set("level", 2);
+                EconomyDriver.Set("level", 2);
                 MainBoard.currentTable.mergesSinceLastBubble = 100;
                 MainBoard.mergeRules.monetizationPolicy.minBubbleLevel = 0;
             });
@@ -208,7 +207,7 @@ public class OpenBoardTests
         Isolated.Run(static () =>
         {
             // The upper floor starts with pairs under its clouds, and with this one free beside the stairs.
-            using var game = Open(() => EconomyCommands.Set("level", 17));
+            using var game = Open(() => EconomyDriver.Set("level", 17));
             game.Tap("Cloud_cloud17/lock");
             var mechanics = Runner.mergeMechanics;
             MainBoard.changeFloor(FloorDirection.Up);
@@ -224,13 +223,13 @@ public class OpenBoardTests
         Isolated.Run(static () =>
         {
             using var game = Open(() => Put(3, 3, "tool:0"));
-            EconomyCommands.Set("crystals", 500);
+            EconomyDriver.Set("crystals", 500);
             var cloud = MainBoard.clouds.Single(each => each.cloudId == "cloud42");
 
             Runner.cloudsLogic.tryToUnlockCloud(cloud);
             Runner.cloudsLogic.tryToUnlockCloud(cloud);
             game.Wait(1);
-            Assert.Equal(500 - 199, EconomyCommands.Get("crystals"));
+            Assert.Equal(500 - 199, EconomyDriver.Get("crystals"));
 
             MainBoard.changeFloor(FloorDirection.Up);
             game.Wait(0.2);
@@ -314,8 +313,7 @@ public class OpenBoardTests
 
     private static GameDriver Open(Action setUp)
     {
-        var game = new GameDriver(new());
-        game.LaunchPastIntro();
+        var game = GameDriver.OnTheMap();
         ClearBoard();
         setUp();
         game.OpenBoard();

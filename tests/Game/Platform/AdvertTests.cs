@@ -29,7 +29,7 @@ public class AdvertTests
             (player, paid, impressions),
             static expected =>
             {
-                using var game = new PlatformGame();
+                using var game = new LaunchedGame();
                 var results = Show(game);
                 Assert.True(Mixer.Paused);
                 Assert.False(GameRewardedVideo.Manager.isReadyToShow());
@@ -49,7 +49,7 @@ public class AdvertTests
                 Assert.Equal(expected.impressions, GameRewardedVideo.Manager.getWatchedVideosQuantity());
                 Assert.Equal(expected.paid ? 1 : 0, AnalyticsManager.Instance.getTodayWatchedRewardedVideos());
                 Assert.Single(
-                    PlatformGame.Reports("firebase", expected.paid ? "rewarded_video_finish" : "rewarded_video_cancel")
+                    SentReports.Named("firebase", expected.paid ? "rewarded_video_finish" : "rewarded_video_cancel")
                 );
                 AssertGameIsBack(game);
                 Assert.True(GameRewardedVideo.Manager.isReadyToShow());
@@ -65,7 +65,7 @@ public class AdvertTests
             (seconds, paid),
             static expected =>
             {
-                using var game = new PlatformGame();
+                using var game = new LaunchedGame();
                 var results = Show(game);
                 game.Driver.Frames.Time.Advance(TimeSpan.FromSeconds(expected.seconds));
                 game.Driver.Tap("close");
@@ -97,7 +97,7 @@ public class AdvertTests
     public void WithoutFillTheButtonFadesAndExplainsItself() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var offer = new RewardedVideoButton().Named("offer");
             var taps = 0;
             offer.signalOnClick.AddListener(() => taps++);
@@ -124,7 +124,7 @@ public class AdvertTests
     public void InterstitialsKeepTheirDistance() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var manager = GameInterstitialVideo.Manager;
             game.Driver.Wait(70);
             Assert.False(manager.isReadyToShow());
@@ -144,7 +144,7 @@ public class AdvertTests
             game.Driver.Until(() => done, "the route to go on");
             Assert.Equal(
                 "MergeSceneOpen",
-                (string?)Assert.Single(PlatformGame.Reports("deltadna", "interstitial_video"))["placement"]
+                (string?)Assert.Single(SentReports.Named("deltadna", "interstitial_video"))["placement"]
             );
             AssertGameIsBack(game);
             AssertReadyAfter(45);
@@ -179,7 +179,7 @@ public class AdvertTests
             (settings, tasksDone, shown),
             static test =>
             {
-                using var game = new PlatformGame($$"""{"interstitials": {{test.settings}}}""");
+                using var game = new LaunchedGame($$"""{"interstitials": {{test.settings}}}""");
                 for (var task = 1; task <= test.tasksDone; task++)
                     TaskManager.Instance.mainTasks.finishTask(task, CompletedTask.ServerId_Done);
                 game.Driver.Frames.Step(700, seconds: 0.1f);
@@ -194,7 +194,7 @@ public class AdvertTests
             }
         );
 
-    private static List<bool> Show(PlatformGame game)
+    private static List<bool> Show(LaunchedGame game)
     {
         var results = new List<bool>();
         GameRewardedVideo.Viewer.showVideoAndLoadNextRoute(
@@ -205,7 +205,7 @@ public class AdvertTests
         return results;
     }
 
-    private static void AssertGameIsBack(PlatformGame game)
+    private static void AssertGameIsBack(LaunchedGame game)
     {
         Assert.False(Mixer.Paused);
         Assert.True(game.Scene.canShowInGameRoute);

@@ -14,10 +14,10 @@ public class NotificationTests
 {
     [Fact]
     public void RemindersAreRenewedByEachStartAndAnOverdueOneIsShownAndReported() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
-                using var game = new PlatformGame(folder: folder);
+                using var game = new LaunchedGame(folder: folder);
                 Assert.Equal([1, 2, 2, 4, 16], ScheduledCounts());
                 Assert.False(GameDriver.Shows("NotificationBanner"));
             },
@@ -34,7 +34,7 @@ public class NotificationTests
                 game.Until(() => AnalyticsManager.Instance.isInit, "the loading");
                 game.Wait(1);
 
-                var report = Assert.Single(PlatformGame.Reports("deltadna", "notification_open"));
+                var report = Assert.Single(SentReports.Named("deltadna", "notification_open"));
                 Assert.Equal("""{"notification_id":"day0","notification_name":"day0.v2"}""", report.ToJsonString());
                 Assert.Equal([1, 2, 2, 4, 16], ScheduledCounts());
 
@@ -54,7 +54,7 @@ public class NotificationTests
     public void TheEnergyKindIsScheduledOnceAndTheGeneratorKindFollowsTheEarliestTime() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var start = Clock.LocalNow;
             var due = new List<(string, int)>();
             Assert.IsType<NotificationCenter>(PlatformServices.notifications).Due += intent =>
@@ -93,7 +93,7 @@ public class NotificationTests
 
     [Fact]
     public void TheCenterKeepsItsIdsAndItsLaunchIntentAcrossRuns() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
                 var stage = new VirtualStage();

@@ -11,7 +11,6 @@ using Brindlewick.Game.UI.Theming;
 using Brindlewick.Services.Links;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.Platform;
 
@@ -42,11 +41,11 @@ public class PromptTests
     public void RatingLikingAndThePromotionEachShowOnceAndLeadOutAndBack() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame("""{"crossPromo": {"crossPromoGames": "unknown,teacupgarden"}}""");
+            using var game = new LaunchedGame("""{"crossPromo": {"crossPromoGames": "unknown,teacupgarden"}}""");
             var (driver, ended) = (game.Driver, 0);
             CrossPromoRoute.startRoute(CrossPromoPlace.EnergyPopUp, () => ended++);
             Assert.Equal(1, ended);
-            EconomyCommands.Set("level", 16);
+            EconomyDriver.Set("level", 16);
 
             var run = new MiniRouteParams();
             RateMiniRoute.miniRoute(game.Scene, run, () => ended++);
@@ -68,7 +67,7 @@ public class PromptTests
             Assert.Equal(7, ended);
             Assert.Equal(
                 "teacupgarden",
-                (string?)Assert.Single(PlatformGame.Reports("deltadna", "cross_promo"))["cross_promo_package"]
+                (string?)Assert.Single(SentReports.Named("deltadna", "cross_promo"))["cross_promo_package"]
             );
             Assert.Empty(driver.Errors);
         });
@@ -77,7 +76,7 @@ public class PromptTests
     public void ALoginThatNeedsAnUpdateLeadsToTheStoreAndIsTriedAgain() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var settings = Path.Combine(App.DataFolder, "server", "settings.json");
             File.WriteAllText(settings, """{"forceUpdate": true}""");
             game.Driver.Skip(TimeSpan.FromMinutes(10));
@@ -90,7 +89,7 @@ public class PromptTests
                 () => Api.Instance.currentPlayer?.launch > 1 && AnalyticsManager.Instance.isInit,
                 "the login"
             );
-            Assert.Equal(2, PlatformGame.Reports("firebase", "activity_date").Count);
+            Assert.Equal(2, SentReports.Named("firebase", "activity_date").Count);
         });
 
     [Theory]
@@ -101,7 +100,7 @@ public class PromptTests
             disabled,
             static disabled =>
             {
-                using var game = new PlatformGame($$$"""{"features": {"zendeskDisabled": {{{(disabled ? 1 : 0)}}}}}""");
+                using var game = new LaunchedGame($$$"""{"features": {"zendeskDisabled": {{{(disabled ? 1 : 0)}}}}}""");
                 game.Scene.Add(Theme.button("Below"));
                 ZendeskHelp.open();
                 game.Driver.Wait(2);
@@ -117,7 +116,7 @@ public class PromptTests
     public void OnlyTheLatestLinkOfTheGamesOwnHostsIsHandledAndOnlyWhenTheSceneIsFree() =>
         Isolated.Run(static () =>
         {
-            using var game = new PlatformGame();
+            using var game = new LaunchedGame();
             var host = GameConfigBackend.deepLinkDomains.First();
             var (handled, wentOn) = (new List<string>(), 0);
             DeepLinkManager.Instance.deepLinkHandlers.Insert(

@@ -1,8 +1,6 @@
 using Brindlewick.Game.Backend.Players;
-using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Framework.Device;
-using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.Visit;
@@ -18,8 +16,7 @@ public class InviteTests
     public void EveryInviteUpToTheLimitIsPaidOnce() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             BalancesManager.Instance.addToBalance(FriendsManager.BALANCE_ID_REFERRAL_BONUS, 1);
             BalancesManager.Instance.addToBalance(FriendsManager.BALANCE_ID_INVITED_COUNT, 7);
             int ends = 0;
@@ -41,8 +38,7 @@ public class InviteTests
     public void AnInviteLinkOpensItsSendersHouse() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             string link = InviteFriends.getInviteUrl();
 
             Assert.False(

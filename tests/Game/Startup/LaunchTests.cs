@@ -18,8 +18,7 @@ public class LaunchTests
     public void OnlyALongPauseReloadsTheGame() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             var (scene, coins) = (GameScene.current, CoinsManager.Instance);
 
             game.Skip(TimeSpan.FromMinutes(4));

@@ -3,9 +3,8 @@ using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.DailyDeals;
-using Brindlewick.Tests.Game.Economy;
 using Brindlewick.Tests.Support;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Store;
 
@@ -26,7 +25,7 @@ public class OfferTablesTests
     public void TheRoyalDiscountFadesExceptInTheSaleAndNoCellIsEverEmpty() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var royal = CustomBundleManager.Instance.getBundleOffer(BundleType.Royal);
             Assert.NotNull(royal);
             var atFullDiscount = royal.createCells(0);
@@ -46,7 +45,7 @@ public class OfferTablesTests
     public void GrannysShopOpensOnTheBoardThreeTimesADayFromLevelSix() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             Set("level", 5);
             Assert.Equal(0, Showings());
             Set("level", 6);
@@ -64,7 +63,7 @@ public class OfferTablesTests
     public void TheDailyDealsWalkThroughTheirBandAndStartAgainInANewOne() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var deals = DailyDealsManager.Instance;
             Assert.False(deals.tryToChangeDay());
             Assert.Equal(

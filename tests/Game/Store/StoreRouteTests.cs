@@ -13,13 +13,10 @@ using Brindlewick.Game.Store.Ads;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.UI.Scenes;
-using Brindlewick.Tests.Game.Economy;
-using Brindlewick.Tests.Game.Platform;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Store;
 
@@ -33,8 +30,7 @@ public class StoreRouteTests
     public void AShortfallFreezesTheBubblesAndIsCheckedAgainAfterAPurchase() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             game.OpenBoard();
             var bubbles = Assert.IsType<MergeLevelScene>(GameScene.current).manager?.mergeMonetizationLogic;
             Set("coins", 0);
@@ -59,7 +55,7 @@ public class StoreRouteTests
     public void AStoreThatCannotOpenAnswersAndDoesNotBlockTheNextVisit() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var answers = new List<bool>();
             BoosterInfoRoute.startRoute(game.Scene, Booster.Breakdown, null);
             game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, answers.Add);
@@ -75,7 +71,7 @@ public class StoreRouteTests
     public void ABoosterWhoseSecondPackIsNotOnThePriceListHasNoRow() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             PricelistManager.Instance.setNewPriceList(
                 new JSONObject(
                     """
@@ -96,7 +92,7 @@ public class StoreRouteTests
     public void AnOfferWithoutAGrantFailsBeforeAnythingIsPaid() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var purchase = StorePurchaseRoute.buy(
                 game.Scene,
                 new PaymentProductId("ac_sale_7", "no-such-offer"),
@@ -112,7 +108,7 @@ public class StoreRouteTests
     public void AUsedUpFreeOfferIsRefused() =>
         Isolated.Run(static () =>
         {
-            using var game = new EconomyGame();
+            using var game = new LaunchedGame();
             var loot = DailyRewardedVideoManager.Instance;
             Assert.Equal(
                 [true, false],
@@ -120,22 +116,22 @@ public class StoreRouteTests
                     game.Driver.Frames.Await(take)
                 )
             );
-            Assert.Single(EconomyGame.Queue.Split(' '), "chest-energy:0");
+            Assert.Single(LaunchedGame.Queue.Split(' '), "chest-energy:0");
         });
 
     [Fact]
     public void TheRemovalOfAdvertsIsOfferedUntilItIsBought() =>
-        PlatformGame.AcrossRestarts(
+        Isolated.AcrossRestarts(
             static folder =>
             {
-                using var game = new EconomyGame(Interstitials, folder);
-                MapCommands.FinishStory(3);
+                using var game = new LaunchedGame(Interstitials, folder);
+                StoryDriver.FinishStory(3);
                 game.Pass(120);
                 Assert.False(TurnOffAdsRoute.canDisableAds());
             },
             static folder =>
             {
-                using var game = new EconomyGame(Interstitials, folder);
+                using var game = new LaunchedGame(Interstitials, folder);
                 var crystals = Get("crystals");
                 game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, null);
                 ScriptRunner.Run(

@@ -5,8 +5,9 @@ using Brindlewick.Game.Tasks.Decor.Banners;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Tests.Support;
-using Brindlewick.Workshop.Scripting.Commands;
+using Brindlewick.Workshop.Driving;
 using static Brindlewick.Tests.Game.Tasks.TaskGame;
+using static Brindlewick.Workshop.Driving.StoryDriver;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
@@ -84,7 +85,7 @@ public class DecorChoiceTests
                 {
                     saveStateCallback = (serverId, _) => saved.Add(serverId),
                 };
-                EconomyCommands.Set("coins", 399);
+                EconomyDriver.Set("coins", 399);
                 ChooseDecorRoute.startChooseDecore(MapScene, choice, () => { });
                 game.Wait(2);
 
@@ -95,18 +96,18 @@ public class DecorChoiceTests
                 game.Wait(1);
                 Assert.Equal(("11", false), (slot.currentState, MainTasks.isDecorBought(900, 14)));
 
-                EconomyCommands.Set("coins", 900);
+                EconomyDriver.Set("coins", 900);
                 game.Tap("decor-1");
                 game.Tap("choose");
                 Assert.Equal(
                     (500, true, 0),
-                    (EconomyCommands.Get("coins"), MainTasks.isDecorBought(900, 14), saved.Count)
+                    (EconomyDriver.Get("coins"), MainTasks.isDecorBought(900, 14), saved.Count)
                 );
                 game.Tap("decor-0");
                 game.Tap("choose");
                 game.Wait(4);
                 Assert.Equal([14], saved);
-                Assert.Equal(500, EconomyCommands.Get("coins"));
+                Assert.Equal(500, EconomyDriver.Get("coins"));
             })
         );
 

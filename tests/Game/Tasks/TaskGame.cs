@@ -1,4 +1,3 @@
-using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
@@ -9,20 +8,17 @@ namespace Brindlewick.Tests.Game.Tasks;
 /// <summary>The whole game, for the tests of the task screens.</summary>
 internal static class TaskGame
 {
-    public static WorldTaskController MainTasks => TaskManager.Instance.mainTasks;
-
     public static ChooseLevelScene MapScene => Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
 
     /// <summary>Plays on the map of a new player, in a world of its own. No error may be logged.</summary>
     public static void Play(Action<GameDriver> play)
     {
-        using var game = new GameDriver(new());
-        game.LaunchPastIntro();
+        using var game = GameDriver.OnTheMap();
         play(game);
         Assert.Empty(game.Errors);
     }
 
-    public static SerTask Story(int taskId) => Assert.IsType<SerTask>(MainTasks.getTaskById(taskId));
+    public static SerTask Story(int taskId) => Assert.IsType<SerTask>(StoryDriver.MainTasks.getTaskById(taskId));
 
     public static T Shown<T>() => Assert.Single(GameDriver.OnScreen.OfType<T>());
 }

@@ -12,8 +12,8 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Tests.Game.Tasks.TaskGame;
+using static Brindlewick.Workshop.Driving.StoryDriver;
 
 namespace Brindlewick.Tests.Game.Tasks;
 
@@ -25,12 +25,12 @@ public class TaskPopUpTests
         Isolated.Run(static () =>
             Play(game =>
             {
-                TaskCommands.UnlockDailyKinds(game);
+                game.UnlockDailyKinds();
                 for (var step = 0; step < 5; step++)
                 {
                     var daily = MainTasks.getActiveTasks().OfType<DailyTask>().Single();
-                    MapCommands.OpenMap(game);
-                    TaskCommands.SupplyTasks();
+                    game.OpenMap();
+                    StoryDriver.SupplyTasks();
                     game.OpenBoard();
                     var onBoard = BoardDriver.MainBoard.getItemsAmount(daily.mergeItems[0].mergeItemSerializationId);
                     OpenList(game);
@@ -69,7 +69,7 @@ public class TaskPopUpTests
         Isolated.Run(static () =>
             Play(game =>
             {
-                TaskCommands.UnlockDailyKinds(game);
+                game.UnlockDailyKinds();
                 var goal = MainTasks.getActiveTasks().OfType<DailyTimerTask>().Single();
                 OpenList(game);
                 game.Tap("DailyTimerTaskOneRow/do-it");
@@ -96,7 +96,7 @@ public class TaskPopUpTests
         Isolated.Run(static () =>
             Play(game =>
             {
-                TaskCommands.UnlockDailyKinds(game);
+                game.UnlockDailyKinds();
                 for (var rung = 0; rung < 6; rung++)
                 {
                     Assert.False(EnergyManager.Instance.isUnlimitedEnergy());
@@ -135,7 +135,7 @@ public class TaskPopUpTests
         Isolated.Run(static () =>
             Play(game =>
             {
-                TaskCommands.UnlockDailyKinds(game);
+                game.UnlockDailyKinds();
                 // The timed goal is always number 6, so the story's sixth task is opened again; nine tasks stay done.
                 ApiPendingActions.Instance.addAction(
                     new ApproveTaskAction("main", 10, CompletedTask.ServerId_FirstFreeDecor, isEdit: false)
@@ -162,8 +162,8 @@ public class TaskPopUpTests
                 var finishes = 0;
                 TaskManager.Instance.onTaskFinished.subscribe(MapScene.context, _ => finishes++);
                 (Story(1).requiredCoins, Story(1).minExperienceLevel) = (300, 1);
-                EconomyCommands.Set("coins", 299);
-                TaskCommands.SupplyTasks();
+                EconomyDriver.Set("coins", 299);
+                StoryDriver.SupplyTasks();
                 OneTaskPopUp.createPopUp(MapScene, Story(1), null);
                 game.Wait(2);
 
@@ -173,13 +173,13 @@ public class TaskPopUpTests
                 game.Wait(3);
                 Assert.Equal(0, finishes);
 
-                EconomyCommands.Set("coins", 700);
+                EconomyDriver.Set("coins", 700);
                 var button = game.Find("do-it-coins");
                 game.Tap(button);
                 game.Tap(button);
                 game.Wait(3);
-                TaskCommands.WatchScript(game);
-                Assert.Equal((1, 400, true), (finishes, EconomyCommands.Get("coins"), MainTasks.isTaskDone(1)));
+                game.WatchScript();
+                Assert.Equal((1, 400, true), (finishes, EconomyDriver.Get("coins"), MainTasks.isTaskDone(1)));
             })
         );
 

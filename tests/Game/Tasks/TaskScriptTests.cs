@@ -8,6 +8,7 @@ using Brindlewick.Game.World.Map.Rooms.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using static Brindlewick.Tests.Game.Tasks.TaskGame;
+using static Brindlewick.Workshop.Driving.StoryDriver;
 
 namespace Brindlewick.Tests.Game.Tasks;
 

@@ -9,7 +9,6 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Tutorials;
@@ -37,7 +36,7 @@ public class LessonTests
 
             // The hand on the generator finds none, and must not be started again from its own end.
             Registry.resetTutorial("Second-Generator-Usage");
-            MapCommands.FinishStory(1);
+            StoryDriver.FinishStory(1);
             game.DragCell(1, 0, 2, 0);
             Assert.True(Registry.TutorialSecondGeneratorUsage.isFinished);
         });
@@ -149,8 +148,7 @@ public class LessonTests
 
     private static GameDriver StartWithEmptyBoard()
     {
-        var game = new GameDriver(new());
-        game.LaunchPastIntro();
+        var game = GameDriver.OnTheMap();
         ClearBoard();
         return game;
     }

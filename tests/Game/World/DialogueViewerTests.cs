@@ -6,7 +6,6 @@ using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -100,7 +99,7 @@ public sealed class DialogueViewerTests
         {
             using var game = OnQuietMap();
             var (viewer, answers) = (Scene.floatingDialogViewer, new List<string>());
-            var speaker = MapCommands.Map.heroesController.mainHero?.walkContorller.isoTr;
+            var speaker = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
 
             // Alice's greeting comes first.
             game.Wait(15);
@@ -153,8 +152,8 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var viewer = Scene.Add(new MainDialogViewer(MapCommands.Map) { PanelDepth = GameScene.TopDepth });
-            var alice = Assert.IsAssignableFrom<Hero3D>(MapCommands.Map.heroesController.mainHero).walkContorller;
+            var viewer = Scene.Add(new MainDialogViewer(MapDriver.Map) { PanelDepth = GameScene.TopDepth });
+            var alice = Assert.IsAssignableFrom<Hero3D>(MapDriver.Map.heroesController.mainHero).walkContorller;
             alice.rotateToAngle(17);
             bool? answer = null;
 

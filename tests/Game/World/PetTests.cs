@@ -57,8 +57,7 @@ public sealed class PetTests
     public void PetsUnlockWithTheStoryAndOnlyThoseCountAsDressed() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             Pets.setModification(Orchid, Collar + 1);
             Pets.setModification(Peach, Collar + 1);
             Assert.False(Pets.isMetaGameAvailable() || Pets.hasNumberOfDressedAnimals(0));
@@ -77,8 +76,7 @@ public sealed class PetTests
     public void TheLessonIsRefusedOffTheMapAndStaysDue() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             PetCommands.Unlock(Orchid);
             game.OpenBoard();
             ScriptRunner.Run(game, "teach Tutorial-Meta-Game");
@@ -93,8 +91,7 @@ public sealed class PetTests
     public void ALookIsPaidForOnceAndStaysOwnedWhenAnotherIsPutOn() =>
         Isolated.Run(static () =>
         {
-            using var game = new GameDriver(new());
-            game.LaunchPastIntro();
+            using var game = GameDriver.OnTheMap();
             CoinsManager.Instance.cheatAddCoins(500);
             int coins = CoinsManager.Instance.coinsQuantity.value;
 

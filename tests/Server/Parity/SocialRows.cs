@@ -1,6 +1,5 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Social.BuiltIn;
-using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Profile;
 
 namespace Brindlewick.Tests.Server.Parity;

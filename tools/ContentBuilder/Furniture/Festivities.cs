@@ -1,5 +1,3 @@
-using Brindlewick.ContentBuilder.House;
-
 namespace Brindlewick.ContentBuilder.Furniture;
 
 /// <summary>What events set out on the lawn.</summary>

@@ -12,7 +12,6 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Services;
 using Brindlewick.Services.Adverts;
 using Brindlewick.Services.Billing;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Autoplay;
 
@@ -39,7 +38,7 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
         && board.mergeTableController.tableId
             == (agenda.Destination?.getTableController()?.tableId ?? MergeTablesManager.MAIN_TABLE_ID);
 
-    private static bool IsScriptOn => TaskCommands.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value;
+    private static bool IsScriptOn => StoryDriver.IsScriptPlaying || TaskManager.Instance.taskAnimationStatus.value;
 
     /// <summary>None when the board is free, or when only waiting helps.</summary>
     private Node? Obstacle =>
@@ -62,7 +61,7 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
             Leave(popUp);
         else if (!GameDriver.IsSceneShown || LoadGame.isTimeInvalid || TutorialDriver.Guide != null)
             Pause();
-        else if (TaskCommands.IsTalking)
+        else if (StoryDriver.IsTalking)
             TryTap("dialog-tap");
         else if (IsScriptOn)
             Pause();
@@ -81,11 +80,9 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
     /// <summary>Taps the first of them that is within reach, and lets a moment pass either way.</summary>
     public bool TryTap(params string[] names)
     {
-        var button = names.Select(GameDriver.TryFind).FirstOrDefault(found => found != null);
-        if (button != null)
-            game.Tap(GameDriver.CenterOf(button));
+        var isTapped = game.TryTap(names);
         Pause();
-        return button != null;
+        return isTapped;
     }
 
     private static bool IsTaught() =>

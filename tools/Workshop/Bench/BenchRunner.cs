@@ -2,7 +2,6 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Tasks;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Bench;
 
@@ -33,8 +32,8 @@ public sealed class BenchRunner(GameDriver game)
         MeasureBoard(timer);
         MeasureServerSave();
         TimePopUp(timer, "pop-up over the board", "tasks");
-        MapCommands.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
-        MapCommands.OpenMap(game);
+        StoryDriver.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
+        game.OpenMap();
         timer.Run(60);
         Report("map, still", timer.Run(200), mostTimes: 5);
         Pointer.Press(new(0, -300));
@@ -118,7 +117,7 @@ public sealed class BenchRunner(GameDriver game)
         {
             game.OpenBoard();
             timer.Run(3);
-            MapCommands.OpenMap(game);
+            game.OpenMap();
             timer.Run(3);
             if (visit % 20 == 0)
                 megabytes.Add(Environment.WorkingSet >> 20);

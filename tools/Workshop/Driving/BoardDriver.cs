@@ -1,8 +1,5 @@
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Time;
-using Brindlewick.Game.Economy;
-using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Logic.Tables;

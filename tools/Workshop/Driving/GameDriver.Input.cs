@@ -71,6 +71,15 @@ public sealed partial class GameDriver
         Frames.Step(2);
     }
 
+    /// <summary>Taps the first of them that is within reach, without waiting for any.</summary>
+    public bool TryTap(params IEnumerable<string> textsOrNames)
+    {
+        if (textsOrNames.Select(TryFind).FirstOrDefault(found => found != null) is not { } widget)
+            return false;
+        Tap(CenterOf(widget));
+        return true;
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Pointer.Press(from);

@@ -95,6 +95,14 @@ public sealed partial class GameDriver : IDisposable
 
     private static string ClockFile => Path.Combine(App.DataFolder, "virtual-clock.txt");
 
+    /// <summary>A new player's game, launched past its introduction.</summary>
+    public static GameDriver OnTheMap()
+    {
+        var game = new GameDriver(new());
+        game.LaunchPastIntro();
+        return game;
+    }
+
     /// <summary>Starts the game as a player does, and returns at its first frame.</summary>
     public void Launch(DesktopOptions? services = null) => GameStart.Launch(options.ServerUrl ?? server?.Url, services);
 

@@ -2,7 +2,6 @@ using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
-using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Workshop.Autoplay;
 
@@ -16,8 +15,6 @@ public sealed class Newcomer(GameDriver game)
 {
     private const double Pause = 0.45;
     private const int MostTurnsForOneTask = 400;
-
-    private static readonly Vector2 Anywhere = new(0, -300);
 
     /// <summary>The buttons that lead on, in pop-ups where no arrow does.</summary>
     private static readonly string[] Onward = ["Accept", "choose", "do-it", "level-up", "close"];
@@ -53,33 +50,24 @@ public sealed class Newcomer(GameDriver game)
                 Heard.Add(guide.tutorialText);
             game.TryFollowTutorial();
         }
-        else if (
-            GameScene.activeScene?.topPopUp is GameStoryPopUp
-            || TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null
-        )
+        else if (GameScene.activeScene?.topPopUp is GameStoryPopUp || StoryDriver.IsTalking)
         {
-            game.Tap(Anywhere);
+            game.TapToGoOn();
         }
         else if (GameScene.activeScene?.topPopUp is { } popUp)
         {
             if (popUp.canAcceptClicks() && !game.TryFollowTutorial())
-                TapFirstOf([.. Onward, .. Interruptions.FreeVariants(popUp)]);
+                game.TryTap([.. Onward, .. Interruptions.FreeVariants(popUp)]);
         }
         else if (GameDriver.IsSceneShown && !game.TryFollowTutorial())
         {
             if (TaskManager.Instance.mainTasks.hasReadyToFinishTasks.value)
-                TapFirstOf("tasks");
+                game.TryTap("tasks");
             else if (GameScene.activeScene is MergeLevelScene { manager: { } board })
                 Play(board);
             else
-                TapFirstOf("play");
+                game.TryTap("play");
         }
-    }
-
-    private void TapFirstOf(params string[] names)
-    {
-        if (names.Select(GameDriver.TryFind).FirstOrDefault(widget => widget != null) is { } button)
-            game.Tap(GameDriver.CenterOf(button));
     }
 
     private void Play(MergeGameRunner board)
@@ -94,7 +82,7 @@ public sealed class Newcomer(GameDriver game)
         if (mechanics.gameState is { hintA: { } from, hintB: { } to })
             game.DragCell(from.x, from.y, to.x, to.y);
         else if (mechanics.nextPendingContent != null && mechanics.tableHasEmptyCells())
-            TapFirstOf("pending");
+            game.TryTap("pending");
         else if ((free.Find(IsPresent) ?? free.Find(MakesWanted)) is { coordinates: var cell })
             game.TapCell(cell.x, cell.y);
 

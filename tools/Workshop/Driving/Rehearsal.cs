@@ -5,7 +5,6 @@ using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Model;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Driving;
 
@@ -72,7 +71,7 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 if (frames == (chat == null ? Settled : 1))
                     Inspect(dialogue);
                 else if (frames > Settled && chat != null)
-                    game.Tap(new Vector2(0, -300));
+                    game.TapToGoOn();
             }
             else if (GameScene.current.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks())
             {
@@ -88,7 +87,7 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 .Where(step => framesShown.GetValueOrDefault(step.dialogId) < Settled)
                 .Select(step => $"dialogue {step.dialogId} is not shown")
         );
-        if (MapCommands.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
+        if (MapDriver.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
             faults.Add("the new decor is left highlighted");
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
 
@@ -113,11 +112,11 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
     private static bool IsTinted(SerObject piece) => piece.node is { } picture && picture.Color != Color.White;
 
     private static IEnumerable<Hero3D> OutOfView() =>
-        MapCommands
+        MapDriver
             .Map.GetInChildren<Hero3D>()
             .Where(hero =>
                 !hero.isTemporaryHidden
-                && Math.Abs(MapCommands.Map.input.convertMapToScreenCoordinates(hero).X) * Stage.UnitsPerWorld
+                && Math.Abs(MapDriver.Map.input.convertMapToScreenCoordinates(hero).X) * Stage.UnitsPerWorld
                     > WidestPlace
             );
 }

@@ -50,11 +50,11 @@ public static class TutorialDriver
             return true;
         // Her arrow may point at something that is only to be looked at.
         if (guide?.content.girl.continueButton is { } next)
-            return game.TryTap(GameDriver.CenterOf(next), next);
+            return game.TryTapUnder(GameDriver.CenterOf(next), next);
         if (guide is { content.showTutorialArrow: true })
             return false;
         if (guide?.Parent is PopUp popUp && OnlyButtonOf(popUp, guide) is { } only)
-            return game.TryTap(GameDriver.CenterOf(only), only);
+            return game.TryTapUnder(GameDriver.CenterOf(only), only);
         return GameDriver
             .OnScreen.OfType<TutorialArrow>()
             .Where(arrow => buttonArrows || guide != null || arrow.arrowType != TutorialArrowType.Arrow)
@@ -85,7 +85,7 @@ public static class TutorialDriver
         }
         var place = GameDriver.CenterOf(arrow);
         if (arrow.arrowType != TutorialArrowType.Arrow)
-            return game.TryTap(place, arrow);
+            return game.TryTapUnder(place, arrow);
         var direction = Vector2.Transform(
             -Vector2.UnitX,
             Matrix3x2.CreateRotation(float.DegreesToRadians(arrow.angle))
@@ -93,12 +93,12 @@ public static class TutorialDriver
         for (var distance = arrow.Width / 2; distance < LongestReach; distance += 10)
         {
             if (Pointer.HitTest(place + direction * distance) is GameButton button)
-                return game.TryTap(GameDriver.CenterOf(button), arrow);
+                return game.TryTapUnder(GameDriver.CenterOf(button), arrow);
         }
         return false;
     }
 
-    private static bool TryTap(this GameDriver game, Vector2 point, Node pointer)
+    private static bool TryTapUnder(this GameDriver game, Vector2 point, Node pointer)
     {
         if (!IsOpen(Pointer.HitTest(point), pointer))
             return false;

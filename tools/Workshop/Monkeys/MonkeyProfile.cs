@@ -3,7 +3,6 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Workshop.Checks;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Monkeys;
 
@@ -37,7 +36,7 @@ public sealed record MonkeyProfile(string? Opening, int Tasks = 0, int Level = 0
             return;
         ScriptRunner.Run(game, Opening);
         game.Until(() => GameDriver.IsSceneShown, "the opening to end");
-        MapCommands.OpenMap(game);
+        game.OpenMap();
         ScriptRunner.Run(game, $"story {Tasks}; set level {Level}; set coins {Purse}; set crystals {Purse}");
         var needs = StoryCheck.Items(
             TaskManager.Instance.mainTasks.getActiveTasks().SelectMany(task => task.mergeItems)

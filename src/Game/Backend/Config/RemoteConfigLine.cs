@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Game.Backend.Config;
 
 public enum RemoteConfigDataType

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Game.Backend.Json;
 
 /// <summary>How a stored value of any kind reads as a number or a flag. Only <see cref="toInt"/> never throws.</summary>

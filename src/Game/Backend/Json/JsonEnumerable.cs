@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brindlewick.Game.Backend.Json;
 
 /// <summary>The elements of an array, to be walked once.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brindlewick.Game.Backend.Json;
 
 /// <summary>Turns JSON text into records. A resource's name is its path in the content folder without ".json".</summary>

@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Backend.Json;
 /// <summary>Parses text into maps, lists, texts, flags, longs and doubles.</summary>
 internal static class JsonTextReader
 {
-    private static readonly JsonReaderOptions Options = new()
+    private static readonly JsonReaderOptions options = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
@@ -20,7 +20,7 @@ internal static class JsonTextReader
             return null;
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), Options);
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), options);
             reader.Read();
             return readValue(ref reader);
         }

@@ -1,5 +1,4 @@
 using Brindlewick.Game.Analytics;
-using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.MatchMaking;
 using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.SignIn;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Economy.Experience;
@@ -6,7 +5,6 @@ using Brindlewick.Game.Merge.Logic.Discoveries;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Social.BuiltIn;
-using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tutorials;

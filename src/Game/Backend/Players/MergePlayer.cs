@@ -9,7 +9,6 @@ using Brindlewick.Game.Merge.Logic.Discoveries;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Social.BuiltIn;
-using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks.Daily;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Brindlewick.Game.Backend.Storage;
 
 /// <summary>Small plain settings, kept under one prefix and listed in an index so that they can be wiped together.</summary>

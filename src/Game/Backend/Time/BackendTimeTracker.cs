@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.Backend.Time;
 
 /// <summary>Tells the server's clock about pauses: last of all at a pause, first of all at a resume.</summary>

@@ -1,6 +1,5 @@
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Tutorials;
-using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Rewards;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Game.Economy.Payments;
 
 /// <summary>Writes a store price the way it is shown on buttons.</summary>

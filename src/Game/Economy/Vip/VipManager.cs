@@ -3,10 +3,8 @@ using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Products;
-using Brindlewick.Game.Merge.Logic.Inventory;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Social.Profile;
-using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Economy.Vip;
 

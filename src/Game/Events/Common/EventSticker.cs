@@ -38,6 +38,8 @@ public class EventSticker : GameButton
         timer.startTimer(end);
     }
 
+    protected void hide() => Active = false;
+
     private async Task announceTimeUp()
     {
         if (!wasRunning)

@@ -9,6 +9,6 @@ public sealed class EnergyShopEventSticker() : EventSticker(Sprite.Get("events/e
         Name = "energy-shop";
         countDownTo(EnergyShopEventManager.Instance.getEventEndTime());
         signalOnClick.AddListener(() => EnergyShopEventRoute.startRoute(GameScene.current, showPlayButton: true));
-        signalOnTimeUp.AddListener(() => Active = false);
+        signalOnTimeUp.AddListener(hide);
     }
 }

@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Events.LimitedLocation;
 
 public sealed partial class LimitedRoomScene
 {
-    private const float EdgeMargin = 26;
+    private const float EDGE_MARGIN = 26;
 
     private readonly TopPanel topPanel = new();
     private readonly TaskIcon taskIcon = new(size: 190);
@@ -24,8 +24,8 @@ public sealed partial class LimitedRoomScene
             uiPanel.Holding(
                 topPanel.At(Align.Top),
                 Theme.ribbon(roomName).At(Align.Top, y: -190),
-                taskIcon.At(Align.BottomLeft, EdgeMargin, 40),
-                backButton.At(Align.BottomRight, -EdgeMargin, 40)
+                taskIcon.At(Align.BottomLeft, EDGE_MARGIN, 40),
+                backButton.At(Align.BottomRight, -EDGE_MARGIN, 40)
             ),
             flyViewer,
         };

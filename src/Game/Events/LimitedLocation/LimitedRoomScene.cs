@@ -16,7 +16,7 @@ public sealed partial class LimitedRoomScene : GameScene, IScenePrizeDestination
     /// <param name="customRoute">Runs in place of the tutorial once the scene is in view.</param>
     public sealed record Params(RoomRenderingParams roomRenderingParams, Action<LimitedRoomScene>? customRoute = null);
 
-    private const float PanelFadeSeconds = 0.2f;
+    private const float PANEL_FADE_SECONDS = 0.2f;
 
     private Action<LimitedRoomScene>? customRoute;
     private bool isTaskActive;
@@ -133,7 +133,7 @@ public sealed partial class LimitedRoomScene : GameScene, IScenePrizeDestination
         {
             part.InputEnabled = !active;
             tween.stopAllActions(part);
-            tween.runAction(part, UTweenAction.FadeToWidget(PanelFadeSeconds, active ? 0 : 1));
+            tween.runAction(part, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, active ? 0 : 1));
         }
     }
 }

@@ -11,8 +11,8 @@ public sealed class LimitedTimeLocationEventSticker() : EventSticker(Sprite.Get(
         Name = "town-life";
         countDownTo(manager.getEventEndTime());
         signalOnClick.AddListener(open);
-        signalOnTimeUp.AddListener(() => Active = false);
-        manager.onEventFinished.subscribe(this.getContext(), () => Active = false);
+        signalOnTimeUp.AddListener(hide);
+        manager.onEventFinished.subscribe(this.getContext(), hide);
     }
 
     private static void open()

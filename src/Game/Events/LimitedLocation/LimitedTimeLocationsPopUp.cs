@@ -5,7 +5,7 @@ public sealed class LimitedTimeLocationsPopUp : PopUp
 {
     public const string POP_UP_NAME = "LimitedTimeLocationsPopUp";
 
-    private const float MostListHeight = 1300;
+    private const float MOST_LIST_HEIGHT = 1300;
 
     public readonly Signal<string> signalOnLocationClick = new();
 
@@ -22,5 +22,5 @@ public sealed class LimitedTimeLocationsPopUp : PopUp
         return frame(PopUpSize.Big, scroll.FillWidth(), title: "Town Life");
     }
 
-    protected override void Start() => scroll.Height = Math.Min(locationsTable.Height, MostListHeight);
+    protected override void Start() => scroll.Height = Math.Min(locationsTable.Height, MOST_LIST_HEIGHT);
 }

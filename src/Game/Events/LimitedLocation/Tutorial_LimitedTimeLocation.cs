@@ -11,7 +11,7 @@ namespace Brindlewick.Game.Events.LimitedLocation;
 /// </summary>
 public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton) : TutorialRun
 {
-    private const float GuideDistance = 350;
+    private const float GUIDE_DISTANCE = 350;
 
     private readonly GameScene levelScene = GameScene.current;
 
@@ -132,7 +132,7 @@ public sealed class Tutorial_LimitedTimeLocation(GameButton targetButton) : Tuto
 
     private void pointAtTarget(ISceneLayer layer, string text, float radius, TutorialConfig config)
     {
-        config.customGirlY = worldHeight(layer, centerIn(layer).Y - GuideDistance);
+        config.customGirlY = worldHeight(layer, centerIn(layer).Y - GUIDE_DISTANCE);
         show(layer, text, LevelTutorial.CircleConfig.createCircle(centerIn(layer), radius), config);
         letThrough(targetButton);
     }

@@ -7,7 +7,6 @@ using Brindlewick.Game.Merge.Logic.Demand;
 using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
-using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.HowToPlay;

@@ -27,7 +27,7 @@ public sealed class TravelWorldEventManager : Manager<TravelWorldEventManager>
         TravelEventTasks.ID_PrizePlaceholder,
     ];
 
-    private static readonly string[] ValuableChains = ["crystal", "xp-item", "coins"];
+    private static readonly string[] valuableChains = ["crystal", "xp-item", "coins"];
 
     public BehaviorSubjectRepeat<TravelWorldTask?> activeTask { get; } = new(null);
 
@@ -65,7 +65,7 @@ public sealed class TravelWorldEventManager : Manager<TravelWorldEventManager>
         items.Select(createItemFromPlaceholder).OfType<MergeItemQuantity>().summed();
 
     public List<MergeItemQuantity> findValuableItemOnBoard() =>
-        board?.findValuableItemOnBoard(ValuableChains.Select(chain => ItemsList.Instance.itemGroups[chain])) ?? [];
+        board?.findValuableItemOnBoard(valuableChains.Select(chain => ItemsList.Instance.itemGroups[chain])) ?? [];
 
     public void rechargeGeneratorOnTravelBoard() => board?.rechargeAllGenerators();
 

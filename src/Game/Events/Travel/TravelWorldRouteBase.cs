@@ -2,7 +2,6 @@ using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Events.Travel.Screens;
 using Brindlewick.Game.Tasks;
-using Brindlewick.Game.World.Map.Scene;
 
 namespace Brindlewick.Game.Events.Travel;
 

@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.Framework.Routes;
 
 /// <summary>One step of a scene's list. It must call back on every path, also when it shows nothing.</summary>

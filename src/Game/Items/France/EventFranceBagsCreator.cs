@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Items.France;
 
 public static class EventFranceBagsCreator
 {
-    private const string Fashion = "event-france-fashion-item";
+    private const string FASHION = "event-france-fashion-item";
 
     public static MergeItemGroup itemGroup =>
         new("event-france-bags-creator", "Bags")
@@ -17,12 +17,12 @@ public static class EventFranceBagsCreator
                 eventItemLevel("Hat Box Bag", rarity: 60),
                 eventItemLevel("Clutch"),
                 eventItemLevel("Shopper Bag"),
-                eventGeneratorLevel("Messenger Bag",  7, time(4, 00), odds(Fashion, 100)),
-                eventGeneratorLevel("Handheld Bag",   9, time(3, 00), odds(Fashion, 100)),
-                eventGeneratorLevel("Tote Bag",      11, time(2, 30), odds(Fashion, 100)),
-                eventGeneratorLevel("Hobo Bag",      15, time(2, 10), odds(Fashion, 95, 5)),
-                eventGeneratorLevel("Weekend Bag",   19, time(1, 40), odds(Fashion, 94, 5, 1)),
-                eventGeneratorLevel("Suitcase",      23, time(1, 10), odds(Fashion, 92, 5, 3)),
+                eventGeneratorLevel("Messenger Bag",  7, time(4, 00), odds(FASHION, 100)),
+                eventGeneratorLevel("Handheld Bag",   9, time(3, 00), odds(FASHION, 100)),
+                eventGeneratorLevel("Tote Bag",      11, time(2, 30), odds(FASHION, 100)),
+                eventGeneratorLevel("Hobo Bag",      15, time(2, 10), odds(FASHION, 95, 5)),
+                eventGeneratorLevel("Weekend Bag",   19, time(1, 40), odds(FASHION, 94, 5, 1)),
+                eventGeneratorLevel("Suitcase",      23, time(1, 10), odds(FASHION, 92, 5, 3)),
             ],
         };
 }

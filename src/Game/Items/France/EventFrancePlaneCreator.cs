@@ -6,8 +6,8 @@ namespace Brindlewick.Game.Items.France;
 
 public static class EventFrancePlaneCreator
 {
-    private const string Planes = "event-france-plane-creator";
-    private const string Essentials = "event-france-travel-essentials-item";
+    private const string PLANES = "event-france-plane-creator";
+    private const string ESSENTIALS = "event-france-travel-essentials-item";
 
     public static MergeItemGroup itemGroup =>
         new("event-france-plane-creator", "Planes")
@@ -17,10 +17,10 @@ public static class EventFrancePlaneCreator
             [
                 eventItemLevel("Plane ticket", rarity: 75),
                 eventItemLevel("Street sign"),
-                eventGeneratorLevel("Jet Plane",     19, time(2, 00), odds(Planes, 5), odds(Essentials, 99, 1)),
-                eventGeneratorLevel("Small Plane",   29, time(1, 30), odds(Planes, 5), odds(Essentials, 99, 1)),
-                eventGeneratorLevel("Big Plane",     39, time(1, 00), odds(Planes, 5), odds(Essentials, 95, 5)),
-                eventGeneratorLevel("Airport Tower", 49, time(0, 40), odds(Planes, 5), odds(Essentials, 95, 5)),
+                eventGeneratorLevel("Jet Plane",     19, time(2, 00), odds(PLANES, 5), odds(ESSENTIALS, 99, 1)),
+                eventGeneratorLevel("Small Plane",   29, time(1, 30), odds(PLANES, 5), odds(ESSENTIALS, 99, 1)),
+                eventGeneratorLevel("Big Plane",     39, time(1, 00), odds(PLANES, 5), odds(ESSENTIALS, 95, 5)),
+                eventGeneratorLevel("Airport Tower", 49, time(0, 40), odds(PLANES, 5), odds(ESSENTIALS, 95, 5)),
             ],
         };
 }

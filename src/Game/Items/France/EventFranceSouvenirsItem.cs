@@ -11,16 +11,16 @@ public static class EventFranceSouvenirsItem
             collectionMode = CollectionMode.TravelEvent,
             items =
             [
-                prizeLevel("Candies",           PrizeTasks.France, coinsLevel: 0, rarity: 40)
+                prizeLevel("Candies",           PrizeTasks.FRANCE, coinsLevel: 0, rarity: 40)
                     with { allowBubble = true },
-                prizeLevel("Heart-shaped lamp", PrizeTasks.France, coinsLevel: 0) with { allowBubble = true },
-                prizeLevel("Lovebird",          PrizeTasks.France, coinsLevel: 1),
-                prizeLevel("Love Lock",         PrizeTasks.France, coinsLevel: 1),
-                prizeLevel("Pendant",           PrizeTasks.France, coinsLevel: 2),
-                prizeLevel("Painting",          PrizeTasks.France, coinsLevel: 2),
-                prizeLevel("Pillow",            PrizeTasks.France, coinsLevel: 3),
-                prizeLevel("Postcard",          PrizeTasks.France, coinsLevel: 3),
-                prizeLevel("Photo",             PrizeTasks.France, coinsLevel: 4),
+                prizeLevel("Heart-shaped lamp", PrizeTasks.FRANCE, coinsLevel: 0) with { allowBubble = true },
+                prizeLevel("Lovebird",          PrizeTasks.FRANCE, coinsLevel: 1),
+                prizeLevel("Love Lock",         PrizeTasks.FRANCE, coinsLevel: 1),
+                prizeLevel("Pendant",           PrizeTasks.FRANCE, coinsLevel: 2),
+                prizeLevel("Painting",          PrizeTasks.FRANCE, coinsLevel: 2),
+                prizeLevel("Pillow",            PrizeTasks.FRANCE, coinsLevel: 3),
+                prizeLevel("Postcard",          PrizeTasks.FRANCE, coinsLevel: 3),
+                prizeLevel("Photo",             PrizeTasks.FRANCE, coinsLevel: 4),
             ],
         };
 }

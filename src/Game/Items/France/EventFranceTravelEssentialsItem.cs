@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Items.France;
 
 public static class EventFranceTravelEssentialsItem
 {
-    private const string Sights = "event-france-sightseeings-creator";
+    private const string SIGHTS = "event-france-sightseeings-creator";
 
     public static MergeItemGroup itemGroup =>
         new("event-france-travel-essentials-item", "Travel Essentials")
@@ -18,13 +18,13 @@ public static class EventFranceTravelEssentialsItem
                 eventItemLevel("Wallet"),
                 eventItemLevel("Backpack"),
                 eventItemLevel("Cap"),
-                eventGeneratorLevel("Camera",          3, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Travel Journal",  5, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Travel Pillow",   9, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Travel Booklet", 11, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Umbrella",       13, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Powerbank",      15, time(1, 25), odds(Sights, 100)),
-                eventGeneratorLevel("Travel Kit",     17, time(1, 25), odds(Sights, 100)),
+                eventGeneratorLevel("Camera",          3, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Travel Journal",  5, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Travel Pillow",   9, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Travel Booklet", 11, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Umbrella",       13, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Powerbank",      15, time(1, 25), odds(SIGHTS, 100)),
+                eventGeneratorLevel("Travel Kit",     17, time(1, 25), odds(SIGHTS, 100)),
             ],
         };
 }

@@ -6,8 +6,8 @@ namespace Brindlewick.Game.Items.Generators;
 
 public static class CoffeeCreator
 {
-    private const string Coffee = "coffee-item";
-    private const string Desserts = "coffee-desert-item";
+    private const string COFFEE = "coffee-item";
+    private const string DESSERTS = "coffee-desert-item";
 
     public static MergeItemGroup itemGroup =>
         new("coffee-creator", "Coffee Creator")
@@ -17,9 +17,9 @@ public static class CoffeeCreator
                 plainLevel("Coffee Server", rarity: 19.75f),
                 plainLevel("Full Coffee Server"),
                 plainLevel("Small Coffee Machine"),
-                generatorLevel("Espresso Coffee Machine", 27, time(1, 20), odds(Coffee, 90), odds(Desserts, 10)),
-                generatorLevel("Capsule Coffee Machine",  30, time(1, 00), odds(Coffee, 80, 10), odds(Desserts, 10)),
-                generatorLevel("Deluxe Coffee Machine",   30, time(0, 40), odds(Coffee, 75, 10, 5), odds(Desserts, 10)),
+                generatorLevel("Espresso Coffee Machine", 27, time(1, 20), odds(COFFEE, 90), odds(DESSERTS, 10)),
+                generatorLevel("Capsule Coffee Machine",  30, time(1, 00), odds(COFFEE, 80, 10), odds(DESSERTS, 10)),
+                generatorLevel("Deluxe Coffee Machine",   30, time(0, 40), odds(COFFEE, 75, 10, 5), odds(DESSERTS, 10)),
             ],
         };
 }

@@ -7,23 +7,23 @@ namespace Brindlewick.Game.Items.GiftChests;
 
 public static class BouquetGiftChest
 {
-    private const string Name = "Bouquet Cart Chest";
+    private const string NAME = "Bouquet Cart Chest";
 
     private static readonly Run<ProducedFixedItem> bouquet0 = item("bouquet", 0);
     private static readonly Run<ProducedFixedItem> part0    = item("bouquet-creator", 0);
     private static readonly Run<ProducedFixedItem> part1    = item("bouquet-creator", 1);
 
     public static MergeItemGroup itemGroup =>
-        new("bouquet-gift-chest", Name)
+        new("bouquet-gift-chest", NAME)
         {
             collectionMode = CollectionMode.Chest,
             items =
             [
-                giftChestLevel(Name, 5, time(4, 00), sequence(
+                giftChestLevel(NAME, 5, time(4, 00), sequence(
                     part0 * 4, part1)) with { rarity = 100 },
-                giftChestLevel(Name, 11, time(5, 00), sequence(
+                giftChestLevel(NAME, 11, time(5, 00), sequence(
                     part0 * 4, part1, part0 * 4, bouquet0, part0)),
-                giftChestLevel(Name, 23, time(6, 00), sequence(
+                giftChestLevel(NAME, 23, time(6, 00), sequence(
                     part0 * 2, bouquet0, part0 * 7, part1, part0 * 4, part1, bouquet0, part0 * 4, bouquet0, part1)),
             ],
         };

@@ -7,23 +7,23 @@ namespace Brindlewick.Game.Items.GiftChests;
 
 public static class CleaningGiftChest
 {
-    private const string Name = "Cleaning Chest";
+    private const string NAME = "Cleaning Chest";
 
     private static readonly Run<ProducedFixedItem> cleaning0 = item("cleaning", 0);
     private static readonly Run<ProducedFixedItem> part0     = item("cleaning-creator", 0);
     private static readonly Run<ProducedFixedItem> part1     = item("cleaning-creator", 1);
 
     public static MergeItemGroup itemGroup =>
-        new("cleaning-gift-chest", Name)
+        new("cleaning-gift-chest", NAME)
         {
             collectionMode = CollectionMode.Chest,
             items =
             [
-                giftChestLevel(Name, 5, time(0, 25), sequence(
+                giftChestLevel(NAME, 5, time(0, 25), sequence(
                     part0 * 4, part1)) with { rarity = 70 },
-                giftChestLevel(Name, 11, time(1, 00), sequence(
+                giftChestLevel(NAME, 11, time(1, 00), sequence(
                     part0 * 4, part1, part0 * 4, cleaning0, part0)),
-                giftChestLevel(Name, 23, time(3, 00), sequence(
+                giftChestLevel(NAME, 23, time(3, 00), sequence(
                     part0 * 2, cleaning0, part0 * 7, part1, part0 * 4, part1, cleaning0, part0 * 4, cleaning0,
                     part1)),
             ],

@@ -7,23 +7,23 @@ namespace Brindlewick.Game.Items.GiftChests;
 
 public static class ClothesGiftChest
 {
-    private const string Name = "Mannequin Chest";
+    private const string NAME = "Mannequin Chest";
 
     private static readonly Run<ProducedFixedItem> clothes0 = item("clothes", 0);
     private static readonly Run<ProducedFixedItem> part0    = item("clothes-creator", 0);
     private static readonly Run<ProducedFixedItem> part1    = item("clothes-creator", 1);
 
     public static MergeItemGroup itemGroup =>
-        new("clothes-gift-chest", Name)
+        new("clothes-gift-chest", NAME)
         {
             collectionMode = CollectionMode.Chest,
             items =
             [
-                giftChestLevel(Name, 5, time(0, 25), sequence(
+                giftChestLevel(NAME, 5, time(0, 25), sequence(
                     part0 * 4, part1)) with { rarity = 90 },
-                giftChestLevel(Name, 11, time(1, 00), sequence(
+                giftChestLevel(NAME, 11, time(1, 00), sequence(
                     part0 * 4, part1, part0 * 4, clothes0, part0)),
-                giftChestLevel(Name, 23, time(3, 00), sequence(
+                giftChestLevel(NAME, 23, time(3, 00), sequence(
                     part0 * 2, clothes0, part0 * 7, part1, part0 * 4, part1, clothes0, part0 * 4, clothes0, part1)),
             ],
         };

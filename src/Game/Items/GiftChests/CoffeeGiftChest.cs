@@ -7,7 +7,7 @@ namespace Brindlewick.Game.Items.GiftChests;
 
 public static class CoffeeGiftChest
 {
-    private const string Name = "Coffee Chest";
+    private const string NAME = "Coffee Chest";
 
     private static readonly Run<ProducedFixedItem> coffee0  = item("coffee-item", 0);
     private static readonly Run<ProducedFixedItem> coffee1  = item("coffee-item", 1);
@@ -16,16 +16,16 @@ public static class CoffeeGiftChest
     private static readonly Run<ProducedFixedItem> part1    = item("coffee-creator", 1);
 
     public static MergeItemGroup itemGroup =>
-        new("coffee-gift-chest", Name)
+        new("coffee-gift-chest", NAME)
         {
             collectionMode = CollectionMode.Chest,
             items =
             [
-                giftChestLevel(Name, 3, time(0, 25), sequence(
+                giftChestLevel(NAME, 3, time(0, 25), sequence(
                     part0 * 2, part1)) with { rarity = 75 },
-                giftChestLevel(Name, 7, time(1, 00), sequence(
+                giftChestLevel(NAME, 7, time(1, 00), sequence(
                     part0 * 2, coffee0, dessert0, part1, coffee0, part0)),
-                giftChestLevel(Name, 15, time(3, 00), sequence(
+                giftChestLevel(NAME, 15, time(3, 00), sequence(
                     part0 * 2, coffee0, part0 * 2, dessert0, part0 * 2, coffee0, part0, part1, part0, coffee1,
                     part0 * 2)),
             ],

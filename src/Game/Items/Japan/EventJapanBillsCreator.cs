@@ -6,9 +6,9 @@ namespace Brindlewick.Game.Items.Japan;
 
 public static class EventJapanBillsCreator
 {
-    private const string Instruments = "event-japan-instruments-creator";
-    private const string Bonsai = "event-japan-bonsai-creator";
-    private const string Bills = "event-japan-bills-creator";
+    private const string INSTRUMENTS = "event-japan-instruments-creator";
+    private const string BONSAI = "event-japan-bonsai-creator";
+    private const string BILLS = "event-japan-bills-creator";
 
     public static MergeItemGroup itemGroup =>
         new("event-japan-bills-creator", "Bills")
@@ -19,11 +19,11 @@ public static class EventJapanBillsCreator
                 eventItemLevel("Souvenir Coin", rarity: 75),
                 eventItemLevel("Pile of Yen"),
                 eventGeneratorLevel("Trophy Bill",  23, time(3, 00),
-                    odds(Instruments, 50), odds(Bonsai, 40), odds(Bills, 5)),
+                    odds(INSTRUMENTS, 50), odds(BONSAI, 40), odds(BILLS, 5)),
                 eventGeneratorLevel("Pile of Cash", 35, time(2, 30),
-                    odds(Instruments, 50, 10), odds(Bonsai, 25, 5), odds(Bills, 5)),
+                    odds(INSTRUMENTS, 50, 10), odds(BONSAI, 25, 5), odds(BILLS, 5)),
                 eventGeneratorLevel("Neko Cat",     51, time(2, 00),
-                    odds(Instruments, 50, 19), odds(Bonsai, 25, 5), odds(Bills, 1)),
+                    odds(INSTRUMENTS, 50, 19), odds(BONSAI, 25, 5), odds(BILLS, 1)),
             ],
         };
 }

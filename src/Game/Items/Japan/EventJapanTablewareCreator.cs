@@ -7,9 +7,9 @@ namespace Brindlewick.Game.Items.Japan;
 
 public static class EventJapanTablewareCreator
 {
-    private const string Flowers = "event-japan-flowers-item";
-    private const string Food = "event-japan-food-item";
-    private const string Fish = "event-japan-fish-item";
+    private const string FLOWERS = "event-japan-flowers-item";
+    private const string FOOD = "event-japan-food-item";
+    private const string FISH = "event-japan-fish-item";
 
     public static MergeItemGroup itemGroup =>
         new("event-japan-tableware-creator", "Kettle")
@@ -17,7 +17,7 @@ public static class EventJapanTablewareCreator
             collectionMode = CollectionMode.TravelEvent,
             items =
             [
-                mixerLevel("Kettle", MixerType.JapanEvent, requirements, odds(Food, 60), odds(Fish, 40)).forEvent() with
+                mixerLevel("Kettle", MixerType.JapanEvent, requirements, odds(FOOD, 60), odds(FISH, 40)).forEvent() with
                 {
                     productionMode = ProductionMode.EnergyProduction,
                     productionItemsInBatch = 11,
@@ -29,7 +29,7 @@ public static class EventJapanTablewareCreator
     private static MergeRequiredItems requirements =>
         new()
         {
-            firstRequirements = [[new(Flowers, 1)], [new(Flowers, 2)], [new(Flowers, 3)]],
-            possibleItems = [oddsFrom(1, Flowers, 10, 10, 20, 25, 20, 10, 5)],
+            firstRequirements = [[new(FLOWERS, 1)], [new(FLOWERS, 2)], [new(FLOWERS, 3)]],
+            possibleItems = [oddsFrom(1, FLOWERS, 10, 10, 20, 25, 20, 10, 5)],
         };
 }

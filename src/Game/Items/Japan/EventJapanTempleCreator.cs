@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Items.Japan;
 
 public static class EventJapanTempleCreator
 {
-    private const string Legacy = "event-japan-cultural-legacy-item";
+    private const string LEGACY = "event-japan-cultural-legacy-item";
 
     public static MergeItemGroup itemGroup =>
         new("event-japan-temple-creator", "Sacred Temple")
@@ -18,15 +18,15 @@ public static class EventJapanTempleCreator
                 prizeLevel("Toro Lantern", PrizeTasks.Japan, coinsLevel: 1),
                 prizeLevel("Torii",        PrizeTasks.Japan, coinsLevel: 2),
                 prizeLevel("Pavilion",     PrizeTasks.Japan, coinsLevel: 3),
-                generatorLevel("Shrine",         1, time(9, 30), odds(Legacy, 100))
+                generatorLevel("Shrine",         1, time(9, 30), odds(LEGACY, 100))
                     .asPrize(PrizeTasks.Japan, coinsLevel: 4),
-                generatorLevel("Shoro",          3, time(8, 30), odds(Legacy, 90, 10))
+                generatorLevel("Shoro",          3, time(8, 30), odds(LEGACY, 90, 10))
                     .asPrize(PrizeTasks.Japan, coinsLevel: 4),
-                generatorLevel("Pagoda",         5, time(7, 30), odds(Legacy, 90, 10))
+                generatorLevel("Pagoda",         5, time(7, 30), odds(LEGACY, 90, 10))
                     .asPrize(PrizeTasks.Japan, coinsLevel: 4),
-                generatorLevel("Buddha Statue", 11, time(6, 30), odds(Legacy, 85, 15))
+                generatorLevel("Buddha Statue", 11, time(6, 30), odds(LEGACY, 85, 15))
                     .asPrize(PrizeTasks.Japan, coinsLevel: 4),
-                generatorLevel("Temple",        23, time(5, 30), odds(Legacy, 75, 20, 5))
+                generatorLevel("Temple",        23, time(5, 30), odds(LEGACY, 75, 20, 5))
                     .asPrize(PrizeTasks.Japan, coinsLevel: 4),
             ]),
         };

@@ -11,14 +11,14 @@ public static class TournamentItem
             collectionMode = CollectionMode.TravelEvent,
             items =
             [
-                prizeLevel("Golden Ring",     PrizeTasks.France, coinsLevel: 0, rarity: 40)
+                prizeLevel("Golden Ring",     PrizeTasks.FRANCE, coinsLevel: 0, rarity: 40)
                     with { allowBubble = true },
-                prizeLevel("Golden Earrings", PrizeTasks.France, coinsLevel: 0) with { allowBubble = true },
-                prizeLevel("Royal Pendant",   PrizeTasks.France, coinsLevel: 1),
-                prizeLevel("Golden Bracelet", PrizeTasks.France, coinsLevel: 2),
-                prizeLevel("Princess Diadem", PrizeTasks.France, coinsLevel: 3),
-                prizeLevel("Queenly Tiara",   PrizeTasks.France, coinsLevel: 3),
-                prizeLevel("Royal Crown",     PrizeTasks.France, coinsLevel: 4),
+                prizeLevel("Golden Earrings", PrizeTasks.FRANCE, coinsLevel: 0) with { allowBubble = true },
+                prizeLevel("Royal Pendant",   PrizeTasks.FRANCE, coinsLevel: 1),
+                prizeLevel("Golden Bracelet", PrizeTasks.FRANCE, coinsLevel: 2),
+                prizeLevel("Princess Diadem", PrizeTasks.FRANCE, coinsLevel: 3),
+                prizeLevel("Queenly Tiara",   PrizeTasks.FRANCE, coinsLevel: 3),
+                prizeLevel("Royal Crown",     PrizeTasks.FRANCE, coinsLevel: 4),
             ],
         };
 }

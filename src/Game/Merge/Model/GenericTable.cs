@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brindlewick.Game.Merge.Model;
 
 public interface ICell

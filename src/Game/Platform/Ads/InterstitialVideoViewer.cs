@@ -1,6 +1,5 @@
 using Brindlewick.Game.Platform.Ads.Plugin;
 using Brindlewick.Game.Startup;
-using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Platform.Ads;
 

@@ -1,8 +1,6 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Store.Ads;
-using Brindlewick.Game.Tasks.PopUps;
-using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Platform.Ads;
 

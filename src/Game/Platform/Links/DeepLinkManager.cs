@@ -1,6 +1,4 @@
-using Brindlewick.Game.Social.Friends;
 using Brindlewick.Game.Social.Visit;
-using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Platform.Links;
 

@@ -1,5 +1,4 @@
 using Brindlewick.Game.Economy.Experience;
-using Brindlewick.Game.UI.Scenes;
 
 namespace Brindlewick.Game.Platform.Notifications;
 

@@ -23,7 +23,7 @@ public static class LikeMiniRoute
     {
         var hasApp =
             IsPackageInstalled.canUseUrlSchema("fb://") || IsPackageInstalled.isPackageInstalled("com.facebook.katana");
-        IsPackageInstalled.openUrl(hasApp ? $"fb://page/{group_id}" : $"{GameConfig.FacebookWebHost}/{group_id}/");
+        IsPackageInstalled.openUrl(hasApp ? $"fb://page/{group_id}" : $"{GameConfig.FACEBOOK_WEB_HOST}/{group_id}/");
     }
 
     private static bool isTimeToShow(MiniRouteParams args) =>

@@ -15,7 +15,7 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
     private const string POPUP_SHOWN_STORAGE = "changename.shown.";
 
     /// <summary>Longer names would not fit the leaderboards and speech bubbles.</summary>
-    private const int LongestName = 20;
+    private const int LONGEST_NAME = 20;
 
     private bool isPet => activeMode == Mode.ChangePetName;
 
@@ -32,7 +32,7 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
     private void init(CallbackVoid? onClose)
     {
         showCurrentName();
-        searchInput.MaxLength = LongestName;
+        searchInput.MaxLength = LONGEST_NAME;
         searchInput.Focus();
         searchInput.Submitted += okButton.onClick;
         okButton.signalOnClick.AddListener(onButtonClick);

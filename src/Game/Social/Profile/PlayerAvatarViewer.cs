@@ -7,7 +7,7 @@ namespace Brindlewick.Game.Social.Profile;
 public class PlayerAvatarViewer : Stack
 {
     /// <summary>The frame covers the picture's square corners.</summary>
-    private const float PhotoShare = 0.8f;
+    private const float PHOTO_SHARE = 0.8f;
 
     public readonly WebSprite facebookPhoto;
 
@@ -16,7 +16,7 @@ public class PlayerAvatarViewer : Stack
     public PlayerAvatarViewer(float size)
         : base(size, size)
     {
-        facebookPhoto = Add(new WebSprite(size * PhotoShare) { Fit = Fit.Stretch });
+        facebookPhoto = Add(new WebSprite(size * PHOTO_SHARE) { Fit = Fit.Stretch });
         border = Add(new Picture(width: size, height: size));
         setPhotoBorder((int)BorderType.Simple);
     }

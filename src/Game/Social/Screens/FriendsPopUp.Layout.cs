@@ -4,14 +4,14 @@ namespace Brindlewick.Game.Social.Screens;
 
 public partial class FriendsPopUp
 {
-    public const float PageWidth = 900;
-    public const float RowWidth = PageWidth - 24;
+    public const float PAGE_WIDTH = 900;
+    public const float ROW_WIDTH = PAGE_WIDTH - 24;
 
     private readonly TabSwitcher tabs = new();
     private readonly TabButton tabFriendsButton = new TabButton("Friends", 380).Named("friends-tab");
     private readonly TabButton tabMessagesButton = new TabButton("Messages", 380).Named("messages-tab");
     private readonly GameButton infoButton = new GameButton(new Picture(Icons.info, 88)).Named("info");
-    private readonly Stack pages = new(PageWidth, 1230);
+    private readonly Stack pages = new(PAGE_WIDTH, 1230);
 
     protected override Widget layout() =>
         frame(

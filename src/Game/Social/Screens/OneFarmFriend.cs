@@ -53,7 +53,7 @@ public sealed class OneFarmFriend : Widget
     }
 
     private Picture layout(Widget avatar) =>
-        new(Shapes.card, FriendsPopUp.RowWidth, 218)
+        new(Shapes.card, FriendsPopUp.ROW_WIDTH, 218)
         {
             avatar.At(Align.Left, 22),
             new Row(gap: 10)

@@ -38,7 +38,7 @@ public sealed class OneFarmMessage : Widget
             prizeViewer.init(prize);
         avatarButton = new GameButton(new PlayerAvatarViewer(150).With(avatar => avatar.changeAvatar(request.profile)));
         Add(
-            new Picture(Shapes.card, FriendsPopUp.RowWidth, 196)
+            new Picture(Shapes.card, FriendsPopUp.ROW_WIDTH, 196)
             {
                 avatarButton.Named("sender").Holding(sign.On(Align.BottomRight, -8, 28)).At(Align.Left, 22),
                 new Column(gap: 6, Align.Left)

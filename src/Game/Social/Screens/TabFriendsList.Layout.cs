@@ -30,7 +30,7 @@ public partial class TabFriendsList
             mainLayout.only(suggestion(), Layout.BothRandomAndFriends),
             mainLayout.only(friendsCount, Layout.BothRandomAndFriends, Layout.FriendsOnly),
             mainLayout.only(
-                Theme.scroll(new Column(gap: 36) { friendsGrid, fewFriendsHint }, FriendsPopUp.PageWidth).FillHeight(),
+                Theme.scroll(new Column(gap: 36) { friendsGrid, fewFriendsHint }, FriendsPopUp.PAGE_WIDTH).FillHeight(),
                 Layout.BothRandomAndFriends,
                 Layout.FriendsOnly
             ),
@@ -50,7 +50,7 @@ public partial class TabFriendsList
         };
 
     private Picture suggestion() =>
-        new Picture(Shapes.greenCard, FriendsPopUp.RowWidth, 196)
+        new Picture(Shapes.greenCard, FriendsPopUp.ROW_WIDTH, 196)
         {
             new Row(gap: 24)
             {

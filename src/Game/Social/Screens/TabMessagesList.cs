@@ -48,7 +48,7 @@ public sealed class TabMessagesList : PopUpTab
     private Widget layout() =>
         new Column(gap: 16)
         {
-            mainLayout.only(Theme.scroll(messagesGrid, FriendsPopUp.PageWidth).FillHeight(), Layout.MessageList),
+            mainLayout.only(Theme.scroll(messagesGrid, FriendsPopUp.PAGE_WIDTH).FillHeight(), Layout.MessageList),
             mainLayout.only(
                 new Stack
                 {

@@ -5,7 +5,6 @@ using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.Social.Visit;
 

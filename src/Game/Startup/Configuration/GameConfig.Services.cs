@@ -7,7 +7,7 @@ namespace Brindlewick.Game.Startup.Configuration;
 // The game has no accounts with outside services: these values only have the right shape, and the addresses lead nowhere.
 public static partial class GameConfig
 {
-    public const string FacebookWebHost = "https://pages.brindlewick.example";
+    public const string FACEBOOK_WEB_HOST = "https://pages.brindlewick.example";
 
     public static JSONObject RewardedAdsId => GameConfigAds.applovinWorldwide;
 

@@ -8,7 +8,7 @@ public static partial class GameConfig
     public const string GameName = "Brindlewick";
     public const string StorePrefix = "";
 
-    public const string ApplicationVersion = "1.01.100";
+    public const string APPLICATION_VERSION = "1.01.100";
 
     // The game has no public site: these are reserved example names, which lead nowhere.
     public const string FacebookGroupId = "brindlewick";
@@ -18,7 +18,7 @@ public static partial class GameConfig
     private const int VERSION_LENGTH = 8;
 
     /// <summary>The version as the server compares it.</summary>
-    public static string GameVersion => ApplicationVersion[..Math.Min(VERSION_LENGTH, ApplicationVersion.Length)];
+    public static string GameVersion => APPLICATION_VERSION[..Math.Min(VERSION_LENGTH, APPLICATION_VERSION.Length)];
 
     public static ApplicationPackage PackageId => new() { androidPackage = GameId, iosAppStoreId = "1000000001" };
 

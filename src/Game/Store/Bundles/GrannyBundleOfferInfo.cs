@@ -5,7 +5,7 @@ namespace Brindlewick.Game.Store.Bundles;
 
 public sealed class GrannyBundleOfferInfo : BaseBundleInfo
 {
-    private const string OfferId = "granny_bundle_a";
+    private const string OFFER_ID = "granny_bundle_a";
 
     public GrannyBundleOfferInfo() => chooseOffer();
 
@@ -24,7 +24,7 @@ public sealed class GrannyBundleOfferInfo : BaseBundleInfo
         let level = chain.isRare || chain.items.Count < 7 ? 2 : 5
         select (chain.items[level], chain.items[level + 1]);
 
-    protected override void initOffersDictionary() => addOffers([new("sale_pack", OfferId)]);
+    protected override void initOffersDictionary() => addOffers([new("sale_pack", OFFER_ID)]);
 
-    protected override void initPayerGroups() => addBand(0, null, OfferId);
+    protected override void initPayerGroups() => addBand(0, null, OFFER_ID);
 }

@@ -1,4 +1,3 @@
-using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Store.Offers.Bands;
 using Brindlewick.Game.Store.Offers.Widgets;
 using Brindlewick.Game.Store.Widgets;

@@ -5,7 +5,6 @@ using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
-using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Board.Steps;
 
 namespace Brindlewick.Game.Tasks.Daily;

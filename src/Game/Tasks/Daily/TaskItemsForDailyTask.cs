@@ -7,7 +7,7 @@ namespace Brindlewick.Game.Tasks.Daily;
 /// <summary>The items that each step of the daily chain may ask for.</summary>
 public sealed class TaskItemsForDailyTask : Manager<TaskItemsForDailyTask>
 {
-    private static readonly string[] Candidates =
+    private static readonly string[] candidates =
     [
         "dog:2 cleaning:3 clothes:1 decorations:3 fireflies:1 furniture:3 gloves:1 lamp:2 lamp:3 planks:2 "
             + "social-interaction:3 tool:3 tree:2 wheelbarrow:2",
@@ -23,7 +23,7 @@ public sealed class TaskItemsForDailyTask : Manager<TaskItemsForDailyTask>
 
     public List<List<MergeItem>> listOfAllTasks { get; private set; } = [];
 
-    public override void init() => listOfAllTasks = [.. Candidates.Select(step => lookUp(step.Split(' ')))];
+    public override void init() => listOfAllTasks = [.. candidates.Select(step => lookUp(step.Split(' ')))];
 
     public List<MergeItemQuantity> getItemsForTask(IMergeTableController tableController, int taskLevel) =>
         TaskRequirementGenerator.getItemsForTask(tableController, listOfAllTasks, taskLevel, oldGroupId: null);

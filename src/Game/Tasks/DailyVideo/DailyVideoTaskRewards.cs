@@ -8,7 +8,7 @@ public static class DailyVideoTaskRewards
 {
     public const int FINAL_PRIZE_UNLIMITED_ENERGY_IN_MINUTES = 5;
 
-    private static readonly string[][] Rungs =
+    private static readonly string[][] rungs =
     [
         ["supercharger-booster:0", "energy:0"],
         ["split-booster:0", "energy:1"],
@@ -19,7 +19,7 @@ public static class DailyVideoTaskRewards
     ];
 
     public static List<MergeItemQuantity> getRewardsByTaskIndex(int index) =>
-        DailyKindTask.oneOfEach(Rungs.ElementAtOrDefault(index) ?? []);
+        DailyKindTask.oneOfEach(rungs.ElementAtOrDefault(index) ?? []);
 
     /// <summary>What the last video pays in place of its rung's items.</summary>
     public static BonusGift getFinalReward() =>

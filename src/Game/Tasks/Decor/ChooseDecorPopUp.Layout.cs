@@ -6,17 +6,17 @@ namespace Brindlewick.Game.Tasks.Decor;
 
 public sealed partial class ChooseDecorPopUp
 {
-    private const float WidestList = 976;
-    private const float NarrowestList = 620;
-    private const float ListMargin = 14;
+    private const float WIDEST_LIST = 976;
+    private const float NARROWEST_LIST = 620;
+    private const float LIST_MARGIN = 14;
 
     public readonly ZiduzButton yesButton = Theme.button("Choose", width: 360).Named("choose");
     public readonly ChooseDecorInfoLabel infoLabel = new ChooseDecorInfoLabel().Hidden();
 
     private readonly ZiduzButton watchButton = Theme.videoButton(width: 360).Named("watch").Hidden();
     private readonly ZiduzButton noButton = Theme.button("Cancel", ZiduzButton.Background.ThirdColor).Named("cancel");
-    private readonly ZiduzLabel taskTitle = Theme.title(size: 48).With(label => label.MaxWidth = NarrowestList - 40);
-    private readonly Row itemList = new(gap: 12) { Padding = ListMargin };
+    private readonly ZiduzLabel taskTitle = Theme.title(size: 48).With(label => label.MaxWidth = NARROWEST_LIST - 40);
+    private readonly Row itemList = new(gap: 12) { Padding = LIST_MARGIN };
     private readonly Stack infoPanel = new(height: 68);
     private readonly RoomDecorBanner roomDecorBanner = new();
     private readonly CoinsQuantityAutoupdate coinsCounter = new() { showsPlus = false, InputEnabled = false };
@@ -50,7 +50,7 @@ public sealed partial class ChooseDecorPopUp
             }.FillHeight()
         );
 
-    private void fitTray() => scroll.Width = Math.Clamp(itemList.Width, NarrowestList, WidestList);
+    private void fitTray() => scroll.Width = Math.Clamp(itemList.Width, NARROWEST_LIST, WIDEST_LIST);
 
     /// <summary>Scrolls no further than it takes to show the item whole, with a glimpse of its neighbour.</summary>
     private void setScrollToDisplayItem(Widget item)

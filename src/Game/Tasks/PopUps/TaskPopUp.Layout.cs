@@ -8,8 +8,8 @@ namespace Brindlewick.Game.Tasks.PopUps;
 
 public sealed partial class TaskPopUp
 {
-    private const float MostListHeight = 1380;
-    private const float TabBarHeight = 120;
+    private const float MOST_LIST_HEIGHT = 1380;
+    private const float TAB_BAR_HEIGHT = 120;
 
     private readonly Column itemList = new(gap: 22);
     private readonly Column eventList = new(gap: 22);
@@ -20,7 +20,7 @@ public sealed partial class TaskPopUp
     );
     private readonly TabButton mainTabButton = new("Main");
     private readonly TabButton eventTabButton = new("Event");
-    private readonly Row tabBar = new(gap: 24, Align.Top) { Height = TabBarHeight };
+    private readonly Row tabBar = new(gap: 24, Align.Top) { Height = TAB_BAR_HEIGHT };
     private readonly StateLayout tabsLayout = new();
     private readonly StateLayout hasTasksLayout = new();
     private readonly Panel animationPanel = new();
@@ -79,7 +79,7 @@ public sealed partial class TaskPopUp
     }
 
     /// <summary>The frame grows with its list, and never shrinks under the pointer.</summary>
-    private float getListHeight() => Math.Min(lists.Height, MostListHeight - (tabBar.Active ? TabBarHeight : 0));
+    private float getListHeight() => Math.Min(lists.Height, MOST_LIST_HEIGHT - (tabBar.Active ? TAB_BAR_HEIGHT : 0));
 
     protected override void LateUpdate()
     {

@@ -8,8 +8,8 @@ namespace Brindlewick.Game.Tasks.PopUps;
 
 public sealed partial class TaskPopUp
 {
-    private const float FirstUnlockDelay = 0.5f;
-    private const float UnlockInterval = 0.8f;
+    private const float FIRST_UNLOCK_DELAY = 0.5f;
+    private const float UNLOCK_INTERVAL = 0.8f;
 
     private readonly OrderedDictionary<int, TaskOneRow> taskRows = [];
 
@@ -83,8 +83,8 @@ public sealed partial class TaskPopUp
 
     private void planUnlockAnimation(TaskOneRow row, ITask task)
     {
-        var delay = Math.Max(totalDelay, FirstUnlockDelay);
-        totalDelay = delay + UnlockInterval;
+        var delay = Math.Max(totalDelay, FIRST_UNLOCK_DELAY);
+        totalDelay = delay + UNLOCK_INTERVAL;
         row.setAnimationToZero();
         after(delay, row.showArriveAnimation);
         AnalyticsManager.Instance.logUnlockTask(task, worldTaskController.analyticsEventInfo);

@@ -27,7 +27,7 @@ public sealed partial class TaskPopUp(
     }
 
     private const int TASKS_AMOUNT_TO_SHOW_ARROW = 4;
-    private const int PinnedPriority = 100;
+    private const int PINNED_PRIORITY = 100;
 
     private List<ITask> tasks = [];
     private CallbackVoid? openerCallback;
@@ -163,7 +163,7 @@ public sealed partial class TaskPopUp(
     }
 
     private int getTaskPriority(ITask task) =>
-        isPinned(task) ? PinnedPriority : task.getTaskPopUpPriority(worldTaskController.canFinishTask(task));
+        isPinned(task) ? PINNED_PRIORITY : task.getTaskPopUpPriority(worldTaskController.canFinishTask(task));
 
     // The daily kinds number their tasks from 0, as the book does.
     private bool isPinned(ITask task) =>

@@ -6,7 +6,7 @@ namespace Brindlewick.Game.Tasks.PopUps;
 
 public static class TaskPrice
 {
-    private static readonly PurchaseReferer Referer = new(RefererCategory.LimitedTimeLocationTask, "");
+    private static readonly PurchaseReferer referer = new(RefererCategory.LimitedTimeLocationTask, "");
 
     /// <summary>Whether the player can pay for the task, after a visit to the shop if need be.</summary>
     public static Task<bool> ensureEnough(ITask task) =>
@@ -14,12 +14,12 @@ public static class TaskPrice
         {
             SerTask { requiredCrystals: > 0 and var crystals } => EnsureEnoughCrystalsRoute.ensureEnoughAsync(
                 crystals,
-                Referer,
+                referer,
                 null
             ),
             SerTask { requiredCoins: > 0 and var coins } => EnsureEnoughCoinsRoute.ensureEnoughAsync(
                 coins,
-                Referer,
+                referer,
                 null
             ),
             _ => Task.FromResult(true),

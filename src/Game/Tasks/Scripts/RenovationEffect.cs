@@ -8,13 +8,13 @@ namespace Brindlewick.Game.Tasks.Scripts;
 public static class RenovationEffect
 {
     /// <summary>When the new look lands.</summary>
-    private const float LandingSeconds = 0.28f;
-    private const int MostClouds = 8;
+    private const float LANDING_SECONDS = 0.28f;
+    private const int MOST_CLOUDS = 8;
 
     // In the pixels of the map's art. A whole floor gets a cloud no larger than the screen.
-    private static readonly Vector2 LeastArea = new(160, 120);
-    private static readonly Vector2 MostArea = new(760, 560);
-    private static readonly string[] ConfettiColors = ["berry", "sky", "leaf", "brass"];
+    private static readonly Vector2 leastArea = new(160, 120);
+    private static readonly Vector2 mostArea = new(760, 560);
+    private static readonly string[] confettiColors = ["berry", "sky", "leaf", "brass"];
 
     public static void play(WorldRenderer map, SerGroup slot)
     {
@@ -22,7 +22,7 @@ public static class RenovationEffect
             .Select(obj => obj.node)
             .OfType<Picture>()
             .Where(picture => picture is { ActiveInHierarchy: true, Sprite: not null })
-            .Take(MostClouds)
+            .Take(MOST_CLOUDS)
             .ToList();
         foreach (var piece in pieces)
             playOver(map, piece, share: 1f / pieces.Count);
@@ -31,12 +31,12 @@ public static class RenovationEffect
     /// <param name="share">The piece's share of the slot's particles.</param>
     private static void playOver(WorldRenderer map, Picture piece, float share)
     {
-        var area = Vector2.Clamp(piece.Size * MapConfig.PixelsPerUnit * 0.6f, LeastArea, MostArea);
+        var area = Vector2.Clamp(piece.Size * MapConfig.PixelsPerUnit * 0.6f, leastArea, mostArea);
         var centre = piece.Position * MapConfig.PixelsPerUnit;
         emit(dust(area), count: 8 + area.X * area.Y / 22000);
         EachSecond.waitSecondsInObject(
             map,
-            LandingSeconds,
+            LANDING_SECONDS,
             () =>
             {
                 emit(confetti(area), count: 44);
@@ -62,7 +62,7 @@ public static class RenovationEffect
         };
 
     private static Particles confetti(Vector2 area) =>
-        new([.. ConfettiColors.Select(color => Sprite.Get($"tasks/confetti-{color}"))])
+        new([.. confettiColors.Select(color => Sprite.Get($"tasks/confetti-{color}"))])
         {
             Area = area / 2,
             ParticleSize = 34,

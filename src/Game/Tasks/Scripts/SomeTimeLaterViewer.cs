@@ -5,7 +5,7 @@ namespace Brindlewick.Game.Tasks.Scripts;
 /// <summary>The curtain behind which time passes, and the blue of a night.</summary>
 public sealed class SomeTimeLaterViewer : Panel
 {
-    private const float NightAlpha = 0.52f;
+    private const float NIGHT_ALPHA = 0.52f;
 
     private readonly Widget blackSprite;
     private readonly Picture blueSprite = new(Sprite.Solid) { Color = Palette.night };
@@ -27,7 +27,7 @@ public sealed class SomeTimeLaterViewer : Panel
     {
         var isNight = mode == SomeTimeLaterMode.NightMode;
         (Active, blackSprite.Active, blueSprite.Active) = (true, !isNight, isNight);
-        fade(UTweenAction.FadeToWidget(0.4f, isNight ? NightAlpha : 1), rest: 0.5f, next);
+        fade(UTweenAction.FadeToWidget(0.4f, isNight ? NIGHT_ALPHA : 1), rest: 0.5f, next);
     }
 
     public void hide(CallbackVoid next) =>

@@ -14,10 +14,10 @@ namespace Brindlewick.Game.Tutorials.Board;
 // The rules that are tried after a move. Each answers whether it has taken the turn.
 public sealed partial class MergeTutorialsLogic
 {
-    private const float PauseAfterMove = 0.3f;
-    private const int MostMergesWithHelp = 14;
-    private const int TasksWithPrizeArrow = 4;
-    private const int LevelBeyondStoreLessons = 11;
+    private const float PAUSE_AFTER_MOVE = 0.3f;
+    private const int MOST_MERGES_WITH_HELP = 14;
+    private const int TASKS_WITH_PRIZE_ARROW = 4;
+    private const int LEVEL_BEYOND_STORE_LESSONS = 11;
 
     private MergeTutorial_SecondGeneratorUsage? generatorHint;
 
@@ -68,7 +68,7 @@ public sealed partial class MergeTutorialsLogic
                 return false;
             gameState.setHint(null);
             return startLater(
-                PauseAfterMove,
+                PAUSE_AFTER_MOVE,
                 progress,
                 new MergeTutorial_FirstTask(gameRunner, progress, isFirstTask: tasksBefore == 0).start
             );
@@ -95,7 +95,11 @@ public sealed partial class MergeTutorialsLogic
         if (!MergeTutorial_Experience.canStartTutorial(gameRunner))
             return false;
         return progress.progressId != 0
-            || startLater(PauseAfterMove, progress, () => MergeTutorial_Experience.startTutorial(gameRunner, progress));
+            || startLater(
+                PAUSE_AFTER_MOVE,
+                progress,
+                () => MergeTutorial_Experience.startTutorial(gameRunner, progress)
+            );
     }
 
     private bool showLargeStarTutorial(bool isLevel4, TutorialProgress progress) =>
@@ -117,7 +121,7 @@ public sealed partial class MergeTutorialsLogic
     {
         if (tutorials.TutorialPendingItems is not { canStart: true } progress)
             return false;
-        if (doneTasks >= TasksWithPrizeArrow)
+        if (doneTasks >= TASKS_WITH_PRIZE_ARROW)
             return dismiss(progress);
         return gameRunner.table.pendingContent.Count > 0
             && mechanics.tableHasEmptyCells()
@@ -132,7 +136,7 @@ public sealed partial class MergeTutorialsLogic
     private bool showInitialMergeHelp(MergeGameState gameState)
     {
         if (
-            userInfo is not { mergedItems: <= MostMergesWithHelp }
+            userInfo is not { mergedItems: <= MOST_MERGES_WITH_HELP }
             || doneTasks > 1
             || gameState is not { hintA: { } from, hintB: { } to }
         )
@@ -171,7 +175,7 @@ public sealed partial class MergeTutorialsLogic
     {
         if (tutorials.TutorialShop is not { canStart: true, progressId: 0 } progress || level < 4 || launches < 3)
             return false;
-        return level >= LevelBeyondStoreLessons
+        return level >= LEVEL_BEYOND_STORE_LESSONS
             ? dismiss(progress)
             : begin(new MergeTutorial_Shop(gameRunner, progress).start);
     }

@@ -11,7 +11,7 @@ namespace Brindlewick.Game.Tutorials.Board;
 public sealed partial class MergeTutorialsLogic
 {
     private const long PAUSE_BETWEEN_LEVELUP_TUTORIALS = 3_600_000;
-    private const int FullPocketItems = 8;
+    private const int FULL_POCKET_ITEMS = 8;
 
     private static MergeDemand mainTaskDemand =>
         MergeDemandManager.Instance.getTasksDemand(mainTasks, DemandType.MainTask);
@@ -39,7 +39,7 @@ public sealed partial class MergeTutorialsLogic
     public bool showFullPocketHint() =>
         !tutorials.isTutorialActive()
         && tutorials.TutorialFullPocket.progressId == 0
-        && gameRunner.table.pendingContent.Count >= FullPocketItems
+        && gameRunner.table.pendingContent.Count >= FULL_POCKET_ITEMS
         && mechanics.tableHasEmptyCells()
         && begin(animations.showTutorialPendingContent);
 
@@ -51,7 +51,7 @@ public sealed partial class MergeTutorialsLogic
             return false;
         if (
             DailyRewardedVideoManager.Instance.getOfferByIndex(0) is { isFree: true, isOfferAvailable: false }
-            || level >= LevelBeyondStoreLessons
+            || level >= LEVEL_BEYOND_STORE_LESSONS
         )
             return dismiss(progress);
         return progress.progressId == 0

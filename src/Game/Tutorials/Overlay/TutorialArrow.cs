@@ -14,26 +14,26 @@ public enum TutorialArrowType
 /// <summary>The bobbing arrow, whose origin is its middle, or the hand, whose origin is its fingertip.</summary>
 public sealed class TutorialArrow : Widget
 {
-    private const float ArtSize = 200;
-    private const float ButtonArrowSize = 130;
-    private const float BobSeconds = 0.8f;
+    private const float ART_SIZE = 200;
+    private const float BUTTON_ARROW_SIZE = 130;
+    private const float BOB_SECONDS = 0.8f;
 
-    private static readonly Vector2 Fingertip = new(0.2f, 0.93f);
+    private static readonly Vector2 fingertip = new(0.2f, 0.93f);
 
     /// <summary>From the fingertip to the wrist.</summary>
-    private static readonly Vector2 Reach = new(110, -140);
+    private static readonly Vector2 reach = new(110, -140);
 
     private readonly Node mirror = new("Mirror");
     private readonly Node rotate = new("Rotate");
     private readonly Node move = new("Move");
     private readonly Picture ripple = new("tutorial/ripple", 150, 150) { Alpha = 0 };
-    private readonly Picture hand = new("tutorial/hand", ArtSize, ArtSize) { Pivot = Fingertip };
+    private readonly Picture hand = new("tutorial/hand", ART_SIZE, ART_SIZE) { Pivot = fingertip };
     private readonly StateLayout stateLayout = new();
 
     public TutorialArrow()
-        : base(ArtSize, ArtSize)
+        : base(ART_SIZE, ART_SIZE)
     {
-        move.Add(stateLayout.only(new Picture("tutorial/arrow", ArtSize, ArtSize), TutorialArrowType.Arrow));
+        move.Add(stateLayout.only(new Picture("tutorial/arrow", ART_SIZE, ART_SIZE), TutorialArrowType.Arrow));
         move.Add(stateLayout.only(ripple, TutorialArrowType.Hand));
         move.Add(stateLayout.only(hand, TutorialArrowType.Hand, TutorialArrowType.HandInPlace));
         Add(mirror.Holding(rotate.Holding(move)));
@@ -65,7 +65,7 @@ public sealed class TutorialArrow : Widget
             _ => (Align.Left, 0),
         };
         var arrow = new TutorialArrow { Anchor = new Anchor(facing, side, Vector2.Zero) };
-        arrow.setSize(ButtonArrowSize);
+        arrow.setSize(BUTTON_ARROW_SIZE);
         arrow.setAngle(turn);
         return arrow.Hidden();
     }
@@ -80,7 +80,7 @@ public sealed class TutorialArrow : Widget
 
     public void setAngle(float degrees) => rotate.Rotation = degrees;
 
-    public void setSize(float size) => (Size, rotate.Scale) = (new(size), new(size / ArtSize));
+    public void setSize(float size) => (Size, rotate.Scale) = (new(size), new(size / ART_SIZE));
 
     /// <summary>Taps once.</summary>
     public void playHandAnimation(CallbackVoid? callback) =>
@@ -94,7 +94,7 @@ public sealed class TutorialArrow : Widget
     protected override void LateUpdate()
     {
         var place = Parent?.LocalToWorld(drag?.to ?? Position) ?? default;
-        var wrist = place * Stage.UnitsPerWorld + Vector2.Transform(Reach, rotate.LocalMatrix);
+        var wrist = place * Stage.UnitsPerWorld + Vector2.Transform(reach, rotate.LocalMatrix);
         mirror.Scale =
             arrowType == TutorialArrowType.Arrow
                 ? Vector2.One
@@ -117,8 +117,8 @@ public sealed class TutorialArrow : Widget
             return;
         }
         var bob = UTweenAction
-            .MoveTo(BobSeconds, new(animateAmplitude * ArtSize, 0))
-            .then(UTweenAction.MoveTo(BobSeconds, Vector2.Zero));
+            .MoveTo(BOB_SECONDS, new(animateAmplitude * ART_SIZE, 0))
+            .then(UTweenAction.MoveTo(BOB_SECONDS, Vector2.Zero));
         tween.runAction(move, UTweenAction.RepeatForever(bob));
     }
 

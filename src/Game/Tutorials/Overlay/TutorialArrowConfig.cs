@@ -6,7 +6,7 @@ public sealed record TutorialArrowConfig
     public const float Down = 90;
     public const float Up = 270;
 
-    private const float UsualSize = 200;
+    private const float USUAL_SIZE = 200;
 
     public TutorialArrowType type { get; set; }
 
@@ -22,11 +22,11 @@ public sealed record TutorialArrowConfig
     public Vector2 moveToPosition { get; set; }
 
     /// <summary>An arrow this far above the target, or as far below it where the screen ends too soon.</summary>
-    public static TutorialArrowConfig above(Vector2 target, float distance, float size = UsualSize) =>
+    public static TutorialArrowConfig above(Vector2 target, float distance, float size = USUAL_SIZE) =>
         vertical(target, distance, size);
 
     /// <summary>An arrow this far below the target, or as far above it where the screen ends too soon.</summary>
-    public static TutorialArrowConfig below(Vector2 target, float distance) => vertical(target, -distance, UsualSize);
+    public static TutorialArrowConfig below(Vector2 target, float distance) => vertical(target, -distance, USUAL_SIZE);
 
     public static TutorialArrowConfig tapping(Vector2 target, float angle = 0) =>
         new()
@@ -34,7 +34,7 @@ public sealed record TutorialArrowConfig
             type = TutorialArrowType.Hand,
             arrowPosition = target,
             arrowAngle = angle,
-            arrowSize = UsualSize,
+            arrowSize = USUAL_SIZE,
         };
 
     public static TutorialArrowConfig resting(Vector2 target) =>

@@ -4,7 +4,7 @@ namespace Brindlewick.Game.Tutorials.Overlay;
 public sealed class TutorialContent : Panel
 {
     public readonly ZiduzButton skipButton = Theme
-        .button("", ZiduzButton.Background.SecondaryColor, 240, TutorialGirl.ButtonHeight)
+        .button("", ZiduzButton.Background.SecondaryColor, 240, TutorialGirl.BUTTON_HEIGHT)
         .Named("skip");
     public readonly TutorialArrow tutorialArrow = new TutorialArrow().Hidden();
     public readonly TutorialGirl girl;

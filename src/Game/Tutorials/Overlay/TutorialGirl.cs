@@ -5,35 +5,35 @@ namespace Brindlewick.Game.Tutorials.Overlay;
 /// <summary>Alice, looking over the card that holds her words.</summary>
 public sealed class TutorialGirl : Widget
 {
-    public const float ButtonHeight = 104;
+    public const float BUTTON_HEIGHT = 104;
 
-    private const float PortraitSize = 400;
-    private const float CardHeight = 290;
-    private const float CardRim = 15;
+    private const float PORTRAIT_SIZE = 400;
+    private const float CARD_HEIGHT = 290;
+    private const float CARD_RIM = 15;
 
     public readonly ZiduzLabel label = Theme.heading(size: 44, maxLines: 4).Sized(600, 176);
-    public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PortraitSize, PortraitSize);
+    public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PORTRAIT_SIZE, PORTRAIT_SIZE);
     public readonly ZiduzButton? continueButton;
 
     public TutorialGirl(TutorialTextBlockDesign design, ZiduzButton skipButton)
-        : base(1020, PortraitSize + CardRim + ButtonHeight / 2)
+        : base(1020, PORTRAIT_SIZE + CARD_RIM + BUTTON_HEIGHT / 2)
     {
         var isRight =
             design is TutorialTextBlockDesign.WithContinueButtonRight or TutorialTextBlockDesign.NoContinueButtonRight;
         var buttons = new Row(gap: 20) { skipButton };
         if (design is TutorialTextBlockDesign.WithContinueButton or TutorialTextBlockDesign.WithContinueButtonRight)
-            continueButton = buttons.Add(Theme.button("Continue", height: ButtonHeight).Named("continue"));
+            continueButton = buttons.Add(Theme.button("Continue", height: BUTTON_HEIGHT).Named("continue"));
         var wordsX = isRight ? -165 : 165;
         heroSprite.FlipX = isRight;
         Add(
-            new Picture(Shapes.panel, Auto, CardHeight)
+            new Picture(Shapes.panel, Auto, CARD_HEIGHT)
             {
-                heroSprite.At(isRight ? Align.BottomRight : Align.BottomLeft, y: CardRim),
+                heroSprite.At(isRight ? Align.BottomRight : Align.BottomLeft, y: CARD_RIM),
                 label.At(Align.Center, wordsX, 14),
                 buttons.On(Align.Bottom, wordsX),
             }
                 .FillWidth()
-                .At(Align.Bottom, y: ButtonHeight / 2)
+                .At(Align.Bottom, y: BUTTON_HEIGHT / 2)
         );
     }
 

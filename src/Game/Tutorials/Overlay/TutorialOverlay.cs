@@ -3,8 +3,8 @@ namespace Brindlewick.Game.Tutorials.Overlay;
 /// <summary>The dark around what a tutorial shows. It stops no input.</summary>
 public sealed class TutorialOverlay : Panel
 {
-    private const float FadeSeconds = 0.15f;
-    private const float SquareCorner = 48;
+    private const float FADE_SECONDS = 0.15f;
+    private const float SQUARE_CORNER = 48;
 
     private readonly Hole hole;
     private readonly float targetAlpha = 0.72f;
@@ -15,7 +15,7 @@ public sealed class TutorialOverlay : Panel
             {
                 Color = Palette.dimmer,
                 Alpha = 0,
-                CornerRadius = isSquare ? SquareCorner : null,
+                CornerRadius = isSquare ? SQUARE_CORNER : null,
             }
         );
 
@@ -40,6 +40,6 @@ public sealed class TutorialOverlay : Panel
     {
         var tween = this.getTweenManager();
         tween.stopAllActions(hole);
-        tween.runAction(hole, UTweenAction.FadeToWidget(FadeSeconds, alpha));
+        tween.runAction(hole, UTweenAction.FadeToWidget(FADE_SECONDS, alpha));
     }
 }

@@ -19,7 +19,7 @@ public sealed class MergeTutorial_RoyalBundle(
 {
     public const int LAST_STAGE = 3;
 
-    private const int UsualRadius = 220;
+    private const int USUAL_RADIUS = 220;
 
     public int circleRadius { get; set; }
 
@@ -64,7 +64,7 @@ public sealed class MergeTutorial_RoyalBundle(
         };
         var hole = CircleConfig.createCircle(
             tutorialFuccus + new Vector2(3),
-            circleRadius == 0 ? UsualRadius : circleRadius
+            circleRadius == 0 ? USUAL_RADIUS : circleRadius
         );
         var overlay = createCircleOverlayStatic(popUp, levelTutorialCircle, Translation._(text), hole, config);
         addOverlay(overlay);

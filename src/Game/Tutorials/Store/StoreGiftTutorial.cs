@@ -10,7 +10,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
     : MergeLevelTutorial(gameRunner, progress)
 {
     /// <summary>The handle's progress while the store is to carry the lesson on.</summary>
-    private const int StoreIsOpening = 1;
+    private const int STORE_IS_OPENING = 1;
 
     protected abstract string invitation { get; }
 
@@ -21,7 +21,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
     protected abstract float giftGuideHeight { get; }
 
     public static bool isWaitingForStore(TutorialProgress progress) =>
-        progress is { isFinished: false, isActive: true, progressId: StoreIsOpening };
+        progress is { isFinished: false, isActive: true, progressId: STORE_IS_OPENING };
 
     public void start()
     {
@@ -35,7 +35,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
         begin();
         block(scene);
         lockPanel();
-        tutorialProgress.progressId = StoreIsOpening;
+        tutorialProgress.progressId = STORE_IS_OPENING;
         var config = instruction() with
         {
             textBlockDesign = TutorialTextBlockDesign.NoContinueButton,

@@ -8,7 +8,7 @@ namespace Brindlewick.Game.UI.Assets;
 public static class GlobalIconStorage
 {
     /// <summary>0 stands in for a photo, 1 to 8 are the player's choice, 9 is the built-in friend.</summary>
-    private const int DefaultAvatars = 10;
+    private const int DEFAULT_AVATARS = 10;
 
     public static readonly IconStorage customAvatars = new("avatars/custom");
     public static readonly IconStorage battlePassIcons = new("events/battle-pass");
@@ -33,5 +33,5 @@ public static class GlobalIconStorage
     };
 
     public static Sprite getDefaultAvatar(int id) =>
-        Sprite.Get($"avatars/{(id is >= 0 and < DefaultAvatars ? id : 0)}");
+        Sprite.Get($"avatars/{(id is >= 0 and < DEFAULT_AVATARS ? id : 0)}");
 }

@@ -5,7 +5,7 @@ public partial class WebSprite
     /// <summary>The one download of a URL that all its users share. The picture is dropped soon after the last has let go.</summary>
     public sealed class Pointer(string url)
     {
-        private const float KeepUnusedSeconds = 5;
+        private const float KEEP_UNUSED_SECONDS = 5;
 
         private readonly List<CallbackVoid> waitingList = [];
         private int refs;
@@ -38,7 +38,7 @@ public partial class WebSprite
             if (!isUnused)
                 return;
             EachSecond.waitSeconds(
-                KeepUnusedSeconds,
+                KEEP_UNUSED_SECONDS,
                 () =>
                 {
                     if (isUnused)

@@ -31,8 +31,8 @@ public class ZiduzButton : GameButton
         FourthColor,
     }
 
-    private const float LeastWidth = 320;
-    private const float MostTitleWidth = 560;
+    private const float LEAST_WIDTH = 320;
+    private const float MOST_TITLE_WIDTH = 560;
 
     public readonly Style buttonStyle;
     public readonly Picture leftIconPlace;
@@ -124,7 +124,7 @@ public class ZiduzButton : GameButton
     protected override void showPressed(bool pressed)
     {
         setBackgroundSprite(Shapes.button(hue, pressed, radius: sidePadding * 1.6f));
-        var lift = sidePadding * 0.2f - (pressed ? Shapes.ButtonTravel : 0);
+        var lift = sidePadding * 0.2f - (pressed ? Shapes.BUTTON_TRAVEL : 0);
         Padding = new Insets(sidePadding, -lift, sidePadding, lift);
     }
 
@@ -134,7 +134,7 @@ public class ZiduzButton : GameButton
             .Children.OfType<Widget>()
             .Where(part => part.Active && part != label)
             .Sum(part => part.Width + content.Gap);
-        label.MaxWidth = Or(room.X - others, MostTitleWidth);
-        return Vector2.Max(base.Measure(room) + new Vector2(sidePadding, 0), new(LeastWidth - Padding.Size.X, 0));
+        label.MaxWidth = Or(room.X - others, MOST_TITLE_WIDTH);
+        return Vector2.Max(base.Measure(room) + new Vector2(sidePadding, 0), new(LEAST_WIDTH - Padding.Size.X, 0));
     }
 }

@@ -32,31 +32,30 @@ public sealed record HowToPlayStep(ZiduzLabel text, params Widget[] pictures);
 /// <summary>The three steps that explain each feature.</summary>
 public static class HowToPlayPages
 {
-    private const float PictureSize = 176;
+    private const float PICTURE_SIZE = 176;
 
-    public static HowToPlayStep[] stepsOf(HowToPlayLayout layout)
+    public static HowToPlayStep[] stepsOf(HowToPlayLayout layout) =>
+        layout switch
+        {
+            HowToPlayLayout.Normal => board(),
+            HowToPlayLayout.FriendsFeature => friends(),
+            HowToPlayLayout.WeekendTournament => TournamentLook.weekend.steps(),
+            HowToPlayLayout.ChampionsTournament => TournamentLook.champions.steps(),
+            HowToPlayLayout.FlipCardEvent => FlipCardLook.steps(),
+            HowToPlayLayout.TileTrials => TileTrialsHowToPlay.steps(),
+            HowToPlayLayout.TravelWorldParis => TravelLook.paris.steps(),
+            HowToPlayLayout.TravelWorldJapan => TravelLook.japan.steps(),
+            HowToPlayLayout.RoyalBundle => RoyalBundleHowToPlay.steps(),
+            _ => BattlePassLook.of(layout)?.steps() ?? missing(layout),
+        };
+
+    private static HowToPlayStep[] missing(HowToPlayLayout layout)
     {
-        if (layout == HowToPlayLayout.WeekendTournament)
-            return TournamentLook.weekend.steps();
-        if (layout == HowToPlayLayout.ChampionsTournament)
-            return TournamentLook.champions.steps();
-        if (BattlePassLook.of(layout) is { } season)
-            return season.steps();
-        if (layout == HowToPlayLayout.FlipCardEvent)
-            return FlipCardLook.steps();
-        if (layout == HowToPlayLayout.TileTrials)
-            return TileTrialsHowToPlay.steps();
-        if (layout == HowToPlayLayout.TravelWorldParis)
-            return TravelLook.paris.steps();
-        if (layout == HowToPlayLayout.TravelWorldJapan)
-            return TravelLook.japan.steps();
-        if (layout == HowToPlayLayout.FriendsFeature)
-            return friends();
-        if (layout == HowToPlayLayout.RoyalBundle)
-            return RoyalBundleHowToPlay.steps();
-        if (layout != HowToPlayLayout.Normal)
-            Log.Error($"Missing layout state {layout}");
-        return
+        Log.Error($"Missing layout state {layout}");
+        return board();
+    }
+
+    private static HowToPlayStep[] board() =>
         [
             new(
                 Theme.body("Tap the toolbox to get items"),
@@ -79,18 +78,17 @@ public static class HowToPlayPages
                 tile("items/tool/2", Shapes.greenCard)
                     .Holding(new Picture(Icons.check, 64).On(Align.BottomRight, -16, 16)),
                 sign(Icons.arrow),
-                new Picture(Icons.tasks, PictureSize),
+                new Picture(Icons.tasks, PICTURE_SIZE),
                 sign(Icons.arrow),
-                new Picture(Icons.home, PictureSize)
+                new Picture(Icons.home, PICTURE_SIZE)
             ),
         ];
-    }
 
     private static HowToPlayStep[] friends() =>
         [
             new(
                 Theme.body("Visit your neighbours and make friends"),
-                new Picture("social/lane", PictureSize * 1.87f, PictureSize),
+                new Picture("social/lane", PICTURE_SIZE * 1.87f, PICTURE_SIZE),
                 sign(Icons.arrow),
                 tile("social/add-friend", Shapes.greenCard)
             ),
@@ -103,14 +101,14 @@ public static class HowToPlayPages
             ),
             new(
                 Theme.body("Like the homes that you admire"),
-                new Picture(Icons.home, PictureSize),
+                new Picture(Icons.home, PICTURE_SIZE),
                 sign(Icons.arrow),
                 tile("social/heart")
             ),
         ];
 
     public static Picture tile(string picture, Sprite? ground = null) =>
-        new(ground ?? Shapes.lightCard, PictureSize, PictureSize) { new Picture(picture, PictureSize * 0.86f) };
+        new(ground ?? Shapes.lightCard, PICTURE_SIZE, PICTURE_SIZE) { new Picture(picture, PICTURE_SIZE * 0.86f) };
 
     public static Picture sign(Sprite sprite) => new(sprite, 68);
 }

@@ -7,9 +7,9 @@ namespace Brindlewick.Game.UI.MissingItems;
 /// <summary>Shows up to three items that are on their way to the board.</summary>
 public sealed class MissingItemPopUp(IReadOnlyList<MergeItem> items) : PopUp
 {
-    private const int MostPrizes = 3;
+    private const int MOST_PRIZES = 3;
 
-    private readonly List<MergeItem> prizeItems = [.. items.Take(MostPrizes)];
+    private readonly List<MergeItem> prizeItems = [.. items.Take(MOST_PRIZES)];
     private readonly List<MergeItemPrizeViewer> prizeViewers = [];
     private readonly ZiduzButton claimButton = Theme.button("Claim", width: 380);
 

@@ -3,8 +3,8 @@ namespace Brindlewick.Game.UI.Overlays;
 /// <summary>Darkens the screen, and keeps the pointer from what lies behind.</summary>
 public class BlackOverlay : Picture
 {
-    private const float Overhang = 5;
-    private const float FadeSeconds = 0.2f;
+    private const float OVERHANG = 5;
+    private const float FADE_SECONDS = 0.2f;
 
     public readonly SignalVoid signalOnClick = new();
     public float targetAlpha = 0.6f;
@@ -12,7 +12,7 @@ public class BlackOverlay : Picture
     private bool isShown;
 
     public BlackOverlay(bool shownOnCreate = false)
-        : base(Sprite.Solid, Stage.Width + 2 * Overhang, Stage.Height + 2 * Overhang)
+        : base(Sprite.Solid, Stage.Width + 2 * OVERHANG, Stage.Height + 2 * OVERHANG)
     {
         (Color, Alpha, HasCollider) = (Palette.dimmer, 0, true);
         Active = isShown = shownOnCreate;
@@ -50,6 +50,6 @@ public class BlackOverlay : Picture
     {
         var tween = this.getTweenManager();
         tween.stopAllActions(this);
-        tween.runAction(this, UTweenAction.FadeToWidget(FadeSeconds, alpha));
+        tween.runAction(this, UTweenAction.FadeToWidget(FADE_SECONDS, alpha));
     }
 }

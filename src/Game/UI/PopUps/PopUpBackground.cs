@@ -5,7 +5,7 @@ public class PopUpBackground : Picture
 {
     public static readonly Insets contentInsets = new(56, 136, 56, 76);
 
-    private const int AboveContent = 50;
+    private const int ABOVE_CONTENT = 50;
 
     public readonly SignalVoid signalOnClose = new();
     public readonly ZiduzLabel popUpTitle;
@@ -30,7 +30,7 @@ public class PopUpBackground : Picture
                 ribbon.On(Align.Top, y: -30),
                 closeButton.On(Align.TopRight, -44, -16),
             }
-                .With(trim => trim.Depth = AboveContent)
+                .With(trim => trim.Depth = ABOVE_CONTENT)
                 .Fill()
         );
     }

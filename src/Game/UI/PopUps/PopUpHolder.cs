@@ -18,7 +18,7 @@ public enum PopUpSize
 public class PopUpHolder : Widget
 {
     /// <summary>The frame must leave room for its own shadow and close button.</summary>
-    private const float WidestFrame = 1020;
+    private const float WIDEST_FRAME = 1020;
 
     public readonly SignalVoid signalOnMoveInFinished = new();
     public readonly PopUpSize popUpSize;
@@ -32,7 +32,7 @@ public class PopUpHolder : Widget
     {
         (popUpSize, background) = (size, frame);
         if (styleSheet(size) is { } sheet)
-            Size = new(Math.Min(sheet.X, WidestFrame), content.FillsHeight ? sheet.Y : Auto);
+            Size = new(Math.Min(sheet.X, WIDEST_FRAME), content.FillsHeight ? sheet.Y : Auto);
         if (size == PopUpSize.BlackPopUp)
             Size = new(Stage.Width, Stage.Height);
         if (frame != null)

@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Buttons;
-
 namespace Brindlewick.Game.UI.Rewards;
 
 /// <summary>A counter that pieces fly to.</summary>

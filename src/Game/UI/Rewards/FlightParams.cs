@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.UI.Rewards;
 
 public enum ConsumableAnimationType

@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Scenes;
-
 namespace Brindlewick.Game.UI.Rewards;
 
 /// <summary>A scene that rewards can fly into. Grant code shows no flight on a scene that is not one.</summary>

@@ -5,7 +5,7 @@ namespace Brindlewick.Game.UI.Scenes;
 
 public abstract partial class GameScene
 {
-    private const float FadeSeconds = 0.3f;
+    private const float FADE_SECONDS = 0.3f;
 
     private static Callback<GameScene>? pendingRequest;
 
@@ -123,9 +123,9 @@ public abstract partial class GameScene
     {
         bool isInverse = old_scene.stayOnTopWhenDisappear;
         old_scene.PanelDepth = newScene.myDepth + (isInverse ? 10 : -10);
-        for (float time = 0; time < FadeSeconds; time += Clock.Delta)
+        for (float time = 0; time < FADE_SECONDS; time += Clock.Delta)
         {
-            (old_scene.Alpha, newScene.Alpha) = isInverse ? (1 - time / FadeSeconds, 1f) : (1f, time / FadeSeconds);
+            (old_scene.Alpha, newScene.Alpha) = isInverse ? (1 - time / FADE_SECONDS, 1f) : (1f, time / FADE_SECONDS);
             yield return null;
         }
         newScene.Alpha = 1;

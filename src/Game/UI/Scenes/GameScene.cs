@@ -10,7 +10,7 @@ public abstract partial class GameScene : ISceneLayer
 {
     public delegate void Callback<in T>(T scene);
 
-    private const int RoutePollMilliseconds = 200;
+    private const int ROUTE_POLL_MILLISECONDS = 200;
 
     /// <summary>Emitted with each scene once it is fully visible.</summary>
     public static readonly Subject<GameScene> signalOnStartBeforeVisible = new();
@@ -74,7 +74,7 @@ public abstract partial class GameScene : ISceneLayer
     public async Task<bool> waitForInGameRoute()
     {
         while (this.Exists() && !canShowInGameRoute)
-            await Wait.Milliseconds(RoutePollMilliseconds);
+            await Wait.Milliseconds(ROUTE_POLL_MILLISECONDS);
         return this.Exists();
     }
 

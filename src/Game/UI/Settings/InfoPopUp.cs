@@ -50,7 +50,7 @@ public sealed class InfoPopUp : PopUp
     {
         privacyPolicyButton.signalOnClick.AddListener(TermsOfServicePopUp.openPrivacyPolicy);
         termsOfUseButton.signalOnClick.AddListener(TermsOfServicePopUp.openTermsOfService);
-        labelGameVersion.text = $"{Translation._("Your game version:")} {GameConfig.ApplicationVersion}";
+        labelGameVersion.text = $"{Translation._("Your game version:")} {GameConfig.APPLICATION_VERSION}";
         labelPlayerID.text = $"{Translation._("Your player identifier:")}\n{Api.player.displayId}";
         labelPlayerID.Active = Api.player.displayId != "";
     }

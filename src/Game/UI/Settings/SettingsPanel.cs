@@ -5,8 +5,8 @@ namespace Brindlewick.Game.UI.Settings;
 /// <summary>A cog that unfolds into the sound switches and a way out of a level. No scene carries it at present.</summary>
 public sealed class SettingsPanel : Stack
 {
-    private const float SwapDelay = 0.3f;
-    private const float SwapSeconds = 0.4f;
+    private const float SWAP_DELAY = 0.3f;
+    private const float SWAP_SECONDS = 0.4f;
 
     private readonly GameButton openButton = Theme.iconButton(Sprite.Get("map/settings")).Named("open");
     private readonly GameButton closeButton = Theme.closeButton();
@@ -78,10 +78,10 @@ public sealed class SettingsPanel : Stack
         var tween = this.getTweenManager();
         tween.stopAllActions(leaving);
         tween.stopAllActions(coming);
-        tween.runAction(leaving, Ease(Easing.EaseInBack, ScaleTo(SwapSeconds, 0)));
+        tween.runAction(leaving, Ease(Easing.EaseInBack, ScaleTo(SWAP_SECONDS, 0)));
         tween.runAction(
             coming,
-            DelayTime(SwapDelay).then(Ease(Easing.EaseOutBack, ScaleTo(SwapSeconds, 1))).then(CallFunc(onArrived))
+            DelayTime(SWAP_DELAY).then(Ease(Easing.EaseOutBack, ScaleTo(SWAP_SECONDS, 1))).then(CallFunc(onArrived))
         );
     }
 }

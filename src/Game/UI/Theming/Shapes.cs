@@ -5,10 +5,10 @@ namespace Brindlewick.Game.UI.Theming;
 /// <summary>The backgrounds of the interface. Each draws itself for whatever box it is given.</summary>
 public static class Shapes
 {
-    public const float ButtonTravel = 8;
+    public const float BUTTON_TRAVEL = 8;
 
     /// <summary>As a share of the track's height.</summary>
-    public const float TrackRim = 0.12f;
+    public const float TRACK_RIM = 0.12f;
 
     private static readonly Color shadow = Palette.ink.WithAlpha(0.26f);
     private static readonly Color hollow = Color.Hex(0xe6c691);
@@ -39,7 +39,7 @@ public static class Shapes
     public static readonly Sprite track = shape(
         (canvas, size) =>
         {
-            var (box, groove) = (Brush.Inset(size), Brush.Inset(size, size.Y * TrackRim));
+            var (box, groove) = (Brush.Inset(size), Brush.Inset(size, size.Y * TRACK_RIM));
             canvas.FillRound(box.Lowered(6), size.Y, shadow);
             canvas.FillRound(box, size.Y, Palette.cream);
             canvas.FillRound(groove, size.Y, Color.Hex(0x7d5230), Color.Hex(0xa87a4c));
@@ -72,8 +72,8 @@ public static class Shapes
             (hue, pressed, radius),
             (canvas, size) =>
             {
-                var box = Brush.Inset(size) with { Top = pressed ? ButtonTravel : 0 };
-                var lip = Math.Min(14, size.Y * 0.12f) - (pressed ? ButtonTravel : 0);
+                var box = Brush.Inset(size) with { Top = pressed ? BUTTON_TRAVEL : 0 };
+                var lip = Math.Min(14, size.Y * 0.12f) - (pressed ? BUTTON_TRAVEL : 0);
                 var face = new SKRect(2.5f, box.Top + 2.5f, size.X - 2.5f, size.Y - Math.Max(2.5f, lip));
                 var corner = Math.Min(radius, Math.Min(size.X, size.Y) / 2);
                 if (!pressed)

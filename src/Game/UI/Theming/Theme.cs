@@ -85,7 +85,7 @@ public static class Theme
         new Picture(Shapes.lozenge(hue, outlined: true)) { content }.Padded(new Insets(26, 8));
 
     public static ProgressBar bar(Hue hue, float width, float height = 72) =>
-        new(Shapes.track, Shapes.lozenge(hue), width, height) { Padding = height * Shapes.TrackRim };
+        new(Shapes.track, Shapes.lozenge(hue), width, height) { Padding = height * Shapes.TRACK_RIM };
 
     public static ScrollView scroll(
         Widget content,

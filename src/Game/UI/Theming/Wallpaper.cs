@@ -5,7 +5,7 @@ namespace Brindlewick.Game.UI.Theming;
 /// <summary>In a window of other proportions, the game hangs on a papered wall in a wooden frame.</summary>
 public static class Wallpaper
 {
-    private const float Rim = 30;
+    private const float RIM = 30;
 
     private static SKPaint paper => field ??= tiled(Sprite.Get("ui/wallpaper"));
 
@@ -13,10 +13,10 @@ public static class Wallpaper
     {
         canvas.DrawPaint(paper);
         for (var spread = 6; spread <= 60; spread += 6)
-            canvas.FillRound(aroundStage(Rim + spread), Rim + spread, Palette.dimmer.WithAlpha(0.05f));
-        canvas.FillRound(aroundStage(Rim), Rim, Color.Hex(0xf0b86c), Color.Hex(0xd48a40));
-        canvas.StrokeRound(aroundStage(Rim), Rim, Palette.ink, 6);
-        canvas.StrokeRound(aroundStage(Rim - 9), Rim - 9, Color.Hex(0xffe3ae, 0.6f), 3);
+            canvas.FillRound(aroundStage(RIM + spread), RIM + spread, Palette.dimmer.WithAlpha(0.05f));
+        canvas.FillRound(aroundStage(RIM), RIM, Color.Hex(0xf0b86c), Color.Hex(0xd48a40));
+        canvas.StrokeRound(aroundStage(RIM), RIM, Palette.ink, 6);
+        canvas.StrokeRound(aroundStage(RIM - 9), RIM - 9, Color.Hex(0xffe3ae, 0.6f), 3);
         canvas.FillRound(aroundStage(6), 6, Palette.ink);
     }
 

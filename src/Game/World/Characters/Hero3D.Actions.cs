@@ -6,7 +6,7 @@ namespace Brindlewick.Game.World.Characters;
 public partial class Hero3D
 {
     /// <summary>An object farther than this from the character's track is out of its reach.</summary>
-    private const float ReachFromTrack = 1;
+    private const float REACH_FROM_TRACK = 1;
 
     private IHeroAction? active_action;
 
@@ -99,5 +99,5 @@ public partial class Hero3D
     private bool isWithinReach(SerObject? obj) =>
         obj != null
         && walkContorller.getNearestPointCoordinates(obj) is { } nearest
-        && Vector3.Distance(nearest.point, obj.position) < ReachFromTrack;
+        && Vector3.Distance(nearest.point, obj.position) < REACH_FROM_TRACK;
 }

@@ -1,7 +1,6 @@
 using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Dialogues;
-using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.View;
 
@@ -19,8 +18,8 @@ public enum WalkMode
 public abstract partial class Hero3D : Node
 {
     private const float TRANSITION_TIME_TO_DEFAULT_STATE = 0.1f;
-    private const float AppearDelay = 0.3f;
-    private const string HookSlot = "prop";
+    private const float APPEAR_DELAY = 0.3f;
+    private const string HOOK_SLOT = "prop";
 
     private string? pendingAnimation;
     private bool shouldBeIdle;
@@ -33,7 +32,7 @@ public abstract partial class Hero3D : Node
         walkContorller = AddComponent(
             new WalkController(iso, animator) { heroTrack = model.track, walkingSpeed = model.speed }
         );
-        walkContorller.rotateToAngleImmediately(Facing.Camera);
+        walkContorller.rotateToAngleImmediately(Facing.CAMERA);
     }
 
     /// <summary>Marks what may use <see cref="Friend"/>.</summary>
@@ -60,7 +59,7 @@ public abstract partial class Hero3D : Node
     {
         Name = id = heroId;
         walkContorller.signalOnWalkStart.AddListener(onWalkStart);
-        Wait.Seconds(AppearDelay).Callback(appear);
+        Wait.Seconds(APPEAR_DELAY).Callback(appear);
 
         void appear()
         {
@@ -69,7 +68,7 @@ public abstract partial class Hero3D : Node
         }
     }
 
-    public bool isBusy() => !isStateActive(HeroAnimator.DefaultState) || active_action != null;
+    public bool isBusy() => !isStateActive(HeroAnimator.DEFAULT_STATE) || active_action != null;
 
     public bool isWalking() => walkContorller.isWalking();
 
@@ -82,8 +81,8 @@ public abstract partial class Hero3D : Node
     public void resetActions()
     {
         pendingAnimation = null;
-        if (Active && (!isStateActive(HeroAnimator.DefaultState) || animator.isInTransition))
-            animator.crossFade(HeroAnimator.DefaultState, TRANSITION_TIME_TO_DEFAULT_STATE);
+        if (Active && (!isStateActive(HeroAnimator.DEFAULT_STATE) || animator.isInTransition))
+            animator.crossFade(HeroAnimator.DEFAULT_STATE, TRANSITION_TIME_TO_DEFAULT_STATE);
         (whenToWalk, resetActionsOnWalkStart) = (WalkMode.WhenNotBusy, true);
         removeTemporarySpeed();
         addObjectToHook(null);
@@ -169,8 +168,8 @@ public abstract partial class Hero3D : Node
     private ClipSkin? addObjectToHook(string? prop)
     {
         activeObjectInHookSource = prop;
-        animator.clip.Wear(HookSlot, prop == null ? null : HeroModel.findProp(prop));
-        return animator.clip.Worn(HookSlot);
+        animator.clip.Wear(HOOK_SLOT, prop == null ? null : HeroModel.findProp(prop));
+        return animator.clip.Worn(HOOK_SLOT);
     }
 
     private void onWalkStart()

@@ -6,7 +6,7 @@ namespace Brindlewick.Game.World.Characters;
 /// <summary>The whole cast, by the ids that the story uses.</summary>
 public static class HeroTemplates
 {
-    private static readonly OrderedDictionary<string, Func<Hero3D>> Creators = new()
+    private static readonly OrderedDictionary<string, Func<Hero3D>> creators = new()
     {
         [WorldHerosController.mainHeroId] = () => new AliceHero3D(),
         ["Granny"] = () => new GrannyHero3D(),
@@ -39,11 +39,11 @@ public static class HeroTemplates
         ["Racoon"] = () => new RacoonHero3D(),
     };
 
-    public static IEnumerable<string> ids => Creators.Keys;
+    public static IEnumerable<string> ids => creators.Keys;
 
     public static Hero3D? create(string id)
     {
-        var hero = Creators.GetValueOrDefault(id)?.Invoke();
+        var hero = creators.GetValueOrDefault(id)?.Invoke();
         hero?.loadSupportedActions();
         return hero;
     }

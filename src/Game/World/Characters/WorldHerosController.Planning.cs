@@ -5,10 +5,10 @@ namespace Brindlewick.Game.World.Characters;
 // The characters' idle life: by turns each walks somewhere in view and busies itself there.
 public sealed partial class WorldHerosController
 {
-    private const float StepSeconds = 0.3f;
-    private const float ElbowRoom = 0.8f;
-    private const long PauseBeforeActivity = 1500;
-    private const long PauseBeforeWalk = 2000;
+    private const float STEP_SECONDS = 0.3f;
+    private const float ELBOW_ROOM = 0.8f;
+    private const long PAUSE_BEFORE_ACTIVITY = 1500;
+    private const long PAUSE_BEFORE_WALK = 2000;
 
     private bool animations_allowed = true;
     private bool isStopped;
@@ -38,9 +38,9 @@ public sealed partial class WorldHerosController
     {
         while (!isStopped && worldRenderer.Exists())
         {
-            await Wait.Seconds(StepSeconds);
+            await Wait.Seconds(STEP_SECONDS);
             runStep(() => _worldButterflies?.giveDirectionsToButterflies());
-            await Wait.Seconds(StepSeconds);
+            await Wait.Seconds(STEP_SECONDS);
             if (animations_allowed)
                 runStep(() => heroes.Values.ToList().ForEach(planHeroAction));
         }
@@ -58,10 +58,11 @@ public sealed partial class WorldHerosController
         var neverRests = hero.whenToWalk == WalkMode.WalkAllTheTime;
         if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden || (hero.isBusy() && !neverRests))
             return;
-        var isActivityDue = info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PauseBeforeActivity;
+        var isActivityDue =
+            info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
         if (isActivityDue && !hero.isBusy() && planHeroActivity(info))
             return;
-        if (neverRests || now - info.lastWalkTime > PauseBeforeWalk)
+        if (neverRests || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class WorldHerosController
             .Select(other => other.hero.walkContorller.destination)
             .ToList();
         var free = inView.FindAll(vertex =>
-            taken.TrueForAll(place => Vector3.Distance(place, vertex.position) > ElbowRoom)
+            taken.TrueForAll(place => Vector3.Distance(place, vertex.position) > ELBOW_ROOM)
         );
         if (getNextWalkDestination(free) is not { } goal)
             return;

@@ -3,17 +3,17 @@ namespace Brindlewick.Game.World.Dialogues;
 /// <summary>The paper and the frames that the dialogue viewers share.</summary>
 public static class DialogShapes
 {
-    private const float Outline = 5;
-    private const float Radius = 48;
+    private const float OUTLINE = 5;
+    private const float RADIUS = 48;
 
     public static readonly Sprite bubble = Sprite.Painted(
         new(320, 130),
         static (canvas, size) =>
         {
             var box = Brush.Inset(size);
-            canvas.FillRound(box.Lowered(9), Radius, Palette.ink.WithAlpha(0.26f));
-            canvas.FillRound(box, Radius, Palette.speech);
-            canvas.StrokeRound(box, Radius, Palette.ink, Outline);
+            canvas.FillRound(box.Lowered(9), RADIUS, Palette.ink.WithAlpha(0.26f));
+            canvas.FillRound(box, RADIUS, Palette.speech);
+            canvas.StrokeRound(box, RADIUS, Palette.ink, OUTLINE);
         },
         bleed: 12
     );

@@ -3,7 +3,7 @@ namespace Brindlewick.Game.World.Dialogues;
 public sealed partial class FloatingDialogViewer
 {
     /// <summary>The tail keeps this far from the bubble's round corners.</summary>
-    private const float TailInset = 72;
+    private const float TAIL_INSET = 72;
 
     private static readonly Vector2 bubblePadding = new(80, 60);
 
@@ -26,7 +26,7 @@ public sealed partial class FloatingDialogViewer
     private void pointTailAt(Vector2 speaker)
     {
         var half = dialogBackground.Size / 2;
-        float reach = Math.Max(0, half.X - TailInset);
+        float reach = Math.Max(0, half.X - TAIL_INSET);
         tail.FlipY = speaker.Y > 0;
         tail.Position = new(Math.Clamp(speaker.X, -reach, reach), tail.FlipY ? half.Y : -half.Y);
     }

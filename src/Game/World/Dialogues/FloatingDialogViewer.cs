@@ -8,11 +8,11 @@ public sealed partial class FloatingDialogViewer : Panel
 {
     public const float SMOOTH_HIDING_DURATION = 0.2f;
 
-    private const float StartDelay = 0.1f;
-    private const float SecondsPerLetter = 0.1f;
+    private const float START_DELAY = 0.1f;
+    private const float SECONDS_PER_LETTER = 0.1f;
 
     /// <summary>Half a person's height in map units: a character's origin is between its feet.</summary>
-    private const float SpeakerMiddle = 0.75f;
+    private const float SPEAKER_MIDDLE = 0.75f;
 
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
@@ -68,7 +68,7 @@ public sealed partial class FloatingDialogViewer : Panel
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
-            StartDelay,
+            START_DELAY,
             () =>
             {
                 tween.runAction(this, UTweenAction.FadeToWidget(SMOOTH_HIDING_DURATION, 1));
@@ -104,7 +104,7 @@ public sealed partial class FloatingDialogViewer : Panel
         dialogTextLabel.text = parsed.getFullPhrase();
         var size = dialogTextLabel.Size + bubblePadding;
         dialogBackground.Size = new(MathF.Round(size.X), MathF.Round(size.Y));
-        plan(parsed.getLength() * SecondsPerLetter, showNextPhrase);
+        plan(parsed.getLength() * SECONDS_PER_LETTER, showNextPhrase);
         updatePosition();
     }
 
@@ -142,7 +142,7 @@ public sealed partial class FloatingDialogViewer : Panel
             Active = false;
         else if (followTransform.Exists() && input is { } map && isSeen(followTransform.Node, map))
         {
-            var middle = map.camera.ToInterface(followTransform.Node.WorldPosition + new Vector2(0, SpeakerMiddle));
+            var middle = map.camera.ToInterface(followTransform.Node.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
             var speaker = WorldToLocal(middle);
             skipButton.Position = placeBubble(speaker, dialogBackground.Size, dialogAllowedZone, map.getCameraZoom());
             pointTailAt(speaker - skipButton.Position);
@@ -153,5 +153,5 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private static bool isSeen(Node speaker, IsoInput map) =>
         speaker.ActiveInHierarchy
-        && map.getCameraSize().Grow(SpeakerMiddle).Contains(speaker.WorldPosition + new Vector2(0, SpeakerMiddle));
+        && map.getCameraSize().Grow(SPEAKER_MIDDLE).Contains(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
 }

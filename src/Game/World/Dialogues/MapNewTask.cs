@@ -6,7 +6,7 @@ namespace Brindlewick.Game.World.Dialogues;
 /// <summary>A card that announces a task with its icon and title.</summary>
 public sealed class MapNewTask : Widget
 {
-    private const float FadeSeconds = 0.3f;
+    private const float FADE_SECONDS = 0.3f;
 
     private readonly Picture taskIcon = new(width: 140, height: 140);
     private readonly ZiduzLabel taskTitle = Theme.body(maxLines: 2, maxWidth: 480);
@@ -26,10 +26,10 @@ public sealed class MapNewTask : Widget
     public void show()
     {
         Alpha = 0;
-        runAlone(UTweenAction.FadeToWidget(FadeSeconds, 1));
+        runAlone(UTweenAction.FadeToWidget(FADE_SECONDS, 1));
     }
 
-    public void hide() => runAlone(UTweenAction.FadeToWidget(FadeSeconds, 0).then(UTweenAction.RemoveFromParent()));
+    public void hide() => runAlone(UTweenAction.FadeToWidget(FADE_SECONDS, 0).then(UTweenAction.RemoveFromParent()));
 
     private void runAlone(UTweenAction action)
     {

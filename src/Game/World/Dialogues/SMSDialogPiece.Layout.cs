@@ -2,7 +2,7 @@ namespace Brindlewick.Game.World.Dialogues;
 
 public sealed partial class SMSDialogPiece
 {
-    private const float PieceHeight = 385;
+    private const float PIECE_HEIGHT = 385;
 
     private readonly Picture heroContent = new(width: 280, height: 310);
     private readonly Picture heroImage = new(width: 300, height: 300);
@@ -32,7 +32,7 @@ public sealed partial class SMSDialogPiece
             ),
             new Stack { textContent.Holding(textWidget.Holding(new Row { new Stack(0, 84), text }, tail.On(side))) },
         ];
-        Size = new(Stage.Width - 64, PieceHeight);
+        Size = new(Stage.Width - 64, PIECE_HEIGHT);
         Add(new Row(gap: 50, side) { isOnRight ? Enumerable.Reverse(parts) : parts }.Fill());
     }
 }

@@ -5,8 +5,8 @@ namespace Brindlewick.Game.World.Pets;
 public sealed partial class SelectAnimalScene
 {
     /// <summary>Two pets and the nose of a third.</summary>
-    private const float UsualCellWidth = 470;
-    private const float StripHeight = 900;
+    private const float USUAL_CELL_WIDTH = 470;
+    private const float STRIP_HEIGHT = 900;
 
     private readonly CoinsQuantityAutoupdate coinsCounter = new();
     private readonly GameButton exitButton = Theme.iconButton(Icons.home).Named("exit");
@@ -14,7 +14,7 @@ public sealed partial class SelectAnimalScene
     private readonly ScrollView scrollView;
 
     public SelectAnimalScene() =>
-        scrollView = Theme.scroll(animalsGrid, Stage.Width, StripHeight, horizontal: true).Named("strip");
+        scrollView = Theme.scroll(animalsGrid, Stage.Width, STRIP_HEIGHT, horizontal: true).Named("strip");
 
     private GameButton coinsButton => coinsCounter.button;
 
@@ -33,6 +33,6 @@ public sealed partial class SelectAnimalScene
 
     private AnimalHolder addCell() =>
         animalsGrid
-            .Add(new Stack(getCellWidth(scrollView.Width), StripHeight))
+            .Add(new Stack(getCellWidth(scrollView.Width), STRIP_HEIGHT))
             .Add(new AnimalHolder(animalHeight: 380));
 }

@@ -30,7 +30,7 @@ public sealed partial class SelectAnimalScene : GameScene
     public static float getCellWidth(float stripWidth) =>
         new[] { stripWidth / MIN_ANIMALS_NUMBER, stripWidth / MAX_ANIMALS_NUMBER }.FirstOrDefault(
             width => width is > MIN_ANIMAL_CELL_WIDTH and < MAX_ANIMAL_CELL_WIDTH,
-            UsualCellWidth
+            USUAL_CELL_WIDTH
         );
 
     protected override void onStartFullyVisible()

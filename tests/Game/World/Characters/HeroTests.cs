@@ -114,7 +114,7 @@ public class HeroTests
         Isolated.Run(static () =>
         {
             using var game = FinishedHouse();
-            var heroes = MapCommands.Map.heroesController;
+            var heroes = MapDriver.Map.heroesController;
             (ClickActionCategory Tapped, string Who, string[] States)[] reactions =
             [
                 (ClickActionCategory.Bench_Left, "Hero", ["sitting_idle", "sitting_reading", "sitting_drinking_tea"]),
@@ -152,7 +152,7 @@ public class HeroTests
         Isolated.Run(static () =>
         {
             using var game = FinishedHouse();
-            var heroes = MapCommands.Map.heroesController;
+            var heroes = MapDriver.Map.heroesController;
             var vertices = heroes.getGraph().getAllVertex().Values;
             bool? arrived = null;
             var goal = vertices.First(vertex => vertex.heroId == (int)TrackHeroType.Granny);
@@ -174,7 +174,7 @@ public class HeroTests
             var vertices = graph.getAllVertex();
             foreach (var vertex in vertices.Values)
                 (vertex.minDay, vertex.heroId) = (36, (int)TrackHeroType.MainHero);
-            MapCommands.Map.heroesController.pauseHeroesAnimations();
+            MapDriver.Map.heroesController.pauseHeroesAnimations();
             walker.setGraph(graph);
             walker.walkToGraphVertexImmediate(vertices[1], WalkTargetAction.Auto);
 
@@ -187,7 +187,7 @@ public class HeroTests
         Isolated.Run(static () =>
         {
             using var game = FinishedHouse();
-            var heroes = MapCommands.Map.heroesController;
+            var heroes = MapDriver.Map.heroesController;
             var settled = CharacterCommands.Hero("Hero");
             heroes.hideHero("Hero");
             AliceHero3D.isWelcomeMade = false;
@@ -210,7 +210,7 @@ public class HeroTests
         Isolated.Run(static () =>
         {
             using var game = FinishedHouse();
-            var map = MapCommands.Map;
+            var map = MapDriver.Map;
             CharacterCommands.TapObject(game, ClickActionCategory.Flowers);
             game.Until(() => map.GetInChildren<ButterflyController>().Any(), "a butterfly");
             var butterfly = map.GetInChildren<ButterflyController>().First();
@@ -247,7 +247,7 @@ public class HeroTests
             using var game = FinishedHouse();
             bool WavesOnANewMap()
             {
-                MapCommands.OpenMap(game);
+                game.OpenMap();
                 return game.Frames.RunUntil(() => CharacterCommands.Hero("Hero").isStateActive("wave_two_hands"), 2);
             }
             AliceHero3D.isWelcomeMade = false;
@@ -260,10 +260,9 @@ public class HeroTests
 
     private static GameDriver FinishedHouse()
     {
-        var game = new GameDriver(new());
-        game.LaunchPastIntro();
-        MapCommands.FinishStory(200);
-        MapCommands.OpenMap(game);
+        var game = GameDriver.OnTheMap();
+        StoryDriver.FinishStory(200);
+        game.OpenMap();
         return game;
     }
 }

@@ -7,7 +7,6 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Info;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Merge.View.Themes;
-using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
@@ -52,7 +51,7 @@ public sealed class BoardPages : IGalleryPages
                 "board-stairs",
                 game =>
                 {
-                    EconomyCommands.Set("level", 19);
+                    EconomyDriver.Set("level", 19);
                     game.Tap("Cloud_cloud17/lock");
                 }
             ),

@@ -3,7 +3,6 @@ using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Dialogues.FullScreen;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
 
@@ -59,16 +58,16 @@ public sealed class DialoguePages : IGalleryPages
     private static void Bubble(GameDriver game, float cameraRise)
     {
         WorldHerosController.isTurnedOff = true;
-        MapCommands.OpenMap(game);
-        var alice = MapCommands.Map.heroesController.mainHero ?? throw new DriverException("Alice is not on the map.");
-        MapCommands.Map.input.setCameraPosition(new(alice.Position + new Vector2(0.5f, cameraRise), 0), animate: false);
+        game.OpenMap();
+        var alice = MapDriver.Map.heroesController.mainHero ?? throw new DriverException("Alice is not on the map.");
+        MapDriver.Map.input.setCameraPosition(new(alice.Position + new Vector2(0.5f, cameraRise), 0), animate: false);
         alice.showOneDialogNearMe(Talk, null);
         game.Wait(1);
     }
 
     private static void Chat(GameDriver game, int phrases)
     {
-        MapCommands.OpenMap(game);
+        game.OpenMap();
         ((ChooseLevelScene)GameScene.current).SMSLikeDialogViewer.startDialog(null, Talk, null);
         for (var shown = 1; shown <= phrases; shown++)
         {

@@ -17,7 +17,7 @@ using Brindlewick.Game.Store.CoinsForVideo;
 using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Rewards.Gifts;
-using static Brindlewick.Workshop.Scripting.Commands.EconomyCommands;
+using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
 

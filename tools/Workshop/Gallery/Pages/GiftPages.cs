@@ -1,7 +1,6 @@
 using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Framework.Timing;
-using Brindlewick.Game.Items;
 using Brindlewick.Game.UI.Gifts;
 using Brindlewick.Game.UI.MissingItems;
 

@@ -8,7 +8,6 @@ using Brindlewick.Game.World.Map.Rooms;
 using Brindlewick.Game.World.Map.Rooms.View;
 using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Game.World.Map.View;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
 
@@ -16,7 +15,7 @@ public sealed class MapPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
         [
-            new("map-start", _ => { }, MapCommands.OpenMap, Seconds: 0),
+            new("map-start", _ => { }, MapDriver.OpenMap, Seconds: 0),
             new(
                 "map-finished",
                 scene =>

@@ -25,7 +25,7 @@ public sealed class PetPages : IGalleryPages
     private static void StartLesson(GameDriver game)
     {
         PetCommands.Unlock(1);
-        MapCommands.OpenMap(game);
+        game.OpenMap();
         ScriptRunner.Run(game, "teach Tutorial-Meta-Game");
         Tutorial_MetaGame.startTutorial(null);
         game.Wait(1.5);

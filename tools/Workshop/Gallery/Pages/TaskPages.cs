@@ -1,11 +1,9 @@
-using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tasks.Decor.Banners;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
 
@@ -36,7 +34,7 @@ public sealed class TaskPages : IGalleryPages
             _ => { },
             game =>
             {
-                MapCommands.OpenMap(game);
+                game.OpenMap();
                 open((ChooseLevelScene)GameScene.current);
                 game.Wait(5);
             }
@@ -65,7 +63,7 @@ public sealed class TaskPages : IGalleryPages
 
     private static void ShowDailyKinds(GameDriver game)
     {
-        TaskCommands.UnlockDailyKinds(game);
+        game.UnlockDailyKinds();
         game.Tap("tasks");
         game.Wait(4);
         game.Tap("box-1");

@@ -1,7 +1,6 @@
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Overlay;
-using Brindlewick.Workshop.Scripting.Commands;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Workshop.Gallery.Pages;
@@ -24,7 +23,7 @@ public sealed class TutorialPages : IGalleryPages
                 _ => { },
                 game =>
                 {
-                    MapCommands.OpenMap(game);
+                    game.OpenMap();
                     TutorialManager.showReturnToTableTutorial();
                     game.Wait(1);
                 }

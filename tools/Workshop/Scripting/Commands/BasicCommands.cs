@@ -29,7 +29,7 @@ public sealed class BasicCommands : IScriptCommands
         string? wanted = with.HasMore ? with.Text() : null;
         if (wanted != "events")
             game.HoldBackEvents(except: wanted);
-        game.LaunchPastIntro();
+        game.LaunchPastIntro(withOffers: wanted == "offers");
     }
 
     /// <summary>The scene, its pop-ups, what can be pressed and what can be read, with picture coordinates.</summary>

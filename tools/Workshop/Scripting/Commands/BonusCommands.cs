@@ -24,14 +24,13 @@ public sealed class BonusCommands : IScriptCommands
         game.Until(() => GameDriver.TryFind("flying-bonus") != null, "the flying bonus");
         var reward = FlyingBonusManager.Instance.getRewardById(FlyingBonusManager.Instance.currentRewardIndex);
         currency = reward.rewardType.ToString().ToLowerInvariant();
-        (amountBefore, prize) = (EconomyCommands.Get(currency), (int)reward.prize.quantity);
-        if (GameDriver.TryFind("flying-bonus") is { } balloon)
-            game.Tap(GameDriver.CenterOf(balloon));
+        (amountBefore, prize) = (EconomyDriver.Get(currency), (int)reward.prize.quantity);
+        game.TryTap("flying-bonus");
     }
 
     private void ExpectPrize(int times)
     {
-        int gained = EconomyCommands.Get(currency) - amountBefore;
+        int gained = EconomyDriver.Get(currency) - amountBefore;
         if (gained != prize * times)
             throw new DriverException($"Expected {prize * times} more {currency}, but there are {gained}.");
     }

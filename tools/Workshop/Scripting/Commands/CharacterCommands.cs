@@ -6,21 +6,15 @@ namespace Brindlewick.Workshop.Scripting.Commands;
 public sealed class CharacterCommands : IScriptCommands
 {
     public Dictionary<string, ScriptCommand> Commands =>
-        new()
-        {
-            ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()),
-            ["look-at-hero"] = (_, with) =>
-                MapCommands.Map.input.centerCameraOn(Hero(with.Text()).walkContorller.isoTr, animated: false),
-            ["tap-object"] = (game, with) => TapObject(game, Enum.Parse<ClickActionCategory>(with.Text())),
-        };
+        new() { ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()) };
 
     public static Hero3D Hero(string id) =>
-        MapCommands.Map.heroesController.getHero(id) ?? throw new DriverException($"There is no character \"{id}\".");
+        MapDriver.Map.heroesController.getHero(id) ?? throw new DriverException($"There is no character \"{id}\".");
 
     /// <summary>Looks at the first map object of a kind that the characters know, and reports a tap on it.</summary>
     public static SerObject TapObject(GameDriver game, ClickActionCategory category)
     {
-        var map = MapCommands.Map;
+        var map = MapDriver.Map;
         var obj =
             map.drawnClickActionObjects.Values.FirstOrDefault(each =>
                 Hero3D.getClickActionType(each) == category && WorldHerosController.canUseObjectForActions(each)

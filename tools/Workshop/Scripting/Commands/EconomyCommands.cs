@@ -1,10 +1,3 @@
-using Brindlewick.Game.Backend.Actions;
-using Brindlewick.Game.Backend.Players;
-using Brindlewick.Game.Backend.Time;
-using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.Economy.Energy;
-using Brindlewick.Game.Economy.Experience;
-
 namespace Brindlewick.Workshop.Scripting.Commands;
 
 /// <summary>
@@ -16,49 +9,13 @@ public sealed class EconomyCommands : IScriptCommands
     public Dictionary<string, ScriptCommand> Commands =>
         new()
         {
-            ["set"] = (_, with) => Set(with.Text(), with.Integer()),
+            ["set"] = (_, with) => EconomyDriver.Set(with.Text(), with.Integer()),
             ["expect-amount"] = (game, with) => Expect(game, with.Text(), with.Integer()),
         };
 
-    public static int Get(string what) =>
-        what switch
-        {
-            "coins" => CoinsManager.Instance.coinsQuantity.value,
-            "crystals" => CrystalsManager.Instance.crystalsQuantity.value,
-            "energy" => EnergyManager.Instance.energyAmount.value,
-            "experience" => ExperienceManager.Instance.experience.value,
-            "level" => LevelManager.Instance.currentLevel,
-            _ => BalancesManager.Instance.getBalance(what).value,
-        };
-
-    public static void Set(string what, int amount)
-    {
-        int change = amount - Get(what);
-        ApiPendingActions.Instance.addAction(
-            what switch
-            {
-                "coins" => change > 0 ? new CheatAddCoins(change) : new UseCoinsAction(-change),
-                "crystals" => change > 0 ? new CheatAddCrystals(change) : new UseCrystalsAction(-change),
-                "energy" => SaveEnergy(amount),
-                "experience" => new ExperienceSaveAction(new() { level = Get("level"), experience = amount }),
-                "level" => new ExperienceSaveAction(new() { level = amount }),
-                _ => change > 0
-                    ? new BalancesAddToBalanceAction(what, change)
-                    : new BalancesSubtractFromBalanceAction(what, -change),
-            }
-        );
-    }
-
-    private static EnergyStatusSaveAction SaveEnergy(int amount)
-    {
-        var record = LocalApi.player.energyInfo;
-        (record.energy, record.nextEnergyTime) = (amount, BackendTime.BackendNow + EnergyManager.REFILL_INTERVAL);
-        return new EnergyStatusSaveAction(record);
-    }
-
     private static void Expect(GameDriver game, string what, int amount)
     {
-        if (!game.Frames.RunUntil(() => Get(what) == amount, seconds: 5))
-            throw new DriverException($"Expected {amount} {what}, but there are {Get(what)}.");
+        if (!game.Frames.RunUntil(() => EconomyDriver.Get(what) == amount, seconds: 5))
+            throw new DriverException($"Expected {amount} {what}, but there are {EconomyDriver.Get(what)}.");
     }
 }

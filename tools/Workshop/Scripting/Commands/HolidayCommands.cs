@@ -27,7 +27,7 @@ public sealed class HolidayCommands : IScriptCommands
     }
 
     private static void EditDecor(int taskId) =>
-        MapCommands.Map.actionViewer?.showChangeVariationForTask(
+        MapDriver.Map.actionViewer?.showChangeVariationForTask(
             TaskManager.Instance.holidayTasks.getTaskById(taskId)
                 ?? throw new DriverException($"There is no holiday task {taskId}."),
             null
@@ -35,7 +35,7 @@ public sealed class HolidayCommands : IScriptCommands
 
     private static void ExpectState(string slot, string state)
     {
-        var shown = MapCommands.Map.getStateGroup(slot)?.currentState;
+        var shown = MapDriver.Map.getStateGroup(slot)?.currentState;
         if (shown != state)
             throw new DriverException($"The slot shows \"{shown}\".");
     }

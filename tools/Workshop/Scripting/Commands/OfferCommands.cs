@@ -4,21 +4,10 @@ using Brindlewick.Game.Store.Offers;
 
 namespace Brindlewick.Workshop.Scripting.Commands;
 
-/// <summary><c>start-with-offers</c>, and <c>start-offer ID</c>, which starts one whatever its conditions.</summary>
+/// <summary><c>start-offer ID</c> starts a timed offer whatever its conditions.</summary>
 public sealed class OfferCommands : IScriptCommands
 {
-    public Dictionary<string, ScriptCommand> Commands =>
-        new()
-        {
-            ["start-with-offers"] = (game, _) => StartWithOffers(game),
-            ["start-offer"] = (_, with) => Start(with.Text()),
-        };
-
-    private static void StartWithOffers(GameDriver game)
-    {
-        game.HoldBackEvents();
-        game.LaunchPastIntro(withOffers: true);
-    }
+    public Dictionary<string, ScriptCommand> Commands => new() { ["start-offer"] = (_, with) => Start(with.Text()) };
 
     public static Sale Start(string saleId)
     {

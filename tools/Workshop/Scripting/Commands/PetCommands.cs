@@ -27,7 +27,7 @@ public sealed class PetCommands : IScriptCommands
         {
             if (left == 0)
                 throw new DriverException($"The story never brings pet {animalId}.");
-            MapCommands.FinishStory(1);
+            StoryDriver.FinishStory(1);
         }
     }
 

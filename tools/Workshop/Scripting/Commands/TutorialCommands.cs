@@ -1,4 +1,3 @@
-using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
@@ -21,8 +20,6 @@ public sealed class TutorialCommands : IScriptCommands
             ["expect-taught"] = (game, with) => ExpectIdle(game, with.Text(), isFinished: true),
             ["expect-untaught"] = (game, with) => ExpectIdle(game, with.Text(), isFinished: false),
             // Setting up, before the board is opened.
-            ["fill-board"] = (_, with) => Fill(with.Text()),
-            ["put-drained"] = (_, with) => BoardDriver.Put(with.Integer(), with.Integer(), with.Text(), change: Drain),
             ["put-daily-needs"] = (_, _) => PutDailyNeeds(),
             ["follow"] = (game, with) =>
             {
@@ -53,19 +50,6 @@ public sealed class TutorialCommands : IScriptCommands
             seconds: 5
         );
     }
-
-    private static void Fill(string itemId)
-    {
-        var board = BoardDriver.MainBoard;
-        var empty = board.currentTable.Where(cell =>
-            cell is { content: null, coordinates.z: 0 } && !board.mergeRules.isIgnoredCell(cell)
-        );
-        foreach (var point in empty.Select(cell => cell.coordinates).ToList())
-            BoardDriver.Put(point.x, point.y, itemId);
-    }
-
-    private static void Drain(MergeCellContent producer) =>
-        (producer.remainingItems, producer.lastItemRespawn) = (0, BackendTime.Now);
 
     private static void PutDailyNeeds()
     {

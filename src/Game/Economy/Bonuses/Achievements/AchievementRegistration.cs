@@ -1,5 +1,4 @@
 using Brindlewick.Game.Analytics;
-using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.World.Pets;

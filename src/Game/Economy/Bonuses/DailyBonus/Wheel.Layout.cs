@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Rewards.Gifts;
-
 namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
 
 public sealed partial class Wheel

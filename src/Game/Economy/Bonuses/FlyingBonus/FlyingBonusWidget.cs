@@ -1,5 +1,3 @@
-using Brindlewick.Game.UI.Assets;
-
 namespace Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 
 /// <summary>A little balloon that bobs along with a prize in its basket.</summary>

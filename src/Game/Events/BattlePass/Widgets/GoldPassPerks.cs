@@ -19,7 +19,7 @@ public sealed class GoldPassPerks : Column
         );
         perk(
             Icons.inventory,
-            Translation._("+{count} inventory slots", ("count", MergeInventoryController.RoyalPassSlots))
+            Translation._("+{count} inventory slots", ("count", MergeInventoryController.ROYAL_PASS_SLOTS))
         );
         perk(Sprite.Get("gifts/small"), Translation._("A gift every day"));
         if (!BattlePassManager.Instance.isUniversalBattlePass())

@@ -11,6 +11,6 @@ public sealed class FlipCardEventSticker() : EventSticker(FlipCardLook.hat, Flip
         signalOnClick.AddListener(() =>
             FlipCardMainPopUpRoute.startRoute(GameScene.current, isEventStarted: false, () => { })
         );
-        signalOnTimeUp.AddListener(() => Active = false);
+        signalOnTimeUp.AddListener(hide);
     }
 }

@@ -13,6 +13,4 @@ public sealed class GiftRushEventSticker() : EventSticker(Sprite.Get("events/gif
         signalOnTimeUp.AddListener(hide);
         rush.onEventFinished.subscribe(this.getContext(), hide);
     }
-
-    private void hide() => Active = false;
 }

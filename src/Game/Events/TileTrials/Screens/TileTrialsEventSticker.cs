@@ -16,6 +16,4 @@ public sealed class TileTrialsEventSticker() : EventSticker(Sprite.Get("events/t
         if (manager.isEventExpired())
             hide();
     }
-
-    private void hide() => Active = false;
 }

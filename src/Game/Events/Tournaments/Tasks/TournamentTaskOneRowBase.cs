@@ -14,7 +14,7 @@ namespace Brindlewick.Game.Events.Tournaments.Tasks;
 public abstract class TournamentTaskOneRowBase<TController> : TaskOneRow
     where TController : TournamentTasksControllerBase
 {
-    private readonly TaskButtons buttons = new(ButtonWidth, ButtonHeight, ZiduzButton.Background.SocialColor);
+    private readonly TaskButtons buttons = new(BUTTON_WIDTH, BUTTON_HEIGHT, ZiduzButton.Background.SocialColor);
     private readonly TaskRequirements requirements = new(itemSize: 140, mostWidth: 140);
     private readonly ZiduzLabel score = Theme.body(size: 32, maxLines: 2, maxWidth: 220);
     private readonly Column sections = new(gap: 16);

@@ -7,28 +7,28 @@ namespace Brindlewick.Game.Events.Travel.Editions;
 public sealed class TravelWorldJapanTableBuilder(TravelWorldJapanEvent gameEvent)
     : TravelWorldTableBuilderBase(gameEvent)
 {
-    private const string Flower = "event-japan-flowers-item";
-    private const string Fish = "event-japan-fish-item";
-    private const string Toy = "event-japan-toys-item";
-    private const string Music = "event-japan-instruments-creator";
-    private const string Bonsai = "event-japan-bonsai-creator";
-    private const string Bill = "event-japan-bills-creator";
-    private const string Kettle = "event-japan-tableware-creator";
-    private const string Star = "xp-item";
-    private const string Coin = "coins";
+    private const string FLOWER = "event-japan-flowers-item";
+    private const string FISH = "event-japan-fish-item";
+    private const string TOY = "event-japan-toys-item";
+    private const string MUSIC = "event-japan-instruments-creator";
+    private const string BONSAI = "event-japan-bonsai-creator";
+    private const string BILL = "event-japan-bills-creator";
+    private const string KETTLE = "event-japan-tableware-creator";
+    private const string STAR = "xp-item";
+    private const string COIN = "coins";
 
     // csharpier-ignore
     private static readonly (string chain, int level)[][] rows =
     [
-        [(Flower, 0), (Coin,   2), (Toy,    0), (Star,   1), (Toy,    0), (Flower, 0), (Flower, 1)],
-        [(Music,  2), (Fish,   0), (Flower, 0), (Bonsai, 0), (Music,  0), (Fish,   0), (Music,  1)],
-        [(Toy,    0), (Flower, 0), (Bonsai, 1), (Kettle, 0), (Flower, 0), (Flower, 1), (Toy,    0)],
-        [(Flower, 1), (Music,  0), (Bill,   0), (Bill,   0), (Flower, 1), (Music,  2), (Flower, 0)],
-        [(Music,  1), (Bonsai, 0), (Bonsai, 0), (Bill,   0), (Music,  0), (Flower, 0), (Star,   1)],
-        [(Star,   1), (Fish,   0), (Music,  0), (Bill,   0), (Bonsai, 0), (Flower, 0), (Music,  0)],
-        [(Music,  1), (Flower, 0), (Bonsai, 0), (Bonsai, 0), (Music,  1), (Bonsai, 0), (Flower, 1)],
-        [(Flower, 0), (Flower, 1), (Coin,   2), (Music,  1), (Fish,   0), (Music,  0), (Coin,   2)],
-        [(Flower, 0), (Music,  1), (Coin,   2), (Toy,    0), (Music,  0), (Star,   1), (Toy,    0)],
+        [(FLOWER, 0), (COIN,   2), (TOY,    0), (STAR,   1), (TOY,    0), (FLOWER, 0), (FLOWER, 1)],
+        [(MUSIC,  2), (FISH,   0), (FLOWER, 0), (BONSAI, 0), (MUSIC,  0), (FISH,   0), (MUSIC,  1)],
+        [(TOY,    0), (FLOWER, 0), (BONSAI, 1), (KETTLE, 0), (FLOWER, 0), (FLOWER, 1), (TOY,    0)],
+        [(FLOWER, 1), (MUSIC,  0), (BILL,   0), (BILL,   0), (FLOWER, 1), (MUSIC,  2), (FLOWER, 0)],
+        [(MUSIC,  1), (BONSAI, 0), (BONSAI, 0), (BILL,   0), (MUSIC,  0), (FLOWER, 0), (STAR,   1)],
+        [(STAR,   1), (FISH,   0), (MUSIC,  0), (BILL,   0), (BONSAI, 0), (FLOWER, 0), (MUSIC,  0)],
+        [(MUSIC,  1), (FLOWER, 0), (BONSAI, 0), (BONSAI, 0), (MUSIC,  1), (BONSAI, 0), (FLOWER, 1)],
+        [(FLOWER, 0), (FLOWER, 1), (COIN,   2), (MUSIC,  1), (FISH,   0), (MUSIC,  0), (COIN,   2)],
+        [(FLOWER, 0), (MUSIC,  1), (COIN,   2), (TOY,    0), (MUSIC,  0), (STAR,   1), (TOY,    0)],
     ];
 
     protected override MergeSceneTheme sceneTheme => MergeSceneThemes.travelWorldJapanTheme;

@@ -5,10 +5,10 @@ namespace Brindlewick.Game.Events.Travel.Editions;
 
 public static class TravelWorldJapanTasks
 {
-    private const string Food = "event-japan-food-item";
-    private const string Fish = "event-japan-fish-item";
-    private const string Flowers = "event-japan-flowers-item";
-    private const string Toys = "event-japan-toys-item";
+    private const string FOOD = "event-japan-food-item";
+    private const string FISH = "event-japan-fish-item";
+    private const string FLOWERS = "event-japan-flowers-item";
+    private const string TOYS = "event-japan-toys-item";
 
     // csharpier-ignore
     public static TravelEventTasks getTasks() => new(
@@ -20,20 +20,20 @@ public static class TravelWorldJapanTasks
         ],
         complexityLevels:
         [
-            /*  0 */ task(prize: 0, oneOf(Food, 1, 2, 3)),
-            /*  1 */ task(prize: 0, oneOf(Fish, 1, 2)),
-            /*  2 */ task(prize: 0, oneOf(Flowers, 2, 3, 4)),
-            /*  3 */ task(prize: 0, oneOf(Food, 3, 4, 5)),
-            /*  4 */ task(prize: 0, oneOf(Flowers, 3, 4, 5)),
-            /*  5 */ task(prize: 0, oneOf(Toys, 1, 2, 3)),
-            /*  6 */ task(prize: 1, oneOf(Food, 4, 5, 6, 7), oneOf(Toys, 3, 4, 5)),
-            /*  7 */ task(prize: 1, oneOf(Fish, 4, 5, 6),    oneOf(Toys, 3, 4, 5)),
-            /*  8 */ task(prize: 1, oneOf(Fish, 5, 6, 7)),
-            /*  9 */ task(prize: 0, oneOf(Food, 5, 6, 7)),
-            /* 10 */ task(prize: 0, oneOf(Fish, 4, 5)),
-            /* 11 */ task(prize: 0, oneOf(Toys, 3, 4, 5)),
-            /* 12 */ task(prize: 1, oneOf(Food, 4, 5, 6),    oneOf(Fish, 4, 5, 6)),
-            /* 13 */ task(prize: 1, oneOf(Flowers, 6, 7)),
-            /* 14 */ task(prize: 1, oneOf(Food, 7, 8, 9)),
+            /*  0 */ task(prize: 0, oneOf(FOOD, 1, 2, 3)),
+            /*  1 */ task(prize: 0, oneOf(FISH, 1, 2)),
+            /*  2 */ task(prize: 0, oneOf(FLOWERS, 2, 3, 4)),
+            /*  3 */ task(prize: 0, oneOf(FOOD, 3, 4, 5)),
+            /*  4 */ task(prize: 0, oneOf(FLOWERS, 3, 4, 5)),
+            /*  5 */ task(prize: 0, oneOf(TOYS, 1, 2, 3)),
+            /*  6 */ task(prize: 1, oneOf(FOOD, 4, 5, 6, 7), oneOf(TOYS, 3, 4, 5)),
+            /*  7 */ task(prize: 1, oneOf(FISH, 4, 5, 6),    oneOf(TOYS, 3, 4, 5)),
+            /*  8 */ task(prize: 1, oneOf(FISH, 5, 6, 7)),
+            /*  9 */ task(prize: 0, oneOf(FOOD, 5, 6, 7)),
+            /* 10 */ task(prize: 0, oneOf(FISH, 4, 5)),
+            /* 11 */ task(prize: 0, oneOf(TOYS, 3, 4, 5)),
+            /* 12 */ task(prize: 1, oneOf(FOOD, 4, 5, 6),    oneOf(FISH, 4, 5, 6)),
+            /* 13 */ task(prize: 1, oneOf(FLOWERS, 6, 7)),
+            /* 14 */ task(prize: 1, oneOf(FOOD, 7, 8, 9)),
         ]);
 }

@@ -6,25 +6,25 @@ namespace Brindlewick.Game.Events.Travel.Editions;
 public sealed class TravelWorldParisTableBuilder(TravelWorldParisEvent gameEvent)
     : TravelWorldTableBuilderBase(gameEvent)
 {
-    private const string Kit = "event-france-travel-essentials-item";
-    private const string Sight = "event-france-sightseeings-creator";
-    private const string Bag = "event-france-bags-creator";
-    private const string Plane = "event-france-plane-creator";
-    private const string Star = "xp-item";
-    private const string Coin = "coins";
+    private const string KIT = "event-france-travel-essentials-item";
+    private const string SIGHT = "event-france-sightseeings-creator";
+    private const string BAG = "event-france-bags-creator";
+    private const string PLANE = "event-france-plane-creator";
+    private const string STAR = "xp-item";
+    private const string COIN = "coins";
 
     // csharpier-ignore
     private static readonly (string chain, int level)[][] rows =
     [
-        [(Sight, 0), (Kit,   1), (Coin,  2), (Kit,   0), (Kit,   1), (Bag,   0), (Bag,   0)],
-        [(Coin,  2), (Bag,   0), (Bag,   0), (Kit,   1), (Kit,   0), (Bag,   1), (Star,  0)],
-        [(Kit,   0), (Bag,   1), (Kit,   1), (Sight, 0), (Kit,   0), (Bag,   0), (Sight, 0)],
-        [(Coin,  2), (Sight, 0), (Plane, 0), (Kit,   0), (Kit,   0), (Kit,   0), (Sight, 0)],
-        [(Sight, 0), (Bag,   0), (Kit,   1), (Plane, 0), (Plane, 1), (Bag,   1), (Bag,   0)],
-        [(Sight, 0), (Sight, 0), (Kit,   1), (Sight, 0), (Kit,   0), (Kit,   0), (Sight, 0)],
-        [(Plane, 0), (Kit,   0), (Bag,   0), (Kit,   0), (Sight, 0), (Sight, 0), (Kit,   1)],
-        [(Star,  1), (Star,  1), (Bag,   0), (Coin,  2), (Kit,   1), (Sight, 0), (Sight, 0)],
-        [(Star,  0), (Bag,   0), (Kit,   1), (Plane, 0), (Kit,   0), (Coin,  2), (Sight, 0)],
+        [(SIGHT, 0), (KIT,   1), (COIN,  2), (KIT,   0), (KIT,   1), (BAG,   0), (BAG,   0)],
+        [(COIN,  2), (BAG,   0), (BAG,   0), (KIT,   1), (KIT,   0), (BAG,   1), (STAR,  0)],
+        [(KIT,   0), (BAG,   1), (KIT,   1), (SIGHT, 0), (KIT,   0), (BAG,   0), (SIGHT, 0)],
+        [(COIN,  2), (SIGHT, 0), (PLANE, 0), (KIT,   0), (KIT,   0), (KIT,   0), (SIGHT, 0)],
+        [(SIGHT, 0), (BAG,   0), (KIT,   1), (PLANE, 0), (PLANE, 1), (BAG,   1), (BAG,   0)],
+        [(SIGHT, 0), (SIGHT, 0), (KIT,   1), (SIGHT, 0), (KIT,   0), (KIT,   0), (SIGHT, 0)],
+        [(PLANE, 0), (KIT,   0), (BAG,   0), (KIT,   0), (SIGHT, 0), (SIGHT, 0), (KIT,   1)],
+        [(STAR,  1), (STAR,  1), (BAG,   0), (COIN,  2), (KIT,   1), (SIGHT, 0), (SIGHT, 0)],
+        [(STAR,  0), (BAG,   0), (KIT,   1), (PLANE, 0), (KIT,   0), (COIN,  2), (SIGHT, 0)],
     ];
 
     protected override MergeSceneTheme sceneTheme => MergeSceneThemes.travelWorldParisTheme;

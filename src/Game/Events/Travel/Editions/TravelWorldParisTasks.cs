@@ -5,8 +5,8 @@ namespace Brindlewick.Game.Events.Travel.Editions;
 
 public static class TravelWorldParisTasks
 {
-    private const string Desserts = "event-france-french-desserts-item";
-    private const string Fashion = "event-france-fashion-item";
+    private const string DESSERTS = "event-france-french-desserts-item";
+    private const string FASHION = "event-france-fashion-item";
 
     // csharpier-ignore
     public static TravelEventTasks getTasks() => new(
@@ -18,15 +18,15 @@ public static class TravelWorldParisTasks
         ],
         complexityLevels:
         [
-            /* 0 */ task(prize: 0, oneOf(Desserts, 1, 2)),
-            /* 1 */ task(prize: 0, oneOf(Desserts, 3, 4), oneOf(Desserts, 2)),
-            /* 2 */ task(prize: 0, oneOf(Desserts, 3, 4)) with { itemsAmount = 2 },
-            /* 3 */ task(prize: 0, oneOf(Fashion, 2)),
-            /* 4 */ task(prize: 1, oneOf(Desserts, 5, 6), oneOf(Fashion, 4, 5)),
-            /* 5 */ task(prize: 1, [[.. oneOf(Desserts, 6, 7), .. oneOf(Fashion, 5, 6)]]),
-            /* 6 */ task(prize: 1, oneOf(Desserts, 6, 7), oneOf(Fashion, 5, 6)),
-            /* 7 */ task(prize: 0, oneOf(Fashion, 4, 5),  oneOf(Desserts, 2), oneOf(Desserts, 2), oneOf(Desserts, 2)),
-            /* 8 */ task(prize: 0, oneOf(Desserts, 2, 3), oneOf(Fashion, 2, 3)),
-            /* 9 */ task(prize: 0, oneOf(Fashion, 3, 4),  oneOf(Fashion, 2)),
+            /* 0 */ task(prize: 0, oneOf(DESSERTS, 1, 2)),
+            /* 1 */ task(prize: 0, oneOf(DESSERTS, 3, 4), oneOf(DESSERTS, 2)),
+            /* 2 */ task(prize: 0, oneOf(DESSERTS, 3, 4)) with { itemsAmount = 2 },
+            /* 3 */ task(prize: 0, oneOf(FASHION, 2)),
+            /* 4 */ task(prize: 1, oneOf(DESSERTS, 5, 6), oneOf(FASHION, 4, 5)),
+            /* 5 */ task(prize: 1, [[.. oneOf(DESSERTS, 6, 7), .. oneOf(FASHION, 5, 6)]]),
+            /* 6 */ task(prize: 1, oneOf(DESSERTS, 6, 7), oneOf(FASHION, 5, 6)),
+            /* 7 */ task(prize: 0, oneOf(FASHION, 4, 5),  oneOf(DESSERTS, 2), oneOf(DESSERTS, 2), oneOf(DESSERTS, 2)),
+            /* 8 */ task(prize: 0, oneOf(DESSERTS, 2, 3), oneOf(FASHION, 2, 3)),
+            /* 9 */ task(prize: 0, oneOf(FASHION, 3, 4),  oneOf(FASHION, 2)),
         ]);
 }

@@ -17,7 +17,7 @@ public sealed class MergeEventButton(IMergeGameEvent gameEvent)
         var context = this.getContext();
         refreshCountdown();
         gameEvent.extendableExtension?.onEventExtended.subscribe(context, refreshCountdown);
-        gameEvent.onEventFinished.subscribe(context, () => Active = false);
+        gameEvent.onEventFinished.subscribe(context, hide);
     }
 
     private void refreshCountdown() =>

@@ -8,7 +8,7 @@ namespace Brindlewick.Game.Events.Travel.Screens;
 /// <summary>The prizes that an event has gathered so far.</summary>
 public sealed class MergeEventPrizesList : Picture
 {
-    private const int MostPrizes = 3;
+    private const int MOST_PRIZES = 3;
 
     private readonly ZiduzLabel title;
 
@@ -16,7 +16,7 @@ public sealed class MergeEventPrizesList : Picture
         : base(Shapes.goldCard)
     {
         title = Theme.heading(heading, size: 40);
-        prizeViewers = [.. Enumerable.Range(0, MostPrizes).Select(_ => new MergeItemPrizeViewer(itemSize).Hidden())];
+        prizeViewers = [.. Enumerable.Range(0, MOST_PRIZES).Select(_ => new MergeItemPrizeViewer(itemSize).Hidden())];
         Padding = new Insets(24, 20);
         Add(
             new Column(gap: 20)

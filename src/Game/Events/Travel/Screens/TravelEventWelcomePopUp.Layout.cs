@@ -4,7 +4,7 @@ namespace Brindlewick.Game.Events.Travel.Screens;
 
 public sealed partial class TravelEventWelcomePopUp
 {
-    private const float ContentWidth = 740;
+    private const float CONTENT_WIDTH = 740;
 
     private readonly BackwardTimer timer = new(Theme.amount(size: 42));
     private readonly ZiduzButton playButton = Theme.button("Play", width: 400).Named("play-event");
@@ -70,9 +70,9 @@ public sealed partial class TravelEventWelcomePopUp
     private static ZiduzLabel over() => Theme.amount("Time is up!", size: 42);
 
     private Widget postcard(Widget caption) =>
-        new Stack(ContentWidth, 420)
+        new Stack(CONTENT_WIDTH, 420)
         {
-            new Picture(look.postcard, ContentWidth).At(Align.Top),
+            new Picture(look.postcard, CONTENT_WIDTH).At(Align.Top),
             Theme.tag(caption, look.hue).At(Align.Bottom),
         };
 

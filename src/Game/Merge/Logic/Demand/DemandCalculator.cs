@@ -2,14 +2,13 @@ using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Logic.Discoveries;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
-using Brindlewick.Game.Tasks;
 
 namespace Brindlewick.Game.Merge.Logic.Demand;
 
 /// <summary>Works out the demand that follows from what tasks ask for, against what a board holds.</summary>
 internal sealed class DemandCalculator(IMergeTableController board)
 {
-    private const int NotSet = -1;
+    private const int NOT_SET = -1;
 
     public static DemandMode getDemandMode(MergeItem item) =>
         item switch
@@ -32,7 +31,7 @@ internal sealed class DemandCalculator(IMergeTableController board)
             appendDemand(demand, item, info, levelsTill: 0, levelsBehind: 0);
         }
         foreach (var (item, info) in createWithLowerLevels(required))
-            appendDemand(demand, item, info, info.levelsAway, levelsBehind: NotSet);
+            appendDemand(demand, item, info, info.levelsAway, levelsBehind: NOT_SET);
         return demand;
     }
 
@@ -41,7 +40,7 @@ internal sealed class DemandCalculator(IMergeTableController board)
     {
         var demand = new MergeDemand();
         foreach (var (item, info) in createWithHigherLevels(getTasksRequirements(needs)))
-            appendDemand(demand, item, info, levelsTill: NotSet, info.levelsAway);
+            appendDemand(demand, item, info, levelsTill: NOT_SET, info.levelsAway);
         return demand;
     }
 
@@ -123,7 +122,7 @@ internal sealed class DemandCalculator(IMergeTableController board)
         public int itemsRequired { get; set; }
 
         /// <summary>Levels to the nearest needed item that this one was derived from.</summary>
-        public int levelsAway { get; set; } = NotSet;
+        public int levelsAway { get; set; } = NOT_SET;
 
         public DemandMode demandMode { get; set; }
     }

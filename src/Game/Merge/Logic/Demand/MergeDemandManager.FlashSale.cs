@@ -22,7 +22,7 @@ public sealed partial class MergeDemandManager
     public const long REFRESH_SALE_INTERVAL = 12 * 3_600_000;
 
     /// <summary>The size of the line that a free line turns into, the free item included.</summary>
-    private const int FreeLineAmount = 8;
+    private const int FREE_LINE_AMOUNT = 8;
 
     private static readonly int[] refreshSaleSteps = [10, 20, 40, 80, 100];
 
@@ -77,7 +77,7 @@ public sealed partial class MergeDemandManager
                 break;
             case MergeOfferItem.Currency.Free:
                 line.currency = MergeOfferItem.Currency.Crystals;
-                line.itemQuantity.amount = FreeLineAmount;
+                line.itemQuantity.amount = FREE_LINE_AMOUNT;
                 offer.freeItemTakeTime = BackendTime.Now;
                 break;
             case MergeOfferItem.Currency.Video:

@@ -8,9 +8,9 @@ namespace Brindlewick.Game.Merge.Logic.Discoveries;
 public sealed partial class DiscoveriesManager
 {
     /// <summary>The pop-up has room for this many.</summary>
-    private const int MaxGiftItems = 3;
+    private const int MAX_GIFT_ITEMS = 3;
 
-    private const int MinDoneTasksForPrize = 6;
+    private const int MIN_DONE_TASKS_FOR_PRIZE = 6;
 
     // csharpier-ignore
     private static readonly MissingItemInfo[] missingItemInfos =
@@ -49,7 +49,7 @@ public sealed partial class DiscoveriesManager
             .. LocalApi
                 .player.pendingFreeItems.items.Select(quantity => quantity.item)
                 .OfType<MergeItem>()
-                .Take(MaxGiftItems),
+                .Take(MAX_GIFT_ITEMS),
         ];
 
     /// <summary>Queues <see cref="getFreePendingItems"/> for the main board and clears the whole list.</summary>
@@ -82,7 +82,7 @@ public sealed partial class DiscoveriesManager
         if (
             !BackendTimeManager.Instance.isTimeValid
             || missingItemGivenInSession
-            || tasks.getDoneTasks() < MinDoneTasksForPrize
+            || tasks.getDoneTasks() < MIN_DONE_TASKS_FOR_PRIZE
         )
             return null;
 
@@ -106,7 +106,7 @@ public sealed partial class DiscoveriesManager
         [
             .. missingPerTask
                 .SelectMany(missing => missing)
-                .Take(MaxGiftItems)
+                .Take(MAX_GIFT_ITEMS)
                 .Select(info => ItemsList.Instance.requireItem(info.prize.groupId, info.prize.level)),
         ];
     }

@@ -13,7 +13,7 @@ internal sealed class ItemDependencyGraph(ItemsList catalogue)
     private const float PRODUCTION_LIMIT_RARITY_MULTIPLIER = 5f;
 
     /// <summary>The part of an item's worth that selling it pays.</summary>
-    private const float SellShare = 0.02f;
+    private const float SELL_SHARE = 0.02f;
 
     private readonly OrderedDictionary<string, MergeItemDependency> dependencies = [];
     private int nextDependencyId = 1;
@@ -58,7 +58,7 @@ internal sealed class ItemDependencyGraph(ItemsList catalogue)
         foreach (var item in family.mergeSiblings)
         {
             var dollars = MergeItem.rarityToDollars(item.rarity);
-            item.sellPrice = sell = matchPrice(money.getCoinsPerDollars(dollars * SellShare), sell);
+            item.sellPrice = sell = matchPrice(money.getCoinsPerDollars(dollars * SELL_SHARE), sell);
             item.purchasePrice = crystals = matchPrice(money.getCrystalsPerDollars(dollars), crystals);
             item.purchasePriceCoins = coins = matchPrice(money.getCoinsPerDollars(dollars), coins);
         }

@@ -13,7 +13,7 @@ namespace Brindlewick.Game.Merge.Logic.FlashSale;
 /// <param name="slots">The number of lines, without those of events.</param>
 internal sealed class FlashSaleGenerator(MergeTablePricing pricing, FlashSalePricing segment, int slots)
 {
-    private const string ConfigSection = "flashSales";
+    private const string CONFIG_SECTION = "flashSales";
 
     private const int OFFER_FREE_ITEMS = 1;
     private const int OFFER_CRYSTALS_ITEMS = 3;
@@ -33,9 +33,9 @@ internal sealed class FlashSaleGenerator(MergeTablePricing pricing, FlashSalePri
     private const float OFFER_TARGET_RARITY = 100;
 
     private static float OFFER_ITEM_MINIMAL_RARITY =>
-        RemoteConfig.getFloat(ConfigSection, "offerItemMinimalRarity", 3.5f);
-    private static float FREE_ITEM_RARITY_MAX => RemoteConfig.getFloat(ConfigSection, "freeItemMaxRarity", 40);
-    private static int OFFER_EXPIRATION_TIME => RemoteConfig.getInt(ConfigSection, "offerExpirationTimeMinutes", 15);
+        RemoteConfig.getFloat(CONFIG_SECTION, "offerItemMinimalRarity", 3.5f);
+    private static float FREE_ITEM_RARITY_MAX => RemoteConfig.getFloat(CONFIG_SECTION, "freeItemMaxRarity", 40);
+    private static int OFFER_EXPIRATION_TIME => RemoteConfig.getInt(CONFIG_SECTION, "offerExpirationTimeMinutes", 15);
 
     /// <summary>Null when even the whole catalogue cannot fill the slots.</summary>
     public MergeStoreOffer? generate(MergeDemand mainDemand, MergeDemand secondaryDemand, bool withFreeLine)

@@ -12,17 +12,17 @@ public sealed class MergeInventoryController(MergeTableController tableControlle
 {
     public const string BALANCE_ID_INVENTORY_SLOT = "inventorySlotItem";
 
-    public const int RoyalPassSlots = 5;
+    public const int ROYAL_PASS_SLOTS = 5;
 
     /// <summary>The step at which the inventory tutorial itself asks for an item to be stored.</summary>
-    private const int TutorialDropStep = 2;
+    private const int TUTORIAL_DROP_STEP = 2;
 
     public BehaviorSubject<int> currentCapacity { get; } = new(0);
     public BehaviorSubjectRepeat<List<MergeCellContent>> itemsInInventory { get; } = new([]);
 
     public int maxCapacity =>
         pricing.inventoryMaxSlots + (VipManager.Instance.isVipActive.value ? VipManager.INVENTORY_SLOTS : 0);
-    public int additionalCapacity => BattlePassManager.Instance.isBattlePassActiveAndRoyal() ? RoyalPassSlots : 0;
+    public int additionalCapacity => BattlePassManager.Instance.isBattlePassActiveAndRoyal() ? ROYAL_PASS_SLOTS : 0;
 
     private MergeTablePricing pricing => tableController.mergeRules.pricing;
     private static TutorialProgress tutorial => TutorialManager.Instance.TutorialInventory;
@@ -62,7 +62,7 @@ public sealed class MergeInventoryController(MergeTableController tableControlle
         if (!canPutToInventory())
             return;
 
-        if (tutorial.progressId != TutorialDropStep)
+        if (tutorial.progressId != TUTORIAL_DROP_STEP)
             TutorialManager.Instance.markAsFinished(tutorial.tutorialId);
         table.inventory.Add(content.clone());
         save(table, PendingActionMode.SaveLater);

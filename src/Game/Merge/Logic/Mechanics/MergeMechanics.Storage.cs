@@ -1,5 +1,4 @@
 using Brindlewick.Game.Merge.Model;
-using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Kinds;
 
 namespace Brindlewick.Game.Merge.Logic.Mechanics;

@@ -14,31 +14,31 @@ public sealed class MainTableBuilder : BaseTableBuilder
     public const string MAIN_TABLE_EXPERIENCE_LOCK_ID = "table";
     public const string STAIRS_CLOUD_ID = "cloud17";
 
-    private const string LandingCloudId = "cloud17_child";
-    private const BlockingLayerType Web = BlockingLayerType.BlockedVisible;
+    private const string LANDING_CLOUD_ID = "cloud17_child";
+    private const BlockingLayerType WEB = BlockingLayerType.BlockedVisible;
 
-    private const string Tool = "tool";
-    private const string Screw = "screw";
-    private const string Gloves = "gloves";
-    private const string Decor = "decorations";
-    private const string Chair = "furniture";
-    private const string Toolbox = "toolbox-creator";
-    private const string Statue = "decoration-creator";
-    private const string Crate = "furniture-creator";
-    private const string Mail = "social-interaction-creator";
+    private const string TOOL = "tool";
+    private const string SCREW = "screw";
+    private const string GLOVES = "gloves";
+    private const string DECOR = "decorations";
+    private const string CHAIR = "furniture";
+    private const string TOOLBOX = "toolbox-creator";
+    private const string STATUE = "decoration-creator";
+    private const string CRATE = "furniture-creator";
+    private const string MAIL = "social-interaction-creator";
 
     // csharpier-ignore
     private static readonly (string chain, int level)[][] groundFloor =
     [
-        [(Gloves, 0), (Tool,   1), (Screw,   0), (Tool,    0), (Tool,    1), (Statue,  2), (Toolbox, 0)],
-        [(Mail,   0), (Statue, 0), (Statue,  0), (Tool,    1), (Tool,    0), (Toolbox, 2), (Toolbox, 0)],
-        [(Screw,  0), (Statue, 1), (Toolbox, 1), (Toolbox, 0), (Toolbox, 0), (Toolbox, 0), (Gloves,  0)],
-        [(Mail,   1), (Gloves, 0), (Toolbox, 2), (Gloves,  0), (Tool,    0), (Gloves,  0), (Crate,   1)],
-        [(Mail,   1), (Statue, 0), (Statue,  1), (Decor,   0), (Decor,   0), (Decor,   1), (Decor,   0)],
-        [(Mail,   0), (Mail,   0), (Mail,    1), (Crate,   0), (Decor,   1), (Toolbox, 1), (Crate,   2)],
-        [(Chair,  0), (Tool,   0), (Statue,  0), (Tool,    0), (Decor,   1), (Crate,   0), (Screw,   1)],
-        [(Chair,  0), (Chair,  1), (Statue,  0), (Mail,    0), (Tool,    1), (Crate,   0), (Crate,   1)],
-        [(Chair,  0), (Statue, 0), (Tool,    1), (Chair,   0), (Tool,    0), (Chair,   1), (Crate,   0)],
+        [(GLOVES, 0), (TOOL,   1), (SCREW,   0), (TOOL,    0), (TOOL,    1), (STATUE,  2), (TOOLBOX, 0)],
+        [(MAIL,   0), (STATUE, 0), (STATUE,  0), (TOOL,    1), (TOOL,    0), (TOOLBOX, 2), (TOOLBOX, 0)],
+        [(SCREW,  0), (STATUE, 1), (TOOLBOX, 1), (TOOLBOX, 0), (TOOLBOX, 0), (TOOLBOX, 0), (GLOVES,  0)],
+        [(MAIL,   1), (GLOVES, 0), (TOOLBOX, 2), (GLOVES,  0), (TOOL,    0), (GLOVES,  0), (CRATE,   1)],
+        [(MAIL,   1), (STATUE, 0), (STATUE,  1), (DECOR,   0), (DECOR,   0), (DECOR,   1), (DECOR,   0)],
+        [(MAIL,   0), (MAIL,   0), (MAIL,    1), (CRATE,   0), (DECOR,   1), (TOOLBOX, 1), (CRATE,   2)],
+        [(CHAIR,  0), (TOOL,   0), (STATUE,  0), (TOOL,    0), (DECOR,   1), (CRATE,   0), (SCREW,   1)],
+        [(CHAIR,  0), (CHAIR,  1), (STATUE,  0), (MAIL,    0), (TOOL,    1), (CRATE,   0), (CRATE,   1)],
+        [(CHAIR,  0), (STATUE, 0), (TOOL,    1), (CHAIR,   0), (TOOL,    0), (CHAIR,   1), (CRATE,   0)],
     ];
 
     /// <summary>The only cells of the ground floor that start without a web.</summary>
@@ -67,11 +67,11 @@ public sealed class MainTableBuilder : BaseTableBuilder
     [
         .. addCloudsToFloor(0,
         [
-            cloud(STAIRS_CLOUD_ID, position(6, 7), new(1, 2), level: 17, related: LandingCloudId),
+            cloud(STAIRS_CLOUD_ID, position(6, 7), new(1, 2), level: 17, related: LANDING_CLOUD_ID),
         ]),
         .. addCloudsToFloor(1,
         [
-            cloud(LandingCloudId,  position(0, 6), new(4, 3), level: 17),
+            cloud(LANDING_CLOUD_ID,  position(0, 6), new(4, 3), level: 17),
             cloud("cloud38",       position(0, 4), new(3, 2), level: 19),
             cloud("cloud39",       position(3, 4), new(2, 2), level: 24, crystals: 99, previous: "cloud38"),
             cloud("cloud40",       position(5, 4), new(2, 2), level: 43),
@@ -139,18 +139,18 @@ public sealed class MainTableBuilder : BaseTableBuilder
         addItem(item("coffee-creator",       0), position(1, 1)),
         addItem(item("clothes-gift-chest",   0), position(0, 2)),
         addItem(item("animals-gift-chest",   1), position(1, 2)),
-        addItem(item("tree-creator",         2), position(0, 3), Web),
-        addItem(item("tree-creator",         1), position(1, 3), Web),
-        addItem(item("coffee-item",          0), position(0, 4), Web),
+        addItem(item("tree-creator",         2), position(0, 3), WEB),
+        addItem(item("tree-creator",         1), position(1, 3), WEB),
+        addItem(item("coffee-item",          0), position(0, 4), WEB),
         addItem(item("coffee-creator",       1), position(1, 4)),
         addItem(item("coffee-creator",       2), position(2, 4)),
-        addItem(item("cat",                  1), position(3, 4), Web),
+        addItem(item("cat",                  1), position(3, 4), WEB),
         addItem(item("chest-coins",          1), position(4, 4)),
-        addItem(item("coffee-desert-item",   0), position(0, 5), Web),
+        addItem(item("coffee-desert-item",   0), position(0, 5), WEB),
         addItem(item("coffee-creator",       0), position(1, 5)),
         addItem(item("coffee-creator",       0), position(2, 5)),
-        addItem(item("dog",                  1), position(3, 5), Web),
-        addItem(item("dog",                  0), position(4, 5), Web),
+        addItem(item("dog",                  1), position(3, 5), WEB),
+        addItem(item("dog",                  0), position(4, 5), WEB),
         addItem(item("supercharger-booster", 2), position(3, 6)),
         addItem(item("split-booster",        2), position(3, 7)),
         addItem(item("chest-energy",         0), position(2, 8)),

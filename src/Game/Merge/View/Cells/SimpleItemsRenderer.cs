@@ -53,7 +53,7 @@ public sealed class SimpleItemsRenderer : Node
         if (isVisible == (endlessShine == Shine.CanMerge))
             return;
         if (isVisible)
-            play(BoardClips.shine, ABOVE_MARKS, EffectPlayer.Endless, scale: 1);
+            play(BoardClips.shine, ABOVE_MARKS, EffectPlayer.ENDLESS, scale: 1);
         else
             shine.stop();
         endlessShine = isVisible ? Shine.CanMerge : Shine.None;
@@ -71,7 +71,7 @@ public sealed class SimpleItemsRenderer : Node
         tween.replaceActions(picture, UTweenAction.Repeat(Pulses.beat(1.1f, 0.25f), 3));
         if (endlessShine != Shine.None)
             return;
-        play(BoardClips.shine, JUST_ABOVE, EffectPlayer.Endless, scale: 0.9f, speed: 0.7f);
+        play(BoardClips.shine, JUST_ABOVE, EffectPlayer.ENDLESS, scale: 0.9f, speed: 0.7f);
         endlessShine = Shine.CanConsume;
     }
 

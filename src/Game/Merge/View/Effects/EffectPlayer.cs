@@ -12,7 +12,7 @@ public sealed record EffectClip(float duration, EffectPart[] parts, bool fades =
 /// <summary>Plays one effect at a time around its origin; a new one takes over. It is hidden while nothing plays.</summary>
 public sealed class EffectPlayer : Widget
 {
-    public const int Endless = int.MaxValue;
+    public const int ENDLESS = int.MaxValue;
 
     private const float FADE_IN = 0.1f;
     private const float FADE_OUT = 0.2f;

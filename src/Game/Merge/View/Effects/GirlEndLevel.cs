@@ -49,6 +49,6 @@ public sealed class GirlEndLevel : Node
         if (next == null)
             Log.Error($"{name} in GirlEndLevel is missing");
         else
-            player.play(next, then == null ? EffectPlayer.Endless : 1, onEnd: then);
+            player.play(next, then == null ? EffectPlayer.ENDLESS : 1, onEnd: then);
     }
 }

@@ -6,7 +6,6 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Tutorials;
-using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.UI.Rewards;
 

@@ -1,11 +1,9 @@
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Routes;
 using Brindlewick.Game.Merge.Logic.Inventory;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Store;
-using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Routes;
 
 namespace Brindlewick.Game.Merge.View.Inventory;

@@ -1,4 +1,3 @@
-using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Boosters.Screens;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Items;

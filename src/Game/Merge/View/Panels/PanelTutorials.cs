@@ -2,7 +2,6 @@ using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Tutorials;
-using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Board.Steps;
 
 namespace Brindlewick.Game.Merge.View.Panels;

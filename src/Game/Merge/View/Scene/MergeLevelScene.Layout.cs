@@ -1,8 +1,5 @@
-using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Widgets;
-using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.FlipCard.Screens;
-using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Events.Piggy.Screens;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.Events.Train.Screens;

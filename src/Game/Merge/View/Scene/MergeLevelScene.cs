@@ -14,7 +14,6 @@ using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Startup.Screen;
-using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tasks;

@@ -5,8 +5,8 @@ namespace Brindlewick.Game.Store.Bundles.Screens;
 
 public static class RoyalBundleHowToPlay
 {
-    private const string Tools = "items/tools-gift-chest/2";
-    private const string Furniture = "items/furniture-gift-chest/2";
+    private const string TOOLS = "items/tools-gift-chest/2";
+    private const string FURNITURE = "items/furniture-gift-chest/2";
 
     public static HowToPlayStep[] steps() =>
         [
@@ -14,20 +14,20 @@ public static class RoyalBundleHowToPlay
                 Theme.body("Tap a slot and choose what goes into it"),
                 tile("ui/plus"),
                 sign(Icons.arrow),
-                tile(Tools, Shapes.greenCard)
+                tile(TOOLS, Shapes.greenCard)
             ),
             new(
                 Theme.body("Fill both slots to complete your bundle"),
                 tile("items/crystal/0"),
-                tile(Tools),
-                tile(Furniture)
+                tile(TOOLS),
+                tile(FURNITURE)
             ),
             new(
                 Theme.body("Buy it, and find your items on the board"),
                 tile("offers/royal-bundle", Shapes.goldCard),
                 sign(Icons.arrow),
-                tile(Tools),
-                tile(Furniture)
+                tile(TOOLS),
+                tile(FURNITURE)
             ),
         ];
 }

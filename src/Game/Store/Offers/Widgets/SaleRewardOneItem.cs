@@ -8,7 +8,7 @@ namespace Brindlewick.Game.Store.Offers.Widgets;
 /// <summary>One thing that an offer gives: a picture over its amount. A cell for an amount of 0 is hidden.</summary>
 public sealed class SaleRewardOneItem : Column
 {
-    private const float FullWidth = 200;
+    private const float FULL_WIDTH = 200;
 
     private readonly Picture rewardSprite;
     private readonly ZiduzLabel amountLabel = Theme.heading(size: 42);
@@ -17,7 +17,7 @@ public sealed class SaleRewardOneItem : Column
     {
         Add([rewardSprite = new Picture(sprite), amountLabel]);
         amountLabel.text = amount;
-        fitInto(FullWidth);
+        fitInto(FULL_WIDTH);
     }
 
     public static SaleRewardOneItem coins(int amount) => currency(Icons.coin, amount);
@@ -64,7 +64,7 @@ public sealed class SaleRewardOneItem : Column
 
     public void fitInto(float room)
     {
-        Width = Math.Min(room, FullWidth);
+        Width = Math.Min(room, FULL_WIDTH);
         rewardSprite.Size = new Vector2(Math.Min(Width - 12, 150));
         amountLabel.MaxWidth = Width - 12;
     }

@@ -14,7 +14,7 @@ public abstract class DailyGoalRow : TaskOneRow
 
     protected DailyGoalRow(string picture, Hue barHue, ZiduzButton.Background buttonColor)
     {
-        buttons = new TaskButtons(ButtonWidth, ButtonHeight, buttonColor);
+        buttons = new TaskButtons(BUTTON_WIDTH, BUTTON_HEIGHT, buttonColor);
         progressBar = progressBarWith(progressBarLabel, barHue);
         arrange(
             new Picture(picture, 160, 160),

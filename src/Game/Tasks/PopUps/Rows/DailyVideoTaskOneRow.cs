@@ -12,17 +12,17 @@ public sealed class DailyVideoTaskOneRow : TaskOneRow
         Completed = 1,
     }
 
-    private const int Rungs = DailyVideoTaskController.DAILY_VIDEO_TASKS_MAX_COUNT;
+    private const int RUNGS = DailyVideoTaskController.DAILY_VIDEO_TASKS_MAX_COUNT;
 
     private readonly ZiduzButton watchButton = Theme
-        .videoButton(width: ButtonWidth, height: ButtonHeight)
+        .videoButton(width: BUTTON_WIDTH, height: BUTTON_HEIGHT)
         .Named("watch");
     private readonly BackwardTimer timer = new(Theme.heading(size: 40));
     private readonly ZiduzLabel progressBarLabel = Theme.amount(size: 34);
     private readonly ProgressBar progressBar;
     private readonly RewardBox[] prizeBoxes =
     [
-        .. Enumerable.Range(0, Rungs).Select(rung => new RewardBox(rung, isGrand: rung == Rungs - 1)),
+        .. Enumerable.Range(0, RUNGS).Select(rung => new RewardBox(rung, isGrand: rung == RUNGS - 1)),
     ];
     private readonly DailyVideoTaskPrizeInfoWidget infoWidget = new DailyVideoTaskPrizeInfoWidget().Hidden();
     private readonly StateLayout taskStatusLayout = new();
@@ -69,7 +69,7 @@ public sealed class DailyVideoTaskOneRow : TaskOneRow
         taskStatusLayout.setState(
             videos.isTaskFinishedForToday() ? TaskStatusLayout.Completed : TaskStatusLayout.Available
         );
-        showProgress(progressBar, progressBarLabel, videos.currentVideoTaskIndex, Rungs);
+        showProgress(progressBar, progressBarLabel, videos.currentVideoTaskIndex, RUNGS);
     }
 
     public override void prepareToRemove(ITask task) => infoWidget.Active = false;
@@ -108,7 +108,7 @@ public sealed class DailyVideoTaskOneRow : TaskOneRow
             return;
         }
         selectedBoxIndex = index;
-        if (index == Rungs - 1)
+        if (index == RUNGS - 1)
             infoWidget.init(DailyVideoTaskRewards.getFinalReward());
         else
             infoWidget.init(DailyVideoTaskRewards.getRewardsByTaskIndex(index));

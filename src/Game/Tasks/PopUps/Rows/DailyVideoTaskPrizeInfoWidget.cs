@@ -7,7 +7,7 @@ namespace Brindlewick.Game.Tasks.PopUps.Rows;
 /// <summary>The bubble that tells what is in a <see cref="RewardBox"/>.</summary>
 public sealed class DailyVideoTaskPrizeInfoWidget : Stack
 {
-    private const float Lift = 120;
+    private const float LIFT = 120;
 
     private readonly TaskPrizes prizes = new(size: 96);
     private readonly ZiduzLabel finalPrizeLabel = Theme.heading(size: 40);
@@ -43,7 +43,7 @@ public sealed class DailyVideoTaskPrizeInfoWidget : Stack
         Active = true;
         var reach = (rowWidth - Width) / 2;
         var x = Math.Clamp(box.X, -reach, reach);
-        this.At(Align.Center, x, box.Y + Lift);
+        this.At(Align.Center, x, box.Y + LIFT);
         tail.On(Align.Bottom, box.X - x, -9);
     }
 }

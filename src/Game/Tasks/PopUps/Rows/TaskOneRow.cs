@@ -7,8 +7,8 @@ namespace Brindlewick.Game.Tasks.PopUps.Rows;
 /// <summary>One task in the task pop-up's list.</summary>
 public abstract class TaskOneRow : Widget
 {
-    protected const float ButtonWidth = 250;
-    protected const float ButtonHeight = 104;
+    protected const float BUTTON_WIDTH = 250;
+    protected const float BUTTON_HEIGHT = 104;
 
     protected readonly Picture background = new(Shapes.card);
     protected readonly ZiduzLabel taskTitle = Theme

@@ -8,9 +8,9 @@ namespace Brindlewick.Game.Tasks.PopUps.Rows;
 /// <summary>The row of a task of the story, of a room or of an event's board.</summary>
 public sealed class TaskPopUpOneRow : TaskOneRow
 {
-    private const int ShopStickerFromLevel = 3;
+    private const int SHOP_STICKER_FROM_LEVEL = 3;
 
-    public readonly TaskButtons buttons = new(ButtonWidth, ButtonHeight);
+    public readonly TaskButtons buttons = new(BUTTON_WIDTH, BUTTON_HEIGHT);
 
     private readonly Picture taskPicture = new(width: 160, height: 160);
     private readonly Row checkboxes = new(gap: 2);
@@ -43,7 +43,7 @@ public sealed class TaskPopUpOneRow : TaskOneRow
         };
         updateReadyForFinishView();
         if (
-            LevelManager.Instance.currentLevel >= ShopStickerFromLevel
+            LevelManager.Instance.currentLevel >= SHOP_STICKER_FROM_LEVEL
             && task.getTaskType() == TaskType.MainTask
             && !taskController.canFinishTask(task)
         )

@@ -10,8 +10,8 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
-    private const int WaitingForDrag = 2;
-    private const int ItemStored = 3;
+    private const int WAITING_FOR_DRAG = 2;
+    private const int ITEM_STORED = 3;
 
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
 
@@ -37,7 +37,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     /// <summary>The second half, which the pop-up starts.</summary>
     public void startTutorial(InventoryCell cell, InventoryPopUp inventoryPopUp)
     {
-        if (tutorialProgress.progressId != ItemStored)
+        if (tutorialProgress.progressId != ITEM_STORED)
             return;
         takePlaceIn(inventoryPopUp);
         block(inventoryPopUp);
@@ -53,7 +53,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
 
     private void showDrag(Point point)
     {
-        tutorialProgress.progressId = WaitingForDrag;
+        tutorialProgress.progressId = WAITING_FOR_DRAG;
         var (from, to) = (getPointPosition(point), getCenterPosition(inventoryButton));
         var config = instruction(rowsAbove(point, 2)) with { tutorialArrow = TutorialArrowConfig.dragging(from, to) };
         var text = Translation._("You can add items to the inventory. Drag the object on the inventory icon.");
@@ -69,9 +69,9 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
 
     private void onInventoryChanged(List<MergeCellContent> items)
     {
-        if (items.Count == 0 || tutorialProgress.progressId != WaitingForDrag)
+        if (items.Count == 0 || tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
-        tutorialProgress.progressId = ItemStored;
+        tutorialProgress.progressId = ITEM_STORED;
         var config = instruction() with
         {
             tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(inventoryButton), angle: 60),

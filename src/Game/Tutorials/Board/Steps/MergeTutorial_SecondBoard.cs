@@ -10,19 +10,19 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public sealed class MergeTutorial_SecondBoard(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
-    private const string CloudId = "cloud17";
+    private const string CLOUD_ID = "cloud17";
 
     private static ExperienceLockController? controller =>
         ExperienceLockManager.Instance.getController(MainTableBuilder.MAIN_TABLE_EXPERIENCE_LOCK_ID);
 
-    public static bool isCloudReadyToBeUnlocked() => controller?.isReadyToBeUnlocked(CloudId) == true;
+    public static bool isCloudReadyToBeUnlocked() => controller?.isReadyToBeUnlocked(CLOUD_ID) == true;
 
     public void startTutorial()
     {
         begin();
         tutorialProgress.progressId = 1;
         if (
-            gameRunner.cloudsLogic.getCloudInfo(CloudId) is not { } cloud
+            gameRunner.cloudsLogic.getCloudInfo(CLOUD_ID) is not { } cloud
             || gameRunner.tableRenderer.getCloudRenderer(cloud) is not { } view
         )
         {

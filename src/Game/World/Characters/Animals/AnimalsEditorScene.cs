@@ -1,6 +1,3 @@
-using Brindlewick.Game.World.Map;
-using Brindlewick.Game.World.Pets;
-
 namespace Brindlewick.Game.World.Characters.Animals;
 
 /// <summary>A developer's preview: one pet on a turntable, on which a texture can be tried.</summary>

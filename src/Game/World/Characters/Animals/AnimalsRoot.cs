@@ -5,8 +5,8 @@ namespace Brindlewick.Game.World.Characters.Animals;
 
 public sealed class AnimalsRoot : Node
 {
-    private const float DegreesPerSecond = 80;
-    private const float PreviewHeight = 700;
+    private const float DEGREES_PER_SECOND = 80;
+    private const float PREVIEW_HEIGHT = 700;
 
     private MetaGameHero3D? shown;
     private float lastRotation;
@@ -28,8 +28,8 @@ public sealed class AnimalsRoot : Node
 
     protected override void Update()
     {
-        lastRotation += DegreesPerSecond * Clock.Delta;
-        shown?.turnBy(DegreesPerSecond * Clock.Delta);
+        lastRotation += DEGREES_PER_SECOND * Clock.Delta;
+        shown?.turnBy(DEGREES_PER_SECOND * Clock.Delta);
     }
 
     private bool showAnimal(Animal animal)
@@ -45,8 +45,8 @@ public sealed class AnimalsRoot : Node
         shown = MapConfig.Instance.heroes.getValue(animal.animalName) as MetaGameHero3D;
         if (shown == null)
             return true;
-        (shown.Name, shown.Y) = (animal.animalName, -PreviewHeight / 2);
-        shown.showInInterface(PreviewHeight);
+        (shown.Name, shown.Y) = (animal.animalName, -PREVIEW_HEIGHT / 2);
+        shown.showInInterface(PREVIEW_HEIGHT);
         Add(shown).turnBy(lastRotation);
         return true;
     }

@@ -6,15 +6,15 @@ namespace Brindlewick.Game.World.Characters.Animals;
 /// <summary>A pet: an animal that wears the skin and the cloth that its owner has chosen.</summary>
 public abstract class MetaGameHero3D : Hero3D
 {
-    private const string ClothSlot = "cloth";
-    private const float FacingInInterface = 180;
+    private const string CLOTH_SLOT = "cloth";
+    private const float FACING_IN_INTERFACE = 180;
 
     private int metaGameAnimalId;
 
     /// <summary>Before anything is put on it, a pet has its first skin and its collar.</summary>
     protected MetaGameHero3D(string name, float scale, string gait = "walk")
         : base(HeroModel.animal($"{name}-skin-1", scale) with { gait = gait }) =>
-        animator.clip.Wear(ClothSlot, HeroModel.getSkin($"{name}-cloth-1"));
+        animator.clip.Wear(CLOTH_SLOT, HeroModel.getSkin($"{name}-cloth-1"));
 
     public bool hasMetaGameSkins() => metaGameAnimalId > 0;
 
@@ -34,7 +34,7 @@ public abstract class MetaGameHero3D : Hero3D
     public void showInInterface(float height)
     {
         walkContorller.isoTr.Enabled = false;
-        walkContorller.rotateToAngleImmediately(FacingInInterface);
+        walkContorller.rotateToAngleImmediately(FACING_IN_INTERFACE);
         animator.Scale = new(height / model.height * getPreviewAnimalScale());
         animator.isOnTurntable = true;
     }
@@ -60,7 +60,7 @@ public abstract class MetaGameHero3D : Hero3D
         if (IsDestroyed)
             return;
         if (type == ModificationType.Cloth)
-            animator.clip.Wear(ClothSlot, texture);
+            animator.clip.Wear(CLOTH_SLOT, texture);
         else if (type != ModificationType.Skin)
             Log.Error("[Caught] Can't set modification type: " + type);
         else if (texture == null)

@@ -11,7 +11,7 @@ public sealed class ButterflyController : Node
     public const string BUTTERFLY_ID = "Butterfly";
 
     private const float SLOW_DOWN_DISTANCE = 0.5f;
-    private const float LandingDistance = 0.05f;
+    private const float LANDING_DISTANCE = 0.05f;
     private const float MIN_TIME_SITTING = 3;
     private const float MAX_TIME_SITTING = 7;
     private const float FLY_UP_HEIGHT = 0.6f;
@@ -104,7 +104,7 @@ public sealed class ButterflyController : Node
         var upwards = isNear ? MathF.Sign(way.Y) : Convert.ToInt32(position.Y < targetHeight);
         var velocity = Facing.forward(_iso_transform.Rotation) * onwards + Vector3.UnitY * upwards;
         _iso_transform.Position += velocity * FLY_TO_THE_SPOT_SPEED * Clock.Delta;
-        if (way.Length() < LandingDistance)
+        if (way.Length() < LANDING_DISTANCE)
             startSitting();
     }
 }

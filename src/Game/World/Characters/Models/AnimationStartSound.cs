@@ -79,7 +79,7 @@ public sealed class AnimationStartSoundParameter(
         Less = 1,
     }
 
-    public string parameterName { get; init; } = HeroAnimator.WalkSpeed;
+    public string parameterName { get; init; } = HeroAnimator.WALK_SPEED;
     public float parameterValue { get; init; } = 0.2f;
     public Comparison comparison { get; init; }
 

@@ -7,16 +7,16 @@ namespace Brindlewick.Game.World.Characters.Models;
 
 /// <summary>
 /// Shows a character's puppet in a named state and from the side that its facing asks for. The default state both
-/// stands and walks, by <see cref="WalkSpeed"/>.
+/// stands and walks, by <see cref="WALK_SPEED"/>.
 /// </summary>
 public sealed class HeroAnimator : Node
 {
-    public const string DefaultState = "stand";
-    public const string WalkSpeed = "WalkSpeed";
+    public const string DEFAULT_STATE = "stand";
+    public const string WALK_SPEED = "WalkSpeed";
 
     /// <summary>A motion has no lead-in of its own, so the limbs get this long to arrive however short the transition is.</summary>
-    private const float ShortestFade = 0.25f;
-    private const float SwingsPerSecond = 12;
+    private const float SHORTEST_FADE = 0.25f;
+    private const float SWINGS_PER_SECOND = 12;
 
     private readonly HeroModel model;
     private readonly IsoTransform iso;
@@ -38,13 +38,13 @@ public sealed class HeroAnimator : Node
         );
         clip = Add(new Clip(HeroModel.getSkin(model.skin)) { BlendSpeed = model.speed });
         audioSource = AddComponent<AudioSource>();
-        crossFade(DefaultState, 0);
+        crossFade(DEFAULT_STATE, 0);
     }
 
     public Clip clip { get; }
     public Picture shadow { get; }
     public AudioSource audioSource { get; }
-    public string currentState { get; private set; } = DefaultState;
+    public string currentState { get; private set; } = DEFAULT_STATE;
     public bool isInTransition => transitionLeft > 0;
 
     /// <summary>Shown in the interface, where it is silent and narrows as it is turned towards the eye.</summary>
@@ -53,11 +53,11 @@ public sealed class HeroAnimator : Node
     /// <summary>How much nearer than its place it is drawn.</summary>
     public float depthBias { get; set; }
 
-    public float getFloat(string parameter) => parameter == WalkSpeed ? walkSpeed : 0;
+    public float getFloat(string parameter) => parameter == WALK_SPEED ? walkSpeed : 0;
 
     public void setFloat(string parameter, float value)
     {
-        if (parameter == WalkSpeed)
+        if (parameter == WALK_SPEED)
             walkSpeed = value;
     }
 
@@ -68,8 +68,8 @@ public sealed class HeroAnimator : Node
             Log.Error($"{model.skin} has no animation state {state}");
             return;
         }
-        clip.Play(motion, fade: clip.Motion == null ? 0 : Math.Max(seconds, ShortestFade));
-        clip.Blend = state == DefaultState ? gait : null;
+        clip.Play(motion, fade: clip.Motion == null ? 0 : Math.Max(seconds, SHORTEST_FADE));
+        clip.Blend = state == DEFAULT_STATE ? gait : null;
         (currentState, transitionLeft) = (state, seconds);
         stateSound?.onStateExit();
         stateSound = null;
@@ -80,7 +80,7 @@ public sealed class HeroAnimator : Node
     // Standing about, each breathes and blinks in its own time.
     protected override void Start()
     {
-        if (currentState == DefaultState)
+        if (currentState == DEFAULT_STATE)
             restart(Rng.Value);
     }
 
@@ -89,7 +89,7 @@ public sealed class HeroAnimator : Node
         transitionLeft = Math.Max(0, transitionLeft - Clock.Delta);
         clip.BlendWeight = walkSpeed < 0.01f ? 0 : walkSpeed;
         // Breathing needs far fewer pictures than a gesture or a gait, and either needs fewer while the map is dragged.
-        var isAtRest = currentState == DefaultState && gait != null && walkSpeed < 0.01f && !clip.IsFading;
+        var isAtRest = currentState == DEFAULT_STATE && gait != null && walkSpeed < 0.01f && !clip.IsFading;
         clip.FrameRate = (isOnTurntable, isAtRest, isDragged: Pointer.Holder is IsoInput) switch
         {
             (true, _, _) => 30,
@@ -115,7 +115,7 @@ public sealed class HeroAnimator : Node
         // Facing the camera or away from it, the figure keeps the side that it came round from.
         if (MathF.Abs(rightwards) > 0.1f)
             side = MathF.Sign(rightwards);
-        var swing = Maths.MoveTowards(shownSide ?? side, side, SwingsPerSecond * Clock.Delta);
+        var swing = Maths.MoveTowards(shownSide ?? side, side, SWINGS_PER_SECOND * Clock.Delta);
         shownSide = swing;
         var breadth = isOnTurntable ? rightwards : swing;
         clip.Scale = new(MathF.CopySign(Maths.Lerp(0.72f, 1, MathF.Abs(breadth)), isOnTurntable ? side : swing), 1);

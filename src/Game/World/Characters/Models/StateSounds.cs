@@ -8,8 +8,8 @@ public static class StateSounds
     public static AnimationStartSound? create(string motions, string state) =>
         (motions, state) switch
         {
-            ("people", HeroAnimator.DefaultState) => steps("steps"),
-            ("animals", HeroAnimator.DefaultState) => steps("paws"),
+            ("people", HeroAnimator.DEFAULT_STATE) => steps("steps"),
+            ("animals", HeroAnimator.DEFAULT_STATE) => steps("paws"),
             (_, "watering") => repeating("watering"),
             (_, "sweeping" or "work_mop" or "work_rake" or "work_with_rake" or "dust_clean") => repeating("sweeping"),
             (_, "painting_wall" or "paint_sit" or "paint_stand" or "work_with_rag") => repeating("sweeping", 0.3f),

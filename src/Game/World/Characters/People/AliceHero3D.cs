@@ -10,7 +10,7 @@ namespace Brindlewick.Game.World.Characters.People;
 /// <summary>The heroine. She greets the player once, and keeps quiet while a story dialogue is open.</summary>
 public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15f, TrackHeroType.MainHero))
 {
-    private const float ChanceOfPhrase = 0.8f;
+    private const float CHANCE_OF_PHRASE = 0.8f;
 
     private enum SittingSubAction
     {
@@ -37,7 +37,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         );
         action(
             "Reading",
-            _ => HeroAction.appendDialogOrWaitTime(play("reading", 0.3f, "book"), 8, "hero_book", ChanceOfPhrase, 3)
+            _ => HeroAction.appendDialogOrWaitTime(play("reading", 0.3f, "book"), 8, "hero_book", CHANCE_OF_PHRASE, 3)
         );
         action(
             "Phone",
@@ -93,7 +93,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         };
         var batch = pastime == SittingSubAction.Reading ? "hero_book" : "hero_bench";
         return HeroAction.appendReturnToTrack(
-            HeroAction.appendDialogOrWaitTime(sitDown(bench, pastime), 12, batch, ChanceOfPhrase, 7)
+            HeroAction.appendDialogOrWaitTime(sitDown(bench, pastime), 12, batch, CHANCE_OF_PHRASE, 7)
         );
     }
 
@@ -122,7 +122,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
             new HeroAction_RotateTo(plant.position),
             play("watering", 0.3f, "wateringCan")
         );
-        return HeroAction.appendDialogOrWaitTime(approach, 6, batchAbout(plant), ChanceOfPhrase, 1);
+        return HeroAction.appendDialogOrWaitTime(approach, 6, batchAbout(plant), CHANCE_OF_PHRASE, 1);
     }
 
     private string? batchAbout(SerObject obj) => getDialogBatch(getClickActionType(obj));

@@ -39,8 +39,8 @@ public sealed class GrandpaHero3D() : GrandparentHero3D("Grandpa", TrackHeroType
         pose("SmallSurprised", "small_surprised", 0.1f, 2);
         pose("SmallThinkSit", "small_think_sit", 0.1f, 2);
 
-        sitOn("Sit", SeatOffset, "sitting", 4.7f);
-        sitOn("SitRead", SeatOffset, "sitting_read", 4, "newspaper");
+        sitOn("Sit", seatOffset, "sitting", 4.7f);
+        sitOn("SitRead", seatOffset, "sitting_read", 4, "newspaper");
         sitOn("SitDrink", new(0, 0, 0.1f), "sitting_drink", 5.7f, "cupOfTea");
         phoneCalls(dialling: 2.27f, talking: 5, hangingUp: 1.5f);
 

@@ -8,7 +8,7 @@ namespace Brindlewick.Game.World.Characters.People;
 /// <summary>The shapes of action that Granny and Grandpa share.</summary>
 public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero3D(HeroModel.person(skin, 0.8f, track))
 {
-    protected static readonly Vector3 SeatOffset = new(-0.01f, 0, -0.1f);
+    protected static readonly Vector3 seatOffset = new(-0.01f, 0, -0.1f);
 
     protected void workAt(string name, string animation, float seconds, string prop) =>
         poseAfter(name, obj => new(obj, WalkTargetAction.FaceTarget), animation, seconds, prop);

@@ -37,8 +37,8 @@ public sealed class GrannyHero3D() : GrandparentHero3D("Granny", TrackHeroType.G
 
         workAt("Watering", "watering", 5, "wateringCan");
         workAt("DustClean", "dust_clean", 6.27f, "dustCleaner");
-        sitOn("Sit", SeatOffset, "sitting", 4);
-        sitOn("DrinkTea", SeatOffset, "sitting_drink", 5.4f, "cupOfTea");
+        sitOn("Sit", seatOffset, "sitting", 4);
+        sitOn("DrinkTea", seatOffset, "sitting_drink", 5.4f, "cupOfTea");
         phoneCalls(dialling: 2, talking: 5.3f, hangingUp: 1.6f);
         outfit("MakeDressRed", "Granny-red");
         outfit("MakeDressNormal", "Granny");

@@ -3,7 +3,7 @@ namespace Brindlewick.Game.World.Characters.Walking;
 /// <summary>Directions over the floor, in degrees: 0 faces +z and 90 faces +x.</summary>
 public static class Facing
 {
-    public const float Camera = -135;
+    public const float CAMERA = -135;
 
     public static readonly Vector3 InitialFaceDirection = Vector3.UnitZ;
 

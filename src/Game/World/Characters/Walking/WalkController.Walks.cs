@@ -8,7 +8,7 @@ namespace Brindlewick.Game.World.Characters.Walking;
 public sealed partial class WalkController
 {
     private const float MIN_DISTANCE = 0.005f;
-    private const float SearchDistance = 5;
+    private const float SEARCH_DISTANCE = 5;
 
     private Graph graph = new();
     private WorldTaskController? worldTasksController;
@@ -94,7 +94,7 @@ public sealed partial class WalkController
     {
         var way = (point - onGraph.point) with { Y = 0 };
         var length = way.Length();
-        return length < WalkRoute.ReachedDistance || length < distanceToPoint
+        return length < WalkRoute.REACHED_DISTANCE || length < distanceToPoint
             ? onGraph
             : new(onGraph.a, onGraph.b, onGraph.point + way / length * (length - distanceToPoint));
     }
@@ -102,7 +102,7 @@ public sealed partial class WalkController
     private GraphPoint? getNearestPoint(Vector3 position)
     {
         graph.currentDay = currentDay;
-        return graph.getNearestPoint(position, heroTrack, SearchDistance);
+        return graph.getNearestPoint(position, heroTrack, SEARCH_DISTANCE);
     }
 
     private void place(Vector3 position, IsoTransform? target, WalkTargetAction action)

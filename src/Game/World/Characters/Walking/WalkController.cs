@@ -7,9 +7,9 @@ namespace Brindlewick.Game.World.Characters.Walking;
 /// <summary>Moves a character over the walking graph and turns it, frame by frame.</summary>
 public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator animator) : Component
 {
-    private const float SpeedSmoothingTime = 0.2f;
-    private const float DegreesPerSecond = 500;
-    private const float WatchedShareOfView = 1.3f;
+    private const float SPEED_SMOOTHING_TIME = 0.2f;
+    private const float DEGREES_PER_SECOND = 500;
+    private const float WATCHED_SHARE_OF_VIEW = 1.3f;
 
     private WalkRoute? walkingTo;
     private CallbackSuccess? walkCallback;
@@ -50,7 +50,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
 
     public void rotateToAngleImmediately(float angle) => isoTr.Rotation = target_rotate_angle = angle;
 
-    public void rotateToFaceCamera() => rotateToAngle(Facing.Camera);
+    public void rotateToFaceCamera() => rotateToAngle(Facing.CAMERA);
 
     public void rotateTo(Vector3 point) => rotateToAngle(Facing.of(point - isoTr.Position));
 
@@ -63,7 +63,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public void updateCameraRect()
     {
         if (input != null)
-            lastCameraRect = WorldHerosController.changeRectSize(input.getCameraSize(), WatchedShareOfView);
+            lastCameraRect = WorldHerosController.changeRectSize(input.getCameraSize(), WATCHED_SHARE_OF_VIEW);
     }
 
     public bool isVisibleScreenPoint(Vector3 point) => input == null || lastCameraRect.Contains(point.AsVector2());
@@ -78,11 +78,11 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
 
     protected override void Update()
     {
-        walk_speed = Smoothing.step(walk_speed, target_walk_speed, ref walk_velocity, SpeedSmoothingTime);
-        animator.setFloat(HeroAnimator.WalkSpeed, walk_speed);
+        walk_speed = Smoothing.step(walk_speed, target_walk_speed, ref walk_velocity, SPEED_SMOOTHING_TIME);
+        animator.setFloat(HeroAnimator.WALK_SPEED, walk_speed);
         if (walkingTo is { } route)
             step(route);
-        isoTr.Rotation = Facing.turn(isoTr.Rotation, target_rotate_angle, DegreesPerSecond * Clock.Delta);
+        isoTr.Rotation = Facing.turn(isoTr.Rotation, target_rotate_angle, DEGREES_PER_SECOND * Clock.Delta);
     }
 
     private void step(WalkRoute route)
@@ -121,7 +121,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             rotateTo(target);
         target_rotate_angle = action switch
         {
-            WalkTargetAction.RotateToCamera => Facing.Camera,
+            WalkTargetAction.RotateToCamera => Facing.CAMERA,
             WalkTargetAction.Angle270 => 270,
             WalkTargetAction.Angle180 => 180,
             _ => target_rotate_angle,

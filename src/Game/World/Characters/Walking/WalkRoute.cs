@@ -15,7 +15,7 @@ public enum WalkTargetAction
 /// <summary>The progress along one path. It holds the path's vertices reserved until they are passed.</summary>
 public sealed class WalkRoute
 {
-    public const float ReachedDistance = 0.02f;
+    public const float REACHED_DISTANCE = 0.02f;
 
     private readonly List<GraphVertex> keyPoints;
     private bool startPointReached;
@@ -32,7 +32,7 @@ public sealed class WalkRoute
     public WalkTargetAction targetAction { get; }
     public IsoTransform? walkingTo { get; }
 
-    public static bool isPointReached(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z) < ReachedDistance;
+    public static bool isPointReached(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z) < REACHED_DISTANCE;
 
     public bool isFinished() => endPointReached;
 

@@ -36,8 +36,8 @@ public sealed partial class MainDialogViewer
                 (nameLabel.text, sprite.Sprite) = (hero.displayName, hero.getSpriteForPhrase(phrase));
             bubble.Active = isSpeaking;
             var tween = stopTweens();
-            tween.runAction(sprite, UTweenAction.ScaleTo(0.15f, isSpeaking ? 1 : Dimmed));
-            tween.runAction(sprite, UTweenAction.ColorToUI2DSprite(0.3f, isSpeaking ? 1 : Dimmed));
+            tween.runAction(sprite, UTweenAction.ScaleTo(0.15f, isSpeaking ? 1 : DIMMED));
+            tween.runAction(sprite, UTweenAction.ColorToUI2DSprite(0.3f, isSpeaking ? 1 : DIMMED));
             tween.runAction(
                 nameNode,
                 UTweenAction.DelayTime(0.1f).then(UTweenAction.Ease(Easing.EaseOutBack, UTweenAction.ScaleTo(0.3f, 1)))

@@ -9,7 +9,7 @@ namespace Brindlewick.Game.World.Dialogues.FullScreen;
 public sealed partial class MainDialogViewer : Panel
 {
     /// <summary>The brightness and size of whoever is listening.</summary>
-    private const float Dimmed = 0.8f;
+    private const float DIMMED = 0.8f;
 
     private static readonly Vector2 barHidden = new(1, 0);
 
@@ -135,7 +135,7 @@ public sealed partial class MainDialogViewer : Panel
         if (secondary != null)
             listener.show(secondary, isSpeaking: false);
         if ((isOnLeft ? secondary : main) is { } onTheRight)
-            backdrop.show(onTheRight, isOnLeft ? Dimmed : 1);
+            backdrop.show(onTheRight, isOnLeft ? DIMMED : 1);
 
         staging?.play(screen);
         textViewer.clean();

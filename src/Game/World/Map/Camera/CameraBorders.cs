@@ -13,13 +13,13 @@ public sealed class CameraBorders
     /// <summary>How far a drag may pull the view past an edge, as a share of half its height.</summary>
     private const float CameraOverDrag = 0.05f;
 
-    private static readonly float Slope = Isometric.GroundSlope;
+    private static readonly float slope = Isometric.GroundSlope;
 
     /// <summary>For each side, the corner of the view that meets it first.</summary>
-    private static readonly Vector2[] Corners = [new(-1, 1), new(1, -1), new(-1, -1), new(1, 1)];
+    private static readonly Vector2[] corners = [new(-1, 1), new(1, -1), new(-1, -1), new(1, 1)];
 
     /// <summary>For each side, where its line crosses the y axis; a side without one sets no limit.</summary>
-    private readonly float?[] intercepts = new float?[Corners.Length];
+    private readonly float?[] intercepts = new float?[corners.Length];
 
     /// <summary>Takes for each side the point that applies from the latest day reached.</summary>
     public void setDay(IEnumerable<SerCameraBorderInfo> points, int day)
@@ -34,7 +34,7 @@ public sealed class CameraBorders
     /// <summary>The nearest centre from which a view of this half size stays inside.</summary>
     public Vector2 fixPosition(Vector2 centre, Vector2 halfView, bool allowOverDrag)
     {
-        var margin = new Vector2(halfView.X + halfView.Y / Slope, halfView.Y + halfView.X * Slope);
+        var margin = new Vector2(halfView.X + halfView.Y / slope, halfView.Y + halfView.X * slope);
         centre.X = clamp(
             centre.X,
             crossing(Side.Top, Side.Left)?.X + margin.X,
@@ -48,22 +48,22 @@ public sealed class CameraBorders
 
         var slack = allowOverDrag ? CameraOverDrag * halfView.Y : 0;
         var result = centre;
-        for (var side = 0; side < Corners.Length; side++)
+        for (var side = 0; side < corners.Length; side++)
         {
             if (intercepts[side] is not { } intercept)
                 continue;
-            var outwards = Vector2.Normalize(Corners[side] * new Vector2(Slope, 1));
-            var excess = Vector2.Dot(outwards, centre + Corners[side] * halfView - new Vector2(0, intercept));
+            var outwards = Vector2.Normalize(corners[side] * new Vector2(slope, 1));
+            var excess = Vector2.Dot(outwards, centre + corners[side] * halfView - new Vector2(0, intercept));
             result -= outwards * Math.Max(0, excess - slack);
         }
         return result;
     }
 
-    private static float slopeOf(Side side) => side is Side.Top or Side.Bottom ? Slope : -Slope;
+    private static float slopeOf(Side side) => side is Side.Top or Side.Bottom ? slope : -slope;
 
     private Vector2? crossing(Side rising, Side falling) =>
         intercepts[(int)rising] is { } a && intercepts[(int)falling] is { } b
-            ? new((b - a) / (2 * Slope), (a + b) / 2)
+            ? new((b - a) / (2 * slope), (a + b) / 2)
             : null;
 
     // Unlike Math.Clamp, the upper bound wins when the view is too large for both.

@@ -21,7 +21,7 @@ public sealed partial class IsoInput
 
     /// <summary>How far a press travels, in design units, before it is a drag.</summary>
     private const float MoveDiff = Stage.Height * 30 / 1080;
-    private const float LongPressSeconds = 0.4f;
+    private const float LONG_PRESS_SECONDS = 0.4f;
 
     /// <summary>The glide covers what the speed of the release would in this many seconds.</summary>
     private const float DragFlyCoef = 0.1f;
@@ -104,7 +104,7 @@ public sealed partial class IsoInput
         if (lastGesture != Gesture.MouseDown || !ignoreDrag && hasLeftPressPoint())
             return;
         var target = getTransformUnderMouse();
-        var isLong = Clock.Time - pressedTime > LongPressSeconds;
+        var isLong = Clock.Time - pressedTime > LONG_PRESS_SECONDS;
         resetGestures();
         if (target == null || !(isLong ? target.handleLongClick() : target.handleClick()))
             signalUnhadledClick.Invoke();

@@ -17,11 +17,11 @@ public sealed partial class IsoInput : Widget
     private const float MinZoomIsoHeight = 12;
     private const float MaxZoomIsoHeight = 9;
     private const float StartZoomLevel = 0.5f;
-    private const float OverZoom = 0.2f;
+    private const float OVER_ZOOM = 0.2f;
     private const float ZoomTime = 0.3f;
     private const float CameraTime = 0.3f;
-    private const float ArrivalDistance = 0.13f;
-    private const float ZoomArrivalDistance = 0.004f;
+    private const float ARRIVAL_DISTANCE = 0.13f;
+    private const float ZOOM_ARRIVAL_DISTANCE = 0.004f;
     private const float TOLERANCE = 0.0001f;
 
     private readonly CameraBorders borders = new();
@@ -213,13 +213,13 @@ public sealed partial class IsoInput : Widget
         if (target == zoomLevel)
             return;
         // Sprites are sharp and cheap only at a size that has come to rest, so the last invisible creep is skipped.
-        var isNear = Math.Abs(target - zoomLevel) <= ZoomArrivalDistance;
+        var isNear = Math.Abs(target - zoomLevel) <= ZOOM_ARRIVAL_DISTANCE;
         internalSetZoomLevel(isNear ? target : Smoothing.step(zoomLevel, target, ref zoomVelocity, ZoomTime));
     }
 
     private void internalSetZoomLevel(float level)
     {
-        zoomLevel = temporaryZoomLevel != null ? level : Math.Clamp(level, -OverZoom, 1 + OverZoom);
+        zoomLevel = temporaryZoomLevel != null ? level : Math.Clamp(level, -OVER_ZOOM, 1 + OVER_ZOOM);
         camera.CameraSize = getCameraZoomForIsoHeight(float.Lerp(MinZoomIsoHeight, MaxZoomIsoHeight, zoomLevel));
         setCameraPositionNoCallback(nextCameraPosition, animate: true);
     }
@@ -227,7 +227,7 @@ public sealed partial class IsoInput : Widget
     private Vector2 fixPosition(Vector2 pos, bool allowOverDrag) =>
         borders.fixPosition(pos, camera.VisibleBox.Size / 2, allowOverDrag);
 
-    private bool hasArrivedAt(Vector2 point) => Vector2.Distance(position, point) <= ArrivalDistance;
+    private bool hasArrivedAt(Vector2 point) => Vector2.Distance(position, point) <= ARRIVAL_DISTANCE;
 
     private void moveTo(Vector2 point)
     {

@@ -7,7 +7,7 @@ namespace Brindlewick.Game.World.Map.Editing;
 /// <summary>Holds an editing scene's camera inside the widest borders that are marked below this node.</summary>
 public sealed class CameraBorderDebug(IsoInput input) : Component
 {
-    private const int LastDay = 100;
+    private const int LAST_DAY = 100;
 
     protected override void Start()
     {
@@ -23,6 +23,6 @@ public sealed class CameraBorderDebug(IsoInput input) : Component
                 position = point.Position,
             },
         ];
-        input.setDay(LastDay);
+        input.setDay(LAST_DAY);
     }
 }

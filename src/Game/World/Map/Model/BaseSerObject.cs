@@ -6,8 +6,8 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
 {
     public const int DefaultActionTag = 90600;
     public const int HighlightActionTag = 90601;
-    private const float HighlightShade = 200 / 255f;
-    private const float PreviewDip = 0.065f;
+    private const float HIGHLIGHT_SHADE = 200 / 255f;
+    private const float PREVIEW_DIP = 0.065f;
 
     public string? id { get; private set; }
     public Vector3 position { get; private set; }
@@ -46,7 +46,7 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
         if (config.isPreview)
         {
             playScaleWithMoveAnimation(
-                PreviewDip,
+                PREVIEW_DIP,
                 UTweenAction.Ease(Easing.EaseOutBack, UTweenAction.ScaleTo(0.3f, 1))
             );
             return;
@@ -102,7 +102,7 @@ public abstract class BaseSerObject<TGroup> : JSONSupport
             // Running a chain tags only its first step, and the pulse has to stop in either.
             var brighten = UTweenAction.ColorToSprite(1, 1);
             brighten.tag = HighlightActionTag;
-            var pulse = UTweenAction.ColorToSprite(1, HighlightShade).then(brighten);
+            var pulse = UTweenAction.ColorToSprite(1, HIGHLIGHT_SHADE).then(brighten);
             run(UTweenAction.RepeatForever(pulse), HighlightActionTag);
             return;
         }

@@ -3,8 +3,8 @@ namespace Brindlewick.Game.World.Map.Pins;
 /// <summary>Fills while the player holds a piece of decor that can be chosen again.</summary>
 public sealed class EditingArrow : Widget
 {
-    private const float Duration = 0.5f;
-    private const float FadeShare = 0.8f;
+    private const float DURATION = 0.5f;
+    private const float FADE_SHARE = 0.8f;
 
     private readonly Picture progress;
 
@@ -18,7 +18,7 @@ public sealed class EditingArrow : Widget
 
     protected override void Update()
     {
-        progress.Shown = Math.Min(1, progress.Shown + Clock.Delta / Duration);
-        Alpha = Math.Min(1, progress.Shown / FadeShare);
+        progress.Shown = Math.Min(1, progress.Shown + Clock.Delta / DURATION);
+        Alpha = Math.Min(1, progress.Shown / FADE_SHARE);
     }
 }

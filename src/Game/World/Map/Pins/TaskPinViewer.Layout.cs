@@ -2,8 +2,8 @@ namespace Brindlewick.Game.World.Map.Pins;
 
 public sealed partial class TaskPinViewer
 {
-    private const float BobHeight = 10;
-    private const float BobSeconds = 0.9f;
+    private const float BOB_HEIGHT = 10;
+    private const float BOB_SECONDS = 0.9f;
 
     private readonly Picture itemIcon = new(width: 76, height: 76);
     private readonly Picture experienceIcon = new("map/pin-level", 84, 84);
@@ -35,9 +35,9 @@ public sealed partial class TaskPinViewer
         var tween = this.getTweenManager();
         Scale = Vector2.Zero;
         tween.runAction(this, UTweenAction.Ease(Easing.EaseOutBack, UTweenAction.ScaleTo(0.35f, 1)));
-        tween.runAction(button, UTweenAction.RepeatForever(floatTo(BobHeight).then(floatTo(0))));
+        tween.runAction(button, UTweenAction.RepeatForever(floatTo(BOB_HEIGHT).then(floatTo(0))));
 
         static UTweenAction floatTo(float y) =>
-            UTweenAction.Ease(Easing.EaseInOut, UTweenAction.MoveTo(BobSeconds, new Vector2(0, y)));
+            UTweenAction.Ease(Easing.EaseInOut, UTweenAction.MoveTo(BOB_SECONDS, new Vector2(0, y)));
     }
 }

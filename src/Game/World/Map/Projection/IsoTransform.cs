@@ -14,7 +14,7 @@ public class IsoTransform : Component
         BottomOfCube = 2,
     }
 
-    private static readonly Vector3[] CubeOutline =
+    private static readonly Vector3[] cubeOutline =
     [
         new(-1, -1, 1),
         new(-1, 1, 1),
@@ -23,7 +23,7 @@ public class IsoTransform : Component
         new(1, -1, -1),
         new(-1, -1, -1),
     ];
-    private static readonly Vector3[] BottomOutline = [new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1), new(-1, -1, -1)];
+    private static readonly Vector3[] bottomOutline = [new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1), new(-1, -1, -1)];
 
     private Vector2[] currentCollider = [];
 
@@ -61,8 +61,8 @@ public class IsoTransform : Component
     {
         var corners = colliderType switch
         {
-            ColliderType.FullCubeCollider => CubeOutline,
-            ColliderType.BottomOfCube => BottomOutline,
+            ColliderType.FullCubeCollider => cubeOutline,
+            ColliderType.BottomOfCube => bottomOutline,
             _ => [],
         };
         currentCollider = Array.ConvertAll(corners, corner => Isometric.IsoToScreen(corner * Size / 2).AsVector2());

@@ -15,8 +15,8 @@ namespace Brindlewick.Game.World.Map.Scene;
 
 public sealed partial class ChooseLevelScene
 {
-    private const float EdgeMargin = 26;
-    private const float SideTop = 190;
+    private const float EDGE_MARGIN = 26;
+    private const float SIDE_TOP = 190;
 
     public readonly WorldRenderer worldRenderer = new();
     public readonly SMSLikeDialogViewer SMSLikeDialogViewer = new();
@@ -76,7 +76,7 @@ public sealed partial class ChooseLevelScene
                     salesIconPlaces,
                     piggyBankPlace,
                     giftRushButtonPlace,
-                }.At(Align.TopLeft, EdgeMargin, -SideTop),
+                }.At(Align.TopLeft, EDGE_MARGIN, -SIDE_TOP),
                 new Column
                 {
                     settingsButton,
@@ -85,17 +85,17 @@ public sealed partial class ChooseLevelScene
                     weekendTournamentPlace,
                     championsTournamentPlace,
                     tileTrialsPlace,
-                }.At(Align.TopRight, -EdgeMargin, -SideTop),
-                new HolidayEventGuiContainer().At(Align.Top, y: -SideTop),
+                }.At(Align.TopRight, -EDGE_MARGIN, -SIDE_TOP),
+                new HolidayEventGuiContainer().At(Align.Top, y: -SIDE_TOP),
                 new WorldObjectsCounter(worldRenderer)
             ),
             UIZoneBottom.Holding(
                 new Row(gap: 22, Align.Bottom) { taskIcon, animalMetaGameButton, farmFriendsButton, wheelButton }.At(
                     Align.BottomLeft,
-                    EdgeMargin,
+                    EDGE_MARGIN,
                     40
                 ),
-                playButton.At(Align.BottomRight, -EdgeMargin, 40)
+                playButton.At(Align.BottomRight, -EDGE_MARGIN, 40)
             ),
             actionViewer,
             SMSLikeDialogViewer,

@@ -25,7 +25,7 @@ public sealed partial class ChooseLevelScene
         IHideUI,
         IFlyingBonusScene
 {
-    private const float PanelFadeSeconds = 0.2f;
+    private const float PANEL_FADE_SECONDS = 0.2f;
 
     private Params args = new();
     private bool areClicksAllowed;
@@ -223,7 +223,7 @@ public sealed partial class ChooseLevelScene
         var tween = this.getTweenManager();
         panel.InputEnabled = visible;
         tween.stopAllActions(panel);
-        tween.runAction(panel, UTweenAction.FadeToWidget(PanelFadeSeconds, visible ? 1 : 0));
+        tween.runAction(panel, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, visible ? 1 : 0));
     }
 
     public sealed class Params

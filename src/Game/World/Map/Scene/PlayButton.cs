@@ -8,7 +8,7 @@ namespace Brindlewick.Game.World.Map.Scene;
 /// <summary>Leads from the map to the board, and shows the level that the player had when the scene opened.</summary>
 public sealed class PlayButton : Widget
 {
-    private const float Side = 250;
+    private const float SIDE = 250;
 
     public readonly GameButton button;
     public readonly TutorialArrow arrow = TutorialArrow.beside(Align.Top);
@@ -21,7 +21,7 @@ public sealed class PlayButton : Widget
     {
         button = Add(
             new GameButton(
-                new Picture(Shapes.button(Hue.green, radius: 64), Side, Side)
+                new Picture(Shapes.button(Hue.green, radius: 64), SIDE, SIDE)
                 {
                     new Picture("map/play", 184).At(Align.Center, y: 6),
                     new Picture("map/pin-level", 108) { labelLevelNumber.At(Align.Center, y: -4) }.On(

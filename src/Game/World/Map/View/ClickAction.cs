@@ -14,7 +14,7 @@ public sealed class ClickAction(
     public delegate void CustomActionHandler(SerObject obj, ClickActionCategory category);
 
     public const int DefaultActionTag = 90500;
-    private const float SquashDip = 0.13f;
+    private const float SQUASH_DIP = 0.13f;
 
     public BuildingBase? building { get; set; }
 
@@ -42,6 +42,6 @@ public sealed class ClickAction(
     private void performDefaultAnimation()
     {
         myObj.stopAnimations(makeNormal: false);
-        myObj.playScaleWithMoveAnimation(SquashDip, UTweenAction.ScaleTo(0.15f, 1), DefaultActionTag);
+        myObj.playScaleWithMoveAnimation(SQUASH_DIP, UTweenAction.ScaleTo(0.15f, 1), DefaultActionTag);
     }
 }

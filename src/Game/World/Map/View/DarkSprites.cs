@@ -9,20 +9,20 @@ namespace Brindlewick.Game.World.Map.View;
 /// </summary>
 public static class DarkSprites
 {
-    private static readonly SKColorFilter Shade = SKColorFilter.CreateBlendMode(
+    private static readonly SKColorFilter shade = SKColorFilter.CreateBlendMode(
         new SKColor(80, 80, 80),
         SKBlendMode.Modulate
     );
-    private static readonly ConcurrentDictionary<Sprite, Sprite> Known = new();
+    private static readonly ConcurrentDictionary<Sprite, Sprite> known = new();
 
-    public static Sprite of(Sprite sprite) => Known.GetOrAdd(sprite, darken);
+    public static Sprite of(Sprite sprite) => known.GetOrAdd(sprite, darken);
 
     private static Sprite darken(Sprite sprite) =>
         Sprite.Painted(
             sprite.Size,
             (canvas, size) =>
             {
-                using var paint = new SKPaint { ColorFilter = Shade };
+                using var paint = new SKPaint { ColorFilter = shade };
                 canvas.SaveLayer(SKRect.Create(size.X, size.Y), paint);
                 sprite.Paint(canvas, size);
                 canvas.Restore();

@@ -10,10 +10,10 @@ namespace Brindlewick.Game.World.Map.View;
 /// </summary>
 public sealed class IsoBacking() : Widget(0, 0)
 {
-    private const float TileSide = 2;
+    private const float TILE_SIDE = 2;
 
     /// <summary>Tiles overlap by this much, or rounding them to whole pixels would open seams.</summary>
-    private const float TileOverlap = 0.03f;
+    private const float TILE_OVERLAP = 0.03f;
 
     private readonly Dictionary<(int x, int y), Tile> tiles = [];
     private readonly List<BackingNode> nodes = [];
@@ -40,10 +40,10 @@ public sealed class IsoBacking() : Widget(0, 0)
         tiles.Clear();
         foreach (var node in nodes.OrderByDescending(node => node.z))
         {
-            foreach (var cell in getCells(node.box.Grow(TileOverlap)))
+            foreach (var cell in getCells(node.box.Grow(TILE_OVERLAP)))
             {
                 if (!tiles.TryGetValue(cell, out var tile))
-                    tiles[cell] = tile = new Tile(new Vector2(cell.x, cell.y) * TileSide);
+                    tiles[cell] = tile = new Tile(new Vector2(cell.x, cell.y) * TILE_SIDE);
                 tile.nodes.Add(node);
             }
         }
@@ -71,15 +71,15 @@ public sealed class IsoBacking() : Widget(0, 0)
 
     private void releaseTiles(Rect? area = null)
     {
-        foreach (var cell in area is { } box ? getCells(box.Grow(TileOverlap)) : tiles.Keys)
+        foreach (var cell in area is { } box ? getCells(box.Grow(TILE_OVERLAP)) : tiles.Keys)
             tiles.GetValueOrDefault(cell)?.release();
     }
 
     private static IEnumerable<(int x, int y)> getCells(Rect area)
     {
-        for (var y = Maths.FloorToInt(area.Bottom / TileSide); y * TileSide < area.Top; y++)
+        for (var y = Maths.FloorToInt(area.Bottom / TILE_SIDE); y * TILE_SIDE < area.Top; y++)
         {
-            for (var x = Maths.FloorToInt(area.Left / TileSide); x * TileSide < area.Right; x++)
+            for (var x = Maths.FloorToInt(area.Left / TILE_SIDE); x * TILE_SIDE < area.Right; x++)
                 yield return (x, y);
         }
     }
@@ -118,8 +118,8 @@ public sealed class IsoBacking() : Widget(0, 0)
 
         public Tile(Vector2 corner)
         {
-            box = Rect.Between(corner, corner + new Vector2(TileSide));
-            sprite = Sprite.Painted(box.Size, paint, TileOverlap);
+            box = Rect.Between(corner, corner + new Vector2(TILE_SIDE));
+            sprite = Sprite.Painted(box.Size, paint, TILE_OVERLAP);
         }
 
         public Rect box { get; }

@@ -13,7 +13,7 @@ namespace Brindlewick.Game.World.Map.View;
 public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, SerObject>
 {
     /// <summary>Above every sprite of the map, and below the scene's own interface.</summary>
-    private const int WorldUIDepth = 5000;
+    private const int WORLD_UI_DEPTH = 5000;
 
     private readonly IsoBacking baker;
     private WorldHerosController? _heroesController;
@@ -25,7 +25,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         Add(layer);
         baker = layer.Add(new IsoBacking { Depth = -1 });
         worldUIRoot = layer.Add(
-            new Node("World UI") { Depth = WorldUIDepth, Scale = new Vector2(1 / MapConfig.PixelsPerUnit) }
+            new Node("World UI") { Depth = WORLD_UI_DEPTH, Scale = new Vector2(1 / MapConfig.PixelsPerUnit) }
         );
         tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root"));
     }
@@ -226,7 +226,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
 
     public EditingArrow createEditingArrow(SerObject over) =>
         worldUIRoot.Add(
-            new EditingArrow { Position = over.iconPosition * MapConfig.PixelsPerUnit, Depth = WorldUIDepth / 2 }
+            new EditingArrow { Position = over.iconPosition * MapConfig.PixelsPerUnit, Depth = WORLD_UI_DEPTH / 2 }
         );
 
     protected override void OnEnable() => TaskManager.Instance.signalOnNewDay.AddListener(setDayId);

@@ -6,7 +6,7 @@ namespace Brindlewick.Game.World.Pets.Dressing;
 
 public sealed partial class SelectAnimalModificationScene
 {
-    private const float EdgeMargin = 26;
+    private const float EDGE_MARGIN = 26;
 
     private readonly Sprite changeSkinBackground = Sprite.Get("pets/parlour");
     private readonly Sprite changeClothBackground = Sprite.Get("pets/boutique");
@@ -51,7 +51,7 @@ public sealed partial class SelectAnimalModificationScene
                 Theme.panel(scroll, padding: 16),
                 new Stack(Stage.Width, 226) { infoPanel.Holding(infoTail, infoLabel.At(Align.Center)) },
             }.At(Align.Bottom, y: 30),
-            exitButton.At(Align.TopRight, -EdgeMargin, -170),
+            exitButton.At(Align.TopRight, -EDGE_MARGIN, -170),
             topPanel,
             _flyAnimationViewer,
         };
@@ -69,7 +69,7 @@ public sealed partial class SelectAnimalModificationScene
     private void showInfoPanelUnder(Widget item)
     {
         float x = PositionOf(item).X;
-        float reach = (Stage.Width - infoPanel.Width) / 2 - EdgeMargin / 2;
+        float reach = (Stage.Width - infoPanel.Width) / 2 - EDGE_MARGIN / 2;
         infoPanel.Position = new(Math.Clamp(x, -reach, reach), -18);
         infoTail.Position = new(x - infoPanel.X, infoPanel.Height / 2);
         (infoPanel.Active, infoPanelOffset) = (true, scroll.Offset);

@@ -1,4 +1,3 @@
-using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.World.Map.Scene;

@@ -55,18 +55,18 @@ public abstract class EpisodeTaskPin : Widget
 /// <summary>Opens the task pop-up at an open task.</summary>
 public sealed class ActiveTaskPin : EpisodeTaskPin
 {
-    private const string CanFinishTaskSprite = "map/pin";
-    private const string NotEnoughCoinsSprite = "map/pin-waiting";
+    private const string CAN_FINISH_TASK_SPRITE = "map/pin";
+    private const string NOT_ENOUGH_COINS_SPRITE = "map/pin-waiting";
 
     public ActiveTaskPin(SerTask task, WorldTaskController controller)
-        : base(CanFinishTaskSprite, MapConfig.Instance.tasks.getValue(task.icon))
+        : base(CAN_FINISH_TASK_SPRITE, MapConfig.Instance.tasks.getValue(task.icon))
     {
         signalOnClick.AddListener(() => TaskManager.Instance.openTaskPopUp(task));
         controller.hasReadyToFinishTasks.subscribe(
             this.getContext(),
             () =>
                 background.Sprite = Sprite.Get(
-                    controller.canFinishTask(task) ? CanFinishTaskSprite : NotEnoughCoinsSprite
+                    controller.canFinishTask(task) ? CAN_FINISH_TASK_SPRITE : NOT_ENOUGH_COINS_SPRITE
                 )
         );
     }

@@ -4,11 +4,11 @@ namespace Brindlewick.Game.World.Map.Rooms.View;
 public sealed class RoomWorldViewer : Widget
 {
     /// <summary>Keeps the whole room, with its pins, under the interface of its scene.</summary>
-    private const int RoomDepth = -10_000;
+    private const int ROOM_DEPTH = -10_000;
 
     public RoomWorldViewer()
     {
-        (Depth, Clips, HasCollider) = (RoomDepth, true, true);
+        (Depth, Clips, HasCollider) = (ROOM_DEPTH, true, true);
         environmentRoot = Add(new Node("Environment"));
         foregroundEnvironmentRoot = Add(new Node("Foreground"));
     }

@@ -5,12 +5,12 @@ namespace Brindlewick.Game.World.Map.Scene.Days;
 
 public sealed class CompleteDayPopUp(IReadOnlyList<MergeItemQuantity> prizeItems) : DayPopUp
 {
-    private const int MostPrizes = 3;
-    private const float FirstItemDelay = 1.4f;
-    private const float ItemSeconds = 0.7f;
+    private const int MOST_PRIZES = 3;
+    private const float FIRST_ITEM_DELAY = 1.4f;
+    private const float ITEM_SECONDS = 0.7f;
 
     private readonly Widget titleItem = Theme.ribbon(Theme.title("Day complete!"), 860);
-    private readonly Widget[] prizeIcons = [.. prizeItems.Take(MostPrizes).Select(prizeIcon)];
+    private readonly Widget[] prizeIcons = [.. prizeItems.Take(MOST_PRIZES).Select(prizeIcon)];
     private readonly ZiduzButton continueButton = Theme.button("Continue").Named("continue");
 
     public static void create(
@@ -49,7 +49,7 @@ public sealed class CompleteDayPopUp(IReadOnlyList<MergeItemQuantity> prizeItems
     {
         showTitle(titleItem);
         foreach (var (i, icon) in prizeIcons.Index())
-            growIn(icon, FirstItemDelay + i * ItemSeconds, ItemSeconds);
+            growIn(icon, FIRST_ITEM_DELAY + i * ITEM_SECONDS, ITEM_SECONDS);
         continueButton.signalOnClick.AddListener(hideInitiated);
         SoundManager.playEffect(Sounds.Get("map/new-day"));
     }

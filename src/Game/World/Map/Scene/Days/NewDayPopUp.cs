@@ -2,7 +2,7 @@ namespace Brindlewick.Game.World.Map.Scene.Days;
 
 public sealed class NewDayPopUp : DayPopUp
 {
-    private const float ShownSeconds = 2.5f;
+    private const float SHOWN_SECONDS = 2.5f;
 
     private readonly Widget titleItem = new Column
     {
@@ -26,6 +26,6 @@ public sealed class NewDayPopUp : DayPopUp
     private void init()
     {
         showTitle(titleItem);
-        tween.delayTime(ShownSeconds, hide);
+        tween.delayTime(SHOWN_SECONDS, hide);
     }
 }

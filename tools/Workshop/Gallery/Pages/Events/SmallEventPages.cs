@@ -11,9 +11,8 @@ using Brindlewick.Game.Events.Piggy.Screens;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Kinds;
-using Brindlewick.Workshop.Scripting.Commands;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class SmallEventPages : IGalleryPages
 {
@@ -50,9 +49,9 @@ public sealed class SmallEventPages : IGalleryPages
                 "independence-day-gift",
                 scene =>
                 {
-                    EconomyCommands.Set(IndependenceDaySaleInfo.FREE_GIFT_BALANCE, 1);
+                    EconomyDriver.Set(IndependenceDaySaleInfo.FREE_GIFT_BALANCE, 1);
                     IndependenceDayGiftRout.inGameRoute(scene, () => { });
-                    EconomyCommands.Set(IndependenceDaySaleInfo.FREE_GIFT_BALANCE, 0);
+                    EconomyDriver.Set(IndependenceDaySaleInfo.FREE_GIFT_BALANCE, 0);
                 }
             ),
         ];
@@ -67,7 +66,7 @@ public sealed class SmallEventPages : IGalleryPages
             _ =>
             {
                 SetBank(stage, crystals, hoursAgo);
-                EconomyCommands.Set(PiggyEventManager.BALANCE_PASS, isBought ? 1 : 0);
+                EconomyDriver.Set(PiggyEventManager.BALANCE_PASS, isBought ? 1 : 0);
                 PiggyEventRoute.startRoute(() => { });
             },
             Seconds: isBought ? 1.5 : 3
@@ -106,7 +105,7 @@ public sealed class SmallEventPages : IGalleryPages
 
     private static void OpenEnergySale(GameScene scene)
     {
-        EconomyCommands.Set("energy", 20);
+        EconomyDriver.Set("energy", 20);
         EnergyManager.Instance.setLastRefillForCrystalsTime(InHours(-80));
         EnergyPopUp.createPopUp(
             scene,

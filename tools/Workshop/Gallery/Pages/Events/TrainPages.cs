@@ -2,7 +2,7 @@ using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Events.Train;
 using Brindlewick.Workshop.Scripting.Commands;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class TrainPages : IGalleryPages
 {
@@ -21,7 +21,7 @@ public sealed class TrainPages : IGalleryPages
             _ => { },
             game =>
             {
-                EconomyCommands.Set("level", level);
+                EconomyDriver.Set("level", level);
                 prepare();
                 game.OpenBoard();
                 game.Tap("train");

@@ -8,7 +8,7 @@ using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.UI.HowToPlay;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class FlipCardPages : IGalleryPages
 {

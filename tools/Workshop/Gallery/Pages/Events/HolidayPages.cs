@@ -4,7 +4,7 @@ using Brindlewick.Game.Events.Holiday.Screens;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class HolidayPages : IGalleryPages
 {

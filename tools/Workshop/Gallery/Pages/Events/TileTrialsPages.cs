@@ -2,7 +2,7 @@ using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.TileTrials.Screens;
 using Brindlewick.Game.UI.HowToPlay;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class TileTrialsPages : IGalleryPages
 {

@@ -1,11 +1,9 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.PopUps;
-using Brindlewick.Game.UI.HowToPlay;
 using Brindlewick.Workshop.Scripting;
-using Brindlewick.Workshop.Scripting.Commands;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class SeasonPages : IGalleryPages
 {
@@ -23,7 +21,7 @@ public sealed class SeasonPages : IGalleryPages
                 UniversalBattlePassWithParrot.ID,
                 (scene, pass) =>
                 {
-                    EconomyCommands.Set(BattlePassManager.BALANCE_ID_BATTLE_PASS, 1);
+                    EconomyDriver.Set(BattlePassManager.BALANCE_ID_BATTLE_PASS, 1);
                     Ladder(scene, pass, merges: 150);
                 }
             ),

@@ -4,10 +4,9 @@ using Brindlewick.Game.Events.MagicBalls;
 using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.UI.HowToPlay;
-using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Workshop.Scripting;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class TournamentPages : IGalleryPages
 {

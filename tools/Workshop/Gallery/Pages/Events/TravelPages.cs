@@ -4,9 +4,8 @@ using Brindlewick.Game.Events.LimitedLocation;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Events.Travel.Editions;
 using Brindlewick.Game.Framework.Timing;
-using Brindlewick.Game.Tasks;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class TravelPages : IGalleryPages
 {

@@ -4,7 +4,7 @@ using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Workshop.Scripting;
 
-namespace Brindlewick.Workshop.Gallery.Pages;
+namespace Brindlewick.Workshop.Gallery.Pages.Events;
 
 public sealed class GrowUpPages : IGalleryPages
 {
