@@ -1,7 +1,6 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Currencies;
-using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Rooms;
 using Brindlewick.Game.Tasks.Book;
@@ -118,7 +117,7 @@ public abstract class ChooseDecorRouteBase(GameScene parentScene, ChooseDecorPop
             opened =>
             {
                 popup = opened;
-                opened.signalOnBannerBuyClick.AddListener(banner => buyRoomDecorBanner(banner).Forget());
+                opened.signalOnBannerBuyClick.AddListener(buyRoomDecorBanner);
             },
             // The script waits for the choice, so the choice waits for whichever pop-up got in first.
             onRefused: () =>
@@ -172,16 +171,13 @@ public abstract class ChooseDecorRouteBase(GameScene parentScene, ChooseDecorPop
             getPriceForServerIdImplementation(args.task, serverId, args.pricingMode)
         );
 
-    private async Task buyRoomDecorBanner(RoomDecorBannerData bannerData)
+    private void buyRoomDecorBanner(RoomDecorBannerData bannerData)
     {
         var offers = bannerData.offer;
         if (offers.getRoomOffer(bannerData.selectedIndex) is not { } offer)
             return;
         var isLastOffer = offers.getListOfAvailableOffers().Count == 1;
         var sale = SaleManager.Instance.getActiveSaleById(offers.connectedSaleId);
-        var referer = new PurchaseReferer(offers.refererCategory, offers.DECOR_ID ?? "");
-        if (!await StorePurchaseRoute.buy(GameScene.current, offer.paymentProductId, referer, offers.eventInfo))
-            return;
         popup?.hide();
         args.group.updateHighlight(args.group.currentState, AdditionalEffect.None);
         RoomOfferConfirmationPopUpRoute.startRoute(

@@ -1,4 +1,3 @@
-using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Store.Offers.Rooms;
 
 namespace Brindlewick.Game.Tasks.Decor.Banners;
@@ -17,7 +16,7 @@ public sealed class DecorBanner : Stack
     private readonly GameButton previousButton = PageArrow.previous();
     private readonly GameButton nextButton = PageArrow.next();
     private readonly ZiduzButton buyButton = Theme
-        .button("", ZiduzButton.Background.FourthColor, 280, 104)
+        .button("Get it", ZiduzButton.Background.FourthColor, 280, 104)
         .Named("room-offer");
     private readonly DotsHolder dotsHolder;
     private int selectedImageIndex;
@@ -31,7 +30,6 @@ public sealed class DecorBanner : Stack
         dotsHolder = new DotsHolder(availableIndexes.Count);
         Add(layout());
         firstSlide.Sprite = selectedPicture;
-        buyButton.buttonText = $"{ProductId.priceById(offers.paymentProductId)}";
         previousButton.Active = nextButton.Active = dotsHolder.Active = availableIndexes.Count > 1;
         previousButton.signalOnClick.AddListener(() => onArrowClick(-1));
         nextButton.signalOnClick.AddListener(() => onArrowClick(1));
