@@ -1,6 +1,7 @@
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Tasks.Progress;
 using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.Events.Holiday.Screens;
 
@@ -77,7 +78,8 @@ public sealed partial class HolidayDecorPopUp(HolidayDecorPopUp.Params args) : P
             return missing("group");
         if (
             task.getStateByServerId(decor.serverId) is not { } state
-            || MapConfig.Instance.mapSprites.getValue(group.getStateIconSprite(state)) is not { } sprite
+            || InkedSprites.of(MapConfig.Instance.mapSprites.getValue(group.getStateIconSprite(state)))
+                is not { } sprite
         )
             return missing("sprite");
         var price = task.paidDecorPrices.FindLast(pair => pair.serverId == decor.serverId)?.price ?? 0;

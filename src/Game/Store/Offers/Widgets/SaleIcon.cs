@@ -9,12 +9,12 @@ public class SaleIcon : GameButton
     protected readonly BackwardTimer timerScript = new(Theme.amount(size: 28), showsClock: false);
 
     public SaleIcon(string picture, Hue hue)
-        : base(new Stack(150, 170))
+        : base(new Stack(164, 178))
     {
         look.Holding(
-            new Picture(Shapes.button(hue, radius: 140), 140, 140).At(Align.Top),
-            new Picture(picture, 124).At(Align.Top, y: 2),
-            new Picture(Shapes.lozenge(Hue.red, outlined: true), 150, 50) { timerScript }.At(Align.Bottom)
+            new Picture(Shapes.button(hue, radius: 144), 144, 144).At(Align.Top, y: -8),
+            new Picture(picture, 132).At(Align.Top, y: -4),
+            new Picture(Shapes.lozenge(Hue.red, outlined: true), 164, 46) { timerScript }.At(Align.Bottom)
         );
     }
 
