@@ -72,10 +72,10 @@ public class TweenTests
     [Fact]
     public void CurvesPassThroughTheirKnownPoints()
     {
-        Assert.Equal(0.8346, Easing.EaseOut.Evaluate(0.5f), 0.001);
-        Assert.Equal(1.0744, Easing.EaseOutBack.Evaluate(0.59f), 0.001);
-        Assert.Equal(1.3722, Easing.EaseElasticOut.Evaluate(4 / 29f), 0.001);
-        Assert.Equal(0.5908, Easing.EaseElasticIn.Evaluate(28 / 29f), 0.001);
+        Assert.Equal(0.8346, Easing.EaseOut.evaluate(0.5f), 0.001);
+        Assert.Equal(1.0744, Easing.EaseOutBack.evaluate(0.59f), 0.001);
+        Assert.Equal(1.3722, Easing.EaseElasticOut.evaluate(4 / 29f), 0.001);
+        Assert.Equal(0.5908, Easing.EaseElasticIn.evaluate(28 / 29f), 0.001);
         Assert.Equal(new(3, 9), new QuadraticBezierCurve(new(3, 9)).getNextPoint(new(1, 1), new(8, 0), 0.5f));
     }
 

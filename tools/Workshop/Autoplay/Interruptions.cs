@@ -104,7 +104,7 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
                 Pause();
                 break;
             case ChooseDecorPopUp:
-                TryTap([.. FreeVariants(popUp)]);
+                TryTap([.. StoryDriver.FreeVariants(popUp)]);
                 TryTap("choose");
                 break;
             case SellGeneratorPopUp:
@@ -128,12 +128,6 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
         agenda
             .TasksToFinish.Select(task => list.getRow(task)?.readyButton)
             .FirstOrDefault(button => button != null && GameDriver.IsWithinReach(button));
-
-    internal static IEnumerable<string> FreeVariants(PopUp choice) =>
-        choice
-            .GetInChildren<ChooseDecorOneItem>()
-            .Where(item => item.mode == DecorIconMode.Free)
-            .Select(item => item.Name);
 
     private void Back()
     {

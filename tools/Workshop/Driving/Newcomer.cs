@@ -3,7 +3,6 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Dialogues.Story;
-using Brindlewick.Workshop.Autoplay;
 
 namespace Brindlewick.Workshop.Driving;
 
@@ -57,7 +56,7 @@ public sealed class Newcomer(GameDriver game)
         else if (GameScene.activeScene?.topPopUp is { } popUp)
         {
             if (popUp.canAcceptClicks() && !game.TryFollowTutorial())
-                game.TryTap([.. Onward, .. Interruptions.FreeVariants(popUp)]);
+                game.TryTap([.. Onward, .. StoryDriver.FreeVariants(popUp)]);
         }
         else if (GameDriver.IsSceneShown && !game.TryFollowTutorial())
         {

@@ -75,20 +75,12 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             }
             else if (GameScene.current.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks())
             {
-                game.Tap(
-                    choice.GetInChildren<ChooseDecorOneItem>().First(item => item.mode == DecorIconMode.Free).Name
-                );
+                game.Tap(StoryDriver.FreeVariants(choice).First());
                 game.Tap("choose");
             }
         }
         Log.Written -= NoteWarning;
-        faults.AddRange(
-            task.actions.Where(step => step.type is TaskActionType.SmallDialog or TaskActionType.BigDialog)
-                .Where(step => framesShown.GetValueOrDefault(step.dialogId) < Settled)
-                .Select(step => $"dialogue {step.dialogId} is not shown")
-        );
-        if (MapDriver.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
-            faults.Add("the new decor is left highlighted");
+        faults.AddRange(FaultsAfter(task, framesShown));
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
 
         void Inspect(SerDialog dialogue)
@@ -107,6 +99,19 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             if (level >= LogLevel.Warning)
                 faults.Add(message);
         }
+    }
+
+    private static IEnumerable<string> FaultsAfter(SerTask task, Dictionary<string, int> framesShown)
+    {
+        foreach (
+            var step in task.actions.Where(step => step.type is TaskActionType.SmallDialog or TaskActionType.BigDialog)
+        )
+        {
+            if (framesShown.GetValueOrDefault(step.dialogId) < Settled)
+                yield return $"dialogue {step.dialogId} is not shown";
+        }
+        if (MapDriver.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
+            yield return "the new decor is left highlighted";
     }
 
     private static bool IsTinted(SerObject piece) => piece.node is { } picture && picture.Color != Color.White;

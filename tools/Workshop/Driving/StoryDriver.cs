@@ -89,4 +89,11 @@ public static class StoryDriver
         }
         game.Wait(0.5);
     }
+
+    /// <summary>The names of the variants of a decor choice that cost nothing.</summary>
+    public static IEnumerable<string> FreeVariants(PopUp choice) =>
+        choice
+            .GetInChildren<ChooseDecorOneItem>()
+            .Where(item => item.mode == DecorIconMode.Free)
+            .Select(item => item.Name);
 }

@@ -59,7 +59,7 @@ public sealed class TournamentSimulation(string rcKey, long duration, int oppone
             TournamentPlayerEase.EaseInOut => Easing.EaseInOut,
             _ => Easing.Linear,
         };
-        return (int)MathF.Round(curve.Evaluate(isExpired ? 1 : tournamentPassedFill(tournament)) * target);
+        return (int)MathF.Round(curve.evaluate(isExpired ? 1 : tournamentPassedFill(tournament)) * target);
     }
 
     private static float readPaymentGroupMultiplier(string rcKey)

@@ -5,7 +5,7 @@ public class EasingCurve(params EasingCurve.Key[] keys)
 {
     public readonly record struct Key(float time, float value, float tangent);
 
-    public float Evaluate(float time)
+    public float evaluate(float time)
     {
         if (keys.Length == 0)
             return 0;

@@ -88,7 +88,7 @@ public partial class UTweenAction
     {
         timeLeft -= seconds;
         float percent = duration <= 0 ? 1 : 1 - Math.Max(timeLeft, 0) / duration;
-        tweenActionSet(ease?.Evaluate(percent) ?? percent);
+        tweenActionSet(ease?.evaluate(percent) ?? percent);
     }
 
     internal void tweenActionSet(float percent)

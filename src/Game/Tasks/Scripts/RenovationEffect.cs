@@ -31,8 +31,8 @@ public static class RenovationEffect
     /// <param name="share">The piece's share of the slot's particles.</param>
     private static void playOver(WorldRenderer map, Picture piece, float share)
     {
-        var area = Vector2.Clamp(piece.Size * MapConfig.PixelsPerUnit * 0.6f, leastArea, mostArea);
-        var centre = piece.Position * MapConfig.PixelsPerUnit;
+        var area = Vector2.Clamp(piece.Size * MapConfig.PIXELS_PER_UNIT * 0.6f, leastArea, mostArea);
+        var centre = piece.Position * MapConfig.PIXELS_PER_UNIT;
         emit(dust(area), count: 8 + area.X * area.Y / 22000);
         EachSecond.waitSecondsInObject(
             map,

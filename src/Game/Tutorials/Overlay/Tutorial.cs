@@ -9,11 +9,11 @@ public sealed class Tutorial : Node
     public const float GirlY_UpperEdge = 145;
 
     /// <summary>Of a large hole, only this much around the middle is what the player must see.</summary>
-    private const float LargestSubject = 420;
+    private const float LARGEST_SUBJECT = 420;
     private const float DragSpeed = 800;
-    private const float ShortestDragSeconds = 0.9f;
+    private const float SHORTEST_DRAG_SECONDS = 0.9f;
 
-    private const float GirlMargin = 24;
+    private const float GIRL_MARGIN = 24;
 
     private static readonly float[] GirlY = [GirlY_Top, GirlY_Center, GirlY_Bottom, GirlY_UpperEdge];
 
@@ -63,7 +63,7 @@ public sealed class Tutorial : Node
     {
         arrow.tween.stopAllActionsByField(arrow, UTweenAction.Field.Position);
         (arrow.Position, arrow.drag) = (from, (from, to));
-        var seconds = Math.Max(ShortestDragSeconds, Vector2.Distance(from, to) / DragSpeed);
+        var seconds = Math.Max(SHORTEST_DRAG_SECONDS, Vector2.Distance(from, to) / DragSpeed);
         arrow.tween.runAction(
             arrow,
             UTweenAction.RepeatForever(UTweenAction.MoveTo(seconds, to).then(UTweenAction.MoveTo(0, from)))
@@ -73,7 +73,7 @@ public sealed class Tutorial : Node
     public void cutHole(Rect box)
     {
         overlay?.setHole(box);
-        keepInSight(Rect.Around(box.Center, Vector2.Min(box.Size, new(LargestSubject))));
+        keepInSight(Rect.Around(box.Center, Vector2.Min(box.Size, new(LARGEST_SUBJECT))));
     }
 
     /// <summary>Moves the guide, where she would stand over this part of the scene.</summary>
@@ -141,7 +141,7 @@ public sealed class Tutorial : Node
     private void placeGuide()
     {
         var half = content.girl.Height / 2;
-        var limit = Stage.Height / 2 - half - GirlMargin;
+        var limit = Stage.Height / 2 - half - GIRL_MARGIN;
         var y = Math.Clamp(wantedGirlY, -limit, limit);
         if (subject is { } box && y + half > box.Bottom && y - half < box.Top)
         {

@@ -7,7 +7,7 @@ namespace Brindlewick.Game.World.Map;
 public sealed class MapConfig : Singleton<MapConfig>
 {
     /// <summary>Map sprites are drawn with this many pixels to a unit of the screen plane, around their centre.</summary>
-    public const float PixelsPerUnit = 170;
+    public const float PIXELS_PER_UNIT = 170;
 
     public ConfigViewer<Sprite> mapSprites { get; } = new(id => Sprite.Find($"built/map/{id}"));
 

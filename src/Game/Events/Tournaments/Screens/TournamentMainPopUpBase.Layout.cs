@@ -20,51 +20,22 @@ public abstract partial class TournamentMainPopUpBase
 
     protected override Widget layout()
     {
-        var banner = new Picture(look.landscape, 900)
-        {
-            new Picture(look.emblem, 240, 240).At(Align.Left, 90, 20),
-            new Picture(Shapes.darkPlate) { timer }
-                .With(plate => plate.Active = mainPlayer != null)
-                .Padded(new Insets(20, 8))
-                .At(Align.Bottom, -240, 12),
-            bannerGuest().At(Align.Center, 200, -10),
-            stateLayout.only(howToPlayButton.At(Align.TopLeft, 14, -20), LeaderboardState.InProgress),
-        };
         var list = new Stack { scroll.Fill(), stickyWidget.Fill() };
-        var result = new Row(gap: 40)
-        {
-            new Column { Theme.heading("Your place", 38), rankLabel },
-            chestSprite,
-            claimButton,
-        };
-        var prize = new Column(gap: 32)
-        {
-            Theme.heading("Your Reward", 56),
-            Theme.showcase(prizeChest, 440),
-            prizeHolder,
-            getRewardsButton,
-        };
-        var failure = new Column(gap: 40)
-        {
-            Theme.showcase(new Picture(Icons.people, 280, 280)),
-            Theme.body("Your rivals could not be reached."),
-            refreshButton,
-        };
         return new Stack
         {
             frame(
                 PopUpSize.Big,
                 new Column(gap: 14)
                 {
-                    banner,
+                    bannerLayout(),
                     stateLayout.only(
                         list.FillWidth().FillHeight(),
                         LeaderboardState.InProgress,
                         LeaderboardState.Finished
                     ),
-                    stateLayout.only(result, LeaderboardState.Finished),
-                    stateLayout.only(new Stack { prize }.FillHeight(), LeaderboardState.RewardsClaim),
-                    stateLayout.only(new Stack { failure }.FillHeight(), LeaderboardState.MatchesNotLoaded),
+                    stateLayout.only(resultLayout(), LeaderboardState.Finished),
+                    stateLayout.only(new Stack { prizeLayout() }.FillHeight(), LeaderboardState.RewardsClaim),
+                    stateLayout.only(new Stack { failureLayout() }.FillHeight(), LeaderboardState.MatchesNotLoaded),
                 }
                     .Padded(new Insets(0, 10, 0, 0))
                     .FillWidth()
@@ -86,4 +57,41 @@ public abstract partial class TournamentMainPopUpBase
         bubble.Position = infoWidgetPlace.PositionOf(row) + new Vector2(120, TournamentPlayerRow.HEIGHT + 10);
         return bubble;
     }
+
+    private Widget bannerLayout() =>
+        new Picture(look.landscape, 900)
+        {
+            new Picture(look.emblem, 240, 240).At(Align.Left, 90, 20),
+            new Picture(Shapes.darkPlate) { timer }
+                .With(plate => plate.Active = mainPlayer != null)
+                .Padded(new Insets(20, 8))
+                .At(Align.Bottom, -240, 12),
+            bannerGuest().At(Align.Center, 200, -10),
+            stateLayout.only(howToPlayButton.At(Align.TopLeft, 14, -20), LeaderboardState.InProgress),
+        };
+
+    private Widget resultLayout() =>
+        new Row(gap: 40)
+        {
+            new Column { Theme.heading("Your place", 38), rankLabel },
+            chestSprite,
+            claimButton,
+        };
+
+    private Widget prizeLayout() =>
+        new Column(gap: 32)
+        {
+            Theme.heading("Your Reward", 56),
+            Theme.showcase(prizeChest, 440),
+            prizeHolder,
+            getRewardsButton,
+        };
+
+    private Widget failureLayout() =>
+        new Column(gap: 40)
+        {
+            Theme.showcase(new Picture(Icons.people, 280, 280)),
+            Theme.body("Your rivals could not be reached."),
+            refreshButton,
+        };
 }

@@ -32,7 +32,7 @@ public sealed class HeroAnimator : Node
     {
         (this.model, this.iso, motions) = (model, iso, MotionBook.Get(model.motions));
         gait = motions.Find(model.gait);
-        Scale = new(model.scale / MapConfig.PixelsPerUnit);
+        Scale = new(model.scale / MapConfig.PIXELS_PER_UNIT);
         shadow = Add(
             new Picture("map/character-shadow", model.shadowWidth, model.shadowWidth / 3) { Fit = Fit.Stretch }
         );

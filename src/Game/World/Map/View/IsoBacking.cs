@@ -90,7 +90,7 @@ public sealed class IsoBacking() : Widget(0, 0)
         private bool isDark;
 
         public float z => pos.Z;
-        public Rect box { get; } = Rect.Around(pos.AsVector2(), sprite.Size / MapConfig.PixelsPerUnit);
+        public Rect box { get; } = Rect.Around(pos.AsVector2(), sprite.Size / MapConfig.PIXELS_PER_UNIT);
 
         public void setDark(bool dark)
         {

@@ -13,7 +13,7 @@ public sealed class MapClip(string burst, float burstTime, params MapClip.Pose[]
         if (next <= 0)
             return next == 0 ? keys[0] : keys[^1];
         var (a, b) = (keys[next - 1], keys[next]);
-        var t = Easing.EaseInOut.Evaluate(Maths.InverseLerp(a.time, b.time, time));
+        var t = Easing.EaseInOut.evaluate(Maths.InverseLerp(a.time, b.time, time));
         return new(
             time,
             Vector2.Lerp(a.scale, b.scale, t),

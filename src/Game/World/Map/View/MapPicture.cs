@@ -25,7 +25,7 @@ public sealed class MapPicture : Picture
 
     public void show(Sprite? sprite)
     {
-        box = Rect.Around(Vector2.Zero, (sprite?.Size ?? Vector2.Zero) / MapConfig.PixelsPerUnit);
+        box = Rect.Around(Vector2.Zero, (sprite?.Size ?? Vector2.Zero) / MapConfig.PIXELS_PER_UNIT);
         (lit, Size) = (sprite, box.Size);
         Sprite = isDark && sprite != null ? DarkSprites.of(sprite) : sprite;
     }

@@ -14,7 +14,7 @@ public sealed partial class WorldRenderer
         tasksPinRoot.Add(
             new TaskPinViewer
             {
-                Position = over.iconPosition * MapConfig.PixelsPerUnit,
+                Position = over.iconPosition * MapConfig.PIXELS_PER_UNIT,
                 Depth = (int)(over.sortingAnchor.X * 100),
             }
         );

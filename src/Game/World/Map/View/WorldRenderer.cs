@@ -25,7 +25,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         Add(layer);
         baker = layer.Add(new IsoBacking { Depth = -1 });
         worldUIRoot = layer.Add(
-            new Node("World UI") { Depth = WORLD_UI_DEPTH, Scale = new Vector2(1 / MapConfig.PixelsPerUnit) }
+            new Node("World UI") { Depth = WORLD_UI_DEPTH, Scale = new Vector2(1 / MapConfig.PIXELS_PER_UNIT) }
         );
         tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root"));
     }
@@ -226,7 +226,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
 
     public EditingArrow createEditingArrow(SerObject over) =>
         worldUIRoot.Add(
-            new EditingArrow { Position = over.iconPosition * MapConfig.PixelsPerUnit, Depth = WORLD_UI_DEPTH / 2 }
+            new EditingArrow { Position = over.iconPosition * MapConfig.PIXELS_PER_UNIT, Depth = WORLD_UI_DEPTH / 2 }
         );
 
     protected override void OnEnable() => TaskManager.Instance.signalOnNewDay.AddListener(setDayId);
