@@ -110,6 +110,10 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
             case SellGeneratorPopUp:
                 TryTap("yes");
                 break;
+            // Any other answer brings the offer back.
+            case { Name: "SureOfferPopUp" }:
+                TryTap("Yes");
+                break;
             case CheckoutPopUp or BundleChestChosenPopUpBase:
                 Back();
                 break;

@@ -107,10 +107,11 @@ public sealed partial class PaymentsManager : Manager<PaymentsManager>
         PaymentProductId offer,
         GameScene parentScene,
         PurchaseReferer referer,
-        InGameEventInfo? eventInfo
+        InGameEventInfo? eventInfo,
+        Action? onGranted = null
     )
     {
-        var bought = await StorePurchaseRoute.buy(parentScene, offer, referer, eventInfo);
+        var bought = await StorePurchaseRoute.buy(parentScene, offer, referer, eventInfo, onGranted);
         if (bought)
             AnalyticsManager.Instance.logSalePurchase(referer.refererId, offer);
         return bought;

@@ -93,7 +93,16 @@ public abstract class SalePopUp(Sale sale) : PopUp
         hide();
         var referer = new PurchaseReferer(getRefererCategory(), sale.saleId);
         signalOnPurchaseEnd.Invoke(
-            await PaymentsManager.Instance.buySalePurchase(sale.info.getPurchaseId(), scene, referer, eventInfo)
+            await PaymentsManager.Instance.buySalePurchase(
+                sale.info.getPurchaseId(),
+                scene,
+                referer,
+                eventInfo,
+                onGranted
+            )
         );
+
+        // With the grant: the game may be closed on the result, and the offer would then start again.
+        void onGranted() => SaleManager.Instance.setSaleBought(true, sale.saleId);
     }
 }

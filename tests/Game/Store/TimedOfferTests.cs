@@ -1,0 +1,133 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Framework.Timing;
+using Brindlewick.Game.Merge.Logic.Tables;
+using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.Store;
+
+[Collection(nameof(TimedOfferTests))]
+public class TimedOfferTests
+{
+    private static SaleManager Sales => SaleManager.Instance;
+
+    [Fact]
+    public void EachKindBecomesDueWithItsOwnCondition() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            var tasks = TaskManager.Instance.mainTasks;
+            EconomyDriver.Set("level", 6);
+            EconomyDriver.Set("energy", 0);
+            StoryDriver.FinishStory(27 - tasks.getDoneTasks());
+            FlipCardEventManager.Instance.gameTestStartEvent();
+            FlipCardEventManager.Instance.addTickets(4);
+            (string saleId, Action lastStep)[] kinds =
+            [
+                ("InvenorySlotsOffer", () => EconomyDriver.Set("level", 7)),
+                ("ContextualSale", () => StoryDriver.FinishStory(1)),
+                ("PetLoverSaleOrchid", () => SpendOnPets(100)),
+                (
+                    "PetLoverSaleDog",
+                    () =>
+                    {
+                        PetCommands.Unlock(2);
+                        SpendOnPets(200);
+                    }
+                ),
+                ("InteriorDecoratorSale", () => SpendOnPets(1000)),
+                ("UltimateValueDeal", () => EndRun("SuperStarterPack", isBought: false, hoursAgo: 1)),
+                ("SuperEnergySaleInfo", () => EndRun("FlashEnergySale", isBought: true, hoursAgo: 49)),
+                ("KitchenRoomDecor", () => StoryDriver.FinishTask(532)),
+                ("FlipCardSale", FinishCardSet),
+            ];
+            foreach (var (saleId, lastStep) in kinds)
+            {
+                Assert.False(IsDue(saleId), saleId);
+                lastStep();
+                Assert.True(IsDue(saleId), saleId);
+            }
+            Assert.False(IsDue("PetLoverSaleOrchid"));
+            Assert.False(IsDue("FlashEnergySale"));
+        });
+
+    [Fact]
+    public void AnOfferThatIsBoughtFromItsIconPaysOnceAndEnds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            ScriptRunner.Run(game, "dismiss-until settings");
+            FlipCardEventManager.Instance.gameTestStartEvent();
+            var inventory = MergeTablesManager.Instance.getMainTableController().inventoryController;
+            int slots = inventory.currentCapacity.value;
+            string[] saleIds =
+            [
+                "InvenorySlotsOffer",
+                "FlipCardSale",
+                "UltimateValueDeal",
+                "SuperEnergySaleInfo",
+                "PetLoverSaleOrchid",
+                "PetLoverSaleDog",
+                "InteriorDecoratorSale",
+                "ContextualSale",
+                "TournamentSale",
+                "TravelEventParisSale",
+                "TravelEventJapanSale",
+            ];
+            foreach (string saleId in saleIds)
+            {
+                var info = OfferCommands.Start(saleId).info;
+                var gift = Sales.getSalePurchaseInfo(info).saleBenefit;
+                var (coins, crystals) = (Api.player.coreData.coins, Api.player.coreData.crystals);
+                string icon = info.getSaleButtonPrefabId();
+                ScriptRunner.Run(game, $"tap {icon}; tap buy-offer; tap CheckoutPopUp/buy; expect PurchasePopUp");
+                Assert.True(Sales.getSaleHistoryInfo(saleId)?.hasSaleBought);
+                ScriptRunner.Run(game, $"tap PurchasePopUp/continue; expect-no PurchasePopUp; expect-no {icon}");
+                Assert.Equal(
+                    (coins + gift.coins, crystals + gift.crystals),
+                    (Api.player.coreData.coins, Api.player.coreData.crystals)
+                );
+                Assert.Null(Sales.getActiveSaleById(saleId));
+                Assert.Equal(1, Sales.getSaleHistoryInfo(saleId)?.impressionsCount);
+                Assert.All(
+                    gift.tasksDecors,
+                    look =>
+                        Assert.True(
+                            Api.player.worlds.getOrCreateWorld(look.worldId)
+                                .getTask(look.taskId)
+                                ?.isBought(look.serverId)
+                        )
+                );
+            }
+            Assert.Equal(slots + 2, inventory.currentCapacity.value);
+            Assert.Equal(2 + 25, FlipCardEventManager.Instance.ticketsCount.value);
+        });
+
+    private static bool IsDue(string saleId) => Sales.getSaleStatusById(saleId) != SaleStatus.NotAvailable;
+
+    private static void SpendOnPets(int coins) =>
+        AnalyticsManager.Instance.userInfo?.totalSumFoAnimalModificationsInCoins = coins;
+
+    private static void EndRun(string saleId, bool isBought, int hoursAgo)
+    {
+        Sales.finishActiveSale(OfferCommands.Start(saleId));
+        Sales.setSaleBought(isBought, saleId);
+        Sales.setSaleFinishedTime(BackendTime.BackendNow - TimeUtilsMS.hours(hoursAgo), saleId);
+    }
+
+    private static void FinishCardSet()
+    {
+        for (int index = 0; index < 6; index++)
+            FlipCardEventManager.Instance.tryToOpenCard(index);
+        FlipCardEventManager.Instance.tryToFinishSet();
+    }
+}
