@@ -19,11 +19,17 @@ public class TranslationTests
             );
             state = Translation._(isOn("not a key") ? "On" : "Off");
             return frame(PopUpSize.Small, new Column { Theme.body("Sure?").Named("not a key") }, title: "Sell");
+            TabButton tab = new("Main");
+            undo = Theme
+                .button("Undo");
             other = Translation._($"No {fixed} key") + Translation._(names["not a key"]) + "not a key";
             """;
         var json = JsonDocument.Parse("""[{"id": "not a key", "steps": [{"text": "Hello"}, {"text": ["Bye"]}]}]""");
 
-        Assert.Equal(["Say \"hi\", {name}\n", "Two halves", "On", "Off", "Sell", "Sure?"], KeyScanner.InCode(Code));
+        Assert.Equal(
+            ["Say \"hi\", {name}\n", "Two halves", "On", "Off", "Sell", "Sure?", "Main", "Undo"],
+            KeyScanner.InCode(Code)
+        );
         Assert.Equal(["Hello", "Bye"], KeyScanner.InJson(json.RootElement, new HashSet<string> { "text" }));
     }
 

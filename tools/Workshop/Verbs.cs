@@ -27,6 +27,10 @@ internal static class Verbs
     {
         Description = "Use this server, and not the built-in one",
     };
+    private static readonly Option<string?> Language = new("--language")
+    {
+        Description = "Play in this language, such as de or zh_CN",
+    };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log" };
 
     public static Command Script()
@@ -196,7 +200,7 @@ internal static class Verbs
 
     private static Command WithGameOptions(Command verb)
     {
-        foreach (var option in new Option[] { Data, Seed, Now, Debug, Server, Verbose })
+        foreach (var option in new Option[] { Data, Seed, Now, Debug, Server, Language, Verbose })
             verb.Add(option);
         return verb;
     }
@@ -241,7 +245,8 @@ internal static class Verbs
                     arguments.GetValue(Seed),
                     arguments.GetValue(Now),
                     arguments.GetValue(Debug),
-                    arguments.GetValue(Server)
+                    arguments.GetValue(Server),
+                    arguments.GetValue(Language)
                 ),
             run
         );

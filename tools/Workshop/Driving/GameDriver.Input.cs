@@ -1,3 +1,4 @@
+using Brindlewick.Game.Framework.Localization;
 using SkiaSharp;
 
 namespace Brindlewick.Workshop.Driving;
@@ -101,11 +102,14 @@ public sealed partial class GameDriver
 
     private static bool IsDrawn(Node node) => node.Alpha > 0.01f && (node.Parent == null || IsDrawn(node.Parent));
 
+    private static bool Reads(string shown, string english) =>
+        shown == english || (Translation.language != "en" && shown == Translation._(english));
+
     private static bool Matches(Widget widget, string textOrName)
     {
         if (
             widget.Name == textOrName
-            || (widget is Label label && label.PlainText.ReplaceLineEndings(" ") == textOrName)
+            || (widget is Label label && Reads(label.PlainText.ReplaceLineEndings(" "), textOrName))
         )
             return true;
         if (textOrName.Split('/', 2) is not [var outer, var inner] || !Matches(widget, inner))

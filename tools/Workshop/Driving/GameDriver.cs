@@ -5,6 +5,7 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Bonuses.DailyBonus;
+using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Social.Invites;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup.Configuration;
@@ -22,7 +23,8 @@ public sealed record DriverOptions(
     int Seed = 1,
     DateTimeOffset? Now = null,
     bool Debug = false,
-    string? ServerUrl = null
+    string? ServerUrl = null,
+    string? Language = null
 );
 
 /// <summary>The game did not do what the driver waited for, or lacks what it looked for.</summary>
@@ -62,6 +64,8 @@ public sealed partial class GameDriver : IDisposable
         Log.Written += Record;
         Frames = new VirtualStage(options.Now ?? LastStop(), options.Seed);
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
+        if (options.Language != null)
+            Translation.saveLanguage(options.Language);
         if (options.ServerUrl == null)
             server = GameServer.Start(
                 new ServerOptions(App.DataFolder, Content.Root)

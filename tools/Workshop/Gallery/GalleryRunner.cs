@@ -37,6 +37,7 @@ public static class GalleryRunner
                 game.Wait(page.Seconds);
                 page.Then?.Invoke(game);
                 GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), width ?? page.Width);
+                File.WriteAllLines(Path.Combine(folder, page.Name + ".txt"), Labels());
                 taken++;
             }
             catch (Exception failure)
@@ -53,6 +54,14 @@ public static class GalleryRunner
         game.Frames.Await(GameScene.current.asyncShowScene());
         return GameScene.current;
     }
+
+    /// <summary>Each text on the screen, after the size that it has and the size that it wanted.</summary>
+    private static IEnumerable<string> Labels() =>
+        GameDriver
+            .OnScreen.OfType<Label>()
+            .Where(label => label.Text != "")
+            .Select(label => $"{label.FittedFontSize:0}/{label.FontSize:0} {label.PlainText.ReplaceLineEndings(" ")}")
+            .Distinct();
 
     private sealed class EmptyScene : GameScene
     {

@@ -6,6 +6,8 @@ namespace Brindlewick.Workshop.Translations;
 /// <summary>Finds the texts that the game translates.</summary>
 public static partial class KeyScanner
 {
+    private const string TitledWidget = "(?:ZiduzLabel|ZiduzButton|TabButton|CheckBox)";
+
     /// <summary>
     /// The literals handed straight to a call that translates: <c>Translation._</c>, the theme's pieces and the titled
     /// widgets. Literals joined by "+" are one key; the branches of a condition are a key each.
@@ -42,7 +44,7 @@ public static partial class KeyScanner
         }
     }
 
-    [GeneratedRegex(@"\b(?:_|Theme\.\w+|frame|new (?:ZiduzLabel|ZiduzButton|TabButton|CheckBox))\(")]
+    [GeneratedRegex($@"\b(?:_|Theme\s*\.\w+|frame|new {TitledWidget}|{TitledWidget} \w+ = new)\(")]
     private static partial Regex TranslationCall();
 
     // An interpolated string is matched only to be passed over: it has no fixed key.

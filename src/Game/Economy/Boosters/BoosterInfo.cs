@@ -5,7 +5,7 @@ namespace Brindlewick.Game.Economy.Boosters;
 /// <summary>The translated texts of a booster.</summary>
 public sealed record BoosterInfo(Booster booster, string title, string description, string usageDescription)
 {
-    public const string purchaseLabel = "+{added_count} boosters";
+    public static readonly string purchaseLabel = LazyTranslation._("+{added_count} boosters");
 
     public PaymentConfirmationInfo createConfirmation(int quantity) =>
         new()

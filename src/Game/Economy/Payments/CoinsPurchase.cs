@@ -30,7 +30,9 @@ public sealed class CoinsPurchase(CoinsPurchase.Type type, Purchase curPurchase)
         new()
         {
             icon = type == Type.Crystals ? PaymentConfirmationInfo.Icon.Crystals : PaymentConfirmationInfo.Icon.Coins,
-            successLabel = type == Type.Crystals ? "+{added_count} crystals" : "+{added_count} coins",
+            successLabel = LazyTranslation._(
+                type == Type.Crystals ? "+{added_count} crystals" : "+{added_count} coins"
+            ),
             failLabel = "+0",
             quantity = headlineAmount(curPurchase.benefit),
         };
