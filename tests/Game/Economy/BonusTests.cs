@@ -12,6 +12,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Economy;
 
+[Collection(nameof(BonusTests))]
 public class BonusTests
 {
     private static DailyBonusManager Daily => DailyBonusManager.Instance;

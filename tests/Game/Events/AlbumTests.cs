@@ -7,6 +7,7 @@ using Brindlewick.Tests.Support;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(AlbumTests))]
 public class AlbumTests
 {
     private static CollectionPopUpManager Album => CollectionPopUpManager.Instance;

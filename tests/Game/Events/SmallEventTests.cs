@@ -11,6 +11,7 @@ using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(SmallEventTests))]
 public class SmallEventTests
 {
     [Theory]

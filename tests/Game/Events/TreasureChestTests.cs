@@ -5,6 +5,7 @@ using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Events;
 
+[Collection(nameof(TreasureChestTests))]
 public class TreasureChestTests
 {
     [Fact]
