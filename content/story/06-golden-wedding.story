@@ -5,9 +5,10 @@ spawn Hero garden-terrace
 spawn Granny garden-terrace
 spawn Grandpa garden-terrace
 
+# This task and 685 pay three quarters of the Royal Casket that 684 needs; the rest is won among the champions.
 task 532 Relay the terrace
     needs tool:7, furniture:6
-    prize xp-item:4 x4
+    prize xp-item:4 x4, champion-tournament-creator:2
     Hero stands
     Granny stands
     Grandpa walks
@@ -41,7 +42,7 @@ task 684 Plant a corner of France
 task 685 Build a fold for the sheep
     after 532
     needs long-term-1-yarn-item:4, tool:7
-    prize xp-item:4 x4
+    prize xp-item:4 x4, champion-tournament-creator:3
     Granny stands
     Grandpa stands
     GardenWorker walks

@@ -19,11 +19,8 @@ public sealed class LongTermTaskManager : Manager<LongTermTaskManager>
 
     public override void init() { }
 
-    public LongTermTask? getCurrentLongTermTask()
-    {
-        var tasks = TaskManager.Instance.mainTasks;
-        return Array.Find(longTermTasks, task => !tasks.isTaskDone(task.taskId) && tasks.isTaskActive(task.taskId));
-    }
+    public LongTermTask? getCurrentLongTermTask() =>
+        Array.Find(longTermTasks, task => TaskManager.Instance.mainTasks.isStoryTaskOpen(task.taskId));
 
     public MergeItemId? getTaskPrize() => getCurrentLongTermTask()?.taskPrize;
 

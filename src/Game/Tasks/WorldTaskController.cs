@@ -116,6 +116,10 @@ public sealed partial class WorldTaskController : WorldDecorController, ITaskCon
 
     public bool isTaskDone(int taskId) => doneTasks?.Contains(taskId) ?? false;
 
+    /// <summary>Asks the book, and so is right even while the list of active tasks is being built.</summary>
+    public bool isStoryTaskOpen(int taskId) =>
+        doneTasks != null && getDayInfo(doneTasks).activeTasks.Any(task => task.taskId == taskId);
+
     public SerTask? getTaskById(int taskId) => allTasks.getTaskById(taskId);
 
     public int getCurrentDayId() => currentDay.value;

@@ -16,8 +16,9 @@ internal sealed record Tournament(string Key, string MatchKey, string ScoreKey, 
 
     public static Tournament Weekend { get; } = new("weekendTournament", "tournamentMatch", "score", KeenestScore: 24);
 
+    // One of its tasks takes a day's energy or more, and the story's end needs its prizes: one point must be able to place.
     public static Tournament Champions { get; } =
-        new("championsTournament", "championsTournamentMatch", "championsTournamentScore", KeenestScore: 7);
+        new("championsTournament", "championsTournamentMatch", "championsTournamentScore", KeenestScore: 1);
 
     public string Path => $"ongoingEvents.{Key}";
 

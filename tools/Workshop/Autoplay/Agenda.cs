@@ -1,4 +1,7 @@
+using Brindlewick.Game.Economy.Boosters.Prices;
+using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Tasks;
 using Brindlewick.Game.Events.Travel;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Tasks;
@@ -14,9 +17,22 @@ namespace Brindlewick.Workshop.Autoplay;
 public sealed class Agenda(bool withEvents = false)
 {
     /// <summary>As a rule enough for the first place.</summary>
-    private const int ChampionsPoints = 8;
+    private const int ChampionsPoints = 3;
+
+    /// <summary>A champions' task that is rarer takes more than two days' energy.</summary>
+    private const int RarestChampionsItem = 600;
+
+    private static readonly string[] PrizeChains = ["event-france-", "event-japan-", "champion-", "long-term-"];
 
     public static WorldTaskController Story => TaskManager.Instance.mainTasks;
+
+    /// <summary>What the events have brought to the main board.</summary>
+    public static IEnumerable<string> EventPrizes =>
+        BoardDriver
+            .MainBoard.currentTable.Select(cell => cell.content?.item.serializeId)
+            .OfType<string>()
+            .Where(id => PrizeChains.Any(start => id.StartsWith(start, StringComparison.Ordinal)))
+            .Order();
 
     /// <summary>The player would rather be on the board of the running trip than on the main one.</summary>
     public bool PrefersTrip { get; set; }
@@ -51,6 +67,17 @@ public sealed class Agenda(bool withEvents = false)
                     || (task is DailyTask or DailyTimerTask && !Chains([task]).Overlaps(Chains(Goals)))
                 )
                 .Where(Story.canFinishTask);
+
+    /// <summary>The champions' task is out of reach, and the crystals that play has brought buy another.</summary>
+    public bool WantsOtherChampionsTask =>
+        TripTasks == null
+        && NeedsOf(Errands.Where(task => task is ChampionsTournamentTask))
+            .Any(item => item.rarity > RarestChampionsItem)
+        && EconomyDriver.Get("crystals")
+            >= ProgressivePricesManager.Instance.getProgressivePrice(
+                ProgressivePricesManager.CHAMPIONS_TOURNAMENT_TASK_REFRESH_ID,
+                MonetizationManager.Instance.policy.championsTournamentRefreshTaskBaseCrystalPrice
+            );
 
     private ITaskController? TripTasks => Destination?.getTasksController();
 

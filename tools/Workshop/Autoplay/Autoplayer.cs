@@ -58,7 +58,7 @@ public sealed class Autoplayer(GameDriver game, Action<string> report, Agenda ag
 
     private bool TryToPlay()
     {
-        if (agenda.TasksToFinish.Any())
+        if (agenda.TasksToFinish.Any() || agenda.WantsOtherChampionsTask)
             interruptions.TryTap("tasks");
         else if (ExperienceManager.Instance.isLevelUp.value)
             interruptions.TryTap("experience");
@@ -156,8 +156,10 @@ public sealed class Autoplayer(GameDriver game, Action<string> report, Agenda ag
         if (isNight)
         {
             rest = TimeSpan.FromHours(24 + Morning) - now.TimeOfDay;
-            var patience = agenda.Goals.Any(StoryCheck.WaitsForEvents) ? MostNightsForAnEventTask : MostNightsForATask;
-            if (++log.Nights - log.NightsAtLastTask > patience)
+            var waitsForEvents = agenda.Goals.Any(StoryCheck.WaitsForEvents);
+            if (waitsForEvents)
+                report($"day {log.Nights + 1, 3}  won so far: {string.Join(' ', Agenda.EventPrizes)}");
+            if (++log.Nights - log.NightsAtLastTask > (waitsForEvents ? MostNightsForAnEventTask : MostNightsForATask))
                 throw new DriverException($"No way was found to finish task {agenda.Goals.First().taskId}.");
         }
         (stepsWithoutChange, agenda.PrefersTrip) = (0, false);

@@ -150,9 +150,9 @@ internal sealed class BoardPlan
 
     /// <summary>A trip's generators come out of one another, so whatever is ready there brings the player on.</summary>
     private Move? Explore() =>
-        board.mergeTableController == BoardDriver.MainBoard || room < ElbowRoom
+        board.mergeTableController == BoardDriver.MainBoard
             ? null
-            : Use((cell, item) => IsReady(cell) && CanPayFor(item));
+            : WithRoom(Use((cell, item) => IsReady(cell) && CanPayFor(item)));
 
     /// <summary>Lamps and their like produce only into a free cell beside them.</summary>
     private Move.Drag? Unhem()

@@ -103,6 +103,9 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
                 game.Tap(GameDriver.CenterOf(button));
                 Pause();
                 break;
+            case TaskPopUp when agenda.WantsOtherChampionsTask:
+                TryTap("refresh-task");
+                break;
             case ChooseDecorPopUp:
                 TryTap([.. StoryDriver.FreeVariants(popUp)]);
                 TryTap("choose");

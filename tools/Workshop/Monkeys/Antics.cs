@@ -1,3 +1,8 @@
+using Brindlewick.Game.Startup;
+using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Workshop.Scripting.Commands;
+
 namespace Brindlewick.Workshop.Monkeys;
 
 /// <summary>Everything that a person can do to the game, and how often the monkey does it.</summary>
@@ -18,7 +23,7 @@ internal sealed class Antics
         new('W', 300),
     ];
     private static readonly (int Width, int Height)[] Sizes = [(135, 240), (270, 480), (641, 240), (135, 777)];
-    private static readonly double[] AbsentMinutes = [0.1, 0.1, 1, 4, 6, 45, 200, 600, 1500, 4500];
+    private static readonly double[] AbsentMinutes = [0.1, 0.1, 1, 4, 6, 45, 200, 600, 1500, 4500, 13000];
 
     private readonly GameDriver game;
     private readonly Random random;
@@ -50,6 +55,7 @@ internal sealed class Antics
             (3, TapAndLeave),
             (2, SetTheClock),
             (3, Idle),
+            (20, MeetAnOffer),
         ];
         lots = [.. table.SelectMany(row => Enumerable.Repeat(row.Do, row.Weight))];
     }
@@ -180,6 +186,16 @@ internal sealed class Antics
         var shift = AnyAbsence() * (random.Next(3) == 0 ? -1 : 1);
         game.Frames.Time.ShiftWallClock(shift);
         return $"set the clock by {shift}";
+    }
+
+    /// <summary>Most offers wait for a history of payments that random input would never make.</summary>
+    private string MeetAnOffer()
+    {
+        if (Targets.Front is not ChooseLevelScene { canShowInGameRoute: true } || LoadGame.isTimeInvalid)
+            return TapAWidget();
+        var offer = targets.Any([.. SaleManager.Instance.getAvailableSales().Keys]);
+        OfferCommands.Start(offer);
+        return $"meet the offer {offer}";
     }
 
     private string Idle()
