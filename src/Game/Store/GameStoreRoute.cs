@@ -152,11 +152,8 @@ public sealed class GameStoreRoute(GameScene scene)
         if (product == null)
             return false;
         energyShop.prepareEnergyAmount(product.price);
-        return await StorePurchaseRoute.buy(
-            scene,
-            product,
-            new PaymentParams(referer, "") { extraId = extraId },
-            currentEvent
+        return await energyShop.settleAfter(
+            StorePurchaseRoute.buy(scene, product, new PaymentParams(referer, "") { extraId = extraId }, currentEvent)
         );
     }
 
@@ -167,7 +164,9 @@ public sealed class GameStoreRoute(GameScene scene)
             MergeOfferItem.Currency.Crystals,
             withPurchasePopUp: true
         );
-        return BuyInnerProductRoute.buy(row.purchase, new BuyInnerProductRoute.Params(row.referer, ""), currentEvent);
+        return energyShop.settleAfter(
+            BuyInnerProductRoute.buy(row.purchase, new BuyInnerProductRoute.Params(row.referer, ""), currentEvent)
+        );
     }
 
     private async Task onBuyBoosterClick(GameStorePopUp popUp, BoosterPopUpOneRow row)

@@ -121,6 +121,12 @@ public class ProgressTests
             game.Pass(7 * 24 * 60 + 21);
             Set("coins", 1);
             Assert.Equal((false, 100, slots, 0, BorderType.Simple), VipState());
+
+            Set(VipManager.VIP_BALANCE_KEY, 1);
+            ApiPendingActions.Instance.addAction(new ChangeStrokeAction((int)BorderType.Golden));
+            game.Pass(24 * 60 + 1);
+            Set("coins", 2);
+            Assert.Equal((false, 100, slots, 0, BorderType.Golden), VipState());
         });
 
     [Fact]

@@ -44,6 +44,7 @@ public class SmallEventTests
             Assert.Equal([1, 1], piggy.eventStatus.piggySmallRewardStatuses);
             Assert.False(piggy.hasPrizeForCrystalsToClaim());
 
+            int[] discountsOfFullBanks = [63, 47, 48];
             foreach (
                 var (isResolved, stage) in new[] { (true, 1), (true, 2), (true, 2), (false, 1), (false, 0), (false, 0) }
             )
@@ -52,6 +53,10 @@ public class SmallEventTests
                     piggy.setSpecialOfferAsBought();
                 piggy.startPiggyEvent();
                 Assert.Equal((stage, 0), (piggy.eventStatus.stage, piggy.piggyCrystals.value));
+
+                // Each stage's discount is measured against its own price.
+                piggy.addPiggyCrystals(500);
+                Assert.Equal(discountsOfFullBanks[stage], piggy.getDiscountPercent());
             }
         });
 

@@ -176,7 +176,9 @@ public sealed class VipManager : Manager<VipManager>
             1,
             PendingActionMode.SaveImmediately
         );
-        setFrame(BorderType.Simple);
+        // A frame that was bought or won during the period is not the account's to take away.
+        if (Api.player.profile.stroke == (int)PRIZE_STROKE)
+            setFrame(BorderType.Simple);
         saleShown = false;
     }
 }

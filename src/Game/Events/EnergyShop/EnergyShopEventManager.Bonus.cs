@@ -7,7 +7,7 @@ using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Events.EnergyShop;
 
-// A bonus is prepared before its purchase and paid after it. The next one takes the place of one that was never paid.
+// A bonus is prepared before its purchase, and paid after it if the purchase goes through.
 public sealed partial class EnergyShopEventManager
 {
     /// <summary>The balance in which a bonus waits for the purchase's result window.</summary>
@@ -31,6 +31,8 @@ public sealed partial class EnergyShopEventManager
 
     public void prepareEnergyAmount(int currencyAmount, MergeOfferItem.Currency currency, bool withPurchasePopUp)
     {
+        if (!withPurchasePopUp)
+            energyAmountForAnimation = 0;
         if (!isEventActive() || currency is not (MergeOfferItem.Currency.Crystals or MergeOfferItem.Currency.Coins))
             return;
         int bonus = getEnergyAmount(
@@ -54,6 +56,20 @@ public sealed partial class EnergyShopEventManager
             changeBalanceValue(0);
         }
         return bonus;
+    }
+
+    /// <summary>
+    /// Sees a purchase through whose bonus waits in the balance. If it fails, the bonus is dropped; if its result window
+    /// was closed without paying the bonus, that is paid now.
+    /// </summary>
+    public async Task<bool> settleAfter(Task<bool> purchase)
+    {
+        bool isBought = await purchase;
+        if (!isBought)
+            changeBalanceValue(0);
+        else if (isEventActive())
+            handlePurchasePopUpConfirmation();
+        return isBought;
     }
 
     public void confirmPurchaseWithAnimation(Vector2 startPoint)

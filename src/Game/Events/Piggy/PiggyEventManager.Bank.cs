@@ -108,7 +108,7 @@ public sealed partial class PiggyEventManager
     public int getDiscountPercent()
     {
         float worth = (float)getCrystalsAmountForSpecialOffer() / PaymentsManager.CRYSTALS_PER_DOLLAR;
-        float price = (float)(ProductId.priceById(ProductId.newPiggyBank)?.amount ?? 0);
+        float price = (float)(ProductId.priceById(getCurrentPaymentId())?.amount ?? 0);
         return (int)MathF.Round((worth - price) / worth * 100);
     }
 

@@ -37,6 +37,8 @@ public sealed partial class TabFriendsList : PopUpTab
         updateFriendsList();
     }
 
+    protected override void Start() => manager.newFriendAdded.subscribe(this.getContext(), showFriendsCount);
+
     private static OneFarmFriend.Params describe(IPlayerShort friend) =>
         new(
             friend,
@@ -48,16 +50,12 @@ public sealed partial class TabFriendsList : PopUpTab
     private void updateFriendsList()
     {
         var rows = manager.gameFriends.OrderByDescending(friend => friend.profile.likes).Select(describe).ToList();
-        int counted = manager.getGameFriendsCount();
         if (SuperFriendManager.Instance.superFriendToShow is { } builtIn)
-        {
             rows.Insert(0, builtIn);
-            counted++;
-        }
         friendsGrid.DestroyChildren();
         foreach (var row in rows)
             friendsGrid.Add(new OneFarmFriend(row)).signalOnVisit.AddListener(friend => friendsPopUp.visit(friend));
-        friendsCount.text = $"{Translation._("Friends")} {counted}/{FriendsManager.MAX_FRIENDS + 1}";
+        showFriendsCount();
         fewFriendsHint.Active = rows.Count < 2;
 
         randomFriend = manager.getRandomFriend();
@@ -68,11 +66,17 @@ public sealed partial class TabFriendsList : PopUpTab
         }
         mainLayout.setState(
             randomFriend != null ? Layout.BothRandomAndFriends
-            : manager.areFriendsLoaded ? Layout.FriendsOnly
+            : manager.getTotalFriends() > 0 ? Layout.FriendsOnly
             : Layout.FriendsNotLoaded
         );
         tutorialArrow.Active = FriendsPopUp.isTutorialActive;
         setFbLoginBtnState();
+    }
+
+    private void showFriendsCount()
+    {
+        int counted = manager.getGameFriendsCount() + (SuperFriendManager.Instance.isIntroduced ? 1 : 0);
+        friendsCount.text = $"{Translation._("Friends")} {counted}/{FriendsManager.MAX_FRIENDS + 1}";
     }
 
     private async Task refreshFriends()

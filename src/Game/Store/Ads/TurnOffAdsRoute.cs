@@ -37,11 +37,8 @@ public static class TurnOffAdsRoute
     public static async Task<bool> buy(GameScene scene, PaymentProductId offer, InGameEventInfo? currentEvent)
     {
         EnergyShopEventManager.Instance.prepareEnergyAmount(ProductId.priceById(offer));
-        var bought = await StorePurchaseRoute.buy(
-            scene,
-            offer,
-            new PurchaseReferer(RefererCategory.DisableAds, ""),
-            currentEvent
+        var bought = await EnergyShopEventManager.Instance.settleAfter(
+            StorePurchaseRoute.buy(scene, offer, new PurchaseReferer(RefererCategory.DisableAds, ""), currentEvent)
         );
         MonetizationManager.Instance.refreshDisableAds();
         return bought;

@@ -85,11 +85,8 @@ public sealed class CustomBundleManager : Manager<CustomBundleManager>
         {
             var scene = GameScene.current;
             EnergyShopEventManager.Instance.prepareEnergyAmount(product.price);
-            taken = await StorePurchaseRoute.buy(
-                scene,
-                product,
-                new PaymentParams(referer, gift),
-                scene.getEventInfo()
+            taken = await EnergyShopEventManager.Instance.settleAfter(
+                StorePurchaseRoute.buy(scene, product, new PaymentParams(referer, gift), scene.getEventInfo())
             );
         }
         if (taken)

@@ -19,7 +19,10 @@ public sealed partial class BattlePassMainPopUp
     private readonly BackwardTimer timer = new(Theme.amount(size: 38));
     private readonly GrandPrize grandPrize = new();
 
-    private readonly ZiduzButton goldenTicketButton = Theme.button(width: 360, height: 96).Named("activate");
+    private readonly ZiduzButton goldenTicketButton = Theme
+        .button(width: 360, height: 124)
+        .With(button => (button.label.FontSize, button.label.MaxLines) = (36, 2))
+        .Named("activate");
 
     private readonly Widget goldenTicketActiveMark = Theme.tag(
         new Row(gap: 8) { new Picture(Icons.check, 52), Theme.amount("Activated", 38, Hue.gold) },

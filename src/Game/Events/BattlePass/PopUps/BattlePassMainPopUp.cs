@@ -63,7 +63,7 @@ public sealed partial class BattlePassMainPopUp(IBattlePassEvent activeEvent, Ca
 
     private void initPurchaseButton()
     {
-        goldenTicketButton.buttonText = $"{Translation._("Activate")} {activeEvent.getPriceText()}";
+        goldenTicketButton.buttonText = $"{activeEvent.getPriceText()}\n{Translation._("Activate")}";
         goldenTicketButton.signalOnClick.AddListener(onGoldenTicketButtonClicked);
         goldenTicketButton.Active = !manager.isRoyalActive();
         goldenTicketActiveMark.Active = manager.isRoyalActive();
