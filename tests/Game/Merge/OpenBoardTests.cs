@@ -313,7 +313,9 @@ public class OpenBoardTests
 
     private static GameDriver Open(Action setUp)
     {
-        var game = GameDriver.OnTheMap();
+        var game = new GameDriver(new());
+        game.HoldBackEvents();
+        game.LaunchPastIntro();
         ClearBoard();
         setUp();
         game.OpenBoard();
