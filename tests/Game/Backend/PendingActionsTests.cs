@@ -22,6 +22,31 @@ public class PendingActionsTests
     private static int Coins => Api.player.coreData.coins;
 
     [Fact]
+    public void ListenersMayEachAnswerTheSameChangeWithOneOfTheirOwn() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new OnlineGame();
+            var (errors, lastHeard) = (0, 0);
+            Log.Written += (level, _) => errors += level >= LogLevel.Error ? 1 : 0;
+            Api.Instance.playerUpdate.subscribe(LocalApi.ManagersContext, () => lastHeard = Coins);
+            foreach (var dueAt in new[] { 201, 202, 203 })
+            {
+                Api.Instance.playerUpdate.subscribe(
+                    LocalApi.ManagersContext,
+                    () =>
+                    {
+                        if (Coins == dueAt)
+                            Queue.addAction(new AddCoins(1));
+                    }
+                );
+            }
+
+            Queue.addAction(new AddCoins(1));
+
+            Assert.Equal((204, 0), (lastHeard, errors));
+        });
+
+    [Fact]
     public void ChangesShowAtOnceAndGoOutTogetherAfterFifteenSeconds() =>
         Isolated.Run(static () =>
         {

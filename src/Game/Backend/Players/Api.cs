@@ -12,8 +12,14 @@ public sealed class Api
     public const float SHORT_TIMEOUT = 8;
     public const float BACKGROUND_ACTION_TIMEOUT = 120;
 
+    /// <summary>An announcement, and one more from a listener that changes the record in answer to it.</summary>
+    private const int MAX_NESTED_ANNOUNCEMENTS = 2;
+
     public readonly SignalPlayer signalPlayerUpdated = new();
     public readonly BehaviorSubjectRepeat<Player?> playerUpdate = new(null);
+
+    private int runningAnnouncements;
+    private bool isAnnouncementOwed;
 
     public static Api Instance { get; private set; } = new();
 
@@ -57,9 +63,28 @@ public sealed class Api
             );
     }
 
+    /// <summary>
+    /// Several managers can find something due in the same record. What they change is then announced afterwards, and
+    /// not each from within the last.
+    /// </summary>
     private void announce(Player record)
     {
-        playerUpdate.setValue(record);
-        signalPlayerUpdated.Invoke(record);
+        isAnnouncementOwed = true;
+        if (runningAnnouncements == MAX_NESTED_ANNOUNCEMENTS)
+            return;
+        runningAnnouncements++;
+        try
+        {
+            while (isAnnouncementOwed)
+            {
+                isAnnouncementOwed = false;
+                playerUpdate.setValue(record);
+                signalPlayerUpdated.Invoke(record);
+            }
+        }
+        finally
+        {
+            runningAnnouncements--;
+        }
     }
 }

@@ -35,7 +35,12 @@ public abstract partial class PopUp : ISceneLayer
 
     public ITopPanelPrizeDestinations? topPanel => (parentScene as IScenePrizeDestinations)?.topPanelPrizeDestinations;
 
-    public bool hideStarted { get; private set; }
+    /// <summary>Also true once it has gone with its scene, which ends the animations that its flows are waiting for.</summary>
+    public bool hideStarted
+    {
+        get => field || IsDestroyed;
+        private set;
+    }
 
     public bool fullyVisible { get; private set; }
 
