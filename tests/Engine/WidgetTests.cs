@@ -32,6 +32,17 @@ public class WidgetTests
         Assert.Equal(new Label("ab [x]").Size, new Label("[c][6FA40F]a[-][/c][u]b[/u] [x]").Size);
     }
 
+    [Theory]
+    [InlineData("あいうえおか", "あいう\nえおか")]
+    [InlineData("あいう。えお", "あい\nう。え\nお")]
+    [InlineData("あい「う」えお", "あい\n「う」\nえお")]
+    [InlineData("あいカーえお", "あい\nカーえ\nお")]
+    public void JapaneseWrapsWithoutSpacesAndKeepsItsPunctuationWithTheWords(string text, string lines)
+    {
+        var wrapped = new Label(text, 40) { MaxWidth = new Label("あいう", 40).Width + 1, Align = Align.Left };
+        Assert.Equal(new Label(lines, 40).PrintedSize, wrapped.PrintedSize);
+    }
+
     [Fact]
     public void CentredLinesAreEvenedOutAndOthersAreFilled()
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Brindlewick.Game.Framework.Localization;
+using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Translations;
@@ -63,6 +65,31 @@ public class TranslationTests
             stage.Await(Translation.Instance.getLoadingTaskV2().executeTask());
             Assert.Equal("Play", Translation._("Play"));
         });
+
+    [Fact]
+    public void ShippedTranslationsKeepThePlaceholdersAndMarksOfTheirKeys()
+    {
+        var keys = Texts("keys");
+        foreach (var language in TranslationLoading.supportedLanguages)
+        {
+            var texts = Texts(language);
+            Assert.True(texts.Count == 0 || texts.Count == keys.Count, $"{language} does not match the key list");
+            Assert.All(
+                keys.Zip(texts).Where(pair => pair.Second != ""),
+                pair => Assert.Equal(Marks(pair.First), Marks(pair.Second))
+            );
+        }
+
+        static List<string> Texts(string name) =>
+            JsonElement
+                .Parse(Content.ReadText($"translations/{name}.json"))
+                .GetProperty("values")
+                .Deserialize<List<string>>()
+            ?? [];
+
+        static IEnumerable<string> Marks(string text) =>
+            Regex.Matches(text, @"\{\w*\}|\*\d\*|\*\*|\[(\w{6}|/?[-cub])\]").Select(mark => mark.Value).Order();
+    }
 
     [Fact]
     public void TheDebugReverserIsAddedOnce() =>

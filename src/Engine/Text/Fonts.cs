@@ -19,6 +19,8 @@ public static class Fonts
     public static SKFont At(SKTypeface face, float size) =>
         new(face, size)
         {
+            // A system font that fills in is often a light one, which looks faint beside Inter.
+            Embolden = !face.IsBold,
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.None,

@@ -18,6 +18,9 @@ internal sealed class TextLayout
     // Puts the capitals in the middle of their line.
     private const float Baseline = LineHeight / 2 + 0.364f;
     private const float SmallestShare = 0.25f;
+    private const string NeverFirst =
+        "、。，．：；！？）」』】》”’…—～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
+    private const string NeverLast = "（「『【《“‘(";
 
     private readonly List<Letter> letters;
     private readonly Glyph[] glyphs;
@@ -119,7 +122,7 @@ internal sealed class TextLayout
             var (end, width, lastGap) = (start, 0f, -1);
             for (; end < letters.Count && !Is(end, '\n'); width += glyphs[end++].Advance)
             {
-                if (end > start && (Is(end, ' ') || Is(end - 1, '-') || IsIdeograph(letters[end].Character)))
+                if (end > start && MayBreakBefore(end))
                     lastGap = end;
                 if (end > start && !Is(end, ' ') && width + glyphs[end].Advance > limit + 1e-3f)
                 {
@@ -136,6 +139,19 @@ internal sealed class TextLayout
 
     private bool Is(int index, char character) => letters[index].Character.Value == character;
 
-    // Chinese and Japanese have no spaces and may break before any letter, but not before their punctuation.
-    private static bool IsIdeograph(Rune character) => character.Value is >= 0x3040 and <= 0x9FFF;
+    // Chinese and Japanese have no spaces and may break at any letter, but their punctuation stays with its words.
+    private bool MayBreakBefore(int index) =>
+        Is(index, ' ')
+        || Is(index - 1, '-')
+        || (
+            (IsIdeographic(index) || IsIdeographic(index - 1))
+            && !IsAny(index, NeverFirst)
+            && !IsAny(index - 1, NeverLast)
+        );
+
+    private bool IsIdeographic(int index) =>
+        letters[index].Character.Value is (>= 0x3001 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF60);
+
+    private bool IsAny(int index, string characters) =>
+        letters[index].Character is { IsBmp: true } letter && characters.Contains((char)letter.Value);
 }

@@ -29,7 +29,11 @@ public sealed class ZendeskScene : NativePopUp
             PopUpSize.Small,
             new Column(gap: 28)
             {
-                new Row(gap: 24) { new Picture("prompts/help", 150), Theme.heading("How can we help?", size: 52) },
+                new Row(gap: 24)
+                {
+                    new Picture("prompts/help", 150),
+                    Theme.heading("How can we help?", size: 52, maxLines: 2).With(label => label.MaxWidth = 560),
+                },
                 Theme.scroll(
                     new Column(gap: 20).Holding(ZendeskHelp.articles.Select(article)),
                     width: 740,

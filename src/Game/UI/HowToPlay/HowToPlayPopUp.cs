@@ -73,7 +73,7 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
             new Column(gap: 20)
             {
                 new Row(gap: 20) { step.pictures },
-                step.text.Sized(820, 52),
+                step.text.With(label => (label.Width, label.MaxLines) = (820, 2)),
             },
             padding: 28
         );

@@ -68,7 +68,7 @@ public static class Theme
 
     public static GameButton link(string text) =>
         new(
-            body(text, 34, maxLines: 1)
+            body(text, 34, maxLines: 2, maxWidth: 360)
                 .With(label => (label.text, label.Color) = ($"[u]{label.text}[/u]", Palette.link))
                 .Padded(16)
         );

@@ -10,6 +10,8 @@ public sealed partial class MergeInfoPanel
     private const float BUTTON_HEIGHT = 96;
     private const float WIDE_BUTTON = 192;
     private const float NARROW_BUTTON = 150;
+    private const float WIDE_TITLE = 540;
+    private const float TITLE_BESIDE_TIMER = 400;
 
     /// <summary>A longer description takes the room of the item's picture.</summary>
     private const int SHORT_TEXT = 64;
@@ -44,7 +46,7 @@ public sealed partial class MergeInfoPanel
         .Hidden();
 
     private readonly FadeInOutLabel infoTitle = new(
-        Theme.amount(size: 34, hue: Hue.blue).With(label => label.MaxWidth = 400)
+        Theme.amount(size: 34, hue: Hue.blue).With(label => label.MaxWidth = WIDE_TITLE)
     );
     private readonly FadeInOutLabel descriptionTitle = new(
         Theme.body(size: 30).With(label => label.Align = Align.Left).FillWidth().FillHeight()
@@ -86,7 +88,7 @@ public sealed partial class MergeInfoPanel
             titleTab
                 .Holding(new Row(gap: 12) { infoTitle.label, infoButtonWithArrow })
                 .Padded(new Insets(28, 0, 4, 0))
-                .At(Align.TopLeft, 20, 28),
+                .At(Align.TopLeft, 20, 32),
             timerTab.Holding(timer).Padded(new Insets(14, 0)).At(Align.TopRight, -14, 22),
         ]);
 
@@ -124,6 +126,7 @@ public sealed partial class MergeInfoPanel
         buttonUndo.Active = offer.layout == ActionsLayout.UndoOnly;
 
         timerTab.Active = offer.showsTimer;
+        infoTitle.label.MaxWidth = offer.showsTimer ? TITLE_BESIDE_TIMER : WIDE_TITLE;
         timer.startTimer(offer.deadline);
         fitPicture();
     }
