@@ -20,7 +20,7 @@ internal static class DesktopGame
     {
         App.DeviceCulture = CultureInfo.CurrentCulture;
         Renderer.IsInUse = true;
-        LoadingScene.preloadArt();
+        var firstArt = LoadingScene.preloadArt();
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         using var folder = DataFolder.TryClaim(dataPath);
         if (folder == null)
@@ -44,7 +44,7 @@ internal static class DesktopGame
         Stage.Open(TimeProvider.System);
         GameStart.Launch(serverUrl ?? server?.Url, options);
 
-        RunFrames(window);
+        RunFrames(window, firstArt);
         SaveDrain.quit();
     }
 
@@ -66,7 +66,8 @@ internal static class DesktopGame
             }
         );
 
-    private static void RunFrames(GameWindow window)
+    /// <param name="firstArt">Until it has been read, the game loads without being drawn.</param>
+    private static void RunFrames(GameWindow window, Task firstArt)
     {
         var last = Stopwatch.GetTimestamp();
         while (!window.IsClosing)
@@ -82,7 +83,8 @@ internal static class DesktopGame
             last = Stopwatch.GetTimestamp();
             window.HandleEvents();
             Stage.Step((float)elapsed.TotalSeconds);
-            window.Draw();
+            if (firstArt.IsCompleted)
+                window.Draw();
             GameWindow.Sleep(FrameTime - Stopwatch.GetElapsedTime(last));
         }
     }

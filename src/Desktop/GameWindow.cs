@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
     private const string Title = "Brindlewick";
 
     private readonly IPresenter presenter;
+    private bool isShown;
     private bool isTakingText;
 
     public GameWindow()
@@ -25,8 +26,6 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         presenter =
             (IPresenter?)GpuPresenter.TryCreate(flags => Create(height, flags)) ?? new CpuPresenter(Create(height, 0));
         SDL_SetWindowMinimumSize(Window, 270, 480);
-        SetIcon();
-        SDL_ShowWindow(Window);
     }
 
     public bool IsClosing { get; private set; }
@@ -55,7 +54,17 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Quit() => IsClosing = true;
 
-    public void Draw() => presenter.Present();
+    /// <summary>The window appears with its first frame.</summary>
+    public void Draw()
+    {
+        if (!isShown)
+        {
+            SetIcon();
+            SDL_ShowWindow(Window);
+            isShown = true;
+        }
+        presenter.Present();
+    }
 
     public void WaitForEvents(TimeSpan limit)
     {

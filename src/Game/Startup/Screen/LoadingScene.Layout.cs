@@ -7,8 +7,8 @@ public sealed partial class LoadingScene
 
     public readonly LoadingBar loadingBar = new();
 
-    /// <summary>The first SVG of a process costs a third of a second, which can be spent while the window opens.</summary>
-    public static void preloadArt() => Sprite.PreloadAhead([Sprite.Get(BACKGROUND), Sprite.Get(LOGO)]);
+    /// <summary>The first SVG of a process costs a third of a second, which can be spent while the game starts.</summary>
+    public static Task preloadArt() => Sprite.PreloadAhead([Sprite.Get(BACKGROUND), Sprite.Get(LOGO)]);
 
     protected override Widget layout() =>
         new Widget
