@@ -29,6 +29,8 @@ public sealed class GameServer : IDisposable
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
     public static GameServer Start(ServerOptions options)
     {
+        // Setting up the web host takes as long as all the rest, and a player is waiting.
+        var building = Task.Run(() => Build(options));
         var keys = SharedKeys.Parse(File.ReadAllText(Path.Combine(options.ContentFolder, SharedKeys.ContentPath)));
         var settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
         var neighbours = new Neighbours(options.ContentFolder, options.DataFolder);
@@ -36,7 +38,7 @@ public sealed class GameServer : IDisposable
         var store = new PlayerStore(options.DataFolder, options.Time);
         try
         {
-            var web = Build(options);
+            var web = building.GetAwaiter().GetResult();
             web.Run(new ApiHandler(options, keys, settings, store, neighbours).Handle);
             Block(() => web.StartAsync());
             return new GameServer(web, store);
