@@ -38,8 +38,11 @@ public sealed partial class TileTrialsEventMainPopUp(bool isTutorial) : PopUp
 
         // The lesson points at the first tile, and so must work on that one.
         generateTiles(isTutorial ? null : SecuredKeyValue.read<TileTrialsTaskId>(SELECTION_KEY));
-        if (isTutorial)
-            tutorialBlock = new BlockGUI(this);
+        if (!isTutorial)
+            return;
+        tutorialBlock = new BlockGUI(this);
+        // Without it a press would fall through to the map, and could open something over the lesson.
+        tutorialBlock.ignoreLayer(blackOverlay);
     }
 
     // The lesson comes only with the start of an event, so the back key must not throw it away. It has a skip button.
