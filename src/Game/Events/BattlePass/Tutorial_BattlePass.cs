@@ -31,6 +31,7 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
         progress.markAsStarted();
         var run = new Tutorial_BattlePass(popUp);
         run.dependOn(popUp, progress);
+        run.block(popUp.parentScene);
         run.block(popUp);
         if (isFirstPart)
             run.step1();
