@@ -18,7 +18,7 @@ internal sealed class RecordWatch
         if (watched != Api.Instance)
         {
             (watched, record) = (Api.Instance, Api.Instance.currentPlayer);
-            watched.signalPlayerUpdated.AddListener(OnRecord);
+            watched.signalRecordReceived.AddListener(OnRecord);
         }
         if (differences.Length > 0)
             throw new DriverException($"The game and the server disagree:\n{string.Join('\n', differences)}");

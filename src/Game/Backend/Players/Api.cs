@@ -15,6 +15,8 @@ public sealed class Api
     /// <summary>An announcement, and one more from a listener that changes the record in answer to it.</summary>
     private const int MAX_NESTED_ANNOUNCEMENTS = 2;
 
+    /// <summary>A record has come from the server, and no manager has acted on it yet.</summary>
+    public readonly SignalPlayer signalRecordReceived = new();
     public readonly SignalPlayer signalPlayerUpdated = new();
     public readonly BehaviorSubjectRepeat<Player?> playerUpdate = new(null);
 
@@ -41,6 +43,7 @@ public sealed class Api
         if (currentPlayer is null)
             CrashReport.setMetadata("PlayerId", record.fullId);
         record.isMe = true;
+        signalRecordReceived.Invoke(record);
         announce(record);
         changePlayerNameIfInvalid(record.profile);
     }
