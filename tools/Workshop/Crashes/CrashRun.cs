@@ -83,6 +83,9 @@ public sealed class CrashRun(string folder, int seed)
 
     private void Compare(string found)
     {
+        // The changes of the frame that was cut short count, and those of no other: a save holds whole frames.
+        var lastWhole = lastPlay.FindLastIndex(moment => !moment.IsMidFrame);
+        lastPlay = [.. lastPlay.Where((moment, index) => !moment.IsMidFrame || index > lastWhole)];
         var loss = lastPlay[^1].Played - lastPlay.FindLast(moment => moment.Possessions == found)?.Played;
         if (loss <= MostSecondsLost)
         {

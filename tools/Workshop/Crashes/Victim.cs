@@ -60,6 +60,8 @@ internal sealed class Victim(GameDriver game)
         changed = player;
         if (possessions == null)
             Report();
+        else
+            Console.WriteLine(new Moment(played, game.Frames.Time.GetUtcNow(), Describe(player), IsMidFrame: true));
     }
 
     private void Report()
@@ -69,6 +71,6 @@ internal sealed class Victim(GameDriver game)
         if (changed != null)
             (possessions, changed) = (Describe(changed), null);
         if (possessions != null)
-            Console.WriteLine(new Moment(played, game.Frames.Time.GetUtcNow(), possessions));
+            Console.WriteLine(new Moment(played, game.Frames.Time.GetUtcNow(), possessions, IsMidFrame: false));
     }
 }
