@@ -2,6 +2,7 @@ using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
 
@@ -56,7 +57,10 @@ public sealed class FlyingBonusSpawnController : Node
         if (ApiAuth.isGameLoadingInProcess || LoadGame.isTimeInvalid)
             return;
         ProgressiveVideoManager.Instance.updateTimer(PLACEMENT);
-        if (
+        // A scene that a lesson plays is no task's animation, yet puts the balloon out of reach just as well.
+        if (TasksActionViewer.Instance?.isTaskRunning() == true)
+            land();
+        else if (
             manager.canWatchVideo()
             && !isBonusFlying
             && !isVideoOn
