@@ -22,13 +22,31 @@ public interface IGalleryPages
 public static class GalleryRunner
 {
     /// <summary>Takes the pictures in a game that has logged in, and answers how many it took.</summary>
-    public static int Run(GameDriver game, string folder, string only = "", int? width = null)
-    {
-        var pages = Discovery
+    public static int Run(GameDriver game, string folder, string only = "", int? width = null) =>
+        Visit(
+            game,
+            Pages(only),
+            page =>
+            {
+                GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), width ?? page.Width);
+                File.WriteAllLines(Path.Combine(folder, page.Name + ".txt"), Labels());
+            }
+        );
+
+    /// <summary>Every page whose name matches, in a fixed order.</summary>
+    public static IEnumerable<GalleryPage> Pages(string only = "") =>
+        Discovery
             .All<IGalleryPages>()
             .SelectMany(area => area.Pages)
             .Where(page => Regex.IsMatch(page.Name, only, RegexOptions.IgnoreCase));
-        var taken = 0;
+
+    /// <summary>
+    /// Opens each page in turn and shows it to the visitor once it is in its state. A page that fails is logged as an
+    /// error. Answers how many pages were seen.
+    /// </summary>
+    public static int Visit(GameDriver game, IEnumerable<GalleryPage> pages, Action<GalleryPage> visit)
+    {
+        var seen = 0;
         foreach (var page in pages)
         {
             try
@@ -36,16 +54,15 @@ public static class GalleryRunner
                 page.Open(OpenEmptyScene(game));
                 game.Wait(page.Seconds);
                 page.Then?.Invoke(game);
-                GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), width ?? page.Width);
-                File.WriteAllLines(Path.Combine(folder, page.Name + ".txt"), Labels());
-                taken++;
+                visit(page);
+                seen++;
             }
             catch (Exception failure)
             {
                 Log.Error($"[Gallery] {page.Name}: {failure}");
             }
         }
-        return taken;
+        return seen;
     }
 
     public static GameScene OpenEmptyScene(GameDriver game)
