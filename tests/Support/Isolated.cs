@@ -21,8 +21,7 @@ public static class Isolated
 
     /// <param name="argument">Travels as JSON: plain values, and tuples and arrays of them.</param>
     /// <param name="test">A lambda that captures nothing.</param>
-    public static void Run<T>(T argument, Action<T> test) =>
-        Start(test.Method, Serialize(argument));
+    public static void Run<T>(T argument, Action<T> test) => Start(test.Method, Serialize(argument));
 
     /// <summary>Runs the test for each argument at once, each in a process of its own, and answers their results.</summary>
     /// <param name="test">A lambda that captures nothing. Its result travels back as JSON.</param>
@@ -89,7 +88,14 @@ public static class Isolated
                 CultureInfo.InvariantCulture
             );
             if (arguments is [_, var answer])
-                File.WriteAllText(answer, JsonSerializer.Serialize(result, test is MethodInfo method ? method.ReturnType : typeof(object), WithTuples));
+                File.WriteAllText(
+                    answer,
+                    JsonSerializer.Serialize(
+                        result,
+                        test is MethodInfo method ? method.ReturnType : typeof(object),
+                        WithTuples
+                    )
+                );
             return 0;
         }
         catch (Exception failure)

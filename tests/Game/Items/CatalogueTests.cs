@@ -43,7 +43,9 @@ public class CatalogueTests
             {
                 var own = Enumerable
                     .Range(-1, group.originalItems.Count + 2)
-                    .Where(level => catalogue.getItem(group.id, level) is { } item && group.originalItems.IndexOf(item) == level)
+                    .Where(level =>
+                        catalogue.getItem(group.id, level) is { } item && group.originalItems.IndexOf(item) == level
+                    )
                     .ToList();
                 if (own.Count > 0)
                     Assert.Equal(own[^1], group.maxLevel);

@@ -1,7 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text;
 
 namespace Brindlewick.Workshop.Translations;
 
@@ -70,7 +70,11 @@ public sealed class TranslationFolder(string path)
             }
             if (json[i + 1] == 'u' && CodeAt(json, i + 2) is { } code)
             {
-                if (char.IsHighSurrogate(code) && json.AsSpan(i + 6).StartsWith("\\u") && CodeAt(json, i + 8) is { } low)
+                if (
+                    char.IsHighSurrogate(code)
+                    && json.AsSpan(i + 6).StartsWith("\\u")
+                    && CodeAt(json, i + 8) is { } low
+                )
                 {
                     if (char.IsLowSurrogate(low))
                     {
@@ -95,7 +99,12 @@ public sealed class TranslationFolder(string path)
 
     private static char? CodeAt(string json, int start) =>
         start + 4 <= json.Length
-        && ushort.TryParse(json.AsSpan(start, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code)
+        && ushort.TryParse(
+            json.AsSpan(start, 4),
+            NumberStyles.AllowHexSpecifier,
+            CultureInfo.InvariantCulture,
+            out var code
+        )
             ? (char)code
             : null;
 
