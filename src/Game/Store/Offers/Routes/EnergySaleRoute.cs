@@ -17,7 +17,9 @@ public sealed class EnergySaleRoute(GameScene scene, Sale sale, CallbackVoid cal
     {
         if (
             findSales(scene, FlashEnergySaleInfo.SaleId, SuperEnergySaleInfo.SaleId) is [.., var sale]
-            && (args.forcedStartEnergySale || (savedSaleId != sale.saleId && !EnergyManager.Instance.isEnergyFull.value))
+            && (
+                args.forcedStartEnergySale || (savedSaleId != sale.saleId && !EnergyManager.Instance.isEnergyFull.value)
+            )
         )
         {
             savedSaleId = sale.saleId;
