@@ -49,19 +49,11 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     /// <summary>The script behind it waits for a choice, so only the buttons end it.</summary>
     public override bool tryToClose() => false;
 
-    /// <summary>Back is the cancel button; where a first choice has none, it keeps the free look and goes on.</summary>
+    /// <summary>Back is the cancel button. A first choice has none: its script waits for a look to be chosen.</summary>
     public override void androidBackButtonClose()
     {
-        if (!canAcceptClicks())
-            return;
-        if (noButton.Active)
+        if (canAcceptClicks() && noButton.Active)
             onNoClick();
-        else if (decors.FindIndex(item => item.mode == DecorIconMode.Free) is var free and >= 0)
-        {
-            if (decors[free] != selected)
-                selectItem(free);
-            route.onApproveDecor();
-        }
     }
 
     public void selectItem(int index) => select(index, GroupAnimationStyle.Default);
