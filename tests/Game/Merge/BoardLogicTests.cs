@@ -106,7 +106,10 @@ public class BoardLogicTests
             lockedChestInfo = new LockedChestInfo { isBeingOpened = opening, canBeOpened = canOpen },
         };
 
-        Assert.Equal(new ItemDescription(title, text), ItemDescription.of(new MergeItem { displayName = "Chest" }, info));
+        Assert.Equal(
+            new ItemDescription(title, text),
+            ItemDescription.of(new MergeItem { displayName = "Chest" }, info)
+        );
         Assert.Equal(
             "TAP to produce new items",
             ItemDescription

@@ -133,7 +133,13 @@ public class OpenBoardTests
                 cell => cell.coordinates,
                 cell =>
                     cell.content is { } content
-                        ? Runner.tableRenderer.getContentRenderer(content)?.GetInChildren<SimpleItemsRenderer>().First().GetInChildren<Picture>().First().Sprite
+                        ? Runner
+                            .tableRenderer.getContentRenderer(content)
+                            ?.GetInChildren<SimpleItemsRenderer>()
+                            .First()
+                            .GetInChildren<Picture>()
+                            .First()
+                            .Sprite
                         : null
             );
 
