@@ -14,7 +14,7 @@ public class ContentAndGalleryTests
     private const int Shares = 6;
 
     /// <summary>Pop-ups that have no page of their own, and why.</summary>
-    private static readonly Dictionary<string, string> WithoutPage = new() { };
+    private static readonly Dictionary<string, string> WithoutPage = [];
 
     [Fact]
     public void TheBuiltContentPassesItsChecks() =>
@@ -52,8 +52,6 @@ public class ContentAndGalleryTests
         );
 
         string[] errors = [.. shares.SelectMany(share => share.Errors)];
-        Assert.True(errors.Length == 0, $"Gallery pages logged errors:\n{string.Join('\n', errors)}");
-        Assert.Equal(GalleryRunner.Pages().Count(), shares.Sum(share => share.Pages));
         var shown = shares.SelectMany(share => share.PopUps).ToHashSet();
         string[] withoutPage =
         [
@@ -64,10 +62,18 @@ public class ContentAndGalleryTests
                 .Where(name => !shown.Contains(name) && !WithoutPage.ContainsKey(name))
                 .Order(StringComparer.Ordinal),
         ];
-        Assert.True(
-            withoutPage.Length == 0,
-            "These pop-ups have no gallery page. Add one for each of its states to tools/Workshop/Gallery/Pages, or "
-                + $"list it in {nameof(WithoutPage)} with the reason:\n{string.Join('\n', withoutPage)}"
-        );
+        List<string> faults = [];
+        if (errors.Length > 0)
+            faults.AddRange(["Gallery pages logged errors:", .. errors]);
+        if (withoutPage.Length > 0)
+        {
+            faults.Add(
+                "These pop-ups have no gallery page. Add one for each of its states to tools/Workshop/Gallery/Pages, "
+                    + $"or list it in {nameof(WithoutPage)} with the reason:"
+            );
+            faults.AddRange(withoutPage);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Equal(GalleryRunner.Pages().Count(), shares.Sum(share => share.Pages));
     }
 }
