@@ -48,8 +48,13 @@ public class PriceTests
                 new(99.9m, "SEK"),
                 new(4.99m, "XYZ"),
                 new(0, "EUR"),
+                new(10m, "ISK"),
+                new(10m, "LTL"),
             ];
-            Assert.Equal(["$4.99", "¥2", "99.9kr", "4.99XYZ", "Free"], prices.Select(price => price.ToString()));
+            Assert.Equal(
+                ["$4.99", "¥2", "99.9kr", "4.99XYZ", "Free", "10kr", "10Lt"],
+                prices.Select(price => price.ToString())
+            );
 
             CurrencyFormat.cultureInfo = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
             Assert.Equal("$4,99", prices[0].ToString());
