@@ -18,6 +18,22 @@ public class TimedOfferTests
 {
     private static SaleManager Sales => SaleManager.Instance;
 
+    [Theory]
+    [InlineData(34, "-30%")]
+    [InlineData(35, "-40%")]
+    [InlineData(40, "-40%")]
+    [InlineData(4, "-0%")]
+    [InlineData(5, "-10%")]
+    public void ADiscountIsWrittenToTheNearestTenAFiveGoingUp(int percents, string text) =>
+        Assert.Equal(text, SaleManager.formatDiscount(percents));
+
+    [Theory]
+    [InlineData("weekend_sale", 1.5075)]
+    [InlineData("weekend_sale_5", 0.7502)]
+    [InlineData("ac_50", 1.00)]
+    public void AWeekendOfferKnowsHowMuchMoreItGives(string product, double save) =>
+        Assert.Equal((decimal)save, SaleManager.getWeekendPurchaseSave(product));
+
     [Fact]
     public void EachKindBecomesDueWithItsOwnCondition() =>
         Isolated.Run(static () =>
