@@ -26,7 +26,10 @@ public class TrainPurchaseTests
             Assert.Equal((false, 1000), Buy(game, 1));
 
             trains.collectItem(0, 0, useTableItems: false);
-            var price = Assert.IsType<TrainTrackFullInfo>(trains.getTrainTrackInfoById(0)).requiredItemInfos[1].crystalsPrice;
+            var price = Assert
+                .IsType<TrainTrackFullInfo>(trains.getTrainTrackInfoById(0))
+                .requiredItemInfos[1]
+                .crystalsPrice;
             Assert.Equal((true, 1000 - price), Buy(game, 1));
             Assert.Equal([0, 0], LocalApi.player.trainShipments.trainTracks[0].requiredItems.Select(car => car.amount));
 

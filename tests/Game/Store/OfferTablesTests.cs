@@ -58,7 +58,10 @@ public class OfferTablesTests
                 pair => Assert.Equal((pair[0].item.groupId, pair[0].giftId + 1), (pair[1].item.groupId, pair[1].giftId))
             );
             Assert.Equal(items.Count, items.Select(item => item.giftId).Distinct().Count());
-            Assert.DoesNotContain(pairs, pair => chainOf(pair[0]) is { items.Count: < 4 } or { isGeneratorGroup: true });
+            Assert.DoesNotContain(
+                pairs,
+                pair => chainOf(pair[0]) is { items.Count: < 4 } or { isGeneratorGroup: true }
+            );
             foreach (var (k, pair) in pairs.Index())
             {
                 var chain = chainOf(pair[0]);

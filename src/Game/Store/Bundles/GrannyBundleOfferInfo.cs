@@ -26,8 +26,8 @@ public sealed class GrannyBundleOfferInfo : BaseBundleInfo
         foreach (var chain in ItemsList.Instance.itemGroups.Values)
         {
             if (
-                chain
-                is {
+                chain is
+                {
                     isGeneratorGroup: false,
                     collectionMode: CollectionMode.None,
                     allowForGrannyShop: true,

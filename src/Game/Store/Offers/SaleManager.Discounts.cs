@@ -14,7 +14,8 @@ public sealed partial class SaleManager
         ["weekend_sale_6"] = 1.0001m,
     };
 
-    public static decimal getWeekendPurchaseSave(string product) => weekendPurchaseSaves.GetValueOrDefault(product, 1.00m);
+    public static decimal getWeekendPurchaseSave(string product) =>
+        weekendPurchaseSaves.GetValueOrDefault(product, 1.00m);
 
     /// <summary>"-30%" for 34, "-40%" for 35: the nearest ten, a five going up.</summary>
     public static string formatDiscount(int percents) =>

@@ -12,7 +12,7 @@ public sealed class SeasonPages : IGalleryPages
             Of(
                 "enter",
                 UniversalBattlePass.ID,
-                (scene, pass) => BattlePassEnterEventPopUp.createPopUp(scene, pass, Nothing)
+                (scene, pass) => BattlePassEnterEventPopUp.createPopUp(scene, pass, Nothing, Nothing)
             ),
             Of("how-to-play", BattlePassWinter.ID, (_, pass) => pass.showBattlePassHowToPlay(Nothing)),
             Of("ladder", BattlePassAutumn.ID, (scene, pass) => Ladder(scene, pass, merges: 25)),
