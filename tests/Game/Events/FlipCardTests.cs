@@ -1,7 +1,7 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Events.FlipCard;
-using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Events.FlipCard.Cards;
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 
