@@ -5,6 +5,7 @@ using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Rooms;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -17,6 +18,27 @@ namespace Brindlewick.Tests.Game.Store;
 public class TimedOfferTests
 {
     private static SaleManager Sales => SaleManager.Instance;
+
+    [Fact]
+    public void TheStylesStillOnOfferShareTheWholeRowOfCards() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var sale = OfferCommands.Start(GrannyRoomDecorSaleInfo.SaleId);
+            var offers = new FirstStylesOwned();
+            var shown = offers.getListOfAvailableOffers();
+            Assert.Equal(3, shown.Count);
+
+            RoomOfferPopUp.showPopUp(game.Scene, sale, offers, () => { }, _ => { });
+            game.Driver.Find($"style-{shown[0]}");
+            var widths = shown.Select(id => GameDriver.TryFind($"style-{id}")?.Width ?? 0).ToList();
+            Assert.All(widths, width => Assert.Equal(770 / 3, width, 0.5));
+        });
+
+    private sealed class FirstStylesOwned : GrannyRoomOffers
+    {
+        public override List<int> getListOfAvailableOffers() => [.. base.getListOfAvailableOffers().Skip(2)];
+    }
 
     [Theory]
     [InlineData(34, "-30%")]
