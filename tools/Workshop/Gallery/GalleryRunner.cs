@@ -38,6 +38,7 @@ public static class GalleryRunner
                 page.Then?.Invoke(game);
                 GameDriver.SavePicture(Path.Combine(folder, page.Name + ".png"), width ?? page.Width);
                 File.WriteAllLines(Path.Combine(folder, page.Name + ".txt"), Labels());
+                ReportMissingLetters(page.Name);
                 taken++;
             }
             catch (Exception failure)
@@ -62,6 +63,14 @@ public static class GalleryRunner
             .Where(label => label.Text != "")
             .Select(label => $"{label.FittedFontSize:0}/{label.FontSize:0} {label.PlainText.ReplaceLineEndings(" ")}")
             .Distinct();
+
+    // Such a letter is drawn by whatever font the player's system has, or as a box.
+    private static void ReportMissingLetters(string page)
+    {
+        foreach (var text in GameDriver.OnScreen.OfType<Label>().Select(label => label.PlainText).Distinct())
+            if (Fonts.Lacking(text).Select(letter => $"U+{letter.Value:X4} {letter}").ToList() is [_, ..] lacking)
+                Log.Error($"[Gallery] {page}: no font of the game's has {string.Join(", ", lacking)}, in \"{text}\"");
+    }
 
     private sealed class EmptyScene : GameScene
     {
