@@ -67,9 +67,18 @@ public static class GalleryRunner
     // Such a letter is drawn by whatever font the player's system has, or as a box.
     private static void ReportMissingLetters(string page)
     {
-        foreach (var text in GameDriver.OnScreen.OfType<Label>().Select(label => label.PlainText).Distinct())
-            if (Fonts.Lacking(text).Select(letter => $"U+{letter.Value:X4} {letter}").ToList() is [_, ..] lacking)
-                Log.Error($"[Gallery] {page}: no font of the game's has {string.Join(", ", lacking)}, in \"{text}\"");
+        var lacking = GameDriver
+            .OnScreen.OfType<Label>()
+            .Select(label => label.PlainText)
+            .Distinct()
+            .Select(text => (Text: text, Letters: string.Join(", ", Fonts.Lacking(text).Select(Describe))))
+            .Where(label => label.Letters != "")
+            .Select(label => $"{label.Letters} in \"{label.Text.ReplaceLineEndings(" ")}\"")
+            .ToList();
+        if (lacking.Count > 0)
+            Log.Error($"[Gallery] {page}: no font of the game's has {string.Join("; ", lacking)}");
+
+        static string Describe(System.Text.Rune letter) => $"U+{letter.Value:X4} {letter}";
     }
 
     private sealed class EmptyScene : GameScene
