@@ -93,19 +93,19 @@ public static class Fonts
 
     // A file is FAMILY-LANGUAGE-WEIGHT.otf, in two weights: Medium beside Inter SemiBold, and Bold.
     private static List<ShippedFont> ReadShipped() =>
-    [
-        .. Content
-            .List("fonts", "*.otf")
-            .Select(name => (Name: name, Parts: Path.GetFileNameWithoutExtension(name).Split('-')))
-            .Where(file => file.Parts.Length == 3)
-            .GroupBy(file => file.Parts[1])
-            .Select(weights =>
-            {
-                var regular = weights.FirstOrDefault(file => file.Parts[2] == "Medium").Name;
-                var bold = weights.FirstOrDefault(file => file.Parts[2] == "Bold").Name;
-                return new ShippedFont(weights.Key, Load(regular ?? bold), Load(bold ?? regular));
-            }),
-    ];
+        [
+            .. Content
+                .List("fonts", "*.otf")
+                .Select(name => (Name: name, Parts: Path.GetFileNameWithoutExtension(name).Split('-')))
+                .Where(file => file.Parts.Length == 3)
+                .GroupBy(file => file.Parts[1])
+                .Select(weights =>
+                {
+                    var regular = weights.FirstOrDefault(file => file.Parts[2] == "Medium").Name;
+                    var bold = weights.FirstOrDefault(file => file.Parts[2] == "Bold").Name;
+                    return new ShippedFont(weights.Key, Load(regular ?? bold), Load(bold ?? regular));
+                }),
+        ];
 
     private static SKTypeface Load(string? name) =>
         (name is null ? null : SKTypeface.FromFile(Content.PathOf(name)))
