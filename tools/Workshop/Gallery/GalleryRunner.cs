@@ -55,6 +55,7 @@ public static class GalleryRunner
                 game.Wait(page.Seconds);
                 page.Then?.Invoke(game);
                 visit(page);
+                ReportMissingLetters(page.Name);
                 seen++;
             }
             catch (Exception failure)
@@ -79,6 +80,23 @@ public static class GalleryRunner
             .Where(label => label.Text != "")
             .Select(label => $"{label.FittedFontSize:0}/{label.FontSize:0} {label.PlainText.ReplaceLineEndings(" ")}")
             .Distinct();
+
+    // Such a letter is drawn by whatever font the player's system has, or as a box.
+    private static void ReportMissingLetters(string page)
+    {
+        var lacking = GameDriver
+            .OnScreen.OfType<Label>()
+            .Select(label => label.PlainText)
+            .Distinct()
+            .Select(text => (Text: text, Letters: string.Join(", ", Fonts.Lacking(text).Select(Describe))))
+            .Where(label => label.Letters != "")
+            .Select(label => $"{label.Letters} in \"{label.Text.ReplaceLineEndings(" ")}\"")
+            .ToList();
+        if (lacking.Count > 0)
+            Log.Error($"[Gallery] {page}: no font of the game's has {string.Join("; ", lacking)}");
+
+        static string Describe(System.Text.Rune letter) => $"U+{letter.Value:X4} {letter}";
+    }
 
     private sealed class EmptyScene : GameScene
     {
