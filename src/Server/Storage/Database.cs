@@ -1,24 +1,39 @@
+using System.Collections.Concurrent;
 using System.Data;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace Brindlewick.Server.Storage;
 
-/// <summary>The SQLite file. One transaction runs at a time, and is on disk when it returns.</summary>
+/// <summary>
+/// The SQLite file. Changes are made one at a time on a thread of their own; those that arrive together are committed
+/// together, and each is on disk before its task completes. Reads from other threads see the last commit.
+/// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock gate = new();
+    private const int MostInACommit = 256;
+    private const string SavePoint = "change";
+
+    // SQLite silently drops a damaged log, so no save is left there for longer than a moment.
+    private static readonly TimeSpan LogSpell = TimeSpan.FromMilliseconds(250);
+
+    private readonly string path;
     private readonly DatabaseFiles files;
     private readonly Func<Database, string?> checkRows;
     private readonly SqliteConnection connection;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private readonly BlockingCollection<IChange> changes = [];
+    private readonly Thread writer;
+    private int owner = Environment.CurrentManagedThreadId;
+    private bool isLogEmpty = true;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
     /// <exception cref="IOException">The disk refuses it.</exception>
     public Database(string path, string schema, TimeProvider time, Func<Database, string?> checkRows)
     {
-        (files, this.checkRows, connection) = (new(path), checkRows, DatabaseFiles.Connect(path));
-        using var opening = gate.EnterScope();
+        (this.path, files, this.checkRows, connection) = (path, new(path), checkRows, DatabaseFiles.Connect(path));
         try
         {
             if (Open(schema, time) is { } damage)
@@ -33,53 +48,64 @@ internal sealed class Database : IDisposable
             throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
         files.TryKeepSpare(connection);
+        writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
+        owner = 0;
+        writer.Start();
     }
 
-    public T InTransaction<T>(Func<T> work)
+    /// <summary>Runs the work on the writer, all or nothing, and completes once it is on disk.</summary>
+    public Task<T> InTransaction<T>(Func<T> work)
     {
-        lock (gate)
-        {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            _ = Task.Run(EmptyLog);
-            return result;
-        }
+        var change = new Change<T>(work);
+        changes.Add(change);
+        return change.Done;
     }
 
     /// <summary>Answers the number of changed rows. The values stand for $0, $1 and so on.</summary>
+    /// <exception cref="InvalidOperationException">It is not called from inside <see cref="InTransaction"/>.</exception>
     public int Execute(string sql, params object[] values)
     {
-        using var command = Command(sql, values);
+        if (!IsWriter)
+            throw new InvalidOperationException("Changes are made inside a transaction.");
+        using var command = Command(connection, sql, values);
         return command.ExecuteNonQuery();
     }
 
     /// <summary>The first column of the first row, or null.</summary>
-    public object? Scalar(string sql, params object[] values)
-    {
-        using var command = Command(sql, values);
-        return command.ExecuteScalar();
-    }
+    public object? Scalar(string sql, params object[] values) =>
+        Read(reading =>
+        {
+            using var command = Command(reading, sql, values);
+            return command.ExecuteScalar();
+        });
 
-    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
-    {
-        using var command = Command(sql, values);
-        using var reader = command.ExecuteReader();
-        List<T> rows = [];
-        while (reader.Read())
-            rows.Add(read(reader));
-        return rows;
-    }
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) =>
+        Read(reading =>
+        {
+            using var command = Command(reading, sql, values);
+            using var reader = command.ExecuteReader();
+            List<T> rows = [];
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        });
 
+    /// <summary>Writes what has been handed in, then closes the file.</summary>
     public void Dispose()
     {
-        lock (gate)
-        {
-            if (IsSound())
-                files.TryKeepSpare(connection);
-            connection.Dispose();
-        }
+        changes.CompleteAdding();
+        writer.Join();
+        owner = Environment.CurrentManagedThreadId;
+        EmptyLog();
+        if (IsSound())
+            files.TryKeepSpare(connection);
+        foreach (var reader in readers)
+            reader.Dispose();
+        connection.Dispose();
+        changes.Dispose();
     }
+
+    private bool IsWriter => Environment.CurrentManagedThreadId == owner;
 
     /// <summary>The fault lies in the file, and not in the disk or in another process.</summary>
     private static bool IsDamage(SqliteException error) =>
@@ -101,7 +127,12 @@ internal sealed class Database : IDisposable
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
             if (log.Length > RecoveredLogBytes())
                 files.KeepLog(log, time);
-            InTransaction(() => Execute(schema));
+            using (var transaction = connection.BeginTransaction())
+            {
+                Execute(schema);
+                transaction.Commit();
+            }
+            EmptyLog();
             return checkRows(this);
         }
         catch (SqliteException error) when (IsDamage(error))
@@ -110,20 +141,104 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>SQLite silently drops a damaged log, so no save is left there for longer than a moment.</summary>
+    private void Write()
+    {
+        owner = Environment.CurrentManagedThreadId;
+        long emptied = Stopwatch.GetTimestamp();
+        while (!changes.IsCompleted)
+        {
+            var wait = isLogEmpty ? Timeout.InfiniteTimeSpan : LogSpell - Stopwatch.GetElapsedTime(emptied);
+            if (wait > TimeSpan.Zero || wait == Timeout.InfiniteTimeSpan)
+            {
+                try
+                {
+                    if (changes.TryTake(out var first, wait))
+                        Commit(first);
+                }
+                catch (InvalidOperationException)
+                {
+                    // Completed while waiting.
+                }
+            }
+            if (!isLogEmpty && Stopwatch.GetElapsedTime(emptied) >= LogSpell)
+            {
+                EmptyLog();
+                emptied = Stopwatch.GetTimestamp();
+            }
+        }
+    }
+
+    /// <summary>Each change has a savepoint of its own, so that one that fails takes no other with it.</summary>
+    private void Commit(IChange first)
+    {
+        List<IChange> group = [first];
+        while (group.Count < MostInACommit && changes.TryTake(out var next))
+            group.Add(next);
+        // A disk that refuses one change may have ended the whole transaction, and then the others fail with it.
+        List<IChange> made = [];
+        var left = new Queue<IChange>(group);
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            isLogEmpty = false;
+            while (left.TryPeek(out var change))
+            {
+                transaction.Save(SavePoint);
+                try
+                {
+                    change.Make();
+                    transaction.Release(SavePoint);
+                    made.Add(change);
+                }
+                catch (Exception failure)
+                {
+                    transaction.Rollback(SavePoint);
+                    transaction.Release(SavePoint);
+                    change.Fail(failure);
+                }
+                left.Dequeue();
+            }
+            transaction.Commit();
+        }
+        catch (Exception failure)
+        {
+            foreach (var change in made.Concat(left))
+                change.Fail(failure);
+            return;
+        }
+        made.ForEach(change => change.Succeed());
+    }
+
     private void EmptyLog()
     {
-        lock (gate)
+        try
         {
-            try
-            {
-                if (connection.State == ConnectionState.Open)
-                    Execute("PRAGMA wal_checkpoint(TRUNCATE)");
-            }
-            catch (SqliteException)
-            {
-                // The saves stay in the log until the next try.
-            }
+            if (connection.State == ConnectionState.Open)
+                isLogEmpty = Rows("PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt64(0))[0] == 0;
+        }
+        catch (SqliteException)
+        {
+            // The saves stay in the log until the next try.
+        }
+    }
+
+    /// <summary>On the writer, its own connection, which sees its changes; elsewhere a reader of the last commit.</summary>
+    private T Read<T>(Func<SqliteConnection, T> read)
+    {
+        if (IsWriter)
+            return read(connection);
+        if (!readers.TryTake(out var reader))
+        {
+            reader = DatabaseFiles.Connect(path);
+            reader.Open();
+        }
+        try
+        {
+            return read(reader);
+        }
+        finally
+        {
+            readers.Add(reader);
         }
     }
 
@@ -152,12 +267,35 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private SqliteCommand Command(string sql, object[] values)
+    private static SqliteCommand Command(SqliteConnection connection, string sql, object[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index}", value);
         return command;
+    }
+
+    private interface IChange
+    {
+        void Make();
+
+        void Succeed();
+
+        void Fail(Exception failure);
+    }
+
+    private sealed class Change<T>(Func<T> work) : IChange
+    {
+        private readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T[] result = [];
+
+        public Task<T> Done => done.Task;
+
+        public void Make() => result = [work()];
+
+        public void Succeed() => done.SetResult(result[0]);
+
+        public void Fail(Exception failure) => done.SetException(failure);
     }
 }
