@@ -57,8 +57,7 @@ internal sealed class PlayerEndpoints(
     {
         var player = gate.PlayerOf(call);
         Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel)));
-        store.Save(player);
-        return new JsonObject { ["player"] = player.Record.Root };
+        return new JsonObject { ["player"] = StoredJson.Node(store.Save(player)) };
     }
 
     /// <summary>
@@ -75,10 +74,10 @@ internal sealed class PlayerEndpoints(
             {
                 List<Guid> fresh = [];
                 var complaints = ApplyBatch(player, call, IsNew);
-                if (await store.TrySaveUnchanged(player, stored, fresh))
+                if (await store.TrySaveUnchanged(player, stored, fresh) is { } saved)
                 {
                     Report(complaints);
-                    return new JsonObject { ["player"] = player.Record.Root };
+                    return new JsonObject { ["player"] = StoredJson.Node(saved) };
                 }
 
                 bool IsNew(Guid parcel)

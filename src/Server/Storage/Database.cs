@@ -15,7 +15,7 @@ internal sealed class Database : IDisposable
     private const int MostInACommit = 256;
     private const string SavePoint = "change";
 
-    // SQLite silently drops a damaged log, so no save is left there for longer than a moment.
+    // SQLite silently drops a damaged log, so no save is left only there for longer than a moment.
     private static readonly TimeSpan LogSpell = TimeSpan.FromMilliseconds(250);
 
     private readonly string path;
@@ -24,9 +24,11 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly BlockingCollection<IChange> changes = [];
+    private readonly SemaphoreSlim logFilled = new(0);
+    private readonly CancellationTokenSource closing = new();
     private readonly Thread writer;
+    private readonly Thread keeper;
     private int owner = Environment.CurrentManagedThreadId;
-    private bool isLogEmpty = true;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
@@ -49,8 +51,10 @@ internal sealed class Database : IDisposable
         }
         files.TryKeepSpare(connection);
         writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
+        keeper = new Thread(KeepLogShort) { IsBackground = true, Name = "Database log keeper" };
         owner = 0;
         writer.Start();
+        keeper.Start();
     }
 
     /// <summary>Runs the work on the writer, all or nothing, and completes once it is on disk.</summary>
@@ -95,14 +99,18 @@ internal sealed class Database : IDisposable
     {
         changes.CompleteAdding();
         writer.Join();
+        closing.Cancel();
+        keeper.Join();
         owner = Environment.CurrentManagedThreadId;
-        EmptyLog();
+        EmptyLog(connection);
         if (IsSound())
             files.TryKeepSpare(connection);
         foreach (var reader in readers)
             reader.Dispose();
         connection.Dispose();
         changes.Dispose();
+        logFilled.Dispose();
+        closing.Dispose();
     }
 
     private bool IsWriter => Environment.CurrentManagedThreadId == owner;
@@ -124,7 +132,8 @@ internal sealed class Database : IDisposable
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            // A log that restarts from nothing holds no frames of an earlier round, which would look like damage.
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0;");
             if (log.Length > RecoveredLogBytes())
                 files.KeepLog(log, time);
             using (var transaction = connection.BeginTransaction())
@@ -132,7 +141,7 @@ internal sealed class Database : IDisposable
                 Execute(schema);
                 transaction.Commit();
             }
-            EmptyLog();
+            EmptyLog(connection);
             return checkRows(this);
         }
         catch (SqliteException error) when (IsDamage(error))
@@ -144,27 +153,10 @@ internal sealed class Database : IDisposable
     private void Write()
     {
         owner = Environment.CurrentManagedThreadId;
-        long emptied = Stopwatch.GetTimestamp();
-        while (!changes.IsCompleted)
+        foreach (var first in changes.GetConsumingEnumerable())
         {
-            var wait = isLogEmpty ? Timeout.InfiniteTimeSpan : LogSpell - Stopwatch.GetElapsedTime(emptied);
-            if (wait > TimeSpan.Zero || wait == Timeout.InfiniteTimeSpan)
-            {
-                try
-                {
-                    if (changes.TryTake(out var first, wait))
-                        Commit(first);
-                }
-                catch (InvalidOperationException)
-                {
-                    // Completed while waiting.
-                }
-            }
-            if (!isLogEmpty && Stopwatch.GetElapsedTime(emptied) >= LogSpell)
-            {
-                EmptyLog();
-                emptied = Stopwatch.GetTimestamp();
-            }
+            Commit(first);
+            logFilled.Release();
         }
     }
 
@@ -180,7 +172,6 @@ internal sealed class Database : IDisposable
         try
         {
             using var transaction = connection.BeginTransaction();
-            isLogEmpty = false;
             while (left.TryPeek(out var change))
             {
                 transaction.Save(SavePoint);
@@ -209,12 +200,38 @@ internal sealed class Database : IDisposable
         made.ForEach(change => change.Succeed());
     }
 
-    private void EmptyLog()
+    /// <summary>
+    /// Copies the log into the file beside the writer, at most once a spell. Only once the writes pause is the log
+    /// emptied, which holds the writer up; meanwhile the log starts again from nothing after each complete copy.
+    /// </summary>
+    private void KeepLogShort()
+    {
+        using var copier = DatabaseFiles.Connect(path);
+        copier.Open();
+        try
+        {
+            while (true)
+            {
+                logFilled.Wait(closing.Token);
+                closing.Token.WaitHandle.WaitOne(LogSpell);
+                bool isPause = logFilled.CurrentCount == 0;
+                while (logFilled.Wait(0)) { }
+                EmptyLog(copier, isPause ? "TRUNCATE" : "PASSIVE");
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The writer empties the log as it closes.
+        }
+    }
+
+    private static void EmptyLog(SqliteConnection connection, string mode = "TRUNCATE")
     {
         try
         {
-            if (connection.State == ConnectionState.Open)
-                isLogEmpty = Rows("PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt64(0))[0] == 0;
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA wal_checkpoint({mode})";
+            command.ExecuteNonQuery();
         }
         catch (SqliteException)
         {

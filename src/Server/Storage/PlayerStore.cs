@@ -57,11 +57,12 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
             is not null;
 
     /// <summary>
-    /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers false, and
-    /// stores nothing, when the record is no longer the one that was read or a parcel has been applied since.
+    /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the text
+    /// that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel has
+    /// been applied since.
     /// </summary>
     /// <param name="stored">The record's text as it was read.</param>
-    public async Task<bool> TrySaveUnchanged(StoredPlayer player, string stored, IReadOnlyCollection<Guid> parcels)
+    public async Task<string?> TrySaveUnchanged(StoredPlayer player, string stored, IReadOnlyCollection<Guid> parcels)
     {
         string json = player.Record.Root.ToJsonString();
         byte[] hash = Hash(json);
@@ -78,12 +79,12 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
                         throw new StaleException();
                 }
                 database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, hash);
-                return true;
+                return json;
             });
         }
         catch (StaleException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -116,11 +117,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         return player;
     }
 
-    public void Save(StoredPlayer player)
+    /// <summary>Answers the text that is stored.</summary>
+    public string Save(StoredPlayer player)
     {
         string json = player.Record.Root.ToJsonString();
         database.Execute("UPDATE players SET record = $1 WHERE row = $0", player.Row, json);
         database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, Hash(json));
+        return json;
     }
 
     /// <summary>Makes the sign-in open this player, whomever it opened before.</summary>
