@@ -105,7 +105,7 @@ public sealed class GameServerTests : IDisposable
             (Cipher.Encode([1, 2, 3], passPhrase), 400),
             (Envelope.Seal("[]", passPhrase), 400),
             (Envelope.Seal(new string('[', 100_000), passPhrase), 400),
-            (Envelope.Seal("{}" + new string(' ', Gzip.MaxUnpackedBytes), passPhrase), 400),
+            (Envelope.Seal("{}" + new string(' ', GzipCompression.MaxUnpackedBytes), passPhrase), 400),
             (new string('A', GameServer.MaxRequestBytes + 4), 413),
         ];
         client.LogIn();
