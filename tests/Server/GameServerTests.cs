@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
+using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Server.Records;
 using Brindlewick.Tests.Support;
@@ -71,6 +72,47 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(3, player.Coins.Value);
         Assert.Equal(1, player.Root.ObjectAt("mergeData.tutorialStatuses").Number("unknownKey"));
         Assert.Equal(bad.Length, server.Complaints.Count);
+    }
+
+    [Fact]
+    public void ABatchOfBadParcelsLogsAFewShortLines()
+    {
+        string endless = new('x', 40_000);
+        JsonNode?[] bad = [.. Enumerable.Range(0, 300).Select(_ => Parcel(endless, "{}")), new JsonObject()];
+        client.LogIn();
+
+        Assert.Equal(200, PlayerIn(client.Update([.. bad, AddCoins(4)])).Coins.Value - 4);
+
+        Assert.Equal(PlayerEndpoints.MostComplaints + 1, server.Complaints.Count);
+        Assert.All(server.Complaints, line => Assert.InRange(line.Length, 1, 300));
+        Assert.Contains("(40002 characters)", server.Complaints.First());
+        Assert.Contains($"{bad.Length - PlayerEndpoints.MostComplaints} more", server.Complaints.Last());
+    }
+
+    [Fact]
+    public void PlayersSavingAtOnceLoseNothingOfEachOtherOrOfTheirFriends()
+    {
+        var savers = Enumerable.Range(0, 8).Select(index => new WireClient(server, $"bw-saver-{index}")).ToArray();
+        var likers = Enumerable.Range(0, 6).Select(index => new WireClient(server, $"bw-liker-{index}")).ToArray();
+        string liked = PlayerIn(savers[0].LogIn()).Id;
+        Array.ForEach([.. savers[1..], .. likers], other => other.LogIn());
+        var repeated = AddCoins(50);
+
+        Parallel.Invoke(
+            [
+                .. savers.Select(saver =>
+                    (Action)(() => Enumerable.Range(0, 20).ToList().ForEach(_ => saver.Update(AddCoins(1), repeated)))
+                ),
+                .. likers.Select(liker =>
+                    (Action)(() => liker.Call(ApiPaths.LikeFriend, new JsonObject { ["friendId"] = liked }))
+                ),
+            ]
+        );
+
+        server.Restart();
+        var records = savers.Select(saver => PlayerIn(saver.Update())).ToArray();
+        Assert.All(records, record => Assert.Equal(200 + 20 + 50, record.Coins.Value));
+        Assert.Equal(likers.Length, records[0].Profile.Number("likes"));
     }
 
     [Fact]
