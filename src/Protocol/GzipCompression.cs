@@ -13,7 +13,8 @@ public static class GzipCompression
     private const int ChunkBytes = 4096;
     private const int TrailerBytes = 8;
 
-    private static ReadOnlySpan<byte> EmptyStream => [0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 0xff, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+    private static ReadOnlySpan<byte> EmptyStream =>
+        [0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 0xff, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
     /// <summary>Hears of each failure, on the thread where it happened. The game sends them to its log.</summary>
     public static event Action<Exception>? Failed;
@@ -45,7 +46,10 @@ public static class GzipCompression
             using var plain = new BoundedBuffer();
             CopyTo(gzip, plain);
             // The platform hands out what it has of a stream that is cut short; its last field gives the whole length.
-            if (bytes.Length < TrailerBytes || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != plain.Length)
+            if (
+                bytes.Length < TrailerBytes
+                || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != plain.Length
+            )
                 throw new InvalidDataException("The message is cut short");
             return Encoding.UTF8.GetString(plain.GetBuffer(), 0, (int)plain.Length);
         }

@@ -23,7 +23,12 @@ public class GzipCompressionTests
         using (var gzip = new GZipStream(bomb, CompressionLevel.SmallestSize, leaveOpen: true))
             gzip.Write(new byte[GzipCompression.MaxUnpackedBytes + 1]);
         byte[] whole = GzipCompression.Zip("{}");
-        byte[][] broken = [[1, 2, 3], whole[..(whole.Length / 2)], bomb.ToArray()];
+        byte[][] broken =
+        [
+            [1, 2, 3],
+            whole[..(whole.Length / 2)],
+            bomb.ToArray(),
+        ];
         List<Exception> heard = [];
         GzipCompression.Failed += heard.Add;
         try

@@ -98,16 +98,14 @@ public sealed class GameServerTests : IDisposable
         Array.ForEach([.. savers[1..], .. likers], other => other.LogIn());
         var repeated = AddCoins(50);
 
-        Parallel.Invoke(
-            [
-                .. savers.Select(saver =>
-                    (Action)(() => Enumerable.Range(0, 20).ToList().ForEach(_ => saver.Update(AddCoins(1), repeated)))
-                ),
-                .. likers.Select(liker =>
-                    (Action)(() => liker.Call(ApiPaths.LikeFriend, new JsonObject { ["friendId"] = liked }))
-                ),
-            ]
-        );
+        Parallel.Invoke([
+            .. savers.Select(saver =>
+                (Action)(() => Enumerable.Range(0, 20).ToList().ForEach(_ => saver.Update(AddCoins(1), repeated)))
+            ),
+            .. likers.Select(liker =>
+                (Action)(() => liker.Call(ApiPaths.LikeFriend, new JsonObject { ["friendId"] = liked }))
+            ),
+        ]);
 
         server.Restart();
         var records = savers.Select(saver => PlayerIn(saver.Update())).ToArray();

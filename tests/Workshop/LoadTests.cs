@@ -24,7 +24,9 @@ public class LoadTests
     public void OnlyThisMachineIsSentTo(string url)
     {
         using var folder = new TempFolder();
-        var refusal = Assert.Throws<DriverException>(() => new LoadRun(Options() with { Server = url }).Run(folder.FullName));
+        var refusal = Assert.Throws<DriverException>(() =>
+            new LoadRun(Options() with { Server = url }).Run(folder.FullName)
+        );
         Assert.Contains("on this machine", refusal.Message);
     }
 
@@ -34,12 +36,28 @@ public class LoadTests
         using var folder = new TempFolder();
         LoadOptions[] unbounded =
         [
-            Options() with { Clients = LoadRun.MostClients + 1 },
-            Options() with { Seconds = LoadRun.MostSeconds + 1 },
-            Options() with { Requests = 0 },
-            Options() with { Kills = 1, Server = "http://127.0.0.1:30001" },
+            Options() with
+            {
+                Clients = LoadRun.MostClients + 1,
+            },
+            Options() with
+            {
+                Seconds = LoadRun.MostSeconds + 1,
+            },
+            Options() with
+            {
+                Requests = 0,
+            },
+            Options() with
+            {
+                Kills = 1,
+                Server = "http://127.0.0.1:30001",
+            },
         ];
-        Assert.All(unbounded, options => Assert.Throws<DriverException>(() => new LoadRun(options).Run(folder.FullName)));
+        Assert.All(
+            unbounded,
+            options => Assert.Throws<DriverException>(() => new LoadRun(options).Run(folder.FullName))
+        );
     }
 
     private static LoadOptions Options() =>

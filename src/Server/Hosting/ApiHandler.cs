@@ -34,7 +34,13 @@ internal sealed class ApiHandler
         var gate = new Gatekeeper(store, keys);
         var players = new PlayerEndpoints(store, gate, CurrentSettings, options.Log);
         endpoints = EndpointTable
-            .Create(players, new SignInEndpoints(store, gate, CurrentSettings), store, gate, new People(store, neighbours))
+            .Create(
+                players,
+                new SignInEndpoints(store, gate, CurrentSettings),
+                store,
+                gate,
+                new People(store, neighbours)
+            )
             .ToDictionary(
                 pair => pair.Key,
                 Func<ApiCall, Task<JsonObject>> (pair) => call => store.InTransaction(() => pair.Value(call))

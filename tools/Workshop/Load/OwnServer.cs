@@ -52,7 +52,10 @@ internal sealed class OwnServer : IDisposable
         };
         started.BeginErrorReadLine();
         var listening = Task.Run(() => started.StandardOutput.ReadLine());
-        if (!listening.Wait(LongestStart) || listening.Result?.StartsWith("Listening on", StringComparison.Ordinal) != true)
+        if (
+            !listening.Wait(LongestStart)
+            || listening.Result?.StartsWith("Listening on", StringComparison.Ordinal) != true
+        )
         {
             started.Kill();
             started.Dispose();
