@@ -101,7 +101,7 @@ internal sealed class PlayerEndpoints(
     }
 
     /// <summary>Keeps the start of a text that came from outside.</summary>
-    public static string Cut(string text)
+    private static string Cut(string text)
     {
         if (text.Length <= LongestValue)
             return text;

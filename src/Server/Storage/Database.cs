@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Data;
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 

@@ -33,7 +33,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
 
     public async Task LogIn(DateTime giveUp)
     {
-        var answer = await Send(ApiPaths.Authenticate, SignIn([]), giveUp);
+        var answer = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
         token = answer.Text("accessToken");
         var player = answer.ObjectAt("player");
         (coins, logins) = (player.ObjectAt("coreData").Number("coins"), 1);
@@ -47,13 +47,14 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         while (DateTime.UtcNow < stop && take())
         {
             var (batch, added) = NextBatch();
-            var player = (await Send(ApiPaths.UpdateMe, Batch(batch), giveUp)).ObjectAt("player");
+            string body = Body(Batch(batch));
+            var player = (await Send(ApiPaths.UpdateMe, body, giveUp)).ObjectAt("player");
             coins += added;
             experience++;
             Expect(player, "an answer");
             if (random.Next(20) == 0 && take())
             {
-                Expect((await Send(ApiPaths.UpdateMe, Batch(batch), giveUp)).ObjectAt("player"), "a repeated batch");
+                Expect((await Send(ApiPaths.UpdateMe, body, giveUp)).ObjectAt("player"), "a repeated batch");
                 Repeats++;
             }
         }
@@ -62,7 +63,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     /// <summary>Logs in once more, and holds the record that comes back against what has been answered.</summary>
     public async Task Check(DateTime giveUp)
     {
-        var player = (await Send(ApiPaths.Authenticate, SignIn([]), giveUp)).ObjectAt("player");
+        var player = (await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp)).ObjectAt("player");
         logins++;
         Expect(player, "the last login");
         if (player.Number("launch") != logins)
@@ -116,11 +117,13 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             ["data"] = data,
         };
 
-    private static JsonObject Batch(JsonArray parcels) => new() { ["pendingActions"] = parcels.DeepClone() };
+    private static JsonObject Batch(JsonArray parcels) => new() { ["pendingActions"] = parcels };
 
-    private JsonObject SignIn(JsonArray parcels)
+    private static string Body(JsonObject data) => new JsonObject { ["data"] = data }.ToJsonString();
+
+    private JsonObject SignIn()
     {
-        var data = Batch(parcels);
+        var data = Batch([]);
         data.ArrayAt("authenticationInformation.providers")
             .Add(
                 new JsonObject
@@ -134,9 +137,8 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     }
 
     /// <summary>Tries until the server answers, as the game does: a batch stays queued until then.</summary>
-    private async Task<JsonObject> Send(string path, JsonObject data, DateTime giveUp)
+    private async Task<JsonObject> Send(string path, string body, DateTime giveUp)
     {
-        string body = new JsonObject { ["data"] = data }.ToJsonString();
         while (true)
         {
             string requestId = Guid.NewGuid().ToString();
