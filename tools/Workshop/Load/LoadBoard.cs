@@ -6,6 +6,8 @@ namespace Brindlewick.Workshop.Load;
 /// <summary>A board as a player in the first hour has it, which changes a little with every move.</summary>
 internal static class LoadBoard
 {
+    public const string Id = "main";
+
     private static readonly string Saved = ReadSaved();
 
     public static JsonObject Create() => JsonNode.Parse(Saved) as JsonObject ?? [];

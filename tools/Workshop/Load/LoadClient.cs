@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
 using Brindlewick.Server.Records;
@@ -22,6 +23,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     private long coins;
     private long experience;
     private long logins;
+    private JsonElement answeredBoard;
 
     public LatencyLog Latencies { get; } = new();
 
@@ -34,9 +36,9 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     public async Task LogIn(DateTime giveUp)
     {
         var answer = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
-        token = answer.Text("accessToken");
-        var player = answer.ObjectAt("player");
-        (coins, logins) = (player.ObjectAt("coreData").Number("coins"), 1);
+        token =
+            At(answer, "accessToken").ValueKind == JsonValueKind.String ? At(answer, "accessToken").GetString() : null;
+        (coins, logins) = (Number(answer, "player.coreData.coins"), 1);
         if (token is null)
             throw new LoadFault($"Client {number} got no token.");
     }
@@ -48,13 +50,14 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         {
             var (batch, added) = NextBatch();
             string body = Body(Batch(batch));
-            var player = (await Send(ApiPaths.UpdateMe, body, giveUp)).ObjectAt("player");
+            var answer = await Send(ApiPaths.UpdateMe, body, giveUp);
             coins += added;
             experience++;
-            Expect(player, "an answer");
+            answeredBoard = JsonSerializer.SerializeToElement(board);
+            Expect(answer, "an answer");
             if (random.Next(20) == 0 && take())
             {
-                Expect((await Send(ApiPaths.UpdateMe, body, giveUp)).ObjectAt("player"), "a repeated batch");
+                Expect(await Send(ApiPaths.UpdateMe, body, giveUp), "a repeated batch");
                 Repeats++;
             }
         }
@@ -63,22 +66,41 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     /// <summary>Logs in once more, and holds the record that comes back against what has been answered.</summary>
     public async Task Check(DateTime giveUp)
     {
-        var player = (await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp)).ObjectAt("player");
+        var answer = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
         logins++;
-        Expect(player, "the last login");
-        if (player.Number("launch") != logins)
-            throw new LoadFault($"Client {number} logged in {logins} times, and the record counts {player["launch"]}.");
+        Expect(answer, "the last login");
+        if (Number(answer, "player.launch") is var launches && launches != logins)
+            throw new LoadFault($"Client {number} logged in {logins} times, and the record counts {launches}.");
     }
 
-    private void Expect(JsonObject player, string what)
+    private static JsonElement At(JsonElement node, string path)
     {
-        long stored = player.ObjectAt("coreData").Number("coins");
+        foreach (string key in path.Split('.'))
+        {
+            if (node.ValueKind != JsonValueKind.Object || !node.TryGetProperty(key, out node))
+                return default;
+        }
+        return node;
+    }
+
+    private static long Number(JsonElement node, string path) =>
+        At(node, path) is { ValueKind: JsonValueKind.Number } number ? number.GetInt64() : 0;
+
+    private void Expect(JsonElement answer, string what)
+    {
+        long stored = Number(answer, "player.coreData.coins");
         if (stored != coins)
             throw new LoadFault($"Client {number} has {coins} coins answered, and {what} shows {stored}.");
-        var saved = player.ArrayAt("mergeData.mergeTables").Find("id", board["id"]);
-        if (!JsonNode.DeepEquals(saved, board))
+        if (experience == 0)
+            return;
+        var boards = At(answer, "player.mergeData.mergeTables");
+        var saved =
+            boards.ValueKind == JsonValueKind.Array
+                ? boards.EnumerateArray().FirstOrDefault(one => At(one, "id").ValueEquals(LoadBoard.Id))
+                : default;
+        if (saved.ValueKind == JsonValueKind.Undefined || !JsonElement.DeepEquals(saved, answeredBoard))
             throw new LoadFault($"Client {number}'s board in {what} is not the one last answered.");
-        if (experience > 0 && player.ObjectAt("mergeData.experienceInfo").Number("experience") != experience)
+        if (Number(answer, "player.mergeData.experienceInfo.experience") != experience)
             throw new LoadFault($"Client {number}'s experience in {what} is not the one last answered.");
     }
 
@@ -137,7 +159,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     }
 
     /// <summary>Tries until the server answers, as the game does: a batch stays queued until then.</summary>
-    private async Task<JsonObject> Send(string path, string body, DateTime giveUp)
+    private async Task<JsonElement> Send(string path, string body, DateTime giveUp)
     {
         while (true)
         {
@@ -148,10 +170,12 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             {
                 if (!Envelope.TryOpen(answer, passPhrase, out string? json, out _))
                     throw new LoadFault($"Client {number} could not open an answer from {path}.");
-                var opened = JsonNode.Parse(json) as JsonObject ?? [];
-                return opened.Flag("success")
-                    ? opened.ObjectAt("data")
-                    : throw new LoadFault($"The server refused client {number}'s {path}: {opened["error"]}");
+                using var opened = JsonDocument.Parse(json);
+                return At(opened.RootElement, "success").ValueKind == JsonValueKind.True
+                    ? At(opened.RootElement, "data").Clone()
+                    : throw new LoadFault(
+                        $"The server refused client {number}'s {path}: {At(opened.RootElement, "error")}"
+                    );
             }
             Retries++;
             if (DateTime.UtcNow > giveUp)

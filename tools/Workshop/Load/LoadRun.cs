@@ -136,5 +136,9 @@ public sealed class LoadRun(LoadOptions options)
         {
             throw new DriverException(fault.Message);
         }
+        catch (Exception error) when (error is not DriverException)
+        {
+            throw new DriverException($"A client failed: {error.Message}");
+        }
     }
 }
