@@ -5,6 +5,7 @@ using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Server.Records;
 using Brindlewick.Tests.Support;
+using Microsoft.Data.Sqlite;
 using static Brindlewick.Tests.Server.WireClient;
 
 namespace Brindlewick.Tests.Server;
@@ -184,6 +185,46 @@ public sealed class GameServerTests : IDisposable
 
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
         Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+    }
+
+    // As a kill leaves the log just after the first commit of a new round: the earlier round's frames still follow.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FramesOfAnEarlierRoundAreNoDamageButAGarbledFrameIs(bool isGarbled)
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        using (var sqlite = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            sqlite.Open();
+            Run("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = -1;");
+            Run(
+                "WITH n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n LIMIT 2000) INSERT INTO sessions SELECT randomblob(64) FROM n"
+            );
+            Run("PRAGMA wal_checkpoint(PASSIVE)");
+            Run("INSERT INTO sessions VALUES (randomblob(32))");
+            File.Copy(DatabasePath, DatabasePath + ".crashed");
+            File.Copy(DatabasePath + "-wal", DatabasePath + ".crashed-wal");
+
+            void Run(string sql)
+            {
+                using var command = sqlite.CreateCommand();
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
+        File.Move(DatabasePath + ".crashed", DatabasePath, overwrite: true);
+        byte[] log = File.ReadAllBytes(DatabasePath + ".crashed-wal");
+        Assert.True(log.Length > 32 + 20 * (24 + 4096), "The log holds no earlier round.");
+        if (isGarbled)
+            log[32 + 24 + 100] ^= 0xff;
+        File.WriteAllBytes(DatabasePath + "-wal", log);
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        Assert.Equal(isGarbled ? 1 : 0, Directory.GetFiles(server.Folder, "*.damaged-*-wal").Length);
     }
 
     [Theory]

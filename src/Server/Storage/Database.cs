@@ -131,9 +131,10 @@ internal sealed class Database : IDisposable
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
-            // A log that restarts from nothing holds no frames of an earlier round, which would look like damage.
+            // A log that starts again from nothing is cut to the frames of its round at its first commit.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0;");
-            if (log.Length > RecoveredLogBytes())
+            long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
+            if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size"))))
                 files.KeepLog(log, time);
             using (var transaction = connection.BeginTransaction())
             {
@@ -256,14 +257,6 @@ internal sealed class Database : IDisposable
         {
             readers.Add(reader);
         }
-    }
-
-    private long RecoveredLogBytes()
-    {
-        const int logHeader = 32;
-        const int frameHeader = 24;
-        long frames = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
-        return logHeader + frames * (frameHeader + Convert.ToInt64(Scalar("PRAGMA page_size")));
     }
 
     private string? CheckStructure() =>
