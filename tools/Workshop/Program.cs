@@ -9,6 +9,7 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Autoplay(),
     Verbs.Monkey(),
     Verbs.Crash(),
+    Verbs.Load(),
     ContentVerb.Create(),
     Verbs.Translations(),
 }
