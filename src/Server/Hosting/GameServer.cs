@@ -1,3 +1,4 @@
+using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
 using Brindlewick.Server.Social;
 using Brindlewick.Server.Storage;
@@ -7,6 +8,9 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
 namespace Brindlewick.Server.Hosting;
+
+/// <summary>A saved player as the game that owns the database may show it.</summary>
+public sealed record SavedPlayer(string Id, int Level, int Coins, int Crystals);
 
 /// <summary>The running server, inside the game's process or on its own.</summary>
 public sealed class GameServer : IDisposable
@@ -49,6 +53,33 @@ public sealed class GameServer : IDisposable
             throw;
         }
     }
+
+    /// <summary>The players saved in this server's database, the last made first. For the process that runs it.</summary>
+    public IReadOnlyList<SavedPlayer> SavedPlayers() =>
+        store.InTransaction(() =>
+            store
+                .SignedInPlayers()
+                .Select(player => new SavedPlayer(
+                    player.Record.Id,
+                    (int)player.Record.Level,
+                    (int)player.Record.Coins.Value,
+                    (int)player.Record.Crystals.Value
+                ))
+                .ToList()
+        );
+
+    /// <summary>Answers whether a device signs in to a saved player.</summary>
+    public bool IsDeviceKnown(string device) =>
+        store.InTransaction(() => store.FindBySignIn(Gatekeeper.DeviceProvider, device) is not null);
+
+    /// <summary>Makes the device sign in to this saved player, as it did before it lost its settings.</summary>
+    public void GiveDevice(string playerId, string device) =>
+        store.InTransaction(() =>
+        {
+            var player = store.FindById(playerId) ?? throw new ArgumentException($"No player {playerId} is saved here.");
+            store.Link(player, Gatekeeper.DeviceProvider, device);
+            return player;
+        });
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public void Dispose()

@@ -63,6 +63,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
             count
         );
 
+    /// <summary>The players who can be signed in to, the last made first.</summary>
+    public List<StoredPlayer> SignedInPlayers() =>
+        database.Rows(
+            "SELECT row, record FROM players WHERE row IN (SELECT player FROM sign_ins) ORDER BY row DESC",
+            row => new StoredPlayer(row.GetInt64(0), PlayerRecord.Parse(row.GetString(1)))
+        );
+
     public StoredPlayer Add(PlayerRecord record, string provider, string user)
     {
         const string insert = "INSERT INTO players (id, record) VALUES ($0, $1) RETURNING row";
