@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.UI.Theming;
@@ -42,6 +43,8 @@ internal static class DesktopGame
         App.Host = window;
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
+        if (server != null)
+            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
         GameStart.Launch(serverUrl ?? server?.Url, options);
 
         RunFrames(window, firstArt);

@@ -9,9 +9,6 @@ using Microsoft.Extensions.Hosting;
 
 namespace Brindlewick.Server.Hosting;
 
-/// <summary>A saved player as the game that owns the database may show it.</summary>
-public sealed record SavedPlayer(string Id, int Level, int Coins, int Crystals);
-
 /// <summary>The running server, inside the game's process or on its own.</summary>
 public sealed class GameServer : IDisposable
 {
@@ -55,16 +52,18 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>The players saved in this server's database, the last made first. For the process that runs it.</summary>
-    public IReadOnlyList<SavedPlayer> SavedPlayers() =>
+    public IReadOnlyList<(string Id, int Level, int Coins, int Crystals)> SavedPlayers() =>
         store.InTransaction(() =>
             store
                 .SignedInPlayers()
-                .Select(player => new SavedPlayer(
-                    player.Record.Id,
-                    (int)player.Record.Level,
-                    (int)player.Record.Coins.Value,
-                    (int)player.Record.Crystals.Value
-                ))
+                .Select(player =>
+                    (
+                        player.Record.Id,
+                        (int)player.Record.Level,
+                        (int)player.Record.Coins.Value,
+                        (int)player.Record.Crystals.Value
+                    )
+                )
                 .ToList()
         );
 
@@ -76,7 +75,8 @@ public sealed class GameServer : IDisposable
     public void GiveDevice(string playerId, string device) =>
         store.InTransaction(() =>
         {
-            var player = store.FindById(playerId) ?? throw new ArgumentException($"No player {playerId} is saved here.");
+            var player =
+                store.FindById(playerId) ?? throw new ArgumentException($"No player {playerId} is saved here.");
             store.Link(player, Gatekeeper.DeviceProvider, device);
             return player;
         });
