@@ -30,10 +30,19 @@ internal static class DesktopGame
             return;
         }
         App.DataFolder = folder.FullPath;
+        folder.EnsureRoom();
         Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
         Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
 
-        var serverOptions = new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error };
+        var serverOptions = new ServerOptions(folder.FullPath, Content.Root)
+        {
+            Log = Log.Error,
+            Tell = message =>
+            {
+                Log.Warning($"[Saves] {message}");
+                GameWindow.Alert(message);
+            },
+        };
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         using var window = new GameWindow();
         using var speaker = Speaker.TryOpen();

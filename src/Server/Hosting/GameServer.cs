@@ -36,7 +36,7 @@ public sealed class GameServer : IDisposable
         var settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
         var neighbours = new Neighbours(options.ContentFolder, options.DataFolder);
         Directory.CreateDirectory(options.DataFolder);
-        var store = new PlayerStore(options.DataFolder, options.Time);
+        var store = new PlayerStore(options.DataFolder, options.Time, options.Tell);
         try
         {
             var web = building.GetAwaiter().GetResult();

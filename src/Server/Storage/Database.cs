@@ -10,14 +10,22 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly DatabaseFiles files;
     private readonly Func<Database, string?> checkRows;
+    private readonly Action<string> tell;
     private readonly SqliteConnection connection;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
+    /// <param name="tell">Hears what the player must be told: saves that were lost, and what took their place.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
     /// <exception cref="IOException">The disk refuses it.</exception>
-    public Database(string path, string schema, TimeProvider time, Func<Database, string?> checkRows)
+    public Database(
+        string path,
+        string schema,
+        TimeProvider time,
+        Func<Database, string?> checkRows,
+        Action<string> tell
+    )
     {
-        (files, this.checkRows, connection) = (new(path), checkRows, DatabaseFiles.Connect(path));
+        (files, this.checkRows, this.tell, connection) = (new(path), checkRows, tell, DatabaseFiles.Connect(path));
         using var opening = gate.EnterScope();
         try
         {
@@ -89,10 +97,13 @@ internal sealed class Database : IDisposable
     private string? Open(string schema, TimeProvider time)
     {
         files.EnsureExists();
+        if (files.IsFolder)
+            return "a folder has taken the file's place";
         // SQLite would take an emptied file for a new database.
         if (files.IsCutShort)
             return "the file is cut short";
         byte[] log = files.ReadLog();
+        (bool isLogLost, string written) = (files.IsLogLost, files.LastWritten);
         try
         {
             connection.Open();
@@ -100,7 +111,12 @@ internal sealed class Database : IDisposable
                 return damage;
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
             if (log.Length > RecoveredLogBytes())
-                files.KeepLog(log, time);
+                tell(
+                    $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
+                        + $"Your game goes on as it was saved at {written}."
+                );
+            else if (isLogLost)
+                tell($"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.");
             InTransaction(() => Execute(schema));
             return checkRows(this);
         }
