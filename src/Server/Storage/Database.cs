@@ -11,6 +11,7 @@ internal sealed class Database : IDisposable
     private readonly DatabaseFiles files;
     private readonly Func<Database, string?> checkRows;
     private readonly Action<string> tell;
+    private string? notice;
     private readonly SqliteConnection connection;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
@@ -41,6 +42,12 @@ internal sealed class Database : IDisposable
             throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
         files.TryKeepSpare(connection);
+        if (notice != null)
+        {
+            // Told only once the damaged log is gone, so that a game closed at the message does not tell it again.
+            EmptyLog();
+            tell(notice);
+        }
     }
 
     public T InTransaction<T>(Func<T> work)
@@ -111,12 +118,12 @@ internal sealed class Database : IDisposable
                 return damage;
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
             if (log.Length > RecoveredLogBytes())
-                tell(
+                notice =
                     $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
-                        + $"Your game goes on as it was saved at {written}."
-                );
+                    + $"Your game goes on as it was saved at {written}.";
             else if (isLogLost)
-                tell($"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.");
+                notice =
+                    $"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.";
             InTransaction(() => Execute(schema));
             return checkRows(this);
         }
