@@ -1,5 +1,6 @@
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
+using Brindlewick.Game.Backend.Storage;
 using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.Startup;
 using Brindlewick.Tests.Support;
@@ -63,16 +64,23 @@ public class AccountSessionTests
                 EconomyDriver.Set("coins", 40);
                 EnterAccount(game);
                 game.Until(() => GameDriver.Shows("MergeProfilesPopUp"), "the choice");
-                game.Wait(1);
-                game.Tap("previous/Load");
-                game.Until(() => LoadGame.isReloading, "the reload");
-                game.Until(() => !LoadGame.isReloading && GameDriver.IsSceneShown, "its end");
+                // As settings of an earlier version may hold it: the account counts as merged, the device is not.
+                KeyValue.writeString("merged.profile", ApiAuth.googleLogInData?.userId);
+                KeyValue.flush();
+            }
+        );
+        Isolated.Run(
+            setting,
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.LaunchPastIntro();
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
                 var leaving = SocialLoginRoute.logOut();
                 game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
                 Assert.True(leaving.Result);
-                Assert.False(ApiAuth.isLoggedIn);
+                Assert.Equal(40, EconomyDriver.Get("coins"));
                 EconomyDriver.Set("coins", 55);
                 Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
                 Assert.Empty(game.Errors);
