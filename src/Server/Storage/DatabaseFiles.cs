@@ -108,7 +108,7 @@ internal sealed class DatabaseFiles(string path)
         // The next start would only find the spare damaged in its turn, so it is set aside now and the player told.
         File.Move(Spare, aside + ".bak");
         return kept
-            + $"Its spare copy of {copied} is damaged too, and is kept as {aside}.bak. "
+            + $"Its spare copy of {copied} is damaged too. It is kept as {aside}.bak. "
             + $"Put a backup at {path}, or start again to begin a new game.";
     }
 

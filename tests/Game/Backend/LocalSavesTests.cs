@@ -51,6 +51,25 @@ public class LocalSavesTests
             static folder => Expect(folder, 777)
         );
 
+    [Fact]
+    public void TheDesktopAnswersTheIdThatItKeepsAsItsOwn() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var provider = NativeUserIdProvider.getProvider();
+            Assert.IsType<PlatformNativeUserIdProvider>(provider);
+            string id = ApiUserId.getUserDeviceId();
+            var (first, second) = (provider.getNativeUserId(), provider.getNativeUserId());
+            Assert.Equal((id, id), (game.Frames.Await(first), game.Frames.Await(second)));
+
+            ApiUserId.removeUserDeviceId();
+            Assert.Null(game.Frames.Await(provider.getNativeUserId()));
+            string renewed = ApiUserId.getUserDeviceId();
+            Assert.NotEqual(id, renewed);
+            Assert.True(ApiUserId.isNewUserId);
+            Assert.Equal(renewed, game.Frames.Await(provider.getNativeUserId()));
+        });
+
     private static void Play(string folder, int coins)
     {
         using var game = new GameDriver(new(folder));
