@@ -13,24 +13,12 @@ namespace Brindlewick.Tests.Game.Backend;
 public class AccountSessionTests
 {
     [Fact]
-    public void AChoiceLeftOpenByClosingTheGameIsAskedAgain()
-    {
-        using var server = new TestServer();
-        using var second = new TempFolder();
-        string setting = $"{server.Url} {second.FullName}";
-        Isolated.Run(setting, static setting => MakeAccount(setting, coins: 300));
-        Isolated.Run(
-            setting,
+    public void AChoiceLeftOpenByClosingTheGameIsAskedAgain() =>
+        OnTheSecondDevice(
             static setting =>
             {
-                using var game = Device(setting);
-                game.LaunchPastIntro();
-                EnterAccount(game);
-                game.Until(() => GameDriver.Shows("MergeProfilesPopUp"), "the choice");
-            }
-        );
-        Isolated.Run(
-            setting,
+                using var game = UpToTheChoice(setting);
+            },
             static setting =>
             {
                 using var game = Device(setting);
@@ -46,31 +34,17 @@ public class AccountSessionTests
                 Assert.True(GameDriver.Shows("MergeProfilesPopUp"), "the account's save was loaded without a choice");
             }
         );
-    }
 
     [Fact]
-    public void WhatIsPlayedAfterLoggingOutIsWhatTheNextStartLoads()
-    {
-        using var server = new TestServer();
-        using var second = new TempFolder();
-        string setting = $"{server.Url} {second.FullName}";
-        Isolated.Run(setting, static setting => MakeAccount(setting, coins: 300));
-        Isolated.Run(
-            setting,
+    public void WhatIsPlayedAfterLoggingOutIsWhatTheNextStartLoads() =>
+        OnTheSecondDevice(
             static setting =>
             {
-                using var game = Device(setting);
-                game.LaunchPastIntro();
-                EconomyDriver.Set("coins", 40);
-                EnterAccount(game);
-                game.Until(() => GameDriver.Shows("MergeProfilesPopUp"), "the choice");
+                using var game = UpToTheChoice(setting);
                 // As settings of an earlier version may hold it: the account counts as merged, the device is not.
                 KeyValue.writeString("merged.profile", ApiAuth.googleLogInData?.userId);
                 KeyValue.flush();
-            }
-        );
-        Isolated.Run(
-            setting,
+            },
             static setting =>
             {
                 using var game = Device(setting);
@@ -84,10 +58,7 @@ public class AccountSessionTests
                 EconomyDriver.Set("coins", 55);
                 Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
                 Assert.Empty(game.Errors);
-            }
-        );
-        Isolated.Run(
-            setting,
+            },
             static setting =>
             {
                 using var game = Device(setting);
@@ -95,6 +66,27 @@ public class AccountSessionTests
                 Assert.Equal(55, EconomyDriver.Get("coins"));
             }
         );
+
+    /// <summary>The first device makes the account with 300 coins; the runs take turns on the second.</summary>
+    private static void OnTheSecondDevice(params Action<string>[] runs)
+    {
+        using var server = new TestServer();
+        using var second = new TempFolder();
+        string setting = $"{server.Url} {second.FullName}";
+        Isolated.Run(setting, static setting => MakeAccount(setting, coins: 300));
+        foreach (var run in runs)
+            Isolated.Run(setting, run);
+    }
+
+    /// <summary>A profile of 40 coins signs in to the account, and the player is to choose between the two.</summary>
+    private static GameDriver UpToTheChoice(string setting)
+    {
+        var game = Device(setting);
+        game.LaunchPastIntro();
+        EconomyDriver.Set("coins", 40);
+        EnterAccount(game);
+        game.Until(() => GameDriver.Shows("MergeProfilesPopUp"), "the choice");
+        return game;
     }
 
     private static void MakeAccount(string setting, int coins)

@@ -12,46 +12,40 @@ public sealed class SavedGamesPopUp : PopUp
 
     public override bool tryToClose() => false;
 
-    /// <summary>Asks until the player has chosen.</summary>
-    public static async Task<MergeProfileDiff> choose(IReadOnlyList<MergeProfileDiff> players)
+    /// <summary>Answers the saved game that the player has chosen.</summary>
+    public static Task<MergeProfileDiff> choose(IReadOnlyList<MergeProfileDiff> players) =>
+        show(
+            players,
+            Translation._("This computer holds several saved games. Which one would you like to play?"),
+            Translation._("Play")
+        );
+
+    /// <summary>Says which saved game goes on, and waits for the player to have read it.</summary>
+    public static Task tellFound(MergeProfileDiff player) =>
+        show(
+            [player],
+            Translation._(
+                "The settings of this computer were lost, but your saved game was not. You go on where you left off."
+            ),
+            Translation._("Continue")
+        );
+
+    // A pop-up that cannot open leaves the last saved game, which is what a single one would have been.
+    private static async Task<MergeProfileDiff> show(
+        IReadOnlyList<MergeProfileDiff> players,
+        string text,
+        string buttonText
+    )
     {
         await PopUp.waitForRequestSlot();
         var chosen = new TaskCallback<MergeProfileDiff>();
         openPopUp<SavedGamesPopUp>(
             GameScene.current,
             "SavedGamesPopUp",
-            popUp =>
-                popUp.init(
-                    players,
-                    chosen,
-                    Translation._("This computer holds several saved games. Which one would you like to play?"),
-                    Translation._("Play")
-                ),
+            popUp => popUp.init(players, chosen, text, buttonText),
             onRefused: () => chosen.CallCallback(players[0])
         );
         return await chosen.Async();
-    }
-
-    /// <summary>Says which saved game goes on, and waits for the player to have read it.</summary>
-    public static async Task tellFound(MergeProfileDiff player)
-    {
-        await PopUp.waitForRequestSlot();
-        var read = new TaskCallback<MergeProfileDiff>();
-        openPopUp<SavedGamesPopUp>(
-            GameScene.current,
-            "SavedGamesPopUp",
-            popUp =>
-                popUp.init(
-                    [player],
-                    read,
-                    Translation._(
-                        "The settings of this computer were lost, but your saved game was not. You go on where you left off."
-                    ),
-                    Translation._("Continue")
-                ),
-            onRefused: () => read.CallCallback(player)
-        );
-        await read.Async();
     }
 
     protected override Widget layout() =>
