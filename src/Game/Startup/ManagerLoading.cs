@@ -157,9 +157,12 @@ public static class ManagerLoading
         };
 
     private static ILoadingTaskV2 getInterstitialLoading() =>
-        OstrelLoading.getInterstitialVideoLoadingTask(getOstrelFeatures(), InterstitialConfigBuilder.getConfig());
+        OstrelLoading.getInterstitialVideoLoadingTask(getOstrelFeatures(), getInterstitialVideoConfig());
 
     private static OstrelFeatures getOstrelFeatures() => new(new OstrelGameApi());
+
+    private static InterstitialConfigBuilder.InterstitialConfig getInterstitialVideoConfig() =>
+        InterstitialConfigBuilder.getConfig();
 
     private static RewardedVideoBasicConfig<VideoAdAnalyticsExtra> getRewardedVideoConfig() =>
         new()
