@@ -184,7 +184,61 @@ public sealed class GameServerTests : IDisposable
         server.Start();
 
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
-        Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        string told = Assert.Single(server.Told);
+        Assert.Contains(aside, told);
+        Assert.Contains($"as it was saved at {File.GetLastWriteTime(DatabasePath):yyyy-MM-dd}", told);
+    }
+
+    [Fact]
+    public void ALogLostAfterACrashIsToldAndAQuietStartIsNot()
+    {
+        client.LogIn(AddCoins(5));
+        server.Restart();
+        Assert.Empty(server.Told);
+
+        server.Stop();
+        // The index of a crashed run, which still counts a frame of the log that is gone.
+        byte[] index = new byte[32];
+        index[16] = 1;
+        File.WriteAllBytes(DatabasePath + "-shm", index);
+        server.Start();
+
+        Assert.Contains("moves of the saved game were lost", Assert.Single(server.Told));
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsKeptAsideAndTheSpareTakesOver()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath);
+        Directory.CreateDirectory(DatabasePath);
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains("Start again to go on from the copy", error.Message);
+        Assert.Single(Directory.GetDirectories(server.Folder, "*.damaged-*"));
+        server.Start();
+        Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    [Fact]
+    public void WithBothCopiesDamagedTheMessageSaysThatANewGameBegins()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        foreach (string copy in new[] { DatabasePath, DatabasePath + ".bak" })
+            File.WriteAllBytes(copy, Damage(File.ReadAllBytes(copy), "pages"));
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.DoesNotContain("go on from the copy", error.Message);
+        Assert.Contains("is damaged too", error.Message);
+        Assert.Equal(2, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
     }
 
     // As a kill leaves the log just after the first commit of a new round: the earlier round's frames still follow.

@@ -20,6 +20,8 @@ internal sealed class Database : IDisposable
     private readonly string path;
     private readonly DatabaseFiles files;
     private readonly Func<Database, string?> checkRows;
+    private readonly Action<string> tell;
+    private string? notice;
     private readonly SqliteConnection connection;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly BlockingCollection<IChange> changes = [];
@@ -30,11 +32,24 @@ internal sealed class Database : IDisposable
     private int owner = Environment.CurrentManagedThreadId;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
+    /// <param name="tell">Hears what the player must be told: saves that were lost, and what took their place.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
     /// <exception cref="IOException">The disk refuses it.</exception>
-    public Database(string path, string schema, TimeProvider time, Func<Database, string?> checkRows)
+    public Database(
+        string path,
+        string schema,
+        TimeProvider time,
+        Func<Database, string?> checkRows,
+        Action<string> tell
+    )
     {
-        (this.path, files, this.checkRows, connection) = (path, new(path), checkRows, DatabaseFiles.Connect(path));
+        (this.path, files, this.checkRows, this.tell, connection) = (
+            path,
+            new(path),
+            checkRows,
+            tell,
+            DatabaseFiles.Connect(path)
+        );
         try
         {
             if (Open(schema, time) is { } damage)
@@ -49,6 +64,12 @@ internal sealed class Database : IDisposable
             throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
         files.TryKeepSpare(connection);
+        if (notice != null)
+        {
+            // Told only once the damaged log is gone, so that a game closed at the message does not tell it again.
+            EmptyLog(connection);
+            tell(notice);
+        }
         writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
         keeper = new Thread(KeepLogShort) { IsBackground = true, Name = "Database log keeper" };
         owner = 0;
@@ -122,10 +143,13 @@ internal sealed class Database : IDisposable
     private string? Open(string schema, TimeProvider time)
     {
         files.EnsureExists();
+        if (files.IsFolder)
+            return "a folder has taken the file's place";
         // SQLite would take an emptied file for a new database.
         if (files.IsCutShort)
             return "the file is cut short";
         byte[] log = files.ReadLog();
+        (bool isLogLost, string written) = (files.IsLogLost, files.LastWritten);
         try
         {
             connection.Open();
@@ -135,7 +159,12 @@ internal sealed class Database : IDisposable
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0;");
             long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
             if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size"))))
-                files.KeepLog(log, time);
+                notice =
+                    $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
+                    + $"Your game goes on as it was saved at {written}.";
+            else if (isLogLost)
+                notice =
+                    $"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.";
             using (var transaction = connection.BeginTransaction())
             {
                 Execute(schema);

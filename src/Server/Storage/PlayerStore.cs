@@ -7,7 +7,7 @@ namespace Brindlewick.Server.Storage;
 internal sealed record StoredPlayer(long Row, PlayerRecord Record);
 
 /// <summary>Players, the ways to reach them, and the actions that they have had. Use it inside a transaction.</summary>
-internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDisposable
+internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<string> tell) : IDisposable
 {
     public const string FileName = "players.db";
 
@@ -30,7 +30,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         Path.Combine(dataFolder, FileName),
         Schema + FriendStore.Schema,
         time,
-        FindGarbledRecord
+        FindGarbledRecord,
+        tell
     );
 
     public FriendStore Friends => field ??= new(database);
@@ -106,6 +107,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
             row => row.GetString(0),
             level,
             count
+        );
+
+    /// <summary>The players who can be signed in to, the last made first.</summary>
+    public List<StoredPlayer> SignedInPlayers() =>
+        database.Rows(
+            "SELECT row, record FROM players WHERE row IN (SELECT player FROM sign_ins) ORDER BY row DESC",
+            row => new StoredPlayer(row.GetInt64(0), PlayerRecord.Parse(row.GetString(1)))
         );
 
     public StoredPlayer Add(PlayerRecord record, string provider, string user)
