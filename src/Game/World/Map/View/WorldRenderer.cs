@@ -28,6 +28,8 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
             new Node("World UI") { Depth = WORLD_UI_DEPTH, Scale = new Vector2(1 / MapConfig.PIXELS_PER_UNIT) }
         );
         tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root"));
+        baker.overlay = worldUIRoot;
+        layer.WidgetDrawn = baker.noteDrawn;
     }
 
     /// <summary>All that the map's camera sees; its children measure in the screen plane's units.</summary>
@@ -192,6 +194,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         if (obj.building != null)
             MapBuildings.attach(obj);
         parent.Add(picture);
+        baker.watch(picture);
     }
 
     private void makeClickable(SerObject obj, IsoTransform iso)
