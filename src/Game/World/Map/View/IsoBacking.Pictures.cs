@@ -95,10 +95,19 @@ public sealed partial class IsoBacking
     /// <summary>Whether a picture in the tiles is drawn over some of the area, and so would hide what moves there.</summary>
     private bool isBehindStill(Rect area, Mover mover)
     {
-        foreach (var still in watched)
+        var near = area.Grow(TILE_OVERLAP);
+        for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
         {
-            if (still.isBaked && still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
-                return true;
+            for (var x = Maths.FloorToInt(near.Left / TILE_SIDE); x * TILE_SIDE < near.Right; x++)
+            {
+                if (!tiles.TryGetValue((x, y), out var tile))
+                    continue;
+                foreach (var still in tile.pictures)
+                {
+                    if (still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
+                        return true;
+                }
+            }
         }
         return false;
     }
@@ -246,6 +255,9 @@ public sealed partial class IsoBacking
 
         private Look lookNow()
         {
+            // A hidden picture that was not baked needs no more than this to stay as it is.
+            if (!picture.ActiveInHierarchy && !look.isAttached && !isBaked)
+                return look;
             var (matrix, alpha, depth, z) = (Matrix3x2.Identity, 1f, 0, 0f);
             var node = (Node?)picture;
             for (; node != null && node != backing.Parent; node = node.Parent)
