@@ -202,7 +202,9 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         if (obj.building != null)
             MapBuildings.attach(obj);
         parent.Add(picture);
-        baker.watch(picture);
+        // One that cycles its frames would be painted into its tiles anew at each slow frame.
+        if (obj.spriteAnimation == null)
+            baker.watch(picture);
     }
 
     private void makeClickable(SerObject obj, IsoTransform iso)
