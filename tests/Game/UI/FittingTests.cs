@@ -55,23 +55,26 @@ public class FittingTests
         Isolated.Run(
             (width, height, preferred, foregroundWidth, foregroundHeight, hasFiller, softness),
             static given =>
-        {
-            var (width, height, preferred, foregroundWidth, foregroundHeight, hasFiller, softness) = given;
-            _ = new VirtualStage();
-            CombinedCenteredBackground.preferredForegroundWidth = preferred;
-            var fade = new Color(0.5f, 0.4f, 0.3f);
-            var backdrop = Stage.Root.Add(new CombinedCenteredBackground(Tall) { fadeColor = fade });
-            backdrop.Size = new(width, height);
-            _ = backdrop.Size;
-            Assert.Equal(new Vector2(foregroundWidth, foregroundHeight), backdrop.foreground.Size);
-            Assert.Equal(softness, backdrop.foreground.softness);
-            Assert.Equal(hasFiller, backdrop.background.Active);
-            if (hasFiller)
-                Assert.Equal((MathF.Ceiling(width) + 20, fade), (backdrop.background.Width, backdrop.background.Color));
+            {
+                var (width, height, preferred, foregroundWidth, foregroundHeight, hasFiller, softness) = given;
+                _ = new VirtualStage();
+                CombinedCenteredBackground.preferredForegroundWidth = preferred;
+                var fade = new Color(0.5f, 0.4f, 0.3f);
+                var backdrop = Stage.Root.Add(new CombinedCenteredBackground(Tall) { fadeColor = fade });
+                backdrop.Size = new(width, height);
+                _ = backdrop.Size;
+                Assert.Equal(new Vector2(foregroundWidth, foregroundHeight), backdrop.foreground.Size);
+                Assert.Equal(softness, backdrop.foreground.softness);
+                Assert.Equal(hasFiller, backdrop.background.Active);
+                if (hasFiller)
+                    Assert.Equal(
+                        (MathF.Ceiling(width) + 20, fade),
+                        (backdrop.background.Width, backdrop.background.Color)
+                    );
 
-            backdrop.setBackground(Tall, CombinedCenteredBackground.Style.OnlyBackground);
-            _ = backdrop.Size;
-            Assert.Equal((false, true), (backdrop.foreground.Active, backdrop.background.Active));
-        }
+                backdrop.setBackground(Tall, CombinedCenteredBackground.Style.OnlyBackground);
+                _ = backdrop.Size;
+                Assert.Equal((false, true), (backdrop.foreground.Active, backdrop.background.Active));
+            }
         );
 }
