@@ -12,8 +12,11 @@ public sealed class MergeItemRequirementViewer : Picture
     private readonly Picture checkbox;
 
     /// <param name="size">Its width; it is a fifth higher.</param>
+    /// <summary>The card of a requirement is a fifth taller than it is wide.</summary>
+    public static float heightOf(float size) => size * 1.2f;
+
     public MergeItemRequirementViewer(float size = 160)
-        : base(Shapes.lightCard, size, size * 1.2f)
+        : base(Shapes.lightCard, size, heightOf(size))
     {
         var mark = Math.Max(48, size * 0.32f);
         Add(itemIcon = new ItemPicture(size * 0.84f).At(Align.Top, y: -size * 0.06f));
