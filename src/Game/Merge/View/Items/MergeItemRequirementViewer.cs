@@ -11,10 +11,10 @@ public sealed class MergeItemRequirementViewer : Picture
     private readonly ZiduzLabel quantityLabel;
     private readonly Picture checkbox;
 
-    /// <param name="size">Its width; it is a fifth higher.</param>
     /// <summary>The card of a requirement is a fifth taller than it is wide.</summary>
     public static float heightOf(float size) => size * 1.2f;
 
+    /// <param name="size">Its width; it is a fifth higher.</param>
     public MergeItemRequirementViewer(float size = 160)
         : base(Shapes.lightCard, size, heightOf(size))
     {
