@@ -12,7 +12,8 @@ public class Grid(int columns, float gap = 0) : Widget
     /// <summary>A last row that is not full stands in the middle, rather than at the left.</summary>
     public bool CentersLastRow { get; init; } = true;
 
-    private Vector2 Pitch =>
+    /// <summary>The room of one cell: the largest child, and the gap.</summary>
+    public Vector2 Pitch =>
         Flow.Aggregate(Vector2.Zero, (largest, child) => Vector2.Max(largest, child.Size)) + new Vector2(gap);
 
     protected override Vector2 Measure(Vector2 room)

@@ -32,6 +32,13 @@ public abstract class LevelTutorial : TutorialRun
 
     public static Vector2 getCenterPosition(ISceneLayer scene, Node obj) => scene.PositionOf(obj);
 
+    /// <summary>
+    /// The world height at which the guide stands under a pop-up's frame, clear of the rows that she explains; where
+    /// the screen has too little room below, she is kept on it and covers only the frame's foot.
+    /// </summary>
+    public static float guideHeightBelow(PopUp popUp) =>
+        (popUp.popUpHolder?.WorldBox.Bottom ?? 0) - TutorialGirl.HEIGHT / 2;
+
     public void passed()
     {
         tutorial_status.fullTutorialPassed();

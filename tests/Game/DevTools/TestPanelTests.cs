@@ -1,6 +1,7 @@
 using Brindlewick.Game.DevTools.Aids;
 using Brindlewick.Game.DevTools.Device;
 using Brindlewick.Game.Merge.Logic.Snapshots;
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -66,5 +67,25 @@ public class TestPanelTests
                 TestPanelCommands.Choose(game, widget.getName());
             game.Frames.Await(SecuredKeyValue_Tests.test());
             Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TheFloatingButtonIsScaledFromTheScreenItWasChosenOn() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            // As the window comes before the carrier sets its values: chosen on a landscape screen of 1920 x 1080.
+            var window = new UGameTestDeviceUi();
+            Assert.Equal(new Vector2(1080f / 1920 * 150, 1920f / 1080 * 65), window.getButtonSize());
+            // The carrier's percentages put the centre so far across and down, and 10 further in each direction.
+            var device = new UGameTestDeviceUi { buttonXPositionPercent = 95, buttonYPositionPercent = 2 };
+            var centre = device.getButtonPosition() + device.getButtonSize() / 2;
+            Assert.Equal(new Vector2(1080 * 0.95f + 10, 1920 * 0.02f + 10), centre);
+            Assert.Equal(new Rect(-540, -960, 540, 960), UGameTestDeviceUi.renderingZone);
+
+            // The button of the panel that the game carries stays whole on the screen, at the top right.
+            var shown = Stage.Root.Add(new UGameTestDevice()).GetInChildren<GameButton>(includeInactive: true).First();
+            var box = shown.BoxIn(Stage.Root);
+            Assert.True(box is { Right: <= 540, Top: <= 960, Left: > 400, Bottom: > 880 }, box.ToString());
         });
 }

@@ -92,6 +92,13 @@ public sealed class Tutorial : Node
         placeGuide();
     }
 
+    /// <summary>Like <see cref="keepInSight"/>, for a hole much wider than what it shows.</summary>
+    public void keepOnlyInSight(Rect box)
+    {
+        subject = box;
+        placeGuide();
+    }
+
     /// <summary>Fades it out and destroys it.</summary>
     public void hide()
     {

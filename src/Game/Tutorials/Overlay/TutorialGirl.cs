@@ -6,6 +6,7 @@ namespace Brindlewick.Game.Tutorials.Overlay;
 public sealed class TutorialGirl : Widget
 {
     public const float BUTTON_HEIGHT = 104;
+    public const float HEIGHT = PORTRAIT_SIZE + CARD_RIM + BUTTON_HEIGHT / 2;
 
     private const float PORTRAIT_SIZE = 400;
     private const float CARD_HEIGHT = 290;
@@ -16,7 +17,7 @@ public sealed class TutorialGirl : Widget
     public readonly ZiduzButton? continueButton;
 
     public TutorialGirl(TutorialTextBlockDesign design, ZiduzButton skipButton)
-        : base(1020, PORTRAIT_SIZE + CARD_RIM + BUTTON_HEIGHT / 2)
+        : base(1020, HEIGHT)
     {
         var isRight =
             design is TutorialTextBlockDesign.WithContinueButtonRight or TutorialTextBlockDesign.NoContinueButtonRight;

@@ -25,11 +25,12 @@ public sealed class MergeTutorial_FreeEnergy(EnergyPopUp energyPopUp, CallbackSu
         {
             textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight,
             showSkip = false,
-            customGirlY = energyPopUp.LocalToWorld(new(0, 500)).Y,
+            customGirlY = guideHeightBelow(energyPopUp),
         };
         var text = Translation._("You don`t have enough energy to spawn new items. Let`s refill it!");
-        var hole = CircleConfig.createCircle(getCenterPosition(energyPopUp, button), 630);
-        showCircleOverlay(energyPopUp, text, hole, config);
+        var center = getCenterPosition(energyPopUp, button);
+        showCircleOverlay(energyPopUp, text, CircleConfig.createCircle(center, 630), config)
+            .keepOnlyInSight(Rect.Around(center, button.Size));
         listen(energyPopUp.signalRefillForFreeEnergyClick, passed);
     }
 }

@@ -1,3 +1,5 @@
+using Brindlewick.Game.UI.Common;
+
 namespace Brindlewick.Game.UI.Rewards;
 
 public enum AnimationMode
@@ -10,10 +12,10 @@ public enum AnimationMode
 public static class AnimationUtils
 {
     public static Picture? createSpriteObjectOptimized(Sprite sprite, Node? parent, int depth) =>
-        createBasicOptimized(new Picture(sprite), parent, depth);
+        createBasicOptimized(new FeatureSprite(sprite), parent, depth) as Picture;
 
     public static Clip? createAnimationObjectOptimized(ClipSkin skin, Node? parent, int depth) =>
-        createBasicOptimized(new Clip(skin), parent, depth);
+        createBasicOptimized(new FeatureSprite(skin), parent, depth) as Clip;
 
     /// <summary>Calls back when a single play ends, and at once when there is nothing to play. A loop never calls back.</summary>
     public static void playAnimationForSprite(Clip? sprite, Motion? clip, AnimationMode mode, CallbackVoid? callback)
@@ -44,9 +46,9 @@ public static class AnimationUtils
         holder.Add(sparkles).Burst(count);
     }
 
-    private static T? createBasicOptimized<T>(T look, Node? parent, int depth)
-        where T : Node
+    public static Widget? createBasicOptimized(FeatureSprite featureSprite, Node? parent, int depth)
     {
+        var look = featureSprite.createView();
         look.Depth = depth;
         if (parent.Exists())
             return parent.Add(look);

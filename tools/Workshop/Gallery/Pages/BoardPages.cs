@@ -116,7 +116,7 @@ public sealed class BoardPages : IGalleryPages
             "toolbox-creator:6",
             change: toolbox => (toolbox.remainingItems, toolbox.lastItemRespawn) = (0, BackendTime.Now - 30_000)
         );
-        Put(1, 2, "magic-item-creator:0");
+        Put(1, 2, "event-japan-tableware-creator:0");
         Put(2, 6, "tool:2");
         Put(3, 7, "tool:4");
         Put(5, 6, "gloves:1");

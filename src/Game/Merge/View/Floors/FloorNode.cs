@@ -26,11 +26,7 @@ public sealed class FloorNode
         upperOrnament = ornamentAt(renderingApi.tableRenderingInfo.contentSize + new Vector2(ORNAMENT_OUTSET));
         parentWidget = new Node($"Floor_{floor}") { tableRenderer, itemsZone, lowerOrnament, upperOrnament };
         animationZone = new Node($"AnimationZoneFloor_{floor}");
-        background = new Picture(width: Stage.Width, height: Stage.Height)
-        {
-            Name = $"BackgroundFloor_{floor}",
-            Fit = Fit.Cover,
-        };
+        background = new FullScreenBackground { Name = $"BackgroundFloor_{floor}" };
     }
 
     public Node parentWidget { get; }
@@ -39,13 +35,13 @@ public sealed class FloorNode
     /// <summary>Holds the floor's flying items.</summary>
     public Node animationZone { get; }
 
-    public Picture background { get; }
+    public FullScreenBackground background { get; }
 
     public void applyTheme(FloorTheme theme, Sprite ornament)
     {
         tableRenderer.setAtlas(theme.tableBackground);
         (lowerOrnament.Sprite, upperOrnament.Sprite) = (ornament.Turned(90), ornament.Turned(-90));
-        background.Sprite = theme.levelBackground;
+        background.setBackground(theme.levelBackground);
     }
 
     public void putOnSide(int side)

@@ -3,8 +3,13 @@ using Brindlewick.Game.Merge.Model;
 namespace Brindlewick.Game.Merge.View.Items;
 
 /// <summary>A row of what a mixer needs.</summary>
-public sealed class ItemsRequirementHolder(float itemSize = 132) : Row(gap: 22)
+public sealed class ItemsRequirementHolder(float itemSize = 132) : Row(GAP)
 {
+    private const float GAP = 22;
+
+    /// <summary>The room of one requirement: its card, and its share of the gaps.</summary>
+    public Vector2 cell => new(itemSize + GAP, MergeItemRequirementViewer.heightOf(itemSize));
+
     private readonly List<MergeItemRequirementViewer> requirementViewers = [];
 
     public void init(List<MergeItemRequirement> requiredItems, bool blockDuringTutorial = false)

@@ -11,9 +11,12 @@ public sealed class MergeItemRequirementViewer : Picture
     private readonly ZiduzLabel quantityLabel;
     private readonly Picture checkbox;
 
+    /// <summary>The card of a requirement is a fifth taller than it is wide.</summary>
+    public static float heightOf(float size) => size * 1.2f;
+
     /// <param name="size">Its width; it is a fifth higher.</param>
     public MergeItemRequirementViewer(float size = 160)
-        : base(Shapes.lightCard, size, size * 1.2f)
+        : base(Shapes.lightCard, size, heightOf(size))
     {
         var mark = Math.Max(48, size * 0.32f);
         Add(itemIcon = new ItemPicture(size * 0.84f).At(Align.Top, y: -size * 0.06f));

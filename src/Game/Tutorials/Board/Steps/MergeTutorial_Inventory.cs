@@ -46,7 +46,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         takePlaceIn(inventoryPopUp);
         block(inventoryPopUp);
         block(scene);
-        var config = instruction() with
+        var config = instruction(LevelTutorial.guideHeightBelow(inventoryPopUp)) with
         {
             tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(cell)),
             additionalDepth = GameScene.NextDepth,

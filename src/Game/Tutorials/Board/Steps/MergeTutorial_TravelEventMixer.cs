@@ -72,7 +72,8 @@ public sealed class MergeTutorial_TravelEventMixer(
             passed();
             return;
         }
-        var config = remark(rowsAbove(from, kettle, 3)) with
+        // A row higher than the hint before, so that the kettle's open pop-up of needs stays in sight under her.
+        var config = remark(rowsAbove(from, kettle, 4)) with
         {
             animateContinueButton = true,
             tutorialArrow = TutorialArrowConfig.dragging(getPointPosition(from), getPointPosition(kettle)),

@@ -1,3 +1,5 @@
+using Brindlewick.Game.UI.Counters;
+
 namespace Brindlewick.Game.World.Map.View;
 
 /// <summary>Shows, in debug builds, how many of the map's nodes are active and how many there are.</summary>
@@ -11,7 +13,8 @@ public sealed class WorldObjectsCounter : Label
         this.worldRenderer = worldRenderer;
         Color = new Color(0, 0, 0.5f);
         Active = UBuild.isDebugBuild;
-        this.At(Align.TopLeft, y: -FontSize);
+        // Under the counters' row, where no badge covers it and it covers no button.
+        this.At(Align.TopLeft, FontSize, -TopPanel.HEIGHT);
     }
 
     protected override void OnEnable() => EachSecond.signalEachSecond.AddListener(count);
