@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brindlewick.Workshop;
+using Brindlewick.Workshop.Bench;
 
 return new RootCommand("Brindlewick's developer commands")
 {
@@ -11,6 +12,7 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Crash(),
     ContentVerb.Create(),
     Verbs.Translations(),
+    LaunchBench.Verb(),
 }
     .Parse(args)
     .Invoke();

@@ -49,6 +49,7 @@ public sealed class BenchRunner(GameDriver game)
 
         TimePopUp(timer, "pop-up over the map", "settings");
         MeasureMemory(timer);
+        MeasureLaunches();
         return misses.Count == 0
             ? "every figure is within its limit"
             : throw new DriverException(string.Join("; ", misses));
@@ -123,8 +124,24 @@ public sealed class BenchRunner(GameDriver game)
                 megabytes.Add(Environment.WorkingSet >> 20);
         }
         Console.WriteLine($"resident memory over {SceneChanges} scene changes: {string.Join(", ", megabytes)} MB");
-        Check(megabytes.Max() <= 350, "memory is above 350 MB");
-        Check(megabytes[^1] - megabytes[1] < 20, "memory grows with scene changes");
+        Check(megabytes.Max() < 220, "memory is above 220 MB");
+        Check(megabytes[^1] - megabytes[1] < 5, "memory grows with scene changes");
+    }
+
+    private void MeasureLaunches()
+    {
+        var (first, second) = LaunchBench.Run();
+        foreach (
+            var (what, time, most) in new[]
+            {
+                ("second launch to the map", second, 1200),
+                ("first launch to its first screen", first, 1500),
+            }
+        )
+        {
+            Console.WriteLine($"{what}  {time:0.00} ms  {time / yardstick:0.0}x");
+            Check(time < most, $"the {what} takes {most} ms");
+        }
     }
 
     private void Report(string what, FrameFigures figures, double mostTimes)
