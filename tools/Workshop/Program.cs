@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brindlewick.Workshop;
 using Brindlewick.Workshop.Bench;
 
+NativeHeap.ReturnLargeBlocks();
 return new RootCommand("Brindlewick's developer commands")
 {
     Verbs.Script(),
