@@ -42,6 +42,9 @@ public sealed class DrawContext
     private TimeSpan rasterTime;
     private bool isStill;
 
+    /// <summary>While it is set, nothing is drawn: the rasters that are missing are listed, to be painted ahead.</summary>
+    private List<RasterCache.Want>? wants;
+
     /// <summary>
     /// For free drawing, in pixels, y down. Unlike sprites and fills, which are repainted only when they change,
     /// whatever a widget draws after asking for this is repainted in every frame.
@@ -126,6 +129,11 @@ public sealed class DrawContext
             return;
         var wanted = PixelsOf(box, Matrix);
         var pixels = ToPixels(wanted);
+        if (wants != null)
+        {
+            Want(sprite, pixels, box.Size, paintsAnywhere: true);
+            return;
+        }
         var isNew = memory.Pixels == default;
         var isSettled = memory.Note(wanted) > 0 || isNew;
         if (isSettled && RasterCache.Find(sprite, pixels, box.Size) == null)
@@ -145,6 +153,11 @@ public sealed class DrawContext
         if (density < 0.01f || !box.Transform(matrix).Overlaps(Clip))
             return;
         var pixels = ToPixels(box.Size * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) + 1) / 2));
+        if (wants != null)
+        {
+            Want(sprite, pixels, box.Size, sprite.PaintsAnywhere);
+            return;
+        }
         var raster = RasterCache.Find(sprite, pixels, box.Size);
         if (raster == null && !isStill && rasterTime >= RasterTimePerFrame)
             raster = RasterCache.FindNear(sprite, pixels, box.Size, 0.2f, 20);
@@ -158,6 +171,8 @@ public sealed class DrawContext
     /// <summary>Draws the collage on whole pixels, pasting it first if it was discarded or has changed in size.</summary>
     public void Draw(Collage collage)
     {
+        if (wants != null)
+            return;
         if (isStill)
         {
             collage.Paste(this);
@@ -185,7 +200,21 @@ public sealed class DrawContext
             );
     }
 
-    internal void Begin(Frame target, bool still) => (frame, isStill, rasterTime) = (target, still, TimeSpan.Zero);
+    internal void Begin(Frame target, bool still) =>
+        (frame, isStill, rasterTime, wants) = (target, still, TimeSpan.Zero, null);
+
+    /// <summary>Records nothing, and lists the rasters that drawing would have to make.</summary>
+    internal void BeginListing(Frame target, List<RasterCache.Want> missing) =>
+        (frame, isStill, rasterTime, wants) = (target, false, TimeSpan.Zero, missing);
+
+    private Raster Want(Sprite sprite, SKSizeI pixels, Vector2 box, bool paintsAnywhere)
+    {
+        if (RasterCache.Find(sprite, pixels, box) is { } found)
+            return found;
+        if (paintsAnywhere)
+            wants?.Add(new(sprite, pixels, box));
+        return RasterCache.Nothing;
+    }
 
     internal void Record(Widget widget, in DrawList.State state)
     {
@@ -275,6 +304,8 @@ public sealed class DrawContext
 
     private Raster Choose(Sprite sprite, Vector2 box, Vector2 wanted, ref SizeMemory memory)
     {
+        if (wants != null)
+            return Want(sprite, ToPixels(wanted), box, sprite.PaintsAnywhere);
         var isNew = memory.Pixels == default;
         memory.Note(wanted);
 

@@ -68,6 +68,31 @@ public static class Renderer
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// Paints on every core the rasters that this subtree lacks, as it would be drawn when fully shown, so that the
+    /// frames that first show it cost no more than any other. Nothing is drawn.
+    /// </summary>
+    /// <returns>Ends when they are in the cache; at once in a run that is not drawn.</returns>
+    public static Task PaintAhead(Node top)
+    {
+        if (!IsInUse || shownOn is not (_, var box))
+            return Task.CompletedTask;
+        var (missing, scratch, alpha) = (new List<RasterCache.Want>(), new Frame(), top.Alpha);
+        top.Alpha = 1;
+        try
+        {
+            List.Collect(top, View((int)box.Width, (int)box.Height));
+            Context.BeginListing(scratch, missing);
+            RecordList();
+        }
+        finally
+        {
+            top.Alpha = alpha;
+            scratch.Clear();
+        }
+        return RasterCache.Paint(missing);
+    }
+
     private static Rect PixelsOfStage(in Matrix3x2 view)
     {
         var half = new Vector2(Stage.Width, Stage.Height) * view.M11 / 2;
@@ -92,6 +117,11 @@ public static class Renderer
         List.Collect(top, view);
         frame.Clear();
         Context.Begin(frame, still);
+        RecordList();
+    }
+
+    private static void RecordList()
+    {
         for (var i = 0; i < List.Count; i++)
         {
             ref readonly var entry = ref List[i];

@@ -24,6 +24,13 @@ public static class SvgPictures
     /// <exception cref="InvalidDataException">The text draws nothing.</exception>
     public static SKPicture Read(string svg) => Prebuilt(svg) ?? Parse(svg);
 
+    /// <summary>The first parse of a process costs a third of a second, which is better spent at its start.</summary>
+    public static void WarmUp() =>
+        Parse(
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><radialGradient id="g"><stop offset=".5"/></radialGradient><circle r="2" fill="url(#g)"/></svg>"""
+            )
+            .Dispose();
+
     /// <summary>The drawing of the text, as a file holds it; null when it would not read back the same.</summary>
     /// <remarks>Skia's files lose the stops of radial gradients, for one.</remarks>
     public static byte[]? Serialise(string svg)
