@@ -6,6 +6,10 @@ namespace Brindlewick.Engine.Core;
 public static class NativeHeap
 {
     private const int MmapThreshold = -3;
+    private const int ArenaMost = -8;
+
+    /// <summary>Each thread that paints would otherwise come to hold freed blocks in a heap of its own.</summary>
+    private const int Arenas = 2;
 
     /// <summary>Pixel buffers of this size and more get pages of their own.</summary>
     private const int LargeBlock = 128 << 10;
@@ -22,6 +26,7 @@ public static class NativeHeap
         try
         {
             SetOption(MmapThreshold, LargeBlock);
+            SetOption(ArenaMost, Arenas);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -137,6 +137,16 @@ public static class RasterCache
         return Use(raster);
     }
 
+    /// <summary>From now on, each raster that is found is marked as wanted.</summary>
+    internal static void BeginMarking() => pass++;
+
+    /// <summary>Gives up the rasters that have not been found since <see cref="BeginMarking"/>.</summary>
+    internal static void ReleaseUnmarked()
+    {
+        foreach (var unmarked in All.Where(raster => raster.LastUse < pass).ToList())
+            Drop(unmarked);
+    }
+
     internal static void Drop(Sprite sprite)
     {
         sprite.Ordered = null;

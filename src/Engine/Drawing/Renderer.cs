@@ -75,22 +75,40 @@ public static class Renderer
     /// <returns>Ends when they are in the cache; at once in a run that is not drawn.</returns>
     public static Task PaintAhead(Node top)
     {
-        if (!IsInUse || shownOn is not (_, var box))
+        if (!IsInUse || shownOn == null)
             return Task.CompletedTask;
-        var (missing, scratch, alpha) = (new List<RasterCache.Want>(), new Frame(), top.Alpha);
+        var alpha = top.Alpha;
         top.Alpha = 1;
         try
         {
-            List.Collect(top, View((int)box.Width, (int)box.Height));
-            Context.BeginListing(scratch, missing);
-            RecordList();
+            return RasterCache.Paint(ListMissing(top));
         }
         finally
         {
             top.Alpha = alpha;
-            scratch.Clear();
         }
-        return RasterCache.Paint(missing);
+    }
+
+    /// <summary>Gives up the rasters that nothing on the stage shows now, such as those of a scene that has gone.</summary>
+    public static void ReleaseUnseen()
+    {
+        if (!IsInUse || shownOn == null)
+            return;
+        RasterCache.BeginMarking();
+        ListMissing(Stage.Root);
+        RasterCache.ReleaseUnmarked();
+    }
+
+    /// <summary>Goes through the drawing of a subtree at the size of the last frame, and draws nothing.</summary>
+    /// <returns>The rasters that it lacks and that can be painted on another thread.</returns>
+    private static List<RasterCache.Want> ListMissing(Node top)
+    {
+        var (missing, scratch, box) = (new List<RasterCache.Want>(), new Frame(), shownOn?.Box ?? default);
+        List.Collect(top, View((int)box.Width, (int)box.Height));
+        Context.BeginListing(scratch, missing);
+        RecordList();
+        scratch.Clear();
+        return missing;
     }
 
     private static Rect PixelsOfStage(in Matrix3x2 view)
