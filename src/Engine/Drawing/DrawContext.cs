@@ -172,7 +172,12 @@ public sealed class DrawContext
     public void Draw(Collage collage)
     {
         if (wants != null)
+        {
+            // Its parts are listed; the collage itself is pasted where it is drawn.
+            if (collage.Raster == null || collage.Shape != (Matrix with { Translation = Vector2.Zero }))
+                collage.Paste(this);
             return;
+        }
         if (isStill)
         {
             collage.Paste(this);
