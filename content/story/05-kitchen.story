@@ -727,6 +727,7 @@ task 528 String up the bunting
     Granny (thinking): A second chance? Now why does that make me want to open a window?
 
 task 527 Plug in the toaster
+    after 528
     needs tool:7, coffee-item:6
     prize xp-item:4 x3
     Hero stands

@@ -68,6 +68,17 @@ internal sealed class DataFolder : IDisposable
         return new DataFolder(path, claim);
     }
 
+    /// <exception cref="IOException">The disk is full. The message is for the player.</exception>
+    public void EnsureRoom()
+    {
+        // Less than this, and the saves would fail one by one after the start, each for a reason of its own.
+        const long LeastRoom = 1 << 20;
+        if (new DriveInfo(FullPath).AvailableFreeSpace < LeastRoom)
+            throw new IOException(
+                $"Your progress cannot be saved: the disk that holds {FullPath} is full. Make room on it, then start the game again."
+            );
+    }
+
     public void Dispose()
     {
         Log.Written -= Write;

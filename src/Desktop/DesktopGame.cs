@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.UI.Theming;
@@ -30,10 +31,19 @@ internal static class DesktopGame
             return;
         }
         App.DataFolder = folder.FullPath;
+        folder.EnsureRoom();
         Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
         Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
 
-        var serverOptions = new ServerOptions(folder.FullPath, Content.Root) { Log = Log.Error };
+        var serverOptions = new ServerOptions(folder.FullPath, Content.Root)
+        {
+            Log = Log.Error,
+            Tell = message =>
+            {
+                Log.Warning($"[Saves] {message}");
+                GameWindow.Alert(message);
+            },
+        };
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         using var window = new GameWindow();
         using var speaker = Speaker.TryOpen();
@@ -43,6 +53,8 @@ internal static class DesktopGame
         App.Host = window;
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
+        if (server != null)
+            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
         GameStart.Launch(serverUrl ?? server?.Url, options);
 
         RunFrames(window, firstArt);

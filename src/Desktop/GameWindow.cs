@@ -13,6 +13,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 {
     private const string Title = "Brindlewick";
 
+    private static volatile bool isQuitRequested;
+
     private readonly IPresenter presenter;
     private bool isShown;
     private bool isTakingText;
@@ -28,7 +30,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetWindowMinimumSize(Window, 270, 480);
     }
 
-    public bool IsClosing { get; private set; }
+    public bool IsClosing => isQuitRequested;
 
     public string Clipboard
     {
@@ -43,7 +45,17 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         Console.Error.WriteLine(message);
         // The box does not wrap, and would be wider than the screen.
         var lines = message.Replace(". ", ".\n").Replace(": ", ":\n");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, lines, null);
+        // The box holds up the game until it is closed, but not a request to quit, which must end the game as the
+        // window's close does. So it is shown from a thread of its own, which the end of the process takes with it.
+        var box = new Thread(() =>
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, lines, null)
+        )
+        {
+            IsBackground = true,
+            Name = "Message box",
+        };
+        box.Start();
+        while (!box.Join(50) && !isQuitRequested) { }
     }
 
     public static void Sleep(TimeSpan span)
@@ -52,7 +64,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
             SDL_DelayNS((ulong)span.TotalNanoseconds);
     }
 
-    public void Quit() => IsClosing = true;
+    /// <summary>Any thread may call this.</summary>
+    public void Quit() => isQuitRequested = true;
 
     /// <summary>The window appears with its first frame.</summary>
     public void Draw()

@@ -11,9 +11,12 @@ public static class Envelope
 
     public static string PassPhrase(string requestId, string requestKey) => requestId + requestKey;
 
-    public static string Seal(string json, string passPhrase) => Cipher.Encode(Gzip.Pack(json), passPhrase);
+    public static string Seal(string json, string passPhrase) => Cipher.Encode(GzipCompression.Zip(json), passPhrase);
 
-    /// <param name="cause">Why the body could not be opened; null also for a body of an impossible length.</param>
+    /// <param name="cause">
+    /// Why the body could not be opened; null also for a body of an impossible length, and for one that does not unpack,
+    /// which <see cref="GzipCompression.Failed"/> hears of.
+    /// </param>
     public static bool TryOpen(
         string body,
         string passPhrase,
@@ -24,10 +27,11 @@ public static class Envelope
         (json, cause) = (null, null);
         try
         {
-            if (Cipher.Decode(body, passPhrase) is { } packed)
-                json = Gzip.Unpack(packed);
+            // A message is never empty, so an empty text is a stream that does not unpack.
+            if (Cipher.Decode(body, passPhrase) is { } packed && GzipCompression.Unzip(packed) is { Length: > 0 } text)
+                json = text;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException)
+        catch (Exception error) when (error is FormatException or CryptographicException)
         {
             cause = error;
         }

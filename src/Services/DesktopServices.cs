@@ -50,6 +50,7 @@ public static class DesktopServices
         PlatformServices.facebook = new LocalFacebook();
         PlatformServices.appleAuth = new LocalApple();
         IsPackageInstalled.shell = new DesktopShell();
+        DeviceIdentity.Install(App.DataFolder);
 
         var notifications = new NotificationCenter(
             Path.Combine(App.DataFolder, "notifications.json"),

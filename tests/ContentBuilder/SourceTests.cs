@@ -88,6 +88,20 @@ public sealed class SourceTests : IDisposable
     public void AFaultySourceIsReported(string room, string story, string message) =>
         Assert.Contains(message, Assert.Throws<SourceException>(() => Build(room, story)).Message);
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" after 3\n", true)]
+    public void ANewerTaskWrittenBeforeAnOlderOneIsPointedOut(string after, bool isMeant)
+    {
+        const string Pouf = "task 3 Pouf\n needs tool:1\n finish\n";
+        var warnings = Build("slot 3 pouf plain\n pouf 0,300 46x46x30", Pouf + SecondTask + after + " finish").Warnings;
+
+        if (isMeant)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains("den.story(8): warning: task 2 now comes after task 3,", Assert.Single(warnings));
+    }
+
     private BuiltFiles Build(string room, string story)
     {
         File.WriteAllText(Path.Combine(folder.Info.CreateSubdirectory("house").FullName, "den.room"), Den + room);

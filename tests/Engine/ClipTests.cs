@@ -100,6 +100,46 @@ public class ClipTests
 
     private static Motion Find(string name) => Assert.IsType<Motion>(new MotionBook(Motions).Find(name));
 
+    // Each new pose is pasted over an earlier one's pixels, and must still be seen to have changed, also where the
+    // figure keeps its size: this one only winks, and the swing moves the whole arm.
+    [Theory]
+    [InlineData("wink")]
+    [InlineData("swing")]
+    public void AFigureThatMovesIsRepaintedInEveryPose(string motion) =>
+        Isolated.Run(
+            motion,
+            static motion =>
+            {
+                const string eye = """
+                    <svg xmlns="http://www.w3.org/2000/svg">
+                    <g id="arm" data-pivot="0 0"/>
+                    <g data-part="arm" data-order="1" data-when="glad" data-box="-20 -20 40 40"><circle r="18" fill="#f00"/></g>
+                    <g data-part="arm" data-order="1" data-when="sad" data-box="-20 -20 40 40"><circle r="18" fill="#00f"/></g>
+                    </svg>
+                    """;
+                var stage = new VirtualStage();
+                var clip = Stage.Root.Add(new Clip(new("eye", motion == "wink" ? eye : Arm)));
+                clip.Play(Assert.IsType<Motion>(new MotionBook("wink: 0.2; face glad sad\n" + Motions).Find(motion)));
+                clip.Scale = new Vector2(4);
+                using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    stage.Step();
+                    if (frame == 20)
+                        clip.Active = false;
+                    if (frame == 24)
+                        clip.Active = true;
+                    Renderer.Draw(surface.Canvas, 270, 480);
+                    using var drawn = surface.Snapshot();
+                    Renderer.Invalidate();
+                    Renderer.Draw(surface.Canvas, 270, 480);
+                    using var expected = surface.PeekPixels();
+                    using var actual = drawn.PeekPixels();
+                    Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+                }
+            }
+        );
+
     private static Clip Playing(string motion)
     {
         var clip = new Clip(new("arm", Arm));

@@ -53,7 +53,7 @@ public class LoginScenarios
             static test =>
             {
                 using var game = new GameDriver(new());
-                ScriptRunner.Run(game, "start; story 3; clear-board; put 2 2 decorations:3; board");
+                ScriptRunner.Run(game, "start; story-until 4; clear-board; put 2 2 decorations:3; board");
                 if (test.button != "tasks")
                     ScriptRunner.Run(game, "tap tasks; wait 2");
                 var place = game.Find(test.button);

@@ -9,7 +9,7 @@ namespace Brindlewick.Tests.Scenarios;
 [Collection(nameof(ScriptedScenarios))]
 public static class ScriptedScenarios
 {
-    private const int Shares = 4;
+    private const int Shares = 12;
 
     private static readonly string Folder = Path.Combine(Content.Root, "..", "tests", "Scenarios");
 
@@ -45,7 +45,7 @@ public static class ScriptedScenarios
         }
     }
 
-    // The rows of one class run one after another, so the scripts are dealt out to several.
+    // The rows of one class run one after another, so the scripts are dealt out to several that run side by side.
     [Collection(nameof(FirstShare))]
     public class FirstShare
     {
@@ -71,6 +71,62 @@ public static class ScriptedScenarios
     public class FourthShare
     {
         [Theory, MemberData(nameof(Scripts), 3, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(FifthShare))]
+    public class FifthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 4, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(SixthShare))]
+    public class SixthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 5, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(SeventhShare))]
+    public class SeventhShare
+    {
+        [Theory, MemberData(nameof(Scripts), 6, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(EighthShare))]
+    public class EighthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 7, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(NinthShare))]
+    public class NinthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 8, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(TenthShare))]
+    public class TenthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 9, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(EleventhShare))]
+    public class EleventhShare
+    {
+        [Theory, MemberData(nameof(Scripts), 10, MemberType = typeof(ScriptedScenarios))]
+        public void RunsToItsEndWithoutErrors(string name) => Play(name);
+    }
+
+    [Collection(nameof(TwelfthShare))]
+    public class TwelfthShare
+    {
+        [Theory, MemberData(nameof(Scripts), 11, MemberType = typeof(ScriptedScenarios))]
         public void RunsToItsEndWithoutErrors(string name) => Play(name);
     }
 }

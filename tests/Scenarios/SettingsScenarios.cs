@@ -118,8 +118,14 @@ public class SettingsScenarios
             var before = Api.Instance;
             ResetProgressRoute.startResetProgressRoute(GameScene.current, () => endings++);
             game.Tap("Yes");
+            // The new player's welcome story waits for a tap once its last picture is shown.
             game.Until(
-                () => Api.Instance != before && Api.Instance.currentPlayer != null && !ApiAuth.isGameLoadingInProcess,
+                () =>
+                {
+                    if (GameDriver.TryFind("Continue") != null)
+                        game.Tap("Continue");
+                    return Api.Instance != before && Api.Instance.currentPlayer != null && !ApiAuth.isGameLoadingInProcess;
+                },
                 "the reload"
             );
             Assert.Equal((startingCoins, 1), (Api.player.coreData.coins, endings));

@@ -1,9 +1,11 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
+using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Hosting;
 using Brindlewick.Server.Records;
 using Brindlewick.Tests.Support;
+using Microsoft.Data.Sqlite;
 using static Brindlewick.Tests.Server.WireClient;
 
 namespace Brindlewick.Tests.Server;
@@ -74,6 +76,45 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void ABatchOfBadParcelsLogsAFewShortLines()
+    {
+        string endless = new('x', 40_000);
+        JsonNode?[] bad = [.. Enumerable.Range(0, 300).Select(_ => Parcel(endless, "{}")), new JsonObject()];
+        client.LogIn();
+
+        Assert.Equal(200, PlayerIn(client.Update([.. bad, AddCoins(4)])).Coins.Value - 4);
+
+        Assert.Equal(PlayerEndpoints.MostComplaints + 1, server.Complaints.Count);
+        Assert.All(server.Complaints, line => Assert.InRange(line.Length, 1, 300));
+        Assert.Contains("(40002 characters)", server.Complaints.First());
+        Assert.Contains($"{bad.Length - PlayerEndpoints.MostComplaints} more", server.Complaints.Last());
+    }
+
+    [Fact]
+    public void PlayersSavingAtOnceLoseNothingOfEachOtherOrOfTheirFriends()
+    {
+        var savers = Enumerable.Range(0, 8).Select(index => new WireClient(server, $"bw-saver-{index}")).ToArray();
+        var likers = Enumerable.Range(0, 6).Select(index => new WireClient(server, $"bw-liker-{index}")).ToArray();
+        string liked = PlayerIn(savers[0].LogIn()).Id;
+        Array.ForEach([.. savers[1..], .. likers], other => other.LogIn());
+        var repeated = AddCoins(50);
+
+        Parallel.Invoke([
+            .. savers.Select(saver =>
+                (Action)(() => Enumerable.Range(0, 20).ToList().ForEach(_ => saver.Update(AddCoins(1), repeated)))
+            ),
+            .. likers.Select(liker =>
+                (Action)(() => liker.Call(ApiPaths.LikeFriend, new JsonObject { ["friendId"] = liked }))
+            ),
+        ]);
+
+        server.Restart();
+        var records = savers.Select(saver => PlayerIn(saver.Update())).ToArray();
+        Assert.All(records, record => Assert.Equal(200 + 20 + 50, record.Coins.Value));
+        Assert.Equal(likers.Length, records[0].Profile.Number("likes"));
+    }
+
+    [Fact]
     public void OnlyProofOfIdentityOpensAPlayerAndNoneOfItIsStored()
     {
         Assert.False(client.LogInWith(Keys.DeviceToken("someone else")).Flag("success"));
@@ -105,7 +146,7 @@ public sealed class GameServerTests : IDisposable
             (Cipher.Encode([1, 2, 3], passPhrase), 400),
             (Envelope.Seal("[]", passPhrase), 400),
             (Envelope.Seal(new string('[', 100_000), passPhrase), 400),
-            (Envelope.Seal("{}" + new string(' ', Gzip.MaxUnpackedBytes), passPhrase), 400),
+            (Envelope.Seal("{}" + new string(' ', GzipCompression.MaxUnpackedBytes), passPhrase), 400),
             (new string('A', GameServer.MaxRequestBytes + 4), 413),
         ];
         client.LogIn();
@@ -143,7 +184,101 @@ public sealed class GameServerTests : IDisposable
         server.Start();
 
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
-        Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        string told = Assert.Single(server.Told);
+        Assert.Contains(aside, told);
+        Assert.Contains($"as it was saved at {File.GetLastWriteTime(DatabasePath):yyyy-MM-dd}", told);
+    }
+
+    [Fact]
+    public void ALogLostAfterACrashIsToldAndAQuietStartIsNot()
+    {
+        client.LogIn(AddCoins(5));
+        server.Restart();
+        Assert.Empty(server.Told);
+
+        server.Stop();
+        // The index of a crashed run, which still counts a frame of the log that is gone.
+        byte[] index = new byte[32];
+        index[16] = 1;
+        File.WriteAllBytes(DatabasePath + "-shm", index);
+        server.Start();
+
+        Assert.Contains("moves of the saved game were lost", Assert.Single(server.Told));
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsKeptAsideAndTheSpareTakesOver()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath);
+        Directory.CreateDirectory(DatabasePath);
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains("Start again to go on from the copy", error.Message);
+        Assert.Single(Directory.GetDirectories(server.Folder, "*.damaged-*"));
+        server.Start();
+        Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    [Fact]
+    public void WithBothCopiesDamagedTheMessageSaysThatANewGameBegins()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        foreach (string copy in new[] { DatabasePath, DatabasePath + ".bak" })
+            File.WriteAllBytes(copy, Damage(File.ReadAllBytes(copy), "pages"));
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.DoesNotContain("go on from the copy", error.Message);
+        Assert.Contains("is damaged too", error.Message);
+        Assert.Equal(2, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    // As a kill leaves the log just after the first commit of a new round: the earlier round's frames still follow.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FramesOfAnEarlierRoundAreNoDamageButAGarbledFrameIs(bool isGarbled)
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        using (var sqlite = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            sqlite.Open();
+            Run("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = -1;");
+            Run(
+                "WITH n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n LIMIT 2000) INSERT INTO sessions SELECT randomblob(64) FROM n"
+            );
+            Run("PRAGMA wal_checkpoint(PASSIVE)");
+            Run("INSERT INTO sessions VALUES (randomblob(32))");
+            File.Copy(DatabasePath, DatabasePath + ".crashed");
+            File.Copy(DatabasePath + "-wal", DatabasePath + ".crashed-wal");
+
+            void Run(string sql)
+            {
+                using var command = sqlite.CreateCommand();
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
+        File.Move(DatabasePath + ".crashed", DatabasePath, overwrite: true);
+        byte[] log = File.ReadAllBytes(DatabasePath + ".crashed-wal");
+        Assert.True(log.Length > 32 + 20 * (24 + 4096), "The log holds no earlier round.");
+        if (isGarbled)
+            log[32 + 24 + 100] ^= 0xff;
+        File.WriteAllBytes(DatabasePath + "-wal", log);
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        Assert.Equal(isGarbled ? 1 : 0, Directory.GetFiles(server.Folder, "*.damaged-*-wal").Length);
     }
 
     [Theory]

@@ -21,8 +21,39 @@ public static class Isolated
 
     /// <param name="argument">Travels as JSON: plain values, and tuples and arrays of them.</param>
     /// <param name="test">A lambda that captures nothing.</param>
-    public static void Run<T>(T argument, Action<T> test) =>
-        Start(test.Method, JsonSerializer.Serialize(argument, WithTuples));
+    public static void Run<T>(T argument, Action<T> test) => Start(test.Method, Serialize(argument));
+
+    /// <summary>Runs the test for each argument at once, each in a process of its own, and answers their results.</summary>
+    /// <param name="test">A lambda that captures nothing. Its result travels back as JSON.</param>
+    public static TResult[] SideBySide<T, TResult>(IEnumerable<T> arguments, Func<T, TResult> test)
+    {
+        var runs = arguments
+            .Select(argument =>
+            {
+                var answer = Path.GetTempFileName();
+                return (Answer: answer, Run: Task.Run(() => Start(test.Method, Serialize(argument), answer)));
+            })
+            .ToList();
+        try
+        {
+            Task.WaitAll([.. runs.Select(run => run.Run)]);
+            return
+            [
+                .. runs.Select(run =>
+                    JsonSerializer.Deserialize<TResult>(File.ReadAllText(run.Answer), WithTuples)
+                    ?? throw new InvalidDataException("A run answered nothing.")
+                ),
+            ];
+        }
+        catch (AggregateException failures) when (failures.InnerExceptions is [var first, ..])
+        {
+            throw first;
+        }
+        finally
+        {
+            runs.ForEach(run => File.Delete(run.Answer));
+        }
+    }
 
     /// <summary>Runs each step in turn in a process of its own, on one data folder.</summary>
     public static void AcrossRestarts(params Action<string>[] runs)
@@ -32,7 +63,10 @@ public static class Isolated
             Run(folder.FullName, run);
     }
 
-    /// <summary>The other process begins here, with the lambda's token; its argument is the standard input.</summary>
+    /// <summary>
+    /// The other process begins here, with the lambda's token and where to write its result; its argument is the
+    /// standard input.
+    /// </summary>
     public static int Main(string[] arguments)
     {
         var token = int.Parse(arguments[0], CultureInfo.InvariantCulture);
@@ -46,7 +80,22 @@ public static class Isolated
         );
         try
         {
-            test.Invoke(target, BindingFlags.DoNotWrapExceptions, null, values, CultureInfo.InvariantCulture);
+            var result = test.Invoke(
+                target,
+                BindingFlags.DoNotWrapExceptions,
+                null,
+                values,
+                CultureInfo.InvariantCulture
+            );
+            if (arguments is [_, var answer])
+                File.WriteAllText(
+                    answer,
+                    JsonSerializer.Serialize(
+                        result,
+                        test is MethodInfo method ? method.ReturnType : typeof(object),
+                        WithTuples
+                    )
+                );
             return 0;
         }
         catch (Exception failure)
@@ -56,9 +105,14 @@ public static class Isolated
         }
     }
 
-    private static void Start(MethodInfo test, string? argument)
+    private static string Serialize<T>(T argument) => JsonSerializer.Serialize(argument, WithTuples);
+
+    private static void Start(MethodInfo test, string? argument, string? answer = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Isolated).Assembly.Location, $"{test.MetadataToken}"])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Isolated).Assembly.Location, $"{test.MetadataToken}", .. answer is null ? [] : new[] { answer }]
+        )
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,

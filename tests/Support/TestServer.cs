@@ -22,6 +22,9 @@ public sealed class TestServer : IDisposable
     /// <summary>What the server has logged, such as skipped actions.</summary>
     public ConcurrentQueue<string> Complaints { get; } = [];
 
+    /// <summary>What the server has had the player told.</summary>
+    public ConcurrentQueue<string> Told { get; } = [];
+
     public void Start()
     {
         var options = new ServerOptions(Folder, Content.Root)
@@ -29,6 +32,7 @@ public sealed class TestServer : IDisposable
             Port = new Uri(Url).Port,
             Time = time,
             Log = Complaints.Enqueue,
+            Tell = Told.Enqueue,
         };
         server = GameServer.Start(options);
         Url = server.Url;

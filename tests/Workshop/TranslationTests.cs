@@ -67,6 +67,25 @@ public class TranslationTests
         });
 
     [Fact]
+    public void AnUnchangedListIsWrittenBackUnchanged()
+    {
+        using var content = new TempFolder();
+        var folder = new TranslationFolder(content.FullName);
+        string[] keys = ["Feed 🐱 the cat", @"A \uD83D\uDE00 backslash", "Plain"];
+        folder.Update(keys, ["ja"]);
+        var ja = Path.Combine(content.FullName, "ja.json");
+        File.WriteAllText(ja, """{"values": ["", "\\uD83D\\uDE00 バックスラッシュ", "猫🐱　に餌", "普通"]}""" + "\n");
+        folder.Update(keys, ["ja"]);
+        var written = Directory.GetFiles(content.FullName).ToDictionary(path => path, File.ReadAllText);
+
+        folder.Update(keys, ["ja"]);
+
+        Assert.All(written, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
+        Assert.Contains("猫🐱　に餌", written[ja]);
+        Assert.Contains(@"\\uD83D\\uDE00 バックスラッシュ", written[ja]);
+    }
+
+    [Fact]
     public void ShippedTranslationsKeepThePlaceholdersAndMarksOfTheirKeys()
     {
         var keys = Texts("keys");

@@ -16,6 +16,9 @@ public sealed class BuiltFiles
 
     public IReadOnlyDictionary<string, string> Files => files;
 
+    /// <summary>What the sources may not mean, in the compiler's format: the build shows them as warnings.</summary>
+    public List<string> Warnings { get; } = [];
+
     public void AddResource(string name, JsonNode json) => files[$"{name}.json"] = json.ToJsonString();
 
     public void AddSvg(string name, string svg) => files[$"{name}.svg"] = svg;

@@ -46,6 +46,7 @@ public static class ContentBuild
         var graph = new WalkingGraph(rooms);
         var book = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".story"), slots);
         var holidays = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".holiday"), slots);
+        built.Warnings.AddRange([.. BookChecks.Warnings(book), .. BookChecks.Warnings(holidays)]);
         Demand([
             .. MapChecks.Faults(rooms, graph),
             .. MapChecks.TasksOutOfSight(rooms, book),

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Brindlewick.ContentBuilder;
 using Brindlewick.ContentBuilder.Sources;
-using Brindlewick.Game.World.Map;
 using Brindlewick.Workshop.Checks;
 
 namespace Brindlewick.Workshop;
@@ -19,16 +18,7 @@ internal static class ContentVerb
                 built.AddPictures(Content.Root);
                 built.SaveTo(Content.PathOf("built"));
                 using var game = new GameDriver(new());
-                game.LaunchPastIntro();
-                var book = WorldHolder.Instance.tasks;
-                List<string> faults =
-                [
-                    .. ItemPictureCheck.Faults(),
-                    .. new StoryCheck(book).Faults(),
-                    .. CastCheck.Faults(book, WorldHolder.Instance.dialogs),
-                    .. CastCheck.Faults(WorldHolder.Instance.holidayTasks, WorldHolder.Instance.dialogs),
-                    .. game.Errors,
-                ];
+                var faults = ContentChecks.Faults(game);
                 faults.ForEach(Console.WriteLine);
                 Console.WriteLine(
                     faults.Count == 0

@@ -11,6 +11,7 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Autoplay(),
     Verbs.Monkey(),
     Verbs.Crash(),
+    Verbs.Load(),
     ContentVerb.Create(),
     Verbs.Translations(),
     LaunchBench.Verb(),

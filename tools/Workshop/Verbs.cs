@@ -3,6 +3,7 @@ using Brindlewick.Workshop.Autoplay;
 using Brindlewick.Workshop.Bench;
 using Brindlewick.Workshop.Crashes;
 using Brindlewick.Workshop.Gallery;
+using Brindlewick.Workshop.Load;
 using Brindlewick.Workshop.Monkeys;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -187,6 +188,64 @@ internal static class Verbs
                     arguments,
                     folder => new CrashRun(folder, arguments.GetValue(Seed)).Run(arguments.GetValue(kills))
                 )
+        );
+        return verb;
+    }
+
+    public static Command Load()
+    {
+        var clients = new Option<int>("--clients") { DefaultValueFactory = _ => 50 };
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = $"How long to send, at most {LoadRun.MostSeconds}",
+            DefaultValueFactory = _ => 20,
+        };
+        var requests = new Option<int>("--requests")
+        {
+            Description = $"Stop after so many, at most {LoadRun.MostRequests}",
+            DefaultValueFactory = _ => 500_000,
+        };
+        var kills = new Option<int>("--kills") { Description = "Kill the server so often during play" };
+        var rate = new Option<double>("--rate")
+        {
+            Description = "The requests a second that the server must hold",
+            DefaultValueFactory = _ => 3000,
+        };
+        var median = new Option<double>("--p50")
+        {
+            Description = "The milliseconds that the median answer may take",
+            DefaultValueFactory = _ => 20,
+        };
+        var verb = new Command("load", "Send many players' batches to a server on this machine, and check every record")
+        {
+            clients,
+            seconds,
+            requests,
+            kills,
+            rate,
+            median,
+            Data,
+            Seed,
+            Server,
+        };
+        verb.SetAction(arguments =>
+            InFolder(
+                verb,
+                arguments,
+                folder =>
+                    new LoadRun(
+                        new LoadOptions(
+                            arguments.GetValue(clients),
+                            arguments.GetValue(seconds),
+                            arguments.GetValue(requests),
+                            arguments.GetValue(kills),
+                            arguments.GetValue(Server),
+                            arguments.GetValue(Seed),
+                            arguments.GetValue(rate),
+                            arguments.GetValue(median)
+                        )
+                    ).Run(folder)
+            )
         );
         return verb;
     }

@@ -138,7 +138,7 @@ public class Clip : Widget
         context.Draw(collage);
     }
 
-    protected override void OnDisable() => collage.Discard();
+    protected override void OnDisable() => collage.Release();
 
     private Rect MeasureLayers(Matrix3x2 transform)
     {

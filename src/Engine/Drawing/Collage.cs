@@ -1,14 +1,21 @@
+using SkiaSharp;
+
 namespace Brindlewick.Engine.Drawing;
 
 /// <summary>Many turned sprites pasted into one picture, which is a plain copy until it is pasted anew.</summary>
 /// <param name="bounds">Of all that <paramref name="paste"/> draws, after the given transform.</param>
 public sealed class Collage(Func<Matrix3x2, Rect> bounds, Action<DrawContext> paste)
 {
+    // Pasted by turns, so that a new paste is never the same source as the one that the last frame showed.
+    private readonly PasteBuffer[] buffers = [new(), new()];
+    private int next;
+
     internal Func<Matrix3x2, Rect> Bounds => bounds;
 
     internal Action<DrawContext> Paste => paste;
 
-    internal Raster? Raster { get; set; }
+    /// <summary>The pixels of the last paste, until it is discarded.</summary>
+    internal PasteBuffer? Pasted { get; private set; }
 
     /// <summary>The scale and turn that it was pasted for.</summary>
     internal Matrix3x2 Shape { get; set; }
@@ -16,10 +23,58 @@ public sealed class Collage(Func<Matrix3x2, Rect> bounds, Action<DrawContext> pa
     /// <summary>Where its box begins, in pixels from the widget's origin.</summary>
     internal Vector2 Corner { get; set; }
 
-    /// <summary>Gives the pixels back; they are pasted again when it is next drawn.</summary>
-    public void Discard()
+    /// <summary>Makes it be pasted again when it is next drawn.</summary>
+    public void Discard() => Pasted = null;
+
+    /// <summary>Gives its pixels back, as well; it keeps none until it is next drawn.</summary>
+    public void Release()
     {
-        Raster?.Image.Dispose();
-        Raster = null;
+        Discard();
+        foreach (var buffer in buffers)
+            buffer.Release();
     }
+
+    /// <summary>A cleared buffer of at least this size, to paste into.</summary>
+    internal PasteBuffer Take(SKSizeI pixels)
+    {
+        var buffer = buffers[next];
+        next = 1 - next;
+        buffer.Prepare(pixels);
+        return Pasted = buffer;
+    }
+}
+
+/// <summary>Pixels that are pasted into over and over, so that a collage that moves makes no new surface each time.</summary>
+internal sealed class PasteBuffer
+{
+    // A little to spare, so that a figure that stretches as it moves seldom needs a larger one.
+    private const int Step = 32;
+
+    private SKSurface? surface;
+    private SKSizeI capacity;
+
+    /// <summary>The part that the last paste used, from the top left.</summary>
+    public SKSizeI Pixels { get; private set; }
+
+    public SKSurface Surface => surface ?? throw new InvalidOperationException("The buffer is released.");
+
+    public void Prepare(SKSizeI pixels)
+    {
+        if (surface == null || pixels.Width > capacity.Width || pixels.Height > capacity.Height)
+        {
+            surface?.Dispose();
+            capacity = new(RoundUp(pixels.Width), RoundUp(pixels.Height));
+            surface = SKSurface.Create(new SKImageInfo(capacity.Width, capacity.Height));
+        }
+        Pixels = pixels;
+        surface.Canvas.Clear(SKColors.Transparent);
+    }
+
+    public void Release()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private static int RoundUp(int side) => (side + Step - 1) / Step * Step;
 }

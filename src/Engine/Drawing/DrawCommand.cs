@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Brindlewick.Engine.Drawing;
 
 /// <summary>One thing drawn in a frame. Equal commands put the same pixels in the same place.</summary>
-/// <param name="Source">A <see cref="Raster"/>, a recording of free drawing, or null for a plain fill.</param>
+/// <param name="Source">
+/// A <see cref="Raster"/>, a collage's <see cref="PasteBuffer"/>, a recording of free drawing, or null for a plain fill.
+/// </param>
 /// <param name="Matrix">From the source's own units to pixels; a fill's source is the unit square.</param>
 /// <param name="Bounds">The pixels that it may touch, its clip included.</param>
 internal readonly record struct DrawCommand(
@@ -39,10 +41,17 @@ internal readonly record struct DrawCommand(
             );
             return;
         }
+        if (Source is PasteBuffer pasted && IsPlainCopy && Color == SKColors.White && Filter == null)
+        {
+            canvas.DrawSurface(pasted.Surface, Matrix.M31, Matrix.M32);
+            return;
+        }
         (Paint.Color, Paint.ColorFilter) = (Color, Filter);
         canvas.Push(Matrix);
         if (Source is Raster raster)
             canvas.DrawImage(raster.Image, 0, 0, IsPlainCopy ? SKSamplingOptions.Default : Smooth, Paint);
+        else if (Source is PasteBuffer buffer)
+            canvas.DrawSurface(buffer.Surface, 0, 0, Paint);
         else if (Source is SKPicture recording)
             canvas.DrawPicture(recording);
         else

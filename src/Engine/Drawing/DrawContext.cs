@@ -41,6 +41,7 @@ public sealed class DrawContext
     private SKCanvas? freeDrawing;
     private TimeSpan rasterTime;
     private bool isStill;
+    private Rect? drawnArea;
 
     /// <summary>While it is set, nothing is drawn: the rasters that are missing are listed, to be painted ahead.</summary>
     private List<RasterCache.Want>? wants;
@@ -57,8 +58,11 @@ public sealed class DrawContext
     /// <summary>The widget's inherited alpha.</summary>
     public float Alpha { get; internal set; }
 
-    /// <summary>The pixels that can be seen, as <see cref="Matrix"/> measures them.</summary>
-    public Rect Clip { get; internal set; }
+    /// <summary>
+    /// The pixels that can be seen, as <see cref="Matrix"/> measures them. A widget may narrow it for what it draws
+    /// next; each widget starts with the whole of what its parents leave it.
+    /// </summary>
+    public Rect Clip { get; set; }
 
     /// <summary>The pixels that scrolling may soon bring into view.</summary>
     public Rect Surroundings => Clip.Grow(Clip.Width / 2);
@@ -118,6 +122,14 @@ public sealed class DrawContext
         );
     }
 
+    /// <summary>Whether the sprite can be drawn in the box without being rasterised first, if only at a near size.</summary>
+    public bool IsReady(Sprite sprite, Rect box)
+    {
+        var pixels = ToPixels(PixelsOf(box, Matrix));
+        return RasterCache.Find(sprite, pixels, box.Size) != null
+            || RasterCache.FindNear(sprite, pixels, box.Size, 0.8f, 2.5f) != null;
+    }
+
     /// <summary>
     /// Has a sprite that is on or near the screen rasterised on another thread, so that scrolling onto it costs the
     /// frame nothing. Its painter must be safe to run there, as those of files are.
@@ -174,7 +186,7 @@ public sealed class DrawContext
         if (wants != null)
         {
             // Its parts are listed; the collage itself is pasted where it is drawn.
-            if (collage.Raster == null || collage.Shape != (Matrix with { Translation = Vector2.Zero }))
+            if (collage.Pasted == null || collage.Shape != (Matrix with { Translation = Vector2.Zero }))
                 collage.Paste(this);
             return;
         }
@@ -187,19 +199,19 @@ public sealed class DrawContext
         if (collage.Shape != shape)
             collage.Discard();
         if (
-            collage.Raster == null
+            collage.Pasted == null
             && collage.Bounds(shape) is var box
             && box.Overlaps(Rect.Around(Clip.Center - origin, Clip.Size))
         )
         {
             (collage.Shape, collage.Corner) = (shape, Vector2.Round(box.Min));
-            collage.Raster = Paste(collage, ToPixels(box.Size));
+            Paste(collage, ToPixels(box.Size));
         }
-        if (collage.Raster is { } raster)
+        if (collage.Pasted is { } pasted)
             Add(
-                raster,
-                raster.Extent,
-                Matrix3x2.CreateTranslation(origin + collage.Corner + raster.Corner),
+                pasted,
+                new(pasted.Pixels.Width, pasted.Pixels.Height),
+                Matrix3x2.CreateTranslation(origin + collage.Corner),
                 Color.White,
                 null
             );
@@ -233,6 +245,7 @@ public sealed class DrawContext
                 MathF.Round(state.Clip.Top)
             )
         );
+        drawnArea = null;
         try
         {
             widget.RunDraw(this);
@@ -241,23 +254,34 @@ public sealed class DrawContext
         {
             Log.Exception(failure);
         }
-        if (freeDrawing == null)
-            return;
-        freeDrawing = null;
-        var recording = recorder.EndRecording();
-        var drawn = recording.CullRect;
-        frame.Add(
-            new(
-                recording,
-                Matrix3x2.Identity,
-                SKColors.White,
-                null,
-                Visible(new(drawn.Left, drawn.Top, drawn.Right, drawn.Bottom))
-            )
-        );
+        if (freeDrawing != null)
+        {
+            freeDrawing = null;
+            var recording = recorder.EndRecording();
+            var drawn = recording.CullRect;
+            AddToFrame(
+                new(
+                    recording,
+                    Matrix3x2.Identity,
+                    SKColors.White,
+                    null,
+                    Visible(new(drawn.Left, drawn.Top, drawn.Right, drawn.Bottom))
+                )
+            );
+        }
+        if (drawnArea is { } area)
+            state.Layer?.WidgetDrawn?.Invoke(widget, area);
     }
 
-    private void Add(Raster? source, Vector2 size, in Matrix3x2 matrix, Color color, SKColorFilter? filter)
+    private void AddToFrame(in DrawCommand command)
+    {
+        if (command.Bounds.IsEmpty)
+            return;
+        frame.Add(command);
+        drawnArea = drawnArea?.Union(command.Bounds) ?? command.Bounds;
+    }
+
+    private void Add(object? source, Vector2 size, in Matrix3x2 matrix, Color color, SKColorFilter? filter)
     {
         var command = new DrawCommand(
             source,
@@ -269,33 +293,31 @@ public sealed class DrawContext
         if (freeDrawing != null)
             command.Play(freeDrawing);
         else
-            frame.Add(command);
+            AddToFrame(command);
     }
 
-    private Raster Paste(Collage collage, SKSizeI pixels)
+    private void Paste(Collage collage, SKSizeI pixels)
     {
-        var (size, before) = (new Vector2(pixels.Width, pixels.Height), (Matrix, Alpha, Clip, freeDrawing));
+        var canvas = collage.Take(pixels).Surface.Canvas;
+        var before = (Matrix, Alpha, Clip, freeDrawing);
+        (Matrix, Alpha, Clip, freeDrawing) = (
+            collage.Shape with
+            {
+                Translation = -collage.Corner,
+            },
+            1,
+            new Rect(0, 0, pixels.Width, pixels.Height),
+            canvas
+        );
+        var saved = canvas.Save();
         try
         {
-            (Matrix, Alpha, Clip) = (
-                collage.Shape with
-                {
-                    Translation = -collage.Corner,
-                },
-                1,
-                Rect.Between(default, size)
-            );
-            return new(Sprite.Painted(size, PasteOnto), pixels, size);
+            collage.Paste(this);
         }
         finally
         {
+            canvas.RestoreToCount(saved);
             (Matrix, Alpha, Clip, freeDrawing) = before;
-        }
-
-        void PasteOnto(SKCanvas canvas, Vector2 _)
-        {
-            freeDrawing = canvas;
-            collage.Paste(this);
         }
     }
 

@@ -22,7 +22,10 @@ internal sealed class DrawList
         order.Clear();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Transform(view);
         var above = (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Matrix3x2.CreateScale(Stage.UnitsPerWorld);
-        Visit(top, new State(above * view, screen, Alpha: 1, PanelDepth: 0, Depth: 0, Z: 0, HasInput: true));
+        Visit(
+            top,
+            new State(above * view, screen, Alpha: 1, PanelDepth: 0, Depth: 0, Z: 0, HasInput: true, Layer: null)
+        );
         CollectionsMarshal.AsSpan(order).Sort();
     }
 
@@ -48,7 +51,7 @@ internal sealed class DrawList
             if (widget.Clips && (state.Clip = state.Clip.Intersect(widget.ArrangedBox.Transform(state.Matrix))).IsEmpty)
                 return;
             if (widget is WorldLayer layer)
-                state.Matrix = layer.View * state.Matrix;
+                (state.Matrix, state.Layer) = (layer.View * state.Matrix, layer);
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -62,7 +65,8 @@ internal sealed class DrawList
         int PanelDepth,
         int Depth,
         float Z,
-        bool HasInput
+        bool HasInput,
+        WorldLayer? Layer
     );
 
     public readonly record struct Entry(Widget Widget, State State);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brindlewick.Engine.Drawing;
@@ -7,6 +8,7 @@ public static class RasterCache
 {
     private static readonly List<Raster> All = [];
     private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
+    private static readonly List<Raster> Stale = [];
 
     // Two at a time leave the main thread a core of its own on a small machine.
     private static readonly TaskFactory Painters = new(
@@ -25,13 +27,19 @@ public static class RasterCache
     internal static void BeginPass()
     {
         CollectOrders();
+        // A frame that finds the cache full must not allocate to empty it.
         if (Bytes > Budget)
         {
-            foreach (var stale in All.Where(raster => raster.LastUse < pass).OrderBy(raster => raster.LastUse).ToList())
+            Stale.Clear();
+            foreach (var raster in All)
             {
-                if (Bytes > Budget * 3 / 4)
-                    Drop(stale);
+                if (raster.LastUse < pass)
+                    Stale.Add(raster);
             }
+            CollectionsMarshal.AsSpan(Stale).Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));
+            for (var i = 0; i < Stale.Count && Bytes > Budget * 3 / 4; i++)
+                Drop(Stale[i]);
+            Stale.Clear();
         }
         pass++;
     }

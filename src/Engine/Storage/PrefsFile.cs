@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Brindlewick.Engine.Storage;
 
 /// <summary>The settings on disk: JSON under a checksum line, written twice so that one good copy survives.</summary>
-internal sealed class PrefsFile(string path)
+public sealed class PrefsFile(string path)
 {
     private readonly Lock gate = new();
     private long writtenVersion;

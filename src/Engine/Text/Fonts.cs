@@ -5,22 +5,43 @@ using SkiaSharp;
 
 namespace Brindlewick.Engine.Text;
 
-/// <summary>Inter, with the system's fonts filling in the scripts that it lacks.</summary>
+/// <summary>
+/// Inter, then the fonts in content/fonts for the scripts that it lacks, and the system's fonts only for a letter that
+/// none of those has.
+/// </summary>
 public static class Fonts
 {
     private static readonly Lazy<(SKTypeface Regular, SKTypeface Bold)> Inter = new(ReadInter);
+    private static readonly Lazy<IReadOnlyList<ShippedFont>> Shipped = new(ReadShipped);
     private static readonly Dictionary<int, SKTypeface?> Substitutes = [];
     private static readonly Dictionary<(bool, int), Glyph> Glyphs = [];
+    private static string language = "";
 
     public static SKTypeface Regular => Inter.Value.Regular;
 
     public static SKTypeface Bold => Inter.Value.Bold;
 
+    /// <summary>
+    /// The language of the texts, as the shipped fonts' names give it ("ja", "zh_TW"). Its font draws the letters that
+    /// several scripts share, in the forms that its readers expect.
+    /// </summary>
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            if (value == language)
+                return;
+            language = value;
+            Glyphs.Clear();
+        }
+    }
+
     public static SKFont At(SKTypeface face, float size) =>
         new(face, size)
         {
             // A system font that fills in is often a light one, which looks faint beside Inter.
-            Embolden = !face.IsBold,
+            Embolden = !face.IsBold && !IsShipped(face),
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.None,
@@ -30,13 +51,20 @@ public static class Fonts
     /// <summary>False when no installed font has one of the letters, which would show as a box.</summary>
     public static bool CanShow(string text) => text.EnumerateRunes().All(letter => Find(letter, bold: true).Id != 0);
 
+    /// <summary>The letters of the text that none of the game's own fonts has, which only a system's font can show.</summary>
+    public static IEnumerable<Rune> Lacking(string text) =>
+        text.EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) && !Rune.IsWhiteSpace(letter))
+            .Where(letter => OwnFace(letter.Value, bold: true) is null || OwnFace(letter.Value, bold: false) is null)
+            .Distinct();
+
     internal static Glyph Find(Rune character, bool bold)
     {
         if (Glyphs.TryGetValue((bold, character.Value), out var known))
             return known;
         var face = bold ? Bold : Regular;
         if (!Has(face, character.Value) && !Rune.IsControl(character))
-            face = Substitute(character.Value) ?? face;
+            face = OwnFace(character.Value, bold) ?? Substitute(character.Value) ?? face;
         using var font = At(face, 100);
         var id = font.GetGlyph(character.Value);
         return Glyphs[(bold, character.Value)] = new Glyph(face, id, font.MeasureText([id]) / 100);
@@ -47,6 +75,41 @@ public static class Fonts
         using var font = new SKFont(face);
         return font.ContainsGlyph(character);
     }
+
+    /// <summary>Inter, or else a shipped font: the language's own first.</summary>
+    private static SKTypeface? OwnFace(int character, bool bold)
+    {
+        var inter = bold ? Bold : Regular;
+        if (Has(inter, character))
+            return inter;
+        return Shipped
+            .Value.OrderBy(font => font.Language != Language)
+            .Select(font => bold ? font.Bold : font.Regular)
+            .FirstOrDefault(face => Has(face, character));
+    }
+
+    private static bool IsShipped(SKTypeface face) =>
+        Shipped.IsValueCreated && Shipped.Value.Any(font => font.Regular == face || font.Bold == face);
+
+    // A file is FAMILY-LANGUAGE-WEIGHT.otf, in two weights: Medium beside Inter SemiBold, and Bold.
+    private static List<ShippedFont> ReadShipped() =>
+        [
+            .. Content
+                .List("fonts", "*.otf")
+                .Select(name => (Name: name, Parts: Path.GetFileNameWithoutExtension(name).Split('-')))
+                .Where(file => file.Parts.Length == 3)
+                .GroupBy(file => file.Parts[1])
+                .Select(weights =>
+                {
+                    var regular = weights.FirstOrDefault(file => file.Parts[2] == "Medium").Name;
+                    var bold = weights.FirstOrDefault(file => file.Parts[2] == "Bold").Name;
+                    return new ShippedFont(weights.Key, Load(regular ?? bold), Load(bold ?? regular));
+                }),
+        ];
+
+    private static SKTypeface Load(string? name) =>
+        (name is null ? null : SKTypeface.FromFile(Content.PathOf(name)))
+        ?? throw new InvalidDataException($"content/{name} is not a font that can be read.");
 
     // Without fontconfig the manager matches nothing, so the installed families are asked one by one.
     private static SKTypeface? Substitute(int character)
@@ -89,6 +152,9 @@ public static class Fonts
             SKTypeface.FromData(SKData.CreateCopy(archive.AsSpan(firstFile + files[name].Offset, files[name].Size)));
     }
 }
+
+/// <summary>One family of content/fonts, with the language whose texts it was made for.</summary>
+internal sealed record ShippedFont(string Language, SKTypeface Regular, SKTypeface Bold);
 
 /// <param name="Advance">As a fraction of the font size.</param>
 internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);

@@ -15,6 +15,9 @@ public class WorldLayer : Widget
     /// <summary>Half the height of the view, in the world's units.</summary>
     public float CameraSize { get; set; } = 5;
 
+    /// <summary>Told, after each widget of the world has drawn, the pixels that it drew on, unless it drew nothing.</summary>
+    public Action<Widget, Rect>? WidgetDrawn { get; set; }
+
     public Rect VisibleBox => Rect.Around(CameraPosition, new Vector2(Stage.Width / Stage.Height, 1) * 2 * CameraSize);
 
     internal Matrix3x2 View =>

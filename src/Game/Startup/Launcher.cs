@@ -1,5 +1,6 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Platform.Bridge;
+using Brindlewick.Protocol;
 
 namespace Brindlewick.Game.Startup;
 
@@ -29,6 +30,7 @@ public sealed class Launcher : Node
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         CrashReport.start();
+        GzipCompression.Failed += Log.Exception;
         CrashReport.setMetadata("SessionId", Guid.NewGuid().ToString());
         CrashReport.setMetadata("Culture", culture);
 

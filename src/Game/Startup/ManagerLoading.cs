@@ -97,8 +97,7 @@ public static class ManagerLoading
             create("TaskItemsForTournamentTask", () => TaskItemsForTournamentTask.Instance.init()),
             create("TaskManager", () => TaskManager.Instance.init()),
             create("AnimalModificationManager", () => AnimalModificationManager.Instance.init()),
-            create("PaymentsManager", () => PaymentsManager.Instance.init()),
-            create("SaleManager", () => SaleManager.Instance.init()),
+            create("SaleManager", initSales),
             create("PiggyBank", () => PiggyEventManager.Instance.init()),
             create("FriendsManager", () => FriendsManager.Instance.init()),
             create("TournamentMatchMakingManager", () => TournamentMatchMakingManager.Instance.init()),
@@ -124,13 +123,22 @@ public static class ManagerLoading
             create("CrossPromoManager", () => CrossPromoManager.Instance.init()),
             create("TileTrialsEventManager", () => TileTrialsEventManager.Instance.init()),
             create("GiftRushEventManager", () => GiftRushEventManager.Instance.init()),
-            create("CustomBundleManager", () => CustomBundleManager.Instance.init()),
+            // The step keeps the name that traces have always shown, whose first letter is a Cyrillic Es.
+            create("\u0421ustomBundleManager", () => CustomBundleManager.Instance.init()),
             create("VipManager", () => VipManager.Instance.init()),
             create("ReturningPlayerManager", () => ReturningPlayerManager.Instance.init()),
             create("LimitedTimeLocationManager", () => LimitedTimeLocationManager.Instance.init()),
             create("TaskItemsForChampionsTask", () => TaskItemsForChampionsTask.Instance.init()),
             AnalyticsLoading.getAfterManagersLoadedTask(),
         };
+
+    // The store rows of the payments come before the offers that sell them. They have no step of their own, so that the
+    // trace keeps its long-standing list of steps.
+    private static void initSales()
+    {
+        PaymentsManager.Instance.init();
+        SaleManager.Instance.init();
+    }
 
     private static ILoadingTaskV2 getMatchMakingRequestsLoading() =>
         new LoadingTaskListV2("MatchMakingRequestsLoading")
@@ -149,9 +157,12 @@ public static class ManagerLoading
         };
 
     private static ILoadingTaskV2 getInterstitialLoading() =>
-        OstrelLoading.getInterstitialVideoLoadingTask(getOstrelFeatures(), InterstitialConfigBuilder.getConfig());
+        OstrelLoading.getInterstitialVideoLoadingTask(getOstrelFeatures(), getInterstitialVideoConfig());
 
     private static OstrelFeatures getOstrelFeatures() => new(new OstrelGameApi());
+
+    private static InterstitialConfigBuilder.InterstitialConfig getInterstitialVideoConfig() =>
+        InterstitialConfigBuilder.getConfig();
 
     private static RewardedVideoBasicConfig<VideoAdAnalyticsExtra> getRewardedVideoConfig() =>
         new()

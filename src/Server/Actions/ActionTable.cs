@@ -26,6 +26,8 @@ public sealed class ActionTable
 
     public void On(string actionType, ActionHandler handler) => handlers.Add(actionType, handler);
 
+    public bool Handles(string actionType) => handlers.ContainsKey(actionType);
+
     /// <summary>An action that saves one object whole.</summary>
     /// <param name="at">Its dotted path in the record.</param>
     /// <param name="from">The parameter that carries it, when that is not the path's last key.</param>

@@ -12,7 +12,13 @@ internal sealed class PlayerEndpoints(
     Action<string> log
 )
 {
+    /// <summary>Lines that one request may add to the log, which is the game's own for the built-in server.</summary>
+    public const int MostComplaints = 8;
+
+    private const int LongestValue = 100;
+
     private readonly ActionTable actions = new();
+    private readonly PlayerLocks locks = new();
 
     public JsonObject Authenticate(ApiCall call)
     {
@@ -33,7 +39,7 @@ internal sealed class PlayerEndpoints(
                 Gatekeeper.DeviceProvider,
                 device
             );
-        ApplyBatch(player, call);
+        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel)));
         player.Record.CountLaunch(call.Now);
         store.Save(player);
         return new JsonObject
@@ -50,9 +56,40 @@ internal sealed class PlayerEndpoints(
     public JsonObject Update(ApiCall call)
     {
         var player = gate.PlayerOf(call);
-        ApplyBatch(player, call);
-        store.Save(player);
-        return new JsonObject { ["player"] = player.Record.Root };
+        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel)));
+        return new JsonObject { ["player"] = StoredJson.Node(store.Save(player)) };
+    }
+
+    /// <summary>
+    /// As <see cref="Update"/>, but made beside other players' updates, outside a transaction, which then only stores
+    /// it. When the record has changed meanwhile in another way, such as by a friend's like, it is made again inside.
+    /// </summary>
+    public async Task<JsonObject> UpdateBesideOthers(ApiCall call)
+    {
+        if (call.Bearer is null || store.RowOfToken(call.Bearer) is not { } row)
+            throw new RefusedException("Not logged in");
+        using (await locks.Enter(row))
+        {
+            if (store.Read(row) is var (player, stored))
+            {
+                List<Guid> fresh = [];
+                var complaints = ApplyBatch(player, call, IsNew);
+                if (await store.TrySaveUnchanged(player, stored, fresh) is { } saved)
+                {
+                    Report(complaints);
+                    return new JsonObject { ["player"] = StoredJson.Node(saved) };
+                }
+
+                bool IsNew(Guid parcel)
+                {
+                    if (fresh.Contains(parcel) || store.IsApplied(player, parcel))
+                        return false;
+                    fresh.Add(parcel);
+                    return true;
+                }
+            }
+            return await store.InTransaction(() => Update(call));
+        }
     }
 
     /// <summary>The applied parcels stay known, so that a late repeat cannot reach the new record.</summary>
@@ -63,28 +100,51 @@ internal sealed class PlayerEndpoints(
         return [];
     }
 
+    /// <summary>Keeps the start of a text that came from outside.</summary>
+    private static string Cut(string text)
+    {
+        if (text.Length <= LongestValue)
+            return text;
+        int end = char.IsHighSurrogate(text[LongestValue - 1]) ? LongestValue - 1 : LongestValue;
+        return $"{text[..end]}... ({text.Length} characters)";
+    }
+
     // A refused batch would come back with every login and lock the player out, so a bad parcel is only skipped.
-    private void ApplyBatch(StoredPlayer player, ApiCall call)
+    /// <param name="isNew">Marks the parcel as applied, and answers false when it was before.</param>
+    /// <returns>What was skipped, and why.</returns>
+    private List<string> ApplyBatch(StoredPlayer player, ApiCall call, Func<Guid, bool> isNew)
     {
         player.Record.Root["updated"] = call.Now;
+        List<string> complaints = [];
         foreach (var node in call.Data.ArrayAt("pendingActions"))
         {
             if (Parcel.Read(node, call.Now) is not { } parcel)
-                log("Skipped a parcel without an id or a type");
-            else if (store.MarkApplied(player, parcel.Id))
-                Apply(player.Record, parcel);
+                complaints.Add("Skipped a parcel without an id or a type");
+            else if (isNew(parcel.Id) && Apply(player.Record, parcel) is { } complaint)
+                complaints.Add(complaint);
         }
+        return complaints;
     }
 
-    private void Apply(PlayerRecord record, Parcel parcel)
+    private string? Apply(PlayerRecord record, Parcel parcel)
     {
         try
         {
             actions.Apply(record, parcel);
+            return null;
         }
         catch (Exception error)
         {
-            log($"Skipped the action {JsonSerializer.Serialize(parcel.Type)}: {error.Message}");
+            return $"Skipped the action {Cut(JsonSerializer.Serialize(parcel.Type))}: {Cut(error.Message)}";
         }
+    }
+
+    // One batch can hold thousands of bad parcels.
+    private void Report(List<string> complaints)
+    {
+        foreach (string complaint in complaints.Take(MostComplaints))
+            log(complaint);
+        if (complaints.Count > MostComplaints)
+            log($"Skipped {complaints.Count - MostComplaints} more parcels of the same batch");
     }
 }

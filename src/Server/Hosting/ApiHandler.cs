@@ -19,7 +19,7 @@ internal sealed class ApiHandler
     private readonly ServerOptions options;
     private readonly SharedKeys keys;
     private readonly PlayerStore store;
-    private readonly Dictionary<string, ApiEndpoint> endpoints;
+    private readonly Dictionary<string, Func<ApiCall, Task<JsonObject>>> endpoints;
     private ServerSettings settings;
 
     public ApiHandler(
@@ -32,13 +32,21 @@ internal sealed class ApiHandler
     {
         (this.options, this.keys, this.settings, this.store) = (options, keys, settings, store);
         var gate = new Gatekeeper(store, keys);
-        endpoints = EndpointTable.Create(
-            new PlayerEndpoints(store, gate, CurrentSettings, options.Log),
-            new SignInEndpoints(store, gate, CurrentSettings),
-            store,
-            gate,
-            new People(store, neighbours)
-        );
+        var players = new PlayerEndpoints(store, gate, CurrentSettings, options.Log);
+        endpoints = EndpointTable
+            .Create(
+                players,
+                new SignInEndpoints(store, gate, CurrentSettings),
+                store,
+                gate,
+                new People(store, neighbours)
+            )
+            .ToDictionary(
+                pair => pair.Key,
+                Func<ApiCall, Task<JsonObject>> (pair) => call => store.InTransaction(() => pair.Value(call))
+            );
+        // The saves are nearly all the traffic, and each changes one player only.
+        endpoints[ApiPaths.UpdateMe] = players.UpdateBesideOthers;
     }
 
     public async Task Handle(HttpContext http)
@@ -61,7 +69,7 @@ internal sealed class ApiHandler
         }
 
         long now = options.Time.GetUtcNow().ToUnixTimeMilliseconds();
-        var answer = Run(
+        var answer = await Run(
             endpoint,
             new ApiCall(request.ObjectAt("data"), BearerOf(http.Request), now, options.NewPlayerId)
         );
@@ -94,11 +102,11 @@ internal sealed class ApiHandler
             ["error"] = new JsonObject { ["message"] = message },
         };
 
-    private JsonObject Run(ApiEndpoint endpoint, ApiCall call)
+    private async Task<JsonObject> Run(Func<ApiCall, Task<JsonObject>> endpoint, ApiCall call)
     {
         try
         {
-            return new JsonObject { ["success"] = true, ["data"] = store.InTransaction(() => endpoint(call)) };
+            return new JsonObject { ["success"] = true, ["data"] = await endpoint(call) };
         }
         catch (RefusedException refusal)
         {

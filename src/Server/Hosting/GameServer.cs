@@ -1,3 +1,4 @@
+using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
 using Brindlewick.Server.Social;
 using Brindlewick.Server.Storage;
@@ -35,7 +36,7 @@ public sealed class GameServer : IDisposable
         var settings = ServerSettings.Load(options.ContentFolder, options.DataFolder);
         var neighbours = new Neighbours(options.ContentFolder, options.DataFolder);
         Directory.CreateDirectory(options.DataFolder);
-        var store = new PlayerStore(options.DataFolder, options.Time);
+        var store = new PlayerStore(options.DataFolder, options.Time, options.Tell);
         try
         {
             var web = building.GetAwaiter().GetResult();
@@ -49,6 +50,36 @@ public sealed class GameServer : IDisposable
             throw;
         }
     }
+
+    /// <summary>The players saved in this server's database, the last made first. For the process that runs it.</summary>
+    public IReadOnlyList<(string Id, int Level, int Coins, int Crystals)> SavedPlayers() =>
+        Wait(() =>
+            store
+                .SignedInPlayers()
+                .Select(player =>
+                    (
+                        player.Record.Id,
+                        (int)player.Record.Level,
+                        (int)player.Record.Coins.Value,
+                        (int)player.Record.Crystals.Value
+                    )
+                )
+                .ToList()
+        );
+
+    /// <summary>Answers whether a device signs in to a saved player.</summary>
+    public bool IsDeviceKnown(string device) =>
+        Wait(() => store.FindBySignIn(Gatekeeper.DeviceProvider, device) is not null);
+
+    /// <summary>Makes the device sign in to this saved player, as it did before it lost its settings.</summary>
+    public void GiveDevice(string playerId, string device) =>
+        Wait(() =>
+        {
+            var player =
+                store.FindById(playerId) ?? throw new ArgumentException($"No player {playerId} is saved here.");
+            store.Link(player, Gatekeeper.DeviceProvider, device);
+            return player;
+        });
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public void Dispose()
@@ -79,6 +110,9 @@ public sealed class GameServer : IDisposable
 
     // On the pool, because the caller may be the game's main thread, to which awaits would want to come back.
     private static void Block(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    // The store's writer is a thread of its own, so waiting for it here cannot hold it up.
+    private T Wait<T>(Func<T> work) => store.InTransaction(work).GetAwaiter().GetResult();
 
     /// <summary>Leaves Ctrl-C and SIGTERM to the program, which must send its last save before the server stops.</summary>
     private sealed class GuestLifetime : IHostLifetime

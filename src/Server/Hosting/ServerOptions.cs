@@ -16,6 +16,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
     /// <summary>An id decides some prices and neighbours, so a run that is to repeat itself brings its own.</summary>
     public Func<Guid> NewPlayerId { get; init; } = Guid.NewGuid;
 
+    /// <summary>Hears what the player must be told of the saved game, such as moves that were lost.</summary>
+    public Action<string> Tell { get; init; } = Console.Error.WriteLine;
+
     /// <summary>Hears of everything that goes wrong, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

@@ -13,6 +13,30 @@ internal sealed class DatabaseFiles(string path)
 
     public bool IsCutShort => new FileInfo(path).Length < SmallestDatabase;
 
+    /// <summary>Something has put a folder where the file belongs.</summary>
+    public bool IsFolder => Directory.Exists(path);
+
+    /// <summary>When the saves that the file holds were last written to it.</summary>
+    public string LastWritten => $"{File.GetLastWriteTime(path):yyyy-MM-dd HH:mm}";
+
+    /// <summary>
+    /// The shared-memory index of a crashed run still counts frames in a log that is gone. SQLite would quietly open
+    /// the file as it stood at the last checkpoint.
+    /// </summary>
+    public bool IsLogLost
+    {
+        get
+        {
+            const int framesAt = 16;
+            string index = path + "-shm";
+            if (File.Exists(path + Log) || !File.Exists(index))
+                return false;
+            Span<byte> header = stackalloc byte[framesAt + sizeof(uint)];
+            using var file = File.OpenRead(index);
+            return file.Read(header) == header.Length && BitConverter.ToUInt32(header[framesAt..]) > 0;
+        }
+    }
+
     private string Spare => path + ".bak";
 
     public static SqliteConnection Connect(string file) =>
@@ -28,7 +52,7 @@ internal sealed class DatabaseFiles(string path)
     /// <summary>Without a file the spare takes its place, and without a spare a blank database does.</summary>
     public void EnsureExists()
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || IsFolder)
             return;
         if (File.Exists(Spare))
         {
@@ -56,7 +80,13 @@ internal sealed class DatabaseFiles(string path)
     /// <summary>The write-ahead log that a crash has left, if any.</summary>
     public byte[] ReadLog() => File.Exists(path + Log) ? File.ReadAllBytes(path + Log) : [];
 
-    public void KeepLog(byte[] log, TimeProvider time) => File.WriteAllBytes(PlaceAside(time) + Log, log);
+    /// <summary>Answers where it is kept.</summary>
+    public string KeepLog(byte[] log, TimeProvider time)
+    {
+        string aside = PlaceAside(time) + Log;
+        File.WriteAllBytes(aside, log);
+        return aside;
+    }
 
     /// <summary>Answers what the player needs to know.</summary>
     public string MoveAside(TimeProvider time)
@@ -67,12 +97,44 @@ internal sealed class DatabaseFiles(string path)
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);
         }
-        return $"It is kept as {aside}. "
-            + (
-                File.Exists(Spare)
-                    ? $"Start again to go on from the copy of {File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}."
-                    : $"Put a backup at {path}, or start again to begin a new game."
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        string kept = $"It is kept as {aside}. ";
+        if (!File.Exists(Spare))
+            return kept + $"Put a backup at {path}, or start again to begin a new game.";
+        string copied = $"{File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}";
+        if (IsSound(Spare))
+            return kept + $"Start again to go on from the copy of {copied}.";
+        // The next start would only find the spare damaged in its turn, so it is set aside now and the player told.
+        File.Move(Spare, aside + ".bak");
+        return kept
+            + $"Its spare copy of {copied} is damaged too. It is kept as {aside}.bak. "
+            + $"Put a backup at {path}, or start again to begin a new game.";
+    }
+
+    private static bool IsSound(string file)
+    {
+        if (new FileInfo(file).Length < SmallestDatabase)
+            return false;
+        try
+        {
+            using var spare = new SqliteConnection(
+                new SqliteConnectionStringBuilder
+                {
+                    DataSource = file,
+                    Mode = SqliteOpenMode.ReadOnly,
+                    Pooling = false,
+                }.ToString()
             );
+            spare.Open();
+            using var check = spare.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check(1)";
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     private string PlaceAside(TimeProvider time) =>

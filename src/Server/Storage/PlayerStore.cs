@@ -7,7 +7,7 @@ namespace Brindlewick.Server.Storage;
 internal sealed record StoredPlayer(long Row, PlayerRecord Record);
 
 /// <summary>Players, the ways to reach them, and the actions that they have had. Use it inside a transaction.</summary>
-internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDisposable
+internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<string> tell) : IDisposable
 {
     public const string FileName = "players.db";
 
@@ -30,18 +30,64 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         Path.Combine(dataFolder, FileName),
         Schema + FriendStore.Schema,
         time,
-        FindGarbledRecord
+        FindGarbledRecord,
+        tell
     );
 
     public FriendStore Friends => field ??= new(database);
 
-    public T InTransaction<T>(Func<T> work) => database.InTransaction(work);
+    /// <summary>Completes once the work's changes are on disk.</summary>
+    public Task<T> InTransaction<T>(Func<T> work) => database.InTransaction(work);
 
     public StoredPlayer? FindBySignIn(string provider, string user) =>
         Load(database.Scalar("SELECT player FROM sign_ins WHERE hash = $0", Hash($"{provider}:{user}")));
 
-    public StoredPlayer? FindByToken(string token) =>
-        Load(database.Scalar("SELECT player FROM tokens WHERE hash = $0", Hash(token)));
+    public StoredPlayer? FindByToken(string token) => Load(RowOfToken(token));
+
+    public long? RowOfToken(string token) =>
+        database.Scalar("SELECT player FROM tokens WHERE hash = $0", Hash(token)) as long?;
+
+    /// <summary>The player with the text that its record is stored as, for <see cref="TrySaveUnchanged"/>.</summary>
+    public (StoredPlayer Player, string Stored)? Read(long row) =>
+        database.Scalar("SELECT record FROM players WHERE row = $0", row) is string json
+            ? (new StoredPlayer(row, PlayerRecord.Parse(json)), json)
+            : null;
+
+    public bool IsApplied(StoredPlayer player, Guid parcel) =>
+        database.Scalar("SELECT 1 FROM applied WHERE player = $0 AND parcel = $1", player.Row, parcel.ToByteArray())
+            is not null;
+
+    /// <summary>
+    /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the text
+    /// that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel has
+    /// been applied since.
+    /// </summary>
+    /// <param name="stored">The record's text as it was read.</param>
+    public async Task<string?> TrySaveUnchanged(StoredPlayer player, string stored, IReadOnlyCollection<Guid> parcels)
+    {
+        string json = player.Record.Root.ToJsonString();
+        byte[] hash = Hash(json);
+        try
+        {
+            return await database.InTransaction(() =>
+            {
+                const string update = "UPDATE players SET record = $1 WHERE row = $0 AND record = $2";
+                if (database.Execute(update, player.Row, json, stored) != 1)
+                    throw new StaleException();
+                foreach (var parcel in parcels)
+                {
+                    if (!MarkApplied(player, parcel))
+                        throw new StaleException();
+                }
+                database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, hash);
+                return json;
+            });
+        }
+        catch (StaleException)
+        {
+            return null;
+        }
+    }
 
     /// <param name="id">A whole id, or a display id.</param>
     public StoredPlayer? FindById(string id) =>
@@ -63,6 +109,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
             count
         );
 
+    /// <summary>The players who can be signed in to, the last made first.</summary>
+    public List<StoredPlayer> SignedInPlayers() =>
+        database.Rows(
+            "SELECT row, record FROM players WHERE row IN (SELECT player FROM sign_ins) ORDER BY row DESC",
+            row => new StoredPlayer(row.GetInt64(0), PlayerRecord.Parse(row.GetString(1)))
+        );
+
     public StoredPlayer Add(PlayerRecord record, string provider, string user)
     {
         const string insert = "INSERT INTO players (id, record) VALUES ($0, $1) RETURNING row";
@@ -72,11 +125,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
         return player;
     }
 
-    public void Save(StoredPlayer player)
+    /// <summary>Answers the text that is stored.</summary>
+    public string Save(StoredPlayer player)
     {
         string json = player.Record.Root.ToJsonString();
         database.Execute("UPDATE players SET record = $1 WHERE row = $0", player.Row, json);
         database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, Hash(json));
+        return json;
     }
 
     /// <summary>Makes the sign-in open this player, whomever it opened before.</summary>
@@ -126,8 +181,7 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time) : IDispo
             ? "a record does not match its checksum"
             : null;
 
-    private StoredPlayer? Load(object? found) =>
-        found is long row && database.Scalar("SELECT record FROM players WHERE row = $0", row) is string json
-            ? new StoredPlayer(row, PlayerRecord.Parse(json))
-            : null;
+    private StoredPlayer? Load(object? found) => found is long row ? Read(row)?.Player : null;
+
+    private sealed class StaleException : Exception;
 }

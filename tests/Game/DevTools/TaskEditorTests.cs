@@ -50,7 +50,7 @@ public class TaskEditorTests
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new(Debug: true));
-            ScriptRunner.Run(game, "start; story 3; task-editor");
+            ScriptRunner.Run(game, "start; story-until 4; task-editor");
             var map = Assert.IsType<TasksEditorScene>(GameScene.activeScene).world;
             var task = WorldHolder.Instance.tasks.days[0].tasks[0];
             bool ShowsTask() =>

@@ -6,10 +6,12 @@ using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Economy.Payments.Screens;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Store.Ads;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Economy;
@@ -48,11 +50,35 @@ public class PriceTests
                 new(99.9m, "SEK"),
                 new(4.99m, "XYZ"),
                 new(0, "EUR"),
+                new(10m, "ISK"),
+                new(10m, "LTL"),
             ];
-            Assert.Equal(["$4.99", "¥2", "99.9kr", "4.99XYZ", "Free"], prices.Select(price => price.ToString()));
+            Assert.Equal(
+                ["$4.99", "¥2", "99.9kr", "4.99XYZ", "Free", "10kr", "10Lt"],
+                prices.Select(price => price.ToString())
+            );
 
             CurrencyFormat.cultureInfo = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
             Assert.Equal("$4,99", prices[0].ToString());
+        });
+
+    [Fact]
+    public void APurchaseResultShowsEveryPartOfAMixedGrant() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var gift = new JSONObject(
+                """
+                {"unlimitedEnergy": 300000, "crystals": 60, "mergeItems": [{"m": "chest-energy:0", "a": 1}],
+                 "balances": {"list": [{"currency": "inventorySlotItem", "amount": 2}]}}
+                """
+            ).read<BonusGift>();
+            var info = TransactionBenefitProcessor.Instance.getConfirmation(gift);
+            Assert.NotNull(info);
+
+            PurchasePopUp.createPopUp(game.Scene, new(PurchasePopUp.Status.Success, info), null);
+            foreach (var text in new[] { "+60", "5m", "x1", "x2" })
+                game.Driver.Until(() => GameDriver.Shows(text), text);
         });
 
     [Fact]

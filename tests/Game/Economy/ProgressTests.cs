@@ -106,6 +106,7 @@ public class ProgressTests
             Set("energy", 10);
 
             vip.addTrialVip();
+            Assert.Equal((120, 120), (Energy.energyAmount.value, Energy.maxEnergy.value));
             game.Sync();
             Assert.Equal((true, 120, slots + 5, 1, BorderType.Vip), VipState());
             Assert.Equal((120, false), (Get("energy"), vip.trialVip));

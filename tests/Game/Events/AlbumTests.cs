@@ -4,6 +4,7 @@ using Brindlewick.Game.Events.Album;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Logic.Discoveries;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 
 namespace Brindlewick.Tests.Game.Events;
 
@@ -31,6 +32,25 @@ public class AlbumTests
 
             Assert.All([1, 2, places.Count - 1], index => Assert.Null(Album.collect(tab, tools, index)));
             Assert.Equal(205, CoinsManager.Instance.coinsQuantity.value);
+        });
+
+    [Fact]
+    public void TheShownTabLiesAboveTheOthersWhichLieEachAboveTheOneBefore() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            CollectionsPopUp.createPopUp(game.Scene, null);
+            string[] titles = ["Items", "Generators", "Events", "Chests"];
+            game.Driver.Find("Items");
+            Assert.Equal([5, 2, 3, 4], Depths());
+
+            game.Driver.Tap("Events");
+            game.Driver.Wait(0.5);
+            Assert.Equal([2, 3, 5, 4], Depths());
+
+            int[] Depths() => [.. titles.Select(title => TabOf(GameDriver.TryFind(title))?.Depth ?? -1)];
+
+            static Node? TabOf(Node? node) => node is null or CollectionTab ? node : TabOf(node.Parent);
         });
 
     [Fact]

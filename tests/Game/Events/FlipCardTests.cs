@@ -1,5 +1,6 @@
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Events.FlipCard;
+using Brindlewick.Game.Events.FlipCard.Cards;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -35,6 +36,18 @@ public class FlipCardTests
             }
             Assert.Equal((0, 5), (cards.ticketsCount.value, cards.closedBoards.value));
             Assert.False(cards.tryToOpenCard(0));
+        });
+
+    [Fact]
+    public void AMovedCardRaisesItsFaceAndItsPictureOnEveryMove() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var card = game.Scene.Add(new FlipCardItem(new(200, 280)));
+            card.moveItemTo(new(100, 0)).Forget();
+            card.moveItemTo(new(0, 0)).Forget();
+            var face = Assert.IsType<Picture>(card.rewardIcon.Parent);
+            Assert.Equal((0, 20, 22), (card.Depth, face.Depth, face.Depth + card.rewardIcon.Depth));
         });
 
     [Fact]

@@ -1,8 +1,13 @@
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
 using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Events;
@@ -13,6 +18,35 @@ public class SeasonPassTests
     private const int Day = 24 * 60;
 
     private static BattlePassManager Manager => BattlePassManager.Instance;
+
+    [Theory]
+    [InlineData(BattlePassGiftType.RewardMergeItem, BattlePassRewardType.Gift)]
+    [InlineData(BattlePassGiftType.UnlimitedEnergy, BattlePassRewardType.Gift)]
+    [InlineData(BattlePassGiftType.RewardAvatar, BattlePassRewardType.Avatar)]
+    [InlineData(BattlePassGiftType.RewardNewPet, BattlePassRewardType.Pet)]
+    [InlineData(BattlePassGiftType.RewardDecor, BattlePassRewardType.Decor)]
+    [InlineData(BattlePassGiftType.RewardMergeItemAndStoke, BattlePassRewardType.GiftAndStroke)]
+    [InlineData(BattlePassGiftType.RewardDailyGift, BattlePassRewardType.DailyPrize)]
+    public void EachKindOfPrizeHasItsLayout(BattlePassGiftType type, BattlePassRewardType layout) =>
+        Assert.Equal(layout, BattlePassRewardPopUp.getRewardType(new(type, null)));
+
+    [Fact]
+    public void APrizeListsItsEnergyTimeAndItemsInFiveEntriesAtMost() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var gift = new JSONObject(
+                """
+                {"energy": 5, "unlimitedEnergy": 3600000, "coins": 100,
+                 "mergeItems": [{"m": "tool:1", "a": 2}, {"m": "tool:2", "a": 1}, {"m": "tool:3", "a": 1}, {"m": "tool:4", "a": 1}]}
+                """
+            ).read<BonusGift>();
+            var view = game.Scene.Add(new BattlePassGift());
+            view.setRewards(gift);
+            game.Driver.Wait(0.1);
+            Assert.Equal(BattlePassGift.MAX_REWARDS, view.rewardsCount);
+            Assert.All(["5", "1h", "2"], text => Assert.True(GameDriver.Shows(text), text));
+        });
 
     [Theory]
     [InlineData(false, 4)]

@@ -61,6 +61,32 @@ public class SmallEventTests
         });
 
     [Fact]
+    public void ThePiggyBankPaysAPrizeOnlyWhileItRunsAndWhenItsCrystalsAreIn() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartAtLevelFive();
+            var piggy = PiggyEventManager.Instance;
+            var thresholds = piggy.piggyBankFreePrizes.ConvertAll(prize => prize.requiredPiggyCrystals);
+            piggy.startPiggyEvent();
+            piggy.addPiggyCrystals(thresholds[1] - 1);
+            piggy.giveReward(1);
+            Assert.Empty(piggy.eventStatus.piggySmallRewardStatuses);
+
+            piggy.addPiggyCrystals(1);
+            piggy.giveReward(1);
+            Assert.Equal([0, 1], piggy.eventStatus.piggySmallRewardStatuses);
+            Assert.Equal((false, true), (piggy.isRewardClaimed(0), piggy.isRewardClaimed(1)));
+            piggy.giveReward(0);
+            Assert.Equal([1, 1], piggy.eventStatus.piggySmallRewardStatuses);
+
+            piggy.startPiggyEvent();
+            piggy.addPiggyCrystals(thresholds[0]);
+            piggy.setPiggyBankAsBought();
+            piggy.giveReward(0);
+            Assert.Empty(piggy.eventStatus.piggySmallRewardStatuses);
+        });
+
+    [Fact]
     public void TheGiftRushKeepsItsRhythmAndSellsEveryBandItsOwnOffers() =>
         Isolated.Run(static () =>
         {

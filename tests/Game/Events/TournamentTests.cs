@@ -9,6 +9,7 @@ using Brindlewick.Game.Social.Profile;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using static Brindlewick.Workshop.Driving.EconomyDriver;
 
 namespace Brindlewick.Tests.Game.Events;
@@ -106,6 +107,19 @@ public class TournamentTests
             matches.requestExistMatchMaking(Weekend.currentTournament.id);
             game.Driver.Frames.Await(matches.loadMatchMakings());
             Assert.True(GameDriver.Shows("EventWeekendTournament"));
+        });
+
+    [Fact]
+    public void TheTaskRowLeavesAnOpenListWhenItsTournamentEnds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            Set("level", 20);
+            game.Frames.Await(Weekend.forceStartNewTournament());
+            ScriptRunner.Run(game, "tap tasks; expect weekend-tournament-task");
+
+            Weekend.currentTournament.startTime -= Weekend.tournamentDuration;
+            ScriptRunner.Run(game, "wait 0.5; expect-no weekend-tournament-task 0; expect TaskPopUp");
         });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.Model.Production;
@@ -6,23 +7,53 @@ namespace Brindlewick.Tests.Game.Items;
 
 public class CatalogueTests
 {
+    /// <summary>Chains that are defined and never registered.</summary>
+    private static readonly string[] Unregistered =
+    [
+        "building-tool",
+        "building-tool-creator",
+        "gift-box",
+        "hand-pump",
+        "hand-pump-creator",
+    ];
+
     private readonly ItemsList catalogue = new();
 
     [Fact]
-    public void HoldsEveryChainInOrder()
+    public void HoldsEveryChainThatIsWrittenAndEachLevelUnderItsOwnId()
     {
-        Assert.Equal((95, 570), (catalogue.itemGroups.Count, catalogue.items.Count));
+        // A chain is a class with an item group; one that is written and not registered never reaches a player.
+        var written = typeof(ItemsList)
+            .Assembly.GetTypes()
+            .Select(type => type.GetProperty("itemGroup", BindingFlags.Public | BindingFlags.Static)?.GetValue(null))
+            .OfType<MergeItemGroup>()
+            .Select(group => group.id)
+            .Except(Unregistered);
+        Assert.Equal(written.Order(StringComparer.Ordinal), catalogue.itemGroups.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(catalogue.itemGroups.Values.Sum(group => group.originalItems.Count), catalogue.items.Count);
+        // The retired chain comes first, so that the chains after it may take over its ids.
         Assert.Equal(["gift-chest", "tree", "tool"], catalogue.itemGroups.Keys.Take(3));
-        Assert.Equal(
-            93,
-            catalogue.itemGroups.Values.Count(group => group.items.Exists(item => item.groupId == group.id))
-        );
     }
 
+    [Fact]
+    public void EachChainEndsAtItsLastLevelOfItsOwnAndHandsTheRestOn() =>
+        Assert.All(
+            catalogue.itemGroups.Values,
+            group =>
+            {
+                var own = Enumerable
+                    .Range(-1, group.originalItems.Count + 2)
+                    .Where(level =>
+                        catalogue.getItem(group.id, level) is { } item && group.originalItems.IndexOf(item) == level
+                    )
+                    .ToList();
+                if (own.Count > 0)
+                    Assert.Equal(own[^1], group.maxLevel);
+                Assert.Null(catalogue.getItem(group.id, group.originalItems.Count));
+            }
+        );
+
     [Theory]
-    [InlineData("tree", 9, "tree:9")]
-    [InlineData("tree", 10, null)]
-    [InlineData("tree", -1, null)]
     [InlineData("hand-pump", 0, null)]
     [InlineData("gift-chest", 5, "gift-chest:5")]
     [InlineData("gift-chest", 7, "chest-levelup:0")]
@@ -37,15 +68,15 @@ public class CatalogueTests
     }
 
     [Theory]
-    [InlineData("gift-chest", 13, false)]
-    [InlineData("lamp-creator", 0, true)]
-    [InlineData("split-booster", 2, false)]
-    [InlineData("tree-seed", 2, true)]
-    [InlineData("long-term-1-wool-creator", 2, false)]
-    public void ChainsKnowTheirTopAndKind(string chain, int maxLevel, bool isGenerator)
+    [InlineData("gift-chest", false)]
+    [InlineData("lamp-creator", true)]
+    [InlineData("split-booster", false)]
+    [InlineData("tree-seed", true)]
+    [InlineData("long-term-1-wool-creator", false)]
+    public void ChainsKnowTheirKind(string chain, bool isGenerator)
     {
         var group = catalogue.itemGroups[chain];
-        Assert.Equal((maxLevel, isGenerator), (group.maxLevel, group.isGeneratorGroup));
+        Assert.Equal(isGenerator, group.isGeneratorGroup);
         Assert.All(group.originalItems, item => Assert.Equal(isGenerator, item.allowSellingIfNotLast));
     }
 

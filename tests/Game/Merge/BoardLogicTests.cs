@@ -94,4 +94,27 @@ public class BoardLogicTests
             ItemDescription.of(new MergeItem { displayName = "Kettle" }, info).text
         );
     }
+
+    [Theory]
+    [InlineData(false, true, "Chest (locked)", "PRESS the button on the right to start opening")]
+    [InlineData(true, false, "Chest", "You can speed up the opening or wait until it ends.")]
+    public void ALockedChestSaysOnlyHowItOpens(bool opening, bool canOpen, string title, string text)
+    {
+        var info = new MergeItemInfo
+        {
+            producedByInteraction = MergeProducedByInteraction.Click,
+            lockedChestInfo = new LockedChestInfo { isBeingOpened = opening, canBeOpened = canOpen },
+        };
+
+        Assert.Equal(
+            new ItemDescription(title, text),
+            ItemDescription.of(new MergeItem { displayName = "Chest" }, info)
+        );
+        Assert.Equal(
+            "TAP to produce new items",
+            ItemDescription
+                .of(new MergeItem(), info with { lockedChestInfo = new LockedChestInfo { isOpened = true } })
+                .text
+        );
+    }
 }

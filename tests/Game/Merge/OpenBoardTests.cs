@@ -1,4 +1,5 @@
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
@@ -103,6 +104,44 @@ public class OpenBoardTests
             Assert.Equal(tower, ContentAt(0, 0)?.item);
             Assert.NotEqual(tower, ContentAt(6, 0)?.item);
         });
+
+    [Fact]
+    public void HiddenCellsKeepTheirCoversWhenTheBoardOpensAgainAndItemsAppear() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                for (var x = 0; x < 7; x++)
+                for (var y = 4; y < 9; y++)
+                    Put(x, y, "tool:0", BlockingLayerType.BlockedNonVisible);
+                Put(3, 0, "toolbox-creator:3");
+            });
+            var first = Covers();
+            Assert.True(first.Values.Distinct().Count() > 1, "every cell has the same cover");
+
+            game.TapCell(3, 0, times: 3);
+            Assert.Equal(first, Covers());
+            game.OpenMap();
+            game.OpenBoard();
+            Assert.Equal(first, Covers());
+        });
+
+    private static Dictionary<Point, Sprite?> Covers() =>
+        Runner
+            .table.Where(cell => cell.content?.blockingLayers == BlockingLayerType.BlockedNonVisible)
+            .ToDictionary(
+                cell => cell.coordinates,
+                cell =>
+                    cell.content is { } content
+                        ? Runner
+                            .tableRenderer.getContentRenderer(content)
+                            ?.GetInChildren<SimpleItemsRenderer>()
+                            .First()
+                            .GetInChildren<Picture>()
+                            .First()
+                            .Sprite
+                        : null
+            );
 
     [Fact]
     public void AMixerTakesWhatItNeedsButNotFromABubble() =>

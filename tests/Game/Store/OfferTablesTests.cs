@@ -1,6 +1,8 @@
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Items;
+using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.DailyDeals;
 using Brindlewick.Tests.Support;
@@ -39,6 +41,34 @@ public class OfferTablesTests
 
             Assert.NotEqual(atFullDiscount, royal.createCells(0));
             Assert.Equal(atFullDiscount, royal.createCells(CustomBundleManager.PERMANENT_DISCOUNT));
+        });
+
+    [Fact]
+    public void GrannysItemsArePairsOfEachOrdinaryChainNumberedByTheCatalogue() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var chains = ItemsList.Instance.itemGroups.Values.ToList();
+            MergeItemGroup chainOf(CustomBundleItem item) => ItemsList.Instance.itemGroups[item.item.groupId];
+            var items = new GrannyBundleOfferInfo().getBundleItemList();
+            var pairs = items.Chunk(2).ToList();
+
+            Assert.All(
+                pairs,
+                pair => Assert.Equal((pair[0].item.groupId, pair[0].giftId + 1), (pair[1].item.groupId, pair[1].giftId))
+            );
+            Assert.Equal(items.Count, items.Select(item => item.giftId).Distinct().Count());
+            Assert.DoesNotContain(
+                pairs,
+                pair => chainOf(pair[0]) is { items.Count: < 4 } or { isGeneratorGroup: true }
+            );
+            foreach (var (k, pair) in pairs.Index())
+            {
+                var chain = chainOf(pair[0]);
+                Assert.Equal(chain.isRare || chain.items.Count < 7 ? 2 : 5, pair[0].item.level);
+                // Every chain before this one counts once, and each of the k chains that gave items once more.
+                Assert.Equal(chains.IndexOf(chain) + k, pair[0].giftId);
+            }
         });
 
     [Fact]

@@ -5,6 +5,7 @@ using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Rooms;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -17,6 +18,43 @@ namespace Brindlewick.Tests.Game.Store;
 public class TimedOfferTests
 {
     private static SaleManager Sales => SaleManager.Instance;
+
+    [Fact]
+    public void TheStylesStillOnOfferShareTheWholeRowOfCards() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var sale = OfferCommands.Start(GrannyRoomDecorSaleInfo.SaleId);
+            var offers = new FirstStylesOwned();
+            var shown = offers.getListOfAvailableOffers();
+            Assert.Equal(3, shown.Count);
+
+            RoomOfferPopUp.showPopUp(game.Scene, sale, offers, () => { }, _ => { });
+            game.Driver.Find($"style-{shown[0]}");
+            var widths = shown.Select(id => GameDriver.TryFind($"style-{id}")?.Width ?? 0).ToList();
+            Assert.All(widths, width => Assert.Equal(770 / 3, width, 0.5));
+        });
+
+    private sealed class FirstStylesOwned : GrannyRoomOffers
+    {
+        public override List<int> getListOfAvailableOffers() => [.. base.getListOfAvailableOffers().Skip(2)];
+    }
+
+    [Theory]
+    [InlineData(34, "-30%")]
+    [InlineData(35, "-40%")]
+    [InlineData(40, "-40%")]
+    [InlineData(4, "-0%")]
+    [InlineData(5, "-10%")]
+    public void ADiscountIsWrittenToTheNearestTenAFiveGoingUp(int percents, string text) =>
+        Assert.Equal(text, SaleManager.formatDiscount(percents));
+
+    [Theory]
+    [InlineData("weekend_sale", 1.5075)]
+    [InlineData("weekend_sale_5", 0.7502)]
+    [InlineData("ac_50", 1.00)]
+    public void AWeekendOfferKnowsHowMuchMoreItGives(string product, double save) =>
+        Assert.Equal((decimal)save, SaleManager.getWeekendPurchaseSave(product));
 
     [Fact]
     public void EachKindBecomesDueWithItsOwnCondition() =>

@@ -172,11 +172,11 @@ public sealed class DialogueViewerTests
         });
 
     [Theory]
-    [InlineData(false, 8.3)]
-    [InlineData(true, 4.3)]
-    public void TheOpeningStoryClosesItselfAndSoonerAfterATap(bool taps, double closesAfter) =>
+    [InlineData(false, 4.8)]
+    [InlineData(true, 2.6)]
+    public void TheOpeningStoryWaitsForTheReaderAfterItsLastPicture(bool taps, double allShownAfter) =>
         Isolated.Run(
-            (Taps: taps, ClosesAfter: closesAfter),
+            (Taps: taps, AllShownAfter: allShownAfter),
             static given =>
             {
                 using var game = OnQuietMap();
@@ -192,8 +192,15 @@ public sealed class DialogueViewerTests
                 game.Wait(1);
                 if (given.Taps)
                     game.Tap("story-tap");
+                game.Until(() => GameDriver.Shows("Continue"), "the last picture");
+                Assert.Equal(given.AllShownAfter, Clock.Time - opened, tolerance: 0.25);
+
+                game.Wait(60);
+                Assert.Equal(0f, closed);
+                Assert.True(GameDriver.Shows("Not if I could help it!"));
+                game.Tap("story-tap");
                 game.Until(() => closed > 0, "the story's end");
-                Assert.Equal(given.ClosesAfter, closed - opened, tolerance: 0.25);
+                Assert.Empty(game.Errors);
             }
         );
 }

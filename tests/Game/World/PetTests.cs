@@ -119,4 +119,21 @@ public sealed class PetTests
             Assert.Equal([50, 50, 150], new[] { 0, 1999, 3000 }.Select(Pets.getCrystalsPrice));
             Assert.Empty(game.Errors);
         });
+
+    [Fact]
+    public void ClothesAreShownOnTheSkinThatThePetWears() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var scarf = Pets.getDetailedModification(Orchid, 13) ?? throw new InvalidOperationException("no cloth 13");
+            Assert.Same(Pets.getModificationIcon(scarf), Pets.getModificationIcon(Orchid, scarf));
+
+            CoinsManager.Instance.cheatAddCoins(500);
+            Assert.True(Pets.buyModificationForCoins(Orchid, 5, 100));
+            Pets.setModification(Orchid, 5);
+
+            Assert.NotNull(Pets.getSprite("CatOrchid-cloth-3-skin-5"));
+            Assert.Same(Pets.getSprite("CatOrchid-cloth-3-skin-5"), Pets.getModificationIcon(Orchid, scarf));
+            Assert.Empty(game.Errors);
+        });
 }

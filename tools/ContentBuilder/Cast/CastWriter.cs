@@ -44,7 +44,15 @@ public static class CastWriter
             foreach (var (i, skin) in skins.Index())
                 AddChoice($"{pet.Name}-skin-{i + 1}", skin, skin.Still("calm", []));
             foreach (var (i, cloth) in clothes.Index())
+            {
                 AddChoice($"{pet.Name}-cloth-{i + 1}", cloth, skins[0].Still("happy", [], cloth));
+                // The list of clothes shows each one on the skin that the pet wears.
+                foreach (var (j, skin) in skins.Index().Skip(1))
+                    built.AddSvg(
+                        $"pets/{pet.Name}-cloth-{i + 1}-skin-{j + 1}",
+                        SvgDocument.Icon(skin.Still("happy", [], cloth))
+                    );
+            }
         }
         foreach (var (suffix, colour) in new[] { ("", Orange), ("-blue", Sky), ("-pink", Rose), ("-lemon", Glow) })
             AddPuppet("Butterfly" + suffix, Fliers.Butterfly(colour));

@@ -5,6 +5,21 @@ namespace Brindlewick.ContentBuilder.Checks;
 /// <summary>The rules that the game relies on in a task book and does not check itself.</summary>
 public static class BookChecks
 {
+    /// <summary>
+    /// Tasks are numbered as they are written, so a task that follows one with a higher number follows a task that
+    /// was put in before it later: that task has taken its place in the story, perhaps without meaning to.
+    /// </summary>
+    public static IEnumerable<string> Warnings(Book book) =>
+        book
+            .Tasks.Where(task => task.FollowsWrittenOrder && task.After is [var before] && before > task.Id)
+            .Select(task =>
+                task.Source.Warning(
+                    $"task {task.Id} now comes after task {task.After[0]}, which is written before it but is newer; "
+                        + $"write 'after {task.After[0]}' under task {task.Id} if that is meant, or name the task it "
+                        + "should follow"
+                )
+            );
+
     public static IEnumerable<string> Faults(Book book, bool isEpisode)
     {
         var isMain = !isEpisode && !book.IsHoliday;

@@ -40,7 +40,11 @@ public sealed class WalkingGraph
             .. rooms
                 .SelectMany(room => room.Pieces)
                 .Where(piece =>
-                    piece is { Kind.Layer: Layer.Solid, Block.H0: < 60 } or { Kind.Layer: Layer.Kerb, Block.H1: > 0 }
+                    piece
+                        is { Kind.Layer: Layer.Solid, Block.H0: < 60 }
+                            or { Kind.Layer: Layer.Kerb, Block.H1: > 0 }
+                            // A bed of flowers is walked round, though it hides nobody who stands in it.
+                            or { Kind.Name: "flowers" }
                 )
                 .Select(piece => piece.Block),
         ];

@@ -73,4 +73,6 @@ public sealed class SourceLine(string file, int number, string text)
     public string Fault(string message) => $"{file}({number}): error: {message}";
 
     public SourceException Error(string message) => new(Fault(message));
+
+    public string Warning(string message) => $"{file}({number}): warning: {message}";
 }

@@ -19,6 +19,9 @@ public sealed class StoryTask(SourceLine source, Slot slot, int day)
     public List<ItemAmount> Needs { get; } = [];
     public List<ItemAmount> Prizes { get; } = [];
     public List<int> After { get; set; } = [];
+
+    /// <summary>It names no task to come after, and so follows the one written before it.</summary>
+    public bool FollowsWrittenOrder { get; set; } = true;
     public List<SourceLine> Script { get; } = [];
     public int Level { get; set; }
     public int Coins { get; set; }
@@ -103,6 +106,7 @@ public sealed class Book
                     break;
                 case "after":
                     task.After = [.. line.Words.Skip(1).Select(line.Integer)];
+                    task.FollowsWrittenOrder = false;
                     break;
                 case "level":
                     task.Level = line.Integer(1);
@@ -120,7 +124,7 @@ public sealed class Book
                     task.Crystals = line.Integer(1);
                     break;
                 case "hidden":
-                    (task.Hidden, task.After) = (true, []);
+                    (task.Hidden, task.After, task.FollowsWrittenOrder) = (true, [], false);
                     break;
                 default:
                     task.Script.Add(line);

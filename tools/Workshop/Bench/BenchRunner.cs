@@ -9,6 +9,13 @@ namespace Brindlewick.Workshop.Bench;
 public sealed class BenchRunner(GameDriver game)
 {
     private const int SceneChanges = 200;
+    private const int NameWidth = 30;
+
+    /// <summary>Every screen, as many times as long as the bare loop at most.</summary>
+    private const double MostTimes = 2;
+
+    /// <summary>In milliseconds at the full design size: a frame that takes longer misses a screen refresh.</summary>
+    private const double LongestFrame = 16;
 
     private readonly List<string> misses = [];
     private double yardstick;
@@ -18,13 +25,13 @@ public sealed class BenchRunner(GameDriver game)
         Renderer.IsInUse = true;
         using var timer = new FrameTimer(game);
         yardstick = ReferenceScene.TimeBareSkia(timer.Canvas).Median;
-        Console.WriteLine($"{"bare Skia", -24}{yardstick, 6:0.00} ms");
+        Console.WriteLine($"{"bare Skia", -NameWidth}{yardstick, 6:0.00} ms");
 
         var widgets = Stage.Root.Add(ReferenceScene.AsWidgets());
         timer.Run(30);
         var idle = timer.Run(200);
-        Report("widgets, all repainted", timer.Run(200, _ => Renderer.Invalidate()), mostTimes: 2);
-        Report("widgets, idle", idle, mostTimes: 2);
+        Report("widgets, all repainted", timer.Run(200, _ => Renderer.Invalidate()));
+        Report("widgets, idle", idle);
         Check(idle.Allocated == 0, "an idle frame allocates");
         widgets.DestroyNow();
 
@@ -35,24 +42,44 @@ public sealed class BenchRunner(GameDriver game)
         StoryDriver.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
         game.OpenMap();
         timer.Run(60);
-        Report("map, still", timer.Run(200), mostTimes: 5);
-        Pointer.Press(new(0, -300));
-        Report(
-            "map, scrolling",
-            timer.Run(
-                400,
-                frame => Pointer.Move(new(500 * MathF.Sin(frame / 30f), 700 * MathF.Sin(frame / 47f) - 300))
-            ),
-            mostTimes: 5
-        );
-        Pointer.Cancel();
+        var still = timer.Run(200);
+        Report("map, still", still);
+        Check(still.Allocated == 0, "an idle frame of the map allocates");
+        Report("map, scrolling", Scroll(timer));
 
         TimePopUp(timer, "pop-up over the map", "settings");
-        MeasureMemory(timer);
+        MeasureMemory(timer, mostMegabytes: 220);
+        MeasureLarge();
+        using (var large = new FrameTimer(game, 1080, 1920))
+            MeasureMemory(large, mostMegabytes: 300, " at 1080x1920");
         MeasureLaunches();
         return misses.Count == 0
             ? "every figure is within its limit"
             : throw new DriverException(string.Join("; ", misses));
+    }
+
+    // After the memory, which the rasters of a larger window would swell.
+    private void MeasureLarge()
+    {
+        using var large = new FrameTimer(game, 1080, 1920);
+        large.Run(60);
+        ReportLarge("map, scrolling at 1080x1920", Scroll(large), mostMilliseconds: 6);
+        game.OpenBoard();
+        game.TapCell(5, 3);
+        large.Run(120);
+        ReportLarge("board at 1080x1920", large.Run(200), mostMilliseconds: 2);
+    }
+
+    // The camera swings across the map and back, as a player's finger would.
+    private static FrameFigures Scroll(FrameTimer timer)
+    {
+        Pointer.Press(new(0, -300));
+        var figures = timer.Run(
+            400,
+            frame => Pointer.Move(new(500 * MathF.Sin(frame / 30f), 700 * MathF.Sin(frame / 47f) - 300))
+        );
+        Pointer.Cancel();
+        return figures;
     }
 
     // A new player's board has something on every cell.
@@ -62,17 +89,9 @@ public sealed class BenchRunner(GameDriver game)
         game.TapCell(5, 3);
         timer.Run(300);
         var idle = timer.Run(200);
-        Report("board, idle", idle, mostTimes: 3);
+        Report("board, idle", idle);
         Check(idle.Allocated < 1000, "an idle board allocates a kilobyte a frame");
-
-        var start = BoardDriver.CenterOf(5, 3);
-        Pointer.Press(start);
-        Report(
-            "board, dragging",
-            timer.Run(300, frame => Pointer.Move(start + new Vector2(-200, 300) * MathF.Sin(frame / 20f))),
-            mostTimes: 3
-        );
-        Pointer.Release(start);
+        Report("board, dragging", Drag(timer));
 
         var cell = new Point(5, 3);
         var move = FrameTimer.Time(
@@ -80,7 +99,7 @@ public sealed class BenchRunner(GameDriver game)
             _ => BoardDriver.Runner.mergeMechanics.triggerDrop(cell, cell),
             untimed: () => game.Frames.Step()
         );
-        Console.WriteLine($"{"a move and its save", -24}{move.Median, 6:0.00} ms");
+        Console.WriteLine($"{"a move and its save", -NameWidth}{move.Median, 6:0.00} ms");
         Check(move.Median < 2, "a move takes 2 ms");
     }
 
@@ -97,8 +116,17 @@ public sealed class BenchRunner(GameDriver game)
             },
             untimed: () => BoardDriver.Runner.mergeMechanics.triggerDrop(cell, cell)
         );
-        Console.WriteLine($"{"a board sent and stored", -24}{save.Median, 6:0.00} ms");
+        Console.WriteLine($"{"a board sent and stored", -NameWidth}{save.Median, 6:0.00} ms");
         Check(save.Median < 15, "the server takes 15 ms to store a board");
+    }
+
+    private static FrameFigures Drag(FrameTimer timer)
+    {
+        var start = BoardDriver.CenterOf(5, 3);
+        Pointer.Press(start);
+        var figures = timer.Run(300, frame => Pointer.Move(start + new Vector2(-200, 300) * MathF.Sin(frame / 20f)));
+        Pointer.Release(start);
+        return figures;
     }
 
     private void TimePopUp(FrameTimer timer, string what, string button)
@@ -106,12 +134,12 @@ public sealed class BenchRunner(GameDriver game)
         var place = game.Find(button);
         Pointer.Press(place);
         Pointer.Release(place);
-        Report(what, timer.Run(200), mostTimes: 4);
+        Report(what, timer.Run(200));
         game.Press(Key.Escape);
         timer.Run(60);
     }
 
-    private void MeasureMemory(FrameTimer timer)
+    private void MeasureMemory(FrameTimer timer, int mostMegabytes, string size = "")
     {
         var megabytes = new List<long>();
         for (var visit = 1; visit <= SceneChanges / 2; visit++)
@@ -123,9 +151,11 @@ public sealed class BenchRunner(GameDriver game)
             if (visit % 20 == 0)
                 megabytes.Add(Environment.WorkingSet >> 20);
         }
-        Console.WriteLine($"resident memory over {SceneChanges} scene changes: {string.Join(", ", megabytes)} MB");
-        Check(megabytes.Max() < 220, "memory is above 220 MB");
-        Check(megabytes[^1] - megabytes[1] < 5, "memory grows with scene changes");
+        Console.WriteLine(
+            $"resident memory over {SceneChanges} scene changes{size}: {string.Join(", ", megabytes)} MB"
+        );
+        Check(megabytes.Max() < mostMegabytes, $"memory{size} is above {mostMegabytes} MB");
+        Check(megabytes[^1] - megabytes[1] < 5, $"memory{size} grows with scene changes");
     }
 
     private void MeasureLaunches()
@@ -144,14 +174,24 @@ public sealed class BenchRunner(GameDriver game)
         }
     }
 
-    private void Report(string what, FrameFigures figures, double mostTimes)
+    private void Report(string what, FrameFigures figures)
     {
-        var times = figures.Median / yardstick;
-        Console.WriteLine(
-            $"{what, -24}{figures.Median, 6:0.00} ms {times, 5:0.0}x   worst {figures.Worst, 6:0.0} ms {figures.Allocated, 8} bytes a frame"
-        );
-        Check(times <= mostTimes, $"{what} takes more than {mostTimes}x");
+        Print(what, figures);
+        Check(figures.Median / yardstick <= MostTimes, $"{what} takes more than {MostTimes}x");
     }
+
+    // A large window is held to milliseconds, which are what a player notices.
+    private void ReportLarge(string what, FrameFigures figures, double mostMilliseconds)
+    {
+        Print(what, figures);
+        Check(figures.Median < mostMilliseconds, $"{what} takes {mostMilliseconds} ms");
+        Check(figures.Worst <= LongestFrame, $"a frame of {what} takes over {LongestFrame} ms");
+    }
+
+    private void Print(string what, FrameFigures figures) =>
+        Console.WriteLine(
+            $"{what, -NameWidth}{figures.Median, 6:0.00} ms {figures.Median / yardstick, 5:0.0}x   worst {figures.Worst, 6:0.0} ms {figures.Allocated, 8} bytes a frame"
+        );
 
     private void Check(bool holds, string miss)
     {

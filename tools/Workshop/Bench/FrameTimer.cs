@@ -6,13 +6,14 @@ namespace Brindlewick.Workshop.Bench;
 /// <summary>Times in milliseconds; bytes for a typical frame.</summary>
 public readonly record struct FrameFigures(double Median, double Worst, long Allocated);
 
-/// <summary>Runs and draws frames on the CPU, at the size of a small window.</summary>
-public sealed class FrameTimer(GameDriver game) : IDisposable
+/// <summary>Runs and draws frames on the CPU, at the size of a small window unless another is given.</summary>
+public sealed class FrameTimer(GameDriver game, int width = FrameTimer.Width, int height = FrameTimer.Height)
+    : IDisposable
 {
     public const int Width = 540;
     public const int Height = 960;
 
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
     public SKCanvas Canvas => surface.Canvas;
 
@@ -40,7 +41,7 @@ public sealed class FrameTimer(GameDriver game) : IDisposable
             {
                 input?.Invoke(frame);
                 game.Frames.Step();
-                Renderer.Draw(Canvas, Width, Height);
+                Renderer.Draw(Canvas, width, height);
             },
             // A window does not wait for its workers, so that wait is no part of a frame.
             untimed: () => Workers.WaitForAll(TimeSpan.FromSeconds(10))

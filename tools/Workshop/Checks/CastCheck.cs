@@ -25,7 +25,7 @@ public static class CastCheck
                 if (!actions.TryGetValue(step.heroId, out var known))
                     yield return $"{name}: there is no character {step.heroId}";
                 else if (step.type == TaskActionType.HeroAction && !known.Contains(step.actionId))
-                    yield return $"{name}: {step.heroId} cannot {step.actionId}";
+                    yield return $"{name}: {step.heroId} cannot {step.actionId}; name one of: {string.Join(", ", known.Order(StringComparer.Ordinal))}";
                 else if (EndlessActions.Contains(step.actionId) && !step.parallel)
                     yield return $"{name}: {step.actionId} would hold the script up";
             }

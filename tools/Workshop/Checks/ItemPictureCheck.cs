@@ -27,7 +27,7 @@ public static class ItemPictureCheck
         {
             if (Sprite.Find(PictureOf(item)) is not { } sprite)
             {
-                yield return $"{item} has no picture";
+                yield return $"{item} has no picture: draw content/art/{PictureOf(item)}.svg";
                 continue;
             }
             var pixels = Render(sprite);

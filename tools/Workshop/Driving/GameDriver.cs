@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Bonuses.DailyBonus;
@@ -108,7 +109,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Starts the game as a player does, and returns at its first frame.</summary>
-    public void Launch(DesktopOptions? services = null) => GameStart.Launch(options.ServerUrl ?? server?.Url, services);
+    public void Launch(DesktopOptions? services = null)
+    {
+        if (server != null)
+            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
+        GameStart.Launch(options.ServerUrl ?? server?.Url, services);
+    }
 
     /// <summary>
     /// Starts the game, accepts the terms and returns once the first scene is shown. A new player is spared every

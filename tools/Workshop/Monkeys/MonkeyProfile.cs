@@ -37,7 +37,8 @@ public sealed record MonkeyProfile(string? Opening, int Tasks = 0, int Level = 0
         ScriptRunner.Run(game, Opening);
         game.Until(() => GameDriver.IsSceneShown, "the opening to end");
         game.OpenMap();
-        ScriptRunner.Run(game, $"story {Tasks}; set level {Level}; set coins {Purse}; set crystals {Purse}");
+        StoryDriver.FinishStory(Tasks);
+        ScriptRunner.Run(game, $"set level {Level}; set coins {Purse}; set crystals {Purse}");
         var needs = StoryCheck.Items(
             TaskManager.Instance.mainTasks.getActiveTasks().SelectMany(task => task.mergeItems)
         );

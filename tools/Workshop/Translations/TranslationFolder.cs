@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -49,7 +51,62 @@ public sealed class TranslationFolder(string path)
             : [];
 
     private void Write(string name, List<string> texts) =>
-        File.WriteAllText(FileOf(name), JsonSerializer.Serialize(new TextList(texts), Format) + "\n");
+        File.WriteAllText(FileOf(name), Unescape(JsonSerializer.Serialize(new TextList(texts), Format)) + "\n");
+
+    /// <summary>
+    /// Even relaxed escaping writes some characters as escapes (emoji, the ideographic space); the files keep every
+    /// character as it is typed, so that an unchanged list is written back unchanged. What JSON requires stays
+    /// escaped: quotes, backslashes, control characters and a surrogate without its pair.
+    /// </summary>
+    internal static string Unescape(string json)
+    {
+        var text = new StringBuilder(json.Length);
+        for (var i = 0; i < json.Length; i++)
+        {
+            if (json[i] != '\\' || i + 1 == json.Length)
+            {
+                text.Append(json[i]);
+                continue;
+            }
+            if (json[i + 1] == 'u' && CodeAt(json, i + 2) is { } code)
+            {
+                if (
+                    char.IsHighSurrogate(code)
+                    && json.AsSpan(i + 6).StartsWith("\\u")
+                    && CodeAt(json, i + 8) is { } low
+                )
+                {
+                    if (char.IsLowSurrogate(low))
+                    {
+                        text.Append(code).Append(low);
+                        i += 11;
+                        continue;
+                    }
+                }
+                else if (code >= ' ' && code is not ('"' or '\\') && !char.IsSurrogate(code))
+                {
+                    text.Append(code);
+                    i += 5;
+                    continue;
+                }
+            }
+            // Any other escape is copied whole, so that its second character is not read as the start of another.
+            text.Append(json, i, 2);
+            i++;
+        }
+        return text.ToString();
+    }
+
+    private static char? CodeAt(string json, int start) =>
+        start + 4 <= json.Length
+        && ushort.TryParse(
+            json.AsSpan(start, 4),
+            NumberStyles.AllowHexSpecifier,
+            CultureInfo.InvariantCulture,
+            out var code
+        )
+            ? (char)code
+            : null;
 
     private string FileOf(string name) => Path.Combine(path, name + ".json");
 

@@ -8,6 +8,7 @@ public static class ApiLoading
 {
     public static async Task performApiAuth(ILoadingTaskContext context)
     {
+        await LocalSaves.reachSavedGame(() => context.waitFor(Translation.loadingRequirement));
         while (await tryToAuthenticate() is var result and not ApiAuthenticateResult.Success)
         {
             await context.waitFor(Translation.loadingRequirement);

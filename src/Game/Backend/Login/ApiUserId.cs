@@ -3,7 +3,8 @@ namespace Brindlewick.Game.Backend.Login;
 /// <summary>The id under which the server knows this installation, and which keys its enciphered data.</summary>
 public static class ApiUserId
 {
-    private const string KEY = "UID5";
+    /// <summary>The key of the id in both of its stores.</summary>
+    public const string KEY = "UID5";
     private const string LEGACY_KEY = "UID4";
 
     private static string? _device_user_id;

@@ -10,7 +10,12 @@ public interface IPersistentStorageProvider
 /// <summary>Values that should outlive the ordinary settings, where the platform has a place for them.</summary>
 public static class PersistentStorage
 {
-    private static readonly IPersistentStorageProvider provider = getProvider();
+    private static IPersistentStorageProvider? installed;
+
+    private static IPersistentStorageProvider provider => installed ??= getProvider();
+
+    /// <summary>A platform that has a store of its own puts it here before the game starts.</summary>
+    public static void useProvider(IPersistentStorageProvider platformProvider) => installed = platformProvider;
 
     public static string getValue(string key) => provider.getValue(key);
 

@@ -136,7 +136,9 @@ public sealed class VipManager : Manager<VipManager>
 
     private static void startPeriod(long duration)
     {
+        // Filled to the maximum of before, which then grows; a full energy with no due time fills up to the new one.
         EnergyManager.Instance.makeEnergyFull(RefererCategory.Vip, GameScene.activeScene?.getEventInfo());
+        EnergyManager.Instance.setExtraEnergy(EXTRA_ENERGY_ID, EXTRA_ENERGY);
         refreshAddedInventorySlots(0, INVENTORY_SLOTS);
         BalancesManager.Instance.addToBalance(MonetizationManager.BALANCE_ID_DISABLE_ADS, 1);
         setFrame(PRIZE_STROKE);

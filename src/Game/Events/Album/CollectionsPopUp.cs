@@ -5,6 +5,11 @@ public sealed class CollectionsPopUp : PopUp
 {
     private const float PAGE_HEIGHT = 1200;
 
+    // The tabs overlap a little, the shown one above the rest and each of the others above the one before it.
+    private const float TAB_OVERLAP = -12;
+    private const int ACTIVE_TAB_DEPTH = 5;
+    private const int FIRST_TAB_DEPTH = 2;
+
     private readonly TabSwitcher tabSwitcher = new();
     private readonly List<(TabContent page, CollectionTab button)> tabs =
     [
@@ -32,7 +37,7 @@ public sealed class CollectionsPopUp : PopUp
             PopUpSize.Big,
             new Column(gap: 24)
             {
-                new Row(gap: 8) { tabs.Select(each => each.button) },
+                new Row(gap: TAB_OVERLAP) { tabs.Select(each => each.button) },
                 new Stack(Auto, PAGE_HEIGHT) { tabs.Select(each => each.page.Fill()) }.FillWidth(),
             },
             "Collections"
@@ -49,6 +54,14 @@ public sealed class CollectionsPopUp : PopUp
             tabSwitcher.addTab(page, button);
         }
         tabSwitcher.currentTab.setValue((int)withGifts.FirstOrDefault());
+        tabSwitcher.currentTab.subscribe(this.getContext(), changeBackgroundTab);
         AddComponent(tabSwitcher).init();
+    }
+
+    private void changeBackgroundTab(int current)
+    {
+        int depth = FIRST_TAB_DEPTH;
+        foreach (var (index, (_, button)) in tabs.Index())
+            button.Depth = index == current ? ACTIVE_TAB_DEPTH : depth++;
     }
 }

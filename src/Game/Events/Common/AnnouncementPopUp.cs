@@ -1,12 +1,21 @@
 namespace Brindlewick.Game.Events.Common;
 
-/// <summary>A pop-up with one button, which means the same as closing it.</summary>
+/// <summary>A pop-up with one button, which means the same as closing it unless a way back is given.</summary>
 public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
 {
     public readonly ZiduzButton continueButton = Theme.button(buttonTitle, width: 400).Named("continue");
 
     /// <param name="onContinue">Called once: for the button, for the close, or because the pop-up cannot open.</param>
-    protected static void announce<T>(GameScene parent, Func<T> create, CallbackVoid onContinue)
+    /// <param name="onBack">
+    /// When given, it is called in place of <paramref name="onContinue"/> for a close without the button: the player
+    /// has gone back, and is not to be taken further in.
+    /// </param>
+    protected static void announce<T>(
+        GameScene parent,
+        Func<T> create,
+        CallbackVoid onContinue,
+        CallbackVoid? onBack = null
+    )
         where T : AnnouncementPopUp =>
         openPopUp(
             parent,
@@ -14,8 +23,13 @@ public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
             create,
             popUp =>
             {
-                popUp.continueButton.signalOnClick.AddListener(popUp.hideInitiated);
-                popUp.signalOnClose.AddListener(() => onContinue());
+                bool continued = false;
+                popUp.continueButton.signalOnClick.AddListener(() =>
+                {
+                    continued = true;
+                    popUp.hideInitiated();
+                });
+                popUp.signalOnClose.AddListener(() => (continued || onBack == null ? onContinue : onBack)());
             },
             onRefused: onContinue
         );

@@ -60,12 +60,26 @@ public sealed partial class PiggyEventManager
     public List<MergeItemQuantity>? getPrizeForCrystalsByIndex(int index) =>
         piggyBankFreePrizes.ElementAtOrDefault(index)?.prizeItems;
 
+    /// <summary>Pays a free prize that the bank has earned, while the event runs.</summary>
     public void giveReward(int index)
     {
-        if (isRewardClaimed(index) || getPrizeForCrystalsByIndex(index) is not { } items)
+        if (
+            !isPiggyEventActive()
+            || isRewardClaimed(index)
+            || piggyBankFreePrizes.ElementAtOrDefault(index) is not { } prize
+            || bank < prize.requiredPiggyCrystals
+        )
             return;
+        var items = prize.prizeItems;
         MergeTablesManager.Instance.getMainTableController().addItemsToTable(items, addToFront: false);
-        change(record => record.piggySmallRewardStatuses.Add(1));
+        // The record marks a claim by its position, so one claimed out of order must not mark the prize before it.
+        change(record =>
+        {
+            var statuses = record.piggySmallRewardStatuses;
+            while (statuses.Count <= index)
+                statuses.Add(0);
+            statuses[index] = 1;
+        });
         PiggyBankAnalytics.logReward(index, items);
     }
 

@@ -16,18 +16,20 @@ public sealed partial class TrainShipmentsManager
     private long minSpeedUpTime;
     private float timeSpeedUpMultiplier;
 
+    /// <summary>Loads a car with a bought item, when that car's item is on offer in that way.</summary>
     /// <param name="itemId">The position of the car.</param>
     public async Task<bool> buyRequiredItem(int trackId, int itemId, PurchaseType purchaseType)
     {
-        if (findEmptyCar(trackId, itemId) is not { } car)
+        if (findOffer(trackId, itemId, purchaseType) is not { } offer)
             return false;
         bool isPaid = purchaseType switch
         {
-            PurchaseType.Crystals => await buyRequiredItemByCrystals(car),
-            PurchaseType.RewadedVideo => await showRewardedVideo(VideoAdReferrer.TrainRequiredItem, car),
+            PurchaseType.Crystals => await buyRequiredItemByCrystals(offer, () => isOnOffer(trackId, itemId, offer)),
+            PurchaseType.RewadedVideo => await showRewardedVideo(VideoAdReferrer.TrainRequiredItem, offer.item),
             _ => false,
         };
-        if (!isPaid || findTrack(trackId) is not { } track)
+        // The car may have been loaded, or the train sent, while the store or the video was open.
+        if (!isPaid || !isOnOffer(trackId, itemId, offer) || findTrack(trackId) is not { } track)
             return false;
         track.boughtItems++;
         collectItem(itemId, trackId, useTableItems: false);
@@ -106,11 +108,11 @@ public sealed partial class TrainShipmentsManager
     /// <summary>Only the last item that a train lacks is on offer, and only once a train.</summary>
     private static List<TrainRequiredItemInfo> getRequiredItemInfos(TrainTrack trainTrack)
     {
-        bool isOnOffer =
+        bool hasOffer =
             trainTrack.boughtItems < MAX_BOUGHT_ITEMS_ON_TRAIN_TRACK
             && trainTrack.requiredItems.Count(car => car.amount > 0) <= 1;
         return trainTrack.requiredItems.ConvertAll(car =>
-            isOnOffer && car is { amount: > 0, item: { } item } ? appendAdvertisingInfo(car, item) : new(car)
+            hasOffer && car is { amount: > 0, item: { } item } ? appendAdvertisingInfo(car, item) : new(car)
         );
     }
 
@@ -126,13 +128,30 @@ public sealed partial class TrainShipmentsManager
     private static long getRemainingTime(int trackId) =>
         Math.Max(0, findTrack(trackId)?.arrivalTime.timeSince(BackendTime.Now) ?? 0);
 
-    private static async Task<bool> buyRequiredItemByCrystals(MergeItemQuantity itemQuantity)
+    private static async Task<bool> buyRequiredItemByCrystals(TrainRequiredItemInfo offer, Func<bool> isStillOnOffer)
     {
-        if (itemQuantity.item is not { } item || !await ensureCrystals(item.purchasePrice))
+        if (offer.item.item is not { } item || !await ensureCrystals(offer.crystalsPrice) || !isStillOnOffer())
             return false;
-        spendCrystals($"train-item-{item.serializeId}", item.purchasePrice);
+        spendCrystals($"train-item-{item.serializeId}", offer.crystalsPrice);
         return true;
     }
+
+    private static TrainRequiredItemInfo? findOffer(int trackId, int itemId, PurchaseType purchaseType) =>
+        findTrack(trackId) is { } track
+        && getRequiredItemInfos(track).ElementAtOrDefault(itemId) is { item.amount: > 0 } offer
+        && purchaseType switch
+        {
+            PurchaseType.Crystals => offer.crystalsPrice > 0,
+            PurchaseType.RewadedVideo => offer.allowGetItemByVideo,
+            _ => false,
+        }
+            ? offer
+            : null;
+
+    private static bool isOnOffer(int trackId, int itemId, TrainRequiredItemInfo offer) =>
+        findTrack(trackId) is { } track
+        && getRequiredItemInfos(track).ElementAtOrDefault(itemId) is { item.amount: > 0 } now
+        && now.item.mergeItemSerializationId == offer.item.mergeItemSerializationId;
 
     private static Task<bool> ensureCrystals(int price) =>
         EnsureEnoughCrystalsRoute.ensureEnoughAsync(price, new(RefererCategory.TrainShipments, ""), currentEvent: null);

@@ -24,7 +24,14 @@ public class Translation
 
     public static Translation Instance { get; } = new();
 
-    public static string language { get; private set; } = "en";
+    private static string chosenLanguage = "en";
+
+    /// <summary>The fonts are told too, since Chinese, Japanese and Korean each draw shared characters their own way.</summary>
+    public static string language
+    {
+        get => chosenLanguage;
+        private set => Fonts.Language = chosenLanguage = value;
+    }
 
     public string defaultLanguage { get; set; } = "en";
 

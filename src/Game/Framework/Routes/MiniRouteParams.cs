@@ -13,6 +13,9 @@ public class MiniRouteParams
     public bool inviteFriendsPopUpWasJustShown;
     public bool dailyBonusWasJustShown;
 
+    /// <summary>Some pop-up has opened during this run.</summary>
+    public bool popUpWasJustShown;
+
     /// <summary>Start the energy sale even though the same offer has been shown before.</summary>
     public bool forcedStartEnergySale;
 

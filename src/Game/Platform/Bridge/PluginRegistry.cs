@@ -11,6 +11,9 @@ public static class PluginRegistry
     public static void register(string className, string methodName, Action<string> method) =>
         add(className, methodName, UJavaMethodSignature.Type.VoidString, method);
 
+    public static void register(string className, string methodName, Action<string, string> method) =>
+        add(className, methodName, UJavaMethodSignature.Type.VoidStringString, method);
+
     public static void register(string className, string methodName, Func<bool> method) =>
         add(className, methodName, UJavaMethodSignature.Type.Bool, method);
 

@@ -7,6 +7,7 @@ public static class UJavaMethodSignature
         VoidString,
         Bool,
         StringString,
+        VoidStringString,
     }
 
     public static readonly IReadOnlyDictionary<Type, string> signatures = new Dictionary<Type, string>
@@ -14,5 +15,6 @@ public static class UJavaMethodSignature
         [Type.VoidString] = "(Ljava/lang/String;)V",
         [Type.Bool] = "()Z",
         [Type.StringString] = "(Ljava/lang/String;)Ljava/lang/String;",
+        [Type.VoidStringString] = "(Ljava/lang/String;Ljava/lang/String;)V",
     };
 }

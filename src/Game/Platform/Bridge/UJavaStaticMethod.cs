@@ -18,6 +18,15 @@ public sealed class UJavaStaticMethod(Delegate method)
             }
         );
 
+    public void callVoid(string first, string second) =>
+        call(
+            (Action<string, string> target) =>
+            {
+                target(first, second);
+                return true;
+            }
+        );
+
     public bool callBool() => call((Func<bool> target) => target());
 
     public string? callString(string argument) => call((Func<string, string?> target) => target(argument));

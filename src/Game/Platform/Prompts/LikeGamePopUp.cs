@@ -16,7 +16,7 @@ public static class LikeGamePopUp
             "LikeGamePopUp",
             new()
             {
-                title = Translation._("Rate the game"),
+                title = Translation._("Like us"),
                 onClose = on_close,
                 onNo = on_close,
                 onYes = on_like_click,

@@ -36,6 +36,6 @@ public sealed class MergeProfileInfoViewer : Widget
         buttonLoad.signalOnClick.AddListener(() => signalOnLoadClick.Invoke(diff));
     }
 
-    private static Picture amount(Sprite icon, ZiduzLabel label) =>
+    internal static Picture amount(Sprite icon, ZiduzLabel label) =>
         new(Shapes.pill, 310, 68) { label.Fill(new Insets(70, 6, 24, 6)), new Picture(icon, 92).On(Align.Left, 16) };
 }

@@ -21,7 +21,10 @@ public static class SocialEnsureProfilesMergedRoute
 
     public static void onLogOut() => setMergedProfileId("");
 
-    /// <summary>For a Facebook session that was found at the start, and that has not been merged yet.</summary>
+    /// <summary>
+    /// For a session that was found at the start, and that has not been merged yet: a game closed while the player was
+    /// to choose between two saved games must ask again, and not go on with the account's.
+    /// </summary>
     public static ILoadingTaskV2 getSocialEnsureProfileMergedLoadingTask() =>
         LoadingTaskV2.createDelayed(createLoadingTask);
 
@@ -46,15 +49,25 @@ public static class SocialEnsureProfilesMergedRoute
     }
 
     private static ILoadingTaskV2 createLoadingTask() =>
-        isProfileMerged(ApiAuth.fbData)
+        new[] { ApiAuth.fbData, ApiAuth.appleLogInData, ApiAuth.googleLogInData }.FirstOrDefault(session =>
+            !isProfileMerged(session)
+        )
+            is not { } unmerged
             ? LoadingTaskV2.empty()
             : LoadingTaskV2.create(
                 "SocialEnsureProfilesMerged",
                 [
                     LoadingTaskV2.waitFor(InitialGameLoader.heavyTasks),
-                    LoadingTaskV2.create("startRoute", () => (Task)startRoute(ApiAuth.fbData)),
+                    LoadingTaskV2.create("startRoute", () => mergeOrSignOut(unmerged)),
                 ]
             );
+
+    // Without a choice the login must not go on with the account, which would win over the device.
+    private static async Task mergeOrSignOut(SocialAuthData session)
+    {
+        if (!(await startRoute(session)).success)
+            await SocialLoginRoute.signOut();
+    }
 
     private static async Task<MergeProfileResult?> softMerge(SocialAuthData session)
     {

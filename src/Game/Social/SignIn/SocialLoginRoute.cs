@@ -1,4 +1,5 @@
 using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Social.SignIn.Apple;
 using Brindlewick.Game.Social.SignIn.Google;
 using Brindlewick.Game.Startup;
@@ -44,8 +45,30 @@ public static class SocialLoginRoute
     /// <param name="callback">Always called, once. By then a change of profile has begun to reload the game.</param>
     public static void logIn(LogInProvider provider, CallbackSuccess? callback) => run(provider, callback).Forget();
 
+    /// <summary>
+    /// Ends every session, and then loads the device's own profile again, so that nothing is played into the account
+    /// after it was left. What was played before goes to the account first; without the server nobody is signed out.
+    /// </summary>
+    public static async Task<bool> logOut()
+    {
+        if (!isFacebookAllowed() || !ApiAuth.isLoggedIn)
+            return await signOut();
+        var loading = GameScene.current.loading;
+        if (!await loading.during(ApiPendingActions.Instance.deliverPendingActions(BackendClient.SHORT_TIMEOUT)))
+        {
+            await PopUp.waitForRequestSlot();
+            var closed = new TaskCallback();
+            NoInternetPopUp.createWithCancel(GameScene.current, closed);
+            await closed.Async();
+            return false;
+        }
+        bool success = await signOut();
+        LoadGame.reloadGame();
+        return success;
+    }
+
     /// <summary>Ends every session. The game goes on with the profile that it has.</summary>
-    public static async Task<bool> logOut() =>
+    internal static async Task<bool> signOut() =>
         isFacebookAllowed() && await GameScene.current.loading.during(endSessions());
 
     private static async Task run(LogInProvider provider, CallbackSuccess? callback)
@@ -115,7 +138,8 @@ public static class SocialLoginRoute
         var result = await SocialEnsureProfilesMergedRoute.startRoute(session);
         if (!result.success)
         {
-            await logOut();
+            // The profile has not changed, so there is nothing to load again.
+            await signOut();
             return false;
         }
         AnalyticsManager.Instance.logSocialLogIn();

@@ -44,9 +44,10 @@ public sealed partial class FriendVisitScene : GameScene
     protected override ILoadingTaskV2 getBeforeStartLoadingTask()
     {
         var tasks = WorldTaskController.createCopyForPlayer(TaskManager.Instance.mainTasks, friend);
+        var drawWorld = worldRenderer.getDrawAllWorldLoadingTask(new FriendWorldStateInfo(friend, tasks));
         return new LoadingTaskListV2("FriendVisitScene")
         {
-            { worldRenderer.getDrawAllWorldLoadingTask(new FriendWorldStateInfo(friend, tasks)), 90 },
+            { LoadingTaskV2.create("DrawWorld", (ILoadingTaskContext context) => drawWorld.execute(context)), 90 },
             { LoadingTaskV2.createFromCallback("initButtons", initButtons), 10 },
         };
     }

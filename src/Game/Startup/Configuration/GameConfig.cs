@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brindlewick.Game.Startup.Configuration;
 
 /// <summary>The build's names, version and links.</summary>
@@ -8,7 +10,10 @@ public static partial class GameConfig
     public const string GameName = "Brindlewick";
     public const string StorePrefix = "";
 
-    public const string APPLICATION_VERSION = "1.01.100";
+    /// <summary>The version that the build was given, as it was written there.</summary>
+    public static readonly string APPLICATION_VERSION =
+        typeof(GameConfig).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? "";
 
     // The game has no public site: these are reserved example names, which lead nowhere.
     public const string FacebookGroupId = "brindlewick";

@@ -24,8 +24,8 @@ public abstract class BaseBundleInfo : PayerOffers
     /// <summary>The crystals or the energy that come with the chosen items.</summary>
     public abstract int getCurrencyAmount();
 
-    /// <summary>A lesser and a greater item of each chain.</summary>
-    public abstract IEnumerable<(MergeItem lower, MergeItem upper)> getBundleItemList();
+    /// <summary>A lesser and a greater item of each chain: the pair of chain k at 2k and 2k + 1.</summary>
+    public abstract IReadOnlyList<CustomBundleItem> getBundleItemList();
 
     /// <summary>The extra value of the next bundle, as a fraction of its price.</summary>
     public BehaviorSubject<float> getDiscountSubject() => discount;

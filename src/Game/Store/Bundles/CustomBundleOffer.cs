@@ -36,7 +36,8 @@ public abstract class CustomBundleOffer(BaseBundleInfo info)
         return gift;
     }
 
-    protected static ItemCell cellOf(MergeItem item, float budget) => new(item, calculateAmount(budget, item.rarity));
+    protected static ItemCell cellOf(CustomBundleItem item, float budget) =>
+        new(item, calculateAmount(budget, item.rarity));
 
     protected abstract BonusGift getBaseReward();
 
@@ -60,9 +61,11 @@ public sealed class BuildBundleOffer() : CustomBundleOffer(new RoyalBundleOfferI
         - info.getCurrencyAmount() / CRYSTALS_PER_DOLLAR;
 
     protected override IEnumerable<ItemCell> cellsFor(float slotBaseMaxRarity) =>
-        from chests in info.getBundleItemList()
-        let small = cellOf(chests.lower, slotBaseMaxRarity)
-        select small.amount <= MAX_BASE_CHESTS_IN_CELL ? small : cellOf(chests.upper, slotBaseMaxRarity);
+        from chests in info.getBundleItemList().Chunk(2)
+        let small = cellOf(chests[0], slotBaseMaxRarity)
+        select small.amount <= MAX_BASE_CHESTS_IN_CELL || chests.Length < 2
+            ? small
+            : cellOf(chests[1], slotBaseMaxRarity);
 }
 
 /// <summary>Granny's shop: energy and ordinary items of the board.</summary>
@@ -78,6 +81,5 @@ public sealed class GrannyBundleOffer() : CustomBundleOffer(new GrannyBundleOffe
         info.offerPrice - info.getCurrencyAmount() / ENERGY_PER_DOLLAR;
 
     protected override IEnumerable<ItemCell> cellsFor(float slotBaseMaxRarity) =>
-        info.getBundleItemList()
-            .SelectMany(pair => new[] { cellOf(pair.lower, slotBaseMaxRarity), cellOf(pair.upper, slotBaseMaxRarity) });
+        info.getBundleItemList().Select(item => cellOf(item, slotBaseMaxRarity));
 }

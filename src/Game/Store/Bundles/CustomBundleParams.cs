@@ -3,8 +3,17 @@ using Brindlewick.Game.Merge.Model;
 
 namespace Brindlewick.Game.Store.Bundles;
 
+/// <summary>One item that a bundle may hold, known by a gift id that is unique within its list.</summary>
+public sealed record CustomBundleItem(int giftId, MergeItem item)
+{
+    public float rarity => item.rarity;
+}
+
 /// <summary>One of the things to choose from, and how many of it the bundle gives.</summary>
-public sealed record ItemCell(MergeItem item, int amount);
+public sealed record ItemCell(CustomBundleItem bundleItem, int amount)
+{
+    public MergeItem item => bundleItem.item;
+}
 
 /// <summary>What the player has chosen so far.</summary>
 public sealed record CustomBundleParams

@@ -26,8 +26,17 @@ public sealed class RoyalBundleOfferInfo : BaseBundleInfo
 
     public override int getCurrencyAmount() => baseGift.crystals;
 
-    public override IEnumerable<(MergeItem lower, MergeItem upper)> getBundleItemList() =>
-        chests.Select(id => (ItemsList.Instance.requireItem(id, 0), ItemsList.Instance.requireItem(id, 2)));
+    public override IReadOnlyList<CustomBundleItem> getBundleItemList() =>
+        [
+            .. chests.SelectMany(
+                (id, k) =>
+                    new CustomBundleItem[]
+                    {
+                        new(2 * k, ItemsList.Instance.requireItem(id, 0)),
+                        new(2 * k + 1, ItemsList.Instance.requireItem(id, 2)),
+                    }
+            ),
+        ];
 
     protected override void initOffersDictionary() =>
         addOffers([

@@ -52,13 +52,15 @@ public sealed partial class ChooseDecorPopUp
 
     private void fitTray() => scroll.Width = Math.Clamp(itemList.Width, NARROWEST_LIST, WIDEST_LIST);
 
-    /// <summary>Scrolls no further than it takes to show the item whole, with a glimpse of its neighbour.</summary>
+    /// <summary>Moves the list no further than it takes to bring the item's far edge to the edge of the view.</summary>
     private void setScrollToDisplayItem(Widget item)
     {
-        const float glimpse = 70;
-        var box = item.BoxIn(scroll).Grow(glimpse);
-        var shift = Math.Max(0, box.Right - scroll.Box.Right) + Math.Min(0, box.Left - scroll.Box.Left);
-        scroll.SpringTo(scroll.Offset + shift).Forget();
+        var (box, view) = (item.BoxIn(scroll), scroll.Box);
+        var shift =
+            box.Right > view.Right ? box.Right - view.Right
+            : box.Left < view.Left ? box.Left - view.Left
+            : 0;
+        scroll.JumpTo(scroll.Offset + shift);
     }
 
     protected override void LateUpdate()

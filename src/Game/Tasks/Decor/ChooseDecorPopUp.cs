@@ -49,6 +49,13 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     /// <summary>The script behind it waits for a choice, so only the buttons end it.</summary>
     public override bool tryToClose() => false;
 
+    /// <summary>Back is the cancel button. A first choice has none: its script waits for a look to be chosen.</summary>
+    public override void androidBackButtonClose()
+    {
+        if (canAcceptClicks() && noButton.Active)
+            onNoClick();
+    }
+
     public void selectItem(int index) => select(index, GroupAnimationStyle.Default);
 
     protected override void onPopUpFullyVisible()

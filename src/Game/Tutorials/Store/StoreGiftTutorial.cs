@@ -71,12 +71,14 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
         block(scene);
         letThrough(giftButton);
         tutorialProgress.progressId = 2;
+        // The arrow points up at the middle of the hole, from under the gift.
+        var focus = itemPosition + new Vector2(3);
         var config = instruction(giftGuideHeight) with
         {
             showSkip = true,
-            tutorialArrow = TutorialArrowConfig.below(LevelTutorial.getCenterPosition(gameStorePopUp, giftButton), 150),
+            tutorialArrow = TutorialArrowConfig.below(focus, 270),
         };
-        var hole = LevelTutorial.CircleConfig.createCircle(itemPosition + new Vector2(3), giftRadius);
+        var hole = LevelTutorial.CircleConfig.createCircle(focus, giftRadius);
         var popUpOverlay = showCircleOverlay(gameStorePopUp, giftText, hole, config);
         listen(giftButton.signalOnClick, endTutorial);
         listen(gameStorePopUp.signalOnClose, withdrawGift);

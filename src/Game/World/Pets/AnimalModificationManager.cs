@@ -100,6 +100,21 @@ public sealed partial class AnimalModificationManager : AsyncManager<AnimalModif
     public Sprite? getModificationIcon(SerModification? modification) =>
         modification == null ? null : getSprite(modification.modificationIcon);
 
+    /// <summary>A cloth is shown on the skin that the pet wears; a skin, or a cloth over the first skin, as it is.</summary>
+    public Sprite? getModificationIcon(int animalId, SerModification modification)
+    {
+        if (
+            modification.modificationType == ModificationType.Cloth
+            && getAnimal(animalId) is { } animal
+            && animal.getModificationById(getCurrentModificationByType(animalId, ModificationType.Skin).modificationId)
+                is { isDefault: false } skin
+            && skin.modificationIcon.StartsWith(animal.animalName, StringComparison.Ordinal)
+            && getSprite(modification.modificationIcon + skin.modificationIcon[animal.animalName.Length..]) is { } worn
+        )
+            return worn;
+        return getModificationIcon(modification);
+    }
+
     private AnimalModificationInfo readWorn(int animalId, Func<WorldDecorController, PlayerWorld> worldOf)
     {
         var worn = new AnimalModificationInfo();

@@ -148,6 +148,31 @@ public class HeroTests
         });
 
     [Fact]
+    public void ABenchTappedThroughTheScreenSeatsTheHeroineWhileTheFamilyGoesOnWithItsDay() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            game.Wait(8);
+            var alice = CharacterCommands.Hero("Hero");
+            foreach (var bench in new[] { ClickActionCategory.Bench_Left, ClickActionCategory.Bench_Right })
+            {
+                var obj = MapDriver.Map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) == bench
+                );
+                MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
+                game.Wait(0.5);
+                game.Tap(Vector2.Zero);
+                game.Until(
+                    () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    $"the heroine on the {bench}",
+                    40
+                );
+                Assert.InRange(Vector3.Distance(alice.walkContorller.isoTr.Position, obj.position), 0, 1);
+            }
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void ARemovedWalkerFreesItsPathAndReportsFailure() =>
         Isolated.Run(static () =>
         {

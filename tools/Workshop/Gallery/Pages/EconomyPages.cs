@@ -1,3 +1,4 @@
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Boosters.Screens;
@@ -54,6 +55,19 @@ public sealed class EconomyPages : IGalleryPages
             ),
             new("economy-bought", scene => OpenResult(scene, BonusGift.coinsBenefit(1200))),
             new("economy-bought-four", scene => OpenResult(scene, Mixed())),
+            new(
+                "economy-bought-mixed",
+                scene =>
+                    OpenResult(
+                        scene,
+                        new JSONObject(
+                            """
+                            {"unlimitedEnergy": 300000, "crystals": 60, "mergeItems": [{"m": "chest-energy:0", "a": 1}],
+                             "balances": {"list": [{"currency": "inventorySlotItem", "amount": 2}]}}
+                            """
+                        ).read<BonusGift>()
+                    )
+            ),
             new(
                 "economy-bought-boosters",
                 scene => OpenResult(scene, new BonusGift { boosters = new() { [Booster.Breakdown] = 3 } })

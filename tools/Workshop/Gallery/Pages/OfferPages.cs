@@ -44,6 +44,7 @@ public sealed class OfferPages : IGalleryPages
                 "offer-room-bought",
                 scene => RoomOfferConfirmationPopUp.show(scene, new KitchenRoomOffers().previewSprites[1]).Forget()
             ),
+            new("offer-bedroom-two-owned", OpenBedroomWithTwoStylesOwned),
             new("offer-royal-chooser", scene => BundleChestChosenPopUpRout.startRoute(scene, null, new())),
             new("offer-granny-chooser", scene => GrannyShopChosenPopUpRout.startRoute(scene, null, new())),
             new(
@@ -62,6 +63,18 @@ public sealed class OfferPages : IGalleryPages
         if (expired)
             sale.endTime = BackendTime.BackendNow - 1;
         sale.info.createPopUp(scene, sale, () => { });
+    }
+
+    private static void OpenBedroomWithTwoStylesOwned(GameScene scene)
+    {
+        var sale = OfferCommands.Start(GrannyRoomDecorSaleInfo.SaleId);
+        SaleManager.Instance.finishActiveSale(sale);
+        RoomOfferPopUp.showPopUp(scene, sale, new BedroomWithTwoStylesOwned(), () => { }, _ => { });
+    }
+
+    private sealed class BedroomWithTwoStylesOwned : GrannyRoomOffers
+    {
+        public override List<int> getListOfAvailableOffers() => [.. base.getListOfAvailableOffers().Skip(2)];
     }
 
     private static void ShowWidgets(GameScene scene)

@@ -8,7 +8,7 @@ public sealed class MapCommands : IScriptCommands
     public Dictionary<string, ScriptCommand> Commands =>
         new()
         {
-            ["story"] = (_, with) => StoryDriver.FinishStory(with.Integer()),
+            // By id, not by a count: a task put in earlier must not move a script to another place in the story.
             ["story-until"] = (_, with) => StoryDriver.FinishStoryUntil(with.Integer()),
             ["open-map"] = (game, _) => game.OpenMap(),
             ["task-editor"] = (game, with) =>

@@ -17,7 +17,17 @@ public sealed partial class PurchasePopUp
     protected override Widget layout()
     {
         var amounts = boughtAmounts();
-        goods.Add(amounts.Count > 0 ? amounts.Select(amount => slot(amount, amounts.Count)) : [summary()]);
+        var others = otherGoods();
+        int count = amounts.Count + others.Count;
+        goods.Add(
+            count > 0
+                ?
+                [
+                    .. amounts.Select(amount => slot(amount, count)),
+                    .. others.Select(good => cell(good.sprite, good.amount, count)),
+                ]
+                : [summary()]
+        );
         return frame(
             PopUpSize.Small,
             new Column(gap: 32)
@@ -37,15 +47,17 @@ public sealed partial class PurchasePopUp
 
     private Column slot(BonusGiftPrize amount, int slotCount)
     {
+        var column = cell(amount.sprite, $"+{NumbersFormat.formatLongNumber(amount.quantity)}", slotCount);
+        slots.Add((amount, (Picture)column.Children[0]));
+        return column;
+    }
+
+    private static Column cell(Sprite sprite, string amount, int slotCount)
+    {
         var size = Math.Min(260, 700 / slotCount);
-        var picture = new Picture(amount.sprite, size, size);
         var label = Theme.amount(size: size * 0.28f);
-        (label.text, label.MaxWidth) = (
-            $"+{NumbersFormat.formatLongNumber(amount.quantity)}",
-            slotCount > 1 ? size : 600
-        );
-        slots.Add((amount, picture));
-        return [picture, label];
+        (label.text, label.MaxWidth) = (amount, slotCount > 1 ? size : 600);
+        return [new Picture(sprite, size, size), label];
     }
 
     /// <summary>For a failure, and for goods that have no slot: one picture and the confirmation's own words.</summary>

@@ -7,8 +7,13 @@ public sealed class BattlePassEnterEventPopUp(IBattlePassEvent pass) : Announcem
 {
     private readonly BackwardTimer timer = new();
 
-    public static void createPopUp(GameScene parent, IBattlePassEvent pass, CallbackVoid onContinue) =>
-        announce(parent, () => new BattlePassEnterEventPopUp(pass), onContinue);
+    /// <param name="onBack">For a close without the button.</param>
+    public static void createPopUp(
+        GameScene parent,
+        IBattlePassEvent pass,
+        CallbackVoid onContinue,
+        CallbackVoid onBack
+    ) => announce(parent, () => new BattlePassEnterEventPopUp(pass), onContinue, onBack);
 
     protected override Widget layout() =>
         frame(

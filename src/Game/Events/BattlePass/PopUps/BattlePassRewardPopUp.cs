@@ -2,7 +2,6 @@ using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Events.Common;
 using Brindlewick.Game.Social.Profile;
-using Brindlewick.Game.UI.Rewards.Gifts;
 
 namespace Brindlewick.Game.Events.BattlePass.PopUps;
 
@@ -36,22 +35,45 @@ public sealed class BattlePassRewardPopUp(BattlePassGiftInfo giftInfo) : Announc
             _ => LazyTranslation._("Your Reward"),
         };
 
-    private Widget rewardView() =>
+    /// <summary>The layout of a prize, by its kind. A decor is framed as an avatar is.</summary>
+    public static BattlePassRewardType getRewardType(BattlePassGiftInfo giftInfo) =>
         giftInfo.type switch
         {
-            BattlePassGiftType.RewardAvatar => Theme.showcase(
-                new PlayerAvatarViewer(280).With(avatar => avatar.setAvatar(giftInfo.getSpriteIcon()))
-            ),
-            BattlePassGiftType.RewardNewPet or BattlePassGiftType.RewardDecor => Theme.showcase(
-                new Picture(giftInfo.getSpriteIcon(), 320, 320)
-            ),
-            BattlePassGiftType.RewardMergeItemAndStoke => new Column(gap: 16)
+            BattlePassGiftType.RewardAvatar => BattlePassRewardType.Avatar,
+            BattlePassGiftType.RewardNewPet => BattlePassRewardType.Pet,
+            BattlePassGiftType.RewardDecor => BattlePassRewardType.Decor,
+            BattlePassGiftType.RewardMergeItemAndStoke => BattlePassRewardType.GiftAndStroke,
+            BattlePassGiftType.RewardDailyGift => BattlePassRewardType.DailyPrize,
+            _ => BattlePassRewardType.Gift,
+        };
+
+    private Widget rewardView() =>
+        getRewardType(giftInfo) switch
+        {
+            BattlePassRewardType.Avatar => avatar(giftInfo.getSpriteIcon()),
+            BattlePassRewardType.Decor => avatar(BattlePassGift.getDecorSprite(giftInfo.gift ?? new())),
+            BattlePassRewardType.Pet => Theme.showcase(new Picture(giftInfo.getSpriteIcon(), 320, 320)),
+            BattlePassRewardType.GiftAndStroke => new Column(gap: 16)
             {
                 Theme.showcase(new Picture(BattlePassLook.ticket, 300, 300)),
                 Theme.card(new GoldPassPerks(size: 38)),
+                gifts(),
             },
-            _ => Theme.showcase(
-                new BonusGiftPrizeHolder(largestCell: 280).With(prizes => prizes.init(giftInfo.gift ?? new()))
-            ),
+            _ => Theme.showcase(gifts()),
         };
+
+    private static Widget avatar(Sprite? sprite) =>
+        Theme.showcase(new PlayerAvatarViewer(280).With(avatar => avatar.setAvatar(sprite)));
+
+    private BattlePassGift gifts() => new BattlePassGift().With(view => view.setRewards(giftInfo.gift ?? new()));
+}
+
+public enum BattlePassRewardType
+{
+    Gift = 1,
+    Pet = 2,
+    Avatar = 3,
+    GiftAndStroke = 4,
+    DailyPrize = 5,
+    Decor = 6,
 }

@@ -24,7 +24,13 @@ public sealed class BattlePassEditionRoute(IBattlePassEvent pass)
         else if (!manager.isActiveBattlePass())
             callback();
         else if (placement == MergeBattlePassRoutePlacement.OnEventStart)
-            BattlePassEnterEventPopUp.createPopUp(GameScene.current, pass, () => onStartAnyButtonClick(callback));
+            // Escape and the close go back to where the player was; only the button leads into the season.
+            BattlePassEnterEventPopUp.createPopUp(
+                GameScene.current,
+                pass,
+                () => onStartAnyButtonClick(callback),
+                callback
+            );
         else
             openMainPopUp(callback);
     }

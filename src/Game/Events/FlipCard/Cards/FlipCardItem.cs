@@ -8,6 +8,8 @@ public sealed class FlipCardItem : Widget
 {
     private const float HALF_TURN = 0.25f;
     private const float MOVE = 0.3f;
+    private const int FACE_RAISE = 10;
+    private const int ICON_RAISE = 11;
 
     public readonly SignalVoid onClick = new();
     public readonly Picture rewardIcon;
@@ -47,10 +49,12 @@ public sealed class FlipCardItem : Widget
 
     public Task rotateItem(float degrees) => run(RotateBy(HALF_TURN, degrees));
 
-    /// <param name="destination">A point of the grid. The card is drawn above those that have stayed.</param>
+    /// <param name="destination">A point of the grid. The card's face is drawn above those that have stayed.</param>
     public Task moveItemTo(Vector2 destination)
     {
-        Depth++;
+        // The face by 10 and its picture by 11, once more on every move; the back keeps its depth.
+        cardFront.Depth += FACE_RAISE;
+        rewardIcon.Depth += ICON_RAISE - FACE_RAISE;
         return run(MoveTo(MOVE, destination - Position));
     }
 

@@ -10,14 +10,26 @@ using Brindlewick.Game.Tasks.PopUps.Rows;
 
 namespace Brindlewick.Game.Events.Tournaments.Tasks;
 
+/// <summary>The tournament's point alone, or the point and the task's own prize.</summary>
+public enum PrizesLayout
+{
+    OnePrize = 1,
+    TwoPrizes = 2,
+}
+
 /// <summary>A tournament's row of the task list. It outlives its task, and shows the next one in its place.</summary>
 public abstract class TournamentTaskOneRowBase<TController> : TaskOneRow
     where TController : TournamentTasksControllerBase
 {
+    // The label of the do-it button is outlined in the tournament's blue while the task can be handed in.
+    private static readonly Color readyOutline = Color.Hex(0x004b8e);
+    private static readonly Color notReadyOutline = Color.Hex(0x505050);
+
     private readonly TaskButtons buttons = new(BUTTON_WIDTH, BUTTON_HEIGHT, ZiduzButton.Background.SocialColor);
     private readonly TaskRequirements requirements = new(itemSize: 140, mostWidth: 140);
     private readonly ZiduzLabel score = Theme.body(size: 32, maxLines: 2, maxWidth: 220);
     private readonly Column sections = new(gap: 16);
+    private readonly StateLayout prizeViewerState = new();
     private readonly RefreshTaskPanelParams refresh;
     private (ITaskController world, TController tournament)? controllers;
     private ITask? tournamentTask;
@@ -36,7 +48,7 @@ public abstract class TournamentTaskOneRowBase<TController> : TaskOneRow
         {
             new Picture(look.emblem, 76, 76),
             Theme.amount(size: 44).With(label => label.text = "+1"),
-            prizes,
+            prizeViewerState.only(prizes, PrizesLayout.TwoPrizes),
         };
         Add(
             sections
@@ -83,10 +95,19 @@ public abstract class TournamentTaskOneRowBase<TController> : TaskOneRow
         requirements.fill(task, world.tableController);
         prizes.fill(task.prizeItems);
         buttons.show(task, world);
+        buttons.shownButton.label.Outline = buttons.isReady ? readyOutline : notReadyOutline;
+        prizeViewerState.setState(task.prizeItems.Count == 0 ? PrizesLayout.OnePrize : PrizesLayout.TwoPrizes);
         score.text = Translation._("Points: {count}", ("count", tournament.manager.getPlayerCompletedTasks()));
     }
 
     protected override void onRemoveTask() => rebuildOnNewTask();
+
+    // A tournament ends by the clock, with nothing to announce it: the row goes with it, even from an open list.
+    protected override void Update()
+    {
+        if (Active && controllers is var (_, tournament) && !tournament.isExtraTaskActive)
+            InputEnabled = Active = false;
+    }
 
     private void onClick()
     {

@@ -27,6 +27,9 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     /// <summary>When set, only these cells may be touched or dropped on.</summary>
     public List<Point>? onlyClickPoints { get; set; }
 
+    /// <summary>An item was pressed that a tutorial does not let the player touch now.</summary>
+    public readonly Signal<Point> signalOnRefusedTouch = new();
+
     public MergeMechanics mergeMechanics => runner.mergeMechanics;
     public int currentFloor => runner.floorsLogic.currentFloor;
     public bool isTouchActive => runner.userInput?.touchNode != null;
@@ -37,8 +40,13 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     public DraggableNode? startInteraction(Vector2 boardPoint)
     {
         var point = cellAt(boardPoint);
-        if (!allowInput || !isValidPoint(point) || runner.table.getCell(point) is not { content: { } content } cell)
+        if (!allowInput || runner.table.getCell(point) is not { content: { } content } cell)
             return null;
+        if (!isValidPoint(point))
+        {
+            signalOnRefusedTouch.Invoke(point);
+            return null;
+        }
         if (runner.tableRenderer.getContentRenderer(content) is { } view)
             return new DraggableNode(view, this, point, runner.mergeRules.canMoveContent(cell));
         Log.Exception(new InvalidOperationException($"Content renderer missing {point}/{content.item.serializeId}"));

@@ -31,7 +31,7 @@ public sealed class SimpleItemsRenderer : Node
         {
             BlockingLayerType.None => new ItemPicture(PICTURE_SIZE, item),
             BlockingLayerType.BlockedVisible or BlockingLayerType.BlockedNonVisible => new Picture(
-                WebbedSprites.of(content, isMirrored: (point.x + point.y) % 2 == 0),
+                WebbedSprites.of(content, point),
                 CellContentRenderer.CELL,
                 CellContentRenderer.CELL
             ),

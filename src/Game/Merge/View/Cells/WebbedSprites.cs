@@ -15,12 +15,13 @@ internal static class WebbedSprites
 
     private static readonly Dictionary<(Sprite picture, bool isMirrored), Sprite> known = [];
 
-    /// <summary>The item, dimmed; for a hidden one, some closed box.</summary>
-    public static Sprite of(MergeCellContent content, bool isMirrored)
+    /// <summary>The item, dimmed; for a hidden one, the closed box of its cell.</summary>
+    public static Sprite of(MergeCellContent content, Point point)
     {
         var isHidden = content.blockingLayers == BlockingLayerType.BlockedNonVisible;
+        var isMirrored = (point.x + point.y) % 2 == 0;
         var picture = isHidden
-            ? Sprite.Get($"board/cell/hidden-{Rng.Range(0, CLOSED_BOXES)}")
+            ? Sprite.Get($"board/cell/hidden-{closedBoxOf(point)}")
             : MergeTablesManager.Instance.mergeItemsRendering.getSpriteForItem(content.item);
         if (!known.TryGetValue((picture, isMirrored), out var webbed))
             known[(picture, isMirrored)] = webbed = compose(
@@ -29,6 +30,18 @@ internal static class WebbedSprites
                 isMirrored
             );
         return webbed;
+    }
+
+    /// <summary>
+    /// Scattered over the board as a random pick would be, but the same for a cell each time that its view is made
+    /// again, as it is when the board opens or the cell's neighbours change.
+    /// </summary>
+    public static int closedBoxOf(Point point)
+    {
+        var mixed = unchecked((uint)(point.x * 73856093 ^ point.y * 19349663 ^ point.z * 83492791));
+        mixed ^= mixed >> 13;
+        mixed *= 0x5bd1e995;
+        return (int)((mixed ^ (mixed >> 15)) % CLOSED_BOXES);
     }
 
     private static Sprite compose(Sprite picture, Color tint, bool isMirrored) =>

@@ -19,7 +19,8 @@ public readonly record struct ItemDescription(string title, string text)
             title += $" {Translation._("Level")} {item.displayLevel}";
         if (info.isBlocked)
             title += " " + (info.bubbleUnlock ? Translation._("(in bubble)") : Translation._("(blocked)"));
-        if (info.lockedChestInfo is { isBeingOpened: true } or { canBeOpened: true })
+        // A chest that is opening is no longer locked, but on its way to being opened.
+        if (info.lockedChestInfo is { canBeOpened: true, isBeingOpened: false })
             title += " " + Translation._("(locked)");
         return title;
     }
@@ -30,7 +31,11 @@ public readonly record struct ItemDescription(string title, string text)
             yield return Translation._("You can destroy the bubble to get this valuable item.");
         if (info.isRequireItems)
             yield return Translation._("DRAG required items on top of the item to start the production");
-        else if (info.producedByInteraction == MergeProducedByInteraction.Click)
+        // A locked chest gives nothing to a tap until it has been opened.
+        else if (
+            info.producedByInteraction == MergeProducedByInteraction.Click
+            && info.lockedChestInfo is null or { isOpened: true }
+        )
             yield return Translation._("TAP to produce new items");
         if (info.producedOnMerge is { } next)
             yield return $"{Translation._("MERGE two items to produce: ")} {Translation._(next.displayName)}";

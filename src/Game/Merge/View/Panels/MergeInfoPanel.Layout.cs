@@ -11,7 +11,9 @@ public sealed partial class MergeInfoPanel
     private const float WIDE_BUTTON = 192;
     private const float NARROW_BUTTON = 150;
     private const float WIDE_TITLE = 540;
-    private const float TITLE_BESIDE_TIMER = 400;
+
+    // The timer's tab takes up to 190 of the panel's top edge, where the title would otherwise run under it.
+    private const float TITLE_BESIDE_TIMER = 330;
 
     /// <summary>A longer description takes the room of the item's picture.</summary>
     private const int SHORT_TEXT = 64;

@@ -14,4 +14,9 @@ public sealed class ButtonInventoryAnimations : Node
     public void playOutOfStorageShine() => shine.play(BoardClips.pullOut, times: 5, scale: SHINE_SCALE);
 
     public void playPutInStorageShine() => shine.play(BoardClips.putIn, times: 2, scale: SHINE_SCALE);
+
+    /// <summary>Draws the eye to the button until something else plays or it is stopped.</summary>
+    public void playInvitingShine() => shine.play(BoardClips.putIn, times: EffectPlayer.ENDLESS, scale: SHINE_SCALE);
+
+    public void stop() => shine.stop();
 }

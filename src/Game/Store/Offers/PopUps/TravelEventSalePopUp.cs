@@ -6,7 +6,8 @@ namespace Brindlewick.Game.Store.Offers.PopUps;
 
 public sealed class TravelEventSalePopUp(Sale sale) : SalePopUp(sale)
 {
-    private const int MAX_REWARDS = 5;
+    // The card has room for three rows; the rest of a larger gift is given but not shown.
+    private const int MAX_REWARDS = 3;
 
     public static void showPopUp(GameScene parent, Sale sale, CallbackVoid onClose, CallbackSuccess onPurchaseEnd) =>
         show(parent, "TravelEventParisSalePopUp", () => new TravelEventSalePopUp(sale), onClose, onPurchaseEnd);

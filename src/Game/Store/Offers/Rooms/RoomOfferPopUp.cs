@@ -13,12 +13,11 @@ public sealed class RoomOfferPopUp(Sale sale, RoomOffers offers) : SalePopUp(sal
     private readonly Picture previewSprite = new(width: 800, height: 600);
     private readonly List<int> available = offers.getListOfAvailableOffers();
 
+    // The cards of the styles still on offer share the row between them, so that it stays as wide once some are owned.
     private List<RoomOfferCard> cards =>
-        field ??= available.ConvertAll(id => new RoomOfferCard(
-            id,
-            offers.previewSprites[id],
-            cardsSummeryWidth / offers.offersCount
-        ));
+        field ??= available.ConvertAll(id => new RoomOfferCard(id, offers.previewSprites[id], roomButtonSize));
+
+    private int roomButtonSize => available.Count == 0 ? 0 : cardsSummeryWidth / available.Count;
 
     public static void showPopUp(
         GameScene parent,

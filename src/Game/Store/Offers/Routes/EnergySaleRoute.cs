@@ -1,9 +1,13 @@
+using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Store.Offers.PopUps;
 
 namespace Brindlewick.Game.Store.Offers.Routes;
 
-/// <summary>Opens each energy offer once, and again whenever the player leaves the energy pop-up with none.</summary>
+/// <summary>
+/// Opens each energy offer once, and again whenever the player leaves the energy pop-up with none. A player whose
+/// energy is full is not offered more by itself: the offer waits on its map button, and for the next start.
+/// </summary>
 public sealed class EnergySaleRoute(GameScene scene, Sale sale, CallbackVoid callback)
     : SaleRoute(scene, sale, callback)
 {
@@ -13,7 +17,9 @@ public sealed class EnergySaleRoute(GameScene scene, Sale sale, CallbackVoid cal
     {
         if (
             findSales(scene, FlashEnergySaleInfo.SaleId, SuperEnergySaleInfo.SaleId) is [.., var sale]
-            && (args.forcedStartEnergySale || savedSaleId != sale.saleId)
+            && (
+                args.forcedStartEnergySale || (savedSaleId != sale.saleId && !EnergyManager.Instance.isEnergyFull.value)
+            )
         )
         {
             savedSaleId = sale.saleId;

@@ -40,7 +40,8 @@ public static class SalesRoute
 
     private static void launchSaleRoute(GameScene scene, MiniRouteParams args, List<Sale> sales, CallbackVoid callback)
     {
-        if (sales.Count == 0)
+        // A second offer waits for the next visit of the map when the first has shown itself.
+        if (sales.Count == 0 || args.popUpWasJustShown)
             callback();
         else if (sales[0].info.getCustomRoute() is { } route)
             route(scene, args, launchRest);

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tutorials.Overlay;
@@ -12,6 +13,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
 {
     private const int WAITING_FOR_DRAG = 2;
     private const int ITEM_STORED = 3;
+    private const float REMIND_SECONDS = 2.5f;
 
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
 
@@ -32,6 +34,8 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         }
         listen(inventory.itemsInInventory, onInventoryChanged);
         showDrag(nearest.coordinates);
+        listen(inputHandler.signalOnRefusedTouch, () => answerWrongItem(nearest));
+        atEnd(scene.inventoryAnimations.stop);
     }
 
     /// <summary>The second half, which the pop-up starts.</summary>
@@ -57,21 +61,40 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         var (from, to) = (getPointPosition(point), getCenterPosition(inventoryButton));
         var config = instruction(rowsAbove(point, 2)) with { tutorialArrow = TutorialArrowConfig.dragging(from, to) };
         var text = Translation._("You can add items to the inventory. Drag the object on the inventory icon.");
-        showMoveOverlay(
-            createCircleOverlay(
-                text,
-                LevelTutorial.CircleConfig.createCircle(to, 1.2f * Vector2.Distance(from, to)),
-                config
-            ),
-            MergeMove.click(point)
+        var overlay = createCircleOverlay(
+            text,
+            LevelTutorial.CircleConfig.createCircle(to, 1.2f * Vector2.Distance(from, to)),
+            config
         );
+        showMoveOverlay(overlay, MergeMove.click(point));
+        scene.inventoryAnimations.playInvitingShine();
+        // The hand alone does not say which of many alike items it means, so that one keeps jumping.
+        var jump = UTweenAction.CallFunc(() => viewOf(point)?.showHintAnimation());
+        overlay
+            .getTweenManager()
+            .runAction(overlay, UTweenAction.RepeatForever(jump.then(UTweenAction.DelayTime(REMIND_SECONDS))));
     }
+
+    // Only the named item may go, so another one pressed is answered by pointing at that one again.
+    private void answerWrongItem(MergeCell named)
+    {
+        if (tutorialProgress.progressId != WAITING_FOR_DRAG)
+            return;
+        viewOf(named.coordinates)?.showHintAnimation();
+        gameRunner.animationsLogic.showMessage(Translation._("Drag the jumping object onto the inventory icon."));
+    }
+
+    private CellContentRenderer? viewOf(Point point) =>
+        gameRunner.table.getCell(point)?.content is { } content
+            ? gameRunner.tableRenderer.getContentRenderer(content)
+            : null;
 
     private void onInventoryChanged(List<MergeCellContent> items)
     {
         if (items.Count == 0 || tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
         tutorialProgress.progressId = ITEM_STORED;
+        scene.inventoryAnimations.stop();
         var config = instruction() with
         {
             tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(inventoryButton), angle: 60),

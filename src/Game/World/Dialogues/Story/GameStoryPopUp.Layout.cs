@@ -9,7 +9,7 @@ public sealed partial class GameStoryPopUp
         photograph("story/arrival", Theme.heading("Not if I could help it!", 40)),
     ];
     private readonly GameButton introButton = new GameButton { onClickSound = null }.Named("story-tap");
-    private readonly GameButton skipButton = Theme
+    private readonly ZiduzButton skipButton = Theme
         .button("Skip", ZiduzButton.Background.SecondaryColor, width: 240, height: 100)
         .Named("skip");
 

@@ -1,6 +1,9 @@
 namespace Brindlewick.Game.World.Dialogues.Story;
 
-/// <summary>The opening story of the first launch: its pictures come one after another, or at a tap.</summary>
+/// <summary>
+/// The opening story of the first launch: its pictures come one after another, or at a tap. Once all are there it waits
+/// for the player, however long the reading takes.
+/// </summary>
 public sealed partial class GameStoryPopUp : PopUp
 {
     private const float STARTING_DELAY = 0.8f;
@@ -41,12 +44,12 @@ public sealed partial class GameStoryPopUp : PopUp
     private void fadeNextPartIn()
     {
         if (index >= introParts.Length)
-        {
-            tween.delayTime(ONE_DELAY, closeSelf);
             return;
-        }
         tween.runAction(introParts[index++], UTweenAction.FadeToWidget(ONE_DURATION, 1));
-        tween.delayTime(ONE_DURATION + ONE_DELAY, fadeNextPartIn);
+        if (index < introParts.Length)
+            tween.delayTime(ONE_DURATION + ONE_DELAY, fadeNextPartIn);
+        else
+            offerToGoOn();
     }
 
     private void onTap()
@@ -58,6 +61,11 @@ public sealed partial class GameStoryPopUp : PopUp
         }
         introParts[index++].Alpha = 1;
         // The steps planned earlier still run, so a player who taps gets the rest sooner too.
-        tween.delayTime(ONE_DELAY, fadeNextPartIn);
+        if (index < introParts.Length)
+            tween.delayTime(ONE_DELAY, fadeNextPartIn);
+        else
+            offerToGoOn();
     }
+
+    private void offerToGoOn() => skipButton.buttonText = Translation._("Continue");
 }

@@ -33,35 +33,48 @@ public sealed partial class ChooseLevelScene
     [
         MissingItemRoute.miniRoute,
         DeepLinkManager.miniRoute,
-        RateMiniRoute.miniRoute,
-        LikeMiniRoute.miniRoute,
-        InviteFriends.miniRouteInvite,
+        oneAtATime(RateMiniRoute.miniRoute),
+        oneAtATime(LikeMiniRoute.miniRoute),
+        oneAtATime(InviteFriends.miniRouteInvite),
         ChooseLevelTutorials.miniRoute,
-        InterstitialViewer.miniRoute(VideoAdReferrer.MapSceneOpen),
-        ReturningPlayerRout.miniRoute,
-        InviteFriendsRewardRoute.miniRoute,
+        oneAtATime(InterstitialViewer.miniRoute(VideoAdReferrer.MapSceneOpen)),
+        oneAtATime(ReturningPlayerRout.miniRoute),
+        oneAtATime(InviteFriendsRewardRoute.miniRoute),
         PushMiniRoute.miniRoute,
-        TournamentEventRoute.miniRoute,
-        ChampionsTournamentEventRoute.miniRoute,
-        MergeEventsRoute.miniRoute,
+        oneAtATime(TournamentEventRoute.miniRoute),
+        oneAtATime(ChampionsTournamentEventRoute.miniRoute),
+        oneAtATime(MergeEventsRoute.miniRoute),
         RoomOfferConfirmationPopUpRoute.miniRoute,
-        SalesRoute.miniRoute,
-        DailyBonusRoute.miniRouteAutoOpenPopUp,
-        DecorDailyBonusRoute.miniRoute,
-        DecorDailyBonusOfferRoute.miniRoute,
-        PiggyEventRoute.miniRoute,
+        oneAtATime(SalesRoute.miniRoute),
+        oneAtATime(DailyBonusRoute.miniRouteAutoOpenPopUp),
+        oneAtATime(DecorDailyBonusRoute.miniRoute),
+        oneAtATime(DecorDailyBonusOfferRoute.miniRoute),
+        oneAtATime(PiggyEventRoute.miniRoute),
         UpdateGameRoute.miniRoute,
-        SocialLoginRoute.miniRoute,
-        MultipleRewardedVideoRoute.miniRoute,
-        BattlePassRoute.miniRoute,
-        FlipCardEventRoute.miniRoute,
-        EnergyShopEventRoute.miniRoute,
-        TileTrialsEventRoute.miniRoute,
-        GiftRushEventRoute.miniRoute,
-        VipRoute.miniRoute,
-        FlipCardDailyRewardRoute.miniRoute,
-        LimitedTimeLocationEventRoute.miniRoute,
+        oneAtATime(SocialLoginRoute.miniRoute),
+        oneAtATime(MultipleRewardedVideoRoute.miniRoute),
+        oneAtATime(BattlePassRoute.miniRoute),
+        oneAtATime(FlipCardEventRoute.miniRoute),
+        oneAtATime(EnergyShopEventRoute.miniRoute),
+        oneAtATime(TileTrialsEventRoute.miniRoute),
+        oneAtATime(GiftRushEventRoute.miniRoute),
+        oneAtATime(VipRoute.miniRoute),
+        oneAtATime(FlipCardDailyRewardRoute.miniRoute),
+        oneAtATime(LimitedTimeLocationEventRoute.miniRoute),
     ];
+
+    /// <summary>
+    /// What comes by itself comes one pop-up to a visit of the map; the routes after it wait for the next visit, when
+    /// they find again what is due. Lost items, links, lessons and the system's own prompts are not held back.
+    /// </summary>
+    private static MiniRoute oneAtATime(MiniRoute route) =>
+        (scene, args, callback) =>
+        {
+            if (args.popUpWasJustShown)
+                callback();
+            else
+                route(scene, args, callback);
+        };
 
     /// <summary>These run after the start routes, and again before the task pop-up.</summary>
     private static readonly Route[] InGameRoutes = [DeepLinkManager.inGameRoute];
@@ -86,12 +99,19 @@ public sealed partial class ChooseLevelScene
             return;
         }
         var shared = new MiniRouteParams { freshStart = !_route_done };
+        signalOnPopUpOpened.AddListener(onPopUp);
         MiniRouteRunner.startMiniRoute(
             this,
             shared,
             Launch_Routes_Order,
-            () => MiniRouteRunner.startRoutes(this, InGameRoutes, onDone)
+            () =>
+            {
+                signalOnPopUpOpened.RemoveListener(onPopUp);
+                MiniRouteRunner.startRoutes(this, InGameRoutes, onDone);
+            }
         );
+
+        void onPopUp(PopUp _) => shared.popUpWasJustShown = true;
 
         void onDone()
         {

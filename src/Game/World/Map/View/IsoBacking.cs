@@ -5,10 +5,13 @@ using SkiaSharp;
 namespace Brindlewick.Game.World.Map.View;
 
 /// <summary>
-/// The part of the map that never changes. Its sprites are painted, farthest first, into square tiles whose pixels
-/// the engine keeps, so that a frame copies a dozen tiles in place of hundreds of sprites.
+/// The part of the map that is not moving. Its sprites are painted, farthest first, into square tiles whose pixels
+/// the engine keeps, so that a frame copies a dozen tiles in place of hundreds of sprites. Besides the sprites that
+/// never change, a tile takes the map's pictures that have kept still for a while. Where something that moves may
+/// pass behind one of them, the tile is live: it shows only what never changes, and the pictures draw themselves
+/// over it in their own order, so that a character still walks behind a tree.
 /// </summary>
-public sealed class IsoBacking() : Widget(0, 0)
+public sealed partial class IsoBacking() : Widget(0, 0)
 {
     private const float TILE_SIDE = 2;
 
@@ -41,17 +44,17 @@ public sealed class IsoBacking() : Widget(0, 0)
         foreach (var node in nodes.OrderByDescending(node => node.z))
         {
             foreach (var cell in getCells(node.box.Grow(TILE_OVERLAP)))
-            {
-                if (!tiles.TryGetValue(cell, out var tile))
-                    tiles[cell] = tile = new Tile(new Vector2(cell.x, cell.y) * TILE_SIDE);
-                tile.nodes.Add(node);
-            }
+                tileAt(cell).nodes.Add(node);
         }
+        // The pictures settle again into the new tiles.
+        foreach (var still in watched)
+            (still.isBaked, still.stillFrames) = (false, 0);
     }
 
     public void clear()
     {
         nodes.Clear();
+        watched.Clear();
         finishBaking();
     }
 
@@ -59,15 +62,43 @@ public sealed class IsoBacking() : Widget(0, 0)
     {
         if (!Matrix3x2.Invert(context.Matrix, out var toPlane))
             return;
+        findLiveAreas(context.Matrix, toPlane);
         var near = context.Surroundings.Transform(toPlane);
         foreach (var tile in tiles.Values)
         {
-            if (tile.box.Overlaps(near))
-                tile.draw(context);
+            if (tile.box.Overlaps(near) && !tile.draw(context))
+                liveAreas.Add(cellBox(tile.cell));
         }
+        findLiveRegions(context.Clip);
+
+        // Over the whole tiles, each region shows what never changes, and its pictures draw themselves on that.
+        var clip = context.Clip;
+        foreach (var region in liveRegions)
+        {
+            var plane = region.Transform(toPlane);
+            for (var y = Maths.FloorToInt(plane.Bottom / TILE_SIDE); y * TILE_SIDE < plane.Top; y++)
+            {
+                for (var x = Maths.FloorToInt(plane.Left / TILE_SIDE); x * TILE_SIDE < plane.Right; x++)
+                {
+                    if (!tiles.TryGetValue((x, y), out var tile))
+                        continue;
+                    context.Clip = region.Intersect(cellPixels((x, y)));
+                    if (!context.Clip.IsEmpty)
+                        tile.drawUnchanging(context);
+                }
+            }
+        }
+        context.Clip = clip;
     }
 
     protected override void OnDestroy() => releaseTiles();
+
+    private Tile tileAt((int x, int y) cell)
+    {
+        if (!tiles.TryGetValue(cell, out var tile))
+            tiles[cell] = tile = new Tile(cell);
+        return tile;
+    }
 
     private void releaseTiles(Rect? area = null)
     {
@@ -83,6 +114,9 @@ public sealed class IsoBacking() : Widget(0, 0)
                 yield return (x, y);
         }
     }
+
+    private static Rect cellBox((int x, int y) cell) =>
+        Rect.Between(new Vector2(cell.x, cell.y) * TILE_SIDE, new Vector2(cell.x + 1, cell.y + 1) * TILE_SIDE);
 
     /// <summary>One baked sprite.</summary>
     public sealed class BackingNode(IsoBacking parent, Sprite sprite, Vector3 pos, Vector2 flip)
@@ -112,32 +146,81 @@ public sealed class IsoBacking() : Widget(0, 0)
 
     private sealed class Tile
     {
-        private readonly Sprite sprite;
+        private readonly Sprite unchanging;
+        private Sprite? whole;
+        private StillPicture[] painted = [];
         private SizeMemory memory;
         private SizeMemory aheadMemory;
 
-        public Tile(Vector2 corner)
+        public Tile((int x, int y) cell)
         {
-            box = Rect.Between(corner, corner + new Vector2(TILE_SIDE));
-            sprite = Sprite.Painted(box.Size, paint, TILE_OVERLAP);
+            this.cell = cell;
+            box = cellBox(cell).Grow(TILE_OVERLAP);
+            unchanging = Sprite.Painted(box.Size, paintUnchanging, TILE_OVERLAP);
         }
 
+        public (int x, int y) cell { get; }
         public Rect box { get; }
         public List<BackingNode> nodes { get; } = [];
 
-        public void draw(DrawContext context)
+        /// <summary>The still pictures that the tile shows, nearest last.</summary>
+        public List<StillPicture> pictures { get; } = [];
+        public bool isChanged { get; set; }
+
+        /// <returns>False when the pictures that it holds are not painted into it yet, so that they must draw themselves.</returns>
+        public bool draw(DrawContext context)
         {
-            context.PaintAhead(sprite, box, ref aheadMemory);
-            context.Draw(sprite, box, Color.White, ref memory);
+            if (isChanged)
+                repaint();
+            if (whole == null)
+            {
+                context.PaintAhead(unchanging, box, ref aheadMemory);
+                context.Draw(unchanging, box, Color.White, ref memory);
+                return true;
+            }
+            context.PaintAhead(whole, box, ref aheadMemory);
+            if (!context.IsReady(whole, box))
+                return false;
+            context.Draw(whole, box, Color.White, ref memory);
+            return true;
         }
 
-        public void release() => sprite.Release();
+        public void drawUnchanging(DrawContext context)
+        {
+            context.PaintAhead(unchanging, box, ref aheadMemory);
+            context.Draw(unchanging, box, Color.White, ref memory);
+        }
 
-        private void paint(SKCanvas canvas, Vector2 size)
+        public void release()
+        {
+            unchanging.Release();
+            whole?.Release();
+            whole = null;
+            isChanged = pictures.Count > 0;
+        }
+
+        // Another thread may be painting the last one, so each set of pictures gets a sprite of its own.
+        private void repaint()
+        {
+            isChanged = false;
+            whole?.Release();
+            painted = [.. pictures.OrderBy(still => still.order)];
+            var shown = painted;
+            whole = shown.Length == 0 ? null : Sprite.Painted(box.Size, (canvas, _) => paintWhole(canvas, shown));
+        }
+
+        private void paintUnchanging(SKCanvas canvas, Vector2 size)
         {
             canvas.Translate(-box.Left, box.Top);
             foreach (var node in nodes)
                 node.paint(canvas);
+        }
+
+        private void paintWhole(SKCanvas canvas, StillPicture[] shown)
+        {
+            paintUnchanging(canvas, box.Size);
+            foreach (var still in shown)
+                still.paint(canvas);
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
     /// <summary>Above every sprite of the map, and below the scene's own interface.</summary>
     private const int WORLD_UI_DEPTH = 5000;
 
+    /// <summary>Within the widgets over the map, the pins lie above the rest: editing arrows and bursts.</summary>
+    private const int PINS_DEPTH = WORLD_UI_DEPTH / 2 + 1000;
+
     private readonly IsoBacking baker;
     private WorldHerosController? _heroesController;
     private int day_id = -1;
@@ -27,7 +30,9 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         worldUIRoot = layer.Add(
             new Node("World UI") { Depth = WORLD_UI_DEPTH, Scale = new Vector2(1 / MapConfig.PIXELS_PER_UNIT) }
         );
-        tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root"));
+        tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root") { Depth = PINS_DEPTH });
+        baker.overlay = worldUIRoot;
+        layer.WidgetDrawn = baker.noteDrawn;
     }
 
     /// <summary>All that the map's camera sees; its children measure in the screen plane's units.</summary>
@@ -79,7 +84,12 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
     private async Task drawAllWorldAsync(CallbackPercents percents)
     {
         await Wait.For(LoadingTimer.getPauseBreak());
-        if (drawn || LoadGame.isTimeInvalid)
+        if (drawn)
+        {
+            percents(100);
+            return;
+        }
+        if (LoadGame.isTimeInvalid)
             return;
         prepareToDrawWorld(
             WorldHolder.Instance.world.clone(),
@@ -192,6 +202,9 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         if (obj.building != null)
             MapBuildings.attach(obj);
         parent.Add(picture);
+        // One that cycles its frames would be painted into its tiles anew at each slow frame.
+        if (obj.spriteAnimation == null)
+            baker.watch(picture);
     }
 
     private void makeClickable(SerObject obj, IsoTransform iso)

@@ -35,7 +35,7 @@ public sealed class ChooseModificationOneItem : Widget
                 }
             )
         );
-        setModificationSprite(AnimalModificationManager.Instance.getModificationIcon(modification));
+        setModificationSprite(AnimalModificationManager.Instance.getModificationIcon(animalId, modification));
 
         Picture sign(Sprite sprite, ModificationItemStates state) =>
             stateLayout.only(new Picture(sprite, 76, 76).At(Align.BottomRight, -8, 6), state);

@@ -12,7 +12,7 @@ public sealed class SeasonPages : IGalleryPages
             Of(
                 "enter",
                 UniversalBattlePass.ID,
-                (scene, pass) => BattlePassEnterEventPopUp.createPopUp(scene, pass, Nothing)
+                (scene, pass) => BattlePassEnterEventPopUp.createPopUp(scene, pass, Nothing, Nothing)
             ),
             Of("how-to-play", BattlePassWinter.ID, (_, pass) => pass.showBattlePassHowToPlay(Nothing)),
             Of("ladder", BattlePassAutumn.ID, (scene, pass) => Ladder(scene, pass, merges: 25)),
@@ -51,12 +51,31 @@ public sealed class SeasonPages : IGalleryPages
                         Nothing
                     )
             ),
+            Of(
+                "item-prize",
+                UniversalBattlePass.ID,
+                (scene, pass) => Prize(scene, pass, BattlePassGiftType.RewardMergeItem)
+            ),
+            Of(
+                "gold-prize",
+                UniversalBattlePass.ID,
+                (scene, pass) => Prize(scene, pass, BattlePassGiftType.RewardMergeItemAndStoke)
+            ),
             Of("final", BattlePassWinter.ID, (scene, pass) => FinalBattlePassPopUp.createPopUp(scene, pass, Nothing)),
             new("season-info", scene => BattlePassInfoPopUp.createPopUp(scene, Nothing)),
             new("season-first-word", scene => BattlePassTutorialPopUp.createPopUp(scene, Nothing)),
         ];
 
     private static BattlePassManager Manager => BattlePassManager.Instance;
+
+    private static void Prize(GameScene scene, IBattlePassEvent pass, BattlePassGiftType type) =>
+        BattlePassRewardPopUp.create(
+            scene,
+            pass.getPrizesList()
+                .SelectMany(row => new[] { row.rewardPassFree, row.rewardPassRoyale })
+                .First(prize => prize.type == type),
+            Nothing
+        );
 
     private static GalleryPage Of(
         string name,

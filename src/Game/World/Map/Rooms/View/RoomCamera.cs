@@ -35,14 +35,47 @@ public sealed class RoomCamera : Node
             ? Task.CompletedTask
             : focusCamera(ANIMATION_DURATION, 1 / zoomLevel, getFocus(zoomBounds, zoomLevel));
 
-    /// <summary>The middle of the zone, moved as far as it takes to leave no empty margin beside the room.</summary>
+    /// <summary>The point of the room that comes to the middle when the zone is zoomed to that level.</summary>
     public Vector2 getFocus(Rect zoomBounds, float zoomLevel)
     {
-        var halfView = Vector2.Min(roomBounds.Size, new Vector2(Stage.Width, Stage.Height)) / 2 / zoomLevel;
-        return Vector2.Clamp(
-            zoomBounds.Intersect(roomBounds).Center,
-            roomBounds.Min + halfView,
-            roomBounds.Max - halfView
+        var roomSize = Vector2.Min(roomBounds.Size, new Vector2(Stage.Width, Stage.Height));
+        var zone = clampZoomZoneBoundsByWorldBounds(zoomBounds, roomSize, zoomLevel);
+        var focus = fixEmptyPaddings(roomBounds, roomSize, roomBounds.Center - zone.Center, zone, zoomLevel);
+        return -focus / zoomLevel;
+    }
+
+    /// <summary>The zone, cut to a room of that size around the origin, and scaled by the zoom.</summary>
+    public static Rect clampZoomZoneBoundsByWorldBounds(Rect zoomZoneBounds, Vector2 roomSize, float zoomLevel) =>
+        new(
+            Math.Max(zoomZoneBounds.Left, -roomSize.X * 0.5f) * zoomLevel,
+            Math.Max(zoomZoneBounds.Bottom, -roomSize.Y * 0.5f) * zoomLevel,
+            Math.Min(zoomZoneBounds.Right, roomSize.X * 0.5f) * zoomLevel,
+            Math.Min(zoomZoneBounds.Top, roomSize.Y * 0.5f) * zoomLevel
         );
+
+    /// <summary>Moves the focus away from each edge of the zoomed room that would leave an empty margin on screen.</summary>
+    public static Vector2 fixEmptyPaddings(
+        Rect worldBounds,
+        Vector2 worldSize,
+        Vector2 focusPosition,
+        Rect zoomZoneBounds,
+        float zoomLevel
+    )
+    {
+        var (c, half) = (zoomZoneBounds.Center, worldSize / 2);
+        var right = half.X - (worldBounds.Right * zoomLevel - c.X);
+        var left = half.X - (c.X - worldBounds.Left * zoomLevel);
+        var top = half.Y - (worldBounds.Top * zoomLevel - c.Y);
+        var bottom = half.Y - (c.Y - worldBounds.Bottom * zoomLevel);
+        var (x, y) = (focusPosition.X, focusPosition.Y);
+        if (right > 0)
+            x += right;
+        if (left > 0)
+            x -= left;
+        if (top > 0)
+            y += top;
+        if (bottom > 0)
+            y -= bottom;
+        return new(x, y);
     }
 }

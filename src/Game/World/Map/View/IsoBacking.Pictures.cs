@@ -1,0 +1,289 @@
+using SkiaSharp;
+
+namespace Brindlewick.Game.World.Map.View;
+
+public sealed partial class IsoBacking
+{
+    /// <summary>A picture goes into the tiles once it has kept still for so many frames.</summary>
+    private const int FRAMES_TO_SETTLE = 30;
+
+    /// <summary>How far, in the plane's units, something that moves may go between two frames.</summary>
+    private const float MOVING_MARGIN = 0.1f;
+
+    private readonly List<StillPicture> watched = [];
+
+    /// <summary>In the plane: where something drawn by itself may lie behind a still picture.</summary>
+    private readonly List<Rect> liveAreas = [];
+
+    // What moved in the last frame, where it was drawn; the tiles of this frame are chosen before it draws again.
+    private List<Mover> movedBefore = [];
+    private List<Mover> moved = [];
+    private readonly List<Mover> unsettled = [];
+    private Matrix3x2 planeToPixels;
+    private Matrix3x2 pixelsToPlane;
+    private int watchedCount;
+
+    /// <summary>Draws above every picture of the map, so that nothing in it needs a live tile.</summary>
+    public Node? overlay { get; set; }
+
+    /// <summary>Lets the picture join the tiles whenever it keeps still.</summary>
+    public void watch(MapPicture picture) =>
+        watched.Add(picture.still = new StillPicture(this, picture, watchedCount++));
+
+    /// <summary>Told by the map's layer what each of its widgets has drawn.</summary>
+    public void noteDrawn(Widget widget, Rect pixels)
+    {
+        if (widget == this || widget is MapPicture { still: not null } || isOverlay(widget))
+            return;
+        var (depth, z) = (0, 0f);
+        for (Node? node = widget; node != null && node != Parent; node = node.Parent)
+            (depth, z) = (depth + node.Depth, z + node.Z);
+        moved.Add(new(pixels.Transform(pixelsToPlane), depth, z));
+    }
+
+    /// <summary>The live areas in whole pixels, none of them overlapping another.</summary>
+    internal List<Rect> liveRegions { get; } = [];
+
+    /// <summary>The cell's own pixels, on the same whole pixels as those of its neighbours.</summary>
+    internal Rect cellPixels((int x, int y) cell)
+    {
+        var box = cellBox(cell).Transform(planeToPixels);
+        return new(MathF.Round(box.Left), MathF.Round(box.Bottom), MathF.Round(box.Right), MathF.Round(box.Top));
+    }
+
+    private bool isOverlay(Node widget)
+    {
+        for (Node? node = widget; node != null && node != Parent; node = node.Parent)
+        {
+            if (node == overlay)
+                return true;
+        }
+        return false;
+    }
+
+    private void findLiveAreas(in Matrix3x2 toPixels, in Matrix3x2 toPlane)
+    {
+        (planeToPixels, pixelsToPlane) = (toPixels, toPlane);
+        liveAreas.Clear();
+        (movedBefore, moved) = (moved, movedBefore);
+        moved.Clear();
+        unsettled.Clear();
+        for (var i = watched.Count - 1; i >= 0; i--)
+        {
+            var still = watched[i];
+            if (still.picture.IsDestroyed)
+            {
+                unbake(still);
+                watched.RemoveAt(i);
+            }
+            else if (still.update() is { } shown)
+                unsettled.Add(shown);
+        }
+        foreach (var mover in movedBefore)
+        {
+            var area = mover.area.Grow(MOVING_MARGIN);
+            if (isBehindStill(area, mover))
+                liveAreas.Add(area);
+        }
+        foreach (var mover in unsettled)
+        {
+            if (isBehindStill(mover.area, mover))
+                liveAreas.Add(mover.area);
+        }
+    }
+
+    /// <summary>Whether a picture in the tiles is drawn over some of the area, and so would hide what moves there.</summary>
+    private bool isBehindStill(Rect area, Mover mover)
+    {
+        var near = area.Grow(TILE_OVERLAP);
+        for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
+        {
+            for (var x = Maths.FloorToInt(near.Left / TILE_SIDE); x * TILE_SIDE < near.Right; x++)
+            {
+                if (!tiles.TryGetValue((x, y), out var tile))
+                    continue;
+                foreach (var still in tile.pictures)
+                {
+                    if (still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    // A pixel in two regions would have the pictures over it drawn twice.
+    private void findLiveRegions(Rect visible)
+    {
+        liveRegions.Clear();
+        foreach (var area in liveAreas)
+        {
+            var pixels = area.Transform(planeToPixels);
+            var region = new Rect(
+                MathF.Floor(pixels.Left),
+                MathF.Floor(pixels.Bottom),
+                MathF.Ceiling(pixels.Right),
+                MathF.Ceiling(pixels.Top)
+            ).Intersect(visible);
+            if (region.IsEmpty)
+                continue;
+            for (var i = liveRegions.Count - 1; i >= 0; i--)
+            {
+                if (!liveRegions[i].Overlaps(region))
+                    continue;
+                region = region.Union(liveRegions[i]);
+                liveRegions.RemoveAt(i);
+                i = liveRegions.Count;
+            }
+            liveRegions.Add(region);
+        }
+    }
+
+    private void bake(StillPicture still)
+    {
+        still.isBaked = true;
+        foreach (var cell in still.cells)
+        {
+            var tile = tileAt(cell);
+            tile.pictures.Add(still);
+            tile.isChanged = true;
+        }
+    }
+
+    private void unbake(StillPicture still)
+    {
+        if (!still.isBaked)
+            return;
+        still.isBaked = false;
+        foreach (var cell in still.cells)
+        {
+            if (tiles.TryGetValue(cell, out var tile) && tile.pictures.Remove(still))
+                tile.isChanged = true;
+        }
+    }
+
+    /// <summary>Something drawn by itself, where and in what order.</summary>
+    internal readonly record struct Mover(Rect area, int depth, float z);
+
+    /// <summary>Everything about a picture that shows, from the map's plane.</summary>
+    private readonly record struct Look(
+        Matrix3x2 matrix,
+        Sprite? sprite,
+        bool flipX,
+        bool flipY,
+        Color color,
+        bool grey,
+        float shown,
+        float alpha,
+        int depth,
+        float z,
+        bool isAttached
+    )
+    {
+        public bool isVisible => isAttached && alpha > 0.002f && sprite != null && shown > 0 && color.A > 0;
+
+        /// <summary>Drawn as a tile draws it: untinted, whole and in front of the tiles.</summary>
+        public bool canBake => isVisible && alpha == 1 && color == Color.White && !grey && shown >= 1 && depth >= 0;
+    }
+
+    /// <summary>A picture of the map, with what it looked like when it was last seen.</summary>
+    internal sealed class StillPicture(IsoBacking backing, MapPicture picture, int number)
+    {
+        private Look look;
+        private Matrix3x2 paintMatrix;
+        private Sprite? paintedSprite;
+
+        public MapPicture picture { get; } = picture;
+        public IsoBacking backing { get; } = backing;
+        public bool isBaked { get; set; }
+        public int stillFrames { get; set; }
+
+        /// <summary>Those of the tiles that it was baked into.</summary>
+        public (int x, int y)[] cells { get; private set; } = [];
+
+        /// <summary>The order in which the map's layer draws its widgets, farthest first.</summary>
+        public (int depth, float nearness, int number) order => (look.depth, -look.z, number);
+
+        /// <summary>Where it was baked, in the plane.</summary>
+        public Rect bakedBox { get; private set; }
+
+        public bool isDrawnAfter(Mover mover) =>
+            look.depth > mover.depth || (look.depth == mover.depth && look.z <= mover.z);
+
+        /// <returns>Where it is drawn by itself in this frame; null while it is baked or hidden.</returns>
+        public Mover? update()
+        {
+            var now = lookNow();
+            if (now != look)
+            {
+                backing.unbake(this);
+                (look, stillFrames) = (now, 0);
+            }
+            else if (!isBaked && ++stillFrames >= FRAMES_TO_SETTLE && look.canBake)
+            {
+                (paintMatrix, paintedSprite) = (paintingMatrix(), look.sprite);
+                bakedBox = planeBox();
+                cells = [.. getCells(bakedBox.Grow(TILE_OVERLAP))];
+                backing.bake(this);
+            }
+            return isBaked || !look.isVisible ? null : new Mover(planeBox(), look.depth, look.z);
+        }
+
+        /// <summary>On a tile's canvas, which measures the plane with y down.</summary>
+        public void paint(SKCanvas canvas)
+        {
+            var m = paintMatrix;
+            var saved = canvas.Save();
+            var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+            canvas.Concat(in matrix);
+            paintedSprite?.Paint(canvas, picture.box.Size);
+            canvas.RestoreToCount(saved);
+        }
+
+        private Rect planeBox() => picture.box.Transform(look.matrix);
+
+        // From the sprite's own box, y down, through the picture's flips and place, to the tile's canvas.
+        private Matrix3x2 paintingMatrix()
+        {
+            var box = picture.box;
+            return Matrix3x2.CreateScale(1, -1)
+                * Matrix3x2.CreateTranslation(box.Left, box.Top)
+                * Matrix3x2.CreateScale(look.flipX ? -1 : 1, look.flipY ? -1 : 1, box.Center)
+                * look.matrix
+                * Matrix3x2.CreateScale(1, -1);
+        }
+
+        private Look lookNow()
+        {
+            // A hidden picture that was not baked needs no more than this to stay as it is.
+            if (!picture.ActiveInHierarchy && !look.isAttached && !isBaked)
+                return look;
+            var (matrix, alpha, depth, z) = (Matrix3x2.Identity, 1f, 0, 0f);
+            var node = (Node?)picture;
+            for (; node != null && node != backing.Parent; node = node.Parent)
+            {
+                if (!node.Active)
+                    alpha = 0;
+                (matrix, alpha, depth, z) = (
+                    matrix * node.LocalMatrix,
+                    alpha * Math.Min(node.Alpha, 1),
+                    depth + node.Depth,
+                    z + node.Z
+                );
+            }
+            return new(
+                matrix,
+                picture.Sprite,
+                picture.FlipX,
+                picture.FlipY,
+                picture.Color,
+                picture.Grey,
+                picture.Shown,
+                alpha,
+                depth,
+                z,
+                node != null && picture.ActiveInHierarchy
+            );
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Buffers.Binary;
+
+namespace Brindlewick.Server.Storage;
+
+/// <summary>
+/// Reads a write-ahead log as SQLite writes it: a header with two salts, then frames that each carry them. Once a log
+/// has been copied into the file it starts again from its beginning, so frames of the earlier round can follow the new
+/// ones until the next commit cuts them off. Those carry other salts, and hold nothing that was lost.
+/// </summary>
+internal static class LogFrames
+{
+    private const int HeaderBytes = 32;
+    private const int FrameHeaderBytes = 24;
+    private const int SaltsAt = 16;
+    private const int FrameSaltsAt = 8;
+    private const int SaltBytes = 8;
+    private const int ChecksummedBytes = 24;
+
+    /// <summary>
+    /// Whether the log holds more of its round than the frames that SQLite has recovered from it: what SQLite drops in
+    /// silence when a frame is damaged, or a commit was cut short.
+    /// </summary>
+    public static bool HoldsMoreThan(byte[] log, long recoveredFrames, long pageSize)
+    {
+        if (log.Length == 0)
+            return false;
+        if (log.Length < HeaderBytes || !IsSoundHeader(log))
+            return true;
+        var salts = log.AsSpan(SaltsAt, SaltBytes);
+        long frameBytes = FrameHeaderBytes + pageSize;
+        for (long frame = HeaderBytes + recoveredFrames * frameBytes; frame < log.Length; frame += frameBytes)
+        {
+            if (log.Length - frame < FrameSaltsAt + SaltBytes)
+                return true;
+            if (log.AsSpan((int)frame + FrameSaltsAt, SaltBytes).SequenceEqual(salts))
+                return true;
+        }
+        return false;
+    }
+
+    // The checksum covers the header's first 24 bytes as 32-bit words, in the byte order that the magic number names.
+    private static bool IsSoundHeader(byte[] log)
+    {
+        uint magic = BinaryPrimitives.ReadUInt32BigEndian(log);
+        if (magic is not (0x377f0682 or 0x377f0683))
+            return false;
+        bool isBigEndian = (magic & 1) == 1;
+        uint first = 0;
+        uint second = 0;
+        for (int at = 0; at < ChecksummedBytes; at += 8)
+        {
+            first += Word(at) + second;
+            second += Word(at + 4) + first;
+        }
+        return first == BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(ChecksummedBytes))
+            && second == BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(ChecksummedBytes + 4));
+
+        uint Word(int at) =>
+            isBigEndian
+                ? BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(at))
+                : BinaryPrimitives.ReadUInt32LittleEndian(log.AsSpan(at));
+    }
+}

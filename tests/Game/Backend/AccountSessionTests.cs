@@ -1,0 +1,122 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Login;
+using Brindlewick.Game.Backend.Storage;
+using Brindlewick.Game.Social.SignIn;
+using Brindlewick.Game.Startup;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+
+namespace Brindlewick.Tests.Game.Backend;
+
+/// <summary>Two devices share a server, and the account of the first is signed in to on the second.</summary>
+[Collection(nameof(AccountSessionTests))]
+public class AccountSessionTests
+{
+    [Fact]
+    public void AChoiceLeftOpenByClosingTheGameIsAskedAgain() =>
+        OnTheSecondDevice(
+            static setting =>
+            {
+                using var game = UpToTheChoice(setting);
+            },
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.Launch();
+                game.Until(
+                    () =>
+                    {
+                        game.TryTap("Accept");
+                        return GameDriver.Shows("MergeProfilesPopUp") || GameDriver.IsSceneShown;
+                    },
+                    "the choice or the map"
+                );
+                Assert.True(GameDriver.Shows("MergeProfilesPopUp"), "the account's save was loaded without a choice");
+            }
+        );
+
+    [Fact]
+    public void WhatIsPlayedAfterLoggingOutIsWhatTheNextStartLoads() =>
+        OnTheSecondDevice(
+            static setting =>
+            {
+                using var game = UpToTheChoice(setting);
+                // As settings of an earlier version may hold it: the account counts as merged, the device is not.
+                KeyValue.writeString("merged.profile", ApiAuth.googleLogInData?.userId);
+                KeyValue.flush();
+            },
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.LaunchPastIntro();
+                Assert.Equal(300, EconomyDriver.Get("coins"));
+
+                var leaving = SocialLoginRoute.logOut();
+                game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
+                Assert.True(leaving.Result);
+                Assert.Equal(40, EconomyDriver.Get("coins"));
+                EconomyDriver.Set("coins", 55);
+                Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
+                Assert.Empty(game.Errors);
+            },
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.LaunchPastIntro();
+                Assert.Equal(55, EconomyDriver.Get("coins"));
+            }
+        );
+
+    /// <summary>The first device makes the account with 300 coins; the runs take turns on the second.</summary>
+    private static void OnTheSecondDevice(params Action<string>[] runs)
+    {
+        using var server = new TestServer();
+        using var second = new TempFolder();
+        string setting = $"{server.Url} {second.FullName}";
+        Isolated.Run(setting, static setting => MakeAccount(setting, coins: 300));
+        foreach (var run in runs)
+            Isolated.Run(setting, run);
+    }
+
+    /// <summary>A profile of 40 coins signs in to the account, and the player is to choose between the two.</summary>
+    private static GameDriver UpToTheChoice(string setting)
+    {
+        var game = Device(setting);
+        game.LaunchPastIntro();
+        EconomyDriver.Set("coins", 40);
+        EnterAccount(game);
+        game.Until(() => GameDriver.Shows("MergeProfilesPopUp"), "the choice");
+        return game;
+    }
+
+    private static void MakeAccount(string setting, int coins)
+    {
+        using var game = new GameDriver(new(Now: DateTimeOffset.UtcNow, ServerUrl: setting.Split(' ')[0]));
+        game.LaunchPastIntro();
+        EconomyDriver.Set("coins", coins);
+        EnterAccount(game);
+        game.Until(() => ApiAuth.isLoggedIn, "the sign-in");
+        Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
+    }
+
+    private static GameDriver Device(string setting) =>
+        new(
+            new(
+                DataFolder: setting.Split(' ')[1],
+                Seed: 2,
+                Now: DateTimeOffset.UtcNow,
+                ServerUrl: setting.Split(' ')[0]
+            )
+        );
+
+    private static void EnterAccount(GameDriver game)
+    {
+        SocialLoginRoute.logIn(LogInProvider.Google, null);
+        game.Wait(1);
+        foreach (string entry in (string[])["zoe", "open sesame"])
+        {
+            Keyboard.Type(entry);
+            game.Press(Key.Enter);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.View;
+using Brindlewick.Tests.Support;
+using SkiaSharp;
+
+namespace Brindlewick.Tests.Game.World;
+
+public sealed class IsoBackingTests
+{
+    // 48 pixels to a unit of the plane, with the plane's origin in the middle.
+    private const int WIDTH = 270;
+    private const int HEIGHT = 480;
+
+    private static readonly SKColor ground = SKColors.Green;
+    private static readonly SKColor tree = SKColors.Red;
+    private static readonly SKColor walker = SKColors.Blue;
+
+    private static Sprite square(SKColor color, float units) =>
+        Sprite.Painted(new(units * MapConfig.PIXELS_PER_UNIT), (canvas, _) => canvas.Clear(color));
+
+    private static SKColor at(SKSurface surface, float x, float y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(WIDTH / 2 + (int)(x * 48), HEIGHT / 2 - (int)(y * 48));
+    }
+
+    [Fact]
+    public void AStillPictureInTheTilesStillHidesWhatPassesBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)) { Z = 0 });
+            backing.watch(still);
+            var moving = layer.Add(
+                new Picture(Sprite.Solid, 1, 1)
+                {
+                    Color = Color.Hex(0x0000ff),
+                    Position = new(0.5f, 0),
+                    Z = 1,
+                }
+            );
+
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            void draw(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                    // The tiles are painted on other threads.
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            Assert.Equal(tree, at(surface, 0.25f, 0));
+            Assert.Equal(walker, at(surface, 0.75f, 0));
+
+            moving.Z = -1;
+            draw(1);
+            Assert.Equal(walker, at(surface, 0.25f, 0));
+            Assert.Equal(tree, at(surface, -0.25f, 0));
+
+            // Once it moves, the tiles no longer show it where it stood.
+            still.Position = new(-2, 0);
+            draw(1);
+            Assert.Equal(ground, at(surface, -0.25f, 0));
+            Assert.Equal(tree, at(surface, -2, 0));
+        });
+}
