@@ -72,6 +72,44 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
+    public void TheFifthPieceScrollsTheThreadUpByOnePieceWhileTheFirstGoes() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var chat = Scene.SMSLikeDialogViewer;
+            chat.startDialog(null, Talk("p1", "p2", "p3", "p4", "p5", "p6"), null);
+            game.Wait(1);
+            for (var i = 0; i < 3; i++)
+            {
+                chat.onNextDialogClick();
+                game.Wait(1);
+            }
+            static float top(string text) =>
+                GameDriver.OnScreen.OfType<Label>().FirstOrDefault(label => label.PlainText == text) is { } label
+                    ? GameDriver.CenterOf(label).Y
+                    : float.NaN;
+            var before = new[] { "p1", "p2", "p3", "p4" }.Select(top).ToList();
+
+            chat.onNextDialogClick();
+            game.Wait(0.1);
+            Assert.True(GameDriver.Shows("p1"));
+            game.Wait(0.5);
+            // On its way up.
+            Assert.InRange(top("p2"), before[1] + 1, before[0] + 100);
+            game.Wait(0.7);
+            Assert.False(GameDriver.Shows("p1"));
+            var after = new[] { "p2", "p3", "p4", "p5" }.Select(top).ToList();
+            Assert.Equal(before, after, (a, b) => Math.Abs(a - b) < 1);
+
+            // The next piece starts from there, with no jump.
+            chat.onNextDialogClick();
+            Assert.Equal(after[1], top("p3"), 1f);
+            game.Wait(1.5);
+            Assert.Equal(before, new[] { "p3", "p4", "p5", "p6" }.Select(top), (a, b) => Math.Abs(a - b) < 1);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void TapsOnAClosingChatLeaveTheNextOneAlone() =>
         Isolated.Run(static () =>
         {
