@@ -27,6 +27,9 @@ public sealed partial class ChooseLevelScene
 {
     private const float PANEL_FADE_SECONDS = 0.2f;
 
+    /// <summary>From a speaker's middle to the edge of its figure, on the screen.</summary>
+    private const float SPEAKER_REACH = 110;
+
     private Params args = new();
     private bool areClicksAllowed;
     private bool hideStarted;
@@ -122,6 +125,7 @@ public sealed partial class ChooseLevelScene
         SMSLikeDialogViewer.SignalOnDialogStarted.AddListener(onDialogStarted);
         SMSLikeDialogViewer.SignalOnDialogFinished.AddListener(onDialogFinished);
         worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);
+        floatingDialogViewer.keepClearOf.AddRange([leftColumn, rightColumn]);
         signalOnPopUpOpened.AddListener(onPopUpOpened);
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
@@ -216,6 +220,27 @@ public sealed partial class ChooseLevelScene
     {
         isTaskActive = active;
         hideAllUI(showUI: !active);
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        makeWayForSpeaker(leftColumn);
+        makeWayForSpeaker(rightColumn);
+    }
+
+    /// <summary>A column of buttons steps aside while a character speaks under it, and comes back after.</summary>
+    private void makeWayForSpeaker(Column column)
+    {
+        var covers =
+            floatingDialogViewer.speakerPoint is { } speaker
+            && column.BoxIn(floatingDialogViewer).Grow(SPEAKER_REACH).Contains(speaker);
+        if (column.InputEnabled != covers)
+            return;
+        column.InputEnabled = !covers;
+        var tween = this.getTweenManager();
+        tween.stopAllActions(column);
+        tween.runAction(column, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, covers ? 0 : 1));
     }
 
     private void fade(Panel panel, bool visible)
