@@ -171,6 +171,48 @@ public sealed class DialogueViewerTests
         });
 
     [Theory]
+    [InlineData("right-buttons", 430, 660)]
+    [InlineData("left-buttons", -470, 300)]
+    public void ABubbleKeepsBesideTheButtonsWhichStepAsideForItsSpeaker(string side, float speakerX, float speakerY) =>
+        Isolated.Run(
+            (Side: side, X: speakerX, Y: speakerY),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                var columns = Scene.GetInChildren<Column>().Where(widget => widget.Name.EndsWith("-buttons")).ToList();
+                // The stickers of a few running events.
+                columns.ForEach(column => column.Add(new Widget(170, 640)));
+                input.setZoomLevel(1, animate: false);
+                game.Wait(15);
+
+                var middle = alice.Node.WorldPosition + new Vector2(0, 0.75f);
+                var camera = middle - new Vector2(at.X, at.Y) / Stage.UnitsPerWorld * input.getCameraZoom();
+                input.setCameraPosition(new(camera, 0), animate: false);
+                game.Wait(0.1);
+                viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble"), alice, null);
+                game.Wait(1);
+
+                var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+                var bubble = viewer.bubbleBox;
+                Assert.False(bubble.IsEmpty);
+                Assert.Equal(bubble, bubble.Intersect(screen));
+                foreach (var column in columns)
+                {
+                    Assert.True(bubble.Intersect(column.BoxIn(viewer)).IsEmpty, $"{bubble} under {column.Name}");
+                    // Only the column that stands over the speaker steps aside.
+                    Assert.Equal(column.Name == at.Side ? 0 : 1, column.Alpha, 0.01f);
+                }
+
+                viewer.stopDialogs(0.2f);
+                game.Wait(1);
+                Assert.All(columns, column => Assert.Equal(1, column.Alpha, 0.01f));
+            }
+        );
+
+    [Theory]
     [InlineData(500, 146, -478)]
     [InlineData(-900, -546, -478)]
     [InlineData(2000, 900, -478)]

@@ -170,12 +170,20 @@ public sealed partial class FloatingDialogViewer : Panel
     {
         foreach (var column in keepClearOf)
         {
-            if (!column.ActiveInHierarchy || !isSeen(column) || column.Size.X <= 0)
+            // A column that steps aside for the speaker still holds its place.
+            if (!column.ActiveInHierarchy || column.Parent is not { } holder || !isSeen(holder) || column.Size.X <= 0)
                 continue;
             var box = column.BoxIn(this);
-            var narrowed = box.Center.X < zone.Center.X
-                ? zone with { Left = Math.Max(zone.Left, box.Right + COLUMN_GAP) }
-                : zone with { Right = Math.Min(zone.Right, box.Left - COLUMN_GAP) };
+            var narrowed =
+                box.Center.X < zone.Center.X
+                    ? zone with
+                    {
+                        Left = Math.Max(zone.Left, box.Right + COLUMN_GAP),
+                    }
+                    : zone with
+                    {
+                        Right = Math.Min(zone.Right, box.Left - COLUMN_GAP),
+                    };
             if (narrowed.Width >= bubbleWidth)
                 zone = narrowed;
         }

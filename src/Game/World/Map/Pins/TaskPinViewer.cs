@@ -40,8 +40,7 @@ public sealed partial class TaskPinViewer : Widget
     {
         if (GetInParents<WorldLayer>() is not { } layer)
             return Vector2.Zero;
-        Vector2 onScreen(Vector2 local) =>
-            layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
+        Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
         var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
         var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
         // A pin of a place out of view stays with its place.
