@@ -79,7 +79,8 @@ public sealed class RoomRenderer : GroupRenderer<SerRoom, SerRoomGroup, SerRoomO
                 Name = $"sprite_{number}",
                 Position = obj.position.AsVector2(),
                 Depth = obj.depth,
-                FlipX = obj.flipX,
+                // One flip only: the vertical one wins.
+                FlipX = obj.flipX && !obj.flipY,
                 FlipY = obj.flipY,
             }
         );
