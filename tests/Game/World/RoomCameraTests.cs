@@ -1,6 +1,6 @@
 using Brindlewick.Game.World.Map.Rooms;
-using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Game.World.Map.Rooms.View;
+using Brindlewick.Tests.Game.Tasks;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -61,8 +61,11 @@ public sealed class RoomCameraTests
                 $"{{'roomSafeArea':{{{box}}},'roomBorder':{{{wider}}},'roomHeroZone':{{{box}}},'maxDepth':3}}"
             )
         );
-        Assert.Equal((scale, clipped), (viewer.Scale.X, viewer.isClipped), (a, b) =>
-            Math.Abs(a.Item1 - b.Item1) < 1e-4 && a.Item2 == b.Item2);
+        Assert.Equal(
+            (scale, clipped),
+            (viewer.Scale.X, viewer.isClipped),
+            (a, b) => Math.Abs(a.Item1 - b.Item1) < 1e-4 && a.Item2 == b.Item2
+        );
         if (clipped)
         {
             Assert.Equal(backgroundWidth, RoomWorldViewer.preferredForegroundWidth);
