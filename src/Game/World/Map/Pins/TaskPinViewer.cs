@@ -7,6 +7,12 @@ using Brindlewick.Game.UI.Counters;
 
 namespace Brindlewick.Game.World.Map.Pins;
 
+/// <summary>A scene whose widgets a task pin must not lie under.</summary>
+public interface IPinObstacles
+{
+    IEnumerable<Widget> pinObstacles { get; }
+}
+
 /// <summary>Floats over the place that an open task will change, and opens the task.</summary>
 public sealed partial class TaskPinViewer : Widget
 {
@@ -50,6 +56,19 @@ public sealed partial class TaskPinViewer : Widget
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
         var shift = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
+        var pin = Rect.Between(foot + shift - new Vector2(half, 0), top + shift + new Vector2(half, 0));
+        foreach (var column in GetInParents<IPinObstacles>()?.pinObstacles ?? [])
+        {
+            if (!column.ActiveInHierarchy || column.Size.X <= 0)
+                continue;
+            var box = column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(SCREEN_MARGIN);
+            if (box.Intersect(pin).IsEmpty)
+                continue;
+            // Out to the middle's side of the column.
+            var step = box.Center.X < 0 ? box.Right - pin.Left : box.Left - pin.Right;
+            shift.X += step;
+            pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
+        }
         return shift / perUnit;
     }
 

@@ -13,6 +13,7 @@ using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Pets;
 
 namespace Brindlewick.Game.World.Map.Scene;
@@ -21,6 +22,7 @@ namespace Brindlewick.Game.World.Map.Scene;
 public sealed partial class ChooseLevelScene
     : GameScene,
         IScenePrizeDestinations,
+        IPinObstacles,
         ITaskPopUpScene,
         IHideUI,
         IFlyingBonusScene
@@ -221,6 +223,8 @@ public sealed partial class ChooseLevelScene
         isTaskActive = active;
         hideAllUI(showUI: !active);
     }
+
+    public IEnumerable<Widget> pinObstacles => [leftColumn, rightColumn];
 
     protected override void LateUpdate()
     {
