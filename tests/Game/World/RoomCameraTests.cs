@@ -1,3 +1,4 @@
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.World.Map.Rooms;
 using Brindlewick.Game.World.Map.Rooms.View;
 using Brindlewick.Tests.Game.Tasks;
@@ -68,7 +69,7 @@ public sealed class RoomCameraTests
         );
         if (clipped)
         {
-            Assert.Equal(backgroundWidth, RoomWorldViewer.preferredForegroundWidth);
+            Assert.Equal(backgroundWidth, CombinedCenteredBackground.preferredForegroundWidth);
             Assert.Equal(new Vector2(safeWidth * 1.1f * scale, 1100 * scale), viewer.roomBounds.Size);
         }
     }

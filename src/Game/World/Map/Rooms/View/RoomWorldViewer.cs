@@ -1,3 +1,5 @@
+using Brindlewick.Game.UI.Common;
+
 namespace Brindlewick.Game.World.Map.Rooms.View;
 
 /// <summary>Holds a room's two layers, scaled so that the room's safe area fits the screen and cut off at its border.</summary>
@@ -24,12 +26,6 @@ public sealed class RoomWorldViewer : Widget
     /// <summary>The edge over which a cut-off room fades out at its sides, in screen units.</summary>
     public static readonly Vector2 CLIP_SOFTNESS = new(16, 0);
 
-    /// <summary>
-    /// The width that the scene's centred background gives its picture: the visible room's, short of its soft edge;
-    /// 0 while no room is cut off.
-    /// </summary>
-    public static int preferredForegroundWidth { get; private set; }
-
     /// <summary>The room is cut off at its border: only where the screen is wider than the border.</summary>
     public bool isClipped => Clips;
 
@@ -41,8 +37,10 @@ public sealed class RoomWorldViewer : Widget
         foregroundEnvironmentRoot.Depth = info.maxDepth + 1;
         var borderWidth = info.roomBorder.Width * scale;
         Clips = Stage.Width > borderWidth;
+        // The scene's centred background then takes the visible room's width, short of its soft edge.
         if (Clips)
-            preferredForegroundWidth = (int)MathF.Ceiling(borderWidth) - (int)CLIP_SOFTNESS.X;
+            CombinedCenteredBackground.preferredForegroundWidth =
+                (int)MathF.Ceiling(borderWidth) - (int)CLIP_SOFTNESS.X;
     }
 
     public void setPanelVisible(bool visible) => environmentRoot.Active = visible;
