@@ -132,7 +132,10 @@ public sealed partial class WorldHerosController
         isClearOf(taken, (place, info.hero.stature));
 
     /// <summary>Whether a figure standing at a place hides, or is hidden by, none of the figures at the others.</summary>
-    internal static bool isClearOf(IEnumerable<(Vector3 Place, float Stature)> taken, (Vector3 Place, float Stature) figure)
+    internal static bool isClearOf(
+        IEnumerable<(Vector3 Place, float Stature)> taken,
+        (Vector3 Place, float Stature) figure
+    )
     {
         var feet = Isometric.IsoToScreen(figure.Place);
         return taken.All(other =>

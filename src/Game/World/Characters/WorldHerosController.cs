@@ -105,7 +105,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             Log.Warning("GraphId is missing can't create hero=" + trackId);
             return null;
         }
-        var placed = heroes.Values.Select(info => (info.hero.walkContorller.isoTr.Position, info.hero.stature)).ToList();
+        var placed = heroes
+            .Values.Select(info => (info.hero.walkContorller.isoTr.Position, info.hero.stature))
+            .ToList();
         if (getHero(heroId) is not { } hero)
             return null;
         hero.walkContorller.appearAtThePosition(clearSpotNear(vertex, hero, placed), WalkTargetAction.RotateToCamera);

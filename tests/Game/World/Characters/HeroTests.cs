@@ -190,7 +190,9 @@ public class HeroTests
                     var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
-                        var others = standing.Skip(index + 1).Select(other => (other.walkContorller.isoTr.Position, other.stature));
+                        var others = standing
+                            .Skip(index + 1)
+                            .Select(other => (other.walkContorller.isoTr.Position, other.stature));
                         Assert.True(
                             WorldHerosController.isClearOf(others, (hero.walkContorller.isoTr.Position, hero.stature)),
                             $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
@@ -210,7 +212,10 @@ public class HeroTests
             var alice = CharacterCommands.Hero("Hero");
             MapDriver.Map.heroesController.pauseHeroesAnimations();
             var fountain = CharacterCommands.TapObject(game, ClickActionCategory.Fountain);
-            game.Until(() => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true, "a word on the fountain");
+            game.Until(
+                () => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true,
+                "a word on the fountain"
+            );
             Assert.False(alice.isWalking());
             Assert.InRange(Vector3.Distance(alice.walkContorller.isoTr.Position, fountain.position), 0, 2);
             Assert.Empty(game.Errors);

@@ -1,6 +1,6 @@
-using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Decor;
+using Brindlewick.Game.Tasks.Scripts;
 
 namespace Brindlewick.Workshop.Scripting.Commands;
 
