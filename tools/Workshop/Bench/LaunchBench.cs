@@ -121,10 +121,14 @@ public static class LaunchBench
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
-        using var server = serverStart.GetAwaiter().GetResult();
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
-        GameStart.Launch(server.Url);
+        // As in the window, the game starts while its server does, and logs in once it listens.
+        GameConfigBackend.serverStarted = serverStart.ContinueWith(
+            started => GameConfigBackend.serverUrl = started.Result.Url,
+            TaskScheduler.FromCurrentSynchronizationContext()
+        );
+        GameStart.Launch(null);
 
         var (began, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var isShown = false;
@@ -143,9 +147,15 @@ public static class LaunchBench
                 Thread.Sleep(rest);
         }
         if (tellBar)
+        {
             bar.Tell();
+            Console.WriteLine(
+                $"shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after exec"
+            );
+        }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");
         SaveDrain.quit();
+        serverStart.Result.Dispose();
         return isShown && errors.Count == 0 ? 0 : 1;
     }
 
