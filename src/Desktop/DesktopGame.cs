@@ -47,18 +47,39 @@ internal static class DesktopGame
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         using var window = new GameWindow();
         using var speaker = Speaker.TryOpen();
-        using var server = serverStart.GetAwaiter().GetResult();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
         App.Host = window;
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
-        if (server != null)
-            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
-        GameStart.Launch(serverUrl ?? server?.Url, options);
+        var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        GameConfigBackend.serverStarted = serverStarted.Task;
+        GameStart.Launch(serverUrl, options);
+        try
+        {
+            RunFrames(window, firstArt, () => TakeOver(serverStart, serverStarted));
+            SaveDrain.quit();
+        }
+        finally
+        {
+            // A window closed at once still waits for the server that it started, to close its database.
+            Task.WhenAny(serverStart).Wait();
+            if (serverStart.IsCompletedSuccessfully && serverStart.Result is { } server)
+                server.Dispose();
+        }
+    }
 
-        RunFrames(window, firstArt);
-        SaveDrain.quit();
+    /// <summary>Once the built-in server listens, the game may log in to it. One that fails to start ends the game.</summary>
+    private static void TakeOver(Task<GameServer?> serverStart, TaskCompletionSource serverStarted)
+    {
+        if (serverStarted.Task.IsCompleted || !serverStart.IsCompleted)
+            return;
+        if (serverStart.GetAwaiter().GetResult() is { } server)
+        {
+            GameConfigBackend.serverUrl = server.Url;
+            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
+        }
+        serverStarted.SetResult();
     }
 
     /// <summary>A second start is refused, unless all it brings is a link for the game that is running.</summary>
@@ -80,7 +101,8 @@ internal static class DesktopGame
         );
 
     /// <param name="firstArt">Until it has been read, the game loads without being drawn.</param>
-    private static void RunFrames(GameWindow window, Task firstArt)
+    /// <param name="beforeStep">Runs before each frame's step.</param>
+    private static void RunFrames(GameWindow window, Task firstArt, Action beforeStep)
     {
         var last = Stopwatch.GetTimestamp();
         while (!window.IsClosing)
@@ -95,6 +117,7 @@ internal static class DesktopGame
             var elapsed = Stopwatch.GetElapsedTime(last);
             last = Stopwatch.GetTimestamp();
             window.HandleEvents();
+            beforeStep();
             Stage.Step((float)elapsed.TotalSeconds);
             if (firstArt.IsCompleted)
                 window.Draw();

@@ -66,8 +66,16 @@ public static class InitialGameLoader
             );
 
     private static ILoadingTaskV2 createFinalLoadingTasks() =>
-        ApiAuth.getAuthenticateUsingDataTask(
-            LoadGame.getOpenFirstSceneTask(),
-            () => Log.Info("[InitialGameLoader] initial game loading finished")
-        );
+        new LoadingTaskListV2("InitialGameLoader.FinalLoadingTasks")
+        {
+            // The built-in server starts while the game does, and the login is the first thing to need it.
+            { create("ServerStarted", () => GameConfigBackend.serverStarted), 1 },
+            {
+                ApiAuth.getAuthenticateUsingDataTask(
+                    LoadGame.getOpenFirstSceneTask(),
+                    () => Log.Info("[InitialGameLoader] initial game loading finished")
+                ),
+                59
+            },
+        };
 }

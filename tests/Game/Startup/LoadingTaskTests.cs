@@ -118,6 +118,44 @@ public class LoadingTaskTests
         Assert.Equal(["list"], done);
     }
 
+    [Fact]
+    public void WhileATaskIsAwaitedTheRunExpectsItsShareAndTheBarCreepsBelowIt()
+    {
+        var reply = new TaskCompletionSource();
+        var runner = new LoadingTaskRunner(
+            "test",
+            new LoadingTaskListV2("root")
+            {
+                Step("quick", 0),
+                create("reply", () => reply.Task),
+                waitFor(new LoadingRequirement("never")),
+            }
+        );
+        var run = runner.execute();
+        var bar = new Brindlewick.Game.Startup.Screen.LoadingBar();
+        var shown = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            stage.Step();
+            bar.follow(runner.onProgress.value, runner.expectedProgress, VirtualStage.FrameSeconds);
+            shown.Add(bar.shownProgress);
+        }
+
+        Assert.Equal(1 / 3f, runner.onProgress.value, 0.001f);
+        Assert.Equal(2 / 3f, runner.expectedProgress, 0.001f);
+        Assert.InRange(shown[^1], 0.38f, 0.6f);
+        Assert.Equal(shown.Order(), shown);
+
+        reply.SetResult();
+        stage.Step();
+        // The wait for a barrier reports nothing, so the run expects no more than the reply brought.
+        Assert.Equal(2 / 3f, runner.expectedProgress, 0.001f);
+        for (var frame = 0; frame < 60; frame++)
+            bar.follow(runner.onProgress.value, runner.expectedProgress, 1);
+        Assert.Equal(2 / 3f, bar.shownProgress, 0.001f);
+        Assert.False(run.IsCompleted);
+    }
+
     private ILoadingTaskV2 Step(string name, int frames) =>
         create(
             name,

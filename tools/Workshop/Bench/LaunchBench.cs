@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
+using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Server.Hosting;
@@ -43,10 +44,20 @@ public static class LaunchBench
     {
         var which = new Argument<string>("which") { Description = "first or second" };
         var data = new Option<string>("--data") { Required = true };
-        var verb = new Command("launch-time", "Launch once on the real clock, and say when it shows") { which, data };
+        var bar = new Option<bool>("--bar") { Description = "Also tell how the loading bar advanced, frame by frame" };
+        var verb = new Command("launch-time", "Launch once on the real clock, and say when it shows")
+        {
+            which,
+            data,
+            bar,
+        };
         verb.Hidden = true;
         verb.SetAction(arguments =>
-            TimeThisLaunch(arguments.GetRequiredValue(data), arguments.GetRequiredValue(which) == "second")
+            TimeThisLaunch(
+                arguments.GetRequiredValue(data),
+                arguments.GetRequiredValue(which) == "second",
+                arguments.GetValue(bar)
+            )
         );
         return verb;
     }
@@ -93,8 +104,9 @@ public static class LaunchBench
             throw new DriverException($"The player did not reach the map: {output}");
     }
 
-    private static int TimeThisLaunch(string dataPath, bool second)
+    private static int TimeThisLaunch(string dataPath, bool second, bool tellBar)
     {
+        var bar = new BarTrace();
         var errors = new List<string>();
         Log.Written += (level, message) =>
         {
@@ -109,10 +121,14 @@ public static class LaunchBench
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
-        using var server = serverStart.GetAwaiter().GetResult();
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
-        GameStart.Launch(server.Url);
+        // As in the window, the game starts while its server does, and logs in once it listens.
+        GameConfigBackend.serverStarted = serverStart.ContinueWith(
+            started => GameConfigBackend.serverUrl = started.Result.Url,
+            TaskScheduler.FromCurrentSynchronizationContext()
+        );
+        GameStart.Launch(null);
 
         var (began, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var isShown = false;
@@ -126,11 +142,20 @@ public static class LaunchBench
                 Renderer.Draw(window.Canvas, FrameTimer.Width, FrameTimer.Height);
                 isShown = second ? IsMapShown() : IsFirstScreenShown();
             }
+            bar.Frame(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             if (FrameTime - Stopwatch.GetElapsedTime(last) is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
+        if (tellBar)
+        {
+            bar.Tell();
+            Console.WriteLine(
+                $"shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after exec"
+            );
+        }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");
         SaveDrain.quit();
+        serverStart.Result.Dispose();
         return isShown && errors.Count == 0 ? 0 : 1;
     }
 
@@ -140,4 +165,42 @@ public static class LaunchBench
 
     // The loading screen has faded out and is gone.
     private static bool IsMapShown() => GameDriver.IsSceneShown && GameScene.activeScene is ChooseLevelScene;
+
+    /// <summary>What the loading screen's bar showed in each frame of a launch.</summary>
+    private sealed class BarTrace
+    {
+        private readonly List<(double At, float Value)> frames = [];
+        private LoadingTaskRunner? watched;
+
+        public void Frame(double at)
+        {
+            if (Stage.Root.GetInChildren<LoadingScene>().FirstOrDefault() is not { latestTask: { } run } scene)
+                return;
+            watched = run;
+            frames.Add((at, scene.loadingBar.shownProgress));
+        }
+
+        /// <summary>Every frame, then the largest step between two frames and the longest spell without a step.</summary>
+        public void Tell()
+        {
+            if (watched != null)
+                Console.Write(watched.mainTrace.toStringTrace());
+            var (jump, still, stillFrom, from) = (0f, 0.0, 0.0, 0);
+            for (var i = 0; i < frames.Count; i++)
+            {
+                Console.WriteLine($"bar {frames[i].At, 8:F1} ms {frames[i].Value * 100, 6:F1} %");
+                if (i == 0)
+                    continue;
+                jump = Math.Max(jump, frames[i].Value - frames[i - 1].Value);
+                if (frames[i].Value - frames[from].Value < 0.001f && i < frames.Count - 1)
+                    continue;
+                if (frames[i].At - frames[from].At > still && frames[from].Value < 1)
+                    (still, stillFrom) = (frames[i].At - frames[from].At, frames[from].At);
+                from = i;
+            }
+            Console.WriteLine(
+                $"bar: {frames.Count} frames, largest step {jump * 100:F1} %, longest still {still:F0} ms (from {stillFrom:F0} ms)"
+            );
+        }
+    }
 }

@@ -25,6 +25,9 @@ public static class GameConfigBackend
     /// <summary>The host sets this before the launch: the built-in server's address, or the one the player gave.</summary>
     public static string? serverUrl { get; set; }
 
+    /// <summary>Ends once <see cref="serverUrl"/> is set and its server listens. Nothing is asked of it before.</summary>
+    public static Task serverStarted { get; set; } = Task.CompletedTask;
+
     public static string NEW_BACKEND_KEY => keys.Value.RequestKey;
 
     public static string DeviceIdKey => keys.Value.DeviceKey;

@@ -11,6 +11,7 @@ public class LoadingTaskRunner(string loadingName, ILoadingTaskV2 mainTask)
 
     private readonly HashSet<Guid> completedRequirements = [LoadingTaskV2.forkedTasksFinished.id];
     private readonly Queue<Task> forkedTasks = [];
+    private readonly List<LoadingTaskContext> awaited = [];
     private readonly System.Diagnostics.Stopwatch stopwatch = new();
     private int forkedTasksRunning;
     private bool isExecuted;
@@ -20,6 +21,21 @@ public class LoadingTaskRunner(string loadingName, ILoadingTaskV2 mainTask)
         new($"{loadingName}-{Clock.LocalNow.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture)}", 0);
 
     private long now => stopwatch.ElapsedMilliseconds;
+
+    /// <summary>
+    /// The progress once the tasks that are being waited for have ended, at most 1. A bar may creep towards it while
+    /// the run waits, for a reply or a file, without running ahead of what will be reached.
+    /// </summary>
+    public float expectedProgress
+    {
+        get
+        {
+            var expected = onProgress.value;
+            foreach (var context in awaited)
+                expected += context.outstanding;
+            return Math.Min(expected, 1);
+        }
+    }
 
     public async Task execute()
     {
@@ -46,13 +62,22 @@ public class LoadingTaskRunner(string loadingName, ILoadingTaskV2 mainTask)
 
         var trace = beginTrace(task.taskId);
         parentTrace.Append(trace);
+        var context = new LoadingTaskContext(this, share);
         try
         {
-            await task.execute(new LoadingTaskContext(this, share));
+            var running = task.execute(context);
+            // Only a task that ends by reporting its share is waited for with the bar creeping on.
+            if (!running.IsCompleted && task is AsyncLoadingTaskV2 or RoutineLoadingTaskV2)
+                awaited.Add(context);
+            await running;
         }
         catch (Exception failure)
         {
             Log.Exception(failure);
+        }
+        finally
+        {
+            awaited.Remove(context);
         }
         trace.taskId = task.taskId;
 
@@ -111,6 +136,9 @@ public class LoadingTaskRunner(string loadingName, ILoadingTaskV2 mainTask)
     private sealed class LoadingTaskContext(LoadingTaskRunner runner, float multiplier) : ILoadingTaskContext
     {
         private float previousValue;
+
+        /// <summary>The part of its share that the task has yet to report.</summary>
+        public float outstanding => multiplier - previousValue;
 
         public void setProgress(float percents)
         {

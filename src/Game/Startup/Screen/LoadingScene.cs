@@ -121,7 +121,19 @@ public sealed partial class LoadingScene : GameScene
     private Task runLoadingTask(ILoadingTaskV2 task)
     {
         var runner = latestTask = new LoadingTaskRunner("Load", task);
-        runner.onProgressPercents.subscribe(context, percents => loadingBar.updatePercents(percents));
         return run(runner, "Load Result:");
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (latestTask is not { } run)
+            return;
+        // Once the loaded scene has taken over, all that is left is to show it: the bar goes on to its end, and is
+        // there by the time that the screen has faded out.
+        if (activeScene == this)
+            loadingBar.follow(run.onProgress.value, run.expectedProgress, Clock.UnscaledDelta);
+        else
+            loadingBar.follow(Alpha < 1 ? 1 : run.onProgress.value, 1, Clock.UnscaledDelta);
     }
 }
