@@ -73,9 +73,13 @@ public static class RasterCache
     {
         if (sprite.Ordered != null)
             return;
-        var order = sprite.Ordered = Painters.StartNew(() => new Raster(sprite, pixels, box));
+        var order = sprite.Ordered = Paint(sprite, pixels, box);
         Orders.Add((sprite, order));
     }
+
+    // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
+    private static Task<Raster> Paint(Sprite sprite, SKSizeI pixels, Vector2 box) =>
+        Painters.StartNew(() => new Raster(sprite, pixels, box));
 
     private static void CollectOrders()
     {
