@@ -19,6 +19,7 @@ internal static class DesktopGame
 
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         App.DeviceCulture = CultureInfo.CurrentCulture;
         Renderer.IsInUse = true;
         var firstArt = LoadingScene.preloadArt();

@@ -20,6 +20,24 @@ public class ContentTests
         Assert.Empty(log.Errors);
     }
 
+    // The game reads the drawing that the build recorded, and would show a stale one if the names went astray.
+    [Fact]
+    public void APictureRecordedAheadDrawsAsItsTextDoes()
+    {
+        var (recorded, svgs) = (0, Content.List("art", "*.svg").Concat(Content.List("built", "*.svg")).ToList());
+        foreach (var name in svgs.Where((_, i) => i % 10 == 0))
+        {
+            var svg = Content.ReadText(name);
+            if (!Content.Exists($"built/{SvgPictures.Folder}/{SvgPictures.NameOf(svg)}"))
+                continue;
+            recorded++;
+            using var prebuilt = SvgPictures.Read(svg);
+            using var parsed = SvgPictures.Parse(svg);
+            Assert.True(SvgPictures.Pixels(prebuilt).SequenceEqual(SvgPictures.Pixels(parsed)), name);
+        }
+        Assert.InRange(recorded, svgs.Count / 40, svgs.Count);
+    }
+
     [Fact]
     public void AMixedLoopGoesOnUntilItIsStopped()
     {

@@ -38,4 +38,40 @@ public class RendererTests
             Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
         }
     }
+
+    // A scene that is about to fade in has its pictures painted on workers, and its first frame paints none.
+    [Fact]
+    public void PicturesPaintedAheadAreTheOnesThatTheFrameShows()
+    {
+        var stage = new VirtualStage();
+        Renderer.IsInUse = true;
+        try
+        {
+            Stage.Root.Add(new Picture(Sprite.Solid, Stage.Width, Stage.Height));
+            var hidden = Stage.Root.Add(new Widget { Alpha = 0 });
+            for (var i = 0; i < 6; i++)
+                hidden.Add(
+                    new Picture($"items/toolbox-creator/{i}", 120 + 40 * i) { Position = new(150 * i - 400, 0) }
+                );
+            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+            Renderer.Draw(surface.Canvas, 270, 480);
+            var before = RasterCache.Bytes;
+
+            stage.Await(Renderer.PaintAhead(hidden));
+            var painted = RasterCache.Bytes;
+            hidden.Alpha = 1;
+            Renderer.Draw(surface.Canvas, 270, 480);
+
+            Assert.True(painted > before);
+            Assert.Equal(painted, RasterCache.Bytes);
+            using var whole = Renderer.Capture(Stage.Root, 270);
+            using var expected = whole.PeekPixels();
+            using var actual = surface.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()));
+        }
+        finally
+        {
+            Renderer.IsInUse = false;
+        }
+    }
 }

@@ -124,7 +124,9 @@ public class SettingsScenarios
                 {
                     if (GameDriver.TryFind("Continue") != null)
                         game.Tap("Continue");
-                    return Api.Instance != before && Api.Instance.currentPlayer != null && !ApiAuth.isGameLoadingInProcess;
+                    return Api.Instance != before
+                        && Api.Instance.currentPlayer != null
+                        && !ApiAuth.isGameLoadingInProcess;
                 },
                 "the reload"
             );

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using SvgPictures = Brindlewick.Engine.Drawing.SvgPictures;
 
 namespace Brindlewick.ContentBuilder;
 
@@ -10,6 +12,7 @@ public sealed class BuiltFiles
 
     private readonly Dictionary<string, string> files = [];
     private readonly Dictionary<string, string> spriteIds = [];
+    private readonly ConcurrentDictionary<string, byte[]> pictures = [];
 
     public IReadOnlyDictionary<string, string> Files => files;
 
@@ -37,15 +40,48 @@ public sealed class BuiltFiles
         return spriteIds.TryGetValue(svg, out var twin) ? twin : spriteIds[svg] = AddPicture(id, svg);
     }
 
+    /// <summary>
+    /// Records the drawing of every SVG of the art and of this build, which the game reads back far faster than it
+    /// parses the text. One that cannot be parsed, or would not read back the same, is left to the game.
+    /// </summary>
+    public void AddPictures(string contentFolder)
+    {
+        var art = Directory.EnumerateFiles(Path.Combine(contentFolder, "art"), "*.svg", SearchOption.AllDirectories);
+        var svgs = files.Where(file => file.Key.EndsWith(".svg", StringComparison.Ordinal)).Select(file => file.Value);
+        Parallel.ForEach(
+            art.Select(File.ReadAllText).Concat(svgs).Distinct(),
+            svg =>
+            {
+                try
+                {
+                    if (SvgPictures.Serialise(svg) is { } picture)
+                        pictures[$"{SvgPictures.Folder}/{SvgPictures.NameOf(svg)}"] = picture;
+                }
+                catch (Exception failure)
+                    when (failure is InvalidDataException or FormatException or System.Xml.XmlException)
+                {
+                    // The game logs it when it is shown.
+                }
+            }
+        );
+    }
+
     /// <summary>Makes a folder hold exactly these files, leaving those alone that have not changed.</summary>
     public void SaveTo(string folder)
     {
-        foreach (var subfolder in files.Keys.Select(Path.GetDirectoryName).Distinct())
+        foreach (var subfolder in files.Keys.Concat(pictures.Keys).Select(Path.GetDirectoryName).Distinct())
             Directory.CreateDirectory(Path.Combine(folder, subfolder ?? ""));
         foreach (var path in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
-            if (!files.ContainsKey(Path.GetRelativePath(folder, path).Replace('\\', '/')))
+            var name = Path.GetRelativePath(folder, path).Replace('\\', '/');
+            if (!files.ContainsKey(name) && !pictures.ContainsKey(name))
                 File.Delete(path);
+        }
+        foreach (var (name, bytes) in pictures)
+        {
+            var path = Path.Combine(folder, name);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
         }
         foreach (var (name, text) in files.OrderBy(file => file.Key == Stamp))
         {

@@ -14,6 +14,7 @@ internal static class Program
         try
         {
             var built = ContentBuild.Run(contentFolder);
+            built.AddPictures(contentFolder);
             built.SaveTo(Path.Combine(contentFolder, "built"));
             built.Warnings.ForEach(Console.WriteLine);
             Console.WriteLine($"Built {built.Files.Count} content files.");

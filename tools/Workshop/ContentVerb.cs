@@ -15,6 +15,7 @@ internal static class ContentVerb
             try
             {
                 var built = ContentBuild.Run(Content.Root);
+                built.AddPictures(Content.Root);
                 built.SaveTo(Content.PathOf("built"));
                 using var game = new GameDriver(new());
                 var faults = ContentChecks.Faults(game);

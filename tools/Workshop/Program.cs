@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Brindlewick.Workshop;
+using Brindlewick.Workshop.Bench;
 
+NativeHeap.ReturnLargeBlocks();
 return new RootCommand("Brindlewick's developer commands")
 {
     Verbs.Script(),
@@ -12,6 +14,7 @@ return new RootCommand("Brindlewick's developer commands")
     Verbs.Load(),
     ContentVerb.Create(),
     Verbs.Translations(),
+    LaunchBench.Verb(),
 }
     .Parse(args)
     .Invoke();

@@ -17,6 +17,8 @@ public static class WarmUp
     public static void Start(params Assembly[] assemblies)
     {
         _ = Task.Run(() => Fonts.Bold);
+        // Files whose drawings could not be recorded ahead are parsed.
+        _ = Task.Run(SvgPictures.WarmUp);
         new Thread(() => Array.ForEach([typeof(WarmUp).Assembly, .. assemblies], Compile))
         {
             IsBackground = true,

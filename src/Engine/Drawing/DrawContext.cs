@@ -43,6 +43,9 @@ public sealed class DrawContext
     private bool isStill;
     private Rect? drawnArea;
 
+    /// <summary>While it is set, nothing is drawn: the rasters that are missing are listed, to be painted ahead.</summary>
+    private List<RasterCache.Want>? wants;
+
     /// <summary>
     /// For free drawing, in pixels, y down. Unlike sprites and fills, which are repainted only when they change,
     /// whatever a widget draws after asking for this is repainted in every frame.
@@ -138,6 +141,11 @@ public sealed class DrawContext
             return;
         var wanted = PixelsOf(box, Matrix);
         var pixels = ToPixels(wanted);
+        if (wants != null)
+        {
+            Want(sprite, pixels, box.Size, paintsAnywhere: true);
+            return;
+        }
         var isNew = memory.Pixels == default;
         var isSettled = memory.Note(wanted) > 0 || isNew;
         if (isSettled && RasterCache.Find(sprite, pixels, box.Size) == null)
@@ -157,6 +165,11 @@ public sealed class DrawContext
         if (density < 0.01f || !box.Transform(matrix).Overlaps(Clip))
             return;
         var pixels = ToPixels(box.Size * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) + 1) / 2));
+        if (wants != null)
+        {
+            Want(sprite, pixels, box.Size, sprite.PaintsAnywhere);
+            return;
+        }
         var raster = RasterCache.Find(sprite, pixels, box.Size);
         if (raster == null && !isStill && rasterTime >= RasterTimePerFrame)
             raster = RasterCache.FindNear(sprite, pixels, box.Size, 0.2f, 20);
@@ -170,6 +183,13 @@ public sealed class DrawContext
     /// <summary>Draws the collage on whole pixels, pasting it first if it was discarded or has changed in size.</summary>
     public void Draw(Collage collage)
     {
+        if (wants != null)
+        {
+            // Its parts are listed; the collage itself is pasted where it is drawn.
+            if (collage.Pasted == null || collage.Shape != (Matrix with { Translation = Vector2.Zero }))
+                collage.Paste(this);
+            return;
+        }
         if (isStill)
         {
             collage.Paste(this);
@@ -197,7 +217,21 @@ public sealed class DrawContext
             );
     }
 
-    internal void Begin(Frame target, bool still) => (frame, isStill, rasterTime) = (target, still, TimeSpan.Zero);
+    internal void Begin(Frame target, bool still) =>
+        (frame, isStill, rasterTime, wants) = (target, still, TimeSpan.Zero, null);
+
+    /// <summary>Records nothing, and lists the rasters that drawing would have to make.</summary>
+    internal void BeginListing(Frame target, List<RasterCache.Want> missing) =>
+        (frame, isStill, rasterTime, wants) = (target, false, TimeSpan.Zero, missing);
+
+    private Raster Want(Sprite sprite, SKSizeI pixels, Vector2 box, bool paintsAnywhere)
+    {
+        if (RasterCache.Find(sprite, pixels, box) is { } found)
+            return found;
+        if (paintsAnywhere)
+            wants?.Add(new(sprite, pixels, box));
+        return RasterCache.Nothing;
+    }
 
     internal void Record(Widget widget, in DrawList.State state)
     {
@@ -297,6 +331,8 @@ public sealed class DrawContext
 
     private Raster Choose(Sprite sprite, Vector2 box, Vector2 wanted, ref SizeMemory memory)
     {
+        if (wants != null)
+            return Want(sprite, ToPixels(wanted), box, sprite.PaintsAnywhere);
         var isNew = memory.Pixels == default;
         memory.Note(wanted);
 

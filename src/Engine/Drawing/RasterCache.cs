@@ -18,6 +18,9 @@ public static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>Stands in, where nothing is drawn, for a raster that is yet to be made.</summary>
+    internal static Raster Nothing => field ??= new(Sprite.Solid, new(1, 1), Vector2.One);
+
     /// <summary>64 MB for a window of half the design size, and in step with its area for a larger one.</summary>
     private static long Budget => (long)((64 << 20) * Math.Max(1, 4 * Renderer.PixelScale * Renderer.PixelScale));
 
@@ -73,13 +76,50 @@ public static class RasterCache
     {
         if (sprite.Ordered != null)
             return;
-        var order = sprite.Ordered = Paint(sprite, pixels, box);
+        var order = sprite.Ordered = PaintApart(sprite, pixels, box);
         Orders.Add((sprite, order));
     }
 
     // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
-    private static Task<Raster> Paint(Sprite sprite, SKSizeI pixels, Vector2 box) =>
+    private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
         Painters.StartNew(() => new Raster(sprite, pixels, box));
+
+    /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
+    internal static async Task Paint(IReadOnlyList<Want> wants)
+    {
+        var distinct = wants.Distinct().ToList();
+        if (distinct.Count == 0)
+            return;
+        var made = await Workers.Run(() =>
+        {
+            var rasters = new Raster?[distinct.Count];
+            Parallel.For(
+                0,
+                distinct.Count,
+                i =>
+                {
+                    var (sprite, pixels, box) = distinct[i];
+                    try
+                    {
+                        rasters[i] = new Raster(sprite, pixels, box);
+                    }
+                    catch (Exception failure)
+                    {
+                        // It is painted again, and the failure logged, where it is drawn.
+                        Log.Warning($"[RasterCache] \"{sprite.Name}\" could not be painted ahead: {failure.Message}");
+                    }
+                }
+            );
+            return rasters;
+        });
+        foreach (var raster in made.OfType<Raster>())
+        {
+            if (Find(raster.Sprite, raster.Pixels, raster.Box) == null)
+                Keep(raster);
+            else
+                raster.Image.Dispose();
+        }
+    }
 
     private static void CollectOrders()
     {
@@ -109,6 +149,16 @@ public static class RasterCache
         return Use(raster);
     }
 
+    /// <summary>From now on, each raster that is found is marked as wanted.</summary>
+    internal static void BeginMarking() => pass++;
+
+    /// <summary>Gives up the rasters that have not been found since <see cref="BeginMarking"/>.</summary>
+    internal static void ReleaseUnmarked()
+    {
+        foreach (var unmarked in All.Where(raster => raster.LastUse < pass).ToList())
+            Drop(unmarked);
+    }
+
     internal static void Drop(Sprite sprite)
     {
         sprite.Ordered = null;
@@ -131,4 +181,7 @@ public static class RasterCache
         raster.LastUse = pass;
         return raster;
     }
+
+    /// <summary>A raster that a frame would need.</summary>
+    internal readonly record struct Want(Sprite Sprite, SKSizeI Pixels, Vector2 Box);
 }

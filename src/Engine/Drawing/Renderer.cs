@@ -68,6 +68,49 @@ public static class Renderer
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// Paints on every core the rasters that this subtree lacks, as it would be drawn when fully shown, so that the
+    /// frames that first show it cost no more than any other. Nothing is drawn.
+    /// </summary>
+    /// <returns>Ends when they are in the cache; at once in a run that is not drawn.</returns>
+    public static Task PaintAhead(Node top)
+    {
+        if (!IsInUse || shownOn == null)
+            return Task.CompletedTask;
+        var alpha = top.Alpha;
+        top.Alpha = 1;
+        try
+        {
+            return RasterCache.Paint(ListMissing(top));
+        }
+        finally
+        {
+            top.Alpha = alpha;
+        }
+    }
+
+    /// <summary>Gives up the rasters that nothing on the stage shows now, such as those of a scene that has gone.</summary>
+    public static void ReleaseUnseen()
+    {
+        if (!IsInUse || shownOn == null)
+            return;
+        RasterCache.BeginMarking();
+        ListMissing(Stage.Root);
+        RasterCache.ReleaseUnmarked();
+    }
+
+    /// <summary>Goes through the drawing of a subtree at the size of the last frame, and draws nothing.</summary>
+    /// <returns>The rasters that it lacks and that can be painted on another thread.</returns>
+    private static List<RasterCache.Want> ListMissing(Node top)
+    {
+        var (missing, scratch, box) = (new List<RasterCache.Want>(), new Frame(), shownOn?.Box ?? default);
+        List.Collect(top, View((int)box.Width, (int)box.Height));
+        Context.BeginListing(scratch, missing);
+        RecordList();
+        scratch.Clear();
+        return missing;
+    }
+
     private static Rect PixelsOfStage(in Matrix3x2 view)
     {
         var half = new Vector2(Stage.Width, Stage.Height) * view.M11 / 2;
@@ -92,6 +135,11 @@ public static class Renderer
         List.Collect(top, view);
         frame.Clear();
         Context.Begin(frame, still);
+        RecordList();
+    }
+
+    private static void RecordList()
+    {
         for (var i = 0; i < List.Count; i++)
         {
             ref readonly var entry = ref List[i];

@@ -19,7 +19,10 @@ public sealed class Sprite
         (Name, size, painter) = (name, new(measure), new(load));
 
     private Sprite(string name, Func<string> readSvg)
-        : this(name, () => SvgReader.Measure(name, readSvg()), () => SvgReader.Read(name, readSvg())) { }
+        : this(name, () => SvgReader.Measure(name, readSvg()), () => SvgReader.Read(name, readSvg()))
+    {
+        PaintsAnywhere = true;
+    }
 
     /// <summary>A white box, for tinting.</summary>
     public static Sprite Solid { get; } = Painted(new(100), static (canvas, _) => canvas.Clear(SKColors.White));
@@ -34,6 +37,9 @@ public sealed class Sprite
 
     /// <summary>How far it may draw outside its box: outlines and shadows.</summary>
     public float Bleed { get; private init; }
+
+    /// <summary>Its painter is safe to run on another thread, as those of files are.</summary>
+    internal bool PaintsAnywhere { get; private init; }
 
     /// <summary>Rasterised in grey once, rather than filtered on every frame.</summary>
     internal Sprite Greyed =>
@@ -93,7 +99,11 @@ public sealed class Sprite
 
     /// <summary>The same picture with corners that keep their size while the middle stretches.</summary>
     public Sprite Sliced(Insets border) =>
-        new(Name, () => Size, () => (canvas, size) => PaintSlices(canvas, size, border)) { FitsAnyBox = true };
+        new(Name, () => Size, () => (canvas, size) => PaintSlices(canvas, size, border))
+        {
+            FitsAnyBox = true,
+            PaintsAnywhere = PaintsAnywhere,
+        };
 
     /// <summary>The same picture turned counter-clockwise for good, which draws faster than a rotated node.</summary>
     public Sprite Turned(float degrees) =>
@@ -122,7 +132,12 @@ public sealed class Sprite
     /// <summary>The same picture, painted on a canvas that has first been given a transform or a layer.</summary>
     public Sprite Variant(Painter prepare)
     {
-        return new(Name, () => Size, () => PaintPrepared) { FitsAnyBox = FitsAnyBox, Bleed = Bleed };
+        return new(Name, () => Size, () => PaintPrepared)
+        {
+            FitsAnyBox = FitsAnyBox,
+            Bleed = Bleed,
+            PaintsAnywhere = PaintsAnywhere,
+        };
 
         void PaintPrepared(SKCanvas canvas, Vector2 size)
         {

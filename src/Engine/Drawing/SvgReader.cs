@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Brindlewick.Engine.Drawing;
 
@@ -30,7 +29,7 @@ internal static class SvgReader
     {
         try
         {
-            var picture = Record(text);
+            var picture = SvgPictures.Read(text);
             var bounds = picture.CullRect;
             return (canvas, size) =>
             {
@@ -43,15 +42,5 @@ internal static class SvgReader
             Log.Error($"[Sprite] \"{name}\" cannot be read: {failure.Message}");
             return static (_, _) => { };
         }
-    }
-
-    // The parsed document is many times the size of its drawing, so only the drawing is kept.
-    private static SKPicture Record(string text)
-    {
-        using var document = new SKSvg();
-        var parsed = document.FromSvg(text) ?? throw new InvalidDataException("It draws nothing.");
-        using var recorder = new SKPictureRecorder();
-        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-        return recorder.EndRecording();
     }
 }

@@ -72,6 +72,44 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
+    public void TheFifthPieceScrollsTheThreadUpByOnePieceWhileTheFirstGoes() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var chat = Scene.SMSLikeDialogViewer;
+            chat.startDialog(null, Talk("p1", "p2", "p3", "p4", "p5", "p6"), null);
+            game.Wait(1);
+            for (var i = 0; i < 3; i++)
+            {
+                chat.onNextDialogClick();
+                game.Wait(1);
+            }
+            static float top(string text) =>
+                GameDriver.OnScreen.OfType<Label>().FirstOrDefault(label => label.PlainText == text) is { } label
+                    ? GameDriver.CenterOf(label).Y
+                    : float.NaN;
+            var before = new[] { "p1", "p2", "p3", "p4" }.Select(top).ToList();
+
+            chat.onNextDialogClick();
+            game.Wait(0.1);
+            Assert.True(GameDriver.Shows("p1"));
+            game.Wait(0.5);
+            // On its way up.
+            Assert.InRange(top("p2"), before[1] + 1, before[0] + 100);
+            game.Wait(0.7);
+            Assert.False(GameDriver.Shows("p1"));
+            var after = new[] { "p2", "p3", "p4", "p5" }.Select(top).ToList();
+            Assert.Equal(before, after, (a, b) => Math.Abs(a - b) < 1);
+
+            // The next piece starts from there, with no jump.
+            chat.onNextDialogClick();
+            Assert.Equal(after[1], top("p3"), 1f);
+            game.Wait(1.5);
+            Assert.Equal(before, new[] { "p3", "p4", "p5", "p6" }.Select(top), (a, b) => Math.Abs(a - b) < 1);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void TapsOnAClosingChatLeaveTheNextOneAlone() =>
         Isolated.Run(static () =>
         {
@@ -131,6 +169,48 @@ public sealed class DialogueViewerTests
             Assert.Equal(["replaced False", "stopped True", "ended True", "unseen True"], answers);
             Assert.False(viewer.Active);
         });
+
+    [Theory]
+    [InlineData("right-buttons", 430, 660)]
+    [InlineData("left-buttons", -470, 300)]
+    public void ABubbleKeepsBesideTheButtonsWhichStepAsideForItsSpeaker(string side, float speakerX, float speakerY) =>
+        Isolated.Run(
+            (Side: side, X: speakerX, Y: speakerY),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                var columns = Scene.GetInChildren<Column>().Where(widget => widget.Name.EndsWith("-buttons")).ToList();
+                // The stickers of a few running events.
+                columns.ForEach(column => column.Add(new Widget(170, 640)));
+                input.setZoomLevel(1, animate: false);
+                game.Wait(15);
+
+                var middle = alice.Node.WorldPosition + new Vector2(0, 0.75f);
+                var camera = middle - new Vector2(at.X, at.Y) / Stage.UnitsPerWorld * input.getCameraZoom();
+                input.setCameraPosition(new(camera, 0), animate: false);
+                game.Wait(0.1);
+                viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble"), alice, null);
+                game.Wait(1);
+
+                var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+                var bubble = viewer.bubbleBox;
+                Assert.False(bubble.IsEmpty);
+                Assert.Equal(bubble, bubble.Intersect(screen));
+                foreach (var column in columns)
+                {
+                    Assert.True(bubble.Intersect(column.BoxIn(viewer)).IsEmpty, $"{bubble} under {column.Name}");
+                    // Only the column that stands over the speaker steps aside.
+                    Assert.Equal(column.Name == at.Side ? 0 : 1, column.Alpha, 0.01f);
+                }
+
+                viewer.stopDialogs(0.2f);
+                game.Wait(1);
+                Assert.All(columns, column => Assert.Equal(1, column.Alpha, 0.01f));
+            }
+        );
 
     [Theory]
     [InlineData(500, 146, -478)]

@@ -1,10 +1,16 @@
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -109,4 +115,46 @@ public sealed class WorldRendererTests
                     .Message
             );
         });
+
+    [Theory]
+    [InlineData(0, 900)]
+    [InlineData(-530, 300)]
+    [InlineData(530, 400)]
+    public void ATaskPinStaysUnderTheCountersAndInsideTheScreen(float footX, float footY) =>
+        Isolated.Run(
+            (X: footX, Y: footY),
+            static at =>
+            {
+                using var game = new GameDriver(new());
+                ScriptRunner.Run(game, "start; story-until 9; open-map; wait 3");
+                var input = MapDriver.Map.input;
+                var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+                var columns = GameScene
+                    .current.GetInChildren<Column>()
+                    .Where(column => column.Name.EndsWith("-buttons"));
+                // The stickers of a few running events.
+                columns.First().Add(new Widget(170, 640));
+                Rect onScreen(Widget widget) =>
+                    widget.GetInParents<WorldLayer>() == null
+                        ? widget.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld))
+                        : Rect.Around(
+                            input.camera.ToInterface(widget.WorldBox.Center) * Stage.UnitsPerWorld,
+                            widget.WorldBox.Size / input.getCameraZoom() * Stage.UnitsPerWorld
+                        );
+
+                var camera = pin.WorldPosition - new Vector2(at.X, at.Y) / Stage.UnitsPerWorld * input.getCameraZoom();
+                input.setCameraPosition(new(camera, 0), animate: false);
+                game.Wait(1);
+
+                var box = onScreen(pin.GetInChildren<GameButton>().First());
+                var allowed = new Insets(0, TopPanel.HEIGHT, 0, 0).Inside(
+                    Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height))
+                );
+                Assert.True(box.Intersect(allowed) == box, $"{box}");
+                Assert.All(columns, column => Assert.True(onScreen(column).Intersect(box).IsEmpty, column.Name));
+                game.Tap(GameDriver.CenterOf(pin.GetInChildren<GameButton>().First()));
+                game.Wait(1);
+                Assert.True(GameDriver.Shows("OneTaskPopUp"));
+            }
+        );
 }

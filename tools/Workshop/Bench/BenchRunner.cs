@@ -48,8 +48,11 @@ public sealed class BenchRunner(GameDriver game)
         Report("map, scrolling", Scroll(timer));
 
         TimePopUp(timer, "pop-up over the map", "settings");
-        MeasureMemory(timer);
+        MeasureMemory(timer, mostMegabytes: 220);
         MeasureLarge();
+        using (var large = new FrameTimer(game, 1080, 1920))
+            MeasureMemory(large, mostMegabytes: 300, " at 1080x1920");
+        MeasureLaunches();
         return misses.Count == 0
             ? "every figure is within its limit"
             : throw new DriverException(string.Join("; ", misses));
@@ -136,7 +139,7 @@ public sealed class BenchRunner(GameDriver game)
         timer.Run(60);
     }
 
-    private void MeasureMemory(FrameTimer timer)
+    private void MeasureMemory(FrameTimer timer, int mostMegabytes, string size = "")
     {
         var megabytes = new List<long>();
         for (var visit = 1; visit <= SceneChanges / 2; visit++)
@@ -148,9 +151,27 @@ public sealed class BenchRunner(GameDriver game)
             if (visit % 20 == 0)
                 megabytes.Add(Environment.WorkingSet >> 20);
         }
-        Console.WriteLine($"resident memory over {SceneChanges} scene changes: {string.Join(", ", megabytes)} MB");
-        Check(megabytes.Max() <= 350, "memory is above 350 MB");
-        Check(megabytes[^1] - megabytes[1] < 20, "memory grows with scene changes");
+        Console.WriteLine(
+            $"resident memory over {SceneChanges} scene changes{size}: {string.Join(", ", megabytes)} MB"
+        );
+        Check(megabytes.Max() < mostMegabytes, $"memory{size} is above {mostMegabytes} MB");
+        Check(megabytes[^1] - megabytes[1] < 5, $"memory{size} grows with scene changes");
+    }
+
+    private void MeasureLaunches()
+    {
+        var (first, second) = LaunchBench.Run();
+        foreach (
+            var (what, time, most) in new[]
+            {
+                ("second launch to the map", second, 1200),
+                ("first launch to its first screen", first, 1500),
+            }
+        )
+        {
+            Console.WriteLine($"{what}  {time:0.00} ms  {time / yardstick:0.0}x");
+            Check(time < most, $"the {what} takes {most} ms");
+        }
     }
 
     private void Report(string what, FrameFigures figures)

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Rewards;
 
@@ -19,7 +20,7 @@ public sealed partial class LimitedRoomScene
     protected override Widget layout() =>
         new Stack
         {
-            new Picture("events/town-life/backdrop") { Fit = Fit.Stretch }.Fill(),
+            new CombinedCenteredBackground(Sprite.Get("events/town-life/backdrop")),
             roomPanel,
             uiPanel.Holding(
                 topPanel.At(Align.Top),

@@ -49,11 +49,18 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     /// <summary>The script behind it waits for a choice, so only the buttons end it.</summary>
     public override bool tryToClose() => false;
 
-    /// <summary>Back is the cancel button. A first choice has none: its script waits for a look to be chosen.</summary>
+    /// <summary>
+    /// Back is the cancel button. A first choice has none: its script waits for a look to be chosen, so back says
+    /// so rather than doing nothing.
+    /// </summary>
     public override void androidBackButtonClose()
     {
-        if (canAcceptClicks() && noButton.Active)
+        if (!canAcceptClicks())
+            return;
+        if (noButton.Active)
             onNoClick();
+        else
+            parentScene.showToast(Translation._("Choose a look to finish the task."));
     }
 
     public void selectItem(int index) => select(index, GroupAnimationStyle.Default);

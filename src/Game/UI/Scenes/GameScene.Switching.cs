@@ -112,7 +112,13 @@ public abstract partial class GameScene
         Log.Guard(onStartBeforeVisible);
         onSetSceneDepth(0);
         if (previousScene.Exists())
+        {
+            // Painting the new scene's pictures during the fade would stretch it and make it jerk.
+            await Renderer.PaintAhead(this);
             await Wait.For(startFadeIn(previousScene, this));
+            // Painted ahead, the pictures of the scene that went are quick to make again if it comes back.
+            Renderer.ReleaseUnseen();
+        }
         (previousScene, Alpha) = (null, 1);
         onSetSceneDepth(myDepth);
         Log.Guard(onStartFullyVisible);

@@ -5,7 +5,7 @@ namespace Brindlewick.Game.World.Characters;
 
 public partial class Hero3D
 {
-    /// <summary>An object farther than this from the character's track is out of its reach.</summary>
+    /// <summary>An object whose box lies farther than this from the character's track is out of its reach.</summary>
     private const float REACH_FROM_TRACK = 1;
 
     private IHeroAction? active_action;
@@ -96,8 +96,15 @@ public partial class Hero3D
 
     public IReadOnlyList<string> getSelfPerformingActions() => shouldBeIdle ? [] : selfPerformingAction;
 
+    /// <summary>
+    /// Measured to the object's box rather than its centre: a fountain or a tree is as wide as the reach, and its
+    /// centre stands high above the path that goes round it.
+    /// </summary>
     private bool isWithinReach(SerObject? obj) =>
         obj != null
         && walkContorller.getNearestPointCoordinates(obj) is { } nearest
-        && Vector3.Distance(nearest.point, obj.position) < REACH_FROM_TRACK;
+        && distanceToBox(nearest.point, obj.position, obj.size) < REACH_FROM_TRACK;
+
+    private static float distanceToBox(Vector3 point, Vector3 centre, Vector3 size) =>
+        Vector3.Max(Vector3.Abs(point - centre) - size / 2, Vector3.Zero).Length();
 }

@@ -55,6 +55,9 @@ public abstract partial class Hero3D : Node
 
     protected HeroModel model { get; }
 
+    /// <summary>Its height beside a grown-up's.</summary>
+    public float stature => model.height / HeroModel.person("").height;
+
     public virtual void init(string heroId)
     {
         Name = id = heroId;

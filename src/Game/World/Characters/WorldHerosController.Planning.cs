@@ -1,4 +1,5 @@
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters;
 
@@ -6,9 +7,17 @@ namespace Brindlewick.Game.World.Characters;
 public sealed partial class WorldHerosController
 {
     private const float STEP_SECONDS = 0.3f;
-    private const float ELBOW_ROOM = 0.8f;
+
+    /// <summary>
+    /// How far apart on the screen two figures stand to be seen both: side by side a figure's width, one behind the
+    /// other enough that the one behind shows above the other's shoulders.
+    /// </summary>
+    private static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
+
+    /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
+    private const int SPAWN_SEARCH = 200;
 
     private bool animations_allowed = true;
     private bool isStopped;
@@ -70,14 +79,8 @@ public sealed partial class WorldHerosController
     {
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
-        // The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.
-        var taken = heroes
-            .Values.Where(other => other != info)
-            .Select(other => other.hero.walkContorller.destination)
-            .ToList();
-        var free = inView.FindAll(vertex =>
-            taken.TrueForAll(place => Vector3.Distance(place, vertex.position) > ELBOW_ROOM)
-        );
+        var taken = placesTakenBesides(info);
+        var free = inView.FindAll(vertex => isClearOf(taken, vertex.position, info));
         if (getNextWalkDestination(free) is not { } goal)
             return;
         info.lastWalkTime = TimeUtilsMS.DeviceNow;
@@ -88,7 +91,21 @@ public sealed partial class WorldHerosController
     private bool planHeroActivity(HeroInfo info)
     {
         var hero = info.hero;
-        var kinds = getVisibleActionObjects(hero).Where(kind => hero.canReactToAction(kind.Key)).ToList();
+        // An object beside which somebody else stands, or is going to, is left to them.
+        var taken = placesTakenBesides(info);
+        var kinds = getVisibleActionObjects(hero)
+            .Where(kind => hero.canReactToAction(kind.Key))
+            .Select(kind =>
+                (
+                    kind.Key,
+                    Value: kind.Value.FindAll(obj =>
+                        hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
+                        || isClearOf(taken, spot.point, info)
+                    )
+                )
+            )
+            .Where(kind => kind.Value.Count > 0)
+            .ToList();
         var activities = hero.getSelfPerformingActions();
         if (kinds.Count + activities.Count == 0)
             return false;
@@ -101,5 +118,32 @@ public sealed partial class WorldHerosController
         else
             hero.onSelfAction(activities[choice - kinds.Count], onEnded);
         return true;
+    }
+
+    /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
+    private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>
+        [
+            .. heroes
+                .Values.Where(other => other != info)
+                .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
+        ];
+
+    private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
+        isClearOf(taken, (place, info.hero.stature));
+
+    /// <summary>Whether a figure standing at a place hides, or is hidden by, none of the figures at the others.</summary>
+    internal static bool isClearOf(
+        IEnumerable<(Vector3 Place, float Stature)> taken,
+        (Vector3 Place, float Stature) figure
+    )
+    {
+        var feet = Isometric.IsoToScreen(figure.Place);
+        return taken.All(other =>
+        {
+            var gap = Isometric.IsoToScreen(other.Place) - feet;
+            // The one lower on the screen stands in front, and hides as much of the other as it is tall.
+            var inFront = gap.Y < 0 ? other.Stature : figure.Stature;
+            return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= ELBOW_ROOM.Y * inFront;
+        });
     }
 }

@@ -105,9 +105,35 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             Log.Warning("GraphId is missing can't create hero=" + trackId);
             return null;
         }
-        var hero = getHero(heroId);
-        hero?.walkContorller.appearAtThePosition(vertex, WalkTargetAction.RotateToCamera);
+        var placed = heroes
+            .Values.Select(info => (info.hero.walkContorller.isoTr.Position, info.hero.stature))
+            .ToList();
+        if (getHero(heroId) is not { } hero)
+            return null;
+        hero.walkContorller.appearAtThePosition(clearSpotNear(vertex, hero, placed), WalkTargetAction.RotateToCamera);
         return hero;
+    }
+
+    /// <summary>
+    /// The spawning vertex, or where two places of the story lie close together, the nearest vertex of the same
+    /// track from which the character hides nobody placed before it.
+    /// </summary>
+    private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
+    {
+        var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
+        HashSet<GraphVertex> seen = [start];
+        Queue<GraphVertex> front = new([start]);
+        while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
+        {
+            if (isClearOf(placed, (vertex.position, hero.stature)))
+                return vertex;
+            foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
+            {
+                if (next != null && graph?.isVertexActive(next, track) == true && seen.Add(next))
+                    front.Enqueue(next);
+            }
+        }
+        return start;
     }
 
     private Hero3D? createHeroById(string id)

@@ -14,6 +14,8 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Half a person's height in map units: a character's origin is between its feet.</summary>
     private const float SPEAKER_MIDDLE = 0.75f;
 
+    private const float COLUMN_GAP = 16;
+
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
     private int activePhrase;
@@ -33,6 +35,15 @@ public sealed partial class FloatingDialogViewer : Panel
     public SignalVoid signalOnDialogFinished { get; } = new();
     public SerDialog? activeDialog { get; private set; }
     public bool isShown { get; private set; }
+
+    /// <summary>Columns of buttons at the screen's sides: a bubble keeps beside them while they show.</summary>
+    public List<Widget> keepClearOf { get; } = [];
+
+    /// <summary>Where the bubble is, from the viewer's centre; empty while none shows.</summary>
+    public Rect bubbleBox => isShown ? skipButton.BoxIn(this) : default;
+
+    /// <summary>The speaker's middle, from the viewer's centre, while a bubble shows.</summary>
+    public Vector2? speakerPoint { get; private set; }
 
     /// <summary>The map that the speakers stand on: the open one, unless another is given.</summary>
     public IsoInput? input
@@ -138,17 +149,55 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private void updatePosition()
     {
+        speakerPoint = null;
         if (!isShown)
             Active = false;
         else if (followTransform.Exists() && input is { } map && isSeen(followTransform.Node, map))
         {
             var middle = map.camera.ToInterface(followTransform.Node.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
             var speaker = WorldToLocal(middle);
-            skipButton.Position = placeBubble(speaker, dialogBackground.Size, dialogAllowedZone, map.getCameraZoom());
+            speakerPoint = speaker;
+            var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
+            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom());
             pointTailAt(speaker - skipButton.Position);
         }
         else if (!isHiding)
             hide(SMOOTH_HIDING_DURATION);
+    }
+
+    /// <summary>The zone without the columns that show at its sides, as far as the bubble still fits between them.</summary>
+    private Rect besideColumns(Rect zone, float bubbleWidth)
+    {
+        foreach (var column in keepClearOf)
+        {
+            // A column that steps aside for the speaker still holds its place.
+            if (!column.ActiveInHierarchy || column.Parent is not { } holder || !isSeen(holder) || column.Size.X <= 0)
+                continue;
+            var box = column.BoxIn(this);
+            var narrowed =
+                box.Center.X < zone.Center.X
+                    ? zone with
+                    {
+                        Left = Math.Max(zone.Left, box.Right + COLUMN_GAP),
+                    }
+                    : zone with
+                    {
+                        Right = Math.Min(zone.Right, box.Left - COLUMN_GAP),
+                    };
+            if (narrowed.Width >= bubbleWidth)
+                zone = narrowed;
+        }
+        return zone;
+    }
+
+    private static bool isSeen(Node node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at.Alpha <= 0)
+                return false;
+        }
+        return true;
     }
 
     private static bool isSeen(Node speaker, IsoInput map) =>

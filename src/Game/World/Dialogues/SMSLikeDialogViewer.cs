@@ -99,24 +99,32 @@ public sealed partial class SMSLikeDialogViewer : Panel
         var piece = _container.Add(new SMSDialogPiece(phrase.heroPosition == MDialogPhrase.HeroPosition.Right));
         piece.init(MDialogHerosHolder.Instance.getHero(phrase.hero), phrase);
         spawnedDialogPieces.Add(piece);
-        if (spawnedDialogPieces.Count > MAX_PIECES_ON_SCENE && !await scrollOldestAway())
+        // Each new piece finds the thread back at its start.
+        _scrollTweenable.Y = 0;
+        if (spawnedDialogPieces.Count > MAX_PIECES_ON_SCENE && !await scrollOldestAway(piece))
             return;
         SoundManager.playEffectOnce(soundPhraseChange, 250);
         await piece.showSpawnAnimation();
     }
 
+    /// <summary>Where the thread scrolls to show the new piece: measured from its lower edge, in the thread's middle.</summary>
+    private static float scrollTargetFor(float pieceBottom, float pieceHeight) =>
+        -(pieceBottom + pieceHeight + MathF.Truncate(pieceHeight / 2));
+
     /// <summary>False when the dialogue ended meanwhile.</summary>
-    private async Task<bool> scrollOldestAway()
+    private async Task<bool> scrollOldestAway(SMSDialogPiece newest)
     {
         var oldest = spawnedDialogPieces[0];
         spawnedDialogPieces.RemoveAt(0);
         oldest.showHideAnimation().Forget();
-        var scroll = UTweenAction.MoveTo(SCROLL_DURATION, new(0, oldest.getHeight()));
+        var target = scrollTargetFor(newest.BoxIn(_container).Bottom, newest.getHeight());
+        var scroll = UTweenAction.MoveTo(SCROLL_DURATION, new(0, target));
         if (!await _tween.runActionAsync(_scrollTweenable, UTweenAction.Ease(Easing.EaseInOutBack, scroll)))
             return false;
-        // The others move up into its room, which the scroll has already shown.
+        // The others close up into its room, so the thread gives back what it took.
+        var room = oldest.getHeight() + _container.Gap;
         oldest.Destroy();
-        _scrollTweenable.Y = 0;
+        _scrollTweenable.Y -= room;
         return true;
     }
 

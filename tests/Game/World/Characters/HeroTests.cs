@@ -172,6 +172,55 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(354)]
+    public void NobodyStandsWhereAnotherIsSeenEarlyInTheStoryAndLate(int openTask) =>
+        Isolated.Run(
+            openTask,
+            static openTask =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(openTask);
+                game.OpenMap();
+                game.Wait(1);
+                var heroes = MapDriver.Map.heroesController;
+                for (var second = 0; second < 150; second++)
+                {
+                    var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
+                    foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
+                    {
+                        var others = standing
+                            .Skip(index + 1)
+                            .Select(other => (other.walkContorller.isoTr.Position, other.stature));
+                        Assert.True(
+                            WorldHerosController.isClearOf(others, (hero.walkContorller.isoTr.Position, hero.stature)),
+                            $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
+                        );
+                    }
+                    game.Wait(1);
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    [Fact]
+    public void TheHeroineWalksUpToTheFountainAndTalksAboutIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var alice = CharacterCommands.Hero("Hero");
+            MapDriver.Map.heroesController.pauseHeroesAnimations();
+            var fountain = CharacterCommands.TapObject(game, ClickActionCategory.Fountain);
+            game.Until(
+                () => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true,
+                "a word on the fountain"
+            );
+            Assert.False(alice.isWalking());
+            Assert.InRange(Vector3.Distance(alice.walkContorller.isoTr.Position, fountain.position), 0, 2);
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void ARemovedWalkerFreesItsPathAndReportsFailure() =>
         Isolated.Run(static () =>

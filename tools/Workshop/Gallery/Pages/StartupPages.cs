@@ -18,5 +18,22 @@ public sealed class StartupPages : IGalleryPages
             ),
             new("loading-spinner", scene => scene.loading.show()),
             new("social-log-in", scene => SocialLogInPopUp.createPopUp(scene, null)),
+            new("saved-game-found", _ => SavedGamesPopUp.tellFound(Saved("a", 12, 4_810, 95)).Forget()),
+            new(
+                "saved-games-choose",
+                _ =>
+                    SavedGamesPopUp
+                        .choose([Saved("a", 18, 12_400, 230), Saved("b", 3, 350, 20), Saved("c", 1, 200, 10)])
+                        .Forget()
+            ),
         ];
+
+    private static MergeProfileDiff Saved(string id, int level, int coins, int crystals) =>
+        new()
+        {
+            playerId = id,
+            level = level,
+            coins = coins,
+            crystals = crystals,
+        };
 }

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Decor;
+using Brindlewick.Game.Tasks.Scripts;
 
 namespace Brindlewick.Workshop.Scripting.Commands;
 
@@ -26,6 +27,8 @@ public sealed class TaskCommands : IScriptCommands
     private static void HoldDecor(GameDriver game, string slot)
     {
         game.LookAt(slot);
+        // A character's bubble over the piece would take the press, as it would a player's.
+        game.Until(() => TasksActionViewer.Instance?.floatingDialogViewer?.isShown != true, "a bubble to go", 30);
         var shown =
             MapDriver
                 .Map.getStateGroup(slot)

@@ -16,6 +16,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     private const float REMIND_SECONDS = 2.5f;
 
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
+    private Tutorial? dragOverlay;
 
     public void startTutorial()
     {
@@ -66,6 +67,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             LevelTutorial.CircleConfig.createCircle(to, 1.2f * Vector2.Distance(from, to)),
             config
         );
+        dragOverlay = overlay;
         showMoveOverlay(overlay, MergeMove.click(point));
         scene.inventoryAnimations.playInvitingShine();
         // The hand alone does not say which of many alike items it means, so that one keeps jumping.
@@ -75,13 +77,18 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             .runAction(overlay, UTweenAction.RepeatForever(jump.then(UTweenAction.DelayTime(REMIND_SECONDS))));
     }
 
-    // Only the named item may go, so another one pressed is answered by pointing at that one again.
+    // Only the named item may go, so another one pressed is answered by pointing at that one again. The answer
+    // takes the guide's words, where it stays while the player looks for the item, and covers nothing.
     private void answerWrongItem(MergeCell named)
     {
         if (tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
         viewOf(named.coordinates)?.showHintAnimation();
-        gameRunner.animationsLogic.showMessage(Translation._("Drag the jumping object onto the inventory icon."));
+        var answer = Translation._("Drag the jumping object onto the inventory icon.");
+        if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
+            overlay.tutorialText = answer;
+        else
+            gameRunner.animationsLogic.showMessage(answer);
     }
 
     private CellContentRenderer? viewOf(Point point) =>

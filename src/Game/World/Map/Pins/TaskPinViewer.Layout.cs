@@ -4,6 +4,9 @@ public sealed partial class TaskPinViewer
 {
     private const float BOB_HEIGHT = 10;
     private const float BOB_SECONDS = 0.9f;
+    private const float PIN_WIDTH = 128;
+    private const float PIN_HEIGHT = 160;
+    private const float SCREEN_MARGIN = 12;
 
     private readonly Picture itemIcon = new(width: 76, height: 76);
     private readonly Picture experienceIcon = new("map/pin-level", 84, 84);
@@ -11,12 +14,16 @@ public sealed partial class TaskPinViewer
     private readonly Picture canFinishSprite = new("map/pin-tick", 48, 48);
     private readonly GameButton button;
 
+    /// <summary>Moves the pin, bobbing and all, out from under the counters and in from the screen's edges.</summary>
+    private readonly Node keepInView = new();
+
     public TaskPinViewer()
         : base(0, 0)
     {
-        button = Add(
+        Add(keepInView);
+        button = keepInView.Add(
             new GameButton(
-                new Picture("map/pin", 128, 160)
+                new Picture("map/pin", PIN_WIDTH, PIN_HEIGHT)
                 {
                     itemIcon.At(Align.Center, y: 16),
                     experienceIcon.Holding(experienceLabel.At(Align.Center, y: -3)).At(Align.Center, y: 18),

@@ -3,8 +3,15 @@ using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.UI.Counters;
 
 namespace Brindlewick.Game.World.Map.Pins;
+
+/// <summary>A scene whose widgets a task pin must not lie under.</summary>
+public interface IPinObstacles
+{
+    IEnumerable<Widget> pinObstacles { get; }
+}
 
 /// <summary>Floats over the place that an open task will change, and opens the task.</summary>
 public sealed partial class TaskPinViewer : Widget
@@ -30,6 +37,39 @@ public sealed partial class TaskPinViewer : Widget
         }
         taskController.tableController.onItemsOnTableChanged.subscribe(context, refresh);
         ExperienceManager.Instance.currentLevel.subscribe(context, refresh);
+    }
+
+    protected override void LateUpdate() => keepInView.Position = getShiftIntoView();
+
+    /// <summary>How far the pin must move, in its own units, to stand clear of the counters and inside the screen.</summary>
+    private Vector2 getShiftIntoView()
+    {
+        if (GetInParents<WorldLayer>() is not { } layer)
+            return Vector2.Zero;
+        Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
+        var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
+        var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
+        // A pin of a place out of view stays with its place.
+        if (perUnit < 0.01f || !Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(foot))
+            return Vector2.Zero;
+        var half = PIN_WIDTH / 2 * perUnit;
+        var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
+        var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
+        var shift = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
+        var pin = Rect.Between(foot + shift - new Vector2(half, 0), top + shift + new Vector2(half, 0));
+        foreach (var column in GetInParents<IPinObstacles>()?.pinObstacles ?? [])
+        {
+            if (!column.ActiveInHierarchy || column.Size.X <= 0)
+                continue;
+            var box = column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(SCREEN_MARGIN);
+            if (box.Intersect(pin).IsEmpty)
+                continue;
+            // Out to the middle's side of the column.
+            var step = box.Center.X < 0 ? box.Right - pin.Left : box.Left - pin.Right;
+            shift.X += step;
+            pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
+        }
+        return shift / perUnit;
     }
 
     private static Sprite? getIcon(IMapTask task) =>

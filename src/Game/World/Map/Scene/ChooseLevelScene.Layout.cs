@@ -35,6 +35,8 @@ public sealed partial class ChooseLevelScene
     public readonly AnimalMetaGameIcon animalMetaGameButton = new AnimalMetaGameIcon().Named("pets").Hidden();
     public readonly DailyBonusWheelButton wheelButton = new DailyBonusWheelButton().Named("wheel").Hidden();
 
+    private readonly Column leftColumn = new Column().Named("left-buttons");
+    private readonly Column rightColumn = new Column().Named("right-buttons");
     private readonly Panel UIZone = new();
     private readonly Panel UIZoneBottom = new();
     private readonly Panel flyingBonusRoot = new();
@@ -69,23 +71,21 @@ public sealed partial class ChooseLevelScene
             flyingBonusRoot.Holding(spawnController),
             UIZone.Holding(
                 topPanel.At(Align.Top),
-                new Column
-                {
-                    new ButtonCollections(),
-                    turnOffAds,
-                    salesIconPlaces,
-                    piggyBankPlace,
-                    giftRushButtonPlace,
-                }.At(Align.TopLeft, EDGE_MARGIN, -SIDE_TOP),
-                new Column
-                {
-                    settingsButton,
-                    eventButtonPlace,
-                    battlePassStickerPlace,
-                    weekendTournamentPlace,
-                    championsTournamentPlace,
-                    tileTrialsPlace,
-                }.At(Align.TopRight, -EDGE_MARGIN, -SIDE_TOP),
+                leftColumn
+                    .Holding(new ButtonCollections(), turnOffAds)
+                    .Holding(salesIconPlaces)
+                    .Holding(piggyBankPlace, giftRushButtonPlace)
+                    .At(Align.TopLeft, EDGE_MARGIN, -SIDE_TOP),
+                rightColumn
+                    .Holding(
+                        settingsButton,
+                        eventButtonPlace,
+                        battlePassStickerPlace,
+                        weekendTournamentPlace,
+                        championsTournamentPlace,
+                        tileTrialsPlace
+                    )
+                    .At(Align.TopRight, -EDGE_MARGIN, -SIDE_TOP),
                 new HolidayEventGuiContainer().At(Align.Top, y: -SIDE_TOP),
                 new WorldObjectsCounter(worldRenderer)
             ),

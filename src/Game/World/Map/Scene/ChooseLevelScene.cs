@@ -13,6 +13,7 @@ using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Pets;
 
 namespace Brindlewick.Game.World.Map.Scene;
@@ -21,11 +22,15 @@ namespace Brindlewick.Game.World.Map.Scene;
 public sealed partial class ChooseLevelScene
     : GameScene,
         IScenePrizeDestinations,
+        IPinObstacles,
         ITaskPopUpScene,
         IHideUI,
         IFlyingBonusScene
 {
     private const float PANEL_FADE_SECONDS = 0.2f;
+
+    /// <summary>From a speaker's middle to the edge of its figure, on the screen.</summary>
+    private const float SPEAKER_REACH = 110;
 
     private Params args = new();
     private bool areClicksAllowed;
@@ -122,6 +127,7 @@ public sealed partial class ChooseLevelScene
         SMSLikeDialogViewer.SignalOnDialogStarted.AddListener(onDialogStarted);
         SMSLikeDialogViewer.SignalOnDialogFinished.AddListener(onDialogFinished);
         worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);
+        floatingDialogViewer.keepClearOf.AddRange([leftColumn, rightColumn]);
         signalOnPopUpOpened.AddListener(onPopUpOpened);
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
@@ -216,6 +222,29 @@ public sealed partial class ChooseLevelScene
     {
         isTaskActive = active;
         hideAllUI(showUI: !active);
+    }
+
+    public IEnumerable<Widget> pinObstacles => [leftColumn, rightColumn];
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        makeWayForSpeaker(leftColumn);
+        makeWayForSpeaker(rightColumn);
+    }
+
+    /// <summary>A column of buttons steps aside while a character speaks under it, and comes back after.</summary>
+    private void makeWayForSpeaker(Column column)
+    {
+        var covers =
+            floatingDialogViewer.speakerPoint is { } speaker
+            && column.BoxIn(floatingDialogViewer).Grow(SPEAKER_REACH).Contains(speaker);
+        if (column.InputEnabled != covers)
+            return;
+        column.InputEnabled = !covers;
+        var tween = this.getTweenManager();
+        tween.stopAllActions(column);
+        tween.runAction(column, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, covers ? 0 : 1));
     }
 
     private void fade(Panel panel, bool visible)

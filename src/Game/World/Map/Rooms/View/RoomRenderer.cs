@@ -25,6 +25,9 @@ public sealed class RoomRenderer : GroupRenderer<SerRoom, SerRoomGroup, SerRoomO
     public Subject signalOnWorldClick { get; } = new();
     public bool isDestroyed => IsDestroyed;
 
+    /// <summary>The state of each slot of the drawn room; empty until it is drawn.</summary>
+    public EpisodeState episodeState { get; private set; } = new([]);
+
     protected override Node worldTransform => roomViewer.environmentRoot;
 
     public ILoadingTaskV2 getDrawAllRoomLoadingTask() =>
@@ -62,7 +65,8 @@ public sealed class RoomRenderer : GroupRenderer<SerRoom, SerRoomGroup, SerRoomO
     {
         mainTasksController = tasks;
         attach(episode.room.clone());
-        world.applyWorldState(RoomHolder.Instance.getWorldState(episode, tasks).worldState);
+        episodeState = RoomHolder.Instance.getWorldState(episode, tasks);
+        world.applyWorldState(episodeState.worldState);
         roomViewer.init(episode.package.renderingInfo);
         episodeCamera.init(roomViewer.roomBounds);
         pinsViewer.Depth = roomViewer.foregroundEnvironmentRoot.Depth * 2;
@@ -79,7 +83,8 @@ public sealed class RoomRenderer : GroupRenderer<SerRoom, SerRoomGroup, SerRoomO
                 Name = $"sprite_{number}",
                 Position = obj.position.AsVector2(),
                 Depth = obj.depth,
-                FlipX = obj.flipX,
+                // One flip only: the vertical one wins.
+                FlipX = obj.flipX && !obj.flipY,
                 FlipY = obj.flipY,
             }
         );
