@@ -26,16 +26,19 @@ public sealed class Score
 
     public bool IsLoop => loopLength > 0;
 
-    public float Length =>
-        IsLoop || notes.Count == 0
-            ? loopLength
-            : notes.Max(note => note.Start + note.Instrument.RingOf(note.Duration)) + (Echo > 0 ? 0.6f : 0);
+    /// <summary>Asked for in every frame while it plays, so it is found once, when the score is read.</summary>
+    public float Length { get; private set; }
 
     public static Score Parse(string text)
     {
         var score = new Score();
         foreach (var line in text.Split('\n').Where(line => !line.TrimStart().StartsWith('#')))
             score.ReadLine(line.Split([' ', '\t', '\r', '|'], StringSplitOptions.RemoveEmptyEntries));
+        score.Length =
+            score.IsLoop || score.notes.Count == 0
+                ? score.loopLength
+                : score.notes.Max(note => note.Start + note.Instrument.RingOf(note.Duration))
+                    + (score.Echo > 0 ? 0.6f : 0);
         return score;
     }
 

@@ -76,9 +76,13 @@ public static class RasterCache
     {
         if (sprite.Ordered != null)
             return;
-        var order = sprite.Ordered = Painters.StartNew(() => new Raster(sprite, pixels, box));
+        var order = sprite.Ordered = PaintApart(sprite, pixels, box);
         Orders.Add((sprite, order));
     }
+
+    // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
+    private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
+        Painters.StartNew(() => new Raster(sprite, pixels, box));
 
     /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)

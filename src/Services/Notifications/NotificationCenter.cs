@@ -86,10 +86,7 @@ public sealed class NotificationCenter : Node, INotificationService
     private void Deliver()
     {
         var now = Clock.LocalNow;
-        while (
-            schedule.Waiting.MinBy(static entry => entry.notification.fireTime) is { } next
-            && next.notification.fireTime <= now
-        )
+        while (nextWaiting() is { } next && next.notification.fireTime <= now)
         {
             schedule.Waiting.Remove(next);
             schedule.Delivered.Add(next);
@@ -98,6 +95,18 @@ public sealed class NotificationCenter : Node, INotificationService
             toAnnounce = next;
             isDirty = true;
         }
+    }
+
+    // Asked in every frame, so it walks the list without allocating.
+    private NotificationIntent? nextWaiting()
+    {
+        NotificationIntent? next = null;
+        foreach (var entry in schedule.Waiting)
+        {
+            if (next == null || entry.notification.fireTime < next.notification.fireTime)
+                next = entry;
+        }
+        return next;
     }
 
     private sealed class Schedule

@@ -59,6 +59,9 @@ public sealed class IsoBackingTests
             Assert.True(still.still?.isBaked);
             Assert.Equal(tree, at(surface, 0.25f, 0));
             Assert.Equal(walker, at(surface, 0.75f, 0));
+            // Only where the tree covers the walker are the two drawn again, in their order.
+            Assert.NotEmpty(backing.liveRegions);
+            Assert.All(backing.liveRegions, region => Assert.True(region.Right <= WIDTH / 2 + 0.6f * 48));
 
             moving.Z = -1;
             draw(1);

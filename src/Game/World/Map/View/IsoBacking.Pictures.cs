@@ -81,20 +81,23 @@ public sealed partial class IsoBacking
         }
         foreach (var mover in movedBefore)
         {
-            var area = mover.area.Grow(MOVING_MARGIN);
-            if (isBehindStill(area, mover))
-                liveAreas.Add(area);
+            if (hiddenPart(mover.area.Grow(MOVING_MARGIN), mover) is { } hidden)
+                liveAreas.Add(hidden);
         }
         foreach (var mover in unsettled)
         {
-            if (isBehindStill(mover.area, mover))
-                liveAreas.Add(mover.area);
+            if (hiddenPart(mover.area, mover) is { } hidden)
+                liveAreas.Add(hidden);
         }
     }
 
-    /// <summary>Whether a picture in the tiles is drawn over some of the area, and so would hide what moves there.</summary>
-    private bool isBehindStill(Rect area, Mover mover)
+    /// <summary>
+    /// The part of the area that pictures in the tiles are drawn over, and so would hide from what moves there.
+    /// Elsewhere in the area the tiles show only what lies behind it.
+    /// </summary>
+    private Rect? hiddenPart(Rect area, Mover mover)
     {
+        Rect? hidden = null;
         var near = area.Grow(TILE_OVERLAP);
         for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
         {
@@ -105,11 +108,14 @@ public sealed partial class IsoBacking
                 foreach (var still in tile.pictures)
                 {
                     if (still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
-                        return true;
+                    {
+                        var part = still.bakedBox.Intersect(area);
+                        hidden = hidden?.Union(part) ?? part;
+                    }
                 }
             }
         }
-        return false;
+        return hidden;
     }
 
     // A pixel in two regions would have the pictures over it drawn twice.
