@@ -188,6 +188,13 @@ public class HeroTests
                 for (var second = 0; second < 150; second++)
                 {
                     var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
+                    // By now each has walked where it chose to, and none of them behind the buttons at the bottom.
+                    var area = WorldHerosController.idleArea(MapDriver.Map.input.getCameraSize());
+                    foreach (var hero in second < 60 ? [] : standing.Where(hero => !hero.isBusy()))
+                        Assert.True(
+                            area.Bottom <= hero.Position.Y,
+                            $"{hero.id} stands behind the buttons at {second} s."
+                        );
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
                         var others = standing
