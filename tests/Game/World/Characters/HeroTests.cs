@@ -189,10 +189,11 @@ public class HeroTests
                 {
                     var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
                     // By now each has walked where it chose to, and none of them behind the buttons at the bottom.
-                    var area = WorldHerosController.idleArea(MapDriver.Map.input.getCameraSize());
+                    // The buttons there cover a sixth of the screen's height, the hint above the play button more.
+                    var view = MapDriver.Map.input.getCameraSize();
                     foreach (var hero in second < 60 ? [] : standing.Where(hero => !hero.isBusy()))
                         Assert.True(
-                            area.Bottom <= hero.Position.Y,
+                            view.Bottom + view.Height / 5 <= hero.Position.Y,
                             $"{hero.id} stands behind the buttons at {second} s."
                         );
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
