@@ -20,7 +20,20 @@ public sealed partial class WorldHerosController
     public static GraphPoint? getNextWalkDestination(IReadOnlyList<GraphVertex> vertices) =>
         vertices.Count == 0 ? null : new(URandom.getArrayRandomElement(vertices));
 
+    /// <summary>
+    /// How much of the view's height, from its bottom, the map's row of buttons covers (with the hint above the play
+    /// button); a figure whose feet stand there is hidden behind them.
+    /// </summary>
+    private const float BUTTON_ROW_SHARE = 0.2f;
+
     public Rect getCameraSizeForActions() => changeRectSize(worldRenderer.input.getCameraSize(), 0.9f);
+
+    /// <summary>Where in view a character may go on its own: anywhere but behind the row of buttons at the bottom.</summary>
+    public static Rect idleArea(Rect camera)
+    {
+        var view = changeRectSize(camera, 0.9f);
+        return view with { Bottom = Math.Max(view.Bottom, camera.Bottom + camera.Height * BUTTON_ROW_SHARE) };
+    }
 
     /// <summary>The vertices in view that are linked to the point, which may itself be out of view.</summary>
     public List<GraphVertex> getVisibleGraphVertices(GraphPoint? from, TrackHeroType track)
@@ -69,7 +82,7 @@ public sealed partial class WorldHerosController
 
     private Graph.CanUseVertex filterByView(Graph.TraverseMode inside, Graph.TraverseMode outside)
     {
-        var view = getCameraSizeForActions();
+        var view = idleArea(worldRenderer.input.getCameraSize());
         return vertex => view.Contains(vertex.screenPosition.AsVector2()) ? inside : outside;
     }
 }

@@ -188,6 +188,14 @@ public class HeroTests
                 for (var second = 0; second < 150; second++)
                 {
                     var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
+                    // By now each has walked where it chose to, and none of them behind the buttons at the bottom.
+                    // The buttons there cover a sixth of the screen's height, the hint above the play button more.
+                    var view = MapDriver.Map.input.getCameraSize();
+                    foreach (var hero in second < 60 ? [] : standing.Where(hero => !hero.isBusy()))
+                        Assert.True(
+                            view.Bottom + view.Height / 5 <= hero.Position.Y,
+                            $"{hero.id} stands behind the buttons at {second} s."
+                        );
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
                         var others = standing
