@@ -32,6 +32,7 @@ public sealed partial class DailyBonusPopUp : PopUp
     private readonly DailyBonusGift? dailyBonusGift;
     private bool isBlocked;
     private bool isRewardTaken;
+    private bool isPrizeShown;
 
     private DailyBonusPopUp(Params args, int sector)
     {
@@ -65,6 +66,15 @@ public sealed partial class DailyBonusPopUp : PopUp
         );
 
     public override bool tryToClose() => !isBlocked;
+
+    /// <summary>The back key leaves a spin only once it has stopped: then it takes the prize, as "collect" does.</summary>
+    public override void androidBackButtonClose()
+    {
+        if (isPrizeShown)
+            onGetRewardClick();
+        else
+            base.androidBackButtonClose();
+    }
 
     /// <summary>Starts the spin, which has been paid for.</summary>
     public void onStartClick(AnalyticsManager.PurchaseType purchaseType)
@@ -132,6 +142,7 @@ public sealed partial class DailyBonusPopUp : PopUp
     {
         wheel.hideWheel();
         popUpZoneStateLayout.setState(PopUpZoneState.Prize);
+        isPrizeShown = true;
         if (dailyBonusGift != null)
             prizeHolder.show(dailyBonusGift);
     }
