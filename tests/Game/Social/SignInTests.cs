@@ -11,6 +11,21 @@ namespace Brindlewick.Tests.Game.Social;
 [Collection(nameof(SignInTests))]
 public class SignInTests
 {
+    [Fact]
+    public void ASuccessfulSignInMarksItsAccountAsMergedAndASessionWithoutAnIdChangesNothing() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var account = new SocialAuthData { providerId = SocialAuthData.ID_GOOGLE, userId = "g-1" };
+            SocialEnsureProfilesMergedRoute.onLogIn();
+            Assert.False(SocialEnsureProfilesMergedRoute.isProfileMerged(account));
+
+            SocialEnsureProfilesMergedRoute.onSuccessAuth(account);
+            SocialEnsureProfilesMergedRoute.onSuccessAuth(null);
+            SocialEnsureProfilesMergedRoute.onSuccessAuth(new SocialAuthData { userId = "" });
+            Assert.True(SocialEnsureProfilesMergedRoute.isProfileMerged(account));
+        });
+
     [Theory]
     [InlineData(LogInProvider.Google)]
     [InlineData(LogInProvider.Apple)]

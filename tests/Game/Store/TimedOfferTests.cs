@@ -1,6 +1,8 @@
 using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
+using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Tables;
@@ -55,6 +57,45 @@ public class TimedOfferTests
     [InlineData("ac_50", 1.00)]
     public void AWeekendOfferKnowsHowMuchMoreItGives(string product, double save) =>
         Assert.Equal((decimal)save, SaleManager.getWeekendPurchaseSave(product));
+
+    [Fact]
+    public void AKindMayWaitForLevelNineForADayAndAHalfAfterAPaymentAndForTheOtherKindsEnds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            EconomyDriver.Set("level", 8);
+            Assert.False(SaleManager.levelIsAppropriate());
+            EconomyDriver.Set("level", 9);
+            Assert.True(SaleManager.levelIsAppropriate());
+
+            Assert.True(SaleManager.lastPurchaseTimeIsAppropriate());
+            Pay(hoursAgo: 35);
+            Assert.False(SaleManager.lastPurchaseTimeIsAppropriate());
+            Assert.Equal(35, SaleManager.millisecondsToHours(SaleManager.sinceLastPurchaseMs()), 3);
+            Pay(hoursAgo: 37);
+            Assert.True(SaleManager.lastPurchaseTimeIsAppropriate());
+
+            Assert.Equal(0, Sales.timeOfTheLastSaleEnd());
+            var sale = OfferCommands.Start("SuperStarterPack");
+            Assert.Equal(sale.endTime.asBackendTime, Sales.timeOfTheLastSaleEnd());
+            Assert.Equal(0, Sales.timeOfTheLastSaleEnd(idToExclude: "SuperStarterPack"));
+
+            var now = TimeUtilsMS.timestampToLocalTime(TimeUtilsMS.DeviceNow);
+            Assert.True(SaleManager.fixedTimeCondition(now.AddHours(-1), now.AddHours(1))());
+            Assert.False(SaleManager.fixedTimeCondition(now.AddDays(-2), now.AddDays(-1))());
+        });
+
+    private static void Pay(int hoursAgo) =>
+        ApiPendingActions.Instance.addAction(
+            new RecordPaymentAction(
+                new()
+                {
+                    transactionId = Guid.NewGuid(),
+                    dollarPrice = 5,
+                    paymentDate = BackendTime.BackendNow - TimeUtilsMS.hours(hoursAgo),
+                }
+            )
+        );
 
     [Fact]
     public void EachKindBecomesDueWithItsOwnCondition() =>

@@ -21,6 +21,13 @@ public static class SocialEnsureProfilesMergedRoute
 
     public static void onLogOut() => setMergedProfileId("");
 
+    /// <summary>Marks the account as merged with this device's profile; a session without an id changes nothing.</summary>
+    public static void onSuccessAuth(SocialAuthData? session)
+    {
+        if (!string.IsNullOrEmpty(session?.userId))
+            setMergedProfileId(session.userId);
+    }
+
     /// <summary>
     /// For a session that was found at the start, and that has not been merged yet: a game closed while the player was
     /// to choose between two saved games must ask again, and not go on with the account's.

@@ -7,8 +7,16 @@ public sealed record GoogleSignInConfig(string iosClientId, string androidClient
 /// <summary>The server is shown the token of the Firebase user that the player's account has become.</summary>
 public sealed class GoogleSignInProvider : Singleton<GoogleSignInProvider>
 {
-    public void init(GoogleSignInConfig config) =>
+    private GoogleSignInConfig? config;
+
+    public void init(GoogleSignInConfig config)
+    {
+        this.config = config;
         PlatformServices.googleSignIn?.configure(config.webClientId, requestIdToken: true, useGameSignIn: false);
+    }
+
+    /// <summary>The web client id that the sign-in was configured with; empty before it was.</summary>
+    public string getClientId() => config?.webClientId ?? "";
 
     /// <summary>Asks the player. Every failure answers null.</summary>
     public async Task<SocialAuthData?> logIn()

@@ -22,6 +22,9 @@ public sealed class InventorySlotsSaleInfo() : SaleInfo(SALE_ID, SaleType.Invent
 
     public static bool isSaleActive() => SaleManager.Instance.getActiveSaleById(SALE_ID) != null;
 
+    /// <summary>The offer's name, as its pop-up is titled.</summary>
+    public static string getSaleTitle() => Translation._("Inventory Slots Offer");
+
     public static int slotsIn(BonusGift gift) =>
         gift.balances.getBalance(MergeInventoryController.BALANCE_ID_INVENTORY_SLOT);
 

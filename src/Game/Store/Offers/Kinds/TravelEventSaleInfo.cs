@@ -24,6 +24,12 @@ public abstract class TravelEventSaleInfo(string saleId, string travelEventId)
     public override long getDuration() =>
         getMergeGameEvent()?.getEventEndTime().timeSince(BackendTime.BackendNow) ?? TimeUtilsMS.hours(72);
 
+    /// <summary>No waiting time between its pop-ups: the start list opens it at most once a run.</summary>
+    public static long getPopUpInterval() => -1;
+
+    /// <summary>The map's icon of the offer carries no title.</summary>
+    public static string? getSaleIconTitle() => null;
+
     public override int getSalePriority() => TravelWorldEventManager.Instance.playerDuringSession.value ? 1 : -1;
 
     public override MiniRoute getCustomRoute() =>
