@@ -13,12 +13,16 @@ public sealed class RoomWorldViewer : Widget
         (Depth, HasCollider) = (ROOM_DEPTH, true);
         environmentRoot = Add(new Node("Environment"));
         foregroundEnvironmentRoot = Add(new Node("Foreground"));
+        softEdge = Add(new RoomSoftEdge(this));
     }
 
     public Node environmentRoot { get; }
 
     /// <summary>For the objects that stand in front of the whole room.</summary>
     public Node foregroundEnvironmentRoot { get; }
+
+    /// <summary>Over every object of the room, the front ones included, and under the pins.</summary>
+    public RoomSoftEdge softEdge { get; }
 
     /// <summary>All that is painted, as it lies on the screen.</summary>
     public Rect roomBounds => Rect.Around(Vector2.Zero, Size * Scale);
@@ -35,6 +39,7 @@ public sealed class RoomWorldViewer : Widget
         Scale = new Vector2(scale);
         Size = info.roomBorder.Size;
         foregroundEnvironmentRoot.Depth = info.maxDepth + 1;
+        softEdge.Depth = 2 * info.maxDepth + 1;
         var borderWidth = info.roomBorder.Width * scale;
         Clips = Stage.Width > borderWidth;
         // The scene's centred background then takes the visible room's width, short of its soft edge.
