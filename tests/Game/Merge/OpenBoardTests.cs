@@ -167,6 +167,53 @@ public class OpenBoardTests
         });
 
     [Fact]
+    public void AMixersPopUpLiesOverItsOwnItemAndTheRowsThatItReaches() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                PutMixer(3, 3);
+                Put(3, 2, "tool:0");
+            });
+            game.TapCell(3, 3);
+            var mixer = ViewAt(3, 3) ?? throw new InvalidOperationException("No mixer");
+            var popUp = mixer.GetInChildren<MixerItemPopUp>().Single();
+            var viewer = popUp.requirementsHolder.viewers[0];
+            // Counted from the mixer's view, which holds its row's depth.
+            Assert.Equal(
+                [51, 52, 51, 51, 52, 53, 54],
+                new Node[]
+                {
+                    popUp.GetInChildren<Picture>().First(),
+                    popUp.Children[1],
+                    viewer,
+                    viewer.itemIcon,
+                    viewer.Children[1],
+                    viewer.Children[2],
+                    viewer.infoButton,
+                }.Select(part => DepthFrom(mixer, part))
+            );
+            // Over the mixer's other overlays, and over whatever the item of the row that it reaches shows.
+            var rowAbove = ViewAt(3, 2) ?? throw new InvalidOperationException("No tool");
+            Assert.Equal((mixer.Parent, mixer.Depth + 10), (rowAbove.Parent, rowAbove.Depth));
+            var under = mixer
+                .GetInChildren<Node>()
+                .Where(node => node != mixer && !node.IsInside(popUp))
+                .Select(node => DepthFrom(mixer, node) + mixer.Depth)
+                .Concat(rowAbove.GetInChildren<Node>().Select(node => DepthFrom(rowAbove, node) + rowAbove.Depth));
+            Assert.True(under.Max() < mixer.Depth + 51);
+        });
+
+    /// <summary>The depth that a node is drawn at, counted from one of its parents.</summary>
+    private static int DepthFrom(Node top, Node node)
+    {
+        var depth = 0;
+        for (Node? at = node; at != null && at != top; at = at.Parent)
+            depth += at.Depth;
+        return depth;
+    }
+
+    [Fact]
     public void AMixerAsksForWhatTheGeneratorsCanMakeAndThatIsSaved() =>
         Isolated.Run(static () =>
         {

@@ -12,7 +12,21 @@ public sealed class ItemsRequirementHolder(float itemSize = 132) : Row(GAP)
 
     private readonly List<MergeItemRequirementViewer> requirementViewers = [];
 
-    public void init(List<MergeItemRequirement> requiredItems, bool blockDuringTutorial = false)
+    public IReadOnlyList<MergeItemRequirementViewer> viewers => requirementViewers;
+
+    public void init(List<MergeItemRequirement> requiredItems, bool blockDuringTutorial = false) =>
+        fill(requiredItems, (viewer, requirement) => viewer.init(requirement, blockDuringTutorial));
+
+    /// <summary>With clicks on the info buttons held back during a lesson, and each viewer's parts from that depth.</summary>
+    public void init(List<MergeItemRequirement> requiredItems, int depth) =>
+        fill(requiredItems, (viewer, requirement) => viewer.init(requirement, depth));
+
+    public void updateDepth(int depth) => requirementViewers.ForEach(viewer => viewer.updateDepth(depth));
+
+    private void fill(
+        List<MergeItemRequirement> requiredItems,
+        Action<MergeItemRequirementViewer, MergeItemRequirement> init
+    )
     {
         while (requirementViewers.Count < requiredItems.Count)
             requirementViewers.Add(Add(new MergeItemRequirementViewer(itemSize)));
@@ -20,7 +34,7 @@ public sealed class ItemsRequirementHolder(float itemSize = 132) : Row(GAP)
         {
             viewer.setVisible(index < requiredItems.Count);
             if (viewer.Active)
-                viewer.init(requiredItems[index], blockDuringTutorial);
+                init(viewer, requiredItems[index]);
         }
     }
 }

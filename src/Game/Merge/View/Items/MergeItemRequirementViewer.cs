@@ -47,6 +47,20 @@ public sealed class MergeItemRequirementViewer : Picture
         initSprite(requirement, blockDuringTutorial);
     }
 
+    /// <summary>Clicks on its info button are held back during a lesson.</summary>
+    public void init(MergeItemRequirement requirement, int depth)
+    {
+        init(requirement, blockDuringTutorial: true);
+        updateDepth(depth);
+    }
+
+    /// <summary>
+    /// Puts its parts one above another from the given depth, counted from its parent: the card and the item one
+    /// above it, then the count, the tick and the info button.
+    /// </summary>
+    public void updateDepth(int depth) =>
+        (Depth, itemIcon.Depth, quantityLabel.Depth, checkbox.Depth, infoButton.Depth) = (depth + 1, 0, 1, 2, 3);
+
     public void updateQuantity(MergeItemRequirement requirement) =>
         initQuantity(requirement.currentAmount, requirement.amount);
 
