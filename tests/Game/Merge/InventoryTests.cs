@@ -1,5 +1,7 @@
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Merge.Logic.Inventory;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Tests.Support;
 using static Brindlewick.Tests.Support.BoardGame;
 
@@ -25,6 +27,33 @@ public class InventoryTests
                 0,
                 BalancesManager.Instance.getBalance(MergeInventoryController.BALANCE_ID_INVENTORY_SLOT).value
             );
+        });
+
+    [Fact]
+    public void ASlotShowsAnItemNothingOrItsPrice() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new BoardGame();
+            var content = game.Content("tool:0");
+            var cell = new InventoryCell("InventorySlot-0", InventoryCellLayout.Normal);
+            Assert.Equal(InventoryCellType.Empty, cell.currentMode);
+
+            (InventoryCellType Mode, MergeItem? Item, bool OffersSlot, string Price) Shown() =>
+                (
+                    cell.currentMode,
+                    cell.cellSprite.item,
+                    cell.buyNewSlotButton.Active,
+                    cell.buyNewSlotButton.label.text
+                );
+
+            cell.displayPurchaseSlot(114);
+            Assert.Equal((InventoryCellType.Buyout, null, true, "114"), Shown());
+            cell.displayContent(content);
+            Assert.Equal((InventoryCellType.Full, content.item, false, "114"), Shown());
+            Assert.Same(content, cell.cellContent);
+            cell.makeEmpty();
+            Assert.Equal((InventoryCellType.Empty, null, false, "114"), Shown());
+            Assert.Null(cell.cellContent);
         });
 
     [Fact]

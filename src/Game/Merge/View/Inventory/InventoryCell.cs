@@ -12,6 +12,13 @@ public enum InventoryCellLayout
     RoyalLocked,
 }
 
+public enum InventoryCellType
+{
+    Full,
+    Empty,
+    Buyout,
+}
+
 /// <summary>One slot of the inventory pop-up.</summary>
 public sealed class InventoryCell : GameButton
 {
@@ -25,17 +32,41 @@ public sealed class InventoryCell : GameButton
         : base(new Picture(width: SIZE, height: SIZE))
     {
         Name = name;
-        look.Add([cellSprite, lockedEmblem, padlock, badge]);
+        look.Add([cellSprite, lockedEmblem, padlock, badge, buyNewSlotButton]);
+        buyNewSlotButton.Active = false;
         setCellLayout(layout);
     }
 
     public ItemPicture cellSprite { get; } = new(SIZE - 20);
     public GameButton slotButton => this;
 
+    /// <summary>Shown only on a slot that is for sale, with its price.</summary>
+    public ZiduzButton buyNewSlotButton { get; } =
+        Theme.coinsButton(SIZE - 16, 64).Named("buySlot").At(Align.Bottom, y: 10);
+
+    public InventoryCellType currentMode { get; private set; } = InventoryCellType.Empty;
+
     public MergeCellContent? cellContent
     {
         get;
-        set => (field, cellSprite.item) = (value, value?.item);
+        private set => (field, cellSprite.item) = (value, value?.item);
+    }
+
+    public void displayContent(MergeCellContent content) => setMode(InventoryCellType.Full, content);
+
+    public void makeEmpty() => setMode(InventoryCellType.Empty, null);
+
+    /// <summary>A slot that holds nothing and offers itself for so many coins.</summary>
+    public void displayPurchaseSlot(int coinsPrice)
+    {
+        setMode(InventoryCellType.Buyout, null);
+        buyNewSlotButton.setCoinsQuantity(coinsPrice);
+    }
+
+    private void setMode(InventoryCellType mode, MergeCellContent? content)
+    {
+        (currentMode, cellContent) = (mode, content);
+        buyNewSlotButton.Active = mode == InventoryCellType.Buyout;
     }
 
     public void setCellLayout(InventoryCellLayout layout)

@@ -121,18 +121,22 @@ public sealed partial class InventoryPopUp(InventoryPopUp.InventoryParams invent
     {
         cells.Add(cell);
         cell.signalOnClick.AddListener(() => onSlotClick(cell));
+        cell.buyNewSlotButton.signalOnClick.AddListener(signalOnBuyoutClick.Invoke);
     }
 
     private void displayNewItems(List<MergeCellContent> items)
     {
         var ordered = items.toMergeItemsOrderedList();
         foreach (var (index, cell) in cells.Index())
-            cell.cellContent = ordered.ElementAtOrDefault(index);
+            if (index < ordered.Count)
+                cell.displayContent(ordered[index]);
+            else if (cell.currentMode != InventoryCellType.Buyout)
+                cell.makeEmpty();
     }
 
     private void onSlotClick(InventoryCell cell)
     {
-        if (cell.cellContent is not { } content)
+        if (cell is not { currentMode: InventoryCellType.Full, cellContent: { } content })
             return;
         var picture = cell.cellSprite.Sprite;
         if (!runner.mergeMechanics.returnItemToTable(content))

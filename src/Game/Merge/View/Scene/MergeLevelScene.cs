@@ -90,6 +90,8 @@ public sealed partial class MergeLevelScene : GameScene, ITaskPopUpScene, IScene
 
     public bool isEventBoard() => args.gameEvent != null;
 
+    public ButtonWithTutorial getInventoryButton() => inventoryButton;
+
     public ITaskController getTasksController() => args.taskController;
 
     public void openTasksPopUp(IMapTask? currentTask) =>
