@@ -4,6 +4,7 @@ using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.Events.BattlePass.Routes;
 using Brindlewick.Game.Events.BattlePass.Widgets;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Tests.Support;
@@ -46,6 +47,28 @@ public class SeasonPassTests
             game.Driver.Wait(0.1);
             Assert.Equal(BattlePassGift.MAX_REWARDS, view.rewardsCount);
             Assert.All(["5", "1h", "2"], text => Assert.True(GameDriver.Shows(text), text));
+        });
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("close")]
+    [InlineData(null)]
+    public void TheInfoPopUpEndsItsRouteOnceItHasGoneHowever(string? closedWith) =>
+        Isolated.Run(() =>
+        {
+            using var game = new LaunchedGame();
+            var ended = 0;
+            BattlePassInfoRoute.startRoute(game.Scene, () => ended++);
+            game.Driver.Wait(1);
+            var popUp = game.Scene.GetInChildren<BattlePassInfoPopUp>().Single();
+            if (closedWith == null)
+                game.Driver.Press(Key.Escape);
+            else
+                game.Driver.Tap(closedWith);
+            Assert.Equal((0, true), (ended, popUp.hideStarted));
+            game.Driver.Wait(1);
+            Assert.Equal(1, ended);
+            Assert.Empty(game.Scene.GetInChildren<BattlePassInfoPopUp>());
         });
 
     [Theory]

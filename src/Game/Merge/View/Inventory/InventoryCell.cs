@@ -42,7 +42,7 @@ public sealed class InventoryCell : GameButton
 
     /// <summary>Shown only on a slot that is for sale, with its price.</summary>
     public ZiduzButton buyNewSlotButton { get; } =
-        Theme.coinsButton(SIZE - 16, 64).Named("buySlot").At(Align.Bottom, y: 10);
+        Theme.coinsButton(SIZE - 16, 64).Named("buyThisSlot").At(Align.Bottom, y: 10);
 
     public InventoryCellType currentMode { get; private set; } = InventoryCellType.Empty;
 

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.Events.BattlePass.Routes;
 using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Workshop.Gallery.Pages.Events;
@@ -62,7 +63,7 @@ public sealed class SeasonPages : IGalleryPages
                 (scene, pass) => Prize(scene, pass, BattlePassGiftType.RewardMergeItemAndStoke)
             ),
             Of("final", BattlePassWinter.ID, (scene, pass) => FinalBattlePassPopUp.createPopUp(scene, pass, Nothing)),
-            new("season-info", scene => BattlePassInfoPopUp.createPopUp(scene, Nothing)),
+            new("season-info", scene => BattlePassInfoRoute.startRoute(scene, Nothing)),
             new("season-first-word", scene => BattlePassTutorialPopUp.createPopUp(scene, Nothing)),
         ];
 
