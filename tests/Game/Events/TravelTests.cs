@@ -5,6 +5,9 @@ using Brindlewick.Game.Events.Travel.Tasks;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Demand;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.UI.PopUps;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -54,6 +57,33 @@ public class TravelTests
             Assert.Null(Next());
 
             static string? Next(bool isWaitingMode = false) => Trips.chooseNextEvent(isWaitingMode)?.eventId;
+        });
+
+    [Fact]
+    public void TheWaitingButtonOffersTheNextTripUntilItsCountEnds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            map.tryToStartEventWaitingMode();
+            game.Wait(0.5);
+            Assert.False(GameDriver.Shows("EventTravelWorldJapan"));
+
+            StoryDriver.FinishStoryUntil(684);
+            Api.player.launch = 3;
+            Trips.stopEvent(Start(Paris));
+            map.tryToStartEventWaitingMode();
+            game.Wait(0.5);
+            Assert.True(GameDriver.Shows("EventTravelWorldJapan"));
+            game.Tap("EventTravelWorldJapan");
+            game.Wait(1);
+            var popUp = Assert.Single(map.GetInChildren<PopUp>());
+            popUp.hide();
+            game.Wait(1);
+
+            TimeUtilsMS.debugAdjustTime += TimeUtilsMS.hours(72 + 72) + 1;
+            game.Wait(2);
+            Assert.False(GameDriver.Shows("EventTravelWorldJapan"));
         });
 
     [Fact]

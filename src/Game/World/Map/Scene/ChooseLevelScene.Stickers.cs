@@ -68,6 +68,22 @@ public sealed partial class ChooseLevelScene : ISaleScene
         button.signalOnTimeUp.AddListener(() => travel.startEventRoute(MergeRoutePlacement.OnTimeUp, () => { }));
     }
 
+    /// <summary>
+    /// Shows the button of the event that comes after the pause, counting down in grey to its start; a tap offers the
+    /// early start, and the button goes when the count ends. No flow of the map asks for it.
+    /// </summary>
+    public void tryToStartEventWaitingMode()
+    {
+        if (MergeEventsManager.Instance.chooseNextEvent(isWaitingMode: true) is not { } next)
+            return;
+        var waiting = next.getEvent(context);
+        var button = replaceSticker(eventButtonPlace, new MergeEventButton(waiting));
+        button.signalOnClick.AddListener(() =>
+            waiting.startEventRoute(MergeRoutePlacement.OnStickerClickWaitingMode, () => { })
+        );
+        button.signalOnTimeUp.AddListener(() => button.Active = false);
+    }
+
     public void initPiggyEventButton()
     {
         if (PiggyEventManager.Instance.isPiggyEventActive())
