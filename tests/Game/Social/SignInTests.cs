@@ -69,6 +69,43 @@ public class SignInTests
         );
     }
 
+    [Fact]
+    public void ThePickerAnswersTheProviderPickedOrNoneAndEachProviderSignsInAlone()
+    {
+        using var server = new TestServer();
+        Isolated.Run(
+            server.Url,
+            static url =>
+            {
+                using var game = new GameDriver(new(Seed: 1, Now: DateTimeOffset.UtcNow, ServerUrl: url));
+                game.LaunchPastIntro();
+                var picked = SocialLoginRoute.pickAProvider();
+                game.Wait(1);
+                game.Tap("Google");
+                game.Wait(1);
+                var closed = SocialLoginRoute.pickAProvider();
+                game.Wait(1);
+                game.Press(Key.Escape);
+                game.Wait(1);
+                Assert.Equal(
+                    (LogInProvider.Google, LogInProvider.Any),
+                    (game.Frames.Await(picked), game.Frames.Await(closed))
+                );
+
+                var signingIn = SocialLoginRoute.finishWithGoogle();
+                game.Wait(1);
+                foreach (string entry in (string[])["zoe", "open sesame"])
+                {
+                    Keyboard.Type(entry);
+                    game.Press(Key.Enter);
+                }
+                Assert.True(game.Frames.Await(signingIn));
+                Assert.True(ApiAuth.isLoggedIn);
+                Assert.Empty(game.Errors);
+            }
+        );
+    }
+
     private static GameDriver SignIn(string setting, int seed = 1)
     {
         var game = new GameDriver(new(Seed: seed, Now: DateTimeOffset.UtcNow, ServerUrl: setting.Split(' ')[1]));

@@ -8,6 +8,7 @@ using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Store.Offers.Rooms;
+using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -189,6 +190,28 @@ public class TimedOfferTests
             }
             Assert.Equal(slots + 2, inventory.currentCapacity.value);
             Assert.Equal(2 + 25, FlipCardEventManager.Instance.ticketsCount.value);
+        });
+
+    [Fact]
+    public void ATravelEditionsStepMayOpenOnlyItsOwnOffer() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            List<string> both = ["TravelEventParisSale", "TravelEventJapanSale"];
+            TravelEventSaleRoute.fillAvailableSalesList(both);
+            both.Clear();
+            Assert.True(TravelEventSaleRoute.isAvailableForThisRoute("TravelEventJapanSale"));
+
+            var ended = 0;
+            TravelEventSaleRoute.baseRoute(game.Scene, "TravelEventParisSale", () => ended++);
+            Assert.Equal(
+                (1, true, false),
+                (
+                    ended,
+                    TravelEventSaleRoute.isAvailableForThisRoute("TravelEventParisSale"),
+                    TravelEventSaleRoute.isAvailableForThisRoute("TravelEventJapanSale")
+                )
+            );
         });
 
     private static bool IsDue(string saleId) => Sales.getSaleStatusById(saleId) != SaleStatus.NotAvailable;

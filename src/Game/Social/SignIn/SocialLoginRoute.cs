@@ -86,8 +86,14 @@ public static class SocialLoginRoute
         }
     }
 
-    /// <summary>Answers Any when the player has picked none.</summary>
-    private static Task<LogInProvider> pickAProvider()
+    /// <summary>Signs in with Apple as the picker's button does, without asking for a region or a provider first.</summary>
+    public static Task<bool> finishWithApple() => finishWithProvider(LogInProvider.Apple);
+
+    /// <summary>Signs in with Google as the picker's button does, without asking for a region or a provider first.</summary>
+    public static Task<bool> finishWithGoogle() => finishWithProvider(LogInProvider.Google);
+
+    /// <summary>Opens the provider picker. Answers Any when the player has picked none.</summary>
+    public static Task<LogInProvider> pickAProvider()
     {
         var picked = new TaskCallback<LogInProvider>();
         SocialLogInPopUp.createPopUp(
