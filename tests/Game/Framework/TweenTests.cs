@@ -19,6 +19,34 @@ public class TweenTests
         Assert.Equal((new Vector2(30, 0), 600f), (node.Position, node.Rotation));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoStepsOnOneFieldAreReportedOnlyWhenAskedFor(bool hunting)
+    {
+        var warnings = new List<string>();
+        void record(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        }
+        Log.Written += record;
+        UTweenManager.DEBUG_FIND_DUPLICATES = hunting;
+        try
+        {
+            node.Name = "Crate";
+            tween.runAction(node, MoveBy(1, new(10, 0)), actionTag: 3);
+            tween.runAction(node, RotateBy(1, 90), actionTag: 5);
+            tween.runAction(node, MoveBy(1, new(0, 10)), actionTag: 4);
+        }
+        finally
+        {
+            UTweenManager.DEBUG_FIND_DUPLICATES = false;
+            Log.Written -= record;
+        }
+        Assert.Equal(hunting ? ["Action Duplicate field=Position runningTag=3 newTag=4/Crate"] : [], warnings);
+    }
+
     [Fact]
     public void StepsFinishInStartOrderAndDelayedCallsComeLast()
     {

@@ -3,6 +3,9 @@ namespace Brindlewick.Game.Framework.Tweens;
 /// <summary>Advances tweens by the frame time while its node is active. Whatever animates keeps one of its own.</summary>
 public class UTweenManager : Component
 {
+    /// <summary>Off: a developer hunting two tweens that fight over one field turns it on to have each reported.</summary>
+    public static bool DEBUG_FIND_DUPLICATES;
+
     private readonly List<UTweenAction> running = [];
     private readonly List<UTweenAction> expired = [];
     private readonly List<CallbackVoid> callbacks = [];
@@ -25,6 +28,8 @@ public class UTweenManager : Component
         if (node.manager.Exists() && node.manager != this)
             Log.Error($"Animation one Tweenable in different managers={node.Node.Name}");
         node.manager = action.manager = this;
+        if (DEBUG_FIND_DUPLICATES)
+            node.debugFindDuplicateActions(action);
         node.actions.Add(action);
         action.onActionAttachOnNode(node);
         running.Add(action);

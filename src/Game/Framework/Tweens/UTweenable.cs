@@ -16,6 +16,16 @@ public class UTweenable : Component
     [return: NotNullIfNotNull(nameof(node))]
     public static implicit operator UTweenable?(Node? node) => node?.getTweenNode();
 
+    /// <summary>Warns of each action on the node that changes the same field as the given one, which is about to start.</summary>
+    public void debugFindDuplicateActions(UTweenAction action)
+    {
+        foreach (var running in actions)
+            if (running.field == action.field)
+                Log.Warning(
+                    $"Action Duplicate field={(Field)running.field} runningTag={running.tag} newTag={action.tag}/{Node.Name}"
+                );
+    }
+
     /// <summary>Stops the matching steps, newest first.</summary>
     internal void stopWhere(Predicate<UTweenAction> matches)
     {

@@ -9,6 +9,9 @@ public static class PushPermissionRoute
 
     public static bool hasPermissions => PushSupport.hasGivenPermissions();
 
+    /// <summary>False here: the desktop's answer does not run out, so the game need not ask the player first.</summary>
+    public static bool needInteractivePermissions => false;
+
     public static void onLaunch() => askNonInteractive(null);
 
     public static void askNonInteractive(CallbackVoid? callback)
