@@ -71,6 +71,46 @@ public class DecorChoiceTests
         );
 
     [Fact]
+    public void PickingAVariantScrollsTheListJustFarEnoughToShowIt() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                var task = TaskWith(950, 3, [400, 500, 2000]);
+                var step = new SerTaskAction
+                {
+                    valInt1 = 11,
+                    valInt2 = 12,
+                    valInt3 = 13,
+                };
+                ChooseDecorRoute.startChooseDecore(
+                    MapScene,
+                    new(new SerGroup { currentState = DecorStates.Default }, task, step, MainTasks),
+                    () => { }
+                );
+                game.Wait(0.5);
+                var popUp = Shown<ChooseDecorPopUp>();
+                var scroll = popUp.GetInChildren<ScrollView>().Single();
+                var items = popUp.GetInChildren<ChooseDecorOneItem>().ToList();
+                Assert.True(scroll.Range > 0);
+
+                // To the last, which then stands at the right edge; to a neighbour already in view, no move at all;
+                // back to the first, at the left edge.
+                foreach (var (index, edge) in new[] { (5, 1), (4, 0), (0, -1) })
+                {
+                    var before = scroll.Offset;
+                    popUp.selectItem(index);
+                    var (box, view) = (items[index].BoxIn(scroll), scroll.Box);
+                    Assert.InRange(box.Left, view.Left - 0.5f, view.Right - box.Width + 0.5f);
+                    if (edge == 0)
+                        Assert.Equal(before, scroll.Offset);
+                    else
+                        Assert.Equal(edge > 0 ? view.Right : view.Left, edge > 0 ? box.Right : box.Left, 0.5f);
+                }
+                popUp.hide();
+            })
+        );
+
+    [Fact]
     public void APaidVariantIsOwnedWithItsChargeAndSavedAfterTheFlight() =>
         Isolated.Run(static () =>
             Play(game =>
