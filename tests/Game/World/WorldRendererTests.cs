@@ -1,3 +1,4 @@
+using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.UI.Buttons;
@@ -115,6 +116,45 @@ public sealed class WorldRendererTests
                     .Message
             );
         });
+
+    [Fact]
+    public void ADrawnMapOnlyReportsASecondDrawingAndKeepsItsPinsOverAllElse() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 9; open-map; wait 3");
+            var map = MapDriver.Map;
+            var objects = map.layer.GetInChildren<Node>(includeInactive: true).Count();
+            var progress = new Progress();
+            game.Frames.Await(map.getDrawAllWorldLoadingTask(map.worldState).execute(progress));
+            // Only that it is done, and nothing is drawn again.
+            Assert.Equal([1f], progress.reports.Distinct());
+            Assert.Equal(objects, map.layer.GetInChildren<Node>(includeInactive: true).Count());
+
+            int depthOf(Node node)
+            {
+                var depth = 0;
+                for (Node? at = node; at != null && at != map.layer; at = at.Parent)
+                    depth += at.Depth;
+                return depth;
+            }
+            var pins = depthOf(map.tasksPinRoot);
+            Assert.All(
+                map.layer.GetInChildren<Node>(includeInactive: true).Where(node => !node.IsInside(map.tasksPinRoot)),
+                node => Assert.True(depthOf(node) < pins, node.Name)
+            );
+        });
+
+    private sealed class Progress : ILoadingTaskContext
+    {
+        public List<float> reports { get; } = [];
+
+        public void setProgress(float percents) => reports.Add(percents);
+
+        public void markAsDone(LoadingRequirement requirement) { }
+
+        public bool isDone(LoadingRequirement requirement) => true;
+    }
 
     [Theory]
     [InlineData(0, 900)]
