@@ -35,6 +35,21 @@ public class FittingTests
             Assert.Equal(new Vector2(240, 220), panel.Size);
         });
 
+    [Fact]
+    public void APictureKeepsAsTallAsTheWidgetThatItFollowsAndKeepsItsWidth() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var followed = Stage.Root.Add(new Widget(300, 900));
+            var picture = Stage.Root.Add(new FullScreenHeight(Tall, followed, width: 240));
+            stage.Step();
+            Assert.Equal(new Vector2(240, 900), picture.Size);
+
+            followed.Height = 1500;
+            stage.Step();
+            Assert.Equal(new Vector2(240, 1500), picture.Size);
+        });
+
     [Theory]
     // A wide place: the picture matched to the height plus 20, then 16 wider with soft sides, over the filler.
     [InlineData(1080, 1920, 0, 986, 1972, true, 16)]
