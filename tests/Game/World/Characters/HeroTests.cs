@@ -1,3 +1,4 @@
+using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
@@ -211,6 +212,48 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    [Fact]
+    public void WhoeverAScriptLeftOutComesBackClearOfItsCast() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(3);
+            StoryDriver.SupplyTasks();
+            game.OpenMap();
+            game.Wait(1);
+            // Task 3 brings on the heroine and Grandpa. Granny, hidden meanwhile, waits where he is going to work.
+            var heroes = MapDriver.Map.heroesController;
+            var granny = CharacterCommands.Hero("Granny");
+            var grandpasWork = StoryDriver
+                .MainTasks.getTaskById(3)
+                ?.actions.Last(step => step.type == TaskActionType.MoveTo && step.heroId == "Grandpa")
+                .trackId;
+            var spot = heroes.getGraph().getVertexByTrackId(grandpasWork ?? "");
+            Assert.NotNull(spot);
+            // Nobody walks off afterwards, so that each is seen where the end of the script left them.
+            WorldHerosController.isTurnedOff = true;
+            granny.walkContorller.walkToGraphVertexImmediate(spot, WalkTargetAction.RotateToCamera);
+
+            game.Tap("tasks");
+            game.Wait(1);
+            game.Tap("do-it");
+            game.Until(() => StoryDriver.IsScriptPlaying, "the task's script");
+            game.WatchScript();
+
+            var cast = heroes.getVisibleHeroes();
+            Assert.Contains(granny, cast);
+            foreach (var (hero, index) in cast.Select((hero, index) => (hero, index)))
+            {
+                var others = cast.Skip(index + 1).Select(other => (other.walkContorller.isoTr.Position, other.stature));
+                Assert.True(
+                    WorldHerosController.isClearOf(others, (hero.walkContorller.isoTr.Position, hero.stature)),
+                    $"{hero.id} stands in someone else: "
+                        + string.Join(", ", cast.Select(each => $"{each.id} {each.walkContorller.isoTr.Position}"))
+                );
+            }
+            Assert.Empty(game.Errors);
+        });
 
     [Fact]
     public void TheHeroineWalksUpToTheFountainAndTalksAboutIt() =>
