@@ -16,8 +16,16 @@ public interface IPinObstacles
 /// <summary>Floats over the place that an open task will change, and opens the task.</summary>
 public sealed partial class TaskPinViewer : Widget
 {
+    private static readonly List<TaskPinViewer> shown = [];
+
     private IMapTask? lastTask;
     private ISubjectContext? context;
+
+    /// <summary>The pins that are on a map in view, which a speech bubble must not cover.</summary>
+    public static IReadOnlyList<TaskPinViewer> shownPins => shown;
+
+    /// <summary>The button, where it is drawn now, in the world units of the map's layer.</summary>
+    public Rect buttonBox => button.WorldBox;
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
@@ -38,6 +46,10 @@ public sealed partial class TaskPinViewer : Widget
         taskController.tableController.onItemsOnTableChanged.subscribe(context, refresh);
         ExperienceManager.Instance.currentLevel.subscribe(context, refresh);
     }
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
 
     protected override void LateUpdate() => keepInView.Position = getShiftIntoView();
 
