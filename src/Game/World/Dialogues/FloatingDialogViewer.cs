@@ -235,7 +235,7 @@ public sealed partial class FloatingDialogViewer : Panel
         return zone;
     }
 
-    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre, with room for their bobbing.</summary>
+    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre.</summary>
     private List<Rect> pinsOn(IsoInput map)
     {
         List<Rect> boxes = [];

@@ -24,8 +24,9 @@ public sealed partial class TaskPinViewer : Widget
     /// <summary>The pins that are on a map in view, which a speech bubble must not cover.</summary>
     public static IReadOnlyList<TaskPinViewer> shownPins => shown;
 
-    /// <summary>The button, where it is drawn now, in the world units of the map's layer.</summary>
-    public Rect buttonBox => button.WorldBox;
+    /// <summary>Where the button bobs up and down, in the world units of the map's layer.</summary>
+    public Rect buttonBox =>
+        new Rect(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT).Transform(keepInView.WorldMatrix);
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
