@@ -7,6 +7,7 @@ using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -193,10 +194,16 @@ public class HeroTests
                     // The buttons there cover a sixth of the screen's height, the hint above the play button more.
                     var view = MapDriver.Map.input.getCameraSize();
                     foreach (var hero in second < 60 ? [] : standing.Where(hero => !hero.isBusy()))
+                    {
                         Assert.True(
                             view.Bottom + view.Height / 5 <= hero.Position.Y,
                             $"{hero.id} stands behind the buttons at {second} s."
                         );
+                        // Nor with a task's pin for a head.
+                        var feet = hero.WorldPosition;
+                        var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+                        Assert.DoesNotContain(TaskPinViewer.shownPins, pin => pin.buttonBox.Overlaps(figure));
+                    }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
                         var others = standing
