@@ -21,7 +21,7 @@ public sealed partial class TaskPinViewer : Widget
     private IMapTask? lastTask;
     private ISubjectContext? context;
 
-    /// <summary>The pins that are on a map in view, which a speech bubble must not cover.</summary>
+    /// <summary>The pins that stand on a map now, which speech bubbles and idle characters keep clear of.</summary>
     public static IReadOnlyList<TaskPinViewer> shownPins => shown;
 
     /// <summary>Where the button bobs up and down, in the world units of the map's layer.</summary>
