@@ -17,7 +17,11 @@ namespace Brindlewick.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const int MostInACommit = 256;
-    private const string SavePoint = "change";
+
+    // Prepared once, as the other statements are, where the transaction's own methods would compile them every time.
+    private const string SavePoint = "SAVEPOINT change";
+    private const string Release = "RELEASE change";
+    private const string RollBack = "ROLLBACK TO change";
 
     // SQLite silently drops a damaged log, so no save is left only there for longer than a moment.
     private static readonly TimeSpan LogSpell = TimeSpan.FromMilliseconds(250);
@@ -235,17 +239,17 @@ internal sealed class Database : IDisposable
             {
                 while (left.TryPeek(out var change))
                 {
-                    transaction.Save(SavePoint);
+                    Execute(SavePoint);
                     try
                     {
                         change.Make();
-                        transaction.Release(SavePoint);
+                        Execute(Release);
                         made.Add(change);
                     }
                     catch (Exception failure)
                     {
-                        transaction.Rollback(SavePoint);
-                        transaction.Release(SavePoint);
+                        Execute(RollBack);
+                        Execute(Release);
                         change.Fail(failure);
                     }
                     left.Dequeue();
