@@ -78,7 +78,7 @@ internal sealed class DatabaseFiles(string path)
         }
     }
 
-    /// <summary>A handle on the open database's log, through which it can be synced; null when it cannot be had.</summary>
+    /// <summary>A handle on the open database's log, through which it can be synced; or null.</summary>
     public SafeFileHandle? TryOpenLog()
     {
         try

@@ -1,5 +1,7 @@
 using System.IO.Compression;
 using System.Net.Http.Headers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
@@ -24,7 +26,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     private long coins;
     private long experience;
     private long logins;
-    private JsonElement answeredBoard;
+    private byte[] answeredBoard = [];
 
     public LatencyLog Latencies { get; } = new();
 
@@ -54,8 +56,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             var answer = await Send(ApiPaths.UpdateMe, body, giveUp);
             coins += added;
             experience++;
-            using (var sent = JsonDocument.Parse(boardText))
-                answeredBoard = sent.RootElement.Clone();
+            answeredBoard = Encoding.UTF8.GetBytes(boardText);
             Expect(answer, "an answer");
             if (random.Next(20) == 0 && take())
             {
@@ -100,10 +101,22 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             boards.ValueKind == JsonValueKind.Array
                 ? boards.EnumerateArray().FirstOrDefault(one => At(one, "id").ValueEquals(LoadBoard.Id))
                 : default;
-        if (saved.ValueKind == JsonValueKind.Undefined || !JsonElement.DeepEquals(saved, answeredBoard))
+        if (saved.ValueKind == JsonValueKind.Undefined || !IsAnsweredBoard(saved))
             throw new LoadFault($"Client {number}'s board in {what} is not the one last answered.");
         if (Number(answer, "player.mergeData.experienceInfo.experience") != experience)
             throw new LoadFault($"Client {number}'s experience in {what} is not the one last answered.");
+    }
+
+    /// <summary>
+    /// The server writes a board back as it was sent, so the texts are compared first, and the trees only if they
+    /// differ.
+    /// </summary>
+    private bool IsAnsweredBoard(JsonElement saved)
+    {
+        if (JsonMarshal.GetRawUtf8Value(saved).SequenceEqual(answeredBoard))
+            return true;
+        using var sent = JsonDocument.Parse(answeredBoard);
+        return JsonElement.DeepEquals(saved, sent.RootElement);
     }
 
     /// <returns>The parcels, the board's text in them, and the coins that they add.</returns>

@@ -14,7 +14,8 @@ internal static class LoadHeap
 
     /// <summary>
     /// Undoes what the pictures' verbs want. Every gzip stream takes a few hundred kilobytes of zlib's state: with
-    /// pages of their own, or a heap that hands its top back, each message costs a map, an unmap and the faults between.
+    /// pages of their own, or a heap that hands its top back, each message costs a map, an unmap and the faults
+    /// between.
     /// Elsewhere than glibc this does nothing.
     /// </summary>
     public static void KeepFreedBlocks()
