@@ -219,7 +219,7 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Each change has a savepoint of its own, so that one that fails takes no other with it.</summary>
-    /// <returns>The changes that were committed. With a handle on the log, they still wait for it to be synced.</returns>
+    /// <returns>The changes that were committed. With a handle on the log, they still wait for its sync.</returns>
     private List<IChange> Commit(IChange first)
     {
         List<IChange> group = [first];
