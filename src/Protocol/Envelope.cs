@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.IO.Compression;
 using System.Security.Cryptography;
 
 namespace Brindlewick.Protocol;
@@ -11,7 +12,8 @@ public static class Envelope
 
     public static string PassPhrase(string requestId, string requestKey) => requestId + requestKey;
 
-    public static string Seal(string json, string passPhrase) => Cipher.Encode(GzipCompression.Zip(json), passPhrase);
+    public static string Seal(string json, string passPhrase, CompressionLevel level = CompressionLevel.Optimal) =>
+        Cipher.Encode(GzipCompression.Zip(json, level), passPhrase);
 
     /// <param name="cause">
     /// Why the body could not be opened; null also for a body of an impossible length, and for one that does not unpack,

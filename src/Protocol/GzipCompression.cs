@@ -20,12 +20,13 @@ public static class GzipCompression
     public static event Action<Exception>? Failed;
 
     /// <summary>The UTF-8 bytes of the text as one gzip stream, or nothing when that fails.</summary>
-    public static byte[] Zip(string text)
+    /// <param name="level">Any level unpacks the same way; the fastest costs a server a third of the time.</param>
+    public static byte[] Zip(string text, CompressionLevel level = CompressionLevel.Optimal)
     {
         try
         {
             using var packed = new MemoryStream();
-            using (var gzip = new GZipStream(packed, CompressionMode.Compress, leaveOpen: true))
+            using (var gzip = new GZipStream(packed, level, leaveOpen: true))
                 gzip.Write(Encoding.UTF8.GetBytes(text));
             // The platform writes nothing at all for the empty text.
             return packed.Length > 0 ? packed.ToArray() : [.. EmptyStream];

@@ -6,12 +6,20 @@ namespace Brindlewick.Tests.Protocol;
 public class GzipCompressionTests
 {
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"nick":"Zoë","pet":"小猫","mood":"😀"}""")]
-    [InlineData("a long text that repeats, a long text that repeats, a long text that repeats")]
-    public void TextComesBackWhole(string text)
+    [InlineData("", CompressionLevel.Optimal)]
+    [InlineData("", CompressionLevel.Fastest)]
+    [InlineData("""{"nick":"Zoë","pet":"小猫","mood":"😀"}""", CompressionLevel.Optimal)]
+    [InlineData(
+        "a long text that repeats, a long text that repeats, a long text that repeats",
+        CompressionLevel.Optimal
+    )]
+    [InlineData(
+        "a long text that repeats, a long text that repeats, a long text that repeats",
+        CompressionLevel.Fastest
+    )]
+    public void TextComesBackWhole(string text, CompressionLevel level)
     {
-        byte[] zipped = GzipCompression.Zip(text);
+        byte[] zipped = GzipCompression.Zip(text, level);
         Assert.Equal([0x1f, 0x8b], zipped[..2]);
         Assert.Equal(text, GzipCompression.Unzip(zipped));
     }

@@ -233,7 +233,9 @@ internal static class Verbs
                 verb,
                 arguments,
                 folder =>
-                    new LoadRun(
+                {
+                    LoadHeap.KeepFreedBlocks();
+                    return new LoadRun(
                         new LoadOptions(
                             arguments.GetValue(clients),
                             arguments.GetValue(seconds),
@@ -244,7 +246,8 @@ internal static class Verbs
                             arguments.GetValue(rate),
                             arguments.GetValue(median)
                         )
-                    ).Run(folder)
+                    ).Run(folder);
+                }
             )
         );
         return verb;

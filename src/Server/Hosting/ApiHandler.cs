@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
 using Brindlewick.Server.Social;
@@ -75,7 +76,9 @@ internal sealed class ApiHandler
         );
         answer["backendTime"] = now;
         http.Response.ContentType = Envelope.ContentType;
-        await http.Response.WriteAsync(Envelope.Seal(answer.ToJsonString(), passPhrase), http.RequestAborted);
+        // Every save is answered with the whole record, so packing it hard would cost more than its few bytes save.
+        string sealedAnswer = Envelope.Seal(answer.ToJsonString(), passPhrase, CompressionLevel.Fastest);
+        await http.Response.WriteAsync(sealedAnswer, http.RequestAborted);
     }
 
     private static JsonObject? Open(string body, string passPhrase)

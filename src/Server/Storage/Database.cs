@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Data;
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 using SQLitePCL;
 
 namespace Brindlewick.Server.Storage;
@@ -9,10 +10,18 @@ namespace Brindlewick.Server.Storage;
 /// The SQLite file. Changes are made one at a time on a thread of their own; those that arrive together are committed
 /// together, and each is on disk before its task completes. Reads from other threads see the last commit.
 /// </summary>
+/// <remarks>
+/// The writer does not wait for the disk: it commits without a sync and goes on with the next group, while a thread
+/// of its own syncs the log and only then completes the tasks of every group that was committed before the sync began.
+/// </remarks>
 internal sealed class Database : IDisposable
 {
     private const int MostInACommit = 256;
-    private const string SavePoint = "change";
+
+    // Prepared once, as the other statements are, where the transaction's own methods would compile them every time.
+    private const string SavePoint = "SAVEPOINT change";
+    private const string Release = "RELEASE change";
+    private const string RollBack = "ROLLBACK TO change";
 
     // SQLite silently drops a damaged log, so no save is left only there for longer than a moment.
     private static readonly TimeSpan LogSpell = TimeSpan.FromMilliseconds(250);
@@ -23,12 +32,18 @@ internal sealed class Database : IDisposable
     private readonly Action<string> tell;
     private string? notice;
     private readonly SqliteConnection connection;
-    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private readonly Statements statements;
+    private readonly ConcurrentBag<Statements> readers = [];
     private readonly BlockingCollection<IChange> changes = [];
+    private readonly BlockingCollection<List<IChange>> committed = [];
     private readonly SemaphoreSlim logFilled = new(0);
     private readonly CancellationTokenSource closing = new();
     private readonly Thread writer;
+    private readonly Thread syncer;
     private readonly Thread keeper;
+    private readonly SafeFileHandle? log;
+    private SqliteTransaction? transaction;
+    private volatile IOException? lostSync;
     private int owner = Environment.CurrentManagedThreadId;
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
@@ -50,16 +65,19 @@ internal sealed class Database : IDisposable
             tell,
             DatabaseFiles.Connect(path)
         );
+        statements = new(connection);
         try
         {
             if (Open(schema, time) is { } damage)
             {
+                statements.Dispose();
                 connection.Dispose();
                 throw new InvalidDataException($"The saved game is damaged ({damage}). {files.MoveAside(time)}");
             }
         }
         catch (SqliteException error)
         {
+            statements.Dispose();
             connection.Dispose();
             throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
@@ -70,10 +88,15 @@ internal sealed class Database : IDisposable
             EmptyLog(connection);
             tell(notice);
         }
+        // Without a handle on the log the commits sync it themselves, as they did before.
+        if ((log = files.TryOpenLog()) is not null)
+            Execute("PRAGMA synchronous = NORMAL");
         writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
+        syncer = new Thread(Sync) { IsBackground = true, Name = "Database syncer" };
         keeper = new Thread(KeepLogShort) { IsBackground = true, Name = "Database log keeper" };
         owner = 0;
         writer.Start();
+        syncer.Start();
         keeper.Start();
     }
 
@@ -91,44 +114,45 @@ internal sealed class Database : IDisposable
     {
         if (!IsWriter)
             throw new InvalidOperationException("Changes are made inside a transaction.");
-        using var command = Command(connection, sql, values);
-        return command.ExecuteNonQuery();
+        return statements.Command(sql, values, transaction).ExecuteNonQuery();
     }
 
     /// <summary>The first column of the first row, or null.</summary>
     public object? Scalar(string sql, params object[] values) =>
-        Read(reading =>
-        {
-            using var command = Command(reading, sql, values);
-            return command.ExecuteScalar();
-        });
+        Read((reading, within) => reading.Command(sql, values, within).ExecuteScalar());
 
     public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) =>
-        Read(reading =>
-        {
-            using var command = Command(reading, sql, values);
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
-        });
+        Read(
+            (reading, within) =>
+            {
+                using var reader = reading.Command(sql, values, within).ExecuteReader();
+                List<T> rows = [];
+                while (reader.Read())
+                    rows.Add(read(reader));
+                return rows;
+            }
+        );
 
     /// <summary>Writes what has been handed in, then closes the file.</summary>
     public void Dispose()
     {
         changes.CompleteAdding();
         writer.Join();
+        committed.CompleteAdding();
+        syncer.Join();
         closing.Cancel();
         keeper.Join();
+        log?.Dispose();
         owner = Environment.CurrentManagedThreadId;
         EmptyLog(connection);
         if (IsSound())
             files.TryKeepSpare(connection);
         foreach (var reader in readers)
             reader.Dispose();
+        statements.Dispose();
         connection.Dispose();
         changes.Dispose();
+        committed.Dispose();
         logFilled.Dispose();
         closing.Dispose();
     }
@@ -165,11 +189,12 @@ internal sealed class Database : IDisposable
             else if (isLogLost)
                 notice =
                     $"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.";
-            using (var transaction = connection.BeginTransaction())
+            using (transaction = connection.BeginTransaction())
             {
                 Execute(schema);
                 transaction.Commit();
             }
+            transaction = null;
             EmptyLog(connection);
             return checkRows(this);
         }
@@ -184,49 +209,96 @@ internal sealed class Database : IDisposable
         owner = Environment.CurrentManagedThreadId;
         foreach (var first in changes.GetConsumingEnumerable())
         {
-            Commit(first);
+            var made = Commit(first);
+            if (log is null)
+                made.ForEach(change => change.Succeed());
+            else if (made.Count > 0)
+                committed.Add(made);
             logFilled.Release();
         }
     }
 
     /// <summary>Each change has a savepoint of its own, so that one that fails takes no other with it.</summary>
-    private void Commit(IChange first)
+    /// <returns>The changes that were committed. With a handle on the log, they still wait for its sync.</returns>
+    private List<IChange> Commit(IChange first)
     {
         List<IChange> group = [first];
         while (group.Count < MostInACommit && changes.TryTake(out var next))
             group.Add(next);
+        if (lostSync is { } lost)
+        {
+            group.ForEach(change => change.Fail(lost));
+            return [];
+        }
         // A disk that refuses one change may have ended the whole transaction, and then the others fail with it.
         List<IChange> made = [];
         var left = new Queue<IChange>(group);
         try
         {
-            using var transaction = connection.BeginTransaction();
-            while (left.TryPeek(out var change))
+            using (transaction = connection.BeginTransaction())
             {
-                transaction.Save(SavePoint);
-                try
+                while (left.TryPeek(out var change))
                 {
-                    change.Make();
-                    transaction.Release(SavePoint);
-                    made.Add(change);
+                    Execute(SavePoint);
+                    try
+                    {
+                        change.Make();
+                        Execute(Release);
+                        made.Add(change);
+                    }
+                    catch (Exception failure)
+                    {
+                        Execute(RollBack);
+                        Execute(Release);
+                        change.Fail(failure);
+                    }
+                    left.Dequeue();
                 }
-                catch (Exception failure)
-                {
-                    transaction.Rollback(SavePoint);
-                    transaction.Release(SavePoint);
-                    change.Fail(failure);
-                }
-                left.Dequeue();
+                transaction.Commit();
             }
-            transaction.Commit();
         }
         catch (Exception failure)
         {
             foreach (var change in made.Concat(left))
                 change.Fail(failure);
-            return;
+            return [];
         }
-        made.ForEach(change => change.Succeed());
+        finally
+        {
+            transaction = null;
+        }
+        return made;
+    }
+
+    /// <summary>
+    /// One sync of the log makes every commit before it durable, however many have queued up meanwhile. After a sync
+    /// that fails, nothing more is taken: the system may have dropped what it could not write, and what the file
+    /// really holds is known again only after a restart.
+    /// </summary>
+    private void Sync()
+    {
+        foreach (var first in committed.GetConsumingEnumerable())
+        {
+            List<IChange> waiting = [.. first];
+            while (committed.TryTake(out var more))
+                waiting.AddRange(more);
+            try
+            {
+                if (lostSync is null && log is not null)
+                    RandomAccess.FlushToDisk(log);
+            }
+            catch (IOException failure)
+            {
+                lostSync = new IOException(
+                    $"The disk did not keep the latest saves. Start the server again. {failure.Message}",
+                    failure
+                );
+            }
+            if (lostSync is { } lost)
+                waiting.ForEach(change => change.Fail(lost));
+            else
+                waiting.ForEach(change => change.Succeed());
+        }
     }
 
     /// <summary>
@@ -269,18 +341,19 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>On the writer, its own connection, which sees its changes; elsewhere a reader of the last commit.</summary>
-    private T Read<T>(Func<SqliteConnection, T> read)
+    private T Read<T>(Func<Statements, SqliteTransaction?, T> read)
     {
         if (IsWriter)
-            return read(connection);
+            return read(statements, transaction);
         if (!readers.TryTake(out var reader))
         {
-            reader = DatabaseFiles.Connect(path);
-            reader.Open();
+            var opened = DatabaseFiles.Connect(path);
+            opened.Open();
+            reader = new Statements(opened, ownsConnection: true);
         }
         try
         {
-            return read(reader);
+            return read(reader, null);
         }
         finally
         {
@@ -305,13 +378,39 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static SqliteCommand Command(SqliteConnection connection, string sql, object[] values)
+    /// <summary>
+    /// A connection's commands, each prepared once: most requests run the same few statements, and SQLite would
+    /// otherwise compile each of them again every time.
+    /// </summary>
+    private sealed class Statements(SqliteConnection connection, bool ownsConnection = false) : IDisposable
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index}", value);
-        return command;
+        private static readonly string[] Names = [.. Enumerable.Range(0, 8).Select(index => $"${index}")];
+
+        private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+        public SqliteCommand Command(string sql, object[] values, SqliteTransaction? transaction)
+        {
+            if (!prepared.TryGetValue(sql, out var command))
+            {
+                command = connection.CreateCommand();
+                command.CommandText = sql;
+                prepared.Add(sql, command);
+            }
+            command.Transaction = transaction;
+            command.Parameters.Clear();
+            foreach (var (index, value) in values.Index())
+                command.Parameters.AddWithValue(index < Names.Length ? Names[index] : $"${index}", value);
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in prepared.Values)
+                command.Dispose();
+            prepared.Clear();
+            if (ownsConnection)
+                connection.Dispose();
+        }
     }
 
     private interface IChange

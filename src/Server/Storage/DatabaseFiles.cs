@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brindlewick.Server.Storage;
 
@@ -74,6 +75,24 @@ internal sealed class DatabaseFiles(string path)
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The game can do without; a disk that refuses the saves themselves is reported there.
+        }
+    }
+
+    /// <summary>A handle on the open database's log, through which it can be synced; or null.</summary>
+    public SafeFileHandle? TryOpenLog()
+    {
+        try
+        {
+            return File.OpenHandle(
+                path + Log,
+                FileMode.Open,
+                FileAccess.ReadWrite,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -3,6 +3,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Dialogues.FullScreen;
 using Brindlewick.Game.World.Dialogues.Story;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -225,6 +226,86 @@ public sealed class DialogueViewerTests
             zoom: 1
         );
         Assert.Equal(new Vector2(x, y), Vector2.Round(place));
+    }
+
+    [Fact]
+    public void ABubbleOverTheMapLeavesTheTaskPinInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble, and more"), alice, null);
+            game.Wait(1);
+
+            Vector2 speakerAt(Vector3 place)
+            {
+                alice.Position = place;
+                game.Wait(0.1);
+                return viewer.speakerPoint ?? throw new InvalidOperationException($"Alice at {place} is out of view.");
+            }
+            Rect pinBox()
+            {
+                var box = pin.buttonBox;
+                var (low, high) = (input.camera.ToInterface(box.Min), input.camera.ToInterface(box.Max));
+                return Rect.Between(viewer.WorldToLocal(low), viewer.WorldToLocal(high));
+            }
+            // How a step on the floor moves her on the screen.
+            var start = alice.Position;
+            var (here, east, south) = (
+                speakerAt(start),
+                speakerAt(start + Vector3.UnitX) - speakerAt(start),
+                speakerAt(start + Vector3.UnitZ) - speakerAt(start)
+            );
+            var across = east.X * south.Y - east.Y * south.X;
+            // She speaks from all round the pin, from some places where her bubble would first have covered it.
+            foreach (
+                var (x, y) in new[] { (-500f, 700f), (500, 700), (-500, -500), (500, -500), (0, 700), (-500, 100) }
+            )
+            {
+                var goal = pinBox().Center + new Vector2(x, y) - here;
+                var (a, b) = (
+                    (goal.X * south.Y - goal.Y * south.X) / across,
+                    (east.X * goal.Y - east.Y * goal.X) / across
+                );
+                speakerAt(start + a * Vector3.UnitX + b * Vector3.UnitZ);
+                game.Wait(0.2);
+                Assert.False(viewer.bubbleBox.Overlaps(pinBox()), $"From {x}, {y}: {viewer.bubbleBox} over {pinBox()}");
+            }
+            Assert.Empty(game.Errors);
+        });
+
+    [Theory]
+    // Where the bubble would first stand, from a speaker high on the left and from one low on the right.
+    [InlineData(-600, 600, -105, -149)]
+    [InlineData(600, -600, 105, 349)]
+    // A pin under one end of the bubble, and one where the zone's edge has held the bubble back.
+    [InlineData(-600, 600, -300, -149)]
+    [InlineData(950, 0, 455, 900)]
+    public void ABubbleLeavesATaskPinAndItsSpeakerInSight(float speakerX, float speakerY, float pinX, float pinY)
+    {
+        var (speaker, size, zone) = (
+            new Vector2(speakerX, speakerY),
+            new Vector2(600, 200),
+            new Rect(-1000, -1000, 1000, 1000)
+        );
+        var pin = Rect.Around(new(pinX, pinY), new(160, 200));
+
+        var unhelped = FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1);
+        Assert.True(Rect.Around(unhelped, size).Overlaps(pin));
+
+        var bubble = Rect.Around(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, [pin]), size);
+        Assert.False(bubble.Overlaps(pin), $"{bubble} over {pin}");
+        Assert.False(bubble.Contains(speaker), $"{bubble} over {speaker}");
+        Assert.Equal(bubble, bubble.Intersect(zone));
+
+        // With no room anywhere, it stands where it would have without the pin.
+        Assert.Equal(unhelped, FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, [zone]));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.IO.Compression;
 using System.Net.Http.Headers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
@@ -23,7 +26,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     private long coins;
     private long experience;
     private long logins;
-    private JsonElement answeredBoard;
+    private byte[] answeredBoard = [];
 
     public LatencyLog Latencies { get; } = new();
 
@@ -48,12 +51,12 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     {
         while (DateTime.UtcNow < stop && take())
         {
-            var (batch, added) = NextBatch();
+            var (batch, boardText, added) = NextBatch();
             string body = Body(Batch(batch));
             var answer = await Send(ApiPaths.UpdateMe, body, giveUp);
             coins += added;
             experience++;
-            answeredBoard = JsonSerializer.SerializeToElement(board);
+            answeredBoard = Encoding.UTF8.GetBytes(boardText);
             Expect(answer, "an answer");
             if (random.Next(20) == 0 && take())
             {
@@ -98,19 +101,34 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             boards.ValueKind == JsonValueKind.Array
                 ? boards.EnumerateArray().FirstOrDefault(one => At(one, "id").ValueEquals(LoadBoard.Id))
                 : default;
-        if (saved.ValueKind == JsonValueKind.Undefined || !JsonElement.DeepEquals(saved, answeredBoard))
+        if (saved.ValueKind == JsonValueKind.Undefined || !IsAnsweredBoard(saved))
             throw new LoadFault($"Client {number}'s board in {what} is not the one last answered.");
         if (Number(answer, "player.mergeData.experienceInfo.experience") != experience)
             throw new LoadFault($"Client {number}'s experience in {what} is not the one last answered.");
     }
 
-    private (JsonArray Batch, long Added) NextBatch()
+    /// <summary>
+    /// The server writes a board back as it was sent, so the texts are compared first, and the trees only if they
+    /// differ.
+    /// </summary>
+    private bool IsAnsweredBoard(JsonElement saved)
+    {
+        if (JsonMarshal.GetRawUtf8Value(saved).SequenceEqual(answeredBoard))
+            return true;
+        using var sent = JsonDocument.Parse(answeredBoard);
+        return JsonElement.DeepEquals(saved, sent.RootElement);
+    }
+
+    /// <returns>The parcels, the board's text in them, and the coins that they add.</returns>
+    private (JsonArray Batch, string Board, long Added) NextBatch()
     {
         LoadBoard.Move(board, random);
+        // Written once, and copied into the body as it stands.
+        string boardText = board.ToJsonString();
         long added = random.Next(1, 10);
         JsonArray batch =
         [
-            Parcel("merge.table.table-save", "3.0", new JsonObject { ["mergeTable"] = board.DeepClone() }),
+            Parcel("merge.table.table-save", "3.0", new JsonObject { ["mergeTable"] = RawJson.Node(boardText) }),
             Parcel("economics.coins.add-coins", "1.0", new JsonObject { ["coins"] = added }),
             Parcel(
                 "merge.experience.save",
@@ -126,7 +144,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             batch.Add(Parcel("economics.coins.use-coins", "1.0", new JsonObject { ["coins"] = 3 }));
             added -= 3;
         }
-        return (batch, added);
+        return (batch, boardText, added);
     }
 
     private static JsonObject Parcel(string type, string version, JsonObject data) =>
@@ -165,7 +183,8 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         {
             string requestId = Guid.NewGuid().ToString();
             string passPhrase = Envelope.PassPhrase(requestId, target.Keys.RequestKey);
-            var sealedBody = Envelope.Seal(body, passPhrase);
+            // The server unpacks any level alike, and the clients share the machine with it.
+            var sealedBody = Envelope.Seal(body, passPhrase, CompressionLevel.Fastest);
             if (await TryPost(path, requestId, sealedBody) is { } answer)
             {
                 if (!Envelope.TryOpen(answer, passPhrase, out string? json, out _))

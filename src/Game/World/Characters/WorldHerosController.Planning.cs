@@ -1,4 +1,5 @@
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters;
@@ -13,6 +14,10 @@ public sealed partial class WorldHerosController
     /// other enough that the one behind shows above the other's shoulders.
     /// </summary>
     private static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
+
+    /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
+    private const float FIGURE_HEIGHT = 1.5f;
+
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
 
@@ -80,7 +85,10 @@ public sealed partial class WorldHerosController
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
-        var free = inView.FindAll(vertex => isClearOf(taken, vertex.position, info));
+        var pins = pinBoxes();
+        var free = inView.FindAll(vertex =>
+            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
+        );
         if (getNextWalkDestination(free) is not { } goal)
             return;
         info.lastWalkTime = TimeUtilsMS.DeviceNow;
@@ -130,6 +138,28 @@ public sealed partial class WorldHerosController
 
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
         isClearOf(taken, (place, info.hero.stature));
+
+    /// <summary>The task pins over this map, in the units of the map's plane.</summary>
+    private List<Rect> pinBoxes()
+    {
+        var layer = worldRenderer.layer;
+        return
+        [
+            .. TaskPinViewer
+                .shownPins.Where(pin => pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
+                .Select(pin =>
+                    Rect.Between(layer.WorldToLocal(pin.buttonBox.Min), layer.WorldToLocal(pin.buttonBox.Max))
+                ),
+        ];
+    }
+
+    /// <summary>Whether a pin, which is drawn over the characters, would hide some of a figure standing there.</summary>
+    private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature)
+    {
+        var (halfWidth, height) = (ELBOW_ROOM.X / 2, FIGURE_HEIGHT * stature);
+        var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+        return pins.Exists(figure.Overlaps);
+    }
 
     /// <summary>Whether a figure standing at a place hides, or is hidden by, none of the figures at the others.</summary>
     internal static bool isClearOf(

@@ -86,7 +86,35 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
     public void hideAllHeroes() => getVisibleHeroes().ForEach(hero => hero.hideTemporary());
 
-    public void showAllHeroes() => getVisibleHeroes().ForEach(hero => hero.cancelTemporaryHidden());
+    /// <summary>
+    /// Those that were hidden come back where they were, unless a script has since put somebody there: then at the
+    /// nearest spot of their track from which they hide nobody.
+    /// </summary>
+    public void showAllHeroes()
+    {
+        var back = heroes.Values.Where(info => info.hero.isTemporaryHidden).Select(info => info.hero).ToList();
+        var placed = heroes
+            .Values.Select(info => info.hero)
+            .Except(back)
+            .Select(hero => (hero.walkContorller.destination, hero.stature))
+            .ToList();
+        foreach (var hero in back)
+        {
+            hero.cancelTemporaryHidden();
+            var walker = hero.walkContorller;
+            if (!isClearOf(placed, (walker.destination, hero.stature)))
+            {
+                walker.cancelCurrentWalking();
+                if (walker.getMyGraphPoint() is { a: var a, b: var b } here)
+                {
+                    var start =
+                        Vector3.Distance(a.position, here.point) <= Vector3.Distance(b.position, here.point) ? a : b;
+                    walker.appearAtThePosition(clearSpotNear(start, hero, placed), WalkTargetAction.RotateToCamera);
+                }
+            }
+            placed.Add((walker.destination, hero.stature));
+        }
+    }
 
     public void destroy()
     {

@@ -1,4 +1,5 @@
 using Brindlewick.Game.World.Map.Camera;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Dialogues;
@@ -15,6 +16,9 @@ public sealed partial class FloatingDialogViewer : Panel
     private const float SPEAKER_MIDDLE = 0.75f;
 
     private const float COLUMN_GAP = 16;
+
+    /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the nearest zoom.</summary>
+    private static readonly Vector2 SPEAKER_FIGURE = new(160, 320);
 
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
@@ -54,14 +58,54 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private UTweenManager tween => this.getTweenManager();
 
-    /// <summary>The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it.</summary>
-    public static Vector2 placeBubble(Vector2 speaker, Vector2 size, Rect zone, float zoom)
+    /// <summary>
+    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where
+    /// that covers one of the boxes to be kept in sight, or the speaker, it stands off to another side, or else beyond
+    /// the box that it would cover; when no place is clear, where it would first have stood.
+    /// </summary>
+    public static Vector2 placeBubble(
+        Vector2 speaker,
+        Vector2 size,
+        Rect zone,
+        float zoom,
+        IReadOnlyList<Rect>? keepInSight = null
+    )
     {
-        var direction = Vector2.Normalize(new(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1));
         float k = Math.Max(1 / zoom, 0.3f);
-        var place =
-            speaker + new Vector2(0, 100 * k) + direction * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
-        return Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
+        var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
+        Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
+        Vector2 standOff(Vector2 direction) =>
+            inZone(
+                speaker
+                    + new Vector2(0, 100 * k)
+                    + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y)
+            );
+
+        var first = standOff(inward);
+        if (keepInSight is not { Count: > 0 })
+            return first;
+        var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
+        bool isClear(Vector2 place)
+        {
+            var bubble = Rect.Around(place, size);
+            return !bubble.Overlaps(figure) && !keepInSight.Any(bubble.Overlaps);
+        }
+        var (half, gap) = (size / 2, COLUMN_GAP);
+        IEnumerable<Vector2> places()
+        {
+            yield return first;
+            yield return standOff(inward * new Vector2(1, -1));
+            yield return standOff(inward * new Vector2(-1, 1));
+            yield return standOff(-inward);
+            foreach (var box in keepInSight)
+            {
+                yield return inZone(first with { Y = box.Bottom - gap - half.Y });
+                yield return inZone(first with { Y = box.Top + gap + half.Y });
+                yield return inZone(first with { X = box.Left - gap - half.X });
+                yield return inZone(first with { X = box.Right + gap + half.X });
+            }
+        }
+        return places().FirstOrDefault(isClear, first);
     }
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
@@ -158,7 +202,8 @@ public sealed partial class FloatingDialogViewer : Panel
             var speaker = WorldToLocal(middle);
             speakerPoint = speaker;
             var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom());
+            var pins = pinsOn(map);
+            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom(), pins);
             pointTailAt(speaker - skipButton.Position);
         }
         else if (!isHiding)
@@ -188,6 +233,21 @@ public sealed partial class FloatingDialogViewer : Panel
                 zone = narrowed;
         }
         return zone;
+    }
+
+    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre.</summary>
+    private List<Rect> pinsOn(IsoInput map)
+    {
+        List<Rect> boxes = [];
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (!pin.ActiveInHierarchy || pin.GetInParents<WorldLayer>() != map.camera)
+                continue;
+            var box = pin.buttonBox;
+            var (low, high) = (map.camera.ToInterface(box.Min), map.camera.ToInterface(box.Max));
+            boxes.Add(Rect.Between(WorldToLocal(low), WorldToLocal(high)).Grow(COLUMN_GAP));
+        }
+        return boxes;
     }
 
     private static bool isSeen(Node node)

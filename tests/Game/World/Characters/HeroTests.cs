@@ -1,3 +1,4 @@
+using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
@@ -6,6 +7,7 @@ using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -192,10 +194,16 @@ public class HeroTests
                     // The buttons there cover a sixth of the screen's height, the hint above the play button more.
                     var view = MapDriver.Map.input.getCameraSize();
                     foreach (var hero in second < 60 ? [] : standing.Where(hero => !hero.isBusy()))
+                    {
                         Assert.True(
                             view.Bottom + view.Height / 5 <= hero.Position.Y,
                             $"{hero.id} stands behind the buttons at {second} s."
                         );
+                        // Nor with a task's pin for a head.
+                        var feet = hero.WorldPosition;
+                        var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+                        Assert.DoesNotContain(TaskPinViewer.shownPins, pin => pin.buttonBox.Overlaps(figure));
+                    }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
                         var others = standing
@@ -211,6 +219,48 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    [Fact]
+    public void WhoeverAScriptLeftOutComesBackClearOfItsCast() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(3);
+            StoryDriver.SupplyTasks();
+            game.OpenMap();
+            game.Wait(1);
+            // Task 3 brings on the heroine and Grandpa. Granny, hidden meanwhile, waits where he is going to work.
+            var heroes = MapDriver.Map.heroesController;
+            var granny = CharacterCommands.Hero("Granny");
+            var grandpasWork = StoryDriver
+                .MainTasks.getTaskById(3)
+                ?.actions.Last(step => step.type == TaskActionType.MoveTo && step.heroId == "Grandpa")
+                .trackId;
+            var spot = heroes.getGraph().getVertexByTrackId(grandpasWork ?? "");
+            Assert.NotNull(spot);
+            // Nobody walks off afterwards, so that each is seen where the end of the script left them.
+            WorldHerosController.isTurnedOff = true;
+            granny.walkContorller.walkToGraphVertexImmediate(spot, WalkTargetAction.RotateToCamera);
+
+            game.Tap("tasks");
+            game.Wait(1);
+            game.Tap("do-it");
+            game.Until(() => StoryDriver.IsScriptPlaying, "the task's script");
+            game.WatchScript();
+
+            var cast = heroes.getVisibleHeroes();
+            Assert.Contains(granny, cast);
+            foreach (var (hero, index) in cast.Select((hero, index) => (hero, index)))
+            {
+                var others = cast.Skip(index + 1).Select(other => (other.walkContorller.isoTr.Position, other.stature));
+                Assert.True(
+                    WorldHerosController.isClearOf(others, (hero.walkContorller.isoTr.Position, hero.stature)),
+                    $"{hero.id} stands in someone else: "
+                        + string.Join(", ", cast.Select(each => $"{each.id} {each.walkContorller.isoTr.Position}"))
+                );
+            }
+            Assert.Empty(game.Errors);
+        });
 
     [Fact]
     public void TheHeroineWalksUpToTheFountainAndTalksAboutIt() =>

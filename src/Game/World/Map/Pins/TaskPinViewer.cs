@@ -16,8 +16,17 @@ public interface IPinObstacles
 /// <summary>Floats over the place that an open task will change, and opens the task.</summary>
 public sealed partial class TaskPinViewer : Widget
 {
+    private static readonly List<TaskPinViewer> shown = [];
+
     private IMapTask? lastTask;
     private ISubjectContext? context;
+
+    /// <summary>The pins that stand on a map now, which speech bubbles and idle characters keep clear of.</summary>
+    public static IReadOnlyList<TaskPinViewer> shownPins => shown;
+
+    /// <summary>Where the button bobs up and down, in the world units of the map's layer.</summary>
+    public Rect buttonBox =>
+        new Rect(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT).Transform(keepInView.WorldMatrix);
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
@@ -38,6 +47,10 @@ public sealed partial class TaskPinViewer : Widget
         taskController.tableController.onItemsOnTableChanged.subscribe(context, refresh);
         ExperienceManager.Instance.currentLevel.subscribe(context, refresh);
     }
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
 
     protected override void LateUpdate() => keepInView.Position = getShiftIntoView();
 
