@@ -1,10 +1,12 @@
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Inventory;
+using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
@@ -144,6 +146,26 @@ public class LessonTests
             game.Tap(GameDriver.CenterOf(map.farmFriendsButton));
 
             Assert.Equal((1, 2, true), (ends, progress.progressId, progress.isFinished));
+        });
+
+    [Fact]
+    public void TheSpeedUpArrowLeavesTheTimeToWaitInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(5, 5, "tools-gift-chest:1");
+            Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
+            game.OpenBoard();
+            game.TapCell(5, 5);
+            game.FollowTutorial();
+            game.Wait(1);
+
+            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+            var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
+            var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
+            // It bobs this far along the way it points.
+            var bob = arrow.animateAmplitude * arrow.WorldBox.Height;
+            Assert.False(arrow.WorldBox.Grow(bob).Overlaps(timer.WorldBox));
         });
 
     private static GameDriver StartWithEmptyBoard()

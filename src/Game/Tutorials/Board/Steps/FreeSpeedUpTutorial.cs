@@ -7,6 +7,9 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
+    // The panel shows the time still to wait just above its button, and the arrow keeps clear of it.
+    private const float ARROW_DISTANCE = 280;
+
     protected void beginWithFreeSpeedUp(AllowedButton allowed)
     {
         begin();
@@ -20,7 +23,15 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
 
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
-        askForButton(text, button, radius: 1.5f, instruction() with { tutorialArrow = arrowAt(button) });
+        askForButton(
+            text,
+            button,
+            radius: 1.5f,
+            instruction() with
+            {
+                tutorialArrow = arrowAt(button, ARROW_DISTANCE),
+            }
+        );
         listen(button.signalOnClick, next);
     }
 }
