@@ -87,7 +87,11 @@ public static class RasterCache
     /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)
     {
-        var distinct = wants.Distinct().ToList();
+        // The largest first, so that none is begun last and keeps the others waiting for it alone.
+        var distinct = wants
+            .Distinct()
+            .OrderByDescending(want => (long)want.Pixels.Width * want.Pixels.Height)
+            .ToList();
         if (distinct.Count == 0)
             return;
         var made = await Workers.Run(() =>
