@@ -161,6 +161,7 @@ public static class RasterCache
     {
         foreach (var unmarked in All.Where(raster => raster.LastUse < pass).ToList())
             Drop(unmarked);
+        NativeHeap.GiveBackFreePages();
     }
 
     internal static void Drop(Sprite sprite)
