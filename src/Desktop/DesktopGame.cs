@@ -50,6 +50,8 @@ internal static class DesktopGame
             Prefs.WriteFailed += failure =>
                 GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
             using var window = new GameWindow();
+            var (width, height) = window.PixelSize;
+            firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(width, height));
             using var speaker = Speaker.TryOpen();
             using var interrupt = CloseOn(PosixSignal.SIGINT, window);
             using var terminate = CloseOn(PosixSignal.SIGTERM, window);

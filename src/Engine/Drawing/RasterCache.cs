@@ -80,6 +80,21 @@ public static class RasterCache
         Orders.Add((sprite, order));
     }
 
+    /// <summary>
+    /// Has a file's picture painted on another thread at the size that this box, in design units, takes at this scale,
+    /// for a first frame that would otherwise stop to paint it. Main thread only.
+    /// </summary>
+    /// <returns>Ends when the next pass can find it; at once where nothing is drawn.</returns>
+    public static Task PaintAhead(Sprite sprite, Vector2 box, float pixelsPerUnit)
+    {
+        if (!Renderer.IsInUse)
+            return Task.CompletedTask;
+        // Rounded as a frame rounds the size that it asks for.
+        var pixels = box * pixelsPerUnit;
+        Order(sprite, new((int)(pixels.X + 0.51f), (int)(pixels.Y + 0.51f)), box);
+        return sprite.Ordered ?? Task.CompletedTask;
+    }
+
     // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
     private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
         Painters.StartNew(() => new Raster(sprite, pixels, box));

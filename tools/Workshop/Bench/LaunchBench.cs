@@ -163,6 +163,7 @@ public static class LaunchBench
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
+        firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
         // As in the window, the game starts while its server does, and logs in once it listens.
