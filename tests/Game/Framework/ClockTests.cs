@@ -1,3 +1,4 @@
+using Brindlewick.Game.Framework.Formatting;
 using Brindlewick.Game.Framework.Subjects;
 using Brindlewick.Game.Framework.Timing;
 
@@ -31,6 +32,26 @@ public class ClockTests
 
         stage.Run(2.5);
         Assert.Equal(4, SubjectGenerators.eachSecond.value);
+    }
+
+    // The energy bar's countdown is asked for every second, also while it stands at "00:00" behind a full bar.
+    [Fact]
+    public void ACountdownTicksWithoutAllocating()
+    {
+        var shown = "";
+        EachSecond.signalEachSecond.AddListener(() => shown = TimeFormatMS.millisecondsToTime(0));
+        stage.Run(1.5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("00:00", shown);
+
+        // Each value of a running countdown is made once.
+        var first = TimeFormat.secondsToTime(93);
+        Assert.Equal("01:33", first);
+        Assert.Same(first, TimeFormat.secondsToTime(93));
+        Assert.Equal("01:01:33", TimeFormat.secondsToTime(3693));
     }
 
     private void Hear(string text) => heard.Add($"{text} @{Clock.Frame}");

@@ -15,8 +15,11 @@ public sealed class EachSecond : Node
     private List<CallbackVoid> thisFrameTasks = [];
     private double nextTick;
 
+    // Made once, since a tick must not allocate.
+    private readonly CallbackVoid fireSecondSignal;
+
     private EachSecond()
-        : base("[EachSecond]") { }
+        : base("[EachSecond]") => fireSecondSignal = onSecond.Invoke;
 
     public static EachSecond Instance => instance.Exists() ? instance : Stage.Root.Add(instance = new EachSecond());
 
@@ -60,7 +63,7 @@ public sealed class EachSecond : Node
         if (Clock.PreciseTime < nextTick)
             return;
         nextTick++;
-        CallbackUtilities.callGuarded(onSecond.Invoke);
+        CallbackUtilities.callGuarded(fireSecondSignal);
         secondCount.setValue(secondCount.value + 1);
         secondSubject.emit();
     }
