@@ -24,6 +24,43 @@ internal readonly record struct DrawCommand(
     private bool IsPlainCopy =>
         Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
+    /// <summary>
+    /// Off whole pixels by this much, a picture that is filtered anyway looks the same: so far, rounding in the
+    /// products of matrices is allowed for.
+    /// </summary>
+    private const float Slack = 1 / 256f;
+
+    /// <summary>
+    /// Puts, within the kept pixels, the same pixels as the earlier command moved by the shift, a whole number of
+    /// pixels.
+    /// </summary>
+    public bool IsMovedFrom(in DrawCommand earlier, Vector2 shift, Rect kept)
+    {
+        if (
+            !ReferenceEquals(Source, earlier.Source)
+            || Color != earlier.Color
+            || Filter != earlier.Filter
+            || IsPlainCopy != earlier.IsPlainCopy
+            || Matrix.M11 != earlier.Matrix.M11
+            || Matrix.M12 != earlier.Matrix.M12
+            || Matrix.M21 != earlier.Matrix.M21
+            || Matrix.M22 != earlier.Matrix.M22
+            || MathF.Abs(Matrix.M31 - earlier.Matrix.M31 - shift.X) > Slack
+            || MathF.Abs(Matrix.M32 - earlier.Matrix.M32 - shift.Y) > Slack
+        )
+            return false;
+        var (now, then) = (
+            Bounds.Intersect(kept),
+            new Rect(
+                earlier.Bounds.Left + shift.X,
+                earlier.Bounds.Bottom + shift.Y,
+                earlier.Bounds.Right + shift.X,
+                earlier.Bounds.Top + shift.Y
+            ).Intersect(kept)
+        );
+        return now == then || (now.IsEmpty && then.IsEmpty);
+    }
+
     /// <summary>Nothing that was drawn before it can show within the area.</summary>
     public bool Hides(Rect area) =>
         Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy && Bounds.Intersect(area) == area;
