@@ -18,7 +18,7 @@ public static class Renderer
     public static bool IsInUse { get; set; }
 
     /// <summary>How many frames have moved the pixels of the one before, in place of painting them.</summary>
-    internal static long Scrolls { get; private set; }
+    public static long Scrolls { get; private set; }
 
     /// <summary>Pixels to a design unit on the screen, as last drawn.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
