@@ -25,14 +25,8 @@ internal readonly record struct DrawCommand(
         Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
     /// <summary>
-    /// Off whole pixels by this much, a picture that is filtered anyway looks the same: so far, rounding in the
-    /// products of matrices is allowed for.
-    /// </summary>
-    private const float Slack = 1 / 256f;
-
-    /// <summary>
     /// Puts, within the kept pixels, the same pixels as the earlier command moved by the shift, a whole number of
-    /// pixels.
+    /// pixels. Filtered, a picture so moved may come out a shade off in the odd pixel, which no eye can tell.
     /// </summary>
     public bool IsMovedFrom(in DrawCommand earlier, Vector2 shift, Rect kept)
     {
@@ -45,8 +39,8 @@ internal readonly record struct DrawCommand(
             || Matrix.M12 != earlier.Matrix.M12
             || Matrix.M21 != earlier.Matrix.M21
             || Matrix.M22 != earlier.Matrix.M22
-            || MathF.Abs(Matrix.M31 - earlier.Matrix.M31 - shift.X) > Slack
-            || MathF.Abs(Matrix.M32 - earlier.Matrix.M32 - shift.Y) > Slack
+            || Matrix.M31 != earlier.Matrix.M31 + shift.X
+            || Matrix.M32 != earlier.Matrix.M32 + shift.Y
         )
             return false;
         var (now, then) = (
