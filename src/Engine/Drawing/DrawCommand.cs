@@ -26,7 +26,7 @@ internal readonly record struct DrawCommand(
 
     /// <summary>
     /// Puts, within the kept pixels, the same pixels as the earlier command moved by the shift, a whole number of
-    /// pixels. Filtered, a picture so moved may come out a shade off in the odd pixel, which no eye can tell.
+    /// pixels. Only a plain copy is sure to: a filtered picture so moved can come out a shade off in the odd pixel.
     /// </summary>
     public bool IsMovedFrom(in DrawCommand earlier, Vector2 shift, Rect kept)
     {
@@ -34,7 +34,8 @@ internal readonly record struct DrawCommand(
             !ReferenceEquals(Source, earlier.Source)
             || Color != earlier.Color
             || Filter != earlier.Filter
-            || IsPlainCopy != earlier.IsPlainCopy
+            || !IsPlainCopy
+            || !earlier.IsPlainCopy
             || Matrix.M11 != earlier.Matrix.M11
             || Matrix.M12 != earlier.Matrix.M12
             || Matrix.M21 != earlier.Matrix.M21
