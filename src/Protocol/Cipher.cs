@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -32,15 +34,29 @@ public static class Cipher
     /// <summary>The plain bytes, or null when the text does not hold a whole number of blocks.</summary>
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">The pass phrase is wrong or the text is damaged.</exception>
-    public static byte[]? Decode(string text, string passPhrase)
+    public static byte[]? Decode(string text, string passPhrase) =>
+        DecodeBlock(Convert.FromBase64String(text), passPhrase);
+
+    /// <summary>As <see cref="Decode(string, string)"/>, for the text's UTF-8 bytes as they came in.</summary>
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="CryptographicException">The pass phrase is wrong or the text is damaged.</exception>
+    public static byte[]? Decode(ReadOnlySpan<byte> utf8Text, string passPhrase)
     {
-        byte[] block = Convert.FromBase64String(text);
+        byte[] block = new byte[Base64.GetMaxDecodedFromUtf8Length(utf8Text.Length)];
+        return Base64.DecodeFromUtf8(utf8Text, block, out _, out int length) == OperationStatus.Done
+            ? DecodeBlock(block.AsSpan(0, length), passPhrase)
+            // The text form is the one that says what Base64 may hold, such as line breaks.
+            : Decode(Encoding.UTF8.GetString(utf8Text), passPhrase);
+    }
+
+    private static byte[]? DecodeBlock(ReadOnlySpan<byte> block, string passPhrase)
+    {
         if (block.Length <= HeaderSize || block.Length % BlockSize != 0)
             return null;
-        var (key, iv) = DeriveKey(passPhrase, block[Prefix.Length..HeaderSize]);
+        var (key, iv) = DeriveKey(passPhrase, block[Prefix.Length..HeaderSize].ToArray());
         using var aes = Aes.Create();
         aes.Key = key;
-        return aes.DecryptCbc(block.AsSpan(HeaderSize), iv);
+        return aes.DecryptCbc(block[HeaderSize..], iv);
     }
 
     /// <summary>EVP_BytesToKey with MD5 and one round.</summary>

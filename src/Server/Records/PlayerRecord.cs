@@ -66,6 +66,9 @@ public sealed class PlayerRecord(JsonObject root)
         Core["currentLaunchTime"] = now;
     }
 
+    /// <summary>Puts back a copy that was taken before changes that must not stand.</summary>
+    public void Restore(JsonObject copy) => Root = copy;
+
     /// <summary>Makes a change whole or, if it throws, not at all.</summary>
     public void Change(Action change)
     {

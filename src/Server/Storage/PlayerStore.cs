@@ -53,10 +53,6 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             ? (new StoredPlayer(row, PlayerRecord.Parse(json)), json)
             : null;
 
-    public bool IsApplied(StoredPlayer player, Guid parcel) =>
-        database.Scalar("SELECT 1 FROM applied WHERE player = $0 AND parcel = $1", player.Row, parcel.ToByteArray())
-            is not null;
-
     /// <summary>
     /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the text
     /// that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel has
