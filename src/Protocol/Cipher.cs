@@ -22,13 +22,28 @@ public static class Cipher
 
     public static string Hash64(string text) => Convert.ToBase64String(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
 
-    public static string Encode(byte[] plain, string passPhrase)
+    public static string Encode(byte[] plain, string passPhrase) => Convert.ToBase64String(Seal(plain, passPhrase));
+
+    /// <summary>As <see cref="Encode"/>, but the text's UTF-8 bytes, as they go out.</summary>
+    public static byte[] EncodeUtf8(byte[] plain, string passPhrase)
+    {
+        byte[] block = Seal(plain, passPhrase);
+        byte[] text = new byte[Base64.GetMaxEncodedToUtf8Length(block.Length)];
+        Base64.EncodeToUtf8(block, text, out _, out int length);
+        return length == text.Length ? text : text[..length];
+    }
+
+    private static byte[] Seal(byte[] plain, string passPhrase)
     {
         byte[] salt = RandomNumberGenerator.GetBytes(SaltSize);
         var (key, iv) = DeriveKey(passPhrase, salt);
         using var aes = Aes.Create();
         aes.Key = key;
-        return Convert.ToBase64String([.. Prefix, .. salt, .. aes.EncryptCbc(plain, iv)]);
+        byte[] block = new byte[HeaderSize + aes.GetCiphertextLengthCbc(plain.Length)];
+        Prefix.CopyTo(block);
+        salt.CopyTo(block, Prefix.Length);
+        aes.EncryptCbc(plain, iv, block.AsSpan(HeaderSize));
+        return block;
     }
 
     /// <summary>The plain bytes, or null when the text does not hold a whole number of blocks.</summary>

@@ -15,12 +15,12 @@ public static class Envelope
     public static string Seal(string json, string passPhrase, CompressionLevel level = CompressionLevel.Optimal) =>
         Cipher.Encode(GzipCompression.Zip(json, level), passPhrase);
 
-    /// <summary>As <see cref="Seal"/>, for JSON that is written as UTF-8.</summary>
-    public static string SealUtf8(
+    /// <summary>As <see cref="Seal"/>, from JSON that is written as UTF-8 to the body's bytes.</summary>
+    public static byte[] SealUtf8(
         ReadOnlySpan<byte> utf8Json,
         string passPhrase,
         CompressionLevel level = CompressionLevel.Optimal
-    ) => Cipher.Encode(GzipCompression.Zip(utf8Json, level), passPhrase);
+    ) => Cipher.EncodeUtf8(GzipCompression.Zip(utf8Json, level), passPhrase);
 
     /// <param name="cause">
     /// Why the body could not be opened; null also for a body of an impossible length, and for one that does not unpack,

@@ -35,6 +35,18 @@ public class EnvelopeTests
     }
 
     [Fact]
+    public void ABodySealedFromBytesOpensAsOneSealedFromText()
+    {
+        byte[] body = Envelope.SealUtf8("""{"nick":"Zoë"}"""u8, "key");
+        Assert.True(Envelope.TryOpen(Encoding.UTF8.GetString(body), "key", out string? json, out _));
+        Assert.Equal("""{"nick":"Zoë"}""", json);
+        Assert.True(
+            Envelope.TryOpenUtf8(Encoding.UTF8.GetBytes(Envelope.Seal("{}", "key")), "key", out var bytes, out _)
+        );
+        Assert.Equal("{}"u8, bytes);
+    }
+
+    [Fact]
     public void EverySealIsSaltedAnew()
     {
         string sealedText = Envelope.Seal("{}", "key");

@@ -83,8 +83,9 @@ internal sealed class ApiHandler
         using (var json = new Utf8JsonWriter(written))
             answer.WriteTo(json);
         // Every save is answered with the whole record, so packing it hard would cost more than its few bytes save.
-        string sealedAnswer = Envelope.SealUtf8(written.WrittenSpan, passPhrase, CompressionLevel.Fastest);
-        await http.Response.WriteAsync(sealedAnswer, http.RequestAborted);
+        byte[] sealedAnswer = Envelope.SealUtf8(written.WrittenSpan, passPhrase, CompressionLevel.Fastest);
+        http.Response.ContentLength = sealedAnswer.Length;
+        await http.Response.Body.WriteAsync(sealedAnswer, http.RequestAborted);
     }
 
     private static async Task<MemoryStream> ReadBody(HttpContext http)
