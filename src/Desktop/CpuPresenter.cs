@@ -50,7 +50,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
                 pixels->pitch
             );
         }
-        if (Renderer.Draw(surface.Canvas, target.Width, target.Height))
+        if (Renderer.Draw(surface, target.Width, target.Height))
             SDL_UpdateWindowSurface(Window);
     }
 

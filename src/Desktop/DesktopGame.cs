@@ -32,9 +32,8 @@ internal static class DesktopGame
         }
         App.DataFolder = folder.FullPath;
         folder.EnsureRoom();
-        Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
-        Prefs.WriteFailed += failure => GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
 
+        // The server starts first, as the game's own start does not need it until the login.
         var serverOptions = new ServerOptions(folder.FullPath, Content.Root)
         {
             Log = Log.Error,
@@ -45,24 +44,30 @@ internal static class DesktopGame
             },
         };
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
-        using var window = new GameWindow();
-        using var speaker = Speaker.TryOpen();
-        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
-        App.Host = window;
-        Renderer.Surround = Wallpaper.paint;
-        Stage.Open(TimeProvider.System);
-        var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        GameConfigBackend.serverStarted = serverStarted.Task;
-        GameStart.Launch(serverUrl, options);
         try
         {
+            Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
+            Prefs.WriteFailed += failure =>
+                GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
+            using var window = new GameWindow();
+            var (width, height) = window.PixelSize;
+            firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(width, height));
+            using var speaker = Speaker.TryOpen();
+            using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+            using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+            App.Host = window;
+            Renderer.Surround = Wallpaper.paint;
+            Stage.Open(TimeProvider.System);
+            var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            GameConfigBackend.serverStarted = serverStarted.Task;
+            GameStart.Launch(serverUrl, options);
             RunFrames(window, firstArt, () => TakeOver(serverStart, serverStarted));
             SaveDrain.quit();
         }
         finally
         {
-            // A window closed at once still waits for the server that it started, to close its database.
+            // A game that ends at once, or cannot begin, still waits for the server that it started, to close its
+            // database.
             Task.WhenAny(serverStart).Wait();
             if (serverStart.IsCompletedSuccessfully && serverStart.Result is { } server)
                 server.Dispose();

@@ -32,6 +32,17 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     public bool IsClosing => isQuitRequested;
 
+    /// <summary>The size of what the window shows, in pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            return SDL_GetWindowSizeInPixels(Window, &width, &height) ? (width, height) : (540, 960);
+        }
+    }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -25,13 +25,27 @@ public static class GzipCompression
     {
         try
         {
+            return Zip(Encoding.UTF8.GetBytes(text).AsSpan(), level);
+        }
+        catch (EncoderFallbackException failure)
+        {
+            Failed?.Invoke(failure);
+            return [];
+        }
+    }
+
+    /// <summary>As <see cref="Zip(string, CompressionLevel)"/>, for a text that is already UTF-8.</summary>
+    public static byte[] Zip(ReadOnlySpan<byte> utf8Text, CompressionLevel level = CompressionLevel.Optimal)
+    {
+        try
+        {
             using var packed = new MemoryStream();
             using (var gzip = new GZipStream(packed, level, leaveOpen: true))
-                gzip.Write(Encoding.UTF8.GetBytes(text));
+                gzip.Write(utf8Text);
             // The platform writes nothing at all for the empty text.
             return packed.Length > 0 ? packed.ToArray() : [.. EmptyStream];
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or EncoderFallbackException)
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             Failed?.Invoke(failure);
             return [];
@@ -39,7 +53,10 @@ public static class GzipCompression
     }
 
     /// <summary>The text of a gzip stream; the empty text when it is broken or unpacks to more than the limit.</summary>
-    public static string Unzip(byte[] bytes)
+    public static string Unzip(byte[] bytes) => Encoding.UTF8.GetString(UnzipUtf8(bytes));
+
+    /// <summary>As <see cref="Unzip"/>, but the bytes of the text as they were packed, without making a string.</summary>
+    public static ArraySegment<byte> UnzipUtf8(byte[] bytes)
     {
         try
         {
@@ -52,12 +69,12 @@ public static class GzipCompression
                 || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != plain.Length
             )
                 throw new InvalidDataException("The message is cut short");
-            return Encoding.UTF8.GetString(plain.GetBuffer(), 0, (int)plain.Length);
+            return new ArraySegment<byte>(plain.GetBuffer(), 0, (int)plain.Length);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             Failed?.Invoke(failure);
-            return "";
+            return ArraySegment<byte>.Empty;
         }
     }
 

@@ -83,6 +83,77 @@ public class RendererTests
         }
     }
 
+    // The map moves under the interface, while some of it moves by itself, and now and then it stops between two
+    // pixels, which a move of the pixels cannot follow. A part of it is seen through a window that does not move.
+    [Fact]
+    public void ScrollingMovesTheLastFrameAndGivesThePixelsOfAWholeFrame()
+    {
+        _ = new VirtualStage();
+        var chance = new Random(5);
+        var layer = Stage.Root.Add(new WorldLayer());
+        layer.Add(
+            new Picture(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.Teal)), 60, 60) { Depth = -1 }
+        );
+        var things = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+                layer.Add(
+                    new Picture(Sprite.Solid, 1.5f, 1)
+                    {
+                        Position = new(chance.Next(-12, 12), chance.Next(-12, 12)),
+                        Color = new(i / 60f, chance.NextSingle(), 0.5f, 0.7f),
+                    }
+                )
+            )
+            .ToList();
+        layer.Add(new Porthole { Depth = 1 });
+        var buttons = Enumerable
+            .Range(0, 6)
+            .Select(i => Stage.Root.Add(new Picture(Sprite.Solid, 150, 120) { Position = new(-450 + 180 * i, -850) }))
+            .ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var (scrolls, point) = (Renderer.Scrolls, Vector2.Zero);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            point += frame % 40 == 39 ? new(0.3f, 0) : new Vector2(chance.Next(-9, 10), chance.Next(-9, 10));
+            // As the map's camera does, on whole pixels but after a stop between two.
+            var pixel = layer.CameraSize / (Stage.UnitsPerWorld * 0.25f);
+            layer.CameraPosition = frame % 40 == 39 ? point * pixel : Vector2.Round(point) * pixel;
+            things[chance.Next(things.Count)].Position += new Vector2(0.25f, 0);
+            buttons[frame % buttons.Count].Color = new(1, 1, frame % 2);
+
+            Renderer.Draw(surface, 270, 480);
+            using var whole = Renderer.Capture(Stage.Root, 270);
+            using var expected = whole.PeekPixels();
+            using var actual = surface.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+        }
+        Assert.InRange(Renderer.Scrolls - scrolls, 200, 300);
+    }
+
+    /// <summary>Shows a stripe of the world through a window that stays in its place on the screen.</summary>
+    private sealed class Porthole() : Widget(4, 4)
+    {
+        private static readonly Sprite Stripes = Sprite.Painted(
+            new(4),
+            (canvas, size) =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Orange };
+                for (var x = 0; x < size.X; x++)
+                    canvas.DrawRect(x, 0, 0.5f, size.Y, paint);
+            }
+        );
+        private SizeMemory memory;
+
+        protected override void Draw(DrawContext context)
+        {
+            var clip = context.Clip;
+            context.Clip = clip.Intersect(new(100, 150, 170, 300));
+            context.Draw(Stripes, ArrangedBox, Color.White, ref memory);
+            context.Clip = clip;
+        }
+    }
+
     // A scene that is about to fade in has its pictures painted on workers, and its first frame paints none.
     [Fact]
     public void PicturesPaintedAheadAreTheOnesThatTheFrameShows()

@@ -1,3 +1,4 @@
+using System.Text;
 using Brindlewick.Protocol;
 
 namespace Brindlewick.Tests.Protocol;
@@ -15,11 +16,41 @@ public class EnvelopeTests
         Assert.Equal("""{"data":{"nick":"Zoë"}}""", json);
     }
 
+    // As the server has them: the body's bytes, maybe with the line breaks that openssl puts in without -A.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(64)]
+    public void OpensTheBytesOfABodyToTheBytesOfItsJson(int lineLength)
+    {
+        string body =
+            lineLength == 0
+                ? FromOpenSsl
+                : string.Join("\n", FromOpenSsl.Chunk(lineLength).Select(line => new string(line)));
+        Assert.True(
+            Envelope.TryOpenUtf8(Encoding.UTF8.GetBytes(body), Envelope.PassPhrase("id-", "key"), out var json, out _)
+        );
+        Assert.Equal("""{"data":{"nick":"Zoë"}}""", Encoding.UTF8.GetString(json));
+        Assert.False(Envelope.TryOpenUtf8("not base64!"u8, "key", out _, out var cause));
+        Assert.IsType<FormatException>(cause);
+    }
+
+    [Fact]
+    public void ABodySealedFromBytesOpensAsOneSealedFromText()
+    {
+        byte[] body = Envelope.SealUtf8("""{"nick":"Zoë"}"""u8, "key");
+        Assert.True(Envelope.TryOpen(Encoding.UTF8.GetString(body), "key", out string? json, out _));
+        Assert.Equal("""{"nick":"Zoë"}""", json);
+        Assert.True(
+            Envelope.TryOpenUtf8(Encoding.UTF8.GetBytes(Envelope.Seal("{}", "key")), "key", out var bytes, out _)
+        );
+        Assert.Equal("{}"u8, bytes);
+    }
+
     [Fact]
     public void EverySealIsSaltedAnew()
     {
         string sealedText = Envelope.Seal("{}", "key");
-        Assert.StartsWith("Salted__", System.Text.Encoding.ASCII.GetString(Convert.FromBase64String(sealedText)));
+        Assert.StartsWith("Salted__", Encoding.ASCII.GetString(Convert.FromBase64String(sealedText)));
         Assert.NotEqual(sealedText, Envelope.Seal("{}", "key"));
     }
 }

@@ -75,6 +75,26 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(bad.Length, server.Complaints.Count);
     }
 
+    // The purchase spends the coins and crystals before it finds no benefit, so it fails with the record half changed.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AParcelThatFailsHalfWayLeavesNoTraceAndTheOthersStand(bool atLogIn)
+    {
+        JsonNode?[] batch = [AddCoins(3), Buy(), AddCoins(4), Buy(), AddCoins(5)];
+        if (!atLogIn)
+            client.LogIn();
+
+        var player = PlayerIn(atLogIn ? client.LogIn(batch) : client.Update(batch));
+
+        Assert.Equal((212, 20), (player.Coins.Value, player.Crystals.Value));
+        Assert.Equal(2, server.Complaints.Count);
+        Assert.Equal(212, PlayerIn(client.Update(batch)).Coins.Value);
+
+        static JsonObject Buy() =>
+            Parcel("economics.transactions.buy-inner-product", """{"coinsPrice":50,"crystalsPrice":5}""");
+    }
+
     [Fact]
     public void ABatchOfBadParcelsLogsAFewShortLines()
     {
@@ -145,6 +165,7 @@ public sealed class GameServerTests : IDisposable
             (Envelope.Seal("{}", "another pass phrase"), 400),
             (Cipher.Encode([1, 2, 3], passPhrase), 400),
             (Envelope.Seal("[]", passPhrase), 400),
+            (Envelope.Seal("""{"data":{"pendingActions":[],"pendingActions":[]}}""", passPhrase), 400),
             (Envelope.Seal(new string('[', 100_000), passPhrase), 400),
             (Envelope.Seal("{}" + new string(' ', GzipCompression.MaxUnpackedBytes), passPhrase), 400),
             (new string('A', GameServer.MaxRequestBytes + 4), 413),

@@ -34,6 +34,30 @@ public static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the heaps back to the system, as the pixels of a scene that has gone leave holes
+    /// that new blocks would be slow to fill. On a worker, as it walks every heap. Elsewhere this does nothing.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Not glibc.
+            }
+        });
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keep);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
 }

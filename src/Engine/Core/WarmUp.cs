@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Brindlewick.Engine.Core;
 
@@ -17,6 +18,17 @@ public static class WarmUp
     public static void Start(params Assembly[] assemblies)
     {
         _ = Task.Run(() => Fonts.Bold);
+        // The serialiser's reflection is slow to start, and reports and saved lists would pay for it in a frame.
+        _ = Task.Run(() =>
+            JsonSerializer.Serialize(
+                new
+                {
+                    time = DateTime.UnixEpoch,
+                    name = "",
+                    parameters = (object)new Dictionary<string, object?> { ["number"] = 1, ["text"] = "" },
+                }
+            )
+        );
         // Files whose drawings could not be recorded ahead are parsed.
         _ = Task.Run(SvgPictures.WarmUp);
         new Thread(() => Array.ForEach([typeof(WarmUp).Assembly, .. assemblies], Compile))

@@ -67,7 +67,12 @@ internal sealed class PasteBuffer
             surface = SKSurface.Create(new SKImageInfo(capacity.Width, capacity.Height));
         }
         Pixels = pixels;
-        surface.Canvas.Clear(SKColors.Transparent);
+        // Only the part that is pasted into is drawn from, through a clip, so the rest may keep an older paste.
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
     }
 
     public void Release()

@@ -24,6 +24,38 @@ internal readonly record struct DrawCommand(
     private bool IsPlainCopy =>
         Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
+    /// <summary>
+    /// Puts, within the kept pixels, the same pixels as the earlier command moved by the shift, a whole number of
+    /// pixels. Only a plain copy is sure to: a filtered picture so moved can come out a shade off in the odd pixel.
+    /// </summary>
+    public bool IsMovedFrom(in DrawCommand earlier, Vector2 shift, Rect kept)
+    {
+        if (
+            !ReferenceEquals(Source, earlier.Source)
+            || Color != earlier.Color
+            || Filter != earlier.Filter
+            || !IsPlainCopy
+            || !earlier.IsPlainCopy
+            || Matrix.M11 != earlier.Matrix.M11
+            || Matrix.M12 != earlier.Matrix.M12
+            || Matrix.M21 != earlier.Matrix.M21
+            || Matrix.M22 != earlier.Matrix.M22
+            || Matrix.M31 != earlier.Matrix.M31 + shift.X
+            || Matrix.M32 != earlier.Matrix.M32 + shift.Y
+        )
+            return false;
+        var (now, then) = (
+            Bounds.Intersect(kept),
+            new Rect(
+                earlier.Bounds.Left + shift.X,
+                earlier.Bounds.Bottom + shift.Y,
+                earlier.Bounds.Right + shift.X,
+                earlier.Bounds.Top + shift.Y
+            ).Intersect(kept)
+        );
+        return now == then || (now.IsEmpty && then.IsEmpty);
+    }
+
     /// <summary>Nothing that was drawn before it can show within the area.</summary>
     public bool Hides(Rect area) =>
         Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy && Bounds.Intersect(area) == area;

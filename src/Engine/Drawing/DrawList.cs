@@ -12,6 +12,9 @@ internal sealed class DrawList
 
     public int Count => order.Count;
 
+    /// <summary>The world layers met, each with its matrix from the world to the caller's units.</summary>
+    public List<(WorldLayer Layer, Matrix3x2 Matrix)> Layers { get; } = [];
+
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[order[index].Entry];
 
     /// <param name="view">From the screen's design units to whatever the caller measures in.</param>
@@ -20,6 +23,7 @@ internal sealed class DrawList
         Stage.Root.UpdateLayout();
         entries.Clear();
         order.Clear();
+        Layers.Clear();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Transform(view);
         var above = (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Matrix3x2.CreateScale(Stage.UnitsPerWorld);
         Visit(
@@ -51,7 +55,10 @@ internal sealed class DrawList
             if (widget.Clips && (state.Clip = state.Clip.Intersect(widget.ArrangedBox.Transform(state.Matrix))).IsEmpty)
                 return;
             if (widget is WorldLayer layer)
+            {
                 (state.Matrix, state.Layer) = (layer.View * state.Matrix, layer);
+                Layers.Add((layer, state.Matrix));
+            }
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

@@ -11,6 +11,9 @@ internal sealed class Frame
 
     private readonly List<DrawCommand> commands = [];
 
+    /// <summary>Where each world layer lay in this frame, in pixels, so that the next can tell how far it scrolled.</summary>
+    public List<(WorldLayer Layer, Matrix3x2 Matrix)> Layers { get; } = [];
+
     public void Add(in DrawCommand command)
     {
         if (!command.Bounds.IsEmpty)
@@ -21,26 +24,35 @@ internal sealed class Frame
     {
         commands.ForEach(static command => (command.Source as SKPicture)?.Dispose());
         commands.Clear();
+        Layers.Clear();
     }
 
     /// <summary>Adds the areas in which this frame may differ from an earlier one.</summary>
-    public void FindChanges(Frame earlier, List<Rect> areas)
+    public void FindChanges(Frame earlier, List<Rect> areas) => FindChanges(earlier, areas, Vector2.Zero, default);
+
+    /// <summary>
+    /// Adds the areas in which this frame may differ from an earlier one whose pixels have been moved by whole
+    /// pixels. What is drawn as before, moved as far, is the same within the pixels that were kept; whatever is
+    /// outside them the caller repaints.
+    /// </summary>
+    public void FindChanges(Frame earlier, List<Rect> areas, Vector2 shift, Rect kept)
     {
         var before = CollectionsMarshal.AsSpan(earlier.commands);
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
         {
-            var match = before[..Math.Min(LookAhead, before.Length)].IndexOf(command);
+            var ahead = before[..Math.Min(LookAhead, before.Length)];
+            var match = shift == Vector2.Zero ? ahead.IndexOf(command) : IndexOfMoved(ahead, command, shift, kept);
             if (match < 0)
             {
                 Include(command.Bounds, areas);
                 continue;
             }
-            foreach (ref readonly var gone in before[..match])
-                Include(gone.Bounds, areas);
+            foreach (ref readonly var gone in ahead[..match])
+                Include(Moved(gone.Bounds, shift), areas);
             before = before[(match + 1)..];
         }
         foreach (ref readonly var gone in before)
-            Include(gone.Bounds, areas);
+            Include(Moved(gone.Bounds, shift), areas);
     }
 
     public void Play(SKCanvas canvas, Rect area, SKColor ground)
@@ -66,6 +78,19 @@ internal sealed class Frame
             canvas.Restore();
         }
     }
+
+    private static int IndexOfMoved(ReadOnlySpan<DrawCommand> earlier, in DrawCommand command, Vector2 shift, Rect kept)
+    {
+        for (var i = 0; i < earlier.Length; i++)
+        {
+            if (command.IsMovedFrom(earlier[i], shift, kept))
+                return i;
+        }
+        return -1;
+    }
+
+    private static Rect Moved(Rect box, Vector2 shift) =>
+        new(box.Left + shift.X, box.Bottom + shift.Y, box.Right + shift.X, box.Top + shift.Y);
 
     // Areas that overlap become one; past a few, a new one joins whichever grows least by it.
     private static void Include(Rect changed, List<Rect> areas)

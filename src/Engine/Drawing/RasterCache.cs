@@ -90,6 +90,21 @@ public static class RasterCache
         Orders.Add((sprite, order));
     }
 
+    /// <summary>
+    /// Has a file's picture painted on another thread at the size that this box, in design units, takes at this scale,
+    /// for a first frame that would otherwise stop to paint it. Main thread only.
+    /// </summary>
+    /// <returns>Ends when the next pass can find it; at once where nothing is drawn.</returns>
+    public static Task PaintAhead(Sprite sprite, Vector2 box, float pixelsPerUnit)
+    {
+        if (!Renderer.IsInUse)
+            return Task.CompletedTask;
+        // Rounded as a frame rounds the size that it asks for.
+        var pixels = box * pixelsPerUnit;
+        Order(sprite, new((int)(pixels.X + 0.51f), (int)(pixels.Y + 0.51f)), box);
+        return sprite.Ordered ?? Task.CompletedTask;
+    }
+
     // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
     private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
         Painters.StartNew(() => new Raster(sprite, pixels, box));
@@ -97,7 +112,11 @@ public static class RasterCache
     /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)
     {
-        var distinct = wants.Distinct().ToList();
+        // The largest first, so that none is begun last and keeps the others waiting for it alone.
+        var distinct = wants
+            .Distinct()
+            .OrderByDescending(want => (long)want.Pixels.Width * want.Pixels.Height)
+            .ToList();
         if (distinct.Count == 0)
             return;
         var made = await Workers.Run(() =>
@@ -167,6 +186,7 @@ public static class RasterCache
     {
         foreach (var unmarked in All.Where(raster => raster.LastUse < pass).ToList())
             Drop(unmarked);
+        NativeHeap.GiveBackFreePages();
     }
 
     internal static void Drop(Sprite sprite)

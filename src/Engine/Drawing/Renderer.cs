@@ -9,11 +9,16 @@ public static class Renderer
     private static readonly DrawList List = new();
     private static readonly DrawContext Context = new();
     private static readonly List<Rect> Changes = [];
+    private static readonly List<Rect> Scrolled = [];
+    private static readonly SKPixmap Peeked = new();
     private static (Frame Shown, Frame Next) frames = (new(), new());
     private static (SKCanvas Canvas, Rect Box)? shownOn;
 
     /// <summary>False in a run that only takes a picture now and then, where nothing need be made ready ahead.</summary>
     public static bool IsInUse { get; set; }
+
+    /// <summary>How many frames have moved the pixels of the one before, in place of painting them.</summary>
+    public static long Scrolls { get; private set; }
 
     /// <summary>Pixels to a design unit on the screen, as last drawn.</summary>
     public static float PixelScale { get; private set; } = 0.5f;
@@ -33,7 +38,18 @@ public static class Renderer
 
     /// <summary>False when the frame is the same as the last, and so nothing was drawn.</summary>
     /// <param name="keepsPixels">The canvas still holds the last frame, as a swapped buffer does not.</param>
-    public static bool Draw(SKCanvas canvas, int width, int height, bool keepsPixels = true)
+    public static bool Draw(SKCanvas canvas, int width, int height, bool keepsPixels = true) =>
+        Draw(canvas, width, height, keepsPixels, pixels: null);
+
+    /// <summary>
+    /// Draws into pixels that keep the last frame. While the map scrolls, those are moved along with it, and only
+    /// what comes into view and what has changed is painted.
+    /// </summary>
+    /// <returns>False when the frame is the same as the last, and so nothing was drawn.</returns>
+    public static bool Draw(SKSurface surface, int width, int height) =>
+        Draw(surface.Canvas, width, height, keepsPixels: true, surface);
+
+    private static bool Draw(SKCanvas canvas, int width, int height, bool keepsPixels, SKSurface? pixels)
     {
         var (view, whole) = (View(width, height), new Rect(0, 0, width, height));
         var stage = PixelsOfStage(view);
@@ -49,10 +65,99 @@ public static class Renderer
             Changes.Add(whole);
             PaintSurround(canvas, view, stage);
         }
+        else if (pixels != null && Changes.Count > 0)
+            TryScrolling(pixels, stage);
         shownOn = (canvas, whole);
         foreach (var area in Changes)
             frames.Shown.Play(canvas, area.Intersect(stage), Ground);
         return Changes.Count > 0;
+    }
+
+    /// <summary>
+    /// Where a world layer has moved by whole pixels, moves the last frame's pixels as far, and leaves in the
+    /// changes only what that does not bring about, if that is less to paint.
+    /// </summary>
+    private static void TryScrolling(SKSurface pixels, Rect stage)
+    {
+        if (ScrollOf(frames.Next, frames.Shown) is not { } shift)
+            return;
+        var kept = stage.Intersect(
+            new(stage.Left + shift.X, stage.Bottom + shift.Y, stage.Right + shift.X, stage.Top + shift.Y)
+        );
+        if (kept.IsEmpty)
+            return;
+        Scrolled.Clear();
+        frames.Shown.FindChanges(frames.Next, Scrolled, shift, kept);
+        // What comes into view: a strip beside the kept pixels, and one above or below them. Long and thin, they
+        // are kept out of the joining of areas, which would make a large one of a strip and anything near it.
+        AddStrip(kept.Left > stage.Left ? stage with { Right = kept.Left } : stage with { Left = kept.Right });
+        AddStrip(kept.Bottom > stage.Bottom ? stage with { Top = kept.Bottom } : stage with { Bottom = kept.Top });
+        // Moving the pixels costs about as much as painting a quarter of them.
+        if (Extent(Scrolled, stage) + Extent(stage) / 4 >= Extent(Changes, stage))
+            return;
+        if (!pixels.PeekPixels(Peeked))
+            return;
+        Move(Peeked, kept, shift);
+        Scrolls++;
+        Changes.Clear();
+        Changes.AddRange(Scrolled);
+    }
+
+    private static void AddStrip(Rect strip)
+    {
+        if (!strip.IsEmpty)
+            Scrolled.Add(strip);
+    }
+
+    /// <summary>How far the first world layer that has only moved, by whole pixels, has moved since the last frame.</summary>
+    private static Vector2? ScrollOf(Frame before, Frame now)
+    {
+        foreach (var (layer, matrix) in now.Layers)
+        {
+            foreach (var (earlierLayer, earlier) in before.Layers)
+            {
+                if (earlierLayer != layer)
+                    continue;
+                var shift = Vector2.Round(matrix.Translation - earlier.Translation);
+                if (
+                    shift != Vector2.Zero
+                    && (matrix with { Translation = Vector2.Zero }) == (earlier with { Translation = Vector2.Zero })
+                    && Vector2.Distance(matrix.Translation - earlier.Translation, shift) < 0.01f
+                )
+                    return shift;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Moves the pixels that end within the kept box by the shift.</summary>
+    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift)
+    {
+        var all = pixmap.GetPixelSpan();
+        var (size, stride) = (pixmap.BytesPerPixel, pixmap.RowBytes);
+        var (dx, dy) = ((int)shift.X, (int)shift.Y);
+        var (left, width, top, rows) = (
+            (int)kept.Left * size,
+            (int)kept.Width * size,
+            (int)kept.Bottom,
+            (int)kept.Height
+        );
+        // Rows are taken in the order that reads each before it is written over.
+        for (var i = 0; i < rows; i++)
+        {
+            var y = dy > 0 ? top + rows - 1 - i : top + i;
+            all.Slice((y - dy) * stride + left - dx * size, width).CopyTo(all.Slice(y * stride + left, width));
+        }
+    }
+
+    private static float Extent(Rect box) => box.IsEmpty ? 0 : box.Width * box.Height;
+
+    private static float Extent(List<Rect> areas, Rect stage)
+    {
+        var sum = 0f;
+        foreach (var area in areas)
+            sum += Extent(area.Intersect(stage));
+        return sum;
     }
 
     /// <summary>A picture of the screen with only this subtree on it, at the screen's own sharpness unless a width is given.</summary>
@@ -134,6 +239,7 @@ public static class Renderer
         RasterCache.BeginPass();
         List.Collect(top, view);
         frame.Clear();
+        frame.Layers.AddRange(List.Layers);
         Context.Begin(frame, still);
         RecordList();
     }

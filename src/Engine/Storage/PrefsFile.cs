@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brindlewick.Engine.Storage;
 
@@ -38,7 +39,7 @@ public sealed class PrefsFile(string path)
     /// <summary>Any thread may call this; an older version never replaces a newer one.</summary>
     public void Write(Dictionary<string, string> values, long version)
     {
-        var json = JsonSerializer.Serialize(values);
+        var json = JsonSerializer.Serialize(values, PrefsJson.Default.DictionaryStringString);
         lock (gate)
         {
             if (version <= writtenVersion)
@@ -51,9 +52,14 @@ public sealed class PrefsFile(string path)
 
     private static Dictionary<string, string>? Parse(string text) =>
         text.Split('\n', 2) is [var checksum, var json] && checksum == Checksum(json)
-            ? JsonSerializer.Deserialize<Dictionary<string, string>>(json)
+            ? JsonSerializer.Deserialize(json, PrefsJson.Default.DictionaryStringString)
             : null;
 
     private static string Checksum(string json) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
 }
+
+/// <summary>Written ahead by the compiler: the settings are read before anything else, and the serialiser's reflection
+/// would keep the first frame waiting for a tenth of a second.</summary>
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class PrefsJson : JsonSerializerContext;

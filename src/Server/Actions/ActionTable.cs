@@ -35,9 +35,15 @@ public sealed class ActionTable
         On(actionType, (player, parcel) => player.Root.SetAt(at, parcel.Object(from ?? at.Split('.')[^1])));
 
     /// <summary>Applies the action whole, or throws and leaves the record as it was.</summary>
-    public void Apply(PlayerRecord player, Parcel parcel)
+    public void Apply(PlayerRecord player, Parcel parcel) => player.Change(() => ApplyInPlace(player, parcel));
+
+    /// <summary>
+    /// As <see cref="Apply"/>, but an action that throws may have changed the record in part: the caller keeps a copy
+    /// from before. The same action on the same record makes the same change.
+    /// </summary>
+    public void ApplyInPlace(PlayerRecord player, Parcel parcel)
     {
         var handler = handlers.GetValueOrDefault(parcel.Type) ?? throw new InvalidDataException("it has no handler");
-        player.Change(() => handler(player, parcel));
+        handler(player, parcel);
     }
 }

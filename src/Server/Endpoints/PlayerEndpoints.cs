@@ -39,7 +39,7 @@ internal sealed class PlayerEndpoints(
                 Gatekeeper.DeviceProvider,
                 device
             );
-        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel)));
+        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel), Copy(player)));
         player.Record.CountLaunch(call.Now);
         store.Save(player);
         return new JsonObject
@@ -56,13 +56,14 @@ internal sealed class PlayerEndpoints(
     public JsonObject Update(ApiCall call)
     {
         var player = gate.PlayerOf(call);
-        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel)));
+        Report(ApplyBatch(player, call, parcel => store.MarkApplied(player, parcel), Copy(player)));
         return new JsonObject { ["player"] = StoredJson.Node(store.Save(player)) };
     }
 
     /// <summary>
     /// As <see cref="Update"/>, but made beside other players' updates, outside a transaction, which then only stores
-    /// it. When the record has changed meanwhile in another way, such as by a friend's like, it is made again inside.
+    /// it. When the record has changed meanwhile in another way, such as by a friend's like, or the batch is a repeat, it
+    /// is made again inside, where the parcels that were applied before are known.
     /// </summary>
     public async Task<JsonObject> UpdateBesideOthers(ApiCall call)
     {
@@ -73,7 +74,7 @@ internal sealed class PlayerEndpoints(
             if (store.Read(row) is var (player, stored))
             {
                 List<Guid> fresh = [];
-                var complaints = ApplyBatch(player, call, IsNew);
+                var complaints = ApplyBatch(player, call, IsNew, () => PlayerRecord.Parse(stored).Root);
                 if (await store.TrySaveUnchanged(player, stored, fresh) is { } saved)
                 {
                     Report(complaints);
@@ -82,7 +83,7 @@ internal sealed class PlayerEndpoints(
 
                 bool IsNew(Guid parcel)
                 {
-                    if (fresh.Contains(parcel) || store.IsApplied(player, parcel))
+                    if (fresh.Contains(parcel))
                         return false;
                     fresh.Add(parcel);
                     return true;
@@ -109,19 +110,47 @@ internal sealed class PlayerEndpoints(
         return $"{text[..end]}... ({text.Length} characters)";
     }
 
+    private static Func<JsonObject> Copy(StoredPlayer player)
+    {
+        var copy = player.Record.Root.DeepClone().AsObject();
+        return () => copy.DeepClone().AsObject();
+    }
+
     // A refused batch would come back with every login and lock the player out, so a bad parcel is only skipped.
     /// <param name="isNew">Marks the parcel as applied, and answers false when it was before.</param>
+    /// <param name="original">A fresh copy of the record as it was before the batch.</param>
     /// <returns>What was skipped, and why.</returns>
-    private List<string> ApplyBatch(StoredPlayer player, ApiCall call, Func<Guid, bool> isNew)
+    /// <remarks>
+    /// The parcels change the record in place, where a copy for each would cost more than all the rest of them. One
+    /// that fails is rare: then the record is made again from the original with the parcels that went before it.
+    /// </remarks>
+    private List<string> ApplyBatch(
+        StoredPlayer player,
+        ApiCall call,
+        Func<Guid, bool> isNew,
+        Func<JsonObject> original
+    )
     {
-        player.Record.Root["updated"] = call.Now;
+        var record = player.Record;
+        record.Root["updated"] = call.Now;
         List<string> complaints = [];
+        List<Parcel> applied = [];
         foreach (var node in call.Data.ArrayAt("pendingActions"))
         {
             if (Parcel.Read(node, call.Now) is not { } parcel)
                 complaints.Add("Skipped a parcel without an id or a type");
-            else if (isNew(parcel.Id) && Apply(player.Record, parcel) is { } complaint)
+            else if (!isNew(parcel.Id))
+                continue;
+            else if (Apply(record, parcel) is { } complaint)
+            {
                 complaints.Add(complaint);
+                record.Restore(original());
+                record.Root["updated"] = call.Now;
+                foreach (var done in applied)
+                    actions.ApplyInPlace(record, done);
+            }
+            else
+                applied.Add(parcel);
         }
         return complaints;
     }
@@ -130,7 +159,7 @@ internal sealed class PlayerEndpoints(
     {
         try
         {
-            actions.Apply(record, parcel);
+            actions.ApplyInPlace(record, parcel);
             return null;
         }
         catch (Exception error)

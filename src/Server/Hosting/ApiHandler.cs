@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
@@ -16,6 +17,9 @@ internal sealed class ApiHandler
         MaxDepth = 48,
         AllowDuplicateProperties = false,
     };
+
+    // About what a player's record takes, so that the answer is seldom copied as it grows.
+    private const int AnswerBytes = 16 * 1024;
 
     private readonly ServerOptions options;
     private readonly SharedKeys keys;
@@ -62,8 +66,7 @@ internal sealed class ApiHandler
             http.Request.Headers[Envelope.RequestIdHeader].ToString(),
             keys.RequestKey
         );
-        using var reader = new StreamReader(http.Request.Body);
-        if (Open(await reader.ReadToEndAsync(http.RequestAborted), passPhrase) is not { } request)
+        if (Open(await ReadBody(http), passPhrase) is not { } request)
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
@@ -76,16 +79,28 @@ internal sealed class ApiHandler
         );
         answer["backendTime"] = now;
         http.Response.ContentType = Envelope.ContentType;
+        var written = new ArrayBufferWriter<byte>(AnswerBytes);
+        using (var json = new Utf8JsonWriter(written))
+            answer.WriteTo(json);
         // Every save is answered with the whole record, so packing it hard would cost more than its few bytes save.
-        string sealedAnswer = Envelope.Seal(answer.ToJsonString(), passPhrase, CompressionLevel.Fastest);
-        await http.Response.WriteAsync(sealedAnswer, http.RequestAborted);
+        byte[] sealedAnswer = Envelope.SealUtf8(written.WrittenSpan, passPhrase, CompressionLevel.Fastest);
+        http.Response.ContentLength = sealedAnswer.Length;
+        await http.Response.Body.WriteAsync(sealedAnswer, http.RequestAborted);
     }
 
-    private static JsonObject? Open(string body, string passPhrase)
+    private static async Task<MemoryStream> ReadBody(HttpContext http)
+    {
+        var body = new MemoryStream((int)Math.Min(http.Request.ContentLength ?? 0, GameServer.MaxRequestBytes));
+        await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+        return body;
+    }
+
+    /// <remarks>Read from the bytes as they came in, since a string of the request would be made only to be read.</remarks>
+    private static JsonObject? Open(MemoryStream body, string passPhrase)
     {
         try
         {
-            return Envelope.TryOpen(body, passPhrase, out string? json, out _)
+            return Envelope.TryOpenUtf8(body.GetBuffer().AsSpan(0, (int)body.Length), passPhrase, out var json, out _)
                 ? JsonNode.Parse(json, documentOptions: RequestSyntax) as JsonObject
                 : null;
         }

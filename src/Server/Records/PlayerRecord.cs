@@ -45,6 +45,14 @@ public sealed class PlayerRecord(JsonObject root)
     public static PlayerRecord Parse(string json) =>
         new(JsonNode.Parse(json) as JsonObject ?? throw new InvalidDataException("A player record is not an object"));
 
+    public static PlayerRecord Parse(ReadOnlySpan<byte> utf8Json) =>
+        new(
+            JsonNode.Parse(utf8Json) as JsonObject ?? throw new InvalidDataException("A player record is not an object")
+        );
+
+    /// <summary>The record's text in UTF-8, as <see cref="JsonNode.ToJsonString"/> would write it.</summary>
+    public byte[] ToUtf8() => JsonSerializer.SerializeToUtf8Bytes<JsonNode>(Root);
+
     public static PlayerRecord Create(string id, long now, int coins, int crystals)
     {
         var player = Parse(Blank);
@@ -65,6 +73,9 @@ public sealed class PlayerRecord(JsonObject root)
         Core["previousLaunchTime"] = Core.Number("currentLaunchTime");
         Core["currentLaunchTime"] = now;
     }
+
+    /// <summary>Puts back a copy that was taken before changes that must not stand.</summary>
+    public void Restore(JsonObject copy) => Root = copy;
 
     /// <summary>Makes a change whole or, if it throws, not at all.</summary>
     public void Change(Action change)

@@ -47,31 +47,33 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     public long? RowOfToken(string token) =>
         database.Scalar("SELECT player FROM tokens WHERE hash = $0", Hash(token)) as long?;
 
-    /// <summary>The player with the text that its record is stored as, for <see cref="TrySaveUnchanged"/>.</summary>
-    public (StoredPlayer Player, string Stored)? Read(long row) =>
-        database.Scalar("SELECT record FROM players WHERE row = $0", row) is string json
+    /// <summary>
+    /// The player with the UTF-8 text that its record is stored as, for <see cref="TrySaveUnchanged"/>. The bytes are
+    /// read as they stand in the file, where a string would be made only to be turned back into them.
+    /// </summary>
+    public (StoredPlayer Player, byte[] Stored)? Read(long row) =>
+        database.Rows("SELECT record FROM players WHERE row = $0", text => text.GetFieldValue<byte[]>(0), row)
+            is [var json]
             ? (new StoredPlayer(row, PlayerRecord.Parse(json)), json)
             : null;
 
-    public bool IsApplied(StoredPlayer player, Guid parcel) =>
-        database.Scalar("SELECT 1 FROM applied WHERE player = $0 AND parcel = $1", player.Row, parcel.ToByteArray())
-            is not null;
-
     /// <summary>
-    /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the text
-    /// that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel has
-    /// been applied since.
+    /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the UTF-8
+    /// text that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel
+    /// has been applied since.
     /// </summary>
     /// <param name="stored">The record's text as it was read.</param>
-    public async Task<string?> TrySaveUnchanged(StoredPlayer player, string stored, IReadOnlyCollection<Guid> parcels)
+    /// <remarks>The texts go in as bytes, which SQLite takes for text as they stand.</remarks>
+    public async Task<byte[]?> TrySaveUnchanged(StoredPlayer player, byte[] stored, IReadOnlyCollection<Guid> parcels)
     {
-        string json = player.Record.Root.ToJsonString();
-        byte[] hash = Hash(json);
+        byte[] json = player.Record.ToUtf8();
+        byte[] hash = SHA256.HashData(json);
         try
         {
             return await database.InTransaction(() =>
             {
-                const string update = "UPDATE players SET record = $1 WHERE row = $0 AND record = $2";
+                const string update =
+                    "UPDATE players SET record = CAST($1 AS TEXT) WHERE row = $0 AND record = CAST($2 AS TEXT)";
                 if (database.Execute(update, player.Row, json, stored) != 1)
                     throw new StaleException();
                 foreach (var parcel in parcels)

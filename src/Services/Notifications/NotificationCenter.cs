@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Brindlewick.Game.Platform.Notifications.Delivery;
 
 namespace Brindlewick.Services.Notifications;
 
 /// <summary>Keeps scheduled notifications on disk and announces each when it is due, also those that fell due while the game was closed.</summary>
-public sealed class NotificationCenter : Node, INotificationService
+public sealed partial class NotificationCenter : Node, INotificationService
 {
     private const int DeliveredKept = 30;
 
@@ -62,7 +63,7 @@ public sealed class NotificationCenter : Node, INotificationService
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.Serialize(schedule));
+            AtomicFile.Write(path, JsonSerializer.Serialize(schedule, ScheduleJson.Default.Schedule));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -74,7 +75,9 @@ public sealed class NotificationCenter : Node, INotificationService
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Schedule>(File.ReadAllText(path)) ?? new() : new();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.Schedule) ?? new()
+                : new();
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
@@ -115,4 +118,9 @@ public sealed class NotificationCenter : Node, INotificationService
         public List<NotificationIntent> Waiting { get; init; } = [];
         public List<NotificationIntent> Delivered { get; init; } = [];
     }
+
+    // Written ahead by the compiler: the schedule is read as the game starts, where reflection would hold up the first
+    // frame.
+    [JsonSerializable(typeof(Schedule))]
+    private sealed partial class ScheduleJson : JsonSerializerContext;
 }

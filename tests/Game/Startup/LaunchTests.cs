@@ -8,6 +8,7 @@ using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using SkiaSharp;
 
 namespace Brindlewick.Tests.Game.Startup;
 
@@ -35,6 +36,42 @@ public class LaunchTests
             Assert.False(LoadGame.isTimeInvalid);
             Assert.Empty(game.Errors);
         });
+
+    // Painted on workers at the window's size while the game starts, the loading screen's pictures are the ones that
+    // its frames find, so that it paints neither of them itself.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(600, 900)]
+    [InlineData(1080, 1700)]
+    public void TheLoadingScreenFindsItsPicturesPaintedAhead(int width, int height) =>
+        Isolated.Run(
+            (width, height),
+            static size =>
+            {
+                var (width, height) = size;
+                var stage = new VirtualStage();
+                Renderer.IsInUse = true;
+                var pictures = new[] { Sprite.Get("loading/background"), Sprite.Get("loading/logo") };
+                Assert.True(LoadingScene.paintAhead(width, height).Wait(TimeSpan.FromSeconds(30)));
+
+                LoadingScene.executeLoadingTaskInteractive(
+                    "load",
+                    LoadingScene.Style.Loading,
+                    LoadingTaskV2.create("wait", () => new TaskCompletionSource().Task),
+                    () => { }
+                );
+                using var surface = SKSurface.Create(new SKImageInfo(width, height));
+                Assert.True(stage.RunUntil(() => GameScene.activeScene is LoadingScene { Alpha: 1 }));
+                // Until a size has settled, a frame makes do with a raster near it.
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    stage.Step();
+                    Renderer.Draw(surface.Canvas, width, height);
+                }
+
+                Assert.All(pictures, picture => Assert.Single(picture.Rasters));
+            }
+        );
 
     [Fact]
     public void DuringALoadAnotherIsRefusedAndPlannedOnesTakeTurns() =>

@@ -41,7 +41,7 @@ public sealed class FrameTimer(GameDriver game, int width = FrameTimer.Width, in
             {
                 input?.Invoke(frame);
                 game.Frames.Step();
-                Renderer.Draw(Canvas, width, height);
+                Renderer.Draw(surface, width, height);
             },
             // A window does not wait for its workers, so that wait is no part of a frame.
             untimed: () => Workers.WaitForAll(TimeSpan.FromSeconds(10))

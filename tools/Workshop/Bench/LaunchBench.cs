@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.LoadingTasks;
@@ -15,7 +16,8 @@ namespace Brindlewick.Workshop.Bench;
 /// <summary>The times of launches, from the start of a process to what the player first sees in full.</summary>
 /// <remarks>
 /// Each launch is a process of its own on the real clock, drawn into the pixels of a window of the bench's size and
-/// started as the window starts the game. Only the window itself is missing.
+/// started as the window starts the game. Only the window itself is missing. Its code is compiled ahead of time, as
+/// the game that players are given is: a launch of the ordinary build times the JIT more than the game.
 /// </remarks>
 public static class LaunchBench
 {
@@ -26,12 +28,13 @@ public static class LaunchBench
     /// <summary>A new player's launch to its first screen, and a later one to the map.</summary>
     public static (double First, double Second) Run()
     {
+        var program = PublishAhead();
         var folder = Directory.CreateTempSubdirectory("brindlewick-").FullName;
         try
         {
-            var first = Time(folder, second: false);
+            var first = Time(program, folder, second: false);
             Prepare(folder);
-            return (first, Time(folder, second: true));
+            return (first, Time(program, folder, second: true));
         }
         finally
         {
@@ -62,11 +65,50 @@ public static class LaunchBench
         return verb;
     }
 
-    private static double Time(string folder, bool second)
+    /// <summary>
+    /// Publishes the Workshop with its code compiled ahead of time, as the game is published, into a folder of the
+    /// checkout, where it finds the content.
+    /// </summary>
+    /// <returns>The path of its assembly.</returns>
+    private static string PublishAhead()
+    {
+        var checkout = Path.GetDirectoryName(Content.Root) ?? throw new DriverException("The content has no folder.");
+        var project = Path.Combine(checkout, "tools", "Workshop", "Workshop.csproj");
+        var folder = Path.Combine(checkout, "bin", "launch-bench");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                project,
+                "-c",
+                "Release",
+                "-r",
+                RuntimeInformation.RuntimeIdentifier,
+                "--self-contained",
+                "false",
+                "-p:PublishReadyToRun=true",
+                "-o",
+                folder,
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start) ?? throw new DriverException("dotnet publish could not be started.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? Path.Combine(folder, Path.GetFileName(typeof(LaunchBench).Assembly.Location))
+            : throw new DriverException(
+                $"The Workshop could not be published for the launches: {string.Join(" / ", output.Split('\n').TakeLast(5))}"
+            );
+    }
+
+    private static double Time(string program, string folder, bool second)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(LaunchBench).Assembly.Location, "launch-time", second ? "second" : "first", "--data", folder]
+            [program, "launch-time", second ? "second" : "first", "--data", folder]
         )
         {
             RedirectStandardOutput = true,
@@ -118,9 +160,10 @@ public static class LaunchBench
         var firstArt = LoadingScene.preloadArt();
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
-        Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
+        Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
+        firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
         // As in the window, the game starts while its server does, and logs in once it listens.
@@ -149,14 +192,25 @@ public static class LaunchBench
         if (tellBar)
         {
             bar.Tell();
+            using var process = Process.GetCurrentProcess();
             Console.WriteLine(
-                $"shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after exec"
+                $"shown {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after exec, the main thread busy "
+                    + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms"
             );
         }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");
         SaveDrain.quit();
         serverStart.Result.Dispose();
         return isShown && errors.Count == 0 ? 0 : 1;
+    }
+
+    // On a shared machine the time that the main thread works says more of a change than the time it takes.
+    private static TimeSpan MainThreadBusy()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.Threads.Cast<ProcessThread>().FirstOrDefault(thread => thread.Id == process.Id) is { } main
+            ? main.TotalProcessorTime
+            : TimeSpan.Zero;
     }
 
     // A first launch stops at the terms, over the loading screen.

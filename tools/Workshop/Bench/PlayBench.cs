@@ -23,7 +23,7 @@ public sealed class PlayBench(GameDriver game)
         game.Frames.Stepped += () =>
         {
             var logic = Stopwatch.GetElapsedTime(began);
-            Renderer.Draw(surface.Canvas, FrameTimer.Width, FrameTimer.Height);
+            Renderer.Draw(surface, FrameTimer.Width, FrameTimer.Height);
             Note(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds);
         };
         new Autoplayer(game, _ => { }, new()).Play(Tasks, nights: 1);

@@ -187,9 +187,9 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
             var sealedBody = Envelope.Seal(body, passPhrase, CompressionLevel.Fastest);
             if (await TryPost(path, requestId, sealedBody) is { } answer)
             {
-                if (!Envelope.TryOpen(answer, passPhrase, out string? json, out _))
+                if (!Envelope.TryOpenUtf8(answer, passPhrase, out var json, out _))
                     throw new LoadFault($"Client {number} could not open an answer from {path}.");
-                using var opened = JsonDocument.Parse(json);
+                using var opened = JsonDocument.Parse(json.AsMemory());
                 return At(opened.RootElement, "success").ValueKind == JsonValueKind.True
                     ? At(opened.RootElement, "data").Clone()
                     : throw new LoadFault(
@@ -203,7 +203,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         }
     }
 
-    private async Task<string?> TryPost(string path, string requestId, string body)
+    private async Task<byte[]?> TryPost(string path, string requestId, string body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, target.Url + path)
         {
@@ -217,7 +217,7 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         try
         {
             using var response = await http.SendAsync(request, patience.Token);
-            string answer = await response.Content.ReadAsStringAsync(patience.Token);
+            byte[] answer = await response.Content.ReadAsByteArrayAsync(patience.Token);
             if (!response.IsSuccessStatusCode)
                 throw new LoadFault($"Client {number}'s {path} was answered {(int)response.StatusCode}.");
             Latencies.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started));
