@@ -39,6 +39,50 @@ public class RendererTests
         }
     }
 
+    // A picture that grows out of a flat line, as a room's piece does when it appears, is rasterised on the way at
+    // sizes of quite other proportions, and none of them may stand in for it when it is whole.
+    [Theory]
+    [InlineData(1, 0.01f)]
+    [InlineData(0.01f, 1)]
+    public void AGrownPictureIsNotDrawnFromARasterOfItsFlattenedSelf(float width, float height)
+    {
+        _ = new VirtualStage();
+        var corner = Sprite.Painted(
+            new(400, 400),
+            (canvas, size) =>
+            {
+                canvas.Clear(SKColors.Blue);
+                using var red = new SKPaint { Color = SKColors.Red };
+                canvas.DrawRect(0, 0, size.X / 2, size.Y / 2, red);
+            }
+        );
+        var picture = Stage.Root.Add(new Picture(corner, 400, 400));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        foreach (var grown in new[] { 0, 0.02f, 1 })
+        {
+            picture.Scale = Vector2.Lerp(new(width, height), Vector2.One, grown);
+            Renderer.Draw(surface.Canvas, 270, 480);
+        }
+
+        // The picture covers 100 x 100 pixels in the middle: its upper left quarter is red, the rest blue.
+        using var pixels = surface.PeekPixels();
+        (int x, int y, SKColor colour)[] quarters =
+        [
+            (110, 215, SKColors.Red),
+            (160, 215, SKColors.Blue),
+            (110, 265, SKColors.Blue),
+            (160, 265, SKColors.Blue),
+        ];
+        foreach (var (x, y, colour) in quarters)
+        {
+            var shown = pixels.GetPixelColor(x, y);
+            Assert.True(
+                Math.Abs(shown.Red - colour.Red) < 40 && Math.Abs(shown.Blue - colour.Blue) < 40,
+                $"at {x},{y} the picture shows {shown} in place of {colour}"
+            );
+        }
+    }
+
     // The map moves under the interface, while some of it moves by itself, and now and then it stops between two
     // pixels, which a move of the pixels cannot follow. A part of it is seen through a window that does not move.
     [Fact]

@@ -6,6 +6,9 @@ namespace Brindlewick.Engine.Drawing;
 /// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>
 public static class RasterCache
 {
+    /// <summary>How much more a near raster may be scaled along one side than along the other.</summary>
+    private const float MostOutOfProportion = 1.25f;
+
     private static readonly List<Raster> All = [];
     private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
     private static readonly List<Raster> Stale = [];
@@ -54,16 +57,23 @@ public static class RasterCache
         return null;
     }
 
-    /// <summary>The raster that scales best to this size, if one lies within the given factors of it.</summary>
+    /// <summary>
+    /// The raster that scales best to this size, if one lies within the given factors of it on both sides and is near
+    /// enough its proportions. One painted while its sprite was squashed flat, as it is when it grows out of a line,
+    /// would otherwise be stretched back into streaks.
+    /// </summary>
     internal static Raster? FindNear(Sprite sprite, SKSizeI pixels, Vector2 box, float least, float most)
     {
         var (best, bestError) = ((Raster?)null, float.MaxValue);
         foreach (var raster in sprite.Rasters)
         {
-            var factor =
-                (float)Math.Max(raster.Pixels.Width, raster.Pixels.Height) / Math.Max(pixels.Width, pixels.Height);
-            var error = factor >= 1 ? factor - 1 : 3 * (1 - factor);
-            if (factor >= least && factor <= most && error < bestError && Suits(raster, box))
+            var across = (float)raster.Pixels.Width / pixels.Width;
+            var down = (float)raster.Pixels.Height / pixels.Height;
+            var (smaller, larger) = (Math.Min(across, down), Math.Max(across, down));
+            if (smaller < least || larger > most || larger > MostOutOfProportion * smaller)
+                continue;
+            var error = Math.Max(larger - 1, 3 * (1 - smaller));
+            if (error < bestError && Suits(raster, box))
                 (best, bestError) = (raster, error);
         }
         return best == null ? null : Use(best);
