@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
 using System.Runtime.Loader;
 using System.Text.Json;
 
@@ -10,9 +8,8 @@ namespace Brindlewick.Tests.Support;
 /// <summary>
 /// The kept process, which reads the tests to run from its input and answers each on a line of its output. Every test
 /// loads the game's assemblies anew, in a load context of its own, and so begins with fresh statics; the runtime and
-/// the framework, already compiled, serve one test after another. The build compiles the assemblies ahead into
-/// <c>ahead/</c>, and each test loads them from a folder of links of its own, since the runtime uses the compiled
-/// code of a file only once.
+/// the framework, already compiled, serve one test after another. Each test loads the assemblies from a folder of links
+/// of its own, since the runtime uses the code that the build compiled ahead into a file only for its first load.
 /// </summary>
 /// <remarks>
 /// A test that ends with something still running, as one that stops mid-frame does, ends its process, as though it
@@ -35,7 +32,7 @@ internal static class IsolatedHost
         Console.SetOut(stray);
         var home = Path.Combine(AppContext.BaseDirectory, "isolated", $"{Environment.ProcessId}");
         SweepAwayLeftovers(Path.GetDirectoryName(home) ?? home);
-        var files = Files();
+        var files = Directory.GetFiles(AppContext.BaseDirectory);
         try
         {
             for (var count = 0; requests.ReadLine() is { } line; count++)
@@ -103,50 +100,12 @@ internal static class IsolatedHost
             ? result
             : throw new MissingMethodException(type?.FullName, name);
 
-    /// <summary>
-    /// The files that a test's folder links to: the build's, with each assembly compiled ahead in its place where that
-    /// one was compiled from this very build of it.
-    /// </summary>
-    private static List<(string Name, string Source)> Files()
-    {
-        var build = AppContext.BaseDirectory;
-        var ahead = Path.Combine(build, "ahead");
-        return
-        [
-            .. Directory
-                .EnumerateFiles(build)
-                .Select(path =>
-                {
-                    var name = Path.GetFileName(path);
-                    var compiled = Path.Combine(ahead, name);
-                    return (name, File.Exists(compiled) && Version(compiled) == Version(path) ? compiled : path);
-                }),
-        ];
-    }
-
-    private static Guid? Version(string path)
-    {
-        try
-        {
-            using var file = File.OpenRead(path);
-            using var image = new PEReader(file);
-            if (!image.HasMetadata)
-                return null;
-            var metadata = image.GetMetadataReader();
-            return metadata.GetGuid(metadata.GetModuleDefinition().Mvid);
-        }
-        catch (BadImageFormatException)
-        {
-            return null;
-        }
-    }
-
-    private static string Lay(List<(string Name, string Source)> files, string folder)
+    private static string Lay(string[] files, string folder)
     {
         Directory.CreateDirectory(folder);
-        foreach (var (name, source) in files)
+        foreach (var source in files)
         {
-            var link = Path.Combine(folder, name);
+            var link = Path.Combine(folder, Path.GetFileName(source));
             try
             {
                 File.CreateSymbolicLink(link, source);
