@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -10,11 +9,13 @@ using System.Text.Json;
 
 namespace Brindlewick.Tests.Support;
 
-/// <summary>Runs a test in a process of its own, and so against fresh copies of all the game's statics.</summary>
+/// <summary>
+/// Runs a test against fresh copies of all the game's statics: in a process kept for such tests, which loads the game
+/// anew for each one (see <see cref="IsolatedHost"/>).
+/// </summary>
 public static class Isolated
 {
     private static readonly JsonSerializerOptions WithTuples = new() { IncludeFields = true };
-    private static readonly TimeSpan Longest = TimeSpan.FromMinutes(10);
 
     /// <param name="test">A lambda that captures nothing.</param>
     public static void Run(Action test) => Start(test.Method, null);
@@ -63,23 +64,30 @@ public static class Isolated
             Run(folder.FullName, run);
     }
 
+    /// <summary>The kept processes begin here.</summary>
+    public static int Main(string[] arguments) =>
+        arguments is [IsolatedHost.Verb]
+            ? IsolatedHost.Serve()
+            : throw new ArgumentException($"The test assembly is started with {IsolatedHost.Verb}.");
+
     /// <summary>
-    /// The other process begins here, with the lambda's token and where to write its result; its argument is the
-    /// standard input.
+    /// Runs the test in the load context that this copy of the assembly belongs to, and answers whether it passed.
+    /// A failure is written to the error output.
     /// </summary>
-    public static int Main(string[] arguments)
+    /// <param name="argument">The test's argument as JSON, or null for a test that takes none.</param>
+    /// <param name="answer">Where the test's result goes as JSON, or null.</param>
+    public static bool RunHere(int token, string? argument, string? answer)
     {
-        var token = int.Parse(arguments[0], CultureInfo.InvariantCulture);
-        var test = typeof(Isolated).Module.ResolveMethod(token) ?? throw new MissingMethodException();
-        var target = test is { IsStatic: false, DeclaringType: { } type }
-            ? RuntimeHelpers.GetUninitializedObject(type)
-            : null;
-        var values = Array.ConvertAll(
-            test.GetParameters(),
-            parameter => JsonSerializer.Deserialize(Console.In.ReadToEnd(), parameter.ParameterType, WithTuples)
-        );
         try
         {
+            var test = typeof(Isolated).Module.ResolveMethod(token) ?? throw new MissingMethodException();
+            var target = test is { IsStatic: false, DeclaringType: { } type }
+                ? RuntimeHelpers.GetUninitializedObject(type)
+                : null;
+            var values = Array.ConvertAll(
+                test.GetParameters(),
+                parameter => JsonSerializer.Deserialize(argument ?? "", parameter.ParameterType, WithTuples)
+            );
             var result = test.Invoke(
                 target,
                 BindingFlags.DoNotWrapExceptions,
@@ -87,7 +95,7 @@ public static class Isolated
                 values,
                 CultureInfo.InvariantCulture
             );
-            if (arguments is [_, var answer])
+            if (answer != null)
                 File.WriteAllText(
                     answer,
                     JsonSerializer.Serialize(
@@ -96,33 +104,26 @@ public static class Isolated
                         WithTuples
                     )
                 );
-            return 0;
+            return true;
         }
         catch (Exception failure)
         {
             Console.Error.WriteLine(failure);
-            return 1;
+            return false;
         }
     }
+
+    /// <summary>Whether a worker job of the game is still running, as one may after a test that stops mid-frame.</summary>
+    public static bool HasJobsOut() =>
+        typeof(Workers).GetField("Jobs", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null)
+            is not List<(Task Work, Action Deliver)> jobs
+        || jobs.Exists(job => !job.Work.IsCompleted);
 
     private static string Serialize<T>(T argument) => JsonSerializer.Serialize(argument, WithTuples);
 
     private static void Start(MethodInfo test, string? argument, string? answer = null)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(Isolated).Assembly.Location, $"{test.MetadataToken}", .. answer is null ? [] : new[] { answer }]
-        )
-        {
-            RedirectStandardInput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("No process was started.");
-        process.StandardInput.Write(argument);
-        process.StandardInput.Close();
-        using var watchdog = new Timer(_ => process.Kill(entireProcessTree: true), null, Longest, Longest);
-        var failure = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}. {failure}");
+        var failure = IsolatedProcess.Run(new IsolatedRun(test.MetadataToken, argument, answer));
+        Assert.True(failure == null, failure);
     }
 }
