@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Dialogues.FullScreen;
 using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -214,8 +215,10 @@ public sealed class DialogueViewerTests
         );
 
     [Theory]
-    [InlineData(500, 146, -478)]
-    [InlineData(-900, -546, -478)]
+    // Its end over the speaker, for the tail to stand under them.
+    [InlineData(500, 472, -478)]
+    [InlineData(-900, -872, -478)]
+    // Inside the zone when the speaker is beyond it.
     [InlineData(2000, 900, -478)]
     public void ABubbleStandsOffTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
     {
@@ -282,31 +285,158 @@ public sealed class DialogueViewerTests
 
     [Theory]
     // Where the bubble would first stand, from a speaker high on the left and from one low on the right.
-    [InlineData(-600, 600, -105, -149)]
-    [InlineData(600, -600, 105, 349)]
+    [InlineData(-600, 600, -372, -149, false)]
+    [InlineData(600, -600, 372, 349, false)]
+    [InlineData(-600, 600, -372, -149, true)]
+    [InlineData(600, -600, 372, 349, true)]
     // A pin under one end of the bubble, and one where the zone's edge has held the bubble back.
-    [InlineData(-600, 600, -300, -149)]
-    [InlineData(950, 0, 455, 900)]
-    public void ABubbleLeavesATaskPinAndItsSpeakerInSight(float speakerX, float speakerY, float pinX, float pinY)
+    [InlineData(-600, 600, -150, -149, false)]
+    [InlineData(950, 0, 455, 900, false)]
+    [InlineData(950, 0, 455, 900, true)]
+    public void ABubbleLeavesATaskPinOrAFaceAndItsSpeakerInSight(
+        float speakerX,
+        float speakerY,
+        float boxX,
+        float boxY,
+        bool isFace
+    )
     {
         var (speaker, size, zone) = (
             new Vector2(speakerX, speakerY),
             new Vector2(600, 200),
             new Rect(-1000, -1000, 1000, 1000)
         );
-        var pin = Rect.Around(new(pinX, pinY), new(160, 200));
+        var box = Rect.Around(new(boxX, boxY), new(160, 200));
+        Vector2 place(Rect[] boxes) =>
+            isFace
+                ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, faces: boxes)
+                : FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, boxes);
 
         var unhelped = FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1);
-        Assert.True(Rect.Around(unhelped, size).Overlaps(pin));
+        Assert.True(Rect.Around(unhelped, size).Overlaps(box));
 
-        var bubble = Rect.Around(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, [pin]), size);
-        Assert.False(bubble.Overlaps(pin), $"{bubble} over {pin}");
+        var bubble = Rect.Around(place([box]), size);
+        Assert.False(bubble.Overlaps(box), $"{bubble} over {box}");
         Assert.False(bubble.Contains(speaker), $"{bubble} over {speaker}");
         Assert.Equal(bubble, bubble.Intersect(zone));
 
-        // With no room anywhere, it stands where it would have without the pin.
-        Assert.Equal(unhelped, FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, [zone]));
+        // With no room anywhere, it stands where it would have without the box.
+        Assert.Equal(unhelped, place([zone]));
+        // A pin is kept in sight before a face.
+        if (!isFace)
+            Assert.Equal(place([box]), FloatingDialogViewer.placeBubble(speaker, size, zone, 1, [box], [zone]));
     }
+
+    /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
+    private const float FACE = 1.2f;
+
+    /// <summary>Where a point so far above a character's feet is seen, from the bubble viewer's centre.</summary>
+    private static Vector2 Seen(Node hero, float above = 0) =>
+        Scene.floatingDialogViewer.WorldToLocal(
+            MapDriver.Map.input.camera.ToInterface(hero.WorldPosition + new Vector2(0, above))
+        );
+
+    /// <summary>Moves a character over the floor until the point so far above its feet is seen at the goal.</summary>
+    private static void StandSeenAt(GameDriver game, IsoTransform hero, Vector2 goal, float above)
+    {
+        Vector2 at(Vector3 place)
+        {
+            hero.Position = place;
+            game.Wait(0.1);
+            return Seen(hero.Node, above);
+        }
+        var start = hero.Position;
+        var here = at(start);
+        var (east, south) = (at(start + Vector3.UnitX) - here, at(start + Vector3.UnitZ) - here);
+        var (across, way) = (east.X * south.Y - east.Y * south.X, goal - here);
+        at(
+            start
+                + (way.X * south.Y - way.Y * south.X) / across * Vector3.UnitX
+                + (east.X * way.Y - east.Y * way.X) / across * Vector3.UnitZ
+        );
+    }
+
+    [Fact]
+    public void ABubbleLeavesTheFaceOfACharacterBesideTheSpeakerInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            var granny = MapDriver.Map.heroesController.getHero("Granny")?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            Assert.NotNull(granny);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("Someone pressed a violet between these pages."), alice, null);
+            game.Wait(1);
+
+            // Granny comes to stand with her face where the bubble is.
+            StandSeenAt(game, granny, viewer.bubbleBox.Center, FACE);
+            game.Wait(0.2);
+            var face = Rect.Around(Seen(granny.Node, FACE), new(60, 60));
+            Assert.False(viewer.bubbleBox.IsEmpty);
+            Assert.False(viewer.bubbleBox.Overlaps(face), $"{viewer.bubbleBox} over Granny's face at {face}");
+            Assert.False(viewer.bubbleBox.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
+            Assert.Empty(game.Errors);
+        });
+
+    [Theory]
+    // Over the middle of a bubble, or over its end: straight down.
+    [InlineData(0, -300, 0, -123)]
+    [InlineData(150, -300, 150, -123)]
+    // Beyond the end, as an old man stands beside his granddaughter: the point leans on the line to him.
+    [InlineData(249, -260, 182, -123)]
+    [InlineData(-249, 260, -182, 123)]
+    // Far to a side, or level with the bubble: it leans as far as it goes.
+    [InlineData(600, -100, 203, -123)]
+    [InlineData(-600, 0, -203, -123)]
+    public void ABubblesTailPointsAtItsSpeaker(float speakerX, float speakerY, float x, float y)
+    {
+        var point = FloatingDialogViewer.tailPoint(new(speakerX, speakerY), new(470, 170));
+        Assert.Equal(new Vector2(x, y), point, (a, b) => Vector2.Distance(a, b) < 1);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheMapBringsOutASpeakerFromUnderTheCountersOrTheButtons(bool underTheTop, bool isScripted) =>
+        Isolated.Run(
+            (UnderTheTop: underTheTop, IsScripted: isScripted),
+            static given =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                input.setZoomLevel(1, animate: false);
+                game.Wait(15);
+                // Her head in the middle of the counters, or her feet among the buttons below.
+                var (counters, buttons) = (Scene.topPanel.BoxIn(viewer), Scene.taskIcon.BoxIn(viewer));
+                var (above, goal) = given.UnderTheTop ? (1.5f, counters.Center) : (0f, buttons.Center with { X = 0 });
+                var point = alice.Node.WorldPosition + new Vector2(0, above);
+                input.setCameraPosition(
+                    new(point - goal / Stage.UnitsPerWorld * input.getCameraZoom(), 0),
+                    animate: false
+                );
+                game.Wait(0.1);
+                Assert.Equal(goal, Seen(alice.Node, above), (a, b) => Vector2.Distance(a, b) < 2);
+                input.ignoreInput = given.IsScripted;
+
+                viewer.startDialog(Talk("Hello, veterinarian?", "Do you know what toy cats love?"), alice, null);
+                game.Wait(2);
+                var (head, feet) = (Seen(alice.Node, 1.5f), Seen(alice.Node));
+                Assert.False(viewer.bubbleBox.IsEmpty);
+                // A script directs the map itself.
+                if (given.IsScripted)
+                    Assert.Equal(goal, Seen(alice.Node, above), (a, b) => Vector2.Distance(a, b) < 2);
+                else
+                    Assert.True(head.Y < counters.Bottom && feet.Y > buttons.Top, $"Alice from {feet} to {head}");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Fact]
     public void TheFullScreenViewerTurnsTheSpeakersAndTurnsThemBack() =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brindlewick.Game.World.Dialogues;
 
 /// <summary>The paper and the frames that the dialogue viewers share.</summary>
@@ -28,8 +30,37 @@ public static class DialogShapes
         }
     );
 
+    /// <summary>How far below the bubble's edge a tail's point lies, in the units of its 100 wide box.</summary>
+    public const float TAIL_DROP = 38;
+
+    /// <summary>The farthest that a tail's point may lean to a side, in the same units.</summary>
+    public const float TAIL_MOST_LEAN = 40;
+
+    private static readonly Dictionary<int, Sprite> leaningTails = [];
+
     /// <summary>A bubble's tail, pointing down. Its centre belongs on the bubble's edge.</summary>
     public static Picture tail() => new("dialogues/tail", 100);
+
+    /// <summary>A tail drawn as <see cref="tail"/> is, with its point moved to the right by so many units of its box.</summary>
+    public static Sprite leaningTail(int lean)
+    {
+        lean = (int)Math.Clamp(lean, -TAIL_MOST_LEAN, TAIL_MOST_LEAN);
+        if (!leaningTails.TryGetValue(lean, out var sprite))
+            leaningTails[lean] = sprite = Sprite.Painted(new(100), (canvas, size) => paintTail(canvas, size, lean));
+        return sprite;
+    }
+
+    private static void paintTail(SKCanvas canvas, Vector2 size, int lean)
+    {
+        canvas.Scale(size.X / 100, size.Y / 100);
+        var point = 50 + lean;
+        using var paper = SKPath.ParseSvgPathData(
+            FormattableString.Invariant($"M25 43H75V50L{point} {50 + TAIL_DROP}L25 50Z")
+        );
+        using var fill = new SKPaint { Color = Palette.speech, IsAntialias = true };
+        canvas.DrawPath(paper, fill);
+        canvas.StrokePath($"M20 50H25L{point} {50 + TAIL_DROP}L75 50H80", Palette.ink, OUTLINE);
+    }
 
     /// <summary>A soft wash of the speaker's colour.</summary>
     public static Sprite portraitGround(Hue hue) => Shapes.plate(Color.Lerp(hue.top, Color.White, 0.15f), 60);

@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
@@ -17,6 +18,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private const float COLUMN_GAP = 16;
 
+    /// <summary>How far inside the zone a speaker that the map is moved to show comes to stand.</summary>
+    private const float VIEW_MARGIN = 40;
+
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the nearest zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(160, 320);
 
@@ -26,6 +30,10 @@ public sealed partial class FloatingDialogViewer : Panel
     private CallbackSuccess? dialogCallback;
     private IsoTransform? followTransform;
     private bool isHiding;
+
+    /// <summary>Set as a dialogue starts, until the map has once been at rest to be looked at.</summary>
+    private bool isLookingForSpeaker;
+    private Vector2? lastCameraPosition;
 
     public FloatingDialogViewer()
     {
@@ -59,36 +67,45 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where
-    /// that covers one of the boxes to be kept in sight, or the speaker, it stands off to another side, or else beyond
-    /// the box that it would cover; when no place is clear, where it would first have stood.
+    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, as far to the side as
+    /// leaves its tail room to stand under the speaker, and inside the zone. Where that covers one of the boxes to be
+    /// kept in sight, the speaker or another character's face, it stands off to another side, or else beyond the box
+    /// that it would cover; where no place leaves the faces free as well, the first that leaves the rest; when no
+    /// place is clear, where it would first have stood.
     /// </summary>
     public static Vector2 placeBubble(
         Vector2 speaker,
         Vector2 size,
         Rect zone,
         float zoom,
-        IReadOnlyList<Rect>? keepInSight = null
+        IReadOnlyList<Rect>? keepInSight = null,
+        IReadOnlyList<Rect>? faces = null
     )
     {
         float k = Math.Max(1 / zoom, 0.3f);
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
-        Vector2 standOff(Vector2 direction) =>
-            inZone(
+        // The end of the bubble nearest the speaker stays over them, so that the tail can stand under them.
+        float reach = Math.Max(0, size.X / 2 - TAIL_INSET);
+        Vector2 standOff(Vector2 direction)
+        {
+            var place =
                 speaker
-                    + new Vector2(0, 100 * k)
-                    + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y)
-            );
+                + new Vector2(0, 100 * k)
+                + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
+            return inZone(place with { X = Math.Clamp(place.X, speaker.X - reach, speaker.X + reach) });
+        }
 
         var first = standOff(inward);
-        if (keepInSight is not { Count: > 0 })
+        IReadOnlyList<Rect> pins = keepInSight ?? [],
+            others = faces ?? [];
+        if (pins.Count + others.Count == 0)
             return first;
         var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
-        bool isClear(Vector2 place)
+        bool isClear(Vector2 place, bool ofFaces)
         {
             var bubble = Rect.Around(place, size);
-            return !bubble.Overlaps(figure) && !keepInSight.Any(bubble.Overlaps);
+            return !bubble.Overlaps(figure) && !pins.Any(bubble.Overlaps) && !(ofFaces && others.Any(bubble.Overlaps));
         }
         var (half, gap) = (size / 2, COLUMN_GAP);
         IEnumerable<Vector2> places()
@@ -97,7 +114,7 @@ public sealed partial class FloatingDialogViewer : Panel
             yield return standOff(inward * new Vector2(1, -1));
             yield return standOff(inward * new Vector2(-1, 1));
             yield return standOff(-inward);
-            foreach (var box in keepInSight)
+            foreach (var box in pins.Concat(others))
             {
                 yield return inZone(first with { Y = box.Bottom - gap - half.Y });
                 yield return inZone(first with { Y = box.Top + gap + half.Y });
@@ -105,7 +122,15 @@ public sealed partial class FloatingDialogViewer : Panel
                 yield return inZone(first with { X = box.Right + gap + half.X });
             }
         }
-        return places().FirstOrDefault(isClear, first);
+        foreach (var ofFaces in (bool[])[true, false])
+        {
+            foreach (var place in places())
+            {
+                if (isClear(place, ofFaces))
+                    return place;
+            }
+        }
+        return first;
     }
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
@@ -120,6 +145,7 @@ public sealed partial class FloatingDialogViewer : Panel
         tween.stopAllActions(this);
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha) = (0, true, false, 0);
+        (isLookingForSpeaker, lastCameraPosition) = (true, null);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -198,16 +224,56 @@ public sealed partial class FloatingDialogViewer : Panel
             Active = false;
         else if (followTransform.Exists() && input is { } map && isSeen(followTransform.Node, map))
         {
-            var middle = map.camera.ToInterface(followTransform.Node.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
+            var node = followTransform.Node;
+            bringIntoView(map, node);
+            var middle = map.camera.ToInterface(node.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
             var speaker = WorldToLocal(middle);
             speakerPoint = speaker;
             var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-            var pins = pinsOn(map);
-            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom(), pins);
+            var (pins, faces) = (pinsOn(map), facesBeside(node, map));
+            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom(), pins, faces);
             pointTailAt(speaker - skipButton.Position);
         }
         else if (!isHiding)
             hide(SMOOTH_HIDING_DURATION);
+    }
+
+    /// <summary>
+    /// Once a dialogue has begun and the map is at rest, moves the map so that a speaker who stands under the counters
+    /// or the buttons, or at a side of the screen, comes out into the zone; unless the player is handling the map or a
+    /// script is directing it.
+    /// </summary>
+    private void bringIntoView(IsoInput map, Node speaker)
+    {
+        var camera = map.getCameraPosition().AsVector2();
+        bool isAtRest = lastCameraPosition == camera;
+        lastCameraPosition = camera;
+        if (!isLookingForSpeaker)
+            return;
+        if (map.ignoreInput || map.lastGesture != IsoInput.Gesture.None)
+        {
+            isLookingForSpeaker = false;
+            return;
+        }
+        if (!isAtRest)
+            return;
+        isLookingForSpeaker = false;
+        var height = 2 * SPEAKER_MIDDLE * ((speaker as Hero3D)?.stature ?? 1);
+        var feet = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition));
+        var head = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, height)));
+        var room = dialogAllowedZone.Grow(-VIEW_MARGIN);
+        var shift = new Vector2(
+            beyond(feet.X, feet.X, room.Left, room.Right),
+            beyond(feet.Y, head.Y, room.Bottom, room.Top)
+        );
+        var perUnit = (head.Y - feet.Y) / height;
+        if (shift != Vector2.Zero && perUnit > 0)
+            map.setCameraPosition(new(camera + shift / perUnit, 0), animate: true);
+
+        static float beyond(float low, float high, float least, float most) =>
+            low < least ? low - least
+            : high > most ? high - most
+            : 0;
     }
 
     /// <summary>The zone without the columns that show at its sides, as far as the bubble still fits between them.</summary>
@@ -246,6 +312,31 @@ public sealed partial class FloatingDialogViewer : Panel
             var box = pin.buttonBox;
             var (low, high) = (map.camera.ToInterface(box.Min), map.camera.ToInterface(box.Max));
             boxes.Add(Rect.Between(WorldToLocal(low), WorldToLocal(high)).Grow(COLUMN_GAP));
+        }
+        return boxes;
+    }
+
+    /// <summary>
+    /// The faces of the other characters on the map, from the viewer's centre: the top third of each figure, as wide
+    /// as a head.
+    /// </summary>
+    private List<Rect> facesBeside(Node speaker, IsoInput map)
+    {
+        List<Rect> boxes = [];
+        if (speaker is not Hero3D { parent: { } world })
+            return boxes;
+        foreach (var hero in world.heroesController.getVisibleHeroes())
+        {
+            if (hero == speaker || !hero.ActiveInHierarchy)
+                continue;
+            var height = 2 * SPEAKER_MIDDLE * hero.stature;
+            var (low, high) = (
+                hero.WorldPosition + new Vector2(-0.15f, 0.68f) * height,
+                hero.WorldPosition + new Vector2(0.15f, 1.02f) * height
+            );
+            boxes.Add(
+                Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)))
+            );
         }
         return boxes;
     }
