@@ -215,9 +215,8 @@ public sealed class DialogueViewerTests
         );
 
     [Theory]
-    // Its end over the speaker, for the tail to stand under them.
-    [InlineData(500, 472, -478)]
-    [InlineData(-900, -872, -478)]
+    [InlineData(500, 146, -478)]
+    [InlineData(-900, -546, -478)]
     // Inside the zone when the speaker is beyond it.
     [InlineData(2000, 900, -478)]
     public void ABubbleStandsOffTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
@@ -285,12 +284,12 @@ public sealed class DialogueViewerTests
 
     [Theory]
     // Where the bubble would first stand, from a speaker high on the left and from one low on the right.
-    [InlineData(-600, 600, -372, -149, false)]
-    [InlineData(600, -600, 372, 349, false)]
-    [InlineData(-600, 600, -372, -149, true)]
-    [InlineData(600, -600, 372, 349, true)]
+    [InlineData(-600, 600, -105, -149, false)]
+    [InlineData(600, -600, 105, 349, false)]
+    [InlineData(-600, 600, -105, -149, true)]
+    [InlineData(600, -600, 105, 349, true)]
     // A pin under one end of the bubble, and one where the zone's edge has held the bubble back.
-    [InlineData(-600, 600, -150, -149, false)]
+    [InlineData(-600, 600, -300, -149, false)]
     [InlineData(950, 0, 455, 900, false)]
     [InlineData(950, 0, 455, 900, true)]
     public void ABubbleLeavesATaskPinOrAFaceAndItsSpeakerInSight(

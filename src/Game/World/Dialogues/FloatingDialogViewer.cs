@@ -67,8 +67,7 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, as far to the side as
-    /// leaves its tail room to stand under the speaker, and inside the zone. Where that covers one of the boxes to be
+    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where that covers one of the boxes to be
     /// kept in sight, the speaker or another character's face, it stands off to another side, or else beyond the box
     /// that it would cover; where no place leaves the faces free as well, the first that leaves the rest; when no
     /// place is clear, where it would first have stood.
@@ -85,16 +84,12 @@ public sealed partial class FloatingDialogViewer : Panel
         float k = Math.Max(1 / zoom, 0.3f);
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
-        // The end of the bubble nearest the speaker stays over them, so that the tail can stand under them.
-        float reach = Math.Max(0, size.X / 2 - TAIL_INSET);
-        Vector2 standOff(Vector2 direction)
-        {
-            var place =
+        Vector2 standOff(Vector2 direction) =>
+            inZone(
                 speaker
-                + new Vector2(0, 100 * k)
-                + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
-            return inZone(place with { X = Math.Clamp(place.X, speaker.X - reach, speaker.X + reach) });
-        }
+                    + new Vector2(0, 100 * k)
+                    + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y)
+            );
 
         var first = standOff(inward);
         IReadOnlyList<Rect> pins = keepInSight ?? [],
