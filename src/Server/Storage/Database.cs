@@ -151,6 +151,8 @@ internal sealed class Database : IDisposable
         synced?.Dispose();
         owner = Environment.CurrentManagedThreadId;
         EmptyLog(connection);
+        // No commit is cut off at a close, and a mark left behind would only be moved aside with the file.
+        files.ForgetSynced();
         if (IsSound())
             files.TryKeepSpare(connection);
         foreach (var reader in readers)

@@ -128,6 +128,18 @@ internal sealed class DatabaseFiles(string path)
         }
     }
 
+    public void ForgetSynced()
+    {
+        try
+        {
+            File.Delete(path + Synced);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A mark names the salts of its log, so that it never excuses the next one.
+        }
+    }
+
     /// <summary>The write-ahead log that a crash has left, if any.</summary>
     public byte[] ReadLog() => File.Exists(path + Log) ? File.ReadAllBytes(path + Log) : [];
 
