@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
@@ -300,6 +301,42 @@ public sealed class GameServerTests : IDisposable
 
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
         Assert.Equal(isGarbled ? 1 : 0, Directory.GetFiles(server.Folder, "*.damaged-*-wal").Length);
+    }
+
+    // As a kill leaves a commit that was never synced nor answered: the header of its first frame, and no page.
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(24, false, true)]
+    [InlineData(0, true, true)]
+    public void ACommitCutOffPastTheSyncedLengthIsNoDamage(int syncedPastTear, bool isOtherRound, bool isReported)
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        using (var sqlite = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            sqlite.Open();
+            using var command = sqlite.CreateCommand();
+            command.CommandText =
+                "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; "
+                + "INSERT INTO sessions VALUES (randomblob(32)); INSERT INTO sessions VALUES (randomblob(32));";
+            command.ExecuteNonQuery();
+            File.Copy(DatabasePath, DatabasePath + ".crashed");
+            File.Copy(DatabasePath + "-wal", DatabasePath + ".crashed-wal");
+        }
+        File.Move(DatabasePath + ".crashed", DatabasePath, overwrite: true);
+        byte[] log = File.ReadAllBytes(DatabasePath + ".crashed-wal");
+        int frameBytes = 24 + (int)BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(8));
+        File.WriteAllBytes(DatabasePath + "-wal", [.. log, .. log.AsSpan(log.Length - frameBytes, 24)]);
+        byte[] mark = [.. log.AsSpan(16, 8), .. new byte[8]];
+        BinaryPrimitives.WriteInt64LittleEndian(mark.AsSpan(8), log.Length + syncedPastTear);
+        mark[0] ^= isOtherRound ? (byte)1 : (byte)0;
+        File.WriteAllBytes(DatabasePath + "-synced", mark);
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        Assert.Equal(isReported ? 1 : 0, Directory.GetFiles(server.Folder, "*.damaged-*-wal").Length);
+        Assert.Equal(isReported ? 1 : 0, server.Told.Count);
     }
 
     [Theory]

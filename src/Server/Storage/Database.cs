@@ -35,13 +35,15 @@ internal sealed class Database : IDisposable
     private readonly Statements statements;
     private readonly ConcurrentBag<Statements> readers = [];
     private readonly BlockingCollection<IChange> changes = [];
-    private readonly BlockingCollection<List<IChange>> committed = [];
+    private readonly BlockingCollection<Committed> committed = [];
     private readonly SemaphoreSlim logFilled = new(0);
     private readonly CancellationTokenSource closing = new();
     private readonly Thread writer;
     private readonly Thread syncer;
     private readonly Thread keeper;
     private readonly SafeFileHandle? log;
+    private readonly SafeFileHandle? synced;
+    private volatile bool isMarkLost;
     private SqliteTransaction? transaction;
     private volatile IOException? lostSync;
     private int owner = Environment.CurrentManagedThreadId;
@@ -90,7 +92,10 @@ internal sealed class Database : IDisposable
         }
         // Without a handle on the log the commits sync it themselves, as they did before.
         if ((log = files.TryOpenLog()) is not null)
+        {
             Execute("PRAGMA synchronous = NORMAL");
+            synced = files.TryOpenSynced();
+        }
         writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
         syncer = new Thread(Sync) { IsBackground = true, Name = "Database syncer" };
         keeper = new Thread(KeepLogShort) { IsBackground = true, Name = "Database log keeper" };
@@ -143,8 +148,11 @@ internal sealed class Database : IDisposable
         closing.Cancel();
         keeper.Join();
         log?.Dispose();
+        synced?.Dispose();
         owner = Environment.CurrentManagedThreadId;
         EmptyLog(connection);
+        // No commit is cut off at a close, and a mark left behind would only be moved aside with the file.
+        files.ForgetSynced();
         if (IsSound())
             files.TryKeepSpare(connection);
         foreach (var reader in readers)
@@ -173,6 +181,7 @@ internal sealed class Database : IDisposable
         if (files.IsCutShort)
             return "the file is cut short";
         byte[] log = files.ReadLog();
+        byte[] mark = files.ReadSynced();
         (bool isLogLost, string written) = (files.IsLogLost, files.LastWritten);
         try
         {
@@ -182,7 +191,7 @@ internal sealed class Database : IDisposable
             // A log that starts again from nothing is cut to the frames of its round at its first commit.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0;");
             long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
-            if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size"))))
+            if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size")), mark))
                 notice =
                     $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
                     + $"Your game goes on as it was saved at {written}.";
@@ -213,7 +222,7 @@ internal sealed class Database : IDisposable
             if (log is null)
                 made.ForEach(change => change.Succeed());
             else if (made.Count > 0)
-                committed.Add(made);
+                committed.Add(new(made, Mark(log)));
             logFilled.Release();
         }
     }
@@ -279,13 +288,21 @@ internal sealed class Database : IDisposable
     {
         foreach (var first in committed.GetConsumingEnumerable())
         {
-            List<IChange> waiting = [.. first];
+            List<IChange> waiting = [.. first.Changes];
+            byte[]? mark = first.Mark;
             while (committed.TryTake(out var more))
-                waiting.AddRange(more);
+            {
+                waiting.AddRange(more.Changes);
+                mark = more.Mark ?? mark;
+            }
             try
             {
                 if (lostSync is null && log is not null)
+                {
                     RandomAccess.FlushToDisk(log);
+                    if (mark is not null)
+                        KeepMark(mark);
+                }
             }
             catch (IOException failure)
             {
@@ -298,6 +315,49 @@ internal sealed class Database : IDisposable
                 waiting.ForEach(change => change.Fail(lost));
             else
                 waiting.ForEach(change => change.Succeed());
+        }
+    }
+
+    /// <summary>How far the log reaches once a group is committed, or null when that is not known.</summary>
+    private byte[]? Mark(SafeFileHandle log)
+    {
+        if (synced is null || isMarkLost)
+            return null;
+        byte[] mark = new byte[LogFrames.MarkBytes];
+        try
+        {
+            return LogFrames.TryMark(log, mark) ? mark : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Written in place after each sync and before its saves are answered, so that a start after a kill can tell a
+    /// commit that was cut off before it was answered from damage to one that was. A mark that could not be written is
+    /// emptied, so that an older one never excuses what came after it.
+    /// </summary>
+    private void KeepMark(byte[] mark)
+    {
+        if (synced is null || isMarkLost)
+            return;
+        try
+        {
+            RandomAccess.Write(synced, mark, 0);
+        }
+        catch (IOException)
+        {
+            isMarkLost = true;
+            try
+            {
+                RandomAccess.SetLength(synced, 0);
+            }
+            catch (IOException)
+            {
+                // With its mark unread, a start reports whatever the log holds past what SQLite recovers.
+            }
         }
     }
 
@@ -412,6 +472,9 @@ internal sealed class Database : IDisposable
                 connection.Dispose();
         }
     }
+
+    /// <summary>A group of changes that waits for the log's sync, with how far the log reached after it.</summary>
+    private sealed record Committed(List<IChange> Changes, byte[]? Mark);
 
     private interface IChange
     {

@@ -7,10 +7,11 @@ namespace Brindlewick.Server.Storage;
 internal sealed class DatabaseFiles(string path)
 {
     private const string Log = "-wal";
+    private const string Synced = "-synced";
     private const int SmallestDatabase = 512;
 
-    // The database itself comes last: it must never lie beside the log of another.
-    private static readonly string[] Suffixes = [Log, "-shm", "-journal", ""];
+    // The database itself comes last: it must never lie beside the log of another, nor another's mark of it.
+    private static readonly string[] Suffixes = [Log, "-shm", "-journal", Synced, ""];
 
     public bool IsCutShort => new FileInfo(path).Length < SmallestDatabase;
 
@@ -93,6 +94,49 @@ internal sealed class DatabaseFiles(string path)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    /// <summary>A handle on the mark of how far the log was last synced, which is written in place; or null.</summary>
+    public SafeFileHandle? TryOpenSynced()
+    {
+        try
+        {
+            return File.OpenHandle(
+                path + Synced,
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The mark of how far the log was last synced, or nothing.</summary>
+    public byte[] ReadSynced()
+    {
+        try
+        {
+            return File.Exists(path + Synced) ? File.ReadAllBytes(path + Synced) : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    public void ForgetSynced()
+    {
+        try
+        {
+            File.Delete(path + Synced);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A mark names the salts of its log, so that it never excuses the next one.
         }
     }
 

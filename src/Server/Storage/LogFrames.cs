@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brindlewick.Server.Storage;
 
@@ -16,19 +17,32 @@ internal static class LogFrames
     private const int SaltBytes = 8;
     private const int ChecksummedBytes = 24;
 
+    /// <summary>The bytes of a mark: the salts of a round, then how many bytes of the log were synced in it.</summary>
+    public const int MarkBytes = SaltBytes + sizeof(long);
+
     /// <summary>
     /// Whether the log holds more of its round than the frames that SQLite has recovered from it: what SQLite drops in
-    /// silence when a frame is damaged, or a commit was cut short.
+    /// silence when a frame is damaged. A commit cut short, which was never synced and so never answered, lies past the
+    /// length that the mark of the same round names, and is nothing lost.
     /// </summary>
-    public static bool HoldsMoreThan(byte[] log, long recoveredFrames, long pageSize)
+    /// <param name="synced">The mark that was written after the last sync, or nothing.</param>
+    public static bool HoldsMoreThan(
+        byte[] log,
+        long recoveredFrames,
+        long pageSize,
+        ReadOnlySpan<byte> synced = default
+    )
     {
         if (log.Length == 0)
             return false;
         if (log.Length < HeaderBytes || !IsSoundHeader(log))
             return true;
         var salts = log.AsSpan(SaltsAt, SaltBytes);
+        long end = log.Length;
+        if (synced.Length == MarkBytes && synced[..SaltBytes].SequenceEqual(salts))
+            end = Math.Min(end, BinaryPrimitives.ReadInt64LittleEndian(synced[SaltBytes..]));
         long frameBytes = FrameHeaderBytes + pageSize;
-        for (long frame = HeaderBytes + recoveredFrames * frameBytes; frame < log.Length; frame += frameBytes)
+        for (long frame = HeaderBytes + recoveredFrames * frameBytes; frame < end; frame += frameBytes)
         {
             if (log.Length - frame < FrameSaltsAt + SaltBytes)
                 return true;
@@ -36,6 +50,20 @@ internal static class LogFrames
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Marks how far the log reaches just now, between commits, or answers false when it has just been emptied. The
+    /// length is read before the salts, so that the two cannot belong to different rounds: only the writer begins a
+    /// round, and a log emptied in between has lost its header.
+    /// </summary>
+    public static bool TryMark(SafeFileHandle log, Span<byte> mark)
+    {
+        long length = RandomAccess.GetLength(log);
+        if (length < HeaderBytes || RandomAccess.Read(log, mark[..SaltBytes], SaltsAt) < SaltBytes)
+            return false;
+        BinaryPrimitives.WriteInt64LittleEndian(mark[SaltBytes..], length);
+        return true;
     }
 
     // The checksum covers the header's first 24 bytes as 32-bit words, in the byte order that the magic number names.
