@@ -149,30 +149,44 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
-    [Fact]
-    public void ABenchTappedThroughTheScreenSeatsTheHeroineWhileTheFamilyGoesOnWithItsDay() =>
-        Isolated.Run(static () =>
-        {
-            using var game = FinishedHouse();
-            game.Wait(8);
-            var alice = CharacterCommands.Hero("Hero");
-            foreach (var bench in new[] { ClickActionCategory.Bench_Left, ClickActionCategory.Bench_Right })
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void ABenchTappedThroughTheScreenSeatsTheHeroineWhileTheFamilyGoesOnWithItsDay(int finishedTasks) =>
+        Isolated.Run(
+            finishedTasks,
+            static finishedTasks =>
             {
-                var obj = MapDriver.Map.drawnClickActionObjects.Values.First(each =>
-                    Hero3D.getClickActionType(each) == bench
-                );
-                MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
-                game.Wait(0.5);
-                game.Tap(Vector2.Zero);
-                game.Until(
-                    () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
-                    $"the heroine on the {bench}",
-                    40
-                );
-                Assert.InRange(Vector3.Distance(alice.walkContorller.isoTr.Position, obj.position), 0, 1);
+                // A fresh garden has only the old bench, worn but the same bench.
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStory(finishedTasks);
+                game.OpenMap();
+                game.Wait(8);
+                var alice = CharacterCommands.Hero("Hero");
+                var benches = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(each =>
+                        Hero3D.getClickActionType(each)
+                            is ClickActionCategory.Bench_Left
+                                or ClickActionCategory.Bench_Right
+                    )
+                    .ToList();
+                Assert.NotEmpty(benches);
+                foreach (var bench in benches)
+                {
+                    MapDriver.Map.input.setCameraPosition(bench.screenPosition, animate: false);
+                    game.Wait(0.5);
+                    game.Tap(Vector2.Zero);
+                    game.Until(
+                        () =>
+                            alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal)
+                            && Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1,
+                        $"the heroine on the bench at {bench.position}",
+                        40
+                    );
+                }
+                Assert.Empty(game.Errors);
             }
-            Assert.Empty(game.Errors);
-        });
+        );
 
     [Theory]
     [InlineData(9)]
