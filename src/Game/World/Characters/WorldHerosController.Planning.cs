@@ -99,8 +99,9 @@ public sealed partial class WorldHerosController
     private bool planHeroActivity(HeroInfo info)
     {
         var hero = info.hero;
-        // An object beside which somebody else stands, or is going to, is left to them.
-        var taken = placesTakenBesides(info);
+        // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
+        // lies behind the buttons or under a task's pin, where a walk's goal would not.
+        var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
         var kinds = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -108,7 +109,11 @@ public sealed partial class WorldHerosController
                     kind.Key,
                     Value: kind.Value.FindAll(obj =>
                         hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
-                        || isClearOf(taken, spot.point, info)
+                        || (
+                            isClearOf(taken, spot.point, info)
+                            && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
+                            && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
+                        )
                     )
                 )
             )

@@ -191,6 +191,8 @@ public class HeroTests
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
+    [InlineData(12)]
+    [InlineData(90)]
     public void NobodyStandsWhereAnotherIsSeenEarlyInTheStoryAndLate(int openTask) =>
         Isolated.Run(
             openTask,
@@ -216,7 +218,10 @@ public class HeroTests
                         // Nor with a task's pin for a head.
                         var feet = hero.WorldPosition;
                         var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
-                        Assert.DoesNotContain(TaskPinViewer.shownPins, pin => pin.buttonBox.Overlaps(figure));
+                        Assert.False(
+                            TaskPinViewer.shownPins.Any(pin => pin.buttonBox.Overlaps(figure)),
+                            $"{hero.id} stands under a task's pin at {second} s."
+                        );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
