@@ -144,17 +144,23 @@ public sealed partial class WorldHerosController
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
         isClearOf(taken, (place, info.hero.stature));
 
-    /// <summary>The task pins over this map, in the units of the map's plane.</summary>
+    /// <summary>
+    /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
+    /// scene's columns of buttons at the sides of the screen.
+    /// </summary>
     private List<Rect> pinBoxes()
     {
         var layer = worldRenderer.layer;
+        Rect onMap(Rect box) => Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
+        var columns = layer.GetInParents<IPinObstacles>()?.pinObstacles ?? [];
         return
         [
             .. TaskPinViewer
                 .shownPins.Where(pin => pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                .Select(pin =>
-                    Rect.Between(layer.WorldToLocal(pin.buttonBox.Min), layer.WorldToLocal(pin.buttonBox.Max))
-                ),
+                .Select(pin => onMap(pin.buttonBox)),
+            .. columns
+                .Where(column => column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
+                .Select(column => onMap(column.WorldBox)),
         ];
     }
 

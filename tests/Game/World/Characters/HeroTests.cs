@@ -1,5 +1,6 @@
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Butterflies;
@@ -201,6 +202,12 @@ public class HeroTests
                 using var game = GameDriver.OnTheMap();
                 StoryDriver.FinishStoryUntil(openTask);
                 game.OpenMap();
+                // The stickers of a few running events fill the columns of buttons at the sides.
+                var columns = GameScene
+                    .current.GetInChildren<Column>()
+                    .Where(widget => widget.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                    .ToList();
+                columns.ForEach(column => column.Add(new Widget(170, 640)));
                 game.Wait(1);
                 var heroes = MapDriver.Map.heroesController;
                 for (var second = 0; second < 150; second++)
@@ -221,6 +228,10 @@ public class HeroTests
                         Assert.False(
                             TaskPinViewer.shownPins.Any(pin => pin.buttonBox.Overlaps(figure)),
                             $"{hero.id} stands under a task's pin at {second} s."
+                        );
+                        Assert.False(
+                            columns.Any(column => column.Alpha > 0.5f && column.WorldBox.Overlaps(figure)),
+                            $"{hero.id} stands behind a column of buttons at {second} s."
                         );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
