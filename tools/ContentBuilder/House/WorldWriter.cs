@@ -90,7 +90,9 @@ public sealed class WorldWriter(IReadOnlyList<Room> rooms, WalkingGraph graph, B
                 .Select(state =>
                     ShownIn(
                         [state.State],
-                        state.Showings.Select(showing => MapObject(showing, state.State != SlotPictures.ShabbyState))
+                        state.Showings.Select(showing =>
+                            MapObject(showing, state.State != SlotPictures.ShabbyState || KeepsItsUse(showing.Piece))
+                        )
                     )
                 ),
         ];
@@ -105,6 +107,12 @@ public sealed class WorldWriter(IReadOnlyList<Room> rooms, WalkingGraph graph, B
             ["g"] = Json.List(groups),
         }.With("ts", Json.List(transitions.Select(state => new JsonArray(state, DustSeconds))), slot.Dusty);
     }
+
+    /// <summary>
+    /// A worn piece that is itself before its task, such as the old bench, is still sat on and watered; one that
+    /// something else stands in for, such as a sofa under its dust sheet, is not.
+    /// </summary>
+    private static bool KeepsItsUse(Piece piece) => piece.Use != Use.None && piece.Before == piece.Kind;
 
     private static JsonObject ShownIn(IEnumerable<string> states, IEnumerable<JsonObject> objects) =>
         new() { ["vis"] = Json.List(states.Select(state => new JsonArray(state, 0))), ["o"] = Json.List(objects) };

@@ -99,8 +99,9 @@ public sealed partial class WorldHerosController
     private bool planHeroActivity(HeroInfo info)
     {
         var hero = info.hero;
-        // An object beside which somebody else stands, or is going to, is left to them.
-        var taken = placesTakenBesides(info);
+        // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
+        // lies behind the buttons or under a task's pin, where a walk's goal would not.
+        var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
         var kinds = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -108,7 +109,11 @@ public sealed partial class WorldHerosController
                     kind.Key,
                     Value: kind.Value.FindAll(obj =>
                         hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
-                        || isClearOf(taken, spot.point, info)
+                        || (
+                            isClearOf(taken, spot.point, info)
+                            && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
+                            && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
+                        )
                     )
                 )
             )
@@ -139,17 +144,23 @@ public sealed partial class WorldHerosController
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
         isClearOf(taken, (place, info.hero.stature));
 
-    /// <summary>The task pins over this map, in the units of the map's plane.</summary>
+    /// <summary>
+    /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
+    /// scene's columns of buttons at the sides of the screen.
+    /// </summary>
     private List<Rect> pinBoxes()
     {
         var layer = worldRenderer.layer;
+        Rect onMap(Rect box) => Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
+        var columns = layer.GetInParents<IPinObstacles>()?.pinObstacles ?? [];
         return
         [
             .. TaskPinViewer
                 .shownPins.Where(pin => pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                .Select(pin =>
-                    Rect.Between(layer.WorldToLocal(pin.buttonBox.Min), layer.WorldToLocal(pin.buttonBox.Max))
-                ),
+                .Select(pin => onMap(pin.buttonBox)),
+            .. columns
+                .Where(column => column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
+                .Select(column => onMap(column.WorldBox)),
         ];
     }
 

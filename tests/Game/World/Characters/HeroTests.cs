@@ -1,5 +1,6 @@
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Butterflies;
@@ -149,34 +150,50 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
-    [Fact]
-    public void ABenchTappedThroughTheScreenSeatsTheHeroineWhileTheFamilyGoesOnWithItsDay() =>
-        Isolated.Run(static () =>
-        {
-            using var game = FinishedHouse();
-            game.Wait(8);
-            var alice = CharacterCommands.Hero("Hero");
-            foreach (var bench in new[] { ClickActionCategory.Bench_Left, ClickActionCategory.Bench_Right })
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void ABenchTappedThroughTheScreenSeatsTheHeroineWhileTheFamilyGoesOnWithItsDay(int finishedTasks) =>
+        Isolated.Run(
+            finishedTasks,
+            static finishedTasks =>
             {
-                var obj = MapDriver.Map.drawnClickActionObjects.Values.First(each =>
-                    Hero3D.getClickActionType(each) == bench
-                );
-                MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
-                game.Wait(0.5);
-                game.Tap(Vector2.Zero);
-                game.Until(
-                    () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
-                    $"the heroine on the {bench}",
-                    40
-                );
-                Assert.InRange(Vector3.Distance(alice.walkContorller.isoTr.Position, obj.position), 0, 1);
+                // A fresh garden has only the old bench, worn but the same bench.
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStory(finishedTasks);
+                game.OpenMap();
+                game.Wait(8);
+                var alice = CharacterCommands.Hero("Hero");
+                var benches = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(each =>
+                        Hero3D.getClickActionType(each)
+                            is ClickActionCategory.Bench_Left
+                                or ClickActionCategory.Bench_Right
+                    )
+                    .ToList();
+                Assert.NotEmpty(benches);
+                foreach (var bench in benches)
+                {
+                    MapDriver.Map.input.setCameraPosition(bench.screenPosition, animate: false);
+                    game.Wait(0.5);
+                    game.Tap(Vector2.Zero);
+                    game.Until(
+                        () =>
+                            alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal)
+                            && Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1,
+                        $"the heroine on the bench at {bench.position}",
+                        40
+                    );
+                }
+                Assert.Empty(game.Errors);
             }
-            Assert.Empty(game.Errors);
-        });
+        );
 
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
+    [InlineData(12)]
+    [InlineData(90)]
     public void NobodyStandsWhereAnotherIsSeenEarlyInTheStoryAndLate(int openTask) =>
         Isolated.Run(
             openTask,
@@ -185,6 +202,12 @@ public class HeroTests
                 using var game = GameDriver.OnTheMap();
                 StoryDriver.FinishStoryUntil(openTask);
                 game.OpenMap();
+                // The stickers of a few running events fill the columns of buttons at the sides.
+                var columns = GameScene
+                    .current.GetInChildren<Column>()
+                    .Where(widget => widget.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                    .ToList();
+                columns.ForEach(column => column.Add(new Widget(170, 640)));
                 game.Wait(1);
                 var heroes = MapDriver.Map.heroesController;
                 for (var second = 0; second < 150; second++)
@@ -202,7 +225,14 @@ public class HeroTests
                         // Nor with a task's pin for a head.
                         var feet = hero.WorldPosition;
                         var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
-                        Assert.DoesNotContain(TaskPinViewer.shownPins, pin => pin.buttonBox.Overlaps(figure));
+                        Assert.False(
+                            TaskPinViewer.shownPins.Any(pin => pin.buttonBox.Overlaps(figure)),
+                            $"{hero.id} stands under a task's pin at {second} s."
+                        );
+                        Assert.False(
+                            columns.Any(column => column.Alpha > 0.5f && column.WorldBox.Overlaps(figure)),
+                            $"{hero.id} stands behind a column of buttons at {second} s."
+                        );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {
