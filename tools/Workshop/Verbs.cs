@@ -86,9 +86,17 @@ internal static class Verbs
         {
             Description = "Time every frame of a new player's first tasks instead",
         };
+        var only = new Option<string[]>("--only")
+        {
+            Description = $"Measure only these groups: {string.Join(", ", BenchRunner.Groups)}",
+            AllowMultipleArgumentsPerToken = true,
+        };
         return Driven(
-            new Command("bench", "Measure frame times, allocation and memory") { play },
-            (game, arguments) => arguments.GetValue(play) ? new PlayBench(game).Run() : new BenchRunner(game).Run()
+            new Command("bench", "Measure frame times, allocation and memory") { play, only },
+            (game, arguments) =>
+                arguments.GetValue(play)
+                    ? new PlayBench(game).Run()
+                    : new BenchRunner(game, arguments.GetValue(only) ?? []).Run()
         );
     }
 

@@ -6,8 +6,11 @@ using Brindlewick.Game.Tasks;
 namespace Brindlewick.Workshop.Bench;
 
 /// <summary>Measures frames against a bare Skia loop of the same run, so that the machine's speed cancels out.</summary>
-public sealed class BenchRunner(GameDriver game)
+public sealed class BenchRunner(GameDriver game, IReadOnlyCollection<string> only)
 {
+    /// <summary>What `--only` can pick; with none picked, all are measured.</summary>
+    public static readonly string[] Groups = ["widgets", "board", "map", "memory", "large", "launch"];
+
     private const int SceneChanges = 200;
     private const int NameWidth = 30;
 
@@ -22,11 +25,50 @@ public sealed class BenchRunner(GameDriver game)
 
     public string Run()
     {
+        if (only.FirstOrDefault(group => !Groups.Contains(group)) is { } unknown)
+            throw new DriverException($"There is no group \"{unknown}\" to measure.");
         Renderer.IsInUse = true;
         using var timer = new FrameTimer(game);
         yardstick = ReferenceScene.TimeBareSkia(timer.Canvas).Median;
         Console.WriteLine($"{"bare Skia", -NameWidth}{yardstick, 6:0.00} ms");
 
+        if (Measures("widgets"))
+            MeasureWidgets(timer);
+        if (Measures("board", "map", "memory", "large"))
+        {
+            game.LaunchPastIntro();
+            if (Measures("board"))
+            {
+                MeasureBoard(timer);
+                MeasureServerSave();
+                TimePopUp(timer, "pop-up over the board", "tasks");
+            }
+            StoryDriver.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
+            game.OpenMap();
+            timer.Run(60);
+        }
+        if (Measures("map"))
+            MeasureMap(timer);
+        if (Measures("memory"))
+            MeasureMemory(timer, mostMegabytes: 220);
+        if (Measures("large"))
+            MeasureLarge();
+        if (Measures("memory"))
+        {
+            using var large = new FrameTimer(game, 1080, 1920);
+            MeasureMemory(large, mostMegabytes: 300, " at 1080x1920");
+        }
+        if (Measures("launch"))
+            MeasureLaunches();
+        return misses.Count == 0
+            ? "every figure is within its limit"
+            : throw new DriverException(string.Join("; ", misses));
+    }
+
+    private bool Measures(params string[] groups) => only.Count == 0 || groups.Any(only.Contains);
+
+    private void MeasureWidgets(FrameTimer timer)
+    {
         var widgets = Stage.Root.Add(ReferenceScene.AsWidgets());
         timer.Run(30);
         var idle = timer.Run(200);
@@ -34,28 +76,15 @@ public sealed class BenchRunner(GameDriver game)
         Report("widgets, idle", idle);
         Check(idle.Allocated == 0, "an idle frame allocates");
         widgets.DestroyNow();
+    }
 
-        game.LaunchPastIntro();
-        MeasureBoard(timer);
-        MeasureServerSave();
-        TimePopUp(timer, "pop-up over the board", "tasks");
-        StoryDriver.FinishStory(TaskManager.Instance.mainTasks.getRemainingTasks());
-        game.OpenMap();
-        timer.Run(60);
+    private void MeasureMap(FrameTimer timer)
+    {
         var still = timer.Run(200);
         Report("map, still", still);
         Check(still.Allocated == 0, "an idle frame of the map allocates");
         Report("map, scrolling", Scroll(timer));
-
         TimePopUp(timer, "pop-up over the map", "settings");
-        MeasureMemory(timer, mostMegabytes: 220);
-        MeasureLarge();
-        using (var large = new FrameTimer(game, 1080, 1920))
-            MeasureMemory(large, mostMegabytes: 300, " at 1080x1920");
-        MeasureLaunches();
-        return misses.Count == 0
-            ? "every figure is within its limit"
-            : throw new DriverException(string.Join("; ", misses));
     }
 
     // After the memory, which the rasters of a larger window would swell.
