@@ -72,6 +72,20 @@ public sealed class SourceTests : IDisposable
         Assert.Equal([15], mend.paidDecorOrder);
     }
 
+    [Fact]
+    public void WalkersGoRoundTheBedsOfFlowersAndTheBorders()
+    {
+        // Across the den's walkway: a bed of flowers and, beyond a gap, a flat edged border.
+        var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,250 50x250", "");
+        var ground = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
+            .Select(vertex => vertex?["p"])
+            .Select(p => (A: -100 * (double)(p?["z"] ?? 0), B: -100 * (double)(p?["x"] ?? 0)))
+            .ToList();
+
+        Assert.Contains(ground, point => point is { A: > 250 and < 300, B: > 200 and < 250 });
+        Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 240 });
+    }
+
     [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]

@@ -43,8 +43,8 @@ public sealed class WalkingGraph
                     piece
                         is { Kind.Layer: Layer.Solid, Block.H0: < 60 }
                             or { Kind.Layer: Layer.Kerb, Block.H1: > 0 }
-                            // A bed of flowers is walked round, though it hides nobody who stands in it.
-                            or { Kind.Name: "flowers" }
+                            // A bed of flowers or a border is walked round, though it hides nobody who stands in it.
+                            or { Kind.Name: "flowers" or "border" }
                 )
                 .Select(piece => piece.Block),
         ];

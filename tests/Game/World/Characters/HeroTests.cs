@@ -32,12 +32,17 @@ public class HeroTests
             walker.walkToGraphVertex(vertices[5], WalkTargetAction.Auto, ends.Add);
             Assert.True(vertices[5].isOnActiveWalkingPath);
             stage.Run(0.5);
+            // As slowly as a cat, whose last step towards the end falls short of it.
+            walker.setTemporarySpeed(0.3f);
             walker.walkStrictToPoint(new(5, 0, 0), 0.7f, WalkTargetAction.Angle270, ends.Add);
+            var end = walker.destination;
             Assert.Equal([false], ends);
-            stage.Run(7);
+            stage.Run(20);
 
             Assert.Equal([false, true], ends);
-            Assert.True(WalkRoute.isPointReached(new(4.3f, 0, 0), walker.isoTr.Position));
+            Assert.True(WalkRoute.isPointReached(new(4.3f, 0, 0), end));
+            // Exactly there: others have chosen their places by where it ends.
+            Assert.Equal(end, walker.isoTr.Position);
             Assert.Equal(270, walker.isoTr.Rotation);
             Assert.DoesNotContain(vertices.Values, vertex => vertex.isOnActiveWalkingPath);
         });

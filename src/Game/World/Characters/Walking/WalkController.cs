@@ -109,7 +109,11 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             return;
         route.release();
         if (success)
+        {
+            // A walk counts as ended a little short of its end, yet others chose their places by where it ends.
+            isoTr.Position = route.trace.endPoint.point;
             performFinishAction(route.walkingTo, route.targetAction);
+        }
         var callback = walkCallback;
         (walkingTo, walkCallback, target_walk_speed) = (null, null, 0);
         callback?.Invoke(success);
