@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Rooms;
@@ -88,6 +90,34 @@ public class BuiltMapTests
         Assert.Equal(
             Enum.GetValues<ClickActionCategory>().Where(category => category != ClickActionCategory.None),
             reachable.Select(click => click.customAnimationAction).Distinct().Order()
+        );
+    }
+
+    [Fact]
+    public void NobodyIsBroughtOnWhereSomebodySitsOrTendsSomething()
+    {
+        // One who uses a thing sits on it, or stands on the walk nearest to it.
+        var graph = World.graph;
+        var uses = World
+            .root.getAllObjects()
+            .Where(item => item.clickAction is { customAnimationAction: not ClickActionCategory.None })
+            .SelectMany(item =>
+                new[] { item.position, graph.getNearestPoint(item.position, TrackHeroType.MainHero, 5)?.point }
+            )
+            .OfType<Vector3>()
+            .Select(place => (place, 1f))
+            .ToList();
+        var spawns = Tasks.days.SelectMany(day => day.spawningPoints).ToList();
+
+        Assert.Contains(spawns, spawn => spawn.trackId.Contains("garden-bench/", StringComparison.Ordinal));
+        Assert.All(
+            spawns,
+            spawn =>
+                Assert.True(
+                    graph.getVertexByTrackId(spawn.trackId) is { } vertex
+                        && WorldHerosController.isClearOf(uses, (vertex.position, 1)),
+                    $"{spawn.heroId} at {spawn.trackId}"
+                )
         );
     }
 

@@ -27,6 +27,7 @@ public sealed class WalkingGraph
     private readonly List<Block> obstacles;
     private readonly List<Block> walkways;
     private readonly List<Block> upright;
+    private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
     private readonly Dictionary<string, Vertex[]> spots = [];
     private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
@@ -56,6 +57,16 @@ public sealed class WalkingGraph
                 .Select(piece => piece.Block),
         ];
         LayGrid();
+        // Who uses a piece sits on it, or stands at the vertex nearest to it.
+        foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
+        {
+            inUse.Add(piece.Block.Ground);
+            if (vertices.MinBy(vertex => vertex.Ground.DistanceTo(piece.Block.Ground)) is { } user)
+            {
+                if (piece.Block.DistanceTo(user.Ground) <= Reach)
+                    inUse.Add(user.Ground);
+            }
+        }
         foreach (var group in rooms.SelectMany(room => room.Fixtures).Where(group => group.UntilDay > 0))
         {
             foreach (
@@ -88,6 +99,22 @@ public sealed class WalkingGraph
     /// <summary>The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it.</summary>
     public string Track(string place, string character, int spot) =>
         Register($"{place}/{spot}", character, Spots(place)[spot % Spots(place).Length]);
+
+    /// <summary>
+    /// The track id of the spot where a character is brought onto the map. Those come first that are neither the
+    /// worker's at a slot nor in the way of anybody who sits on, waters or otherwise uses something there; each
+    /// character that a place brings on has a spot of its own.
+    /// </summary>
+    public string Spawn(string place, string character, int index)
+    {
+        var all = Spots(place);
+        var order = Enumerable
+            .Range(0, all.Length)
+            .OrderBy(spot => spot == 0 && work.ContainsKey(place))
+            .ThenBy(spot => IsInTheWayOfAUse(all[spot]))
+            .ToList();
+        return Track(place, character, order[index % order.Count]);
+    }
 
     /// <summary>The track id of a point a few steps away from a spot, from which to walk up to it.</summary>
     public string Approach(string place, string character, int spot)
@@ -162,8 +189,6 @@ public sealed class WalkingGraph
     {
         if (spots.TryGetValue(place, out var known))
             return known;
-        // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
-        static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
         var open = vertices.FindAll(IsNeverBarred);
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
         // Whoever does the work has to be beside it, seen or not.
@@ -175,6 +200,12 @@ public sealed class WalkingGraph
         }
         return spots[place] = [.. chosen];
     }
+
+    /// <summary>Whether a figure standing at the vertex would hide, or be hidden by, one who uses a piece.</summary>
+    private bool IsInTheWayOfAUse(Vertex vertex) => inUse.Exists(point => !Apart(vertex.Ground, point));
+
+    // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
+    private static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
 
     /// <summary>Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work.</summary>
     private int Obstruction(Vertex vertex, string place)
