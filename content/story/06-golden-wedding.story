@@ -55,7 +55,7 @@ task 685 Build a fold for the sheep
 
 day 34
 spawn Hero garden-lawn
-spawn Granny garden-dance
+spawn Granny garden-lawn
 spawn Grandpa garden-bench
 spawn DogRaphael garden-kennel after=700
 
@@ -163,7 +163,7 @@ task 705 Light the garden path
 day 36
 spawn Lucas garden-gazebo after=706
 spawn Shanti garden-gate after=707
-spawn Neighbour garden-gate
+spawn Neighbour garden-lawn
 
 task 706 Raise the bandstand
     needs furniture:8, tool:6

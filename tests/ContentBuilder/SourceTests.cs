@@ -86,6 +86,38 @@ public sealed class SourceTests : IDisposable
         Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 240 });
     }
 
+    [Fact]
+    public void NobodyStopsHardByTheFurnitureUnlessWorkingAtIt()
+    {
+        // The den's middle lies just before a stack of crates.
+        var built = Build(
+            "slot 3 crates plain\n crates 240,180 116x66x90",
+            SecondTask + " Hero walks den-crates\n finish"
+        );
+        var graph = JsonNode.Parse(built.Files["world.json"])?["graph"];
+        var vertices = (graph?["a"]?.AsArray() ?? []).ToDictionary(
+            vertex => (int)(vertex?["i"] ?? 0),
+            vertex =>
+                (
+                    A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
+                    B: -100 * (double)(vertex?["p"]?["x"] ?? 0),
+                    IsCramped: (bool?)vertex?["cr"] == true
+                )
+        );
+        var tracks = (graph?["ti"]?.AsArray() ?? []).ToDictionary(
+            track => (string?)track?[0] ?? "",
+            track => vertices[(int)(track?[1] ?? 0)]
+        );
+
+        Assert.Contains(vertices.Values, vertex => vertex is { IsCramped: true, A: > 240 and < 356, B: > 246 });
+        Assert.DoesNotContain(
+            vertices.Values,
+            vertex => vertex is { IsCramped: true, A: < 356, B: < 180 } or { IsCramped: true, A: < 240, B: < 246 }
+        );
+        Assert.False(tracks["Hero/den-middle/0"].IsCramped);
+        Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });
+    }
+
     [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]

@@ -57,6 +57,20 @@ public sealed class WalkingGraph
                 .Select(piece => piece.Block),
         ];
         LayGrid();
+        // One whose feet are drawn over the foot of a piece behind seems to stand in it: there it walks on by.
+        List<Block> furniture =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Layer == Layer.Solid)
+                .Select(piece => piece.Block),
+        ];
+        foreach (var vertex in vertices)
+        {
+            var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+            var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
+            vertex.IsCramped = furniture.Exists(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet));
+        }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -101,19 +115,33 @@ public sealed class WalkingGraph
         Register($"{place}/{spot}", character, Spots(place)[spot % Spots(place).Length]);
 
     /// <summary>
-    /// The track id of the spot where a character is brought onto the map. Those come first that are neither the
-    /// worker's at a slot nor in the way of anybody who sits on, waters or otherwise uses something there; each
-    /// character that a place brings on has a spot of its own.
+    /// The track id of the spot where a character is brought onto the map: one that is neither the worker's at a
+    /// slot, nor in the way of anybody who sits on, waters or otherwise uses something, nor hard by the furniture.
+    /// Each character that a place brings on has a spot of its own; where the place's own spots run out, the next
+    /// such vertex round it serves.
     /// </summary>
     public string Spawn(string place, string character, int index)
     {
         var all = Spots(place);
-        var order = Enumerable
-            .Range(0, all.Length)
-            .OrderBy(spot => spot == 0 && work.ContainsKey(place))
-            .ThenBy(spot => IsInTheWayOfAUse(all[spot]))
-            .ToList();
-        return Track(place, character, order[index % order.Count]);
+        bool IsClear(Vertex vertex) => !vertex.IsCramped && !IsInTheWayOfAUse(vertex);
+        List<int> clear =
+        [
+            .. Enumerable
+                .Range(0, all.Length)
+                .Where(spot => (spot > 0 || !work.ContainsKey(place)) && IsClear(all[spot])),
+        ];
+        if (index < clear.Count)
+            return Track(place, character, clear[index]);
+        List<Vertex> chosen = [.. clear.Select(spot => all[spot])];
+        foreach (var vertex in vertices.Where(IsNeverBarred).Where(IsClear).OrderBy(remoteness[place]))
+        {
+            if (!chosen.TrueForAll(other => Apart(other.Ground, vertex.Ground)))
+                continue;
+            chosen.Add(vertex);
+            if (chosen.Count > index)
+                return Register($"{place}/spawn-{index}", character, vertex);
+        }
+        return Track(place, character, index);
     }
 
     /// <summary>The track id of a point a few steps away from a spot, from which to walk up to it.</summary>
@@ -145,7 +173,9 @@ public sealed class WalkingGraph
                             Math.Round(other.Ground.DistanceTo(vertex.Ground) / 100, 2)
                         ))
                     ),
-                }.With("md", vertex.FromDay, vertex.FromDay > 0)
+                }
+                    .With("md", vertex.FromDay, vertex.FromDay > 0)
+                    .With("cr", true, vertex.IsCramped)
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -190,10 +220,12 @@ public sealed class WalkingGraph
         if (spots.TryGetValue(place, out var known))
             return known;
         var open = vertices.FindAll(IsNeverBarred);
+        var roomy = open.FindAll(vertex => !vertex.IsCramped) is { Count: > 0 } found ? found : open;
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
-        // Whoever does the work has to be beside it, seen or not.
-        List<Vertex> chosen = [open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
-        foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView)))
+        // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture.
+        var worker = work.ContainsKey(place) ? open : roomy;
+        List<Vertex> chosen = [worker.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
+        foreach (var vertex in roomy.OrderBy(vertex => Cost(vertex, DetourForAClearView)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
@@ -282,5 +314,6 @@ public sealed class WalkingGraph
         public List<Vertex> Neighbours { get; } = [];
         public int Index { get; set; }
         public int FromDay { get; set; }
+        public bool IsCramped { get; set; }
     }
 }

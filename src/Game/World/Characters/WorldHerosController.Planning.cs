@@ -87,7 +87,9 @@ public sealed partial class WorldHerosController
         var taken = placesTakenBesides(info);
         var pins = pinBoxes();
         var free = inView.FindAll(vertex =>
-            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
+            !vertex.isCramped
+            && isClearOf(taken, vertex.position, info)
+            && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
         if (getNextWalkDestination(free) is not { } goal)
             return;

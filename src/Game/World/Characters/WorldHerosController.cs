@@ -144,7 +144,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
     /// <summary>
     /// The spawning vertex, or where two places of the story lie close together, the nearest vertex of the same
-    /// track from which the character hides nobody placed before it.
+    /// track from which the character hides nobody placed before it and that is not hard by the furniture.
     /// </summary>
     private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
     {
@@ -153,7 +153,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         Queue<GraphVertex> front = new([start]);
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
-            if (isClearOf(placed, (vertex.position, hero.stature)))
+            if (!vertex.isCramped && isClearOf(placed, (vertex.position, hero.stature)))
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
             {

@@ -238,6 +238,13 @@ public class HeroTests
                             columns.Any(column => column.Alpha > 0.5f && column.WorldBox.Overlaps(figure)),
                             $"{hero.id} stands behind a column of buttons at {second} s."
                         );
+                        // Nor so close before the furniture that it seems to stand in it.
+                        Assert.DoesNotContain(
+                            heroes.getGraph().getAllVertex().Values,
+                            vertex =>
+                                vertex.isCramped
+                                && Vector3.Distance(vertex.position, hero.walkContorller.isoTr.Position) < 0.01f
+                        );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
                     {

@@ -28,6 +28,9 @@ public sealed class GraphVertex : JSONSupport
     public int maxDay { get; set; }
     public bool visitorStopPoint { get; set; }
 
+    /// <summary>So close before furniture that one standing there would seem to stand in it: it is walked past only.</summary>
+    public bool isCramped { get; set; }
+
     /// <summary>Reserved by a character that is about to pass it.</summary>
     public bool isOnActiveWalkingPath { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class GraphVertex : JSONSupport
         ID = obj.getInt("i");
         position = obj.requireVector3("p");
         visitorStopPoint = obj.getBool("vsp");
+        isCramped = obj.getBool("cr");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
         foreach (var pair in Graph.readPairs(obj, "c"))
             connections[pair.getInt(0)] = pair.getFloat(1);
@@ -51,6 +55,8 @@ public sealed class GraphVertex : JSONSupport
         var obj = new JSONObject().set("i", ID).set("p", position);
         if (visitorStopPoint)
             obj.set("vsp", true);
+        if (isCramped)
+            obj.set("cr", true);
         return obj.setIfAny("md", Math.Max(0, minDay))
             .setIfAny("mxd", Math.Max(0, maxDay))
             .setIfAny("h", Math.Max(0, heroId))
