@@ -114,7 +114,8 @@ public sealed class SourceTests : IDisposable
             vertices.Values,
             vertex => vertex is { IsCramped: true, A: < 356, B: < 180 } or { IsCramped: true, A: < 240, B: < 246 }
         );
-        Assert.False(tracks["Hero/den-middle/0"].IsCramped);
+        var arrival = (string?)JsonNode.Parse(built.Files["tasks.json"])?["d"]?[0]?["sp"]?[0]?["i"] ?? "";
+        Assert.False(tracks[arrival].IsCramped);
         Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });
     }
 

@@ -17,6 +17,9 @@ public sealed class WalkingGraph
     /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
     private const double DetourForAClearView = 130;
 
+    /// <summary>How much farther an onlooker stands, in centimetres, not to stand hard by the furniture.</summary>
+    private const double StepBack = 60;
+
     /// <summary>The heights of a pet's face, and of a person's hands and face.</summary>
     private static readonly double[] TellingHeights = [35, 80, 135];
 
@@ -220,12 +223,13 @@ public sealed class WalkingGraph
         if (spots.TryGetValue(place, out var known))
             return known;
         var open = vertices.FindAll(IsNeverBarred);
-        var roomy = open.FindAll(vertex => !vertex.IsCramped) is { Count: > 0 } found ? found : open;
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
-        // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture.
-        var worker = work.ContainsKey(place) ? open : roomy;
-        List<Vertex> chosen = [worker.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
-        foreach (var vertex in roomy.OrderBy(vertex => Cost(vertex, DetourForAClearView)))
+        // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture where
+        // a step or so does it.
+        List<Vertex> chosen = [open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
+        foreach (
+            var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + (vertex.IsCramped ? StepBack : 0))
+        )
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);

@@ -1,3 +1,4 @@
+using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Scenes;
@@ -261,6 +262,58 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    [Fact]
+    public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            WorldHerosController.isTurnedOff = true;
+            var graph = MapDriver.Map.heroesController.getGraph();
+            var (granny, grandpa) = (CharacterCommands.Hero("Granny"), CharacterCommands.Hero("Grandpa"));
+            GraphVertex At(TrackHeroType track, int a, int b) =>
+                graph
+                    .getAllVertex()
+                    .Values.Where(vertex => vertex.heroId == (int)track)
+                    .MinBy(vertex => Vector3.Distance(vertex.position with { Y = 0 }, new(-b / 100f, 0, -a / 100f)))
+                ?? throw new InvalidOperationException("The garden has no walks.");
+            var crossings = 0;
+            bool DrawnInOrder()
+            {
+                var drawn = new DrawList();
+                drawn.Collect(Stage.Root, Matrix3x2.Identity);
+                var order = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Widget).ToList();
+                var (back, front) = grandpa.Position.Y < granny.Position.Y ? (granny, grandpa) : (grandpa, granny);
+                if (MathF.Abs(grandpa.Position.X - granny.Position.X) < 0.5f)
+                    crossings++;
+                return order.IndexOf(back.animator.clip) < order.IndexOf(front.animator.clip);
+            }
+
+            // Grandpa crosses the lawn behind Granny, and then before her.
+            foreach (var (from, to) in new[] { ((550, 1045), (770, 825)), ((660, 1210), (880, 990)) })
+            {
+                granny.walkContorller.walkToGraphVertexImmediate(
+                    At(TrackHeroType.Granny, 715, 990),
+                    WalkTargetAction.RotateToCamera
+                );
+                grandpa.walkContorller.walkToGraphVertexImmediate(
+                    At(TrackHeroType.Grandpa, from.Item1, from.Item2),
+                    WalkTargetAction.RotateToCamera
+                );
+                MapDriver.Map.input.setCameraPosition(granny.Position.AsVector3(), animate: false);
+                game.Wait(0.5);
+                grandpa.walkContorller.walkToGraphVertex(
+                    At(TrackHeroType.Grandpa, to.Item1, to.Item2),
+                    WalkTargetAction.Auto
+                );
+                game.Until(() => !DrawnInOrder() || !grandpa.isWalking(), "the end of Grandpa's walk", 30);
+                Assert.True(
+                    DrawnInOrder(),
+                    $"Grandpa at {grandpa.Position} is drawn over Granny at {granny.Position}."
+                );
+            }
+            Assert.True(crossings > 10);
+        });
 
     [Fact]
     public void WhoeverAScriptLeftOutComesBackClearOfItsCast() =>
