@@ -226,10 +226,13 @@ public sealed class WalkingGraph
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
         // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture where
         // a step or so does it.
-        List<Vertex> chosen = [open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4)).First()];
-        foreach (
-            var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + (vertex.IsCramped ? StepBack : 0))
-        )
+        double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
+        var isWork = work.ContainsKey(place);
+        List<Vertex> chosen =
+        [
+            open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4) + (isWork ? 0 : Back(vertex))).First(),
+        ];
+        foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
