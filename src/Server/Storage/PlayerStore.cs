@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,6 +13,9 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     public const string FileName = "players.db";
 
     private const int TokensKept = 50;
+
+    /// <summary>Records kept in memory between saves, each some tens of kilobytes.</summary>
+    public const int MostKept = 2000;
 
     // Sign-ins and tokens each open a player, so only their hashes are kept.
     private const string Schema = """
@@ -33,6 +37,10 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
         FindGarbledRecord,
         tell
     );
+
+    // What the last save beside others stored for each player, so that the next one needs neither to read nor to parse
+    // it. An entry is taken out while it is changed, and put back only once what it holds is stored.
+    private readonly ConcurrentDictionary<long, (PlayerRecord Record, byte[] Stored)> kept = [];
 
     public FriendStore Friends => field ??= new(database);
 
@@ -58,6 +66,14 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             : null;
 
     /// <summary>
+    /// As <see cref="Read"/>, for a change that <see cref="TrySaveUnchanged"/> stores: the record that it last stored, or
+    /// else the one in the file. Only one change of each player may be under way at a time. The text that is kept is
+    /// held against the file as the change is stored, so a record that has changed there meanwhile is never saved over.
+    /// </summary>
+    public (StoredPlayer Player, byte[] Stored)? ReadToChange(long row) =>
+        kept.TryRemove(row, out var last) ? (new StoredPlayer(row, last.Record), last.Stored) : Read(row);
+
+    /// <summary>
     /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the UTF-8
     /// text that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel
     /// has been applied since.
@@ -70,7 +86,7 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
         byte[] hash = SHA256.HashData(json);
         try
         {
-            return await database.InTransaction(() =>
+            await database.InTransaction(() =>
             {
                 const string update =
                     "UPDATE players SET record = CAST($1 AS TEXT) WHERE row = $0 AND record = CAST($2 AS TEXT)";
@@ -84,6 +100,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
                 database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, hash);
                 return json;
             });
+            Keep(player, json);
+            return json;
         }
         catch (StaleException)
         {
@@ -182,6 +200,18 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             .Contains(false)
             ? "a record does not match its checksum"
             : null;
+
+    private void Keep(StoredPlayer player, byte[] stored)
+    {
+        // Any record will do to make room: the one that leaves is only read from the file again.
+        foreach (var entry in kept)
+        {
+            if (kept.Count < MostKept)
+                break;
+            kept.TryRemove(entry.Key, out _);
+        }
+        kept[player.Row] = (player.Record, stored);
+    }
 
     private StoredPlayer? Load(object? found) => found is long row ? Read(row)?.Player : null;
 
