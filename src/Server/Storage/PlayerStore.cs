@@ -14,6 +14,10 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
 
     private const int TokensKept = 50;
 
+    private const int MostInAnInsert = 64;
+
+    private static readonly string?[] AppliedInserts = new string?[MostInAnInsert + 1];
+
     /// <summary>Records kept in memory between saves, each some tens of kilobytes.</summary>
     public const int MostKept = 2000;
 
@@ -92,11 +96,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
                     "UPDATE players SET record = CAST($1 AS TEXT) WHERE row = $0 AND record = CAST($2 AS TEXT)";
                 if (database.Execute(update, player.Row, json, stored) != 1)
                     throw new StaleException();
-                foreach (var parcel in parcels)
-                {
-                    if (!MarkApplied(player, parcel))
-                        throw new StaleException();
-                }
+                if (MarkAllApplied(player, parcels) != parcels.Count)
+                    throw new StaleException();
                 database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, hash);
                 return json;
             });
@@ -172,6 +173,24 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     /// <summary>False when the player has had this parcel before.</summary>
     public bool MarkApplied(StoredPlayer player, Guid parcel) =>
         database.Execute("INSERT OR IGNORE INTO applied VALUES ($0, $1)", player.Row, parcel.ToByteArray()) == 1;
+
+    /// <summary>Answers how many of the parcels the player had not had before.</summary>
+    /// <remarks>A few rows to each statement, which the writer runs one at a time for every save.</remarks>
+    private int MarkAllApplied(StoredPlayer player, IReadOnlyCollection<Guid> parcels)
+    {
+        int added = 0;
+        foreach (var chunk in parcels.Chunk(MostInAnInsert))
+        {
+            object[] values = [player.Row, .. chunk.Select(parcel => (object)parcel.ToByteArray())];
+            added += database.Execute(AppliedInsert(chunk.Length), values);
+        }
+        return added;
+    }
+
+    private static string AppliedInsert(int count) =>
+        AppliedInserts[count] ??=
+            "INSERT OR IGNORE INTO applied VALUES "
+            + string.Join(", ", Enumerable.Range(1, count).Select(value => $"($0, ${value})"));
 
     /// <summary>The game cannot renew a token, so one stays valid until many later logins have pushed it out.</summary>
     public string IssueToken(StoredPlayer player)
