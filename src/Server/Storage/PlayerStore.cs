@@ -18,8 +18,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
 
     private static readonly string?[] AppliedInserts = new string?[MostInAnInsert + 1];
 
-    /// <summary>Records kept in memory between saves, each some tens of kilobytes.</summary>
-    public const int MostKept = 2000;
+    /// <summary>Records kept in memory between saves: a tree of a few kilobytes of text takes up to a hundred.</summary>
+    public const int MostKept = 1000;
 
     // Sign-ins and tokens each open a player, so only their hashes are kept.
     private const string Schema = """
