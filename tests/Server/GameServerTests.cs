@@ -135,6 +135,28 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(likers.Length, records[0].Profile.Number("likes"));
     }
 
+    // A save goes on from the record that the one before it stored, unless another request has changed it since.
+    [Fact]
+    public void ASaveKeepsWhatOtherRequestsChangedSinceTheSaveBeforeIt()
+    {
+        var friend = new WireClient(server, "bw-friend-1");
+        string me = PlayerIn(client.LogIn()).Id;
+        friend.LogIn();
+        var repeated = AddCoins(7);
+
+        client.Update(AddCoins(1));
+        friend.Call(ApiPaths.LikeFriend, new JsonObject { ["friendId"] = me });
+        var liked = PlayerIn(client.Update(AddCoins(2), repeated));
+        Assert.Equal((210, 1), (liked.Coins.Value, liked.Profile.Number("likes")));
+        Assert.Equal(213, PlayerIn(client.Update(repeated, AddCoins(3))).Coins.Value);
+        Assert.Equal(213, PlayerIn(client.Update()).Coins.Value);
+
+        client.Call(ApiPaths.ResetProgress, []);
+        Assert.Equal(204, PlayerIn(client.Update(AddCoins(4))).Coins.Value);
+        server.Restart();
+        Assert.Equal(209, PlayerIn(client.Update(AddCoins(5))).Coins.Value);
+    }
+
     [Fact]
     public void OnlyProofOfIdentityOpensAPlayerAndNoneOfItIsStored()
     {

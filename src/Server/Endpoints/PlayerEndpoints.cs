@@ -71,7 +71,7 @@ internal sealed class PlayerEndpoints(
             throw new RefusedException("Not logged in");
         using (await locks.Enter(row))
         {
-            if (store.Read(row) is var (player, stored))
+            if (store.ReadToChange(row) is var (player, stored))
             {
                 List<Guid> fresh = [];
                 var complaints = ApplyBatch(player, call, IsNew, () => PlayerRecord.Parse(stored).Root);

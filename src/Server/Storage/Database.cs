@@ -18,6 +18,9 @@ internal sealed class Database : IDisposable
 {
     private const int MostInACommit = 256;
 
+    // In pages: some tens of megabytes, which a start reads whole, and which the keeper has mostly copied already.
+    private const int LongLog = 10_000;
+
     // Prepared once, as the other statements are, where the transaction's own methods would compile them every time.
     private const string SavePoint = "SAVEPOINT change";
     private const string Release = "RELEASE change";
@@ -34,8 +37,8 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Statements statements;
     private readonly ConcurrentBag<Statements> readers = [];
-    private readonly BlockingCollection<IChange> changes = [];
-    private readonly BlockingCollection<Committed> committed = [];
+    private readonly HandOff<IChange> changes = new();
+    private readonly HandOff<Committed> committed = new();
     private readonly SemaphoreSlim logFilled = new(0);
     private readonly CancellationTokenSource closing = new();
     private readonly Thread writer;
@@ -141,9 +144,9 @@ internal sealed class Database : IDisposable
     /// <summary>Writes what has been handed in, then closes the file.</summary>
     public void Dispose()
     {
-        changes.CompleteAdding();
+        changes.Close();
         writer.Join();
-        committed.CompleteAdding();
+        committed.Close();
         syncer.Join();
         closing.Cancel();
         keeper.Join();
@@ -159,8 +162,6 @@ internal sealed class Database : IDisposable
             reader.Dispose();
         statements.Dispose();
         connection.Dispose();
-        changes.Dispose();
-        committed.Dispose();
         logFilled.Dispose();
         closing.Dispose();
     }
@@ -188,8 +189,13 @@ internal sealed class Database : IDisposable
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
-            // A log that starts again from nothing is cut to the frames of its round at its first commit.
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0;");
+            // A log that starts again from nothing is cut to the frames of its round at its first commit. The writer copies
+            // the log into the file only once it has grown long: that copy holds up every save, and syncs twice, while the
+            // keeper makes one beside the writer each spell.
+            Execute(
+                "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0; "
+                    + $"PRAGMA wal_autocheckpoint = {LongLog};"
+            );
             long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
             if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size")), mark))
                 notice =
@@ -216,7 +222,7 @@ internal sealed class Database : IDisposable
     private void Write()
     {
         owner = Environment.CurrentManagedThreadId;
-        foreach (var first in changes.GetConsumingEnumerable())
+        foreach (var first in changes.Taken())
         {
             var made = Commit(first);
             if (log is null)
@@ -286,7 +292,7 @@ internal sealed class Database : IDisposable
     /// </summary>
     private void Sync()
     {
-        foreach (var first in committed.GetConsumingEnumerable())
+        foreach (var first in committed.Taken())
         {
             List<IChange> waiting = [.. first.Changes];
             byte[]? mark = first.Mark;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,6 +13,13 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     public const string FileName = "players.db";
 
     private const int TokensKept = 50;
+
+    private const int MostInAnInsert = 64;
+
+    private static readonly string?[] AppliedInserts = new string?[MostInAnInsert + 1];
+
+    /// <summary>Records kept in memory between saves: a tree of a few kilobytes of text takes up to a hundred.</summary>
+    public const int MostKept = 1000;
 
     // Sign-ins and tokens each open a player, so only their hashes are kept.
     private const string Schema = """
@@ -33,6 +41,10 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
         FindGarbledRecord,
         tell
     );
+
+    // What the last save beside others stored for each player, so that the next one needs neither to read nor to parse
+    // it. An entry is taken out while it is changed, and put back only once what it holds is stored.
+    private readonly ConcurrentDictionary<long, (PlayerRecord Record, byte[] Stored)> kept = [];
 
     public FriendStore Friends => field ??= new(database);
 
@@ -58,6 +70,14 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             : null;
 
     /// <summary>
+    /// As <see cref="Read"/>, for a change that <see cref="TrySaveUnchanged"/> stores: the record that it last stored, or
+    /// else the one in the file. Only one change of each player may be under way at a time. The text that is kept is
+    /// held against the file as the change is stored, so a record that has changed there meanwhile is never saved over.
+    /// </summary>
+    public (StoredPlayer Player, byte[] Stored)? ReadToChange(long row) =>
+        kept.TryRemove(row, out var last) ? (new StoredPlayer(row, last.Record), last.Stored) : Read(row);
+
+    /// <summary>
     /// Stores a change that was made outside a transaction, and the parcels that it applied, as one. Answers the UTF-8
     /// text that is stored; or null, storing nothing, when the record is no longer the one that was read or a parcel
     /// has been applied since.
@@ -70,20 +90,19 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
         byte[] hash = SHA256.HashData(json);
         try
         {
-            return await database.InTransaction(() =>
+            await database.InTransaction(() =>
             {
                 const string update =
                     "UPDATE players SET record = CAST($1 AS TEXT) WHERE row = $0 AND record = CAST($2 AS TEXT)";
                 if (database.Execute(update, player.Row, json, stored) != 1)
                     throw new StaleException();
-                foreach (var parcel in parcels)
-                {
-                    if (!MarkApplied(player, parcel))
-                        throw new StaleException();
-                }
+                if (MarkAllApplied(player, parcels) != parcels.Count)
+                    throw new StaleException();
                 database.Execute("INSERT OR REPLACE INTO checksums VALUES ($0, $1)", player.Row, hash);
                 return json;
             });
+            Keep(player, json);
+            return json;
         }
         catch (StaleException)
         {
@@ -155,6 +174,24 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     public bool MarkApplied(StoredPlayer player, Guid parcel) =>
         database.Execute("INSERT OR IGNORE INTO applied VALUES ($0, $1)", player.Row, parcel.ToByteArray()) == 1;
 
+    /// <summary>Answers how many of the parcels the player had not had before.</summary>
+    /// <remarks>A few rows to each statement, which the writer runs one at a time for every save.</remarks>
+    private int MarkAllApplied(StoredPlayer player, IReadOnlyCollection<Guid> parcels)
+    {
+        int added = 0;
+        foreach (var chunk in parcels.Chunk(MostInAnInsert))
+        {
+            object[] values = [player.Row, .. chunk.Select(parcel => (object)parcel.ToByteArray())];
+            added += database.Execute(AppliedInsert(chunk.Length), values);
+        }
+        return added;
+    }
+
+    private static string AppliedInsert(int count) =>
+        AppliedInserts[count] ??=
+            "INSERT OR IGNORE INTO applied VALUES "
+            + string.Join(", ", Enumerable.Range(1, count).Select(value => $"($0, ${value})"));
+
     /// <summary>The game cannot renew a token, so one stays valid until many later logins have pushed it out.</summary>
     public string IssueToken(StoredPlayer player)
     {
@@ -182,6 +219,18 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             .Contains(false)
             ? "a record does not match its checksum"
             : null;
+
+    private void Keep(StoredPlayer player, byte[] stored)
+    {
+        // Any record will do to make room: the one that leaves is only read from the file again.
+        foreach (var entry in kept)
+        {
+            if (kept.Count < MostKept)
+                break;
+            kept.TryRemove(entry.Key, out _);
+        }
+        kept[player.Row] = (player.Record, stored);
+    }
 
     private StoredPlayer? Load(object? found) => found is long row ? Read(row)?.Player : null;
 

@@ -1,7 +1,7 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Net.Http.Headers;
 using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brindlewick.Protocol;
@@ -38,7 +38,8 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
 
     public async Task LogIn(DateTime giveUp)
     {
-        var answer = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
+        using var opened = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
+        var answer = Data(opened);
         token =
             At(answer, "accessToken").ValueKind == JsonValueKind.String ? At(answer, "accessToken").GetString() : null;
         (coins, logins) = (Number(answer, "player.coreData.coins"), 1);
@@ -51,16 +52,18 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     {
         while (DateTime.UtcNow < stop && take())
         {
-            var (batch, boardText, added) = NextBatch();
-            string body = Body(Batch(batch));
-            var answer = await Send(ApiPaths.UpdateMe, body, giveUp);
-            coins += added;
-            experience++;
-            answeredBoard = Encoding.UTF8.GetBytes(boardText);
-            Expect(answer, "an answer");
+            var (body, boardText, added) = NextBatch();
+            using (var answer = await Send(ApiPaths.UpdateMe, body, giveUp))
+            {
+                coins += added;
+                experience++;
+                answeredBoard = boardText;
+                Expect(Data(answer), "an answer");
+            }
             if (random.Next(20) == 0 && take())
             {
-                Expect(await Send(ApiPaths.UpdateMe, body, giveUp), "a repeated batch");
+                using var again = await Send(ApiPaths.UpdateMe, body, giveUp);
+                Expect(Data(again), "a repeated batch");
                 Repeats++;
             }
         }
@@ -69,7 +72,8 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
     /// <summary>Logs in once more, and holds the record that comes back against what has been answered.</summary>
     public async Task Check(DateTime giveUp)
     {
-        var answer = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
+        using var opened = await Send(ApiPaths.Authenticate, Body(SignIn()), giveUp);
+        var answer = Data(opened);
         logins++;
         Expect(answer, "the last login");
         if (Number(answer, "player.launch") is var launches && launches != logins)
@@ -119,47 +123,68 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         return JsonElement.DeepEquals(saved, sent.RootElement);
     }
 
-    /// <returns>The parcels, the board's text in them, and the coins that they add.</returns>
-    private (JsonArray Batch, string Board, long Added) NextBatch()
+    /// <returns>The body's UTF-8 text, the board's text in it, and the coins that the batch adds.</returns>
+    /// <remarks>Written straight to bytes: the clients share the machine with the server that they measure.</remarks>
+    private (byte[] Body, byte[] Board, long Added) NextBatch()
     {
         LoadBoard.Move(board, random);
-        // Written once, and copied into the body as it stands.
-        string boardText = board.ToJsonString();
+        byte[] boardText = JsonSerializer.SerializeToUtf8Bytes<JsonNode>(board);
         long added = random.Next(1, 10);
-        JsonArray batch =
-        [
-            Parcel("merge.table.table-save", "3.0", new JsonObject { ["mergeTable"] = RawJson.Node(boardText) }),
-            Parcel("economics.coins.add-coins", "1.0", new JsonObject { ["coins"] = added }),
-            Parcel(
-                "merge.experience.save",
-                "1.0",
-                new JsonObject
-                {
-                    ["experienceInfo"] = new JsonObject { ["level"] = 3, ["experience"] = experience + 1 },
-                }
-            ),
-        ];
-        if (coins + added > 3 && random.Next(4) == 0)
+        bool spends = coins + added > 3 && random.Next(4) == 0;
+        var body = new ArrayBufferWriter<byte>(boardText.Length + 1024);
+        using (var json = new Utf8JsonWriter(body))
         {
-            batch.Add(Parcel("economics.coins.use-coins", "1.0", new JsonObject { ["coins"] = 3 }));
-            added -= 3;
+            json.WriteStartObject();
+            json.WriteStartObject("data");
+            json.WriteStartArray("pendingActions");
+            StartParcel(json, "merge.table.table-save", "3.0");
+            json.WritePropertyName("mergeTable");
+            json.WriteRawValue(boardText, skipInputValidation: true);
+            EndParcel(json);
+            StartParcel(json, "economics.coins.add-coins", "1.0");
+            json.WriteNumber("coins", added);
+            EndParcel(json);
+            StartParcel(json, "merge.experience.save", "1.0");
+            json.WriteStartObject("experienceInfo");
+            json.WriteNumber("level", 3);
+            json.WriteNumber("experience", experience + 1);
+            json.WriteEndObject();
+            EndParcel(json);
+            if (spends)
+            {
+                StartParcel(json, "economics.coins.use-coins", "1.0");
+                json.WriteNumber("coins", 3);
+                EndParcel(json);
+                added -= 3;
+            }
+            json.WriteEndArray();
+            json.WriteEndObject();
+            json.WriteEndObject();
         }
-        return (batch, boardText, added);
+        return (body.WrittenSpan.ToArray(), boardText, added);
     }
 
-    private static JsonObject Parcel(string type, string version, JsonObject data) =>
-        new()
-        {
-            ["actionType"] = type,
-            ["time"] = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
-            ["apiVersion"] = version,
-            ["id"] = Guid.NewGuid().ToString(),
-            ["data"] = data,
-        };
+    /// <summary>A parcel's fields, up to the inside of its data.</summary>
+    private static void StartParcel(Utf8JsonWriter json, string type, string version)
+    {
+        json.WriteStartObject();
+        json.WriteString("actionType", type);
+        json.WriteNumber("time", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+        json.WriteString("apiVersion", version);
+        json.WriteString("id", Guid.NewGuid());
+        json.WriteStartObject("data");
+    }
+
+    private static void EndParcel(Utf8JsonWriter json)
+    {
+        json.WriteEndObject();
+        json.WriteEndObject();
+    }
 
     private static JsonObject Batch(JsonArray parcels) => new() { ["pendingActions"] = parcels };
 
-    private static string Body(JsonObject data) => new JsonObject { ["data"] = data }.ToJsonString();
+    private static byte[] Body(JsonObject data) =>
+        JsonSerializer.SerializeToUtf8Bytes<JsonNode>(new JsonObject { ["data"] = data });
 
     private JsonObject SignIn()
     {
@@ -176,25 +201,29 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         return data;
     }
 
+    /// <summary>The answer's data, which lives as long as its document.</summary>
+    private static JsonElement Data(JsonDocument answer) => At(answer.RootElement, "data");
+
     /// <summary>Tries until the server answers, as the game does: a batch stays queued until then.</summary>
-    private async Task<JsonElement> Send(string path, string body, DateTime giveUp)
+    /// <returns>The opened answer, for the caller to dispose of once it has read it.</returns>
+    private async Task<JsonDocument> Send(string path, byte[] body, DateTime giveUp)
     {
         while (true)
         {
             string requestId = Guid.NewGuid().ToString();
             string passPhrase = Envelope.PassPhrase(requestId, target.Keys.RequestKey);
             // The server unpacks any level alike, and the clients share the machine with it.
-            var sealedBody = Envelope.Seal(body, passPhrase, CompressionLevel.Fastest);
+            byte[] sealedBody = Envelope.SealUtf8(body, passPhrase, CompressionLevel.Fastest);
             if (await TryPost(path, requestId, sealedBody) is { } answer)
             {
                 if (!Envelope.TryOpenUtf8(answer, passPhrase, out var json, out _))
                     throw new LoadFault($"Client {number} could not open an answer from {path}.");
-                using var opened = JsonDocument.Parse(json.AsMemory());
-                return At(opened.RootElement, "success").ValueKind == JsonValueKind.True
-                    ? At(opened.RootElement, "data").Clone()
-                    : throw new LoadFault(
-                        $"The server refused client {number}'s {path}: {At(opened.RootElement, "error")}"
-                    );
+                var opened = JsonDocument.Parse(json.AsMemory());
+                if (At(opened.RootElement, "success").ValueKind == JsonValueKind.True)
+                    return opened;
+                string error = At(opened.RootElement, "error").ToString();
+                opened.Dispose();
+                throw new LoadFault($"The server refused client {number}'s {path}: {error}");
             }
             Retries++;
             if (DateTime.UtcNow > giveUp)
@@ -203,11 +232,11 @@ internal sealed class LoadClient(HttpClient http, LoadTarget target, int number,
         }
     }
 
-    private async Task<byte[]?> TryPost(string path, string requestId, string body)
+    private async Task<byte[]?> TryPost(string path, string requestId, byte[] body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, target.Url + path)
         {
-            Content = new StringContent(body),
+            Content = new ByteArrayContent(body),
         };
         request.Headers.Add(Envelope.RequestIdHeader, requestId);
         if (token is not null)
