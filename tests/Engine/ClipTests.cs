@@ -98,6 +98,53 @@ public class ClipTests
     [InlineData("wave: 1\nwave: 2")]
     public void AFaultyMotionIsRefused(string text) => Assert.Throws<FormatException>(() => new MotionBook(text));
 
+    // Where frames are shown as they come, a figure's parts are painted on other threads: those of a face that has
+    // not been shown yet as well, and all of them again when the window changes size. Once they are in, the figure
+    // looks as it does where every part is painted at once.
+    [Fact]
+    public void AFigurePaintedOnOtherThreadsLooksAsOnePaintedAtOnce()
+    {
+        var (apart, atOnce) = (Isolated.SideBySide([true, false], Resize) is [var a, var b] ? (a, b) : default);
+        Assert.Equal(2, apart.FacesPainted);
+        Assert.Equal(1, atOnce.FacesPainted);
+        Assert.Equal(atOnce.Pixels, apart.Pixels);
+
+        static (int FacesPainted, string Pixels) Resize(bool isInUse)
+        {
+            var stage = new VirtualStage();
+            Renderer.IsInUse = isInUse;
+            var skin = new ClipSkin("eye", Eye);
+            var clip = Stage.Root.Add(new Clip(skin));
+            clip.Play(Assert.IsType<Motion>(new MotionBook("wink: 0.2; face glad sad").Find("wink")));
+            clip.Scale = new Vector2(4);
+            using var small = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+            using var large = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(540, 960));
+            void Draw(SkiaSharp.SKSurface surface, int width)
+            {
+                stage.Step();
+                Renderer.Draw(surface, width, width * 16 / 9);
+                foreach (var layer in skin.Layers)
+                    layer.Sprite.Ordered?.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            Draw(small, 270);
+            var faces = skin.Layers.Count(layer => layer.Sprite.Rasters.Count > 0 || layer.Sprite.Ordered != null);
+            for (var frame = 0; frame < 4; frame++)
+                Draw(large, 540);
+            using var shown = large.Snapshot();
+            using var pixels = shown.PeekPixels();
+            return (faces, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan())));
+        }
+    }
+
+    private const string Eye = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+        <g id="arm" data-pivot="0 0"/>
+        <g data-part="arm" data-order="1" data-when="glad" data-box="-20 -20 40 40"><circle r="18" fill="#f00"/></g>
+        <g data-part="arm" data-order="1" data-when="sad" data-box="-20 -20 40 40"><circle r="18" fill="#00f"/></g>
+        </svg>
+        """;
+
     private static Motion Find(string name) => Assert.IsType<Motion>(new MotionBook(Motions).Find(name));
 
     // Each new pose is pasted over an earlier one's pixels, and must still be seen to have changed, also where the
@@ -110,15 +157,8 @@ public class ClipTests
             motion,
             static motion =>
             {
-                const string eye = """
-                    <svg xmlns="http://www.w3.org/2000/svg">
-                    <g id="arm" data-pivot="0 0"/>
-                    <g data-part="arm" data-order="1" data-when="glad" data-box="-20 -20 40 40"><circle r="18" fill="#f00"/></g>
-                    <g data-part="arm" data-order="1" data-when="sad" data-box="-20 -20 40 40"><circle r="18" fill="#00f"/></g>
-                    </svg>
-                    """;
                 var stage = new VirtualStage();
-                var clip = Stage.Root.Add(new Clip(new("eye", motion == "wink" ? eye : Arm)));
+                var clip = Stage.Root.Add(new Clip(new("eye", motion == "wink" ? Eye : Arm)));
                 clip.Play(Assert.IsType<Motion>(new MotionBook("wink: 0.2; face glad sad\n" + Motions).Find(motion)));
                 clip.Scale = new Vector2(4);
                 using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));

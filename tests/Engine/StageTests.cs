@@ -76,6 +76,19 @@ public class StageTests
         }
     }
 
+    // A windowless frame first waits for the jobs that are out; once they have ended, that wait is free.
+    [Fact]
+    public void WaitingForJobsThatHaveEndedMakesNoGarbage()
+    {
+        var job = Workers.Run(() => 1);
+        Workers.WaitForAll(TimeSpan.FromSeconds(10));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Workers.WaitForAll(TimeSpan.FromSeconds(10));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        frames.Step();
+        Assert.True(job.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void ReparentingKeepsThePlaceOnTheScreen()
     {

@@ -5,6 +5,9 @@ public sealed class AudioSource : Component
 {
     private Voice? voice;
 
+    // The last voice started, which a later play takes up again once the mixer has let it go.
+    private Voice? spare;
+
     /// <summary>Changing the clip stops the one that is playing.</summary>
     public SoundClip? Clip
     {
@@ -35,7 +38,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip != null)
-            voice = Mixer.Start(Clip, Volume, Loop);
+            voice = spare = Mixer.Start(Clip, Volume, Loop, spare);
     }
 
     public void Stop()

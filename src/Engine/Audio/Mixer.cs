@@ -32,23 +32,32 @@ public static class Mixer
         {
             foreach (var voice in Voices)
                 voice.AddTo(buffer);
-            Voices.RemoveAll(static voice => voice.HasEnded);
+            foreach (var voice in Voices)
+                voice.IsMixed = !voice.HasEnded;
+            Voices.RemoveAll(static voice => !voice.IsMixed);
         }
         // Many sounds at once are squeezed rather than clipped.
         foreach (ref var sample in buffer)
             sample = MathF.Tanh(sample);
     }
 
-    internal static Voice Start(SoundClip clip, float volume, bool loops)
+    /// <param name="spare">An earlier voice of the caller's, used again if nothing mixes it any more, so that a sound
+    /// that is played over and over makes no garbage.</param>
+    internal static Voice Start(SoundClip clip, float volume, bool loops, Voice? spare = null)
     {
-        var voice = new Voice(clip, volume, loops);
+        Voice voice;
+        lock (Voices)
+            voice = spare is { IsMixed: false } ? spare.Restart(clip, volume, loops) : new Voice(clip, volume, loops);
         // Reading the length reports a missing or broken description, with or without a device.
         if (clip.Length > 0 && HasDevice)
         {
             lock (Voices)
             {
                 if (loops || Voices.Count < MostVoices)
+                {
                     Voices.Add(voice);
+                    voice.IsMixed = true;
+                }
             }
         }
         Started?.Invoke(clip);
@@ -64,11 +73,11 @@ internal sealed class Voice(SoundClip clip, float volume, bool loops)
     private int cursor;
     private float gain = volume;
 
-    public SoundClip Clip => clip;
+    public SoundClip Clip { get; private set; } = clip;
 
-    public bool Loops => loops;
+    public bool Loops { get; private set; } = loops;
 
-    public double Began { get; } = Clock.PreciseRealTime;
+    public double Began { get; private set; } = Clock.PreciseRealTime;
 
     public float Volume { get; set; } = volume;
 
@@ -76,9 +85,20 @@ internal sealed class Voice(SoundClip clip, float volume, bool loops)
 
     public bool HasEnded { get; private set; }
 
+    /// <summary>In the mixer's list, where the device's thread may be reading it. Changed only under its lock.</summary>
+    public bool IsMixed { get; set; }
+
+    /// <summary>Starts it from the beginning, as a new voice would. Only while nothing mixes it.</summary>
+    public Voice Restart(SoundClip sound, float level, bool repeats)
+    {
+        (Clip, Loops, Began, Volume, gain) = (sound, repeats, Clock.PreciseRealTime, level, level);
+        (cursor, IsStopped, HasEnded) = (0, false, false);
+        return this;
+    }
+
     public void AddTo(Span<float> buffer)
     {
-        if (clip.Samples is not { Length: > 0 } samples)
+        if (Clip.Samples is not { Length: > 0 } samples)
             return;
         var target = IsStopped ? 0 : Volume;
         for (var i = 0; i < buffer.Length && !HasEnded; i++)
@@ -86,7 +106,7 @@ internal sealed class Voice(SoundClip clip, float volume, bool loops)
             gain = Maths.MoveTowards(gain, target, GainStep);
             buffer[i] += samples[cursor] * gain;
             cursor = (cursor + 1) % samples.Length;
-            HasEnded = (cursor == 0 && !loops) || (IsStopped && gain == 0);
+            HasEnded = (cursor == 0 && !Loops) || (IsStopped && gain == 0);
         }
     }
 }

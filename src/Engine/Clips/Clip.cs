@@ -29,6 +29,9 @@ public class Clip : Widget
     private float fadeLength;
     private float fadeLeft;
 
+    /// <summary>The density at which every part, shown or not, was last painted ahead.</summary>
+    private float paintedAhead;
+
     public Clip(ClipSkin skin)
         : base(0, 0)
     {
@@ -75,7 +78,11 @@ public class Clip : Widget
         if (skin == null)
             worn.Remove(slot);
         else
+        {
             worn[slot] = skin;
+            skin.PreloadAhead();
+        }
+        paintedAhead = 0;
         layers =
         [
             .. from layer in worn.Values.SelectMany(each => each.Layers)
@@ -135,6 +142,7 @@ public class Clip : Widget
         if (now != shownFrame)
             collage.Discard();
         shownFrame = now;
+        PaintAhead(context);
         context.Draw(collage);
     }
 
@@ -162,6 +170,22 @@ public class Clip : Widget
             if (IsChosen(layer.When, face))
                 context.DrawTurning(layer.Sprite, layer.Box, places[part], Color, density);
         }
+    }
+
+    /// <summary>
+    /// Has every part painted on other threads at the size at which it is drawn, as soon as the figure is near the
+    /// screen: those of other faces and views too, since a blink or a turn shows them unannounced.
+    /// </summary>
+    private void PaintAhead(DrawContext context)
+    {
+        var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+        if (density == paintedAhead || !context.Surroundings.Contains(context.Matrix.Translation))
+            return;
+        var isAhead = true;
+        foreach (var (layer, _) in layers)
+            isAhead &= context.PaintTurningAhead(layer.Sprite, layer.Box, density);
+        if (isAhead)
+            paintedAhead = density;
     }
 
     /// <summary>A motion that does not loop starts over for each of a counted number of plays.</summary>

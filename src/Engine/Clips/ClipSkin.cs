@@ -13,6 +13,8 @@ public sealed partial class ClipSkin
 {
     private static readonly ConcurrentDictionary<string, ClipSkin?> Files = new();
 
+    private Task? preloaded;
+
     public ClipSkin(string name, string svg)
     {
         Name = name;
@@ -48,6 +50,13 @@ public sealed partial class ClipSkin
 
     public static ClipSkin Get(string name) =>
         Find(name) ?? throw new FileNotFoundException($"There is no clip skin \"{name}\".");
+
+    /// <summary>Parses the layers' pictures on another thread, once, so that a figure's first frames need not.</summary>
+    public void PreloadAhead()
+    {
+        if (preloaded == null && Renderer.IsInUse)
+            preloaded = Sprite.PreloadAhead(Layers.Select(layer => layer.Sprite));
+    }
 
     private Layer ReadLayer(XElement element, Dictionary<string, XElement> definitions)
     {

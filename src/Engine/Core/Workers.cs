@@ -28,7 +28,8 @@ public static class Workers
     /// <summary>Blocks until the jobs that are out have ended, so that the next frame delivers them all, in order.</summary>
     public static void WaitForAll(TimeSpan limit)
     {
-        if (!IsIdle)
+        // Most often all have ended and wait to be delivered, and a frame that waits for nothing makes no garbage.
+        if (!Jobs.TrueForAll(static job => job.Work.IsCompleted))
             Task.WaitAny([Task.WhenAll(Jobs.Select(job => job.Work))], limit);
     }
 

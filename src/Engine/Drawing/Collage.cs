@@ -47,7 +47,8 @@ public sealed class Collage(Func<Matrix3x2, Rect> bounds, Action<DrawContext> pa
 /// <summary>Pixels that are pasted into over and over, so that a collage that moves makes no new surface each time.</summary>
 internal sealed class PasteBuffer
 {
-    // A little to spare, so that a figure that stretches as it moves seldom needs a larger one.
+    // Some to spare, so that a figure that stretches as it moves seldom needs a larger one: each new surface is
+    // garbage for a frame that would otherwise make none.
     private const int Step = 32;
 
     private SKSurface? surface;
@@ -63,7 +64,10 @@ internal sealed class PasteBuffer
         if (surface == null || pixels.Width > capacity.Width || pixels.Height > capacity.Height)
         {
             surface?.Dispose();
-            capacity = new(RoundUp(pixels.Width), RoundUp(pixels.Height));
+            capacity = new(
+                Math.Max(capacity.Width, RoundUp(pixels.Width * 5 / 4)),
+                Math.Max(capacity.Height, RoundUp(pixels.Height * 5 / 4))
+            );
             surface = SKSurface.Create(new SKImageInfo(capacity.Width, capacity.Height));
         }
         Pixels = pixels;

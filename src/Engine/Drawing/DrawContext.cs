@@ -164,20 +164,42 @@ public sealed class DrawContext
         var matrix = transform * Matrix;
         if (density < 0.01f || !box.Transform(matrix).Overlaps(Clip))
             return;
-        var pixels = ToPixels(box.Size * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) + 1) / 2));
+        var pixels = TurningPixels(box, density);
         if (wants != null)
         {
             Want(sprite, pixels, box.Size, sprite.PaintsAnywhere);
             return;
         }
         var raster = RasterCache.Find(sprite, pixels, box.Size);
-        if (raster == null && !isStill && rasterTime >= RasterTimePerFrame)
+        // A part that another thread can paint is shown at a near size until it has: a figure that changes its size
+        // would otherwise stop the frame to paint all its parts anew.
+        var isPaintedApart = sprite.PaintsAnywhere && Renderer.IsInUse;
+        if (raster == null && !isStill && (rasterTime >= RasterTimePerFrame || isPaintedApart))
+        {
             raster = RasterCache.FindNear(sprite, pixels, box.Size, 0.2f, 20);
+            if (raster != null && isPaintedApart)
+                RasterCache.Order(sprite, pixels, box.Size);
+        }
         raster ??= MakeTimed(sprite, pixels, box.Size);
 
         var scale = Matrix3x2.CreateScale(box.Width / raster.Pixels.Width, box.Height / raster.Pixels.Height);
         var place = Matrix3x2.CreateTranslation(raster.Corner) * scale * Matrix3x2.CreateTranslation(box.Min) * matrix;
         Add(raster, raster.Extent, place, Color.White.WithAlpha(tint.A), TintFilter(tint.WithAlpha(1)));
+    }
+
+    /// <summary>
+    /// Has a sprite that <see cref="DrawTurning"/> is yet to draw at this density painted on another thread, so that
+    /// the frame that first shows it need not stop to paint it.
+    /// </summary>
+    /// <returns>False where nothing is drawn, or all is painted at once, and so nothing can be painted ahead.</returns>
+    public bool PaintTurningAhead(Sprite sprite, Rect box, float density)
+    {
+        if (wants != null || isStill || density < 0.01f || !Renderer.IsInUse)
+            return false;
+        var pixels = TurningPixels(box, density);
+        if (sprite.PaintsAnywhere && RasterCache.Find(sprite, pixels, box.Size) == null)
+            RasterCache.Order(sprite, pixels, box.Size);
+        return true;
     }
 
     /// <summary>Draws the collage on whole pixels, pasting it first if it was discarded or has changed in size.</summary>
@@ -361,6 +383,10 @@ public sealed class DrawContext
         rasterTime += Stopwatch.GetElapsedTime(started);
         return made;
     }
+
+    // Finer than the screen, so that filtering does not blur a turned part, and in coarse steps of size.
+    private static SKSizeI TurningPixels(Rect box, float density) =>
+        ToPixels(box.Size * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) + 1) / 2));
 
     private static Vector2 PixelsOf(Rect box, in Matrix3x2 matrix) =>
         box.Size * new Vector2(matrix.X.Length(), matrix.Y.Length());

@@ -110,8 +110,7 @@ public partial class Widget : Node
     internal Rect ArrangedBox => BoxOf(size);
 
     /// <summary>The children that a container places.</summary>
-    protected IEnumerable<Widget> Flow =>
-        Children.OfType<Widget>().Where(child => child is { Active: true, IsDestroyed: false, Anchor: null });
+    protected FlowChildren Flow => new(Children);
 
     /// <summary>The box as another node measures it.</summary>
     public Rect BoxIn(Node other) =>
@@ -150,9 +149,9 @@ public partial class Widget : Node
         var needed = Measure(given - Padding.Size) + Padding.Size;
         size = new(Or(given.X, needed.X), Or(given.Y, needed.Y));
         PlaceFlow(Padding.Inside(ArrangedBox));
-        foreach (var child in Children.OfType<Widget>())
+        for (var i = 0; i < Children.Count; i++)
         {
-            if (child.Anchor is not { } anchor)
+            if (Children[i] is not Widget { Anchor: { } anchor } child)
                 continue;
             Stretch(child, size);
             var area = child.Margin.Inside(ArrangedBox);
@@ -191,4 +190,40 @@ public partial class Widget : Node
     }
 
     private Rect BoxOf(Vector2 extent) => Rect.Around((new Vector2(0.5f) - Pivot) * extent, extent);
+
+    /// <summary>
+    /// The active widgets among a node's children that are not anchored: a layout walks them in every frame that its
+    /// content changes size, so a foreach over them makes no garbage.
+    /// </summary>
+    protected readonly struct FlowChildren(IReadOnlyList<Node> children) : IEnumerable<Widget>
+    {
+        public Enumerator GetEnumerator() => new(children);
+
+        IEnumerator<Widget> IEnumerable<Widget>.GetEnumerator() => GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator(IReadOnlyList<Node> children) : IEnumerator<Widget>
+        {
+            private int index = -1;
+
+            public readonly Widget Current => (Widget)children[index];
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                while (++index < children.Count)
+                {
+                    if (children[index] is Widget { Active: true, IsDestroyed: false, Anchor: null })
+                        return true;
+                }
+                return false;
+            }
+
+            public void Reset() => index = -1;
+
+            public readonly void Dispose() { }
+        }
+    }
 }

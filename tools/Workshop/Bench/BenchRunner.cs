@@ -119,7 +119,7 @@ public sealed class BenchRunner(GameDriver game, IReadOnlyCollection<string> onl
         timer.Run(300);
         var idle = timer.Run(200);
         Report("board, idle", idle);
-        Check(idle.Allocated < 1000, "an idle board allocates a kilobyte a frame");
+        Check(idle.Allocated == 0, "an idle board allocates");
         Report("board, dragging", Drag(timer));
 
         var cell = new Point(5, 3);

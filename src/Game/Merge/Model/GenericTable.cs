@@ -66,7 +66,10 @@ public class GenericTable<T> : IEnumerable<T>
         return result;
     }
 
-    public IEnumerator<T> GetEnumerator() => cells.GetEnumerator();
+    // A foreach over the table, which the board does in every frame, makes no garbage.
+    public List<T>.Enumerator GetEnumerator() => cells.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

@@ -24,9 +24,14 @@ public sealed record LockedChestInfo
     public long openChestDuration { get; init; }
 }
 
-/// <summary>What can be done right now with the item on one cell. Compares by value.</summary>
-public sealed record MergeItemInfo
+/// <summary>
+/// What can be done right now with the item on one cell. Compares by value; a value, since the selected cell's is
+/// worked out in every frame.
+/// </summary>
+public record struct MergeItemInfo
 {
+    public MergeItemInfo() { }
+
     public MergeProducedByInteraction producedByInteraction { get; set; }
 
     /// <summary>The item is mergeable, so it shows a level.</summary>

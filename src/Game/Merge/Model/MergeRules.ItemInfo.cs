@@ -20,9 +20,9 @@ public sealed partial class MergeRules
         }
 
         if (isBlockedContent(cell))
-            describeBlockedContent(content, info);
+            describeBlockedContent(content, ref info);
         else
-            describeFreeContent(content, info);
+            describeFreeContent(content, ref info);
         return info;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class MergeRules
         };
     }
 
-    private void describeFreeContent(MergeCellContent content, MergeItemInfo info)
+    private void describeFreeContent(MergeCellContent content, ref MergeItemInfo info)
     {
         var item = content.item;
         info.producedByInteraction = canProduceItems(content);
@@ -66,7 +66,7 @@ public sealed partial class MergeRules
             && !item.prohibitBoosters;
     }
 
-    private void describeBlockedContent(MergeCellContent content, MergeItemInfo info)
+    private void describeBlockedContent(MergeCellContent content, ref MergeItemInfo info)
     {
         info.isBlocked = true;
         info.isHidden = isHiddenItem(content);

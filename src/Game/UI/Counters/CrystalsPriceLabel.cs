@@ -4,6 +4,7 @@ namespace Brindlewick.Game.UI.Counters;
 public sealed class CrystalsPriceLabel : Row
 {
     private readonly ZiduzLabel labelCrystal;
+    private int? shownPrice;
 
     public CrystalsPriceLabel(float fontSize = 52)
         : base(gap: 8)
@@ -12,7 +13,14 @@ public sealed class CrystalsPriceLabel : Row
         Add([new Picture(Icons.crystal, fontSize * 1.4f), labelCrystal]);
     }
 
-    public void setPrice(int quantity) => setText(NumbersFormat.formatLongNumber(quantity));
+    /// <summary>A panel sets its price in every frame; only a new one is formatted.</summary>
+    public void setPrice(int quantity)
+    {
+        if (quantity == shownPrice)
+            return;
+        setText(NumbersFormat.formatLongNumber(quantity));
+        shownPrice = quantity;
+    }
 
-    public void setText(string text) => labelCrystal.text = text;
+    public void setText(string text) => (labelCrystal.text, shownPrice) = (text, null);
 }

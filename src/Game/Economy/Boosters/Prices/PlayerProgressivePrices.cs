@@ -4,8 +4,16 @@ public sealed class PlayerProgressivePrices : JSONSupport
 {
     public List<ProgressivePrices> progressivePrices = [];
 
-    public ProgressivePrices? getProgressivePrice(string priceId) =>
-        progressivePrices.Find(price => price.progressiveId == priceId);
+    // Looked up in every frame that the board shows a price, so without a closure.
+    public ProgressivePrices? getProgressivePrice(string priceId)
+    {
+        foreach (var price in progressivePrices)
+        {
+            if (price.progressiveId == priceId)
+                return price;
+        }
+        return null;
+    }
 
     public void createNewOrUpdate(ProgressivePrices record)
     {

@@ -50,11 +50,11 @@ public static class SellGeneratorRoute
         MergeItemInfo? info
     )
     {
-        if (content == null || info == null || TutorialManager.Instance.isTutorialActive())
+        if (content == null || info is not { } known || TutorialManager.Instance.isTutorialActive())
             return;
         SellGeneratorPopUp.createPopUp(
             scene,
-            new(content, info),
+            new(content, known),
             popUp =>
                 popUp.signalOnSell.AddListener(() =>
                 {
