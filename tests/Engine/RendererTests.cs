@@ -131,6 +131,46 @@ public class RendererTests
         Assert.InRange(Renderer.Scrolls - scrolls, 200, 300);
     }
 
+    // Along a row, the pixels move within the row itself: a line of the interface that is narrower than a step of the
+    // scrolling is painted anew between two runs of moved pixels, and neither run may read what the other has moved.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ScrollingAlongTheRowsPastAThinLineGivesThePixelsOfAWholeFrame(int way)
+    {
+        _ = new VirtualStage();
+        var layer = Stage.Root.Add(new WorldLayer());
+        var pixel = layer.CameraSize / (Stage.UnitsPerWorld * 0.25f);
+        layer.Add(
+            new Picture(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.Teal)), 60, 20) { Depth = -1 }
+        );
+        // Stripes of every colour, a few pixels apart, on whole pixels, where they move as the pixels do.
+        var white = Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.White));
+        foreach (var i in Enumerable.Range(0, 160))
+            layer.Add(
+                new Picture(white, 3 * pixel, 300 * pixel)
+                {
+                    Position = new((5 * i - 400) * pixel, 0),
+                    Color = new(i % 7 / 7f, i % 5 / 5f, i % 3 / 3f),
+                }
+            );
+        var line = Stage.Root.Add(new Picture(Sprite.Solid, 8, 1400));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var scrolls = Renderer.Scrolls;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            layer.CameraPosition = new(way * frame * 7 * pixel, 0);
+            line.Color = new(frame % 2, 0, 1);
+
+            Renderer.Draw(surface, 270, 480);
+            using var whole = Renderer.Capture(Stage.Root, 270);
+            using var expected = whole.PeekPixels();
+            using var actual = surface.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+        }
+        Assert.InRange(Renderer.Scrolls - scrolls, 35, 40);
+    }
+
     /// <summary>Shows a stripe of the world through a window that stays in its place on the screen.</summary>
     private sealed class Porthole() : Widget(4, 4)
     {

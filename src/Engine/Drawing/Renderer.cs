@@ -97,7 +97,7 @@ public static class Renderer
             return;
         if (!pixels.PeekPixels(Peeked))
             return;
-        Move(Peeked, kept, shift);
+        Move(Peeked, kept, shift, Scrolled);
         Scrolls++;
         Changes.Clear();
         Changes.AddRange(Scrolled);
@@ -130,24 +130,77 @@ public static class Renderer
         return null;
     }
 
-    /// <summary>Moves the pixels that end within the kept box by the shift.</summary>
-    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift)
+    /// <summary>
+    /// Moves the pixels that end within the kept box by the shift, but for those in the areas that are about to be
+    /// painted whole, which would only be written over again.
+    /// </summary>
+    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift, List<Rect> repainted)
     {
         var all = pixmap.GetPixelSpan();
         var (size, stride) = (pixmap.BytesPerPixel, pixmap.RowBytes);
         var (dx, dy) = ((int)shift.X, (int)shift.Y);
-        var (left, width, top, rows) = (
-            (int)kept.Left * size,
-            (int)kept.Width * size,
-            (int)kept.Bottom,
-            (int)kept.Height
-        );
-        // Rows are taken in the order that reads each before it is written over.
+        var (left, right, top, rows) = ((int)kept.Left, (int)kept.Right, (int)kept.Bottom, (int)kept.Height);
+        // Only the pixels that lie wholly within an area are left out.
+        Span<(int Left, int Right, int First, int End)> skipped = stackalloc (int, int, int, int)[repainted.Count];
+        var count = 0;
+        foreach (var area in repainted)
+        {
+            var whole = (
+                Math.Max(left, (int)MathF.Ceiling(area.Left)),
+                Math.Min(right, (int)MathF.Floor(area.Right)),
+                (int)MathF.Ceiling(area.Bottom),
+                (int)MathF.Floor(area.Top)
+            );
+            if (whole.Item1 < whole.Item2 && whole.Item3 < whole.Item4)
+                skipped[count++] = whole;
+        }
+        Span<(int Left, int Right)> runs = stackalloc (int, int)[count + 1];
+        // Rows are taken in the order that reads each before it is written over; within a row, so are the runs.
         for (var i = 0; i < rows; i++)
         {
             var y = dy > 0 ? top + rows - 1 - i : top + i;
-            all.Slice((y - dy) * stride + left - dx * size, width).CopyTo(all.Slice(y * stride + left, width));
+            var found = RunsToMove(skipped[..count], y, left, right, runs);
+            for (var j = 0; j < found; j++)
+            {
+                var (from, to) = runs[dx > 0 ? found - 1 - j : j];
+                all.Slice((y - dy) * stride + (from - dx) * size, (to - from) * size)
+                    .CopyTo(all.Slice(y * stride + from * size, (to - from) * size));
+            }
         }
+    }
+
+    /// <summary>Puts in order the runs of the row between left and right that no skipped box covers.</summary>
+    private static int RunsToMove(
+        ReadOnlySpan<(int Left, int Right, int First, int End)> skipped,
+        int y,
+        int left,
+        int right,
+        Span<(int Left, int Right)> runs
+    )
+    {
+        var (found, from) = (0, left);
+        while (from < right)
+        {
+            // The nearest box at or after this pixel, and how far the boxes that reach over it go.
+            var (next, end) = (right, from);
+            foreach (var box in skipped)
+            {
+                if (y < box.First || y >= box.End || box.Right <= from)
+                    continue;
+                if (box.Left <= from)
+                    end = Math.Max(end, box.Right);
+                else
+                    next = Math.Min(next, box.Left);
+            }
+            if (end > from)
+            {
+                from = end;
+                continue;
+            }
+            runs[found++] = (from, next);
+            from = next;
+        }
+        return found;
     }
 
     private static float Extent(Rect box) => box.IsEmpty ? 0 : box.Width * box.Height;
