@@ -38,6 +38,29 @@ public class ContentTests
         Assert.InRange(recorded, svgs.Count / 40, svgs.Count);
     }
 
+    // A figure's file is cut into a picture for each part when it is read; the map shows dozens of them at launch.
+    [Fact]
+    public void ThePartsOfFiguresAreRecordedAheadAndDrawAsTheirText()
+    {
+        var layers = Content
+            .List("built/cast", "*.svg")
+            .Concat(Content.List("built/props", "*.svg"))
+            .SelectMany(name => ClipSkin.Get(name[..^".svg".Length]).LayerSvgs)
+            .Distinct()
+            .ToList();
+        var recorded = layers
+            .Where(svg => Content.Exists($"built/{SvgPictures.Folder}/{SvgPictures.NameOf(svg)}"))
+            .ToList();
+        Assert.NotEmpty(layers);
+        Assert.Equal(layers.Count, recorded.Count);
+        foreach (var svg in recorded.Where((_, i) => i % 25 == 0))
+        {
+            using var prebuilt = SvgPictures.Read(svg);
+            using var parsed = SvgPictures.Parse(svg);
+            Assert.True(SvgPictures.Pixels(prebuilt).SequenceEqual(SvgPictures.Pixels(parsed)));
+        }
+    }
+
     [Fact]
     public void AMixedLoopGoesOnUntilItIsStopped()
     {

@@ -229,4 +229,54 @@ public class RendererTests
             Renderer.IsInUse = false;
         }
     }
+
+    // A scene waits only for what its first frame shows; what scrolling would bring into view follows behind it.
+    [Fact]
+    public void PaintingAheadWaitsForTheScreenAndOrdersWhatLiesNearIt()
+    {
+        var stage = new VirtualStage();
+        Renderer.IsInUse = true;
+        try
+        {
+            var hidden = Stage.Root.Add(new Widget(Stage.Width, Stage.Height) { Alpha = 0 });
+            var (onScreen, near, far) = (Fresh(SKColors.Red), Fresh(SKColors.Green), Fresh(SKColors.Blue));
+            hidden.Add(new AheadOfTheCamera(onScreen, near, far));
+            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+            Renderer.Draw(surface.Canvas, 270, 480);
+
+            var painting = Renderer.PaintAhead(hidden);
+            stage.Await(painting);
+
+            Assert.NotEmpty(onScreen.Rasters);
+            Assert.Empty(near.Rasters);
+            var order = Assert.IsType<Task<Raster>>(near.Ordered, exactMatch: false);
+            Assert.Null(far.Ordered);
+            Assert.Empty(far.Rasters);
+            Assert.True(SpinWait.SpinUntil(() => order.IsCompleted, TimeSpan.FromSeconds(30)));
+            Renderer.Draw(surface.Canvas, 270, 480);
+            Assert.NotEmpty(near.Rasters);
+        }
+        finally
+        {
+            Renderer.IsInUse = false;
+        }
+    }
+
+    private static Sprite Fresh(SKColor color) => Sprite.Painted(new(10), (canvas, _) => canvas.Clear(color));
+
+    /// <summary>Asks, as the map does, for one sprite on the screen, one just beside it and one far away.</summary>
+    private sealed class AheadOfTheCamera(Sprite onScreen, Sprite near, Sprite far) : Widget(Stage.Width, Stage.Height)
+    {
+        private SizeMemory first;
+        private SizeMemory second;
+        private SizeMemory third;
+
+        protected override void Draw(DrawContext context)
+        {
+            var (side, middle) = (new Vector2(200), ArrangedBox.Center);
+            context.PaintAhead(onScreen, Rect.Around(middle, side), ref first);
+            context.PaintAhead(near, Rect.Around(middle + new Vector2(Stage.Width * 0.75f, 0), side), ref second);
+            context.PaintAhead(far, Rect.Around(middle + new Vector2(Stage.Width * 4, 0), side), ref third);
+        }
+    }
 }

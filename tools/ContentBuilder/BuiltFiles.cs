@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using ClipSkin = Brindlewick.Engine.Clips.ClipSkin;
 using SvgPictures = Brindlewick.Engine.Drawing.SvgPictures;
 
 namespace Brindlewick.ContentBuilder;
@@ -49,7 +50,7 @@ public sealed class BuiltFiles
         var art = Directory.EnumerateFiles(Path.Combine(contentFolder, "art"), "*.svg", SearchOption.AllDirectories);
         var svgs = files.Where(file => file.Key.EndsWith(".svg", StringComparison.Ordinal)).Select(file => file.Value);
         Parallel.ForEach(
-            art.Select(File.ReadAllText).Concat(svgs).Distinct(),
+            art.Select(File.ReadAllText).Concat(svgs).Concat(LayersOfSkins()).Distinct(),
             svg =>
             {
                 try
@@ -65,6 +66,16 @@ public sealed class BuiltFiles
             }
         );
     }
+
+    // A figure's file is cut into one SVG for each of its parts when it is read, and each of those is drawn apart.
+    private IEnumerable<string> LayersOfSkins() =>
+        files
+            .Where(file => file.Key.EndsWith(".svg", StringComparison.Ordinal))
+            .Where(file =>
+                file.Key.StartsWith("cast/", StringComparison.Ordinal)
+                || file.Key.StartsWith("props/", StringComparison.Ordinal)
+            )
+            .SelectMany(file => new ClipSkin(file.Key, file.Value).LayerSvgs);
 
     /// <summary>Makes a folder hold exactly these files, leaving those alone that have not changed.</summary>
     public void SaveTo(string folder)

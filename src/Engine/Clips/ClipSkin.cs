@@ -13,6 +13,7 @@ public sealed partial class ClipSkin
 {
     private static readonly ConcurrentDictionary<string, ClipSkin?> Files = new();
 
+    private readonly List<string> layerSvgs = [];
     private Task? preloaded;
 
     public ClipSkin(string name, string svg)
@@ -44,6 +45,10 @@ public sealed partial class ClipSkin
 
     public IReadOnlyList<Layer> Layers { get; }
 
+    /// <summary>The SVG text that each layer's sprite reads, in the order of <see cref="Layers"/>.</summary>
+    /// <remarks>The content build records their drawings ahead, as it does those of whole files.</remarks>
+    public IReadOnlyList<string> LayerSvgs => layerSvgs;
+
     /// <summary>"built/cast/Hero" is content/built/cast/Hero.svg.</summary>
     public static ClipSkin? Find(string name) =>
         Files.GetOrAdd(name, static name => Content.TryReadText($"{name}.svg") is { } svg ? new(name, svg) : null);
@@ -72,6 +77,7 @@ public sealed partial class ClipSkin
             <g transform="translate({-box[0]} {-box[1]})">{markup}</g></svg>
             """
         );
+        layerSvgs.Add(svg);
         return new(
             part,
             (int)Numbers(element, "data-order")[0],

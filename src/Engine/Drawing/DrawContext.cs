@@ -46,6 +46,9 @@ public sealed class DrawContext
     /// <summary>While it is set, nothing is drawn: the rasters that are missing are listed, to be painted ahead.</summary>
     private List<RasterCache.Want>? wants;
 
+    /// <summary>While listing, where the rasters go that only scrolling would bring into view.</summary>
+    private List<RasterCache.Want>? nearWants;
+
     /// <summary>
     /// For free drawing, in pixels, y down. Unlike sprites and fills, which are repainted only when they change,
     /// whatever a widget draws after asking for this is repainted in every frame.
@@ -143,7 +146,10 @@ public sealed class DrawContext
         var pixels = ToPixels(wanted);
         if (wants != null)
         {
-            Want(sprite, pixels, box.Size, paintsAnywhere: true);
+            if (nearWants != null && !box.Transform(Matrix).Overlaps(Clip))
+                Want(nearWants, sprite, pixels, box.Size);
+            else
+                Want(sprite, pixels, box.Size, paintsAnywhere: true);
             return;
         }
         var isNew = memory.Pixels == default;
@@ -240,11 +246,18 @@ public sealed class DrawContext
     }
 
     internal void Begin(Frame target, bool still) =>
-        (frame, isStill, rasterTime, wants) = (target, still, TimeSpan.Zero, null);
+        (frame, isStill, rasterTime, wants, nearWants) = (target, still, TimeSpan.Zero, null, null);
 
     /// <summary>Records nothing, and lists the rasters that drawing would have to make.</summary>
-    internal void BeginListing(Frame target, List<RasterCache.Want> missing) =>
-        (frame, isStill, rasterTime, wants) = (target, false, TimeSpan.Zero, missing);
+    /// <param name="near">Takes those that are only near the screen, when given; otherwise they join the others.</param>
+    internal void BeginListing(Frame target, List<RasterCache.Want> missing, List<RasterCache.Want>? near = null) =>
+        (frame, isStill, rasterTime, wants, nearWants) = (target, false, TimeSpan.Zero, missing, near);
+
+    private static void Want(List<RasterCache.Want> list, Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
+        if (RasterCache.Find(sprite, pixels, box) == null)
+            list.Add(new(sprite, pixels, box));
+    }
 
     private Raster Want(Sprite sprite, SKSizeI pixels, Vector2 box, bool paintsAnywhere)
     {

@@ -227,23 +227,32 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Paints on every core the rasters that this subtree lacks, as it would be drawn when fully shown, so that the
-    /// frames that first show it cost no more than any other. Nothing is drawn.
+    /// Paints on every core the rasters that this subtree lacks on the screen, as it would be drawn when fully shown,
+    /// so that the frames that first show it cost no more than any other. Nothing is drawn. Those that only scrolling
+    /// would bring into view are painted after them, two at a time, as the frames that show it go on.
     /// </summary>
-    /// <returns>Ends when they are in the cache; at once in a run that is not drawn.</returns>
-    public static Task PaintAhead(Node top)
+    /// <returns>Ends when those on the screen are in the cache; at once in a run that is not drawn.</returns>
+    public static async Task PaintAhead(Node top)
     {
         if (!IsInUse || shownOn == null)
-            return Task.CompletedTask;
+            return;
         var alpha = top.Alpha;
         top.Alpha = 1;
+        var near = new List<RasterCache.Want>();
+        List<RasterCache.Want> missing;
         try
         {
-            return RasterCache.Paint(ListMissing(top));
+            missing = ListMissing(top, near);
         }
         finally
         {
             top.Alpha = alpha;
+        }
+        await RasterCache.Paint(missing);
+        foreach (var (sprite, pixels, box) in near)
+        {
+            if (RasterCache.Find(sprite, pixels, box) == null)
+                RasterCache.Order(sprite, pixels, box);
         }
     }
 
@@ -259,11 +268,12 @@ public static class Renderer
 
     /// <summary>Goes through the drawing of a subtree at the size of the last frame, and draws nothing.</summary>
     /// <returns>The rasters that it lacks and that can be painted on another thread.</returns>
-    private static List<RasterCache.Want> ListMissing(Node top)
+    /// <param name="near">Takes those that are only near the screen, when given.</param>
+    private static List<RasterCache.Want> ListMissing(Node top, List<RasterCache.Want>? near = null)
     {
         var (missing, scratch, box) = (new List<RasterCache.Want>(), new Frame(), shownOn?.Box ?? default);
         List.Collect(top, View((int)box.Width, (int)box.Height));
-        Context.BeginListing(scratch, missing);
+        Context.BeginListing(scratch, missing, near);
         RecordList();
         scratch.Clear();
         return missing;
