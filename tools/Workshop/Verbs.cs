@@ -91,13 +91,22 @@ internal static class Verbs
             Description = $"Measure only these groups: {string.Join(", ", BenchRunner.Groups)}",
             AllowMultipleArgumentsPerToken = true,
         };
-        return Driven(
-            new Command("bench", "Measure frame times, allocation and memory") { play, only },
-            (game, arguments) =>
-                arguments.GetValue(play)
-                    ? new PlayBench(game).Run()
-                    : new BenchRunner(game, arguments.GetValue(only) ?? []).Run()
+        var verb = WithGameOptions(new Command("bench", "Measure frame times, allocation and memory") { play, only });
+        // The frames are timed in the build that players are given, whose code is compiled ahead: the ordinary
+        // build would time the JIT's first, unoptimised code for as long as the bench runs.
+        verb.SetAction(arguments =>
+            arguments.GetValue(play) || LaunchBench.IsCompiledAhead
+                ? Drive(
+                    verb,
+                    arguments,
+                    game =>
+                        arguments.GetValue(play)
+                            ? new PlayBench(game).Run()
+                            : new BenchRunner(game, arguments.GetValue(only) ?? []).Run()
+                )
+                : LaunchBench.RunCompiledAhead(Environment.GetCommandLineArgs()[1..])
         );
+        return verb;
     }
 
     public static Command Autoplay()

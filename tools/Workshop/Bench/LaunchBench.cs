@@ -22,13 +22,14 @@ namespace Brindlewick.Workshop.Bench;
 public static class LaunchBench
 {
     private const string Shown = "shown";
+    private const string AheadFolder = "launch-bench";
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>A new player's launch to its first screen, and a later one to the map.</summary>
     public static (double First, double Second) Run()
     {
-        var program = PublishAhead();
+        var program = IsCompiledAhead ? typeof(LaunchBench).Assembly.Location : PublishAhead();
         var folder = Directory.CreateTempSubdirectory("brindlewick-").FullName;
         try
         {
@@ -65,6 +66,23 @@ public static class LaunchBench
         return verb;
     }
 
+    /// <summary>Whether this process runs the Workshop that <see cref="PublishAhead"/> made.</summary>
+    public static bool IsCompiledAhead =>
+        Path.GetFileName(Path.GetDirectoryName(typeof(LaunchBench).Assembly.Location)) == AheadFolder;
+
+    /// <summary>Runs these arguments in the Workshop compiled ahead, brought up to date first, and passes its output on.</summary>
+    /// <returns>Its exit code.</returns>
+    public static int RunCompiledAhead(string[] arguments)
+    {
+        var program = PublishAhead();
+        Console.WriteLine($"timed in {Path.GetRelativePath(Environment.CurrentDirectory, program)}, compiled ahead");
+        using var process =
+            Process.Start("dotnet", [program, .. arguments])
+            ?? throw new DriverException("The Workshop could not be started.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     /// <summary>
     /// Publishes the Workshop with its code compiled ahead of time, as the game is published, into a folder of the
     /// checkout, where it finds the content.
@@ -74,7 +92,7 @@ public static class LaunchBench
     {
         var checkout = Path.GetDirectoryName(Content.Root) ?? throw new DriverException("The content has no folder.");
         var project = Path.Combine(checkout, "tools", "Workshop", "Workshop.csproj");
-        var folder = Path.Combine(checkout, "bin", "launch-bench");
+        var folder = Path.Combine(checkout, "bin", AheadFolder);
         var start = new ProcessStartInfo(
             "dotnet",
             [
