@@ -91,6 +91,9 @@ public sealed class BenchRunner(GameDriver game, IReadOnlyCollection<string> onl
     private void MeasureLarge()
     {
         using var large = new FrameTimer(game, 1080, 1920);
+        // As a scene is shown in a window of this size, once the pictures on the screen are painted.
+        large.Run(1);
+        game.Frames.Await(Renderer.PaintAhead(Stage.Root));
         large.Run(60);
         ReportLarge("map, scrolling at 1080x1920", Scroll(large), mostMilliseconds: 6);
         game.OpenBoard();
