@@ -55,9 +55,44 @@ public static class NativeHeap
         });
     }
 
+    /// <summary>The bytes that the C heap holds from the system, free blocks inside its heaps included; null where it cannot tell.</summary>
+    public static long? Held()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            var info = Info();
+            return (long)(info.Arena + info.Mapped);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo Info();
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int Trim(nuint keep);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
+
+    // glibc's struct mallinfo2, all of whose fields are size_t.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint OrdinaryBlocks;
+        public readonly nuint SmallBlocks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint MostUsed;
+        public readonly nuint SmallFree;
+        public readonly nuint Used;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
 }

@@ -67,8 +67,11 @@ public sealed class DrawContext
     /// </summary>
     public Rect Clip { get; set; }
 
-    /// <summary>The pixels that scrolling may soon bring into view.</summary>
-    public Rect Surroundings => Clip.Grow(Clip.Width / 2);
+    /// <summary>
+    /// The pixels that scrolling may soon bring into view. Every raster painted for them is held, so the margin is a
+    /// quarter of the width all round: half held some 150 MB of the map's pictures in a window of the full design size.
+    /// </summary>
+    public Rect Surroundings => Clip.Grow(Clip.Width / 4);
 
     /// <summary>Makes the canvas measure in the widget's own space, y up, until <see cref="EndLocal"/>.</summary>
     public SKCanvas BeginLocal()

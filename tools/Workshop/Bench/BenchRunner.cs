@@ -186,8 +186,22 @@ public sealed class BenchRunner(GameDriver game, IReadOnlyCollection<string> onl
         Console.WriteLine(
             $"resident memory over {SceneChanges} scene changes{size}: {string.Join(", ", megabytes)} MB"
         );
+        Console.WriteLine($"  of which at the end: {WhereMemoryGoes()}");
         Check(megabytes.Max() < mostMegabytes, $"memory{size} is above {mostMegabytes} MB");
         Check(megabytes[^1] - megabytes[1] < 5, $"memory{size} grows with scene changes");
+    }
+
+    // The parts that a change of settings or of the raster cache moves; the rest is mostly code and libraries.
+    private static string WhereMemoryGoes()
+    {
+        var parts = new List<string>
+        {
+            $"managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB committed",
+            $"rasters {RasterCache.Bytes >> 20} MB",
+        };
+        if (NativeHeap.Held() is { } held)
+            parts.Add($"C heap {held >> 20} MB, rasters included");
+        return string.Join(", ", parts);
     }
 
     private void MeasureLaunches()
