@@ -21,6 +21,15 @@ public sealed partial class WorldHerosController
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
 
+    /// <summary>How many goals a walk may try for one whose way passes nobody.</summary>
+    private const int ROUTE_TRIES = 6;
+
+    /// <summary>How far from its start a walker is still taken to be stepping away from those beside it.</summary>
+    private const float ROOM_TO_LEAVE = 1.2f;
+
+    /// <summary>How long after one another the characters that come on together take their first walks.</summary>
+    private const long SET_OFF_INTERVAL = 2500;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
 
@@ -91,11 +100,43 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
-        if (getNextWalkDestination(free) is not { } goal)
+        if (chooseWalkGoal(info.hero, free, standingBesides(info)) is not { } goal)
             return;
         info.lastWalkTime = TimeUtilsMS.DeviceNow;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
     }
+
+    /// <summary>
+    /// A goal whose way leads past nobody standing still, who would be walked through in full view; failing that in a
+    /// few tries, any, so that nobody is kept in a corner for good.
+    /// </summary>
+    private static GraphPoint? chooseWalkGoal(Hero3D walker, List<GraphVertex> free, List<(Vector3, float)> standing)
+    {
+        var start = walker.walkContorller.isoTr.Position;
+        for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0 && standing.Count > 0; tries++)
+        {
+            var goal = URandom.getArrayRandomElement(free);
+            var way = walker.walkContorller.getSupposedTrace(goal);
+            // Who stands by its start is left behind at the first steps, whichever way it goes.
+            if (
+                way != null
+                && way.All(vertex =>
+                    Vector3.Distance(vertex.position, start) < ROOM_TO_LEAVE
+                    || isClearOf(standing, (vertex.position, walker.stature))
+                )
+            )
+                return new(goal);
+            free.Remove(goal);
+        }
+        return getNextWalkDestination(free);
+    }
+
+    private List<(Vector3, float)> standingBesides(HeroInfo info) =>
+        [
+            .. heroes
+                .Values.Where(other => other != info && !other.hero.isWalking() && !other.hero.isTemporaryHidden)
+                .Select(other => (other.hero.walkContorller.isoTr.Position, other.hero.stature)),
+        ];
 
     /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
     private bool planHeroActivity(HeroInfo info)
