@@ -112,23 +112,26 @@ public sealed partial class WorldHerosController
     /// </summary>
     private static GraphPoint? chooseWalkGoal(Hero3D walker, List<GraphVertex> free, List<(Vector3, float)> standing)
     {
-        var start = walker.walkContorller.isoTr.Position;
         for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0 && standing.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            var way = walker.walkContorller.getSupposedTrace(goal);
-            // Who stands by its start is left behind at the first steps, whichever way it goes.
-            if (
-                way != null
-                && way.All(vertex =>
-                    Vector3.Distance(vertex.position, start) < ROOM_TO_LEAVE
-                    || isClearOf(standing, (vertex.position, walker.stature))
-                )
-            )
+            if (leadsPastNobody(walker, new(goal), standing))
                 return new(goal);
             free.Remove(goal);
         }
         return getNextWalkDestination(free);
+    }
+
+    private static bool leadsPastNobody(Hero3D walker, GraphPoint goal, List<(Vector3, float)> standing)
+    {
+        var start = walker.walkContorller.isoTr.Position;
+        // Who stands by its start is left behind at the first steps, whichever way it goes.
+        return standing.Count == 0
+            || walker.walkContorller.getSupposedTrace(goal) is { } way
+                && way.All(vertex =>
+                    Vector3.Distance(vertex.position, start) < ROOM_TO_LEAVE
+                    || isClearOf(standing, (vertex.position, walker.stature))
+                );
     }
 
     private List<(Vector3, float)> standingBesides(HeroInfo info) =>
@@ -144,7 +147,9 @@ public sealed partial class WorldHerosController
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons or under a task's pin, where a walk's goal would not.
+        // Nor one whose way there leads through somebody standing still.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
+        var standing = standingBesides(info);
         var kinds = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -156,6 +161,7 @@ public sealed partial class WorldHerosController
                             isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
+                            && leadsPastNobody(hero, spot, standing)
                         )
                     )
                 )

@@ -224,6 +224,7 @@ public class HeroTests
                     return columns;
                 }
                 var columns = FilledColumns();
+                var crowdedSeconds = 0;
                 game.Wait(1);
                 for (var second = 0; second < 150; second++)
                 {
@@ -267,6 +268,22 @@ public class HeroTests
                             $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
                         );
                     }
+                    // Passing one another, two overlap for a moment; set off in single file, or walking through
+                    // those who stand, they would much of the time.
+                    var everyone = heroes.getVisibleHeroes();
+                    if (
+                        everyone
+                            .Index()
+                            .Any(each =>
+                                !WorldHerosController.isClearOf(
+                                    everyone
+                                        .Skip(each.Index + 1)
+                                        .Select(other => (other.walkContorller.isoTr.Position, other.stature)),
+                                    (each.Item.walkContorller.isoTr.Position, each.Item.stature)
+                                )
+                            )
+                    )
+                        crowdedSeconds++;
                     if (openTask == 31 && second % 30 == 29)
                     {
                         game.OpenBoard();
@@ -275,6 +292,7 @@ public class HeroTests
                     }
                     game.Wait(1);
                 }
+                Assert.True(crowdedSeconds < 75, $"Figures overlapped in {crowdedSeconds} s of 150.");
                 Assert.Empty(game.Errors);
             }
         );
