@@ -30,11 +30,19 @@ public sealed partial class WorldHerosController
     /// <summary>How long after one another the characters that come on together take their first walks.</summary>
     private const long SET_OFF_INTERVAL = 2500;
 
+    /// <summary>How long after one another any two set off on idle walks.</summary>
+    private const long WALK_SPACING = 1200;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
 
     private bool animations_allowed = true;
     private bool isStopped;
+
+    /// <summary>When the last idle walk began, in milliseconds of the device's clock.</summary>
+    private long lastSetOff;
+
+    private int turn;
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
     public static bool isTurnedOff { get; set; }
@@ -65,8 +73,16 @@ public sealed partial class WorldHerosController
             runStep(() => _worldButterflies?.giveDirectionsToButterflies());
             await Wait.Seconds(STEP_SECONDS);
             if (animations_allowed)
-                runStep(() => heroes.Values.ToList().ForEach(planHeroAction));
+                runStep(planEveryone);
         }
+    }
+
+    /// <summary>Each step another comes first, so that each has its turn to set off.</summary>
+    private void planEveryone()
+    {
+        var all = heroes.Values.ToList();
+        turn = all.Count == 0 ? 0 : (turn + 1) % all.Count;
+        all.Skip(turn).Concat(all.Take(turn)).ToList().ForEach(planHeroAction);
     }
 
     private void runStep(Action step)
@@ -91,6 +107,9 @@ public sealed partial class WorldHerosController
 
     private void planHeroWalk(HeroInfo info)
     {
+        // When the view moves, all would set off for it at once, and walk in single file.
+        if (TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
+            return;
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
@@ -102,7 +121,7 @@ public sealed partial class WorldHerosController
         );
         if (chooseWalkGoal(info.hero, free, standingBesides(info)) is not { } goal)
             return;
-        info.lastWalkTime = TimeUtilsMS.DeviceNow;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
     }
 

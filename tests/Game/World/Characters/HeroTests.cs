@@ -292,7 +292,7 @@ public class HeroTests
                     }
                     game.Wait(1);
                 }
-                Assert.True(crowdedSeconds < 75, $"Figures overlapped in {crowdedSeconds} s of 150.");
+                Assert.True(crowdedSeconds < 50, $"Figures overlapped in {crowdedSeconds} s of 150.");
                 Assert.Empty(game.Errors);
             }
         );
