@@ -110,10 +110,14 @@ public sealed class SourceTests : IDisposable
         );
 
         Assert.Contains(vertices.Values, vertex => vertex is { IsCramped: true, A: > 240 and < 356, B: > 246 });
-        Assert.DoesNotContain(
+        // Just behind them, as just behind the sofa, the crates are drawn across one's body; a step farther back
+        // one is seen over them.
+        Assert.Contains(vertices.Values, vertex => vertex is { IsCramped: true, A: < 100, B: < 102 });
+        Assert.Contains(
             vertices.Values,
-            vertex => vertex is { IsCramped: true, A: < 356, B: < 180 } or { IsCramped: true, A: < 240, B: < 246 }
+            vertex => vertex is { IsCramped: true, A: > 185 and < 240, B: > 180 and < 246 }
         );
+        Assert.DoesNotContain(vertices.Values, vertex => vertex is { IsCramped: true, A: > 100 and < 185 });
         var arrival = (string?)JsonNode.Parse(built.Files["tasks.json"])?["d"]?[0]?["sp"]?[0]?["i"] ?? "";
         Assert.False(tracks[arrival].IsCramped);
         Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });

@@ -20,6 +20,9 @@ public sealed class WalkingGraph
     /// <summary>How much farther an onlooker stands, in centimetres, not to stand hard by the furniture.</summary>
     private const double StepBack = 60;
 
+    /// <summary>A grown-up's height, in centimetres.</summary>
+    private const double FigureHeight = 150;
+
     /// <summary>The heights of a pet's face, and of a person's hands and face.</summary>
     private static readonly double[] TellingHeights = [35, 80, 135];
 
@@ -60,7 +63,8 @@ public sealed class WalkingGraph
                 .Select(piece => piece.Block),
         ];
         LayGrid();
-        // One whose feet are drawn over the foot of a piece behind seems to stand in it: there it walks on by.
+        // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
+        // a piece that is drawn across its body: there it walks on by.
         List<Block> furniture =
         [
             .. rooms
@@ -72,7 +76,11 @@ public sealed class WalkingGraph
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
-            vertex.IsCramped = furniture.Exists(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet));
+            var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
+            vertex.IsCramped = furniture.Exists(block =>
+                (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
+                || (body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body))
+            );
         }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))

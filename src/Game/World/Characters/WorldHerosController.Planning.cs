@@ -21,11 +21,28 @@ public sealed partial class WorldHerosController
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
 
+    /// <summary>How many goals a walk may try for one whose way passes nobody.</summary>
+    private const int ROUTE_TRIES = 6;
+
+    /// <summary>How far from its start a walker is still taken to be stepping away from those beside it.</summary>
+    private const float ROOM_TO_LEAVE = 1.2f;
+
+    /// <summary>How long after one another the characters that come on together take their first walks.</summary>
+    private const long SET_OFF_INTERVAL = 2500;
+
+    /// <summary>How long after one another any two set off on idle walks.</summary>
+    private const long WALK_SPACING = 1200;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
 
     private bool animations_allowed = true;
     private bool isStopped;
+
+    /// <summary>When the last idle walk began, in milliseconds of the device's clock.</summary>
+    private long lastSetOff;
+
+    private int turn;
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
     public static bool isTurnedOff { get; set; }
@@ -56,8 +73,16 @@ public sealed partial class WorldHerosController
             runStep(() => _worldButterflies?.giveDirectionsToButterflies());
             await Wait.Seconds(STEP_SECONDS);
             if (animations_allowed)
-                runStep(() => heroes.Values.ToList().ForEach(planHeroAction));
+                runStep(planEveryone);
         }
+    }
+
+    /// <summary>Each step another comes first, so that each has its turn to set off.</summary>
+    private void planEveryone()
+    {
+        var all = heroes.Values.ToList();
+        turn = all.Count == 0 ? 0 : (turn + 1) % all.Count;
+        all.Skip(turn).Concat(all.Take(turn)).ToList().ForEach(planHeroAction);
     }
 
     private void runStep(Action step)
@@ -82,6 +107,9 @@ public sealed partial class WorldHerosController
 
     private void planHeroWalk(HeroInfo info)
     {
+        // When the view moves, all would set off for it at once, and walk in single file.
+        if (TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
+            return;
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
@@ -91,11 +119,46 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
-        if (getNextWalkDestination(free) is not { } goal)
+        if (chooseWalkGoal(info.hero, free, standingBesides(info)) is not { } goal)
             return;
-        info.lastWalkTime = TimeUtilsMS.DeviceNow;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
     }
+
+    /// <summary>
+    /// A goal whose way leads past nobody standing still, who would be walked through in full view; failing that in a
+    /// few tries, any, so that nobody is kept in a corner for good.
+    /// </summary>
+    private static GraphPoint? chooseWalkGoal(Hero3D walker, List<GraphVertex> free, List<(Vector3, float)> standing)
+    {
+        for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0 && standing.Count > 0; tries++)
+        {
+            var goal = URandom.getArrayRandomElement(free);
+            if (leadsPastNobody(walker, new(goal), standing))
+                return new(goal);
+            free.Remove(goal);
+        }
+        return getNextWalkDestination(free);
+    }
+
+    private static bool leadsPastNobody(Hero3D walker, GraphPoint goal, List<(Vector3, float)> standing)
+    {
+        var start = walker.walkContorller.isoTr.Position;
+        // Who stands by its start is left behind at the first steps, whichever way it goes.
+        return standing.Count == 0
+            || walker.walkContorller.getSupposedTrace(goal) is { } way
+                && way.All(vertex =>
+                    Vector3.Distance(vertex.position, start) < ROOM_TO_LEAVE
+                    || isClearOf(standing, (vertex.position, walker.stature))
+                );
+    }
+
+    private List<(Vector3, float)> standingBesides(HeroInfo info) =>
+        [
+            .. heroes
+                .Values.Where(other => other != info && !other.hero.isWalking() && !other.hero.isTemporaryHidden)
+                .Select(other => (other.hero.walkContorller.isoTr.Position, other.hero.stature)),
+        ];
 
     /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
     private bool planHeroActivity(HeroInfo info)
@@ -103,7 +166,9 @@ public sealed partial class WorldHerosController
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons or under a task's pin, where a walk's goal would not.
+        // Nor one whose way there leads through somebody standing still.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
+        var standing = standingBesides(info);
         var kinds = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -115,6 +180,7 @@ public sealed partial class WorldHerosController
                             isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
+                            && leadsPastNobody(hero, spot, standing)
                         )
                     )
                 )

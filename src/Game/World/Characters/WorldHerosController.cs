@@ -55,9 +55,10 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             return info.hero;
         if (createHeroById(id) is not { } hero)
             return null;
-        // Its first idle deed is a walk, some three seconds from now.
-        var now = TimeUtilsMS.DeviceNow;
-        heroes[id] = new(hero) { lastActionTime = now + 1001, lastWalkTime = now + 1000 };
+        // Its first idle deed is a walk, some three seconds from now. Those that come on together set off one after
+        // another: their spawning points lie close, and they would walk the same way in single file, one in the other.
+        var setOff = TimeUtilsMS.DeviceNow + 1000 + heroes.Count * SET_OFF_INTERVAL;
+        heroes[id] = new(hero) { lastActionTime = setOff + 1, lastWalkTime = setOff };
         return hero;
     }
 

@@ -10,6 +10,7 @@ using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -200,6 +201,8 @@ public class HeroTests
     [InlineData(354)]
     [InlineData(12)]
     [InlineData(90)]
+    // The bedroom of a player at level 18, whose family comes back to it from the board time and again.
+    [InlineData(31)]
     public void NobodyStandsWhereAnotherIsSeenEarlyInTheStoryAndLate(int openTask) =>
         Isolated.Run(
             openTask,
@@ -207,17 +210,25 @@ public class HeroTests
             {
                 using var game = GameDriver.OnTheMap();
                 StoryDriver.FinishStoryUntil(openTask);
+                if (openTask == 31)
+                    EconomyDriver.Set("level", 18);
                 game.OpenMap();
                 // The stickers of a few running events fill the columns of buttons at the sides.
-                var columns = GameScene
-                    .current.GetInChildren<Column>()
-                    .Where(widget => widget.Name.EndsWith("-buttons", StringComparison.Ordinal))
-                    .ToList();
-                columns.ForEach(column => column.Add(new Widget(170, 640)));
+                List<Column> FilledColumns()
+                {
+                    var columns = GameScene
+                        .current.GetInChildren<Column>()
+                        .Where(widget => widget.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                        .ToList();
+                    columns.ForEach(column => column.Add(new Widget(170, 640)));
+                    return columns;
+                }
+                var columns = FilledColumns();
+                var crowdedSeconds = 0;
                 game.Wait(1);
-                var heroes = MapDriver.Map.heroesController;
                 for (var second = 0; second < 150; second++)
                 {
+                    var heroes = MapDriver.Map.heroesController;
                     var standing = heroes.getVisibleHeroes().Where(hero => !hero.isWalking()).ToList();
                     // By now each has walked where it chose to, and none of them behind the buttons at the bottom.
                     // The buttons there cover a sixth of the screen's height, the hint above the play button more.
@@ -257,8 +268,31 @@ public class HeroTests
                             $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
                         );
                     }
+                    // Passing one another, two overlap for a moment; set off in single file, or walking through
+                    // those who stand, they would much of the time.
+                    var everyone = heroes.getVisibleHeroes();
+                    if (
+                        everyone
+                            .Index()
+                            .Any(each =>
+                                !WorldHerosController.isClearOf(
+                                    everyone
+                                        .Skip(each.Index + 1)
+                                        .Select(other => (other.walkContorller.isoTr.Position, other.stature)),
+                                    (each.Item.walkContorller.isoTr.Position, each.Item.stature)
+                                )
+                            )
+                    )
+                        crowdedSeconds++;
+                    if (openTask == 31 && second % 30 == 29)
+                    {
+                        game.OpenBoard();
+                        game.OpenMap();
+                        columns = FilledColumns();
+                    }
                     game.Wait(1);
                 }
+                Assert.True(crowdedSeconds < 50, $"Figures overlapped in {crowdedSeconds} s of 150.");
                 Assert.Empty(game.Errors);
             }
         );

@@ -24,7 +24,10 @@ public sealed partial class WalkController
     public GraphPoint? getNearestPointCoordinates(SerObject obj) => getNearestPoint(obj.position);
 
     public IReadOnlyList<GraphVertex>? getSupposedTrace(GraphVertex vertex) =>
-        graph.buildTrace(getMyGraphPoint(), getNearestPoint(vertex.position), currentDay, heroTrack)?.track;
+        getSupposedTrace(getNearestPoint(vertex.position));
+
+    public IReadOnlyList<GraphVertex>? getSupposedTrace(GraphPoint? point) =>
+        graph.buildTrace(getMyGraphPoint(), point, currentDay, heroTrack)?.track;
 
     public void walkTo(IsoTransform target, WalkTargetAction action, CallbackSuccess? callback = null) =>
         startWalk(target, action, getNearestPoint(target.Position), callback);
