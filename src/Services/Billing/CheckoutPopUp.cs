@@ -1,12 +1,12 @@
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Payments;
+using Brindlewick.Game.Economy.Payments.Screens;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Framework.Signals;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.PopUps;
-using Brindlewick.Game.UI.Rewards.Gifts;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.UI.Theming;
 
@@ -42,7 +42,7 @@ public sealed class CheckoutPopUp(InAppProduct product, BonusGift contents) : Po
         {
             Perk("store/vip", Translation._("VIP account for {count} days", ("count", vipDays)), vipDays > 0),
             Perk("store/no-ads", Translation._("No more adverts"), removesAds),
-            new BonusGiftPrizeHolder(width: 690).With(holder => holder.init(contents)),
+            new PurchasedGoods(contents),
         };
         var notice = new Row(gap: 16)
         {

@@ -10,6 +10,7 @@ using Brindlewick.Game.Economy.Payments.Screens;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Store.Ads;
+using Brindlewick.Services.Billing;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using static Brindlewick.Workshop.Driving.EconomyDriver;
@@ -63,7 +64,7 @@ public class PriceTests
         });
 
     [Fact]
-    public void APurchaseResultShowsEveryPartOfAMixedGrant() =>
+    public void ACheckoutAndItsResultShowEveryPartOfAMixedGrant() =>
         Isolated.Run(static () =>
         {
             using var game = new LaunchedGame();
@@ -76,8 +77,15 @@ public class PriceTests
             var info = TransactionBenefitProcessor.Instance.getConfirmation(gift);
             Assert.NotNull(info);
 
+            string[] parts = ["x2", "5m", "x1", "+60"];
+            var checkout = CheckoutPopUp.Ask(game.Scene, new("ac_sale_3", new(2.99m, null)), gift);
+            foreach (var text in parts)
+                game.Driver.Until(() => GameDriver.Shows(text), text);
+            game.Driver.Tap("CheckoutPopUp/cancel");
+            game.Driver.Until(() => checkout.IsCompleted && !GameDriver.Shows("CheckoutPopUp"), "the checkout closed");
+
             PurchasePopUp.createPopUp(game.Scene, new(PurchasePopUp.Status.Success, info), null);
-            foreach (var text in new[] { "+60", "5m", "x1", "x2" })
+            foreach (var text in parts)
                 game.Driver.Until(() => GameDriver.Shows(text), text);
         });
 

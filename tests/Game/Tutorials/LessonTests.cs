@@ -1,11 +1,13 @@
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Panels;
+using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
@@ -166,6 +168,39 @@ public class LessonTests
             // It bobs this far along the way it points.
             var bob = arrow.animateAmplitude * arrow.WorldBox.Height;
             Assert.False(arrow.WorldBox.Grow(bob).Overlaps(timer.WorldBox));
+        });
+
+    [Fact]
+    public void TheShopArrowPointsAtTheDoorThatTheLessonWaitsFor() =>
+        Isolated.Run(static () =>
+        {
+            // The train has the shop's place, so the lesson waits for the crystals, which have the train below them.
+            using var game = StartWithEmptyBoard();
+            EconomyDriver.Set("level", 4);
+            StoryDriver.FinishStoryUntil(6);
+            game.OpenBoard();
+            var scene = Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+            Assert.True(scene.trainButton.ActiveInHierarchy);
+            Registry.resetTutorial(Registry.TutorialShop.tutorialId);
+            new MergeTutorial_Shop(Runner, Registry.TutorialShop).start();
+            game.Wait(1);
+
+            var door = Assert.IsType<GameButton>(scene.topPanelPrizeDestinations.crystals.button);
+            var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
+            var box = arrow.WorldBox;
+            var tip =
+                box.Center + TutorialArrowConfig.pointing(arrow.angle) * (TutorialArrowConfig.TIP_REACH * box.Width);
+            Assert.True(door.WorldBox.Contains(tip));
+            Assert.DoesNotContain(
+                scene.GetInChildren<GameButton>(),
+                other => other != door && other.WorldBox.Contains(tip)
+            );
+
+            // And the door so pointed at is the one that leads on.
+            game.Tap(GameDriver.CenterOf(door));
+            game.Wait(3);
+            Assert.Equal(2, Registry.TutorialShop.progressId);
+            Assert.True(GameDriver.Shows("You can now get a FREE item in the Flash Sales"));
         });
 
     private static GameDriver StartWithEmptyBoard()

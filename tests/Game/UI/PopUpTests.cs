@@ -59,6 +59,35 @@ public class PopUpTests
             Assert.False(second.canShowInGameRoute);
         });
 
+    [Fact]
+    public void AButtonStillComingInTakesNoTapAimedAtWhatWasThere() =>
+        Isolated.Run(static () =>
+        {
+            var (frames, scene) = OpenScene();
+            var taps = 0;
+            MessagePopUp? message = null;
+            MessagePopUp.createPopUp(
+                scene,
+                "InWorkPopUp",
+                new() { onButtonClick = () => taps++ },
+                popUp => message = popUp
+            );
+            frames.Step();
+            var button = Assert.IsType<MessagePopUp>(message).continueButton;
+
+            // However fast the finger is, wherever the button is at the moment.
+            for (var frame = 0; frame < 120 && !message.fullyVisible; frame++)
+            {
+                Click(button.WorldBox.Center * Stage.UnitsPerWorld);
+                frames.Step();
+            }
+            Assert.Equal(0, taps);
+            Assert.True(message.fullyVisible && !message.hideStarted);
+
+            Click(button.WorldBox.Center * Stage.UnitsPerWorld);
+            Assert.Equal(1, taps);
+        });
+
     private static (VirtualStage, GameScene) OpenScene()
     {
         var frames = new VirtualStage();

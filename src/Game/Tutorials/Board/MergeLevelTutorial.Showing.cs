@@ -106,4 +106,17 @@ public abstract partial class MergeLevelTutorial
 
     protected TutorialArrowConfig arrowAt(Widget button, float distance = 150) =>
         TutorialArrowConfig.below(getCenterPosition(button), distance);
+
+    /// <summary>As <see cref="arrowAt"/>, or beside the button where the arrow would point at another one.</summary>
+    protected TutorialArrowConfig arrowClearOfOthers(Widget button, float distance)
+    {
+        List<Rect> others =
+        [
+            .. scene
+                .GetInChildren<GameButton>()
+                .Where(other => !other.IsInside(button) && !button.IsInside(other))
+                .Select(other => other.BoxIn(scene)),
+        ];
+        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, distance);
+    }
 }

@@ -8,6 +8,18 @@ public sealed record TutorialArrowConfig
 
     private const float USUAL_SIZE = 200;
 
+    /// <summary>From an arrow's middle to its tip, as a share of its size (the art's point is short of its box's edge).</summary>
+    public const float TIP_REACH = 0.43f;
+
+    /// <summary>How far the tip of an arrow beside a button reaches over the button's edge.</summary>
+    private const float INSET = 12;
+
+    /// <summary>How far an arrow bobs, as a share of its size.</summary>
+    private const float ART_BOB = 0.1f;
+
+    /// <summary>The share of an arrow's box that its art covers across.</summary>
+    private const float BREADTH = 0.8f;
+
     public TutorialArrowType type { get; set; }
 
     /// <summary>Degrees anticlockwise. At 0 an arrow points left.</summary>
@@ -27,6 +39,89 @@ public sealed record TutorialArrowConfig
 
     /// <summary>An arrow this far below the target, or as far above it where the screen ends too soon.</summary>
     public static TutorialArrowConfig below(Vector2 target, float distance) => vertical(target, -distance, USUAL_SIZE);
+
+    /// <summary>
+    /// An arrow as far below the button as <see cref="below"/> places it, unless its tip would then lie on another
+    /// button: then beside the button, its tip just over the button's edge, on the first side where the arrow lies
+    /// clear of the others, or failing that its tip does; and always whole on the screen.
+    /// </summary>
+    public static TutorialArrowConfig clearOf(Rect button, IReadOnlyList<Rect> others, float distance)
+    {
+        var usual = below(button.Center, distance);
+        if (!others.Any(other => other.Contains(usual.tip)))
+            return usual;
+        var half = button.Size / 2;
+        var sides = new (Vector2 toButton, float angle, float reach)[]
+        {
+            (new(0, -1), Down, half.Y),
+            (new(1, 0), 180, half.X),
+            (new(-1, 0), 0, half.X),
+            (new(0, 1), Up, half.Y),
+        };
+        var besides = sides
+            .Select(side =>
+                acrossOnScreen(
+                    new TutorialArrowConfig
+                    {
+                        arrowPosition = button.Center - side.toButton * (side.reach - INSET + TIP_REACH * USUAL_SIZE),
+                        arrowAngle = side.angle,
+                        arrowSize = USUAL_SIZE,
+                    }
+                )
+            )
+            .Where(arrow =>
+                alongOnScreen(arrow) && button.Contains(arrow.tip) && !others.Any(other => other.Contains(arrow.tip))
+            )
+            .ToList();
+        return besides.Find(arrow => !others.Any(other => other.Overlaps(arrow.footprint)))
+            ?? besides.FirstOrDefault()
+            ?? usual;
+    }
+
+    /// <summary>The way an arrow turned so far points.</summary>
+    public static Vector2 pointing(float angle)
+    {
+        var radians = angle * MathF.PI / 180;
+        return new(-MathF.Cos(radians), -MathF.Sin(radians));
+    }
+
+    public Vector2 tip => arrowPosition + pointing(arrowAngle) * (TIP_REACH * arrowSize);
+
+    /// <summary>What the art covers, wherever it bobs.</summary>
+    private Rect footprint => Rect.Around(arrowPosition, new(BREADTH * arrowSize)).Grow(ART_BOB * arrowSize);
+
+    private bool isLevel => Math.Abs(pointing(arrowAngle).X) > Math.Abs(pointing(arrowAngle).Y);
+
+    /// <summary>Half the room that the art takes up across the screen and up it.</summary>
+    private Vector2 reach =>
+        isLevel ? new(arrowSize / 2, BREADTH * arrowSize / 2) : new(BREADTH * arrowSize / 2, arrowSize / 2);
+
+    private static Vector2 screenHalf => new(Stage.Width / 2, Stage.Height / 2);
+
+    /// <summary>Moved sideways, as far as is needed for the whole arrow to be seen.</summary>
+    private static TutorialArrowConfig acrossOnScreen(TutorialArrowConfig arrow)
+    {
+        var room = screenHalf - arrow.reach;
+        var p = arrow.arrowPosition;
+        return arrow with
+        {
+            arrowPosition = arrow.isLevel
+                ? p with
+                {
+                    Y = Math.Clamp(p.Y, -room.Y, room.Y),
+                }
+                : p with
+                {
+                    X = Math.Clamp(p.X, -room.X, room.X),
+                },
+        };
+    }
+
+    private static bool alongOnScreen(TutorialArrowConfig arrow)
+    {
+        var room = screenHalf - arrow.reach;
+        return Math.Abs(arrow.arrowPosition.X) <= room.X && Math.Abs(arrow.arrowPosition.Y) <= room.Y;
+    }
 
     public static TutorialArrowConfig tapping(Vector2 target, float angle = 0) =>
         new()

@@ -136,9 +136,13 @@ public abstract partial class PopUp : ISceneLayer
         });
         popUpBackground?.signalOnClose.AddListener(hideInitiated);
         popUpBackground?.show();
+        // A tap that the player aimed at the scene must not land on a button that is still coming in under the finger:
+        // until then, the dark around takes it, and lets it go.
+        popUpHolder?.InputEnabled = false;
         popUpHolder?.signalOnMoveInFinished.AddListener(() =>
         {
             fullyVisible = true;
+            popUpHolder?.InputEnabled = true;
             onPopUpFullyVisible();
         });
     }

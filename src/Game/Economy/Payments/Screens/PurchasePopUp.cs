@@ -1,8 +1,5 @@
-using Brindlewick.Game.Economy.Boosters;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Events.EnergyShop;
-using Brindlewick.Game.Events.FlipCard;
-using Brindlewick.Game.Merge.Logic.Inventory;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
 
@@ -73,40 +70,6 @@ public sealed partial class PurchasePopUp(PurchasePopUp.Params parameters) : Pop
         goods.burstSparkles(Vector2.Zero, count: 20, speed: 850);
     }
 
-    /// <summary>What gets a picture of its own, in showing order.</summary>
-    private List<BonusGiftPrize> boughtAmounts()
-    {
-        if (!isSuccess || parameters.info.transactionBenefit is not { } gift)
-            return [];
-        BonusGiftPrize[] amounts =
-        [
-            new(BonusGiftPrizeType.Coins, gift.coins),
-            new(BonusGiftPrizeType.Crystals, gift.crystals),
-            new(BonusGiftPrizeType.Energy, gift.energy),
-            new(BonusGiftPrizeType.MagicCoins, gift.balances.getFlipCardCoinsFromBalance()),
-        ];
-        return [.. amounts.Where(amount => amount.quantity > 0)];
-    }
-
-    /// <summary>The rest of a mixed grant, which is shown but does not fly: unlimited energy, boosters, items and slots.</summary>
-    private List<(Sprite sprite, string amount)> otherGoods()
-    {
-        if (!isSuccess || parameters.info.transactionBenefit is not { } gift)
-            return [];
-        List<(Sprite, string)> goods = [];
-        if (gift.unlimitedEnergy > 0)
-            goods.Add(
-                (Sprite.Get("economy/energy-unlimited"), TimeFormatMS.formatTimeSingleComponent(gift.unlimitedEnergy))
-            );
-        foreach (var (booster, count) in gift.getBoostersQuantities())
-            goods.Add((BoosterManager.Instance.getSpriteByBooster(booster), $"x{count}"));
-        foreach (var items in gift.mergeItems.Where(items => items is { item: not null, amount: > 0 }))
-            goods.Add((BonusGiftPrize.of(items).sprite, $"x{items.amount}"));
-        if (gift.balances.getBalance(MergeInventoryController.BALANCE_ID_INVENTORY_SLOT) is > 0 and var slots)
-            goods.Add((Icons.inventory, $"x{slots}"));
-        return goods;
-    }
-
     private void onContinueButtonClick()
     {
         if (animationStarted || !isSuccess || IScenePrizeDestinations.active is not { } scene)
@@ -118,7 +81,7 @@ public sealed partial class PurchasePopUp(PurchasePopUp.Params parameters) : Pop
         animationStarted = true;
         var panel = scene.topPanelPrizeDestinations;
         var flights = new List<Task>();
-        foreach (var (prize, picture) in slots)
+        foreach (var (prize, picture) in goods.amounts)
         {
             if (prize.counterIn(panel) is { } counter)
                 flights.Add(scene.flyAnimationViewer.startAnimationAsync((int)prize.quantity, counter, picture));
