@@ -137,6 +137,36 @@ public class ClipTests
         }
     }
 
+    // A figure just beside the screen has its parts painted ahead, and again once the cache has given them up, so
+    // that the frame that scrolls it into view need not stop to paint them.
+    [Fact]
+    public void AFigureHasItsPartsPaintedAheadAgainOnceTheCacheHasGivenThemUp() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            Renderer.IsInUse = true;
+            var skin = new ClipSkin("eye", Eye);
+            var clip = Stage.Root.Add(new Clip(skin));
+            (clip.Scale, clip.Position) = (new Vector2(4), new Vector2(700, 0));
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+            void Draw()
+            {
+                stage.Step();
+                Renderer.Draw(surface, 270, 480);
+                foreach (var layer in skin.Layers)
+                    layer.Sprite.Ordered?.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            Draw();
+            Draw();
+            Assert.All(skin.Layers, layer => Assert.NotEmpty(layer.Sprite.Rasters));
+            foreach (var layer in skin.Layers)
+                RasterCache.Drop(layer.Sprite);
+            Draw();
+            Draw();
+            Assert.All(skin.Layers, layer => Assert.NotEmpty(layer.Sprite.Rasters));
+        });
+
     private const string Eye = """
         <svg xmlns="http://www.w3.org/2000/svg">
         <g id="arm" data-pivot="0 0"/>

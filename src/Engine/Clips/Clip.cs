@@ -32,6 +32,9 @@ public class Clip : Widget
     /// <summary>The density at which every part, shown or not, was last painted ahead.</summary>
     private float paintedAhead;
 
+    /// <summary>How many rasters the cache had given up by then.</summary>
+    private long droppedWhenAhead;
+
     public Clip(ClipSkin skin)
         : base(0, 0)
     {
@@ -179,13 +182,16 @@ public class Clip : Widget
     private void PaintAhead(DrawContext context)
     {
         var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
-        if (density == paintedAhead || !context.Surroundings.Contains(context.Matrix.Translation))
+        // The cache may since have given up parts that the figure has not shown for a while: those are painted
+        // ahead again, or the frame that next shows them would stop to paint them all.
+        var isPainted = density == paintedAhead && droppedWhenAhead == RasterCache.Dropped;
+        if (isPainted || !context.Surroundings.Contains(context.Matrix.Translation))
             return;
         var isAhead = true;
         foreach (var (layer, _) in layers)
             isAhead &= context.PaintTurningAhead(layer.Sprite, layer.Box, density);
         if (isAhead)
-            paintedAhead = density;
+            (paintedAhead, droppedWhenAhead) = (density, RasterCache.Dropped);
     }
 
     /// <summary>A motion that does not loop starts over for each of a counted number of plays.</summary>

@@ -21,6 +21,9 @@ public static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>How many rasters have been given up so far, so that what was painted ahead can tell when to look again.</summary>
+    internal static long Dropped { get; private set; }
+
     /// <summary>Stands in, where nothing is drawn, for a raster that is yet to be made.</summary>
     internal static Raster Nothing => field ??= new(Sprite.Solid, new(1, 1), Vector2.One);
 
@@ -198,6 +201,7 @@ public static class RasterCache
 
     private static void Drop(Raster raster)
     {
+        Dropped++;
         raster.Sprite.Rasters.Remove(raster);
         All.Remove(raster);
         Bytes -= raster.Bytes;
