@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -40,6 +41,9 @@ public static class WarmUp
 
     private static void Compile(Assembly assembly)
     {
+        // Code compiled ahead, as the game ships, runs at once; compiling it again only holds some ten megabytes more.
+        if (IsCompiledAhead(assembly))
+            return;
         foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
@@ -47,6 +51,23 @@ public static class WarmUp
                 if (method is { IsAbstract: false, ContainsGenericParameters: false })
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
+        }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        if (string.IsNullOrEmpty(assembly.Location))
+            return false;
+        try
+        {
+            using var file = File.OpenRead(assembly.Location);
+            using var reader = new PEReader(file);
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        }
+        catch (Exception failure)
+            when (failure is IOException or BadImageFormatException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }
