@@ -21,6 +21,10 @@ internal sealed class Database : IDisposable
     // In pages: some tens of megabytes, which a start reads whole, and which the keeper has mostly copied already.
     private const int LongLog = 10_000;
 
+    // A log that starts again from its beginning is written over in place, up to this length, where one cut short at
+    // each round would grow again, and each sync would then wait for the file system's own journal.
+    private const long KeptLogBytes = 64L << 20;
+
     // Prepared once, as the other statements are, where the transaction's own methods would compile them every time.
     private const string SavePoint = "SAVEPOINT change";
     private const string Release = "RELEASE change";
@@ -47,6 +51,8 @@ internal sealed class Database : IDisposable
     private readonly SafeFileHandle? log;
     private readonly SafeFileHandle? synced;
     private volatile bool isMarkLost;
+    private long pageSize;
+    private byte[]? lastMark;
     private SqliteTransaction? transaction;
     private volatile IOException? lostSync;
     private int owner = Environment.CurrentManagedThreadId;
@@ -189,15 +195,15 @@ internal sealed class Database : IDisposable
             connection.Open();
             if (CheckStructure() is { } damage)
                 return damage;
-            // A log that starts again from nothing is cut to the frames of its round at its first commit. The writer copies
-            // the log into the file only once it has grown long: that copy holds up every save, and syncs twice, while the
-            // keeper makes one beside the writer each spell.
+            // The writer copies the log into the file only once it has grown long: that copy holds up every save, and
+            // syncs twice, while the keeper makes one beside the writer each spell.
             Execute(
-                "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA journal_size_limit = 0; "
-                    + $"PRAGMA wal_autocheckpoint = {LongLog};"
+                "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; "
+                    + $"PRAGMA journal_size_limit = {KeptLogBytes}; PRAGMA wal_autocheckpoint = {LongLog};"
             );
             long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
-            if (LogFrames.HoldsMoreThan(log, recovered, Convert.ToInt64(Scalar("PRAGMA page_size")), mark))
+            pageSize = Convert.ToInt64(Scalar("PRAGMA page_size"));
+            if (LogFrames.HoldsMoreThan(log, recovered, pageSize, mark))
                 notice =
                     $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
                     + $"Your game goes on as it was saved at {written}.";
@@ -332,11 +338,11 @@ internal sealed class Database : IDisposable
         byte[] mark = new byte[LogFrames.MarkBytes];
         try
         {
-            return LogFrames.TryMark(log, mark) ? mark : null;
+            return lastMark = LogFrames.TryMark(log, pageSize, mark, lastMark) ? mark : null;
         }
         catch (IOException)
         {
-            return null;
+            return lastMark = null;
         }
     }
 

@@ -5,8 +5,8 @@ namespace Brindlewick.Server.Storage;
 
 /// <summary>
 /// Reads a write-ahead log as SQLite writes it: a header with two salts, then frames that each carry them. Once a log
-/// has been copied into the file it starts again from its beginning, so frames of the earlier round can follow the new
-/// ones until the next commit cuts them off. Those carry other salts, and hold nothing that was lost.
+/// has been copied into the file it starts again from its beginning and is written over in place, so frames of earlier
+/// rounds follow the new ones. Those carry other salts, and hold nothing that was lost.
 /// </summary>
 internal static class LogFrames
 {
@@ -53,16 +53,25 @@ internal static class LogFrames
     }
 
     /// <summary>
-    /// Marks how far the log reaches just now, between commits, or answers false when it has just been emptied. The
-    /// length is read before the salts, so that the two cannot belong to different rounds: only the writer begins a
-    /// round, and a log emptied in between has lost its header.
+    /// Marks how far the log's round reaches just now, between commits, or answers false when it has just been emptied.
+    /// The log keeps its length from round to round, so the end is found as the first frame that carries other salts,
+    /// going on from the last mark of the same round. Only the writer begins a round or adds to it; a log emptied in
+    /// between reads short, and leaves a mark of the round that it ended, which never excuses a later one.
     /// </summary>
-    public static bool TryMark(SafeFileHandle log, Span<byte> mark)
+    /// <param name="last">The mark made after the last commit, or nothing.</param>
+    public static bool TryMark(SafeFileHandle log, long pageSize, Span<byte> mark, ReadOnlySpan<byte> last = default)
     {
-        long length = RandomAccess.GetLength(log);
-        if (length < HeaderBytes || RandomAccess.Read(log, mark[..SaltBytes], SaltsAt) < SaltBytes)
+        var salts = mark[..SaltBytes];
+        if (RandomAccess.Read(log, salts, SaltsAt) < SaltBytes)
             return false;
-        BinaryPrimitives.WriteInt64LittleEndian(mark[SaltBytes..], length);
+        long frameBytes = FrameHeaderBytes + pageSize;
+        long frame = HeaderBytes;
+        if (last.Length == MarkBytes && last[..SaltBytes].SequenceEqual(salts))
+            frame = Math.Max(frame, BinaryPrimitives.ReadInt64LittleEndian(last[SaltBytes..]));
+        Span<byte> carried = stackalloc byte[SaltBytes];
+        while (RandomAccess.Read(log, carried, frame + FrameSaltsAt) == SaltBytes && carried.SequenceEqual(salts))
+            frame += frameBytes;
+        BinaryPrimitives.WriteInt64LittleEndian(mark[SaltBytes..], frame);
         return true;
     }
 
