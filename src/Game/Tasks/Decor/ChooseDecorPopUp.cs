@@ -14,6 +14,7 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
 {
     private readonly List<ChooseDecorOneItem> decors = [];
     private ChooseDecorOneItem? selected;
+    private bool isCancelPending;
 
     public Signal<RoomDecorBannerData> signalOnBannerBuyClick { get; } = new();
     public SignalVoid OnDecorItemSelected { get; } = new();
@@ -51,16 +52,19 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
 
     /// <summary>
     /// Back is the cancel button. A first choice has none: its script waits for a look to be chosen, so back says
-    /// so rather than doing nothing.
+    /// so rather than doing nothing, also while the tray is still coming in. A cancel pressed then waits for the tray,
+    /// so that the preview it undoes has begun.
     /// </summary>
     public override void androidBackButtonClose()
     {
-        if (!canAcceptClicks())
+        if (isItemSelectConfirmed || hideStarted)
             return;
-        if (noButton.Active)
-            onNoClick();
-        else
+        if (!noButton.Active)
             parentScene.showToast(Translation._("Choose a look to finish the task."));
+        else if (canAcceptClicks())
+            onNoClick();
+        else if (!isCancelPending)
+            cancelWhenReady().Forget();
     }
 
     public void selectItem(int index) => select(index, GroupAnimationStyle.Default);
@@ -145,6 +149,15 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
         infoLabel.setPrice(selected.price, selected.mode);
         infoLabel.Active = true;
         OnDecorItemSelected.Invoke();
+    }
+
+    private async Task cancelWhenReady()
+    {
+        isCancelPending = true;
+        await Wait.Until(() => canAcceptClicks() || hideStarted || isItemSelectConfirmed);
+        isCancelPending = false;
+        if (canAcceptClicks())
+            onNoClick();
     }
 
     private void onNoClick()
