@@ -101,6 +101,13 @@ public abstract class TutorialRun
         atEnd(() => signal.RemoveListener(guarded));
     }
 
+    protected void listen<T>(Signal<T> signal, Action<T> handler)
+    {
+        Action<T> guarded = value => whileRunning(() => handler(value))();
+        signal.AddListener(guarded);
+        atEnd(() => signal.RemoveListener(guarded));
+    }
+
     protected void listen<T>(SubjectBase<T> subject, Action handler) => listen(subject, _ => handler());
 
     protected void listen<T>(SubjectBase<T> subject, Action<T> handler)

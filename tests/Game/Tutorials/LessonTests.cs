@@ -1,4 +1,5 @@
 using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
@@ -202,6 +203,44 @@ public class LessonTests
             Assert.Equal(2, Registry.TutorialShop.progressId);
             Assert.True(GameDriver.Shows("You can now get a FREE item in the Flash Sales"));
         });
+
+    [Fact]
+    public void EveryWrongPressInTheInventoryLessonIsAnsweredAnew() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            var board = MainBoard;
+            foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
+                if (!board.mergeRules.isIgnoredCell(cell))
+                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            Put(0, 0, "gloves:0", BlockingLayerType.BlockedVisible);
+            Registry.resetTutorial("Put-Item-Into-Storage");
+            game.OpenBoard();
+            game.Wait(2);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+
+            // The words change only at the first wrong press; each press after it must still be seen to answer.
+            foreach (var x in new[] { 3, 4, 5 })
+            {
+                game.Wait(3);
+                Assert.Equal(1, guide.Scale.X, 3);
+                game.TapCell(x, 3);
+                Assert.Equal("Drag the jumping object onto the inventory icon.", guide.label.text);
+                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {x}");
+                var item = Assert.IsType<MergeCellContent>(ContentAt(x, 3));
+                Assert.Equal("tool:5", item.item.serializeId);
+                Assert.NotEqual(0, BodyOf(item).Rotation);
+            }
+            // The refused items stand upright again.
+            game.Wait(1);
+            Assert.All(new[] { 3, 4, 5 }, x => Assert.Equal(0, BodyOf(ContentAt(x, 3)!).Rotation));
+        });
+
+    private static Node BodyOf(MergeCellContent item) =>
+        Assert
+            .IsType<CellContentRenderer>(Runner.tableRenderer.getContentRenderer(item))
+            .Children.Single(part => part.Name == "Body");
 
     private static GameDriver StartWithEmptyBoard()
     {

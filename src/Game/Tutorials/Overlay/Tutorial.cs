@@ -46,6 +46,14 @@ public sealed class Tutorial : Node
 
     public bool isHiding { get; private set; }
 
+    /// <summary>Says these words with a beat of the card, so that words said again are seen to be said.</summary>
+    public void say(string text)
+    {
+        tutorialText = text;
+        if (!isHiding)
+            content.girl.beat();
+    }
+
     public static Tutorial create(ISceneLayer scene, TutorialTemplate template) =>
         createWithConfig(scene, template, new());
 

@@ -11,6 +11,8 @@ public sealed class TutorialGirl : Widget
     private const float PORTRAIT_SIZE = 400;
     private const float CARD_HEIGHT = 290;
     private const float CARD_RIM = 15;
+    private const float BEAT_SCALE = 1.05f;
+    private const float BEAT_SECONDS = 0.45f;
 
     public readonly ZiduzLabel label = Theme.heading(size: 44, maxLines: 4).Sized(600, 176);
     public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PORTRAIT_SIZE, PORTRAIT_SIZE);
@@ -35,6 +37,20 @@ public sealed class TutorialGirl : Widget
             }
                 .FillWidth()
                 .At(Align.Bottom, y: BUTTON_HEIGHT / 2)
+        );
+    }
+
+    /// <summary>A beat of the card, for words that are said again.</summary>
+    public void beat()
+    {
+        var tween = this.getTweenManager();
+        tween.stopAllActions(this);
+        Scale = Vector2.One;
+        tween.runAction(
+            this,
+            UTweenAction
+                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
+                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
         );
     }
 

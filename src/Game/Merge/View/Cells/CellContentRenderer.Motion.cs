@@ -17,6 +17,8 @@ public sealed partial class CellContentRenderer
     private const float NEW_ITEM_JUMP = 0.3f;
     private const float JUMP_DURATION = 0.15f;
     private const float MAX_JUMP_LEAN = 60;
+    private const float REFUSE_ANGLE = 12;
+    private const float REFUSE_SECONDS = 0.3f;
 
     private bool isDragged;
 
@@ -111,6 +113,20 @@ public sealed partial class CellContentRenderer
         scale(UTweenAction.Repeat(UTweenAction.ScaleTo(0.3f, 1.35f).then(settle), 2));
     }
 
+    /// <summary>A shake of the head: this item may not be taken now.</summary>
+    public void showRefusedAnimation()
+    {
+        if (isFlying || isDragged)
+            return;
+        var shake = UTweenAction
+            .RotateTo(REFUSE_SECONDS / 4, REFUSE_ANGLE)
+            .then(UTweenAction.RotateTo(REFUSE_SECONDS / 2, -REFUSE_ANGLE))
+            .then(UTweenAction.RotateTo(REFUSE_SECONDS / 4, 0));
+        tween.stopAllActionsByField(body, UTweenAction.Field.Rotation);
+        body.Rotation = 0;
+        tween.runAction(body, UTweenAction.Repeat(shake, 2));
+    }
+
     public void showGeneratorAnimation() => scale(UTweenAction.ScaleTo(0.15f, 1.4f).then(Pulses.springBack(1)));
 
     public void showSelectedAnimation()
@@ -146,7 +162,11 @@ public sealed partial class CellContentRenderer
         return duration;
     }
 
-    private void scale(UTweenAction action) => tween.replaceActions(body, action);
+    private void scale(UTweenAction action)
+    {
+        tween.replaceActions(body, action);
+        body.Rotation = 0;
+    }
 
     private void move(UTweenAction action, CallbackVoid onArrival) =>
         tween.replaceActions(this, action.then(UTweenAction.CallFunc(onArrival)));

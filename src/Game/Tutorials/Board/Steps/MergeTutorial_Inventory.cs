@@ -14,6 +14,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     private const int WAITING_FOR_DRAG = 2;
     private const int ITEM_STORED = 3;
     private const float REMIND_SECONDS = 2.5f;
+    private const float HAND_FROM_ABOVE = 150;
 
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
@@ -35,7 +36,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         }
         listen(inventory.itemsInInventory, onInventoryChanged);
         showDrag(nearest.coordinates);
-        listen(inputHandler.signalOnRefusedTouch, () => answerWrongItem(nearest));
+        listen(inputHandler.signalOnRefusedTouch, refused => answerWrongItem(nearest, refused));
         atEnd(scene.inventoryAnimations.stop);
     }
 
@@ -78,15 +79,18 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     }
 
     // Only the named item may go, so another one pressed is answered by pointing at that one again. The answer
-    // takes the guide's words, where it stays while the player looks for the item, and covers nothing.
-    private void answerWrongItem(MergeCell named)
+    // takes the guide's words, where it stays while the player looks for the item, and covers nothing. Every press
+    // is answered anew: the pressed item shakes its head, the card beats and the named one jumps, so that a second
+    // wrong press, under words that have not changed, is not taken for silence.
+    private void answerWrongItem(MergeCell named, Point refused)
     {
         if (tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
+        viewOf(refused)?.showRefusedAnimation();
         viewOf(named.coordinates)?.showHintAnimation();
         var answer = Translation._("Drag the jumping object onto the inventory icon.");
         if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
-            overlay.tutorialText = answer;
+            overlay.say(answer);
         else
             gameRunner.animationsLogic.showMessage(answer);
     }
@@ -102,9 +106,11 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             return;
         tutorialProgress.progressId = ITEM_STORED;
         scene.inventoryAnimations.stop();
+        // The hand reaches down from the board, which takes no input now, and leaves the item panel's words beside
+        // the icon in sight.
         var config = instruction() with
         {
-            tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(inventoryButton), angle: 60),
+            tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(inventoryButton), angle: HAND_FROM_ABOVE),
         };
         askForButton(
             Translation._("Tap the inventory icon to see what you have there."),
