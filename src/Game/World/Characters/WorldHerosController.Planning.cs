@@ -22,7 +22,19 @@ public sealed partial class WorldHerosController
     private const long PAUSE_BEFORE_WALK = 2000;
 
     /// <summary>How many goals a walk may try for one whose way passes nobody.</summary>
-    private const int ROUTE_TRIES = 6;
+    private const int ROUTE_TRIES = 12;
+
+    /// <summary>How long one may wait for a way that passes nobody before it busies itself where it is.</summary>
+    private const long LONGEST_WAIT = 8000;
+
+    /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
+    private const float FORECAST_STEP = 0.1f;
+
+    /// <summary>
+    /// How much taller a walker is taken to be when its walk is foreseen: no walk keeps to its forecast to the step,
+    /// and passing close behind somebody looks much like passing through them.
+    /// </summary>
+    private const float FORECAST_MARGIN = 1.1f;
 
     /// <summary>How far from its start a walker is still taken to be stepping away from those beside it.</summary>
     private const float ROOM_TO_LEAVE = 1.2f;
@@ -99,7 +111,9 @@ public sealed partial class WorldHerosController
             return;
         var isActivityDue =
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
-        if (isActivityDue && !hero.isBusy() && planHeroActivity(info))
+        // One whose walks have all been barred for a while finds itself something to do where it is.
+        var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
+        if ((isActivityDue || isWaitingLong) && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info);
@@ -119,46 +133,60 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
-        if (chooseWalkGoal(info.hero, free, standingBesides(info)) is not { } goal)
+        if (chooseWalkGoal(info, free) is not { } goal)
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
     }
 
     /// <summary>
-    /// A goal whose way leads past nobody standing still, who would be walked through in full view; failing that in a
-    /// few tries, any, so that nobody is kept in a corner for good.
+    /// A goal whose way leads through nobody, standing or walking; failing that, none for now: the walk waits for the
+    /// way to clear, and one kept waiting long busies itself where it is meanwhile.
     /// </summary>
-    private static GraphPoint? chooseWalkGoal(Hero3D walker, List<GraphVertex> free, List<(Vector3, float)> standing)
+    private GraphPoint? chooseWalkGoal(HeroInfo info, List<GraphVertex> free)
     {
-        for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0 && standing.Count > 0; tries++)
+        for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            if (leadsPastNobody(walker, new(goal), standing))
+            if (keepsClearOfEveryone(info, new(goal)))
                 return new(goal);
             free.Remove(goal);
         }
-        return getNextWalkDestination(free);
+        return null;
     }
 
-    private static bool leadsPastNobody(Hero3D walker, GraphPoint goal, List<(Vector3, float)> standing)
+    /// <summary>
+    /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
+    /// the moments when each is there; and whether, once arrived, the walker stands in the way of nobody still walking.
+    /// </summary>
+    private bool keepsClearOfEveryone(HeroInfo info, GraphPoint goal)
     {
-        var start = walker.walkContorller.isoTr.Position;
-        // Who stands by its start is left behind at the first steps, whichever way it goes.
-        return standing.Count == 0
-            || walker.walkContorller.getSupposedTrace(goal) is { } way
-                && way.All(vertex =>
-                    Vector3.Distance(vertex.position, start) < ROOM_TO_LEAVE
-                    || isClearOf(standing, (vertex.position, walker.stature))
-                );
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
+        if (walker.forecastWalkTo(goal) is not { } mine)
+            return false;
+        var others = heroes
+            .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+            .Select(other => (way: other.hero.walkContorller.forecast(), other.hero.stature))
+            .ToList();
+        var (start, until) = (
+            walker.isoTr.Position,
+            others.Select(other => other.way.arrival).Append(mine.arrival).Max()
+        );
+        for (var time = 0f; time <= until + FORECAST_STEP; time += FORECAST_STEP)
+        {
+            var here = mine.at(time);
+            // Who stands by its start is left behind at the first steps, whichever way it goes.
+            var leaving = Vector3.Distance(here, start) < ROOM_TO_LEAVE;
+            foreach (var (way, otherStature) in others)
+            {
+                if (leaving && time >= way.arrival)
+                    continue;
+                if (!isClearOf([(way.at(time), otherStature)], (here, stature * FORECAST_MARGIN)))
+                    return false;
+            }
+        }
+        return true;
     }
-
-    private List<(Vector3, float)> standingBesides(HeroInfo info) =>
-        [
-            .. heroes
-                .Values.Where(other => other != info && !other.hero.isWalking() && !other.hero.isTemporaryHidden)
-                .Select(other => (other.hero.walkContorller.isoTr.Position, other.hero.stature)),
-        ];
 
     /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
     private bool planHeroActivity(HeroInfo info)
@@ -166,9 +194,8 @@ public sealed partial class WorldHerosController
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons or under a task's pin, where a walk's goal would not.
-        // Nor one whose way there leads through somebody standing still.
+        // Nor one whose way there leads through somebody, standing or walking.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
-        var standing = standingBesides(info);
         var kinds = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -180,7 +207,7 @@ public sealed partial class WorldHerosController
                             isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
-                            && leadsPastNobody(hero, spot, standing)
+                            && keepsClearOfEveryone(info, spot)
                         )
                     )
                 )

@@ -50,6 +50,36 @@ public class HeroTests
         });
 
     [Fact]
+    public void AWalkGoesWhereAndWhenItsForecastSaid() =>
+        Isolated.Run(static () =>
+        {
+            var (stage, graph) = (new VirtualStage(), GraphTests.Ladder());
+            var walker = Create("Lin").walkContorller;
+            walker.setGraph(graph);
+            var goal = graph.getAllVertex()[5];
+            // Round the corner at the second vertex: the forecast follows the path in the order it is walked.
+            var foreseen = walker.forecastWalkTo(new(goal));
+            Assert.NotNull(foreseen);
+            Assert.Equal(goal.position, foreseen.end);
+            walker.walkToGraphVertex(goal, WalkTargetAction.Auto);
+            var (seconds, onTheWay) = (0f, (WalkForecast?)null);
+            while (walker.isWalking() && seconds < 20)
+            {
+                stage.Run(0.25);
+                seconds += 0.25f;
+                var here = walker.isoTr.Position;
+                Assert.InRange(Vector3.Distance(foreseen.at(seconds), here), 0, 0.1f);
+                if (onTheWay != null)
+                    Assert.InRange(Vector3.Distance(onTheWay.at(seconds - 1), here), 0, 0.1f);
+                else if (seconds >= 1)
+                    onTheWay = walker.forecast();
+            }
+            Assert.InRange(seconds - foreseen.arrival, 0, 0.5f);
+            Assert.Equal(goal.position, walker.forecast().at(100));
+            Assert.Equal(0, walker.forecast().arrival);
+        });
+
+    [Fact]
     public void AnActionEndsWithOneResultAndLeavesTheCharacterIdle() =>
         Isolated.Run(static () =>
         {
@@ -225,6 +255,8 @@ public class HeroTests
                 }
                 var columns = FilledColumns();
                 var crowdedSeconds = 0;
+                // How long each has stood about with nothing to do: waiting for a clear way must not become for good.
+                Dictionary<string, int> idleFor = [];
                 game.Wait(1);
                 for (var second = 0; second < 150; second++)
                 {
@@ -268,9 +300,15 @@ public class HeroTests
                             $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
                         );
                     }
-                    // Passing one another, two overlap for a moment; set off in single file, or walking through
-                    // those who stand, they would much of the time.
+                    // Walkers wait for a clear way, so two overlap only for a moment, where a walk strays from what was
+                    // foreseen of it, or a small animal passes behind somebody tall.
                     var everyone = heroes.getVisibleHeroes();
+                    foreach (var hero in everyone)
+                    {
+                        idleFor[hero.id] =
+                            hero.isWalking() || hero.isBusy() ? 0 : idleFor.GetValueOrDefault(hero.id) + 1;
+                        Assert.True(idleFor[hero.id] < 45, $"{hero.id} has stood idle since {second - 45} s.");
+                    }
                     if (
                         everyone
                             .Index()
@@ -292,7 +330,7 @@ public class HeroTests
                     }
                     game.Wait(1);
                 }
-                Assert.True(crowdedSeconds < 50, $"Figures overlapped in {crowdedSeconds} s of 150.");
+                Assert.True(crowdedSeconds < 12, $"Figures overlapped in {crowdedSeconds} s of 150.");
                 Assert.Empty(game.Errors);
             }
         );

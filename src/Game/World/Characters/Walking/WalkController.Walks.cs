@@ -29,6 +29,32 @@ public sealed partial class WalkController
     public IReadOnlyList<GraphVertex>? getSupposedTrace(GraphPoint? point) =>
         graph.buildTrace(getMyGraphPoint(), point, currentDay, heroTrack)?.track;
 
+    /// <summary>Where it is going to be from now on, if its walk goes on unhindered; where it stands, if it has none.</summary>
+    public WalkForecast forecast() =>
+        walkingTo is { } route ? forecastAlong(route.getRemainingWay(), 0) : WalkForecast.standing(isoTr.Position);
+
+    /// <summary>Where a walk to the point, begun now, would take it; null when there is no way there.</summary>
+    public WalkForecast? forecastWalkTo(GraphPoint point) =>
+        graph.buildTrace(getMyGraphPoint(), point, currentDay, heroTrack) is { } trace
+            ? forecastAlong(
+                [
+                    trace.startPoint.point,
+                    .. trace.track.Reverse().Select(vertex => vertex.position),
+                    trace.endPoint.point,
+                ],
+                SPEED_SMOOTHING_TIME
+            )
+            : null;
+
+    private WalkForecast forecastAlong(IEnumerable<Vector3> way, float setOff)
+    {
+        updateCameraRect();
+        // As the walk itself does, it jumps from one point to the next where the camera sees neither.
+        Func<Vector3, Vector3, bool>? jumps =
+            canCutCorners && canTeleport ? (from, to) => !isVisibleIsoPoint(from) && !isVisibleIsoPoint(to) : null;
+        return new(isoTr.Position, way, getWalkingSpeed(), setOff, jumps);
+    }
+
     public void walkTo(IsoTransform target, WalkTargetAction action, CallbackSuccess? callback = null) =>
         startWalk(target, action, getNearestPoint(target.Position), callback);
 

@@ -39,6 +39,16 @@ public sealed class WalkRoute
     /// <summary>The last is the next to be passed.</summary>
     public IReadOnlyList<GraphVertex> getRemainingVertices() => keyPoints;
 
+    /// <summary>The points still to be walked to, in order.</summary>
+    public IEnumerable<Vector3> getRemainingWay()
+    {
+        if (!startPointReached)
+            yield return trace.startPoint.point;
+        for (var i = keyPoints.Count - 1; i >= 0; i--)
+            yield return keyPoints[i].position;
+        yield return trace.endPoint.point;
+    }
+
     public void release() => keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = false);
 
     /// <summary>The point to head for. What the camera cannot see is jumped.</summary>
