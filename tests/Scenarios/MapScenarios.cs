@@ -59,7 +59,7 @@ public sealed class MapScenarios
                 foreach (var hero in map.heroesController.getVisibleHeroes().Where(hero => hero.ActiveInHierarchy))
                 {
                     var face = Rect.Around(hero.WorldPosition + new Vector2(0, 1.2f * hero.stature), new(0.2f, 0.2f));
-                    Assert.False(pin.buttonBox.Overlaps(face), $"After {step * 0.2:0.0} s the pin covers {hero.id}.");
+                    Assert.False(pin.shownBox.Overlaps(face), $"After {step * 0.2:0.0} s the pin covers {hero.id}.");
                 }
             }
             Assert.Empty(game.Errors);

@@ -18,6 +18,7 @@ public interface IPinObstacles
 public sealed partial class TaskPinViewer : Widget
 {
     private static readonly List<TaskPinViewer> shown = [];
+    private static readonly Rect bobbing = new(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT);
 
     private IMapTask? lastTask;
     private ISubjectContext? context;
@@ -29,9 +30,17 @@ public sealed partial class TaskPinViewer : Widget
     /// <summary>The pins that stand on a map now, which speech bubbles and idle characters keep clear of.</summary>
     public static IReadOnlyList<TaskPinViewer> shownPins => shown;
 
-    /// <summary>Where the button bobs up and down, in the world units of the map's layer.</summary>
+    /// <summary>Where the button bobs up and down now, in the world units of the map's layer.</summary>
+    public Rect shownBox => bobbing.Transform(keepInView.WorldMatrix);
+
+    /// <summary>
+    /// Where the button bobs, and while it stands aside for a head also where it comes back to: nobody is to be led to
+    /// stand there meanwhile.
+    /// </summary>
     public Rect buttonBox =>
-        new Rect(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT).Transform(keepInView.WorldMatrix);
+        dodge == Vector2.Zero
+            ? shownBox
+            : shownBox.Union(bobbing.Transform(Matrix3x2.CreateTranslation(keepInView.Position - dodge) * WorldMatrix));
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
