@@ -3,6 +3,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.DailyVideo;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Tests.Support;
@@ -33,6 +34,34 @@ public sealed class MapScenarios
                 WorldHolder.getWorldState(tasks),
                 slot => Assert.Equal(slot.Value, MapDriver.Map.getStateGroup(slot.Key)?.currentState)
             );
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void NoPinHidesTheFaceOfACharacterAfterAScriptNorWhileTheyIdle() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(2);
+            StoryDriver.SupplyTasks();
+            game.OpenBoard();
+            game.Tap("tasks");
+            game.Wait(1);
+            game.Tap("do-it");
+            game.Until(() => GameScene.current is ChooseLevelScene, "the map");
+            // The heroine ends the scene on the spot of the next task's pin.
+            game.WatchScript();
+            var map = MapDriver.Map;
+            var pin = Assert.Single(map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+            for (var step = 0; step < 60; step++)
+            {
+                game.Wait(0.2);
+                foreach (var hero in map.heroesController.getVisibleHeroes().Where(hero => hero.ActiveInHierarchy))
+                {
+                    var face = Rect.Around(hero.WorldPosition + new Vector2(0, 1.2f * hero.stature), new(0.2f, 0.2f));
+                    Assert.False(pin.shownBox.Overlaps(face), $"After {step * 0.2:0.0} s the pin covers {hero.id}.");
+                }
+            }
             Assert.Empty(game.Errors);
         });
 

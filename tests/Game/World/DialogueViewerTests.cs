@@ -356,6 +356,52 @@ public sealed class DialogueViewerTests
     }
 
     [Fact]
+    public void AnIdleRemarkShowsOnlyBesideItsSpeakerOnTheScreenAndNeverOverAPin() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStory(3);
+            game.OpenMap();
+            var (viewer, layer) = (Scene.floatingDialogViewer, MapDriver.Map.layer);
+            var random = new Random(3);
+            var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+            var (framesSeen, lastOpacity) = (0, 0f);
+            // The player drags the map about and now and then zooms, while the characters idle and remark.
+            for (var frame = 0; frame < 60 * 600; frame++)
+            {
+                if (frame % 150 == 0)
+                {
+                    var way = new Vector2(random.Next(-500, 500), random.Next(-700, 700));
+                    game.Drag(-way / 2, way / 2, frames: 20);
+                }
+                if (frame % 900 == 0)
+                    MapDriver.Map.input.setZoomLevel(random.NextSingle() * 3, animate: true);
+                game.Frames.Step();
+                var opacity = viewer.bubbleOpacity;
+                (var fading, lastOpacity) = (opacity < lastOpacity, opacity);
+                if (opacity <= 0)
+                    continue;
+                framesSeen++;
+                var said = viewer.activeDialog?.phrases.FirstOrDefault()?.text;
+                Assert.True(
+                    viewer.speakerPoint is { } speaker && (fading || screen.Contains(speaker)),
+                    $"'{said}' at frame {frame}, speaker at {viewer.speakerPoint}"
+                );
+                var bubble = viewer.bubbleBox.Union(viewer.tailBox);
+                foreach (var pin in TaskPinViewer.shownPins)
+                {
+                    var box = Rect.Between(
+                        viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Min)),
+                        viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Max))
+                    );
+                    Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over the pin at {box}");
+                }
+            }
+            Assert.True(framesSeen > 60 * 30, $"Remarks showed for {framesSeen} frames only.");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void ABubbleLeavesTheFaceOfACharacterBesideTheSpeakerInSight() =>
         Isolated.Run(static () =>
         {

@@ -5,6 +5,7 @@ using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 
 namespace Brindlewick.Workshop.Driving;
 
@@ -51,6 +52,8 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
     {
         List<string> faults = [];
         Dictionary<string, int> framesShown = [];
+        HashSet<string> coveringPins = [],
+            bubblesSeen = [];
         var isOver = false;
         Log.Written += NoteWarning;
         TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
@@ -63,6 +66,13 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 continue;
             // The lessons and name pop-ups that follow some tasks are no part of the script.
             viewer.hookOnTaskFinished = null;
+            if (viewer.floatingDialogViewer is { bubbleOpacity: > 0 } bubble)
+            {
+                if (CoversAPin(bubble))
+                    coveringPins.Add(bubble.activeDialog?.id ?? "a closing dialogue");
+                if (bubble is { bubbleOpacity: >= 1, activeDialog.id: { } seen })
+                    bubblesSeen.Add(seen);
+            }
             var chat = viewer.SMSLikeDialogViewer?.activeDialog;
             if ((chat ?? viewer.floatingDialogViewer?.activeDialog) is { id: { } id } dialogue)
             {
@@ -80,7 +90,8 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             }
         }
         Log.Written -= NoteWarning;
-        faults.AddRange(FaultsAfter(task, framesShown));
+        faults.AddRange(coveringPins.Select(id => $"a bubble of {id} covers a task pin"));
+        faults.AddRange(FaultsAfter(task, framesShown, bubblesSeen));
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
 
         void Inspect(SerDialog dialogue)
@@ -101,7 +112,11 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
         }
     }
 
-    private static IEnumerable<string> FaultsAfter(SerTask task, Dictionary<string, int> framesShown)
+    private static IEnumerable<string> FaultsAfter(
+        SerTask task,
+        Dictionary<string, int> framesShown,
+        HashSet<string> bubblesSeen
+    )
     {
         foreach (
             var step in task.actions.Where(step => step.type is TaskActionType.SmallDialog or TaskActionType.BigDialog)
@@ -109,9 +124,28 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
         {
             if (framesShown.GetValueOrDefault(step.dialogId) < Settled)
                 yield return $"dialogue {step.dialogId} is not shown";
+            // A bubble hides while its speaker is off the screen.
+            else if (step.type == TaskActionType.SmallDialog && !bubblesSeen.Contains(step.dialogId))
+                yield return $"the bubble of {step.dialogId} is never seen";
         }
         if (MapDriver.Map.getStateGroup(task.groupId)?.getAllObjects().Any(IsTinted) == true)
             yield return "the new decor is left highlighted";
+    }
+
+    /// <summary>Whether the bubble or its tail lies over a pin, which the player could then neither read nor tap.</summary>
+    private static bool CoversAPin(FloatingDialogViewer bubble)
+    {
+        var seen = bubble.bubbleBox.Union(bubble.tailBox);
+        var layer = MapDriver.Map.layer;
+        return TaskPinViewer.shownPins.Any(pin =>
+            pin.ActiveInHierarchy
+            && pin.GetInParents<WorldLayer>() == layer
+            && Rect.Between(
+                    bubble.WorldToLocal(layer.ToInterface(pin.buttonBox.Min)),
+                    bubble.WorldToLocal(layer.ToInterface(pin.buttonBox.Max))
+                )
+                .Overlaps(seen)
+        );
     }
 
     private static bool IsTinted(SerObject piece) => piece.node is { } picture && picture.Color != Color.White;

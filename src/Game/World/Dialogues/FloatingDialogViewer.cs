@@ -1,3 +1,4 @@
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Pins;
@@ -15,6 +16,12 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Half a person's height in map units: a character's origin is between its feet.</summary>
     private const float SPEAKER_MIDDLE = 0.75f;
+
+    /// <summary>Map units from a grown-up's feet to the face.</summary>
+    private const float FACE = 1.2f;
+
+    /// <summary>How long the bubble takes to come and go as its speaker comes onto the screen and leaves it.</summary>
+    private const float APPEARING = 0.1f;
 
     private const float COLUMN_GAP = 16;
 
@@ -54,7 +61,16 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Where the bubble is, from the viewer's centre; empty while none shows.</summary>
     public Rect bubbleBox => isShown ? skipButton.BoxIn(this) : default;
 
-    /// <summary>The speaker's middle, from the viewer's centre, while a bubble shows.</summary>
+    /// <summary>Where the tail is, beside the bubble, from the viewer's centre; empty while none shows.</summary>
+    public Rect tailBox => isShown ? tail.BoxIn(this) : default;
+
+    /// <summary>How much of the bubble shows through its fades.</summary>
+    public float bubbleOpacity => isShown ? Alpha * skipButton.Alpha : 0;
+
+    /// <summary>
+    /// The speaker's middle, from the viewer's centre, while a dialogue follows its speaker; the bubble itself shows
+    /// only while the speaker is on the screen.
+    /// </summary>
     public Vector2? speakerPoint { get; private set; }
 
     /// <summary>The map that the speakers stand on: the open one, unless another is given.</summary>
@@ -139,7 +155,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // A fade or a timer left over from the last dialogue would end this one.
         tween.stopAllActions(this);
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
-        (activePhrase, isShown, isHiding, Alpha) = (0, true, false, 0);
+        (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition) = (true, null);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
@@ -216,21 +232,40 @@ public sealed partial class FloatingDialogViewer : Panel
     {
         speakerPoint = null;
         if (!isShown)
-            Active = false;
-        else if (followTransform.Exists() && input is { } map && isSeen(followTransform.Node, map))
         {
-            var node = followTransform.Node;
-            bringIntoView(map, node);
-            var middle = map.camera.ToInterface(node.WorldPosition + new Vector2(0, SPEAKER_MIDDLE));
-            var speaker = WorldToLocal(middle);
-            speakerPoint = speaker;
-            var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-            var (pins, faces) = (pinsOn(map), facesBeside(node, map));
-            skipButton.Position = placeBubble(speaker, dialogBackground.Size, zone, map.getCameraZoom(), pins, faces);
-            pointTailAt(speaker - skipButton.Position);
+            Active = false;
+            return;
         }
+        var speaker = followTransform.Exists() ? followTransform.Node : null;
+        var map = input;
+        if (speaker != null && map != null && isSeen(speaker, map))
+            bringIntoView(map, speaker);
         else if (!isHiding)
             hide(SMOOTH_HIDING_DURATION);
+        // A bubble that fades goes on following its speaker, rather than standing where the speaker has left.
+        if (speaker == null || map == null)
+            return;
+        var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
+        speakerPoint = middle;
+        var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
+        var (pins, faces) = (pinsOn(map), facesBeside(speaker, map));
+        skipButton.Position = placeBubble(middle, dialogBackground.Size, zone, map.getCameraZoom(), pins, faces);
+        pointTailAt(middle - skipButton.Position);
+        // The bubble shows only while the one it points at is on the screen to be seen saying it.
+        var shows = isOnScreen(speaker, map, middle);
+        skipButton.InputEnabled = shows;
+        skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * Clock.Delta / APPEARING, 0, 1);
+    }
+
+    /// <summary>Whether the speaker's middle and face are on the screen, the face below the counters.</summary>
+    private bool isOnScreen(Node speaker, IsoInput map, Vector2 middle)
+    {
+        var stature = (speaker as Hero3D)?.stature ?? 1;
+        var face = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, FACE * stature)));
+        var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+        return speaker.ActiveInHierarchy
+            && screen.Contains(middle)
+            && (screen with { Top = screen.Top - TopPanel.HEIGHT }).Contains(face);
     }
 
     /// <summary>
@@ -296,7 +331,7 @@ public sealed partial class FloatingDialogViewer : Panel
         return zone;
     }
 
-    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre.</summary>
+    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre, with room for the tail.</summary>
     private List<Rect> pinsOn(IsoInput map)
     {
         List<Rect> boxes = [];
@@ -306,7 +341,14 @@ public sealed partial class FloatingDialogViewer : Panel
                 continue;
             var box = pin.buttonBox;
             var (low, high) = (map.camera.ToInterface(box.Min), map.camera.ToInterface(box.Max));
-            boxes.Add(Rect.Between(WorldToLocal(low), WorldToLocal(high)).Grow(COLUMN_GAP));
+            // The tail hangs out above or below the bubble, and must not reach over the pin either.
+            var reach = COLUMN_GAP + DialogShapes.TAIL_DROP;
+            boxes.Add(
+                Rect.Between(
+                    WorldToLocal(low) - new Vector2(COLUMN_GAP, reach),
+                    WorldToLocal(high) + new Vector2(COLUMN_GAP, reach)
+                )
+            );
         }
         return boxes;
     }

@@ -8,6 +8,12 @@ public sealed partial class TaskPinViewer
     private const float PIN_HEIGHT = 160;
     private const float SCREEN_MARGIN = 12;
 
+    /// <summary>The room between a pin and a head beneath it, on the screen.</summary>
+    private const float HEAD_GAP = 8;
+
+    /// <summary>How quickly a pin glides aside for a head, a share of the way each second.</summary>
+    private const float GLIDE_RATE = 12;
+
     private readonly Picture itemIcon = new(width: 76, height: 76);
     private readonly Picture experienceIcon = new("map/pin-level", 84, 84);
     private readonly ZiduzLabel experienceLabel = Theme.amount(size: 30, hue: Hue.purple);

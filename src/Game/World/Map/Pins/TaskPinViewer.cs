@@ -4,6 +4,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Map.Pins;
 
@@ -17,16 +18,29 @@ public interface IPinObstacles
 public sealed partial class TaskPinViewer : Widget
 {
     private static readonly List<TaskPinViewer> shown = [];
+    private static readonly Rect bobbing = new(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT);
 
     private IMapTask? lastTask;
     private ISubjectContext? context;
 
+    /// <summary>How far the pin stands aside for the heads beneath it, in its own units; eased, so that it glides.</summary>
+    private Vector2 dodge;
+    private bool isPlaced;
+
     /// <summary>The pins that stand on a map now, which speech bubbles and idle characters keep clear of.</summary>
     public static IReadOnlyList<TaskPinViewer> shownPins => shown;
 
-    /// <summary>Where the button bobs up and down, in the world units of the map's layer.</summary>
+    /// <summary>Where the button bobs up and down now, in the world units of the map's layer.</summary>
+    public Rect shownBox => bobbing.Transform(keepInView.WorldMatrix);
+
+    /// <summary>
+    /// Where the button bobs, and while it stands aside for a head also where it comes back to: nobody is to be led to
+    /// stand there meanwhile.
+    /// </summary>
     public Rect buttonBox =>
-        new Rect(-PIN_WIDTH / 2, 0, PIN_WIDTH / 2, PIN_HEIGHT + BOB_HEIGHT).Transform(keepInView.WorldMatrix);
+        dodge == Vector2.Zero
+            ? shownBox
+            : shownBox.Union(bobbing.Transform(Matrix3x2.CreateTranslation(keepInView.Position - dodge) * WorldMatrix));
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
@@ -52,19 +66,29 @@ public sealed partial class TaskPinViewer : Widget
 
     protected override void OnDisable() => shown.Remove(this);
 
-    protected override void LateUpdate() => keepInView.Position = getShiftIntoView();
+    protected override void LateUpdate()
+    {
+        var (shift, aside) = getShiftIntoView();
+        dodge = isPlaced ? Vector2.Lerp(dodge, aside, Math.Min(1, Clock.Delta * GLIDE_RATE)) : aside;
+        isPlaced = true;
+        keepInView.Position = shift + dodge;
+    }
 
-    /// <summary>How far the pin must move, in its own units, to stand clear of the counters and inside the screen.</summary>
-    private Vector2 getShiftIntoView()
+    /// <summary>
+    /// How far the pin must move, in its own units, to stand clear of the counters and inside the screen; and how much
+    /// further to leave the heads of the characters beneath it in sight, since it is drawn over them.
+    /// </summary>
+    private (Vector2 shift, Vector2 aside) getShiftIntoView()
     {
         if (GetInParents<WorldLayer>() is not { } layer)
-            return Vector2.Zero;
-        Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
+            return default;
+        Vector2 toScreen(Vector2 inLayer) => layer.ToInterface(inLayer) * Stage.UnitsPerWorld;
+        Vector2 onScreen(Vector2 local) => toScreen(LocalToWorld(local));
         var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
         var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
         // A pin of a place out of view stays with its place.
         if (perUnit < 0.01f || !Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(foot))
-            return Vector2.Zero;
+            return default;
         var half = PIN_WIDTH / 2 * perUnit;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
@@ -82,7 +106,26 @@ public sealed partial class TaskPinViewer : Widget
             shift.X += step;
             pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
         }
-        return shift / perUnit;
+        var heads = GetInParents<WorldRenderer>()?.headsOnMap() ?? [];
+        var aside = Vector2.Zero;
+        // Twice over, for a head that the first step brings it to.
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var inLayer in heads)
+            {
+                var head = Rect.Between(toScreen(inLayer.Min), toScreen(inLayer.Max)).Grow(HEAD_GAP);
+                if (head.Intersect(pin).IsEmpty)
+                    continue;
+                // Up over the head, its point still over the place; beside it where the counters leave no room above.
+                var step =
+                    pin.Top + head.Top - pin.Bottom <= highest
+                        ? new Vector2(0, head.Top - pin.Bottom)
+                        : new Vector2(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0);
+                aside += step;
+                pin = Rect.Between(pin.Min + step, pin.Max + step);
+            }
+        }
+        return (shift / perUnit, aside / perUnit);
     }
 
     private static Sprite? getIcon(IMapTask task) =>

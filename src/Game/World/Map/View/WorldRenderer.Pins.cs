@@ -8,6 +8,12 @@ public sealed partial class WorldRenderer
     /// <summary>One entry for each open task; a task without a slot on the map has no pin.</summary>
     private readonly Dictionary<int, TaskPinViewer?> activePins = [];
 
+    private readonly List<Rect> heads = [];
+    private int headsFrame = -1;
+
+    /// <summary>A grown-up's height, in map units, from the feet, where a character stands.</summary>
+    private const float FIGURE_HEIGHT = 1.5f;
+
     public TaskPinViewer? getTaskPin(int taskId) => activePins.GetValueOrDefault(taskId);
 
     public TaskPinViewer createPinViewer(SerObject over) =>
@@ -18,6 +24,31 @@ public sealed partial class WorldRenderer
                 Depth = (int)(over.sortingAnchor.X * 100),
             }
         );
+
+    /// <summary>
+    /// The heads of the characters that stand on this map, in the units of its layer, as they are this frame: the top
+    /// of each figure, as wide as a head with its hair. Nobody is brought onto the map for it.
+    /// </summary>
+    public IReadOnlyList<Rect> headsOnMap()
+    {
+        if (headsFrame == Clock.Frame)
+            return heads;
+        headsFrame = Clock.Frame;
+        heads.Clear();
+        foreach (var hero in _heroesController?.getVisibleHeroes() ?? [])
+        {
+            if (!hero.ActiveInHierarchy || hero.isTemporaryHidden)
+                continue;
+            var height = FIGURE_HEIGHT * hero.stature;
+            heads.Add(
+                Rect.Between(
+                    hero.WorldPosition + new Vector2(-0.17f, 0.64f) * height,
+                    hero.WorldPosition + new Vector2(0.17f, 1.04f) * height
+                )
+            );
+        }
+        return heads;
+    }
 
     private void setActiveTasks()
     {
