@@ -28,6 +28,7 @@ public sealed class Launcher : Node
         string culture = App.DeviceCulture.Name;
         Log.Info($"[Launcher] Culture {culture}");
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        ResourcesLoading.readAhead();
 
         CrashReport.start();
         GzipCompression.Failed += Log.Exception;

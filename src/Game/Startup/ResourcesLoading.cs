@@ -14,6 +14,19 @@ public static class ResourcesLoading
 
     public static bool isResourcesReady { get; private set; }
 
+    /// <summary>
+    /// Starts reading the records of the loading on workers at once: the map alone takes longer than all that comes
+    /// before its step, and the login waits for it. The steps keep their order and take what was read.
+    /// </summary>
+    public static void readAhead()
+    {
+        if (isResourcesReady)
+            return;
+        JsonResource.readAheadOnWorker<RoomGameContent>(WorldHolder.pathOf(ROOM_CONTENT));
+        WorldHolder.Instance.readAhead();
+        AnimalModificationRules.readAhead();
+    }
+
     public static ILoadingTaskV2 getResourcesLoadingTask() => createDelayed(createResourcesTask);
 
     private static ILoadingTaskV2 createResourcesTask() =>
@@ -25,12 +38,22 @@ public static class ResourcesLoading
                 { WorldHolder.Instance.getLoadingTask(), 25 },
                 { RoomHolder.Instance.getLoadingTask(), 25 },
                 { AnimalModificationRules.Instance.getLoadingTask(), 18 },
-                { createFromCallback("finishResourcesLoading", () => isResourcesReady = true), 1 },
+                { createFromCallback("finishResourcesLoading", finishResourcesLoading), 1 },
                 { finish(loadingRequirement), 1 },
             };
 
-    private static async Task loadGameContent() =>
+    private static void finishResourcesLoading()
+    {
+        isResourcesReady = true;
+        JsonResource.forgetReadAhead();
+    }
+
+    private static async Task loadGameContent()
+    {
         RoomGameContent.Instance =
             await JsonResource.readResourceFromFileMultiThreaded<RoomGameContent>(WorldHolder.pathOf(ROOM_CONTENT))
             ?? throw new InvalidDataException($"Can't load {ROOM_CONTENT}");
+        // Each episode reads its two files one after the other, a frame apart.
+        RoomHolder.Instance.readAhead();
+    }
 }
