@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Rooms;
 using Brindlewick.Game.World.Pets;
@@ -18,13 +19,18 @@ public static class ResourcesLoading
     /// Starts reading the records of the loading on workers at once: the map alone takes longer than all that comes
     /// before its step, and the login waits for it. The steps keep their order and take what was read.
     /// </summary>
+    /// <remarks>
+    /// Not in a run without a window, whose host holds its clock while a worker is out: there it would win nothing and
+    /// only move the frames on which the loading ends, and with them what a seeded run meets.
+    /// </remarks>
     public static void readAhead()
     {
-        if (isResourcesReady)
+        if (isResourcesReady || !Renderer.IsInUse)
             return;
         JsonResource.readAheadOnWorker<RoomGameContent>(WorldHolder.pathOf(ROOM_CONTENT));
         WorldHolder.Instance.readAhead();
         AnimalModificationRules.readAhead();
+        _ = WorldHerosController.readAhead();
     }
 
     public static ILoadingTaskV2 getResourcesLoadingTask() => createDelayed(createResourcesTask);
@@ -54,6 +60,7 @@ public static class ResourcesLoading
             await JsonResource.readResourceFromFileMultiThreaded<RoomGameContent>(WorldHolder.pathOf(ROOM_CONTENT))
             ?? throw new InvalidDataException($"Can't load {ROOM_CONTENT}");
         // Each episode reads its two files one after the other, a frame apart.
-        RoomHolder.Instance.readAhead();
+        if (Renderer.IsInUse)
+            RoomHolder.Instance.readAhead();
     }
 }
