@@ -20,12 +20,13 @@ public sealed class GameServer : IDisposable
 
     private readonly WebApplication web;
     private readonly PlayerStore store;
+    private readonly CancellationTokenSource warmUpStop = new();
     private readonly Task warmUp;
 
     private GameServer(WebApplication web, PlayerStore store, bool isOnLoopback)
     {
         (this.web, this.store, Url) = (web, store, web.Urls.First());
-        warmUp = isOnLoopback ? Task.Run(() => WarmUp(Url)) : Task.CompletedTask;
+        warmUp = isOnLoopback ? Task.Run(() => WarmUp(Url, warmUpStop.Token)) : Task.CompletedTask;
     }
 
     /// <summary>Scheme, host and port, with no slash at the end.</summary>
@@ -92,11 +93,14 @@ public sealed class GameServer : IDisposable
     {
         Block(async () =>
         {
+            // A server stopped as it starts, as in the tests, need not wait for its own first request.
+            await warmUpStop.CancelAsync();
             await warmUp;
             await web.StopAsync(StopLimit);
             await web.DisposeAsync();
         });
         store.Dispose();
+        warmUpStop.Dispose();
     }
 
     private static WebApplication Build(ServerOptions options)
@@ -120,7 +124,7 @@ public sealed class GameServer : IDisposable
     /// finds the code of both ends of a connection ready: a first request on loopback took 110-145 ms to reach the
     /// handler, a later one under 10.
     /// </summary>
-    private static async Task WarmUp(string url)
+    private static async Task WarmUp(string url, CancellationToken stop)
     {
         try
         {
@@ -129,8 +133,8 @@ public sealed class GameServer : IDisposable
             content.Headers.ContentType = new(Envelope.ContentType);
             using var request = new HttpRequestMessage(HttpMethod.Post, url + "/") { Content = content };
             request.Headers.Add(Envelope.RequestIdHeader, "warm-up");
-            using var response = await client.SendAsync(request);
-            await response.Content.ReadAsByteArrayAsync();
+            using var response = await client.SendAsync(request, stop);
+            await response.Content.ReadAsByteArrayAsync(stop);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
         {
