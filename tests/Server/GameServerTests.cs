@@ -202,6 +202,18 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(200, PlayerIn(client.Update()).Coins.Value);
     }
 
+    // On loopback the server sends itself one request as it starts, so that the game's login need not pay for the first
+    // connection. Stopped before that request is answered, it must neither wait for it long nor log it as a failure.
+    [Fact]
+    public async Task AServerStoppedAsItStartsEndsAtOnceAndAsksNothingOfTheStore()
+    {
+        for (var round = 0; round < 3; round++)
+            await Task.Run(server.Restart).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Empty(server.Complaints);
+        Assert.Equal(1, PlayerIn(client.LogIn()).Root.Number("launch"));
+    }
+
     [Fact]
     public void EveryPathIsAnswered()
     {

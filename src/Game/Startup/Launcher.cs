@@ -28,6 +28,8 @@ public sealed class Launcher : Node
         string culture = App.DeviceCulture.Name;
         Log.Info($"[Launcher] Culture {culture}");
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        TranslationLoading.readAhead();
+        ResourcesLoading.readAhead();
 
         CrashReport.start();
         GzipCompression.Failed += Log.Exception;

@@ -8,6 +8,17 @@ public static class TranslationLoading
             ? ["zh_CN", "zh_TW", "en"]
             : ["en", "ru", "de", "fr", "es", "pt", "it", "ja", "zh_CN", "zh_TW", "ko"];
 
+    /// <summary>
+    /// Starts reading the key list, which every language needs and English is made of, so that the consent pop-up of a
+    /// first launch, which waits for the texts, need not wait for its parsing. Only where the game is drawn, as the
+    /// resources are read ahead.
+    /// </summary>
+    public static void readAhead()
+    {
+        if (Renderer.IsInUse && !Translation.isInitDone())
+            JsonResource.readAheadOnWorker<SingleLanguage>($"translations/{TranslationStorage.KEYS_FILE}");
+    }
+
     public static ILoadingTaskV2 getLoadingTask() =>
         new LoadingTaskListV2("TranslationLoading")
         {

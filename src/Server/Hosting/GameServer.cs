@@ -1,3 +1,4 @@
+using System.Net;
 using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Settings;
 using Brindlewick.Server.Social;
@@ -15,12 +16,18 @@ public sealed class GameServer : IDisposable
     public const int MaxRequestBytes = 8 * 1024 * 1024;
 
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan WarmUpLimit = TimeSpan.FromSeconds(5);
 
     private readonly WebApplication web;
     private readonly PlayerStore store;
+    private readonly CancellationTokenSource warmUpStop = new();
+    private readonly Task warmUp;
 
-    private GameServer(WebApplication web, PlayerStore store) =>
+    private GameServer(WebApplication web, PlayerStore store, bool isOnLoopback)
+    {
         (this.web, this.store, Url) = (web, store, web.Urls.First());
+        warmUp = isOnLoopback ? Task.Run(() => WarmUp(Url, warmUpStop.Token)) : Task.CompletedTask;
+    }
 
     /// <summary>Scheme, host and port, with no slash at the end.</summary>
     public string Url { get; }
@@ -42,7 +49,7 @@ public sealed class GameServer : IDisposable
             var web = building.GetAwaiter().GetResult();
             web.Run(new ApiHandler(options, keys, settings, store, neighbours).Handle);
             Block(() => web.StartAsync());
-            return new GameServer(web, store);
+            return new GameServer(web, store, IPAddress.IsLoopback(options.Address));
         }
         catch
         {
@@ -86,10 +93,14 @@ public sealed class GameServer : IDisposable
     {
         Block(async () =>
         {
+            // A server stopped as it starts, as in the tests, need not wait for its own first request.
+            await warmUpStop.CancelAsync();
+            await warmUp;
             await web.StopAsync(StopLimit);
             await web.DisposeAsync();
         });
         store.Dispose();
+        warmUpStop.Dispose();
     }
 
     private static WebApplication Build(ServerOptions options)
@@ -106,6 +117,29 @@ public sealed class GameServer : IDisposable
                 kestrel.Listen(options.Address, options.Port);
             });
         return builder.Build();
+    }
+
+    /// <summary>
+    /// Sends one request that no endpoint answers, so that the first request of a game in this process, its login,
+    /// finds the code of both ends of a connection ready: a first request on loopback took 110-145 ms to reach the
+    /// handler, a later one under 10.
+    /// </summary>
+    private static async Task WarmUp(string url, CancellationToken stop)
+    {
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = WarmUpLimit };
+            using var content = new ByteArrayContent([0]);
+            content.Headers.ContentType = new(Envelope.ContentType);
+            using var request = new HttpRequestMessage(HttpMethod.Post, url + "/") { Content = content };
+            request.Headers.Add(Envelope.RequestIdHeader, "warm-up");
+            using var response = await client.SendAsync(request, stop);
+            await response.Content.ReadAsByteArrayAsync(stop);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
+        {
+            // Only time was to be won: the game's own requests report a server that cannot be reached.
+        }
     }
 
     // On the pool, because the caller may be the game's main thread, to which awaits would want to come back.

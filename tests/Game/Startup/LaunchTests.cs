@@ -1,3 +1,4 @@
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Framework.Routes;
@@ -6,6 +7,7 @@ using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Pets;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using SkiaSharp;
@@ -72,6 +74,37 @@ public class LaunchTests
                 Assert.All(pictures, picture => Assert.Single(picture.Rasters));
             }
         );
+
+    // The launch reads the records of its loading ahead on workers. A step takes what was read, once, without waiting
+    // for a worker of its own; a later read, as after a switch to the test variants, reads the file again; a file that
+    // is not there is left to the step, which reports it.
+    [Fact]
+    public void ARecordReadAheadIsTakenOnceAndAMissingOneIsLeftToItsStep() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var errors = new List<string>();
+            Log.Written += (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(message);
+            };
+            JsonResource.readAheadOnWorker<SerAllAnimals>("built/animals");
+            JsonResource.readAheadOnWorker<SerAllAnimals>("built/no-such-record");
+            stage.Step();
+
+            var ahead = JsonResource.readResourceFromFileMultiThreaded<SerAllAnimals>("built/animals");
+            Assert.True(ahead.IsCompletedSuccessfully);
+            var again = JsonResource.readResourceFromFileMultiThreaded<SerAllAnimals>("built/animals");
+            Assert.False(again.IsCompleted);
+            Assert.True(stage.RunUntil(() => again.IsCompleted));
+            Assert.NotSame(ahead.Result, again.Result);
+            Assert.Equal(again.Result?.animals.Select(animal => animal.id), ahead.Result?.animals.Select(a => a.id));
+            Assert.NotEmpty(again.Result?.animals ?? []);
+
+            Assert.Null(JsonResource.readResourceFromFileMultiThreaded<SerAllAnimals>("built/no-such-record").Result);
+            Assert.Equal(["Can't load Resource built/no-such-record"], errors);
+        });
 
     [Fact]
     public void DuringALoadAnotherIsRefusedAndPlannedOnesTakeTurns() =>

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Login;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Game.Startup.Screen;
@@ -184,9 +185,15 @@ public static class LaunchBench
         firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
-        // As in the window, the game starts while its server does, and logs in once it listens.
+        // As in the window, the game starts while its server does, and logs in once it listens, after looking for the
+        // games saved in its database.
         GameConfigBackend.serverStarted = serverStart.ContinueWith(
-            started => GameConfigBackend.serverUrl = started.Result.Url,
+            started =>
+            {
+                var server = started.Result;
+                GameConfigBackend.serverUrl = server.Url;
+                LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
+            },
             TaskScheduler.FromCurrentSynchronizationContext()
         );
         GameStart.Launch(null);

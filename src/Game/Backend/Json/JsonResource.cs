@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brindlewick.Game.Backend.Json;
 
 /// <summary>Turns JSON text into records. A resource's name is its path in the content folder without ".json".</summary>
@@ -5,6 +7,8 @@ public static class JsonResource
 {
     private const int STAGE_1 = 10;
     private const int STAGE_3 = 100;
+
+    private static readonly ConcurrentDictionary<string, Task> readAhead = new();
 
     /// <summary>How a routine hands back what it has loaded.</summary>
     public sealed class Result<T>
@@ -20,12 +24,34 @@ public static class JsonResource
     )
         where T : class, IJsonSupportRead, new()
     {
+        if (readAhead.TryRemove(name, out var ahead) && ahead is Task<T> early)
+        {
+            percents?.Invoke(STAGE_1);
+            var read = await early;
+            percents?.Invoke(STAGE_3);
+            return read;
+        }
         if (loadText(name, percents) is not { } text)
             return null;
         var record = parceInSeparateThread ? await readJsonNewThreadAsync<T>(text) : new JSONObject(text).read<T>();
         percents?.Invoke(STAGE_3);
         return record;
     }
+
+    /// <summary>
+    /// Starts reading a resource on a worker before the loading step that needs it, which then takes the record, once.
+    /// A resource that is missing is left to that step, which reports it.
+    /// </summary>
+    /// <remarks>As on any worker, the record must not touch nodes or the game's state while it reads itself.</remarks>
+    public static void readAheadOnWorker<T>(string name)
+        where T : class, IJsonSupportRead, new()
+    {
+        if (Content.Exists(pathOf(name)) && !readAhead.ContainsKey(name))
+            readAhead[name] = Workers.Run(() => new JSONObject(Content.ReadText(pathOf(name))).read<T>());
+    }
+
+    /// <summary>Lets go of what was read ahead and not taken, such as a variant that a test switch replaced.</summary>
+    public static void forgetReadAhead() => readAhead.Clear();
 
     public static Task<T?> readResourceFromFileMultiThreaded<T>(string name, CallbackPercents? percents = null)
         where T : class, IJsonSupportRead, new() => readResourceFromFileAsync<T>(name, percents, true);

@@ -1,4 +1,6 @@
+using System.Xml;
 using Brindlewick.Game.World.Characters.Butterflies;
+using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
@@ -24,6 +26,27 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     }
 
     public Hero3D? mainHero { get; private set; }
+
+    /// <summary>
+    /// Reads the heroine, the butterflies and how people and butterflies move on a worker while the game loads: every
+    /// map shows them, and building the map would otherwise parse them on the main thread.
+    /// </summary>
+    public static Task readAhead() =>
+        Workers.Run(() =>
+        {
+            try
+            {
+                var heroine = HeroModel.person(mainHeroId);
+                foreach (var skin in ButterflyController.skins.Prepend(heroine.skin))
+                    HeroModel.getSkin(skin);
+                MotionBook.Get(heroine.motions);
+                MotionBook.Get(ButterflyController.model.motions);
+            }
+            catch (Exception failure) when (failure is IOException or FormatException or XmlException)
+            {
+                // The map reads them again, and reports what is wrong where it happens.
+            }
+        });
 
     public WorldRenderer getWorldRenderer() => worldRenderer;
 

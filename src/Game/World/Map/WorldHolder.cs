@@ -38,6 +38,15 @@ public sealed class WorldHolder : Singleton<WorldHolder>
             ]
         );
 
+    /// <summary>Starts reading what the loading task reads, so that the reading goes on while the game starts.</summary>
+    public void readAhead()
+    {
+        JsonResource.readAheadOnWorker<SerWorld>(pathOf(variantOf("world")));
+        JsonResource.readAheadOnWorker<SerAllTasks>(pathOf(variantOf("tasks")));
+        JsonResource.readAheadOnWorker<SerAllDialogs>(pathOf("dialogs"));
+        JsonResource.readAheadOnWorker<SerAllTasks>(pathOf(variantOf("holidayTasks")));
+    }
+
     private static ILoadingTaskV2 readTask<T>(string taskId, string resource, Action<T> store)
         where T : class, IJsonSupportRead, new() =>
         LoadingTaskV2.create(

@@ -14,6 +14,9 @@ public sealed class AnimalModificationRules : Singleton<AnimalModificationRules>
 
     public SerAllAnimals load() => rulesObject = WorldHolder.read<SerAllAnimals>(FILE_NAME);
 
+    /// <summary>Starts reading what the loading task reads, so that the reading goes on while the game starts.</summary>
+    public static void readAhead() => JsonResource.readAheadOnWorker<SerAllAnimals>(WorldHolder.pathOf(FILE_NAME));
+
     public ILoadingTaskV2 getLoadingTask() => LoadingTaskV2.create("AnimalModifications", loadAsync);
 
     private async Task loadAsync(ILoadingTaskContext context) =>

@@ -22,6 +22,11 @@ public sealed class ButterflyController : Node
 
     private static readonly string[] _materials = ["", "-blue", "-pink", "-lemon"];
 
+    /// <summary>The figure and motions of a butterfly, and each of the skins that one may wear.</summary>
+    public static readonly HeroModel model = new(BUTTERFLY_ID, "butterfly", 0.6f, 1);
+
+    public static IEnumerable<string> skins => _materials.Select(material => BUTTERFLY_ID + material);
+
     private readonly IsoTransform _iso_transform;
     private readonly HeroAnimator _animator;
     private float targetHeight;
@@ -32,7 +37,7 @@ public sealed class ButterflyController : Node
         occupiedSpot = spot;
         _iso_transform = AddComponent(new IsoTransform { Size = Vector3.Zero });
         _iso_transform.Position = spot.position;
-        _animator = Add(new HeroAnimator(new(BUTTERFLY_ID, "butterfly", 0.6f, 1), _iso_transform));
+        _animator = Add(new HeroAnimator(model, _iso_transform));
         _animator.shadow.Active = false;
         // A place is the middle of its bush, where the leaves would hide the butterfly.
         _animator.depthBias = 0.4f;

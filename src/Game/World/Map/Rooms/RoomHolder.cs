@@ -22,6 +22,16 @@ public sealed class RoomHolder : Singleton<RoomHolder>
             [LoadingTaskV2.makeParallel(LoadingTaskV2.create("Episodes", readEpisodesAsync))]
         );
 
+    /// <summary>Starts reading the episodes' books and rooms side by side, ahead of the loading task that takes them.</summary>
+    public void readAhead()
+    {
+        foreach (var package in packages.Where(package => package.episodeInfo == null))
+        {
+            JsonResource.readAheadOnWorker<SerAllTasks>(WorldHolder.pathOf(package.tasksJson));
+            JsonResource.readAheadOnWorker<SerRoom>(WorldHolder.pathOf(package.roomJson));
+        }
+    }
+
     private async Task readEpisodesAsync() =>
         buildEpisodesCache(await Task.WhenAll(packages.Select(package => package.loadEpisodeInfo())));
 
