@@ -388,6 +388,9 @@ public sealed class DrawContext
         )
             return near;
 
+        // Another thread is painting it already: a quarter of the size stands in, at a sixteenth of the cost.
+        if (sprite.Ordered != null)
+            return MakeTimed(sprite, ToPixels(wanted / 4), box);
         // A size that is still changing gets a little to spare, so that this raster lasts for some frames.
         return MakeTimed(sprite, isNew || isSettled ? pixels : ToPixels(wanted * 1.25f), box);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -17,6 +18,9 @@ public static class RasterCache
     private static readonly TaskFactory Painters = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
+    private static readonly ConcurrentQueue<SKImage> Freed = new();
+    private static readonly SemaphoreSlim Freeing = new(0);
+    private static Thread? freer;
     private static long pass;
 
     public static long Bytes { get; private set; }
@@ -44,10 +48,23 @@ public static class RasterCache
             }
             CollectionsMarshal.AsSpan(Stale).Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));
             for (var i = 0; i < Stale.Count && Bytes > Budget * 3 / 4; i++)
-                Drop(Stale[i]);
+                Drop(Stale[i], later: true);
             Stale.Clear();
+            if (!Freed.IsEmpty)
+                Freeing.Release();
         }
         pass++;
+    }
+
+    // Giving back a quarter of the budget at once took a frame 20 ms at the full design size, so another thread does it.
+    private static void FreeApart()
+    {
+        while (true)
+        {
+            Freeing.Wait();
+            while (Freed.TryDequeue(out var image))
+                image.Dispose();
+        }
     }
 
     internal static Raster? Find(Sprite sprite, SKSizeI pixels, Vector2 box)
@@ -199,13 +216,27 @@ public static class RasterCache
             Drop(sprite.Rasters[^1]);
     }
 
-    private static void Drop(Raster raster)
+    /// <param name="later">Has its pixels given back on another thread, which neither the frames nor the cache wait for.</param>
+    private static void Drop(Raster raster, bool later = false)
     {
         Dropped++;
         raster.Sprite.Rasters.Remove(raster);
         All.Remove(raster);
         Bytes -= raster.Bytes;
-        raster.Image.Dispose();
+        if (!later)
+            raster.Image.Dispose();
+        else
+        {
+            Freed.Enqueue(raster.Image);
+            freer ??= StartFreer();
+        }
+    }
+
+    private static Thread StartFreer()
+    {
+        var thread = new Thread(FreeApart) { IsBackground = true, Name = "Raster freer" };
+        thread.Start();
+        return thread;
     }
 
     private static bool Suits(Raster raster, Vector2 box) => !raster.Sprite.FitsAnyBox || raster.Box == box;

@@ -74,4 +74,49 @@ public sealed class IsoBackingTests
             Assert.Equal(ground, at(surface, -0.25f, 0));
             Assert.Equal(tree, at(surface, -2, 0));
         });
+
+    [Fact]
+    public void ATileShownAtANewSizeIsPaintedWholeAndNotPieceByPiece() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)));
+            backing.watch(still);
+            using var small = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            for (var i = 0; i < 80; i++)
+            {
+                Renderer.Draw(small, WIDTH, HEIGHT);
+                Thread.Sleep(2);
+            }
+            Assert.True(still.still?.isBaked);
+
+            // Twice the size: nothing of the map has pixels at it yet.
+            var (width, height) = (2 * WIDTH, 2 * HEIGHT);
+            using var large = SKSurface.Create(new SKImageInfo(width, height));
+            Renderer.Draw(large, width, height);
+            // The tree stands in for nothing, and so is neither painted at this size nor ordered.
+            Assert.DoesNotContain(still.Sprite!.Rasters, raster => raster.Pixels.Width > 48);
+            Assert.Null(still.Sprite.Ordered);
+            for (var i = 0; i < 80; i++)
+            {
+                Renderer.Draw(large, width, height);
+                Thread.Sleep(2);
+            }
+            Assert.DoesNotContain(still.Sprite.Rasters, raster => raster.Pixels.Width > 48);
+
+            // What stood in while the tile was painted has been painted over: a frame drawn anew is the same.
+            using var shown = large.Snapshot();
+            Renderer.Invalidate();
+            Renderer.Draw(large, width, height);
+            using var anew = large.Snapshot();
+            Assert.Equal(anew.PeekPixels().GetPixelSpan().ToArray(), shown.PeekPixels().GetPixelSpan().ToArray());
+            using var pixels = large.PeekPixels();
+            Assert.Equal(tree, pixels.GetPixelColor(width / 2, height / 2));
+            Assert.Equal(ground, pixels.GetPixelColor(width / 2 + 2 * 96, height / 2));
+        });
 }

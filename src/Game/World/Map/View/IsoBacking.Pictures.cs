@@ -235,6 +235,9 @@ public sealed partial class IsoBacking
             return isBaked || !look.isVisible ? null : new Mover(planeBox(), look.depth, look.z);
         }
 
+        /// <summary>Whether it can draw itself in the tiles' place without being painted first.</summary>
+        public bool isReady(DrawContext context) => paintedSprite == null || context.IsReady(paintedSprite, bakedBox);
+
         /// <summary>On a tile's canvas, which measures the plane with y down.</summary>
         public void paint(SKCanvas canvas)
         {

@@ -179,9 +179,25 @@ public sealed partial class IsoBacking() : Widget(0, 0)
                 return true;
             }
             context.PaintAhead(whole, box, ref aheadMemory);
-            if (!context.IsReady(whole, box))
+            if (!context.IsReady(whole, box) && canStandIn(context))
                 return false;
             context.Draw(whole, box, Color.White, ref memory);
+            return true;
+        }
+
+        /// <summary>
+        /// Whether what the tile holds can stand in for it, drawn piece by piece, until it is painted. Only where the
+        /// pieces are painted already: each painted on its own would cost as much, and hold as many pixels again.
+        /// </summary>
+        private bool canStandIn(DrawContext context)
+        {
+            if (!context.IsReady(unchanging, box))
+                return false;
+            foreach (var still in painted)
+            {
+                if (!still.isReady(context))
+                    return false;
+            }
             return true;
         }
 
