@@ -98,7 +98,7 @@ internal sealed class Frame
     {
         for (var i = 0; i < earlier.Length; i++)
         {
-            if (command.IsMovedFrom(earlier[i], shift, kept))
+            if (ReferenceEquals(earlier[i].Source, command.Source) && command.IsMovedFrom(earlier[i], shift, kept))
                 return i;
         }
         return -1;
