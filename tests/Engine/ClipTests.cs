@@ -210,6 +210,44 @@ public class ClipTests
             }
         );
 
+    // A figure off the screen is not measured again until it may have come near: one that walks on from far off is
+    // seen in the very frame that first shows any of it, although it is pasted anew but three times a second.
+    [Fact]
+    public void AFigureThatWalksOnFromFarOffIsSeenAtOnce() =>
+        Isolated.Run(static () =>
+        {
+            const string ball = """
+                <svg xmlns="http://www.w3.org/2000/svg">
+                <g id="ball" data-pivot="0 0"/>
+                <g data-part="ball" data-order="1" data-box="-20 -20 40 40"><circle r="18" fill="#f00"/></g>
+                </svg>
+                """;
+            var stage = new VirtualStage();
+            var ground = Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SkiaSharp.SKColors.Teal));
+            Stage.Root.Add(new Picture(ground, Stage.Width, Stage.Height));
+            var clip = Stage.Root.Add(new Clip(new("ball", ball)) { Position = new(-1700, 0), FrameRate = 3 });
+            clip.Scale = new Vector2(4);
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+            var seen = false;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                stage.Step();
+                // On whole pixels, four design units to one.
+                clip.Position += new Vector2(12, 0);
+                Renderer.Draw(surface, 270, 480);
+                // A picture taken alone places the figure to a fraction of a pixel, so only whether it shows is compared.
+                using var whole = Renderer.Capture(Stage.Root, 270);
+                using var expected = whole.PeekPixels();
+                using var actual = surface.PeekPixels();
+                Assert.True(Shows(expected) == Shows(actual), $"frame {frame} differs");
+                seen |= Shows(actual);
+            }
+            Assert.True(seen);
+
+            static bool Shows(SkiaSharp.SKPixmap pixels) =>
+                pixels.GetPixelSpan<uint>().ContainsAnyExcept(pixels.GetPixelSpan<uint>()[0]);
+        });
+
     private static Clip Playing(string motion)
     {
         var clip = new Clip(new("arm", Arm));

@@ -131,6 +131,19 @@ public class RendererTests
         Assert.InRange(Renderer.Scrolls - scrolls, 200, 300);
     }
 
+    // A figure's box that reaches into a row of buttons stays apart from them: joined, the areas grew into one that
+    // held most of the row, and a frame that scrolled under them painted more than the moving had saved.
+    [Fact]
+    public void ChangedAreasThatOverlapALittleArePaintedApart()
+    {
+        var (before, now, areas) = (new Frame(), new Frame(), new List<Rect>());
+        for (var i = 0; i < 6; i++)
+            now.Add(new(null, Matrix3x2.Identity, SKColors.White, null, new Rect(10 + 120 * i, 0, 90 + 120 * i, 50)));
+        now.Add(new(null, Matrix3x2.Identity, SKColors.Red, null, new Rect(60, 40, 120, 200)));
+        now.FindChanges(before, areas);
+        Assert.InRange(areas.Sum(area => area.Width * area.Height), 6 * 80 * 50, 6 * 80 * 50 + 60 * 160);
+    }
+
     // Along a row, the pixels move within the row itself: a line of the interface that is narrower than a step of the
     // scrolling is painted anew between two runs of moved pixels, and neither run may read what the other has moved.
     [Theory]

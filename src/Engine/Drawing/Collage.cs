@@ -23,8 +23,14 @@ public sealed class Collage(Func<Matrix3x2, Rect> bounds, Action<DrawContext> pa
     /// <summary>Where its box begins, in pixels from the widget's origin.</summary>
     internal Vector2 Corner { get; set; }
 
+    /// <summary>
+    /// Its box as last measured while it lay off the screen, and the shape that it was measured for. Until it is next
+    /// discarded, a collage whose box lies far from the screen is not measured again.
+    /// </summary>
+    internal (Matrix3x2 Shape, Rect Box)? Outside { get; set; }
+
     /// <summary>Makes it be pasted again when it is next drawn.</summary>
-    public void Discard() => Pasted = null;
+    public void Discard() => (Pasted, Outside) = (null, null);
 
     /// <summary>Gives its pixels back, as well; it keeps none until it is next drawn.</summary>
     public void Release()

@@ -227,16 +227,19 @@ public sealed class DrawContext
             return;
         }
         var (shape, origin) = (Matrix with { Translation = Vector2.Zero }, Vector2.Round(Matrix.Translation));
-        if (collage.Shape != shape)
+        if (collage.Pasted != null && collage.Shape != shape)
             collage.Discard();
-        if (
-            collage.Pasted == null
-            && collage.Bounds(shape) is var box
-            && box.Overlaps(Rect.Around(Clip.Center - origin, Clip.Size))
-        )
+        var seen = Rect.Around(Clip.Center - origin, Clip.Size);
+        if (collage.Pasted == null && !IsFarOff(collage, shape, seen))
         {
-            (collage.Shape, collage.Corner) = (shape, Vector2.Round(box.Min));
-            Paste(collage, ToPixels(box.Size));
+            var box = collage.Bounds(shape);
+            if (box.Overlaps(seen))
+            {
+                (collage.Shape, collage.Corner) = (shape, Vector2.Round(box.Min));
+                Paste(collage, ToPixels(box.Size));
+            }
+            else
+                collage.Outside = (shape, box);
         }
         if (collage.Pasted is { } pasted)
             Add(
@@ -247,6 +250,15 @@ public sealed class DrawContext
                 null
             );
     }
+
+    /// <summary>
+    /// Whether a collage that lay off the screen when last measured lies so far off that it cannot have come into view
+    /// since: between two of its pastes, what it draws moves but a little about its origin.
+    /// </summary>
+    private static bool IsFarOff(Collage collage, in Matrix3x2 shape, Rect seen) =>
+        collage.Outside is { } outside
+        && outside.Shape == shape
+        && !outside.Box.Grow(Math.Max(outside.Box.Width, outside.Box.Height) / 2).Overlaps(seen);
 
     internal void Begin(Frame target, bool still) =>
         (frame, isStill, rasterTime, wants, nearWants) = (target, still, TimeSpan.Zero, null, null);

@@ -7,7 +7,10 @@ namespace Brindlewick.Engine.Drawing;
 internal sealed class Frame
 {
     private const int LookAhead = 48;
-    private const int MostAreas = 6;
+    private const int MostAreas = 16;
+
+    /// <summary>What painting one more area costs besides its pixels, in pixels.</summary>
+    private const float AreaCost = 1024;
 
     private readonly List<DrawCommand> commands = [];
 
@@ -41,7 +44,7 @@ internal sealed class Frame
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
         {
             var ahead = before[..Math.Min(LookAhead, before.Length)];
-            var match = shift == Vector2.Zero ? ahead.IndexOf(command) : IndexOfMoved(ahead, command, shift, kept);
+            var match = shift == Vector2.Zero ? IndexOf(ahead, command) : IndexOfMoved(ahead, command, shift, kept);
             if (match < 0)
             {
                 Include(command.Bounds, areas);
@@ -79,11 +82,23 @@ internal sealed class Frame
         }
     }
 
+    // Most commands differ from those ahead in their source or their box, which are quick to compare.
+    private static int IndexOf(ReadOnlySpan<DrawCommand> earlier, in DrawCommand command)
+    {
+        for (var i = 0; i < earlier.Length; i++)
+        {
+            ref readonly var other = ref earlier[i];
+            if (ReferenceEquals(other.Source, command.Source) && other.Bounds == command.Bounds && other == command)
+                return i;
+        }
+        return -1;
+    }
+
     private static int IndexOfMoved(ReadOnlySpan<DrawCommand> earlier, in DrawCommand command, Vector2 shift, Rect kept)
     {
         for (var i = 0; i < earlier.Length; i++)
         {
-            if (command.IsMovedFrom(earlier[i], shift, kept))
+            if (ReferenceEquals(earlier[i].Source, command.Source) && command.IsMovedFrom(earlier[i], shift, kept))
                 return i;
         }
         return -1;
@@ -92,17 +107,19 @@ internal sealed class Frame
     private static Rect Moved(Rect box, Vector2 shift) =>
         new(box.Left + shift.X, box.Bottom + shift.Y, box.Right + shift.X, box.Top + shift.Y);
 
-    // Areas that overlap become one; past a few, a new one joins whichever grows least by it.
+    // Areas become one where that paints no more than painting both, overlap and all; past a few, a new one joins
+    // whichever that costs least. Two that overlap a little stay apart: a figure's box that reaches a row of buttons
+    // would otherwise make one area of them all.
     private static void Include(Rect changed, List<Rect> areas)
     {
-        var (nearest, leastGrowth) = (-1, float.MaxValue);
+        var (nearest, leastCost) = (-1, float.MaxValue);
         for (var i = 0; i < areas.Count; i++)
         {
-            var growth = areas[i].Overlaps(changed) ? -1 : Extent(areas[i].Union(changed)) - Extent(areas[i]);
-            if (growth < leastGrowth)
-                (nearest, leastGrowth) = (i, growth);
+            var cost = Extent(areas[i].Union(changed)) - Extent(areas[i]) - Extent(changed);
+            if (cost < leastCost)
+                (nearest, leastCost) = (i, cost);
         }
-        if (leastGrowth >= 0 && areas.Count < MostAreas)
+        if (leastCost > AreaCost && areas.Count < MostAreas)
         {
             areas.Add(changed);
             return;
