@@ -3,6 +3,7 @@ using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Store.Offers.PopUps;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tutorials;
 
 namespace Brindlewick.Game.Store.Offers.Routes;
 
@@ -11,7 +12,11 @@ public static class VipSaleRoute
 {
     public static void miniRoute(GameScene scene, MiniRouteParams args, CallbackVoid callback)
     {
-        if (SaleRoute.findSales(scene, VipSaleInfo.SALE_ID) is [.., var sale] && !VipManager.Instance.saleShown)
+        if (
+            SaleRoute.findSales(scene, VipSaleInfo.SALE_ID) is [.., var sale]
+            && !VipManager.Instance.saleShown
+            && !isSceneBusy(scene)
+        )
         {
             VipManager.Instance.saleShown = true;
             startRoute(scene, sale, callback);
@@ -19,6 +24,11 @@ public static class VipSaleRoute
         else
             callback();
     }
+
+    // Nobody asked for the offer: over another pop-up or a lesson it would cover what the player is looking at,
+    // or take a lesson's spotlight. It stays unshown, so the next move on the board or visit of the map brings it.
+    private static bool isSceneBusy(GameScene scene) =>
+        scene.hasOpenedPopUp || PopUp.isRequestPending || TutorialManager.Instance.isTutorialActive();
 
     public static void startRoute(GameScene scene, Sale sale, CallbackVoid callback) =>
         VipSalePopUp.showPopUp(scene, sale, callback);

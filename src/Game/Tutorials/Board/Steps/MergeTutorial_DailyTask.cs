@@ -16,6 +16,13 @@ public sealed class MergeTutorial_DailyTask(MergeGameRunner gameRunner, Tutorial
             tutorialProgress.cancelStart();
             return;
         }
+        // Another pop-up over the task list would take the spotlight and the arrow; the lesson waits for a move
+        // on a clear board and opens the list again.
+        if (scene.topPopUp != taskPopUp || PopUp.isRequestPending)
+        {
+            tutorialProgress.giveBack();
+            return;
+        }
         begin();
         takePlaceIn(taskPopUp);
         block(scene);
