@@ -15,7 +15,7 @@ public static class RasterCache
 
     // Two at a time leave the main thread a core of its own on a small machine.
     private static readonly TaskFactory Painters = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+        new ConcurrentExclusiveSchedulerPair(Workers.Painting, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
     private static long pass;
 
@@ -112,7 +112,7 @@ public static class RasterCache
     private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
         Painters.StartNew(() => new Raster(sprite, pixels, box));
 
-    /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
+    /// <summary>Paints these rasters on the painting threads, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)
     {
         // The largest first, so that none is begun last and keeps the others waiting for it alone.
@@ -122,34 +122,31 @@ public static class RasterCache
             .ToList();
         if (distinct.Count == 0)
             return;
+        // Queued, not waited for on a thread of the pool's, which the pool would make up for with new threads.
         var made = await Workers.Run(() =>
-        {
-            var rasters = new Raster?[distinct.Count];
-            Parallel.For(
-                0,
-                distinct.Count,
-                i =>
-                {
-                    var (sprite, pixels, box) = distinct[i];
-                    try
-                    {
-                        rasters[i] = new Raster(sprite, pixels, box);
-                    }
-                    catch (Exception failure)
-                    {
-                        // It is painted again, and the failure logged, where it is drawn.
-                        Log.Warning($"[RasterCache] \"{sprite.Name}\" could not be painted ahead: {failure.Message}");
-                    }
-                }
-            );
-            return rasters;
-        });
+            Task.WhenAll(distinct.Select(want => Workers.Painting.Run(() => TryPaint(want))))
+        );
         foreach (var raster in made.OfType<Raster>())
         {
             if (Find(raster.Sprite, raster.Pixels, raster.Box) == null)
                 Keep(raster);
             else
                 raster.Image.Dispose();
+        }
+    }
+
+    private static Raster? TryPaint(Want want)
+    {
+        var (sprite, pixels, box) = want;
+        try
+        {
+            return new Raster(sprite, pixels, box);
+        }
+        catch (Exception failure)
+        {
+            // It is painted again, and the failure logged, where it is drawn.
+            Log.Warning($"[RasterCache] \"{sprite.Name}\" could not be painted ahead: {failure.Message}");
+            return null;
         }
     }
 
