@@ -13,9 +13,10 @@ public static class RasterCache
     private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
     private static readonly List<Raster> Stale = [];
 
-    // Two at a time leave the main thread a core of its own on a small machine.
+    // Two at a time leave the main thread a core of its own on a small machine. These block no thread, so they stay on
+    // the pool's: queued on the painting threads, the pictures that scrolling brings near came later.
     private static readonly TaskFactory Painters = new(
-        new ConcurrentExclusiveSchedulerPair(Workers.Painting, maxConcurrencyLevel: 2).ConcurrentScheduler
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
     private static long pass;
 
