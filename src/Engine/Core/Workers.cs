@@ -5,7 +5,20 @@ public static class Workers
 {
     private static readonly List<(Task Work, Action Deliver)> Jobs = [];
 
+    private static readonly Lazy<ThreadGroup> Painters = new(() =>
+        new("Painter", Math.Clamp(Environment.ProcessorCount - 1, 1, MostPainters))
+    );
+
+    /// <summary>More would add little speed, as they contend for memory, and each holds pixels of its own.</summary>
+    private const int MostPainters = 8;
+
     public static bool IsIdle => Jobs.Count == 0;
+
+    /// <summary>
+    /// The threads that pictures are painted and parsed on: one for each core but the main thread's, up to eight. Any
+    /// thread may queue on them; none of them delivers to the main thread by itself.
+    /// </summary>
+    public static ThreadGroup Painting => Painters.Value;
 
     public static Task Run(Action work) =>
         Run(() =>

@@ -14,7 +14,8 @@ public static class RasterCache
     private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
     private static readonly List<Raster> Stale = [];
 
-    // Two at a time leave the main thread a core of its own on a small machine.
+    // Two at a time leave the main thread a core of its own on a small machine. These block no thread, so they stay on
+    // the pool's: queued on the painting threads, the pictures that scrolling brings near came later.
     private static readonly TaskFactory Painters = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
@@ -129,7 +130,7 @@ public static class RasterCache
     private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
         Painters.StartNew(() => new Raster(sprite, pixels, box));
 
-    /// <summary>Paints these rasters on as many threads as there are cores, and keeps them when they are done.</summary>
+    /// <summary>Paints these rasters on the painting threads, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)
     {
         // The largest first, so that none is begun last and keeps the others waiting for it alone.
@@ -139,34 +140,31 @@ public static class RasterCache
             .ToList();
         if (distinct.Count == 0)
             return;
+        // Queued, not waited for on a thread of the pool's, which the pool would make up for with new threads.
         var made = await Workers.Run(() =>
-        {
-            var rasters = new Raster?[distinct.Count];
-            Parallel.For(
-                0,
-                distinct.Count,
-                i =>
-                {
-                    var (sprite, pixels, box) = distinct[i];
-                    try
-                    {
-                        rasters[i] = new Raster(sprite, pixels, box);
-                    }
-                    catch (Exception failure)
-                    {
-                        // It is painted again, and the failure logged, where it is drawn.
-                        Log.Warning($"[RasterCache] \"{sprite.Name}\" could not be painted ahead: {failure.Message}");
-                    }
-                }
-            );
-            return rasters;
-        });
+            Task.WhenAll(distinct.Select(want => Workers.Painting.Run(() => TryPaint(want))))
+        );
         foreach (var raster in made.OfType<Raster>())
         {
             if (Find(raster.Sprite, raster.Pixels, raster.Box) == null)
                 Keep(raster);
             else
                 raster.Image.Dispose();
+        }
+    }
+
+    private static Raster? TryPaint(Want want)
+    {
+        var (sprite, pixels, box) = want;
+        try
+        {
+            return new Raster(sprite, pixels, box);
+        }
+        catch (Exception failure)
+        {
+            // It is painted again, and the failure logged, where it is drawn.
+            Log.Warning($"[RasterCache] \"{sprite.Name}\" could not be painted ahead: {failure.Message}");
+            return null;
         }
     }
 

@@ -109,15 +109,28 @@ public sealed class Sprite
     public Sprite Turned(float degrees) =>
         Variant((canvas, size) => canvas.RotateDegrees(-degrees, size.X / 2, size.Y / 2));
 
-    /// <summary>Parses the files on other threads, unless the game is run without being drawn.</summary>
+    /// <summary>Parses the files on the painting threads, at most this many at once, unless the game is run without being drawn.</summary>
     /// <returns>Need not be waited for: whatever needs one of them sooner parses it itself.</returns>
     public static Task PreloadAhead(IEnumerable<Sprite> sprites, int threads = 1)
     {
         if (!Renderer.IsInUse)
             return Task.CompletedTask;
         var unread = sprites.Where(sprite => !sprite.painter.IsValueCreated).ToList();
-        return Task.Run(() =>
-            Parallel.ForEach(unread, new() { MaxDegreeOfParallelism = threads }, sprite => sprite.Preload())
+        if (unread.Count == 0)
+            return Task.CompletedTask;
+        var scheduler =
+            threads >= Workers.Painting.MaximumConcurrencyLevel
+                ? Workers.Painting
+                : new ConcurrentExclusiveSchedulerPair(Workers.Painting, threads).ConcurrentScheduler;
+        return Task.WhenAll(
+            unread.Select(sprite =>
+                Task.Factory.StartNew(
+                    sprite.Preload,
+                    CancellationToken.None,
+                    TaskCreationOptions.DenyChildAttach,
+                    scheduler
+                )
+            )
         );
     }
 
