@@ -227,7 +227,7 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Paints on every core the rasters that this subtree lacks on the screen, as it would be drawn when fully shown,
+    /// Paints on the painting threads the rasters that this subtree lacks on the screen, as it would be drawn when fully shown,
     /// so that the frames that first show it cost no more than any other. Nothing is drawn. Those that only scrolling
     /// would bring into view are painted after them, two at a time, as the frames that show it go on.
     /// </summary>
