@@ -181,6 +181,7 @@ public static class LaunchBench
         marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
+        DesktopServices.ReadAhead();
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         _ = serverStart.ContinueWith(_ => marks.Add("server listens"), TaskScheduler.Default);
         marks.Add("server asked for");
