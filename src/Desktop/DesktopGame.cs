@@ -32,6 +32,7 @@ internal static class DesktopGame
         }
         App.DataFolder = folder.FullPath;
         folder.EnsureRoom();
+        DesktopServices.ReadAhead();
 
         // The server starts first, as the game's own start does not need it until the login.
         var serverOptions = new ServerOptions(folder.FullPath, Content.Root)

@@ -32,6 +32,14 @@ public static class DesktopServices
 {
     private const int ApiLevel = 34;
 
+    private static string NotificationsPath => Path.Combine(App.DataFolder, "notifications.json");
+
+    /// <summary>
+    /// Reads on a worker what <see cref="Install"/> reads from the data folder, once that is set. Only a drawn run
+    /// does, so that a seeded windowless run stays as it was.
+    /// </summary>
+    public static void ReadAhead() => NotificationCenter.ReadAhead(NotificationsPath);
+
     /// <summary>Call it once the stage is open and the data folder is set, before the game starts.</summary>
     public static void Install(DesktopOptions? options = null)
     {
@@ -52,10 +60,7 @@ public static class DesktopServices
         IsPackageInstalled.shell = new DesktopShell();
         DeviceIdentity.Install(App.DataFolder);
 
-        var notifications = new NotificationCenter(
-            Path.Combine(App.DataFolder, "notifications.json"),
-            options.NotificationId
-        );
+        var notifications = new NotificationCenter(NotificationsPath, options.NotificationId);
         notifications.Due += due => NotificationBanner.Show(due.notification, () => notifications.Open(due));
         PlatformServices.notifications = notifications;
         Stage.Root.Add(notifications);

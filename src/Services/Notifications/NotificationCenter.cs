@@ -9,6 +9,9 @@ public sealed partial class NotificationCenter : Node, INotificationService
 {
     private const int DeliveredKept = 30;
 
+    // The schedule read on a worker while the game starts, for the center that is then made for that file.
+    private static (string Path, Task<Schedule> Schedule)? readAhead;
+
     private readonly string path;
     private readonly Schedule schedule;
     private NotificationIntent? launchIntent;
@@ -19,11 +22,18 @@ public sealed partial class NotificationCenter : Node, INotificationService
     public NotificationCenter(string path, int? openedFrom = null)
     {
         this.path = path;
-        schedule = Load(path);
+        schedule = readAhead is { } ahead && ahead.Path == path ? ahead.Schedule.GetAwaiter().GetResult() : Load(path);
+        readAhead = null;
         // Now, before the starting game cancels and replaces everything.
         Deliver();
         launchIntent = schedule.Delivered.Find(entry => entry.id == openedFrom);
     }
+
+    /// <summary>
+    /// Starts reading the schedule in this file on a worker, for the center that is made for it next: the first read
+    /// of a process is slow to start, and would hold up the launch's main thread.
+    /// </summary>
+    public static void ReadAhead(string path) => readAhead = (path, Task.Run(() => Load(path)));
 
     /// <summary>Of several that are due together only the latest is announced.</summary>
     public event Action<NotificationIntent>? Due;

@@ -105,14 +105,22 @@ public class NotificationTests
                 );
                 stage.Step(2);
             },
+            static folder => Reopen(folder, readAhead: null),
+            // A schedule read ahead is taken only by the center of that file.
             static folder =>
-            {
-                _ = new VirtualStage(new DateTimeOffset(2027, 2, 1, 0, 0, 0, TimeSpan.Zero));
-                var center = new NotificationCenter(Path.Combine(folder, "schedule"), openedFrom: 1);
-                Assert.Equal("data", center.getLaunchIntent()?.notification.intentData);
-                Assert.Equal(2, center.send(new(null, "", "", "", Clock.LocalNow), "channel"));
-            }
+                Reopen(folder, readAhead: "another schedule"),
+            static folder => Reopen(folder, readAhead: "schedule")
         );
+
+    private static void Reopen(string folder, string? readAhead)
+    {
+        _ = new VirtualStage(new DateTimeOffset(2027, 2, 1, 0, 0, 0, TimeSpan.Zero));
+        if (readAhead != null)
+            NotificationCenter.ReadAhead(Path.Combine(folder, readAhead));
+        var center = new NotificationCenter(Path.Combine(folder, "schedule"), openedFrom: 1);
+        Assert.Equal("data", center.getLaunchIntent()?.notification.intentData);
+        Assert.Equal(2, center.send(new(null, "", "", "", Clock.LocalNow), "channel"));
+    }
 
     private static int[] ScheduledCounts() =>
         [

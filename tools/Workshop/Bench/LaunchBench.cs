@@ -167,6 +167,7 @@ public static class LaunchBench
 
     private static int TimeThisLaunch(string dataPath, bool second, bool tellBar)
     {
+        var marks = new Marks();
         var bar = new BarTrace();
         var errors = new List<string>();
         Log.Written += (level, message) =>
@@ -177,14 +178,21 @@ public static class LaunchBench
         App.DeviceCulture = CultureInfo.CurrentCulture;
         Renderer.IsInUse = true;
         var firstArt = LoadingScene.preloadArt();
+        marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
+        DesktopServices.ReadAhead();
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
+        _ = serverStart.ContinueWith(_ => marks.Add("server listens"), TaskScheduler.Default);
+        marks.Add("server asked for");
         Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
+        marks.Add("settings open");
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
         firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
+        _ = firstArt.ContinueWith(_ => marks.Add("loading screen painted"), TaskScheduler.Default);
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
+        marks.Add("stage open");
         // As in the window, the game starts while its server does, and logs in once it listens, after looking for the
         // games saved in its database.
         GameConfigBackend.serverStarted = serverStart.ContinueWith(
@@ -197,6 +205,7 @@ public static class LaunchBench
             TaskScheduler.FromCurrentSynchronizationContext()
         );
         GameStart.Launch(null);
+        marks.Add("launched");
 
         var (began, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var isShown = false;
@@ -211,12 +220,15 @@ public static class LaunchBench
                 isShown = second ? IsMapShown() : IsFirstScreenShown();
             }
             bar.Frame(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            marks.Frame(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
             if (FrameTime - Stopwatch.GetElapsedTime(last) is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
+        marks.Add(isShown ? "shown" : "given up");
         if (tellBar)
         {
             bar.Tell();
+            marks.Tell();
             using var process = Process.GetCurrentProcess();
             Console.WriteLine(
                 $"shown {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after exec, the main thread busy "
@@ -244,6 +256,69 @@ public static class LaunchBench
 
     // The loading screen has faded out and is gone.
     private static bool IsMapShown() => GameDriver.IsSceneShown && GameScene.activeScene is ChooseLevelScene;
+
+    /// <summary>
+    /// The moments of a launch since the exec of its process, with the time that the main thread had worked by then,
+    /// and its long frames. On a shared machine the work says more of a change than the moment.
+    /// </summary>
+    private sealed class Marks
+    {
+        private const int ThreadCpuClock = 3;
+        private readonly DateTime exec = Process.GetCurrentProcess().StartTime;
+        private readonly int mainThread = Environment.CurrentManagedThreadId;
+        private readonly List<(double At, double Worked, string What)> moments = [];
+
+        public Marks() => Add("main");
+
+        public void Add(string what)
+        {
+            var at = (DateTime.Now - exec).TotalMilliseconds;
+            var worked = Environment.CurrentManagedThreadId == mainThread ? MainThreadWork() : double.NaN;
+            lock (moments)
+                moments.Add((at, worked, what));
+        }
+
+        public void Frame(double took)
+        {
+            if (took > 30)
+                Add($"a frame of {took:F0} ms ends");
+        }
+
+        public void Tell()
+        {
+            lock (moments)
+                foreach (var (at, worked, what) in moments.OrderBy(moment => moment.At))
+                    Console.WriteLine(
+                        double.IsNaN(worked)
+                            ? $"at {at, 7:F0} ms                  {what}"
+                            : $"at {at, 7:F0} ms, worked {worked, 5:F0} ms  {what}"
+                    );
+        }
+
+        private static double MainThreadWork()
+        {
+            try
+            {
+                return ThreadCpuTime(ThreadCpuClock, out var time) == 0
+                    ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+                    : double.NaN;
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return double.NaN;
+            }
+        }
+
+        [DllImport("libc", EntryPoint = "clock_gettime")]
+        private static extern int ThreadCpuTime(int clock, out TimeSpec time);
+
+        [StructLayout(LayoutKind.Sequential)]
+        private struct TimeSpec
+        {
+            public long Seconds;
+            public long Nanoseconds;
+        }
+    }
 
     /// <summary>What the loading screen's bar showed in each frame of a launch.</summary>
     private sealed class BarTrace
