@@ -1,3 +1,4 @@
+using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Decor;
@@ -188,6 +189,56 @@ public class DecorChoiceTests
                 .. paid.Select((price, i) => new SerTask.PricePair { serverId = 14 + i, price = price }),
             ],
         };
+
+    [Theory]
+    [InlineData(4, 540)]
+    [InlineData(5, 1080)]
+    [InlineData(7, 540)]
+    [InlineData(7, 1080)]
+    public void TheSlotBeingChosenStandsInViewAboveTheTray(int taskId, int width) =>
+        Isolated.Run(
+            (taskId, width),
+            static args =>
+            {
+                using var game = GameDriver.OnTheMap();
+                // The camera stands on whole pixels of the size last drawn.
+                using (Renderer.Capture(Stage.Root, args.width)) { }
+                FinishStoryUntil(args.taskId);
+                SupplyTasks();
+                game.OpenMap();
+                game.Tap("tasks");
+                game.Wait(2);
+                game.Tap("do-it");
+                game.Wait(3);
+                game.WatchScript();
+                game.Until(() => GameDriver.OnScreen.OfType<ChooseDecorPopUp>().Any(), "the choice of decor");
+                game.Wait(3);
+
+                var popUp = Shown<ChooseDecorPopUp>();
+                var map = MapDriver.Map.input;
+                var slot = Assert.IsType<SerGroup>(MapDriver.Map.getStateGroup(Story(args.taskId).groupId));
+                // The windows of the room lie far apart; what counts is what is on the screen.
+                var view = map.getCameraSize();
+                var pieces = slot.getAllObjects()
+                    .Select(piece => piece.node)
+                    .OfType<Picture>()
+                    .Where(node => node.ActiveInHierarchy)
+                    .Select(node => node.WorldBox)
+                    .Where(piece => !piece.IsEmpty && piece.Right > view.Left && piece.Left < view.Right)
+                    .ToList();
+                Assert.NotEmpty(pieces);
+                var box = pieces.Aggregate((a, b) => a.Union(b));
+                var (low, high) = (map.camera.ToInterface(box.Min), map.camera.ToInterface(box.Max));
+                var (bottom, top) = popUp.freeBand();
+                Assert.True(
+                    bottom <= low.Y && high.Y <= top,
+                    $"The slot spans {low.Y:0.00}..{high.Y:0.00} of the screen, the tray leaves {bottom:0.00}..{top:0.00}."
+                );
+                // And in the middle of that, not merely inside it.
+                Assert.Equal((bottom + top) / 2, (low.Y + high.Y) / 2, 0.05f);
+                Assert.Empty(game.Errors);
+            }
+        );
 
     private sealed class ThreeOffers : KitchenBannerOffers
     {

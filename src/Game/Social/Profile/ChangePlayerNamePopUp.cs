@@ -3,7 +3,10 @@ using Brindlewick.Game.Analytics.Statistics;
 
 namespace Brindlewick.Game.Social.Profile;
 
-/// <summary>Asks for the player's name or the dog's. Leaving the field empty changes nothing.</summary>
+/// <summary>
+/// Asks for the player's name or the dog's. Leaving the field empty changes nothing; when no name was ever given, the
+/// player is told which name stands and where to change it.
+/// </summary>
 public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode activeMode) : PopUp
 {
     public enum Mode
@@ -17,7 +20,12 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
     /// <summary>Longer names would not fit the leaderboards and speech bubbles.</summary>
     private const int LONGEST_NAME = 20;
 
+    /// <summary>Long enough to read the two lines that say which name stands.</summary>
+    private const float READING_SECONDS = 4;
+
     private bool isPet => activeMode == Mode.ChangePetName;
+
+    private bool isNameSaved;
 
     /// <param name="onClose">Also called when the pop-up cannot open.</param>
     public static void createPopUp(GameScene parent, Mode mode, CallbackVoid? onClose) =>
@@ -40,6 +48,7 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
         signalOnClose.AddListener(() =>
         {
             logFlowPoint("Close");
+            tellTheNameThatStands();
             onClose?.Invoke();
         });
     }
@@ -73,8 +82,29 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
                 }
             );
             AnalyticsManager.Instance.logNameChange(activeMode, name);
+            isNameSaved = true;
         }
         hideInitiated();
+    }
+
+    // A tap beside the box, its cross or the back key close it too, and the story asks only once.
+    private void tellTheNameThatStands()
+    {
+        var profile = Api.player.profile;
+        if (isNameSaved || !string.IsNullOrEmpty(isPet ? profile.petName : profile.nickname))
+            return;
+        parentScene.showToast(
+            isPet
+                ? Translation._(
+                    "Your dog is called {name}. Rename it any time in Settings, under Edit Profile.",
+                    ("name", Api.player.getPetNameOrDefault())
+                )
+                : Translation._(
+                    "You are called {name}. Change it any time in Settings, under Edit Profile.",
+                    ("name", Api.player.getNameOrDefault())
+                ),
+            READING_SECONDS
+        );
     }
 
     private void logFlowPoint(string name) => Statistics2.logFlowPoint($"Nickname-{activeMode}", name);

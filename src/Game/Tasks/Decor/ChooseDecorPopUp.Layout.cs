@@ -21,6 +21,7 @@ public sealed partial class ChooseDecorPopUp
     private readonly RoomDecorBanner roomDecorBanner = new();
     private readonly CoinsQuantityAutoupdate coinsCounter = new() { showsPlus = false, InputEnabled = false };
     private readonly CrystalsQuantityAutoUpdate crystalsCounter = new() { showsPlus = false, InputEnabled = false };
+    private Widget? titleTag;
 
     /// <summary>The tray with the variants.</summary>
     public Widget tutorialContainerBounds =>
@@ -43,7 +44,7 @@ public sealed partial class ChooseDecorPopUp
                 new Column(gap: 22)
                 {
                     tutorialContainerBounds.Holding(
-                        Theme.tag(taskTitle, Hue.red).Padded(new Insets(48, 14)).On(Align.Top, y: -4)
+                        (titleTag = Theme.tag(taskTitle, Hue.red).Padded(new Insets(48, 14))).On(Align.Top, y: -4)
                     ),
                     new Row(gap: 36) { noButton, yesButton, watchButton },
                 }.At(Align.Bottom, y: 44),
@@ -61,6 +62,19 @@ public sealed partial class ChooseDecorPopUp
             : box.Left < view.Left ? box.Left - view.Left
             : 0;
         scroll.JumpTo(scroll.Offset + shift);
+    }
+
+    /// <summary>The part of the screen that the tray and the widgets along the top leave free, in the interface's units.</summary>
+    public (float bottom, float top) freeBand()
+    {
+        var bottom = tutorialContainerBounds.WorldBox.Top;
+        if (titleTag != null)
+            bottom = Math.Max(bottom, titleTag.WorldBox.Top);
+        var top = 1f;
+        foreach (var above in new Widget[] { coinsCounter, crystalsCounter, roomDecorBanner })
+            if (above.ActiveInHierarchy && !above.WorldBox.IsEmpty)
+                top = Math.Min(top, above.WorldBox.Bottom);
+        return (bottom, top);
     }
 
     protected override void LateUpdate()

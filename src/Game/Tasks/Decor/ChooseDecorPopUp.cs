@@ -3,6 +3,7 @@ using Brindlewick.Game.Tasks.Decor.Banners;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Map;
 using Brindlewick.Game.World.Map;
+using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Rooms;
 using static Brindlewick.Game.Tasks.Decor.DecorVariantState;
@@ -71,11 +72,34 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
 
     protected override void onPopUpFullyVisible()
     {
+        frameSlot();
         if (decors.Count == 0)
             return;
         onItemSelected(route.getButtonId(route.stateBefore));
         if (!TutorialManager.Instance.ChooseDecorTutorial.isFinished)
             Tutorial_ShowChooseDecor.startTutorial(this, _ => { });
+    }
+
+    /// <summary>
+    /// The map's camera was centred on the slot, which leaves the slot's lower part and whoever stands before it under
+    /// the tray: it moves so that the slot stands in the middle of what the tray leaves in view.
+    /// </summary>
+    private void frameSlot()
+    {
+        if (args.episode != null || args.group is not SerGroup slot || IsoInput.currentInput is not { } map)
+            return;
+        var view = map.getCameraSize();
+        var pieces = slot.getAllObjects()
+            .Select(piece => piece.node)
+            .OfType<Picture>()
+            .Where(node => node.ActiveInHierarchy)
+            .Select(node => node.WorldBox)
+            .Where(box => !box.IsEmpty && box.Right > view.Left && box.Left < view.Right)
+            .ToList();
+        if (pieces.Count == 0)
+            return;
+        var (bottom, top) = freeBand();
+        map.frameInBand(pieces.Aggregate((a, b) => a.Union(b)), bottom, top);
     }
 
     private void init()
