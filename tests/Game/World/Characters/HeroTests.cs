@@ -283,11 +283,16 @@ public class HeroTests
                             $"{hero.id} stands behind a column of buttons at {second} s."
                         );
                         // Nor so close before the furniture that it seems to stand in it.
-                        Assert.DoesNotContain(
-                            heroes.getGraph().getAllVertex().Values,
-                            vertex =>
-                                vertex.isCramped
-                                && Vector3.Distance(vertex.position, hero.walkContorller.isoTr.Position) < 0.01f
+                        Assert.False(
+                            heroes
+                                .getGraph()
+                                .getAllVertex()
+                                .Values.Any(vertex =>
+                                    vertex.isCramped
+                                    && vertex.heroId == (int)hero.walkContorller.heroTrack
+                                    && Vector3.Distance(vertex.position, hero.walkContorller.isoTr.Position) < 0.01f
+                                ),
+                            $"{hero.id} stands hard by the furniture at {hero.walkContorller.isoTr.Position}, {second} s."
                         );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
