@@ -78,12 +78,24 @@ public sealed class SourceTests : IDisposable
         // Across the den's walkway: a bed of flowers and, beyond a gap, a flat edged border.
         var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,250 50x250", "");
         var ground = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
-            .Select(vertex => vertex?["p"])
-            .Select(p => (A: -100 * (double)(p?["z"] ?? 0), B: -100 * (double)(p?["x"] ?? 0)))
+            .Select(vertex =>
+                (
+                    A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
+                    B: -100 * (double)(vertex?["p"]?["x"] ?? 0),
+                    Kind: (int)(vertex?["h"] ?? -1),
+                    IsCramped: (bool?)vertex?["cr"] == true
+                )
+            )
             .ToList();
 
         Assert.Contains(ground, point => point is { A: > 250 and < 300, B: > 200 and < 250 });
         Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 240 });
+        // A pet, longer than a person is broad, passes the gap but does not stop in it, nor beside either bed; people
+        // stop there.
+        var byTheBeds = ground.FindAll(point => point is { A: > 190 and < 360, B: > 150 and < 300 });
+        Assert.Contains(byTheBeds, point => point is { Kind: 0 });
+        Assert.All(byTheBeds, point => Assert.Equal(point.Kind == 0, point.IsCramped));
+        Assert.Contains(ground, point => point is { Kind: 0, IsCramped: false });
     }
 
     [Fact]

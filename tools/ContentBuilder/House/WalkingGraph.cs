@@ -20,6 +20,12 @@ public sealed class WalkingGraph
     /// <summary>How much farther an onlooker stands, in centimetres, not to stand hard by the furniture.</summary>
     private const double StepBack = 60;
 
+    /// <summary>
+    /// How far from a bed of flowers or a border, in centimetres, a pet stops: it stands sideways as often as not, and
+    /// its body, longer than a person is broad, would lie over the plants.
+    /// </summary>
+    private const double PetLength = 60;
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -42,6 +48,13 @@ public sealed class WalkingGraph
     public WalkingGraph(IReadOnlyList<Room> rooms)
     {
         walkways = [.. rooms.SelectMany(room => room.Walkways)];
+        List<Block> beds =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name is "flowers" or "border")
+                .Select(piece => piece.Block),
+        ];
         obstacles =
         [
             .. rooms
@@ -77,6 +90,7 @@ public sealed class WalkingGraph
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
             var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
+            vertex.IsByABed = beds.Exists(block => block.DistanceTo(vertex.Ground) < PetLength);
             vertex.IsCramped = furniture.Exists(block =>
                 (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
                 || (body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body))
@@ -134,7 +148,9 @@ public sealed class WalkingGraph
     public string Spawn(string place, string character, int index)
     {
         var all = Spots(place);
-        bool IsClear(Vertex vertex) => !vertex.IsCramped && !IsInTheWayOfAUse(vertex);
+        var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
+        bool IsClear(Vertex vertex) =>
+            !vertex.IsCramped && !(onThePetsTrack && vertex.IsByABed) && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
             .. Enumerable
@@ -186,7 +202,7 @@ public sealed class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
-                    .With("cr", true, vertex.IsCramped)
+                    .With("cr", true, vertex.IsCramped || (kind == 0 && vertex.IsByABed))
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -330,5 +346,8 @@ public sealed class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>Whether a pet stopping here would seem to stand in a bed of flowers or a border.</summary>
+        public bool IsByABed { get; set; }
     }
 }

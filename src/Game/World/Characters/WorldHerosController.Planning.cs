@@ -107,15 +107,24 @@ public sealed partial class WorldHerosController
     {
         var (hero, now) = (info.hero, TimeUtilsMS.DeviceNow);
         var neverRests = hero.whenToWalk == WalkMode.WalkAllTheTime;
-        if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden || (hero.isBusy() && !neverRests))
+        if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden)
+            return;
+        // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, makes
+        // way at once, breaking off an idle activity for it.
+        var isInTheWay =
+            (!hero.isBusy() || info.isIdling)
+            && !isClearOf(placesTakenBesides(info), hero.walkContorller.isoTr.Position, info);
+        if (isInTheWay && hero.isBusy())
+            hero.cancelActiveAction();
+        if (hero.isBusy() && !neverRests)
             return;
         var isActivityDue =
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
         // One whose walks have all been barred for a while finds itself something to do where it is.
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
-        if ((isActivityDue || isWaitingLong) && !hero.isBusy() && planHeroActivity(info))
+        if ((isActivityDue || isWaitingLong) && !isInTheWay && !hero.isBusy() && planHeroActivity(info))
             return;
-        if (neverRests || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
+        if (neverRests || isInTheWay || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info);
     }
 
@@ -218,8 +227,8 @@ public sealed partial class WorldHerosController
         if (kinds.Count + activities.Count == 0)
             return false;
 
-        info.lastActionTime = TimeUtilsMS.DeviceNow;
-        void onEnded(bool success) => info.lastActionTime = TimeUtilsMS.DeviceNow;
+        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
+        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
         var choice = Rng.Range(0, kinds.Count + activities.Count);
         if (choice < kinds.Count)
             hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);

@@ -206,5 +206,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         public Hero3D hero { get; } = hero;
         public long lastActionTime { get; set; }
         public long lastWalkTime { get; set; }
+
+        /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
+        public bool isIdling { get; set; }
     }
 }

@@ -226,6 +226,46 @@ public class HeroTests
             }
         );
 
+    [Fact]
+    public void OneStandingBeforeTheSeatMakesWayForTheHeroineWhoSitsThere() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var heroes = MapDriver.Map.heroesController;
+            var (alice, grandpa) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Grandpa"));
+            var bench = MapDriver.Map.drawnClickActionObjects.Values.First(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
+            );
+            bool InTheWayAt(Vector3 place) =>
+                !WorldHerosController.isClearOf(
+                    [(alice.walkContorller.isoTr.Position, alice.stature)],
+                    (place, grandpa.stature)
+                );
+
+            MapDriver.Map.input.setCameraPosition(bench.screenPosition, animate: false);
+            CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
+            game.Until(
+                () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                "the heroine seated"
+            );
+            // Grandpa comes to stand just before her, as though he had been standing there when she sat down.
+            heroes.pauseHeroesAnimations();
+            var before = heroes
+                .getGraph()
+                .getAllVertex()
+                .Values.Where(vertex =>
+                    vertex.heroId == (int)grandpa.walkContorller.heroTrack && InTheWayAt(vertex.position)
+                )
+                .MinBy(vertex => Vector3.Distance(vertex.position, alice.walkContorller.isoTr.Position));
+            Assert.NotNull(before);
+            grandpa.walkContorller.walkToGraphVertexImmediate(before, WalkTargetAction.RotateToCamera);
+            heroes.resumeHeroesAnimations();
+
+            game.Until(() => !InTheWayAt(grandpa.walkContorller.isoTr.Position), "Grandpa out of the way", 3);
+            Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
@@ -283,11 +323,16 @@ public class HeroTests
                             $"{hero.id} stands behind a column of buttons at {second} s."
                         );
                         // Nor so close before the furniture that it seems to stand in it.
-                        Assert.DoesNotContain(
-                            heroes.getGraph().getAllVertex().Values,
-                            vertex =>
-                                vertex.isCramped
-                                && Vector3.Distance(vertex.position, hero.walkContorller.isoTr.Position) < 0.01f
+                        Assert.False(
+                            heroes
+                                .getGraph()
+                                .getAllVertex()
+                                .Values.Any(vertex =>
+                                    vertex.isCramped
+                                    && vertex.heroId == (int)hero.walkContorller.heroTrack
+                                    && Vector3.Distance(vertex.position, hero.walkContorller.isoTr.Position) < 0.01f
+                                ),
+                            $"{hero.id} stands hard by the furniture at {hero.walkContorller.isoTr.Position}, {second} s."
                         );
                     }
                     foreach (var (hero, index) in standing.Select((hero, index) => (hero, index)))
