@@ -18,6 +18,12 @@ public sealed partial class WorldHerosController
     /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
     private const float FIGURE_HEIGHT = 1.5f;
 
+    /// <summary>
+    /// How much of a tall grown-up's height a pin rises by, above its own, to leave a head beneath it in sight: the
+    /// head with its hair, a gap on either side, and a little for one taller than most.
+    /// </summary>
+    private const float HEAD_ROOM = 0.8f;
+
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
 
@@ -109,11 +115,17 @@ public sealed partial class WorldHerosController
         var neverRests = hero.whenToWalk == WalkMode.WalkAllTheTime;
         if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden)
             return;
-        // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, makes
-        // way at once, breaking off an idle activity for it.
+        // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
+        // where a task's pin has come to since, makes way at once, breaking off an idle activity for it. So does one
+        // left hard by the furniture when what it did there is done.
+        var place = hero.walkContorller.isoTr.Position;
         var isInTheWay =
             (!hero.isBusy() || info.isIdling)
-            && !isClearOf(placesTakenBesides(info), hero.walkContorller.isoTr.Position, info);
+            && (
+                !isClearOf(placesTakenBesides(info), place, info)
+                || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+            );
+        isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(hero.walkContorller);
         if (isInTheWay && hero.isBusy())
             hero.cancelActiveAction();
         if (hero.isBusy() && !neverRests)
@@ -202,7 +214,7 @@ public sealed partial class WorldHerosController
     {
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
-        // lies behind the buttons or under a task's pin, where a walk's goal would not.
+        // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
         // Nor one whose way there leads through somebody, standing or walking.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
         var kinds = getVisibleActionObjects(hero)
@@ -213,7 +225,8 @@ public sealed partial class WorldHerosController
                     Value: kind.Value.FindAll(obj =>
                         hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
                         || (
-                            isClearOf(taken, spot.point, info)
+                            !isHardByTheFurniture(spot)
+                            && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
                             && keepsClearOfEveryone(info, spot)
@@ -261,12 +274,25 @@ public sealed partial class WorldHerosController
         [
             .. TaskPinViewer
                 .shownPins.Where(pin => pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                .Select(pin => onMap(pin.buttonBox)),
+                .Select(pin => withHeadRoom(onMap(pin.buttonBox))),
             .. columns
                 .Where(column => column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
                 .Select(column => onMap(column.WorldBox)),
         ];
     }
+
+    private static bool standsHardByTheFurniture(WalkController walker) =>
+        walker.getMyGraphPoint() is { } at && isHardByTheFurniture(at);
+
+    /// <summary>Whether the point is a vertex where one seems to stand in the furniture, or in a plant before it.</summary>
+    private static bool isHardByTheFurniture(GraphPoint at) =>
+        new[] { at.a, at.b }.Any(vertex => vertex.isCramped && Vector3.Distance(vertex.position, at.point) < 0.01f);
+
+    /// <summary>
+    /// A pin's box with the room above it into which the pin rises over the head of one who walks beneath: one who
+    /// stood there would be hidden by it all the while the other passes.
+    /// </summary>
+    private static Rect withHeadRoom(Rect pin) => pin with { Top = pin.Top + pin.Height + HEAD_ROOM * FIGURE_HEIGHT };
 
     /// <summary>Whether a pin, which is drawn over the characters, would hide some of a figure standing there.</summary>
     private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature)
