@@ -135,6 +135,43 @@ public sealed class SourceTests : IDisposable
         Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });
     }
 
+    [Fact]
+    public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs()
+    {
+        // A tall potted plant and a low pouf stand in the den's open floor.
+        var built = Build("slot 3 plants plain\n potted-plant 230,230 44x44x116\n pouf 100,350 46x46x30", "");
+        var ground = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
+            .Select(vertex =>
+                (
+                    A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
+                    B: -100 * (double)(vertex?["p"]?["x"] ?? 0),
+                    Kind: (int)(vertex?["h"] ?? -1),
+                    IsCramped: (bool?)vertex?["cr"] == true
+                )
+            )
+            .ToList();
+        bool StopsAt((double A, double B, int Kind, bool IsCramped) point) => point.Kind > 0 && !point.IsCramped;
+
+        // A step or two behind the plant its leaves would lie over one's legs; a pet, lower than the leaves, may stop
+        // there, as may anybody farther back.
+        var behind = ground
+            .Where(point => point is { A: >= 100 and < 200, B: >= 100 and < 200 })
+            .GroupBy(point => (point.A, point.B))
+            .ToList();
+        Assert.Contains(
+            behind,
+            place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)
+        );
+        Assert.Contains(behind, place => place.Any(StopsAt));
+        // A low piece hides no legs: nowhere else are people kept from stopping where pets stop.
+        Assert.All(
+            ground
+                .GroupBy(point => (point.A, point.B))
+                .Where(place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)),
+            place => Assert.True(place.Key is { A: > 100 and < 230, B: > 100 and < 230 }, $"{place.Key}")
+        );
+    }
+
     [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]

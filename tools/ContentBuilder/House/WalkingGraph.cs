@@ -26,6 +26,15 @@ public sealed class WalkingGraph
     /// </summary>
     private const double PetLength = 60;
 
+    /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
+    private static readonly double[] LegHeights = [20, 45, 80];
+
+    /// <summary>How broad and deep a piece is at most, in centimetres, to be taken for one that a figure stands in.</summary>
+    private const double SlenderWidth = 70;
+
+    /// <summary>How tall a slender piece is at least, in centimetres: one behind a bush is seen to stand behind it.</summary>
+    private const double TallerThanABush = 90;
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -85,12 +94,30 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
+        // A plant, a lamp or a dress form drawn across the legs of one a step or two behind it looks like a thing that
+        // one stands in; a wider piece only hides one who stands behind it.
+        List<Block> slender =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece is { Kind.Layer: >= Layer.Airy, Gone: false })
+                .Select(piece => piece.Block)
+                .Where(block =>
+                    block.A1 - block.A0 <= SlenderWidth
+                    && block.B1 - block.B0 <= SlenderWidth
+                    && block.H1 - block.H0 >= TallerThanABush
+                ),
+        ];
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
             var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
             vertex.IsByABed = beds.Exists(block => block.DistanceTo(vertex.Ground) < PetLength);
+            vertex.IsBehindASlenderPiece = slender.Exists(block =>
+                block.DistanceTo(vertex.Ground) < 2 * Spacing
+                && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
+            );
             vertex.IsCramped = furniture.Exists(block =>
                 (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
                 || (body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body))
@@ -150,7 +177,9 @@ public sealed class WalkingGraph
         var all = Spots(place);
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
-            !vertex.IsCramped && !(onThePetsTrack && vertex.IsByABed) && !IsInTheWayOfAUse(vertex);
+            !vertex.IsCramped
+            && !(onThePetsTrack ? vertex.IsByABed : vertex.IsBehindASlenderPiece)
+            && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
             .. Enumerable
@@ -202,7 +231,7 @@ public sealed class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
-                    .With("cr", true, vertex.IsCramped || (kind == 0 && vertex.IsByABed))
+                    .With("cr", true, vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece))
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -349,5 +378,8 @@ public sealed class WalkingGraph
 
         /// <summary>Whether a pet stopping here would seem to stand in a bed of flowers or a border.</summary>
         public bool IsByABed { get; set; }
+
+        /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
+        public bool IsBehindASlenderPiece { get; set; }
     }
 }
