@@ -376,9 +376,11 @@ public sealed class DialogueViewerTests
                 }
                 if (frame % 900 == 0)
                     MapDriver.Map.input.setZoomLevel(random.NextSingle() * 3, animate: true);
+                // Fading is judged against the frame just before, not against one before a drag of many frames.
+                lastOpacity = viewer.bubbleOpacity;
                 game.Frames.Step();
                 var opacity = viewer.bubbleOpacity;
-                (var fading, lastOpacity) = (opacity < lastOpacity, opacity);
+                var fading = opacity < lastOpacity;
                 if (opacity <= 0)
                     continue;
                 framesSeen++;
