@@ -95,7 +95,9 @@ public sealed partial class ChooseLevelScene
         return new LoadingTaskListV2("ChooseLevelScene.BeforeStartLoading")
         {
             { worldRenderer.getDrawAllWorldLoadingTask(new PlayersWorldStateInfo(args.worldRenderingParams)), 90 },
-            { LoadingTaskV2.createFromCallback("initButtons", initButtons), 10 },
+            { LoadingTaskV2.createFromCallback("initButtons", initButtons), 9 },
+            // Once the buttons are there, which the characters keep clear of.
+            { LoadingTaskV2.createFromCallback("rehearsePlans", rehearsePlans), 1 },
         };
     }
 
@@ -132,6 +134,12 @@ public sealed partial class ChooseLevelScene
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
         turnOffAds.signalOnClick.AddListener(() => TurnOffAdsRoute.startRoute().Forget());
+    }
+
+    private void rehearsePlans()
+    {
+        if (!LoadGame.isTimeInvalid)
+            worldRenderer.heroesController.rehearsePlans();
     }
 
     private void initButtons()
