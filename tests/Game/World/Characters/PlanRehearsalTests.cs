@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 
@@ -6,30 +7,17 @@ namespace Brindlewick.Tests.Game.World.Characters;
 [Collection(nameof(HeroTests))]
 public class PlanRehearsalTests
 {
-    // The whole family is on the map of a finished house, so that every list the planning weighs has somebody in it.
+    // A fault in it would be lost on its worker, and the planning compiled in the frames again.
     [Fact]
-    public void RehearsingThePlansStartsNothingAndDrawsNoChance() =>
+    public void ThePlanningCompiledAheadAsTheMapLoadsEndsWell() =>
         Isolated.Run(static () =>
         {
             using var game = GameDriver.OnTheMap();
-            StoryDriver.FinishStory(200);
-            game.OpenMap();
-            var heroes = MapDriver.Map.heroesController;
-            var state = () =>
-                heroes
-                    .getVisibleHeroes()
-                    .Select(hero =>
-                        (hero.id, hero.walkContorller.isoTr.Position, hero.walkContorller.destination, hero.isBusy())
-                    )
-                    .ToList();
-            var before = state();
-            Assert.True(before.Count > 1);
+            var ahead = WorldHerosController.compileAhead();
+            Assert.Same(ahead, WorldHerosController.compileAhead());
+            game.Until(() => ahead.IsCompleted, "the planning compiled ahead");
 
-            Rng.Source = new Random(7);
-            heroes.rehearsePlans();
-
-            Assert.Equal(new Random(7).Next(), Rng.Source.Next());
-            Assert.Equal(before, state());
+            Assert.True(ahead.IsCompletedSuccessfully);
             Assert.Empty(game.Errors);
         });
 }

@@ -13,6 +13,7 @@ using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Pets;
 
@@ -92,12 +93,11 @@ public sealed partial class ChooseLevelScene
     protected override ILoadingTaskV2 getBeforeStartLoadingTask()
     {
         connectSignals();
+        WorldHerosController.compileAhead().Forget();
         return new LoadingTaskListV2("ChooseLevelScene.BeforeStartLoading")
         {
             { worldRenderer.getDrawAllWorldLoadingTask(new PlayersWorldStateInfo(args.worldRenderingParams)), 90 },
-            { LoadingTaskV2.createFromCallback("initButtons", initButtons), 9 },
-            // Once the buttons are there, which the characters keep clear of.
-            { LoadingTaskV2.createFromCallback("rehearsePlans", rehearsePlans), 1 },
+            { LoadingTaskV2.createFromCallback("initButtons", initButtons), 10 },
         };
     }
 
@@ -134,12 +134,6 @@ public sealed partial class ChooseLevelScene
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
         turnOffAds.signalOnClick.AddListener(() => TurnOffAdsRoute.startRoute().Forget());
-    }
-
-    private void rehearsePlans()
-    {
-        if (!LoadGame.isTimeInvalid)
-            worldRenderer.heroesController.rehearsePlans();
     }
 
     private void initButtons()
