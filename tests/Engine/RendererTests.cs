@@ -185,6 +185,52 @@ public class RendererTests
     }
 
     /// <summary>Shows a stripe of the world through a window that stays in its place on the screen.</summary>
+    // A figure is pasted into one of two buffers by turns and drawn from it; each frame must show the latest paste,
+    // whether drawn as a plain copy or faded.
+    [Fact]
+    public void ACollageShowsItsLatestPasteInEveryFrame()
+    {
+        _ = new VirtualStage();
+        var (plain, faded) = (Stage.Root.Add(new Patch()), Stage.Root.Add(new Patch { Position = new(0, 400) }));
+        faded.Alpha = 0.5f;
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var fill = new Color(frame / 12f, 1 - frame / 12f, 0.35f, 1);
+            (plain.Fill, faded.Fill) = (fill, fill);
+            SKColor color = fill;
+            plain.Collage.Discard();
+            faded.Collage.Discard();
+            plain.Position += new Vector2(frame % 2 == 0 ? 10 : -6, 0);
+            Renderer.Draw(surface, 270, 480);
+            using var pixels = surface.PeekPixels();
+            Assert.Equal(color, pixels.GetPixelColor(ToPixel(plain).X, ToPixel(plain).Y));
+            var half = pixels.GetPixelColor(ToPixel(faded).X, ToPixel(faded).Y);
+            // Half of it over the dark ground that the renderer leaves where nothing is drawn.
+            Assert.InRange(half.Red, (color.Red + 0x2a) / 2 - 2, (color.Red + 0x2a) / 2 + 2);
+            Assert.InRange(half.Green, (color.Green + 0x16) / 2 - 2, (color.Green + 0x16) / 2 + 2);
+        }
+
+        static SKPointI ToPixel(Patch patch)
+        {
+            var point = Vector2.Transform(patch.Position, Renderer.View(270, 480));
+            return new((int)point.X, (int)point.Y);
+        }
+    }
+
+    private sealed class Patch : Widget
+    {
+        public Patch()
+            : base(100, 100) =>
+            Collage = new(shape => ArrangedBox.Transform(shape), context => context.Fill(ArrangedBox, Fill));
+
+        public Collage Collage { get; }
+
+        public Color Fill { get; set; }
+
+        protected override void Draw(DrawContext context) => context.Draw(Collage);
+    }
+
     private sealed class Porthole() : Widget(4, 4)
     {
         private static readonly Sprite Stripes = Sprite.Painted(

@@ -58,6 +58,7 @@ internal sealed class PasteBuffer
     private const int Step = 32;
 
     private SKSurface? surface;
+    private SKImage? image;
     private SKSizeI capacity;
 
     /// <summary>The part that the last paste used, from the top left.</summary>
@@ -65,16 +66,25 @@ internal sealed class PasteBuffer
 
     public SKSurface Surface => surface ?? throw new InvalidOperationException("The buffer is released.");
 
+    /// <summary>
+    /// The surface's pixels as an image that shares them. Drawing the surface itself copies all its pixels into a new
+    /// image each time, and so costs a figure's whole buffer in every frame that paints it.
+    /// </summary>
+    public SKImage Image => image ?? throw new InvalidOperationException("The buffer is released.");
+
     public void Prepare(SKSizeI pixels)
     {
         if (surface == null || pixels.Width > capacity.Width || pixels.Height > capacity.Height)
         {
-            surface?.Dispose();
+            Release();
             capacity = new(
                 Math.Max(capacity.Width, RoundUp(pixels.Width * 5 / 4)),
                 Math.Max(capacity.Height, RoundUp(pixels.Height * 5 / 4))
             );
             surface = SKSurface.Create(new SKImageInfo(capacity.Width, capacity.Height));
+            // Drawn only on this thread, between pastes, so it may share pixels that the surface goes on changing.
+            using var pixmap = surface.PeekPixels();
+            image = SKImage.FromPixels(pixmap);
         }
         Pixels = pixels;
         // Only the part that is pasted into is drawn from, through a clip, so the rest may keep an older paste.
@@ -87,8 +97,9 @@ internal sealed class PasteBuffer
 
     public void Release()
     {
+        image?.Dispose();
         surface?.Dispose();
-        surface = null;
+        (image, surface) = (null, null);
     }
 
     private static int RoundUp(int side) => (side + Step - 1) / Step * Step;

@@ -75,7 +75,7 @@ internal readonly record struct DrawCommand(
         }
         if (Source is PasteBuffer pasted && IsPlainCopy && Color == SKColors.White && Filter == null)
         {
-            canvas.DrawSurface(pasted.Surface, Matrix.M31, Matrix.M32);
+            canvas.DrawImage(pasted.Image, Matrix.M31, Matrix.M32, SKSamplingOptions.Default);
             return;
         }
         (Paint.Color, Paint.ColorFilter) = (Color, Filter);
@@ -83,7 +83,7 @@ internal readonly record struct DrawCommand(
         if (Source is Raster raster)
             canvas.DrawImage(raster.Image, 0, 0, IsPlainCopy ? SKSamplingOptions.Default : Smooth, Paint);
         else if (Source is PasteBuffer buffer)
-            canvas.DrawSurface(buffer.Surface, 0, 0, Paint);
+            canvas.DrawImage(buffer.Image, 0, 0, SKSamplingOptions.Default, Paint);
         else if (Source is SKPicture recording)
             canvas.DrawPicture(recording);
         else

@@ -55,7 +55,7 @@ public sealed class Newcomer(GameDriver game)
         }
         else if (GameScene.activeScene?.topPopUp is { } popUp)
         {
-            if (popUp.canAcceptClicks() && !game.TryFollowTutorial())
+            if (popUp.canAcceptClicks() && !IsSettling(popUp) && !game.TryFollowTutorial())
                 game.TryTap([.. Onward, .. StoryDriver.FreeVariants(popUp)]);
         }
         else if (GameDriver.IsSceneShown && !game.TryFollowTutorial())
@@ -68,6 +68,10 @@ public sealed class Newcomer(GameDriver game)
                 game.TryTap("play");
         }
     }
+
+    /// <summary>A list that still glides may be bringing into view what is to be shown, so a player watches it stop.</summary>
+    private static bool IsSettling(PopUp popUp) =>
+        popUp.GetInChildren<ScrollView>().Any(list => list is { IsMoving: true, ActiveInHierarchy: true });
 
     private void Play(MergeGameRunner board)
     {

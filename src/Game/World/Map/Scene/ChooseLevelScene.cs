@@ -13,6 +13,7 @@ using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Pets;
 
@@ -92,6 +93,7 @@ public sealed partial class ChooseLevelScene
     protected override ILoadingTaskV2 getBeforeStartLoadingTask()
     {
         connectSignals();
+        WorldHerosController.compileAhead().Forget();
         return new LoadingTaskListV2("ChooseLevelScene.BeforeStartLoading")
         {
             { worldRenderer.getDrawAllWorldLoadingTask(new PlayersWorldStateInfo(args.worldRenderingParams)), 90 },
