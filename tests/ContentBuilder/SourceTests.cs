@@ -72,12 +72,9 @@ public sealed class SourceTests : IDisposable
         Assert.Equal([15], mend.paidDecorOrder);
     }
 
-    [Fact]
-    public void WalkersGoRoundTheBedsOfFlowersAndTheBorders()
-    {
-        // Across the den's walkway: a bed of flowers and, beyond a gap, a flat edged border.
-        var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,250 50x250", "");
-        var ground = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
+    /// <summary>The walking graph's points, in centimetres across (A) and along (B) the den, with their track and mark.</summary>
+    private static List<(double A, double B, int Kind, bool IsCramped)> GroundOf(BuiltFiles built) =>
+        (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
             .Select(vertex =>
                 (
                     A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
@@ -87,6 +84,13 @@ public sealed class SourceTests : IDisposable
                 )
             )
             .ToList();
+
+    [Fact]
+    public void WalkersGoRoundTheBedsOfFlowersAndTheBorders()
+    {
+        // Across the den's walkway: a bed of flowers and, beyond a gap, a flat edged border.
+        var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,250 50x250", "");
+        var ground = GroundOf(built);
 
         Assert.Contains(ground, point => point is { A: > 250 and < 300, B: > 200 and < 250 });
         Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 240 });
@@ -140,16 +144,7 @@ public sealed class SourceTests : IDisposable
     {
         // A tall potted plant and a low pouf stand in the den's open floor.
         var built = Build("slot 3 plants plain\n potted-plant 230,230 44x44x116\n pouf 100,350 46x46x30", "");
-        var ground = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
-            .Select(vertex =>
-                (
-                    A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
-                    B: -100 * (double)(vertex?["p"]?["x"] ?? 0),
-                    Kind: (int)(vertex?["h"] ?? -1),
-                    IsCramped: (bool?)vertex?["cr"] == true
-                )
-            )
-            .ToList();
+        var ground = GroundOf(built);
         bool StopsAt((double A, double B, int Kind, bool IsCramped) point) => point.Kind > 0 && !point.IsCramped;
 
         // A step or two behind the plant its leaves would lie over one's legs; a pet, lower than the leaves, may stop

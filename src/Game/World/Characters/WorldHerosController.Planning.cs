@@ -61,6 +61,7 @@ public sealed partial class WorldHerosController
     private long lastSetOff;
 
     private int turn;
+    private readonly List<Rect> pinBoxesOfTheTurn = [];
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
     public static bool isTurnedOff { get; set; }
@@ -122,10 +123,9 @@ public sealed partial class WorldHerosController
         var isInTheWay =
             (!hero.isBusy() || info.isIdling)
             && (
-                !isClearOf(placesTakenBesides(info), place, info)
-                || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                standsWhereAnotherIs(info, place) || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
             );
-        isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(hero.walkContorller);
+        isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
         if (isInTheWay && hero.isBusy())
             hero.cancelActiveAction();
         if (hero.isBusy() && !neverRests)
@@ -258,6 +258,20 @@ public sealed partial class WorldHerosController
                 .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
         ];
 
+    /// <summary>As <see cref="placesTakenBesides"/> and <see cref="isClearOf(List{ValueTuple{Vector3, float}}, Vector3, HeroInfo)"/>, asked of everyone standing still in each turn, and so with no list made.</summary>
+    private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
+    {
+        foreach (var other in heroes.Values)
+        {
+            if (
+                other != info
+                && !isClearOf((other.hero.walkContorller.destination, other.hero.stature), (place, info.hero.stature))
+            )
+                return true;
+        }
+        return false;
+    }
+
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
         isClearOf(taken, (place, info.hero.stature));
 
@@ -265,28 +279,48 @@ public sealed partial class WorldHerosController
     /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
     /// scene's columns of buttons at the sides of the screen.
     /// </summary>
+    /// <remarks>
+    /// Filled anew at each call, into one list that the planning's turn reuses, as everyone standing still asks for it
+    /// in every turn.
+    /// </remarks>
     private List<Rect> pinBoxes()
     {
         var layer = worldRenderer.layer;
-        Rect onMap(Rect box) => Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
-        var columns = layer.GetInParents<IPinObstacles>()?.pinObstacles ?? [];
-        return
-        [
-            .. TaskPinViewer
-                .shownPins.Where(pin => pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                .Select(pin => withHeadRoom(onMap(pin.buttonBox))),
-            .. columns
-                .Where(column => column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
-                .Select(column => onMap(column.WorldBox)),
-        ];
+        pinBoxesOfTheTurn.Clear();
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
+                pinBoxesOfTheTurn.Add(withHeadRoom(onMap(layer, pin.buttonBox)));
+        }
+        foreach (var column in layer.GetInParents<IPinObstacles>()?.pinObstacles ?? [])
+        {
+            if (column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
+                pinBoxesOfTheTurn.Add(onMap(layer, column.WorldBox));
+        }
+        return pinBoxesOfTheTurn;
     }
 
-    private static bool standsHardByTheFurniture(WalkController walker) =>
-        walker.getMyGraphPoint() is { } at && isHardByTheFurniture(at);
+    private static Rect onMap(WorldLayer layer, Rect box) =>
+        Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
+
+    /// <summary>Found again only where it has moved since it was last asked.</summary>
+    private static bool standsHardByTheFurniture(HeroInfo info)
+    {
+        var place = info.hero.walkContorller.isoTr.Position;
+        if (place != info.placeLastJudged)
+        {
+            info.placeLastJudged = place;
+            info.isHardByTheFurniture =
+                info.hero.walkContorller.getMyGraphPoint() is { } at && isHardByTheFurniture(at);
+        }
+        return info.isHardByTheFurniture;
+    }
 
     /// <summary>Whether the point is a vertex where one seems to stand in the furniture, or in a plant before it.</summary>
-    private static bool isHardByTheFurniture(GraphPoint at) =>
-        new[] { at.a, at.b }.Any(vertex => vertex.isCramped && Vector3.Distance(vertex.position, at.point) < 0.01f);
+    private static bool isHardByTheFurniture(GraphPoint at) => isHardBy(at.a, at.point) || isHardBy(at.b, at.point);
+
+    private static bool isHardBy(GraphVertex vertex, Vector3 point) =>
+        vertex.isCramped && Vector3.Distance(vertex.position, point) < 0.01f;
 
     /// <summary>
     /// A pin's box with the room above it into which the pin rises over the head of one who walks beneath: one who
@@ -308,13 +342,14 @@ public sealed partial class WorldHerosController
         (Vector3 Place, float Stature) figure
     )
     {
-        var feet = Isometric.IsoToScreen(figure.Place);
-        return taken.All(other =>
-        {
-            var gap = Isometric.IsoToScreen(other.Place) - feet;
-            // The one lower on the screen stands in front, and hides as much of the other as it is tall.
-            var inFront = gap.Y < 0 ? other.Stature : figure.Stature;
-            return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= ELBOW_ROOM.Y * inFront;
-        });
+        return taken.All(other => isClearOf(other, figure));
+    }
+
+    private static bool isClearOf((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    {
+        var gap = Isometric.IsoToScreen(other.Place) - Isometric.IsoToScreen(figure.Place);
+        // The one lower on the screen stands in front, and hides as much of the other as it is tall.
+        var inFront = gap.Y < 0 ? other.Stature : figure.Stature;
+        return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= ELBOW_ROOM.Y * inFront;
     }
 }
