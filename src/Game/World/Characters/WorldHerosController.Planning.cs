@@ -13,7 +13,7 @@ public sealed partial class WorldHerosController
     /// How far apart on the screen two figures stand to be seen both: side by side a figure's width, one behind the
     /// other enough that the one behind shows above the other's shoulders.
     /// </summary>
-    private static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
+    internal static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
 
     /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
     private const float FIGURE_HEIGHT = 1.5f;
@@ -345,7 +345,7 @@ public sealed partial class WorldHerosController
         return taken.All(other => isClearOf(other, figure));
     }
 
-    private static bool isClearOf((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    internal static bool isClearOf((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
     {
         var gap = Isometric.IsoToScreen(other.Place) - Isometric.IsoToScreen(figure.Place);
         // The one lower on the screen stands in front, and hides as much of the other as it is tall.

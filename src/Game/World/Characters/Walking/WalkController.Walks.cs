@@ -10,12 +10,25 @@ public sealed partial class WalkController
     private const float MIN_DISTANCE = 0.005f;
     private const float SEARCH_DISTANCE = 5;
 
+    /// <summary>
+    /// How much longer than the shortest way a way round others may be: half as long again, and a few steps more for a
+    /// short walk. A longer detour would keep a scene waiting, and the walker is better seen passing by.
+    /// </summary>
+    private const float LONGEST_DETOUR = 1.5f;
+
+    private const float SHORTEST_DETOUR = 1.5f;
+
     private Graph graph = new();
     private WorldTaskController? worldTasksController;
 
     private int currentDay => worldTasksController?.getCurrentDayId() ?? graph.currentDay;
 
-    public void setGraph(Graph newGraph) => graph = newGraph;
+    public void setGraph(Graph newGraph)
+    {
+        graph.crowd.leave(this);
+        graph = newGraph;
+        graph.crowd.join(this);
+    }
 
     public void setWorldTaskController(WorldTaskController controller) => worldTasksController = controller;
 
@@ -155,9 +168,40 @@ public sealed partial class WalkController
         }
         else
         {
-            follow(graph.buildTrace(start, end, currentDay, heroTrack), target, action, callback);
+            follow(steeredTrace(start, end), target, action, callback);
         }
     }
+
+    /// <summary>
+    /// For a walk about to begin: the way goes round those who stand on it, and those whom it would meet as they walk,
+    /// where a way a little longer does so. Its end stays where it was asked to be.
+    /// </summary>
+    private GraphTrace? steeredTrace(GraphPoint start, GraphPoint end)
+    {
+        var straight = graph.buildTrace(start, end, currentDay, heroTrack);
+        if (straight == null || steeringTo(end.point) is not { isEmpty: false } steering)
+            return straight;
+        var round = graph.buildTrace(start, end, currentDay, heroTrack, steering);
+        return round != null && length(round) <= length(straight) * LONGEST_DETOUR + SHORTEST_DETOUR ? round : straight;
+    }
+
+    private static float length(GraphTrace trace)
+    {
+        var (total, from) = (0f, trace.startPoint.point);
+        foreach (var to in trace.track.Reverse().Select(vertex => vertex.position).Append(trace.endPoint.point))
+            (total, from) = (total + Vector3.Distance(from, to), to);
+        return total;
+    }
+
+    private WalkSteering steeringTo(Vector3 end) =>
+        new(
+            isoTr.Position,
+            end,
+            stature,
+            getWalkingSpeed(),
+            walk_speed > 0.5f ? 0 : SPEED_SMOOTHING_TIME,
+            graph.crowd.others(this).Select(other => (other.forecast(), other.stature))
+        );
 
     private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)
     {

@@ -25,6 +25,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public SignalVoid signalOnWalkStart { get; } = new();
     public TrackHeroType heroTrack { get; init; }
 
+    /// <summary>Its height beside a grown-up's.</summary>
+    public float stature { get; init; } = 1;
+
     /// <summary>Units a second.</summary>
     public float walkingSpeed { get; init; } = 1;
     public bool canTeleport { get; set; } = true;
@@ -37,6 +40,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
 
     public bool isWalking() => walkingTo != null;
+
+    /// <summary>Whether it is in view on its map, where others must not walk through it.</summary>
+    public bool isOnTheMap => !IsDestroyed && Node is { IsDestroyed: false, ActiveInHierarchy: true };
 
     public void cancelCurrentWalking() => finishWalking(success: false);
 
@@ -102,6 +108,8 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         var length = getWalkingSpeed() * Clock.Delta * walk_speed;
         isoTr.Position = way.Length() <= length ? target : isoTr.Position + Vector3.Normalize(way) * length;
     }
+
+    protected override void OnDestroy() => graph.crowd.leave(this);
 
     private void finishWalking(bool success)
     {
