@@ -80,9 +80,10 @@ public class HeroTests
         });
 
     [Theory]
-    // Friedrich stands in the middle of the way; he crosses it as the walker would reach the crossing; he stands where
-    // the walk ends, and makes way there only if somebody tells him to.
+    // Friedrich stands in the middle of the way; he comes to stand there once the walk is under way; he crosses it as
+    // the walker would reach the crossing; he stands where the walk ends, and makes way there only if told to.
     [InlineData("standing in the way")]
+    [InlineData("coming into the way")]
     [InlineData("crossing the way")]
     [InlineData("standing at its end")]
     public void AWalkGoesRoundOthersOnItsWayAndStillEndsWhereItWasSent(string friedrich) =>
@@ -110,8 +111,11 @@ public class HeroTests
                         other.setTemporarySpeed(lin.getWalkingSpeed());
                         other.walkToGraphVertex(At(0, 2.2f), WalkTargetAction.Auto);
                         break;
-                    default:
+                    case "standing at its end":
                         other.walkToGraphVertexImmediate(end, WalkTargetAction.Auto);
+                        break;
+                    default:
+                        other.walkToGraphVertexImmediate(At(0, 3.3f), WalkTargetAction.Auto);
                         break;
                 }
                 bool? arrived = null;
@@ -122,6 +126,8 @@ public class HeroTests
                 {
                     stage.Run(0.1);
                     seconds += 0.1f;
+                    if (friedrich == "coming into the way" && MathF.Abs(seconds - 0.6f) < 0.05f)
+                        other.walkToGraphVertexImmediate(At(0, 0), WalkTargetAction.Auto);
                     var (here, there) = (lin.isoTr.Position, other.isoTr.Position);
                     // Coming up to one who stands at the end is no fault of the way.
                     var isAtTheEnd = !WorldHerosController.isClearOf((there, 1), (end.position, 1));

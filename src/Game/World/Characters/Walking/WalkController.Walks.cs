@@ -185,6 +185,50 @@ public sealed partial class WalkController
         return round != null && length(round) <= length(straight) * LONGEST_DETOUR + SHORTEST_DETOUR ? round : straight;
     }
 
+    /// <summary>
+    /// A way round those who have come onto the rest of the walk's way since it was planned, to the same end; null
+    /// when the way is as clear as it was, or no better way is found.
+    /// </summary>
+    private WalkRoute? reconsider(WalkRoute route)
+    {
+        var end = route.trace.endPoint;
+        if (steeringTo(end.point) is not { isEmpty: false } steering)
+            return null;
+        List<Vector3> way = [isoTr.Position, .. route.getRemainingWay()];
+        var (known, crowded) = (route.crowding, steering.toll(way));
+        route.crowding = crowded;
+        if (crowded <= known + 0.01f)
+            return null;
+        // Its own way is held for it, and the new one may take some of the same vertices.
+        route.release();
+        var round = getMyGraphPoint() is { } here ? graph.buildTrace(here, end, currentDay, heroTrack, steering) : null;
+        var ahead = length(way);
+        if (round != null && length(round) <= ahead * LONGEST_DETOUR + SHORTEST_DETOUR)
+        {
+            var roundCrowding = steering.toll(pointsOf(round, isoTr.Position));
+            if (length(round) + roundCrowding < ahead + crowded - 0.1f)
+                return new(round, route.walkingTo, route.targetAction) { crowding = roundCrowding };
+        }
+        route.hold();
+        return null;
+    }
+
+    private static List<Vector3> pointsOf(GraphTrace trace, Vector3 from) =>
+        [
+            from,
+            trace.startPoint.point,
+            .. trace.track.Reverse().Select(vertex => vertex.position),
+            trace.endPoint.point,
+        ];
+
+    private static float length(IReadOnlyList<Vector3> way)
+    {
+        var total = 0f;
+        for (var i = 1; i < way.Count; i++)
+            total += Vector3.Distance(way[i - 1], way[i]);
+        return total;
+    }
+
     private static float length(GraphTrace trace)
     {
         var (total, from) = (0f, trace.startPoint.point);
@@ -212,7 +256,11 @@ public sealed partial class WalkController
         }
         // The callback of the walk that has just been ended may have begun another.
         cancelCurrentWalking();
-        (walkingTo, walkCallback) = (new WalkRoute(trace, target, action), callback);
+        (walkingTo, walkCallback, untilWayLookedAt) = (
+            new WalkRoute(trace, target, action),
+            callback,
+            LOOK_AHEAD_INTERVAL
+        );
         signalOnWalkStart.Invoke();
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private const float DEGREES_PER_SECOND = 500;
     private const float WATCHED_SHARE_OF_VIEW = 1.3f;
 
+    /// <summary>How often, in seconds, a walker looks whether somebody has come to stand or walk on its way since.</summary>
+    private const float LOOK_AHEAD_INTERVAL = 0.5f;
+
     private WalkRoute? walkingTo;
     private CallbackSuccess? walkCallback;
     private float walk_speed;
@@ -19,6 +22,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private float target_rotate_angle;
     private float temporaryWalkingSpeed = -1;
     private Rect lastCameraRect;
+    private float untilWayLookedAt;
 
     public IsoTransform isoTr { get; } = isoTr;
     public HeroAnimator animator { get; } = animator;
@@ -97,6 +101,12 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         {
             finishWalking(success: true);
             return;
+        }
+        if ((untilWayLookedAt -= Clock.Delta) <= 0)
+        {
+            untilWayLookedAt = LOOK_AHEAD_INTERVAL;
+            if (reconsider(route) is { } round)
+                walkingTo = route = round;
         }
         updateCameraRect();
         var target = route.getNextTarget(this, isoTr.Position);
