@@ -10,6 +10,9 @@ public sealed class PendingContentButton : GameButton
 {
     private const float EMPTY_ALPHA = 0.55f;
 
+    /// <summary>Two lines take longer to read than a toast usually stays.</summary>
+    private const float READING_SECONDS = 3;
+
     public PendingContentButton()
         : base(new Picture(Shapes.panel, 150, 146))
     {
@@ -39,6 +42,9 @@ public sealed class PendingContentButton : GameButton
             return;
         }
         GetInParents<GameScene>()
-            ?.showToast(Translation._("Nothing is waiting here. Rewards and purchases for the board will come here."));
+            ?.showToast(
+                Translation._("Nothing is waiting here. Rewards and purchases for the board will come here."),
+                READING_SECONDS
+            );
     }
 }
