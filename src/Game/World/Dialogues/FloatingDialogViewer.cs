@@ -223,8 +223,8 @@ public sealed partial class FloatingDialogViewer : Panel
             activePhrase++;
             var rest = new MDialogPhraseParser(next, MDialogPhraseParser.Mode.LabelCodes);
             var restText = rest.getFullPhrase();
-            bool isSpaced = text.EndsWith(' ') || restText.StartsWith(' ') || !isSpacedScript(restText);
-            (text, letters, phrase) = (text + (isSpaced ? "" : " ") + restText, letters + rest.getLength(), next);
+            bool needsNoSpace = text.EndsWith(' ') || restText.StartsWith(' ') || !isSpacedScript(restText);
+            (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
         }
         dialogTextLabel.text = text;
         var size = dialogTextLabel.Size + bubblePadding;
@@ -417,7 +417,7 @@ public sealed partial class FloatingDialogViewer : Panel
     /// The boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a button's
     /// badge or arrow that stands out of it counts as part of it.
     /// </summary>
-    public List<Rect> buttonsShown()
+    private List<Rect> buttonsShown()
     {
         List<Rect> boxes = [];
         var reach = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
