@@ -1,5 +1,5 @@
-using Brindlewick.Game.World.Map.View;
 using System.Runtime.CompilerServices;
+using Brindlewick.Game.World.Map.View;
 using SkiaSharp;
 
 namespace Brindlewick.Game.World.Dialogues;
@@ -16,16 +16,35 @@ public static class SceneryCover
     /// <summary>A pixel at least this opaque hides what is behind it.</summary>
     private const byte OPAQUE = 160;
 
+    /// <summary>How long the boxes of the map's pictures are trusted: the furniture does not walk about.</summary>
+    private const float BOXES_SECONDS = 1;
+
     private static readonly ConditionalWeakTable<Sprite, Mask> masks = new();
+
+    private static readonly ConditionalWeakTable<WorldLayer, Boxes> boxes = new();
 
     /// <summary>Whether an opaque part of a map picture drawn after <paramref name="figure"/> lies over the point.</summary>
     /// <param name="point">In the space of the map's world, as <see cref="Node.WorldPosition"/> gives it.</param>
     public static bool isHidden(Node figure, Vector2 point, WorldLayer layer)
     {
         var order = drawOrder(figure, layer);
-        foreach (var picture in layer.GetInChildren<MapPicture>())
+        var known = boxes.GetOrCreateValue(layer);
+        if (known.pictures.Count == 0 || Clock.Time - known.takenAt > BOXES_SECONDS)
         {
-            if (picture.Sprite is not { } sprite || !picture.ActiveInHierarchy || !picture.WorldBox.Contains(point))
+            known.pictures.Clear();
+            known.pictures.AddRange(layer.GetInChildren<MapPicture>().Select(picture => (picture, picture.WorldBox)));
+            known.takenAt = Clock.Time;
+        }
+        foreach (var (picture, pictureBox) in known.pictures)
+        {
+            if (
+                !pictureBox.Contains(point)
+                || picture.IsDestroyed
+                || picture.Sprite is not { } sprite
+                || !picture.ActiveInHierarchy
+            )
+                continue;
+            if (!picture.WorldBox.Contains(point))
                 continue;
             if (isDrawnBefore(drawOrder(picture, layer), order))
                 continue;
@@ -53,6 +72,13 @@ public static class SceneryCover
 
     private static bool isDrawnBefore((int depth, float z) picture, (int depth, float z) figure) =>
         picture.depth != figure.depth ? picture.depth < figure.depth : picture.z >= figure.z;
+
+    /// <summary>The map's pictures with their boxes, as they were when last looked at.</summary>
+    private sealed class Boxes
+    {
+        public List<(MapPicture picture, Rect box)> pictures { get; } = [];
+        public float takenAt { get; set; }
+    }
 
     /// <summary>The alpha of a small copy of a sprite, painted once.</summary>
     private sealed class Mask
