@@ -9,6 +9,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using SkiaSharp;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -216,25 +217,39 @@ public sealed class DialogueViewerTests
             input.setZoomLevel(1, animate: false);
             game.Wait(15);
             input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
-            // A folding screen, as tall as she is, stands just in front of her.
+            // A screen on legs, with a gap at its foot, stands just in front of her with her face behind its panel.
             var room = alice.Node.Parent;
             Assert.NotNull(room);
+            using var panel = new SKPaint { Color = SKColors.Brown };
+            var onLegs = Sprite.Painted(
+                new(100, 200),
+                (canvas, size) => canvas.DrawRect(0, 0, size.X, size.Y / 2, panel)
+            );
             var screenPiece = room.Add(
-                new MapPicture(Sprite.Solid)
+                new MapPicture(onLegs)
                 {
                     Position = alice.Node.Position + new Vector2(0, 1),
                     Z = alice.Node.Z - 0.5f,
-                    Scale = new Vector2(2, 3.4f),
+                    Scale = new Vector2(2, 2),
                 }
             );
-            viewer.startDialog(Talk("A phrase that nobody sees her say, long enough to wait"), alice, null);
+            viewer.startDialog(
+                Talk("A phrase that nobody sees her say, long enough to wait for her to come out"),
+                alice,
+                null
+            );
             game.Wait(1);
             Assert.True(viewer.isShown);
             Assert.Equal(0, viewer.bubbleOpacity);
 
-            // Behind her, it hides her no more.
-            screenPiece.Z = alice.Node.Z + 0.5f;
-            game.Wait(0.5);
+            // Raised, it shows her face through the gap under its panel.
+            screenPiece.Position += new Vector2(0, 0.6f);
+            game.Wait(1.5);
+            Assert.Equal(1, viewer.bubbleOpacity, 0.01f);
+
+            // Lowered again, but behind her, it hides her no more.
+            (screenPiece.Position, screenPiece.Z) = (screenPiece.Position - new Vector2(0, 0.6f), alice.Node.Z + 0.5f);
+            game.Wait(1.5);
             Assert.Equal(1, viewer.bubbleOpacity, 0.01f);
             Assert.Empty(game.Errors);
         });
