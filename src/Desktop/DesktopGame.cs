@@ -20,6 +20,7 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         NativeHeap.ReturnLargeBlocks();
+        LaunchHeap.HoldCollections();
         App.DeviceCulture = CultureInfo.CurrentCulture;
         Renderer.IsInUse = true;
         var firstArt = LoadingScene.preloadArt();

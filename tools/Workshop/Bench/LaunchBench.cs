@@ -167,6 +167,8 @@ public static class LaunchBench
 
     private static int TimeThisLaunch(string dataPath, bool second, bool tellBar)
     {
+        // As the window does.
+        LaunchHeap.HoldCollections();
         var marks = new Marks();
         var bar = new BarTrace();
         var errors = new List<string>();
@@ -232,7 +234,9 @@ public static class LaunchBench
             using var process = Process.GetCurrentProcess();
             Console.WriteLine(
                 $"shown {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after exec, the main thread busy "
-                    + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms"
+                    + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms; "
+                    + $"{GC.CollectionCount(0)} collections ({GC.CollectionCount(1)} of gen 1, {GC.CollectionCount(2)} of gen 2) "
+                    + $"paused it for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, {GC.GetTotalAllocatedBytes() >> 20} MB allocated"
             );
         }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");
