@@ -183,18 +183,20 @@ public static class LaunchBench
         marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
+        var settings = Path.Combine(App.DataFolder, "settings.dat");
+        Prefs.ReadAhead(settings);
         DesktopServices.ReadAhead();
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         _ = serverStart.ContinueWith(_ => marks.Add("server listens"), TaskScheduler.Default);
         marks.Add("server asked for");
-        Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
-        marks.Add("settings open");
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
         firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         _ = firstArt.ContinueWith(_ => marks.Add("loading screen painted"), TaskScheduler.Default);
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
         marks.Add("stage open");
+        Prefs.Open(settings);
+        marks.Add("settings open");
         // As in the window, the game starts while its server does, and logs in once it listens, after looking for the
         // games saved in its database.
         GameConfigBackend.serverStarted = serverStart.ContinueWith(
