@@ -20,6 +20,7 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         NativeHeap.ReturnLargeBlocks();
+        LaunchHeap.HoldCollections();
         App.DeviceCulture = CultureInfo.CurrentCulture;
         Renderer.IsInUse = true;
         var firstArt = LoadingScene.preloadArt();
@@ -32,6 +33,8 @@ internal static class DesktopGame
         }
         App.DataFolder = folder.FullPath;
         folder.EnsureRoom();
+        var settings = Path.Combine(folder.FullPath, "settings.dat");
+        Prefs.ReadAhead(settings);
         DesktopServices.ReadAhead();
 
         // The server starts first, as the game's own start does not need it until the login.
@@ -47,9 +50,6 @@ internal static class DesktopGame
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         try
         {
-            Prefs.Open(Path.Combine(folder.FullPath, "settings.dat"));
-            Prefs.WriteFailed += failure =>
-                GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
             using var window = new GameWindow();
             var (width, height) = window.PixelSize;
             firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(width, height));
@@ -59,6 +59,10 @@ internal static class DesktopGame
             App.Host = window;
             Renderer.Surround = Wallpaper.paint;
             Stage.Open(TimeProvider.System);
+            // Read while the window opened; nothing before the game's start asks for a setting.
+            Prefs.Open(settings);
+            Prefs.WriteFailed += failure =>
+                GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
             var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             GameConfigBackend.serverStarted = serverStarted.Task;
             GameStart.Launch(serverUrl, options);

@@ -24,22 +24,48 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData(".bak")]
-    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy(string copy)
+    [InlineData("", false)]
+    [InlineData(".bak", false)]
+    [InlineData("", true)]
+    [InlineData(".bak", true)]
+    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy(string copy, bool readAhead)
     {
         File.WriteAllText(path + copy, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
+        if (readAhead)
+            Prefs.ReadAhead(path);
         Prefs.Open(path);
         Assert.Equal(12, Prefs.GetInt("coins"));
         Assert.Single(folder.Info.GetFiles("*.damaged-*"));
     }
 
-    [Fact]
-    public void TwoDamagedCopiesAreNotTakenForANewGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoDamagedCopiesAreNotTakenForANewGame(bool readAhead)
     {
         File.WriteAllText(path, "");
         File.WriteAllText(path + ".bak", "{");
+        if (readAhead)
+            Prefs.ReadAhead(path);
         Assert.Throws<InvalidDataException>(() => Prefs.Open(path));
         Assert.Equal(2, folder.Info.GetFiles().Length);
+    }
+
+    // What was read ahead for another folder is not taken for this one, nor kept for a later open.
+    [Fact]
+    public void OnlyTheFileThatWasReadAheadIsTakenFromIt()
+    {
+        var other = Path.Combine(folder.FullName, "other.dat");
+        Prefs.Open(other);
+        Prefs.SetInt("coins", 5);
+        Prefs.Save();
+
+        Prefs.ReadAhead(other);
+        Prefs.Open(path);
+        Assert.Equal(12, Prefs.GetInt("coins"));
+        File.Delete(other);
+        File.Delete(other + ".bak");
+        Prefs.Open(other);
+        Assert.Equal(0, Prefs.GetInt("coins"));
     }
 }

@@ -14,15 +14,25 @@ public static class Prefs
     private static double nextWrite;
     private static bool isWriting;
     private static bool isFailing;
+    private static (string Path, Task<Dictionary<string, string>> Reading)? ahead;
 
     /// <summary>The disk has begun to refuse the settings; writing is tried again until it takes them.</summary>
     public static event Action<Exception>? WriteFailed;
 
+    /// <summary>
+    /// Has another thread read the file for the <see cref="Open"/> of the same path that follows, so that the start can
+    /// go on meanwhile; its first read also loads the hashing code. Damage is reported by the open, as ever.
+    /// </summary>
+    public static void ReadAhead(string path) => ahead = (path, Task.Run(() => new PrefsFile(path).Read()));
+
     /// <summary>Reads the file and saves to it from now on. With no path the settings last as long as the process.</summary>
+    /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
     public static void Open(string? path)
     {
+        var read = ahead is ({ } early, var reading) && early == path ? reading : null;
+        ahead = null;
         file = path == null ? null : new PrefsFile(path);
-        values = file?.Read() ?? [];
+        values = read?.GetAwaiter().GetResult() ?? file?.Read() ?? [];
         (version, savedVersion, nextWrite, isWriting) = (0, 0, 0, false);
     }
 

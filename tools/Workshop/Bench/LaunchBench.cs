@@ -167,6 +167,8 @@ public static class LaunchBench
 
     private static int TimeThisLaunch(string dataPath, bool second, bool tellBar)
     {
+        // As the window does.
+        LaunchHeap.HoldCollections();
         var marks = new Marks();
         var bar = new BarTrace();
         var errors = new List<string>();
@@ -181,18 +183,20 @@ public static class LaunchBench
         marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
+        var settings = Path.Combine(App.DataFolder, "settings.dat");
+        Prefs.ReadAhead(settings);
         DesktopServices.ReadAhead();
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         _ = serverStart.ContinueWith(_ => marks.Add("server listens"), TaskScheduler.Default);
         marks.Add("server asked for");
-        Prefs.Open(Path.Combine(App.DataFolder, "settings.dat"));
-        marks.Add("settings open");
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
         firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         _ = firstArt.ContinueWith(_ => marks.Add("loading screen painted"), TaskScheduler.Default);
         Renderer.Surround = Wallpaper.paint;
         Stage.Open(TimeProvider.System);
         marks.Add("stage open");
+        Prefs.Open(settings);
+        marks.Add("settings open");
         // As in the window, the game starts while its server does, and logs in once it listens, after looking for the
         // games saved in its database.
         GameConfigBackend.serverStarted = serverStart.ContinueWith(
@@ -232,7 +236,9 @@ public static class LaunchBench
             using var process = Process.GetCurrentProcess();
             Console.WriteLine(
                 $"shown {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after exec, the main thread busy "
-                    + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms"
+                    + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms; "
+                    + $"{GC.CollectionCount(0)} collections ({GC.CollectionCount(1)} of gen 1, {GC.CollectionCount(2)} of gen 2) "
+                    + $"paused it for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, {GC.GetTotalAllocatedBytes() >> 20} MB allocated"
             );
         }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");

@@ -103,6 +103,7 @@ public sealed partial class LoadingScene : GameScene
     private static void onLoadingEnded(CallbackVoid? callback)
     {
         isInteractiveLoadingActive = false;
+        LaunchHeap.ResumeCollections();
         activeScene?.InputEnabled = true;
         BackendTimeManager.resumeTimeChecks();
         CallbackUtilities.callGuarded(callback);
