@@ -1,6 +1,7 @@
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
@@ -294,6 +295,24 @@ public class HeroTests
                     return columns;
                 }
                 var columns = FilledColumns();
+                // Whatever stays on the screen over the map hides those beneath it: the counters along the top, the
+                // columns, the row of buttons along the bottom and the build button with its arrow.
+                IEnumerable<Widget> Covers() =>
+                    [
+                        .. columns,
+                        .. GameScene.current.GetInChildren<TopPanel>(),
+                        .. GameScene.current.GetInChildren<Row>().Where(row => row.Name == "bottom-buttons"),
+                        .. GameScene
+                            .current.GetInChildren<PlayButton>()
+                            .SelectMany(play => new Widget[] { play, play.arrow }),
+                    ];
+                static bool IsSeen(Widget widget)
+                {
+                    var alpha = 1f;
+                    for (Node? node = widget; node != null; node = node.Parent)
+                        alpha *= node.Alpha;
+                    return widget.ActiveInHierarchy && alpha > 0.5f;
+                }
                 var crowdedSeconds = 0;
                 // How long each has stood about with nothing to do: waiting for a clear way must not become for good.
                 Dictionary<string, int> idleFor = [];
@@ -319,8 +338,8 @@ public class HeroTests
                             $"{hero.id} stands under a task's pin at {second} s."
                         );
                         Assert.False(
-                            columns.Any(column => column.Alpha > 0.5f && column.WorldBox.Overlaps(figure)),
-                            $"{hero.id} stands behind a column of buttons at {second} s."
+                            Covers().Any(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure)),
+                            $"{hero.id} stands behind {Covers().FirstOrDefault(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure))?.GetType().Name} at {second} s."
                         );
                         // Nor so close before the furniture that it seems to stand in it.
                         Assert.False(

@@ -37,6 +37,7 @@ public sealed partial class ChooseLevelScene
 
     private readonly Column leftColumn = new Column().Named("left-buttons");
     private readonly Column rightColumn = new Column().Named("right-buttons");
+    private readonly Row bottomRow = new Row(gap: 22, Align.Bottom).Named("bottom-buttons");
     private readonly Panel UIZone = new();
     private readonly Panel UIZoneBottom = new();
     private readonly Panel flyingBonusRoot = new();
@@ -90,11 +91,9 @@ public sealed partial class ChooseLevelScene
                 new WorldObjectsCounter(worldRenderer)
             ),
             UIZoneBottom.Holding(
-                new Row(gap: 22, Align.Bottom) { taskIcon, animalMetaGameButton, farmFriendsButton, wheelButton }.At(
-                    Align.BottomLeft,
-                    EDGE_MARGIN,
-                    40
-                ),
+                bottomRow
+                    .Holding(taskIcon, animalMetaGameButton, farmFriendsButton, wheelButton)
+                    .At(Align.BottomLeft, EDGE_MARGIN, 40),
                 playButton.At(Align.BottomRight, -EDGE_MARGIN, 40)
             ),
             actionViewer,
