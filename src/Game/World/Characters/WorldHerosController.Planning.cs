@@ -225,7 +225,7 @@ public sealed partial class WorldHerosController
                     Value: kind.Value.FindAll(obj =>
                         hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
                         || (
-                            !isHardByTheFurniture(spot)
+                            !endsHardByTheFurniture(spot)
                             && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
@@ -318,6 +318,15 @@ public sealed partial class WorldHerosController
 
     /// <summary>Whether the point is a vertex where one seems to stand in the furniture, or in a plant before it.</summary>
     private static bool isHardByTheFurniture(GraphPoint at) => isHardBy(at.a, at.point) || isHardBy(at.b, at.point);
+
+    /// <summary>
+    /// Whether a walk to the point would stop hard by the furniture: where it lies nearer a vertex where one seems to
+    /// stand in it. A walk that the player orders there stops at a clear vertex instead, which may lie out of view.
+    /// </summary>
+    private static bool endsHardByTheFurniture(GraphPoint at) =>
+        (
+            Vector3.Distance(at.a.position, at.point) <= Vector3.Distance(at.b.position, at.point) ? at.a : at.b
+        ).isCramped;
 
     private static bool isHardBy(GraphVertex vertex, Vector3 point) =>
         vertex.isCramped && Vector3.Distance(vertex.position, point) < 0.01f;

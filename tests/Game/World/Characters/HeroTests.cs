@@ -400,6 +400,38 @@ public class HeroTests
         );
 
     [Fact]
+    public void SentToTheFountainTheHeroineStopsClearOfItsBasin() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            WorldHerosController.isTurnedOff = true;
+            var (alice, graph) = (CharacterCommands.Hero("Hero"), MapDriver.Map.heroesController.getGraph());
+            var track = alice.walkContorller.heroTrack;
+            var vertices = graph.getAllVertex().Values.Where(vertex => vertex.heroId == (int)track).ToList();
+            List<string> inTheFurniture = [];
+            var sent = 0;
+            foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+            {
+                var kind = Hero3D.getClickActionType(obj);
+                if (kind != ClickActionCategory.Fountain)
+                    continue;
+                MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
+                game.Wait(0.1);
+                alice.onWorldObjectClick(obj, kind);
+                sent++;
+                game.Until(() => !alice.isWalking(), $"the heroine at the {kind} at {obj.position}", 40);
+                var at = alice.walkContorller.isoTr.Position;
+                if (vertices.MinBy(vertex => Vector3.Distance(vertex.position, at)) is { isCramped: true })
+                    inTheFurniture.Add($"{kind} at {obj.position}: {at}");
+                Assert.InRange(Vector3.Distance(at, obj.position), 0, 2);
+                alice.cancelActiveAction();
+            }
+            Assert.True(sent > 0);
+            Assert.True(inTheFurniture.Count == 0, string.Join("; ", inTheFurniture));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>
         Isolated.Run(static () =>
         {

@@ -6,11 +6,19 @@ namespace Brindlewick.Game.World.Characters.Actions;
 public sealed class HeroAction_MoveTo : IHeroAction
 {
     private readonly SerObject? target;
+
+    /// <summary>How many steps along the track from a walk's end a vertex clear of the furniture is looked for.</summary>
+    private const int CLEAR_SEARCH_STEPS = 2;
+
+    /// <summary>How much farther from the goal than the walk's own end, in metres, a clear end may lie: a step.</summary>
+    private const float STEP_ASIDE = 0.6f;
+
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
     private readonly float distanceToPoint;
     private readonly bool animated = true;
     private Vector3? finalPosition;
+    private bool endsClearOfTheFurniture;
 
     /// <summary>To the point of the graph that is nearest to a map object.</summary>
     public HeroAction_MoveTo(SerObject target, WalkTargetAction action, bool animated = true) =>
@@ -27,9 +35,22 @@ public sealed class HeroAction_MoveTo : IHeroAction
         return this;
     }
 
+    /// <summary>
+    /// Where the walk would end hard by the furniture, in a piece or just behind it, it ends instead at the vertex
+    /// nearest to the goal where one stands clear of it. One that the player sends to the fountain would
+    /// otherwise stop with its feet drawn in the basin, or behind it, or in the back of a bench beside it.
+    /// </summary>
+    public HeroAction_MoveTo clearOfTheFurniture()
+    {
+        endsClearOfTheFurniture = true;
+        return this;
+    }
+
     protected override void onActionStart()
     {
-        if (target == null)
+        if (endsClearOfTheFurniture && animated && clearEnd() is { } clear)
+            walker.walkToPoint(clear, action, onWalkEnded);
+        else if (target == null)
         {
             walker.walkStrictToPoint(point, distanceToPoint, action, onWalkEnded);
         }
@@ -48,6 +69,45 @@ public sealed class HeroAction_MoveTo : IHeroAction
     {
         walker.cancelCurrentWalking();
         finish(Result.Canceled);
+    }
+
+    /// <summary>
+    /// Null where the walk's own end is clear. The clear vertex is looked for a few steps along the track from the
+    /// end, so that it lies on the same side of a wall or a bed as the goal.
+    /// </summary>
+    private GraphPoint? clearEnd()
+    {
+        var end =
+            target == null ? walker.strictWalkEnd(point, distanceToPoint) : walker.getNearestPointCoordinates(target);
+        if (end == null || targetHero.parent?.world.graph is not { } graph)
+            return null;
+        var nearest =
+            Vector3.Distance(end.a.position, end.point) <= Vector3.Distance(end.b.position, end.point) ? end.a : end.b;
+        if (!nearest.isCramped)
+            return null;
+        var (goal, track) = (target?.position ?? point, walker.heroTrack);
+        HashSet<GraphVertex> seen = [end.a, end.b];
+        List<GraphVertex> front = [end.a, end.b];
+        for (var step = 0; step < CLEAR_SEARCH_STEPS && front.Count > 0; step++)
+        {
+            front =
+            [
+                .. front
+                    .SelectMany(vertex => vertex.connections.Keys)
+                    .Select(graph.getVertex)
+                    .OfType<GraphVertex>()
+                    .Where(vertex => graph.isVertexActive(vertex, track) && seen.Add(vertex)),
+            ];
+        }
+        // Not much farther from the goal than the walk would have gone, or one talks about a thing from afar.
+        var reach = Vector3.Distance(end.point, goal) + STEP_ASIDE;
+        var clear = seen.Where(vertex =>
+                !vertex.isCramped
+                && graph.isVertexActive(vertex, track)
+                && Vector3.Distance(vertex.position, goal) <= reach
+            )
+            .MinBy(vertex => Vector3.Distance(vertex.position, goal));
+        return clear == null ? null : new(clear);
     }
 
     private void onWalkEnded(bool success)
