@@ -400,7 +400,7 @@ public class HeroTests
         );
 
     [Fact]
-    public void SentToTheFountainTheHeroineStopsClearOfItsBasin() =>
+    public void SentToTheFountainOrABenchTheHeroineStopsClearOfIt() =>
         Isolated.Run(static () =>
         {
             using var game = FinishedHouse();
@@ -410,23 +410,30 @@ public class HeroTests
             var vertices = graph.getAllVertex().Values.Where(vertex => vertex.heroId == (int)track).ToList();
             List<string> inTheFurniture = [];
             var sent = 0;
+            // Where she stands after her talk at the fountain, or once she has got up from a bench.
             foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
             {
                 var kind = Hero3D.getClickActionType(obj);
-                if (kind != ClickActionCategory.Fountain)
+                if (
+                    kind
+                    is not (
+                        ClickActionCategory.Fountain
+                        or ClickActionCategory.Bench_Left
+                        or ClickActionCategory.Bench_Right
+                    )
+                )
                     continue;
                 MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
                 game.Wait(0.1);
                 alice.onWorldObjectClick(obj, kind);
                 sent++;
-                game.Until(() => !alice.isWalking(), $"the heroine at the {kind} at {obj.position}", 40);
+                game.Until(() => !alice.isBusy(), $"the heroine done at the {kind} at {obj.position}", 60);
                 var at = alice.walkContorller.isoTr.Position;
                 if (vertices.MinBy(vertex => Vector3.Distance(vertex.position, at)) is { isCramped: true })
                     inTheFurniture.Add($"{kind} at {obj.position}: {at}");
                 Assert.InRange(Vector3.Distance(at, obj.position), 0, 2);
-                alice.cancelActiveAction();
             }
-            Assert.True(sent > 0);
+            Assert.True(sent > 2);
             Assert.True(inTheFurniture.Count == 0, string.Join("; ", inTheFurniture));
             Assert.Empty(game.Errors);
         });

@@ -13,6 +13,9 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How much farther from the goal than the walk's own end, in metres, a clear end may lie: a step.</summary>
     private const float STEP_ASIDE = 0.6f;
 
+    /// <summary>How far from a seat, in metres, one who gets up from it may step to stand clear of it.</summary>
+    internal const float ROOM_TO_STAND_UP = 1.6f;
+
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
     private readonly float distanceToPoint;
@@ -37,8 +40,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
 
     /// <summary>
     /// Where the walk would end hard by the furniture, in a piece or just behind it, it ends instead at the vertex
-    /// nearest to the goal where one stands clear of it. One that the player sends to the fountain would
-    /// otherwise stop with its feet drawn in the basin, or behind it, or in the back of a bench beside it.
+    /// nearest to the goal where one stands clear of it, if there is one within reach. One that the player sends to
+    /// the fountain or a plant would otherwise stop behind the basin, or with its feet drawn in the bed or a bench.
     /// </summary>
     public HeroAction_MoveTo clearOfTheFurniture()
     {
@@ -71,21 +74,28 @@ public sealed class HeroAction_MoveTo : IHeroAction
         finish(Result.Canceled);
     }
 
-    /// <summary>
-    /// Null where the walk's own end is clear. The clear vertex is looked for a few steps along the track from the
-    /// end, so that it lies on the same side of a wall or a bed as the goal.
-    /// </summary>
     private GraphPoint? clearEnd()
     {
         var end =
             target == null ? walker.strictWalkEnd(point, distanceToPoint) : walker.getNearestPointCoordinates(target);
-        if (end == null || targetHero.parent?.world.graph is not { } graph)
-            return null;
+        var goal = target?.position ?? point;
+        return end == null
+            ? null
+            : clearSpotNear(targetHero, end, goal, Vector3.Distance(end.point, goal) + STEP_ASIDE);
+    }
+
+    /// <summary>
+    /// Null where the end is clear; else the vertex nearest to the goal, a step or two along the track from the end,
+    /// where one stands clear of the furniture. Along the track, so that it lies on the same side of a wall or a bed
+    /// as the goal; and within reach of the goal, or one waters a plant or talks about a thing from afar.
+    /// </summary>
+    internal static GraphPoint? clearSpotNear(Hero3D hero, GraphPoint end, Vector3 goal, float reach)
+    {
         var nearest =
             Vector3.Distance(end.a.position, end.point) <= Vector3.Distance(end.b.position, end.point) ? end.a : end.b;
-        if (!nearest.isCramped)
+        if (!nearest.isCramped || hero.parent?.world.graph is not { } graph)
             return null;
-        var (goal, track) = (target?.position ?? point, walker.heroTrack);
+        var track = hero.walkContorller.heroTrack;
         HashSet<GraphVertex> seen = [end.a, end.b];
         List<GraphVertex> front = [end.a, end.b];
         for (var step = 0; step < CLEAR_SEARCH_STEPS && front.Count > 0; step++)
@@ -99,8 +109,6 @@ public sealed class HeroAction_MoveTo : IHeroAction
                     .Where(vertex => graph.isVertexActive(vertex, track) && seen.Add(vertex)),
             ];
         }
-        // Not much farther from the goal than the walk would have gone, or one talks about a thing from afar.
-        var reach = Vector3.Distance(end.point, goal) + STEP_ASIDE;
         var clear = seen.Where(vertex =>
                 !vertex.isCramped
                 && graph.isVertexActive(vertex, track)
@@ -122,8 +130,18 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
 {
     protected override void onActionStart()
     {
+        // One who gets up from a seat steps off beside it, not into the seat's back or legs.
         if (walker.getMyGraphPoint() is { } nearest)
-            walker.walkToPoint(nearest, WalkTargetAction.Auto, finishWith);
+            walker.walkToPoint(
+                HeroAction_MoveTo.clearSpotNear(
+                    targetHero,
+                    nearest,
+                    walker.isoTr.Position,
+                    HeroAction_MoveTo.ROOM_TO_STAND_UP
+                ) ?? nearest,
+                WalkTargetAction.Auto,
+                finishWith
+            );
         else
             finish(Result.Failed);
     }
