@@ -6,8 +6,10 @@ using Brindlewick.Game.World.Dialogues.Story;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using SkiaSharp;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -170,6 +172,86 @@ public sealed class DialogueViewerTests
             game.Wait(0.4);
             Assert.Equal(["replaced False", "stopped True", "ended True", "unseen True"], answers);
             Assert.False(viewer.Active);
+        });
+
+    [Fact]
+    public void ASentenceCutIntoTwoPhrasesShowsWholeInOneBubble() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var viewer = Scene.floatingDialogViewer;
+            var speaker = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            game.Wait(15);
+            SerDialog remark(string entry) =>
+                new ShortPhraseList([entry]).getDialog() ?? throw new InvalidOperationException();
+
+            var ended = false;
+            var book = remark("The book says warm colors in the entrance room/can improve appetite!");
+            Assert.Equal(2, book.phrases.Count);
+            viewer.startDialog(book, speaker, _ => ended = true);
+            game.Wait(0.5);
+            Assert.True(GameDriver.Shows("The book says warm colors in the entrance room can improve appetite!"));
+            // For the letters of both halves.
+            game.Wait(6);
+            Assert.True(GameDriver.Shows("The book says warm colors in the entrance room can improve appetite!"));
+            game.Wait(1.2);
+            Assert.True(ended);
+
+            // Whole sentences keep a bubble each.
+            viewer.startDialog(remark("Welcome to the Mansion!/ Mind the third step, it bites."), speaker, null);
+            game.Wait(0.5);
+            Assert.True(GameDriver.Shows("Welcome to the Mansion!"));
+            game.Wait(2.2);
+            Assert.True(GameDriver.Shows(" Mind the third step, it bites."));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ARemarkWaitsWhileItsSpeakerIsBehindFurniture() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            // A screen on legs, with a gap at its foot, stands just in front of her with her face behind its panel.
+            var room = alice.Node.Parent;
+            Assert.NotNull(room);
+            using var panel = new SKPaint { Color = SKColors.Brown };
+            var onLegs = Sprite.Painted(
+                new(100, 200),
+                (canvas, size) => canvas.DrawRect(0, 0, size.X, size.Y / 2, panel)
+            );
+            var screenPiece = room.Add(
+                new MapPicture(onLegs)
+                {
+                    Position = alice.Node.Position + new Vector2(0, 1),
+                    Z = alice.Node.Z - 0.5f,
+                    Scale = new Vector2(2, 2),
+                }
+            );
+            viewer.startDialog(
+                Talk("A phrase that nobody sees her say, long enough to wait for her to come out"),
+                alice,
+                null
+            );
+            game.Wait(1);
+            Assert.True(viewer.isShown);
+            Assert.Equal(0, viewer.bubbleOpacity);
+
+            // Raised, it shows her face through the gap under its panel.
+            screenPiece.Position += new Vector2(0, 0.6f);
+            game.Wait(1.5);
+            Assert.Equal(1, viewer.bubbleOpacity, 0.01f);
+
+            // Lowered again, but behind her, it hides her no more.
+            (screenPiece.Position, screenPiece.Z) = (screenPiece.Position - new Vector2(0, 0.6f), alice.Node.Z + 0.5f);
+            game.Wait(1.5);
+            Assert.Equal(1, viewer.bubbleOpacity, 0.01f);
+            Assert.Empty(game.Errors);
         });
 
     [Theory]
@@ -355,6 +437,36 @@ public sealed class DialogueViewerTests
         );
     }
 
+    /// <summary>The buttons and counters fixed to the map's screen, with the play button's arrow, from the bubble viewer's centre.</summary>
+    private static List<(string Name, Rect Box)> ScreenButtons()
+    {
+        var viewer = Scene.floatingDialogViewer;
+        Widget[] fixedOnes =
+        [
+            Scene.topPanel,
+            Scene.playButton.button,
+            Scene.playButton.arrow,
+            Scene.taskIcon,
+            Scene.animalMetaGameButton,
+            Scene.farmFriendsButton,
+            Scene.wheelButton,
+            .. Scene.GetInChildren<Column>().Where(column => column.Name.EndsWith("-buttons")).SelectMany(Shown),
+        ];
+        return [.. fixedOnes.Where(IsSeen).Select(widget => (widget.Name, widget.BoxIn(viewer)))];
+
+        static IEnumerable<Widget> Shown(Column column) =>
+            column.Children.OfType<Widget>().Where(widget => widget.Active && widget.Size.X * widget.Size.Y > 0);
+        static bool IsSeen(Widget widget)
+        {
+            for (Node? at = widget; at != null; at = at.Parent)
+            {
+                if (!at.Active || at.Alpha <= 0)
+                    return false;
+            }
+            return widget.Size.X * widget.Size.Y > 0;
+        }
+    }
+
     [Fact]
     public void AnIdleRemarkShowsOnlyBesideItsSpeakerOnTheScreenAndNeverOverAPin() =>
         Isolated.Run(static () =>
@@ -397,6 +509,18 @@ public sealed class DialogueViewerTests
                         viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Max))
                     );
                     Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over the pin at {box}");
+                }
+                if (fading)
+                    continue;
+                // Nor over a button or a counter, nor over the face of anyone else.
+                foreach (var (name, box) in ScreenButtons())
+                    Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over {name} at {box}");
+                foreach (var hero in MapDriver.Map.heroesController.getVisibleHeroes())
+                {
+                    if (hero == viewer.activeSpeaker || !hero.ActiveInHierarchy)
+                        continue;
+                    var face = Seen(hero, FACE * hero.stature);
+                    Assert.False(bubble.Contains(face), $"'{said}' at frame {frame}: {bubble} over {hero.Name}'s face");
                 }
             }
             Assert.True(framesSeen > 60 * 30, $"Remarks showed for {framesSeen} frames only.");

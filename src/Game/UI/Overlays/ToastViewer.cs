@@ -8,6 +8,12 @@ public class ToastViewer : Panel
     private const float TOAST_DURATION = 1;
     private const int MAX_TOAST_COUNT = 1;
 
+    /// <summary>
+    /// Where a toast starts, below the screen's middle: it rises to the middle and fades there, under the faces of
+    /// the people that a scene shows about its middle, and above the trays and buttons along the bottom.
+    /// </summary>
+    private const float START_Y = -MOVE_TOAST;
+
     private int toastsCount;
     private float lastToastEndTime;
 
@@ -27,6 +33,7 @@ public class ToastViewer : Panel
     {
         var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
         var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
+        line.Y = START_Y;
         line.Destroyed += () => toastsCount--;
         var tween = this.getTweenManager();
         tween.runAction(

@@ -30,7 +30,12 @@ public abstract partial class Hero3D : Node
         var iso = AddComponent(new IsoTransform { Size = Vector3.Zero });
         animator = Add(new HeroAnimator(model, iso));
         walkContorller = AddComponent(
-            new WalkController(iso, animator) { heroTrack = model.track, walkingSpeed = model.speed }
+            new WalkController(iso, animator)
+            {
+                heroTrack = model.track,
+                walkingSpeed = model.speed,
+                stature = model.height / HeroModel.person("").height,
+            }
         );
         walkContorller.rotateToAngleImmediately(Facing.CAMERA);
     }
@@ -56,7 +61,7 @@ public abstract partial class Hero3D : Node
     protected HeroModel model { get; }
 
     /// <summary>Its height beside a grown-up's.</summary>
-    public float stature => model.height / HeroModel.person("").height;
+    public float stature => walkContorller.stature;
 
     public virtual void init(string heroId)
     {

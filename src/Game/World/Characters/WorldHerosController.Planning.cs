@@ -13,7 +13,7 @@ public sealed partial class WorldHerosController
     /// How far apart on the screen two figures stand to be seen both: side by side a figure's width, one behind the
     /// other enough that the one behind shows above the other's shoulders.
     /// </summary>
-    private static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
+    internal static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
 
     /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
     private const float FIGURE_HEIGHT = 1.5f;
@@ -225,7 +225,7 @@ public sealed partial class WorldHerosController
                     Value: kind.Value.FindAll(obj =>
                         hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
                         || (
-                            !endsHardByTheFurniture(spot)
+                            !isHardByTheFurniture(spot)
                             && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
@@ -319,15 +319,6 @@ public sealed partial class WorldHerosController
     /// <summary>Whether the point is a vertex where one seems to stand in the furniture, or in a plant before it.</summary>
     private static bool isHardByTheFurniture(GraphPoint at) => isHardBy(at.a, at.point) || isHardBy(at.b, at.point);
 
-    /// <summary>
-    /// Whether a walk to the point would stop hard by the furniture: where it lies nearer a vertex where one seems to
-    /// stand in it. A walk that the player orders there stops at a clear vertex instead, which may lie out of view.
-    /// </summary>
-    private static bool endsHardByTheFurniture(GraphPoint at) =>
-        (
-            Vector3.Distance(at.a.position, at.point) <= Vector3.Distance(at.b.position, at.point) ? at.a : at.b
-        ).isCramped;
-
     private static bool isHardBy(GraphVertex vertex, Vector3 point) =>
         vertex.isCramped && Vector3.Distance(vertex.position, point) < 0.01f;
 
@@ -354,7 +345,7 @@ public sealed partial class WorldHerosController
         return taken.All(other => isClearOf(other, figure));
     }
 
-    private static bool isClearOf((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    internal static bool isClearOf((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
     {
         var gap = Isometric.IsoToScreen(other.Place) - Isometric.IsoToScreen(figure.Place);
         // The one lower on the screen stands in front, and hides as much of the other as it is tall.

@@ -58,6 +58,15 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Columns of buttons at the screen's sides: a bubble keeps beside them while they show.</summary>
     public List<Widget> keepClearOf { get; } = [];
 
+    /// <summary>
+    /// The buttons and counters fixed to the screen, each with what it holds (badges, arrows): a bubble stands clear
+    /// of those that show, as it does of the task pins.
+    /// </summary>
+    public List<Widget> keepOffOf { get; } = [];
+
+    /// <summary>Whom the running dialogue follows.</summary>
+    public Node? activeSpeaker => followTransform.Exists() ? followTransform.Node : null;
+
     /// <summary>Where the bubble is, from the viewer's centre; empty while none shows.</summary>
     public Rect bubbleBox => isShown ? skipButton.BoxIn(this) : default;
 
@@ -84,9 +93,10 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where that covers one of the boxes to be
-    /// kept in sight, the speaker or another character's face, it stands off to another side, or else beyond the box
-    /// that it would cover; where no place leaves the faces free as well, the first that leaves the rest; when no
-    /// place is clear, where it would first have stood.
+    /// kept in sight, the speaker or another character, it stands off to another side, or else beyond the box that it
+    /// would cover. Where no place leaves the other characters whole in sight, the first that leaves their faces; where
+    /// none leaves the faces either, the first that leaves the rest; when no place is clear, where it would first have
+    /// stood.
     /// </summary>
     public static Vector2 placeBubble(
         Vector2 speaker,
@@ -94,7 +104,8 @@ public sealed partial class FloatingDialogViewer : Panel
         Rect zone,
         float zoom,
         IReadOnlyList<Rect>? keepInSight = null,
-        IReadOnlyList<Rect>? faces = null
+        IReadOnlyList<Rect>? faces = null,
+        IReadOnlyList<Rect>? figures = null
     )
     {
         float k = Math.Max(1 / zoom, 0.3f);
@@ -109,14 +120,21 @@ public sealed partial class FloatingDialogViewer : Panel
 
         var first = standOff(inward);
         IReadOnlyList<Rect> pins = keepInSight ?? [],
-            others = faces ?? [];
-        if (pins.Count + others.Count == 0)
+            others = faces ?? [],
+            bodies = figures ?? [];
+        if (pins.Count + others.Count + bodies.Count == 0)
             return first;
         var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
-        bool isClear(Vector2 place, bool ofFaces)
+        IReadOnlyList<Rect>[] tiers =
+        [
+            [.. others, .. bodies],
+            others,
+            [],
+        ];
+        bool isClear(Vector2 place, IReadOnlyList<Rect> people)
         {
             var bubble = Rect.Around(place, size);
-            return !bubble.Overlaps(figure) && !pins.Any(bubble.Overlaps) && !(ofFaces && others.Any(bubble.Overlaps));
+            return !bubble.Overlaps(figure) && !pins.Any(bubble.Overlaps) && !people.Any(bubble.Overlaps);
         }
         var (half, gap) = (size / 2, COLUMN_GAP);
         IEnumerable<Vector2> places()
@@ -125,7 +143,7 @@ public sealed partial class FloatingDialogViewer : Panel
             yield return standOff(inward * new Vector2(1, -1));
             yield return standOff(inward * new Vector2(-1, 1));
             yield return standOff(-inward);
-            foreach (var box in pins.Concat(others))
+            foreach (var box in pins.Concat(others).Concat(bodies))
             {
                 yield return inZone(first with { Y = box.Bottom - gap - half.Y });
                 yield return inZone(first with { Y = box.Top + gap + half.Y });
@@ -133,11 +151,11 @@ public sealed partial class FloatingDialogViewer : Panel
                 yield return inZone(first with { X = box.Right + gap + half.X });
             }
         }
-        foreach (var ofFaces in (bool[])[true, false])
+        foreach (var people in tiers)
         {
             foreach (var place in places())
             {
-                if (isClear(place, ofFaces))
+                if (isClear(place, people))
                     return place;
             }
         }
@@ -193,12 +211,36 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         activePhrase++;
         var parsed = new MDialogPhraseParser(phrase, MDialogPhraseParser.Mode.LabelCodes);
-        dialogTextLabel.text = parsed.getFullPhrase();
+        var (text, letters) = (parsed.getFullPhrase(), parsed.getLength());
+        // A sentence that goes on into the next phrase of the same speaker is shown whole, in one bubble, so that no
+        // bubble starts in the middle of a sentence.
+        while (
+            endsMidSentence(phrase)
+            && activeDialog?.phrases.ElementAtOrDefault(activePhrase) is { } next
+            && next.hero == phrase.hero
+        )
+        {
+            activePhrase++;
+            var rest = new MDialogPhraseParser(next, MDialogPhraseParser.Mode.LabelCodes);
+            var restText = rest.getFullPhrase();
+            bool needsNoSpace = text.EndsWith(' ') || restText.StartsWith(' ') || !isSpacedScript(restText);
+            (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
+        }
+        dialogTextLabel.text = text;
         var size = dialogTextLabel.Size + bubblePadding;
         dialogBackground.Size = new(MathF.Round(size.X), MathF.Round(size.Y));
-        plan(parsed.getLength() * SECONDS_PER_LETTER, showNextPhrase);
+        plan(letters * SECONDS_PER_LETTER, showNextPhrase);
         updatePosition();
     }
+
+    /// <summary>Whether a phrase stops where its sentence goes on: it ends in a letter, a digit or a comma.</summary>
+    public static bool endsMidSentence(SerDialogPhrase phrase) =>
+        phrase.getTranslatedText().TrimEnd() is { Length: > 0 } text
+        && (char.IsLetterOrDigit(text[^1]) || text[^1] == ',');
+
+    /// <summary>Scripts such as Chinese and Japanese run their words together, without spaces.</summary>
+    private static bool isSpacedScript(string text) =>
+        text.TrimStart() is not { Length: > 0 } start || start[0] < '\u2E80';
 
     private void plan(float seconds, CallbackVoid step)
     {
@@ -248,8 +290,21 @@ public sealed partial class FloatingDialogViewer : Panel
         var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
         speakerPoint = middle;
         var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-        var (pins, faces) = (pinsOn(map), facesBeside(speaker, map));
-        skipButton.Position = placeBubble(middle, dialogBackground.Size, zone, map.getCameraZoom(), pins, faces);
+        var (pins, faces, figures) = (
+            pinsOn(map),
+            facesBeside(speaker, map, wholeFigure: false),
+            facesBeside(speaker, map, wholeFigure: true)
+        );
+        pins.AddRange(buttonsShown());
+        skipButton.Position = placeBubble(
+            middle,
+            dialogBackground.Size,
+            zone,
+            map.getCameraZoom(),
+            pins,
+            faces,
+            figures
+        );
         pointTailAt(middle - skipButton.Position);
         // The bubble shows only while the one it points at is on the screen to be seen saying it.
         var shows = isOnScreen(speaker, map, middle);
@@ -257,15 +312,20 @@ public sealed partial class FloatingDialogViewer : Panel
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * Clock.Delta / APPEARING, 0, 1);
     }
 
-    /// <summary>Whether the speaker's middle and face are on the screen, the face below the counters.</summary>
+    /// <summary>
+    /// Whether the speaker's middle and face are on the screen, the face below the counters and not behind a piece of
+    /// furniture drawn in front of the speaker.
+    /// </summary>
     private bool isOnScreen(Node speaker, IsoInput map, Vector2 middle)
     {
         var stature = (speaker as Hero3D)?.stature ?? 1;
-        var face = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, FACE * stature)));
+        var faceOnMap = speaker.WorldPosition + new Vector2(0, FACE * stature);
+        var face = WorldToLocal(map.camera.ToInterface(faceOnMap));
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
         return speaker.ActiveInHierarchy
             && screen.Contains(middle)
-            && (screen with { Top = screen.Top - TopPanel.HEIGHT }).Contains(face);
+            && (screen with { Top = screen.Top - TopPanel.HEIGHT }).Contains(face)
+            && !SceneryCover.isHidden(speaker, faceOnMap, map.camera);
     }
 
     /// <summary>
@@ -354,10 +414,44 @@ public sealed partial class FloatingDialogViewer : Panel
     }
 
     /// <summary>
-    /// The faces of the other characters on the map, from the viewer's centre: the top third of each figure, as wide
-    /// as a head.
+    /// The boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a button's
+    /// badge or arrow that stands out of it counts as part of it.
     /// </summary>
-    private List<Rect> facesBeside(Node speaker, IsoInput map)
+    private List<Rect> buttonsShown()
+    {
+        List<Rect> boxes = [];
+        var reach = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        foreach (var widget in keepOffOf.Concat(keepClearOf))
+        {
+            if (!widget.ActiveInHierarchy || !isSeen(widget))
+                continue;
+            var box = shownBox(widget);
+            if (!box.IsEmpty)
+                boxes.Add(Rect.Between(box.Min - reach, box.Max + reach));
+        }
+        return boxes;
+    }
+
+    /// <summary>The box of a widget and of everything that shows inside it or out of it, from the viewer's centre.</summary>
+    private Rect shownBox(Widget widget)
+    {
+        var box = widget.Size.X > 0 && widget.Size.Y > 0 ? widget.BoxIn(this) : default;
+        foreach (var child in widget.Children)
+        {
+            if (child is not Widget inner || !inner.Active || inner.Alpha <= 0)
+                continue;
+            var part = shownBox(inner);
+            if (!part.IsEmpty)
+                box = box.IsEmpty ? part : box.Union(part);
+        }
+        return box;
+    }
+
+    /// <summary>
+    /// The other characters on the map, from the viewer's centre: their faces, the top third of each figure as wide
+    /// as a head, or their whole figures.
+    /// </summary>
+    private List<Rect> facesBeside(Node speaker, IsoInput map, bool wholeFigure)
     {
         List<Rect> boxes = [];
         if (speaker is not Hero3D { parent: { } world })
@@ -367,10 +461,15 @@ public sealed partial class FloatingDialogViewer : Panel
             if (hero == speaker || !hero.ActiveInHierarchy)
                 continue;
             var height = 2 * SPEAKER_MIDDLE * hero.stature;
-            var (low, high) = (
-                hero.WorldPosition + new Vector2(-0.15f, 0.68f) * height,
-                hero.WorldPosition + new Vector2(0.15f, 1.02f) * height
-            );
+            var (low, high) = wholeFigure
+                ? (
+                    hero.WorldPosition + new Vector2(-0.2f, 0) * height,
+                    hero.WorldPosition + new Vector2(0.2f, 1.02f) * height
+                )
+                : (
+                    hero.WorldPosition + new Vector2(-0.15f, 0.68f) * height,
+                    hero.WorldPosition + new Vector2(0.15f, 1.02f) * height
+                );
             boxes.Add(
                 Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)))
             );

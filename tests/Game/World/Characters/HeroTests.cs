@@ -80,6 +80,69 @@ public class HeroTests
             Assert.Equal(0, walker.forecast().arrival);
         });
 
+    [Theory]
+    // Friedrich stands in the middle of the way; he comes to stand there once the walk is under way; he crosses it as
+    // the walker would reach the crossing; he stands where the walk ends, and makes way there only if told to.
+    [InlineData("standing in the way")]
+    [InlineData("coming into the way")]
+    [InlineData("crossing the way")]
+    [InlineData("standing at its end")]
+    public void AWalkGoesRoundOthersOnItsWayAndStillEndsWhereItWasSent(string friedrich) =>
+        Isolated.Run(
+            friedrich,
+            static friedrich =>
+            {
+                var (stage, graph) = (new VirtualStage(), Lawn());
+                var (lin, other) = (Create("Lin").walkContorller, Create("Friedrich").walkContorller);
+                lin.setGraph(graph);
+                other.setGraph(graph);
+                GraphVertex At(float x, float z) =>
+                    graph.getAllVertex().Values.MinBy(vertex => Vector3.Distance(vertex.position, new(x, 0, z)))!;
+                var (start, end) = (At(-2.75f, 0), At(2.75f, 0));
+                lin.walkToGraphVertexImmediate(start, WalkTargetAction.Auto);
+                var straight = lin.forecastWalkTo(new(end));
+                Assert.NotNull(straight);
+                switch (friedrich)
+                {
+                    case "standing in the way":
+                        other.walkToGraphVertexImmediate(At(0, 0), WalkTargetAction.Auto);
+                        break;
+                    case "crossing the way":
+                        other.walkToGraphVertexImmediate(At(0, -2.2f), WalkTargetAction.Auto);
+                        other.setTemporarySpeed(lin.getWalkingSpeed());
+                        other.walkToGraphVertex(At(0, 2.2f), WalkTargetAction.Auto);
+                        break;
+                    case "standing at its end":
+                        other.walkToGraphVertexImmediate(end, WalkTargetAction.Auto);
+                        break;
+                    default:
+                        other.walkToGraphVertexImmediate(At(0, 3.3f), WalkTargetAction.Auto);
+                        break;
+                }
+                bool? arrived = null;
+                lin.walkToGraphVertex(end, WalkTargetAction.Auto, success => arrived = success);
+
+                var (seconds, crowded) = (0f, 0);
+                while (lin.isWalking() && seconds < 30)
+                {
+                    stage.Run(0.1);
+                    seconds += 0.1f;
+                    if (friedrich == "coming into the way" && MathF.Abs(seconds - 0.6f) < 0.05f)
+                        other.walkToGraphVertexImmediate(At(0, 0), WalkTargetAction.Auto);
+                    var (here, there) = (lin.isoTr.Position, other.isoTr.Position);
+                    // Coming up to one who stands at the end is no fault of the way.
+                    var isAtTheEnd = !WorldHerosController.isClearOf((there, 1), (end.position, 1));
+                    if (!isAtTheEnd && !WorldHerosController.isClearOf((there, 1), (here, 1)))
+                        crowded++;
+                }
+                Assert.Equal(0, crowded);
+                Assert.True(arrived);
+                Assert.Equal(end.position, lin.isoTr.Position);
+                // Round, and not far round: a scene that waits for the walk must not wait much longer.
+                Assert.InRange(seconds, straight.arrival - 0.5f, straight.arrival * 1.5f + 1.5f);
+            }
+        );
+
     [Fact]
     public void AnActionEndsWithOneResultAndLeavesTheCharacterIdle() =>
         Isolated.Run(static () =>
@@ -264,6 +327,56 @@ public class HeroTests
 
             game.Until(() => !InTheWayAt(grandpa.walkContorller.isoTr.Position), "Grandpa out of the way", 3);
             Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TheHeroineSentToTheBenchWalksRoundGrannyStandingOnHerWay() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            var heroes = MapDriver.Map.heroesController;
+            var graph = heroes.getGraph();
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            var bench = MapDriver.Map.drawnClickActionObjects.Values.First(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
+            );
+            heroes.pauseHeroesAnimations();
+            var seat = graph.getNearestPoint(bench.position, TrackHeroType.MainHero, 5);
+            Assert.NotNull(seat);
+            // Five units off across the lawn, and Granny halfway along the shortest way from there.
+            var start = graph
+                .getAllVertex()
+                .Values.Where(vertex => vertex.heroId == (int)TrackHeroType.MainHero && !vertex.isCramped)
+                .MinBy(vertex => MathF.Abs(Vector3.Distance(vertex.position, seat.point) - 5));
+            Assert.NotNull(start);
+            alice.walkContorller.walkToGraphVertexImmediate(start, WalkTargetAction.RotateToCamera);
+            var way = alice.walkContorller.getSupposedTrace(seat);
+            Assert.True(way is { Count: > 4 });
+            var middle = way[way.Count / 2].position;
+            var stand = graph
+                .getAllVertex()
+                .Values.Where(vertex => vertex.heroId == (int)TrackHeroType.Granny)
+                .MinBy(vertex => Vector3.Distance(vertex.position, middle));
+            Assert.NotNull(stand);
+            granny.walkContorller.walkToGraphVertexImmediate(stand, WalkTargetAction.RotateToCamera);
+
+            CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
+            var (frames, crowded) = (0, 0);
+            while (!alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal) && frames < 400)
+            {
+                game.Frames.Step(1, 0.05f);
+                frames++;
+                if (
+                    !WorldHerosController.isClearOf(
+                        [(granny.walkContorller.isoTr.Position, granny.stature)],
+                        (alice.walkContorller.isoTr.Position, alice.stature)
+                    )
+                )
+                    crowded++;
+            }
+            Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            Assert.Equal(0, crowded);
             Assert.Empty(game.Errors);
         });
 
@@ -656,6 +769,27 @@ public class HeroTests
             Assert.True(WavesOnANewMap());
             Assert.False(WavesOnANewMap());
         });
+
+    /// <summary>A lawn as the map's is laid out: a square grid of vertices with the diagonals, 0.55 apart.</summary>
+    private static Graph Lawn()
+    {
+        var graph = new Graph();
+        const int Side = 13;
+        var vertices = new GraphVertex[Side, Side];
+        for (var i = 0; i < Side; i++)
+        for (var j = 0; j < Side; j++)
+            vertices[i, j] = graph.createVertex(new((i - Side / 2) * 0.55f, 0, (j - Side / 2) * 0.55f));
+        for (var i = 0; i < Side; i++)
+        for (var j = 0; j < Side; j++)
+        {
+            foreach (var (di, dj) in new[] { (1, 0), (0, 1), (1, 1), (1, -1) })
+            {
+                if (i + di is >= 0 and < Side && j + dj is >= 0 and < Side)
+                    graph.connectVertex(vertices[i, j], vertices[i + di, j + dj]);
+            }
+        }
+        return graph;
+    }
 
     private static Hero3D Create(string id) =>
         Stage.Root.Add(Assert.IsType<Hero3D>(HeroTemplates.create(id), exactMatch: false));

@@ -2,10 +2,16 @@ using Brindlewick.Game.Tutorials.Overlay;
 
 namespace Brindlewick.Game.Merge.View.Scene;
 
-/// <summary>The tray on which the next reward waits. It fades while the queue is empty.</summary>
+/// <summary>
+/// The tray on which the next reward waits. It fades while the queue is empty, and a tap on it then says what it is
+/// for instead of doing nothing.
+/// </summary>
 public sealed class PendingContentButton : GameButton
 {
     private const float EMPTY_ALPHA = 0.55f;
+
+    /// <summary>Two lines take longer to read than a toast usually stays.</summary>
+    private const float READING_SECONDS = 3;
 
     public PendingContentButton()
         : base(new Picture(Shapes.panel, 150, 146))
@@ -21,7 +27,24 @@ public sealed class PendingContentButton : GameButton
 
     public TutorialArrow tutorialArrow { get; }
 
+    /// <summary>Set while an item waits to be put on the board; only then does a tap reach <see cref="GameButton.signalOnClick"/>.</summary>
+    public bool hasContent { get; private set; }
+
     private Picture emptyTray { get; }
 
-    public void setHasContent(bool hasContent) => (isEnabled, emptyTray.Active) = (hasContent, !hasContent);
+    public void setHasContent(bool hasContent) => (this.hasContent, emptyTray.Active) = (hasContent, !hasContent);
+
+    protected override void OnClick()
+    {
+        if (hasContent)
+        {
+            base.OnClick();
+            return;
+        }
+        GetInParents<GameScene>()
+            ?.showToast(
+                Translation._("Nothing is waiting here. Rewards and purchases for the board will come here."),
+                READING_SECONDS
+            );
+    }
 }

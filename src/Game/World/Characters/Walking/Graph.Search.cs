@@ -48,12 +48,18 @@ public sealed partial class Graph
         return best;
     }
 
-    public GraphTrace? buildTrace(GraphPoint? startPoint, GraphPoint? endPoint, int dayId, TrackHeroType heroType)
+    public GraphTrace? buildTrace(
+        GraphPoint? startPoint,
+        GraphPoint? endPoint,
+        int dayId,
+        TrackHeroType heroType,
+        WalkSteering? steering = null
+    )
     {
         currentDay = dayId;
         return startPoint == null || endPoint == null
             ? null
-            : new GraphAStar(this, startPoint, endPoint).buildTrace(heroType);
+            : new GraphAStar(this, startPoint, endPoint, steering).buildTrace(heroType);
     }
 
     public TraverseMode canProcessVertex(int vertexId, TrackHeroType heroType, CanUseVertex? filter) =>

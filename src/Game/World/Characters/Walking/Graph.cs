@@ -17,6 +17,9 @@ public sealed partial class Graph : JSONSupport
         None = 3,
     }
 
+    /// <summary>Those who walk on this graph now.</summary>
+    public WalkCrowd crowd { get; } = new();
+
     /// <summary>The task day by which vertices come and go.</summary>
     public int currentDay { get; set; }
 

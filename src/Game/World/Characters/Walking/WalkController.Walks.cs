@@ -10,12 +10,25 @@ public sealed partial class WalkController
     private const float MIN_DISTANCE = 0.005f;
     private const float SEARCH_DISTANCE = 5;
 
+    /// <summary>
+    /// How much longer than the shortest way a way round others may be: half as long again, and a few steps more for a
+    /// short walk. A longer detour would keep a scene waiting, and the walker is better seen passing by.
+    /// </summary>
+    private const float LONGEST_DETOUR = 1.5f;
+
+    private const float SHORTEST_DETOUR = 1.5f;
+
     private Graph graph = new();
     private WorldTaskController? worldTasksController;
 
     private int currentDay => worldTasksController?.getCurrentDayId() ?? graph.currentDay;
 
-    public void setGraph(Graph newGraph) => graph = newGraph;
+    public void setGraph(Graph newGraph)
+    {
+        graph.crowd.leave(this);
+        graph = newGraph;
+        graph.crowd.join(this);
+    }
 
     public void setWorldTaskController(WorldTaskController controller) => worldTasksController = controller;
 
@@ -159,9 +172,84 @@ public sealed partial class WalkController
         }
         else
         {
-            follow(graph.buildTrace(start, end, currentDay, heroTrack), target, action, callback);
+            follow(steeredTrace(start, end), target, action, callback);
         }
     }
+
+    /// <summary>
+    /// For a walk about to begin: the way goes round those who stand on it, and those whom it would meet as they walk,
+    /// where a way a little longer does so. Its end stays where it was asked to be.
+    /// </summary>
+    private GraphTrace? steeredTrace(GraphPoint start, GraphPoint end)
+    {
+        var straight = graph.buildTrace(start, end, currentDay, heroTrack);
+        if (straight == null || steeringTo(end.point) is not { isEmpty: false } steering)
+            return straight;
+        var round = graph.buildTrace(start, end, currentDay, heroTrack, steering);
+        return round != null && length(round) <= length(straight) * LONGEST_DETOUR + SHORTEST_DETOUR ? round : straight;
+    }
+
+    /// <summary>
+    /// A way round those who have come onto the rest of the walk's way since it was planned, to the same end; null
+    /// when the way is as clear as it was, or no better way is found.
+    /// </summary>
+    private WalkRoute? reconsider(WalkRoute route)
+    {
+        var end = route.trace.endPoint;
+        if (steeringTo(end.point) is not { isEmpty: false } steering)
+            return null;
+        List<Vector3> way = [isoTr.Position, .. route.getRemainingWay()];
+        var (known, crowded) = (route.crowding, steering.toll(way));
+        route.crowding = crowded;
+        if (crowded <= known + 0.01f)
+            return null;
+        // Its own way is held for it, and the new one may take some of the same vertices.
+        route.release();
+        var round = getMyGraphPoint() is { } here ? graph.buildTrace(here, end, currentDay, heroTrack, steering) : null;
+        var ahead = length(way);
+        if (round != null && length(round) <= ahead * LONGEST_DETOUR + SHORTEST_DETOUR)
+        {
+            var roundCrowding = steering.toll(pointsOf(round, isoTr.Position));
+            if (length(round) + roundCrowding < ahead + crowded - 0.1f)
+                return new(round, route.walkingTo, route.targetAction) { crowding = roundCrowding };
+        }
+        route.hold();
+        return null;
+    }
+
+    private static List<Vector3> pointsOf(GraphTrace trace, Vector3 from) =>
+        [
+            from,
+            trace.startPoint.point,
+            .. trace.track.Reverse().Select(vertex => vertex.position),
+            trace.endPoint.point,
+        ];
+
+    private static float length(IReadOnlyList<Vector3> way)
+    {
+        var total = 0f;
+        for (var i = 1; i < way.Count; i++)
+            total += Vector3.Distance(way[i - 1], way[i]);
+        return total;
+    }
+
+    private static float length(GraphTrace trace)
+    {
+        var (total, from) = (0f, trace.startPoint.point);
+        foreach (var to in trace.track.Reverse().Select(vertex => vertex.position).Append(trace.endPoint.point))
+            (total, from) = (total + Vector3.Distance(from, to), to);
+        return total;
+    }
+
+    private WalkSteering steeringTo(Vector3 end) =>
+        new(
+            isoTr.Position,
+            end,
+            stature,
+            getWalkingSpeed(),
+            walk_speed > 0.5f ? 0 : SPEED_SMOOTHING_TIME,
+            graph.crowd.others(this).Select(other => (other.forecast(), other.stature))
+        );
 
     private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)
     {
@@ -172,7 +260,11 @@ public sealed partial class WalkController
         }
         // The callback of the walk that has just been ended may have begun another.
         cancelCurrentWalking();
-        (walkingTo, walkCallback) = (new WalkRoute(trace, target, action), callback);
+        (walkingTo, walkCallback, untilWayLookedAt) = (
+            new WalkRoute(trace, target, action),
+            callback,
+            LOOK_AHEAD_INTERVAL
+        );
         signalOnWalkStart.Invoke();
     }
 }

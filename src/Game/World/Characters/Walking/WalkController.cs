@@ -11,6 +11,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private const float DEGREES_PER_SECOND = 500;
     private const float WATCHED_SHARE_OF_VIEW = 1.3f;
 
+    /// <summary>How often, in seconds, a walker looks whether somebody has come to stand or walk on its way since.</summary>
+    private const float LOOK_AHEAD_INTERVAL = 0.5f;
+
     private WalkRoute? walkingTo;
     private CallbackSuccess? walkCallback;
     private float walk_speed;
@@ -19,11 +22,15 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private float target_rotate_angle;
     private float temporaryWalkingSpeed = -1;
     private Rect lastCameraRect;
+    private float untilWayLookedAt;
 
     public IsoTransform isoTr { get; } = isoTr;
     public HeroAnimator animator { get; } = animator;
     public SignalVoid signalOnWalkStart { get; } = new();
     public TrackHeroType heroTrack { get; init; }
+
+    /// <summary>Its height beside a grown-up's.</summary>
+    public float stature { get; init; } = 1;
 
     /// <summary>Units a second.</summary>
     public float walkingSpeed { get; init; } = 1;
@@ -37,6 +44,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
 
     public bool isWalking() => walkingTo != null;
+
+    /// <summary>Whether it is in view on its map, where others must not walk through it.</summary>
+    public bool isOnTheMap => !IsDestroyed && Node is { IsDestroyed: false, ActiveInHierarchy: true };
 
     public void cancelCurrentWalking() => finishWalking(success: false);
 
@@ -92,6 +102,12 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             finishWalking(success: true);
             return;
         }
+        if ((untilWayLookedAt -= Clock.Delta) <= 0)
+        {
+            untilWayLookedAt = LOOK_AHEAD_INTERVAL;
+            if (reconsider(route) is { } round)
+                walkingTo = route = round;
+        }
         updateCameraRect();
         var target = route.getNextTarget(this, isoTr.Position);
         var way = target - isoTr.Position;
@@ -102,6 +118,8 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         var length = getWalkingSpeed() * Clock.Delta * walk_speed;
         isoTr.Position = way.Length() <= length ? target : isoTr.Position + Vector3.Normalize(way) * length;
     }
+
+    protected override void OnDestroy() => graph.crowd.leave(this);
 
     private void finishWalking(bool success)
     {

@@ -39,6 +39,9 @@ public sealed class WalkForecast
 
     public Vector3 end => points[^1];
 
+    /// <summary>Where it is now, and each point where it turns.</summary>
+    public IReadOnlyList<Vector3> places => points;
+
     public Vector3 at(float seconds)
     {
         if (seconds <= times[0])

@@ -49,7 +49,13 @@ public sealed class WalkRoute
         yield return trace.endPoint.point;
     }
 
+    /// <summary>What passing through others along the rest of it cost, when that was last judged.</summary>
+    public float crowding { get; set; }
+
     public void release() => keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = false);
+
+    /// <summary>Reserves again the vertices still to be passed.</summary>
+    public void hold() => keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = true);
 
     /// <summary>The point to head for. What the camera cannot see is jumped.</summary>
     public Vector3 getNextTarget(WalkController controller, Vector3 position)

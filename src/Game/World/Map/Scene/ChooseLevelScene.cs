@@ -131,6 +131,7 @@ public sealed partial class ChooseLevelScene
         SMSLikeDialogViewer.SignalOnDialogFinished.AddListener(onDialogFinished);
         worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);
         floatingDialogViewer.keepClearOf.AddRange([leftColumn, rightColumn]);
+        floatingDialogViewer.keepOffOf.AddRange([topPanel, bottomRow, playButton]);
         signalOnPopUpOpened.AddListener(onPopUpOpened);
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
