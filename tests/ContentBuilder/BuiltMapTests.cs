@@ -121,6 +121,27 @@ public class BuiltMapTests
         );
     }
 
+    [Fact]
+    public void AtTheFireplaceTheWorkerStandsOffItsHearthAndNobodyHidesTheFire()
+    {
+        var objects = World.root.getAllObjects().ToList();
+        var fireplace = objects.First(item => item.spriteName == "livingroom-fireplace-0-11");
+        var fire = Isometric.IsoToScreen(
+            objects.First(item => item.spriteName == "livingroom-fireplace-1-11").position
+        );
+        var spots = new[] { "Hero/livingroom-fireplace/0", "Grandpa/livingroom-fireplace/1" }
+            .Select(track =>
+                World.graph.getVertexByTrackId(track)?.position ?? throw new InvalidOperationException(track)
+            )
+            .ToList();
+
+        // Close up, the heroine's feet are drawn on the hearth stone, between its columns.
+        var front = fireplace.position.Z - fireplace.size.Z / 2;
+        Assert.InRange(front - spots[0].Z, 0.6f, 1.2f);
+        foreach (var feet in spots.Select(Isometric.IsoToScreen))
+            Assert.False(new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f).Contains(fire.AsVector2()));
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(

@@ -17,6 +17,9 @@ public sealed class WalkingGraph
     /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
     private const double DetourForAClearView = 130;
 
+    /// <summary>How far before a fireplace, in centimetres, the one who works at it stands.</summary>
+    private const double HearthStep = 90;
+
     /// <summary>How much farther an onlooker stands, in centimetres, not to stand hard by the furniture.</summary>
     private const double StepBack = 60;
 
@@ -50,6 +53,9 @@ public sealed class WalkingGraph
     private readonly List<Block> upright;
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
+
+    /// <summary>What a slot's task brings beside its main piece, such as the fire in a fireplace: the onlookers watch it come.</summary>
+    private readonly Dictionary<string, List<Block>> brought = [];
     private readonly Dictionary<string, Vertex[]> spots = [];
     private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
     private readonly SortedDictionary<string, int> tracks = new(StringComparer.Ordinal);
@@ -149,6 +155,10 @@ public sealed class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                brought[slot.Id] =
+                [
+                    .. slot.Pieces.Skip(1).Where(piece => piece.Before == null).Select(piece => piece.Block),
+                ];
                 var post = WorkingPost(slot.Pieces[0]);
                 remoteness[slot.Id] = vertex =>
                     vertex.Ground.DistanceTo(post)
@@ -257,7 +267,10 @@ public sealed class WalkingGraph
         var block = piece.Block;
         if (piece.Kind.Layer is Layer.Floor or Layer.Turf or Layer.Paving)
             return (block.A + 40, block.B + 110);
-        return piece.Turned ? (block.A1 + 35, block.B + 15) : (block.A + 15, block.B1 + 35);
+        // A fireplace's hearth stone runs out before its columns: close up, the worker's feet are drawn on it, between
+        // them, and the worker seems to stand in the nearer column.
+        var before = piece.Kind.Name == "fireplace" ? HearthStep : 35;
+        return piece.Turned ? (block.A1 + before, block.B + 15) : (block.A + 15, block.B1 + before);
     }
 
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
@@ -299,13 +312,22 @@ public sealed class WalkingGraph
     // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
     private static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
 
-    /// <summary>Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work.</summary>
+    /// <summary>
+    /// Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work and of what the
+    /// work brings.
+    /// </summary>
     private int Obstruction(Vertex vertex, string place)
     {
         var (a, b, feet) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
         var figure = new Block(a - 20, b - 20, feet, a + 20, b + 20, feet + 160);
         return TellingHeights.Count(height => upright.Exists(block => block.Hides(vertex.Ground, feet + height)))
-            + (work.TryGetValue(place, out var piece) && figure.Hides(piece.Ground, piece.H) ? 1 : 0);
+            + (work.TryGetValue(place, out var piece) && figure.Hides(piece.Ground, piece.H) ? 1 : 0)
+            + (
+                brought.TryGetValue(place, out var pieces)
+                && pieces.Exists(block => figure.Hides(block.Ground, block.H))
+                    ? 1
+                    : 0
+            );
     }
 
     private string Register(string name, string character, Vertex vertex)

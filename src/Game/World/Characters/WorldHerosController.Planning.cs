@@ -277,7 +277,7 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
-    /// scene's columns of buttons at the sides of the screen.
+    /// scene's buttons and counters fixed on the screen, along its top, down its sides and along its bottom.
     /// </summary>
     /// <remarks>
     /// Filled anew at each call, into one list that the planning's turn reuses, as everyone standing still asks for it
@@ -292,10 +292,10 @@ public sealed partial class WorldHerosController
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
                 pinBoxesOfTheTurn.Add(withHeadRoom(onMap(layer, pin.buttonBox)));
         }
-        foreach (var column in layer.GetInParents<IPinObstacles>()?.pinObstacles ?? [])
+        foreach (var buttons in layer.GetInParents<IScreenButtons>()?.screenButtons ?? [])
         {
-            if (column.ActiveInHierarchy && column.Size.X > 0 && column.Size.Y > 0)
-                pinBoxesOfTheTurn.Add(onMap(layer, column.WorldBox));
+            if (buttons.ActiveInHierarchy && buttons.Size.X > 0 && buttons.Size.Y > 0)
+                pinBoxesOfTheTurn.Add(onMap(layer, buttons.WorldBox));
         }
         return pinBoxesOfTheTurn;
     }

@@ -1,6 +1,7 @@
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
@@ -407,6 +408,24 @@ public class HeroTests
                     return columns;
                 }
                 var columns = FilledColumns();
+                // Whatever stays on the screen over the map hides those beneath it: the counters along the top, the
+                // columns, the row of buttons along the bottom and the build button with its arrow.
+                IEnumerable<Widget> Covers() =>
+                    [
+                        .. columns,
+                        .. GameScene.current.GetInChildren<TopPanel>(),
+                        .. GameScene.current.GetInChildren<Row>().Where(row => row.Name == "bottom-buttons"),
+                        .. GameScene
+                            .current.GetInChildren<PlayButton>()
+                            .SelectMany(play => new Widget[] { play, play.arrow }),
+                    ];
+                static bool IsSeen(Widget widget)
+                {
+                    var alpha = 1f;
+                    for (Node? node = widget; node != null; node = node.Parent)
+                        alpha *= node.Alpha;
+                    return widget.ActiveInHierarchy && alpha > 0.5f;
+                }
                 var crowdedSeconds = 0;
                 // How long each has stood about with nothing to do: waiting for a clear way must not become for good.
                 Dictionary<string, int> idleFor = [];
@@ -432,8 +451,8 @@ public class HeroTests
                             $"{hero.id} stands under a task's pin at {second} s."
                         );
                         Assert.False(
-                            columns.Any(column => column.Alpha > 0.5f && column.WorldBox.Overlaps(figure)),
-                            $"{hero.id} stands behind a column of buttons at {second} s."
+                            Covers().Any(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure)),
+                            $"{hero.id} stands behind {Covers().FirstOrDefault(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure))?.GetType().Name} at {second} s."
                         );
                         // Nor so close before the furniture that it seems to stand in it.
                         Assert.False(
@@ -492,6 +511,45 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    [Fact]
+    public void SentToTheFountainOrABenchTheHeroineStopsClearOfIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = FinishedHouse();
+            WorldHerosController.isTurnedOff = true;
+            var (alice, graph) = (CharacterCommands.Hero("Hero"), MapDriver.Map.heroesController.getGraph());
+            var track = alice.walkContorller.heroTrack;
+            var vertices = graph.getAllVertex().Values.Where(vertex => vertex.heroId == (int)track).ToList();
+            List<string> inTheFurniture = [];
+            var sent = 0;
+            // Where she stands after her talk at the fountain, or once she has got up from a bench.
+            foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+            {
+                var kind = Hero3D.getClickActionType(obj);
+                if (
+                    kind
+                    is not (
+                        ClickActionCategory.Fountain
+                        or ClickActionCategory.Bench_Left
+                        or ClickActionCategory.Bench_Right
+                    )
+                )
+                    continue;
+                MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
+                game.Wait(0.1);
+                alice.onWorldObjectClick(obj, kind);
+                sent++;
+                game.Until(() => !alice.isBusy(), $"the heroine done at the {kind} at {obj.position}", 60);
+                var at = alice.walkContorller.isoTr.Position;
+                if (vertices.MinBy(vertex => Vector3.Distance(vertex.position, at)) is { isCramped: true })
+                    inTheFurniture.Add($"{kind} at {obj.position}: {at}");
+                Assert.InRange(Vector3.Distance(at, obj.position), 0, 2);
+            }
+            Assert.True(sent > 2);
+            Assert.True(inTheFurniture.Count == 0, string.Join("; ", inTheFurniture));
+            Assert.Empty(game.Errors);
+        });
 
     [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>

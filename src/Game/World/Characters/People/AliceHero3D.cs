@@ -31,7 +31,8 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         actionOn(
             "GoTalk",
             obj => new HeroAction_List(
-                new HeroAction_MoveTo(obj, WalkTargetAction.FaceTarget),
+                new HeroAction_MoveTo(obj, WalkTargetAction.FaceTarget).clearOfTheFurniture(),
+                new HeroAction_RotateTo(obj.position),
                 new HeroAction_DialogBatch(batchAbout(obj))
             )
         );
@@ -118,7 +119,11 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
     private HeroAction_List water(SerObject plant)
     {
         var approach = new HeroAction_List(
-            new HeroAction_MoveTo(plant.position, WalkTargetAction.FaceTarget, distanceToPoint: 0.7f),
+            new HeroAction_MoveTo(
+                plant.position,
+                WalkTargetAction.FaceTarget,
+                distanceToPoint: 0.7f
+            ).clearOfTheFurniture(),
             new HeroAction_RotateTo(plant.position),
             play("watering", 0.3f, "wateringCan")
         );

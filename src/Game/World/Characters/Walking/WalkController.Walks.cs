@@ -94,6 +94,10 @@ public sealed partial class WalkController
             callback?.Invoke(false);
     }
 
+    /// <summary>Where <see cref="walkStrictToPoint"/> would end; null where no track leads near the point.</summary>
+    public GraphPoint? strictWalkEnd(Vector3 point, float distanceToPoint) =>
+        getNearestPoint(point) is { } nearest ? getFinalPoint(nearest, point, distanceToPoint) : null;
+
     public void walkUsingTrace(GraphTrace? trace, WalkTargetAction action, CallbackSuccess? callback = null)
     {
         if (trace != null)

@@ -37,7 +37,7 @@ public sealed partial class ChooseLevelScene
 
     private readonly Column leftColumn = new Column().Named("left-buttons");
     private readonly Column rightColumn = new Column().Named("right-buttons");
-    private readonly Row bottomRow = new(gap: 22, Align.Bottom);
+    private readonly Row bottomRow = new Row(gap: 22, Align.Bottom).Named("bottom-buttons");
     private readonly Panel UIZone = new();
     private readonly Panel UIZoneBottom = new();
     private readonly Panel flyingBonusRoot = new();

@@ -24,6 +24,7 @@ public sealed partial class ChooseLevelScene
     : GameScene,
         IScenePrizeDestinations,
         IPinObstacles,
+        IScreenButtons,
         ITaskPopUpScene,
         IHideUI,
         IFlyingBonusScene
@@ -228,6 +229,9 @@ public sealed partial class ChooseLevelScene
     }
 
     public IEnumerable<Widget> pinObstacles => [leftColumn, rightColumn];
+
+    public IEnumerable<Widget> screenButtons =>
+        [topPanel, leftColumn, rightColumn, bottomRow, playButton, playButton.arrow];
 
     protected override void LateUpdate()
     {
