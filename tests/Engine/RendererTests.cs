@@ -185,6 +185,36 @@ public class RendererTests
             ];
     }
 
+    // The order is found from the last one: as a few pictures move past each other, as many do at once, and as some
+    // come and go, it must be the one that a list that has never drawn finds.
+    [Fact]
+    public void TheOrderFoundFromTheLastIsTheOneFoundAnew()
+    {
+        _ = new VirtualStage();
+        var chance = new Random(7);
+        var pictures = Enumerable
+            .Range(0, 60)
+            .Select(_ => Stage.Root.Add(new Picture(Sprite.Solid, 10, 10) { Z = chance.Next(8) }))
+            .ToList();
+        var list = new DrawList();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var moved = frame % 10 == 0 ? 40 : 3;
+            for (var i = 0; i < moved; i++)
+                pictures[chance.Next(pictures.Count)].Z += chance.Next(-3, 4);
+            if (frame % 7 == 0)
+                pictures[chance.Next(pictures.Count)].Active ^= true;
+            if (frame % 13 == 0)
+                pictures[chance.Next(pictures.Count)].Depth = chance.Next(-1, 2);
+            list.Collect(Stage.Root, Matrix3x2.Identity);
+            var anew = new DrawList();
+            anew.Collect(Stage.Root, Matrix3x2.Identity);
+            Assert.Equal(Widgets(anew), Widgets(list));
+        }
+
+        static List<Widget> Widgets(DrawList list) => [.. Enumerable.Range(0, list.Count).Select(i => list[i].Widget)];
+    }
+
     // Along a row, the pixels move within the row itself: a line of the interface that is narrower than a step of the
     // scrolling is painted anew between two runs of moved pixels, and neither run may read what the other has moved.
     [Theory]
