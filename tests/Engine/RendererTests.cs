@@ -144,6 +144,77 @@ public class RendererTests
         Assert.InRange(areas.Sum(area => area.Width * area.Height), 6 * 80 * 50, 6 * 80 * 50 + 60 * 160);
     }
 
+    // An area across the seams of opaque tiles shows nothing from under them, but whatever a seam leaves open.
+    [Theory]
+    [InlineData("0 0 10 10, 10 0 10 10", "")]
+    [InlineData("0 0 10 10, 11 0 9 10", "10 0 1 10")]
+    [InlineData("0 0 20 5, 0 5 12 5, 12 5 8 4", "12 9 8 1")]
+    [InlineData("0 0 20 10, 4 4 2 2", "")]
+    [InlineData("2 2 20 20", "0 0 20 2, 0 2 2 8")]
+    public void OpaqueTilesHideOnlyWhatTheyCoverTogether(string tiles, string open)
+    {
+        var (frame, area) = (new Frame(), new Rect(0, 0, 20, 10));
+        frame.Add(new(null, Matrix3x2.CreateScale(20, 10), SKColors.Red, null, area));
+        foreach (var tile in Boxes(tiles))
+        {
+            var size = new SKSizeI((int)tile.Width, (int)tile.Height);
+            var raster = new Raster(Fresh(SKColors.Blue), size, tile.Size);
+            frame.Add(new(raster, Matrix3x2.CreateTranslation(tile.Min), SKColors.White, null, tile.Intersect(area)));
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(20, 10));
+        surface.Canvas.Clear(SKColors.Green);
+        frame.Play(surface.Canvas, area, SKColors.Black);
+
+        using var pixels = surface.PeekPixels();
+        var gaps = Boxes(open);
+        for (var y = 0; y < 10; y++)
+        {
+            for (var x = 0; x < 20; x++)
+            {
+                var isOpen = gaps.Any(gap => gap.Left <= x && x < gap.Right && gap.Bottom <= y && y < gap.Top);
+                var shown = pixels.GetPixelColor(x, y);
+                Assert.True(shown == (isOpen ? SKColors.Red : SKColors.Blue), $"{x},{y} shows {shown}");
+            }
+        }
+
+        static List<Rect> Boxes(string list) =>
+            [
+                .. list.Split(", ", StringSplitOptions.RemoveEmptyEntries)
+                    .Select(box => box.Split(' ').Select(float.Parse).ToArray())
+                    .Select(n => new Rect(n[0], n[1], n[0] + n[2], n[1] + n[3])),
+            ];
+    }
+
+    // The order is found from the last one: as a few pictures move past each other, as many do at once, and as some
+    // come and go, it must be the one that a list that has never drawn finds.
+    [Fact]
+    public void TheOrderFoundFromTheLastIsTheOneFoundAnew()
+    {
+        _ = new VirtualStage();
+        var chance = new Random(7);
+        var pictures = Enumerable
+            .Range(0, 60)
+            .Select(_ => Stage.Root.Add(new Picture(Sprite.Solid, 10, 10) { Z = chance.Next(8) }))
+            .ToList();
+        var list = new DrawList();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var moved = frame % 10 == 0 ? 40 : 3;
+            for (var i = 0; i < moved; i++)
+                pictures[chance.Next(pictures.Count)].Z += chance.Next(-3, 4);
+            if (frame % 7 == 0)
+                pictures[chance.Next(pictures.Count)].Active ^= true;
+            if (frame % 13 == 0)
+                pictures[chance.Next(pictures.Count)].Depth = chance.Next(-1, 2);
+            list.Collect(Stage.Root, Matrix3x2.Identity);
+            var anew = new DrawList();
+            anew.Collect(Stage.Root, Matrix3x2.Identity);
+            Assert.Equal(Widgets(anew), Widgets(list));
+        }
+
+        static List<Widget> Widgets(DrawList list) => [.. Enumerable.Range(0, list.Count).Select(i => list[i].Widget)];
+    }
+
     // Along a row, the pixels move within the row itself: a line of the interface that is narrower than a step of the
     // scrolling is painted anew between two runs of moved pixels, and neither run may read what the other has moved.
     [Theory]

@@ -56,9 +56,8 @@ internal readonly record struct DrawCommand(
         return now == then || (now.IsEmpty && then.IsEmpty);
     }
 
-    /// <summary>Nothing that was drawn before it can show within the area.</summary>
-    public bool Hides(Rect area) =>
-        Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy && Bounds.Intersect(area) == area;
+    /// <summary>Nothing that was drawn before it can show within its bounds.</summary>
+    public bool IsOpaqueCopy => Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy;
 
     public void Play(SKCanvas canvas)
     {

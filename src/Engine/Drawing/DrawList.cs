@@ -10,6 +10,10 @@ internal sealed class DrawList
     // Sorted in place of the entries, which are many times as large.
     private readonly List<SortKey> order = [];
 
+    // The last order, by the entries' places in the tree, and this one as it is put in that order.
+    private readonly List<int> lastOrder = [];
+    private readonly List<SortKey> likeLast = [];
+
     public int Count => order.Count;
 
     /// <summary>The world layers met, each with its matrix from the world to the caller's units.</summary>
@@ -30,7 +34,47 @@ internal sealed class DrawList
             top,
             new State(above * view, screen, Alpha: 1, PanelDepth: 0, Depth: 0, Z: 0, HasInput: true, Layer: null)
         );
-        CollectionsMarshal.AsSpan(order).Sort();
+        Sort();
+    }
+
+    /// <summary>
+    /// From one frame to the next the order seldom changes but for a few that move past each other, so the entries
+    /// are first put in the last one and then sorted by insertion, which is quick with little to move. The keys are
+    /// never equal, so that either way gives the one order.
+    /// </summary>
+    private void Sort()
+    {
+        var keys = CollectionsMarshal.AsSpan(order);
+        if (lastOrder.Count != keys.Length || !TrySortLikeLast(keys))
+            keys.Sort();
+        lastOrder.Clear();
+        foreach (var key in keys)
+            lastOrder.Add(key.Entry);
+    }
+
+    /// <returns>False, leaving the keys as they were, where too much had to move.</returns>
+    private bool TrySortLikeLast(Span<SortKey> keys)
+    {
+        likeLast.Clear();
+        // Until sorted, each key stands at its entry's place.
+        foreach (var entry in lastOrder)
+            likeLast.Add(keys[entry]);
+        var sorted = CollectionsMarshal.AsSpan(likeLast);
+        var movesLeft = 4 * sorted.Length;
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var key = sorted[i];
+            var j = i;
+            for (; j > 0 && key.CompareTo(sorted[j - 1]) < 0; j--)
+            {
+                if (--movesLeft < 0)
+                    return false;
+                sorted[j] = sorted[j - 1];
+            }
+            sorted[j] = key;
+        }
+        sorted.CopyTo(keys);
+        return true;
     }
 
     private void Visit(Node node, State state)

@@ -9,6 +9,9 @@ internal sealed class Frame
     private const int LookAhead = 48;
     private const int MostAreas = 16;
 
+    /// <summary>How many pieces of an area may be left uncovered before the search for what covers it gives up.</summary>
+    private const int MostPieces = 32;
+
     /// <summary>What painting one more area costs besides its pixels, in pixels.</summary>
     private const float AreaCost = 1024;
 
@@ -61,9 +64,7 @@ internal sealed class Frame
     public void Play(SKCanvas canvas, Rect area, SKColor ground)
     {
         var all = CollectionsMarshal.AsSpan(commands);
-        var first = all.Length - 1;
-        while (first >= 0 && !all[first].Hides(area))
-            first--;
+        var first = FirstShown(all, area);
         if (first < 0)
         {
             canvas.Save();
@@ -80,6 +81,55 @@ internal sealed class Frame
             command.Play(canvas);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// The last command from which on the opaque plain copies together cover the whole area, so that nothing drawn
+    /// before it shows there; -1 where they do not. An area across the seam of two tiles would otherwise be cleared,
+    /// and painted from the first command on.
+    /// </summary>
+    private static int FirstShown(ReadOnlySpan<DrawCommand> all, Rect area)
+    {
+        Span<Rect> uncovered = stackalloc Rect[MostPieces];
+        Span<Rect> left = stackalloc Rect[MostPieces];
+        (uncovered[0], var count) = (area, 1);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref all[i];
+            if (!command.IsOpaqueCopy || !command.Bounds.Overlaps(area))
+                continue;
+            var found = 0;
+            foreach (var piece in uncovered[..count])
+            {
+                if (found + 4 > MostPieces)
+                    return -1;
+                if (piece.Overlaps(command.Bounds))
+                    found = Subtract(piece, command.Bounds, left, found);
+                else
+                    left[found++] = piece;
+            }
+            if (found == 0)
+                return i;
+            left[..found].CopyTo(uncovered);
+            count = found;
+        }
+        return -1;
+    }
+
+    /// <summary>Puts in the list, from the given place on, the boxes, four at most, that make up what of the piece the box leaves out.</summary>
+    /// <returns>Where the list ends now.</returns>
+    private static int Subtract(Rect piece, Rect box, Span<Rect> list, int end)
+    {
+        var (bottom, top) = (Math.Max(piece.Bottom, box.Bottom), Math.Min(piece.Top, box.Top));
+        if (piece.Bottom < bottom)
+            list[end++] = piece with { Top = bottom };
+        if (top < piece.Top)
+            list[end++] = piece with { Bottom = top };
+        if (piece.Left < box.Left)
+            list[end++] = new(piece.Left, bottom, box.Left, top);
+        if (box.Right < piece.Right)
+            list[end++] = new(box.Right, bottom, piece.Right, top);
+        return end;
     }
 
     // Most commands differ from those ahead in their source or their box, which are quick to compare.
