@@ -37,4 +37,46 @@ public sealed class RasterCacheTests
             Assert.All(dropped, raster => Assert.Equal(IntPtr.Zero, raster.Image.Handle));
             Assert.NotEqual(IntPtr.Zero, kept.Image.Handle);
         });
+
+    // A painter's units, y down, of a box 40 x 24: the middle, a strip along an edge, a corner beyond the box, none of it.
+    [Theory]
+    [InlineData(10.3f, 5.1f, 25.7f, 17.9f)]
+    [InlineData(0, 0, 40, 3.01f)]
+    [InlineData(31, 20, 55, 40)]
+    [InlineData(50, 30, 60, 40)]
+    public void AKeptPartHoldsOnlyItsPixelsAndEachIsTheWholeRastersOwn(float left, float top, float right, float bottom)
+    {
+        var sprite = Sprite.Painted(
+            new(40, 24),
+            static (canvas, size) =>
+            {
+                using var paint = new SKPaint { IsAntialias = true };
+                paint.Shader = SKShader.CreateLinearGradient(
+                    new(0, 0),
+                    new(size.X, size.Y),
+                    [SKColors.Orange, SKColors.SaddleBrown],
+                    SKShaderTileMode.Clamp
+                );
+                canvas.DrawOval(new SKRect(0.3f, 0.7f, size.X - 0.2f, size.Y - 0.9f), paint);
+            }
+        );
+        var (pixels, box) = (new SKSizeI(1921, 1153), new Vector2(40, 24));
+        var whole = new Raster(sprite, pixels, box);
+        var part = new Raster(sprite.Keeping(new Rect(left, top, right, bottom)), pixels, box);
+
+        Assert.True(part.Bytes < whole.Bytes / 2);
+        using var wholePixels = whole.Image.PeekPixels();
+        using var partPixels = part.Image.PeekPixels();
+        var offset = part.Corner - whole.Corner;
+        for (var y = 0; y < part.Extent.Y; y++)
+        {
+            for (var x = 0; x < part.Extent.X; x++)
+            {
+                Assert.Equal(
+                    wholePixels.GetPixelColor(x + (int)offset.X, y + (int)offset.Y),
+                    partPixels.GetPixelColor(x, y)
+                );
+            }
+        }
+    }
 }

@@ -20,6 +20,8 @@ internal sealed class Raster
 
         using var painted = surface.PeekPixels();
         var shown = ShownPart(painted);
+        if (sprite.Kept is { } kept)
+            shown = KeptPart(shown, kept, scale, margin);
         IsOpaque = !painted.GetPixelSpan<uint>().ContainsAnyInRange(0u, LeastOpaque - 1);
         Image = surface.Snapshot(shown);
         (Corner, Extent) = (new(shown.Left - margin, shown.Top - margin), new(shown.Width, shown.Height));
@@ -44,6 +46,19 @@ internal sealed class Raster
     public long Bytes => 4L * (long)(Extent.X * Extent.Y);
 
     public long LastUse { get; set; }
+
+    // Painted whole and then cut, so that no pixel differs from the whole raster's: a clip would change some of them.
+    private static SKRectI KeptPart(SKRectI shown, Rect kept, Vector2 scale, int margin)
+    {
+        var part = new SKRectI(
+            (int)MathF.Floor(kept.Left * scale.X) + margin,
+            (int)MathF.Floor(kept.Bottom * scale.Y) + margin,
+            (int)MathF.Ceiling(kept.Right * scale.X) + margin,
+            (int)MathF.Ceiling(kept.Top * scale.Y) + margin
+        );
+        var both = SKRectI.Intersect(shown, part);
+        return both.IsEmpty ? SKRectI.Create(1, 1) : both;
+    }
 
     // A clear pixel is kept all round, so that a turned or scaled picture keeps its soft edge.
     private static SKRectI ShownPart(SKPixmap painted)

@@ -207,11 +207,13 @@ public static class RasterCache
         NativeHeap.GiveBackFreePages();
     }
 
-    internal static void Drop(Sprite sprite)
+    internal static void Drop(Sprite sprite, bool later = false)
     {
         sprite.Ordered = null;
         while (sprite.Rasters.Count > 0)
-            Drop(sprite.Rasters[^1]);
+            Drop(sprite.Rasters[^1], later);
+        if (later && !Freed.IsEmpty)
+            Freeing.Release();
     }
 
     /// <param name="later">Has its pixels given back on another thread, which neither the frames nor the cache wait for.</param>

@@ -41,6 +41,9 @@ public sealed class Sprite
     /// <summary>Its painter is safe to run on another thread, as those of files are.</summary>
     internal bool PaintsAnywhere { get; private init; }
 
+    /// <summary>Where set, the part of its box, measured as its painter measures it, whose pixels its rasters keep.</summary>
+    internal Rect? Kept { get; private init; }
+
     /// <summary>Rasterised in grey once, rather than filtered on every frame.</summary>
     internal Sprite Greyed =>
         field ??= Variant(
@@ -109,6 +112,19 @@ public sealed class Sprite
     public Sprite Turned(float degrees) =>
         Variant((canvas, size) => canvas.RotateDegrees(-degrees, size.X / 2, size.Y / 2));
 
+    /// <summary>
+    /// The same picture, whose rasters are painted whole and then keep only the pixels in this part of its box,
+    /// measured as its painter measures it: each of them is the pixel that the whole raster has there.
+    /// </summary>
+    public Sprite Keeping(Rect part) =>
+        new(Name, () => Size, () => Paint)
+        {
+            FitsAnyBox = FitsAnyBox,
+            Bleed = Bleed,
+            PaintsAnywhere = PaintsAnywhere,
+            Kept = part,
+        };
+
     /// <summary>Parses the files on the painting threads, at most this many at once, unless the game is run without being drawn.</summary>
     /// <returns>Need not be waited for: whatever needs one of them sooner parses it itself.</returns>
     public static Task PreloadAhead(IEnumerable<Sprite> sprites, int threads = 1)
@@ -142,6 +158,9 @@ public sealed class Sprite
     /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
     public void Release() => RasterCache.Drop(this);
 
+    /// <summary>Gives the cached pixels back on another thread, which the frames do not wait for.</summary>
+    public void ReleaseApart() => RasterCache.Drop(this, later: true);
+
     /// <summary>The same picture, painted on a canvas that has first been given a transform or a layer.</summary>
     public Sprite Variant(Painter prepare)
     {
@@ -150,6 +169,7 @@ public sealed class Sprite
             FitsAnyBox = FitsAnyBox,
             Bleed = Bleed,
             PaintsAnywhere = PaintsAnywhere,
+            Kept = Kept,
         };
 
         void PaintPrepared(SKCanvas canvas, Vector2 size)

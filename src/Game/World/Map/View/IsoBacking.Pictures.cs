@@ -235,8 +235,18 @@ public sealed partial class IsoBacking
             return isBaked || !look.isVisible ? null : new Mover(planeBox(), look.depth, look.z);
         }
 
-        /// <summary>Whether it can draw itself in the tiles' place without being painted first.</summary>
-        public bool isReady(DrawContext context) => paintedSprite == null || context.IsReady(paintedSprite, bakedBox);
+        /// <summary>Whether it can draw itself over this tile, in the tile's place, without being painted first.</summary>
+        public bool isReady(DrawContext context, Rect tile)
+        {
+            if (paintedSprite == null)
+                return true;
+            // From the plane to the sprite's own box, as its painter measures it.
+            Matrix3x2.Invert(paintMatrix, out var toPainter);
+            var area = new Rect(tile.Left, -tile.Top, tile.Right, -tile.Bottom)
+                .Transform(toPainter)
+                .Intersect(new Rect(0, 0, picture.box.Width, picture.box.Height));
+            return picture.isReady(paintedSprite, context, bakedBox, area);
+        }
 
         /// <summary>On a tile's canvas, which measures the plane with y down.</summary>
         public void paint(SKCanvas canvas)

@@ -195,7 +195,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
                 return false;
             foreach (var still in painted)
             {
-                if (!still.isReady(context))
+                if (!still.isReady(context, box))
                     return false;
             }
             return true;

@@ -3,8 +3,18 @@ namespace Brindlewick.Game.World.Map.View;
 /// <summary>A sprite of the map at its own size, painted before the camera reaches it.</summary>
 public sealed class MapPicture : Picture
 {
+    /// <summary>
+    /// A picture of more pixels than this, such as a room's floor, keeps only those near the screen: whole, the
+    /// floors and walls of a few rooms held some 50 MB in a window of the full design size.
+    /// </summary>
+    private const float LARGE_PIXELS = 1 << 19;
+
     private Sprite? lit;
     private SizeMemory aheadMemory;
+
+    /// <summary>The part of a large picture that is drawn, and the one that is painted to take over from it.</summary>
+    private KeptPart? part,
+        nextPart;
 
     public MapPicture(Sprite? sprite)
     {
@@ -35,11 +45,22 @@ public sealed class MapPicture : Picture
         Sprite = isDark && sprite != null ? DarkSprites.of(sprite) : sprite;
     }
 
+    /// <summary>
+    /// Whether it can draw itself over this part of its box, as its painter measures it, without being painted first.
+    /// </summary>
+    /// <param name="boxInContext">Its box, as the context measures it.</param>
+    internal bool isReady(Sprite sprite, DrawContext context, Rect boxInContext, Rect area)
+    {
+        if (part is { } kept && kept.of == sprite)
+            return kept.covers(area) && context.IsReady(kept.sprite, boxInContext);
+        return context.IsReady(sprite, boxInContext);
+    }
+
     protected override void Draw(DrawContext context)
     {
         if (still is not { isBaked: true } baked)
         {
-            drawWhole(context);
+            drawWhole(context, context.Clip);
             return;
         }
         // In the tiles already, it is drawn only where something drawn by itself may lie behind it.
@@ -50,15 +71,115 @@ public sealed class MapPicture : Picture
                 continue;
             context.Clip = clip.Intersect(region);
             if (!context.Clip.IsEmpty)
-                drawWhole(context);
+                drawWhole(context, clip);
         }
         context.Clip = clip;
     }
 
-    private void drawWhole(DrawContext context)
+    protected override void OnDestroy()
     {
-        if (Sprite != null)
+        forgetParts();
+        base.OnDestroy();
+    }
+
+    /// <param name="view">The pixels that can be seen, before any narrowing to a part of them.</param>
+    private void drawWhole(DrawContext context, Rect view)
+    {
+        if (Sprite == null)
+            return;
+        var pixels = box.Size * new Vector2(context.Matrix.X.Length(), context.Matrix.Y.Length());
+        if (pixels.X * pixels.Y <= LARGE_PIXELS || Shown < 1 || Sprite == Sprite.Solid || Box != box)
+        {
+            forgetParts();
             context.PaintAhead(Sprite, box, ref aheadMemory);
-        base.Draw(context);
+            base.Draw(context);
+            return;
+        }
+        drawPart(context, Sprite, view);
+    }
+
+    /// <summary>Draws a large picture as <see cref="Picture"/> draws it whole, from a raster of the part near the screen.</summary>
+    private void drawPart(DrawContext context, Sprite sprite, Rect view)
+    {
+        var drawn = box;
+        var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, drawn.Center);
+        if (Color.A <= 0 || !Matrix3x2.Invert(flip * context.Matrix, out var toBox))
+            return;
+        // Another frame of its animation, or its dark side, is another picture.
+        if (part?.of != sprite)
+            release(ref part);
+        if (nextPart?.of != sprite)
+            release(ref nextPart);
+        // As a context measures the surroundings, but those of the whole view: a live region is a small part of it.
+        var surroundings = view.Grow(view.Width / 4);
+        var near = inPainter(surroundings, toBox, drawn);
+        if (near.IsEmpty)
+            return;
+        if (part?.covers(near) != true && nextPart?.covers(near) != true)
+        {
+            release(ref nextPart);
+            // Twice the margin that is painted ahead, so that scrolling a little does not have it painted again.
+            var wide = inPainter(surroundings.Grow(view.Width / 4), toBox, drawn);
+            nextPart = new KeptPart(sprite, wide);
+        }
+        if (
+            nextPart is { } next
+            && (part == null || !part.covers(inPainter(view, toBox, drawn)) || context.IsReady(next.sprite, drawn))
+        )
+        {
+            release(ref part);
+            (part, nextPart) = (next, null);
+        }
+        if (part is not { } shown)
+            return;
+        if (nextPart != null)
+            context.PaintAhead(nextPart.sprite, drawn, ref nextPart.aheadMemory);
+        context.PaintAhead(shown.sprite, drawn, ref shown.aheadMemory);
+        if (drawn.Transform(context.Matrix).Overlaps(context.Clip))
+            context.Draw(shown.sprite, drawn, flip, Color, ref shown.memory, Grey);
+    }
+
+    // Measured from the box's top left corner, y down, as a painter measures it, and no larger than the box.
+    private static Rect inPainter(Rect pixels, in Matrix3x2 toBox, Rect drawn)
+    {
+        var local = pixels.Transform(toBox).Intersect(drawn);
+        return local.IsEmpty
+            ? default
+            : new Rect(
+                local.Left - drawn.Left,
+                drawn.Top - local.Top,
+                local.Right - drawn.Left,
+                drawn.Top - local.Bottom
+            );
+    }
+
+    private void forgetParts()
+    {
+        release(ref part);
+        release(ref nextPart);
+    }
+
+    // A part of a floor is some megabytes, which a frame would wait for the system to take back.
+    private static void release(ref KeptPart? kept)
+    {
+        kept?.sprite.ReleaseApart();
+        kept = null;
+    }
+
+    /// <summary>A sprite whose rasters keep only the pixels in one part of its box.</summary>
+    private sealed class KeptPart(Sprite of, Rect area)
+    {
+        public SizeMemory memory;
+        public SizeMemory aheadMemory;
+
+        public Sprite of { get; } = of;
+        public Sprite sprite { get; } = of.Keeping(area);
+
+        public bool covers(Rect other) =>
+            other.IsEmpty
+            || other.Left >= area.Left
+                && other.Right <= area.Right
+                && other.Bottom >= area.Bottom
+                && other.Top <= area.Top;
     }
 }
