@@ -11,6 +11,7 @@ using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -861,8 +862,8 @@ public class HeroTests
             );
 
     /// <summary>
-    /// How far from a plant's foot one waters it: a metre, where one can stand that near unmarked; a metre and a half
-    /// where the furniture crowds it.
+    /// How far from a plant's foot one waters it: a metre, where one can stand that near before it, unmarked; a metre
+    /// and a half where the furniture or the floor's edge crowds it.
     /// </summary>
     private static float Reach(Hero3D hero, SerObject plant) =>
         MapDriver
@@ -873,6 +874,8 @@ public class HeroTests
                 && vertex.heroId == (int)hero.walkContorller.heroTrack
                 && MathF.Abs(vertex.position.Y - hero.walkContorller.isoTr.Position.Y) < 0.1f
                 && HeroAction_MoveTo.overTheFloor(vertex.position, plant) <= 1
+                && Isometric.IsoToScreen(vertex.position).Y
+                    < Isometric.IsoToScreen(plant.position with { Y = vertex.position.Y }).Y
             )
             ? 1
             : 1.5f;
