@@ -103,6 +103,17 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
+    public void NobodyStopsOnTheEdgeOfTheFloorOverACutAwayWall()
+    {
+        var ground = GroundOf(Build("fixed\n low-wall 0,480,-36 500x20x60", ""));
+
+        // The last row before the wall is only walked along; the one before it is a step inside.
+        Assert.Contains(ground, point => point is { B: > 400 and < 480 });
+        Assert.All(ground.FindAll(point => point is { B: > 400 and < 480 }), point => Assert.True(point.IsCramped));
+        Assert.Contains(ground, point => point is { B: > 360 and < 400, A: > 350, IsCramped: false });
+    }
+
+    [Fact]
     public void NobodyStopsHardByTheFurnitureUnlessWorkingAtIt()
     {
         // The den's middle lies just before a stack of crates.

@@ -29,6 +29,12 @@ public sealed class WalkingGraph
     /// </summary>
     private const double PetLength = 60;
 
+    /// <summary>
+    /// How far inside a cut-away wall, in centimetres, one stops at least: nearer, one's feet are drawn on its coping,
+    /// over the bricks below.
+    /// </summary>
+    private const double WallStep = 45;
+
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
@@ -114,6 +120,13 @@ public sealed class WalkingGraph
                     && block.H1 - block.H0 >= TallerThanABush
                 ),
         ];
+        List<Block> lowWalls =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name == "low-wall")
+                .Select(piece => piece.Block),
+        ];
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -124,10 +137,15 @@ public sealed class WalkingGraph
                 block.DistanceTo(vertex.Ground) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
-            vertex.IsCramped = furniture.Exists(block =>
-                (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
-                || (body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body))
-            );
+            vertex.IsCramped =
+                furniture.Exists(block =>
+                    (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
+                    || (
+                        body.IsBehind(block)
+                        && block.DistanceTo(vertex.Ground) < Spacing
+                        && block.OverlapsOnScreen(body)
+                    )
+                ) || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
         }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))

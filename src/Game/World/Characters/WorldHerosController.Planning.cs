@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
@@ -223,7 +224,7 @@ public sealed partial class WorldHerosController
                 (
                     kind.Key,
                     Value: kind.Value.FindAll(obj =>
-                        hero.walkContorller.getNearestPointCoordinates(obj) is not { } spot
+                        HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot
                         || (
                             !isHardByTheFurniture(spot)
                             && isClearOf(taken, spot.point, info)

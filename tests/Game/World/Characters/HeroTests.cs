@@ -11,6 +11,7 @@ using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -234,7 +235,14 @@ public class HeroTests
             {
                 var (obj, hero) = (CharacterCommands.TapObject(game, tapped), CharacterCommands.Hero(who));
                 game.Until(() => states.Contains(hero.animator.currentState), $"{who} at the {tapped}");
-                Assert.InRange(Vector3.Distance(hero.walkContorller.isoTr.Position, obj.position), 0, 1);
+                if (states.Contains("watering"))
+                    Assert.InRange(
+                        HeroAction_MoveTo.overTheFloor(hero.walkContorller.isoTr.Position, obj),
+                        0,
+                        Reach(hero, obj)
+                    );
+                else
+                    Assert.InRange(Vector3.Distance(hero.walkContorller.isoTr.Position, obj.position), 0, 1);
                 if (hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal))
                     Assert.True(hero.Z + hero.animator.Z < obj.node?.Z, $"The {tapped} hides {who}.");
             }
@@ -250,6 +258,57 @@ public class HeroTests
             game.Until(() => alice.activeObjectInHookSource != null, "an idle activity", 120);
             Assert.Empty(game.Errors);
         });
+
+    [Theory]
+    // Granny waters them too, of her own accord; the bedroom of a player at level 18 has its old potted plant.
+    [InlineData("Hero", 200)]
+    [InlineData("Granny", 200)]
+    [InlineData("Hero", 31)]
+    public void EveryPlantIsWateredFromNearbyWhereTheWatererIsSeenWhole(string who, int openTask) =>
+        Isolated.Run(
+            (who, openTask),
+            static run =>
+            {
+                using var game = GameDriver.OnTheMap();
+                if (run.openTask < 200)
+                {
+                    StoryDriver.FinishStoryUntil(run.openTask);
+                    EconomyDriver.Set("level", 18);
+                }
+                else
+                    StoryDriver.FinishStory(run.openTask);
+                game.OpenMap();
+                WorldHerosController.isTurnedOff = true;
+                var hero = CharacterCommands.Hero(run.who);
+                var plants = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(obj =>
+                        WorldHerosController.canUseObjectForActions(obj)
+                        && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                    )
+                    .ToList();
+                Assert.True(plants.Count > 5);
+                List<string> faults = [];
+                foreach (var plant in plants)
+                {
+                    MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                    game.Wait(0.1);
+                    hero.onWorldObjectClick(plant, Hero3D.getClickActionType(plant));
+                    game.Until(() => hero.animator.currentState == "watering", $"{run.who} at {plant.position}", 40);
+                    var at = hero.walkContorller.isoTr.Position;
+                    var feet = hero.WorldPosition;
+                    var figure = new Rect(feet.X - 0.2f, feet.Y, feet.X + 0.2f, feet.Y + 1.2f * hero.stature);
+                    if (IsMarked(hero, at))
+                        faults.Add($"in or behind the furniture at {plant.position}: {at}");
+                    else if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(hero, plant))
+                        faults.Add($"from afar at {plant.position}: {at}");
+                    else if (plant.node is { } drawn && drawn.WorldBox.Overlaps(figure) && IsDrawnOver(drawn, hero))
+                        faults.Add($"behind the plant at {plant.position}: {at}");
+                    hero.cancelActiveAction();
+                }
+                Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     [InlineData(0)]
@@ -789,6 +848,44 @@ public class HeroTests
             }
         }
         return graph;
+    }
+
+    /// <summary>Whether one standing there would be drawn in the furniture or right behind it.</summary>
+    private static bool IsMarked(Hero3D hero, Vector3 at) =>
+        MapDriver
+            .Map.heroesController.getGraph()
+            .getAllVertex()
+            .Values.Any(vertex =>
+                vertex.isCramped
+                && vertex.heroId == (int)hero.walkContorller.heroTrack
+                && Vector3.Distance(vertex.position, at) < 0.3f
+            );
+
+    /// <summary>
+    /// How far from a plant's foot one waters it: a metre, where one can stand that near before it, unmarked; a metre
+    /// and a half where the furniture or the floor's edge crowds it.
+    /// </summary>
+    private static float Reach(Hero3D hero, SerObject plant) =>
+        MapDriver
+            .Map.heroesController.getGraph()
+            .getAllVertex()
+            .Values.Any(vertex =>
+                !vertex.isCramped
+                && vertex.heroId == (int)hero.walkContorller.heroTrack
+                && MathF.Abs(vertex.position.Y - hero.walkContorller.isoTr.Position.Y) < 0.1f
+                && HeroAction_MoveTo.overTheFloor(vertex.position, plant) <= 1
+                && Isometric.IsoToScreen(vertex.position).Y
+                    < Isometric.IsoToScreen(plant.position with { Y = vertex.position.Y }).Y
+            )
+            ? 1
+            : 1.5f;
+
+    private static bool IsDrawnOver(Node thing, Hero3D hero)
+    {
+        var drawn = new DrawList();
+        drawn.Collect(Stage.Root, Matrix3x2.Identity);
+        var order = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Widget).ToList();
+        return thing is Widget widget && order.IndexOf(widget) > order.IndexOf(hero.animator.clip);
     }
 
     private static Hero3D Create(string id) =>

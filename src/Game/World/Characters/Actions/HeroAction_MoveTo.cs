@@ -1,11 +1,15 @@
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters.Actions;
 
 public sealed class HeroAction_MoveTo : IHeroAction
 {
     private readonly SerObject? target;
+
+    /// <summary>A point of the graph chosen beforehand.</summary>
+    private readonly GraphPoint? spot;
 
     /// <summary>How many steps along the track from a walk's end a vertex clear of the furniture is looked for.</summary>
     private const int CLEAR_SEARCH_STEPS = 2;
@@ -15,6 +19,15 @@ public sealed class HeroAction_MoveTo : IHeroAction
 
     /// <summary>How far from a seat, in metres, one who gets up from it may step to stand clear of it.</summary>
     internal const float ROOM_TO_STAND_UP = 1.6f;
+
+    /// <summary>How near to a plant over the floor, in metres, one who waters it stands where it can.</summary>
+    internal const float WATERING_REACH = 1;
+
+    /// <summary>How far from a plant one stands at most, where it is crowded by furniture all round: the can reaches.</summary>
+    internal const float LONGEST_WATERING_REACH = 1.5f;
+
+    /// <summary>How many steps along the track from the vertex nearest to a plant a spot to water it from is looked for.</summary>
+    private const int WATERING_SEARCH_STEPS = 4;
 
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
@@ -30,6 +43,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>To a point that may lie off the graph.</summary>
     public HeroAction_MoveTo(Vector3 point, WalkTargetAction action, float distanceToPoint = 0) =>
         (this.point, this.action, this.distanceToPoint) = (point, action, distanceToPoint);
+
+    private HeroAction_MoveTo(GraphPoint spot, WalkTargetAction action) => (this.spot, this.action) = (spot, action);
 
     /// <summary>Where exactly the character is put when it has arrived.</summary>
     public HeroAction_MoveTo setFinalPosition(Vector3 position)
@@ -49,9 +64,84 @@ public sealed class HeroAction_MoveTo : IHeroAction
         return this;
     }
 
+    /// <summary>
+    /// To the spot from which the plant is watered: see <see cref="wateringSpot"/>. Where the plant has none, the walk
+    /// goes as near to it as the track leads, and ends clear of the furniture where that is within a step.
+    /// </summary>
+    public static HeroAction_MoveTo toWater(Hero3D hero, SerObject plant) =>
+        wateringSpot(hero, plant) is { } spot
+            ? new HeroAction_MoveTo(spot, WalkTargetAction.FaceTarget)
+            : new HeroAction_MoveTo(plant, WalkTargetAction.FaceTarget).clearOfTheFurniture();
+
+    /// <summary>
+    /// The vertex nearest to a plant, a few steps along the track from the one nearest to it, where one who waters it
+    /// is seen whole: clear of the furniture and not behind the plant, but before or beside it. Within a metre of its foot
+    /// over the floor where there is such a vertex, else within a metre and a half; null where there is none.
+    /// </summary>
+    internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant)
+    {
+        var walker = hero.walkContorller;
+        if (walker.getNearestPointCoordinates(plant) is not { } nearest || hero.parent?.world.graph is not { } graph)
+            return null;
+        var track = walker.heroTrack;
+        HashSet<GraphVertex> seen = [nearest.a, nearest.b];
+        List<GraphVertex> front = [nearest.a, nearest.b];
+        for (var step = 0; step < WATERING_SEARCH_STEPS && front.Count > 0; step++)
+        {
+            front =
+            [
+                .. front
+                    .SelectMany(vertex => vertex.connections.Keys)
+                    .Select(graph.getVertex)
+                    .OfType<GraphVertex>()
+                    .Where(vertex => graph.isVertexActive(vertex, track) && seen.Add(vertex)),
+            ];
+        }
+        float Over(GraphVertex vertex) => overTheFloor(vertex.position, plant);
+        List<GraphVertex> open =
+        [
+            .. seen.Where(vertex =>
+                !vertex.isCramped && graph.isVertexActive(vertex, track) && !isBehind(vertex.position, plant)
+            ),
+        ];
+        var chosen =
+            open.Where(vertex => Over(vertex) <= WATERING_REACH).MinBy(Over)
+            ?? open.Where(vertex => Over(vertex) <= LONGEST_WATERING_REACH).MinBy(Over);
+        return chosen == null ? null : new(chosen);
+    }
+
+    /// <summary>Where one who uses a map object of the kind stands to use it: a plant's watering spot, else the point nearest to it.</summary>
+    internal static GraphPoint? spotFor(Hero3D hero, SerObject obj, ClickActionCategory kind) =>
+        (kind is ClickActionCategory.Bush or ClickActionCategory.Flowers ? wateringSpot(hero, obj) : null)
+        ?? hero.walkContorller.getNearestPointCoordinates(obj);
+
+    /// <summary>How far a place lies from the foot of a map object, over the floor: a long bed is reached at its end.</summary>
+    internal static float overTheFloor(Vector3 place, SerObject obj)
+    {
+        var (gap, half) = (place - obj.position, obj.size / 2);
+        return new Vector2(MathF.Max(0, MathF.Abs(gap.X) - half.X), MathF.Max(0, MathF.Abs(gap.Z) - half.Z)).Length();
+    }
+
+    /// <summary>
+    /// Whether a map object would be drawn across one who stood at the place: the place lies farther back than the
+    /// object's middle, and within its breadth on the screen, as widened by half a figure.
+    /// </summary>
+    private static bool isBehind(Vector3 place, SerObject obj)
+    {
+        var figure = Isometric.IsoToScreen(place);
+        var (middle, half) = (obj.position with { Y = place.Y }, obj.size / 2);
+        var across = new[] { new Vector3(half.X, 0, half.Z), new Vector3(half.X, 0, -half.Z) }
+            .Select(corner => MathF.Abs(Isometric.IsoToScreen(middle + corner).X - Isometric.IsoToScreen(middle).X))
+            .Max();
+        var thing = Isometric.IsoToScreen(middle);
+        return figure.Y > thing.Y && MathF.Abs(figure.X - thing.X) < across + WorldHerosController.ELBOW_ROOM.X / 2;
+    }
+
     protected override void onActionStart()
     {
-        if (endsClearOfTheFurniture && animated && clearEnd() is { } clear)
+        if (spot != null)
+            walker.walkToPoint(spot, action, onWalkEnded);
+        else if (endsClearOfTheFurniture && animated && clearEnd() is { } clear)
             walker.walkToPoint(clear, action, onWalkEnded);
         else if (target == null)
         {

@@ -119,11 +119,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
     private HeroAction_List water(SerObject plant)
     {
         var approach = new HeroAction_List(
-            new HeroAction_MoveTo(
-                plant.position,
-                WalkTargetAction.FaceTarget,
-                distanceToPoint: 0.7f
-            ).clearOfTheFurniture(),
+            HeroAction_MoveTo.toWater(this, plant),
             new HeroAction_RotateTo(plant.position),
             play("watering", 0.3f, "wateringCan")
         );

@@ -13,6 +13,21 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
     protected void workAt(string name, string animation, float seconds, string prop) =>
         poseAfter(name, obj => new(obj, WalkTargetAction.FaceTarget), animation, seconds, prop);
 
+    /// <summary>Waters a plant from where one is seen beside it, facing it.</summary>
+    protected void waters(string name, string animation, float seconds, string prop) =>
+        actionOn(
+            name,
+            plant =>
+                HeroAction.appendWaitTime(
+                    new HeroAction_List(
+                        HeroAction_MoveTo.toWater(this, plant),
+                        new HeroAction_RotateTo(plant.position),
+                        play(animation, 0.1f, prop)
+                    ),
+                    seconds
+                )
+        );
+
     protected void sitOn(string name, Vector3 offset, string animation, float seconds, string? prop = null) =>
         poseAfter(name, seat => new(seat.position + offset, WalkTargetAction.Angle180), animation, seconds, prop);
 

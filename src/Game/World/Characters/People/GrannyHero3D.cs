@@ -35,7 +35,7 @@ public sealed class GrannyHero3D() : GrandparentHero3D("Granny", TrackHeroType.G
         pose("SmallSplashesWithHands", "small_splashes_with_hands", 0.1f, 2);
         pose("SmallFingerUp", "small_finger_up", 0.1f, 2);
 
-        workAt("Watering", "watering", 5, "wateringCan");
+        waters("Watering", "watering", 5, "wateringCan");
         workAt("DustClean", "dust_clean", 6.27f, "dustCleaner");
         sitOn("Sit", seatOffset, "sitting", 4);
         sitOn("DrinkTea", seatOffset, "sitting_drink", 5.4f, "cupOfTea");
