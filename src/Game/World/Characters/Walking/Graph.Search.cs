@@ -2,6 +2,8 @@ namespace Brindlewick.Game.World.Characters.Walking;
 
 public sealed partial class Graph
 {
+    private GraphAStar? spareSearch;
+
     /// <summary>One point for each edge that has both its ends in the list.</summary>
     public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
     {
@@ -57,9 +59,18 @@ public sealed partial class Graph
     )
     {
         currentDay = dayId;
-        return startPoint == null || endPoint == null
-            ? null
-            : new GraphAStar(this, startPoint, endPoint, steering).buildTrace(heroType);
+        if (startPoint == null || endPoint == null)
+            return null;
+        // A search that runs while another is under way, or on another thread, takes storage of its own.
+        var search = Interlocked.Exchange(ref spareSearch, null) ?? new GraphAStar(this);
+        try
+        {
+            return search.buildTrace(startPoint, endPoint, heroType, steering);
+        }
+        finally
+        {
+            spareSearch = search;
+        }
     }
 
     public TraverseMode canProcessVertex(int vertexId, TrackHeroType heroType, CanUseVertex? filter) =>
