@@ -141,7 +141,12 @@ public sealed class GraphAStar(Graph graph)
     private void push(Entry entry)
     {
         if (heapCount == heap.Length)
-            Array.Resize(ref heap, heap.Length * 2);
+        {
+            // Not Array.Resize: generic over this struct, it would be compiled in the middle of a frame.
+            var larger = new Entry[heap.Length * 2];
+            Array.Copy(heap, larger, heapCount);
+            heap = larger;
+        }
         var i = heapCount++;
         while (i > 0)
         {
