@@ -203,7 +203,7 @@ public sealed partial class WorldHerosController
             {
                 if (leaving && time >= way.arrival)
                     continue;
-                if (!isClearOf([(way.at(time), otherStature)], (here, stature * FORECAST_MARGIN)))
+                if (!isClearOf((way.at(time), otherStature), (here, stature * FORECAST_MARGIN)))
                     return false;
             }
         }

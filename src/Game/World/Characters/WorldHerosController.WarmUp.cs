@@ -1,5 +1,6 @@
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters;
 
@@ -42,6 +43,9 @@ public sealed partial class WorldHerosController
             forecasts.Add(new(start.point, way, 1, 0.1f, (from, to) => from.X > to.X));
         }
         forecasts.Add(WalkForecast.standing(goal.point));
+        // As a walk about to begin goes round those on its way.
+        var steering = new WalkSteering(start.point, goal.point, 1, 1, 0.2f, forecasts.Select(way => (way, 1f)));
+        _ = graph.buildTrace(start, goal, 0, TrackHeroType.Other, steering);
 
         // As those who stand or walk are kept clear of: the shapes of the planning's own queries.
         // More of them than a query keeps on its stack before it takes arrays from the pool.
@@ -82,6 +86,10 @@ public sealed partial class WorldHerosController
             .Select(kind => (kind.Key, Value: kind.Value.FindAll(id => clear || id != "")))
             .Where(kind => kind.Value.Count > 0)
             .ToList();
+        // As a character is asked what it reacts to, and an object's outline is laid on the screen.
+        clear &= kinds.ContainsKey(ClickActionCategory.Bush) || kinds.ContainsKey(ClickActionCategory.Fountain);
+        var outline = Array.ConvertAll(places, place => Isometric.IsoToScreen(place).AsVector2());
+        clear &= outline.Length > 0;
         // Nor is an empty choice compiled any later.
         _ = kinds.Where(kind => kind.Value.Count < 0).Select(kind => (kind.Key, kind.Value)).ToList();
         GC.KeepAlive(usable);

@@ -2,6 +2,9 @@ namespace Brindlewick.Game.World.Characters.Walking;
 
 public sealed partial class Graph
 {
+    private GraphAStar? spareSearch;
+    private TraversalSets? spareTraversal;
+
     /// <summary>One point for each edge that has both its ends in the list.</summary>
     public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
     {
@@ -30,7 +33,13 @@ public sealed partial class Graph
     /// <summary>Looks along the edges of the active vertices that lie within the search distance.</summary>
     public GraphPoint? getNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
     {
-        var (best, bestDistance) = ((GraphPoint?)null, float.MaxValue);
+        // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
+        var (bestFrom, bestTo, bestPoint, bestDistance) = (
+            (GraphVertex?)null,
+            (GraphVertex?)null,
+            default(Vector3),
+            float.MaxValue
+        );
         foreach (var from in vertex.Values)
         {
             if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
@@ -42,10 +51,10 @@ public sealed partial class Graph
                 var point = getNearestPointInSegment(from.position, to.position, position);
                 var distance = Vector3.Distance(point, position);
                 if (distance < bestDistance)
-                    (best, bestDistance) = (new(from, to, point), distance);
+                    (bestFrom, bestTo, bestPoint, bestDistance) = (from, to, point, distance);
             }
         }
-        return best;
+        return bestFrom == null || bestTo == null ? null : new(bestFrom, bestTo, bestPoint);
     }
 
     public GraphTrace? buildTrace(
@@ -57,9 +66,18 @@ public sealed partial class Graph
     )
     {
         currentDay = dayId;
-        return startPoint == null || endPoint == null
-            ? null
-            : new GraphAStar(this, startPoint, endPoint, steering).buildTrace(heroType);
+        if (startPoint == null || endPoint == null)
+            return null;
+        // A search that runs while another is under way, or on another thread, takes storage of its own.
+        var search = Interlocked.Exchange(ref spareSearch, null) ?? new GraphAStar(this);
+        try
+        {
+            return search.buildTrace(startPoint, endPoint, heroType, steering);
+        }
+        finally
+        {
+            spareSearch = search;
+        }
     }
 
     public TraverseMode canProcessVertex(int vertexId, TrackHeroType heroType, CanUseVertex? filter) =>
@@ -74,21 +92,45 @@ public sealed partial class Graph
         CanUseVertex? filter
     )
     {
-        var pending = new Stack<int>(initialVertices.Select(each => each.ID));
-        HashSet<int> visited = [];
-        List<GraphVertex> collected = [];
-        while (pending.TryPop(out var id))
+        // Gone through twice for each walk planned: its working sets are kept from one call to the next.
+        var sets = Interlocked.Exchange(ref spareTraversal, null) ?? new();
+        var (pending, visited) = (sets.pending, sets.visited);
+        try
         {
-            if (!visited.Add(id))
-                continue;
-            var verdict = canProcessVertex(id, heroType, filter);
-            if (verdict is TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.PutToResult)
-                collected.Add(vertex[id]);
-            if (verdict is not (TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.InvestigateNeighboors))
-                continue;
-            foreach (var neighbour in vertex[id].connections.Keys.Where(other => !visited.Contains(other)))
-                pending.Push(neighbour);
+            foreach (var each in initialVertices)
+                pending.Push(each.ID);
+            List<GraphVertex> collected = [];
+            while (pending.TryPop(out var id))
+            {
+                if (!visited.Add(id))
+                    continue;
+                var verdict = canProcessVertex(id, heroType, filter);
+                if (verdict is TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.PutToResult)
+                    collected.Add(vertex[id]);
+                if (
+                    verdict
+                    is not (TraverseMode.PutToResultAndInvestigateNeighboors or TraverseMode.InvestigateNeighboors)
+                )
+                    continue;
+                foreach (var neighbour in vertex[id].connections.Keys)
+                {
+                    if (!visited.Contains(neighbour))
+                        pending.Push(neighbour);
+                }
+            }
+            return collected;
         }
-        return collected;
+        finally
+        {
+            pending.Clear();
+            visited.Clear();
+            spareTraversal = sets;
+        }
+    }
+
+    private sealed class TraversalSets
+    {
+        public Stack<int> pending { get; } = [];
+        public HashSet<int> visited { get; } = [];
     }
 }

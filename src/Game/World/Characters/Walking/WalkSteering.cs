@@ -23,7 +23,11 @@ public sealed class WalkSteering
     /// </summary>
     private const float MARGIN = 1.1f;
 
+    /// <summary>How far on the screen a sample may stray from the line between the ends of its stretch by rounding.</summary>
+    private const float ROUNDING = 0.01f;
+
     private readonly List<Other> others = [];
+    private readonly List<Other> nearby = [];
     private readonly Vector3 start;
     private readonly Vector3 end;
     private readonly float stature;
@@ -58,6 +62,18 @@ public sealed class WalkSteering
         var length = Vector3.Distance(from, to);
         if (length <= 0 || speed <= 0 || others.Count == 0)
             return 0;
+        // Asked of every edge that a search goes along: only those whose reach the stretch comes into are looked at
+        // for each of its samples, which all lie between its ends on the screen.
+        var stretch = Rect.Between(Isometric.IsoToScreen(from).AsVector2(), Isometric.IsoToScreen(to).AsVector2())
+            .Grow(ROUNDING);
+        nearby.Clear();
+        foreach (var other in others)
+        {
+            if (other.reach.Overlaps(stretch))
+                nearby.Add(other);
+        }
+        if (nearby.Count == 0)
+            return 0;
         var samples = (int)MathF.Ceiling(length / SAMPLE_STEP);
         var crowded = 0;
         for (var i = 1; i <= samples; i++)
@@ -84,7 +100,7 @@ public sealed class WalkSteering
     private bool meetsSomebody(Vector3 place, float seconds)
     {
         var onScreen = Isometric.IsoToScreen(place).AsVector2();
-        foreach (var other in others)
+        foreach (var other in nearby)
         {
             if (!other.reach.Contains(onScreen))
                 continue;
