@@ -35,6 +35,23 @@ public class ClipTests
         Assert.InRange(Vector2.Distance(new(x, y), clip.PlaceOf("hand")), 0, 0.1f);
     }
 
+    // A figure measured and pasted in one frame works its pose out once: whatever it is told in between counts.
+    [Fact]
+    public void APoseFollowsEachChangeMadeBetweenTwoLooks()
+    {
+        var clip = Playing("raise");
+        var rest = clip.PlaceOf("hand");
+        clip.Time = 5;
+        Assert.InRange(Vector2.Distance(new(80, 0), clip.PlaceOf("hand")), 0, 0.1f);
+        (clip.Blend, clip.BlendWeight) = (Find("level"), 1);
+        Assert.InRange(Vector2.Distance(new(20, -34.64f), clip.PlaceOf("hand")), 0, 0.1f);
+        clip.BlendWeight = 0;
+        clip.Play(Find("raise"), fade: 1);
+        Assert.InRange(Vector2.Distance(new(80, 0), clip.PlaceOf("hand")), 0, 0.1f);
+        clip.Stop();
+        Assert.Equal(rest, clip.PlaceOf("hand"));
+    }
+
     [Fact]
     public void TheEndCallbackComesOnceHoweverThePlayEnds() =>
         Isolated.Run(static () =>

@@ -29,6 +29,12 @@ public class Clip : Widget
     private float fadeLength;
     private float fadeLeft;
 
+    /// <summary>What <see cref="places"/> were last worked out from: measuring and pasting a figure share them.</summary>
+    private PoseInputs? placedFor;
+
+    /// <summary>Counts the new poses to fade from, which the other inputs of a pose do not show.</summary>
+    private int fades;
+
     /// <summary>The density at which every part, shown or not, was last painted ahead.</summary>
     private float paintedAhead;
 
@@ -105,8 +111,9 @@ public class Clip : Widget
             ended?.Invoke(false);
             return;
         }
-        UpdatePose();
+        UpdatePlaces();
         pose.CopyTo(fadingFrom, 0);
+        fades++;
         var replaced = onEnd;
         (Motion, Time, plays, fadeLength, fadeLeft, onEnd) = (motion, 0, times, fade, fade, ended);
         replaced?.Invoke(false);
@@ -240,6 +247,19 @@ public class Clip : Widget
 
     private void UpdatePlaces()
     {
+        var inputs = new PoseInputs(
+            Motion,
+            ShownTime,
+            BlendWeight > 0 ? Blend : null,
+            BlendWeight,
+            blendTime,
+            fadeLeft,
+            fadeLength,
+            fades
+        );
+        if (inputs == placedFor)
+            return;
+        placedFor = inputs;
         UpdatePose();
         for (var i = 0; i < places.Length; i++)
         {
@@ -248,4 +268,15 @@ public class Clip : Widget
             places[i] = pose[i].ToMatrix(part.Pivot) * above;
         }
     }
+
+    private readonly record struct PoseInputs(
+        Motion? Motion,
+        float Time,
+        Motion? Blend,
+        float BlendWeight,
+        float BlendTime,
+        float FadeLeft,
+        float FadeLength,
+        int Fades
+    );
 }
