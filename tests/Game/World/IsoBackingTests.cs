@@ -157,12 +157,12 @@ public sealed class IsoBackingTests
             RasterCache.Drop(sprite);
 
             // Still clear of the tree, the walker heads for it, and the tree is painted at its size meanwhile.
-            draw(10, step: 0.02f);
+            draw(25, step: 0.02f);
             Assert.Empty(backing.liveRegions);
             Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
 
             // Behind it, the tree is drawn from those pixels, with nothing painted in their place.
-            draw(50, step: 0.02f);
+            draw(35, step: 0.02f);
             Assert.NotEmpty(backing.liveRegions);
             Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width < 48);
             Assert.Equal(tree, at(surface, 0.25f, 0));
