@@ -119,4 +119,53 @@ public sealed class IsoBackingTests
             Assert.Equal(tree, pixels.GetPixelColor(width / 2, height / 2));
             Assert.Equal(ground, pixels.GetPixelColor(width / 2 + 2 * 96, height / 2));
         });
+
+    [Fact]
+    public void APictureInTheTilesIsPaintedBeforeSomethingWalkingTowardsItPassesBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)) { Z = 0 });
+            backing.watch(still);
+            var moving = layer.Add(
+                new Picture(Sprite.Solid, 1, 1)
+                {
+                    Color = Color.Hex(0x0000ff),
+                    Position = new(1.8f, 0),
+                    Z = 1,
+                }
+            );
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            void draw(int frames, float step = 0)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    moving.Position -= new Vector2(step, 0);
+                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            // The tiles hold it, and nothing is near: its own pixels go, as the cache gives up what is not drawn.
+            var sprite = still.Sprite!;
+            RasterCache.Drop(sprite);
+
+            // Still clear of the tree, the walker heads for it, and the tree is painted at its size meanwhile.
+            draw(25, step: 0.02f);
+            Assert.Empty(backing.liveRegions);
+            Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
+
+            // Behind it, the tree is drawn from those pixels, with nothing painted in their place.
+            draw(35, step: 0.02f);
+            Assert.NotEmpty(backing.liveRegions);
+            Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width < 48);
+            Assert.Equal(tree, at(surface, 0.25f, 0));
+            Assert.Equal(walker, at(surface, 0.75f, 0));
+        });
 }

@@ -10,7 +10,20 @@ public sealed partial class IsoBacking
     /// <summary>How far, in the plane's units, something that moves may go between two frames.</summary>
     private const float MOVING_MARGIN = 0.1f;
 
+    /// <summary>
+    /// How many frames ahead the pictures that something moving is heading into are painted. A room's floor takes
+    /// some of them on the painting threads at the full design size; waited for, a frame painted a stand-in of it.
+    /// </summary>
+    private const int FRAMES_AHEAD = 40;
+
     private readonly List<StillPicture> watched = [];
+
+    /// <summary>In the plane: where something drawn by itself is heading, and may soon lie behind a still picture.</summary>
+    private readonly List<Rect> soonAreas = [];
+
+    // Where each widget drawn by itself was in the last frame, and in this one, to tell where it is heading.
+    private Dictionary<Widget, Rect> placesBefore = [];
+    private Dictionary<Widget, Rect> places = [];
 
     /// <summary>In the plane: where something drawn by itself may lie behind a still picture.</summary>
     private readonly List<Rect> liveAreas = [];
@@ -19,6 +32,8 @@ public sealed partial class IsoBacking
     private List<Mover> movedBefore = [];
     private List<Mover> moved = [];
     private readonly List<Mover> unsettled = [];
+    private List<Mover> soonMovedBefore = [];
+    private List<Mover> soonMoved = [];
     private Matrix3x2 planeToPixels;
     private Matrix3x2 pixelsToPlane;
     private int watchedCount;
@@ -38,8 +53,21 @@ public sealed partial class IsoBacking
         var (depth, z) = (0, 0f);
         for (Node? node = widget; node != null && node != Parent; node = node.Parent)
             (depth, z) = (depth + node.Depth, z + node.Z);
-        moved.Add(new(pixels.Transform(pixelsToPlane), depth, z));
+        var area = pixels.Transform(pixelsToPlane);
+        moved.Add(new(area, depth, z));
+        places[widget] = area;
+        // One that jumps, rather than moves, is not followed.
+        var step = placesBefore.TryGetValue(widget, out var before) ? area.Center - before.Center : Vector2.Zero;
+        if (step != Vector2.Zero && step.Length() <= MOVING_MARGIN)
+        {
+            var ahead = step * FRAMES_AHEAD;
+            var there = new Rect(area.Left + ahead.X, area.Bottom + ahead.Y, area.Right + ahead.X, area.Top + ahead.Y);
+            soonMoved.Add(new(area.Union(there), depth, z));
+        }
     }
+
+    /// <summary>In pixels: where the pictures in the tiles are painted ahead, for something heading there.</summary>
+    internal List<Rect> soonRegions { get; } = [];
 
     /// <summary>The live areas in whole pixels, none of them overlapping another.</summary>
     internal List<Rect> liveRegions { get; } = [];
@@ -67,6 +95,11 @@ public sealed partial class IsoBacking
         liveAreas.Clear();
         (movedBefore, moved) = (moved, movedBefore);
         moved.Clear();
+        (soonMovedBefore, soonMoved) = (soonMoved, soonMovedBefore);
+        soonMoved.Clear();
+        (placesBefore, places) = (places, placesBefore);
+        places.Clear();
+        soonAreas.Clear();
         unsettled.Clear();
         for (var i = watched.Count - 1; i >= 0; i--)
         {
@@ -88,6 +121,11 @@ public sealed partial class IsoBacking
         {
             if (hiddenPart(mover.area, mover) is { } hidden)
                 liveAreas.Add(hidden);
+        }
+        foreach (var mover in soonMovedBefore)
+        {
+            if (hiddenPart(mover.area.Grow(MOVING_MARGIN), mover) is { } hidden)
+                soonAreas.Add(hidden);
         }
     }
 
@@ -119,8 +157,15 @@ public sealed partial class IsoBacking
     }
 
     // A pixel in two regions would have the pictures over it drawn twice.
-    private void findLiveRegions(Rect visible)
+    private void findLiveRegions(Rect visible, Rect near)
     {
+        soonRegions.Clear();
+        foreach (var area in soonAreas)
+        {
+            var region = area.Transform(planeToPixels).Intersect(near);
+            if (!region.IsEmpty)
+                soonRegions.Add(region);
+        }
         liveRegions.Clear();
         foreach (var area in liveAreas)
         {

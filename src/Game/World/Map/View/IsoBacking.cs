@@ -69,7 +69,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
             if (tile.box.Overlaps(near) && !tile.draw(context))
                 liveAreas.Add(cellBox(tile.cell));
         }
-        findLiveRegions(context.Clip);
+        findLiveRegions(context.Clip, context.Surroundings);
 
         // Over the whole tiles, each region shows what never changes, and its pictures draw themselves on that.
         var clip = context.Clip;

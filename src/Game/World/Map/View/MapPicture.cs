@@ -65,15 +65,31 @@ public sealed class MapPicture : Picture
         }
         // In the tiles already, it is drawn only where something drawn by itself may lie behind it.
         var (clip, pixels) = (context.Clip, box.Transform(context.Matrix));
+        var isDrawn = false;
         foreach (var region in baked.backing.liveRegions)
         {
             if (!region.Overlaps(pixels))
                 continue;
             context.Clip = clip.Intersect(region);
             if (!context.Clip.IsEmpty)
+            {
                 drawWhole(context, clip);
+                isDrawn = true;
+            }
         }
         context.Clip = clip;
+        // Where something is heading, it is painted ahead, or the frame that it reaches would paint it.
+        if (!isDrawn)
+        {
+            foreach (var region in baked.backing.soonRegions)
+            {
+                if (region.Overlaps(pixels))
+                {
+                    drawWhole(context, clip, paintOnly: true);
+                    break;
+                }
+            }
+        }
     }
 
     protected override void OnDestroy()
@@ -83,7 +99,8 @@ public sealed class MapPicture : Picture
     }
 
     /// <param name="view">The pixels that can be seen, before any narrowing to a part of them.</param>
-    private void drawWhole(DrawContext context, Rect view)
+    /// <param name="paintOnly">Only has it painted ahead, as it would be drawn.</param>
+    private void drawWhole(DrawContext context, Rect view, bool paintOnly = false)
     {
         if (Sprite == null)
             return;
@@ -92,14 +109,15 @@ public sealed class MapPicture : Picture
         {
             forgetParts();
             context.PaintAhead(Sprite, box, ref aheadMemory);
-            base.Draw(context);
+            if (!paintOnly)
+                base.Draw(context);
             return;
         }
-        drawPart(context, Sprite, view);
+        drawPart(context, Sprite, view, paintOnly);
     }
 
     /// <summary>Draws a large picture as <see cref="Picture"/> draws it whole, from a raster of the part near the screen.</summary>
-    private void drawPart(DrawContext context, Sprite sprite, Rect view)
+    private void drawPart(DrawContext context, Sprite sprite, Rect view, bool paintOnly)
     {
         var drawn = box;
         var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, drawn.Center);
@@ -135,7 +153,7 @@ public sealed class MapPicture : Picture
         if (nextPart != null)
             context.PaintAhead(nextPart.sprite, drawn, ref nextPart.aheadMemory);
         context.PaintAhead(shown.sprite, drawn, ref shown.aheadMemory);
-        if (drawn.Transform(context.Matrix).Overlaps(context.Clip))
+        if (!paintOnly && drawn.Transform(context.Matrix).Overlaps(context.Clip))
             context.Draw(shown.sprite, drawn, flip, Color, ref shown.memory, Grey);
     }
 
