@@ -238,13 +238,29 @@ public static class LaunchBench
                 $"shown {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after exec, the main thread busy "
                     + $"for {MainThreadBusy().TotalMilliseconds:F0} ms and all threads {process.TotalProcessorTime.TotalMilliseconds:F0} ms; "
                     + $"{GC.CollectionCount(0)} collections ({GC.CollectionCount(1)} of gen 1, {GC.CollectionCount(2)} of gen 2) "
-                    + $"paused it for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, {GC.GetTotalAllocatedBytes() >> 20} MB allocated"
+                    + $"paused it for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, {GC.GetTotalAllocatedBytes() >> 20} MB allocated, "
+                    + $"{PeakResident()} MB resident at most"
             );
         }
         Console.WriteLine(isShown ? Shown : $"nothing was shown; {string.Join("; ", errors)}");
         SaveDrain.quit();
         serverStart.Result.Dispose();
         return isShown && errors.Count == 0 ? 0 : 1;
+    }
+
+    // The high-water mark of the process's resident memory, which a launch that holds off collections raises.
+    private static string PeakResident()
+    {
+        const string status = "/proc/self/status",
+            mark = "VmHWM:";
+        var line = File.Exists(status)
+            ? File.ReadLines(status).FirstOrDefault(entry => entry.StartsWith(mark, StringComparison.Ordinal))
+            : null;
+        return line is null
+            ? "?"
+            : (long.Parse(line[mark.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) >> 10).ToString(
+                CultureInfo.InvariantCulture
+            );
     }
 
     // On a shared machine the time that the main thread works says more of a change than the time it takes.
