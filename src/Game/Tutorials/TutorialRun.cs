@@ -30,6 +30,9 @@ public abstract class TutorialRun
 
     public void hideOverlay() => addOverlay(null);
 
+    /// <summary>The guide that the run shows now, if any.</summary>
+    protected Tutorial? shownOverlay => active_overlay;
+
     /// <summary>Puts the guide on show, over a darkness with one round hole.</summary>
     protected Tutorial showCircleOverlay(
         ISceneLayer layer,

@@ -190,6 +190,42 @@ public class DecorChoiceTests
             ],
         };
 
+    [Fact]
+    public void EscapeInTheFirstChoiceIsAnsweredAtEveryPress() =>
+        Isolated.Run(static () =>
+        {
+            const string answer = "Choose a look to finish the task.";
+            using var game = GameDriver.OnTheMap();
+            var lessons = Brindlewick.Game.Tutorials.TutorialManager.Instance;
+            lessons.resetTutorial(lessons.ChooseDecorTutorial.tutorialId);
+            FinishStoryUntil(4);
+            SupplyTasks();
+            game.OpenMap();
+            game.Tap("tasks");
+            game.Wait(2);
+            game.Tap("do-it");
+            game.Until(() => GameDriver.OnScreen.OfType<ChooseDecorPopUp>().Any(), "the choice of decor", 60);
+
+            void pressAndSee(string when)
+            {
+                game.Press(Key.Escape);
+                game.Wait(0.15);
+                Assert.True(GameDriver.Shows(answer), $"Escape went unanswered {when}.");
+            }
+            pressAndSee("as the tray comes in");
+            game.Until(() => GameDriver.Shows("Continue"), "the word on prices");
+            game.Wait(1.5);
+            pressAndSee("during the word on prices");
+            game.Tap("Continue");
+            game.Wait(1.5);
+            pressAndSee("once the tray is in");
+            // Pressed again as the first answer fades, the answer floats up anew rather than being dropped.
+            game.Wait(0.8);
+            pressAndSee("while the answer before fades");
+            Assert.Single(Stage.Root.GetInChildren<ChooseDecorPopUp>());
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(4, 540)]
     [InlineData(5, 1080)]

@@ -205,6 +205,33 @@ public class LessonTests
         });
 
     [Fact]
+    public void EscapeInTheShopLessonIsAnsweredAndTheLessonStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            EconomyDriver.Set("level", 4);
+            StoryDriver.FinishStoryUntil(6);
+            game.OpenBoard();
+            Registry.resetTutorial(Registry.TutorialShop.tutorialId);
+            new MergeTutorial_Shop(Runner, Registry.TutorialShop).start();
+            game.Wait(1);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+
+            // The lesson must be done, so the key does not end it; but each press is seen to be answered.
+            for (var press = 0; press < 2; press++)
+            {
+                game.Wait(1);
+                Assert.Equal(1, guide.Scale.X, 3);
+                game.Press(Key.Escape);
+                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {press}");
+            }
+            game.Wait(1);
+            Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+            Assert.True(GameDriver.Shows("Click the Shop to get free coins, items and other offers"));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void EveryWrongPressInTheInventoryLessonIsAnsweredAnew() =>
         Isolated.Run(static () =>
         {

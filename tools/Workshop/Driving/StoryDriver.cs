@@ -20,7 +20,7 @@ public static class StoryDriver
 
     public static bool IsTalking => TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null;
 
-    private static bool IsChoosing =>
+    public static bool IsChoosing =>
         GameScene.activeScene?.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks();
 
     private static SerTask? NextTask => MainTasks.getActiveTasks().OfType<SerTask>().FirstOrDefault();

@@ -54,6 +54,19 @@ public sealed class Tutorial : Node
             content.girl.beat();
     }
 
+    /// <summary>
+    /// Answers a press that the lesson does not take, such as the back key in a lesson that must be done: the card
+    /// beats and the arrow or hand points again. Nothing is answered while a pop-up that opened later hides it.
+    /// </summary>
+    public void answerIgnoredPress()
+    {
+        if (isHiding || !InputEnabled || !this.Exists())
+            return;
+        content.girl.beat();
+        if (content.showTutorialArrow)
+            content.tutorialArrow.pointAgain();
+    }
+
     public static Tutorial create(ISceneLayer scene, TutorialTemplate template) =>
         createWithConfig(scene, template, new());
 

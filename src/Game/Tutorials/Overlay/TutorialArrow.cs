@@ -88,6 +88,13 @@ public sealed class TutorialArrow : Widget
 
     public void playHandClip() => tween.runAction(hand, UTweenAction.RepeatForever(tap()));
 
+    /// <summary>Starts its motion over with a ripple, to point again at what it points at.</summary>
+    public void pointAgain()
+    {
+        animate();
+        spreadRipple();
+    }
+
     protected override void Start() => animate();
 
     // By an edge of the screen the hand reaches in from the other side, so as to be seen whole.

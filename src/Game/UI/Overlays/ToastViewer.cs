@@ -1,6 +1,9 @@
 namespace Brindlewick.Game.UI.Overlays;
 
-/// <summary>Floats one line of text up over its scene. A toast that comes while another is shown is dropped.</summary>
+/// <summary>
+/// Floats one line of text up over its scene. A toast that comes while another is shown is dropped, unless it says the
+/// same: that one floats up anew, so that a press answered by it again is not met with a toast that is fading away.
+/// </summary>
 public class ToastViewer : Panel
 {
     private const float MOVE_TOAST = 300;
@@ -16,10 +19,16 @@ public class ToastViewer : Panel
 
     private int toastsCount;
     private float lastToastEndTime;
+    private (Node line, string text, float duration)? shown;
 
     /// <param name="duration">In seconds; 0 for the usual.</param>
     public void showToast(string text, float duration)
     {
+        if (shown is { } again && again.text == text && again.line.Exists() && again.line.Parent == this)
+        {
+            rise(again.line, again.duration);
+            return;
+        }
         if (toastsCount >= MAX_TOAST_COUNT)
             return;
         toastsCount++;
@@ -33,9 +42,16 @@ public class ToastViewer : Panel
     {
         var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
         var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
-        line.Y = START_Y;
         line.Destroyed += () => toastsCount--;
+        shown = (line, text, duration);
+        rise(line, duration);
+    }
+
+    private void rise(Node line, float duration)
+    {
+        (line.Y, line.Alpha) = (START_Y, 1);
         var tween = this.getTweenManager();
+        tween.stopAllActions(line);
         tween.runAction(
             line,
             UTweenAction.DelayTime(0.8f * duration).then(UTweenAction.FadeToWidget(0.2f * duration, 0))
