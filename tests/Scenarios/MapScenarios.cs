@@ -1,7 +1,6 @@
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.DailyVideo;
-using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Pins;
@@ -63,59 +62,6 @@ public sealed class MapScenarios
                     Assert.False(pin.shownBox.Overlaps(face), $"After {step * 0.2:0.0} s the pin covers {hero.id}.");
                 }
             }
-            Assert.Empty(game.Errors);
-        });
-
-    [Fact]
-    public void AfterEachSceneOfTheFirstTasksTheNextPinStandsClearOfTheCountersAndButtons() =>
-        Isolated.Run(static () =>
-        {
-            using var game = GameDriver.OnTheMap();
-            var tasks = TaskManager.Instance.mainTasks;
-            game.OpenMap();
-            var scenes = 0;
-            while (tasks.getActiveMapTasks() is { Count: > 0 } open && open.Min(task => task.taskId) <= 12)
-            {
-                scenes++;
-                var before = open.Select(task => task.taskId).ToHashSet();
-                StoryDriver.SupplyTasks();
-                game.OpenBoard();
-                game.Tap("tasks");
-                game.Wait(1);
-                game.Tap("do-it");
-                game.Until(() => GameScene.current is ChooseLevelScene, "the map");
-                game.WatchScript();
-                while (StoryDriver.IsChoosing)
-                {
-                    var choice = Assert.Single(GameScene.current.GetInChildren<ChooseDecorPopUp>());
-                    game.Tap(StoryDriver.FreeVariants(choice).First());
-                    game.Tap("choose");
-                    game.WatchScript();
-                }
-                game.Until(() => !StoryDriver.IsScriptPlaying, "the scene's end");
-                game.Wait(3);
-                var map = MapDriver.Map;
-                var fresh = tasks
-                    .getActiveMapTasks()
-                    .Where(task => !before.Contains(task.taskId))
-                    .Select(task => map.getTaskPin(task.taskId))
-                    .OfType<TaskPinViewer>()
-                    .ToList();
-                foreach (var pin in fresh)
-                {
-                    // Where the player sees it: moved in from the edges, if need be, as far as its place is in view.
-                    var box = Rect.Between(
-                        map.layer.ToInterface(pin.shownBox.Min),
-                        map.layer.ToInterface(pin.shownBox.Max)
-                    );
-                    var band = pin.freeBand.Grow(0.001f);
-                    Assert.True(
-                        box.Intersect(band) == box,
-                        $"After task {before.Min()} a new pin stands at {box}, outside {band}."
-                    );
-                }
-            }
-            Assert.True(scenes >= 12, $"Only {scenes} scenes were played.");
             Assert.Empty(game.Errors);
         });
 

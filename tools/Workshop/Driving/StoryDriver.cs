@@ -20,7 +20,7 @@ public static class StoryDriver
 
     public static bool IsTalking => TasksActionViewer.Instance?.SMSLikeDialogViewer?.activeDialog != null;
 
-    public static bool IsChoosing =>
+    private static bool IsChoosing =>
         GameScene.activeScene?.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks();
 
     private static SerTask? NextTask => MainTasks.getActiveTasks().OfType<SerTask>().FirstOrDefault();

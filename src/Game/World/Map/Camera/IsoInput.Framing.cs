@@ -15,30 +15,4 @@ public sealed partial class IsoInput
         var y = mapBox.Center.Y - (bandBottom + bandTop) / 2 * camera.CameraSize;
         setCameraPosition(new Vector3(nextCameraPosition.X, y, 0), animate: true, arrived);
     }
-
-    /// <summary>
-    /// Glides the camera the least way that brings a box of the screen inside a band of it; a box too large for the
-    /// band is centred in it. The borders still hold the camera.
-    /// </summary>
-    /// <param name="box">In the interface's world units (0 the middle, 1 the top), as it is seen now.</param>
-    /// <param name="band">In the same units.</param>
-    /// <returns>Whether the camera was sent anywhere.</returns>
-    public bool bringIntoBand(Rect box, Rect band)
-    {
-        var shift = new Vector2(
-            beyond(box.Left, box.Right, band.Left, band.Right),
-            beyond(box.Bottom, box.Top, band.Bottom, band.Top)
-        );
-        if (shift == Vector2.Zero)
-            return false;
-        followTransform(null);
-        setCameraPosition(new Vector3(position + shift * camera.CameraSize, 0), animate: true);
-        return true;
-
-        static float beyond(float low, float high, float least, float most) =>
-            high - low > most - least ? (low + high - least - most) / 2
-            : low < least ? low - least
-            : high > most ? high - most
-            : 0;
-    }
 }

@@ -47,8 +47,6 @@ public sealed partial class TaskPinViewer : Widget
     {
         context?.unsubscribeAll();
         context = this.getContext().createChildContext();
-        if (lastTask != task && !unframed.Contains(this))
-            unframed.Add(this);
         lastTask = task;
         button.Name = $"pin-{task.taskId}";
         itemIcon.Sprite = getIcon(task);
@@ -74,12 +72,10 @@ public sealed partial class TaskPinViewer : Widget
         dodge = isPlaced ? Vector2.Lerp(dodge, aside, Math.Min(1, Clock.Delta * GLIDE_RATE)) : aside;
         isPlaced = true;
         keepInView.Position = shift + dodge;
-        frameWhenAtRest();
     }
 
     /// <summary>
-    /// How far the pin must move, in its own units, to stand clear of the counters, above the row along the bottom and
-    /// inside the screen; and how much
+    /// How far the pin must move, in its own units, to stand clear of the counters and inside the screen; and how much
     /// further to leave the heads of the characters beneath it in sight, since it is drawn over them.
     /// </summary>
     private (Vector2 shift, Vector2 aside) getShiftIntoView()
@@ -96,12 +92,7 @@ public sealed partial class TaskPinViewer : Widget
         var half = PIN_WIDTH / 2 * perUnit;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
-        // Up off the row along the bottom, where the camera could not bring it clear; the counters' limit wins.
-        var lowest = freeBand.Bottom * Stage.UnitsPerWorld;
-        var shift = new Vector2(
-            Math.Clamp(foot.X, left, right) - foot.X,
-            Math.Min(Math.Max(0, lowest - foot.Y), highest - top.Y)
-        );
+        var shift = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
         var pin = Rect.Between(foot + shift - new Vector2(half, 0), top + shift + new Vector2(half, 0));
         foreach (var column in GetInParents<IPinObstacles>()?.pinObstacles ?? [])
         {
