@@ -142,6 +142,62 @@ public class BuiltMapTests
             Assert.False(new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f).Contains(fire.AsVector2()));
     }
 
+    [Fact]
+    public void AtTheEndOfEveryScriptOnlyTheWorkerStandsHardByTheFurnitureAndNobodyInABed()
+    {
+        List<Block> beds =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Pieces)
+                .Where(piece => piece.Kind.Name is "flowers" or "border")
+                .Select(piece => piece.Block),
+        ];
+        var scripts = Tasks
+            .tasks.Values.Select(task => ($"task {task.taskId}", task.actions))
+            .Concat(Tasks.customTasks.Values.Select(scene => ($"scene {scene.customTaskId}", scene.actions)))
+            .ToList();
+        // Whoever walks up to a slot works at it, at its first spot, and may have to stand hard by the furniture.
+        bool IsAtWork(string track) => track.Split('/') is [_, var place, "0"] && World.stateGroups.ContainsKey(place);
+        List<string> misplaced = [];
+        foreach (var (name, steps) in scripts)
+        {
+            Dictionary<string, string> last = [];
+            foreach (var step in steps)
+            {
+                if (step.type == TaskActionType.MoveTo)
+                    last[step.heroId] = step.trackId;
+                else if (step.type == TaskActionType.HideHero)
+                    last.Remove(step.heroId);
+            }
+            foreach (var (who, track) in last.Where(entry => !IsAtWork(entry.Value)))
+            {
+                var vertex = World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track);
+                var ground = new Brindlewick.ContentBuilder.Drawing.Point(
+                    -100 * vertex.position.Z,
+                    -100 * vertex.position.X
+                );
+                if (vertex.isCramped || beds.Exists(bed => bed.DistanceTo(ground) == 0))
+                    misplaced.Add($"{name}: {who} at {track}");
+            }
+        }
+
+        // No clear vertex lies near enough to these works to keep the onlooker in their view: the narrow lanes round
+        // the fold, the pond and the bandstand, the corner by the lamp and the fountain's fourth onlooker.
+        string[] withoutRoom =
+        [
+            "task 50: CatPeach at Other/masterbedroom-floor-lamp/1",
+            "task 90: Granny at Granny/garden-fountain/3",
+            "task 685: Granny at Granny/garden-sheep/1",
+            "task 685: Grandpa at Grandpa/garden-sheep/2",
+            "task 686: Granny at Granny/garden-pond/1",
+            "task 706: Grandpa at Grandpa/garden-gazebo/1",
+            "task 706: Lucas at Other/garden-gazebo/2",
+        ];
+        Assert.True(scripts.Count > 100, $"{scripts.Count} scripts");
+        Assert.Empty(misplaced.Except(withoutRoom));
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(

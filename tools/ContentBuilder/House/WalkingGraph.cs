@@ -14,6 +14,9 @@ public sealed class WalkingGraph
     private const double Reach = 95;
     private const int SpotsAtAPlace = 9;
 
+    /// <summary>How many steps from a spot hard by the furniture the clear vertex that stands in for it may lie.</summary>
+    private const int FarthestStandIn = 2;
+
     /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
     private const double DetourForAClearView = 130;
 
@@ -63,6 +66,9 @@ public sealed class WalkingGraph
     /// <summary>What a slot's task brings beside its main piece, such as the fire in a fireplace: the onlookers watch it come.</summary>
     private readonly Dictionary<string, List<Block>> brought = [];
     private readonly Dictionary<string, Vertex[]> spots = [];
+
+    /// <summary>The clear vertices that stand in for spots of places, by place, spot and kind of walker.</summary>
+    private readonly Dictionary<string, Vertex> moved = [];
     private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
     private readonly SortedDictionary<string, int> tracks = new(StringComparer.Ordinal);
 
@@ -190,9 +196,21 @@ public sealed class WalkingGraph
     /// <summary>How far the nearest vertex is from where a place wants it, in centimetres.</summary>
     public double Gap(string place) => vertices.Min(remoteness[place]);
 
-    /// <summary>The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it.</summary>
-    public string Track(string place, string character, int spot) =>
-        Register($"{place}/{spot}", character, Spots(place)[spot % Spots(place).Length]);
+    /// <summary>
+    /// The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it. Only the one
+    /// who walks up to a slot's work, at its spot 0, stands hard by the furniture; anybody else whose spot is where it
+    /// would seem to stand in a piece, or, for a pet, to lie over a bed, takes the nearest clear vertex a step or two
+    /// away, where there is one.
+    /// </summary>
+    public string Track(string place, string character, int spot)
+    {
+        var all = Spots(place);
+        var vertex = all[spot % all.Length];
+        var kind = KindOf(character);
+        if (!(spot == 0 && work.ContainsKey(place)) && IsMarked(vertex, kind))
+            vertex = ClearSpotNear(place, spot % all.Length, kind) ?? vertex;
+        return Register($"{place}/{spot}", character, vertex);
+    }
 
     /// <summary>
     /// The track id of the spot where a character is brought onto the map: one that is neither the worker's at a
@@ -324,6 +342,55 @@ public sealed class WalkingGraph
         return spots[place] = [.. chosen];
     }
 
+    /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
+    private static bool IsMarked(Vertex vertex, int kind) =>
+        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece);
+
+    /// <summary>
+    /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
+    /// which hides the work the least; not one that another spot of the place, where somebody may stand as it is, or
+    /// another stand-in holds.
+    /// </summary>
+    private Vertex? ClearSpotNear(string place, int spot, int kind)
+    {
+        var key = $"{place}/{spot}/{kind}";
+        if (moved.TryGetValue(key, out var known))
+            return known;
+        var all = Spots(place);
+        HashSet<Vertex> held =
+        [
+            .. all.Where(
+                (other, index) => (index == 0 && work.ContainsKey(place)) || !IsMarked(other, 0) || !IsMarked(other, 1)
+            ),
+            .. moved
+                .Where(entry => entry.Key.StartsWith($"{place}/", StringComparison.Ordinal))
+                .Select(entry => entry.Value),
+        ];
+        // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and where
+        // it can it keeps from hiding, or standing behind, those at the other spots.
+        Vertex? near = null;
+        foreach (var isApart in new[] { true, false })
+        {
+            for (var steps = 1; steps <= FarthestStandIn && near is null; steps++)
+            {
+                near = Surroundings(all[spot], steps, IsNeverBarred)
+                    .Where(vertex =>
+                        !IsMarked(vertex, kind)
+                        && !held.Contains(vertex)
+                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + 2 * Spacing
+                        && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
+                    )
+                    .OrderBy(vertex =>
+                        vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place)
+                    )
+                    .FirstOrDefault();
+            }
+        }
+        if (near is not null)
+            moved[key] = near;
+        return near;
+    }
+
     /// <summary>Whether a figure standing at the vertex would hide, or be hidden by, one who uses a piece.</summary>
     private bool IsInTheWayOfAUse(Vertex vertex) => inUse.Exists(point => !Apart(vertex.Ground, point));
 
@@ -348,9 +415,11 @@ public sealed class WalkingGraph
             );
     }
 
+    private static int KindOf(string character) => Math.Max(0, Array.IndexOf(Walkers, character));
+
     private string Register(string name, string character, Vertex vertex)
     {
-        var kind = Math.Max(0, Array.IndexOf(Walkers, character));
+        var kind = KindOf(character);
         var track = $"{Walkers[kind]}/{name}";
         tracks[track] = Id(vertex, kind);
         return track;
