@@ -309,7 +309,7 @@ public sealed class DialogueViewerTests
             new(-1000, -1000, 1000, 1000),
             zoom: 1
         );
-        Assert.Equal(new Vector2(x, y), Vector2.Round(place));
+        Assert.Equal(new Vector2(x, y), Vector2.Round(Assert.NotNull(place)));
     }
 
     [Fact]
@@ -388,24 +388,28 @@ public sealed class DialogueViewerTests
             new Rect(-1000, -1000, 1000, 1000)
         );
         var box = Rect.Around(new(boxX, boxY), new(160, 200));
-        Vector2 place(Rect[] boxes) =>
+        Vector2? place(Rect[] boxes) =>
             isFace
                 ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, faces: boxes)
                 : FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, boxes);
 
-        var unhelped = FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1);
+        var unhelped = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1));
         Assert.True(Rect.Around(unhelped, size).Overlaps(box));
 
-        var bubble = Rect.Around(place([box]), size);
+        var bubble = Rect.Around(Assert.NotNull(place([box])), size);
         Assert.False(bubble.Overlaps(box), $"{bubble} over {box}");
         Assert.False(bubble.Contains(speaker), $"{bubble} over {speaker}");
         Assert.Equal(bubble, bubble.Intersect(zone));
 
-        // With no room anywhere, it stands where it would have without the box.
-        Assert.Equal(unhelped, place([zone]));
-        // A pin is kept in sight before a face.
+        // With no room anywhere beside the speaker, the remark waits.
+        Assert.Null(place([zone]));
+        // A pin is kept in sight before someone's body, and no place covers a face.
         if (!isFace)
-            Assert.Equal(place([box]), FloatingDialogViewer.placeBubble(speaker, size, zone, 1, [box], [zone]));
+            Assert.Equal(
+                place([box]),
+                FloatingDialogViewer.placeBubble(speaker, size, zone, 1, [box], figures: [zone])
+            );
+        Assert.Null(FloatingDialogViewer.placeBubble(speaker, size, zone, 1, faces: [zone]));
     }
 
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
@@ -478,6 +482,7 @@ public sealed class DialogueViewerTests
             var random = new Random(3);
             var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
             var (framesSeen, lastOpacity) = (0, 0f);
+            (string? Said, Vector2 Offset)? lastShown = null;
             // The player drags the map about and now and then zooms, while the characters idle and remark.
             for (var frame = 0; frame < 60 * 600; frame++)
             {
@@ -485,6 +490,7 @@ public sealed class DialogueViewerTests
                 {
                     var way = new Vector2(random.Next(-500, 500), random.Next(-700, 700));
                     game.Drag(-way / 2, way / 2, frames: 20);
+                    lastShown = null;
                 }
                 if (frame % 900 == 0)
                     MapDriver.Map.input.setZoomLevel(random.NextSingle() * 3, animate: true);
@@ -493,15 +499,34 @@ public sealed class DialogueViewerTests
                 game.Frames.Step();
                 var opacity = viewer.bubbleOpacity;
                 var fading = opacity < lastOpacity;
+                var said = viewer.activeDialog?.phrases.FirstOrDefault()?.text;
+                var shown = lastShown;
+                lastShown = null;
                 if (opacity <= 0)
                     continue;
                 framesSeen++;
-                var said = viewer.activeDialog?.phrases.FirstOrDefault()?.text;
                 Assert.True(
                     viewer.speakerPoint is { } speaker && (fading || screen.Contains(speaker)),
                     $"'{said}' at frame {frame}, speaker at {viewer.speakerPoint}"
                 );
                 var bubble = viewer.bubbleBox.Union(viewer.tailBox);
+                // The tail reaches its speaker, and a bubble that shows keeps beside its speaker, gliding at most.
+                if (viewer.speakerPoint is { } point && viewer.activeSpeaker is Hero3D talker)
+                {
+                    var stature = Math.Abs(Seen(talker, FACE * talker.stature).Y - point.Y) / (FACE - 0.75f);
+                    var tip = Vector2.Clamp(point, viewer.tailBox.Min, viewer.tailBox.Max);
+                    Assert.True(
+                        Vector2.Distance(tip, point) < stature + 120,
+                        $"'{said}' at frame {frame}: the tail at {viewer.tailBox} is far from its speaker at {point}"
+                    );
+                    var offset = viewer.bubbleBox.Center - point;
+                    if (shown is { } before && before.Said == said)
+                        Assert.True(
+                            Vector2.Distance(before.Offset, offset) < 40,
+                            $"'{said}' at frame {frame} jumped from {before.Offset} to {offset} beside its speaker"
+                        );
+                    lastShown = (said, offset);
+                }
                 foreach (var pin in TaskPinViewer.shownPins)
                 {
                     var box = Rect.Between(
@@ -510,7 +535,8 @@ public sealed class DialogueViewerTests
                     );
                     Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over the pin at {box}");
                 }
-                if (fading)
+                // A bubble that makes way for a face or a button crosses what lies between in its glide.
+                if (fading || viewer.isGliding)
                     continue;
                 // Nor over a button or a counter, nor over the face of anyone else.
                 foreach (var (name, box) in ScreenButtons())
@@ -523,7 +549,7 @@ public sealed class DialogueViewerTests
                     Assert.False(bubble.Contains(face), $"'{said}' at frame {frame}: {bubble} over {hero.Name}'s face");
                 }
             }
-            Assert.True(framesSeen > 60 * 30, $"Remarks showed for {framesSeen} frames only.");
+            Assert.True(framesSeen > 60 * 20, $"Remarks showed for {framesSeen} frames only.");
             Assert.Empty(game.Errors);
         });
 
@@ -545,7 +571,9 @@ public sealed class DialogueViewerTests
 
             // Granny comes to stand with her face where the bubble is.
             StandSeenAt(game, granny, viewer.bubbleBox.Center, FACE);
-            game.Wait(0.2);
+            // The bubble glides out of her way, and shows on beside Alice.
+            game.Wait(1);
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
             var face = Rect.Around(Seen(granny.Node, FACE), new(60, 60));
             Assert.False(viewer.bubbleBox.IsEmpty);
             Assert.False(viewer.bubbleBox.Overlaps(face), $"{viewer.bubbleBox} over Granny's face at {face}");

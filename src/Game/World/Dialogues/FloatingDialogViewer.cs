@@ -28,6 +28,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>How far inside the zone a speaker that the map is moved to show comes to stand.</summary>
     private const float VIEW_MARGIN = 40;
 
+    /// <summary>How fast a bubble that must make way for a face or a button glides to its new place, in units a second.</summary>
+    private const float GLIDE_SPEED = 1500;
+
+    /// <summary>A short glide takes about this long, a long one goes at the glide's speed.</summary>
+    private const float GLIDE_TIME = 0.15f;
+
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the nearest zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(160, 320);
 
@@ -41,6 +47,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Set as a dialogue starts, until the map has once been at rest to be looked at.</summary>
     private bool isLookingForSpeaker;
     private Vector2? lastCameraPosition;
+
+    /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
+    private Vector2? placedOffset;
 
     public FloatingDialogViewer()
     {
@@ -82,6 +91,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// </summary>
     public Vector2? speakerPoint { get; private set; }
 
+    /// <summary>Whether the bubble is on its way from a place that it had to leave to a new one beside its speaker.</summary>
+    public bool isGliding { get; private set; }
+
     /// <summary>The map that the speakers stand on: the open one, unless another is given.</summary>
     public IsoInput? input
     {
@@ -94,18 +106,22 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>
     /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where that covers one of the boxes to be
     /// kept in sight, the speaker or another character, it stands off to another side, or else beyond the box that it
-    /// would cover. Where no place leaves the other characters whole in sight, the first that leaves their faces; where
-    /// none leaves the faces either, the first that leaves the rest; when no place is clear, where it would first have
-    /// stood.
+    /// would cover, as long as it stays beside its speaker. Where no such place leaves the other characters whole in
+    /// sight, the first that leaves their faces and the boxes themselves, though not the margins round them; where none
+    /// does, none: the remark waits rather than stand far from whoever says it. A bubble already shown
+    /// <paramref name="keep"/> from its speaker stays there while that is beside the speaker and covers no face or box.
     /// </summary>
-    public static Vector2 placeBubble(
+    /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
+    public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
         Rect zone,
         float zoom,
         IReadOnlyList<Rect>? keepInSight = null,
         IReadOnlyList<Rect>? faces = null,
-        IReadOnlyList<Rect>? figures = null
+        IReadOnlyList<Rect>? figures = null,
+        Vector2? keep = null,
+        Vector2 margin = default
     )
     {
         float k = Math.Max(1 / zoom, 0.3f);
@@ -123,19 +139,34 @@ public sealed partial class FloatingDialogViewer : Panel
             others = faces ?? [],
             bodies = figures ?? [];
         if (pins.Count + others.Count + bodies.Count == 0)
-            return first;
+            return keep is { } kept ? inZone(speaker + kept) : first;
         var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
-        IReadOnlyList<Rect>[] tiers =
+        // Beside the speaker is as far as the first places above and below would stand, had the zone not held them.
+        float gapTo(Vector2 place) =>
+            Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
+        Vector2 unheld(Vector2 direction) =>
+            speaker
+            + new Vector2(0, 100 * k)
+            + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
+        var most = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
+        var bare = pins.Select(pin => Rect.Between(pin.Min + margin, pin.Max - margin))
+            .Where(pin => !pin.IsEmpty)
+            .ToList();
+        (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People)[] tiers =
         [
-            [.. others, .. bodies],
-            others,
-            [],
+            (pins, [.. others, .. bodies]),
+            (bare, others),
         ];
-        bool isClear(Vector2 place, IReadOnlyList<Rect> people)
+        bool isClear(Vector2 place, (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People) tier)
         {
             var bubble = Rect.Around(place, size);
-            return !bubble.Overlaps(figure) && !pins.Any(bubble.Overlaps) && !people.Any(bubble.Overlaps);
+            return gapTo(place) <= most
+                && !bubble.Overlaps(figure)
+                && !tier.Boxes.Any(bubble.Overlaps)
+                && !tier.People.Any(bubble.Overlaps);
         }
+        if (keep is { } stay && isClear(inZone(speaker + stay), tiers[^1]))
+            return inZone(speaker + stay);
         var (half, gap) = (size / 2, COLUMN_GAP);
         IEnumerable<Vector2> places()
         {
@@ -143,6 +174,16 @@ public sealed partial class FloatingDialogViewer : Panel
             yield return standOff(inward * new Vector2(1, -1));
             yield return standOff(inward * new Vector2(-1, 1));
             yield return standOff(-inward);
+            // Just over the head or under the feet, the tail's foot over the speaker.
+            foreach (var side in new[] { inward, inward * new Vector2(1, -1), inward * new Vector2(-1, 1), -inward })
+                yield return inZone(
+                    speaker
+                        + side
+                            * new Vector2(
+                                Math.Max(0, size.X / 2 - TAIL_INSET),
+                                figure.Height / 2 + COLUMN_GAP + DialogShapes.TAIL_DROP + size.Y / 2
+                            )
+                );
             foreach (var box in pins.Concat(others).Concat(bodies))
             {
                 yield return inZone(first with { Y = box.Bottom - gap - half.Y });
@@ -151,15 +192,15 @@ public sealed partial class FloatingDialogViewer : Panel
                 yield return inZone(first with { X = box.Right + gap + half.X });
             }
         }
-        foreach (var people in tiers)
+        foreach (var tier in tiers)
         {
             foreach (var place in places())
             {
-                if (isClear(place, people))
+                if (isClear(place, tier))
                     return place;
             }
         }
-        return first;
+        return null;
     }
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
@@ -174,7 +215,7 @@ public sealed partial class FloatingDialogViewer : Panel
         tween.stopAllActions(this);
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
-        (isLookingForSpeaker, lastCameraPosition) = (true, null);
+        (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding) = (true, null, null, false);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -296,20 +337,47 @@ public sealed partial class FloatingDialogViewer : Panel
             facesBeside(speaker, map, wholeFigure: true)
         );
         pins.AddRange(buttonsShown());
-        skipButton.Position = placeBubble(
+        bool wasShowing = skipButton.Alpha > 0 && placedOffset != null;
+        var place = placeBubble(
             middle,
             dialogBackground.Size,
             zone,
             map.getCameraZoom(),
             pins,
             faces,
-            figures
+            figures,
+            wasShowing ? placedOffset : null,
+            new(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP)
         );
+        if (place is { } goal)
+            placedOffset = glide(wasShowing ? placedOffset : null, goal - middle);
+        else
+            isGliding = false;
+        // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
+        skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         pointTailAt(middle - skipButton.Position);
         // The bubble shows only while the one it points at is on the screen to be seen saying it.
-        var shows = isOnScreen(speaker, map, middle);
+        var shows = place != null && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * Clock.Delta / APPEARING, 0, 1);
+    }
+
+    /// <summary>A bubble that shows moves to a new place in a glide, never at one step.</summary>
+    private Vector2 glide(Vector2? from, Vector2 to)
+    {
+        if (from is not { } at)
+        {
+            isGliding = false;
+            return to;
+        }
+        var way = to - at;
+        var length = way.Length();
+        var step = Math.Min(
+            length,
+            Math.Min(GLIDE_SPEED * Clock.Delta, Math.Max(length * Clock.Delta / GLIDE_TIME, 1))
+        );
+        isGliding = length - step > 0.5f;
+        return length > 0 ? at + way * (step / length) : to;
     }
 
     /// <summary>
