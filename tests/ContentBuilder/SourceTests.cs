@@ -150,11 +150,13 @@ public sealed class SourceTests : IDisposable
         Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });
     }
 
-    [Fact]
-    public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs()
+    [Theory]
+    // A tall potted plant, or a post as thin as a lamp's, and a low pouf stand in the den's open floor.
+    [InlineData("potted-plant 230,230 44x44x116")]
+    [InlineData("lamp-post 250,250 26x26x210")]
+    public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs(string slender)
     {
-        // A tall potted plant and a low pouf stand in the den's open floor.
-        var built = Build("slot 3 plants plain\n potted-plant 230,230 44x44x116\n pouf 100,350 46x46x30", "");
+        var built = Build($"slot 3 plants plain\n {slender}\n pouf 100,350 46x46x30", "");
         var ground = GroundOf(built);
         bool StopsAt((double A, double B, int Kind, bool IsCramped) point) => point.Kind > 0 && !point.IsCramped;
 

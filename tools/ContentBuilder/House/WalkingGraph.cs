@@ -133,8 +133,10 @@ public sealed class WalkingGraph
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
             var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
             vertex.IsByABed = beds.Exists(block => block.DistanceTo(vertex.Ground) < PetLength);
+            // Two steps back counted along each side of the grid, so that two steps straight behind on screen count
+            // too: a post there still cuts through one's body.
             vertex.IsBehindASlenderPiece = slender.Exists(block =>
-                block.DistanceTo(vertex.Ground) < 2 * Spacing
+                Math.Max(Math.Max(block.A0 - a, a - block.A1), Math.Max(block.B0 - b, b - block.B1)) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
             vertex.IsCramped =
