@@ -152,6 +152,7 @@ public sealed partial class WorldHerosController
         var pins = pinBoxes();
         var free = inView.FindAll(vertex =>
             !vertex.isCramped
+            && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
