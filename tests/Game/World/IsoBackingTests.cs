@@ -24,26 +24,33 @@ public sealed class IsoBackingTests
         return pixels.GetPixelColor(WIDTH / 2 + (int)(x * 48), HEIGHT / 2 - (int)(y * 48));
     }
 
+    /// <summary>Ground and a tree baked into the tiles, and a walker standing to the tree's right, in front of it.</summary>
+    private static (IsoBacking Backing, MapPicture Still, Picture Moving) treeOnGroundAndWalker(float walkerX)
+    {
+        _ = new VirtualStage();
+        var layer = Stage.Root.Add(new WorldLayer());
+        var backing = layer.Add(new IsoBacking { Depth = -1 });
+        layer.WidgetDrawn = backing.noteDrawn;
+        backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
+        backing.finishBaking();
+        var still = layer.Add(new MapPicture(square(tree, 1)) { Z = 0 });
+        backing.watch(still);
+        var moving = layer.Add(
+            new Picture(Sprite.Solid, 1, 1)
+            {
+                Color = Color.Hex(0x0000ff),
+                Position = new(walkerX, 0),
+                Z = 1,
+            }
+        );
+        return (backing, still, moving);
+    }
+
     [Fact]
     public void AStillPictureInTheTilesStillHidesWhatPassesBehindIt() =>
         Isolated.Run(static () =>
         {
-            _ = new VirtualStage();
-            var layer = Stage.Root.Add(new WorldLayer());
-            var backing = layer.Add(new IsoBacking { Depth = -1 });
-            layer.WidgetDrawn = backing.noteDrawn;
-            backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
-            backing.finishBaking();
-            var still = layer.Add(new MapPicture(square(tree, 1)) { Z = 0 });
-            backing.watch(still);
-            var moving = layer.Add(
-                new Picture(Sprite.Solid, 1, 1)
-                {
-                    Color = Color.Hex(0x0000ff),
-                    Position = new(0.5f, 0),
-                    Z = 1,
-                }
-            );
+            var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 0.5f);
 
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
             void draw(int frames)
@@ -124,22 +131,7 @@ public sealed class IsoBackingTests
     public void APictureInTheTilesIsPaintedBeforeSomethingWalkingTowardsItPassesBehindIt() =>
         Isolated.Run(static () =>
         {
-            _ = new VirtualStage();
-            var layer = Stage.Root.Add(new WorldLayer());
-            var backing = layer.Add(new IsoBacking { Depth = -1 });
-            layer.WidgetDrawn = backing.noteDrawn;
-            backing.bakeSprite(square(ground, 6), new(0, 0, 100), false, false);
-            backing.finishBaking();
-            var still = layer.Add(new MapPicture(square(tree, 1)) { Z = 0 });
-            backing.watch(still);
-            var moving = layer.Add(
-                new Picture(Sprite.Solid, 1, 1)
-                {
-                    Color = Color.Hex(0x0000ff),
-                    Position = new(1.8f, 0),
-                    Z = 1,
-                }
-            );
+            var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 1.8f);
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
             void draw(int frames, float step = 0)
             {
