@@ -171,7 +171,8 @@ public sealed class DialogueViewerTests
             speaker?.Position += new Vector3(40, 0, 0);
             game.Wait(0.4);
             Assert.Equal(["replaced False", "stopped True", "ended True", "unseen True"], answers);
-            Assert.False(viewer.Active);
+            // Done, it follows nobody: whoever speaks next is its speaker.
+            Assert.Equal((false, null), (viewer.Active, viewer.activeSpeaker));
         });
 
     [Fact]

@@ -300,7 +300,7 @@ public sealed partial class FloatingDialogViewer : Panel
     private void onHidden()
     {
         signalOnDialogFinished.Invoke();
-        (isShown, isHiding, activeDialog) = (false, false, null);
+        (isShown, isHiding, activeDialog, followTransform) = (false, false, null, null);
         answer(true);
     }
 

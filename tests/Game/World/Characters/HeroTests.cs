@@ -188,6 +188,40 @@ public class HeroTests
             Assert.False(granny.isBusy());
         });
 
+    [Theory]
+    // A remark that cannot be shown, with no map to show it over, and one broken off while it is read out.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnActivityCutShortEndsItsPoseAndPutsAwayItsProp(bool isBrokenOff) =>
+        Isolated.Run(
+            isBrokenOff,
+            static isBrokenOff =>
+            {
+                var stage = new VirtualStage();
+                var alice = Create("Hero");
+                List<Result> ends = [];
+                IHeroAction remark = isBrokenOff ? new Unending() : new HeroAction_DialogBatch("hero_book");
+
+                alice.runHeroAction(
+                    new HeroAction_List(new HeroAction_PlayAnimationWithObject("reading", "book", 0.3f), remark),
+                    ends.Add
+                );
+                stage.Run(1);
+                if (isBrokenOff)
+                    alice.cancelActiveAction();
+                stage.Run(0.5);
+
+                Assert.Equal([isBrokenOff ? Result.Canceled : Result.Failed], ends);
+                Assert.Equal((false, null), (alice.isBusy(), alice.activeObjectInHookSource));
+            }
+        );
+
+    /// <summary>Runs until it is called off, as a remark does while it is read out.</summary>
+    private sealed class Unending : IHeroAction
+    {
+        protected override void onActionStart() { }
+    }
+
     [Fact]
     public void EveryActionOfTheCastHasItsMotionAndItsProp() =>
         Isolated.Run(static () =>
