@@ -405,8 +405,9 @@ public class HeroTests
                 () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
                 "the heroine seated"
             );
-            // Grandpa comes to stand just before her, as though he had been standing there when she sat down.
-            heroes.pauseHeroesAnimations();
+            // Grandpa comes to stand just before her, as though he had been standing there when she sat down. Nobody
+            // is given anything to do meanwhile, and she sits on.
+            WorldHerosController.isTurnedOff = true;
             var before = heroes
                 .getGraph()
                 .getAllVertex()
@@ -416,7 +417,7 @@ public class HeroTests
                 .MinBy(vertex => Vector3.Distance(vertex.position, alice.walkContorller.isoTr.Position));
             Assert.NotNull(before);
             grandpa.walkContorller.walkToGraphVertexImmediate(before, WalkTargetAction.RotateToCamera);
-            heroes.resumeHeroesAnimations();
+            WorldHerosController.isTurnedOff = false;
 
             game.Until(() => !InTheWayAt(grandpa.walkContorller.isoTr.Position), "Grandpa out of the way", 3);
             Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
