@@ -51,6 +51,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
 
+    /// <summary>The frame in which the bubble was last placed.</summary>
+    private int placedInFrame = -1;
+
     public FloatingDialogViewer()
     {
         (Active, Alpha) = (false, 0);
@@ -313,6 +316,10 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private void updatePosition()
     {
+        // A new phrase places its bubble at once, and the frame's own update follows: the glide and the fade go on
+        // by one frame's time in each frame, however often it is placed.
+        var elapsed = placedInFrame == Clock.Frame ? 0 : Clock.Delta;
+        placedInFrame = Clock.Frame;
         speakerPoint = null;
         if (!isShown)
         {
@@ -336,6 +343,7 @@ public sealed partial class FloatingDialogViewer : Panel
             facesBeside(speaker, map, wholeFigure: false),
             facesBeside(speaker, map, wholeFigure: true)
         );
+        var taskPins = pins.Count;
         pins.AddRange(buttonsShown());
         bool wasShowing = skipButton.Alpha > 0 && placedOffset != null;
         var place = placeBubble(
@@ -347,23 +355,45 @@ public sealed partial class FloatingDialogViewer : Panel
             faces,
             figures,
             wasShowing ? placedOffset : null,
-            new(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP)
+            // Where no place leaves the gaps round the boxes, the bubble comes nearer them, but its tail still does
+            // not reach over one.
+            new(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP - tail.Size.Y / 2)
         );
-        if (place is { } goal)
-            placedOffset = glide(wasShowing ? placedOffset : null, goal - middle);
+        // A bubble whose way to its new place leads over a task pin fades out, and shows again there, rather than
+        // glide over the pin.
+        var isCrossingAPin =
+            place is { } to
+            && wasShowing
+            && placedOffset is { } from
+            && crossesAny(pins.Take(taskPins), middle + from, to, dialogBackground.Size);
+        if (place is { } goal && !isCrossingAPin)
+            placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
             isGliding = false;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         pointTailAt(middle - skipButton.Position);
-        // The bubble shows only while the one it points at is on the screen to be seen saying it.
-        var shows = place != null && isOnScreen(speaker, map, middle);
+        // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
+        // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
+        var shows = activePhrase > 0 && place != null && !isCrossingAPin && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
-        skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * Clock.Delta / APPEARING, 0, 1);
+        skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
+    }
+
+    /// <summary>Whether a bubble, with its tail, would pass over any of the pins on its way between two places.</summary>
+    /// <param name="pins">Each with the room left round it for a tail; the bubble's own tail is counted instead.</param>
+    private bool crossesAny(IEnumerable<Rect> pins, Vector2 from, Vector2 to, Vector2 size)
+    {
+        var reach = new Vector2(0, tail.Size.Y / 2);
+        var way = Rect.Around(from, size + 2 * reach).Union(Rect.Around(to, size + 2 * reach));
+        var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        return pins.Any(pin =>
+            Rect.Between(pin.Min + room, pin.Max - room) is { IsEmpty: false } bare && way.Overlaps(bare)
+        );
     }
 
     /// <summary>A bubble that shows moves to a new place in a glide, never at one step.</summary>
-    private Vector2 glide(Vector2? from, Vector2 to)
+    private Vector2 glide(Vector2? from, Vector2 to, float elapsed)
     {
         if (from is not { } at)
         {
@@ -372,10 +402,7 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         var way = to - at;
         var length = way.Length();
-        var step = Math.Min(
-            length,
-            Math.Min(GLIDE_SPEED * Clock.Delta, Math.Max(length * Clock.Delta / GLIDE_TIME, 1))
-        );
+        var step = Math.Min(length, Math.Min(GLIDE_SPEED * elapsed, Math.Max(length * elapsed / GLIDE_TIME, 1)));
         isGliding = length - step > 0.5f;
         return length > 0 ? at + way * (step / length) : to;
     }
