@@ -34,8 +34,8 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>A short glide takes about this long, a long one goes at the glide's speed.</summary>
     private const float GLIDE_TIME = 0.15f;
 
-    /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the nearest zoom.</summary>
-    private static readonly Vector2 SPEAKER_FIGURE = new(160, 320);
+    /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
+    private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
@@ -115,6 +115,11 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <paramref name="keep"/> from its speaker stays there while that is beside the speaker and covers no face or box.
     /// </summary>
     /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
+    /// <param name="scale">
+    /// How many times its size at the usual zoom the speaker shows on the screen. The map's camera never comes near
+    /// enough for <paramref name="zoom"/> to move the bubble, and a bubble that stood off by the same distance at every
+    /// zoom would float high over a speaker seen from afar and crowd the head of one seen close up.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -124,10 +129,11 @@ public sealed partial class FloatingDialogViewer : Panel
         IReadOnlyList<Rect>? faces = null,
         IReadOnlyList<Rect>? figures = null,
         Vector2? keep = null,
-        Vector2 margin = default
+        Vector2 margin = default,
+        float scale = 1
     )
     {
-        float k = Math.Max(1 / zoom, 0.3f);
+        float k = Math.Max(1 / zoom, 0.3f) * scale;
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
         Vector2 standOff(Vector2 direction) =>
@@ -143,7 +149,7 @@ public sealed partial class FloatingDialogViewer : Panel
             bodies = figures ?? [];
         if (pins.Count + others.Count + bodies.Count == 0)
             return keep is { } kept ? inZone(speaker + kept) : first;
-        var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
+        var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
         // Beside the speaker is as far as the first places above and below would stand, had the zone not held them.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
@@ -163,10 +169,12 @@ public sealed partial class FloatingDialogViewer : Panel
         bool isClear(Vector2 place, (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People) tier)
         {
             var bubble = Rect.Around(place, size);
+            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
+            var reach = bubble.Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
             return gapTo(place) <= most
                 && !bubble.Overlaps(figure)
-                && !tier.Boxes.Any(bubble.Overlaps)
-                && !tier.People.Any(bubble.Overlaps);
+                && !tier.Boxes.Any(reach.Overlaps)
+                && !tier.People.Any(reach.Overlaps);
         }
         if (keep is { } stay && isClear(inZone(speaker + stay), tiers[^1]))
             return inZone(speaker + stay);
@@ -345,7 +353,9 @@ public sealed partial class FloatingDialogViewer : Panel
         );
         var taskPins = pins.Count;
         pins.AddRange(buttonsShown());
-        bool wasShowing = skipButton.Alpha > 0 && placedOffset != null;
+        var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
+        bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
         var place = placeBubble(
             middle,
             dialogBackground.Size,
@@ -355,9 +365,8 @@ public sealed partial class FloatingDialogViewer : Panel
             faces,
             figures,
             wasShowing ? placedOffset : null,
-            // Where no place leaves the gaps round the boxes, the bubble comes nearer them, but its tail still does
-            // not reach over one.
-            new(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP - tail.Size.Y / 2)
+            room,
+            IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom()
         );
         // A bubble whose way to its new place leads over a task pin fades out, and shows again there, rather than
         // glide over the pin.
@@ -373,9 +382,16 @@ public sealed partial class FloatingDialogViewer : Panel
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         pointTailAt(middle - skipButton.Position);
+        // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
+        // of its way: the bubble hides until it has.
+        var shown = skipButton.BoxIn(this).Union(tail.BoxIn(this));
+        var isUnderPin = pins.Take(taskPins).Any(pin => shown.Overlaps(Rect.Between(pin.Min + room, pin.Max - room)));
+        if (isUnderPin)
+            skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
         // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
-        var shows = activePhrase > 0 && place != null && !isCrossingAPin && isOnScreen(speaker, map, middle);
+        var shows =
+            activePhrase > 0 && place != null && !isCrossingAPin && !isUnderPin && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
     }
