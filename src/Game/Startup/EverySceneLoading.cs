@@ -49,5 +49,6 @@ public static class EverySceneLoading
     {
         isFirstLoadingFinished = true;
         AnrCheck.setMessage("FirstLd.fn");
+        LaunchProfile.Stop();
     }
 }
