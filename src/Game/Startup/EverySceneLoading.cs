@@ -49,6 +49,5 @@ public static class EverySceneLoading
     {
         isFirstLoadingFinished = true;
         AnrCheck.setMessage("FirstLd.fn");
-        LaunchProfile.Stop();
     }
 }
