@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
+using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.UI.Theming;
@@ -32,6 +33,7 @@ internal static class DesktopGame
             return;
         }
         App.DataFolder = folder.FullPath;
+        LaunchProfile.Start(folder.FullPath);
         folder.EnsureRoom();
         var settings = Path.Combine(folder.FullPath, "settings.dat");
         Prefs.ReadAhead(settings);

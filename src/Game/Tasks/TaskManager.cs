@@ -53,9 +53,8 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
 
     public override IEnumerator init()
     {
-        var stored = new JsonResource.Result<ShownTasksState>();
-        yield return SecuredKeyValue.readAsync(StorageKey, stored);
-        shownTasksState = stored.value ?? shownTasksState;
+        // Read at once: the record is a few lines, and the routine's frame held up the launch for nothing.
+        shownTasksState = SecuredKeyValue.read(StorageKey, shownTasksState);
 
         var context = LocalApi.ManagersContext;
         var board = MergeTablesManager.Instance.getMainTableController();
@@ -81,6 +80,7 @@ public sealed partial class TaskManager : AsyncManager<TaskManager>
         Api.Instance.playerUpdate.subscribe(context, onPlayerUpdated);
         ExperienceManager.Instance.currentLevel.subscribe(context, onLevelChanged);
         ReplaceAfterTaskRoute.startReplacing();
+        yield break;
     }
 
     public void onPlayerUpdated(Player? player)

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Login;
+using Brindlewick.Game.Startup;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.Startup.LoadingTasks;
 using Brindlewick.Game.Startup.Screen;
@@ -183,6 +184,7 @@ public static class LaunchBench
         marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
+        LaunchProfile.Start(App.DataFolder);
         var settings = Path.Combine(App.DataFolder, "settings.dat");
         Prefs.ReadAhead(settings);
         DesktopServices.ReadAhead();
