@@ -151,6 +151,23 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
+    public void NobodyStopsWhereTheBackOfABenchIsDrawnAcrossTheirLegs()
+    {
+        // The bench's back rises half as high again as its seat and arms.
+        var ground = GroundOf(Build("slot 3 bench plain\n bench 160,290 160x56x60", ""));
+        var behind = ground.FindAll(point => point is { A: > 160 and < 245, B: < 290 });
+
+        // Over a step straight behind it on the screen, its back still lies across a person's shins; two steps behind,
+        // one is seen over it. A pet there is hidden by it, and may stop.
+        Assert.Contains(behind, point => point is { B: > 210 and < 245 });
+        Assert.All(
+            behind.FindAll(point => point.B > 210),
+            point => Assert.True(point.IsCramped != (point is { Kind: 0, B: < 245 }), $"{point}")
+        );
+        Assert.Contains(behind, point => point is { Kind: > 0, B: > 150 and < 190, IsCramped: false });
+    }
+
+    [Fact]
     public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs()
     {
         // A tall potted plant and a low pouf stand in the den's open floor.
@@ -169,9 +186,11 @@ public sealed class SourceTests : IDisposable
             place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)
         );
         Assert.Contains(behind, place => place.Any(StopsAt));
-        // A low piece hides no legs: nowhere else are people kept from stopping where pets stop.
+        // A low piece hides no legs: nowhere else are people kept from stopping where pets stop, but for the corner
+        // behind the sofa, whose back is drawn across them there.
         Assert.All(
             ground
+                .Where(point => point.B > 0)
                 .GroupBy(point => (point.A, point.B))
                 .Where(place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)),
             place => Assert.True(place.Key is { A: > 100 and < 230, B: > 100 and < 230 }, $"{place.Key}")

@@ -41,6 +41,12 @@ public sealed class WalkingGraph
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
+    /// <summary>
+    /// How high up one's shins, in centimetres, a piece before one may be drawn and one still be seen to stand behind
+    /// it, and not in it.
+    /// </summary>
+    private const double ShinHeight = 30;
+
     /// <summary>How broad and deep a piece is at most, in centimetres, to be taken for one that a figure stands in.</summary>
     private const double SlenderWidth = 70;
 
@@ -112,6 +118,18 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
+        // A piece lower than a person, such as a bench with its back, is drawn across the legs of one who stands a step
+        // or more behind it, as far back as its picture reaches up the figure: there one seems to stand in it. A pet
+        // there is only hidden.
+        List<Block> lowFurniture =
+        [
+            .. rooms
+                .SelectMany(room =>
+                    room.Pieces.Where(piece => piece is { Kind.Layer: Layer.Solid, Gone: false })
+                        .Select(piece => Drawn(room, piece))
+                )
+                .Where(block => block.H1 - block.H0 < FigureHeight),
+        ];
         // A plant, a lamp or a dress form drawn across the legs of one a step or two behind it looks like a thing that
         // one stands in; a wider piece only hides one who stands behind it.
         List<Block> slender =
@@ -143,6 +161,7 @@ public sealed class WalkingGraph
                 block.DistanceTo(vertex.Ground) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
+            vertex.IsBehindALowPiece = lowFurniture.Exists(block => block.Hides(vertex.Ground, floor + ShinHeight));
             vertex.IsCramped =
                 furniture.Exists(block =>
                     (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
@@ -224,7 +243,7 @@ public sealed class WalkingGraph
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
             !vertex.IsCramped
-            && !(onThePetsTrack ? vertex.IsByABed : vertex.IsBehindASlenderPiece)
+            && !(onThePetsTrack ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece)
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -277,7 +296,7 @@ public sealed class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
-                    .With("cr", true, vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece))
+                    .With("cr", true, IsMarked(vertex, kind))
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -307,6 +326,19 @@ public sealed class WalkingGraph
         // them, and the worker seems to stand in the nearer column.
         var before = piece.Kind.Name == "fireplace" ? HearthStep : 35;
         return piece.Turned ? (block.A1 + before, block.B + 15) : (block.A + 15, block.B1 + before);
+    }
+
+    /// <summary>
+    /// The box that a piece's picture fills: a bench's back, a crest or a rim may rise above the box that the piece
+    /// is given, which is what one walks round.
+    /// </summary>
+    private static Block Drawn(Room room, Piece piece)
+    {
+        var block = piece.Block;
+        var top = piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook))).Bounds.Top;
+        // The back corner of the box is its highest point on the screen.
+        var height = (Projection.ToScreen(block.A0, block.B0, block.H0).Y - top) / Projection.Upright;
+        return block with { H1 = Math.Max(block.H1, block.H0 + height) };
     }
 
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
@@ -344,7 +376,7 @@ public sealed class WalkingGraph
 
     /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece);
+        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece);
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -490,5 +522,8 @@ public sealed class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
+
+        /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
+        public bool IsBehindALowPiece { get; set; }
     }
 }
