@@ -182,20 +182,8 @@ public class BuiltMapTests
             }
         }
 
-        // No clear vertex lies near enough to these works to keep the onlooker in their view: the narrow lanes round
-        // the fold, the pond and the bandstand, the corner by the lamp and the fountain's fourth onlooker.
-        string[] withoutRoom =
-        [
-            "task 50: CatPeach at Other/masterbedroom-floor-lamp/1",
-            "task 90: Granny at Granny/garden-fountain/3",
-            "task 685: Granny at Granny/garden-sheep/1",
-            "task 685: Grandpa at Grandpa/garden-sheep/2",
-            "task 686: Granny at Granny/garden-pond/1",
-            "task 706: Grandpa at Grandpa/garden-gazebo/1",
-            "task 706: Lucas at Other/garden-gazebo/2",
-        ];
         Assert.True(scripts.Count > 100, $"{scripts.Count} scripts");
-        Assert.Empty(misplaced.Except(withoutRoom));
+        Assert.True(misplaced.Count == 0, string.Join("; ", misplaced));
     }
 
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
