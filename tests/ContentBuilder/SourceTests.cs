@@ -186,11 +186,9 @@ public sealed class SourceTests : IDisposable
             place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)
         );
         Assert.Contains(behind, place => place.Any(StopsAt));
-        // A low piece hides no legs: nowhere else are people kept from stopping where pets stop, but for the corner
-        // behind the sofa, whose back is drawn across them there.
+        // A low piece hides no legs: nowhere else are people kept from stopping where pets stop.
         Assert.All(
             ground
-                .Where(point => point.B > 0)
                 .GroupBy(point => (point.A, point.B))
                 .Where(place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)),
             place => Assert.True(place.Key is { A: > 100 and < 230, B: > 100 and < 230 }, $"{place.Key}")

@@ -118,17 +118,18 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
-        // A piece lower than a person, such as a bench with its back, is drawn across the legs of one who stands a step
-        // or more behind it, as far back as its picture reaches up the figure: there one seems to stand in it. A pet
-        // there is only hidden.
+        // The back of a bench, or the like, rises in its picture above the box that one walks round, and is drawn
+        // across the legs of a person a step or two behind it, as far back as it reaches up the figure: there one seems
+        // to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
         List<Block> lowFurniture =
         [
             .. rooms
                 .SelectMany(room =>
                     room.Pieces.Where(piece => piece is { Kind.Layer: Layer.Solid, Gone: false })
-                        .Select(piece => Drawn(room, piece))
+                        .Select(piece => (Box: piece.Block, Drawn: Drawn(room, piece)))
                 )
-                .Where(block => block.H1 - block.H0 < FigureHeight),
+                .Where(piece => piece.Drawn.H1 > piece.Box.H1 && piece.Drawn.H1 - piece.Drawn.H0 < FigureHeight)
+                .Select(piece => piece.Drawn),
         ];
         // A plant, a lamp or a dress form drawn across the legs of one a step or two behind it looks like a thing that
         // one stands in; a wider piece only hides one who stands behind it.
@@ -161,7 +162,9 @@ public sealed class WalkingGraph
                 block.DistanceTo(vertex.Ground) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
-            vertex.IsBehindALowPiece = lowFurniture.Exists(block => block.Hides(vertex.Ground, floor + ShinHeight));
+            vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
+                block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
+            );
             vertex.IsCramped =
                 furniture.Exists(block =>
                     (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
