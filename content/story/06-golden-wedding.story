@@ -77,7 +77,7 @@ task 700 Build a proper kennel
     after 684
     needs dog:5, furniture:7
     prize xp-item:4 x3
-    Hero stands
+    Hero stands garden-kennel-side
     DogRaphael stands
     Neighbour walks
     Neighbour does WorkHammerSit

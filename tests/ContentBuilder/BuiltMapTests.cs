@@ -153,6 +153,15 @@ public class BuiltMapTests
                 .Where(piece => piece.Kind.Name is "flowers" or "border")
                 .Select(piece => piece.Block),
         ];
+        // A border's pebble edging is 16 cm broad, and one's shoes reach 20 cm from where one stands.
+        List<Block> edgings =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
         var scripts = Tasks
             .tasks.Values.Select(task => ($"task {task.taskId}", task.actions))
             .Concat(Tasks.customTasks.Values.Select(scene => ($"scene {scene.customTaskId}", scene.actions)))
@@ -177,7 +186,11 @@ public class BuiltMapTests
                     -100 * vertex.position.Z,
                     -100 * vertex.position.X
                 );
-                if (vertex.isCramped || beds.Exists(bed => bed.DistanceTo(ground) == 0))
+                if (
+                    vertex.isCramped
+                    || beds.Exists(bed => bed.DistanceTo(ground) == 0)
+                    || edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20)
+                )
                     misplaced.Add($"{name}: {who} at {track}");
             }
         }
