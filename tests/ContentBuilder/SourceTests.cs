@@ -73,14 +73,15 @@ public sealed class SourceTests : IDisposable
     }
 
     /// <summary>The walking graph's points, in centimetres across (A) and along (B) the den, with their track and mark.</summary>
-    private static List<(double A, double B, int Kind, bool IsCramped)> GroundOf(BuiltFiles built) =>
+    private static List<(double A, double B, int Kind, bool IsCramped, bool IsOnAnEdging)> GroundOf(BuiltFiles built) =>
         (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
             .Select(vertex =>
                 (
                     A: -100 * (double)(vertex?["p"]?["z"] ?? 0),
                     B: -100 * (double)(vertex?["p"]?["x"] ?? 0),
                     Kind: (int)(vertex?["h"] ?? -1),
-                    IsCramped: (bool?)vertex?["cr"] == true
+                    IsCramped: (bool?)vertex?["cr"] == true,
+                    IsOnAnEdging: (bool?)vertex?["ed"] == true
                 )
             )
             .ToList();
@@ -89,16 +90,20 @@ public sealed class SourceTests : IDisposable
     public void WalkersGoRoundTheBedsOfFlowersAndTheBorders()
     {
         // Across the den's walkway: a bed of flowers and, beyond a gap, a flat edged border.
-        var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,250 50x250", "");
+        var built = Build("slot 3 beds plain\n flowers 250,0 50x200x40\n border 250,310 50x190", "");
         var ground = GroundOf(built);
 
-        Assert.Contains(ground, point => point is { A: > 250 and < 300, B: > 200 and < 250 });
-        Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 240 });
+        Assert.Contains(ground, point => point is { A: > 250 and < 300, B: > 200 and < 310 });
+        Assert.DoesNotContain(ground, point => point is { A: > 240 and < 310, B: < 210 or > 300 });
         // A pet, longer than a person is broad, passes the gap but does not stop in it, nor beside either bed; people
-        // stop there.
-        var byTheBeds = ground.FindAll(point => point is { A: > 190 and < 360, B: > 150 and < 300 });
-        Assert.Contains(byTheBeds, point => point is { Kind: 0 });
-        Assert.All(byTheBeds, point => Assert.Equal(point.Kind == 0, point.IsCramped));
+        // stop in it, but do not linger where their shoes would be drawn on the border's edging.
+        var byTheBeds = ground.FindAll(point => point is { A: > 190 and < 360, B: > 150 and < 360 });
+        Assert.All(byTheBeds.FindAll(point => point.Kind == 0), point => Assert.True(point.IsCramped));
+        Assert.Contains(byTheBeds, point => point is { Kind: > 0, IsCramped: false, A: > 250 and < 300 });
+        Assert.All(
+            byTheBeds.FindAll(point => point is { A: > 220 and < 330, B: > 280 }),
+            point => Assert.True(point.IsCramped || point.IsOnAnEdging, $"{point}")
+        );
         Assert.Contains(ground, point => point is { Kind: 0, IsCramped: false });
     }
 
@@ -167,13 +172,16 @@ public sealed class SourceTests : IDisposable
         Assert.Contains(behind, point => point is { Kind: > 0, B: > 150 and < 190, IsCramped: false });
     }
 
-    [Fact]
-    public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs()
+    [Theory]
+    // A tall potted plant, or a post as thin as a lamp's, and a low pouf stand in the den's open floor.
+    [InlineData("potted-plant 230,230 44x44x116")]
+    [InlineData("lamp-post 250,250 26x26x210")]
+    public void PeopleDoNotStopWhereAPottedPlantBeforeThemCoversTheirLegs(string slender)
     {
-        // A tall potted plant and a low pouf stand in the den's open floor.
-        var built = Build("slot 3 plants plain\n potted-plant 230,230 44x44x116\n pouf 100,350 46x46x30", "");
+        var built = Build($"slot 3 plants plain\n {slender}\n pouf 100,350 46x46x30", "");
         var ground = GroundOf(built);
-        bool StopsAt((double A, double B, int Kind, bool IsCramped) point) => point.Kind > 0 && !point.IsCramped;
+        bool StopsAt((double A, double B, int Kind, bool IsCramped, bool IsOnAnEdging) point) =>
+            point.Kind > 0 && !point.IsCramped;
 
         // A step or two behind the plant its leaves would lie over one's legs; a pet, lower than the leaves, may stop
         // there, as may anybody farther back.

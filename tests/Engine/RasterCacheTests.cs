@@ -79,4 +79,47 @@ public sealed class RasterCacheTests
             }
         }
     }
+
+    // One painting thread, held on its first order while the rest queue up behind it.
+    [Fact]
+    public async Task OrdersThatAFrameLacksMostArePaintedFirstAndAFailureStopsNoOther()
+    {
+        var queue = new RasterCache.PaintingQueue(mostAtOnce: 1);
+        var (started, held, painted) = (new ManualResetEventSlim(), new ManualResetEventSlim(), new List<string>());
+        Sprite paints(string name, bool fails = false) =>
+            Sprite.Painted(
+                new(8, 8),
+                (canvas, _) =>
+                {
+                    if (name == "first")
+                    {
+                        started.Set();
+                        held.Wait();
+                    }
+                    lock (painted)
+                        painted.Add(name);
+                    if (fails)
+                        throw new InvalidOperationException(name);
+                    canvas.Clear(SKColors.Red);
+                }
+            );
+        Task<Raster> order(string name, RasterCache.Urgency urgency, bool fails = false) =>
+            queue.Add(paints(name, fails), new(8, 8), new(8, 8), urgency);
+
+        var first = order("first", RasterCache.Urgency.Missing);
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        var covered = order("covered", RasterCache.Urgency.Covered);
+        var failing = order("failing", RasterCache.Urgency.Missing, fails: true);
+        var missing = order("missing", RasterCache.Urgency.Missing);
+        var shown = order("shown", RasterCache.Urgency.Covered);
+        queue.Hasten(shown);
+        queue.Hasten(first);
+        held.Set();
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
+        var all = await Task.WhenAll(first, covered, missing, shown);
+        Assert.Equal(["first", "shown", "failing", "missing", "covered"], painted);
+        Assert.All(all, raster => Assert.Equal(new SKSizeI(8, 8), raster.Pixels));
+        Assert.Equal(0, queue.Waiting);
+    }
 }

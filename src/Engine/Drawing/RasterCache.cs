@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Brindlewick.Engine.Drawing;
 
 /// <summary>Keeps rasters within a budget, giving up those that have gone unused the longest.</summary>
-public static class RasterCache
+public static partial class RasterCache
 {
     /// <summary>How much more a near raster may be scaled along one side than along the other.</summary>
     private const float MostOutOfProportion = 1.25f;
@@ -16,9 +16,7 @@ public static class RasterCache
 
     // Two at a time leave the main thread a core of its own on a small machine. These block no thread, so they stay on
     // the pool's: queued on the painting threads, the pictures that scrolling brings near came later.
-    private static readonly TaskFactory Painters = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
-    );
+    private static readonly PaintingQueue Painters = new(mostAtOnce: 2);
     private static readonly ConcurrentQueue<SKImage> Freed = new();
     private static readonly SemaphoreSlim Freeing = new(0);
     private static Thread? freer;
@@ -83,7 +81,10 @@ public static class RasterCache
     /// enough its proportions. One painted while its sprite was squashed flat, as it is when it grows out of a line,
     /// would otherwise be stretched back into streaks.
     /// </summary>
-    internal static Raster? FindNear(Sprite sprite, SKSizeI pixels, Vector2 box, float least, float most)
+    internal static Raster? FindNear(Sprite sprite, SKSizeI pixels, Vector2 box, float least, float most) =>
+        Nearest(sprite, pixels, box, least, most) is { } near ? Use(near) : null;
+
+    private static Raster? Nearest(Sprite sprite, SKSizeI pixels, Vector2 box, float least, float most)
     {
         var (best, bestError) = ((Raster?)null, float.MaxValue);
         foreach (var raster in sprite.Rasters)
@@ -97,17 +98,25 @@ public static class RasterCache
             if (error < bestError && Suits(raster, box))
                 (best, bestError) = (raster, error);
         }
-        return best == null ? null : Use(best);
+        return best;
     }
 
-    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box) => Keep(new Raster(sprite, pixels, box));
+    internal static Raster Make(Sprite sprite, SKSizeI pixels, Vector2 box)
+    {
+        // Painted here, in the frame's time, in place of one ordered: the order is wanted now.
+        if (sprite.Ordered is { } order)
+            Painters.Hasten(order);
+        return Keep(new Raster(sprite, pixels, box));
+    }
 
     /// <summary>Has a raster painted on another thread. A later pass finds it in the cache.</summary>
     internal static void Order(Sprite sprite, SKSizeI pixels, Vector2 box)
     {
         if (sprite.Ordered != null)
             return;
-        var order = sprite.Ordered = PaintApart(sprite, pixels, box);
+        // As near as a frame with no time to paint it would scale one to stand in.
+        var urgency = Nearest(sprite, pixels, box, 0.2f, 20) == null ? Urgency.Missing : Urgency.Covered;
+        var order = sprite.Ordered = Painters.Add(sprite, pixels, box, urgency);
         Orders.Add((sprite, order));
     }
 
@@ -125,10 +134,6 @@ public static class RasterCache
         Order(sprite, new((int)(pixels.X + 0.51f), (int)(pixels.Y + 0.51f)), box);
         return sprite.Ordered ?? Task.CompletedTask;
     }
-
-    // Apart, so that a sprite already ordered, as most are in every frame, costs no closure.
-    private static Task<Raster> PaintApart(Sprite sprite, SKSizeI pixels, Vector2 box) =>
-        Painters.StartNew(() => new Raster(sprite, pixels, box));
 
     /// <summary>Paints these rasters on the painting threads, and keeps them when they are done.</summary>
     internal static async Task Paint(IReadOnlyList<Want> wants)

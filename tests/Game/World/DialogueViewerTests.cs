@@ -171,7 +171,8 @@ public sealed class DialogueViewerTests
             speaker?.Position += new Vector3(40, 0, 0);
             game.Wait(0.4);
             Assert.Equal(["replaced False", "stopped True", "ended True", "unseen True"], answers);
-            Assert.False(viewer.Active);
+            // Done, it follows nobody: whoever speaks next is its speaker.
+            Assert.Equal((false, null), (viewer.Active, viewer.activeSpeaker));
         });
 
     [Fact]
@@ -578,6 +579,56 @@ public sealed class DialogueViewerTests
             Assert.False(viewer.bubbleBox.IsEmpty);
             Assert.False(viewer.bubbleBox.Overlaps(face), $"{viewer.bubbleBox} over Granny's face at {face}");
             Assert.False(viewer.bubbleBox.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ABubbleStandsAsCloseToItsSpeakerAtEveryZoomAsAtTheUsualOne() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            // Without the task's pin beside her, only the zoom moves her bubble.
+            MapDriver.Map.tasksPinRoot.Active = false;
+            game.Wait(15);
+            // From the tail's point to the top of her head below it, or to her feet above it; and her height, on the screen.
+            (bool Above, float Gap, float Height) measure(float zoom, Vector2 at)
+            {
+                input.setZoomLevel(zoom, animate: false);
+                var middle = alice.Node.WorldPosition + new Vector2(0, 0.75f);
+                input.setCameraPosition(
+                    new(middle - at / Stage.UnitsPerWorld * input.getCameraZoom(), 0),
+                    animate: false
+                );
+                game.Wait(0.1);
+                viewer.startDialog(Talk("A remark that takes two lines of the bubble"), alice, null);
+                game.Wait(1);
+                var (feet, head, bubble) = (Seen(alice.Node), Seen(alice.Node, 1.5f), viewer.bubbleBox);
+                Assert.False(bubble.IsEmpty, $"No bubble at zoom {zoom}");
+                viewer.stopDialogs(0);
+                game.Wait(0.5);
+                var above = bubble.Center.Y > head.Y;
+                var gap = above
+                    ? bubble.Bottom - DialogShapes.TAIL_DROP - head.Y
+                    : feet.Y - (bubble.Top + DialogShapes.TAIL_DROP);
+                return (above, gap, head.Y - feet.Y);
+            }
+            // A speaker low on the left speaks up to the right, one high on the right down to the left.
+            foreach (var at in new Vector2[] { new(-200, -300), new(250, 450) })
+            {
+                var usual = measure(0.5f, at);
+                foreach (var zoom in new[] { 0f, 0.25f, 0.75f, 1f })
+                {
+                    var (above, gap, height) = measure(zoom, at);
+                    var like = usual.Gap * height / usual.Height;
+                    Assert.True(
+                        above == usual.Above && gap > 0 && gap >= like * 0.8f && gap <= like * 1.25f,
+                        $"From {at} at zoom {zoom}: {gap} from a figure {height} high, and {usual.Gap} from {usual.Height} at the usual zoom"
+                    );
+                }
+            }
             Assert.Empty(game.Errors);
         });
 

@@ -160,4 +160,52 @@ public sealed class IsoBackingTests
             Assert.Equal(tree, at(surface, 0.25f, 0));
             Assert.Equal(walker, at(surface, 0.75f, 0));
         });
+
+    // The screen's right edge lies at 2.8 units; the tree straddles it, and a cycling picture behind it lies beyond.
+    [Fact]
+    public void APictureInTheTilesIsPaintedBeforeAPictureDrawnByItselfBehindItComesIntoView() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
+            backing.watch(still);
+            var cycling = layer.Add(
+                new MapPicture(square(walker, 1))
+                {
+                    Position = new(3.7f, 0),
+                    Z = 1,
+                    backing = backing,
+                }
+            );
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            void draw(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            var sprite = still.Sprite!;
+            RasterCache.Drop(sprite);
+
+            // Out of view, it hides nothing yet, but what would hide it is painted at its size.
+            draw(25);
+            Assert.Empty(backing.liveRegions);
+            Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
+
+            // In view, the tree is drawn over it from those pixels, with nothing painted in their place.
+            cycling.Position = new(3.1f, 0);
+            draw(2);
+            Assert.NotEmpty(backing.liveRegions);
+            Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width < 48);
+            Assert.Equal(tree, at(surface, 2.7f, 0));
+        });
 }

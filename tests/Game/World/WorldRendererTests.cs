@@ -160,6 +160,9 @@ public sealed class WorldRendererTests
     [InlineData(0, 900)]
     [InlineData(-530, 300)]
     [InlineData(530, 400)]
+    // Its foot just off the screen, with the pin showing in part.
+    [InlineData(560, 900)]
+    [InlineData(-555, 200)]
     public void ATaskPinStaysUnderTheCountersAndInsideTheScreen(float footX, float footY) =>
         Isolated.Run(
             (X: footX, Y: footY),

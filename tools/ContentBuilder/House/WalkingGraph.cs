@@ -38,6 +38,12 @@ public sealed class WalkingGraph
     /// </summary>
     private const double WallStep = 45;
 
+    /// <summary>
+    /// How far from a border one stops at least, in centimetres: nearer, one's shoes are drawn on the pebbles of its
+    /// edging, and one seems to stand in the bed.
+    /// </summary>
+    private const double FootRoom = 35;
+
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
@@ -86,6 +92,13 @@ public sealed class WalkingGraph
             .. rooms
                 .SelectMany(room => room.Pieces)
                 .Where(piece => piece.Kind.Name is "flowers" or "border")
+                .Select(piece => piece.Block),
+        ];
+        List<Block> borders =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name == "border")
                 .Select(piece => piece.Block),
         ];
         obstacles =
@@ -158,8 +171,10 @@ public sealed class WalkingGraph
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
             var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
             vertex.IsByABed = beds.Exists(block => block.DistanceTo(vertex.Ground) < PetLength);
+            // Two steps back counted along each side of the grid, so that two steps straight behind on screen count
+            // too: a post there still cuts through one's body.
             vertex.IsBehindASlenderPiece = slender.Exists(block =>
-                block.DistanceTo(vertex.Ground) < 2 * Spacing
+                Math.Max(Math.Max(block.A0 - a, a - block.A1), Math.Max(block.B0 - b, b - block.B1)) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
@@ -174,6 +189,7 @@ public sealed class WalkingGraph
                         && block.OverlapsOnScreen(body)
                     )
                 ) || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
+            vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
         }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
@@ -246,7 +262,11 @@ public sealed class WalkingGraph
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
             !vertex.IsCramped
-            && !(onThePetsTrack ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece)
+            && !(
+                onThePetsTrack
+                    ? vertex.IsByABed
+                    : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.IsOnAnEdging
+            )
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -300,6 +320,8 @@ public sealed class WalkingGraph
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
                     .With("cr", true, IsMarked(vertex, kind))
+                    // One may water the flowers from there, but does not linger.
+                    .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -528,5 +550,8 @@ public sealed class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
+
+        /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
+        public bool IsOnAnEdging { get; set; }
     }
 }

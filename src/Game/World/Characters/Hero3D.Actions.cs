@@ -48,6 +48,10 @@ public partial class Hero3D
         {
             if (active_action == newAction)
                 active_action = null;
+            // One broken off in a pose, as while reading a remark out, would hold the pose for good, and a pose counts
+            // as being busy: nothing would be planned for it again. What replaces it sets its own pose.
+            if (result != IHeroAction.Result.Success && active_action == null)
+                resetActions();
             callback?.Invoke(result);
         });
     }

@@ -16,6 +16,9 @@ public sealed partial class WorldHerosController
     /// </summary>
     internal static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
 
+    /// <summary>How tall, for the one in front, one behind is at most to be taken for a pet rather than a person.</summary>
+    private const float SHORTER = 0.6f;
+
     /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
     private const float FIGURE_HEIGHT = 1.5f;
 
@@ -152,6 +155,7 @@ public sealed partial class WorldHerosController
         var pins = pinBoxes();
         var free = inView.FindAll(vertex =>
             !vertex.isCramped
+            && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
@@ -350,7 +354,9 @@ public sealed partial class WorldHerosController
     {
         var gap = Isometric.IsoToScreen(other.Place) - Isometric.IsoToScreen(figure.Place);
         // The one lower on the screen stands in front, and hides as much of the other as it is tall.
-        var inFront = gap.Y < 0 ? other.Stature : figure.Stature;
-        return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= ELBOW_ROOM.Y * inFront;
+        var (inFront, behind) = gap.Y < 0 ? (other.Stature, figure.Stature) : (figure.Stature, other.Stature);
+        // One much shorter, as a pet behind a person, shows whole above the other's head, or seems perched on it.
+        var room = behind < SHORTER * inFront ? FIGURE_HEIGHT * inFront : ELBOW_ROOM.Y * inFront;
+        return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= room;
     }
 }

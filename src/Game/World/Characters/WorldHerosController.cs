@@ -177,7 +177,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         Queue<GraphVertex> front = new([start]);
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
-            if (!vertex.isCramped && isClearOf(placed, (vertex.position, hero.stature)))
+            if (!vertex.isCramped && !vertex.isOnAnEdging && isClearOf(placed, (vertex.position, hero.stature)))
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
             {

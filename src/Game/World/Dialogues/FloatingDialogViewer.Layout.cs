@@ -8,6 +8,9 @@ public sealed partial class FloatingDialogViewer
     /// <summary>The lean of a tail goes by steps of this many units, so that a few drawings serve every speaker.</summary>
     private const int TAIL_LEAN_STEP = 4;
 
+    /// <summary>The width and height of the tail's box, whose centre is on the bubble's edge.</summary>
+    private const float TAIL_SIZE = 100;
+
     private static readonly Vector2 bubblePadding = new(80, 60);
 
     /// <summary>Clear of the counters above and the buttons below.</summary>
@@ -17,7 +20,7 @@ public sealed partial class FloatingDialogViewer
 
     private readonly GameButton skipButton = new GameButton().Named("speech-bubble");
     private readonly Picture dialogBackground = new(DialogShapes.bubble);
-    private readonly Picture tail = new(DialogShapes.leaningTail(0), 100);
+    private readonly Picture tail = new(DialogShapes.leaningTail(0), TAIL_SIZE);
     private readonly ZiduzLabel dialogTextLabel = Theme.body(size: 40, maxLines: 5, maxWidth: 560);
 
     private void layout() =>

@@ -34,8 +34,8 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>A short glide takes about this long, a long one goes at the glide's speed.</summary>
     private const float GLIDE_TIME = 0.15f;
 
-    /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the nearest zoom.</summary>
-    private static readonly Vector2 SPEAKER_FIGURE = new(160, 320);
+    /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
+    private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
@@ -50,6 +50,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
+
+    /// <summary>The frame in which the bubble was last placed.</summary>
+    private int placedInFrame = -1;
 
     public FloatingDialogViewer()
     {
@@ -112,6 +115,11 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <paramref name="keep"/> from its speaker stays there while that is beside the speaker and covers no face or box.
     /// </summary>
     /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
+    /// <param name="scale">
+    /// How many times its size at the usual zoom the speaker shows on the screen. The map's camera never comes near
+    /// enough for <paramref name="zoom"/> to move the bubble, and a bubble that stood off by the same distance at every
+    /// zoom would float high over a speaker seen from afar and crowd the head of one seen close up.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -121,10 +129,11 @@ public sealed partial class FloatingDialogViewer : Panel
         IReadOnlyList<Rect>? faces = null,
         IReadOnlyList<Rect>? figures = null,
         Vector2? keep = null,
-        Vector2 margin = default
+        Vector2 margin = default,
+        float scale = 1
     )
     {
-        float k = Math.Max(1 / zoom, 0.3f);
+        float k = Math.Max(1 / zoom, 0.3f) * scale;
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
         Vector2 standOff(Vector2 direction) =>
@@ -140,7 +149,7 @@ public sealed partial class FloatingDialogViewer : Panel
             bodies = figures ?? [];
         if (pins.Count + others.Count + bodies.Count == 0)
             return keep is { } kept ? inZone(speaker + kept) : first;
-        var figure = Rect.Around(speaker, SPEAKER_FIGURE * k);
+        var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
         // Beside the speaker is as far as the first places above and below would stand, had the zone not held them.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
@@ -160,10 +169,12 @@ public sealed partial class FloatingDialogViewer : Panel
         bool isClear(Vector2 place, (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People) tier)
         {
             var bubble = Rect.Around(place, size);
+            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
+            var reach = bubble.Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
             return gapTo(place) <= most
                 && !bubble.Overlaps(figure)
-                && !tier.Boxes.Any(bubble.Overlaps)
-                && !tier.People.Any(bubble.Overlaps);
+                && !tier.Boxes.Any(reach.Overlaps)
+                && !tier.People.Any(reach.Overlaps);
         }
         if (keep is { } stay && isClear(inZone(speaker + stay), tiers[^1]))
             return inZone(speaker + stay);
@@ -300,7 +311,7 @@ public sealed partial class FloatingDialogViewer : Panel
     private void onHidden()
     {
         signalOnDialogFinished.Invoke();
-        (isShown, isHiding, activeDialog) = (false, false, null);
+        (isShown, isHiding, activeDialog, followTransform) = (false, false, null, null);
         answer(true);
     }
 
@@ -313,6 +324,10 @@ public sealed partial class FloatingDialogViewer : Panel
 
     private void updatePosition()
     {
+        // A new phrase places its bubble at once, and the frame's own update follows: the glide and the fade go on
+        // by one frame's time in each frame, however often it is placed.
+        var elapsed = placedInFrame == Clock.Frame ? 0 : Clock.Delta;
+        placedInFrame = Clock.Frame;
         speakerPoint = null;
         if (!isShown)
         {
@@ -336,8 +351,11 @@ public sealed partial class FloatingDialogViewer : Panel
             facesBeside(speaker, map, wholeFigure: false),
             facesBeside(speaker, map, wholeFigure: true)
         );
+        var taskPins = pins.Count;
         pins.AddRange(buttonsShown());
-        bool wasShowing = skipButton.Alpha > 0 && placedOffset != null;
+        var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
+        bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
         var place = placeBubble(
             middle,
             dialogBackground.Size,
@@ -347,23 +365,51 @@ public sealed partial class FloatingDialogViewer : Panel
             faces,
             figures,
             wasShowing ? placedOffset : null,
-            new(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP)
+            room,
+            IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom()
         );
-        if (place is { } goal)
-            placedOffset = glide(wasShowing ? placedOffset : null, goal - middle);
+        // A bubble whose way to its new place leads over a task pin fades out, and shows again there, rather than
+        // glide over the pin.
+        var isCrossingAPin =
+            place is { } to
+            && wasShowing
+            && placedOffset is { } from
+            && crossesAny(pins.Take(taskPins), middle + from, to, dialogBackground.Size);
+        if (place is { } goal && !isCrossingAPin)
+            placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
             isGliding = false;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         pointTailAt(middle - skipButton.Position);
-        // The bubble shows only while the one it points at is on the screen to be seen saying it.
-        var shows = place != null && isOnScreen(speaker, map, middle);
+        // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
+        // of its way: the bubble hides until it has.
+        var shown = skipButton.BoxIn(this).Union(tail.BoxIn(this));
+        var isUnderPin = pins.Take(taskPins).Any(pin => shown.Overlaps(Rect.Between(pin.Min + room, pin.Max - room)));
+        if (isUnderPin)
+            skipButton.Alpha = 0;
+        // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
+        // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
+        var shows =
+            activePhrase > 0 && place != null && !isCrossingAPin && !isUnderPin && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
-        skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * Clock.Delta / APPEARING, 0, 1);
+        skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
+    }
+
+    /// <summary>Whether a bubble, with its tail, would pass over any of the pins on its way between two places.</summary>
+    /// <param name="pins">Each with the room left round it for a tail; the bubble's own tail is counted instead.</param>
+    private bool crossesAny(IEnumerable<Rect> pins, Vector2 from, Vector2 to, Vector2 size)
+    {
+        var reach = new Vector2(0, tail.Size.Y / 2);
+        var way = Rect.Around(from, size + 2 * reach).Union(Rect.Around(to, size + 2 * reach));
+        var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        return pins.Any(pin =>
+            Rect.Between(pin.Min + room, pin.Max - room) is { IsEmpty: false } bare && way.Overlaps(bare)
+        );
     }
 
     /// <summary>A bubble that shows moves to a new place in a glide, never at one step.</summary>
-    private Vector2 glide(Vector2? from, Vector2 to)
+    private Vector2 glide(Vector2? from, Vector2 to, float elapsed)
     {
         if (from is not { } at)
         {
@@ -372,10 +418,7 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         var way = to - at;
         var length = way.Length();
-        var step = Math.Min(
-            length,
-            Math.Min(GLIDE_SPEED * Clock.Delta, Math.Max(length * Clock.Delta / GLIDE_TIME, 1))
-        );
+        var step = Math.Min(length, Math.Min(GLIDE_SPEED * elapsed, Math.Max(length * elapsed / GLIDE_TIME, 1)));
         isGliding = length - step > 0.5f;
         return length > 0 ? at + way * (step / length) : to;
     }

@@ -1,6 +1,8 @@
 using Brindlewick.Game.Backend.Json;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Characters.Walking.Authoring;
+using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Tests.Game.World.Characters;
 
@@ -17,6 +19,23 @@ public class GraphTests
         foreach (var (a, b) in new[] { (1, 2), (2, 3), (3, 4), (2, 5), (5, 4) })
             graph.connectVertex(vertices[a - 1], vertices[b - 1]);
         return graph;
+    }
+
+    [Theory]
+    // How high above a standing person's feet, on the screen, another stops behind, by stature: a person behind may
+    // show from the shoulders up, a pet only wholly above the head.
+    [InlineData(1f, 1.1f, true)]
+    [InlineData(.48f, 1.1f, false)]
+    [InlineData(.48f, .9f, false)]
+    [InlineData(.48f, 1.6f, true)]
+    public void APetStopsBehindAPersonOnlyWhereItIsSeenAboveTheHead(float stature, float above, bool isClear)
+    {
+        var person = new Vector3(2, 0, 3);
+        var screen = Isometric.IsoToScreen(person);
+        var behind = Isometric.ScreenToIso(screen with { Y = screen.Y + above });
+
+        Assert.Equal(isClear, WorldHerosController.isClearOf((person, 1), (behind, stature)));
+        Assert.Equal(isClear, WorldHerosController.isClearOf((behind, stature), (person, 1)));
     }
 
     [Fact]

@@ -188,6 +188,40 @@ public class HeroTests
             Assert.False(granny.isBusy());
         });
 
+    [Theory]
+    // A remark that cannot be shown, with no map to show it over, and one broken off while it is read out.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnActivityCutShortEndsItsPoseAndPutsAwayItsProp(bool isBrokenOff) =>
+        Isolated.Run(
+            isBrokenOff,
+            static isBrokenOff =>
+            {
+                var stage = new VirtualStage();
+                var alice = Create("Hero");
+                List<Result> ends = [];
+                IHeroAction remark = isBrokenOff ? new Unending() : new HeroAction_DialogBatch("hero_book");
+
+                alice.runHeroAction(
+                    new HeroAction_List(new HeroAction_PlayAnimationWithObject("reading", "book", 0.3f), remark),
+                    ends.Add
+                );
+                stage.Run(1);
+                if (isBrokenOff)
+                    alice.cancelActiveAction();
+                stage.Run(0.5);
+
+                Assert.Equal([isBrokenOff ? Result.Canceled : Result.Failed], ends);
+                Assert.Equal((false, null), (alice.isBusy(), alice.activeObjectInHookSource));
+            }
+        );
+
+    /// <summary>Runs until it is called off, as a remark does while it is read out.</summary>
+    private sealed class Unending : IHeroAction
+    {
+        protected override void onActionStart() { }
+    }
+
     [Fact]
     public void EveryActionOfTheCastHasItsMotionAndItsProp() =>
         Isolated.Run(static () =>
@@ -371,8 +405,9 @@ public class HeroTests
                 () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
                 "the heroine seated"
             );
-            // Grandpa comes to stand just before her, as though he had been standing there when she sat down.
-            heroes.pauseHeroesAnimations();
+            // Grandpa comes to stand just before her, as though he had been standing there when she sat down. Nobody
+            // is given anything to do meanwhile, and she sits on.
+            WorldHerosController.isTurnedOff = true;
             var before = heroes
                 .getGraph()
                 .getAllVertex()
@@ -382,7 +417,7 @@ public class HeroTests
                 .MinBy(vertex => Vector3.Distance(vertex.position, alice.walkContorller.isoTr.Position));
             Assert.NotNull(before);
             grandpa.walkContorller.walkToGraphVertexImmediate(before, WalkTargetAction.RotateToCamera);
-            heroes.resumeHeroesAnimations();
+            WorldHerosController.isTurnedOff = false;
 
             game.Until(() => !InTheWayAt(grandpa.walkContorller.isoTr.Position), "Grandpa out of the way", 3);
             Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);

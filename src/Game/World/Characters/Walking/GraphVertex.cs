@@ -31,6 +31,9 @@ public sealed class GraphVertex : JSONSupport
     /// <summary>So close before furniture that one standing there would seem to stand in it: it is walked past only.</summary>
     public bool isCramped { get; set; }
 
+    /// <summary>So close to the edging of a border that one lingering there would seem to stand in it.</summary>
+    public bool isOnAnEdging { get; set; }
+
     /// <summary>Reserved by a character that is about to pass it.</summary>
     public bool isOnActiveWalkingPath { get; set; }
 
@@ -45,6 +48,7 @@ public sealed class GraphVertex : JSONSupport
         position = obj.requireVector3("p");
         visitorStopPoint = obj.getBool("vsp");
         isCramped = obj.getBool("cr");
+        isOnAnEdging = obj.getBool("ed");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
         foreach (var pair in Graph.readPairs(obj, "c"))
             connections[pair.getInt(0)] = pair.getFloat(1);
@@ -57,6 +61,8 @@ public sealed class GraphVertex : JSONSupport
             obj.set("vsp", true);
         if (isCramped)
             obj.set("cr", true);
+        if (isOnAnEdging)
+            obj.set("ed", true);
         return obj.setIfAny("md", Math.Max(0, minDay))
             .setIfAny("mxd", Math.Max(0, maxDay))
             .setIfAny("h", Math.Max(0, heroId))

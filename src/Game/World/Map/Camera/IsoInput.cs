@@ -124,6 +124,10 @@ public sealed partial class IsoInput : Widget
 
     public static float getCameraZoomForIsoHeight(float isoHeight) => Isometric.IsoToScreen(new(0, isoHeight, 0)).Y / 2;
 
+    /// <summary>The camera's zoom at a zoom level.</summary>
+    public static float getCameraZoomForLevel(float level) =>
+        getCameraZoomForIsoHeight(float.Lerp(MinZoomIsoHeight, MaxZoomIsoHeight, level));
+
     public void setZoomLevel(float level, bool animate)
     {
         if (animate)
@@ -220,7 +224,7 @@ public sealed partial class IsoInput : Widget
     private void internalSetZoomLevel(float level)
     {
         zoomLevel = temporaryZoomLevel != null ? level : Math.Clamp(level, -OVER_ZOOM, 1 + OVER_ZOOM);
-        camera.CameraSize = getCameraZoomForIsoHeight(float.Lerp(MinZoomIsoHeight, MaxZoomIsoHeight, zoomLevel));
+        camera.CameraSize = getCameraZoomForLevel(zoomLevel);
         setCameraPositionNoCallback(nextCameraPosition, animate: true);
     }
 

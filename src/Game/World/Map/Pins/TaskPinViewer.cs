@@ -86,10 +86,11 @@ public sealed partial class TaskPinViewer : Widget
         Vector2 onScreen(Vector2 local) => toScreen(LocalToWorld(local));
         var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
         var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
-        // A pin of a place out of view stays with its place.
-        if (perUnit < 0.01f || !Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(foot))
-            return default;
         var half = PIN_WIDTH / 2 * perUnit;
+        // A pin of a place out of view stays with its place; one that shows in part is brought in whole.
+        var atPlace = Rect.Between(foot - new Vector2(half, 0), top + new Vector2(half, 0));
+        if (perUnit < 0.01f || Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Intersect(atPlace).IsEmpty)
+            return default;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
         var shift = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));

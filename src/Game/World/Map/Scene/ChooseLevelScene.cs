@@ -122,6 +122,16 @@ public sealed partial class ChooseLevelScene
 
     protected override void onBeforeDestroy() => worldRenderer.destroyCompletely();
 
+    /// <summary>
+    /// The map has nowhere to go back to, and a task's scene plays to its end. While one of its characters speaks,
+    /// the key is answered with how the scene goes on, rather than with nothing.
+    /// </summary>
+    protected override void onBackPressed()
+    {
+        if (actionViewer.isTaskRunning() && floatingDialogViewer.bubbleOpacity > 0)
+            showToast(Translation._("Tap the bubble to read on."));
+    }
+
     private void connectSignals()
     {
         actionViewer.signalOnTaskStarted.AddListener(() => setTaskActive(true));

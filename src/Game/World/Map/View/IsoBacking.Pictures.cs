@@ -50,9 +50,7 @@ public sealed partial class IsoBacking
     {
         if (widget == this || widget is MapPicture { still: not null } || isOverlay(widget))
             return;
-        var (depth, z) = (0, 0f);
-        for (Node? node = widget; node != null && node != Parent; node = node.Parent)
-            (depth, z) = (depth + node.Depth, z + node.Z);
+        var (depth, z) = orderOf(widget);
         var area = pixels.Transform(pixelsToPlane);
         moved.Add(new(area, depth, z));
         places[widget] = area;
@@ -64,6 +62,30 @@ public sealed partial class IsoBacking
             var there = new Rect(area.Left + ahead.X, area.Bottom + ahead.Y, area.Right + ahead.X, area.Top + ahead.Y);
             soonMoved.Add(new(area.Union(there), depth, z));
         }
+    }
+
+    /// <summary>
+    /// Told by a picture that is drawn by itself where the whole of it lies, on the screen or near it. What it hides
+    /// is painted ahead: what it has drawn is cut to the screen, and so grows as scrolling brings it in, and would
+    /// have the frame that first shows its whole reach paint the pictures in the tiles over it.
+    /// </summary>
+    /// <param name="pixels">Its box, as the context that draws it measures it.</param>
+    public void noteNear(Widget widget, Rect pixels, DrawContext context)
+    {
+        if (pixels.Overlaps(context.Surroundings))
+        {
+            var (depth, z) = orderOf(widget);
+            soonMoved.Add(new(pixels.Transform(pixelsToPlane), depth, z));
+        }
+    }
+
+    /// <summary>Where the map's layer draws the widget among its others.</summary>
+    private (int depth, float z) orderOf(Widget widget)
+    {
+        var (depth, z) = (0, 0f);
+        for (Node? node = widget; node != null && node != Parent; node = node.Parent)
+            (depth, z) = (depth + node.Depth, z + node.Z);
+        return (depth, z);
     }
 
     /// <summary>In pixels: where the pictures in the tiles are painted ahead, for something heading there.</summary>

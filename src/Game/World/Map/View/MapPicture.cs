@@ -38,6 +38,9 @@ public sealed class MapPicture : Picture
     /// <summary>Set while the map's tiles may take it.</summary>
     internal IsoBacking.StillPicture? still { get; set; }
 
+    /// <summary>Set on one that is always drawn by itself, such as one that cycles its frames, over the map's tiles.</summary>
+    internal IsoBacking? backing { get; set; }
+
     public void show(Sprite? sprite)
     {
         box = Rect.Around(Vector2.Zero, (sprite?.Size ?? Vector2.Zero) / MapConfig.PIXELS_PER_UNIT);
@@ -60,6 +63,8 @@ public sealed class MapPicture : Picture
     {
         if (still is not { isBaked: true } baked)
         {
+            if (still == null)
+                backing?.noteNear(this, box.Transform(context.Matrix), context);
             drawWhole(context, context.Clip);
             return;
         }

@@ -205,6 +205,8 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         // One that cycles its frames would be painted into its tiles anew at each slow frame.
         if (obj.spriteAnimation == null)
             baker.watch(picture);
+        else
+            picture.backing = baker;
     }
 
     private void makeClickable(SerObject obj, IsoTransform iso)
