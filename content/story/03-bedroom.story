@@ -245,7 +245,7 @@ task 50 Light the reading corner
     level 11
     needs lamp:3, decorations:5
     prize xp-item:4, xp-item:3
-    CatPeach stands
+    CatPeach stands masterbedroom-armchair
     Hero walks
     Hero does WorkHandsUp
     finish

@@ -32,7 +32,7 @@ task 90 Get the fountain flowing
     Grandpa (sad): We first quarrelled here, too. But there's no box. That's the end of the hunt, Alice. You'll be wanting your train.
     later
     Hero does MakeNormal
-    Granny stands
+    Granny stands garden-fountain-back
     resume
     Granny (surprised): Oh, look what I've just found, quite by chance! *4*"Don't give up, there's plenty more. Try the kitchen. Start with the floor."**
     Grandpa (thinking): ...Did I write that? Well, well. So I must have.

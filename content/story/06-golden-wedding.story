@@ -43,8 +43,8 @@ task 685 Build a fold for the sheep
     after 532
     needs long-term-1-yarn-item:4, tool:7
     prize xp-item:4 x4, champion-tournament-creator:3
-    Granny stands
-    Grandpa stands
+    Granny stands garden-fold
+    Grandpa stands garden-fold
     GardenWorker walks
     GardenWorker does WorkWithRake
     finish
@@ -63,8 +63,8 @@ task 686 Dig a Japanese pond
     after 684
     needs event-japan-cultural-legacy-item:3, wheelbarrow:4
     prize xp-item:4 x4
-    Granny stands
-    Grandpa stands
+    Granny stands garden-pond-side
+    Grandpa stands garden-fountain
     Hero walks
     Hero does WorkDigSit
     finish
@@ -77,7 +77,7 @@ task 700 Build a proper kennel
     after 684
     needs dog:5, furniture:7
     prize xp-item:4 x3
-    Hero stands
+    Hero stands garden-kennel-side
     DogRaphael stands
     Neighbour walks
     Neighbour does WorkHammerSit
@@ -168,11 +168,11 @@ spawn Neighbour garden-lawn
 task 706 Raise the bandstand
     needs furniture:8, tool:6
     prize xp-item:4 x4
-    Grandpa stands
+    Grandpa stands garden-bandstand
     Neighbour walks
     Neighbour does WorkHammerSit
     finish
-    Lucas stands
+    Lucas stands garden-bandstand
     Lucas does GiftMusicBox
     Lucas (happy): I've read the ending, sir, and had to go for a short walk. Will you not play it yourself on the night?
     Grandpa (happy): No, lad, you play. I shall have my hands full. I owe a lady a dance.

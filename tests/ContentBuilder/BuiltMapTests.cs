@@ -153,6 +153,15 @@ public class BuiltMapTests
                 .Where(piece => piece.Kind.Name is "flowers" or "border")
                 .Select(piece => piece.Block),
         ];
+        // A border's pebble edging is 16 cm broad, and one's shoes reach 20 cm from where one stands.
+        List<Block> edgings =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
         var scripts = Tasks
             .tasks.Values.Select(task => ($"task {task.taskId}", task.actions))
             .Concat(Tasks.customTasks.Values.Select(scene => ($"scene {scene.customTaskId}", scene.actions)))
@@ -177,25 +186,17 @@ public class BuiltMapTests
                     -100 * vertex.position.Z,
                     -100 * vertex.position.X
                 );
-                if (vertex.isCramped || beds.Exists(bed => bed.DistanceTo(ground) == 0))
+                if (
+                    vertex.isCramped
+                    || beds.Exists(bed => bed.DistanceTo(ground) == 0)
+                    || edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20)
+                )
                     misplaced.Add($"{name}: {who} at {track}");
             }
         }
 
-        // No clear vertex lies near enough to these works to keep the onlooker in their view: the narrow lanes round
-        // the fold, the pond and the bandstand, the corner by the lamp and the fountain's fourth onlooker.
-        string[] withoutRoom =
-        [
-            "task 50: CatPeach at Other/masterbedroom-floor-lamp/1",
-            "task 90: Granny at Granny/garden-fountain/3",
-            "task 685: Granny at Granny/garden-sheep/1",
-            "task 685: Grandpa at Grandpa/garden-sheep/2",
-            "task 686: Granny at Granny/garden-pond/1",
-            "task 706: Grandpa at Grandpa/garden-gazebo/1",
-            "task 706: Lucas at Other/garden-gazebo/2",
-        ];
         Assert.True(scripts.Count > 100, $"{scripts.Count} scripts");
-        Assert.Empty(misplaced.Except(withoutRoom));
+        Assert.True(misplaced.Count == 0, string.Join("; ", misplaced));
     }
 
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>

@@ -155,6 +155,23 @@ public sealed class SourceTests : IDisposable
         Assert.True(tracks["Hero/den-crates/0"] is { B: < 330, IsCramped: true });
     }
 
+    [Fact]
+    public void NobodyStopsWhereTheBackOfABenchIsDrawnAcrossTheirLegs()
+    {
+        // The bench's back rises half as high again as its seat and arms.
+        var ground = GroundOf(Build("slot 3 bench plain\n bench 160,290 160x56x60", ""));
+        var behind = ground.FindAll(point => point is { A: > 160 and < 245, B: < 290 });
+
+        // Over a step straight behind it on the screen, its back still lies across a person's shins; two steps behind,
+        // one is seen over it. A pet there is hidden by it, and may stop.
+        Assert.Contains(behind, point => point is { B: > 210 and < 245 });
+        Assert.All(
+            behind.FindAll(point => point.B > 210),
+            point => Assert.True(point.IsCramped != (point is { Kind: 0, B: < 245 }), $"{point}")
+        );
+        Assert.Contains(behind, point => point is { Kind: > 0, B: > 150 and < 190, IsCramped: false });
+    }
+
     [Theory]
     // A tall potted plant, or a post as thin as a lamp's, and a low pouf stand in the den's open floor.
     [InlineData("potted-plant 230,230 44x44x116")]

@@ -47,6 +47,12 @@ public sealed class WalkingGraph
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
+    /// <summary>
+    /// How high up one's shins, in centimetres, a piece before one may be drawn and one still be seen to stand behind
+    /// it, and not in it.
+    /// </summary>
+    private const double ShinHeight = 30;
+
     /// <summary>How broad and deep a piece is at most, in centimetres, to be taken for one that a figure stands in.</summary>
     private const double SlenderWidth = 70;
 
@@ -125,6 +131,19 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
+        // The back of a bench, or the like, rises in its picture above the box that one walks round, and is drawn
+        // across the legs of a person a step or two behind it, as far back as it reaches up the figure: there one seems
+        // to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
+        List<Block> lowFurniture =
+        [
+            .. rooms
+                .SelectMany(room =>
+                    room.Pieces.Where(piece => piece is { Kind.Layer: Layer.Solid, Gone: false })
+                        .Select(piece => (Box: piece.Block, Drawn: Drawn(room, piece)))
+                )
+                .Where(piece => piece.Drawn.H1 > piece.Box.H1 && piece.Drawn.H1 - piece.Drawn.H0 < FigureHeight)
+                .Select(piece => piece.Drawn),
+        ];
         // A plant, a lamp or a dress form drawn across the legs of one a step or two behind it looks like a thing that
         // one stands in; a wider piece only hides one who stands behind it.
         List<Block> slender =
@@ -157,6 +176,9 @@ public sealed class WalkingGraph
             vertex.IsBehindASlenderPiece = slender.Exists(block =>
                 Math.Max(Math.Max(block.A0 - a, a - block.A1), Math.Max(block.B0 - b, b - block.B1)) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
+            );
+            vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
+                block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
             vertex.IsCramped =
                 furniture.Exists(block =>
@@ -240,7 +262,11 @@ public sealed class WalkingGraph
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
             !vertex.IsCramped
-            && !(onThePetsTrack ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsOnAnEdging)
+            && !(
+                onThePetsTrack
+                    ? vertex.IsByABed
+                    : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.IsOnAnEdging
+            )
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -293,7 +319,7 @@ public sealed class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
-                    .With("cr", true, vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece))
+                    .With("cr", true, IsMarked(vertex, kind))
                     // One may water the flowers from there, but does not linger.
                     .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
             ),
@@ -325,6 +351,19 @@ public sealed class WalkingGraph
         // them, and the worker seems to stand in the nearer column.
         var before = piece.Kind.Name == "fireplace" ? HearthStep : 35;
         return piece.Turned ? (block.A1 + before, block.B + 15) : (block.A + 15, block.B1 + before);
+    }
+
+    /// <summary>
+    /// The box that a piece's picture fills: a bench's back, a crest or a rim may rise above the box that the piece
+    /// is given, which is what one walks round.
+    /// </summary>
+    private static Block Drawn(Room room, Piece piece)
+    {
+        var block = piece.Block;
+        var top = piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook))).Bounds.Top;
+        // The back corner of the box is its highest point on the screen.
+        var height = (Projection.ToScreen(block.A0, block.B0, block.H0).Y - top) / Projection.Upright;
+        return block with { H1 = Math.Max(block.H1, block.H0 + height) };
     }
 
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
@@ -362,7 +401,7 @@ public sealed class WalkingGraph
 
     /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece);
+        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece);
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -508,6 +547,9 @@ public sealed class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
+
+        /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
+        public bool IsBehindALowPiece { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
         public bool IsOnAnEdging { get; set; }
