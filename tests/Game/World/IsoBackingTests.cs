@@ -11,6 +11,17 @@ public sealed class IsoBackingTests
     private const int WIDTH = 270;
     private const int HEIGHT = 480;
 
+    /// <summary>Draws frames one after another, giving the tiles, which are painted on other threads, time between them.</summary>
+    private static void drawFrames(SKSurface surface, int frames, Action? beforeEach = null)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            beforeEach?.Invoke();
+            Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+            Thread.Sleep(2);
+        }
+    }
+
     private static readonly SKColor ground = SKColors.Green;
     private static readonly SKColor tree = SKColors.Red;
     private static readonly SKColor walker = SKColors.Blue;
@@ -53,15 +64,7 @@ public sealed class IsoBackingTests
             var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 0.5f);
 
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    // The tiles are painted on other threads.
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames) => drawFrames(surface, frames);
             draw(80);
             Assert.True(still.still?.isBaked);
             Assert.Equal(tree, at(surface, 0.25f, 0));
@@ -133,15 +136,8 @@ public sealed class IsoBackingTests
         {
             var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 1.8f);
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames, float step = 0)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    moving.Position -= new Vector2(step, 0);
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames, float step = 0) =>
+                drawFrames(surface, frames, () => moving.Position -= new Vector2(step, 0));
             draw(80);
             Assert.True(still.still?.isBaked);
             // The tiles hold it, and nothing is near: its own pixels go, as the cache gives up what is not drawn.
@@ -183,14 +179,7 @@ public sealed class IsoBackingTests
                 }
             );
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames) => drawFrames(surface, frames);
             draw(80);
             Assert.True(still.still?.isBaked);
             var sprite = still.Sprite!;
