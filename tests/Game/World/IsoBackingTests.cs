@@ -197,4 +197,46 @@ public sealed class IsoBackingTests
             Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width < 48);
             Assert.Equal(tree, at(surface, 2.7f, 0));
         });
+
+    // As above: the tree straddles the screen's right edge, and a character who is not drawn yet stands beyond it.
+    [Fact]
+    public void APictureInTheTilesIsPaintedBeforeACharacterOffTheScreenWalksInBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
+            backing.watch(still);
+            var figure = layer.Add(new Node("Figure") { Z = 1 });
+            var feet = new Vector2(30, -0.5f);
+            backing.findFigures = tiles =>
+                tiles.noteFigure(figure, new(feet.X - 0.4f, feet.Y, feet.X + 0.4f, feet.Y + 1));
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            void draw(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            var sprite = still.Sprite!;
+            RasterCache.Drop(sprite);
+
+            // Far off, it has nothing painted for it.
+            draw(25);
+            Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width == 48);
+
+            // Near the screen, behind the tree, the tree is painted at its size before anything of it shows.
+            feet = new(3.3f, -0.5f);
+            draw(25);
+            Assert.Empty(backing.liveRegions);
+            Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
+        });
 }
