@@ -86,6 +86,28 @@ public sealed class IsoBackingTests
         });
 
     [Fact]
+    public void APictureSettlingWhereNoTileWasYetShowsInTheNewTiles() =>
+        Isolated.Run(static () =>
+        {
+            // Its upper half lies beyond the ground, in cells that have no tile until it settles there.
+            var (_, still, _) = treeOnGroundAndWalker(walkerX: -2);
+            still.Position = new(0, 4);
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            drawFrames(surface, 1);
+            Assert.Equal(tree, at(surface, 0, 4.25f));
+
+            drawFrames(surface, 80);
+            Assert.True(still.still?.isBaked);
+            Assert.Equal(tree, at(surface, 0, 4.25f));
+            Assert.Equal(tree, at(surface, 0, 3.75f));
+            using var shown = surface.Snapshot();
+            Renderer.Invalidate();
+            drawFrames(surface, 1);
+            using var anew = surface.Snapshot();
+            Assert.Equal(anew.PeekPixels().GetPixelSpan().ToArray(), shown.PeekPixels().GetPixelSpan().ToArray());
+        });
+
+    [Fact]
     public void ATileShownAtANewSizeIsPaintedWholeAndNotPieceByPiece() =>
         Isolated.Run(static () =>
         {

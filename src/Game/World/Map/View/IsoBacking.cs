@@ -21,6 +21,11 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     private readonly Dictionary<(int x, int y), Tile> tiles = [];
     private readonly List<BackingNode> nodes = [];
 
+    // The tiles in the cells round the surroundings of the last frame, in the order of the others. While the map
+    // scrolls by less than a cell, a frame draws the same ones.
+    private readonly List<Tile> tilesInReach = [];
+    private (int left, int bottom, int right, int top)? reach;
+
     /// <summary>Adds an object once. It shows after <see cref="finishBaking"/>.</summary>
     public void bakeIsoObject(SerObject iso)
     {
@@ -41,6 +46,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     {
         releaseTiles();
         tiles.Clear();
+        reach = null;
         foreach (var node in nodes.OrderByDescending(node => node.z))
         {
             foreach (var cell in getCells(node.box.Grow(TILE_OVERLAP)))
@@ -64,7 +70,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
             return;
         var near = context.Surroundings.Transform(toPlane);
         findLiveAreas(context.Matrix, toPlane, near);
-        foreach (var tile in tiles.Values)
+        foreach (var tile in tilesNear(near))
         {
             if (tile.box.Overlaps(near) && !tile.draw(context))
                 liveAreas.Add(cellBox(tile.cell));
@@ -96,9 +102,35 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     private Tile tileAt((int x, int y) cell)
     {
         if (!tiles.TryGetValue(cell, out var tile))
+        {
             tiles[cell] = tile = new Tile(cell);
+            reach = null;
+        }
         return tile;
     }
+
+    /// <summary>Those tiles that may overlap the area, drawn in the order that the tiles were made.</summary>
+    private List<Tile> tilesNear(Rect area)
+    {
+        // Wider than the tiles' overlap, so that no tile whose box touches the area is left out.
+        var near = area.Grow(2 * TILE_OVERLAP);
+        var cells = (cellOf(near.Left), cellOf(near.Bottom), cellOf(near.Right), cellOf(near.Top));
+        if (reach == cells)
+            return tilesInReach;
+        reach = cells;
+        tilesInReach.Clear();
+        var (left, bottom, right, top) = cells;
+        foreach (var tile in tiles.Values)
+        {
+            if (tile.cell.x >= left && tile.cell.x <= right && tile.cell.y >= bottom && tile.cell.y <= top)
+                tilesInReach.Add(tile);
+        }
+        return tilesInReach;
+    }
+
+    // Far outside the map, a coordinate still falls in a cell, rather than wrapping round.
+    private static int cellOf(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / TILE_SIDE), int.MinValue / 2, int.MaxValue / 2);
 
     private void releaseTiles(Rect? area = null)
     {
