@@ -59,6 +59,12 @@ public sealed class WalkingGraph
     /// <summary>How tall a slender piece is at least, in centimetres: one behind a bush is seen to stand behind it.</summary>
     private const double TallerThanABush = 90;
 
+    /// <summary>
+    /// How tall a piece is at most, in centimetres, for one who stands hard by it to seem to stand in it: a taller one
+    /// only hides the legs.
+    /// </summary>
+    private const double LowerThanHands = 80;
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -74,6 +80,12 @@ public sealed class WalkingGraph
     private readonly List<Block> upright;
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
+
+    /// <summary>The pieces of each slot: its worker may stand hard by them, and by nothing else.</summary>
+    private readonly Dictionary<string, List<Block>> own = [];
+
+    /// <summary>A fence bounds the grounds as a wall does a room: one who works by it stands beside it, not in it.</summary>
+    private readonly HashSet<Block> fences;
 
     /// <summary>What a slot's task brings beside its main piece, such as the fire in a fireplace: the onlookers watch it come.</summary>
     private readonly Dictionary<string, List<Block>> brought = [];
@@ -131,6 +143,13 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
+        fences =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name == "fence")
+                .Select(piece => piece.Block),
+        ];
         // The back of a bench, or the like, rises in its picture above the box that one walks round, and is drawn
         // across the legs of a person a step or two behind it, as far back as it reaches up the figure: there one seems
         // to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
@@ -180,15 +199,13 @@ public sealed class WalkingGraph
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
+            vertex.StoodIn.AddRange(furniture.Where(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet)));
             vertex.IsCramped =
-                furniture.Exists(block =>
-                    (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
-                    || (
-                        body.IsBehind(block)
-                        && block.DistanceTo(vertex.Ground) < Spacing
-                        && block.OverlapsOnScreen(body)
-                    )
-                ) || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
+                vertex.StoodIn.Count > 0
+                || furniture.Exists(block =>
+                    body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
+                )
+                || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
             vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
         }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
@@ -217,6 +234,10 @@ public sealed class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
+                // papers a wall or hangs a picture stands back from it as far as a step does it.
+                if (slot.Pieces[0].Kind.Layer == Layer.Solid)
+                    own[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 brought[slot.Id] =
                 [
                     .. slot.Pieces.Skip(1).Where(piece => piece.Before == null).Select(piece => piece.Block),
@@ -368,6 +389,10 @@ public sealed class WalkingGraph
 
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
 
+    /// <summary>Whether two boxes stand on the same patch of floor, as a bed and the bedding on it do.</summary>
+    private static bool SharesFloor(Block one, Block other) =>
+        one.A0 < other.A1 && other.A0 < one.A1 && one.B0 < other.B1 && other.B0 < one.B1;
+
     private static HashSet<Vertex> Surroundings(Vertex start, int steps, Func<Vertex, bool> isPassable)
     {
         HashSet<Vertex> found = [start];
@@ -383,13 +408,26 @@ public sealed class WalkingGraph
             return known;
         var open = vertices.FindAll(IsNeverBarred);
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
-        // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture where
-        // a step or so does it.
+        // Whoever does the work has to be beside it, seen or not, but not hard by another piece, such as a chest at
+        // the foot of a bed, where the worker would seem to stand in that; the others stand back from the furniture
+        // where a step or so does it.
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
         var isWork = work.ContainsKey(place);
+        double BackFromOthers(Vertex vertex) =>
+            own.TryGetValue(place, out var pieces)
+            && vertex.StoodIn.Exists(block =>
+                block.H1 - block.H0 < LowerThanHands
+                && !fences.Contains(block)
+                && !pieces.Exists(piece => SharesFloor(piece, block))
+            )
+                ? StepBack
+                : 0;
         List<Vertex> chosen =
         [
-            open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4) + (isWork ? 0 : Back(vertex))).First(),
+            open.OrderBy(vertex =>
+                    Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
+                )
+                .First(),
         ];
         foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
@@ -424,17 +462,25 @@ public sealed class WalkingGraph
                 .Select(entry => entry.Value),
         ];
         // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and where
-        // it can it keeps from hiding, or standing behind, those at the other spots.
+        // it can it keeps from hiding, or standing behind, those at the other spots. Among close-set furniture, such
+        // as stools along a counter, it may have to go a step farther still, rather than stand in one.
         Vertex? near = null;
-        foreach (var isApart in new[] { true, false })
+        foreach (
+            var (isApart, farthest) in new[]
+            {
+                (true, FarthestStandIn),
+                (false, FarthestStandIn),
+                (false, FarthestStandIn + 1),
+            }
+        )
         {
-            for (var steps = 1; steps <= FarthestStandIn && near is null; steps++)
+            for (var steps = 1; steps <= farthest && near is null; steps++)
             {
                 near = Surroundings(all[spot], steps, IsNeverBarred)
                     .Where(vertex =>
                         !IsMarked(vertex, kind)
                         && !held.Contains(vertex)
-                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + 2 * Spacing
+                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
                     )
                     .OrderBy(vertex =>
@@ -541,6 +587,9 @@ public sealed class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>The pieces behind, over whose foot the feet of one stopping here are drawn.</summary>
+        public List<Block> StoodIn { get; } = [];
 
         /// <summary>Whether a pet stopping here would seem to stand in a bed of flowers or a border.</summary>
         public bool IsByABed { get; set; }
