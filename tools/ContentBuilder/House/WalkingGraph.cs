@@ -81,7 +81,7 @@ public sealed class WalkingGraph
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
 
-    /// <summary>The pieces of each slot: its worker may stand hard by them, and by nothing else.</summary>
+    /// <summary>The pieces of each slot on the floor: its worker may stand hard by them, though not by another low piece.</summary>
     private readonly Dictionary<string, List<Block>> own = [];
 
     /// <summary>A fence bounds the grounds as a wall does a room: one who works by it stands beside it, not in it.</summary>
