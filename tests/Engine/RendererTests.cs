@@ -131,6 +131,117 @@ public class RendererTests
         Assert.InRange(Renderer.Scrolls - scrolls, 200, 300);
     }
 
+    // The map's camera swings to and fro while figures walk in and out at the edges, and the pieces of its tiles
+    // that stand in front of a figure are drawn again, clipped, and come and go with it: a piece that goes, or a
+    // figure that comes into view with the scroll, must leave no pixel of the last frame behind.
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void ASwingPastFiguresAndTheirRedrawnPiecesGivesThePixelsOfAWholeFrame(int seed)
+    {
+        _ = new VirtualStage();
+        var chance = new Random(seed);
+        var layer = Stage.Root.Add(new WorldLayer());
+        // Pixels to a world unit at 270 x 480, where the view is 10 units high.
+        const float Unit = 48;
+        var tiles = new List<Sprite>();
+        for (var i = 0; i < 9; i++)
+        {
+            var shade = new SKColor((byte)(40 + 20 * i), (byte)(200 - 15 * i), (byte)(90 + 10 * (i % 3)));
+            tiles.Add(
+                Sprite.Painted(
+                    new(48),
+                    (canvas, size) =>
+                    {
+                        canvas.Clear(shade);
+                        using var line = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+                        canvas.DrawLine(0, 0, size.X, size.Y * 0.7f, line);
+                    }
+                )
+            );
+        }
+        for (var x = -8; x < 8; x++)
+        {
+            for (var y = -10; y < 10; y++)
+                layer.Add(
+                    new Picture(tiles[(x * 3 + y + 90) % 9], 1, 1) { Position = new(x + 0.5f, y + 0.5f), Depth = -1 }
+                );
+        }
+        var figures = Enumerable
+            .Range(0, 16)
+            .Select(i =>
+                layer.Add(
+                    new Patch(0.6f, 1.2f)
+                    {
+                        Position = new(
+                            chance.Next(-5, 5) + chance.Next(48) / Unit,
+                            chance.Next(-9, 9) + chance.Next(48) / Unit
+                        ),
+                        Fill = new(i / 16f, 0.3f, 1 - i / 16f, 1),
+                    }
+                )
+            )
+            .ToList();
+        var pieces = figures.Select(figure => layer.Add(new Redrawn(tiles[0], figure) { Depth = 1 })).ToList();
+        var blot = Sprite.Painted(
+            new(20),
+            (canvas, size) =>
+            {
+                using var paint = new SKPaint { Color = new(0, 0, 0, 90), IsAntialias = true };
+                canvas.DrawOval(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, paint);
+            }
+        );
+        var shadows = figures
+            .Select(_ => layer.Add(new Picture(blot, 0.7f, 0.3f) { Z = 1, Scale = new(1.1f, 1) }))
+            .ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var scrolls = Renderer.Scrolls;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var swing = new Vector2(120 * MathF.Sin(frame / 13f), 200 * MathF.Sin(frame / 19f));
+            layer.CameraPosition = Vector2.Round(swing) / Unit;
+            var figure = chance.Next(figures.Count);
+            figures[figure].Position += new Vector2(chance.Next(-3, 4), chance.Next(-3, 4)) / Unit;
+            figures[figure].Collage.Discard();
+            pieces[chance.Next(pieces.Count)].Active ^= true;
+            for (var i = 0; i < figures.Count; i++)
+                shadows[i].Position = figures[i].Position + new Vector2(0.1f, -0.55f);
+            foreach (var piece in pieces)
+                piece.Position = new(
+                    MathF.Floor(piece.Figure.Position.X) + 0.5f,
+                    MathF.Floor(piece.Figure.Position.Y) + 0.5f
+                );
+
+            Renderer.Draw(surface, 270, 480);
+            using var whole = Renderer.Capture(Stage.Root, 270);
+            using var expected = whole.PeekPixels();
+            using var actual = surface.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+        }
+        Assert.InRange(Renderer.Scrolls - scrolls, 150, 300);
+    }
+
+    /// <summary>Draws a tile's sprite again, clipped to the box at a figure's feet, as the map redraws what stands in front of one.</summary>
+    private sealed class Redrawn(Sprite tile, Widget figure) : Widget(1, 1)
+    {
+        private SizeMemory memory;
+
+        public Widget Figure => figure;
+
+        protected override void Draw(DrawContext context)
+        {
+            var clip = context.Clip;
+            var feet = Rect.Around(figure.Position - Position + new Vector2(0, -0.3f), new(0.8f, 0.6f))
+                .Transform(context.Matrix);
+            context.Clip = clip.Intersect(
+                new(MathF.Round(feet.Left), MathF.Round(feet.Bottom), MathF.Round(feet.Right), MathF.Round(feet.Top))
+            );
+            context.Draw(tile, ArrangedBox, Color.White, ref memory);
+            context.Clip = clip;
+        }
+    }
+
     // A figure's box that reaches into a row of buttons stays apart from them: joined, the areas grew into one that
     // held most of the row, and a frame that scrolled under them painted more than the moving had saved.
     [Fact]
@@ -291,8 +402,8 @@ public class RendererTests
 
     private sealed class Patch : Widget
     {
-        public Patch()
-            : base(100, 100) =>
+        public Patch(float width = 100, float height = 100)
+            : base(width, height) =>
             Collage = new(shape => ArrangedBox.Transform(shape), context => context.Fill(ArrangedBox, Fill));
 
         public Collage Collage { get; }

@@ -11,6 +11,17 @@ public sealed class IsoBackingTests
     private const int WIDTH = 270;
     private const int HEIGHT = 480;
 
+    /// <summary>Draws frames one after another, giving the tiles, which are painted on other threads, time between them.</summary>
+    private static void drawFrames(SKSurface surface, int frames, Action? beforeEach = null)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            beforeEach?.Invoke();
+            Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+            Thread.Sleep(2);
+        }
+    }
+
     private static readonly SKColor ground = SKColors.Green;
     private static readonly SKColor tree = SKColors.Red;
     private static readonly SKColor walker = SKColors.Blue;
@@ -53,15 +64,7 @@ public sealed class IsoBackingTests
             var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 0.5f);
 
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    // The tiles are painted on other threads.
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames) => drawFrames(surface, frames);
             draw(80);
             Assert.True(still.still?.isBaked);
             Assert.Equal(tree, at(surface, 0.25f, 0));
@@ -133,15 +136,8 @@ public sealed class IsoBackingTests
         {
             var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 1.8f);
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames, float step = 0)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    moving.Position -= new Vector2(step, 0);
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames, float step = 0) =>
+                drawFrames(surface, frames, () => moving.Position -= new Vector2(step, 0));
             draw(80);
             Assert.True(still.still?.isBaked);
             // The tiles hold it, and nothing is near: its own pixels go, as the cache gives up what is not drawn.
@@ -183,14 +179,7 @@ public sealed class IsoBackingTests
                 }
             );
             using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-            void draw(int frames)
-            {
-                for (var i = 0; i < frames; i++)
-                {
-                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
-                    Thread.Sleep(2);
-                }
-            }
+            void draw(int frames) => drawFrames(surface, frames);
             draw(80);
             Assert.True(still.still?.isBaked);
             var sprite = still.Sprite!;
@@ -207,5 +196,47 @@ public sealed class IsoBackingTests
             Assert.NotEmpty(backing.liveRegions);
             Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width < 48);
             Assert.Equal(tree, at(surface, 2.7f, 0));
+        });
+
+    // As above: the tree straddles the screen's right edge, and a character who is not drawn yet stands beyond it.
+    [Fact]
+    public void APictureInTheTilesIsPaintedBeforeACharacterOffTheScreenWalksInBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
+            backing.watch(still);
+            var figure = layer.Add(new Node("Figure") { Z = 1 });
+            var feet = new Vector2(30, -0.5f);
+            backing.findFigures = tiles =>
+                tiles.noteFigure(figure, new(feet.X - 0.4f, feet.Y, feet.X + 0.4f, feet.Y + 1));
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            void draw(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            var sprite = still.Sprite!;
+            RasterCache.Drop(sprite);
+
+            // Far off, it has nothing painted for it.
+            draw(25);
+            Assert.DoesNotContain(sprite.Rasters, raster => raster.Pixels.Width == 48);
+
+            // Near the screen, behind the tree, the tree is painted at its size before anything of it shows.
+            feet = new(3.3f, -0.5f);
+            draw(25);
+            Assert.Empty(backing.liveRegions);
+            Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
         });
 }

@@ -70,20 +70,47 @@ public sealed class BackendClient(BackendConfig config)
         string encoded = encodeRequest(json, requestId);
         Log.Info($"[BackendClient] {url} Request ({displaySize(json.Length)}/{displaySize(encoded.Length)})");
 
-        string answer = await post(url, encoded, headers, requestConfig.timeoutSeconds);
-        if (decodeRequest(answer, requestId) is not { } decoded)
+        var answer = await post(
+            url,
+            encoded,
+            headers,
+            requestConfig.timeoutSeconds,
+            text => readAnswer<T>(text, requestId)
+        );
+        if (answer.response is not { } response)
             return failure<T>(RequestResultStatus.WrongResponse);
-        Log.Info($"[BackendClient] {url} Response ({displaySize(decoded.Length)}/{displaySize(answer.Length)})");
+        Log.Info(
+            $"[BackendClient] {url} Response ({displaySize(answer.openLength)}/{displaySize(answer.sealedLength)})"
+        );
 
-        var response = await JsonResource.readJsonNewThreadAsync<T>(decoded);
         response.requestStatus = response.success ? RequestResultStatus.Success : RequestResultStatus.BackendFailed;
         return response;
     }
 
-    private static async Task<string> post(string url, string body, Dictionary<string, string> headers, int timeout)
+    /// <summary>
+    /// Opens the answer and reads its record on the worker that received it. The record must not touch nodes or the
+    /// game's state while it reads itself.
+    /// </summary>
+    /// <remarks>
+    /// A job's result reaches the main thread only at the start of a frame, and the frames of a launch are long: an
+    /// answer read in a job of its own came a frame or two later.
+    /// </remarks>
+    private Answer<T> readAnswer<T>(string sealedAnswer, string requestId)
+        where T : IJsonSupportRead, new() =>
+        decodeRequest(sealedAnswer, requestId) is { } json
+            ? new(sealedAnswer.Length, json.Length, new JSONObject(json).read<T>())
+            : new(sealedAnswer.Length, 0, default);
+
+    private static async Task<TAnswer> post<TAnswer>(
+        string url,
+        string body,
+        Dictionary<string, string> headers,
+        int timeout,
+        Func<string, TAnswer> read
+    )
     {
         using var cancellation = new CancellationTokenSource();
-        var exchange = NetworkRequest.postRequestAsync(url, body, headers, cancellation.Token);
+        var exchange = NetworkRequest.postRequestAsync(url, body, headers, read, cancellation.Token);
         await Task.WhenAny(exchange, Wait.Seconds(timeout, cancellation.Token));
         // Stops whichever of the two is still running.
         cancellation.Cancel();
@@ -101,4 +128,6 @@ public sealed class BackendClient(BackendConfig config)
     private static string displaySize(int size) => size > 1023 ? $"{size / 1024}kb" : $"{size}b";
 
     private string getEncodeKey(string requestId) => Envelope.PassPhrase(requestId, config.encryptionKey);
+
+    private readonly record struct Answer<T>(int sealedLength, int openLength, T? response);
 }

@@ -12,13 +12,14 @@ public static class NetworkRequest
     private static readonly HttpClient remote = createClient(useProxy: true);
     private static readonly HttpClient local = createClient(useProxy: false);
 
-    /// <summary>Answers the body of the response.</summary>
+    /// <summary>Answers what <paramref name="read"/> makes of the body of the response, read on the same worker.</summary>
     /// <exception cref="HttpRequestException">No connection, or an error status.</exception>
     /// <exception cref="OperationCanceledException">The cancellation came first.</exception>
-    public static Task<string> postRequestAsync(
+    public static Task<T> postRequestAsync<T>(
         string url,
         string postData,
         IReadOnlyDictionary<string, string> headers,
+        Func<string, T> read,
         CancellationToken cancellation
     ) =>
         Workers.Run(async () =>
@@ -29,7 +30,7 @@ public static class NetworkRequest
             foreach (var (name, value) in headers)
                 request.Headers.Add(name, value);
             using var response = await clientFor(url).SendAsync(request, cancellation);
-            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancellation);
+            return read(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancellation));
         });
 
     /// <summary>Puts a picture's encoded bytes into the holder; a failure is logged and leaves it empty.</summary>

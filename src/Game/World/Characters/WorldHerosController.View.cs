@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Characters;
 
@@ -33,6 +35,23 @@ public sealed partial class WorldHerosController
     {
         var view = changeRectSize(camera, 0.9f);
         return view with { Bottom = Math.Max(view.Bottom, camera.Bottom + camera.Height * BUTTON_ROW_SHARE) };
+    }
+
+    /// <summary>
+    /// Tells the map's tiles where each character stands, drawn or not: from its feet up to its height, and as wide,
+    /// which leaves room for its arms.
+    /// </summary>
+    public void noteFigures(IsoBacking backing)
+    {
+        foreach (var info in heroes.Values)
+        {
+            var hero = info.hero;
+            if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
+                continue;
+            var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+            var height = FIGURE_HEIGHT * hero.stature;
+            backing.noteFigure(hero, new Rect(feet.X - height / 2, feet.Y, feet.X + height / 2, feet.Y + height));
+        }
     }
 
     /// <summary>The vertices in view that are linked to the point, which may itself be out of view.</summary>

@@ -38,6 +38,27 @@ public sealed partial class IsoBacking
     private Matrix3x2 pixelsToPlane;
     private int watchedCount;
 
+    /// <summary>In the plane: what the frame shows and the band around it that scrolling or walking brings in next.</summary>
+    private Rect nearPlane;
+
+    /// <summary>
+    /// Asked in each frame where the characters stand, on the screen or off it. One that walks in from off the screen
+    /// is drawn by itself against the pictures in front of it from its first frame there: painted only then, they were
+    /// stand-ins.
+    /// </summary>
+    public Action<IsoBacking>? findFigures { get; set; }
+
+    /// <summary>Has the pictures in the tiles that would hide some of a figure standing here painted ahead.</summary>
+    /// <param name="area">Its whole reach, in the plane.</param>
+    public void noteFigure(Node figure, Rect area)
+    {
+        if (!area.Overlaps(nearPlane))
+            return;
+        var (depth, z) = orderOf(figure);
+        if (hiddenPart(area.Grow(MOVING_MARGIN), new(area, depth, z)) is { } hidden)
+            soonAreas.Add(hidden);
+    }
+
     /// <summary>Draws above every picture of the map, so that nothing in it needs a live tile.</summary>
     public Node? overlay { get; set; }
 
@@ -80,7 +101,7 @@ public sealed partial class IsoBacking
     }
 
     /// <summary>Where the map's layer draws the widget among its others.</summary>
-    private (int depth, float z) orderOf(Widget widget)
+    private (int depth, float z) orderOf(Node widget)
     {
         var (depth, z) = (0, 0f);
         for (Node? node = widget; node != null && node != Parent; node = node.Parent)
@@ -111,8 +132,9 @@ public sealed partial class IsoBacking
         return false;
     }
 
-    private void findLiveAreas(in Matrix3x2 toPixels, in Matrix3x2 toPlane)
+    private void findLiveAreas(in Matrix3x2 toPixels, in Matrix3x2 toPlane, Rect near)
     {
+        nearPlane = near;
         (planeToPixels, pixelsToPlane) = (toPixels, toPlane);
         liveAreas.Clear();
         (movedBefore, moved) = (moved, movedBefore);
@@ -149,6 +171,7 @@ public sealed partial class IsoBacking
             if (hiddenPart(mover.area.Grow(MOVING_MARGIN), mover) is { } hidden)
                 soonAreas.Add(hidden);
         }
+        findFigures?.Invoke(this);
     }
 
     /// <summary>

@@ -62,8 +62,8 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     {
         if (!Matrix3x2.Invert(context.Matrix, out var toPlane))
             return;
-        findLiveAreas(context.Matrix, toPlane);
         var near = context.Surroundings.Transform(toPlane);
+        findLiveAreas(context.Matrix, toPlane, near);
         foreach (var tile in tiles.Values)
         {
             if (tile.box.Overlaps(near) && !tile.draw(context))

@@ -33,6 +33,7 @@ public sealed partial class WorldRenderer : GroupRenderer<SerWorld, SerGroup, Se
         tasksPinRoot = worldUIRoot.Add(new Node("Tasks Pin Root") { Depth = PINS_DEPTH });
         baker.overlay = worldUIRoot;
         layer.WidgetDrawn = baker.noteDrawn;
+        baker.findFigures = backing => _heroesController?.noteFigures(backing);
     }
 
     /// <summary>All that the map's camera sees; its children measure in the screen plane's units.</summary>
