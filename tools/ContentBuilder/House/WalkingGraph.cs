@@ -17,6 +17,15 @@ public sealed class WalkingGraph
     /// <summary>How many steps from a spot hard by the furniture the clear vertex that stands in for it may lie.</summary>
     private const int FarthestStandIn = 2;
 
+    /// <summary>
+    /// How far to either side of the middle of a slot's pieces, in centimetres along a - b, one stands and is still
+    /// seen whole when a scene's camera frames the slot.
+    /// </summary>
+    private const double HalfTheView = 300;
+
+    /// <summary>How near the middle of a slot's pieces across the screen, in centimetres along a - b, one of them lies for a scene to be framed on the middle.</summary>
+    private const double FramedNearTheMiddle = 254;
+
     /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
     private const double DetourForAClearView = 130;
 
@@ -80,6 +89,9 @@ public sealed class WalkingGraph
     private readonly List<Block> upright;
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
+
+    /// <summary>Where across the screen, in centimetres along a - b, the middle of each slot's pieces lies: a scene there is framed on it.</summary>
+    private readonly Dictionary<string, double> middles = [];
 
     /// <summary>The pieces of each slot on the floor: its worker may stand hard by them, though not by another low piece.</summary>
     private readonly Dictionary<string, List<Block>> own = [];
@@ -234,6 +246,7 @@ public sealed class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                middles[slot.Id] = Middle(slot.Pieces);
                 // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
                 // papers a wall or hangs a picture stands back from it as far as a step does it.
                 if (slot.Pieces[0].Kind.Layer == Layer.Solid)
@@ -248,6 +261,18 @@ public sealed class WalkingGraph
                     + (room.Walkways.Any(area => area.DistanceTo(vertex.Ground) == 0) ? 0 : 500);
             }
         }
+    }
+
+    /// <summary>
+    /// Where across the screen a scene frames a slot: on the middle of its pieces, or, of pieces set far apart such as
+    /// a room's windows, on the first.
+    /// </summary>
+    private static double Middle(IReadOnlyList<Piece> pieces)
+    {
+        var middle = pieces.Average(piece => piece.Block.A - piece.Block.B);
+        return pieces.Any(piece => Math.Abs(piece.Block.A - piece.Block.B - middle) < FramedNearTheMiddle)
+            ? middle
+            : pieces[0].Block.A - pieces[0].Block.B;
     }
 
     public bool Knows(string place) => remoteness.ContainsKey(place);
@@ -429,7 +454,20 @@ public sealed class WalkingGraph
                 )
                 .First(),
         ];
-        foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
+        // A worker stepped aside from another piece crowds the onlookers out along the room; they keep to the view
+        // that frames the slot.
+        var isSteppedAside =
+            isWork
+            && BackFromOthers(chosen[0]) == 0
+            && open.Exists(vertex =>
+                BackFromOthers(vertex) > 0
+                && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
+            );
+        bool IsInView(Vertex vertex) =>
+            !isSteppedAside
+            || !middles.TryGetValue(place, out var middle)
+            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle) <= HalfTheView;
+        foreach (var vertex in open.Where(IsInView).OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
@@ -463,7 +501,12 @@ public sealed class WalkingGraph
         ];
         // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and where
         // it can it keeps from hiding, or standing behind, those at the other spots. Among close-set furniture, such
-        // as stools along a counter, it may have to go a step farther still, rather than stand in one.
+        // as stools along a counter, it may have to go a step farther still, rather than stand in one. Either way it
+        // keeps within the view of the slot, or, from a spot already beyond it, no farther out.
+        var across = middles.TryGetValue(place, out var middle)
+            ? Math.Max(HalfTheView, Across(all[spot]))
+            : double.PositiveInfinity;
+        double Across(Vertex vertex) => Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle);
         Vertex? near = null;
         foreach (
             var (isApart, farthest) in new[]
@@ -482,6 +525,7 @@ public sealed class WalkingGraph
                         && !held.Contains(vertex)
                         && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
+                        && Across(vertex) <= across
                     )
                     .OrderBy(vertex =>
                         vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place)
