@@ -156,6 +156,26 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
+    public void WhoWorksAtABedStandsByItAndNotInTheChestAtItsFoot()
+    {
+        var built = Build(
+            "slot 3 bed plain\n bed 330,0 160x250x146\nslot 4 chest plain\n blanket-chest 350,258 120x48x56",
+            SecondTask + " Hero walks den-bed\n finish"
+        );
+        var graph = JsonNode.Parse(built.Files["world.json"])?["graph"];
+        var ground = GroundOf(built);
+        var id = (int)(
+            (graph?["ti"]?.AsArray() ?? []).Single(track => (string?)track?[0] == "Hero/den-bed/0")?[1] ?? 0
+        );
+        var (a, b) = (ground[id - 1].A, ground[id - 1].B);
+
+        // Right before the chest one's feet are drawn over its foot; the worker keeps a step off it, by the bed.
+        var fromTheChest = Math.Max(Math.Max(350 - a, a - 470), Math.Max(258 - b, b - 306));
+        Assert.True(fromTheChest > 45, $"{a},{b}");
+        Assert.True(Math.Max(Math.Max(330 - a, a - 490), b - 250) < 150, $"{a},{b}");
+    }
+
+    [Fact]
     public void NobodyStopsWhereTheBackOfABenchIsDrawnAcrossTheirLegs()
     {
         // The bench's back rises half as high again as its seat and arms.

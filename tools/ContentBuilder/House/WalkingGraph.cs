@@ -17,6 +17,15 @@ public sealed class WalkingGraph
     /// <summary>How many steps from a spot hard by the furniture the clear vertex that stands in for it may lie.</summary>
     private const int FarthestStandIn = 2;
 
+    /// <summary>
+    /// How far to either side of the middle of a slot's pieces, in centimetres along a - b, one stands and is still
+    /// seen whole when a scene's camera frames the slot.
+    /// </summary>
+    private const double HalfTheView = 300;
+
+    /// <summary>How near the middle of a slot's pieces across the screen, in centimetres along a - b, one of them lies for a scene to be framed on the middle.</summary>
+    private const double FramedNearTheMiddle = 254;
+
     /// <summary>How much farther an onlooker stands, in centimetres, to hide nothing and be hidden by nothing.</summary>
     private const double DetourForAClearView = 130;
 
@@ -59,6 +68,12 @@ public sealed class WalkingGraph
     /// <summary>How tall a slender piece is at least, in centimetres: one behind a bush is seen to stand behind it.</summary>
     private const double TallerThanABush = 90;
 
+    /// <summary>
+    /// How tall a piece is at most, in centimetres, for one who stands hard by it to seem to stand in it: a taller one
+    /// only hides the legs.
+    /// </summary>
+    private const double LowerThanHands = 80;
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -74,6 +89,15 @@ public sealed class WalkingGraph
     private readonly List<Block> upright;
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
+
+    /// <summary>Where across the screen, in centimetres along a - b, the middle of each slot's pieces lies: a scene there is framed on it.</summary>
+    private readonly Dictionary<string, double> middles = [];
+
+    /// <summary>The pieces of each slot on the floor: its worker may stand hard by them, though not by another low piece.</summary>
+    private readonly Dictionary<string, List<Block>> own = [];
+
+    /// <summary>A fence bounds the grounds as a wall does a room: one who works by it stands beside it, not in it.</summary>
+    private readonly HashSet<Block> fences;
 
     /// <summary>What a slot's task brings beside its main piece, such as the fire in a fireplace: the onlookers watch it come.</summary>
     private readonly Dictionary<string, List<Block>> brought = [];
@@ -131,6 +155,13 @@ public sealed class WalkingGraph
                 .Where(piece => piece.Kind.Layer == Layer.Solid)
                 .Select(piece => piece.Block),
         ];
+        fences =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name == "fence")
+                .Select(piece => piece.Block),
+        ];
         // The back of a bench, or the like, rises in its picture above the box that one walks round, and is drawn
         // across the legs of a person a step or two behind it, as far back as it reaches up the figure: there one seems
         // to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
@@ -180,15 +211,13 @@ public sealed class WalkingGraph
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
+            vertex.StoodIn.AddRange(furniture.Where(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet)));
             vertex.IsCramped =
-                furniture.Exists(block =>
-                    (block.IsBehind(feet) && block.OverlapsOnScreen(feet))
-                    || (
-                        body.IsBehind(block)
-                        && block.DistanceTo(vertex.Ground) < Spacing
-                        && block.OverlapsOnScreen(body)
-                    )
-                ) || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
+                vertex.StoodIn.Count > 0
+                || furniture.Exists(block =>
+                    body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
+                )
+                || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
             vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
         }
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
@@ -217,6 +246,11 @@ public sealed class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                middles[slot.Id] = Middle(slot.Pieces);
+                // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
+                // papers a wall or hangs a picture stands back from it as far as a step does it.
+                if (slot.Pieces[0].Kind.Layer == Layer.Solid)
+                    own[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 brought[slot.Id] =
                 [
                     .. slot.Pieces.Skip(1).Where(piece => piece.Before == null).Select(piece => piece.Block),
@@ -227,6 +261,18 @@ public sealed class WalkingGraph
                     + (room.Walkways.Any(area => area.DistanceTo(vertex.Ground) == 0) ? 0 : 500);
             }
         }
+    }
+
+    /// <summary>
+    /// Where across the screen a scene frames a slot: on the middle of its pieces, or, of pieces set far apart such as
+    /// a room's windows, on the first.
+    /// </summary>
+    private static double Middle(IReadOnlyList<Piece> pieces)
+    {
+        var middle = pieces.Average(piece => piece.Block.A - piece.Block.B);
+        return pieces.Any(piece => Math.Abs(piece.Block.A - piece.Block.B - middle) < FramedNearTheMiddle)
+            ? middle
+            : pieces[0].Block.A - pieces[0].Block.B;
     }
 
     public bool Knows(string place) => remoteness.ContainsKey(place);
@@ -368,6 +414,10 @@ public sealed class WalkingGraph
 
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
 
+    /// <summary>Whether two boxes stand on the same patch of floor, as a bed and the bedding on it do.</summary>
+    private static bool SharesFloor(Block one, Block other) =>
+        one.A0 < other.A1 && other.A0 < one.A1 && one.B0 < other.B1 && other.B0 < one.B1;
+
     private static HashSet<Vertex> Surroundings(Vertex start, int steps, Func<Vertex, bool> isPassable)
     {
         HashSet<Vertex> found = [start];
@@ -383,15 +433,41 @@ public sealed class WalkingGraph
             return known;
         var open = vertices.FindAll(IsNeverBarred);
         double Cost(Vertex vertex, double detour) => remoteness[place](vertex) + detour * Obstruction(vertex, place);
-        // Whoever does the work has to be beside it, seen or not; the others stand back from the furniture where
-        // a step or so does it.
+        // Whoever does the work has to be beside it, seen or not, but not hard by another piece, such as a chest at
+        // the foot of a bed, where the worker would seem to stand in that; the others stand back from the furniture
+        // where a step or so does it.
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
         var isWork = work.ContainsKey(place);
+        double BackFromOthers(Vertex vertex) =>
+            own.TryGetValue(place, out var pieces)
+            && vertex.StoodIn.Exists(block =>
+                block.H1 - block.H0 < LowerThanHands
+                && !fences.Contains(block)
+                && !pieces.Exists(piece => SharesFloor(piece, block))
+            )
+                ? StepBack
+                : 0;
         List<Vertex> chosen =
         [
-            open.OrderBy(vertex => Cost(vertex, DetourForAClearView / 4) + (isWork ? 0 : Back(vertex))).First(),
+            open.OrderBy(vertex =>
+                    Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
+                )
+                .First(),
         ];
-        foreach (var vertex in open.OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
+        // A worker stepped aside from another piece crowds the onlookers out along the room; they keep to the view
+        // that frames the slot.
+        var isSteppedAside =
+            isWork
+            && BackFromOthers(chosen[0]) == 0
+            && open.Exists(vertex =>
+                BackFromOthers(vertex) > 0
+                && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
+            );
+        bool IsInView(Vertex vertex) =>
+            !isSteppedAside
+            || !middles.TryGetValue(place, out var middle)
+            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle) <= HalfTheView;
+        foreach (var vertex in open.Where(IsInView).OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
                 chosen.Add(vertex);
@@ -424,18 +500,32 @@ public sealed class WalkingGraph
                 .Select(entry => entry.Value),
         ];
         // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and where
-        // it can it keeps from hiding, or standing behind, those at the other spots.
+        // it can it keeps from hiding, or standing behind, those at the other spots. Among close-set furniture, such
+        // as stools along a counter, it may have to go a step farther still, rather than stand in one. Either way it
+        // keeps within the view of the slot, or, from a spot already beyond it, no farther out.
+        var across = middles.TryGetValue(place, out var middle)
+            ? Math.Max(HalfTheView, Across(all[spot]))
+            : double.PositiveInfinity;
+        double Across(Vertex vertex) => Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle);
         Vertex? near = null;
-        foreach (var isApart in new[] { true, false })
+        foreach (
+            var (isApart, farthest) in new[]
+            {
+                (true, FarthestStandIn),
+                (false, FarthestStandIn),
+                (false, FarthestStandIn + 1),
+            }
+        )
         {
-            for (var steps = 1; steps <= FarthestStandIn && near is null; steps++)
+            for (var steps = 1; steps <= farthest && near is null; steps++)
             {
                 near = Surroundings(all[spot], steps, IsNeverBarred)
                     .Where(vertex =>
                         !IsMarked(vertex, kind)
                         && !held.Contains(vertex)
-                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + 2 * Spacing
+                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
+                        && Across(vertex) <= across
                     )
                     .OrderBy(vertex =>
                         vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place)
@@ -541,6 +631,9 @@ public sealed class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>The pieces behind, over whose foot the feet of one stopping here are drawn.</summary>
+        public List<Block> StoodIn { get; } = [];
 
         /// <summary>Whether a pet stopping here would seem to stand in a bed of flowers or a border.</summary>
         public bool IsByABed { get; set; }
