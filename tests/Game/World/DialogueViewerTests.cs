@@ -632,6 +632,32 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    [Fact]
+    public void ABubbleHeldToASideNeverPointsItsTailAtSomeoneElse()
+    {
+        // Seen close up, on the right, with a neighbour standing where the tail of her first place would point.
+        var (speaker, size, zone) = (new Vector2(500, 200), new Vector2(530, 150), new Rect(-1000, -1000, 1000, 1000));
+        const float scale = 2.3f;
+        var first = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, scale: scale));
+        var tip = first + FloatingDialogViewer.tailPoint(speaker - first, size);
+        var top = first.Y + size.Y / 2;
+        // Her face is just clear of the bubble and its tail, beside the tail's point.
+        var face = new Rect(tip.X - 70, top + 55, tip.X - 10, top + 115);
+        Assert.False(Rect.Around(first, size).Overlaps(face));
+
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, 4, faces: [face], scale: scale)
+        );
+        var point = place + FloatingDialogViewer.tailPoint(speaker - place, size);
+        var own = Rect.Around(speaker, new Vector2(140, 330) * scale);
+        float distance(Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        Assert.True(
+            distance(own) < distance(face),
+            $"At {place} the tail points to {point}: {distance(own)} from her, {distance(face)} from the neighbour"
+        );
+        Assert.False(Rect.Around(place, size).Overlaps(face));
+    }
+
     [Theory]
     // Over the middle of a bubble, or over its end: straight down.
     [InlineData(0, -300, 0, -123)]

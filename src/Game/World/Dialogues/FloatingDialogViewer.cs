@@ -166,6 +166,16 @@ public sealed partial class FloatingDialogViewer : Panel
             (pins, [.. others, .. bodies]),
             (bare, others),
         ];
+        static float distance(Vector2 point, Rect box) =>
+            Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
+        // held far to a side leans its tail across whoever stands between.
+        bool pointsAtItsSpeaker(Vector2 place)
+        {
+            var point = place + tailPoint(speaker - place, size);
+            var own = distance(point, figure);
+            return !others.Any(face => distance(point, face) < own);
+        }
         bool isClear(Vector2 place, (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People) tier)
         {
             var bubble = Rect.Around(place, size);
@@ -173,6 +183,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var reach = bubble.Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
             return gapTo(place) <= most
                 && !bubble.Overlaps(figure)
+                && pointsAtItsSpeaker(place)
                 && !tier.Boxes.Any(reach.Overlaps)
                 && !tier.People.Any(reach.Overlaps);
         }
