@@ -80,6 +80,32 @@ public sealed class FirstSessionScenarios : IDisposable
     }
 
     [Fact]
+    public void EscapeOnALessonBubbleWithSkipIsAnsweredAndTheBubbleStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            var player = new Newcomer(game);
+            game.Launch();
+            const string words = "Nice job! You have created an item we need!";
+            TakeTurnsUntil(player, () => GameDriver.Shows(words));
+            game.Wait(1);
+            var guide = Assert.Single(
+                Stage.Root.GetInChildren<Brindlewick.Game.Tutorials.Overlay.TutorialGirl>(),
+                girl => girl.ActiveInHierarchy
+            );
+            for (var press = 0; press < 2; press++)
+            {
+                game.Wait(1);
+                Assert.Equal(1, guide.Scale.X, 3);
+                game.Press(Key.Escape);
+                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {press}");
+            }
+            game.Wait(1);
+            Assert.True(GameDriver.Shows(words));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void AReloadInTheWelcomeAndInEachEarlyLessonLeavesNoDeadEnd() =>
         Isolated.Run(static () =>
         {

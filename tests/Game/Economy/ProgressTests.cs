@@ -19,6 +19,41 @@ namespace Brindlewick.Tests.Game.Economy;
 public class ProgressTests
 {
     [Fact]
+    public void EscapeClosesThePlayerLevelAndAnswersALevelUpThatMustBeConfirmed() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var plain = default(ExperiencePopUp);
+            ExperiencePopUp.createPopUp(game.Scene, null, popUp => plain = popUp);
+            game.Driver.Until(() => plain is { fullyVisible: true }, "the pop-up opened");
+            game.Driver.Press(Key.Escape);
+            game.Driver.Until(() => !plain!.Exists(), "Escape closed the pop-up");
+
+            // A level-up that the route asks for may only be confirmed; each press of the key is still answered.
+            ExperienceManager.Instance.addExperience(30, RefererCategory.Unknown, null);
+            var forced = default(ExperiencePopUp);
+            ExperiencePopUp.createPopUp(
+                game.Scene,
+                null,
+                popUp =>
+                {
+                    popUp.hideOnBlackOverlayClick = false;
+                    forced = popUp;
+                }
+            );
+            game.Driver.Until(() => forced is { fullyVisible: true }, "the level-up opened");
+            for (var press = 0; press < 2; press++)
+            {
+                game.Driver.Wait(1);
+                Assert.Equal(1, forced!.levelUpButton.Scale.X, 3);
+                game.Driver.Press(Key.Escape);
+                game.Driver.Wait(0.05);
+                Assert.True(forced.levelUpButton.Scale.X > 1.005f, $"the button did not beat at press {press}");
+            }
+            Assert.True(forced!.Exists() && !forced.hideStarted);
+        });
+
+    [Fact]
     public void ALevelUpCarriesTheSurplusAndPaysTheRewardsUntilTheLastLevel() =>
         Isolated.Run(static () =>
         {

@@ -1,3 +1,4 @@
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
@@ -72,6 +73,29 @@ public sealed class DialogueViewerTests
             game.Tap("dialog-next");
             game.Wait(1);
             Assert.Equal([false, true], answers);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void EscapeInAChatIsAnsweredByTheNextButtonAndTheChatStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (chat, answers) = (Scene.SMSLikeDialogViewer, new List<bool>());
+            chat.startDialog(null, Talk("p1", "p2"), answers.Add);
+            game.Wait(1.5);
+            var next = Assert.Single(chat.GetInChildren<GameButton>(), button => button.Name == "dialog-next");
+            for (var press = 0; press < 2; press++)
+            {
+                game.Wait(1);
+                Assert.Equal(1, next.Scale.X, 3);
+                game.Press(Key.Escape);
+                game.Wait(0.05);
+                Assert.True(next.Scale.X > 1.005f, $"the button did not beat at press {press}");
+            }
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("p1") && chat.activeDialog != null);
+            Assert.Empty(answers);
             Assert.Empty(game.Errors);
         });
 

@@ -6,6 +6,9 @@ namespace Brindlewick.Game.Economy.Experience;
 /// <summary>The player level, the way to the next and its rewards. A level-up that is ready is confirmed here.</summary>
 public sealed partial class ExperiencePopUp(ITaskPopUpScene? taskScene) : PopUp
 {
+    private const float BEAT_SECONDS = 0.3f;
+    private const float BEAT_SCALE = 1.08f;
+
     private bool isAnimationStarted;
     private bool areRewardsFlying;
 
@@ -19,6 +22,31 @@ public sealed partial class ExperiencePopUp(ITaskPopUpScene? taskScene) : PopUp
     ) => openPopUp(scene, "ExperiencePopUp", () => new ExperiencePopUp(taskPopUpScene), callback, onRefused);
 
     public override bool tryToClose() => !areRewardsFlying;
+
+    /// <summary>
+    /// A level-up that must be confirmed here keeps the pop-up open, so the back key is answered by a beat of the
+    /// button that leads on, and is not met with silence.
+    /// </summary>
+    public override void androidBackButtonClose()
+    {
+        if (hideOnBlackOverlayClick)
+            hideInitiated();
+        else if (levelUpButton.ActiveInHierarchy && !isAnimationStarted)
+            beatLevelUpButton();
+    }
+
+    private void beatLevelUpButton()
+    {
+        var tween = levelUpButton.getTweenManager();
+        tween.stopAllActions(levelUpButton);
+        levelUpButton.Scale = Vector2.One;
+        tween.runAction(
+            levelUpButton,
+            UTweenAction
+                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
+                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
+        );
+    }
 
     protected override void Awake()
     {

@@ -12,6 +12,9 @@ public sealed partial class SMSLikeDialogViewer : Panel
 
     private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
     private int _activePhrase;
+    private const float BEAT_SECONDS = 0.3f;
+    private const float BEAT_SCALE = 1.08f;
+
     private CallbackSuccess? _dialogCallback;
     private bool isPhaseOnProcess;
     private bool isClosing;
@@ -53,6 +56,32 @@ public sealed partial class SMSLikeDialogViewer : Panel
     public void onNextDialogClick() => showNextPhrase().Forget();
 
     public void onSkipWholeDialogClick() => endDialog().Forget();
+
+    /// <summary>
+    /// The back key does not cut a conversation short, so it is answered by a beat of the button that reads on, and
+    /// is not met with silence. Nothing is answered while no button is shown.
+    /// </summary>
+    /// <returns>Whether a dialogue was running and took the key.</returns>
+    public bool answerBack()
+    {
+        if (activeDialog == null || !Active)
+            return false;
+        var button =
+            _buttonNext.ActiveInHierarchy ? _buttonNext
+            : _buttonSkip.ActiveInHierarchy ? _buttonSkip
+            : null;
+        if (button == null || isClosing)
+            return true;
+        _tween.stopAllActions(button);
+        button.Scale = Vector2.One;
+        _tween.runAction(
+            button,
+            UTweenAction
+                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
+                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
+        );
+        return true;
+    }
 
     /// <summary>Removes every piece.</summary>
     public void initSettings()

@@ -90,7 +90,11 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         viewOf(named.coordinates)?.showHintAnimation();
         var answer = Translation._("Drag the jumping object onto the inventory icon.");
         if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
+        {
             overlay.say(answer);
+            // The hand sets out again from the named item, so that the answer also shows where to drag it.
+            overlay.answerIgnoredPress();
+        }
         else
             gameRunner.animationsLogic.showMessage(answer);
     }

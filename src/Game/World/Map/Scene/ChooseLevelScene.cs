@@ -128,6 +128,8 @@ public sealed partial class ChooseLevelScene
     /// </summary>
     protected override void onBackPressed()
     {
+        if (SMSLikeDialogViewer.answerBack())
+            return;
         if (actionViewer.isTaskRunning() && floatingDialogViewer.bubbleOpacity > 0)
             showToast(Translation._("Tap the bubble to read on."));
     }
