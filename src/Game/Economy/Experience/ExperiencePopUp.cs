@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.View.Effects;
 using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Tasks.PopUps;
 
@@ -37,15 +38,7 @@ public sealed partial class ExperiencePopUp(ITaskPopUpScene? taskScene) : PopUp
 
     private void beatLevelUpButton()
     {
-        var tween = levelUpButton.getTweenManager();
-        tween.stopAllActions(levelUpButton);
-        levelUpButton.Scale = Vector2.One;
-        tween.runAction(
-            levelUpButton,
-            UTweenAction
-                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
-                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
-        );
+        levelUpButton.getTweenManager().answerBeat(levelUpButton, BEAT_SCALE, BEAT_SECONDS);
     }
 
     protected override void Awake()

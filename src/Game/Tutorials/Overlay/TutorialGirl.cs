@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.View.Effects;
 using Brindlewick.Game.World.Characters;
 
 namespace Brindlewick.Game.Tutorials.Overlay;
@@ -43,15 +44,7 @@ public sealed class TutorialGirl : Widget
     /// <summary>A beat of the card, for words that are said again.</summary>
     public void beat()
     {
-        var tween = this.getTweenManager();
-        tween.stopAllActions(this);
-        Scale = Vector2.One;
-        tween.runAction(
-            this,
-            UTweenAction
-                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
-                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
-        );
+        this.getTweenManager().answerBeat(this, BEAT_SCALE, BEAT_SECONDS);
     }
 
     public void hide(CallbackVoid callback)

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.View.Effects;
 using Brindlewick.Game.Tasks;
 
 namespace Brindlewick.Game.World.Dialogues;
@@ -72,14 +73,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
             : null;
         if (button == null || isClosing)
             return true;
-        _tween.stopAllActions(button);
-        button.Scale = Vector2.One;
-        _tween.runAction(
-            button,
-            UTweenAction
-                .Ease(Easing.EaseOut, UTweenAction.ScaleTo(BEAT_SECONDS / 3, BEAT_SCALE))
-                .then(UTweenAction.Ease(Easing.EaseInOut, UTweenAction.ScaleTo(2 * BEAT_SECONDS / 3, 1)))
-        );
+        _tween.answerBeat(button, BEAT_SCALE, BEAT_SECONDS);
         return true;
     }
 
