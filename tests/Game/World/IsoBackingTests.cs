@@ -35,6 +35,20 @@ public sealed class IsoBackingTests
         return pixels.GetPixelColor(WIDTH / 2 + (int)(x * 48), HEIGHT / 2 - (int)(y * 48));
     }
 
+    /// <summary>Ground baked into the tiles, and a tree watched by them that straddles the screen's right edge.</summary>
+    private static (WorldLayer Layer, IsoBacking Backing, MapPicture Still) treeAtTheRightEdge()
+    {
+        _ = new VirtualStage();
+        var layer = Stage.Root.Add(new WorldLayer());
+        var backing = layer.Add(new IsoBacking { Depth = -1 });
+        layer.WidgetDrawn = backing.noteDrawn;
+        backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+        backing.finishBaking();
+        var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
+        backing.watch(still);
+        return (layer, backing, still);
+    }
+
     /// <summary>Ground and a tree baked into the tiles, and a walker standing to the tree's right, in front of it.</summary>
     private static (IsoBacking Backing, MapPicture Still, Picture Moving) treeOnGroundAndWalker(float walkerX)
     {
@@ -184,14 +198,7 @@ public sealed class IsoBackingTests
     public void APictureInTheTilesIsPaintedBeforeAPictureDrawnByItselfBehindItComesIntoView() =>
         Isolated.Run(static () =>
         {
-            _ = new VirtualStage();
-            var layer = Stage.Root.Add(new WorldLayer());
-            var backing = layer.Add(new IsoBacking { Depth = -1 });
-            layer.WidgetDrawn = backing.noteDrawn;
-            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
-            backing.finishBaking();
-            var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
-            backing.watch(still);
+            var (layer, backing, still) = treeAtTheRightEdge();
             var cycling = layer.Add(
                 new MapPicture(square(walker, 1))
                 {
@@ -225,14 +232,7 @@ public sealed class IsoBackingTests
     public void APictureInTheTilesIsPaintedBeforeACharacterOffTheScreenWalksInBehindIt() =>
         Isolated.Run(static () =>
         {
-            _ = new VirtualStage();
-            var layer = Stage.Root.Add(new WorldLayer());
-            var backing = layer.Add(new IsoBacking { Depth = -1 });
-            layer.WidgetDrawn = backing.noteDrawn;
-            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
-            backing.finishBaking();
-            var still = layer.Add(new MapPicture(square(tree, 1)) { Position = new(2.9f, 0) });
-            backing.watch(still);
+            var (layer, backing, still) = treeAtTheRightEdge();
             var figure = layer.Add(new Node("Figure") { Z = 1 });
             var feet = new Vector2(30, -0.5f);
             backing.findFigures = tiles =>
