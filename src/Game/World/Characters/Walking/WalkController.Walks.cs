@@ -101,19 +101,19 @@ public sealed partial class WalkController
     public void walkUsingTrace(GraphTrace? trace, WalkTargetAction action, CallbackSuccess? callback = null)
     {
         if (trace != null)
-            cancelCurrentWalking();
+            endWalk();
         follow(trace, null, action, callback);
     }
 
     public void walkToImmediate(IsoTransform target, WalkTargetAction action)
     {
-        cancelCurrentWalking();
+        endWalk();
         walkToImmediatePosition(target, target.Position, action);
     }
 
     public void walkToImmediate(SerObject obj, WalkTargetAction action)
     {
-        cancelCurrentWalking();
+        endWalk();
         walkToImmediatePosition(obj.objectTransform, obj.position, action);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class WalkController
 
     public void walkToGraphVertexImmediate(GraphVertex vertex, WalkTargetAction action)
     {
-        cancelCurrentWalking();
+        endWalk();
         place(vertex.position, null, action);
     }
 
@@ -153,13 +153,14 @@ public sealed partial class WalkController
 
     private void place(Vector3 position, IsoTransform? target, WalkTargetAction action)
     {
+        mustSettle = false;
         isoTr.Position = position;
         performFinishAction(target, action);
     }
 
     private void startWalk(IsoTransform? target, WalkTargetAction action, GraphPoint? end, CallbackSuccess? callback)
     {
-        cancelCurrentWalking();
+        endWalk();
         if (end == null || getMyGraphPoint() is not { } start)
         {
             Log.Warning("No start or end points found");
@@ -259,11 +260,12 @@ public sealed partial class WalkController
             return;
         }
         // The callback of the walk that has just been ended may have begun another.
-        cancelCurrentWalking();
-        (walkingTo, walkCallback, untilWayLookedAt) = (
+        endWalk();
+        (walkingTo, walkCallback, untilWayLookedAt, mustSettle) = (
             new WalkRoute(trace, target, action),
             callback,
-            LOOK_AHEAD_INTERVAL
+            LOOK_AHEAD_INTERVAL,
+            false
         );
         signalOnWalkStart.Invoke();
     }

@@ -24,6 +24,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private Rect lastCameraRect;
     private float untilWayLookedAt;
 
+    /// <summary>Set when a walk has been broken off, until the walker has been seen to stand where one may.</summary>
+    private bool mustSettle;
+
     public IsoTransform isoTr { get; } = isoTr;
     public HeroAnimator animator { get; } = animator;
     public SignalVoid signalOnWalkStart { get; } = new();
@@ -48,7 +51,20 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     /// <summary>Whether it is in view on its map, where others must not walk through it.</summary>
     public bool isOnTheMap => !IsDestroyed && Node is { IsDestroyed: false, ActiveInHierarchy: true };
 
-    public void cancelCurrentWalking() => finishWalking(success: false);
+    /// <summary>
+    /// Ends the walk where it has got to, as failed. Where that is a spot that is only to be walked past, it then
+    /// steps on to the nearest place where one may stop, unless something else has been begun with it meanwhile.
+    /// </summary>
+    public void cancelCurrentWalking()
+    {
+        var wasWalking = walkingTo != null;
+        endWalk();
+        // Its callback may have begun another walk.
+        mustSettle |= wasWalking && walkingTo == null;
+    }
+
+    /// <summary>Ends the walk where it has got to, for another walk or a placing that follows at once.</summary>
+    private void endWalk() => finishWalking(success: false);
 
     public void setTemporarySpeed(float speed) => temporaryWalkingSpeed = speed;
 
@@ -92,6 +108,8 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         animator.setFloat(HeroAnimator.WALK_SPEED, walk_speed);
         if (walkingTo is { } route)
             step(route);
+        else if (mustSettle)
+            settle();
         isoTr.Rotation = Facing.turn(isoTr.Rotation, target_rotate_angle, DEGREES_PER_SECOND * Clock.Delta);
     }
 

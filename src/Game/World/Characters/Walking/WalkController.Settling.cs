@@ -1,0 +1,69 @@
+using Brindlewick.Game.World.Characters.Models;
+
+namespace Brindlewick.Game.World.Characters.Walking;
+
+// A walk broken off on its way may leave the walker on a spot that the map marks as walked past only: in the chest at
+// a bed's foot, or in a plant pot. Nobody is to be left standing there.
+public sealed partial class WalkController
+{
+    /// <summary>
+    /// How near to a vertex that is walked past only one stands to be seen in what is there: under half the spacing of
+    /// the walking graph, so that one halfway to the next vertex stands clear of it.
+    /// </summary>
+    private const float PASS_THROUGH_REACH = 0.25f;
+
+    /// <summary>How many steps along the track from where it stands a place to stop at is looked for.</summary>
+    private const int STOP_SEARCH_STEPS = 4;
+
+    /// <summary>Whether one standing at the vertex would seem to stand in the furniture, a pot or a border's edging.</summary>
+    public static bool isPassedOnly(GraphVertex vertex) => vertex.isCramped || vertex.isOnAnEdging;
+
+    /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
+    public bool standsWhereNoneMayStop() =>
+        getMyGraphPoint() is { } at
+        && new[] { at.a, at.b }.Any(vertex =>
+            isPassedOnly(vertex) && Vector3.Distance(vertex.position, isoTr.Position) < PASS_THROUGH_REACH
+        );
+
+    /// <summary>
+    /// The nearest vertex of its track, a few steps along it, at which one may stop; one where nobody else stands or is
+    /// going to, where there is such. Null where there is none within those steps.
+    /// </summary>
+    public GraphVertex? nearestPlaceToStop()
+    {
+        if (getMyGraphPoint() is not { } at)
+            return null;
+        HashSet<GraphVertex> seen = [at.a, at.b];
+        List<GraphVertex> front = [at.a, at.b];
+        for (var step = 0; step < STOP_SEARCH_STEPS && front.Count > 0; step++)
+        {
+            front =
+            [
+                .. front
+                    .SelectMany(vertex => vertex.connections.Keys)
+                    .Select(graph.getVertex)
+                    .OfType<GraphVertex>()
+                    .Where(vertex => graph.isVertexActive(vertex, heroTrack) && seen.Add(vertex)),
+            ];
+        }
+        var open = seen.Where(vertex => !isPassedOnly(vertex) && graph.isVertexActive(vertex, heroTrack)).ToList();
+        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
+        var here = isoTr.Position;
+        return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
+                .MinBy(vertex => Vector3.Distance(vertex.position, here))
+            ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
+    }
+
+    /// <summary>
+    /// After a walk broken off: one left standing where none may stop walks on to the nearest place where one may. Not
+    /// one that has been set to do something else in the meantime, as to hold a pose where it is.
+    /// </summary>
+    private void settle()
+    {
+        mustSettle = false;
+        if (!isOnTheMap || animator.currentState != HeroAnimator.DEFAULT_STATE || !standsWhereNoneMayStop())
+            return;
+        if (nearestPlaceToStop() is { } stop)
+            startWalk(null, WalkTargetAction.Auto, new(stop), null);
+    }
+}
