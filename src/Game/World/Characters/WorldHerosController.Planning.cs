@@ -122,7 +122,7 @@ public sealed partial class WorldHerosController
             return;
         // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
         // where a task's pin has come to since, makes way at once, breaking off an idle activity for it. So does one
-        // left hard by the furniture when what it did there is done.
+        // left hard by the furniture, or on a border's edging, when what it did there is done.
         var place = hero.walkContorller.isoTr.Position;
         var isInTheWay =
             (!hero.isBusy() || info.isIdling)
@@ -141,13 +141,14 @@ public sealed partial class WorldHerosController
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || isInTheWay || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
-            planHeroWalk(info);
+            planHeroWalk(info, isInTheWay);
     }
 
-    private void planHeroWalk(HeroInfo info)
+    private void planHeroWalk(HeroInfo info, bool makesWay)
     {
-        // When the view moves, all would set off for it at once, and walk in single file.
-        if (TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
+        // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
+        // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
+        if (!makesWay && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
@@ -159,9 +160,18 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
-        if (chooseWalkGoal(info, free) is not { } goal)
+        // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
+        // goal is drawn: walking at every turn, they would walk through one another the more. One that must make way,
+        // or has no other place to go, does not stay for the pause but looks again at the next turn.
+        var here = walker.isoTr.Position;
+        var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
+        if (own != null && (makesWay || free.Count == 1))
+            free.Remove(own);
+        if ((chooseWalkGoal(info, free) ?? (makesWay ? stepAside(info, taken, pins) : null)) is not { } goal)
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        if (goal.a == own)
+            return;
         walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
     }
 
@@ -180,6 +190,19 @@ public sealed partial class WorldHerosController
         }
         return null;
     }
+
+    /// <summary>
+    /// For one that must make way, whose walks in view are all barred: a step aside to the nearest place where one may
+    /// stop and that is free, where its way there passes nobody.
+    /// </summary>
+    private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins) =>
+        info.hero.walkContorller.nearestPlaceToStop(vertex =>
+            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
+        )
+            is { } stop
+        && keepsClearOfEveryone(info, new(stop))
+            ? new(stop)
+            : null;
 
     /// <summary>
     /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
@@ -315,8 +338,7 @@ public sealed partial class WorldHerosController
         if (place != info.placeLastJudged)
         {
             info.placeLastJudged = place;
-            info.isHardByTheFurniture =
-                info.hero.walkContorller.getMyGraphPoint() is { } at && isHardByTheFurniture(at);
+            info.isHardByTheFurniture = info.hero.walkContorller.standsWhereNoneMayStop();
         }
         return info.isHardByTheFurniture;
     }

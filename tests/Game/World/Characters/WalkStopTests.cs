@@ -2,6 +2,8 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World.Characters;
 
@@ -80,6 +82,65 @@ public class WalkStopTests
                 Assert.DoesNotContain(line, vertex => vertex.isOnActiveWalkingPath);
             }
         );
+
+    /// <summary>
+    /// One with nothing to do of its own whose only free place in view is its own does not walk to where it stands,
+    /// which ends at once and again and again; it keeps looking, and walks as soon as another place comes free.
+    /// </summary>
+    [Fact]
+    public void OneWhoseOnlyFreePlaceIsItsOwnWaitsForAnotherAndThenWalks() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStory(200);
+            game.OpenMap();
+            game.Wait(1);
+            var heroes = MapDriver.Map.heroesController;
+            foreach (var other in heroes.getVisibleHeroes().Where(hero => hero.id != "Granny").ToList())
+                heroes.hideHero(other.id);
+            var granny = CharacterCommands.Hero("Granny");
+            var walker = granny.walkContorller;
+            game.Until(() => !granny.isWalking() && !granny.isBusy(), "Granny standing");
+            // Nothing of her own to do, as for a gardener with no idle activity.
+            granny.setShouldBeIdle(true);
+            MapDriver.Map.input.setCameraPosition(granny.Position.AsVector3(), animate: false);
+            var track = heroes
+                .getGraph()
+                .getAllVertex()
+                .Values.Where(vertex => vertex.heroId == (int)walker.heroTrack)
+                .ToList();
+            var here = walker.isoTr.Position;
+            var own = track.MinBy(vertex => Vector3.Distance(vertex.position, here));
+            Assert.NotNull(own);
+            walker.walkToGraphVertexImmediate(own, WalkTargetAction.Auto);
+            // Every other place of her track is one that nobody stops at.
+            var marked = track.Where(vertex => vertex != own && !vertex.isCramped).ToList();
+            marked.ForEach(vertex => vertex.isCramped = true);
+            own.isCramped = own.isOnAnEdging = false;
+            // Turned from the camera: a walk to her own place would turn her to it on arrival.
+            walker.rotateToAngleImmediately(Facing.CAMERA + 90);
+
+            var (walks, seconds) = (0, 0.0);
+            walker.signalOnWalkStart.AddListener(() => walks++);
+            for (; seconds < 20; seconds += 0.5)
+            {
+                game.Wait(0.5);
+                Assert.Equal(Facing.CAMERA + 90, walker.getTargetRotation());
+            }
+            Assert.Equal(0, walks);
+            Assert.Equal(own.position, walker.isoTr.Position);
+
+            // A place a few steps off comes free.
+            var freed = marked
+                .Where(vertex => Vector3.Distance(vertex.position, own.position) is > 1 and < 3)
+                .MinBy(vertex => Vector3.Distance(vertex.position, own.position));
+            Assert.NotNull(freed);
+            freed.isCramped = false;
+            game.Until(() => walker.isWalking(), "a walk once another place is free", 10);
+            game.Until(() => !walker.isWalking(), "the end of the walk", 30);
+            Assert.Equal(freed.position, walker.isoTr.Position);
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>A straight track, a step between vertices: a chest at a bed's foot at the fifth, a plant pot at the sixth.</summary>
     private static (Graph, GraphVertex[]) Corridor()

@@ -26,10 +26,11 @@ public sealed partial class WalkController
         );
 
     /// <summary>
-    /// The nearest vertex of its track, a few steps along it, at which one may stop; one where nobody else stands or is
-    /// going to, where there is such. Null where there is none within those steps.
+    /// The nearest vertex of its track but its own place, a few steps along it, at which one may stop and that suits the
+    /// caller; one where nobody else stands or is going to, where there is such. Null where there is none within those
+    /// steps.
     /// </summary>
-    public GraphVertex? nearestPlaceToStop()
+    public GraphVertex? nearestPlaceToStop(Func<GraphVertex, bool>? suits = null)
     {
         if (getMyGraphPoint() is not { } at)
             return null;
@@ -46,9 +47,15 @@ public sealed partial class WalkController
                     .Where(vertex => graph.isVertexActive(vertex, heroTrack) && seen.Add(vertex)),
             ];
         }
-        var open = seen.Where(vertex => !isPassedOnly(vertex) && graph.isVertexActive(vertex, heroTrack)).ToList();
-        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
         var here = isoTr.Position;
+        var open = seen.Where(vertex =>
+                !isPassedOnly(vertex)
+                && graph.isVertexActive(vertex, heroTrack)
+                && Vector3.Distance(vertex.position, here) >= WalkRoute.REACHED_DISTANCE
+                && suits?.Invoke(vertex) != false
+            )
+            .ToList();
+        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
         return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
                 .MinBy(vertex => Vector3.Distance(vertex.position, here))
             ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
