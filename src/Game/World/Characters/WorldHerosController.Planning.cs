@@ -193,14 +193,15 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// For one that must make way, whose walks in view are all barred: a step aside to the nearest place where one may
-    /// stop and that is free, where its way there passes nobody.
+    /// stop and that is free, where its way there passes nobody. One left where none may stop takes the step even past
+    /// somebody: brushing by for a moment is better than standing in a border or a piece of furniture for long.
     /// </summary>
     private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins) =>
         info.hero.walkContorller.nearestPlaceToStop(vertex =>
             isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         )
             is { } stop
-        && keepsClearOfEveryone(info, new(stop))
+        && (standsHardByTheFurniture(info) || keepsClearOfEveryone(info, new(stop)))
             ? new(stop)
             : null;
 
