@@ -30,6 +30,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
             if (field == value)
                 return;
             field = value;
+            NoteChange();
             Parent?.InvalidateLayout();
             Refresh();
         }
@@ -55,6 +56,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
         Node node = child;
         node.Detach();
         node.Parent = this;
+        node.NoteChange();
         children.Insert(Math.Min(index, children.Count), node);
         InvalidateLayout();
         if (IsDestroyed)
@@ -195,8 +197,11 @@ public partial class Node : Behaviour, IEnumerable<Node>
 
     private void Detach()
     {
-        Parent?.children.Remove(this);
-        Parent?.InvalidateLayout();
+        if (Parent == null)
+            return;
+        Parent.children.Remove(this);
+        Parent.InvalidateLayout();
         Parent = null;
+        NoteChange();
     }
 }

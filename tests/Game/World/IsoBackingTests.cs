@@ -99,6 +99,60 @@ public sealed class IsoBackingTests
             Assert.Equal(tree, at(surface, -2, 0));
         });
 
+    // The tree sits two nodes down: a room holding a group holding it. A change to the room, not to the tree, moves it.
+    [Theory]
+    [InlineData("moved", -2f)]
+    [InlineData("faded", null)]
+    [InlineData("hidden", null)]
+    [InlineData("taken elsewhere", -2f)]
+    public void APictureWhoseAncestorChangesWhileTheMapScrollsIsDrawnAsItNowIs(string change, float? treeX) =>
+        Isolated.Run(() =>
+        {
+            _ = new VirtualStage();
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            layer.WidgetDrawn = backing.noteDrawn;
+            backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+            backing.finishBaking();
+            var room = layer.Add(new Node("Room"));
+            var group = room.Add(new Node("Group"));
+            var still = group.Add(new MapPicture(square(tree, 1)));
+            backing.watch(still);
+            var elsewhere = layer.Add(new Node("Elsewhere") { Position = new(-2, 0) });
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            var frame = 0;
+            void draw(int frames) =>
+                drawFrames(surface, frames, () => layer.CameraPosition = new((frame++ % 2) * 0.02f, 0));
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            Assert.Equal(tree, at(surface, 0, 0));
+
+            switch (change)
+            {
+                case "moved":
+                    room.Position = new(-2, 0);
+                    break;
+                case "faded":
+                    room.Alpha = 0;
+                    break;
+                case "hidden":
+                    room.Active = false;
+                    break;
+                default:
+                    elsewhere.Add(group);
+                    break;
+            }
+            draw(1);
+            Assert.Equal(ground, at(surface, 0.1f, 0));
+            if (treeX is { } x)
+                Assert.Equal(tree, at(surface, x + 0.1f, 0));
+            // Settled again where it now is, it stays right.
+            draw(80);
+            Assert.Equal(ground, at(surface, 0.1f, 0));
+            if (treeX is { } there)
+                Assert.Equal(tree, at(surface, there + 0.1f, 0));
+        });
+
     [Fact]
     public void APictureSettlingWhereNoTileWasYetShowsInTheNewTiles() =>
         Isolated.Run(static () =>
