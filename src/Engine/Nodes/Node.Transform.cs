@@ -8,8 +8,9 @@ public partial class Node
     private bool isArranging;
 
     /// <summary>
-    /// Counts every change of any node's place, size, turn, alpha, order, activity or parent, so that one who reads a
-    /// chain of nodes can tell, by <see cref="ChangedAt"/>, whether any of them has changed since.
+    /// Counts every change of any node's place, size, turn, alpha, order, activity, parent or end, and of what a widget
+    /// shows of itself (its colour; a picture's sprite, flips, grey and share shown), so that one who reads a chain of
+    /// nodes can tell, by <see cref="ChangedAt"/>, whether any of them has changed since.
     /// </summary>
     public static long Changes => changes;
 
@@ -152,7 +153,7 @@ public partial class Node
 
     internal virtual bool StartsOwnSpace => false;
 
-    private void NoteChange() => ChangedAt = ++changes;
+    private protected void NoteChange() => ChangedAt = ++changes;
 
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);
 

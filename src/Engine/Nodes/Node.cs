@@ -166,6 +166,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
             return;
         }
         ActiveInHierarchy = active;
+        NoteChange();
         if (!active)
             SetRunning(false);
         foreach (var child in children.ToArray())
@@ -191,6 +192,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        NoteChange();
         components?.ForEach(static component => component.MarkDestroyed());
         children.ForEach(static child => child.MarkDestroyed());
     }

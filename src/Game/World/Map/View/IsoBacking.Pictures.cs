@@ -317,6 +317,9 @@ public sealed partial class IsoBacking
         /// <returns>Where it is drawn by itself in this frame; null while it is baked or hidden.</returns>
         public Mover? update()
         {
+            // In the tiles, it stays there until it, or a node above it, changes: most of the map, in most frames.
+            if (isBaked && !hasChainChanged())
+                return null;
             var now = lookNow();
             if (now != look)
             {
@@ -392,7 +395,10 @@ public sealed partial class IsoBacking
             );
         }
 
-        // Most pictures keep still, and so do the nodes above them: only a change among those has the chain read anew.
+        /// <summary>
+        /// Whether the picture, or a node between it and the map's layer, has changed since the chain was read: the
+        /// nodes count every change that the look is made of, the picture's own sprite, tint and flips among them.
+        /// </summary>
         private bool hasChainChanged()
         {
             if (chainTop != backing.Parent || chainRead < 0)
