@@ -207,6 +207,7 @@ public class BuiltMapTests
     [Theory]
     [InlineData(1540, -385, true)]
     [InlineData(1595, -385, true)]
+    [InlineData(1540, -330, true)]
     [InlineData(1485, 935, true)]
     [InlineData(1375, 825, false)]
     [InlineData(880, 1100, false)]

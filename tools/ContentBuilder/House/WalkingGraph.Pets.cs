@@ -34,7 +34,7 @@ public sealed partial class WalkingGraph
     /// How much of a pet's picture an open piece drawn over it may cover before the pet seems to sit in it: a pole
     /// across its body does, the edge of a post at its side does not.
     /// </summary>
-    private const double MostOfAPetHidden = .2;
+    private const double MostOfAPetHidden = .12;
 
     /// <summary>How much of a pixel a piece's picture fills, at least, to hide what lies behind it.</summary>
     private const byte Opaque = 128;
