@@ -1,5 +1,6 @@
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 
@@ -149,6 +150,23 @@ public sealed partial class WorldHerosController
         // When the view moves, all would set off for it at once, and walk in single file.
         if (TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
+        if (findWalkGoal(info) is not { } goal)
+            return;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        info.hero.walkContorller.walkToPoint(
+            goal,
+            WalkTargetAction.RotateToCamera,
+            _ => info.lastWalkTime = TimeUtilsMS.DeviceNow
+        );
+    }
+
+    /// <summary>
+    /// The walker's place on the graph is found once for all the goals tried, rather than once for each: every search
+    /// for it looks through all the vertices of the map.
+    /// </summary>
+    private GraphPoint? findWalkGoal(HeroInfo info)
+    {
+        using var held = getGraph().holdNearestPoints();
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
@@ -159,10 +177,7 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
-        if (chooseWalkGoal(info, free) is not { } goal)
-            return;
-        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
-        walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
+        return chooseWalkGoal(info, free);
     }
 
     /// <summary>
@@ -218,11 +233,34 @@ public sealed partial class WorldHerosController
     private bool planHeroActivity(HeroInfo info)
     {
         var hero = info.hero;
+        var kinds = usableObjects(info);
+        var activities = hero.getSelfPerformingActions();
+        if (kinds.Count + activities.Count == 0)
+            return false;
+
+        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
+        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
+        var choice = Rng.Range(0, kinds.Count + activities.Count);
+        if (choice < kinds.Count)
+            hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
+        else
+            hero.onSelfAction(activities[choice - kinds.Count], onEnded);
+        return true;
+    }
+
+    /// <summary>
+    /// The objects in view that the character may use now, by kind. As for a walk, its place on the graph is found
+    /// once for all the objects' spots.
+    /// </summary>
+    private List<(ClickActionCategory Key, List<SerObject> Value)> usableObjects(HeroInfo info)
+    {
+        using var held = getGraph().holdNearestPoints();
+        var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
         // Nor one whose way there leads through somebody, standing or walking.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
-        var kinds = getVisibleActionObjects(hero)
+        return getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
                 (
@@ -241,18 +279,6 @@ public sealed partial class WorldHerosController
             )
             .Where(kind => kind.Value.Count > 0)
             .ToList();
-        var activities = hero.getSelfPerformingActions();
-        if (kinds.Count + activities.Count == 0)
-            return false;
-
-        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
-        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
-        var choice = Rng.Range(0, kinds.Count + activities.Count);
-        if (choice < kinds.Count)
-            hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
-        else
-            hero.onSelfAction(activities[choice - kinds.Count], onEnded);
-        return true;
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>

@@ -78,6 +78,41 @@ public class GraphTests
         Assert.Null(graph.getNearestPoint(Vector3.Zero, TrackHeroType.Granny, 5));
     }
 
+    /// <summary>Held answers are kept for their own place, kind and day only, and forgotten when the hold ends.</summary>
+    [Fact]
+    public void AHeldNearestPointIsTheSameAnswerOnlyForTheSameQuestion()
+    {
+        var graph = Ladder();
+        var detour = graph.getVertex(5)!;
+        detour.minDay = 3;
+        // Only the detour's vertex lies within reach of this place.
+        var byTheDetour = new Vector3(2, 0, 4);
+        GraphPoint? Ask(Vector3 place, int day)
+        {
+            graph.currentDay = day;
+            return graph.getNearestPoint(place, Kind, 3);
+        }
+
+        using (graph.holdNearestPoints())
+        {
+            Assert.Null(Ask(byTheDetour, 1));
+            Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+            Assert.Null(Ask(byTheDetour, 1));
+            Assert.Equal(Vector3.Zero, Ask(new(0, 0, -0.5f), 3)?.point);
+            Assert.Equal(new Vector3(3, 0, 0), Ask(new(3, 0, -0.5f), 3)?.point);
+            Assert.Null(graph.getNearestPoint(Vector3.Zero, TrackHeroType.Granny, 3));
+            using (graph.holdNearestPoints())
+                Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+            // An inner hold that ends leaves the outer one's answers.
+            detour.isOnActiveWalkingPath = true;
+            Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+        }
+
+        Assert.Null(Ask(byTheDetour, 3));
+        detour.isOnActiveWalkingPath = false;
+        Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+    }
+
     [Fact]
     public void TheStoredFormIsReadBackAndBadRowsArePassedOver()
     {

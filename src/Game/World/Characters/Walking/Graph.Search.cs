@@ -2,8 +2,13 @@ namespace Brindlewick.Game.World.Characters.Walking;
 
 public sealed partial class Graph
 {
+    /// <summary>Past this many places held at once, the oldest answers are dropped.</summary>
+    private const int MOST_HELD = 64;
+
     private GraphAStar? spareSearch;
     private TraversalSets? spareTraversal;
+    private readonly List<HeldPoint> heldPoints = [];
+    private int holds;
 
     /// <summary>One point for each edge that has both its ends in the list.</summary>
     public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
@@ -30,8 +35,44 @@ public sealed partial class Graph
     public static Vector3 ProjectPointOnLine(Vector3 origin, Vector3 direction, Vector3 point) =>
         origin + direction * Vector3.Dot(direction, point - origin);
 
+    /// <summary>
+    /// Until the hold is ended, each place's nearest point is looked for once, and the same answer given again. The
+    /// holder changes nothing of the graph meanwhile: no walk starts or ends, no vertex comes or goes.
+    /// </summary>
+    /// <remarks>
+    /// One planning turn asks it for the walker's own place once for each goal it tries, and each search looks through
+    /// every vertex of the map.
+    /// </remarks>
+    public NearestPointsHeld holdNearestPoints()
+    {
+        holds++;
+        return new(this);
+    }
+
+    private void endHold()
+    {
+        if (--holds == 0)
+            heldPoints.Clear();
+    }
+
     /// <summary>Looks along the edges of the active vertices that lie within the search distance.</summary>
     public GraphPoint? getNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
+    {
+        if (holds == 0)
+            return findNearestPoint(position, heroType, searchDistance);
+        foreach (var held in heldPoints)
+        {
+            if (held.isFor(position, heroType, searchDistance, currentDay))
+                return held.point;
+        }
+        var found = findNearestPoint(position, heroType, searchDistance);
+        if (heldPoints.Count == MOST_HELD)
+            heldPoints.RemoveAt(0);
+        heldPoints.Add(new(position, heroType, searchDistance, currentDay, found));
+        return found;
+    }
+
+    private GraphPoint? findNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
     {
         // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
         var (bestFrom, bestTo, bestPoint, bestDistance) = (
@@ -126,6 +167,24 @@ public sealed partial class Graph
             visited.Clear();
             spareTraversal = sets;
         }
+    }
+
+    /// <summary>Ends a hold of <see cref="holdNearestPoints"/>.</summary>
+    public readonly struct NearestPointsHeld(Graph graph) : IDisposable
+    {
+        public void Dispose() => graph.endHold();
+    }
+
+    private sealed record HeldPoint(
+        Vector3 position,
+        TrackHeroType heroType,
+        float searchDistance,
+        int day,
+        GraphPoint? point
+    )
+    {
+        public bool isFor(Vector3 place, TrackHeroType type, float distance, int onDay) =>
+            position == place && heroType == type && searchDistance == distance && day == onDay;
     }
 
     private sealed class TraversalSets
