@@ -66,6 +66,8 @@ public sealed partial class WorldHerosController
     private long lastSetOff;
 
     private int turn;
+    private bool isTurnHeld;
+    private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
@@ -160,13 +162,10 @@ public sealed partial class WorldHerosController
         );
     }
 
-    /// <summary>
-    /// The walker's place on the graph is found once for all the goals tried, rather than once for each: every search
-    /// for it looks through all the vertices of the map.
-    /// </summary>
+    /// <summary>A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried.</summary>
     private GraphPoint? findWalkGoal(HeroInfo info)
     {
-        using var held = getGraph().holdNearestPoints();
+        using var held = holdTheTurn();
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
@@ -205,10 +204,7 @@ public sealed partial class WorldHerosController
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
         if (walker.forecastWalkTo(goal) is not { } mine)
             return false;
-        var others = heroes
-            .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
-            .Select(other => (way: other.hero.walkContorller.forecast(), other.hero.stature))
-            .ToList();
+        var others = waysOfOthers(info);
         var (start, until) = (
             walker.isoTr.Position,
             others.Select(other => other.way.arrival).Append(mine.arrival).Max()
@@ -227,6 +223,40 @@ public sealed partial class WorldHerosController
             }
         }
         return true;
+    }
+
+    /// <summary>Where each of the others is going to be, and its height.</summary>
+    private List<(WalkForecast way, float stature)> waysOfOthers(HeroInfo info)
+    {
+        if (waysOfTheTurn is { } held)
+            return held;
+        var ways = heroes
+            .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+            .Select(other => (way: other.hero.walkContorller.forecast(), other.hero.stature))
+            .ToList();
+        if (isTurnHeld)
+            waysOfTheTurn = ways;
+        return ways;
+    }
+
+    /// <summary>
+    /// For the goals or the spots that one character's turn tries, one after another: nothing moves meanwhile, so the
+    /// walker's place on the graph is found once for them all, and the others' ways are foreseen once. Each search for
+    /// that place looks through all the vertices of the map.
+    /// </summary>
+    private TurnHold holdTheTurn()
+    {
+        isTurnHeld = true;
+        return new(this, getGraph().holdNearestPoints());
+    }
+
+    private readonly struct TurnHold(WorldHerosController owner, Graph.NearestPointsHeld points) : IDisposable
+    {
+        public void Dispose()
+        {
+            points.Dispose();
+            (owner.isTurnHeld, owner.waysOfTheTurn) = (false, null);
+        }
     }
 
     /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
@@ -248,13 +278,10 @@ public sealed partial class WorldHerosController
         return true;
     }
 
-    /// <summary>
-    /// The objects in view that the character may use now, by kind. As for a walk, its place on the graph is found
-    /// once for all the objects' spots.
-    /// </summary>
+    /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>
     private List<(ClickActionCategory Key, List<SerObject> Value)> usableObjects(HeroInfo info)
     {
-        using var held = getGraph().holdNearestPoints();
+        using var held = holdTheTurn();
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
