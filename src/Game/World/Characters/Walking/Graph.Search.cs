@@ -72,30 +72,68 @@ public sealed partial class Graph
         return found;
     }
 
+    /// <summary>
+    /// Of the edges from each active vertex within the search distance, the point nearest to the position; of points
+    /// as near, the one met first in the order in which the vertices were made, and each vertex's edges were.
+    /// </summary>
     private GraphPoint? findNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
     {
-        // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
-        var (bestFrom, bestTo, bestPoint, bestDistance) = (
-            (GraphVertex?)null,
-            (GraphVertex?)null,
-            default(Vector3),
-            float.MaxValue
-        );
-        foreach (var from in vertex.Values)
+        if (nearnessFor(position, searchDistance) is not { } near)
+            return scanNearestPoint(position, heroType, searchDistance);
+        var best = new Nearest();
+        var (left, right, bottom, top) = near.squaresAround(position, searchDistance);
+        for (var row = bottom; row <= top; row++)
         {
-            if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
-                continue;
-            foreach (var id in from.connections.Keys)
+            for (var square = row * near.columns + left; square <= row * near.columns + right; square++)
             {
-                if (getVertex(id) is not { } to)
-                    continue;
-                var point = getNearestPointInSegment(from.position, to.position, position);
-                var distance = Vector3.Distance(point, position);
-                if (distance < bestDistance)
-                    (bestFrom, bestTo, bestPoint, bestDistance) = (from, to, point, distance);
+                for (var i = near.starts[square]; i < near.starts[square + 1]; i++)
+                    consider(ref best, near.vertices[i], near.orders[i], position, heroType, searchDistance);
             }
         }
-        return bestFrom == null || bestTo == null ? null : new(bestFrom, bestTo, bestPoint);
+        return best.point();
+    }
+
+    /// <summary>As <see cref="findNearestPoint"/>, looking through every vertex.</summary>
+    internal GraphPoint? scanNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
+    {
+        var (best, order) = (new Nearest(), 0);
+        foreach (var from in vertex.Values)
+            consider(ref best, from, order++, position, heroType, searchDistance);
+        return best.point();
+    }
+
+    private void consider(
+        ref Nearest best,
+        GraphVertex from,
+        int order,
+        Vector3 position,
+        TrackHeroType heroType,
+        float searchDistance
+    )
+    {
+        if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
+            return;
+        foreach (var id in from.connections.Keys)
+        {
+            if (getVertex(id) is not { } to)
+                continue;
+            var point = getNearestPointInSegment(from.position, to.position, position);
+            var distance = Vector3.Distance(point, position);
+            if (distance < best.distance || distance == best.distance && order < best.order)
+                best = new(from, to, point, distance, order);
+        }
+    }
+
+    // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
+    private readonly struct Nearest(GraphVertex? from, GraphVertex? to, Vector3 at, float distance, int order)
+    {
+        public Nearest()
+            : this(null, null, default, float.MaxValue, int.MaxValue) { }
+
+        public float distance { get; } = distance;
+        public int order { get; } = order;
+
+        public GraphPoint? point() => from == null || to == null ? null : new(from, to, at);
     }
 
     public GraphTrace? buildTrace(
