@@ -241,8 +241,7 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// For the goals or the spots that one character's turn tries, one after another: nothing moves meanwhile, so the
-    /// walker's place on the graph is found once for them all, and the others' ways are foreseen once. Each search for
-    /// that place looks through all the vertices of the map.
+    /// walker's place on the graph is found once for them all, and the others' ways are foreseen once.
     /// </summary>
     private TurnHold holdTheTurn()
     {

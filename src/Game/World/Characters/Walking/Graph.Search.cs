@@ -41,7 +41,7 @@ public sealed partial class Graph
     /// </summary>
     /// <remarks>
     /// One planning turn asks it for the walker's own place once for each goal it tries, and each search looks through
-    /// every vertex of the map.
+    /// hundreds of vertices round the place.
     /// </remarks>
     public NearestPointsHeld holdNearestPoints()
     {
