@@ -199,6 +199,31 @@ public class BuiltMapTests
         Assert.True(misplaced.Count == 0, string.Join("; ", misplaced));
     }
 
+    /// <summary>
+    /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
+    /// across a pet a step behind, it stops no more; behind the roof alone, two steps back, and behind the fountain,
+    /// whose back is a place of the story, it still does.
+    /// </summary>
+    [Theory]
+    [InlineData(1540, -385, true)]
+    [InlineData(1595, -385, true)]
+    [InlineData(1540, -330, true)]
+    [InlineData(1485, 935, true)]
+    [InlineData(1375, 825, false)]
+    [InlineData(880, 1100, false)]
+    public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly)
+    {
+        var vertex = World
+            .graph.getAllVertex()
+            .Values.Single(vertex =>
+                vertex.heroId == (int)TrackHeroType.Other
+                && Math.Abs(vertex.position.X + b / 100) < .01f
+                && Math.Abs(vertex.position.Z + a / 100) < .01f
+            );
+
+        Assert.Equal(passedOnly, vertex.isCramped);
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(

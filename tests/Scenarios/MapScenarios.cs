@@ -1,6 +1,8 @@
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.DailyVideo;
+using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Overlays;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Pins;
@@ -61,6 +63,42 @@ public sealed class MapScenarios
                     var face = Rect.Around(hero.WorldPosition + new Vector2(0, 1.2f * hero.stature), new(0.2f, 0.2f));
                     Assert.False(pin.shownBox.Overlaps(face), $"After {step * 0.2:0.0} s the pin covers {hero.id}.");
                 }
+            }
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void EscapeWhileATasksSceneSpeaksBeatsTheBubbleAndNoToastCoversIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(4);
+            StoryDriver.SupplyTasks();
+            game.OpenBoard();
+            game.Tap("tasks");
+            game.Wait(1);
+            game.Tap("do-it");
+            game.Until(() => GameScene.current is ChooseLevelScene, "the map");
+            var scene = (ChooseLevelScene)GameScene.current;
+            var viewer = scene.floatingDialogViewer;
+            var bubble = Assert.Single(viewer.GetInChildren<GameButton>(), button => button.Name == "speech-bubble");
+            var toasts = Stage.Root.GetInChildren<ToastViewer>().ToList();
+            for (var press = 0; press < 2; press++)
+            {
+                game.Until(() => viewer.bubbleOpacity >= 1 && bubble.Scale.X == 1, "a speech bubble at rest", 60);
+                var said = viewer.activeDialog;
+                game.Press(Key.Escape);
+                game.Wait(0.05);
+                Assert.True(bubble.Scale.X > 1.005f, $"the bubble did not beat at press {press}");
+                // The beat is not taken for a bubble under a pin: it stays in sight all through.
+                for (var step = 0; step < 6; step++)
+                {
+                    Assert.Equal(1, viewer.bubbleOpacity, 3);
+                    Assert.All(toasts, toast => Assert.Empty(toast.Children));
+                    game.Wait(0.05);
+                }
+                Assert.True(scene.actionViewer.isTaskRunning());
+                Assert.Same(said, viewer.activeDialog);
             }
             Assert.Empty(game.Errors);
         });

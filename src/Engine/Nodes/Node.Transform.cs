@@ -2,11 +2,33 @@ namespace Brindlewick.Engine.Nodes;
 
 public partial class Node
 {
+    private static long changes;
+
     private bool layoutIsStale = true;
     private bool isArranging;
 
+    /// <summary>
+    /// Counts every change of any node's place, size, turn, alpha, order, activity, parent or end, and of what a widget
+    /// shows of itself (its colour; a picture's sprite, flips, grey and share shown), so that one who reads a chain of
+    /// nodes can tell, by <see cref="ChangedAt"/>, whether any of them has changed since.
+    /// </summary>
+    public static long Changes => changes;
+
+    /// <summary>The value of <see cref="Changes"/> at this node's last such change.</summary>
+    public long ChangedAt { get; private set; }
+
     /// <summary>In the parent's space, y up.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     public float X
     {
@@ -21,21 +43,81 @@ public partial class Node
     }
 
     /// <summary>Distance from a world layer's camera, added to the parent's: the larger is drawn first.</summary>
-    public float Z { get; set; }
+    public float Z
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    } = Vector2.One;
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>A turn about the upright axis, in degrees, drawn as a narrowing.</summary>
-    public float TurnY { get; set; }
+    public float TurnY
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>Multiplied down the tree.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    } = 1;
 
     /// <summary>Order within the panel, added to the parent's. Equal depths are drawn in tree order.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>False makes the whole subtree deaf to the pointer.</summary>
     public bool InputEnabled { get; set; } = true;
@@ -70,6 +152,8 @@ public partial class Node
     }
 
     internal virtual bool StartsOwnSpace => false;
+
+    private protected void NoteChange() => ChangedAt = ++changes;
 
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);
 

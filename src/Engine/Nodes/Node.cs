@@ -30,6 +30,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
             if (field == value)
                 return;
             field = value;
+            NoteChange();
             Parent?.InvalidateLayout();
             Refresh();
         }
@@ -55,6 +56,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
         Node node = child;
         node.Detach();
         node.Parent = this;
+        node.NoteChange();
         children.Insert(Math.Min(index, children.Count), node);
         InvalidateLayout();
         if (IsDestroyed)
@@ -164,6 +166,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
             return;
         }
         ActiveInHierarchy = active;
+        NoteChange();
         if (!active)
             SetRunning(false);
         foreach (var child in children.ToArray())
@@ -189,14 +192,18 @@ public partial class Node : Behaviour, IEnumerable<Node>
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        NoteChange();
         components?.ForEach(static component => component.MarkDestroyed());
         children.ForEach(static child => child.MarkDestroyed());
     }
 
     private void Detach()
     {
-        Parent?.children.Remove(this);
-        Parent?.InvalidateLayout();
+        if (Parent == null)
+            return;
+        Parent.children.Remove(this);
+        Parent.InvalidateLayout();
         Parent = null;
+        NoteChange();
     }
 }

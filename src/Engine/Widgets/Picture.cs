@@ -31,19 +31,65 @@ public class Picture(Sprite? sprite = null, float width = Widget.Auto, float hei
     public Sprite? Sprite
     {
         get;
-        set => SetLayout(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            SetLayout(ref field, value);
+            NoteChange();
+        }
     } = sprite;
 
     public Fit Fit { get; set; }
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
-    public bool Grey { get; set; }
+    public bool Grey
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>The share of the picture that is shown, from 0 to 1.</summary>
-    public float Shown { get; set; } = 1;
+    public float Shown
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    } = 1;
 
     public Reveal Reveal { get; set; }
 

@@ -95,7 +95,17 @@ public partial class Widget : Node
     }
 
     /// <summary>The widget's own colour or tint; unlike <see cref="Node.Alpha"/> it is not inherited.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteChange();
+        }
+    } = Color.White;
 
     /// <summary>Children are cut off at the box, for the eye and for the pointer.</summary>
     public bool Clips { get; set; }

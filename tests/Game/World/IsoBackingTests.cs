@@ -29,6 +29,17 @@ public sealed class IsoBackingTests
     private static Sprite square(SKColor color, float units) =>
         Sprite.Painted(new(units * MapConfig.PIXELS_PER_UNIT), (canvas, _) => canvas.Clear(color));
 
+    /// <summary>A square of one unit that keeps to its box, as one painted into a tile with others must.</summary>
+    private static Sprite filled(SKColor color) =>
+        Sprite.Painted(
+            new(MapConfig.PIXELS_PER_UNIT),
+            (canvas, size) =>
+            {
+                using var paint = new SKPaint { Color = color };
+                canvas.DrawRect(0, 0, size.X, size.Y, paint);
+            }
+        );
+
     private static SKColor at(SKSurface surface, float x, float y)
     {
         using var pixels = surface.PeekPixels();
@@ -98,6 +109,75 @@ public sealed class IsoBackingTests
             Assert.Equal(ground, at(surface, -0.25f, 0));
             Assert.Equal(tree, at(surface, -2, 0));
         });
+
+    // The tree sits two nodes down: a room holds a group that holds it. Each change is made after it has settled into
+    // the tiles, while the map scrolls, to it or to a node above it; the colours are those at its place and two units left.
+    [Theory]
+    [InlineData("room moved", "ground", "tree")]
+    [InlineData("room faded", "ground", "ground")]
+    [InlineData("room hidden", "ground", "ground")]
+    [InlineData("group taken elsewhere", "ground", "tree")]
+    [InlineData("given another sprite", "walker", "ground")]
+    [InlineData("tinted", "black", "ground")]
+    [InlineData("hidden", "ground", "ground")]
+    [InlineData("destroyed", "ground", "ground")]
+    public void APictureInTheTilesIsDrawnAsItNowIsOnceItOrANodeAboveItChanges(
+        string change,
+        string atIt,
+        string left
+    ) =>
+        Isolated.Run(
+            (change, atIt, left),
+            static expected =>
+            {
+                var (change, atIt, left) = expected;
+                _ = new VirtualStage();
+                var layer = Stage.Root.Add(new WorldLayer());
+                var backing = layer.Add(new IsoBacking { Depth = -1 });
+                layer.WidgetDrawn = backing.noteDrawn;
+                backing.bakeSprite(square(ground, 8), new(0, 0, 100), false, false);
+                backing.finishBaking();
+                var room = layer.Add(new Node("Room"));
+                var group = room.Add(new Node("Group"));
+                var still = group.Add(new MapPicture(square(tree, 1)));
+                backing.watch(still);
+                var elsewhere = layer.Add(new Node("Elsewhere") { Position = new(-2, 0) });
+                using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+                var frame = 0;
+                void draw(int frames) =>
+                    drawFrames(surface, frames, () => layer.CameraPosition = new((frame++ % 2) * 0.02f, 0));
+                draw(80);
+                Assert.True(still.still?.isBaked);
+                Assert.Equal(tree, at(surface, 0.1f, 0));
+
+                Action act = change switch
+                {
+                    "room moved" => () => room.Position = new(-2, 0),
+                    "room faded" => () => room.Alpha = 0,
+                    "room hidden" => () => room.Active = false,
+                    "group taken elsewhere" => () => elsewhere.Add(group),
+                    "given another sprite" => () => still.show(filled(walker)),
+                    "tinted" => () => still.Color = Color.Hex(0x000000),
+                    "hidden" => () => still.Active = false,
+                    _ => still.Destroy,
+                };
+                act();
+                var colours = new Dictionary<string, SKColor>
+                {
+                    ["ground"] = ground,
+                    ["tree"] = tree,
+                    ["walker"] = walker,
+                    ["black"] = SKColors.Black,
+                };
+                // At once, and still once it could have settled again.
+                foreach (var frames in new[] { 1, 80 })
+                {
+                    draw(frames);
+                    Assert.Equal(colours[atIt], at(surface, 0.1f, 0));
+                    Assert.Equal(colours[left], at(surface, -1.9f, 0));
+                }
+            }
+        );
 
     [Fact]
     public void APictureSettlingWhereNoTileWasYetShowsInTheNewTiles() =>

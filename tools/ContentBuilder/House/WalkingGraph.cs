@@ -6,7 +6,7 @@ namespace Brindlewick.ContentBuilder.House;
 /// A grid over the walkways that keeps clear of the furniture. The game gives every kind of walker a graph of its
 /// own, so the grid is written once for each.
 /// </summary>
-public sealed class WalkingGraph
+public sealed partial class WalkingGraph
 {
     private const double Spacing = 55;
     private const double Clearance = 20;
@@ -220,6 +220,7 @@ public sealed class WalkingGraph
                 || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
             vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
         }
+        MarkWherePetsAreHidden(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -310,7 +311,7 @@ public sealed class WalkingGraph
             !vertex.IsCramped
             && !(
                 onThePetsTrack
-                    ? vertex.IsByABed
+                    ? vertex.IsByABed || vertex.HidesAPet
                     : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.IsOnAnEdging
             )
             && !IsInTheWayOfAUse(vertex);
@@ -477,7 +478,8 @@ public sealed class WalkingGraph
 
     /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        vertex.IsCramped || (kind == 0 ? vertex.IsByABed : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece);
+        vertex.IsCramped
+        || (kind == 0 ? vertex.IsByABed || vertex.HidesAPet : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece);
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -637,6 +639,9 @@ public sealed class WalkingGraph
 
         /// <summary>Whether a pet stopping here would seem to stand in a bed of flowers or a border.</summary>
         public bool IsByABed { get; set; }
+
+        /// <summary>Whether a pet stopping here would seem to sit in a lamp post, a gazebo or the like before it.</summary>
+        public bool HidesAPet { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }

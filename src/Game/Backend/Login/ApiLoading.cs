@@ -1,3 +1,4 @@
+using Brindlewick.Game.Items;
 using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Social.SignIn;
 
@@ -8,6 +9,9 @@ public static class ApiLoading
 {
     public static async Task performApiAuth(ILoadingTaskContext context)
     {
+        // The record that the login answers with is read against the catalogue of items, which is built on first use.
+        // Built now, while the saves are looked for and the answer is on its way, it is ready when the record comes.
+        _ = Workers.Run(() => ItemsList.Instance);
         await LocalSaves.reachSavedGame(() => context.waitFor(Translation.loadingRequirement));
         while (await tryToAuthenticate() is var result and not ApiAuthenticateResult.Success)
         {

@@ -29,8 +29,14 @@ public static class LocalSaves
         if (wasChecked || source is not { } saves)
             return;
         string device = (await ApiLoading.getDeviceInfo()).userId ?? "";
+        // A known device needs no list of the saves, whose every record would be read.
+        if (saves.isDeviceKnown(device))
+        {
+            wasChecked = true;
+            return;
+        }
         var players = saves.savedPlayers().Select(toProfile).ToList();
-        if (saves.isDeviceKnown(device) || players.Count == 0)
+        if (players.Count == 0)
         {
             wasChecked = true;
             return;

@@ -1,5 +1,6 @@
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 
@@ -65,6 +66,8 @@ public sealed partial class WorldHerosController
     private long lastSetOff;
 
     private int turn;
+    private bool isTurnHeld;
+    private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
@@ -150,6 +153,25 @@ public sealed partial class WorldHerosController
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
         if (!makesWay && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
+        if (findWalkGoal(info, makesWay, out var stays) is not { } goal)
+            return;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        if (stays)
+            return;
+        info.hero.walkContorller.walkToPoint(
+            goal,
+            WalkTargetAction.RotateToCamera,
+            _ => info.lastWalkTime = TimeUtilsMS.DeviceNow
+        );
+    }
+
+    /// <summary>
+    /// A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried. Where the
+    /// one drawn is its own place, it stays.
+    /// </summary>
+    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, out bool stays)
+    {
+        using var held = holdTheTurn();
         var walker = info.hero.walkContorller;
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
@@ -167,12 +189,9 @@ public sealed partial class WorldHerosController
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
         if (own != null && (makesWay || free.Count == 1))
             free.Remove(own);
-        if ((chooseWalkGoal(info, free) ?? (makesWay ? stepAside(info, taken, pins) : null)) is not { } goal)
-            return;
-        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
-        if (goal.a == own)
-            return;
-        walker.walkToPoint(goal, WalkTargetAction.RotateToCamera, _ => info.lastWalkTime = TimeUtilsMS.DeviceNow);
+        var goal = chooseWalkGoal(info, free) ?? (makesWay ? stepAside(info, taken, pins) : null);
+        stays = goal != null && goal.a == own;
+        return goal;
     }
 
     /// <summary>
@@ -214,10 +233,7 @@ public sealed partial class WorldHerosController
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
         if (walker.forecastWalkTo(goal) is not { } mine)
             return false;
-        var others = heroes
-            .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
-            .Select(other => (way: other.hero.walkContorller.forecast(), other.hero.stature))
-            .ToList();
+        var others = waysOfOthers(info);
         var (start, until) = (
             walker.isoTr.Position,
             others.Select(other => other.way.arrival).Append(mine.arrival).Max()
@@ -238,15 +254,68 @@ public sealed partial class WorldHerosController
         return true;
     }
 
+    /// <summary>Where each of the others is going to be, and its height.</summary>
+    private List<(WalkForecast way, float stature)> waysOfOthers(HeroInfo info)
+    {
+        if (waysOfTheTurn is { } held)
+            return held;
+        var ways = heroes
+            .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+            .Select(other => (way: other.hero.walkContorller.forecast(), other.hero.stature))
+            .ToList();
+        if (isTurnHeld)
+            waysOfTheTurn = ways;
+        return ways;
+    }
+
+    /// <summary>
+    /// For the goals or the spots that one character's turn tries, one after another: nothing moves meanwhile, so the
+    /// walker's place on the graph is found once for them all, and the others' ways are foreseen once.
+    /// </summary>
+    private TurnHold holdTheTurn()
+    {
+        isTurnHeld = true;
+        return new(this, getGraph().holdNearestPoints());
+    }
+
+    private readonly struct TurnHold(WorldHerosController owner, Graph.NearestPointsHeld points) : IDisposable
+    {
+        public void Dispose()
+        {
+            points.Dispose();
+            (owner.isTurnHeld, owner.waysOfTheTurn) = (false, null);
+        }
+    }
+
     /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
     private bool planHeroActivity(HeroInfo info)
     {
+        var hero = info.hero;
+        var kinds = usableObjects(info);
+        var activities = hero.getSelfPerformingActions();
+        if (kinds.Count + activities.Count == 0)
+            return false;
+
+        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
+        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
+        var choice = Rng.Range(0, kinds.Count + activities.Count);
+        if (choice < kinds.Count)
+            hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
+        else
+            hero.onSelfAction(activities[choice - kinds.Count], onEnded);
+        return true;
+    }
+
+    /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>
+    private List<(ClickActionCategory Key, List<SerObject> Value)> usableObjects(HeroInfo info)
+    {
+        using var held = holdTheTurn();
         var hero = info.hero;
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
         // Nor one whose way there leads through somebody, standing or walking.
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
-        var kinds = getVisibleActionObjects(hero)
+        return getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
                 (
@@ -265,18 +334,6 @@ public sealed partial class WorldHerosController
             )
             .Where(kind => kind.Value.Count > 0)
             .ToList();
-        var activities = hero.getSelfPerformingActions();
-        if (kinds.Count + activities.Count == 0)
-            return false;
-
-        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
-        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
-        var choice = Rng.Range(0, kinds.Count + activities.Count);
-        if (choice < kinds.Count)
-            hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
-        else
-            hero.onSelfAction(activities[choice - kinds.Count], onEnded);
-        return true;
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>

@@ -43,9 +43,23 @@ public sealed partial class WorldHerosController
             forecasts.Add(new(start.point, way, 1, 0.1f, (from, to) => from.X > to.X));
         }
         forecasts.Add(WalkForecast.standing(goal.point));
-        // As a walk about to begin goes round those on its way.
-        var steering = new WalkSteering(start.point, goal.point, 1, 1, 0.2f, forecasts.Select(way => (way, 1f)));
-        _ = graph.buildTrace(start, goal, 0, TrackHeroType.Other, steering);
+        // As a walk about to begin goes round those on its way: the others of its crowd, picked from a list, and
+        // the length of each way found, its vertices reversed and its end appended.
+        var steering = new WalkSteering(
+            start.point,
+            goal.point,
+            1,
+            1,
+            0.2f,
+            forecasts.Where(way => way.arrival >= 0).Select(way => (way, 1f))
+        );
+        if (graph.buildTrace(start, goal, 0, TrackHeroType.Other, steering) is { } round)
+        {
+            var (length, from) = (0f, round.startPoint.point);
+            foreach (var to in round.track.Reverse().Select(vertex => vertex.position).Append(round.endPoint.point))
+                (length, from) = (length + Vector3.Distance(from, to), to);
+            GC.KeepAlive(length);
+        }
 
         // As those who stand or walk are kept clear of: the shapes of the planning's own queries.
         // More of them than a query keeps on its stack before it takes arrays from the pool.

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Merge.View.Effects;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Camera;
@@ -33,6 +34,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>A short glide takes about this long, a long one goes at the glide's speed.</summary>
     private const float GLIDE_TIME = 0.15f;
+
+    private const float BEAT_SECONDS = 0.3f;
+    private const float BEAT_SCALE = 1.08f;
 
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
@@ -257,6 +261,19 @@ public sealed partial class FloatingDialogViewer : Panel
             hide(hideDuration);
     }
 
+    /// <summary>
+    /// The back key does not cut a remark short, so it is answered by a beat of the bubble, which a tap reads on.
+    /// Nothing is answered while no bubble shows.
+    /// </summary>
+    /// <returns>Whether a bubble showed and took the key.</returns>
+    public bool answerBack()
+    {
+        if (bubbleOpacity <= 0 || isHiding)
+            return false;
+        tween.answerBeat(skipButton, BEAT_SCALE, BEAT_SECONDS);
+        return true;
+    }
+
     public void onSkip()
     {
         if (activePhrase > 0 && !isHiding)
@@ -395,7 +412,13 @@ public sealed partial class FloatingDialogViewer : Panel
         pointTailAt(middle - skipButton.Position);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
-        var shown = skipButton.BoxIn(this).Union(tail.BoxIn(this));
+        // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
+        var beat = skipButton.Scale.X > 0 ? skipButton.Scale.X : 1;
+        var swollen = skipButton.BoxIn(this).Union(tail.BoxIn(this));
+        var shown = Rect.Around(
+            skipButton.Position + (swollen.Center - skipButton.Position) / beat,
+            swollen.Size / beat
+        );
         var isUnderPin = pins.Take(taskPins).Any(pin => shown.Overlaps(Rect.Between(pin.Min + room, pin.Max - room)));
         if (isUnderPin)
             skipButton.Alpha = 0;

@@ -78,6 +78,105 @@ public class GraphTests
         Assert.Null(graph.getNearestPoint(Vector3.Zero, TrackHeroType.Granny, 5));
     }
 
+    /// <summary>
+    /// The search by squares finds what looking through every vertex does, on a lattice where many points are as near
+    /// as one another, with vertices of other kinds and days among them, and after a vertex is added or moved.
+    /// </summary>
+    [Fact]
+    public void TheNearestPointBySquaresIsTheOneFoundByLookingThroughEveryVertex()
+    {
+        var graph = new Graph { currentDay = 2 };
+        var random = new Random(7);
+        var lattice = new GraphVertex[24, 24];
+        for (var x = 0; x < 24; x++)
+        {
+            for (var z = 0; z < 24; z++)
+            {
+                var made = lattice[x, z] = graph.createVertex(new(x * 0.75f, (x + z) % 3 * 0.1f, z * 0.75f));
+                made.heroId = (x * 7 + z) % 11 == 0 ? (int)TrackHeroType.Granny : (int)Kind;
+                made.minDay = (x + 3 * z) % 13 == 0 ? 5 : 0;
+                if (x > 0)
+                    graph.connectVertex(lattice[x - 1, z], made);
+                if (z > 0 && (x + z) % 4 != 0)
+                    graph.connectVertex(lattice[x, z - 1], made);
+            }
+        }
+        List<Vector3> places = [new(-3, 0, -3), new(40, 0, 9), new(8.625f, 0, 8.625f)];
+        for (var i = 0; i < 150; i++)
+            places.Add(new(random.NextSingle() * 22 - 2, random.NextSingle(), random.NextSingle() * 22 - 2));
+        for (var i = 0; i < 60; i++)
+        {
+            // On a vertex, and halfway between two: as near to several edges as to one.
+            var (x, z) = (random.Next(24), random.Next(24));
+            places.Add(lattice[x, z].position);
+            places.Add(lattice[x, z].position + new Vector3(0.375f, 0, 0.375f));
+        }
+        void Compare(string when)
+        {
+            foreach (var place in places)
+            {
+                foreach (var distance in new[] { 0.4f, 1, 5, 60 })
+                {
+                    foreach (var kind in new[] { Kind, TrackHeroType.Granny })
+                    {
+                        var (found, scanned) = (
+                            graph.getNearestPoint(place, kind, distance),
+                            graph.scanNearestPoint(place, kind, distance)
+                        );
+                        var label = $"{when}: {place} within {distance} for {kind}";
+                        Assert.True(found?.a == scanned?.a && found?.b == scanned?.b, label);
+                        Assert.True(found?.point == scanned?.point, label);
+                    }
+                }
+            }
+        }
+
+        Compare("as made");
+        var added = graph.createVertex(new(30, 0, 30));
+        graph.connectVertex(added, lattice[23, 23]);
+        places.Add(new(29, 0, 29));
+        Compare("with a vertex added");
+        lattice[5, 5].position = new(-6, 0, -6);
+        lattice[6, 6].position = new(10, 0, 25);
+        places.Add(new(-5.5f, 0, -5.5f));
+        Compare("with vertices moved");
+    }
+
+    /// <summary>Held answers are kept for their own place, kind and day only, and forgotten when the hold ends.</summary>
+    [Fact]
+    public void AHeldNearestPointIsTheSameAnswerOnlyForTheSameQuestion()
+    {
+        var graph = Ladder();
+        var detour = graph.getVertex(5)!;
+        detour.minDay = 3;
+        // Only the detour's vertex lies within reach of this place.
+        var byTheDetour = new Vector3(2, 0, 4);
+        GraphPoint? Ask(Vector3 place, int day)
+        {
+            graph.currentDay = day;
+            return graph.getNearestPoint(place, Kind, 3);
+        }
+
+        using (graph.holdNearestPoints())
+        {
+            Assert.Null(Ask(byTheDetour, 1));
+            Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+            Assert.Null(Ask(byTheDetour, 1));
+            Assert.Equal(Vector3.Zero, Ask(new(0, 0, -0.5f), 3)?.point);
+            Assert.Equal(new Vector3(3, 0, 0), Ask(new(3, 0, -0.5f), 3)?.point);
+            Assert.Null(graph.getNearestPoint(Vector3.Zero, TrackHeroType.Granny, 3));
+            using (graph.holdNearestPoints())
+                Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+            // An inner hold that ends leaves the outer one's answers.
+            detour.isOnActiveWalkingPath = true;
+            Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+        }
+
+        Assert.Null(Ask(byTheDetour, 3));
+        detour.isOnActiveWalkingPath = false;
+        Assert.Equal(detour.position, Ask(byTheDetour, 3)?.point);
+    }
+
     [Fact]
     public void TheStoredFormIsReadBackAndBadRowsArePassedOver()
     {

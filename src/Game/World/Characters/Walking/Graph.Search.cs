@@ -2,8 +2,13 @@ namespace Brindlewick.Game.World.Characters.Walking;
 
 public sealed partial class Graph
 {
+    /// <summary>Past this many places held at once, the oldest answers are dropped.</summary>
+    private const int MOST_HELD = 64;
+
     private GraphAStar? spareSearch;
     private TraversalSets? spareTraversal;
+    private readonly List<HeldPoint> heldPoints = [];
+    private int holds;
 
     /// <summary>One point for each edge that has both its ends in the list.</summary>
     public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
@@ -30,31 +35,105 @@ public sealed partial class Graph
     public static Vector3 ProjectPointOnLine(Vector3 origin, Vector3 direction, Vector3 point) =>
         origin + direction * Vector3.Dot(direction, point - origin);
 
+    /// <summary>
+    /// Until the hold is ended, each place's nearest point is looked for once, and the same answer given again. The
+    /// holder changes nothing of the graph meanwhile: no walk starts or ends, no vertex comes or goes.
+    /// </summary>
+    /// <remarks>
+    /// One planning turn asks it for the walker's own place once for each goal it tries, and each search looks through
+    /// hundreds of vertices round the place.
+    /// </remarks>
+    public NearestPointsHeld holdNearestPoints()
+    {
+        holds++;
+        return new(this);
+    }
+
+    private void endHold()
+    {
+        if (--holds == 0)
+            heldPoints.Clear();
+    }
+
     /// <summary>Looks along the edges of the active vertices that lie within the search distance.</summary>
     public GraphPoint? getNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
     {
-        // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
-        var (bestFrom, bestTo, bestPoint, bestDistance) = (
-            (GraphVertex?)null,
-            (GraphVertex?)null,
-            default(Vector3),
-            float.MaxValue
-        );
-        foreach (var from in vertex.Values)
+        if (holds == 0)
+            return findNearestPoint(position, heroType, searchDistance);
+        foreach (var held in heldPoints)
         {
-            if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
-                continue;
-            foreach (var id in from.connections.Keys)
+            if (held.isFor(position, heroType, searchDistance, currentDay))
+                return held.point;
+        }
+        var found = findNearestPoint(position, heroType, searchDistance);
+        if (heldPoints.Count == MOST_HELD)
+            heldPoints.RemoveAt(0);
+        heldPoints.Add(new(position, heroType, searchDistance, currentDay, found));
+        return found;
+    }
+
+    /// <summary>
+    /// Of the edges from each active vertex within the search distance, the point nearest to the position; of points
+    /// as near, the one met first in the order in which the vertices were made, and each vertex's edges were.
+    /// </summary>
+    private GraphPoint? findNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
+    {
+        if (nearnessFor(position, searchDistance) is not { } near)
+            return scanNearestPoint(position, heroType, searchDistance);
+        var best = new Nearest();
+        var (left, right, bottom, top) = near.squaresAround(position, searchDistance);
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var square = row * near.columns + left; square <= row * near.columns + right; square++)
             {
-                if (getVertex(id) is not { } to)
-                    continue;
-                var point = getNearestPointInSegment(from.position, to.position, position);
-                var distance = Vector3.Distance(point, position);
-                if (distance < bestDistance)
-                    (bestFrom, bestTo, bestPoint, bestDistance) = (from, to, point, distance);
+                for (var i = near.starts[square]; i < near.starts[square + 1]; i++)
+                    consider(ref best, near.vertices[i], near.orders[i], position, heroType, searchDistance);
             }
         }
-        return bestFrom == null || bestTo == null ? null : new(bestFrom, bestTo, bestPoint);
+        return best.point();
+    }
+
+    /// <summary>As <see cref="findNearestPoint"/>, looking through every vertex.</summary>
+    internal GraphPoint? scanNearestPoint(Vector3 position, TrackHeroType heroType, float searchDistance)
+    {
+        var (best, order) = (new Nearest(), 0);
+        foreach (var from in vertex.Values)
+            consider(ref best, from, order++, position, heroType, searchDistance);
+        return best.point();
+    }
+
+    private void consider(
+        ref Nearest best,
+        GraphVertex from,
+        int order,
+        Vector3 position,
+        TrackHeroType heroType,
+        float searchDistance
+    )
+    {
+        if (!isVertexActive(from, heroType) || Vector3.Distance(from.position, position) >= searchDistance)
+            return;
+        foreach (var id in from.connections.Keys)
+        {
+            if (getVertex(id) is not { } to)
+                continue;
+            var point = getNearestPointInSegment(from.position, to.position, position);
+            var distance = Vector3.Distance(point, position);
+            if (distance < best.distance || distance == best.distance && order < best.order)
+                best = new(from, to, point, distance, order);
+        }
+    }
+
+    // Asked for every object in view in each turn of the planning: the point is made for the nearest only.
+    private readonly struct Nearest(GraphVertex? from, GraphVertex? to, Vector3 at, float distance, int order)
+    {
+        public Nearest()
+            : this(null, null, default, float.MaxValue, int.MaxValue) { }
+
+        public float distance { get; } = distance;
+        public int order { get; } = order;
+
+        public GraphPoint? point() => from == null || to == null ? null : new(from, to, at);
     }
 
     public GraphTrace? buildTrace(
@@ -126,6 +205,24 @@ public sealed partial class Graph
             visited.Clear();
             spareTraversal = sets;
         }
+    }
+
+    /// <summary>Ends a hold of <see cref="holdNearestPoints"/>.</summary>
+    public readonly struct NearestPointsHeld(Graph graph) : IDisposable
+    {
+        public void Dispose() => graph.endHold();
+    }
+
+    private sealed record HeldPoint(
+        Vector3 position,
+        TrackHeroType heroType,
+        float searchDistance,
+        int day,
+        GraphPoint? point
+    )
+    {
+        public bool isFor(Vector3 place, TrackHeroType type, float distance, int onDay) =>
+            position == place && heroType == type && searchDistance == distance && day == onDay;
     }
 
     private sealed class TraversalSets

@@ -38,6 +38,7 @@ public sealed partial class Graph : JSONSupport
     public GraphVertex createVertex(Vector3 position)
     {
         var created = new GraphVertex { ID = nextId++, position = position };
+        noteVertexSet();
         return vertex[created.ID] = created;
     }
 
@@ -63,6 +64,7 @@ public sealed partial class Graph : JSONSupport
     {
         foreach (var read in obj.readArray<GraphVertex>("a"))
             vertex[read.ID] = read;
+        noteVertexSet();
         foreach (var pair in readPairs(obj, "ti"))
         {
             if (pair.getString(0) is { } trackId && getVertex(pair.getInt(1)) is { } start)

@@ -18,7 +18,15 @@ public sealed class GraphVertex : JSONSupport
     private Vector3? cachedScreenPosition;
 
     public int ID { get; set; }
-    public Vector3 position { get; set; }
+    public Vector3 position
+    {
+        get;
+        set
+        {
+            field = value;
+            Graph.notePlacing();
+        }
+    }
 
     /// <summary>The number of its <see cref="TrackHeroType"/>.</summary>
     public int heroId { get; set; }

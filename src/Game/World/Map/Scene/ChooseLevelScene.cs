@@ -124,14 +124,14 @@ public sealed partial class ChooseLevelScene
 
     /// <summary>
     /// The map has nowhere to go back to, and a task's scene plays to its end. While one of its characters speaks,
-    /// the key is answered with how the scene goes on, rather than with nothing.
+    /// the key is answered by a beat of the bubble that a tap reads on, rather than with nothing.
     /// </summary>
     protected override void onBackPressed()
     {
         if (SMSLikeDialogViewer.answerBack())
             return;
-        if (actionViewer.isTaskRunning() && floatingDialogViewer.bubbleOpacity > 0)
-            showToast(Translation._("Tap the bubble to read on."));
+        if (actionViewer.isTaskRunning())
+            floatingDialogViewer.answerBack();
     }
 
     private void connectSignals()

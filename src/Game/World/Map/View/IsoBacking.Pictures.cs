@@ -282,10 +282,18 @@ public sealed partial class IsoBacking
         public bool canBake => isVisible && alpha == 1 && color == Color.White && !grey && shown >= 1 && depth >= 0;
     }
 
+    /// <summary>What the nodes from a picture up to the map's layer add to it.</summary>
+    private readonly record struct Chain(Matrix3x2 matrix, float alpha, int depth, float z, bool reachesTop);
+
     /// <summary>A picture of the map, with what it looked like when it was last seen.</summary>
     internal sealed class StillPicture(IsoBacking backing, MapPicture picture, int number)
     {
         private Look look;
+        private Chain chain;
+
+        // The count of the nodes' changes when the chain was read, and the node that it was read up to.
+        private long chainRead = -1;
+        private Node? chainTop;
         private Matrix3x2 paintMatrix;
         private Sprite? paintedSprite;
 
@@ -309,6 +317,9 @@ public sealed partial class IsoBacking
         /// <returns>Where it is drawn by itself in this frame; null while it is baked or hidden.</returns>
         public Mover? update()
         {
+            // In the tiles, it stays there until it, or a node above it, changes: most of the map, in most frames.
+            if (isBaked && !hasChainChanged())
+                return null;
             var now = lookNow();
             if (now != look)
             {
@@ -367,6 +378,41 @@ public sealed partial class IsoBacking
             // A hidden picture that was not baked needs no more than this to stay as it is.
             if (!picture.ActiveInHierarchy && !look.isAttached && !isBaked)
                 return look;
+            if (hasChainChanged())
+                (chain, chainRead, chainTop) = (readChain(), Node.Changes, backing.Parent);
+            return new(
+                chain.matrix,
+                picture.Sprite,
+                picture.FlipX,
+                picture.FlipY,
+                picture.Color,
+                picture.Grey,
+                picture.Shown,
+                chain.alpha,
+                chain.depth,
+                chain.z,
+                chain.reachesTop && picture.ActiveInHierarchy
+            );
+        }
+
+        /// <summary>
+        /// Whether the picture, or a node between it and the map's layer, has changed since the chain was read: the
+        /// nodes count every change that the look is made of, the picture's own sprite, tint and flips among them.
+        /// </summary>
+        private bool hasChainChanged()
+        {
+            if (chainTop != backing.Parent || chainRead < 0)
+                return true;
+            for (Node? node = picture; node != null && node != chainTop; node = node.Parent)
+            {
+                if (node.ChangedAt > chainRead)
+                    return true;
+            }
+            return false;
+        }
+
+        private Chain readChain()
+        {
             var (matrix, alpha, depth, z) = (Matrix3x2.Identity, 1f, 0, 0f);
             var node = (Node?)picture;
             for (; node != null && node != backing.Parent; node = node.Parent)
@@ -380,19 +426,7 @@ public sealed partial class IsoBacking
                     z + node.Z
                 );
             }
-            return new(
-                matrix,
-                picture.Sprite,
-                picture.FlipX,
-                picture.FlipY,
-                picture.Color,
-                picture.Grey,
-                picture.Shown,
-                alpha,
-                depth,
-                z,
-                node != null && picture.ActiveInHierarchy
-            );
+            return new(matrix, alpha, depth, z, node != null);
         }
     }
 }

@@ -1,0 +1,142 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brindlewick.ContentBuilder.House;
+
+public sealed partial class WalkingGraph
+{
+    /// <summary>How broad and deep a pet's box is, in centimetres.</summary>
+    private const double PetBreadth = 40;
+
+    /// <summary>How tall a pet's box is, in centimetres.</summary>
+    private const double PetHeight = 60;
+
+    /// <summary>
+    /// How tall a piece's picture is at least, in centimetres, to stand over a pet behind it: a bench's back or a
+    /// bush only hides a pet's legs, as a hedge would, and the pet is seen to stand behind it.
+    /// </summary>
+    private const double TallerThanAPet = 2 * PetHeight;
+
+    /// <summary>
+    /// How much of a piece's box its picture fills at most for the piece to be an open one: a lamp post, a dress form,
+    /// a gazebo or an arch. A pet is seen through the gaps of such a piece, and so seems to sit in it. Behind a fuller
+    /// one, such as a wardrobe, it is only hidden.
+    /// </summary>
+    private const double OpenPiece = .6;
+
+    /// <summary>
+    /// How far from a piece, in centimetres, a pet may be seen to sit in it: farther back, only the top of a tall
+    /// piece, such as a gazebo's roof, is drawn over it, and the pet is seen to be beyond it.
+    /// </summary>
+    private const double NearEnoughToHide = 2 * Spacing;
+
+    /// <summary>
+    /// How much of a pet's picture an open piece drawn over it may cover before the pet seems to sit in it: a pole
+    /// across its body does, the edge of a post at its side does not.
+    /// </summary>
+    private const double MostOfAPetHidden = .12;
+
+    /// <summary>How much of a pixel a piece's picture fills, at least, to hide what lies behind it.</summary>
+    private const byte Opaque = 128;
+
+    /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
+    private const int Samples = 6;
+
+    /// <summary>
+    /// Marks where a pet would be seen partly hidden in an open piece before it, a lamp post's pole or a gazebo's
+    /// posts drawn across its body. What is drawn decides, not the piece's box: the air beside a pole, or under an
+    /// arch, hides nothing.
+    /// </summary>
+    private void MarkWherePetsAreHidden(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        List<(Piece Piece, Picture Picture)> open = [.. rooms.SelectMany(OpenPieces)];
+        foreach (var vertex in vertices)
+        {
+            var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+            var pet = new Block(
+                a - PetBreadth / 2,
+                b - PetBreadth / 2,
+                floor,
+                a + PetBreadth / 2,
+                b + PetBreadth / 2,
+                floor + PetHeight
+            );
+            // The game draws a figure over a piece whose depth is greater than that of the figure's feet.
+            List<Picture> before =
+            [
+                .. open.Where(entry =>
+                        depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b)
+                        && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                        && entry.Piece.Block.OverlapsOnScreen(pet)
+                    )
+                    .Select(entry => entry.Picture),
+            ];
+            if (before.Count == 0)
+                continue;
+            List<Point> seen = [.. Silhouette(pet)];
+            vertex.HidesAPet =
+                seen.Count(point => before.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
+        }
+    }
+
+    /// <summary>The room's standing pieces that rise well above a pet and whose pictures leave much of their box open.</summary>
+    private static IEnumerable<(Piece, Picture)> OpenPieces(Room room)
+    {
+        // The family comes up to a piece that it uses, such as a fountain or an arch of roses, from every side, and the
+        // story sets them behind it too: one there is seen to be about it.
+        foreach (
+            var piece in room.Pieces.Where(piece => piece is { Kind.Layer: >= Layer.Airy, Gone: false, Use: Use.None })
+        )
+        {
+            var drawn = Drawn(room, piece);
+            if (drawn.H1 - drawn.H0 < TallerThanAPet)
+                continue;
+            var picture = Picture.Of(piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook))));
+            List<Point> box = [.. Silhouette(drawn)];
+            if (box.Count(picture.Covers) <= OpenPiece * box.Count)
+                yield return (piece, picture);
+        }
+    }
+
+    /// <summary>Points spread over the two faces of a box that face the viewer, on the screen.</summary>
+    private static IEnumerable<Point> Silhouette(Block box)
+    {
+        for (var across = 0; across < Samples; across++)
+        {
+            var share = (across + .5) / Samples;
+            for (var up = 0; up < Samples; up++)
+            {
+                var height = box.H0 + (box.H1 - box.H0) * (up + .5) / Samples;
+                yield return Projection.ToScreen(box.A1, box.B0 + (box.B1 - box.B0) * share, height);
+                yield return Projection.ToScreen(box.A0 + (box.A1 - box.A0) * share, box.B1, height);
+            }
+        }
+    }
+
+    /// <summary>Which pixels of the map's picture a piece's own picture fills.</summary>
+    private sealed class Picture(SKRectI frame, byte[] alpha)
+    {
+        public static Picture Of(Art art)
+        {
+            var frame = SKRectI.Round(art.Bounds);
+            var info = new SKImageInfo(Math.Max(1, frame.Width), Math.Max(1, frame.Height), SKColorType.Alpha8);
+            var alpha = new byte[info.Width * info.Height];
+            using var svg = new SKSvg();
+            if (svg.FromSvg(SvgDocument.Write(art, frame)) is { } drawing)
+            {
+                using var surface = SKSurface.Create(info);
+                surface.Canvas.DrawPicture(drawing);
+                using var pixels = surface.PeekPixels();
+                pixels.GetPixelSpan().CopyTo(alpha);
+            }
+            return new(frame, alpha);
+        }
+
+        public bool Covers(Point point)
+        {
+            var (x, y) = ((int)Math.Floor(point.X) - frame.Left, (int)Math.Floor(point.Y) - frame.Top);
+            return x >= 0 && y >= 0 && x < frame.Width && y < frame.Height && alpha[y * frame.Width + x] >= Opaque;
+        }
+    }
+}
