@@ -312,7 +312,7 @@ public static class Renderer
         for (var i = 0; i < List.Count; i++)
         {
             ref readonly var entry = ref List[i];
-            if (entry.Widget.IsDrawn)
+            if (entry.Widget.IsDrawn && !entry.Widget.SkipsDrawing)
                 Context.Record(entry.Widget, entry.State);
         }
     }

@@ -117,6 +117,12 @@ public partial class Widget : Node
 
     internal bool IsDrawn { get; }
 
+    /// <summary>
+    /// Set while the widget knows that it has nothing to draw, so that the frame passes over it without asking: such as
+    /// a picture of a world whose pixels are kept elsewhere. It is still hit and still laid out.
+    /// </summary>
+    public bool SkipsDrawing { get; set; }
+
     internal Rect ArrangedBox => BoxOf(size);
 
     /// <summary>The children that a container places.</summary>

@@ -273,6 +273,51 @@ public sealed class IsoBackingTests
             Assert.Equal(walker, at(surface, 0.75f, 0));
         });
 
+    // Most frames, no region reaches the tree and it draws nothing; in each frame that the walker is behind it, while
+    // the map scrolls a pixel at a time and only what changed is painted, it is drawn over the walker.
+    [Fact]
+    public void APictureInTheTilesHidesWhatWalksBehindItInEveryFrameWhileTheMapScrolls() =>
+        Isolated.Run(static () =>
+        {
+            var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 2.5f);
+            var layer = Assert.IsType<WorldLayer>(backing.Parent);
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+            var frame = 0;
+            var scrolled = 0f;
+            // Into the surface's own pixels, which the renderer moves as the map scrolls.
+            void draw(int frames, float step = 0)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    moving.Position -= new Vector2(step, 0);
+                    scrolled = (frame++ % 2) / 48f;
+                    layer.CameraPosition = new(scrolled, 0);
+                    Renderer.Draw(surface, WIDTH, HEIGHT);
+                    Thread.Sleep(2);
+                }
+            }
+            draw(80);
+            Assert.True(still.still?.isBaked);
+            Assert.True(still.SkipsDrawing);
+            var scrolls = Renderer.Scrolls;
+
+            for (var i = 0; i < 100; i++)
+            {
+                draw(1, step: 0.05f);
+                var x = moving.Position.X;
+                var (left, right) = (Math.Max(-0.5f, x - 0.5f), Math.Min(0.5f, x + 0.5f));
+                if (right - left > 0.1f)
+                    Assert.Equal(tree, at(surface, (left + right) / 2 - scrolled, 0));
+                if (Math.Abs(x) > 1.1f)
+                    Assert.Equal(walker, at(surface, x - scrolled, 0));
+            }
+            Assert.True(Renderer.Scrolls > scrolls + 50);
+
+            // Past it, the walker no longer reaches it, and it is passed over again.
+            draw(2);
+            Assert.True(still.SkipsDrawing);
+        });
+
     // The screen's right edge lies at 2.8 units; the tree straddles it, and a cycling picture behind it lies beyond.
     [Fact]
     public void APictureInTheTilesIsPaintedBeforeAPictureDrawnByItselfBehindItComesIntoView() =>

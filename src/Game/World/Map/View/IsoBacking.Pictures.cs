@@ -38,6 +38,12 @@ public sealed partial class IsoBacking
     private Matrix3x2 pixelsToPlane;
     private int watchedCount;
 
+    // Counts the frames, so that a picture in the tiles can tell whether a region of this one reaches it.
+    private long framesDrawn;
+
+    /// <summary>The pictures in the tiles that the last frame's regions reached, and so were left to draw.</summary>
+    private readonly List<StillPicture> reached = [];
+
     /// <summary>In the plane: what the frame shows and the band around it that scrolling or walking brings in next.</summary>
     private Rect nearPlane;
 
@@ -235,6 +241,47 @@ public sealed partial class IsoBacking
         }
     }
 
+    /// <summary>
+    /// Marks the pictures in the tiles that a live or a soon region reaches in this frame: the others, most of the map
+    /// while it scrolls, have nothing to draw, and the frame passes over them.
+    /// </summary>
+    private void markRegionsPictures()
+    {
+        framesDrawn++;
+        foreach (var still in reached)
+            still.picture.SkipsDrawing = still.isBaked;
+        reached.Clear();
+        markPictures(liveRegions);
+        markPictures(soonRegions);
+    }
+
+    private void markPictures(List<Rect> regions)
+    {
+        foreach (var region in regions)
+        {
+            // A pixel wider, for the rounding between the plane and whole pixels.
+            var area = region.Grow(1).Transform(pixelsToPlane);
+            var near = area.Grow(TILE_OVERLAP);
+            for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
+            {
+                for (var x = Maths.FloorToInt(near.Left / TILE_SIDE); x * TILE_SIDE < near.Right; x++)
+                {
+                    if (!tiles.TryGetValue((x, y), out var tile))
+                        continue;
+                    foreach (var still in tile.pictures)
+                    {
+                        if (still.bakedBox.Overlaps(area) && still.reachedIn != framesDrawn)
+                        {
+                            still.reachedIn = framesDrawn;
+                            still.picture.SkipsDrawing = false;
+                            reached.Add(still);
+                        }
+                    }
+                }
+            }
+        }
+    }
+
     private void bake(StillPicture still)
     {
         still.isBaked = true;
@@ -299,8 +346,25 @@ public sealed partial class IsoBacking
 
         public MapPicture picture { get; } = picture;
         public IsoBacking backing { get; } = backing;
-        public bool isBaked { get; set; }
+
+        /// <summary>In the tiles, where it has nothing to draw in a frame that no region of it reaches.</summary>
+        public bool isBaked
+        {
+            get;
+            set
+            {
+                field = value;
+                picture.SkipsDrawing = value;
+            }
+        }
+
         public int stillFrames { get; set; }
+
+        /// <summary>The last frame in which a live or a soon region reached it.</summary>
+        public long reachedIn { get; set; }
+
+        /// <summary>Whether, baked, it has anything to draw in this frame.</summary>
+        public bool isReached => reachedIn == backing.framesDrawn;
 
         /// <summary>Those of the tiles that it was baked into.</summary>
         public (int x, int y)[] cells { get; private set; } = [];

@@ -61,6 +61,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     {
         nodes.Clear();
         watched.Clear();
+        reached.Clear();
         finishBaking();
     }
 
@@ -76,6 +77,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
                 liveAreas.Add(cellBox(tile.cell));
         }
         findLiveRegions(context.Clip, context.Surroundings);
+        markRegionsPictures();
 
         // Over the whole tiles, each region shows what never changes, and its pictures draw themselves on that.
         var clip = context.Clip;

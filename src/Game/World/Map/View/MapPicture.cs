@@ -69,6 +69,8 @@ public sealed class MapPicture : Picture
             return;
         }
         // In the tiles already, it is drawn only where something drawn by itself may lie behind it.
+        if (!baked.isReached)
+            return;
         var (clip, pixels) = (context.Clip, box.Transform(context.Matrix));
         var isDrawn = false;
         foreach (var region in baked.backing.liveRegions)
