@@ -42,6 +42,7 @@ using Brindlewick.Game.Store.Offers;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Pets;
 using static Brindlewick.Game.Startup.LoadingTasks.LoadingTaskV2;
 
@@ -96,6 +97,8 @@ public static class ManagerLoading
             create("TaskItemsForDailyTask", () => TaskItemsForDailyTask.Instance.init()),
             create("TaskItemsForTournamentTask", () => TaskItemsForTournamentTask.Instance.init()),
             create("TaskManager", () => TaskManager.Instance.init()),
+            // The tasks tell which of the map's pictures are shown, and reading them need not wait for the rest.
+            create("MapPicturesAhead", MapPicturesAhead.start),
             create("AnimalModificationManager", () => AnimalModificationManager.Instance.init()),
             create("SaleManager", initSales),
             create("PiggyBank", () => PiggyEventManager.Instance.init()),

@@ -31,6 +31,7 @@ public partial class ManagerLoadingTests
         "TaskItemsForDailyTask",
         "TaskItemsForTournamentTask",
         "TaskManager",
+        "MapPicturesAhead",
         "AnimalModificationManager",
         "SaleManager",
         "PiggyBank",
