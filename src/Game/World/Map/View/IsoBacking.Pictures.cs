@@ -187,24 +187,37 @@ public sealed partial class IsoBacking
     private Rect? hiddenPart(Rect area, Mover mover)
     {
         Rect? hidden = null;
+        foreach (var tile in tilesHolding(area))
+        {
+            foreach (var still in tile.pictures)
+            {
+                if (still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
+                {
+                    var part = still.bakedBox.Intersect(area);
+                    hidden = hidden?.Union(part) ?? part;
+                }
+            }
+        }
+        return hidden;
+    }
+
+    /// <summary>
+    /// The tiles whose pictures may be drawn over the area: those of the cells within the tiles' overlap of it. The
+    /// list is reused by the next call.
+    /// </summary>
+    private List<Tile> tilesHolding(Rect area)
+    {
+        tilesHeld.Clear();
         var near = area.Grow(TILE_OVERLAP);
         for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
         {
             for (var x = Maths.FloorToInt(near.Left / TILE_SIDE); x * TILE_SIDE < near.Right; x++)
             {
-                if (!tiles.TryGetValue((x, y), out var tile))
-                    continue;
-                foreach (var still in tile.pictures)
-                {
-                    if (still.isDrawnAfter(mover) && still.bakedBox.Overlaps(area))
-                    {
-                        var part = still.bakedBox.Intersect(area);
-                        hidden = hidden?.Union(part) ?? part;
-                    }
-                }
+                if (tiles.TryGetValue((x, y), out var tile))
+                    tilesHeld.Add(tile);
             }
         }
-        return hidden;
+        return tilesHeld;
     }
 
     // A pixel in two regions would have the pictures over it drawn twice.
@@ -261,21 +274,15 @@ public sealed partial class IsoBacking
         {
             // A pixel wider, for the rounding between the plane and whole pixels.
             var area = region.Grow(1).Transform(pixelsToPlane);
-            var near = area.Grow(TILE_OVERLAP);
-            for (var y = Maths.FloorToInt(near.Bottom / TILE_SIDE); y * TILE_SIDE < near.Top; y++)
+            foreach (var tile in tilesHolding(area))
             {
-                for (var x = Maths.FloorToInt(near.Left / TILE_SIDE); x * TILE_SIDE < near.Right; x++)
+                foreach (var still in tile.pictures)
                 {
-                    if (!tiles.TryGetValue((x, y), out var tile))
-                        continue;
-                    foreach (var still in tile.pictures)
+                    if (still.bakedBox.Overlaps(area) && still.reachedIn != framesDrawn)
                     {
-                        if (still.bakedBox.Overlaps(area) && still.reachedIn != framesDrawn)
-                        {
-                            still.reachedIn = framesDrawn;
-                            still.picture.SkipsDrawing = false;
-                            reached.Add(still);
-                        }
+                        still.reachedIn = framesDrawn;
+                        still.picture.SkipsDrawing = false;
+                        reached.Add(still);
                     }
                 }
             }

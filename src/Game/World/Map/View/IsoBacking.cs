@@ -26,6 +26,9 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     private readonly List<Tile> tilesInReach = [];
     private (int left, int bottom, int right, int top)? reach;
 
+    // Those of the cells round one area, for one look through their pictures at a time.
+    private readonly List<Tile> tilesHeld = [];
+
     /// <summary>Adds an object once. It shows after <see cref="finishBaking"/>.</summary>
     public void bakeIsoObject(SerObject iso)
     {
