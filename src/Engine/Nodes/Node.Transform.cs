@@ -21,13 +21,7 @@ public partial class Node
     public Vector2 Position
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     public float X
@@ -46,77 +40,41 @@ public partial class Node
     public float Z
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     public Vector2 Scale
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     } = Vector2.One;
 
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Rotation
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     /// <summary>A turn about the upright axis, in degrees, drawn as a narrowing.</summary>
     public float TurnY
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     /// <summary>Multiplied down the tree.</summary>
     public float Alpha
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     } = 1;
 
     /// <summary>Order within the panel, added to the parent's. Equal depths are drawn in tree order.</summary>
     public int Depth
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     /// <summary>False makes the whole subtree deaf to the pointer.</summary>
@@ -154,6 +112,16 @@ public partial class Node
     internal virtual bool StartsOwnSpace => false;
 
     private protected void NoteChange() => ChangedAt = ++changes;
+
+    /// <summary>Sets a value that counts as a change, and notes the change where the value is a new one.</summary>
+    private protected void Noted<T>(ref T slot, T value)
+        where T : IEquatable<T>
+    {
+        if (slot.Equals(value))
+            return;
+        slot = value;
+        NoteChange();
+    }
 
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);
 

@@ -45,50 +45,26 @@ public class Picture(Sprite? sprite = null, float width = Widget.Auto, float hei
     public bool FlipX
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     public bool FlipY
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     public bool Grey
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     }
 
     /// <summary>The share of the picture that is shown, from 0 to 1.</summary>
     public float Shown
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteChange();
-        }
+        set => Noted(ref field, value);
     } = 1;
 
     public Reveal Reveal { get; set; }
