@@ -96,8 +96,8 @@ public sealed class WalkingGraph
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
 
-    /// <summary>All the pieces of each slot.</summary>
-    private readonly Dictionary<string, List<Block>> pieces = [];
+    /// <summary>All the pieces of each slot whose work is done on the floor, such as sweeping or laying a rug.</summary>
+    private readonly Dictionary<string, List<Block>> floorWork = [];
 
     /// <summary>Where across the screen, in centimetres along a - b, the middle of each slot's pieces lies: a scene there is framed on it.</summary>
     private readonly Dictionary<string, double> middles = [];
@@ -254,7 +254,8 @@ public sealed class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
-                pieces[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
+                if (slot.Pieces[0].Kind.Layer is Layer.Lawn or Layer.Turf or Layer.Paving or Layer.Floor or Layer.Rug)
+                    floorWork[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 middles[slot.Id] = Middle(slot.Pieces);
                 // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
                 // papers a wall or hangs a picture stands back from it as far as a step does it.
@@ -551,11 +552,12 @@ public sealed class WalkingGraph
 
     /// <summary>
     /// Whether a slender piece that is not the slot's own is painted over the legs, or only the shoes, of one who works
-    /// at the vertex: at a lamp post's foot, or a plant that one waters, that is the work; elsewhere the worker, whom
-    /// the scene's camera watches, looks to stand in the piece.
+    /// on the floor at the vertex, whom the scene's camera watches: one who sweeps or lays a rug may stand anywhere
+    /// over it, and keeps off where one looks to stand in a piece. Work at a piece of furniture is done before it,
+    /// wherever that is.
     /// </summary>
     private bool IsBehindAnotherSlotsPiece(Vertex vertex, string place) =>
-        vertex.DrawnOverTheLegs.Exists(block => !(pieces.TryGetValue(place, out var own) && own.Contains(block)));
+        floorWork.TryGetValue(place, out var own) && vertex.DrawnOverTheLegs.Exists(block => !own.Contains(block));
 
     /// <summary>
     /// The pictures of the plants, lamps, dress forms and other slender pieces, in every look that they show, with
