@@ -248,8 +248,8 @@ public sealed class SourceTests : IDisposable
         Assert.True(IsMarked(165, 165) && IsMarked(220, 220));
         // Farther back, one's feet show above its head.
         Assert.False(IsMarked(110, 110));
-        // Beside those, it comes down over no more than one's shoes: one may pass the time there, but the sweeper, who
-        // is watched at work, keeps a step off.
+        // Beside those, it only grazes one's legs: one may pass the time there, but the sweeper, who is watched at
+        // work, keeps a step off.
         Assert.False(IsMarked(220, 165));
         Assert.False(sweeper.IsCramped, $"{sweeper}");
         Assert.InRange(Math.Max(Math.Abs(sweeper.A - 220), Math.Abs(sweeper.B - 165)), 1, 2 * 55);

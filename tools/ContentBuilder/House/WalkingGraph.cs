@@ -214,8 +214,10 @@ public sealed class WalkingGraph
                 Math.Max(Math.Max(block.A0 - a, a - block.A1), Math.Max(block.B0 - b, b - block.B1)) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
-            vertex.DrawnAcross.AddRange(PiecesDrawnOver(vertex, pictures, LegHeights, 2));
-            vertex.DrawnOverTheLegs.AddRange(PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1));
+            vertex.DrawnAcross.AddRange(PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 2, [0]));
+            vertex.DrawnOverTheLegs.AddRange(
+                PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1, AcrossTheLegs)
+            );
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
@@ -590,14 +592,15 @@ public sealed class WalkingGraph
 
     /// <summary>
     /// The slender pieces drawn over a person who stands at the vertex, whose pictures cover the figure at so many of
-    /// the heights at least: however far back one stands, a leaning lamp's head or a dress form's shoulders can come
-    /// down over one's legs.
+    /// the heights at least, at one of the points across it: however far back one stands, a leaning lamp's head or a
+    /// dress form's shoulders can come down over one's legs.
     /// </summary>
     private static IEnumerable<Block> PiecesDrawnOver(
         Vertex vertex,
         List<(Block Block, PictureMask Mask, double Depth)> pictures,
         double[] heights,
-        int atLeast
+        int atLeast,
+        double[] across
     )
     {
         var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -607,9 +610,9 @@ public sealed class WalkingGraph
             .Where(picture =>
                 picture.Depth < depth
                 && heights.Count(height =>
-                    AcrossTheLegs.Any(across =>
+                    across.Any(aside =>
                         Projection.ToScreen(a, b, floor + height) is var point
-                        && picture.Mask.Covers(point with { X = point.X + across })
+                        && picture.Mask.Covers(point with { X = point.X + aside })
                     )
                 ) >= atLeast
             )
@@ -720,13 +723,13 @@ public sealed class WalkingGraph
         public bool IsBehindASlenderPiece { get; set; }
 
         /// <summary>
-        /// The slender pieces drawn before a person stopping here, whose pictures cover two of the shins, the knees
-        /// and the hands: there one seems to stand in them.
+        /// The slender pieces drawn before a person stopping here, whose pictures cover the middle of the figure at two
+        /// of the shoes, the shins, the knees and the hands: there one seems to stand in them.
         /// </summary>
         public List<Block> DrawnAcross { get; } = [];
 
         /// <summary>
-        /// The slender pieces whose pictures cover any part of the legs, the shoes too: one passing the time there is
+        /// The slender pieces whose pictures cover the legs anywhere, if only one shoe: one passing the time there is
         /// seen to stand behind them, but one at work there, whom a scene watches, seems to stand in them.
         /// </summary>
         public List<Block> DrawnOverTheLegs { get; } = [];
