@@ -255,6 +255,21 @@ public sealed class SourceTests : IDisposable
         Assert.InRange(Math.Max(Math.Abs(sweeper.A - 220), Math.Abs(sweeper.B - 165)), 1, 2 * 55);
     }
 
+    [Fact]
+    public void PeopleDoNotStopWhereADressFormsShouldersComeDownOverTheirShoes()
+    {
+        var ground = GroundOf(Build("slot 3 form plain\n dress-form 330,330 50x50x150", ""));
+        bool IsMarked(double a, double b) =>
+            ground.Exists(point =>
+                point is { Kind: 1, IsCramped: true } && Math.Abs(point.A - a) + Math.Abs(point.B - b) < 1
+            );
+
+        // Two steps straight behind it, its shoulders are drawn over one's shoes and shins; a step farther back, one
+        // is seen whole above them.
+        Assert.True(IsMarked(220, 220));
+        Assert.False(IsMarked(165, 165));
+    }
+
     [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]
