@@ -17,7 +17,7 @@ public sealed class PictureMask
 
     public PictureMask(IReadOnlyList<Art> pictures)
     {
-        var bounds = pictures.Select(art => art.Bounds).Aggregate(SKRect.Union);
+        var bounds = pictures.Count == 0 ? SKRect.Empty : pictures.Select(art => art.Bounds).Aggregate(SKRect.Union);
         frame = SKRectI.Ceiling(bounds);
         alpha = new byte[Math.Max(1, frame.Width) * Math.Max(1, frame.Height)];
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, frame.Width), Math.Max(1, frame.Height)));
