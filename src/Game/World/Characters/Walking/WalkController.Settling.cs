@@ -32,8 +32,19 @@ public sealed partial class WalkController
     /// </summary>
     public GraphVertex? nearestPlaceToStop(Func<GraphVertex, bool>? suits = null)
     {
+        var open = placesToStop(suits);
+        var here = isoTr.Position;
+        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
+        return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
+                .MinBy(vertex => Vector3.Distance(vertex.position, here))
+            ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
+    }
+
+    /// <summary>The vertices of its track but its own place, a few steps along it, at which one may stop and that suit the caller.</summary>
+    public List<GraphVertex> placesToStop(Func<GraphVertex, bool>? suits = null)
+    {
         if (getMyGraphPoint() is not { } at)
-            return null;
+            return [];
         HashSet<GraphVertex> seen = [at.a, at.b];
         List<GraphVertex> front = [at.a, at.b];
         for (var step = 0; step < STOP_SEARCH_STEPS && front.Count > 0; step++)
@@ -48,17 +59,15 @@ public sealed partial class WalkController
             ];
         }
         var here = isoTr.Position;
-        var open = seen.Where(vertex =>
+        return
+        [
+            .. seen.Where(vertex =>
                 !isPassedOnly(vertex)
                 && graph.isVertexActive(vertex, heroTrack)
                 && Vector3.Distance(vertex.position, here) >= WalkRoute.REACHED_DISTANCE
                 && suits?.Invoke(vertex) != false
-            )
-            .ToList();
-        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
-        return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
-                .MinBy(vertex => Vector3.Distance(vertex.position, here))
-            ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
+            ),
+        ];
     }
 
     /// <summary>
