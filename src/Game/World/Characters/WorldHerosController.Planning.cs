@@ -39,7 +39,10 @@ public sealed partial class WorldHerosController
     private const long LONGEST_WAIT = 8000;
 
     /// <summary>How long one left where none may stop waits for a way aside that passes nobody before it takes any.</summary>
-    private const long WAIT_TO_BRUSH_BY = 4000;
+    private const long WAIT_TO_BRUSH_BY = 8000;
+
+    /// <summary>How far from a place where none may stop the steps that lead off it reach: four spacings of the graph.</summary>
+    private const float ROOM_TO_STEP_OFF = 2.2f;
 
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
@@ -179,10 +182,12 @@ public sealed partial class WorldHerosController
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
         var pins = pinBoxes();
+        var hemmed = placesToStepOffBesides(info);
         var free = inView.FindAll(vertex =>
             !vertex.isCramped
             && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
+            && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
         // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
@@ -364,6 +369,7 @@ public sealed partial class WorldHerosController
                         HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot
                         || (
                             !isHardByTheFurniture(spot)
+                            && !isHemmedIn(info, spot.point)
                             && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
@@ -375,6 +381,35 @@ public sealed partial class WorldHerosController
             .Where(kind => kind.Value.Count > 0)
             .ToList();
     }
+
+    /// <summary>
+    /// Whether the place is one where none may stop, as on a border's edging, with somebody else standing or going to
+    /// stand within the steps that lead off it: once done there, the one there could only step off past them.
+    /// </summary>
+    private bool isHemmedIn(HeroInfo info, Vector3 place)
+    {
+        if (!info.hero.walkContorller.isWhereNoneMayStop(place))
+            return false;
+        foreach (var other in heroes.Values)
+        {
+            if (other != info && Vector3.Distance(other.hero.walkContorller.destination, place) < ROOM_TO_STEP_OFF)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Where the others are, or are going to be, at places where none may stop, from which each will step off once
+    /// done there: nobody goes to stand within the steps that lead off them.
+    /// </summary>
+    private List<Vector3> placesToStepOffBesides(HeroInfo info) =>
+        [
+            .. heroes
+                .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+                .Select(other => other.hero.walkContorller)
+                .Where(other => other.isWhereNoneMayStop(other.destination))
+                .Select(other => other.destination),
+        ];
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
     private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>

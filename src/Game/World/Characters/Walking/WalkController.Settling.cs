@@ -19,10 +19,13 @@ public sealed partial class WalkController
     public static bool isPassedOnly(GraphVertex vertex) => vertex.isCramped || vertex.isOnAnEdging;
 
     /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
-    public bool standsWhereNoneMayStop() =>
-        getMyGraphPoint() is { } at
+    public bool standsWhereNoneMayStop() => isWhereNoneMayStop(isoTr.Position);
+
+    /// <summary>Whether one standing at the place would be on, or hard by, a vertex of its track that is walked past only.</summary>
+    public bool isWhereNoneMayStop(Vector3 place) =>
+        getNearestPoint(place) is { } at
         && new[] { at.a, at.b }.Any(vertex =>
-            isPassedOnly(vertex) && Vector3.Distance(vertex.position, isoTr.Position) < PASS_THROUGH_REACH
+            isPassedOnly(vertex) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
         );
 
     /// <summary>
