@@ -223,6 +223,53 @@ public sealed class SourceTests : IDisposable
         );
     }
 
+    [Fact]
+    public void PeopleDoNotStopWhereALeaningLampsHeadComesDownOverTheirLegs()
+    {
+        // The old lamp post leans back, and its head hangs over the floor two and three steps behind its foot, where
+        // the litter's sweeper would stand.
+        var built = Build(
+            "slot 3 lamps plain\n lamp-post 330,330 26x26x210\nslot 4 dust plain\n litter 80,0 200x110 gone",
+            SecondTask + " Hero walks den-dust\n finish"
+        );
+        var ground = GroundOf(built);
+        bool IsMarked(double a, double b) =>
+            ground.Exists(point =>
+                point is { Kind: 1, IsCramped: true } && Math.Abs(point.A - a) + Math.Abs(point.B - b) < 1
+            );
+        var id = (int)(
+            (JsonNode.Parse(built.Files["world.json"])?["graph"]?["ti"]?.AsArray() ?? [])
+                .Single(track => (string?)track?[0] == "Hero/den-dust/0")
+                ?[1]
+            ?? 0
+        );
+        var sweeper = ground[id - 1];
+
+        Assert.True(IsMarked(165, 165) && IsMarked(220, 220));
+        // Farther back, one's feet show above its head.
+        Assert.False(IsMarked(110, 110));
+        // Beside those, it only grazes one's legs: one may pass the time there, but the sweeper, who is watched at
+        // work, keeps a step off.
+        Assert.False(IsMarked(220, 165));
+        Assert.False(sweeper.IsCramped, $"{sweeper}");
+        Assert.InRange(Math.Max(Math.Abs(sweeper.A - 220), Math.Abs(sweeper.B - 165)), 1, 2 * 55);
+    }
+
+    [Fact]
+    public void PeopleDoNotStopWhereADressFormsShouldersComeDownOverTheirShoes()
+    {
+        var ground = GroundOf(Build("slot 3 form plain\n dress-form 330,330 50x50x150", ""));
+        bool IsMarked(double a, double b) =>
+            ground.Exists(point =>
+                point is { Kind: 1, IsCramped: true } && Math.Abs(point.A - a) + Math.Abs(point.B - b) < 1
+            );
+
+        // Two steps straight behind it, its shoulders are drawn over one's shoes and shins; a step farther back, one
+        // is seen whole above them.
+        Assert.True(IsMarked(220, 220));
+        Assert.False(IsMarked(165, 165));
+    }
+
     [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]

@@ -36,9 +36,6 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostOfAPetHidden = .12;
 
-    /// <summary>How much of a pixel a piece's picture fills, at least, to hide what lies behind it.</summary>
-    private const byte Opaque = 128;
-
     /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
     private const int Samples = 6;
 
@@ -50,7 +47,7 @@ public sealed partial class WalkingGraph
     private void MarkWherePetsAreHidden(IReadOnlyList<Room> rooms)
     {
         var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
-        List<(Piece Piece, Picture Picture)> open = [.. rooms.SelectMany(OpenPieces)];
+        List<(Piece Piece, PictureMask Picture)> open = [.. rooms.SelectMany(OpenPieces)];
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -63,7 +60,7 @@ public sealed partial class WalkingGraph
                 floor + PetHeight
             );
             // The game draws a figure over a piece whose depth is greater than that of the figure's feet.
-            List<Picture> before =
+            List<PictureMask> before =
             [
                 .. open.Where(entry =>
                         depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b)
@@ -81,7 +78,7 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>The room's standing pieces that rise well above a pet and whose pictures leave much of their box open.</summary>
-    private static IEnumerable<(Piece, Picture)> OpenPieces(Room room)
+    private static IEnumerable<(Piece, PictureMask)> OpenPieces(Room room)
     {
         // The family comes up to a piece that it uses, such as a fountain or an arch of roses, from every side, and the
         // story sets them behind it too: one there is seen to be about it.
@@ -92,7 +89,7 @@ public sealed partial class WalkingGraph
             var drawn = Drawn(room, piece);
             if (drawn.H1 - drawn.H0 < TallerThanAPet)
                 continue;
-            var picture = Picture.Of(piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook))));
+            var picture = new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]);
             List<Point> box = [.. Silhouette(drawn)];
             if (box.Count(picture.Covers) <= OpenPiece * box.Count)
                 yield return (piece, picture);
@@ -111,32 +108,6 @@ public sealed partial class WalkingGraph
                 yield return Projection.ToScreen(box.A1, box.B0 + (box.B1 - box.B0) * share, height);
                 yield return Projection.ToScreen(box.A0 + (box.A1 - box.A0) * share, box.B1, height);
             }
-        }
-    }
-
-    /// <summary>Which pixels of the map's picture a piece's own picture fills.</summary>
-    private sealed class Picture(SKRectI frame, byte[] alpha)
-    {
-        public static Picture Of(Art art)
-        {
-            var frame = SKRectI.Round(art.Bounds);
-            var info = new SKImageInfo(Math.Max(1, frame.Width), Math.Max(1, frame.Height), SKColorType.Alpha8);
-            var alpha = new byte[info.Width * info.Height];
-            using var svg = new SKSvg();
-            if (svg.FromSvg(SvgDocument.Write(art, frame)) is { } drawing)
-            {
-                using var surface = SKSurface.Create(info);
-                surface.Canvas.DrawPicture(drawing);
-                using var pixels = surface.PeekPixels();
-                pixels.GetPixelSpan().CopyTo(alpha);
-            }
-            return new(frame, alpha);
-        }
-
-        public bool Covers(Point point)
-        {
-            var (x, y) = ((int)Math.Floor(point.X) - frame.Left, (int)Math.Floor(point.Y) - frame.Top);
-            return x >= 0 && y >= 0 && x < frame.Width && y < frame.Height && alpha[y * frame.Width + x] >= Opaque;
         }
     }
 }

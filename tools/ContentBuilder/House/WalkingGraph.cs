@@ -74,6 +74,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double LowerThanHands = 80;
 
+    /// <summary>How high a person's shoes reach, in centimetres.</summary>
+    private const double ShoeHeight = 5;
+
+    /// <summary>How far to either side of the middle of a figure on the screen, in the picture's units, its legs reach.</summary>
+    private static readonly double[] AcrossTheLegs = [-10, 0, 10];
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -89,6 +95,9 @@ public sealed partial class WalkingGraph
     private readonly List<Block> upright;
     private readonly List<Point> inUse = [];
     private readonly Dictionary<string, Block> work = [];
+
+    /// <summary>All the pieces of each slot whose work is done on the floor, such as sweeping or laying a rug.</summary>
+    private readonly Dictionary<string, List<Block>> floorWork = [];
 
     /// <summary>Where across the screen, in centimetres along a - b, the middle of each slot's pieces lies: a scene there is framed on it.</summary>
     private readonly Dictionary<string, double> middles = [];
@@ -183,12 +192,9 @@ public sealed partial class WalkingGraph
                 .SelectMany(room => room.Pieces)
                 .Where(piece => piece is { Kind.Layer: >= Layer.Airy, Gone: false })
                 .Select(piece => piece.Block)
-                .Where(block =>
-                    block.A1 - block.A0 <= SlenderWidth
-                    && block.B1 - block.B0 <= SlenderWidth
-                    && block.H1 - block.H0 >= TallerThanABush
-                ),
+                .Where(IsSlender),
         ];
+        var pictures = SlenderPictures(rooms);
         List<Block> lowWalls =
         [
             .. rooms
@@ -207,6 +213,10 @@ public sealed partial class WalkingGraph
             vertex.IsBehindASlenderPiece = slender.Exists(block =>
                 Math.Max(Math.Max(block.A0 - a, a - block.A1), Math.Max(block.B0 - b, b - block.B1)) < 2 * Spacing
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
+            );
+            vertex.DrawnAcross.AddRange(PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 2, [0]));
+            vertex.DrawnOverTheLegs.AddRange(
+                PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1, AcrossTheLegs)
             );
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
@@ -247,6 +257,8 @@ public sealed partial class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                if (slot.Pieces[0].Kind.Layer is Layer.Lawn or Layer.Turf or Layer.Paving or Layer.Floor or Layer.Rug)
+                    floorWork[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 middles[slot.Id] = Middle(slot.Pieces);
                 // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
                 // papers a wall or hangs a picture stands back from it as far as a step does it.
@@ -309,11 +321,7 @@ public sealed partial class WalkingGraph
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
             !vertex.IsCramped
-            && !(
-                onThePetsTrack
-                    ? vertex.IsByABed || vertex.HidesAPet
-                    : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.IsOnAnEdging
-            )
+            && !(onThePetsTrack ? vertex.IsByABed || vertex.HidesAPet : IsBehindAPiece(vertex) || vertex.IsOnAnEdging)
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -440,12 +448,14 @@ public sealed partial class WalkingGraph
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
         var isWork = work.ContainsKey(place);
         double BackFromOthers(Vertex vertex) =>
-            own.TryGetValue(place, out var pieces)
-            && vertex.StoodIn.Exists(block =>
-                block.H1 - block.H0 < LowerThanHands
-                && !fences.Contains(block)
-                && !pieces.Exists(piece => SharesFloor(piece, block))
-            )
+            (
+                own.TryGetValue(place, out var pieces)
+                && vertex.StoodIn.Exists(block =>
+                    block.H1 - block.H0 < LowerThanHands
+                    && !fences.Contains(block)
+                    && !pieces.Exists(piece => SharesFloor(piece, block))
+                )
+            ) || IsBehindAnotherSlotsPiece(vertex, place)
                 ? StepBack
                 : 0;
         List<Vertex> chosen =
@@ -478,8 +488,11 @@ public sealed partial class WalkingGraph
 
     /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        vertex.IsCramped
-        || (kind == 0 ? vertex.IsByABed || vertex.HidesAPet : vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece);
+        vertex.IsCramped || (kind == 0 ? vertex.IsByABed || vertex.HidesAPet : IsBehindAPiece(vertex));
+
+    /// <summary>Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it.</summary>
+    private static bool IsBehindAPiece(Vertex vertex) =>
+        vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.DrawnAcross.Count > 0;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -538,6 +551,73 @@ public sealed partial class WalkingGraph
         if (near is not null)
             moved[key] = near;
         return near;
+    }
+
+    /// <summary>
+    /// Whether a slender piece that is not the slot's own is painted over the legs, or only the shoes, of one who works
+    /// on the floor at the vertex, whom the scene's camera watches: one who sweeps or lays a rug may stand anywhere
+    /// over it, and keeps off where one looks to stand in a piece. Work at a piece of furniture is done before it,
+    /// wherever that is.
+    /// </summary>
+    private bool IsBehindAnotherSlotsPiece(Vertex vertex, string place) =>
+        floorWork.TryGetValue(place, out var own) && vertex.DrawnOverTheLegs.Exists(block => !own.Contains(block));
+
+    /// <summary>
+    /// The pictures of the plants, lamps, dress forms and other slender pieces, in every look that they show, with
+    /// the game's depth of each: one who is drawn before a piece is not hidden by it.
+    /// </summary>
+    private static List<(Block Block, PictureMask Mask, double Depth)> SlenderPictures(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        return
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where piece is { Kind.Layer: >= Layer.Airy, Gone: false } && IsSlender(piece.Block)
+            let looks = new[]
+            {
+                piece.Kind.Draw(piece.Order(room.FirstLook)),
+                piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+            }
+            let mask = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)])
+            // A tree's crown is drawn as broad as a hedge: one behind it is hidden, and is not seen to stand in it.
+            where mask.Frame.Width <= Projection.Across * 2 * SlenderWidth
+            select (piece.Block, mask, depths[piece]),
+        ];
+    }
+
+    private static bool IsSlender(Block block) =>
+        block.A1 - block.A0 <= SlenderWidth
+        && block.B1 - block.B0 <= SlenderWidth
+        && block.H1 - block.H0 >= TallerThanABush;
+
+    /// <summary>
+    /// The slender pieces drawn over a person who stands at the vertex, whose pictures cover the figure at so many of
+    /// the heights at least, at one of the points across it: however far back one stands, a leaning lamp's head or a
+    /// dress form's shoulders can come down over one's legs.
+    /// </summary>
+    private static IEnumerable<Block> PiecesDrawnOver(
+        Vertex vertex,
+        List<(Block Block, PictureMask Mask, double Depth)> pictures,
+        double[] heights,
+        int atLeast,
+        double[] across
+    )
+    {
+        var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+        // The game draws the nearer of a figure and a piece over the other, by the depth of the figure's feet.
+        var depth = -DepthOrder.PerCentimetre * (a + b) - 1.5 * floor / 100;
+        return pictures
+            .Where(picture =>
+                picture.Depth < depth
+                && heights.Count(height =>
+                    across.Any(aside =>
+                        Projection.ToScreen(a, b, floor + height) is var point
+                        && picture.Mask.Covers(point with { X = point.X + aside })
+                    )
+                ) >= atLeast
+            )
+            .Select(picture => picture.Block);
     }
 
     /// <summary>Whether a figure standing at the vertex would hide, or be hidden by, one who uses a piece.</summary>
@@ -645,6 +725,18 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
+
+        /// <summary>
+        /// The slender pieces drawn before a person stopping here, whose pictures cover the middle of the figure at two
+        /// of the shoes, the shins, the knees and the hands: there one seems to stand in them.
+        /// </summary>
+        public List<Block> DrawnAcross { get; } = [];
+
+        /// <summary>
+        /// The slender pieces whose pictures cover the legs anywhere, if only one shoe: one passing the time there is
+        /// seen to stand behind them, but one at work there, whom a scene watches, seems to stand in them.
+        /// </summary>
+        public List<Block> DrawnOverTheLegs { get; } = [];
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }

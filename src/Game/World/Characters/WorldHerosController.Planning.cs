@@ -38,6 +38,12 @@ public sealed partial class WorldHerosController
     /// <summary>How long one may wait for a way that passes nobody before it busies itself where it is.</summary>
     private const long LONGEST_WAIT = 8000;
 
+    /// <summary>How long one left where none may stop waits for a way aside that passes nobody before it takes any.</summary>
+    private const long WAIT_TO_BRUSH_BY = 8000;
+
+    /// <summary>How far from a place where none may stop the steps that lead off it reach: four spacings of the graph.</summary>
+    private const float ROOM_TO_STEP_OFF = 2.2f;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -176,10 +182,12 @@ public sealed partial class WorldHerosController
         var inView = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack);
         var taken = placesTakenBesides(info);
         var pins = pinBoxes();
+        var hemmed = placesToStepOffBesides(info);
         var free = inView.FindAll(vertex =>
             !vertex.isCramped
             && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
+            && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
         );
         // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
@@ -213,45 +221,82 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// For one that must make way, whose walks in view are all barred: a step aside to the nearest place where one may
     /// stop and that is free, where its way there passes nobody. One left where none may stop takes the step even past
-    /// somebody: brushing by for a moment is better than standing in a border or a piece of furniture for long.
+    /// somebody when no such way is found: brushing by for a moment is better than standing in a border or a piece of
+    /// furniture for long.
     /// </summary>
-    private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins) =>
-        info.hero.walkContorller.nearestPlaceToStop(vertex =>
-            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
-        )
-            is { } stop
-        && (standsHardByTheFurniture(info) || keepsClearOfEveryone(info, new(stop)))
-            ? new(stop)
+    private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    {
+        var walker = info.hero.walkContorller;
+        bool isFree(GraphVertex vertex) =>
+            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature);
+        if (walker.nearestPlaceToStop(vertex => isFree(vertex) && keepsClearOfEveryone(info, new(vertex))) is { } clear)
+            return new(clear);
+        // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
+        var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
+        // Of the places aside, it takes the one whose way passes through others for the shortest while.
+        return hasWaited && standsHardByTheFurniture(info)
+            ? walker
+                .placesToStop(isFree)
+                .Select(vertex => new GraphPoint(vertex))
+                .MinBy(point => secondsInOthers(info, point, false))
             : null;
+    }
 
     /// <summary>
     /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
     /// the moments when each is there; and whether, once arrived, the walker stands in the way of nobody still walking.
     /// </summary>
-    private bool keepsClearOfEveryone(HeroInfo info, GraphPoint goal)
+    private bool keepsClearOfEveryone(HeroInfo info, GraphPoint goal) => secondsInOthers(info, goal, true) == 0;
+
+    /// <summary>
+    /// For how long a walk to the goal, begun now, would be seen in others, as <see cref="keepsClearOfEveryone"/>
+    /// judges it; infinite where there is no way there. Asked to, it stops at the first moment found.
+    /// </summary>
+    private float secondsInOthers(HeroInfo info, GraphPoint goal, bool firstOnly)
     {
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
         if (walker.forecastWalkTo(goal) is not { } mine)
-            return false;
+            return float.PositiveInfinity;
+        var crowded = 0f;
         var others = waysOfOthers(info);
         var (start, until) = (
             walker.isoTr.Position,
             others.Select(other => other.way.arrival).Append(mine.arrival).Max()
         );
+        var me = stature * FORECAST_MARGIN;
         for (var time = 0f; time <= until + FORECAST_STEP; time += FORECAST_STEP)
         {
             var here = mine.at(time);
-            // Who stands by its start is left behind at the first steps, whichever way it goes.
+            // One that it stands in already at its start is left behind at the first steps, as long as each step takes
+            // it further from them; whom it stands clear of, it keeps clear of, and it never comes nearer to anyone.
             var leaving = Vector3.Distance(here, start) < ROOM_TO_LEAVE;
             foreach (var (way, otherStature) in others)
             {
-                if (leaving && time >= way.arrival)
+                var there = way.at(time);
+                if (isClearOf((there, otherStature), (here, me)))
                     continue;
-                if (!isClearOf((way.at(time), otherStature), (here, stature * FORECAST_MARGIN)))
-                    return false;
+                if (
+                    !leaving
+                    || time < way.arrival
+                    || isClearOf((there, otherStature), (start, me))
+                    || nearness(there, mine.at(time - FORECAST_STEP)) < nearness(there, here)
+                )
+                {
+                    if (firstOnly)
+                        return FORECAST_STEP;
+                    crowded += FORECAST_STEP;
+                    break;
+                }
             }
         }
-        return true;
+        return crowded;
+    }
+
+    /// <summary>How near two figures are seen to stand: the more, the more of one the other hides.</summary>
+    private static float nearness(Vector3 a, Vector3 b)
+    {
+        var gap = Isometric.IsoToScreen(a) - Isometric.IsoToScreen(b);
+        return -float.Hypot(gap.X / ELBOW_ROOM.X, gap.Y / ELBOW_ROOM.Y);
     }
 
     /// <summary>Where each of the others is going to be, and its height.</summary>
@@ -324,6 +369,7 @@ public sealed partial class WorldHerosController
                         HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot
                         || (
                             !isHardByTheFurniture(spot)
+                            && !isHemmedIn(info, spot.point)
                             && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
@@ -335,6 +381,35 @@ public sealed partial class WorldHerosController
             .Where(kind => kind.Value.Count > 0)
             .ToList();
     }
+
+    /// <summary>
+    /// Whether the place is one where none may stop, as on a border's edging, with somebody else standing or going to
+    /// stand within the steps that lead off it: once done there, the one there could only step off past them.
+    /// </summary>
+    private bool isHemmedIn(HeroInfo info, Vector3 place)
+    {
+        if (!info.hero.walkContorller.isWhereNoneMayStop(place))
+            return false;
+        foreach (var other in heroes.Values)
+        {
+            if (other != info && Vector3.Distance(other.hero.walkContorller.destination, place) < ROOM_TO_STEP_OFF)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Where the others are, or are going to be, at places where none may stop, from which each will step off once
+    /// done there: nobody goes to stand within the steps that lead off them.
+    /// </summary>
+    private List<Vector3> placesToStepOffBesides(HeroInfo info) =>
+        [
+            .. heroes
+                .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+                .Select(other => other.hero.walkContorller)
+                .Where(other => other.isWhereNoneMayStop(other.destination))
+                .Select(other => other.destination),
+        ];
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
     private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>

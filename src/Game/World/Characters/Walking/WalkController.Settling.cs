@@ -19,10 +19,13 @@ public sealed partial class WalkController
     public static bool isPassedOnly(GraphVertex vertex) => vertex.isCramped || vertex.isOnAnEdging;
 
     /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
-    public bool standsWhereNoneMayStop() =>
-        getMyGraphPoint() is { } at
+    public bool standsWhereNoneMayStop() => isWhereNoneMayStop(isoTr.Position);
+
+    /// <summary>Whether one standing at the place would be on, or hard by, a vertex of its track that is walked past only.</summary>
+    public bool isWhereNoneMayStop(Vector3 place) =>
+        getNearestPoint(place) is { } at
         && new[] { at.a, at.b }.Any(vertex =>
-            isPassedOnly(vertex) && Vector3.Distance(vertex.position, isoTr.Position) < PASS_THROUGH_REACH
+            isPassedOnly(vertex) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
         );
 
     /// <summary>
@@ -32,8 +35,19 @@ public sealed partial class WalkController
     /// </summary>
     public GraphVertex? nearestPlaceToStop(Func<GraphVertex, bool>? suits = null)
     {
+        var open = placesToStop(suits);
+        var here = isoTr.Position;
+        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
+        return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
+                .MinBy(vertex => Vector3.Distance(vertex.position, here))
+            ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
+    }
+
+    /// <summary>The vertices of its track but its own place, a few steps along it, at which one may stop and that suit the caller.</summary>
+    public List<GraphVertex> placesToStop(Func<GraphVertex, bool>? suits = null)
+    {
         if (getMyGraphPoint() is not { } at)
-            return null;
+            return [];
         HashSet<GraphVertex> seen = [at.a, at.b];
         List<GraphVertex> front = [at.a, at.b];
         for (var step = 0; step < STOP_SEARCH_STEPS && front.Count > 0; step++)
@@ -48,17 +62,15 @@ public sealed partial class WalkController
             ];
         }
         var here = isoTr.Position;
-        var open = seen.Where(vertex =>
+        return
+        [
+            .. seen.Where(vertex =>
                 !isPassedOnly(vertex)
                 && graph.isVertexActive(vertex, heroTrack)
                 && Vector3.Distance(vertex.position, here) >= WalkRoute.REACHED_DISTANCE
                 && suits?.Invoke(vertex) != false
-            )
-            .ToList();
-        var taken = graph.crowd.others(this).Select(other => (other.destination, other.stature)).ToList();
-        return open.Where(vertex => WorldHerosController.isClearOf(taken, (vertex.position, stature)))
-                .MinBy(vertex => Vector3.Distance(vertex.position, here))
-            ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
+            ),
+        ];
     }
 
     /// <summary>
