@@ -84,19 +84,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         if (walker.getNearestPointCoordinates(plant) is not { } nearest || hero.parent?.world.graph is not { } graph)
             return null;
         var track = walker.heroTrack;
-        HashSet<GraphVertex> seen = [nearest.a, nearest.b];
-        List<GraphVertex> front = [nearest.a, nearest.b];
-        for (var step = 0; step < WATERING_SEARCH_STEPS && front.Count > 0; step++)
-        {
-            front =
-            [
-                .. front
-                    .SelectMany(vertex => vertex.connections.Keys)
-                    .Select(graph.getVertex)
-                    .OfType<GraphVertex>()
-                    .Where(vertex => graph.isVertexActive(vertex, track) && seen.Add(vertex)),
-            ];
-        }
+        var seen = graph.verticesWithinSteps(nearest, WATERING_SEARCH_STEPS, track);
         float Over(GraphVertex vertex) => overTheFloor(vertex.position, plant);
         List<GraphVertex> open =
         [

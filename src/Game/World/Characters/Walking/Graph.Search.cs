@@ -10,6 +10,28 @@ public sealed partial class Graph
     private readonly List<HeldPoint> heldPoints = [];
     private int holds;
 
+    /// <summary>
+    /// The two ends of the point and every vertex of the track that can be walked to from them within the steps, the
+    /// ends included whether the track has them or not.
+    /// </summary>
+    public HashSet<GraphVertex> verticesWithinSteps(GraphPoint from, int steps, TrackHeroType heroType)
+    {
+        HashSet<GraphVertex> seen = [from.a, from.b];
+        List<GraphVertex> front = [from.a, from.b];
+        for (var step = 0; step < steps && front.Count > 0; step++)
+        {
+            front =
+            [
+                .. front
+                    .SelectMany(vertex => vertex.connections.Keys)
+                    .Select(getVertex)
+                    .OfType<GraphVertex>()
+                    .Where(vertex => isVertexActive(vertex, heroType) && seen.Add(vertex)),
+            ];
+        }
+        return seen;
+    }
+
     /// <summary>One point for each edge that has both its ends in the list.</summary>
     public static List<GraphPoint> convertGraphVerticesIntoConnectedPoints(IReadOnlyList<GraphVertex> vertices)
     {

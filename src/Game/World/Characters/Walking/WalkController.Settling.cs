@@ -48,19 +48,7 @@ public sealed partial class WalkController
     {
         if (getMyGraphPoint() is not { } at)
             return [];
-        HashSet<GraphVertex> seen = [at.a, at.b];
-        List<GraphVertex> front = [at.a, at.b];
-        for (var step = 0; step < STOP_SEARCH_STEPS && front.Count > 0; step++)
-        {
-            front =
-            [
-                .. front
-                    .SelectMany(vertex => vertex.connections.Keys)
-                    .Select(graph.getVertex)
-                    .OfType<GraphVertex>()
-                    .Where(vertex => graph.isVertexActive(vertex, heroTrack) && seen.Add(vertex)),
-            ];
-        }
+        var seen = graph.verticesWithinSteps(at, STOP_SEARCH_STEPS, heroTrack);
         var here = isoTr.Position;
         return
         [
