@@ -38,30 +38,6 @@ public sealed class RasterCacheTests
             Assert.NotEqual(IntPtr.Zero, kept.Image.Handle);
         });
 
-    // Finished between two passes, an order is taken at once by a frame that would otherwise paint a stand-in for it.
-    [Fact]
-    public void AnOrderFinishedSinceThePassBeganIsKeptOnceAndNotDisposedByTheNext() =>
-        Isolated.Run(static () =>
-        {
-            var sprite = Sprite.Painted(new(64), static (canvas, _) => canvas.Clear(SKColors.Red));
-            var (pixels, box) = (new SKSizeI(64, 64), new Vector2(64));
-            RasterCache.BeginPass();
-            RasterCache.Order(sprite, pixels, box);
-            var order = sprite.Ordered;
-            Assert.NotNull(order);
-            Assert.True(order.Wait(TimeSpan.FromSeconds(10)));
-
-            Assert.Null(RasterCache.TakeFinished(sprite, new(16, 16), box));
-            var taken = RasterCache.TakeFinished(sprite, pixels, box);
-            Assert.NotNull(taken);
-            Assert.Same(order.Result, taken);
-            Assert.Null(sprite.Ordered);
-            RasterCache.BeginPass();
-            Assert.Same(taken, RasterCache.Find(sprite, pixels, box));
-            Assert.Single(sprite.Rasters);
-            Assert.NotEqual(IntPtr.Zero, taken.Image.Handle);
-        });
-
     // A painter's units, y down, of a box 40 x 24: the middle, a strip along an edge, a corner beyond the box, none of it.
     [Theory]
     [InlineData(10.3f, 5.1f, 25.7f, 17.9f)]

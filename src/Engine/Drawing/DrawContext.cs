@@ -164,30 +164,6 @@ public sealed class DrawContext
     }
 
     /// <summary>
-    /// Has the sprite's order painted before those that were only listed, if it is still waiting: for one whose
-    /// stand-in would cost a frame as much as painting it, such as a map's tile, once it is near the screen.
-    /// </summary>
-    public void Hasten(Sprite sprite)
-    {
-        if (wants == null && !isStill)
-            RasterCache.Hasten(sprite);
-    }
-
-    /// <summary>
-    /// Has a sprite that lies beyond the surroundings, where the view is heading, rasterised on another thread at the
-    /// size that it would be drawn now. At the full design size a row of the map's tiles took longer to paint than
-    /// scrolling took to cross the surroundings, and the frame that first showed them painted stand-ins.
-    /// </summary>
-    public void PaintAheadOfView(Sprite sprite, Rect box)
-    {
-        if (wants != null || isStill || !Renderer.IsInUse || sprite.Ordered != null)
-            return;
-        var pixels = ToPixels(PixelsOf(box, Matrix));
-        if (RasterCache.Find(sprite, pixels, box.Size) == null)
-            RasterCache.Order(sprite, pixels, box.Size);
-    }
-
-    /// <summary>
     /// Draws a sprite that keeps turning, in a box whose y runs down. It is rasterised finer than the screen, so that
     /// filtering does not blur it, and in coarse steps of size, so that a zoom makes few rasters.
     /// </summary>
@@ -424,9 +400,6 @@ public sealed class DrawContext
         )
             return near;
 
-        // Painted since the pass began: it need not wait for the next one.
-        if (RasterCache.TakeFinished(sprite, pixels, box) is { } finished)
-            return finished;
         // Another thread is painting it already: a quarter of the size stands in, at a sixteenth of the cost.
         if (sprite.Ordered != null)
             return MakeTimed(sprite, ToPixels(wanted / 4), box);

@@ -193,25 +193,6 @@ public static partial class RasterCache
         }
     }
 
-    internal static void Hasten(Sprite sprite)
-    {
-        if (sprite.Ordered is { IsCompleted: false } order)
-            Painters.Hasten(order);
-    }
-
-    /// <summary>Keeps the sprite's ordered raster at once, if it is painted already at this size.</summary>
-    internal static Raster? TakeFinished(Sprite sprite, SKSizeI pixels, Vector2 box)
-    {
-        if (sprite.Ordered is not { IsCompletedSuccessfully: true } order)
-            return null;
-        var raster = order.Result;
-        if (raster.Pixels != pixels || !Suits(raster, box))
-            return null;
-        sprite.Ordered = null;
-        Orders.RemoveAll(ordered => ordered.Order == order);
-        return Keep(raster);
-    }
-
     private static Raster Keep(Raster raster)
     {
         raster.Sprite.Rasters.Add(raster);

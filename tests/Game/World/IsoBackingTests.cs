@@ -386,34 +386,4 @@ public sealed class IsoBackingTests
             Assert.Empty(backing.liveRegions);
             Assert.Contains(sprite.Rasters, raster => raster.Pixels.Width == 48);
         });
-
-    // The screen's surroundings reach 4.2 units right of its middle; the tile of the cell from 6 to 8 lies beyond them.
-    [Theory]
-    [InlineData(0f, false)]
-    [InlineData(0.1f, true)]
-    public void TilesThatTheViewIsHeadingIntoArePaintedBeforeTheyComeNear(float step, bool paintedAhead) =>
-        Isolated.Run(
-            (step, paintedAhead),
-            static expected =>
-            {
-                var (step, paintedAhead) = expected;
-                Renderer.IsInUse = true;
-                _ = new VirtualStage();
-                var layer = Stage.Root.Add(new WorldLayer());
-                var backing = layer.Add(new IsoBacking { Depth = -1 });
-                backing.bakeSprite(square(ground, 20), new(0, 0, 100), false, false);
-                backing.finishBaking();
-                using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-                var camera = 0f;
-                drawFrames(surface, 5, () => layer.CameraPosition = new(camera += step, 0));
-                var beyond = backing.tileSprite((3, 0));
-                Assert.NotNull(beyond);
-                Assert.Equal(paintedAhead, beyond.Rasters.Exists(raster => raster.Pixels.Width > 90));
-
-                // Scrolled on until it shows, it is drawn from those pixels: nothing smaller ever stood in for it.
-                drawFrames(surface, 40, () => layer.CameraPosition = new(camera += 0.1f, 0));
-                Assert.DoesNotContain(beyond.Rasters, raster => raster.Pixels.Width < 90);
-                Assert.Equal(ground, at(surface, 2.5f, 0));
-            }
-        );
 }

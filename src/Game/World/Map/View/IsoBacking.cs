@@ -74,7 +74,6 @@ public sealed partial class IsoBacking() : Widget(0, 0)
             return;
         var near = context.Surroundings.Transform(toPlane);
         findLiveAreas(context.Matrix, toPlane, near);
-        orderTilesAhead(context, near);
         foreach (var tile in tilesNear(near))
         {
             if (tile.box.Overlaps(near) && !tile.draw(context))
@@ -212,36 +211,16 @@ public sealed partial class IsoBacking() : Widget(0, 0)
                 repaint();
             if (whole == null)
             {
-                paintAhead(context, unchanging);
+                context.PaintAhead(unchanging, box, ref aheadMemory);
                 context.Draw(unchanging, box, Color.White, ref memory);
                 return true;
             }
-            paintAhead(context, whole);
+            context.PaintAhead(whole, box, ref aheadMemory);
             if (!context.IsReady(whole, box) && canStandIn(context))
                 return false;
             context.Draw(whole, box, Color.White, ref memory);
             return true;
         }
-
-        // Near the screen, a tile goes before the pictures that were ordered with it: standing in for it costs a frame
-        // a few milliseconds, most of what painting it would.
-        private void paintAhead(DrawContext context, Sprite sprite)
-        {
-            context.PaintAhead(sprite, box, ref aheadMemory);
-            if (!context.IsReady(sprite, box))
-                context.Hasten(sprite);
-        }
-
-        /// <summary>Has what the tile shows painted on another thread, though it is not near the screen yet.</summary>
-        public void paintAheadOfView(DrawContext context)
-        {
-            if (isChanged)
-                repaint();
-            context.PaintAheadOfView(shown, box);
-        }
-
-        /// <summary>What the tile draws once it is painted.</summary>
-        public Sprite shown => whole ?? unchanging;
 
         /// <summary>
         /// Whether what the tile holds can stand in for it, drawn piece by piece, until it is painted. Only where the
@@ -261,7 +240,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
 
         public void drawUnchanging(DrawContext context)
         {
-            paintAhead(context, unchanging);
+            context.PaintAhead(unchanging, box, ref aheadMemory);
             context.Draw(unchanging, box, Color.White, ref memory);
         }
 
