@@ -44,13 +44,7 @@ public sealed class MapScenarios
         Isolated.Run(static () =>
         {
             using var game = GameDriver.OnTheMap();
-            StoryDriver.FinishStoryUntil(2);
-            StoryDriver.SupplyTasks();
-            game.OpenBoard();
-            game.Tap("tasks");
-            game.Wait(1);
-            game.Tap("do-it");
-            game.Until(() => GameScene.current is ChooseLevelScene, "the map");
+            handInFromTheBoard(game, 2);
             // The heroine ends the scene on the spot of the next task's pin.
             game.WatchScript();
             var map = MapDriver.Map;
@@ -72,13 +66,7 @@ public sealed class MapScenarios
         Isolated.Run(static () =>
         {
             using var game = GameDriver.OnTheMap();
-            StoryDriver.FinishStoryUntil(4);
-            StoryDriver.SupplyTasks();
-            game.OpenBoard();
-            game.Tap("tasks");
-            game.Wait(1);
-            game.Tap("do-it");
-            game.Until(() => GameScene.current is ChooseLevelScene, "the map");
+            handInFromTheBoard(game, 4);
             var scene = (ChooseLevelScene)GameScene.current;
             var viewer = scene.floatingDialogViewer;
             var bubble = Assert.Single(viewer.GetInChildren<GameButton>(), button => button.Name == "speech-bubble");
@@ -149,4 +137,16 @@ public sealed class MapScenarios
             Assert.True(EnergyManager.Instance.isUnlimitedEnergy());
             Assert.False(tasks.canFinishTask(new DailyVideoTask()));
         });
+
+    /// <summary>Opens the task with the story done until it, and hands it in from the board: its scene starts on the map.</summary>
+    private static void handInFromTheBoard(GameDriver game, int task)
+    {
+        StoryDriver.FinishStoryUntil(task);
+        StoryDriver.SupplyTasks();
+        game.OpenBoard();
+        game.Tap("tasks");
+        game.Wait(1);
+        game.Tap("do-it");
+        game.Until(() => GameScene.current is ChooseLevelScene, "the map");
+    }
 }
