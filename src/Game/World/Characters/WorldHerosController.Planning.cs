@@ -29,6 +29,9 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float HEAD_ROOM = 0.8f;
 
+    /// <summary>How much of a figure may lie beyond the view's edge: an outstretched hand, or a tail.</summary>
+    private const float OUTSIDE_THE_VIEW = 0.1f;
+
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
 
@@ -147,17 +150,20 @@ public sealed partial class WorldHerosController
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
         // One whose walks have all been barred for a while finds itself something to do where it is.
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
-        if ((isActivityDue || isWaitingLong) && !isInTheWay && !hero.isBusy() && planHeroActivity(info))
+        // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
+        // the view at once, as long as a way there is clear.
+        var isCut = !hero.isBusy() && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
+        if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCut && !hero.isBusy() && planHeroActivity(info))
             return;
-        if (neverRests || isInTheWay || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
-            planHeroWalk(info, isInTheWay);
+        if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
+            planHeroWalk(info, isInTheWay, isInTheWay || isCut);
     }
 
-    private void planHeroWalk(HeroInfo info, bool makesWay)
+    private void planHeroWalk(HeroInfo info, bool makesWay, bool hurries)
     {
         // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
-        if (!makesWay && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
+        if (!hurries && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
         if (findWalkGoal(info, makesWay, out var stays) is not { } goal)
             return;
@@ -183,8 +189,10 @@ public sealed partial class WorldHerosController
         var taken = placesTakenBesides(info);
         var pins = pinBoxes();
         var hemmed = placesToStepOffBesides(info);
+        var camera = worldRenderer.input.getCameraSize();
         var free = inView.FindAll(vertex =>
             !vertex.isCramped
+            && isWhollyInView(camera, vertex.position, info.hero.stature)
             && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
             && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
@@ -359,7 +367,8 @@ public sealed partial class WorldHerosController
         // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
         // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
         // Nor one whose way there leads through somebody, standing or walking.
-        var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(worldRenderer.input.getCameraSize()));
+        var camera = worldRenderer.input.getCameraSize();
+        var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(camera));
         return getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
@@ -372,6 +381,7 @@ public sealed partial class WorldHerosController
                             && !isHemmedIn(info, spot.point)
                             && isClearOf(taken, spot.point, info)
                             && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
+                            && isWhollyInView(camera, spot.point, hero.stature)
                             && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
                             && keepsClearOfEveryone(info, spot)
                         )
@@ -461,6 +471,25 @@ public sealed partial class WorldHerosController
         return pinBoxesOfTheTurn;
     }
 
+    /// <summary>
+    /// Where, in the view as it is now, a walker of the height would be seen cut: by the view's edge, or beneath the
+    /// scene's buttons and counters. Task pins are left out: a walk passes beneath one in a moment.
+    /// </summary>
+    private Predicate<Vector3> unseenPlaces(float stature)
+    {
+        var layer = worldRenderer.layer;
+        var camera = worldRenderer.input.getCameraSize();
+        List<Rect> covers =
+        [
+            .. (layer.GetInParents<IScreenButtons>()?.screenButtons ?? [])
+                .Where(buttons => buttons.ActiveInHierarchy && buttons.Size.X > 0 && buttons.Size.Y > 0)
+                .Select(buttons => onMap(layer, buttons.WorldBox)),
+        ];
+        return place =>
+            isCutByTheView(camera, place, stature)
+            || (figureAt(place, stature) is var figure && covers.Exists(figure.Overlaps));
+    }
+
     private static Rect onMap(WorldLayer layer, Rect box) =>
         Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
 
@@ -494,6 +523,36 @@ public sealed partial class WorldHerosController
         var (halfWidth, height) = (ELBOW_ROOM.X / 2, FIGURE_HEIGHT * stature);
         var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
         return pins.Exists(figure.Overlaps);
+    }
+
+    /// <summary>
+    /// Where a figure standing at the place is seen, in the units of the map's plane: a person as wide as its arms
+    /// reach, a pet, which is seen from the side as often as not, as wide as it is tall.
+    /// </summary>
+    private static Rect figureAt(Vector3 place, float stature)
+    {
+        var feet = Isometric.IsoToScreen(place);
+        var height = FIGURE_HEIGHT * stature;
+        var halfWidth = stature < SHORTER ? Math.Max(ELBOW_ROOM.X, height) / 2 : ELBOW_ROOM.X / 2;
+        return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+    }
+
+    /// <summary>Whether a figure standing at the place is seen whole in the view, but for a hand or a tail.</summary>
+    private static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
+        shareOutside(camera, figureAt(place, stature)) <= OUTSIDE_THE_VIEW;
+
+    /// <summary>Whether some of a figure standing at the place is seen in the view, and more than a hand or a tail not.</summary>
+    private static bool isCutByTheView(Rect camera, Vector3 place, float stature)
+    {
+        var figure = figureAt(place, stature);
+        return figure.Overlaps(camera) && shareOutside(camera, figure) > OUTSIDE_THE_VIEW;
+    }
+
+    private static float shareOutside(Rect camera, Rect figure)
+    {
+        var width = Math.Min(figure.Right, camera.Right) - Math.Max(figure.Left, camera.Left);
+        var height = Math.Min(figure.Top, camera.Top) - Math.Max(figure.Bottom, camera.Bottom);
+        return 1 - Math.Max(0, width) * Math.Max(0, height) / (figure.Width * figure.Height);
     }
 
     /// <summary>Whether a figure standing at a place hides, or is hidden by, none of the figures at the others.</summary>

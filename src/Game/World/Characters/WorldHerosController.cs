@@ -56,6 +56,18 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     public void initMainHero(MapInitMode mode, Vector3? overrideCameraPosition)
     {
         Vector3? cameraPosition = null;
+        // The camera is put where it will be first, so that nobody comes on cut by the view's edge.
+        if (
+            worldRenderer.world.heroSpawningPoints.TryGetValue(mainHeroId, out var heroineTrack)
+            && getGraph().getVertexByTrackId(heroineTrack) is { } first
+        )
+        {
+            var isShown = worldRenderer.worldState.isHeroAllowed(mainHeroId) && mode == MapInitMode.Async;
+            worldRenderer.input.setCameraPosition(
+                (isShown ? overrideCameraPosition : null) ?? first.screenPosition,
+                animate: false
+            );
+        }
         foreach (var (heroId, trackId) in worldRenderer.world.heroSpawningPoints)
         {
             var vertex = getGraph().getVertexByTrackId(trackId);
@@ -168,16 +180,23 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
     /// <summary>
     /// The spawning vertex, or where two places of the story lie close together, the nearest vertex of the same
-    /// track from which the character hides nobody placed before it and that is not hard by the furniture.
+    /// track from which the character hides nobody placed before it, that is not hard by the furniture, and where it
+    /// is not cut by the view's edge.
     /// </summary>
     private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
     {
         var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
+        var camera = worldRenderer.input.getCameraSize();
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
-            if (!vertex.isCramped && !vertex.isOnAnEdging && isClearOf(placed, (vertex.position, hero.stature)))
+            if (
+                !vertex.isCramped
+                && !vertex.isOnAnEdging
+                && isClearOf(placed, (vertex.position, hero.stature))
+                && !isCutByTheView(camera, vertex.position, hero.stature)
+            )
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
             {
@@ -196,6 +215,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         hero.walkContorller.setGraph(getGraph());
         hero.walkContorller.setWorldTaskController(worldRenderer.mainTasksController);
         hero.walkContorller.input = worldRenderer.input;
+        hero.walkContorller.unseenPlaces = () => unseenPlaces(hero.stature);
         worldRenderer.layer.Add(hero).init(id);
         return hero;
     }

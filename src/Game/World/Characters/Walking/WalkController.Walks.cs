@@ -249,7 +249,9 @@ public sealed partial class WalkController
             stature,
             getWalkingSpeed(),
             walk_speed > 0.5f ? 0 : SPEED_SMOOTHING_TIME,
-            graph.crowd.others(this).Select(other => (other.forecast(), other.stature))
+            graph.crowd.others(this).Select(other => (other.forecast(), other.stature)),
+            // A script's walk keeps to the way its scene was written for, with the camera following.
+            canCutCorners ? unseenPlaces?.Invoke() : null
         );
 
     private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)

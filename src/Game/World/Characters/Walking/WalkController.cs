@@ -43,6 +43,12 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public bool canCutCorners { get; set; } = true;
     public IsoInput? input { get; set; }
 
+    /// <summary>
+    /// Gives, for a walk about to be steered, where the walker would be seen cut by the view's edge or beneath what is
+    /// drawn over the map; a way keeps clear of there where a way a little longer does so.
+    /// </summary>
+    public Func<Predicate<Vector3>>? unseenPlaces { get; set; }
+
     /// <summary>Where it is walking to, or else where it stands.</summary>
     public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
 

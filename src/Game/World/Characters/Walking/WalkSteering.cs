@@ -4,7 +4,7 @@ namespace Brindlewick.Game.World.Characters.Walking;
 
 /// <summary>
 /// What a way costs one walker beyond its length: every stretch of it on which the walker would be seen in somebody
-/// else, standing there or passing at that moment, as foreseen when the walk is planned.
+/// else, standing there or passing at that moment, as foreseen when the walk is planned, or cut by the view's edge.
 /// </summary>
 public sealed class WalkSteering
 {
@@ -13,6 +13,12 @@ public sealed class WalkSteering
     /// stands on a straight way takes a few units more; a detour much longer than that would keep a scene waiting.
     /// </summary>
     public const float DETOUR_PER_UNIT = 3;
+
+    /// <summary>
+    /// What walking cut by the view's edge, or under its counters, costs beside walking through somebody: the one is
+    /// looked past, the other looks wrong.
+    /// </summary>
+    private const float UNSEEN_SHARE = 0.4f;
 
     /// <summary>How finely a stretch of way is looked at, in units: under half the spacing of the walking graph.</summary>
     private const float SAMPLE_STEP = 0.3f;
@@ -33,6 +39,7 @@ public sealed class WalkSteering
     private readonly float stature;
     private readonly float speed;
     private readonly float setOff;
+    private readonly Predicate<Vector3>? unseen;
 
     /// <param name="start">Where the walker stands.</param>
     /// <param name="end">Where its walk ends, whoever stands there: the one who does makes way.</param>
@@ -40,27 +47,30 @@ public sealed class WalkSteering
     /// <param name="speed">Units a second.</param>
     /// <param name="setOff">The time lost in gathering speed, as in <see cref="WalkForecast"/>.</param>
     /// <param name="crowd">Where each of the others is going to be, and its height.</param>
+    /// <param name="unseen">Where the walker would be seen cut, by the view's edge or what is drawn over the map.</param>
     public WalkSteering(
         Vector3 start,
         Vector3 end,
         float stature,
         float speed,
         float setOff,
-        IEnumerable<(WalkForecast Way, float Stature)> crowd
+        IEnumerable<(WalkForecast Way, float Stature)> crowd,
+        Predicate<Vector3>? unseen = null
     )
     {
         (this.start, this.end, this.stature, this.speed, this.setOff) = (start, end, stature * MARGIN, speed, setOff);
+        this.unseen = unseen;
         foreach (var (way, otherStature) in crowd)
             others.Add(new(way, otherStature, reach(way, otherStature, this.stature)));
     }
 
-    public bool isEmpty => others.Count == 0;
+    public bool isEmpty => others.Count == 0 && unseen == null;
 
     /// <summary>The extra cost of walking straight from one point to the next, having walked so far before.</summary>
     public float toll(Vector3 from, Vector3 to, float walkedBefore)
     {
         var length = Vector3.Distance(from, to);
-        if (length <= 0 || speed <= 0 || others.Count == 0)
+        if (length <= 0 || speed <= 0 || isEmpty)
             return 0;
         // Asked of every edge that a search goes along: only those whose reach the stretch comes into are looked at
         // for each of its samples, which all lie between its ends on the screen.
@@ -72,15 +82,18 @@ public sealed class WalkSteering
             if (other.reach.Overlaps(stretch))
                 nearby.Add(other);
         }
-        if (nearby.Count == 0)
+        if (nearby.Count == 0 && unseen == null)
             return 0;
         var samples = (int)MathF.Ceiling(length / SAMPLE_STEP);
-        var crowded = 0;
+        var crowded = 0f;
         for (var i = 1; i <= samples; i++)
         {
             var share = (float)i / samples;
-            if (meetsSomebody(Vector3.Lerp(from, to, share), setOff + (walkedBefore + length * share) / speed))
+            var place = Vector3.Lerp(from, to, share);
+            if (meetsSomebody(place, setOff + (walkedBefore + length * share) / speed))
                 crowded++;
+            else if (unseen?.Invoke(place) == true)
+                crowded += UNSEEN_SHARE;
         }
         return DETOUR_PER_UNIT * length * crowded / samples;
     }

@@ -1,0 +1,81 @@
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+
+namespace Brindlewick.Tests.Game.World.Characters;
+
+[Collection(nameof(HeroTests))]
+public class WalkViewTests
+{
+    /// <summary>
+    /// Minutes of the family idling, frame by frame: each is seen whole within the view and never beneath the counters
+    /// along its top, standing or walking. Only a walk into the view or out of it crosses its edge, for a moment. After
+    /// task 9 the dog comes on at the lawn's edge, cut by the view's, and stood there until its first walk.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    // The bedroom of a player at level 18.
+    [InlineData(31)]
+    [InlineData(200)]
+    public void IdlersAreSeenWholeWithinTheViewAndClearOfItsCounters(int openTask) =>
+        Isolated.Run(
+            openTask,
+            static openTask =>
+            {
+                using var game = GameDriver.OnTheMap();
+                if (openTask < 200)
+                    StoryDriver.FinishStoryUntil(openTask);
+                else
+                    StoryDriver.FinishStory(openTask);
+                if (openTask == 31)
+                    EconomyDriver.Set("level", 18);
+                game.OpenMap();
+                game.Wait(2);
+                var map = MapDriver.Map;
+                var counters = GameScene.current.GetInChildren<TopPanel>().Select(panel => panel.WorldBox).ToList();
+                Dictionary<string, int> cutFor = [];
+                var (longest, seen) = (0, "");
+                for (var frame = 0; frame < 8000; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var view = map.input.getCameraSize();
+                    foreach (var hero in map.heroesController.getVisibleHeroes())
+                    {
+                        if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
+                            continue;
+                        // A person as wide as its arms reach, a pet as wide as it is tall.
+                        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+                        var height = 1.5f * hero.stature;
+                        var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
+                        var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+                        var onScreen = Rect.Between(
+                            map.layer.LocalToWorld(figure.Min),
+                            map.layer.LocalToWorld(figure.Max)
+                        );
+                        // A sliver beyond the edge is an outstretched hand or a tail; a fifth is the figure cut.
+                        var isCut =
+                            view.Overlaps(figure)
+                            && (
+                                1 - Shown(figure, view) / (figure.Width * figure.Height) > 0.2f
+                                || counters.Exists(panel => panel.Grow(-0.05f * panel.Height).Overlaps(onScreen))
+                            );
+                        cutFor[hero.id] = isCut ? cutFor.GetValueOrDefault(hero.id) + 1 : 0;
+                        if (cutFor[hero.id] > longest)
+                            (longest, seen) = (cutFor[hero.id], $"{hero.id} at {feet}, walking: {hero.isWalking()}");
+                    }
+                }
+                // Walking in across the edge takes a second or so.
+                Assert.True(
+                    longest < 40,
+                    $"{seen} was seen cut by the view's edge or its counters {longest} frames on end."
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    private static float Shown(Rect figure, Rect view) =>
+        Math.Max(0, Math.Min(figure.Right, view.Right) - Math.Max(figure.Left, view.Left))
+        * Math.Max(0, Math.Min(figure.Top, view.Top) - Math.Max(figure.Bottom, view.Bottom));
+}
