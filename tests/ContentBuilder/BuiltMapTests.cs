@@ -224,6 +224,29 @@ public class BuiltMapTests
         Assert.Equal(passedOnly, vertex.isCramped);
     }
 
+    /// <summary>
+    /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
+    /// it hides them from the knees to the hands, or all but the shoes, only the upper body shows above it, and nobody
+    /// stops; where it hides no more than the legs, as a hedge would, or grazes the shins, one is seen behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(1045, 825, true)]
+    [InlineData(1100, 880, true)]
+    [InlineData(990, 715, false)]
+    [InlineData(1045, 880, false)]
+    public void NobodyStopsWhereATreesCrownHidesThemFromTheWaistDown(double a, double b, bool passedOnly)
+    {
+        var vertex = World
+            .graph.getAllVertex()
+            .Values.Single(vertex =>
+                vertex.heroId == (int)TrackHeroType.Granny
+                && Math.Abs(vertex.position.X + b / 100) < .01f
+                && Math.Abs(vertex.position.Z + a / 100) < .01f
+            );
+
+        Assert.Equal(passedOnly, vertex.isCramped);
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(

@@ -74,6 +74,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double LowerThanHands = 80;
 
+    /// <summary>
+    /// The heights of a person's knees and hands: a tree's crown drawn across the legs at both hides one from the waist
+    /// down.
+    /// </summary>
+    private static readonly double[] WaistDown = [45, 80];
+
     /// <summary>How high a person's shoes reach, in centimetres.</summary>
     private const double ShoeHeight = 5;
 
@@ -194,7 +200,11 @@ public sealed partial class WalkingGraph
                 .Select(piece => piece.Block)
                 .Where(IsSlender),
         ];
-        var pictures = SlenderPictures(rooms);
+        var slenderPieces = SlenderPictures(rooms);
+        // A tree's crown is drawn as broad as a hedge: one behind it is hidden, and is not seen to stand in it, unless
+        // the crown hides one from the waist down, and one seems to stand in the tree.
+        var pictures = slenderPieces.FindAll(picture => !IsBroad(picture.Mask));
+        var crowns = slenderPieces.FindAll(picture => IsBroad(picture.Mask));
         List<Block> lowWalls =
         [
             .. rooms
@@ -218,6 +228,8 @@ public sealed partial class WalkingGraph
             vertex.DrawnOverTheLegs.AddRange(
                 PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1, AcrossTheLegs)
             );
+            vertex.IsInACrown = PiecesDrawnOver(vertex, crowns, WaistDown, WaistDown.Length, AcrossTheLegs, all: true)
+                .Any();
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
@@ -492,7 +504,7 @@ public sealed partial class WalkingGraph
 
     /// <summary>Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it.</summary>
     private static bool IsBehindAPiece(Vertex vertex) =>
-        vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.DrawnAcross.Count > 0;
+        vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.DrawnAcross.Count > 0 || vertex.IsInACrown;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -580,11 +592,12 @@ public sealed partial class WalkingGraph
                 piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
             }
             let mask = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)])
-            // A tree's crown is drawn as broad as a hedge: one behind it is hidden, and is not seen to stand in it.
-            where mask.Frame.Width <= Projection.Across * 2 * SlenderWidth
             select (piece.Block, mask, depths[piece]),
         ];
     }
+
+    /// <summary>Whether a slender piece's picture spreads as broad as a hedge, as a tree's crown does.</summary>
+    private static bool IsBroad(PictureMask mask) => mask.Frame.Width > Projection.Across * 2 * SlenderWidth;
 
     private static bool IsSlender(Block block) =>
         block.A1 - block.A0 <= SlenderWidth
@@ -593,15 +606,16 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// The slender pieces drawn over a person who stands at the vertex, whose pictures cover the figure at so many of
-    /// the heights at least, at one of the points across it: however far back one stands, a leaning lamp's head or a
-    /// dress form's shoulders can come down over one's legs.
+    /// the heights at least, at one of the points across it, or with <paramref name="all"/> at every one: however far
+    /// back one stands, a leaning lamp's head or a dress form's shoulders can come down over one's legs.
     /// </summary>
     private static IEnumerable<Block> PiecesDrawnOver(
         Vertex vertex,
         List<(Block Block, PictureMask Mask, double Depth)> pictures,
         double[] heights,
         int atLeast,
-        double[] across
+        double[] across,
+        bool all = false
     )
     {
         var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -611,11 +625,11 @@ public sealed partial class WalkingGraph
             .Where(picture =>
                 picture.Depth < depth
                 && heights.Count(height =>
-                    across.Any(aside =>
-                        Projection.ToScreen(a, b, floor + height) is var point
-                        && picture.Mask.Covers(point with { X = point.X + aside })
-                    )
-                ) >= atLeast
+                {
+                    var point = Projection.ToScreen(a, b, floor + height);
+                    bool IsCovered(double aside) => picture.Mask.Covers(point with { X = point.X + aside });
+                    return all ? across.All(IsCovered) : across.Any(IsCovered);
+                }) >= atLeast
             )
             .Select(picture => picture.Block);
     }
@@ -737,6 +751,12 @@ public sealed partial class WalkingGraph
         /// seen to stand behind them, but one at work there, whom a scene watches, seems to stand in them.
         /// </summary>
         public List<Block> DrawnOverTheLegs { get; } = [];
+
+        /// <summary>
+        /// Whether a tree's crown before a person stopping here is drawn across the legs from the knees to the hands,
+        /// so that only the upper body is seen above it.
+        /// </summary>
+        public bool IsInACrown { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
