@@ -36,7 +36,18 @@ public partial class Widget
 
     internal void SendPress() => Send(OnPress, Pressed);
 
-    internal void SendDrag(Vector2 delta) => Log.Guard(() => OnDrag(delta));
+    /// <summary>Sent at every move of a pointer held down, so it makes no closure: a drag allocates nothing.</summary>
+    internal void SendDrag(Vector2 delta)
+    {
+        try
+        {
+            OnDrag(delta);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
 
     internal void SendRelease() => Send(OnRelease, Released);
 
