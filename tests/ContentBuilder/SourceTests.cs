@@ -176,6 +176,32 @@ public sealed class SourceTests : IDisposable
     }
 
     [Fact]
+    public void WhoWorksAtAnArmchairStandsByItAndNotBehindAnotherSlotsPlant()
+    {
+        // The nearest spot before the armchair's front lies a step behind a dead potted plant of another slot; the
+        // pouf that the armchair's task brings stands where one would work otherwise.
+        var built = Build(
+            "slot 3 armchair plain\n sofa 60,280 118x92x112 turned before=dust-sheet\n pouf 196,318 46x46x29 new"
+                + "\nslot 4 plants plain\n potted-plant 250,436 40x40x100",
+            SecondTask + " Hero walks den-armchair\n finish"
+        );
+        var graph = JsonNode.Parse(built.Files["world.json"])?["graph"];
+        var ground = GroundOf(built);
+        var id = (int)(
+            (graph?["ti"]?.AsArray() ?? []).Single(track => (string?)track?[0] == "Hero/den-armchair/0")?[1] ?? 0
+        );
+        var (a, b) = (ground[id - 1].A, ground[id - 1].B);
+
+        // On the screen the plant's pot spans 186 +- 40 cm right of the middle, and a figure is some 40 cm broad:
+        // nearer the screen than its back, the worker keeps out of that column.
+        Assert.True(a + b >= 250 + 436 || Math.Abs(b - a - 186) > 40 + 20, $"{a},{b}");
+        // The worker still stands at the armchair, before its front.
+        var fromTheArmchair = Math.Max(Math.Max(60 - a, a - 152), Math.Max(280 - b, b - 398));
+        Assert.InRange(fromTheArmchair, 0, 95);
+        Assert.True(a > 152, $"{a},{b}");
+    }
+
+    [Fact]
     public void NobodyStopsWhereTheBackOfABenchIsDrawnAcrossTheirLegs()
     {
         // The bench's back rises half as high again as its seat and arms.

@@ -105,6 +105,9 @@ public sealed partial class WalkingGraph
     /// <summary>All the pieces of each slot whose work is done on the floor, such as sweeping or laying a rug.</summary>
     private readonly Dictionary<string, List<Block>> floorWork = [];
 
+    /// <summary>All the pieces of each slot: its worker may stand behind them.</summary>
+    private readonly Dictionary<string, List<Block>> slotPieces = [];
+
     /// <summary>Where across the screen, in centimetres along a - b, the middle of each slot's pieces lies: a scene there is framed on it.</summary>
     private readonly Dictionary<string, double> middles = [];
 
@@ -269,6 +272,7 @@ public sealed partial class WalkingGraph
             foreach (var slot in room.Slots)
             {
                 work[slot.Id] = slot.Pieces[0].Block;
+                slotPieces[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 if (slot.Pieces[0].Kind.Layer is Layer.Lawn or Layer.Turf or Layer.Paving or Layer.Floor or Layer.Rug)
                     floorWork[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 middles[slot.Id] = Middle(slot.Pieces);
@@ -470,22 +474,42 @@ public sealed partial class WalkingGraph
             ) || IsBehindAnotherSlotsPiece(vertex, place)
                 ? StepBack
                 : 0;
-        List<Vertex> chosen =
-        [
-            open.OrderBy(vertex =>
-                    Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
-                )
-                .First(),
-        ];
+        var first = open.OrderBy(vertex =>
+                Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
+            )
+            .First();
+        // One who works at a piece of furniture stands before it, and steps aside only where a plant or a lamp that
+        // is not the slot's own is drawn across the worker, to the clear vertex the fewest steps away that is no
+        // farther from the work; with none within two steps the worker stays.
+        var aside = isWork && IsDrawnAcrossByAnotherPiece(first, place) ? StepAside() : null;
+        Vertex? StepAside()
+        {
+            var reach = Math.Max(Reach, work[place].DistanceTo(first.Ground));
+            for (var steps = 1; steps <= FarthestStandIn; steps++)
+            {
+                var clear = Surroundings(first, steps, IsNeverBarred)
+                    .Where(vertex =>
+                        !IsDrawnAcrossByAnotherPiece(vertex, place)
+                        && BackFromOthers(vertex) == 0
+                        && work[place].DistanceTo(vertex.Ground) <= reach
+                    )
+                    .MinBy(vertex => Cost(vertex, DetourForAClearView / 4));
+                if (clear is not null)
+                    return clear;
+            }
+            return null;
+        }
+        List<Vertex> chosen = [aside ?? first];
         // A worker stepped aside from another piece crowds the onlookers out along the room; they keep to the view
         // that frames the slot.
         var isSteppedAside =
-            isWork
-            && BackFromOthers(chosen[0]) == 0
-            && open.Exists(vertex =>
-                BackFromOthers(vertex) > 0
-                && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
-            );
+            aside is not null
+            || isWork
+                && BackFromOthers(chosen[0]) == 0
+                && open.Exists(vertex =>
+                    BackFromOthers(vertex) > 0
+                    && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
+                );
         bool IsInView(Vertex vertex) =>
             !isSteppedAside
             || !middles.TryGetValue(place, out var middle)
@@ -568,11 +592,19 @@ public sealed partial class WalkingGraph
     /// <summary>
     /// Whether a slender piece that is not the slot's own is painted over the legs, or only the shoes, of one who works
     /// on the floor at the vertex, whom the scene's camera watches: one who sweeps or lays a rug may stand anywhere
-    /// over it, and keeps off where one looks to stand in a piece. Work at a piece of furniture is done before it,
-    /// wherever that is.
+    /// over it, and keeps off where one looks to stand in a piece.
     /// </summary>
     private bool IsBehindAnotherSlotsPiece(Vertex vertex, string place) =>
         floorWork.TryGetValue(place, out var own) && vertex.DrawnOverTheLegs.Exists(block => !own.Contains(block));
+
+    /// <summary>
+    /// Whether a slender piece that is not the slot's own, in either of its looks, is drawn across the middle of one
+    /// who works at a piece of furniture at the vertex: there she seems to stand in it.
+    /// </summary>
+    private bool IsDrawnAcrossByAnotherPiece(Vertex vertex, string place) =>
+        !floorWork.ContainsKey(place)
+        && slotPieces.TryGetValue(place, out var own)
+        && vertex.DrawnAcross.Exists(block => !own.Contains(block));
 
     /// <summary>
     /// The pictures of the plants, lamps, dress forms and other slender pieces, in every look that they show, with
