@@ -37,6 +37,11 @@ public static class LaunchBench
         {
             var first = Time(program, folder, second: false);
             Prepare(folder);
+            // A player's first game goes on from its first screen to the map in its window, and leaves the next
+            // launch the list of what it compiled on the way (see LaunchProfile). The driven run that brought this
+            // player to the map has no window and leaves no list, and the first launch above stopped short of the map,
+            // so one launch to the map, untimed, stands in for that first game.
+            _ = Time(program, folder, second: true);
             return (first, Time(program, folder, second: true));
         }
         finally
