@@ -22,14 +22,7 @@ public class WalkCrowdTests
             static openTask =>
             {
                 using var game = GameDriver.OnTheMap();
-                if (openTask < 200)
-                    StoryDriver.FinishStoryUntil(openTask);
-                else
-                    StoryDriver.FinishStory(openTask);
-                if (openTask == 31)
-                    EconomyDriver.Set("level", 18);
-                game.OpenMap();
-                game.Wait(2);
+                IdleStory.OpenTheMapAt(game, openTask);
                 var heroes = MapDriver.Map.heroesController;
                 var (withAWalker, crowded) = (0, 0);
                 for (var frame = 0; frame < 12_000; frame++)

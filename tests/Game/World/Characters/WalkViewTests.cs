@@ -25,14 +25,7 @@ public class WalkViewTests
             static openTask =>
             {
                 using var game = GameDriver.OnTheMap();
-                if (openTask < 200)
-                    StoryDriver.FinishStoryUntil(openTask);
-                else
-                    StoryDriver.FinishStory(openTask);
-                if (openTask == 31)
-                    EconomyDriver.Set("level", 18);
-                game.OpenMap();
-                game.Wait(2);
+                IdleStory.OpenTheMapAt(game, openTask);
                 var map = MapDriver.Map;
                 var counters = GameScene.current.GetInChildren<TopPanel>().Select(panel => panel.WorldBox).ToList();
                 Dictionary<string, int> cutFor = [];
