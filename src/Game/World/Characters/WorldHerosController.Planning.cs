@@ -402,14 +402,30 @@ public sealed partial class WorldHerosController
     /// Where the others are, or are going to be, at places where none may stop, from which each will step off once
     /// done there: nobody goes to stand within the steps that lead off them.
     /// </summary>
-    private List<Vector3> placesToStepOffBesides(HeroInfo info) =>
+    /// <remarks>
+    /// Each one's place on the graph is a search through hundreds of vertices, and is looked for only where a vertex
+    /// walked past only lies near enough: a planning turn would otherwise make one for everybody.
+    /// </remarks>
+    private List<Vector3> placesToStepOffBesides(HeroInfo info)
+    {
+        var passedOnly = getGraph()
+            .getAllVertex()
+            .Values.Where(WalkController.isPassedOnly)
+            .Select(vertex => vertex.position)
+            .ToList();
+        return
         [
             .. heroes
                 .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
                 .Select(other => other.hero.walkContorller)
-                .Where(other => other.isWhereNoneMayStop(other.destination))
+                .Where(other =>
+                    passedOnly.Exists(place =>
+                        Vector3.Distance(place, other.destination) < WalkController.PASS_THROUGH_REACH
+                    ) && other.isWhereNoneMayStop(other.destination)
+                )
                 .Select(other => other.destination),
         ];
+    }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
     private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>
