@@ -408,23 +408,35 @@ public sealed partial class WorldHerosController
     /// </remarks>
     private List<Vector3> placesToStepOffBesides(HeroInfo info)
     {
-        var passedOnly = getGraph()
-            .getAllVertex()
-            .Values.Where(WalkController.isPassedOnly)
-            .Select(vertex => vertex.position)
-            .ToList();
-        return
-        [
-            .. heroes
-                .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
-                .Select(other => other.hero.walkContorller)
-                .Where(other =>
-                    passedOnly.Exists(place =>
-                        Vector3.Distance(place, other.destination) < WalkController.PASS_THROUGH_REACH
-                    ) && other.isWhereNoneMayStop(other.destination)
-                )
-                .Select(other => other.destination),
-        ];
+        List<GraphVertex> passedOnly = [];
+        foreach (var vertex in getGraph().getAllVertex().Values)
+        {
+            if (WalkController.isPassedOnly(vertex))
+                passedOnly.Add(vertex);
+        }
+        List<Vector3> places = [];
+        foreach (var other in heroes.Values)
+        {
+            var walker = other.hero.walkContorller;
+            if (
+                other != info
+                && !other.hero.isTemporaryHidden
+                && isNearAny(passedOnly, walker.destination)
+                && walker.isWhereNoneMayStop(walker.destination)
+            )
+                places.Add(walker.destination);
+        }
+        return places;
+
+        static bool isNearAny(List<GraphVertex> vertices, Vector3 place)
+        {
+            foreach (var vertex in vertices)
+            {
+                if (Vector3.Distance(vertex.position, place) < WalkController.PASS_THROUGH_REACH)
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
