@@ -227,6 +227,27 @@ public class ClipTests
             }
         );
 
+    // Taking hold of the map changes the rate of every figure on the screen at once: were each pasted anew for that
+    // alone, the one frame would paste them all. The figure goes on at its new rate.
+    [Fact]
+    public void ANewRateAloneRepaintsNoFigure() =>
+        Isolated.Run(static () =>
+        {
+            var stage = new VirtualStage();
+            var clip = Stage.Root.Add(new Clip(new("arm", Arm)) { FrameRate = 10, Scale = new Vector2(4) });
+            clip.Play(Find("swing"));
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+            bool Shows()
+            {
+                stage.Step();
+                return Renderer.Draw(surface, 270, 480);
+            }
+            for (var frame = 0; frame < 60 && Shows(); frame++) { }
+            clip.FrameRate = 3;
+            Assert.False(Shows());
+            Assert.Contains(true, Enumerable.Range(0, 30).Select(_ => Shows()).ToList());
+        });
+
     // A figure off the screen is not measured again until it may have come near: one that walks on from far off is
     // seen in the very frame that first shows any of it, although it is pasted anew but three times a second.
     [Fact]

@@ -24,6 +24,7 @@ public class Clip : Widget
     private (ClipSkin.Layer Layer, int Part)[] layers = [];
     private Action<bool>? onEnd;
     private long shownFrame;
+    private float shownRate;
     private int plays;
     private float blendTime;
     private float fadeLength;
@@ -149,9 +150,11 @@ public class Clip : Widget
     protected override void Draw(DrawContext context)
     {
         var now = (long)(Clock.Time * FrameRate + stagger);
-        if (now != shownFrame)
+        // A new rate alone starts no new pose: every figure on the screen changes its rate at once when the map is
+        // taken hold of, and all would be pasted anew in that one frame.
+        if (now != shownFrame && FrameRate == shownRate)
             collage.Discard();
-        shownFrame = now;
+        (shownFrame, shownRate) = (now, FrameRate);
         PaintAhead(context);
         context.Draw(collage);
     }

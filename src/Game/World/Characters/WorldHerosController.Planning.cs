@@ -412,14 +412,42 @@ public sealed partial class WorldHerosController
     /// Where the others are, or are going to be, at places where none may stop, from which each will step off once
     /// done there: nobody goes to stand within the steps that lead off them.
     /// </summary>
-    private List<Vector3> placesToStepOffBesides(HeroInfo info) =>
-        [
-            .. heroes
-                .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
-                .Select(other => other.hero.walkContorller)
-                .Where(other => other.isWhereNoneMayStop(other.destination))
-                .Select(other => other.destination),
-        ];
+    /// <remarks>
+    /// Each one's place on the graph is a search through hundreds of vertices, and is looked for only where a vertex
+    /// walked past only lies near enough: a planning turn would otherwise make one for everybody.
+    /// </remarks>
+    private List<Vector3> placesToStepOffBesides(HeroInfo info)
+    {
+        List<GraphVertex> passedOnly = [];
+        foreach (var vertex in getGraph().getAllVertex().Values)
+        {
+            if (WalkController.isPassedOnly(vertex))
+                passedOnly.Add(vertex);
+        }
+        List<Vector3> places = [];
+        foreach (var other in heroes.Values)
+        {
+            var walker = other.hero.walkContorller;
+            if (
+                other != info
+                && !other.hero.isTemporaryHidden
+                && isNearAny(passedOnly, walker.destination)
+                && walker.isWhereNoneMayStop(walker.destination)
+            )
+                places.Add(walker.destination);
+        }
+        return places;
+
+        static bool isNearAny(List<GraphVertex> vertices, Vector3 place)
+        {
+            foreach (var vertex in vertices)
+            {
+                if (Vector3.Distance(vertex.position, place) < WalkController.PASS_THROUGH_REACH)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
     private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>

@@ -85,6 +85,9 @@ public sealed partial class WorldHerosController
             .. columns.Where(column => column != "").Select(_ => new Rect(2, 2, 3, 3)),
         ];
         clear &= !isUnderAPin(boxes, places[4], 1);
+        // As the places from which others are to step off are kept clear of.
+        List<Vector3> hemmed = [places[3]];
+        clear &= !hemmed.Exists(place => Vector3.Distance(place, places[0]) < 1);
 
         // As the objects in view are sorted by what a character can do there.
         var kinds = edges

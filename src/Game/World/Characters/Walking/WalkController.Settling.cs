@@ -10,7 +10,7 @@ public sealed partial class WalkController
     /// How near to a vertex that is walked past only one stands to be seen in what is there: under half the spacing of
     /// the walking graph, so that one halfway to the next vertex stands clear of it.
     /// </summary>
-    private const float PASS_THROUGH_REACH = 0.25f;
+    internal const float PASS_THROUGH_REACH = 0.25f;
 
     /// <summary>How many steps along the track from where it stands a place to stop at is looked for.</summary>
     private const int STOP_SEARCH_STEPS = 4;
