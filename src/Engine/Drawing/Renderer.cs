@@ -97,7 +97,7 @@ public static class Renderer
             return;
         if (!pixels.PeekPixels(Peeked))
             return;
-        Move(Peeked, kept, shift, Scrolled);
+        Move(Peeked, kept, shift, Scrolled, stage);
         Scrolls++;
         Changes.Clear();
         Changes.AddRange(Scrolled);
@@ -131,15 +131,29 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Moves the pixels that end within the kept box by the shift, but for those in the areas that are about to be
-    /// painted whole, which would only be written over again.
+    /// Moves the pixels that end within the kept box by the shift. Where the stage takes whole rows, everything
+    /// between the end of one row's kept pixels and the start of the next row's comes into view and is about to be
+    /// painted whole, so the box is moved as one piece, which costs about half as much as moving it row by row, and
+    /// run by run around the areas that are to be painted. Beside the stage, the rows are moved one by one, leaving
+    /// out the pixels in those areas, which would only be written over again.
     /// </summary>
-    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift, List<Rect> repainted)
+    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift, List<Rect> repainted, Rect stage)
     {
         var all = pixmap.GetPixelSpan();
         var (size, stride) = (pixmap.BytesPerPixel, pixmap.RowBytes);
         var (dx, dy) = ((int)shift.X, (int)shift.Y);
         var (left, right, top, rows) = ((int)kept.Left, (int)kept.Right, (int)kept.Bottom, (int)kept.Height);
+        if (stage.Left <= 0 && stage.Right >= pixmap.Width)
+        {
+            // One move, which copies in the order that reads each pixel before it is written over.
+            var (first, end, offset) = (
+                top * stride + left * size,
+                (top + rows - 1) * stride + right * size,
+                dy * stride + dx * size
+            );
+            all.Slice(first - offset, end - first).CopyTo(all.Slice(first, end - first));
+            return;
+        }
         // Only the pixels that lie wholly within an area are left out.
         Span<(int Left, int Right, int First, int End)> skipped = stackalloc (int, int, int, int)[repainted.Count];
         var count = 0;
