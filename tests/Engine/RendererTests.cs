@@ -380,6 +380,38 @@ public class RendererTests
         Assert.InRange(Renderer.Scrolls - scrolls, 35, 40);
     }
 
+    // The pixels of a frame are moved and copied into directly, past the canvas: a picture taken of them must keep
+    // the frame it was taken of, however many follow.
+    [Fact]
+    public void APictureTakenOfTheWindowKeepsItsFrameAsTheMapScrollsOn()
+    {
+        _ = new VirtualStage();
+        var layer = Stage.Root.Add(new WorldLayer());
+        var pixel = layer.CameraSize / (Stage.UnitsPerWorld * 0.25f);
+        layer.Add(
+            new Picture(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.Teal)), 60, 60) { Depth = -1 }
+        );
+        foreach (var i in Enumerable.Range(0, 20))
+            layer.Add(
+                new Picture(Sprite.Solid, 1, 1) { Position = new(i - 10, i % 5 - 2), Color = new(i / 20f, 0, 1) }
+            );
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Renderer.Draw(surface, 270, 480);
+        for (var taken = 0; taken < 3; taken++)
+        {
+            using var picture = surface.Snapshot();
+            var kept = picture.PeekPixels().GetPixelSpan().ToArray();
+            var scrolls = Renderer.Scrolls;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                layer.CameraPosition += new Vector2(7, -5) * pixel;
+                Renderer.Draw(surface, 270, 480);
+            }
+            Assert.Equal(scrolls + 4, Renderer.Scrolls);
+            Assert.True(picture.PeekPixels().GetPixelSpan().SequenceEqual(kept), $"picture {taken} has changed");
+        }
+    }
+
     /// <summary>Shows a stripe of the world through a window that stays in its place on the screen.</summary>
     // A figure is pasted into one of two buffers by turns and drawn from it; each frame must show the latest paste,
     // whether drawn as a plain copy or faded.

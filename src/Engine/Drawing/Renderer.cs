@@ -11,6 +11,7 @@ public static class Renderer
     private static readonly List<Rect> Changes = [];
     private static readonly List<Rect> Scrolled = [];
     private static readonly SKPixmap Peeked = new();
+    private static readonly SKPaint Keep = new() { BlendMode = SKBlendMode.DstIn, Color = SKColors.White };
     private static (Frame Shown, Frame Next) frames = (new(), new());
     private static (SKCanvas Canvas, Rect Box)? shownOn;
 
@@ -66,10 +67,20 @@ public static class Renderer
             PaintSurround(canvas, view, stage);
         }
         else if (pixels != null && Changes.Count > 0)
+        {
+            Untie(canvas);
             TryScrolling(pixels, stage);
+        }
         shownOn = (canvas, whole);
+        PixelTarget? target = null;
+        if (pixels != null && Changes.Count > 0)
+        {
+            // Before the pixels are looked up: a picture taken of them may have the surface move them elsewhere.
+            Untie(canvas);
+            target = pixels.PeekPixels(Peeked) ? PixelTarget.Of(Peeked) : null;
+        }
         foreach (var area in Changes)
-            frames.Shown.Play(canvas, area.Intersect(stage), Ground);
+            frames.Shown.Play(canvas, area.Intersect(stage), Ground, target);
         return Changes.Count > 0;
     }
 
@@ -102,6 +113,12 @@ public static class Renderer
         Changes.Clear();
         Changes.AddRange(Scrolled);
     }
+
+    /// <summary>
+    /// Gives a picture taken of the pixels its own copy of them before they are written directly: only a draw tells
+    /// the surface to. This one leaves every pixel as it is.
+    /// </summary>
+    private static void Untie(SKCanvas canvas) => canvas.DrawRect(0, 0, 1, 1, Keep);
 
     private static void AddStrip(Rect strip)
     {
