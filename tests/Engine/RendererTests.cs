@@ -85,8 +85,11 @@ public class RendererTests
 
     // The map moves under the interface, while some of it moves by itself, and now and then it stops between two
     // pixels, which a move of the pixels cannot follow. A part of it is seen through a window that does not move.
-    [Fact]
-    public void ScrollingMovesTheLastFrameAndGivesThePixelsOfAWholeFrame()
+    // In a window wider than the stage, what lies beside it is never moved over.
+    [Theory]
+    [InlineData(270)]
+    [InlineData(330)]
+    public void ScrollingMovesTheLastFrameAndGivesThePixelsOfAWholeFrame(int windowWidth)
     {
         _ = new VirtualStage();
         var chance = new Random(5);
@@ -111,8 +114,8 @@ public class RendererTests
             .Range(0, 6)
             .Select(i => Stage.Root.Add(new Picture(Sprite.Solid, 150, 120) { Position = new(-450 + 180 * i, -850) }))
             .ToList();
-        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-        var (scrolls, point) = (Renderer.Scrolls, Vector2.Zero);
+        using var surface = SKSurface.Create(new SKImageInfo(windowWidth, 480));
+        var (scrolls, point, side) = (Renderer.Scrolls, Vector2.Zero, (windowWidth - 270) / 2);
         for (var frame = 0; frame < 300; frame++)
         {
             point += frame % 40 == 39 ? new(0.3f, 0) : new Vector2(chance.Next(-9, 10), chance.Next(-9, 10));
@@ -122,11 +125,22 @@ public class RendererTests
             things[chance.Next(things.Count)].Position += new Vector2(0.25f, 0);
             buttons[frame % buttons.Count].Color = new(1, 1, frame % 2);
 
-            Renderer.Draw(surface, 270, 480);
+            Renderer.Draw(surface, windowWidth, 480);
             using var whole = Renderer.Capture(Stage.Root, 270);
             using var expected = whole.PeekPixels();
             using var actual = surface.PeekPixels();
-            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"frame {frame} differs");
+            for (var y = 0; y < 480; y++)
+            {
+                var row = actual.GetPixelSpan<uint>().Slice(y * windowWidth, windowWidth);
+                Assert.True(
+                    expected.GetPixelSpan<uint>().Slice(y * 270, 270).SequenceEqual(row[side..^side]),
+                    $"frame {frame} differs in row {y}"
+                );
+                Assert.True(
+                    row[..side].IndexOfAnyExcept(row[0]) < 0 && row[^side..].IndexOfAnyExcept(row[0]) < 0,
+                    $"frame {frame} has moved pixels beside the stage in row {y}"
+                );
+            }
         }
         Assert.InRange(Renderer.Scrolls - scrolls, 200, 300);
     }
@@ -366,6 +380,38 @@ public class RendererTests
         Assert.InRange(Renderer.Scrolls - scrolls, 35, 40);
     }
 
+    // The pixels of a frame are moved and copied into directly, past the canvas: a picture taken of them must keep
+    // the frame it was taken of, however many follow.
+    [Fact]
+    public void APictureTakenOfTheWindowKeepsItsFrameAsTheMapScrollsOn()
+    {
+        _ = new VirtualStage();
+        var layer = Stage.Root.Add(new WorldLayer());
+        var pixel = layer.CameraSize / (Stage.UnitsPerWorld * 0.25f);
+        layer.Add(
+            new Picture(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(SKColors.Teal)), 60, 60) { Depth = -1 }
+        );
+        foreach (var i in Enumerable.Range(0, 20))
+            layer.Add(
+                new Picture(Sprite.Solid, 1, 1) { Position = new(i - 10, i % 5 - 2), Color = new(i / 20f, 0, 1) }
+            );
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Renderer.Draw(surface, 270, 480);
+        for (var taken = 0; taken < 3; taken++)
+        {
+            using var picture = surface.Snapshot();
+            var kept = picture.PeekPixels().GetPixelSpan().ToArray();
+            var scrolls = Renderer.Scrolls;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                layer.CameraPosition += new Vector2(7, -5) * pixel;
+                Renderer.Draw(surface, 270, 480);
+            }
+            Assert.Equal(scrolls + 4, Renderer.Scrolls);
+            Assert.True(picture.PeekPixels().GetPixelSpan().SequenceEqual(kept), $"picture {taken} has changed");
+        }
+    }
+
     /// <summary>Shows a stripe of the world through a window that stays in its place on the screen.</summary>
     // A figure is pasted into one of two buffers by turns and drawn from it; each frame must show the latest paste,
     // whether drawn as a plain copy or faded.
@@ -429,7 +475,7 @@ public class RendererTests
         protected override void Draw(DrawContext context)
         {
             var clip = context.Clip;
-            context.Clip = clip.Intersect(new(100, 150, 170, 300));
+            context.Clip = clip.Intersect(new(clip.Left + 100, clip.Bottom + 150, clip.Left + 170, clip.Bottom + 300));
             context.Draw(Stripes, ArrangedBox, Color.White, ref memory);
             context.Clip = clip;
         }

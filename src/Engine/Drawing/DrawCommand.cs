@@ -20,6 +20,9 @@ internal readonly record struct DrawCommand(
     private static readonly SKPaint Paint = new();
     private static readonly SKPaint Overwrite = new() { BlendMode = SKBlendMode.Src };
 
+    // Commands are played on the main thread alone.
+    private static readonly SKPixmap Copied = new();
+
     /// <summary>On whole pixels, which is many times faster than any filtered draw.</summary>
     private bool IsPlainCopy =>
         Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
@@ -59,6 +62,50 @@ internal readonly record struct DrawCommand(
     /// <summary>Nothing that was drawn before it can show within its bounds.</summary>
     public bool IsOpaqueCopy => Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy;
 
+    /// <summary>
+    /// Copies an opaque plain copy's pixels within the area straight into the target, as drawing it with the canvas
+    /// over them would, for a small part of the cost of a draw.
+    /// </summary>
+    /// <returns>False, having done nothing, for any other command, or where the pixels are of another kind.</returns>
+    public bool CopyTo(in PixelTarget target, Rect area)
+    {
+        if (
+            Source is not Raster { IsOpaque: true } raster
+            || Color != SKColors.White
+            || Filter != null
+            || !IsPlainCopy
+            || !raster.Image.PeekPixels(Copied)
+        )
+            return false;
+        var info = Copied.Info;
+        if (
+            info.ColorType != target.Info.ColorType
+            || info.AlphaType != target.Info.AlphaType
+            || info.ColorSpace != null
+            || !(float.IsInteger(area.Left) && float.IsInteger(area.Right))
+            || !(float.IsInteger(area.Bottom) && float.IsInteger(area.Top))
+        )
+            return false;
+        var (x, y, rowBytes, size) = ((int)Matrix.M31, (int)Matrix.M32, Copied.RowBytes, info.BytesPerPixel);
+        var (left, right) = (
+            Math.Max((int)area.Left, Math.Max(x, 0)),
+            Math.Min((int)area.Right, Math.Min(x + info.Width, target.Info.Width))
+        );
+        var (top, bottom) = (
+            Math.Max((int)area.Bottom, Math.Max(y, 0)),
+            Math.Min((int)area.Top, Math.Min(y + info.Height, target.Info.Height))
+        );
+        if (left >= right || top >= bottom)
+            return true;
+        var from = Copied.GetPixelSpan();
+        var to = target.Pixels.GetPixelSpan();
+        var length = (right - left) * size;
+        for (var row = top; row < bottom; row++)
+            from.Slice((row - y) * rowBytes + (left - x) * size, length)
+                .CopyTo(to.Slice(row * target.RowBytes + left * size, length));
+        return true;
+    }
+
     public void Play(SKCanvas canvas)
     {
         if (Source is Raster plain && IsPlainCopy && Color == SKColors.White && Filter == null)
@@ -89,6 +136,12 @@ internal readonly record struct DrawCommand(
             canvas.DrawRect(0, 0, 1, 1, Paint);
         canvas.Restore();
     }
+}
+
+/// <summary>Pixels that a canvas draws into with neither a transform nor a clip, and so can be written directly.</summary>
+internal readonly record struct PixelTarget(SKPixmap Pixels, SKImageInfo Info, int RowBytes)
+{
+    public static PixelTarget Of(SKPixmap pixels) => new(pixels, pixels.Info, pixels.RowBytes);
 }
 
 internal static class SkiaConversions

@@ -61,7 +61,8 @@ internal sealed class Frame
             Include(Moved(gone.Bounds, shift), areas);
     }
 
-    public void Play(SKCanvas canvas, Rect area, SKColor ground)
+    /// <param name="target">The canvas's own pixels, when it draws into them untransformed and unclipped.</param>
+    public void Play(SKCanvas canvas, Rect area, SKColor ground, in PixelTarget? target = null)
     {
         var all = CollectionsMarshal.AsSpan(commands);
         var first = FirstShown(all, area);
@@ -76,8 +77,11 @@ internal sealed class Frame
         {
             if (!command.Bounds.Overlaps(area))
                 continue;
+            var clip = command.Bounds.Intersect(area);
+            if (target is { } pixels && command.CopyTo(pixels, clip))
+                continue;
             canvas.Save();
-            canvas.ClipRect(command.Bounds.Intersect(area).ToSkia());
+            canvas.ClipRect(clip.ToSkia());
             command.Play(canvas);
             canvas.Restore();
         }

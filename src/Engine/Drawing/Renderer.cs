@@ -11,6 +11,7 @@ public static class Renderer
     private static readonly List<Rect> Changes = [];
     private static readonly List<Rect> Scrolled = [];
     private static readonly SKPixmap Peeked = new();
+    private static readonly SKPaint Keep = new() { BlendMode = SKBlendMode.DstIn, Color = SKColors.White };
     private static (Frame Shown, Frame Next) frames = (new(), new());
     private static (SKCanvas Canvas, Rect Box)? shownOn;
 
@@ -66,10 +67,20 @@ public static class Renderer
             PaintSurround(canvas, view, stage);
         }
         else if (pixels != null && Changes.Count > 0)
+        {
+            Untie(canvas);
             TryScrolling(pixels, stage);
+        }
         shownOn = (canvas, whole);
+        PixelTarget? target = null;
+        if (pixels != null && Changes.Count > 0)
+        {
+            // Before the pixels are looked up: a picture taken of them may have the surface move them elsewhere.
+            Untie(canvas);
+            target = pixels.PeekPixels(Peeked) ? PixelTarget.Of(Peeked) : null;
+        }
         foreach (var area in Changes)
-            frames.Shown.Play(canvas, area.Intersect(stage), Ground);
+            frames.Shown.Play(canvas, area.Intersect(stage), Ground, target);
         return Changes.Count > 0;
     }
 
@@ -97,11 +108,17 @@ public static class Renderer
             return;
         if (!pixels.PeekPixels(Peeked))
             return;
-        Move(Peeked, kept, shift, Scrolled);
+        Move(Peeked, kept, shift, Scrolled, stage);
         Scrolls++;
         Changes.Clear();
         Changes.AddRange(Scrolled);
     }
+
+    /// <summary>
+    /// Gives a picture taken of the pixels its own copy of them before they are written directly: only a draw tells
+    /// the surface to. This one leaves every pixel as it is.
+    /// </summary>
+    private static void Untie(SKCanvas canvas) => canvas.DrawRect(0, 0, 1, 1, Keep);
 
     private static void AddStrip(Rect strip)
     {
@@ -131,15 +148,29 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Moves the pixels that end within the kept box by the shift, but for those in the areas that are about to be
-    /// painted whole, which would only be written over again.
+    /// Moves the pixels that end within the kept box by the shift. Where the stage takes whole rows, everything
+    /// between the end of one row's kept pixels and the start of the next row's comes into view and is about to be
+    /// painted whole, so the box is moved as one piece, which costs about half as much as moving it row by row, and
+    /// run by run around the areas that are to be painted. Beside the stage, the rows are moved one by one, leaving
+    /// out the pixels in those areas, which would only be written over again.
     /// </summary>
-    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift, List<Rect> repainted)
+    private static void Move(SKPixmap pixmap, Rect kept, Vector2 shift, List<Rect> repainted, Rect stage)
     {
         var all = pixmap.GetPixelSpan();
         var (size, stride) = (pixmap.BytesPerPixel, pixmap.RowBytes);
         var (dx, dy) = ((int)shift.X, (int)shift.Y);
         var (left, right, top, rows) = ((int)kept.Left, (int)kept.Right, (int)kept.Bottom, (int)kept.Height);
+        if (stage.Left <= 0 && stage.Right >= pixmap.Width)
+        {
+            // One move, which copies in the order that reads each pixel before it is written over.
+            var (first, end, offset) = (
+                top * stride + left * size,
+                (top + rows - 1) * stride + right * size,
+                dy * stride + dx * size
+            );
+            all.Slice(first - offset, end - first).CopyTo(all.Slice(first, end - first));
+            return;
+        }
         // Only the pixels that lie wholly within an area are left out.
         Span<(int Left, int Right, int First, int End)> skipped = stackalloc (int, int, int, int)[repainted.Count];
         var count = 0;
