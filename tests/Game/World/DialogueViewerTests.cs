@@ -76,26 +76,57 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// How far the button swells, on the screen, after a press of the back key, and for how long it stays at least a
+    /// twentieth larger than at rest: a player who presses must see it answered.
+    /// </summary>
+    private static (float Most, double Seconds) SwellAfterEscape(GameDriver game, Widget button, float resting)
+    {
+        game.Press(Key.Escape);
+        var (most, frames) = (0f, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames.Step();
+            var swell = button.WorldBox.Width / resting;
+            most = Math.Max(most, swell);
+            frames += swell >= 1.05f ? 1 : 0;
+        }
+        return (most, frames * VirtualStage.FrameSeconds);
+    }
+
     [Fact]
-    public void EscapeInAChatIsAnsweredByTheNextButtonAndTheChatStays() =>
+    public void EscapeInAChatSwellsTheNextButtonPlainlyAndTheChatStays() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
             var (chat, answers) = (Scene.SMSLikeDialogViewer, new List<bool>());
             chat.startDialog(null, Talk("p1", "p2"), answers.Add);
-            game.Wait(1.5);
+            game.Until(() => GameDriver.Shows("dialog-next"), "the Next button");
             var next = Assert.Single(chat.GetInChildren<GameButton>(), button => button.Name == "dialog-next");
-            for (var press = 0; press < 2; press++)
+            var resting = next.WorldBox.Width;
+            foreach (var when in new[] { "while the first line comes", "on a line at rest" })
             {
+                var (most, seconds) = SwellAfterEscape(game, next, resting);
+                Assert.True(
+                    most >= 1.12f && seconds >= 0.3,
+                    $"{when} the button swelled to {most:0.00} for {seconds:0.00} s"
+                );
+                Assert.True(GameDriver.Shows("p1") && chat.activeDialog != null);
                 game.Wait(1);
-                Assert.Equal(1, next.Scale.X, 3);
-                game.Press(Key.Escape);
-                game.Wait(0.05);
-                Assert.True(next.Scale.X > 1.005f, $"the button did not beat at press {press}");
             }
-            game.Wait(1);
-            Assert.True(GameDriver.Shows("p1") && chat.activeDialog != null);
             Assert.Empty(answers);
+
+            // Pressed as the dark fades in, before the button shows, it is answered as the button comes.
+            chat.onSkipWholeDialogClick();
+            game.Wait(1.5);
+            chat.startDialog(null, Talk("p1"), answers.Add);
+            game.Wait(0.2);
+            Assert.False(next.ActiveInHierarchy);
+            game.Press(Key.Escape);
+            game.Until(() => next.ActiveInHierarchy, "the Next button");
+            game.Wait(0.15);
+            Assert.True(next.WorldBox.Width / resting >= 1.1f, "the press before the button showed went unanswered");
+            Assert.Equal([true], answers);
             Assert.Empty(game.Errors);
         });
 

@@ -35,7 +35,8 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>A short glide takes about this long, a long one goes at the glide's speed.</summary>
     private const float GLIDE_TIME = 0.15f;
 
-    private const float BEAT_SECONDS = 0.3f;
+    /// <summary>As long as the chat's beat, so that the back key is answered alike in both; a bubble swells less, being larger.</summary>
+    private const float BEAT_SECONDS = 0.6f;
     private const float BEAT_SCALE = 1.08f;
 
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>

@@ -12,13 +12,22 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private const float SCROLL_DURATION = 1;
 
     private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
+
+    /// <summary>
+    /// The beat that answers the back key: a button is small beside the bubbles, and a short or slight swell of it
+    /// passes unseen. It stays plainly larger for about 0.4 s.
+    /// </summary>
+    private const float BEAT_SECONDS = 0.6f;
+    private const float BEAT_SCALE = 1.15f;
+
     private int _activePhrase;
-    private const float BEAT_SECONDS = 0.3f;
-    private const float BEAT_SCALE = 1.08f;
 
     private CallbackSuccess? _dialogCallback;
     private bool isPhaseOnProcess;
     private bool isClosing;
+
+    /// <summary>Set by a back key pressed while the dark still fades in, before the button that it answers shows.</summary>
+    private bool isBackOwed;
 
     public SMSLikeDialogViewer()
     {
@@ -49,7 +58,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
         }
         initSettings();
         (worldTaskController, activeDialog, _dialogCallback) = (controller, dialog, callback);
-        (_activePhrase, isPhaseOnProcess, isClosing) = (0, false, false);
+        (_activePhrase, isPhaseOnProcess, isClosing, isBackOwed) = (0, false, false, false);
         Active = true;
         open().Forget();
     }
@@ -60,7 +69,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
 
     /// <summary>
     /// The back key does not cut a conversation short, so it is answered by a beat of the button that reads on, and
-    /// is not met with silence. Nothing is answered while no button is shown.
+    /// is not met with silence. A press before the button shows is answered as it comes; none while the chat closes.
     /// </summary>
     /// <returns>Whether a dialogue was running and took the key.</returns>
     public bool answerBack()
@@ -71,9 +80,12 @@ public sealed partial class SMSLikeDialogViewer : Panel
             _buttonNext.ActiveInHierarchy ? _buttonNext
             : _buttonSkip.ActiveInHierarchy ? _buttonSkip
             : null;
-        if (button == null || isClosing)
+        if (isClosing)
             return true;
-        _tween.answerBeat(button, BEAT_SCALE, BEAT_SECONDS);
+        if (button == null)
+            isBackOwed = true;
+        else
+            _tween.answerBeat(button, BEAT_SCALE, BEAT_SECONDS);
         return true;
     }
 
@@ -91,6 +103,8 @@ public sealed partial class SMSLikeDialogViewer : Panel
         if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_SHOW, 1)))
             return;
         _buttonNext.Active = _buttonClickEater.Active = true;
+        if (isBackOwed)
+            _tween.answerBeat(_buttonNext, BEAT_SCALE, BEAT_SECONDS);
         SignalOnDialogStarted.Invoke();
         await showNextPhrase();
     }
