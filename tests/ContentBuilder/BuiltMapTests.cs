@@ -201,13 +201,16 @@ public class BuiltMapTests
 
     /// <summary>
     /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
-    /// across a pet a step behind, it stops no more; behind the roof alone, two steps back, and behind the fountain,
-    /// whose back is a place of the story, it still does.
+    /// across a pet a step behind, it stops no more, nor farther back where the dress form's bust or the head of the
+    /// lamp on the garden steps cuts it in two; behind the roof alone, which hides all but its head, and behind the
+    /// fountain, whose back is a place of the story, it still does.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true)]
     [InlineData(1595, -385, true)]
     [InlineData(1540, -330, true)]
+    [InlineData(1485, -440, true)]
+    [InlineData(440, 660, true)]
     [InlineData(1485, 935, true)]
     [InlineData(1375, 825, false)]
     [InlineData(880, 1100, false)]
