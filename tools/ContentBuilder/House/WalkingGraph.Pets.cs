@@ -90,8 +90,8 @@ public sealed partial class WalkingGraph
             ];
             var hidden = seen.ConvertAll(point => before.Exists(entry => entry.Picture.Covers(point)));
             vertex.HidesAPet =
-                seen.Count(point => near.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count
-                || IsCutInTwo(hidden);
+                seen.Count(point => near.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
+            vertex.CutsAPetInTwo = IsCutInTwo(hidden);
         }
     }
 
