@@ -201,17 +201,20 @@ public class BuiltMapTests
 
     /// <summary>
     /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
-    /// across a pet a step behind, it stops no more; behind the roof alone, two steps back, and behind the fountain,
-    /// whose back is a place of the story, it still does.
+    /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
+    /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the roof
+    /// alone, which hides all but its head, and behind the fountain, whose back is a place of the story, both do.
     /// </summary>
     [Theory]
-    [InlineData(1540, -385, true)]
-    [InlineData(1595, -385, true)]
-    [InlineData(1540, -330, true)]
-    [InlineData(1485, 935, true)]
-    [InlineData(1375, 825, false)]
-    [InlineData(880, 1100, false)]
-    public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly)
+    [InlineData(1540, -385, true, true)]
+    [InlineData(1595, -385, true, true)]
+    [InlineData(1540, -330, true, true)]
+    [InlineData(1485, -440, true, false)]
+    [InlineData(440, 660, true, false)]
+    [InlineData(1485, 935, true, true)]
+    [InlineData(1375, 825, false, false)]
+    [InlineData(880, 1100, false, false)]
+    public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = World
             .graph.getAllVertex()
@@ -221,7 +224,8 @@ public class BuiltMapTests
                 && Math.Abs(vertex.position.Z + a / 100) < .01f
             );
 
-        Assert.Equal(passedOnly, vertex.isCramped);
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.Equal(byGuestsToo, vertex.isCramped);
     }
 
     /// <summary>

@@ -36,6 +36,19 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostOfAPetHidden = .12;
 
+    /// <summary>
+    /// How much of a pet's breadth, at some height above its feet, a piece drawn over it covers at least to cut it in
+    /// two at any distance: a dress form's bust, a lamp's head or a parasol's canopy does, a pole seen from far behind
+    /// does not.
+    /// </summary>
+    private const double AcrossAPet = 2.0 / 3;
+
+    /// <summary>
+    /// How much of a pet a piece farther off covers at most for the pet to be seen in it: behind more, such as a
+    /// gazebo's roof, it is only hidden.
+    /// </summary>
+    private const double AllButHidden = .75;
+
     /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
     private const int Samples = 6;
 
@@ -60,21 +73,41 @@ public sealed partial class WalkingGraph
                 floor + PetHeight
             );
             // The game draws a figure over a piece whose depth is greater than that of the figure's feet.
-            List<PictureMask> before =
+            List<(Piece Piece, PictureMask Picture)> before =
             [
                 .. open.Where(entry =>
-                        depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b)
-                        && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
-                        && entry.Piece.Block.OverlapsOnScreen(pet)
-                    )
-                    .Select(entry => entry.Picture),
+                    depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b) && entry.Piece.Block.OverlapsOnScreen(pet)
+                ),
             ];
             if (before.Count == 0)
                 continue;
             List<Point> seen = [.. Silhouette(pet)];
+            List<PictureMask> near =
+            [
+                .. before
+                    .Where(entry => entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide)
+                    .Select(entry => entry.Picture),
+            ];
+            var hidden = seen.ConvertAll(point => before.Exists(entry => entry.Picture.Covers(point)));
             vertex.HidesAPet =
-                seen.Count(point => before.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
+                seen.Count(point => near.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
+            vertex.CutsAPetInTwo = IsCutInTwo(hidden);
         }
+    }
+
+    /// <summary>
+    /// Whether what is drawn over a pet, judged at the points of its <see cref="Silhouette"/>, lies across most of its
+    /// breadth at some height above its feet and yet leaves a good part of it in sight: the pet is seen cut in two, as
+    /// by a dress form's bust, however far behind the piece it is. A pole or a post hides only a strip of it, and a
+    /// rail only its feet, as a hedge would.
+    /// </summary>
+    private static bool IsCutInTwo(List<bool> hidden)
+    {
+        var across = 2 * Samples;
+        bool IsAcross(int up) =>
+            hidden.Where((_, index) => index / 2 % Samples == up).Count(covered => covered) >= AcrossAPet * across;
+        return hidden.Count(covered => covered) <= AllButHidden * hidden.Count
+            && Enumerable.Range(1, Samples - 1).Any(IsAcross);
     }
 
     /// <summary>The room's standing pieces that rise well above a pet and whose pictures leave much of their box open.</summary>
@@ -89,10 +122,18 @@ public sealed partial class WalkingGraph
             var drawn = Drawn(room, piece);
             if (drawn.H1 - drawn.H0 < TallerThanAPet)
                 continue;
-            var picture = new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]);
+            var finished = new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]);
             List<Point> box = [.. Silhouette(drawn)];
-            if (box.Count(picture.Covers) <= OpenPiece * box.Count)
-                yield return (piece, picture);
+            if (box.Count(finished.Covers) > OpenPiece * box.Count)
+                continue;
+            // Until its task is done the piece shows its old look, such as a dress form's patched bust, which may reach
+            // farther.
+            var looks = new[]
+            {
+                piece.Kind.Draw(piece.Order(room.FirstLook)),
+                piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+            };
+            yield return (piece, new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)]));
         }
     }
 

@@ -337,7 +337,11 @@ public sealed partial class WalkingGraph
         var onThePetsTrack = Array.IndexOf(Walkers, character) <= 0;
         bool IsClear(Vertex vertex) =>
             !vertex.IsCramped
-            && !(onThePetsTrack ? vertex.IsByABed || vertex.HidesAPet : IsBehindAPiece(vertex) || vertex.IsOnAnEdging)
+            && !(
+                onThePetsTrack
+                    ? vertex.IsByABed || vertex.HidesAPet || vertex.CutsAPetInTwo
+                    : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
+            )
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -390,7 +394,8 @@ public sealed partial class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
-                    .With("cr", true, IsMarked(vertex, kind))
+                    .With("cr", true, IsMarkedForAll(vertex, kind))
+                    .With("pc", true, kind == 0 && vertex.CutsAPetInTwo && !IsMarkedForAll(vertex, kind))
                     // One may water the flowers from there, but does not linger.
                     .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
             ),
@@ -522,8 +527,15 @@ public sealed partial class WalkingGraph
         return spots[place] = [.. chosen];
     }
 
-    /// <summary>Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed.</summary>
+    /// <summary>
+    /// Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed. The places of the
+    /// story keep pets and guests alike from where a pet would be seen cut in two, as either may be sent there.
+    /// </summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
+        IsMarkedForAll(vertex, kind) || (kind == 0 && vertex.CutsAPetInTwo);
+
+    /// <summary>Whether every walker of the kind, pet or guest, stopping at the vertex would seem to stand in a piece or a bed.</summary>
+    private static bool IsMarkedForAll(Vertex vertex, int kind) =>
         vertex.IsCramped || (kind == 0 ? vertex.IsByABed || vertex.HidesAPet : IsBehindAPiece(vertex));
 
     /// <summary>Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it.</summary>
@@ -768,6 +780,13 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a pet stopping here would seem to sit in a lamp post, a gazebo or the like before it.</summary>
         public bool HidesAPet { get; set; }
+
+        /// <summary>
+        /// Whether a pet stopping here would be seen cut in two by an open piece farther before it, such as a dress
+        /// form's bust or a lamp's head. It is judged on a pet's shape, so the game keeps only the animals from stopping
+        /// there, not the guests who share their track.
+        /// </summary>
+        public bool CutsAPetInTwo { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }

@@ -35,6 +35,7 @@ public abstract partial class Hero3D : Node
                 heroTrack = model.track,
                 walkingSpeed = model.speed,
                 stature = model.height / HeroModel.person("").height,
+                isAnimal = model.isAnimal,
             }
         );
         walkContorller.rotateToAngleImmediately(Facing.CAMERA);

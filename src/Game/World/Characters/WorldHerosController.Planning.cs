@@ -191,9 +191,8 @@ public sealed partial class WorldHerosController
         var hemmed = placesToStepOffBesides(info);
         var camera = worldRenderer.input.getCameraSize();
         var free = inView.FindAll(vertex =>
-            !vertex.isCramped
+            !walker.isPassedOnlyByMe(vertex)
             && isWhollyInView(camera, vertex.position, info.hero.stature)
-            && !vertex.isOnAnEdging
             && isClearOf(taken, vertex.position, info)
             && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)

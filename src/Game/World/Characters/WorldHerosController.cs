@@ -192,8 +192,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
             if (
-                !vertex.isCramped
-                && !vertex.isOnAnEdging
+                !hero.walkContorller.isPassedOnlyByMe(vertex)
                 && isClearOf(placed, (vertex.position, hero.stature))
                 && !isCutByTheView(camera, vertex.position, hero.stature)
             )

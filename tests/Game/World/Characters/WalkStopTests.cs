@@ -84,6 +84,46 @@ public class WalkStopTests
         );
 
     /// <summary>
+    /// Pets and guests share a track. Where a piece would be drawn across a pet, as a dress form's bust three steps
+    /// before it, a pet broken off there walks on, and a guest, standing clear above it, stays.
+    /// </summary>
+    [Theory]
+    [InlineData("DogMartha", true)]
+    [InlineData("GardenWorker", false)]
+    public void OnlyAnAnimalWalksOnFromWhereAPieceWouldBeDrawnAcrossAPet(string who, bool walksOn) =>
+        Isolated.Run(
+            (who, walksOn),
+            static test =>
+            {
+                var stage = new VirtualStage();
+                var (graph, line) = Corridor();
+                line[2].isCrampedForAnimals = true;
+                var hero = Stage.Root.Add(Assert.IsType<Hero3D>(HeroTemplates.create(test.who), exactMatch: false));
+                var walker = hero.walkContorller;
+                walker.setGraph(graph);
+                walker.walkToGraphVertexImmediate(line[0], WalkTargetAction.Auto);
+                walker.walkToGraphVertex(line[^1], WalkTargetAction.Auto, _ => { });
+                var seconds = 0f;
+                while (Vector3.Distance(walker.isoTr.Position, line[2].position) > 0.05f && seconds < 20)
+                {
+                    stage.Run(0.02);
+                    seconds += 0.02f;
+                }
+                Assert.True(walker.isWalking(), "The walk ended before it came to vertex 2.");
+                var brokenOff = walker.isoTr.Position;
+                walker.cancelCurrentWalking();
+                stage.Run(10);
+
+                Assert.False(walker.isWalking());
+                Assert.False(walker.standsWhereNoneMayStop());
+                if (test.walksOn)
+                    Assert.Contains(walker.isoTr.Position, new[] { line[1].position, line[3].position });
+                else
+                    Assert.Equal(brokenOff, walker.isoTr.Position);
+            }
+        );
+
+    /// <summary>
     /// One with nothing to do of its own whose only free place in view is its own does not walk to where it stands,
     /// which ends at once and again and again; it keeps looking, and walks as soon as another place comes free.
     /// </summary>

@@ -18,6 +18,8 @@ public sealed record HeroModel(string skin, string motions, float scale, float s
     public float height { get; init; } = 400;
     public float shadowWidth { get; init; } = 150;
 
+    public bool isAnimal => motions == "animals";
+
     public static HeroModel person(string skin, float speed = 1, TrackHeroType track = TrackHeroType.Other) =>
         new(skin, "people", 0.66f, speed) { track = track };
 

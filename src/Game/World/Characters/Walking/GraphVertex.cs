@@ -39,6 +39,9 @@ public sealed class GraphVertex : JSONSupport
     /// <summary>So close before furniture that one standing there would seem to stand in it: it is walked past only.</summary>
     public bool isCramped { get; set; }
 
+    /// <summary>Where an animal would be seen cut in two by a piece drawn across it: animals walk past it only.</summary>
+    public bool isCrampedForAnimals { get; set; }
+
     /// <summary>So close to the edging of a border that one lingering there would seem to stand in it.</summary>
     public bool isOnAnEdging { get; set; }
 
@@ -56,6 +59,7 @@ public sealed class GraphVertex : JSONSupport
         position = obj.requireVector3("p");
         visitorStopPoint = obj.getBool("vsp");
         isCramped = obj.getBool("cr");
+        isCrampedForAnimals = obj.getBool("pc");
         isOnAnEdging = obj.getBool("ed");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
         foreach (var pair in Graph.readPairs(obj, "c"))
@@ -69,6 +73,8 @@ public sealed class GraphVertex : JSONSupport
             obj.set("vsp", true);
         if (isCramped)
             obj.set("cr", true);
+        if (isCrampedForAnimals)
+            obj.set("pc", true);
         if (isOnAnEdging)
             obj.set("ed", true);
         return obj.setIfAny("md", Math.Max(0, minDay))

@@ -18,6 +18,10 @@ public sealed partial class WalkController
     /// <summary>Whether one standing at the vertex would seem to stand in the furniture, a pot or a border's edging.</summary>
     public static bool isPassedOnly(GraphVertex vertex) => vertex.isCramped || vertex.isOnAnEdging;
 
+    /// <summary>Whether this walker, animal or person, would seem to stand in what is before the vertex.</summary>
+    public bool isPassedOnlyByMe(GraphVertex vertex) =>
+        isPassedOnly(vertex) || (isAnimal && vertex.isCrampedForAnimals);
+
     /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
     public bool standsWhereNoneMayStop() => isWhereNoneMayStop(isoTr.Position);
 
@@ -25,7 +29,7 @@ public sealed partial class WalkController
     public bool isWhereNoneMayStop(Vector3 place) =>
         getNearestPoint(place) is { } at
         && new[] { at.a, at.b }.Any(vertex =>
-            isPassedOnly(vertex) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
+            isPassedOnlyByMe(vertex) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
         );
 
     /// <summary>
@@ -53,7 +57,7 @@ public sealed partial class WalkController
         return
         [
             .. seen.Where(vertex =>
-                !isPassedOnly(vertex)
+                !isPassedOnlyByMe(vertex)
                 && graph.isVertexActive(vertex, heroTrack)
                 && Vector3.Distance(vertex.position, here) >= WalkRoute.REACHED_DISTANCE
                 && suits?.Invoke(vertex) != false

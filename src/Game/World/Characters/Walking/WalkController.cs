@@ -35,6 +35,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     /// <summary>Its height beside a grown-up's.</summary>
     public float stature { get; init; } = 1;
 
+    /// <summary>A pet, which keeps off places where a piece would be drawn across it, besides those that all keep off.</summary>
+    public bool isAnimal { get; init; }
+
     /// <summary>Units a second.</summary>
     public float walkingSpeed { get; init; } = 1;
     public bool canTeleport { get; set; } = true;
