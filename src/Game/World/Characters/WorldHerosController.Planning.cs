@@ -74,7 +74,6 @@ public sealed partial class WorldHerosController
     /// <summary>When the last idle walk began, in milliseconds of the device's clock.</summary>
     private long lastSetOff;
 
-    private int turn;
     private bool isTurnHeld;
     private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
@@ -112,12 +111,14 @@ public sealed partial class WorldHerosController
         }
     }
 
-    /// <summary>Each step another comes first, so that each has its turn to set off.</summary>
+    /// <summary>
+    /// The one that has stood longest since its last walk comes first, so that each has its turn to set off: walks are
+    /// spaced, and one whose ways are often barred would otherwise seldom be asked while the way is open.
+    /// </summary>
     private void planEveryone()
     {
-        var all = heroes.Values.ToList();
-        turn = all.Count == 0 ? 0 : (turn + 1) % all.Count;
-        all.Skip(turn).Concat(all.Take(turn)).ToList().ForEach(planHeroAction);
+        foreach (var info in heroes.Values.OrderBy(info => info.lastWalkTime).ToList())
+            planHeroAction(info);
     }
 
     private void runStep(Action step)
