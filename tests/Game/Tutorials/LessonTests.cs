@@ -247,13 +247,15 @@ public class LessonTests
             game.Wait(2);
             var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
 
-            // The words change only at the first wrong press; each press after it must still be seen to answer.
+            // Each wrong press changes the words again, once the last refusal has settled into what to do.
+            game.TapCell(2, 3);
             foreach (var x in new[] { 3, 4, 5 })
             {
                 game.Wait(3);
                 Assert.Equal(1, guide.Scale.X, 3);
-                game.TapCell(x, 3);
                 Assert.Equal("Drag the jumping object onto the inventory icon.", guide.label.text);
+                game.TapCell(x, 3);
+                Assert.Equal("Not that one! Drag the jumping object onto the inventory icon.", guide.label.text);
                 Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {x}");
                 var item = Assert.IsType<MergeCellContent>(ContentAt(x, 3));
                 Assert.Equal("tool:5", item.item.serializeId);

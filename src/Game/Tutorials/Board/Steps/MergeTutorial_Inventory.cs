@@ -16,8 +16,12 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     private const float REMIND_SECONDS = 2.5f;
     private const float HAND_FROM_ABOVE = 150;
 
+    /// <summary>How long "not that one" stays after the player lets go, for a reader to take it in.</summary>
+    private const float REFUSAL_SECONDS = 2.5f;
+
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
+    private int refusals;
 
     public void startTutorial()
     {
@@ -79,24 +83,39 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     }
 
     // Only the named item may go, so another one pressed is answered by pointing at that one again. The answer
-    // takes the guide's words, where it stays while the player looks for the item, and covers nothing. Every press
-    // is answered anew: the pressed item shakes its head, the card beats and the named one jumps, so that a second
-    // wrong press, under words that have not changed, is not taken for silence.
+    // takes the guide's words, where it covers nothing. Every press is answered anew and plainly: the words open
+    // with "Not that one!" until a little after the player has let go, the pressed item shakes its head, the card
+    // beats and the named one jumps. A drag takes a second or so, and an answer given only at the press would be
+    // over, or look unchanged from the last one, by the time the player looks up from the basket.
     private void answerWrongItem(MergeCell named, Point refused)
     {
         if (tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
         viewOf(refused)?.showRefusedAnimation();
         viewOf(named.coordinates)?.showHintAnimation();
-        var answer = Translation._("Drag the jumping object onto the inventory icon.");
         if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
         {
-            overlay.say(answer);
+            overlay.say(Translation._("Not that one! Drag the jumping object onto the inventory icon."));
             // The hand sets out again from the named item, so that the answer also shows where to drag it.
             overlay.answerIgnoredPress();
+            overlay.StartRoutine(settleAnswer(overlay, ++refusals));
         }
         else
-            gameRunner.animationsLogic.showMessage(answer);
+            gameRunner.animationsLogic.showMessage(Translation._("Drag the jumping object onto the inventory icon."));
+    }
+
+    // Once the pointer has been up for a while, the words keep only what to do, while the player looks for the item.
+    private IEnumerator settleAnswer(Tutorial overlay, int refusal)
+    {
+        var until = Clock.Time + REFUSAL_SECONDS;
+        while (Clock.Time < until)
+        {
+            if (Pointer.IsDown)
+                until = Clock.Time + REFUSAL_SECONDS;
+            yield return null;
+        }
+        if (refusal == refusals && tutorialProgress.progressId == WAITING_FOR_DRAG && !overlay.isHiding)
+            overlay.tutorialText = Translation._("Drag the jumping object onto the inventory icon.");
     }
 
     private CellContentRenderer? viewOf(Point point) =>
