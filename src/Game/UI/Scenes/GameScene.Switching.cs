@@ -118,9 +118,11 @@ public abstract partial class GameScene
             await Wait.For(startFadeIn(previousScene, this));
             // Painted ahead, the pictures of the scene that went are quick to make again if it comes back.
             Renderer.ReleaseUnseen();
-            // With the fade over and the old scene gone, one longer frame is least noticed here; a full collection left
-            // to the collector would fall in the middle of play, and the heap would stay large until then.
-            SpentHeap.GiveBack();
+            // The loading screen, faded in over a scene that has gone, stands still for a moment: one longer frame is
+            // least noticed there. A full collection left to the collector would fall in the middle of play, and the
+            // heap would stay large until then.
+            if (this is LoadingScene)
+                SpentHeap.GiveBack();
         }
         (previousScene, Alpha) = (null, 1);
         onSetSceneDepth(myDepth);
