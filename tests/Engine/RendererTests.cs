@@ -310,6 +310,39 @@ public class RendererTests
             ];
     }
 
+    // A copy is cut to its own bounds, which a widget's clip may have made smaller than its picture, and to the area.
+    [Theory]
+    [InlineData(true, "4 4 10 10", "0 0 20 20", "4 4 10 10")]
+    [InlineData(false, "4 4 10 10", "0 0 20 20", "4 4 10 10")]
+    [InlineData(false, "4 4 10 10", "0 0 9 20", "4 4 5 10")]
+    [InlineData(false, "6 4 4 10", "0 0 20 20", "6 4 4 10")]
+    [InlineData(true, "4 6 10 3", "5 0 15 20", "5 6 9 3")]
+    public void ACopyPaintsOnlyWithinItsBoundsAndTheArea(bool isOpaque, string bounds, string area, string painted)
+    {
+        var color = isOpaque ? SKColors.Blue : SKColors.Blue.WithAlpha(0x80);
+        var raster = new Raster(Sprite.Painted(new(10), (canvas, _) => canvas.Clear(color)), new(10, 10), new(10));
+        var frame = new Frame();
+        frame.Add(new(raster, Matrix3x2.CreateTranslation(4, 4), SKColors.White, null, Box(bounds)));
+        using var surface = SKSurface.Create(new SKImageInfo(20, 20));
+        surface.Canvas.Clear(SKColors.Green);
+        frame.Play(surface.Canvas, Box(area), SKColors.Black);
+
+        using var pixels = surface.PeekPixels();
+        var inside = Box(painted);
+        for (var y = 0; y < 20; y++)
+        {
+            for (var x = 0; x < 20; x++)
+            {
+                var isPainted = inside.Left <= x && x < inside.Right && inside.Bottom <= y && y < inside.Top;
+                var shown = pixels.GetPixelColor(x, y);
+                Assert.True((shown.Blue > 0) == isPainted, $"{x},{y} shows {shown}");
+            }
+        }
+
+        static Rect Box(string box) =>
+            box.Split(' ').Select(float.Parse).ToArray() is var n ? new(n[0], n[1], n[0] + n[2], n[1] + n[3]) : default;
+    }
+
     // The order is found from the last one: as a few pictures move past each other, as many do at once, and as some
     // come and go, it must be the one that a list that has never drawn finds.
     [Fact]

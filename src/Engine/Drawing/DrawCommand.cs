@@ -59,6 +59,18 @@ internal readonly record struct DrawCommand(
         return now == then || (now.IsEmpty && then.IsEmpty);
     }
 
+    /// <summary>
+    /// Touches no pixel outside the area, and so needs no clip to keep to it: a plain copy of a raster puts down its
+    /// image's pixels and no others. A collage's buffer is left out, as it holds older pixels beyond its last paste.
+    /// </summary>
+    public bool LiesWithin(Rect area) =>
+        Source is Raster raster
+        && IsPlainCopy
+        && Matrix.M31 >= area.Left
+        && Matrix.M32 >= area.Bottom
+        && Matrix.M31 + raster.Extent.X <= area.Right
+        && Matrix.M32 + raster.Extent.Y <= area.Top;
+
     /// <summary>Nothing that was drawn before it can show within its bounds.</summary>
     public bool IsOpaqueCopy => Source is Raster { IsOpaque: true } && Color.Alpha == 255 && IsPlainCopy;
 

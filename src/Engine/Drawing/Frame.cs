@@ -80,6 +80,11 @@ internal sealed class Frame
             var clip = command.Bounds.Intersect(area);
             if (target is { } pixels && command.CopyTo(pixels, clip))
                 continue;
+            if (command.LiesWithin(clip))
+            {
+                command.Play(canvas);
+                continue;
+            }
             canvas.Save();
             canvas.ClipRect(clip.ToSkia());
             command.Play(canvas);
