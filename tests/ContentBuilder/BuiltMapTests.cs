@@ -216,13 +216,7 @@ public class BuiltMapTests
     [InlineData(880, 1100, false, false)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
-        var vertex = World
-            .graph.getAllVertex()
-            .Values.Single(vertex =>
-                vertex.heroId == (int)TrackHeroType.Other
-                && Math.Abs(vertex.position.X + b / 100) < .01f
-                && Math.Abs(vertex.position.Z + a / 100) < .01f
-            );
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
 
         Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
         Assert.Equal(byGuestsToo, vertex.isCramped);
@@ -240,13 +234,7 @@ public class BuiltMapTests
     [InlineData(1045, 880, false)]
     public void NobodyStopsWhereATreesCrownHidesThemFromTheWaistDown(double a, double b, bool passedOnly)
     {
-        var vertex = World
-            .graph.getAllVertex()
-            .Values.Single(vertex =>
-                vertex.heroId == (int)TrackHeroType.Granny
-                && Math.Abs(vertex.position.X + b / 100) < .01f
-                && Math.Abs(vertex.position.Z + a / 100) < .01f
-            );
+        var vertex = VertexAt(TrackHeroType.Granny, a, b);
 
         Assert.Equal(passedOnly, vertex.isCramped);
     }
@@ -275,6 +263,16 @@ public class BuiltMapTests
             slot => Assert.Equal(variants, string.Join(',', slot.Variants))
         );
     }
+
+    /// <summary>The track's vertex at a point of the map's plan, in centimetres along its two axes.</summary>
+    private static GraphVertex VertexAt(TrackHeroType track, double a, double b) =>
+        World
+            .graph.getAllVertex()
+            .Values.Single(vertex =>
+                vertex.heroId == (int)track
+                && Math.Abs(vertex.position.X + b / 100) < .01f
+                && Math.Abs(vertex.position.Z + a / 100) < .01f
+            );
 
     private static JsonNode Resource(string name) =>
         JsonNode.Parse(Content.ReadText($"built/{name}.json")) ?? new JsonObject();
