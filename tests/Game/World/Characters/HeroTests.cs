@@ -645,6 +645,50 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    [Theory]
+    [InlineData("Grandpa", ClickActionCategory.ChairForGrandpaTeaing, 11)]
+    [InlineData("Granny", ClickActionCategory.ChairForGrannyTeaing, 200)]
+    public void OneWhoGetsUpFromTheirChairStepsOffItAtOnce(string who, ClickActionCategory chair, int finishedTasks) =>
+        Isolated.Run(
+            (who, chair, finishedTasks),
+            static args =>
+            {
+                var (who, chair, finishedTasks) = args;
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStory(finishedTasks);
+                game.OpenMap();
+                game.Wait(2);
+                var hero = CharacterCommands.Hero(who);
+                var walker = hero.walkContorller;
+                var vertices = MapDriver
+                    .Map.heroesController.getGraph()
+                    .getAllVertex()
+                    .Values.Where(vertex => vertex.heroId == (int)walker.heroTrack)
+                    .ToList();
+                var seat = CharacterCommands.TapObject(game, chair);
+                game.Until(
+                    () => hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    $"{who} seated at {seat.position}",
+                    40
+                );
+                game.Until(
+                    () => !hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    $"{who} up again",
+                    20
+                );
+                // Standing up is the first step off the seat, which ends within a few seconds where one may stop.
+                game.Until(() => !hero.isWalking(), $"{who} off the seat", 4);
+                var at = walker.isoTr.Position;
+                Assert.False(
+                    walker.isWhereNoneMayStop(at)
+                        || vertices.MinBy(vertex => Vector3.Distance(vertex.position, at)) is { isCramped: true },
+                    $"{who} stands in the {chair} at {at}, the seat at {seat.position}"
+                );
+                Assert.InRange(Vector3.Distance(at, seat.position), 0.3f, 2.5f);
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>
         Isolated.Run(static () =>

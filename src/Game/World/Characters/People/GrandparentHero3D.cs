@@ -28,8 +28,24 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
                 )
         );
 
+    /// <summary>
+    /// Sits on the seat for a while, then gets up and steps off it at once, as the heroine does from a bench: the seat's
+    /// point lies in the piece, and one left standing there is drawn inside the chair.
+    /// </summary>
     protected void sitOn(string name, Vector3 offset, string animation, float seconds, string? prop = null) =>
-        poseAfter(name, seat => new(seat.position + offset, WalkTargetAction.Angle180), animation, seconds, prop);
+        actionOn(
+            name,
+            seat =>
+                HeroAction.appendReturnToTrack(
+                    HeroAction.appendWaitTime(
+                        new HeroAction_List(
+                            new HeroAction_MoveTo(seat.position + offset, WalkTargetAction.Angle180),
+                            play(animation, 0.1f, prop)
+                        ),
+                        seconds
+                    )
+                )
+        );
 
     protected void phoneCalls(float dialling, float talking, float hangingUp)
     {
