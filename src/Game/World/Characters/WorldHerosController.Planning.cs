@@ -74,6 +74,10 @@ public sealed partial class WorldHerosController
     /// <summary>When the last idle walk began, in milliseconds of the device's clock.</summary>
     private long lastSetOff;
 
+    /// <summary>The view at the last planning step, and whether it had stayed where it was since the one before.</summary>
+    private Rect viewAtLastStep;
+
+    private bool isViewSettled;
     private bool isTurnHeld;
     private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
@@ -117,6 +121,8 @@ public sealed partial class WorldHerosController
     /// </summary>
     private void planEveryone()
     {
+        var camera = worldRenderer.input.getCameraSize();
+        (isViewSettled, viewAtLastStep) = (camera == viewAtLastStep, camera);
         foreach (var info in heroes.Values.OrderBy(info => info.lastWalkTime).ToList())
             planHeroAction(info);
     }
@@ -152,8 +158,10 @@ public sealed partial class WorldHerosController
         // One whose walks have all been barred for a while finds itself something to do where it is.
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
         // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
-        // the view at once, as long as a way there is clear.
-        var isCut = !hero.isBusy() && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
+        // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
+        // somewhere else at the next step, and all would set off at once for where it was.
+        var isCut =
+            !hero.isBusy() && isViewSettled && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCut && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
