@@ -468,6 +468,41 @@ public sealed class DialogueViewerTests
         Assert.Null(FloatingDialogViewer.placeBubble(speaker, size, zone, 1, faces: [zone]));
     }
 
+    [Fact]
+    public void ABubbleLiesOverSomeonesTrunkOnlyWhereNoPlaceBesideItsSpeakerLeavesItFree()
+    {
+        var (speaker, size, zone) = (new Vector2(0, -300), new Vector2(400, 150), new Rect(-1000, -1000, 1000, 1000));
+        // Someone's legs are everywhere about, so every place lies over a figure; the question is whose trunk.
+        Rect[] legs = [zone];
+        Vector2? place(Rect[] bodies, Vector2? keep = null, bool mayStay = false) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                zoom: 1,
+                figures: legs,
+                keep: keep,
+                bodies: bodies,
+                mayStayOverABody: mayStay
+            );
+        var usual = Assert.NotNull(place([]));
+        var trunk = Rect.Around(usual, new(120, 160));
+
+        var aside = Assert.NotNull(place([trunk]));
+        var bubble = Rect.Around(aside, size);
+        Assert.False(bubble.Overlaps(trunk), $"{bubble} over the trunk at {trunk}");
+        Assert.False(bubble.Contains(speaker));
+        // With trunks everywhere, the remark shows where it would have, rather than wait.
+        Assert.Equal(usual, place([zone]));
+
+        // Shown over someone who has just come under it, it stays a moment; then it makes way, where there is any.
+        var over = usual - speaker;
+        Assert.Equal(
+            [usual, aside, usual],
+            [place([trunk], over, mayStay: true), place([trunk], over), place([zone], over)]
+        );
+    }
+
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
     private const float FACE = 1.2f;
 
@@ -634,6 +669,52 @@ public sealed class DialogueViewerTests
             Assert.False(viewer.bubbleBox.IsEmpty);
             Assert.False(viewer.bubbleBox.Overlaps(face), $"{viewer.bubbleBox} over Granny's face at {face}");
             Assert.False(viewer.bubbleBox.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ABubbleLetsSomeoneWhoPassesUnderItByAndMakesWayForOneWhoStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            var granny = MapDriver.Map.heroesController.getHero("Granny");
+            Assert.NotNull(alice);
+            Assert.NotNull(granny);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(
+                Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that, every single day."),
+                alice,
+                null
+            );
+            game.Wait(1);
+            var before = viewer.bubbleBox;
+            Assert.False(before.IsEmpty);
+
+            // Granny comes to stand with her chest under the bubble and her face just clear of it, above.
+            var height = 1.5f * granny.stature;
+            var chin = 0.68f * height;
+            StandSeenAt(game, granny.walkContorller.isoTr, new(before.Center.X, before.Top + 20), chin);
+            // From her hips to her chin, a little wider than her spine.
+            Rect trunk() =>
+                Rect.Between(Seen(granny, 0.5f * height) - new Vector2(30, 0), Seen(granny, chin) + new Vector2(30, 0));
+            Assert.True(before.Overlaps(trunk()), $"{before} is clear of Granny at {trunk()}");
+
+            // One who only passes leaves again at once: for a moment the bubble stays still over her.
+            game.Wait(0.4);
+            Assert.Equal(before, viewer.bubbleBox);
+            // She stays, and the bubble makes way, beside Alice.
+            game.Wait(1.5);
+            var bubble = viewer.bubbleBox;
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            Assert.False(bubble.Overlaps(trunk()), $"{bubble} over Granny's body at {trunk()}");
+            var face = Rect.Around(Seen(granny, FACE * granny.stature), new(60, 60));
+            Assert.False(bubble.Overlaps(face), $"{bubble} over Granny's face at {face}");
+            Assert.False(bubble.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
+            Assert.False(viewer.isGliding);
             Assert.Empty(game.Errors);
         });
 

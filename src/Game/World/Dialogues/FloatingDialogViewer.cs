@@ -39,6 +39,12 @@ public sealed partial class FloatingDialogViewer : Panel
     private const float BEAT_SECONDS = 0.6f;
     private const float BEAT_SCALE = 1.08f;
 
+    /// <summary>
+    /// How long, in seconds, a bubble stays over someone who has come under it before it makes way: one who passes by
+    /// is soon gone again.
+    /// </summary>
+    private const float PASSING = 1;
+
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
@@ -55,6 +61,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
+
+    /// <summary>Since when the bubble, where it stands, has covered someone else's head or trunk.</summary>
+    private float? overABodySince;
 
     /// <summary>The frame in which the bubble was last placed.</summary>
     private int placedInFrame = -1;
@@ -115,15 +124,22 @@ public sealed partial class FloatingDialogViewer : Panel
     /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where that covers one of the boxes to be
     /// kept in sight, the speaker or another character, it stands off to another side, or else beyond the box that it
     /// would cover, as long as it stays beside its speaker. Where no such place leaves the other characters whole in
-    /// sight, the first that leaves their faces and the boxes themselves, though not the margins round them; where none
-    /// does, none: the remark waits rather than stand far from whoever says it. A bubble already shown
-    /// <paramref name="keep"/> from its speaker stays there while that is beside the speaker and covers no face or box.
+    /// sight, the first that leaves the boxes themselves, though not the margins round them, and the heads and trunks
+    /// of the others; then the first that leaves at least their faces; where none does, none: the remark waits rather
+    /// than stand far from whoever says it. A bubble already shown <paramref name="keep"/> from its speaker stays there
+    /// while that is beside the speaker and covers no face, box, head or trunk; over a trunk only while
+    /// <paramref name="mayStayOverABody"/>, or while no place beside the speaker leaves every trunk free either.
     /// </summary>
     /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
     /// <param name="scale">
     /// How many times its size at the usual zoom the speaker shows on the screen. The map's camera never comes near
     /// enough for <paramref name="zoom"/> to move the bubble, and a bubble that stood off by the same distance at every
     /// zoom would float high over a speaker seen from afar and crowd the head of one seen close up.
+    /// </param>
+    /// <param name="bodies">The heads and trunks of the other characters, which a bubble leaves free wherever it can.</param>
+    /// <param name="mayStayOverABody">
+    /// Someone has only just come under the bubble <paramref name="keep"/>: one who walks by leaves again at once, and a
+    /// bubble that made way for each would never be still.
     /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
@@ -135,7 +151,9 @@ public sealed partial class FloatingDialogViewer : Panel
         IReadOnlyList<Rect>? figures = null,
         Vector2? keep = null,
         Vector2 margin = default,
-        float scale = 1
+        float scale = 1,
+        IReadOnlyList<Rect>? bodies = null,
+        bool mayStayOverABody = false
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -151,9 +169,10 @@ public sealed partial class FloatingDialogViewer : Panel
         var first = standOff(inward);
         IReadOnlyList<Rect> pins = keepInSight ?? [],
             others = faces ?? [],
-            bodies = figures ?? [];
-        if (pins.Count + others.Count + bodies.Count == 0)
-            return keep is { } kept ? inZone(speaker + kept) : first;
+            wholes = figures ?? [],
+            trunks = bodies ?? [];
+        if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
+            return keep is { } offset ? inZone(speaker + offset) : first;
         var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
         // Beside the speaker is as far as the first places above and below would stand, had the zone not held them.
         float gapTo(Vector2 place) =>
@@ -168,7 +187,8 @@ public sealed partial class FloatingDialogViewer : Panel
             .ToList();
         (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People)[] tiers =
         [
-            (pins, [.. others, .. bodies]),
+            (pins, [.. others, .. wholes, .. trunks]),
+            (bare, [.. others, .. trunks]),
             (bare, others),
         ];
         static float distance(Vector2 point, Rect box) =>
@@ -185,15 +205,17 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
-            var reach = bubble.Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
+            var reach = withTail(place, speaker, size);
             return gapTo(place) <= most
                 && !bubble.Overlaps(figure)
                 && pointsAtItsSpeaker(place)
                 && !tier.Boxes.Any(reach.Overlaps)
                 && !tier.People.Any(reach.Overlaps);
         }
-        if (keep is { } stay && isClear(inZone(speaker + stay), tiers[^1]))
-            return inZone(speaker + stay);
+        var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
+        var isKeptClear = kept is { } at && isClear(at, tiers[^1]);
+        if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, tiers[^2])))
+            return here;
         var (half, gap) = (size / 2, COLUMN_GAP);
         IEnumerable<Vector2> places()
         {
@@ -211,7 +233,7 @@ public sealed partial class FloatingDialogViewer : Panel
                                 figure.Height / 2 + COLUMN_GAP + DialogShapes.TAIL_DROP + size.Y / 2
                             )
                 );
-            foreach (var box in pins.Concat(others).Concat(bodies))
+            foreach (var box in pins.Concat(others).Concat(wholes).Concat(trunks))
             {
                 yield return inZone(first with { Y = box.Bottom - gap - half.Y });
                 yield return inZone(first with { Y = box.Top + gap + half.Y });
@@ -219,16 +241,21 @@ public sealed partial class FloatingDialogViewer : Panel
                 yield return inZone(first with { X = box.Right + gap + half.X });
             }
         }
-        foreach (var tier in tiers)
+        for (var tier = 0; tier < tiers.Length; tier++)
         {
             foreach (var place in places())
             {
-                if (isClear(place, tier))
-                    return place;
+                if (isClear(place, tiers[tier]))
+                    // A place that frees no trunk either is no better than the one the bubble has.
+                    return tier == tiers.Length - 1 && isKeptClear ? kept : place;
             }
         }
-        return null;
+        return kept is { } last && isKeptClear ? last : null;
     }
+
+    /// <summary>The box of a bubble and of its tail, which hangs out of it towards the speaker.</summary>
+    private static Rect withTail(Vector2 place, Vector2 speaker, Vector2 size) =>
+        Rect.Around(place, size).Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
     public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback)
@@ -243,6 +270,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding) = (true, null, null, false);
+        overABodySince = null;
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -375,16 +403,22 @@ public sealed partial class FloatingDialogViewer : Panel
         var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
         speakerPoint = middle;
         var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-        var (pins, faces, figures) = (
+        var (pins, faces, bodies, figures) = (
             pinsOn(map),
-            facesBeside(speaker, map, wholeFigure: false),
-            facesBeside(speaker, map, wholeFigure: true)
+            partsBeside(speaker, map, Part.Face),
+            partsBeside(speaker, map, Part.Body),
+            partsBeside(speaker, map, Part.Whole)
         );
         var taskPins = pins.Count;
         pins.AddRange(buttonsShown());
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
+        var isOverABody =
+            wasShowing
+            && placedOffset is { } shownAt
+            && bodies.Any(withTail(middle + shownAt, middle, dialogBackground.Size).Overlaps);
+        overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var place = placeBubble(
             middle,
             dialogBackground.Size,
@@ -395,7 +429,9 @@ public sealed partial class FloatingDialogViewer : Panel
             figures,
             wasShowing ? placedOffset : null,
             room,
-            IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom()
+            IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom(),
+            bodies,
+            mayStayOverABody: Clock.Time - overABodySince < PASSING
         );
         // A bubble whose way to its new place leads over a task pin fades out, and shows again there, rather than
         // glide over the pin.
@@ -595,9 +631,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// The other characters on the map, from the viewer's centre: their faces, the top third of each figure as wide
-    /// as a head, or their whole figures.
+    /// as a head; their heads and trunks, from the hips up; or their whole figures.
     /// </summary>
-    private List<Rect> facesBeside(Node speaker, IsoInput map, bool wholeFigure)
+    private List<Rect> partsBeside(Node speaker, IsoInput map, Part part)
     {
         List<Rect> boxes = [];
         if (speaker is not Hero3D { parent: { } world })
@@ -607,20 +643,25 @@ public sealed partial class FloatingDialogViewer : Panel
             if (hero == speaker || !hero.ActiveInHierarchy)
                 continue;
             var height = 2 * SPEAKER_MIDDLE * hero.stature;
-            var (low, high) = wholeFigure
-                ? (
-                    hero.WorldPosition + new Vector2(-0.2f, 0) * height,
-                    hero.WorldPosition + new Vector2(0.2f, 1.02f) * height
-                )
-                : (
-                    hero.WorldPosition + new Vector2(-0.15f, 0.68f) * height,
-                    hero.WorldPosition + new Vector2(0.15f, 1.02f) * height
-                );
+            var (low, high) = part switch
+            {
+                Part.Face => (new Vector2(-0.15f, 0.68f), new Vector2(0.15f, 1.02f)),
+                Part.Body => (new Vector2(-0.2f, 0.45f), new Vector2(0.2f, 1.02f)),
+                _ => (new Vector2(-0.2f, 0), new Vector2(0.2f, 1.02f)),
+            };
+            (low, high) = (hero.WorldPosition + low * height, hero.WorldPosition + high * height);
             boxes.Add(
                 Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)))
             );
         }
         return boxes;
+    }
+
+    private enum Part
+    {
+        Face,
+        Body,
+        Whole,
     }
 
     private static bool isSeen(Node node)
