@@ -80,20 +80,21 @@ public sealed partial class WalkingGraph
     /// </summary>
     private static readonly double[] WaistDown = [45, 80];
 
-    /// <summary>
-    /// The heights, in centimetres, at which one holds out a watering can, and how far to either side of the middle of
-    /// the figure on the screen, in the picture's units, it reaches: a lamp's pole drawn there passes before the can,
-    /// though it misses the figure.
-    /// </summary>
+    /// <summary>The heights, in centimetres, at which one holds out a watering can.</summary>
     private static readonly double[] HeldHeights = [45, 60];
+
+    /// <summary>
+    /// Where beside the middle of a figure on the screen, in the picture's units, a watering can held out to one side
+    /// or the other reaches, from the hand to the tip of its spout, every few units: a lamp's pole drawn there passes
+    /// before the can, though it misses the figure.
+    /// </summary>
+    private static readonly double[] AcrossTheReach =
+    [
+        .. Enumerable.Range(0, 21).SelectMany(step => new[] { -(20 + 3.0 * step), 20 + 3.0 * step }),
+    ];
 
     /// <summary>How far from a plant's foot, in centimetres, the game lets one stand at most to water it.</summary>
     private const double LongestWateringReach = 150;
-
-    private static readonly double[] AcrossTheReach =
-    [
-        .. Enumerable.Range(0, 15).SelectMany(step => new[] { -(20 + 3.0 * step), 20 + 3.0 * step }),
-    ];
 
     /// <summary>How high a person's shoes reach, in centimetres.</summary>
     private const double ShoeHeight = 5;
