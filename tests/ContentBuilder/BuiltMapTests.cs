@@ -203,7 +203,9 @@ public class BuiltMapTests
     /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the roof
-    /// alone, which hides all but its head, and behind the fountain, whose back is a place of the story, both do.
+    /// alone, which hides all but its head, and behind the fountain, whose back is a place of the story, both do. Just
+    /// behind the front potted plant of the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest
+    /// stops.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -214,6 +216,8 @@ public class BuiltMapTests
     [InlineData(1485, 935, true, true)]
     [InlineData(1375, 825, false, false)]
     [InlineData(880, 1100, false, false)]
+    [InlineData(1760, -385, true, false)]
+    [InlineData(1815, -385, true, false)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);

@@ -297,6 +297,23 @@ public sealed class SourceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("use=flowers", true)]
+    [InlineData("", false)]
+    public void WhoWatersAPlantDoesNotStandWhereAPoleIsDrawnOverTheCan(string use, bool isMarked)
+    {
+        // A step aside from the lamp's pole, which passes a figure there at arm's length, by a pot of flowers.
+        var ground = GroundOf(
+            Build($"slot 3 lamps plain\n lamp-post 250,250 26x26x210\n flowers 40,260 46x46x40 {use}", "")
+        );
+        var beside = ground.FindAll(point => point is { Kind: > 0, A: > 109 and < 111, B: > 164 and < 166 });
+
+        // One who waters the flowers holds the can out towards them, across the pole; with nothing to water there,
+        // one passes the time beside the pole, as before.
+        Assert.Equal(3, beside.Count);
+        Assert.All(beside, point => Assert.Equal(isMarked, point.IsCramped));
+    }
+
+    [Theory]
     [InlineData("slot 3 harp plain\n harp 0,0 10x10", "", "den.room(13): error: nothing draws a 'harp'")]
     [InlineData("slot 3 pouf variants=11,16\n pouf 0,300 46x46x30", "", "a variant has no look")]
     [InlineData("slot 2 pouf plain\n pouf 0,300 46x46x30", "", "shares its name or its task")]

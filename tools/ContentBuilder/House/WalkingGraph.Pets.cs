@@ -49,6 +49,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double AllButHidden = .75;
 
+    /// <summary>
+    /// How much of a pet a piece just before it covers at most for the pet to be seen behind it: behind more, such as
+    /// a potted plant's pot and leaves, it is all but hidden.
+    /// </summary>
+    private const double HalfAPet = .5;
+
     /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
     private const int Samples = 6;
 
@@ -61,6 +67,14 @@ public sealed partial class WalkingGraph
     {
         var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
         List<(Piece Piece, PictureMask Picture)> open = [.. rooms.SelectMany(OpenPieces)];
+        var standing = rooms
+            .SelectMany(room =>
+                room.Pieces.Where(piece =>
+                        piece is { Kind.Layer: >= Layer.Airy, Gone: false } and not { Use: Use.Fountain }
+                    )
+                    .Select(piece => (Piece: piece, Picture: new Lazy<PictureMask>(() => Pictured(room, piece))))
+            )
+            .ToList();
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -79,9 +93,25 @@ public sealed partial class WalkingGraph
                     depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b) && entry.Piece.Block.OverlapsOnScreen(pet)
                 ),
             ];
+            List<Point> seen = [.. Silhouette(pet)];
+            // A piece just before a pet that is as tall as the pet hides it from the feet up: a pot and its leaves, or
+            // the back of a sofa. Under a table's top the pet is seen between its legs, and a gazebo's roof is only
+            // drawn over a pet farther off. The story sets the family about the fountain, behind its basin too, and the
+            // pets with them.
+            List<PictureMask> close =
+            [
+                .. standing
+                    .Where(entry =>
+                        entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                        && depths[entry.Piece] < -DepthOrder.PerCentimetre * (a + b)
+                        && entry.Piece.Block.OverlapsOnScreen(pet)
+                    )
+                    .Select(entry => entry.Picture.Value),
+            ];
+            vertex.IsAllButHiddenAsAPet =
+                seen.Count(point => close.Exists(picture => picture.Covers(point))) > HalfAPet * seen.Count;
             if (before.Count == 0)
                 continue;
-            List<Point> seen = [.. Silhouette(pet)];
             List<PictureMask> near =
             [
                 .. before
@@ -135,6 +165,17 @@ public sealed partial class WalkingGraph
             };
             yield return (piece, new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)]));
         }
+    }
+
+    /// <summary>What a piece paints in either of its looks: until its task is done it shows its old one.</summary>
+    private static PictureMask Pictured(Room room, Piece piece)
+    {
+        var looks = new[]
+        {
+            piece.Kind.Draw(piece.Order(room.FirstLook)),
+            piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+        };
+        return new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)]);
     }
 
     /// <summary>Points spread over the two faces of a box that face the viewer, on the screen.</summary>

@@ -80,6 +80,22 @@ public sealed partial class WalkingGraph
     /// </summary>
     private static readonly double[] WaistDown = [45, 80];
 
+    /// <summary>The heights, in centimetres, at which one holds out a watering can.</summary>
+    private static readonly double[] HeldHeights = [45, 60];
+
+    /// <summary>
+    /// Where beside the middle of a figure on the screen, in the picture's units, a watering can held out to one side
+    /// or the other reaches, from the hand to the tip of its spout, every few units: a lamp's pole drawn there passes
+    /// before the can, though it misses the figure.
+    /// </summary>
+    private static readonly double[] AcrossTheReach =
+    [
+        .. Enumerable.Range(0, 21).SelectMany(step => new[] { -(20 + 3.0 * step), 20 + 3.0 * step }),
+    ];
+
+    /// <summary>How far from a plant's foot, in centimetres, the game lets one stand at most to water it.</summary>
+    private const double LongestWateringReach = 150;
+
     /// <summary>How high a person's shoes reach, in centimetres.</summary>
     private const double ShoeHeight = 5;
 
@@ -215,6 +231,13 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Name == "low-wall")
                 .Select(piece => piece.Block),
         ];
+        List<Block> watered =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece is { Use: Use.Bush or Use.Flowers, Gone: false })
+                .Select(piece => piece.Block),
+        ];
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -231,6 +254,10 @@ public sealed partial class WalkingGraph
             vertex.DrawnOverTheLegs.AddRange(
                 PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1, AcrossTheLegs)
             );
+            // One who waters a plant holds the can out towards it, to one side or the other: where a pole is drawn
+            // there, the can is seen behind it. Elsewhere a pole a little aside passes by the figure.
+            if (watered.Exists(block => block.DistanceTo(vertex.Ground) <= LongestWateringReach))
+                vertex.DrawnOverWhatIsHeld.AddRange(PiecesDrawnOver(vertex, pictures, HeldHeights, 1, AcrossTheReach));
             vertex.IsInACrown = PiecesDrawnOver(vertex, crowns, WaistDown, WaistDown.Length, AcrossTheLegs, all: true)
                 .Any();
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
@@ -339,7 +366,7 @@ public sealed partial class WalkingGraph
             !vertex.IsCramped
             && !(
                 onThePetsTrack
-                    ? vertex.IsByABed || vertex.HidesAPet || vertex.CutsAPetInTwo
+                    ? vertex.IsByABed || vertex.HidesAPet || vertex.KeepsPetsOff
                     : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
             )
             && !IsInTheWayOfAUse(vertex);
@@ -395,7 +422,7 @@ public sealed partial class WalkingGraph
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
                     .With("cr", true, IsMarkedForAll(vertex, kind))
-                    .With("pc", true, kind == 0 && vertex.CutsAPetInTwo && !IsMarkedForAll(vertex, kind))
+                    .With("pc", true, kind == 0 && vertex.KeepsPetsOff && !IsMarkedForAll(vertex, kind))
                     // One may water the flowers from there, but does not linger.
                     .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
             ),
@@ -532,7 +559,7 @@ public sealed partial class WalkingGraph
     /// story keep pets and guests alike from where a pet would be seen cut in two, as either may be sent there.
     /// </summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        IsMarkedForAll(vertex, kind) || (kind == 0 && vertex.CutsAPetInTwo);
+        IsMarkedForAll(vertex, kind) || (kind == 0 && vertex.KeepsPetsOff);
 
     /// <summary>Whether every walker of the kind, pet or guest, stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarkedForAll(Vertex vertex, int kind) =>
@@ -540,7 +567,11 @@ public sealed partial class WalkingGraph
 
     /// <summary>Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it.</summary>
     private static bool IsBehindAPiece(Vertex vertex) =>
-        vertex.IsBehindASlenderPiece || vertex.IsBehindALowPiece || vertex.DrawnAcross.Count > 0 || vertex.IsInACrown;
+        vertex.IsBehindASlenderPiece
+        || vertex.IsBehindALowPiece
+        || vertex.DrawnAcross.Count > 0
+        || vertex.DrawnOverWhatIsHeld.Count > 0
+        || vertex.IsInACrown;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -788,6 +819,15 @@ public sealed partial class WalkingGraph
         /// </summary>
         public bool CutsAPetInTwo { get; set; }
 
+        /// <summary>
+        /// Whether a pet stopping here would be all but hidden by a piece just before it, such as a potted plant or the
+        /// back of a sofa. A guest, who stands taller, is seen above it.
+        /// </summary>
+        public bool IsAllButHiddenAsAPet { get; set; }
+
+        /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
+        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet;
+
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
 
@@ -802,6 +842,12 @@ public sealed partial class WalkingGraph
         /// seen to stand behind them, but one at work there, whom a scene watches, seems to stand in them.
         /// </summary>
         public List<Block> DrawnOverTheLegs { get; } = [];
+
+        /// <summary>
+        /// The slender pieces drawn over the watering can that a person stopping here by a plant holds out to either
+        /// side: one who waters it from here seems to hold the can behind them.
+        /// </summary>
+        public List<Block> DrawnOverWhatIsHeld { get; } = [];
 
         /// <summary>
         /// Whether a tree's crown before a person stopping here is drawn across the legs from the knees to the hands,
