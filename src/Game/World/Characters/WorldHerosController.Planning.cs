@@ -574,7 +574,7 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>Whether a figure standing at the place is seen whole in the view, but for a hand or a tail.</summary>
-    private static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
+    internal static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
         shareOutside(camera, figureAt(place, stature)) <= OUTSIDE_THE_VIEW;
 
     /// <summary>Whether some of a figure standing at the place is seen in the view, and more than a hand or a tail not.</summary>

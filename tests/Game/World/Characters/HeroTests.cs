@@ -689,6 +689,43 @@ public class HeroTests
             }
         );
 
+    /// <summary>
+    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where the spot off it nearest
+    /// to the seat lies beyond the view's edge: he steps off to one where he is seen whole.
+    /// </summary>
+    [Fact]
+    public void OneWhoGetsUpFromASeatByTheViewsEdgeStepsOffWithinTheView() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 11);
+            var map = MapDriver.Map;
+            var grandpa = CharacterCommands.Hero("Grandpa");
+            var view = map.input.getCameraSize();
+            var chair = map.drawnClickActionObjects.Values.Single(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.ChairForGrandpaTeaing
+                && view.Contains(each.screenPosition.AsVector2())
+            );
+            Assert.NotNull(chair.objectTransform);
+            chair.objectTransform.handleClick();
+            game.Until(
+                () => grandpa.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                "Grandpa seated",
+                40
+            );
+            var seat = grandpa.walkContorller.isoTr.Position;
+            game.Until(() => !grandpa.isBusy() && !grandpa.isWalking(), "Grandpa up and off the seat", 20);
+            var at = grandpa.walkContorller.isoTr.Position;
+            Assert.Equal(view, map.input.getCameraSize());
+            Assert.True(
+                WorldHerosController.isWhollyInView(view, at, grandpa.stature),
+                $"Grandpa stepped off to {Isometric.IsoToScreen(at)}, beyond the view's edge at {view.Left}"
+            );
+            Assert.False(grandpa.walkContorller.isWhereNoneMayStop(at), $"Grandpa stands in the chair at {at}");
+            Assert.InRange(Vector3.Distance(at, seat), 0.3f, HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW);
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>
         Isolated.Run(static () =>
