@@ -159,10 +159,11 @@ public sealed partial class WorldHerosController
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
         // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
         // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
-        // somewhere else at the next step, and all would set off at once for where it was.
-        var isCut =
-            !hero.isBusy() && isViewSettled && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
-        if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCut && !hero.isBusy() && planHeroActivity(info))
+        // somewhere else at the next step, and all would set off at once for where it was. Nor does it take up
+        // anything meanwhile where it stands cut, which would keep it there once the view has stopped.
+        var isCutNow = !hero.isBusy() && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
+        var isCut = isCutNow && isViewSettled;
+        if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info, isInTheWay, isInTheWay || isCut);
