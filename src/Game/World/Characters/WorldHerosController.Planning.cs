@@ -140,13 +140,16 @@ public sealed partial class WorldHerosController
         if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden)
             return;
         // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
-        // where a task's pin has come to since, makes way at once, breaking off an idle activity for it. So does one
-        // left hard by the furniture, or on a border's edging, when what it did there is done.
+        // where a task's pin has come to since, makes way at once, breaking off an idle activity for it; so does one
+        // that stands on the way the player has sent the heroine, which she could only go through, as on the narrow
+        // garden steps. So does one left hard by the furniture, or on a border's edging, when what it did there is done.
         var place = hero.walkContorller.isoTr.Position;
         var isInTheWay =
             (!hero.isBusy() || info.isIdling)
             && (
-                standsWhereAnotherIs(info, place) || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                standsWhereAnotherIs(info, place)
+                || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                || standsOnTheHeroinesErrand(info, place)
             );
         isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
         if (isInTheWay && hero.isBusy())
@@ -248,6 +251,13 @@ public sealed partial class WorldHerosController
             isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature);
         if (walker.nearestPlaceToStop(vertex => isFree(vertex) && keepsClearOfEveryone(info, new(vertex))) is { } clear)
             return new(clear);
+        // The heroine, sent on her way, would walk through it where it stands: it takes the step aside off her way that
+        // passes through her, and others, for the shortest while, as a step down a narrow flight ahead of her.
+        if (standsOnTheHeroinesErrand(info, walker.isoTr.Position))
+            return walker
+                .placesToStop(vertex => isFree(vertex) && !standsOnTheHeroinesErrand(info, vertex.position))
+                .Select(vertex => new GraphPoint(vertex))
+                .MinBy(point => secondsInOthers(info, point, false));
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
         // Of the places aside, it takes the one whose way passes through others for the shortest while.
@@ -456,6 +466,35 @@ public sealed partial class WorldHerosController
             }
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whether the heroine is on her way where the player has sent her, and passes through one standing at the place
+    /// further on: her way goes round those it can, and so she would be seen in this one. One beside her start she
+    /// leaves behind at her first steps.
+    /// </summary>
+    private bool standsOnTheHeroinesErrand(HeroInfo info, Vector3 place)
+    {
+        if (
+            mainHero is not { } heroine
+            || heroine == info.hero
+            || !heroine.isWalking()
+            || !heroine.isBusy()
+            || !heroine.walkContorller.canCutCorners
+            || !heroes.TryGetValue(mainHeroId, out var errand)
+            || errand.isIdling
+        )
+            return false;
+        var (way, start) = (heroine.walkContorller.forecast(), heroine.walkContorller.isoTr.Position);
+        var figure = (place, info.hero.stature);
+        var stature = heroine.stature * FORECAST_MARGIN;
+        for (var time = 0f; time <= way.arrival; time += FORECAST_STEP)
+        {
+            var there = way.at(time);
+            if (Vector3.Distance(there, start) >= ROOM_TO_LEAVE && !isClearOf((there, stature), figure))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
