@@ -471,7 +471,7 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// Whether the heroine is on her way where the player has sent her, and passes through one standing at the place
     /// further on: her way goes round those it can, and so she would be seen in this one. One beside her start she
-    /// leaves behind at her first steps.
+    /// leaves behind at her first steps, as long as each of them takes her further from it.
     /// </summary>
     private bool standsOnTheHeroinesErrand(HeroInfo info, Vector3 place)
     {
@@ -488,11 +488,16 @@ public sealed partial class WorldHerosController
         var (way, start) = (heroine.walkContorller.forecast(), heroine.walkContorller.isoTr.Position);
         var figure = (place, info.hero.stature);
         var stature = heroine.stature * FORECAST_MARGIN;
+        var before = start;
         for (var time = 0f; time <= way.arrival; time += FORECAST_STEP)
         {
             var there = way.at(time);
-            if (Vector3.Distance(there, start) >= ROOM_TO_LEAVE && !isClearOf((there, stature), figure))
+            if (
+                !isClearOf((there, stature), figure)
+                && (Vector3.Distance(there, start) >= ROOM_TO_LEAVE || nearness(place, there) > nearness(place, before))
+            )
                 return true;
+            before = there;
         }
         return false;
     }
