@@ -140,13 +140,16 @@ public sealed partial class WorldHerosController
         if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden)
             return;
         // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
-        // where a task's pin has come to since, makes way at once, breaking off an idle activity for it. So does one
-        // left hard by the furniture, or on a border's edging, when what it did there is done.
+        // where a task's pin has come to since, makes way at once, breaking off an idle activity for it; so does one
+        // that stands on the way the player has sent the heroine, which she could only go through, as on the narrow
+        // garden steps. So does one left hard by the furniture, or on a border's edging, when what it did there is done.
         var place = hero.walkContorller.isoTr.Position;
         var isInTheWay =
             (!hero.isBusy() || info.isIdling)
             && (
-                standsWhereAnotherIs(info, place) || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                standsWhereAnotherIs(info, place)
+                || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                || standsOnTheHeroinesErrand(info, place)
             );
         isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
         if (isInTheWay && hero.isBusy())
@@ -159,10 +162,11 @@ public sealed partial class WorldHerosController
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
         // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
         // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
-        // somewhere else at the next step, and all would set off at once for where it was.
-        var isCut =
-            !hero.isBusy() && isViewSettled && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
-        if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCut && !hero.isBusy() && planHeroActivity(info))
+        // somewhere else at the next step, and all would set off at once for where it was. Nor does it take up
+        // anything meanwhile where it stands cut, which would keep it there once the view has stopped.
+        var isCutNow = !hero.isBusy() && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
+        var isCut = isCutNow && isViewSettled;
+        if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info, isInTheWay, isInTheWay || isCut);
@@ -247,6 +251,13 @@ public sealed partial class WorldHerosController
             isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature);
         if (walker.nearestPlaceToStop(vertex => isFree(vertex) && keepsClearOfEveryone(info, new(vertex))) is { } clear)
             return new(clear);
+        // The heroine, sent on her way, would walk through it where it stands: it takes the step aside off her way that
+        // passes through her, and others, for the shortest while, as a step down a narrow flight ahead of her.
+        if (standsOnTheHeroinesErrand(info, walker.isoTr.Position))
+            return walker
+                .placesToStop(vertex => isFree(vertex) && !standsOnTheHeroinesErrand(info, vertex.position))
+                .Select(vertex => new GraphPoint(vertex))
+                .MinBy(point => secondsInOthers(info, point, false));
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
         // Of the places aside, it takes the one whose way passes through others for the shortest while.
@@ -457,6 +468,40 @@ public sealed partial class WorldHerosController
         }
     }
 
+    /// <summary>
+    /// Whether the heroine is on her way where the player has sent her, and passes through one standing at the place
+    /// further on: her way goes round those it can, and so she would be seen in this one. One beside her start she
+    /// leaves behind at her first steps, as long as each of them takes her further from it.
+    /// </summary>
+    private bool standsOnTheHeroinesErrand(HeroInfo info, Vector3 place)
+    {
+        if (
+            mainHero is not { } heroine
+            || heroine == info.hero
+            || !heroine.isWalking()
+            || !heroine.isBusy()
+            || !heroine.walkContorller.canCutCorners
+            || !heroes.TryGetValue(mainHeroId, out var errand)
+            || errand.isIdling
+        )
+            return false;
+        var (way, start) = (heroine.walkContorller.forecast(), heroine.walkContorller.isoTr.Position);
+        var figure = (place, info.hero.stature);
+        var stature = heroine.stature * FORECAST_MARGIN;
+        var before = start;
+        for (var time = 0f; time <= way.arrival; time += FORECAST_STEP)
+        {
+            var there = way.at(time);
+            if (
+                !isClearOf((there, stature), figure)
+                && (Vector3.Distance(there, start) >= ROOM_TO_LEAVE || nearness(place, there) > nearness(place, before))
+            )
+                return true;
+            before = there;
+        }
+        return false;
+    }
+
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
     private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>
         [
@@ -574,7 +619,7 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>Whether a figure standing at the place is seen whole in the view, but for a hand or a tail.</summary>
-    private static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
+    internal static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
         shareOutside(camera, figureAt(place, stature)) <= OUTSIDE_THE_VIEW;
 
     /// <summary>Whether some of a figure standing at the place is seen in the view, and more than a hand or a tail not.</summary>

@@ -474,6 +474,63 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// After task 10 the heroine, in the living room, is sent to the bench in the garden while Granny stands on the
+    /// garden steps, which are too narrow to pass her on: Granny, idle there, makes way, rather than being walked through
+    /// for a second and a half. Grandpa and the cat, who are on the way too, make way as well, and the room is crowded:
+    /// the heroine and Granny may brush past one another as they cross in it, for a moment.
+    /// </summary>
+    [Fact]
+    public void OneIdleOnTheNarrowWayThatTheHeroineIsSentMakesWayForHer() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 11);
+            var heroes = MapDriver.Map.heroesController;
+            var graph = heroes.getGraph();
+            var alice = CharacterCommands.Hero("Hero");
+            var bench = MapDriver.Map.drawnClickActionObjects.Values.Single(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
+            );
+            // Brought on again, she has no walk due for several seconds, and would stand there all the while.
+            heroes.hideHero("Granny");
+            var granny = CharacterCommands.Hero("Granny");
+            var steps = graph
+                .getAllVertex()
+                .Values.Where(vertex => vertex.heroId == (int)TrackHeroType.Granny)
+                .MinBy(vertex => Vector3.Distance(vertex.position, new(-7.15f, -0.24f, -4.4f)));
+            Assert.NotNull(steps);
+            granny.walkContorller.walkToGraphVertexImmediate(steps, WalkTargetAction.RotateToCamera);
+            Assert.InRange(alice.walkContorller.isoTr.Position.Y, -0.01f, 0.01f);
+            Assert.NotNull(bench.objectTransform);
+
+            bench.objectTransform.handleClick();
+            var (frames, crowded, onTheSteps) = (0, 0, 0);
+            while (!alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal) && frames < 600)
+            {
+                game.Frames.Step(1, 0.05f);
+                frames++;
+                if (
+                    !WorldHerosController.isClearOf(
+                        [(granny.walkContorller.isoTr.Position, granny.stature)],
+                        (alice.walkContorller.isoTr.Position, alice.stature)
+                    )
+                )
+                {
+                    crowded++;
+                    // The steps, and the garden below them, lie below the room's floor.
+                    if (alice.walkContorller.isoTr.Position.Y < -0.05f)
+                        onTheSteps++;
+                }
+            }
+            Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            Assert.True(
+                onTheSteps == 0 && crowded < 15,
+                $"The heroine was seen in Granny in {crowded} frames of {frames}, {onTheSteps} of them on the steps."
+            );
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
@@ -688,6 +745,43 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where the spot off it nearest
+    /// to the seat lies beyond the view's edge: he steps off to one where he is seen whole.
+    /// </summary>
+    [Fact]
+    public void OneWhoGetsUpFromASeatByTheViewsEdgeStepsOffWithinTheView() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 11);
+            var map = MapDriver.Map;
+            var grandpa = CharacterCommands.Hero("Grandpa");
+            var view = map.input.getCameraSize();
+            var chair = map.drawnClickActionObjects.Values.Single(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.ChairForGrandpaTeaing
+                && view.Contains(each.screenPosition.AsVector2())
+            );
+            Assert.NotNull(chair.objectTransform);
+            chair.objectTransform.handleClick();
+            game.Until(
+                () => grandpa.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                "Grandpa seated",
+                40
+            );
+            var seat = grandpa.walkContorller.isoTr.Position;
+            game.Until(() => !grandpa.isBusy() && !grandpa.isWalking(), "Grandpa up and off the seat", 20);
+            var at = grandpa.walkContorller.isoTr.Position;
+            Assert.Equal(view, map.input.getCameraSize());
+            Assert.True(
+                WorldHerosController.isWhollyInView(view, at, grandpa.stature),
+                $"Grandpa stepped off to {Isometric.IsoToScreen(at)}, beyond the view's edge at {view.Left}"
+            );
+            Assert.False(grandpa.walkContorller.isWhereNoneMayStop(at), $"Grandpa stands in the chair at {at}");
+            Assert.InRange(Vector3.Distance(at, seat), 0.3f, HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW);
+            Assert.Empty(game.Errors);
+        });
 
     [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>

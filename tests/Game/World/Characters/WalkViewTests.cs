@@ -1,5 +1,6 @@
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -67,6 +68,56 @@ public class WalkViewTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// Granny, just back from a walk, is left cut by the left edge of a view that is being moved up and down: she
+    /// neither sets off for where the edge is at that moment nor takes up anything there, and walks into the view
+    /// once it has stopped.
+    /// </summary>
+    [Fact]
+    public void OneCutByTheEdgeOfAMovingViewWalksInOnlyOnceItHasStopped() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 200);
+            var map = MapDriver.Map;
+            var granny = map.heroesController.getHero("Granny");
+            Assert.NotNull(granny);
+            game.Until(granny.isWalking, "Granny walking", 20);
+            game.Until(() => !granny.isWalking(), "Granny back from her walk", 20);
+            Assert.False(granny.isBusy());
+
+            // Her feet on the view's left edge, which cuts half of her off.
+            var feet = Isometric.IsoToScreen(granny.walkContorller.isoTr.Position);
+            var view = map.input.getCameraSize();
+            var middle = new Vector3(feet.X + view.Width / 2, feet.Y + view.Height / 4, 0);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                var sway = MathF.Sin(frame * MathF.PI / 10) * view.Height / 20;
+                map.input.setCameraPosition(middle with { Y = middle.Y + sway }, animate: false);
+                game.Frames.Step(1, 0.05f);
+                Assert.True(
+                    Cut(map.input.getCameraSize(), granny),
+                    $"Granny at {feet} not cut by the view {map.input.getCameraSize()}"
+                );
+                Assert.False(
+                    granny.isWalking() || granny.isBusy(),
+                    $"Granny set off, or took something up, {frame} frames into the drag"
+                );
+            }
+
+            game.Until(granny.isWalking, "Granny walking into the stopped view", 2);
+            game.Until(() => !granny.isWalking(), "Granny in view", 10);
+            Assert.False(Cut(map.input.getCameraSize(), granny));
+            Assert.Empty(game.Errors);
+        });
+
+    private static bool Cut(Rect view, Hero3D hero)
+    {
+        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+        var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+        return view.Overlaps(figure) && Shown(figure, view) < 0.8f * figure.Width * figure.Height;
+    }
 
     private static float Shown(Rect figure, Rect view) =>
         Math.Max(0, Math.Min(figure.Right, view.Right) - Math.Max(figure.Left, view.Left))

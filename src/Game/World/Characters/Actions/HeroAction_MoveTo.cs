@@ -20,6 +20,14 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How far from a seat, in metres, one who gets up from it may step to stand clear of it.</summary>
     internal const float ROOM_TO_STAND_UP = 1.6f;
 
+    /// <summary>
+    /// How far from a seat by the view's edge one who gets up from it may step to stand clear of it and seen whole,
+    /// where no such spot lies nearer, and how many steps along the track from the seat that spot is looked for.
+    /// </summary>
+    internal const float ROOM_TO_STAND_UP_IN_VIEW = 2.6f;
+
+    internal const int STAND_UP_IN_VIEW_STEPS = 8;
+
     /// <summary>How near to a plant over the floor, in metres, one who waters it stands where it can.</summary>
     internal const float WATERING_REACH = 1;
 
@@ -171,13 +179,36 @@ public sealed class HeroAction_MoveTo : IHeroAction
     {
         var nearest =
             Vector3.Distance(end.a.position, end.point) <= Vector3.Distance(end.b.position, end.point) ? end.a : end.b;
-        if (!nearest.isCramped || hero.parent?.world.graph is not { } graph)
+        if (!nearest.isCramped)
             return null;
+        var clear = clearVerticesNear(hero, end, CLEAR_SEARCH_STEPS)
+            .Select(each => each.vertex)
+            .Where(vertex => Vector3.Distance(vertex.position, goal) <= reach)
+            .MinBy(vertex => Vector3.Distance(vertex.position, goal));
+        return clear == null ? null : new(clear);
+    }
+
+    /// <summary>
+    /// The open vertices of the hero's track, up to that many steps along it from the point, where one stands clear of
+    /// the furniture, each with the steps that lead there.
+    /// </summary>
+    internal static List<(GraphVertex vertex, int steps)> clearVerticesNear(Hero3D hero, GraphPoint end, int steps)
+    {
+        if (hero.parent?.world.graph is not { } graph)
+            return [];
         var track = hero.walkContorller.heroTrack;
         HashSet<GraphVertex> seen = [end.a, end.b];
         List<GraphVertex> front = [end.a, end.b];
-        for (var step = 0; step < CLEAR_SEARCH_STEPS && front.Count > 0; step++)
+        List<(GraphVertex vertex, int steps)> clear = [];
+        for (var step = 0; front.Count > 0; step++)
         {
+            clear.AddRange(
+                front
+                    .Where(vertex => !vertex.isCramped && graph.isVertexActive(vertex, track))
+                    .Select(vertex => (vertex, step))
+            );
+            if (step == steps)
+                break;
             front =
             [
                 .. front
@@ -187,13 +218,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                     .Where(vertex => graph.isVertexActive(vertex, track) && seen.Add(vertex)),
             ];
         }
-        var clear = seen.Where(vertex =>
-                !vertex.isCramped
-                && graph.isVertexActive(vertex, track)
-                && Vector3.Distance(vertex.position, goal) <= reach
-            )
-            .MinBy(vertex => Vector3.Distance(vertex.position, goal));
-        return clear == null ? null : new(clear);
+        return clear;
     }
 
     private void onWalkEnded(bool success)
@@ -208,20 +233,42 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
 {
     protected override void onActionStart()
     {
-        // One who gets up from a seat steps off beside it, not into the seat's back or legs.
         if (walker.getMyGraphPoint() is { } nearest)
-            walker.walkToPoint(
-                HeroAction_MoveTo.clearSpotNear(
-                    targetHero,
-                    nearest,
-                    walker.isoTr.Position,
-                    HeroAction_MoveTo.ROOM_TO_STAND_UP
-                ) ?? nearest,
-                WalkTargetAction.Auto,
-                finishWith
-            );
+            walker.walkToPoint(stepOff(nearest), WalkTargetAction.Auto, finishWith);
         else
             finish(Result.Failed);
+    }
+
+    /// <summary>
+    /// One who gets up from a seat steps off beside it, not into the seat's back or legs. Where that spot lies out of
+    /// sight, as beside a seat by the view's edge, to the nearest clear one where it is seen whole, a little farther
+    /// off if need be; to the spot out of sight only where there is none.
+    /// </summary>
+    private GraphPoint stepOff(GraphPoint nearest)
+    {
+        var (hero, seat) = (targetHero, walker.isoTr.Position);
+        var beside =
+            HeroAction_MoveTo.clearSpotNear(hero, nearest, seat, HeroAction_MoveTo.ROOM_TO_STAND_UP) ?? nearest;
+        if (
+            hero.parent?.input.getCameraSize() is not { } camera
+            || WorldHerosController.isWhollyInView(camera, beside.point, hero.stature)
+        )
+            return beside;
+        float away(GraphVertex vertex) => Vector3.Distance(vertex.position, seat);
+        var inView = HeroAction_MoveTo
+            .clearVerticesNear(hero, nearest, HeroAction_MoveTo.STAND_UP_IN_VIEW_STEPS)
+            .Where(each =>
+                away(each.vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW
+                && WorldHerosController.isWhollyInView(camera, each.vertex.position, hero.stature)
+            )
+            // The fewest steps first: a spot near as the crow flies may lie round the seat's far side.
+            .OrderBy(each => each.steps)
+            .ThenBy(each => away(each.vertex))
+            .ToList();
+        var chosen =
+            inView.Find(each => away(each.vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP).vertex
+            ?? inView.FirstOrDefault().vertex;
+        return chosen == null ? beside : new(chosen);
     }
 
     protected override void onActionCancel()
