@@ -21,10 +21,9 @@ internal static class DesktopGame
     public static void Run(string dataPath, string? serverUrl, DesktopOptions options)
     {
         NativeHeap.ReturnLargeBlocks();
+        Fonts.FindInstalledAhead();
         LaunchHeap.HoldCollections();
         App.DeviceCulture = CultureInfo.CurrentCulture;
-        Renderer.IsInUse = true;
-        var firstArt = LoadingScene.preloadArt();
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         using var folder = DataFolder.TryClaim(dataPath);
         if (folder == null)
@@ -50,6 +49,9 @@ internal static class DesktopGame
             },
         };
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
+        // Drawing waits for the fonts to have been looked through: what does not draw comes first.
+        Renderer.IsInUse = true;
+        var firstArt = LoadingScene.preloadArt();
         try
         {
             using var window = new GameWindow();

@@ -37,6 +37,13 @@ public static class Fonts
         }
     }
 
+    /// <summary>
+    /// Has Skia look through the installed fonts on a worker. It does so once, the first time that anything drawn needs a
+    /// font, a paint included, and it opens every font file of the system: a tenth of a second that a launch would
+    /// otherwise spend on its main thread before its first frame.
+    /// </summary>
+    public static void FindInstalledAhead() => Task.Run(() => SKFontManager.Default);
+
     public static SKFont At(SKTypeface face, float size) =>
         new(face, size)
         {

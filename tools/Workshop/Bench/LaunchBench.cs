@@ -174,6 +174,7 @@ public static class LaunchBench
     private static int TimeThisLaunch(string dataPath, bool second, bool tellBar)
     {
         // As the window does.
+        Fonts.FindInstalledAhead();
         LaunchHeap.HoldCollections();
         var marks = new Marks();
         var bar = new BarTrace();
@@ -184,9 +185,6 @@ public static class LaunchBench
                 errors.Add(message);
         };
         App.DeviceCulture = CultureInfo.CurrentCulture;
-        Renderer.IsInUse = true;
-        var firstArt = LoadingScene.preloadArt();
-        marks.Add("art asked for");
         WarmUp.Start(typeof(GameServer).Assembly, typeof(GameConfig).Assembly);
         App.DataFolder = Directory.CreateDirectory(dataPath).FullName;
         LaunchProfile.Start(App.DataFolder);
@@ -196,6 +194,10 @@ public static class LaunchBench
         var serverStart = Task.Run(() => GameServer.Start(new ServerOptions(App.DataFolder, Content.Root)));
         _ = serverStart.ContinueWith(_ => marks.Add("server listens"), TaskScheduler.Default);
         marks.Add("server asked for");
+        // Drawing waits for the fonts to have been looked through: what does not draw comes first.
+        Renderer.IsInUse = true;
+        var firstArt = LoadingScene.preloadArt();
+        marks.Add("art asked for");
         using var window = SKSurface.Create(new SKImageInfo(FrameTimer.Width, FrameTimer.Height));
         firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(FrameTimer.Width, FrameTimer.Height));
         _ = firstArt.ContinueWith(_ => marks.Add("loading screen painted"), TaskScheduler.Default);
