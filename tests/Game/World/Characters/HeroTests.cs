@@ -344,6 +344,69 @@ public class HeroTests
             }
         );
 
+    [Fact]
+    public void TwoSentToWaterOnePlantWaterItStandingApartOrOneLeavesIt() =>
+        Isolated.Run(static () =>
+        {
+            // As a tap on a plant sends both, in either order; or as Granny waters it of her own accord, and the
+            // player sends the heroine there.
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 4);
+            WorldHerosController.isTurnedOff = true;
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            var plants = MapDriver
+                .Map.drawnClickActionObjects.Values.Where(obj =>
+                    WorldHerosController.canUseObjectForActions(obj)
+                    && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                    && granny.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
+                )
+                .ToList();
+            Assert.NotEmpty(plants);
+            var (together, faults) = (0, new List<string>());
+            foreach (var plant in plants)
+            {
+                foreach (var (first, second) in new[] { (alice, granny), (granny, alice) })
+                {
+                    MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                    game.Wait(0.1);
+                    Vector3? firstAt = null,
+                        secondAt = null;
+                    bool? firstEnded = null,
+                        secondEnded = null;
+                    first.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => firstEnded ??= ok);
+                    second.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => secondEnded ??= ok);
+                    game.Until(
+                        () =>
+                        {
+                            firstAt ??= Watering(first);
+                            secondAt ??= Watering(second);
+                            return (firstAt != null || firstEnded == false)
+                                && (secondAt != null || secondEnded == false);
+                        },
+                        $"{first.id} and {second.id} at {plant.position}",
+                        40
+                    );
+                    if (secondAt is { } at && firstAt is { } other)
+                    {
+                        together++;
+                        if (!WorldHerosController.isClearOf((other, first.stature), (at, second.stature)))
+                            faults.Add($"{second.id} in {first.id} at {plant.position}: {at}, {other}");
+                        // Not from farther off for the spot nearest to the plant being the other's.
+                        if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(second, plant))
+                            faults.Add($"{second.id} from afar at {plant.position}: {at}");
+                    }
+                    first.cancelActiveAction();
+                    second.cancelActiveAction();
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("; ", faults));
+            Assert.True(together > 0, "Nobody watered a plant beside another.");
+            Assert.Empty(game.Errors);
+
+            static Vector3? Watering(Hero3D hero) =>
+                hero.animator.currentState == "watering" ? hero.walkContorller.isoTr.Position : null;
+        });
+
     [Theory]
     [InlineData(0)]
     [InlineData(200)]

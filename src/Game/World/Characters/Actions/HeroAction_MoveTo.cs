@@ -8,9 +8,6 @@ public sealed class HeroAction_MoveTo : IHeroAction
 {
     private readonly SerObject? target;
 
-    /// <summary>A point of the graph chosen beforehand.</summary>
-    private readonly GraphPoint? spot;
-
     /// <summary>How many steps along the track from a walk's end a vertex clear of the furniture is looked for.</summary>
     private const int CLEAR_SEARCH_STEPS = 2;
 
@@ -44,6 +41,9 @@ public sealed class HeroAction_MoveTo : IHeroAction
     private Vector3? finalPosition;
     private bool endsClearOfTheFurniture;
 
+    /// <summary>The plant whose watering spot is chosen as the walk starts, among those nobody else has taken.</summary>
+    private SerObject? plantToWater;
+
     /// <summary>To the point of the graph that is nearest to a map object.</summary>
     public HeroAction_MoveTo(SerObject target, WalkTargetAction action, bool animated = true) =>
         (this.target, this.action, this.animated) = (target, action, animated);
@@ -51,8 +51,6 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>To a point that may lie off the graph.</summary>
     public HeroAction_MoveTo(Vector3 point, WalkTargetAction action, float distanceToPoint = 0) =>
         (this.point, this.action, this.distanceToPoint) = (point, action, distanceToPoint);
-
-    private HeroAction_MoveTo(GraphPoint spot, WalkTargetAction action) => (this.spot, this.action) = (spot, action);
 
     /// <summary>Where exactly the character is put when it has arrived.</summary>
     public HeroAction_MoveTo setFinalPosition(Vector3 position)
@@ -73,20 +71,23 @@ public sealed class HeroAction_MoveTo : IHeroAction
     }
 
     /// <summary>
-    /// To the spot from which the plant is watered: see <see cref="wateringSpot"/>. Where the plant has none, the walk
-    /// goes as near to it as the track leads, and ends clear of the furniture where that is within a step.
+    /// To the spot from which the plant is watered: see <see cref="wateringSpot"/>, among those where nobody else stands
+    /// or is going to, chosen as the walk starts. Where the plant has spots but others have taken them all, the walk
+    /// fails where it begins, and the one sent does something else: two would water it standing in one another. Where the
+    /// plant has none, the walk goes as near to it as the track leads, and ends clear of the furniture where that is
+    /// within a step.
     /// </summary>
-    public static HeroAction_MoveTo toWater(Hero3D hero, SerObject plant) =>
-        wateringSpot(hero, plant) is { } spot
-            ? new HeroAction_MoveTo(spot, WalkTargetAction.FaceTarget)
-            : new HeroAction_MoveTo(plant, WalkTargetAction.FaceTarget).clearOfTheFurniture();
+    public static HeroAction_MoveTo toWater(SerObject plant) =>
+        new HeroAction_MoveTo(plant, WalkTargetAction.FaceTarget) { plantToWater = plant }.clearOfTheFurniture();
 
     /// <summary>
     /// The vertex nearest to a plant, a few steps along the track from the one nearest to it, where one who waters it
     /// is seen whole: clear of the furniture and not behind the plant, but before or beside it. Within a metre of its foot
-    /// over the floor where there is such a vertex, else within a metre and a half; null where there is none.
+    /// over the floor where there is such a vertex, else within a metre and a half; null where there is none. Besides
+    /// others, it is one within that reach that hides none of the others on the map, where they stand or where their
+    /// walks end, nor is hidden by them; null where they have taken every one.
     /// </summary>
-    internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant)
+    internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant, bool besidesOthers = false)
     {
         var walker = hero.walkContorller;
         if (walker.getNearestPointCoordinates(plant) is not { } nearest || hero.parent?.world.graph is not { } graph)
@@ -100,9 +101,16 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 !vertex.isCramped && graph.isVertexActive(vertex, track) && !isBehind(vertex.position, plant)
             ),
         ];
-        var chosen =
-            open.Where(vertex => Over(vertex) <= WATERING_REACH).MinBy(Over)
-            ?? open.Where(vertex => Over(vertex) <= LONGEST_WATERING_REACH).MinBy(Over);
+        // The reach is the plant's: a spot within a metre that another has taken leaves the next one within a metre,
+        // or none, not one farther off, from which the can would water the grass before the plant.
+        var reach = open.Exists(vertex => Over(vertex) <= WATERING_REACH) ? WATERING_REACH : LONGEST_WATERING_REACH;
+        var taken = besidesOthers
+            ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
+            : [];
+        var chosen = open.Where(vertex =>
+                Over(vertex) <= reach && WorldHerosController.isClearOf(taken, (vertex.position, hero.stature))
+            )
+            .MinBy(Over);
         return chosen == null ? null : new(chosen);
     }
 
@@ -135,8 +143,10 @@ public sealed class HeroAction_MoveTo : IHeroAction
 
     protected override void onActionStart()
     {
-        if (spot != null)
-            walker.walkToPoint(spot, action, onWalkEnded);
+        if (plantToWater != null && wateringSpot(targetHero, plantToWater, besidesOthers: true) is { } free)
+            walker.walkToPoint(free, action, onWalkEnded);
+        else if (plantToWater != null && wateringSpot(targetHero, plantToWater) != null)
+            finish(Result.Failed);
         else if (endsClearOfTheFurniture && animated && clearEnd() is { } clear)
             walker.walkToPoint(clear, action, onWalkEnded);
         else if (target == null)

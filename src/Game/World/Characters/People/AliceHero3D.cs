@@ -119,7 +119,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
     private HeroAction_List water(SerObject plant)
     {
         var approach = new HeroAction_List(
-            HeroAction_MoveTo.toWater(this, plant),
+            HeroAction_MoveTo.toWater(plant),
             new HeroAction_RotateTo(plant.position),
             play("watering", 0.3f, "wateringCan")
         );

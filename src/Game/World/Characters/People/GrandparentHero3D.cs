@@ -20,7 +20,7 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
             plant =>
                 HeroAction.appendWaitTime(
                     new HeroAction_List(
-                        HeroAction_MoveTo.toWater(this, plant),
+                        HeroAction_MoveTo.toWater(plant),
                         new HeroAction_RotateTo(plant.position),
                         play(animation, 0.1f, prop)
                     ),
