@@ -83,9 +83,16 @@ public class WalkViewTests
             var map = MapDriver.Map;
             var granny = map.heroesController.getHero("Granny");
             Assert.NotNull(granny);
-            game.Until(granny.isWalking, "Granny walking", 20);
-            game.Until(() => !granny.isWalking(), "Granny back from her walk", 20);
-            Assert.False(granny.isBusy());
+            // Back from a walk, she is due to take something up where she stands. Where her next turn comes at the
+            // very moment she arrives, she takes it up at once, and there is nothing to hold her back from: the
+            // drag begins on her arrival from a later walk.
+            var walks = 0;
+            do
+            {
+                Assert.True(++walks <= 6, "Granny took something up the moment she was back from each of her walks");
+                game.Until(granny.isWalking, "Granny walking", 20);
+                game.Until(() => !granny.isWalking(), "Granny back from her walk", 20);
+            } while (granny.isBusy());
 
             // Her feet on the view's left edge, which cuts half of her off.
             var feet = Isometric.IsoToScreen(granny.walkContorller.isoTr.Position);
