@@ -368,6 +368,28 @@ public sealed class DialogueViewerTests
         Assert.Equal(new Vector2(x, y), Vector2.Round(Assert.NotNull(place)));
     }
 
+    [Theory]
+    // Shrinking for a shorter phrase, the speaker below and to the right: the bubble draws in towards the speaker.
+    [InlineData(-459, 292, 588, 109, 417, 109, -373.5, 292)]
+    // Growing, the speaker above and to the left: the bubble spreads away from the speaker.
+    [InlineData(400, -300, 200, 100, 500, 200, 550, -350)]
+    // Straight over the speaker: it stays over them as it narrows.
+    [InlineData(250, 400, 600, 100, 300, 100, 150, 400)]
+    public void ANewPhraseResizesTheBubbleAboutTheSideFacingItsSpeaker(
+        float x,
+        float y,
+        float width,
+        float height,
+        float newWidth,
+        float newHeight,
+        float newX,
+        float newY
+    )
+    {
+        var resized = FloatingDialogViewer.keepingTheNearSide(new(x, y), new(width, height), new(newWidth, newHeight));
+        Assert.Equal(new Vector2(newX, newY), resized);
+    }
+
     [Fact]
     public void ABubbleOverTheMapLeavesTheTaskPinInSight() =>
         Isolated.Run(static () =>
@@ -573,7 +595,7 @@ public sealed class DialogueViewerTests
             var random = new Random(3);
             var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
             var (framesSeen, lastOpacity) = (0, 0f);
-            (string? Said, Vector2 Offset)? lastShown = null;
+            (string? Said, Vector2 Offset, Vector2 Size)? lastShown = null;
             // The player drags the map about and now and then zooms, while the characters idle and remark.
             for (var frame = 0; frame < 60 * 600; frame++)
             {
@@ -610,13 +632,21 @@ public sealed class DialogueViewerTests
                         Vector2.Distance(tip, point) < stature + 120,
                         $"'{said}' at frame {frame}: the tail at {viewer.tailBox} is far from its speaker at {point}"
                     );
+                    // A new phrase resizes the bubble: then it is the side facing the speaker that must stay put.
+                    var size = viewer.bubbleBox.Size;
                     var offset = viewer.bubbleBox.Center - point;
                     if (shown is { } before && before.Said == said)
+                    {
+                        var (from, to) =
+                            before.Size == size
+                                ? (before.Offset, offset)
+                                : (Near(before.Offset, before.Size), Near(offset, size));
                         Assert.True(
-                            Vector2.Distance(before.Offset, offset) < 40,
-                            $"'{said}' at frame {frame} jumped from {before.Offset} to {offset} beside its speaker"
+                            Vector2.Distance(from, to) < 40,
+                            $"'{said}' at frame {frame} jumped from {from} to {to} beside its speaker"
                         );
-                    lastShown = (said, offset);
+                    }
+                    lastShown = (said, offset, size);
                 }
                 foreach (var pin in TaskPinViewer.shownPins)
                 {
@@ -642,6 +672,10 @@ public sealed class DialogueViewerTests
             }
             Assert.True(framesSeen > 60 * 20, $"Remarks showed for {framesSeen} frames only.");
             Assert.Empty(game.Errors);
+
+            // The point of a bubble nearest its speaker, from the speaker, for the bubble's centre from the speaker.
+            static Vector2 Near(Vector2 centre, Vector2 size) =>
+                Vector2.Clamp(Vector2.Zero, centre - size / 2, centre + size / 2);
         });
 
     [Fact]

@@ -337,9 +337,30 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         dialogTextLabel.text = text;
         var size = dialogTextLabel.Size + bubblePadding;
-        dialogBackground.Size = new(MathF.Round(size.X), MathF.Round(size.Y));
+        var resized = new Vector2(MathF.Round(size.X), MathF.Round(size.Y));
+        if (placedOffset is { } offset)
+            placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
+        dialogBackground.Size = resized;
         plan(letters * SECONDS_PER_LETTER, showNextPhrase);
         updatePosition();
+    }
+
+    /// <summary>
+    /// Where a bubble that shows stands once a new phrase has resized it: the side that faces its speaker stays where
+    /// it was, with the tail, and the bubble grows or shrinks away from the speaker. Resized about its centre, a bubble
+    /// that shrinks would draw its side and tail back from the speaker, and only glide near again afterwards.
+    /// </summary>
+    /// <param name="offset">The bubble's centre from its speaker's middle.</param>
+    public static Vector2 keepingTheNearSide(Vector2 offset, Vector2 size, Vector2 resized)
+    {
+        var (half, newHalf) = (size / 2, resized / 2);
+        return new(along(offset.X, half.X, newHalf.X), along(offset.Y, half.Y, newHalf.Y));
+
+        // The speaker stands at nought: beyond the bubble's low side, beyond its high side, or between the two.
+        static float along(float centre, float half, float newHalf) =>
+            centre - half > 0 ? centre - half + newHalf
+            : centre + half < 0 ? centre + half - newHalf
+            : Math.Clamp(centre, -newHalf, newHalf);
     }
 
     /// <summary>Whether a phrase stops where its sentence goes on: it ends in a letter, a digit or a comma.</summary>
