@@ -519,23 +519,41 @@ public class HeroTests
             granny.walkContorller.walkToGraphVertexImmediate(stand, WalkTargetAction.RotateToCamera);
 
             CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
-            var (frames, crowded) = (0, 0);
-            while (!alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal) && frames < 400)
-            {
-                game.Frames.Step(1, 0.05f);
-                frames++;
-                if (
-                    !WorldHerosController.isClearOf(
-                        [(granny.walkContorller.isoTr.Position, granny.stature)],
-                        (alice.walkContorller.isoTr.Position, alice.stature)
-                    )
-                )
-                    crowded++;
-            }
-            Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            var (_, crowded, _) = WalkToTheBench(game, alice, granny, 400);
             Assert.Equal(0, crowded);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// Steps the game until the heroine, sent to a bench, sits on it, and counts the frames, those in which she is seen in
+    /// Granny, and those of them below the room's floor (on the garden steps or in the garden beneath them).
+    /// </summary>
+    private static (int Frames, int Crowded, int BelowTheFloor) WalkToTheBench(
+        GameDriver game,
+        Hero3D alice,
+        Hero3D granny,
+        int limit
+    )
+    {
+        var (frames, crowded, belowTheFloor) = (0, 0, 0);
+        while (!alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal) && frames < limit)
+        {
+            game.Frames.Step(1, 0.05f);
+            frames++;
+            if (
+                WorldHerosController.isClearOf(
+                    [(granny.walkContorller.isoTr.Position, granny.stature)],
+                    (alice.walkContorller.isoTr.Position, alice.stature)
+                )
+            )
+                continue;
+            crowded++;
+            if (alice.walkContorller.isoTr.Position.Y < -0.05f)
+                belowTheFloor++;
+        }
+        Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+        return (frames, crowded, belowTheFloor);
+    }
 
     /// <summary>
     /// After task 10 the heroine, in the living room, is sent to the bench in the garden while Granny stands on the
@@ -568,25 +586,7 @@ public class HeroTests
             Assert.NotNull(bench.objectTransform);
 
             bench.objectTransform.handleClick();
-            var (frames, crowded, onTheSteps) = (0, 0, 0);
-            while (!alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal) && frames < 600)
-            {
-                game.Frames.Step(1, 0.05f);
-                frames++;
-                if (
-                    !WorldHerosController.isClearOf(
-                        [(granny.walkContorller.isoTr.Position, granny.stature)],
-                        (alice.walkContorller.isoTr.Position, alice.stature)
-                    )
-                )
-                {
-                    crowded++;
-                    // The steps, and the garden below them, lie below the room's floor.
-                    if (alice.walkContorller.isoTr.Position.Y < -0.05f)
-                        onTheSteps++;
-                }
-            }
-            Assert.StartsWith("sitting", alice.animator.currentState, StringComparison.Ordinal);
+            var (frames, crowded, onTheSteps) = WalkToTheBench(game, alice, granny, 600);
             Assert.True(
                 onTheSteps == 0 && crowded < 15,
                 $"The heroine was seen in Granny in {crowded} frames of {frames}, {onTheSteps} of them on the steps."
