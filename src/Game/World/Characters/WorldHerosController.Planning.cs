@@ -74,10 +74,14 @@ public sealed partial class WorldHerosController
     /// <summary>When the last idle walk began, in milliseconds of the device's clock.</summary>
     private long lastSetOff;
 
-    /// <summary>The view at the last planning step, and whether it had stayed where it was since the one before.</summary>
+    /// <summary>
+    /// The view at the last planning step, whether it had stayed where it was since the one before, and whether it had
+    /// moved since then; before the first step it has done neither.
+    /// </summary>
     private Rect viewAtLastStep;
 
     private bool isViewSettled;
+    private bool isViewMoving;
     private bool isTurnHeld;
     private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
@@ -122,7 +126,11 @@ public sealed partial class WorldHerosController
     private void planEveryone()
     {
         var camera = worldRenderer.input.getCameraSize();
-        (isViewSettled, viewAtLastStep) = (camera == viewAtLastStep, camera);
+        (isViewSettled, isViewMoving, viewAtLastStep) = (
+            camera == viewAtLastStep,
+            viewAtLastStep != default && camera != viewAtLastStep,
+            camera
+        );
         foreach (var info in heroes.Values.OrderBy(info => info.lastWalkTime).ToList())
             planHeroAction(info);
     }
@@ -155,6 +163,11 @@ public sealed partial class WorldHerosController
         if (isInTheWay && hero.isBusy())
             hero.cancelActiveAction();
         if (hero.isBusy() && !neverRests)
+            return;
+        // While the view moves, none is given an idle activity or walk of its own: both are chosen among what is in
+        // view, which is somewhere else by the next step; they are given them at the first step once it has stopped.
+        // One in the way still makes way.
+        if (isViewMoving && !isInTheWay && !neverRests)
             return;
         var isActivityDue =
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;

@@ -119,6 +119,44 @@ public class WalkViewTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// While the player drags the view about, nobody idle sets off on a walk or begins an activity of their own, chosen
+    /// in a view that is elsewhere a moment later; once it stops, they take up their idle life again.
+    /// </summary>
+    [Fact]
+    public void NobodyIdleSetsOffWhileTheViewMovesAndTheyDoOnceItStops() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 200);
+            var map = MapDriver.Map;
+            var heroes = map.heroesController.getVisibleHeroes();
+            bool isIdle(Hero3D hero) => !hero.isWalking() && !hero.isBusy();
+            var centre = map.input.getCameraPosition();
+            int setOff(int frames, bool moves)
+            {
+                var count = 0;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    var idle = heroes.Where(isIdle).ToList();
+                    if (moves)
+                    {
+                        var turn = frame / 20f;
+                        map.input.setCameraPosition(
+                            centre + new Vector3(MathF.Cos(turn), MathF.Sin(turn), 0) * 0.5f,
+                            false
+                        );
+                    }
+                    game.Frames.Step(1, 0.05f);
+                    count += idle.Count(hero => !isIdle(hero));
+                }
+                return count;
+            }
+            Assert.Equal(0, setOff(400, moves: true));
+            Assert.True(setOff(200, moves: false) > 0, "nobody took up their idle life once the view had stopped");
+            Assert.Empty(game.Errors);
+        });
+
     private static bool Cut(Rect view, Hero3D hero)
     {
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
