@@ -14,11 +14,9 @@ public static partial class RasterCache
     private static readonly List<(Sprite Sprite, Task<Raster> Order)> Orders = [];
     private static readonly List<Raster> Stale = [];
 
-    // Two at a time leave the main thread a core of its own on a small machine; with a dozen cores or more, a third
-    // keeps up with the tiles that a scroll brings near at the full design size, which two left for the frame to paint
-    // small stand-ins of, 5 ms each. These block no thread, so they stay on the pool's: queued on the painting threads,
-    // the pictures that scrolling brings near came later.
-    private static readonly PaintingQueue Painters = new(mostAtOnce: Math.Clamp(Environment.ProcessorCount / 4, 2, 3));
+    // Two at a time leave the main thread a core of its own on a small machine. These block no thread, so they stay on
+    // the pool's: queued on the painting threads, the pictures that scrolling brings near came later.
+    private static readonly PaintingQueue Painters = new(mostAtOnce: 2);
     private static readonly ConcurrentQueue<SKImage> Freed = new();
     private static readonly SemaphoreSlim Freeing = new(0);
     private static Thread? freer;
