@@ -752,6 +752,61 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    [Theory]
+    [InlineData("Grandpa", false, 1)]
+    [InlineData("Grandpa", true, 1)]
+    [InlineData("Grandpa", true, 3)]
+    [InlineData("Granny", false, 3)]
+    public void ABubbleNeverStaysOverTheFaceOfOneWhoStandsJustBehindItsSpeaker(
+        string who,
+        bool chinUnderTheTop,
+        float zoom
+    ) =>
+        Isolated.Run(
+            (who, chinUnderTheTop, zoom),
+            static standing =>
+            {
+                var (who, chinUnderTheTop, zoom) = standing;
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                var other = MapDriver.Map.heroesController.getHero(who);
+                Assert.NotNull(alice);
+                Assert.NotNull(other);
+                input.setZoomLevel(zoom, animate: false);
+                game.Wait(15);
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                viewer.startDialog(Talk("Hello? Forty planks, please.", "No, forty. It's a big house."), alice, null);
+                game.Wait(1);
+                var first = viewer.bubbleBox;
+                Assert.False(first.IsEmpty);
+
+                // Standing behind the speaker, the nose in the middle of the bubble, or the chin just inside its top.
+                var height = 1.5f * other.stature;
+                if (chinUnderTheTop)
+                    StandSeenAt(game, other.walkContorller.isoTr, new(first.Center.X, first.Top - 12), 0.68f * height);
+                else
+                    StandSeenAt(game, other.walkContorller.isoTr, first.Center, FACE * other.stature);
+                // From the chin to the brows.
+                Rect face() =>
+                    Rect.Between(
+                        Seen(other, 0.66f * height) - new Vector2(30, 0),
+                        Seen(other, 0.9f * height) + new Vector2(30, 0)
+                    );
+                for (var i = 0; i < 40; i++)
+                {
+                    game.Wait(0.1);
+                    if (i > 20 && viewer.bubbleOpacity > 0.9f && !viewer.isGliding)
+                        Assert.False(
+                            viewer.bubbleBox.Overlaps(face()),
+                            $"{viewer.bubbleBox} over {who}'s face at {face()}"
+                        );
+                }
+                Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void ABubbleStandsAsCloseToItsSpeakerAtEveryZoomAsAtTheUsualOne() =>
         Isolated.Run(static () =>
