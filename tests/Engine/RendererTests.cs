@@ -582,6 +582,37 @@ public class RendererTests
         }
     }
 
+    // After a resize, a picture near the screen is asked for at its new size, as one just shown is: the margin that a
+    // size still changing gets would have it painted twice more, a quarter larger and then at its own size.
+    [Fact]
+    public void AResizedWindowPaintsWhatLiesNearTheScreenAheadAtItsNewSizeAlone()
+    {
+        var stage = new VirtualStage();
+        Renderer.IsInUse = true;
+        try
+        {
+            var near = Fresh(SKColors.Green);
+            Stage.Root.Add(new AheadOfTheCamera(Fresh(SKColors.Red), near, Fresh(SKColors.Blue)));
+            foreach (var width in new[] { 270, 540 })
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(width, width * 16 / 9));
+                for (var i = 0; i < 4; i++)
+                {
+                    Renderer.Draw(surface.Canvas, width, width * 16 / 9);
+                    if (near.Ordered is { } order)
+                        Assert.True(SpinWait.SpinUntil(() => order.IsCompleted, TimeSpan.FromSeconds(30)));
+                }
+            }
+
+            // 200 units at a quarter of a pixel to a unit, and then at half of one.
+            Assert.Equal([50, 100], near.Rasters.Select(raster => raster.Pixels.Width).Order());
+        }
+        finally
+        {
+            Renderer.IsInUse = false;
+        }
+    }
+
     private static Sprite Fresh(SKColor color) => Sprite.Painted(new(10), (canvas, _) => canvas.Clear(color));
 
     /// <summary>Asks, as the map does, for one sprite on the screen, one just beside it and one far away.</summary>

@@ -9,11 +9,21 @@ public struct SizeMemory
     internal Vector2 Pixels;
     internal int StillFrames;
 
+    /// <summary>The window's pixels to a design unit when the size was taken.</summary>
+    private float scale;
+
+    /// <summary>
+    /// Whether no size has been taken yet at the window's present scale. One taken before the window was resized says
+    /// nothing of a size that is still changing: given a margin to spare, every picture that scrolling brought near
+    /// after a resize was painted again at a quarter more on each side, and then once more at its own size.
+    /// </summary>
+    internal readonly bool IsNew => Pixels == default || scale != Renderer.PixelScale;
+
     /// <summary>Takes this frame's size, and answers for how many frames it has not changed.</summary>
     internal int Note(Vector2 pixels)
     {
         StillFrames = Vector2.DistanceSquared(Pixels, pixels) < 1e-4f ? StillFrames + 1 : 0;
-        Pixels = pixels;
+        (Pixels, scale) = (pixels, Renderer.PixelScale);
         return StillFrames;
     }
 }
@@ -155,7 +165,7 @@ public sealed class DrawContext
                 Want(sprite, pixels, box.Size, paintsAnywhere: true);
             return;
         }
-        var isNew = memory.Pixels == default;
+        var isNew = memory.IsNew;
         var isSettled = memory.Note(wanted) > 0 || isNew;
         if (isSettled && RasterCache.Find(sprite, pixels, box.Size) == null)
             RasterCache.Order(sprite, pixels, box.Size);
@@ -383,7 +393,7 @@ public sealed class DrawContext
     {
         if (wants != null)
             return Want(sprite, ToPixels(wanted), box, sprite.PaintsAnywhere);
-        var isNew = memory.Pixels == default;
+        var isNew = memory.IsNew;
         memory.Note(wanted);
 
         var pixels = ToPixels(wanted);
