@@ -65,6 +65,41 @@ public sealed class MapPictureTests
             }
         });
 
+    // At twice the size of the window above, the floor of a room of some two screens, which the parts near the screen
+    // would hold most of anyway: it is painted once, and not again each time scrolling leaves a part.
+    [Fact]
+    public void APictureNoLargerThanAPartIsKeptWholeAndNotPaintedAgainWhileScrolling() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            Renderer.IsInUse = true;
+            var paints = 0;
+            // 1400 x 700 pixels at this window's 96 pixels to a unit.
+            var size = new Vector2(14.6f, 7.3f) * MapConfig.PIXELS_PER_UNIT;
+            var sprite = Sprite.Painted(
+                size,
+                (canvas, box) =>
+                {
+                    Interlocked.Increment(ref paints);
+                    using var paint = new SKPaint { Color = SKColors.Peru };
+                    canvas.DrawOval(box.X / 2, box.Y / 2, box.X / 2, box.Y / 2, paint);
+                }
+            );
+            var layer = Stage.Root.Add(new WorldLayer());
+            layer.Add(new MapPicture(sprite));
+            using var surface = SKSurface.Create(new SKImageInfo(2 * WIDTH, 2 * HEIGHT));
+
+            for (var step = 0; step <= 40; step++)
+            {
+                layer.CameraPosition = new(-7 + step * 0.35f, 3 - step * 0.15f);
+                Renderer.Draw(surface.Canvas, 2 * WIDTH, 2 * HEIGHT);
+                Thread.Sleep(10);
+            }
+
+            // Its raster, and at most a smaller one that stood in while that was painted.
+            Assert.InRange(paints, 1, 2);
+        });
+
     [Fact]
     public void ALargePictureScrolledFarIsPaintedAgainAroundTheScreenWithTheSamePixels() =>
         Isolated.Run(static () =>

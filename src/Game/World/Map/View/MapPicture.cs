@@ -120,11 +120,12 @@ public sealed class MapPicture : Picture
                 base.Draw(context);
             return;
         }
-        drawPart(context, Sprite, view, paintOnly);
+        drawPart(context, Sprite, view, pixels, paintOnly);
     }
 
     /// <summary>Draws a large picture as <see cref="Picture"/> draws it whole, from a raster of the part near the screen.</summary>
-    private void drawPart(DrawContext context, Sprite sprite, Rect view, bool paintOnly)
+    /// <param name="pixels">The size of its whole box on the screen.</param>
+    private void drawPart(DrawContext context, Sprite sprite, Rect view, Vector2 pixels, bool paintOnly)
     {
         var drawn = box;
         var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, drawn.Center);
@@ -144,7 +145,13 @@ public sealed class MapPicture : Picture
         {
             release(ref nextPart);
             // Twice the margin that is painted ahead, so that scrolling a little does not have it painted again.
-            var wide = inPainter(surroundings.Grow(view.Width / 4), toBox, drawn);
+            var wider = surroundings.Grow(view.Width / 4);
+            // Each part is painted whole and then cut. One that holds no more pixels than the widest part could is
+            // kept whole: as parts, a floor of two screens was painted whole again each time scrolling left one.
+            var wide =
+                pixels.X * pixels.Y <= wider.Width * wider.Height
+                    ? new Rect(0, 0, drawn.Width, drawn.Height)
+                    : inPainter(wider, toBox, drawn);
             nextPart = new KeptPart(sprite, wide);
         }
         if (
