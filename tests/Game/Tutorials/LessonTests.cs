@@ -172,6 +172,47 @@ public class LessonTests
         });
 
     [Fact]
+    public void TheChestLessonLeavesTheChestAndThePanelsWordsAboutItInSight() =>
+        Isolated.Run(static () =>
+        {
+            // The chest stands just above the panel's button, where an arrow from above would lie over it.
+            using var game = StartWithEmptyBoard();
+            Put(4, 0, "tools-gift-chest:1");
+            Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
+            game.OpenBoard();
+            game.TapCell(4, 0);
+            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+            var chest = Rect.Around(CenterOf(4, 0), Vector2.Abs(CenterOf(5, 1) - CenterOf(4, 0)));
+            foreach (var button in new[] { panel.buttonOpenChest, panel.buttonSpeedUpCrystals })
+            {
+                game.Wait(1.5);
+                var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                // The arrow, wherever it bobs, and the guide's card.
+                var reach = Seen(arrow.WorldBox.Grow(arrow.animateAmplitude * arrow.WorldBox.Height));
+                var way = TutorialArrowConfig.pointing(arrow.angle);
+                var tip = arrow.WorldBox.Center + way * (TutorialArrowConfig.TIP_REACH * arrow.WorldBox.Width);
+                Assert.True(
+                    Enumerable.Range(0, 20).Any(step => button.WorldBox.Contains(tip + way * (step * 0.02f))),
+                    $"The arrow points beside {button.Name}."
+                );
+                Assert.False(reach.Overlaps(chest), $"The arrow at {reach} lies over the chest at {chest}.");
+                Assert.False(
+                    reach.Overlaps(Seen(panel.description.WorldBox)),
+                    "The arrow lies over the panel's words."
+                );
+                Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
+                game.FollowTutorial();
+            }
+            game.Wait(1);
+            Assert.True(Registry.TutorialOpenChest.isFinished);
+            Assert.Empty(game.Errors);
+
+            static Rect Seen(Rect world) =>
+                Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
+        });
+
+    [Fact]
     public void TheShopArrowPointsAtTheDoorThatTheLessonWaitsFor() =>
         Isolated.Run(static () =>
         {
