@@ -1,3 +1,4 @@
+using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
@@ -210,6 +211,56 @@ public class LessonTests
 
             static Rect Seen(Rect world) =>
                 Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
+        });
+
+    [Theory]
+    // Room above the pop-up: the guide stands there, clear of all of it.
+    [InlineData(200, true)]
+    // None above or below: she covers the pop-up, though not what she speaks of.
+    [InlineData(700, false)]
+    public void TheGuideStandsOffThePopUpWhereThereIsRoomAndElseOffWhatSheSpeaksOf(float popUpTop, bool isClear) =>
+        Isolated.Run(
+            (popUpTop, isClear),
+            static given =>
+            {
+                using var game = StartWithEmptyBoard();
+                game.OpenBoard();
+                var scene = Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+                // Asked for under the pop-up, at the foot of the screen.
+                var config = new TutorialConfig { customGirlY = scene.LocalToWorld(new(0, -700)).Y };
+                var tutorial = Tutorial.createWithConfig(scene, TutorialTemplate.Plain, config);
+                var (subject, popUp) = (Rect.Around(new(0, -600), new(200)), new Rect(-500, -900, 500, given.popUpTop));
+                tutorial.keepInSight(subject);
+                tutorial.keepInSightWherePossible(popUp);
+                game.Wait(1);
+
+                var guide = tutorial.content.girl.BoxIn(scene);
+                Assert.True(Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(guide.Center));
+                Assert.False(guide.Overlaps(subject), $"The guide at {guide} covers {subject}.");
+                Assert.Equal(given.isClear, !guide.Overlaps(popUp));
+            }
+        );
+
+    [Fact]
+    public void TheFreeRefillLessonLeavesTheEnergyAndItsRefillInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Registry.resetTutorial(Registry.TutorialFreeEnergy.tutorialId);
+            game.OpenBoard();
+            var scene = Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+            EnergyPopUp.createPopUp(scene, isTutorial: true, null);
+            game.Wait(3);
+
+            var popUp = Assert.IsType<EnergyPopUp>(scene.topPopUp);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var words = Assert.Single(
+                popUp.GetInChildren<ZiduzLabel>(),
+                label => label.ActiveInHierarchy && label.text == "This refill is on the house!"
+            );
+            foreach (var part in new Widget[] { popUp.energyBar, words, popUp.freeRefillButton })
+                Assert.False(guide.WorldBox.Overlaps(part.WorldBox), $"The guide covers {part.Name}.");
+            Assert.Empty(game.Errors);
         });
 
     [Fact]
