@@ -15,10 +15,10 @@ public sealed partial class WalkingGraph
     private const double HalfAPersonsBreadth = 40;
 
     /// <summary>
-    /// How high a person's hands hang, in centimetres: a piece drawn over a figure only lower down, such as a pot,
-    /// hides the legs as a hedge would.
+    /// How high up a person, in centimetres, a piece before one is drawn at least to be drawn across the body: halfway
+    /// up the thighs. Lower down, as a pot and its leaves are, it hides the shins and knees as a hedge would.
     /// </summary>
-    private const double HandHeight = 50;
+    private const double UpTheThighs = 50;
 
     /// <summary>
     /// How far to either side of the feet a pet's body reaches, in the picture's units, leaving out the tips of its
@@ -30,16 +30,16 @@ public sealed partial class WalkingGraph
     private const double LeastPatchOnAPet = 10;
 
     /// <summary>
-    /// Whether a piece's picture is drawn across the body of a person whose feet are at the point: from the hands up, a
+    /// Whether a piece's picture is drawn across the body of a person whose feet are at the point: from the thighs up, a
     /// stretch of it broader than a pole reaches into the figure, as a dress form's skirt or bust does over the hand
     /// and trousers of one just behind it. A pole before a leg is too narrow, and a pot before the shins too low.
     /// </summary>
     private static bool IsDrawnAcrossAPerson(PictureMask picture, Point feet)
     {
         // A stretch is followed beyond the figure, as the hands hang at its edge: a broad piece that only just
-        // reaches over one is still drawn over the hand.
+        // reaches into it is still drawn over a hand or a trouser leg.
         var reach = HalfAPersonsBreadth + BroaderThanAPole;
-        for (var height = HandHeight; height <= FigureHeight; height += OutlineStep)
+        for (var height = UpTheThighs; height <= FigureHeight; height += OutlineStep)
         {
             if (
                 Stretches(picture, feet, height, reach)

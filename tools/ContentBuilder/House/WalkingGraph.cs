@@ -864,7 +864,7 @@ public sealed partial class WalkingGraph
 
         /// <summary>
         /// Whether a plant, a lamp or a dress form before a person stopping here is drawn across the body, broader than
-        /// a pole, from the hands up: a dress form's skirt over one's hand and trousers.
+        /// a pole, from the thighs up: a dress form's skirt over one's hand and trousers.
         /// </summary>
         public bool IsCoveredAcrossTheBody { get; set; }
 
