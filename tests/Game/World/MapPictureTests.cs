@@ -100,6 +100,44 @@ public sealed class MapPictureTests
             Assert.InRange(paints, 1, 2);
         });
 
+    // After the window doubles in size, the floor above is too large to be kept whole by the rule for small pictures,
+    // but no larger than a part: its raster from the smaller window stands in while its new one is painted apart.
+    [Fact]
+    public void AFloorShownAgainAfterAResizeStandsInWithItsEarlierRasterRatherThanBePaintedInTheFrame() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            Renderer.IsInUse = true;
+            var (frameThread, paintedInFrames) = (Environment.CurrentManagedThreadId, 0);
+            var size = new Vector2(14.6f, 7.3f) * MapConfig.PIXELS_PER_UNIT;
+            var sprite = Sprite.Painted(
+                size,
+                (canvas, box) =>
+                {
+                    if (Environment.CurrentManagedThreadId == frameThread)
+                        paintedInFrames++;
+                    using var paint = new SKPaint { Color = SKColors.Peru };
+                    canvas.DrawOval(box.X / 2, box.Y / 2, box.X / 2, box.Y / 2, paint);
+                }
+            );
+            var layer = Stage.Root.Add(new WorldLayer());
+            layer.Add(new MapPicture(sprite));
+            foreach (var scale in new[] { 1, 2 })
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(scale * WIDTH, scale * HEIGHT));
+                for (var i = 0; i < 10; i++)
+                {
+                    Renderer.Draw(surface.Canvas, scale * WIDTH, scale * HEIGHT);
+                    Thread.Sleep(10);
+                }
+                // The first frame in the small window paints what it lacks at once.
+                if (scale == 1)
+                    paintedInFrames = 0;
+            }
+
+            Assert.Equal(0, paintedInFrames);
+        });
+
     [Fact]
     public void ALargePictureScrolledFarIsPaintedAgainAroundTheScreenWithTheSamePixels() =>
         Isolated.Run(static () =>

@@ -112,7 +112,13 @@ public sealed class MapPicture : Picture
         if (Sprite == null)
             return;
         var pixels = box.Size * new Vector2(context.Matrix.X.Length(), context.Matrix.Y.Length());
-        if (pixels.X * pixels.Y <= LARGE_PIXELS || Shown < 1 || Sprite == Sprite.Solid || Box != box)
+        if (
+            pixels.X * pixels.Y <= LARGE_PIXELS
+            || isNoLargerThanAPart(pixels, view)
+            || Shown < 1
+            || Sprite == Sprite.Solid
+            || Box != box
+        )
         {
             forgetParts();
             context.PaintAhead(Sprite, box, ref aheadMemory);
@@ -120,12 +126,11 @@ public sealed class MapPicture : Picture
                 base.Draw(context);
             return;
         }
-        drawPart(context, Sprite, view, pixels, paintOnly);
+        drawPart(context, Sprite, view, paintOnly);
     }
 
     /// <summary>Draws a large picture as <see cref="Picture"/> draws it whole, from a raster of the part near the screen.</summary>
-    /// <param name="pixels">The size of its whole box on the screen.</param>
-    private void drawPart(DrawContext context, Sprite sprite, Rect view, Vector2 pixels, bool paintOnly)
+    private void drawPart(DrawContext context, Sprite sprite, Rect view, bool paintOnly)
     {
         var drawn = box;
         var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, drawn.Center);
@@ -145,14 +150,7 @@ public sealed class MapPicture : Picture
         {
             release(ref nextPart);
             // Twice the margin that is painted ahead, so that scrolling a little does not have it painted again.
-            var wider = surroundings.Grow(view.Width / 4);
-            // Each part is painted whole and then cut. One that holds no more pixels than the widest part could is
-            // kept whole: as parts, a floor of two screens was painted whole again each time scrolling left one.
-            var wide =
-                pixels.X * pixels.Y <= wider.Width * wider.Height
-                    ? new Rect(0, 0, drawn.Width, drawn.Height)
-                    : inPainter(wider, toBox, drawn);
-            nextPart = new KeptPart(sprite, wide);
+            nextPart = new KeptPart(sprite, inPainter(partOf(view), toBox, drawn));
         }
         if (
             nextPart is { } next
@@ -169,6 +167,22 @@ public sealed class MapPicture : Picture
         context.PaintAhead(shown.sprite, drawn, ref shown.aheadMemory);
         if (!paintOnly && drawn.Transform(context.Matrix).Overlaps(context.Clip))
             context.Draw(shown.sprite, drawn, flip, Color, ref shown.memory, Grey);
+    }
+
+    /// <summary>The pixels around the view that a part of a large picture keeps.</summary>
+    private static Rect partOf(Rect view) => view.Grow(view.Width / 2);
+
+    /// <summary>
+    /// Whether the picture holds no more pixels than the widest part of it could, and so is drawn whole, as a small
+    /// one is. Each part is painted whole and then cut: as parts, a floor of two screens was painted whole again each
+    /// time scrolling left one. Drawn whole with its own sprite, it has the rasters that it was drawn with at other
+    /// sizes, before a zoom or a resize, to stand in while it is painted at this one; a part had none, and the frame
+    /// that first showed it painted a stand-in of the whole floor.
+    /// </summary>
+    private static bool isNoLargerThanAPart(Vector2 pixels, Rect view)
+    {
+        var widest = partOf(view);
+        return pixels.X * pixels.Y <= widest.Width * widest.Height;
     }
 
     // Measured from the box's top left corner, y down, as a painter measures it, and no larger than the box.
