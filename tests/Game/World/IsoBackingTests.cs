@@ -318,6 +318,38 @@ public sealed class IsoBackingTests
             Assert.True(still.SkipsDrawing);
         });
 
+    // A square in the middle of each tile along a row; the map scrolls steadily right, to 10 units, where the
+    // surroundings end at 14.2. The tile from 16 to 18 lies beyond them, but within ten frames of the scroll.
+    [Fact]
+    public void TheTilesThatAScrollHeadsForArePaintedAheadBeyondTheSurroundings() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            Renderer.IsInUse = true;
+            var layer = Stage.Root.Add(new WorldLayer());
+            var backing = layer.Add(new IsoBacking { Depth = -1 });
+            var painted = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+            for (var x = 1; x < 40; x += 2)
+            {
+                var at = x;
+                var sprite = Sprite.Painted(new(MapConfig.PIXELS_PER_UNIT / 2), (canvas, _) => painted[at] = true);
+                backing.bakeSprite(sprite, new(x, 0, 100), false, false);
+            }
+            backing.finishBaking();
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+
+            for (var i = 0; i <= 33; i++)
+            {
+                layer.CameraPosition = new(i * 0.3f, 0);
+                Renderer.Draw(surface.Canvas, WIDTH, HEIGHT);
+                Thread.Sleep(2);
+            }
+
+            Assert.True(SpinWait.SpinUntil(() => painted.ContainsKey(17), TimeSpan.FromSeconds(5)));
+            // But not those farther on.
+            Assert.False(painted.ContainsKey(21));
+        });
+
     // The screen's right edge lies at 2.8 units; the tree straddles it, and a cycling picture behind it lies beyond.
     [Fact]
     public void APictureInTheTilesIsPaintedBeforeAPictureDrawnByItselfBehindItComesIntoView() =>

@@ -29,6 +29,12 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     // Those of the cells round one area, for one look through their pictures at a time.
     private readonly List<Tile> tilesHeld = [];
 
+    /// <summary>How many frames ahead the tiles that scrolling heads for are painted, beyond the surroundings.</summary>
+    private const int FRAMES_AHEAD_OF_SCROLL = 10;
+
+    // The last frame's surroundings in the plane, and its matrix, to tell how far and whither it scrolls.
+    private (Rect near, Matrix3x2 matrix)? lastView;
+
     /// <summary>Adds an object once. It shows after <see cref="finishBaking"/>.</summary>
     public void bakeIsoObject(SerObject iso)
     {
@@ -79,6 +85,7 @@ public sealed partial class IsoBacking() : Widget(0, 0)
             if (tile.box.Overlaps(near) && !tile.draw(context))
                 liveAreas.Add(cellBox(tile.cell));
         }
+        paintAheadOfScroll(context, near);
         findLiveRegions(context.Clip, context.Surroundings);
         markRegionsPictures();
 
@@ -103,6 +110,40 @@ public sealed partial class IsoBacking() : Widget(0, 0)
     }
 
     protected override void OnDestroy() => releaseTiles();
+
+    /// <summary>
+    /// Has the tiles painted ahead that scrolling would bring into the surroundings within a few frames. Scrolled
+    /// fast, a frame reached a tile that had come into them but lately, found it still being painted, and stopped to
+    /// paint a stand-in of it.
+    /// </summary>
+    private void paintAheadOfScroll(DrawContext context, Rect near)
+    {
+        var (last, matrix) = (lastView, context.Matrix);
+        lastView = (near, matrix);
+        // Only a scroll at one scale is followed: a zoom or a jump would have tiles painted that no frame shows.
+        if (
+            last is not { } before
+            || before.matrix with { Translation = default } != matrix with { Translation = default }
+        )
+            return;
+        var step = near.Center - before.near.Center;
+        if (step == Vector2.Zero || step.Length() > near.Width / 8)
+            return;
+        var ahead = step * FRAMES_AHEAD_OF_SCROLL;
+        var there = new Rect(near.Left + ahead.X, near.Bottom + ahead.Y, near.Right + ahead.X, near.Top + ahead.Y);
+        var (clip, shift) = (context.Clip, Vector2.TransformNormal(ahead, matrix));
+        // As the context measures the surroundings, about the view as it will be.
+        context.Clip = new Rect(clip.Left + shift.X, clip.Bottom + shift.Y, clip.Right + shift.X, clip.Top + shift.Y);
+        for (var y = cellOf(there.Bottom - TILE_OVERLAP); y <= cellOf(there.Top + TILE_OVERLAP); y++)
+        {
+            for (var x = cellOf(there.Left - TILE_OVERLAP); x <= cellOf(there.Right + TILE_OVERLAP); x++)
+            {
+                if (tiles.TryGetValue((x, y), out var tile) && tile.box.Overlaps(there) && !tile.box.Overlaps(near))
+                    tile.paintAhead(context);
+            }
+        }
+        context.Clip = clip;
+    }
 
     private Tile tileAt((int x, int y) cell)
     {
@@ -236,6 +277,13 @@ public sealed partial class IsoBacking() : Widget(0, 0)
                     return false;
             }
             return true;
+        }
+
+        /// <summary>Has what <see cref="draw"/> would draw painted ahead, unless its pictures have changed since.</summary>
+        public void paintAhead(DrawContext context)
+        {
+            if (!isChanged)
+                context.PaintAhead(whole ?? unchanging, box, ref aheadMemory);
         }
 
         public void drawUnchanging(DrawContext context)
