@@ -13,6 +13,12 @@ internal sealed class Gatekeeper(PlayerStore store, SharedKeys keys)
     public const string DeviceProvider = "device";
     public const string AppleProvider = "apple";
 
+    /// <summary>
+    /// Keeps the device's own player while its device sign-in opens an account's player, so that the device finds it
+    /// again once it has logged out.
+    /// </summary>
+    public const string OwnProvider = "device.own";
+
     public StoredPlayer PlayerOf(ApiCall call) =>
         (call.Bearer is null ? null : store.FindByToken(call.Bearer)) ?? throw new RefusedException("Not logged in");
 
@@ -36,6 +42,38 @@ internal sealed class Gatekeeper(PlayerStore store, SharedKeys keys)
                 yield return new Account(provider, user);
         }
     }
+
+    /// <summary>
+    /// Whether the call names a social sign-in at all, good or not. A game that names none has logged out, or never
+    /// signed in.
+    /// </summary>
+    public static bool NamesAnAccount(ApiCall call) =>
+        call
+            .Data.ObjectAt("authenticationInformation")
+            .Objects("providers")
+            .Any(signIn => signIn.Text("id") is not (DeviceProvider or null));
+
+    /// <summary>
+    /// The player that the device plays when no account is signed in: the one that its device sign-in opens, or else
+    /// the one that it had before it chose an account's, as long as no other sign-in opens it. Null when neither is
+    /// the device's alone, since what was played there belongs to an account, and a device that has left the account
+    /// must not play into it.
+    /// </summary>
+    public StoredPlayer? OwnPlayerOf(string device)
+    {
+        foreach (string provider in (string[])[DeviceProvider, OwnProvider])
+        {
+            if (store.FindBySignIn(provider, device) is { } player && IsOwn(player, device))
+            {
+                store.Link(player, DeviceProvider, device);
+                return player;
+            }
+        }
+        return null;
+    }
+
+    public bool IsOwn(StoredPlayer player, string device) =>
+        store.IsOpenedOnlyBy(player, (DeviceProvider, device), (OwnProvider, device));
 
     /// <summary>The device id among the call's sign-ins.</summary>
     public string DeviceOf(ApiCall call)
