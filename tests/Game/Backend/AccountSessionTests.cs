@@ -67,6 +67,36 @@ public class AccountSessionTests
             }
         );
 
+    [Fact]
+    public void LeavingAnAccountWhoseSaveWasChosenPlaysTheDevicesOwnAndLeavesTheAccountAlone() =>
+        OnTheSecondDevice(
+            static setting =>
+            {
+                using var game = UpToTheChoice(setting);
+                game.Tap("previous/Load");
+                game.Until(() => !LoadGame.isReloading && GameDriver.IsSceneShown, "the account's save");
+                Assert.Equal(300, EconomyDriver.Get("coins"));
+
+                var leaving = SocialLoginRoute.logOut();
+                game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
+                Assert.Equal(40, EconomyDriver.Get("coins"));
+                EconomyDriver.Set("coins", 48);
+                Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
+                Assert.Empty(game.Errors);
+            },
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.LaunchPastIntro();
+                Assert.Equal(48, EconomyDriver.Get("coins"));
+                // Signing in again offers the account as it was left, beside what this device played.
+                EnterAccount(game);
+                game.Find("previous/Load");
+                Assert.True(GameDriver.Shows("previous/300"), "the account's coins moved after it was left");
+                Assert.True(GameDriver.Shows("current/48"));
+            }
+        );
+
     /// <summary>The first device makes the account with 300 coins; the runs take turns on the second.</summary>
     private static void OnTheSecondDevice(params Action<string>[] runs)
     {
