@@ -104,6 +104,18 @@ public sealed class SocialServerTests : IDisposable
     }
 
     [Fact]
+    public void ADeviceThatIsGivenAnAccountsSavedGamePlaysIt()
+    {
+        var maker = new WireClient(server, "maker") { Account = LocalAccount.Open("google", "zoe", "open sesame") };
+        string accountId = PlayerIn(maker.LogIn()).Id;
+        maker.MergeProfile();
+
+        // As the game does when its identity was lost and the player continues the saved game.
+        server.Host.GiveDevice(accountId, "found");
+        Assert.Equal(accountId, PlayerIn(new WireClient(server, "found").LogIn()).Id);
+    }
+
+    [Fact]
     public void ABadTokenStillOpensThePlayerOfTheAccountThatTheDeviceChose()
     {
         var account = LocalAccount.Open("google", "zoe", "open sesame");

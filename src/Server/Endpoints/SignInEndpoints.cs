@@ -48,6 +48,7 @@ internal sealed class SignInEndpoints(PlayerStore store, Gatekeeper gate, Func<S
             if (current is not null && current.Row != player.Row && gate.IsOwn(current, device))
                 store.Link(current, Gatekeeper.OwnProvider, device);
             store.Link(player, Gatekeeper.DeviceProvider, device);
+            store.Link(player, Gatekeeper.JoinedProvider, device);
             store.Link(player, account.Provider, account.User);
             return Result(new JsonObject { ["merge"] = true, ["mergedPlayerId"] = player.Record.Id });
         }
