@@ -51,9 +51,7 @@ public class AccountSessionTests
                 game.LaunchPastIntro();
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
-                var leaving = SocialLoginRoute.logOut();
-                game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
-                Assert.True(leaving.Result);
+                Assert.True(LogOut(game));
                 Assert.Equal(40, EconomyDriver.Get("coins"));
                 EconomyDriver.Set("coins", 55);
                 Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
@@ -77,8 +75,7 @@ public class AccountSessionTests
                 game.Until(() => !LoadGame.isReloading && GameDriver.IsSceneShown, "the account's save");
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
-                var leaving = SocialLoginRoute.logOut();
-                game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
+                Assert.True(LogOut(game));
                 Assert.Equal(40, EconomyDriver.Get("coins"));
                 EconomyDriver.Set("coins", 48);
                 Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
@@ -138,6 +135,21 @@ public class AccountSessionTests
                 ServerUrl: setting.Split(' ')[0]
             )
         );
+
+    /// <summary>Logs out as the settings do, past the message that says so, until the game has loaded again.</summary>
+    private static bool LogOut(GameDriver game)
+    {
+        var leaving = SocialLoginRoute.logOut();
+        game.Until(
+            () =>
+            {
+                game.TryTap("LoggedOutPopUp/OK");
+                return leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown;
+            },
+            "the reload"
+        );
+        return leaving.Result;
+    }
 
     private static void EnterAccount(GameDriver game)
     {
