@@ -48,6 +48,8 @@ internal static class DesktopGame
                 GameWindow.Alert(message);
             },
         };
+        // What the server tells while the window opens waits to be shown over it.
+        GameWindow.WillOpen();
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         // Drawing waits for the fonts to have been looked through: what does not draw comes first.
         Renderer.IsInUse = true;
@@ -75,6 +77,7 @@ internal static class DesktopGame
         }
         finally
         {
+            GameWindow.NotOpening();
             // A game that ends at once, or cannot begin, still waits for the server that it started, to close its
             // database.
             Task.WhenAny(serverStart).Wait();
