@@ -31,6 +31,20 @@ internal static class DesktopGame
             HandOver(dataPath, options.Link);
             return;
         }
+        try
+        {
+            RunIn(folder, serverUrl, options);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // The player is told once the window has closed, and by then the log is closed too.
+            Log.Error($"[Start] The game ends: {failure.Message.ReplaceLineEndings(" ")}");
+            throw;
+        }
+    }
+
+    private static void RunIn(DataFolder folder, string? serverUrl, DesktopOptions options)
+    {
         App.DataFolder = folder.FullPath;
         LaunchProfile.Start(folder.FullPath);
         folder.EnsureRoom();
