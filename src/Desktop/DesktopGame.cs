@@ -38,7 +38,8 @@ internal static class DesktopGame
         catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             // The player is told once the window has closed, and by then the log is closed too.
-            Log.Error($"[Start] The game ends: {failure.Message.ReplaceLineEndings(" ")}");
+            var detail = failure.InnerException is { } cause ? $" ({cause.Message})" : "";
+            Log.Error($"[Start] The game ends: {failure.Message}{detail}".ReplaceLineEndings(" "));
             throw;
         }
     }
