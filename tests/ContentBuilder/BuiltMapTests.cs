@@ -205,7 +205,7 @@ public class BuiltMapTests
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the roof
     /// alone, which hides all but its head, and behind the fountain, whose back is a place of the story, both do. Just
     /// behind the front potted plant of the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest
-    /// stops.
+    /// stops; and only a guest where the dress form's skirt is drawn over a dog's legs and chest, two steps off.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -218,6 +218,7 @@ public class BuiltMapTests
     [InlineData(880, 1100, false, false)]
     [InlineData(1760, -385, true, false)]
     [InlineData(1815, -385, true, false)]
+    [InlineData(1485, -385, true, false)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -225,6 +226,21 @@ public class BuiltMapTests
         Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
         Assert.Equal(byGuestsToo, vertex.isCramped);
     }
+
+    /// <summary>
+    /// Just behind the dress form in the grandparents' bedroom, to either side, its skirt is drawn over a person's hand
+    /// and trousers, and the family walks on by; a step aside from there, one is seen beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1595, -385, true)]
+    [InlineData(1485, -385, true)]
+    [InlineData(1595, -440, false)]
+    [InlineData(1430, -385, false)]
+    public void NobodyStopsWhereTheDressFormIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+        );
 
     /// <summary>
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where

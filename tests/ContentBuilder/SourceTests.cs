@@ -274,9 +274,9 @@ public sealed class SourceTests : IDisposable
         Assert.True(IsMarked(165, 165) && IsMarked(220, 220));
         // Farther back, one's feet show above its head.
         Assert.False(IsMarked(110, 110));
-        // Beside those, it only grazes one's legs: one may pass the time there, but the sweeper, who is watched at
-        // work, keeps a step off.
-        Assert.False(IsMarked(220, 165));
+        // Beside those, its head is drawn over one's hand and waist, and nobody stops there either; the sweeper keeps
+        // a step off.
+        Assert.True(IsMarked(220, 165));
         Assert.False(sweeper.IsCramped, $"{sweeper}");
         Assert.InRange(Math.Max(Math.Abs(sweeper.A - 220), Math.Abs(sweeper.B - 165)), 1, 2 * 55);
     }
@@ -294,6 +294,35 @@ public sealed class SourceTests : IDisposable
         // is seen whole above them.
         Assert.True(IsMarked(220, 220));
         Assert.False(IsMarked(165, 165));
+    }
+
+    /// <summary>
+    /// The form stands 5 cm off the grid, as the one in the grandparents' bedroom does. Its skirt hangs broad over a pole
+    /// that is slender at the foot.
+    /// </summary>
+    [Fact]
+    public void NeitherPeopleNorPetsStopWhereADressFormsSkirtIsDrawnAcrossThem()
+    {
+        var built = Build("slot 3 form plain\n dress-form 335,330 50x50x150", "");
+        var ground = GroundOf(built);
+        var keptOffByPets = (JsonNode.Parse(built.Files["world.json"])?["graph"]?["a"]?.AsArray() ?? [])
+            .Where(vertex => (bool?)vertex?["pc"] == true)
+            .Select(vertex =>
+                (A: -100 * (double)(vertex?["p"]?["z"] ?? 0), B: -100 * (double)(vertex?["p"]?["x"] ?? 0))
+            )
+            .ToList();
+        bool IsNear((double A, double B) point, double a, double b) =>
+            Math.Abs(point.A - a) + Math.Abs(point.B - b) < 1;
+        bool StopsAt(int kind, double a, double b) =>
+            ground.Exists(point => point.Kind == kind && !point.IsCramped && IsNear((point.A, point.B), a, b))
+            && !(kind == 0 && keptOffByPets.Exists(point => IsNear(point, a, b)));
+
+        // A step behind it on either side, its skirt is drawn over one's hand and trousers.
+        Assert.All(new[] { 1, 2, 3 }, kind => Assert.False(StopsAt(kind, 330, 275) || StopsAt(kind, 275, 330)));
+        // Two steps behind and one aside, it is drawn over a dog's legs and chest, though the dog is far from it.
+        Assert.False(StopsAt(0, 220, 275));
+        // Farther back, everybody is seen above it or beside it.
+        Assert.All(new[] { 0, 1, 2, 3 }, kind => Assert.True(StopsAt(kind, 165, 165) && StopsAt(kind, 165, 275)));
     }
 
     [Theory]

@@ -134,6 +134,24 @@ public class Clip : Widget
         return places[Rig.IndexOf(part)].Translation;
     }
 
+    /// <summary>
+    /// Where the layers of these parts that show now lie, as posed, in the clip's own space; those of the whole figure
+    /// when none is named. Empty where none shows.
+    /// </summary>
+    public Rect BoxOf(params ReadOnlySpan<string> parts)
+    {
+        UpdatePlaces();
+        var (face, all) = (Motion?.FaceAt(ShownTime) ?? "", (Rect?)null);
+        foreach (var (layer, part) in layers)
+        {
+            if (!IsChosen(layer.When, face) || (parts.Length > 0 && !parts.Contains(Rig.Parts[part].Name)))
+                continue;
+            var box = layer.Box.Transform(places[part]);
+            all = all?.Union(box) ?? box;
+        }
+        return all ?? default;
+    }
+
     protected override void Update()
     {
         fadeLeft = Math.Max(0, fadeLeft - Clock.Delta);

@@ -37,7 +37,7 @@ public abstract class LevelTutorial : TutorialRun
     /// the screen has too little room below, she is kept on it and covers only the frame's foot.
     /// </summary>
     public static float guideHeightBelow(PopUp popUp) =>
-        (popUp.popUpHolder?.WorldBox.Bottom ?? 0) - TutorialGirl.HEIGHT / 2;
+        popUp.LocalToWorld(new(0, (popUp.popUpHolder?.BoxIn(popUp).Bottom ?? 0) - TutorialGirl.HEIGHT / 2)).Y;
 
     public void passed()
     {

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
@@ -169,6 +170,97 @@ public class LessonTests
             // It bobs this far along the way it points.
             var bob = arrow.animateAmplitude * arrow.WorldBox.Height;
             Assert.False(arrow.WorldBox.Grow(bob).Overlaps(timer.WorldBox));
+        });
+
+    [Fact]
+    public void TheChestLessonLeavesTheChestAndThePanelsWordsAboutItInSight() =>
+        Isolated.Run(static () =>
+        {
+            // The chest stands just above the panel's button, where an arrow from above would lie over it.
+            using var game = StartWithEmptyBoard();
+            Put(4, 0, "tools-gift-chest:1");
+            Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
+            game.OpenBoard();
+            game.TapCell(4, 0);
+            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+            var chest = Rect.Around(CenterOf(4, 0), Vector2.Abs(CenterOf(5, 1) - CenterOf(4, 0)));
+            foreach (var button in new[] { panel.buttonOpenChest, panel.buttonSpeedUpCrystals })
+            {
+                game.Wait(1.5);
+                var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                // The arrow, wherever it bobs, and the guide's card.
+                var reach = Seen(arrow.WorldBox.Grow(arrow.animateAmplitude * arrow.WorldBox.Height));
+                var way = TutorialArrowConfig.pointing(arrow.angle);
+                var tip = arrow.WorldBox.Center + way * (TutorialArrowConfig.TIP_REACH * arrow.WorldBox.Width);
+                Assert.True(
+                    Enumerable.Range(0, 20).Any(step => button.WorldBox.Contains(tip + way * (step * 0.02f))),
+                    $"The arrow points beside {button.Name}."
+                );
+                Assert.False(reach.Overlaps(chest), $"The arrow at {reach} lies over the chest at {chest}.");
+                Assert.False(
+                    reach.Overlaps(Seen(panel.description.WorldBox)),
+                    "The arrow lies over the panel's words."
+                );
+                Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
+                game.FollowTutorial();
+            }
+            game.Wait(1);
+            Assert.True(Registry.TutorialOpenChest.isFinished);
+            Assert.Empty(game.Errors);
+
+            static Rect Seen(Rect world) =>
+                Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
+        });
+
+    [Theory]
+    // Room above the pop-up: the guide stands there, clear of all of it.
+    [InlineData(200, true)]
+    // None above or below: she covers the pop-up, though not what she speaks of.
+    [InlineData(700, false)]
+    public void TheGuideStandsOffThePopUpWhereThereIsRoomAndElseOffWhatSheSpeaksOf(float popUpTop, bool isClear) =>
+        Isolated.Run(
+            (popUpTop, isClear),
+            static given =>
+            {
+                using var game = StartWithEmptyBoard();
+                game.OpenBoard();
+                var scene = Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+                // Asked for under the pop-up, at the foot of the screen.
+                var config = new TutorialConfig { customGirlY = scene.LocalToWorld(new(0, -700)).Y };
+                var tutorial = Tutorial.createWithConfig(scene, TutorialTemplate.Plain, config);
+                var (subject, popUp) = (Rect.Around(new(0, -600), new(200)), new Rect(-500, -900, 500, given.popUpTop));
+                tutorial.keepInSight(subject);
+                tutorial.keepInSightWherePossible(popUp);
+                game.Wait(1);
+
+                var guide = tutorial.content.girl.BoxIn(scene);
+                Assert.True(Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(guide.Center));
+                Assert.False(guide.Overlaps(subject), $"The guide at {guide} covers {subject}.");
+                Assert.Equal(given.isClear, !guide.Overlaps(popUp));
+            }
+        );
+
+    [Fact]
+    public void TheFreeRefillLessonLeavesTheEnergyAndItsRefillInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Registry.resetTutorial(Registry.TutorialFreeEnergy.tutorialId);
+            game.OpenBoard();
+            var scene = Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+            EnergyPopUp.createPopUp(scene, isTutorial: true, null);
+            game.Wait(3);
+
+            var popUp = Assert.IsType<EnergyPopUp>(scene.topPopUp);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var words = Assert.Single(
+                popUp.GetInChildren<ZiduzLabel>(),
+                label => label.ActiveInHierarchy && label.text == "This refill is on the house!"
+            );
+            foreach (var part in new Widget[] { popUp.energyBar, words, popUp.freeRefillButton })
+                Assert.False(guide.WorldBox.Overlaps(part.WorldBox), $"The guide covers {part.Name}.");
+            Assert.Empty(game.Errors);
         });
 
     [Fact]

@@ -60,7 +60,7 @@ public class PopUpTests
         });
 
     [Fact]
-    public void AButtonStillComingInTakesNoTapAimedAtWhatWasThere() =>
+    public void AButtonTakesNoTapAimedAtWhatWasThereUntilItsPopUpHasSettled() =>
         Isolated.Run(static () =>
         {
             var (frames, scene) = OpenScene();
@@ -75,14 +75,19 @@ public class PopUpTests
             frames.Step();
             var button = Assert.IsType<MessagePopUp>(message).continueButton;
 
-            // However fast the finger is, wherever the button is at the moment.
-            for (var frame = 0; frame < 120 && !message.fullyVisible; frame++)
+            // However fast the finger is, wherever the button is at the moment: while it comes in, and in the moment
+            // after it has stopped, which is still too soon for a finger that was on its way to the scene.
+            var tapsOnTheStoppedButton = 0;
+            for (var frame = 0; frame < 120 && !message.canAcceptClicks(); frame++)
             {
+                if (message.fullyVisible)
+                    tapsOnTheStoppedButton++;
                 Click(button.WorldBox.Center * Stage.UnitsPerWorld);
                 frames.Step();
             }
             Assert.Equal(0, taps);
-            Assert.True(message.fullyVisible && !message.hideStarted);
+            Assert.True(tapsOnTheStoppedButton > 0);
+            Assert.True(message.canAcceptClicks() && !message.hideStarted);
 
             Click(button.WorldBox.Center * Stage.UnitsPerWorld);
             Assert.Equal(1, taps);

@@ -528,6 +528,12 @@ public sealed class DialogueViewerTests
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
     private const float FACE = 1.2f;
 
+    /// <summary>The mouth, under the nose, as a share of a grown-up's height, 1.5 map units, from the feet.</summary>
+    private const float MOUTH = 0.68f;
+
+    /// <summary>Where each one's chin is drawn, as a share of a grown-up's height from the feet.</summary>
+    private static float Chin(string who) => who == "Granny" ? 0.56f : 0.6f;
+
     /// <summary>Where a point so far above a character's feet is seen, from the bubble viewer's centre.</summary>
     private static Vector2 Seen(Node hero, float above = 0) =>
         Scene.floatingDialogViewer.WorldToLocal(
@@ -730,11 +736,11 @@ public sealed class DialogueViewerTests
 
             // Granny comes to stand with her chest under the bubble and her face just clear of it, above.
             var height = 1.5f * granny.stature;
-            var chin = 0.68f * height;
+            var chin = Chin("Granny") * height;
             StandSeenAt(game, granny.walkContorller.isoTr, new(before.Center.X, before.Top + 20), chin);
             // From her hips to her chin, a little wider than her spine.
             Rect trunk() =>
-                Rect.Between(Seen(granny, 0.5f * height) - new Vector2(30, 0), Seen(granny, chin) + new Vector2(30, 0));
+                Rect.Between(Seen(granny, 0.3f * height) - new Vector2(30, 0), Seen(granny, chin) + new Vector2(30, 0));
             Assert.True(before.Overlaps(trunk()), $"{before} is clear of Granny at {trunk()}");
 
             // One who only passes leaves again at once: for a moment the bubble stays still over her.
@@ -753,20 +759,19 @@ public sealed class DialogueViewerTests
         });
 
     [Theory]
-    [InlineData("Grandpa", false, 1)]
-    [InlineData("Grandpa", true, 1)]
-    [InlineData("Grandpa", true, 3)]
-    [InlineData("Granny", false, 3)]
-    public void ABubbleNeverStaysOverTheFaceOfOneWhoStandsJustBehindItsSpeaker(
-        string who,
-        bool chinUnderTheTop,
-        float zoom
-    ) =>
+    [InlineData("Grandpa", Stand.NoseInTheMiddle, 1)]
+    [InlineData("Grandpa", Stand.ChinUnderTheTop, 1)]
+    [InlineData("Grandpa", Stand.ChinUnderTheTop, 3)]
+    [InlineData("Granny", Stand.NoseInTheMiddle, 3)]
+    // As by the dresser, at the map's own zoom: the bubble's top just under the mouth, over the chin.
+    [InlineData("Grandpa", Stand.MouthOverTheTop, 0.5f)]
+    [InlineData("Granny", Stand.MouthOverTheTop, 0.5f)]
+    public void ABubbleNeverStaysOverTheFaceOfOneWhoStandsJustBehindItsSpeaker(string who, Stand stand, float zoom) =>
         Isolated.Run(
-            (who, chinUnderTheTop, zoom),
+            (who, stand, zoom),
             static standing =>
             {
-                var (who, chinUnderTheTop, zoom) = standing;
+                var (who, stand, zoom) = standing;
                 using var game = OnQuietMap();
                 var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
                 var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
@@ -781,22 +786,26 @@ public sealed class DialogueViewerTests
                 var first = viewer.bubbleBox;
                 Assert.False(first.IsEmpty);
 
-                // Standing behind the speaker, the nose in the middle of the bubble, or the chin just inside its top.
-                var height = 1.5f * other.stature;
-                if (chinUnderTheTop)
-                    StandSeenAt(game, other.walkContorller.isoTr, new(first.Center.X, first.Top - 12), 0.68f * height);
-                else
-                    StandSeenAt(game, other.walkContorller.isoTr, first.Center, FACE * other.stature);
+                // Standing behind the speaker, the nose in the middle of the bubble, the chin just inside its top, or
+                // the mouth just over it and the chin under it.
+                var (height, tip) = (1.5f * other.stature, new Vector2(first.Center.X, first.Top));
+                var (goal, above) = stand switch
+                {
+                    Stand.NoseInTheMiddle => (first.Center, FACE * other.stature),
+                    Stand.ChinUnderTheTop => (tip - new Vector2(0, 12), Chin(who) * height),
+                    _ => (tip + new Vector2(0, 6), MOUTH * height),
+                };
+                StandSeenAt(game, other.walkContorller.isoTr, goal, above);
                 // From the chin to the brows.
                 Rect face() =>
                     Rect.Between(
-                        Seen(other, 0.66f * height) - new Vector2(30, 0),
+                        Seen(other, Chin(who) * height) - new Vector2(30, 0),
                         Seen(other, 0.9f * height) + new Vector2(30, 0)
                     );
                 for (var i = 0; i < 40; i++)
                 {
                     game.Wait(0.1);
-                    if (i > 20 && viewer.bubbleOpacity > 0.9f && !viewer.isGliding)
+                    if (viewer.bubbleOpacity > 0.9f && !viewer.isGliding)
                         Assert.False(
                             viewer.bubbleBox.Overlaps(face()),
                             $"{viewer.bubbleBox} over {who}'s face at {face()}"
@@ -806,6 +815,13 @@ public sealed class DialogueViewerTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    public enum Stand
+    {
+        NoseInTheMiddle,
+        ChinUnderTheTop,
+        MouthOverTheTop,
+    }
 
     [Fact]
     public void ABubbleStandsAsCloseToItsSpeakerAtEveryZoomAsAtTheUsualOne() =>

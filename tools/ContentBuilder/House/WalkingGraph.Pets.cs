@@ -122,6 +122,11 @@ public sealed partial class WalkingGraph
             vertex.HidesAPet =
                 seen.Count(point => near.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
             vertex.CutsAPetInTwo = IsCutInTwo(hidden);
+            // Behind more of a piece than that, such as a gazebo's roof, the pet is only hidden.
+            vertex.IsStoodInAsAPet = before.Exists(entry =>
+                seen.Count(entry.Picture.Covers) <= AllButHidden * seen.Count
+                && IsDrawnAcrossAPet(entry.Picture, Projection.ToScreen(a, b, floor))
+            );
         }
     }
 

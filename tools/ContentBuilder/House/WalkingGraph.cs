@@ -260,6 +260,10 @@ public sealed partial class WalkingGraph
                 vertex.DrawnOverWhatIsHeld.AddRange(PiecesDrawnOver(vertex, pictures, HeldHeights, 1, AcrossTheReach));
             vertex.IsInACrown = PiecesDrawnOver(vertex, crowns, WaistDown, WaistDown.Length, AcrossTheLegs, all: true)
                 .Any();
+            vertex.IsCoveredAcrossTheBody = pictures.Exists(picture =>
+                picture.Depth < DepthOfFeet(vertex)
+                && IsDrawnAcrossAPerson(picture.Mask, Projection.ToScreen(a, b, floor))
+            );
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
@@ -571,7 +575,8 @@ public sealed partial class WalkingGraph
         || vertex.IsBehindALowPiece
         || vertex.DrawnAcross.Count > 0
         || vertex.DrawnOverWhatIsHeld.Count > 0
-        || vertex.IsInACrown;
+        || vertex.IsInACrown
+        || vertex.IsCoveredAcrossTheBody;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -694,11 +699,9 @@ public sealed partial class WalkingGraph
     )
     {
         var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
-        // The game draws the nearer of a figure and a piece over the other, by the depth of the figure's feet.
-        var depth = -DepthOrder.PerCentimetre * (a + b) - 1.5 * floor / 100;
         return pictures
             .Where(picture =>
-                picture.Depth < depth
+                picture.Depth < DepthOfFeet(vertex)
                 && heights.Count(height =>
                 {
                     var point = Projection.ToScreen(a, b, floor + height);
@@ -708,6 +711,10 @@ public sealed partial class WalkingGraph
             )
             .Select(picture => picture.Block);
     }
+
+    /// <summary>The game draws the nearer of a figure and a piece over the other, by the depth of the figure's feet.</summary>
+    private static double DepthOfFeet(Vertex vertex) =>
+        -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y) - 1.5 * vertex.Height / 100;
 
     /// <summary>Whether a figure standing at the vertex would hide, or be hidden by, one who uses a piece.</summary>
     private bool IsInTheWayOfAUse(Vertex vertex) => inUse.Exists(point => !Apart(vertex.Ground, point));
@@ -826,7 +833,7 @@ public sealed partial class WalkingGraph
         public bool IsAllButHiddenAsAPet { get; set; }
 
         /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
-        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet;
+        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet;
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
@@ -854,6 +861,19 @@ public sealed partial class WalkingGraph
         /// so that only the upper body is seen above it.
         /// </summary>
         public bool IsInACrown { get; set; }
+
+        /// <summary>
+        /// Whether a plant, a lamp or a dress form before a person stopping here is drawn across the body, broader than
+        /// a pole, from the thighs up: a dress form's skirt over one's hand and trousers.
+        /// </summary>
+        public bool IsCoveredAcrossTheBody { get; set; }
+
+        /// <summary>
+        /// Whether an open piece before a pet stopping here, however far off, is drawn across its body from below its
+        /// middle to above it, broader than a pole, and leaves the rest of it in sight: a dress form's skirt over a
+        /// dog's legs and chest.
+        /// </summary>
+        public bool IsStoodInAsAPet { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }

@@ -92,7 +92,13 @@ public sealed class Interruptions(GameDriver game, Action<string> report, Agenda
 
     private void Leave(PopUp popUp)
     {
-        if (!popUp.fullyVisible || popUp.hideStarted || !popUp.canAcceptClicks() || TutorialDriver.Guide != null)
+        if (
+            !popUp.fullyVisible
+            || popUp.hideStarted
+            || !popUp.canAcceptClicks()
+            || !popUp.takesTaps
+            || TutorialDriver.Guide != null
+        )
         {
             Pause();
             return;

@@ -28,6 +28,9 @@ public sealed partial class EnergyPopUp
         InputEnabled = false,
     };
     private readonly EnergySaleEventUI energySaleEventUI = new();
+
+    /// <summary>The counter of the player's energy, which the refill lesson speaks of.</summary>
+    public Widget energyBar => energyCounter;
     private readonly StateLayout stateLayout = new();
     private readonly StateLayout buyButtonLayout = new();
 

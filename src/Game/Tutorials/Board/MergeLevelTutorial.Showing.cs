@@ -32,6 +32,9 @@ public abstract partial class MergeLevelTutorial
 
     protected Vector2 getCenterPosition(Node obj) => LevelTutorial.getCenterPosition(scene, obj);
 
+    /// <summary>The box of a cell, in the scene's space.</summary>
+    protected Rect getCellBox(Point p) => Rect.Around(getPointPosition(p), new(cellSize));
+
     /// <summary>The world height of the row so many above the point's.</summary>
     protected float rowsAbove(Point p, int rows) => getWorldPositionOfPoint(p with { y = p.y + rows }).Y;
 
@@ -107,8 +110,15 @@ public abstract partial class MergeLevelTutorial
     protected TutorialArrowConfig arrowAt(Widget button, float distance = 150) =>
         TutorialArrowConfig.below(getCenterPosition(button), distance);
 
-    /// <summary>As <see cref="arrowAt"/>, or beside the button where the arrow would point at another one.</summary>
-    protected TutorialArrowConfig arrowClearOfOthers(Widget button, float distance)
+    /// <summary>
+    /// As <see cref="arrowAt"/>, or beside the button where the arrow would point at another one, or lie over one of
+    /// the <paramref name="subjects"/>.
+    /// </summary>
+    protected TutorialArrowConfig arrowClearOfOthers(
+        Widget button,
+        float distance,
+        IReadOnlyList<Rect>? subjects = null
+    )
     {
         List<Rect> others =
         [
@@ -117,6 +127,6 @@ public abstract partial class MergeLevelTutorial
                 .Where(other => !other.IsInside(button) && !button.IsInside(other))
                 .Select(other => other.BoxIn(scene)),
         ];
-        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, distance);
+        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, distance, subjects);
     }
 }

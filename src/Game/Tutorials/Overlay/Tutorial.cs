@@ -30,6 +30,9 @@ public sealed class Tutorial : Node
     private float wantedGirlY;
     private Rect? subject;
 
+    /// <summary>What the guide leaves free too where the screen has room beside it and the subject.</summary>
+    private Rect? surroundings;
+
     private Tutorial(TutorialTemplate template, TutorialConfig config, int depth)
     {
         this.depth = depth;
@@ -120,6 +123,16 @@ public sealed class Tutorial : Node
         placeGuide();
     }
 
+    /// <summary>
+    /// Moves the guide off this box as well, such as the whole pop-up that the lesson speaks over, where there is a
+    /// place on the screen that leaves both it and the subject free; else off the subject alone.
+    /// </summary>
+    public void keepInSightWherePossible(Rect box)
+    {
+        surroundings = surroundings?.Union(box) ?? box;
+        placeGuide();
+    }
+
     /// <summary>Fades it out and destroys it.</summary>
     public void hide()
     {
@@ -174,20 +187,24 @@ public sealed class Tutorial : Node
         keepInSight(Rect.Around(config.moveToPosition, new(config.arrowSize)));
     }
 
-    /// <summary>At the height nearest to the wanted one that is on the screen and, if there is any, off the subject.</summary>
+    /// <summary>
+    /// At the height nearest to the wanted one that is on the screen and, if there is any, off the subject and what
+    /// surrounds it, or else off the subject.
+    /// </summary>
     private void placeGuide()
     {
         var half = content.girl.Height / 2;
         var limit = Stage.Height / 2 - half - GIRL_MARGIN;
         var y = Math.Clamp(wantedGirlY, -limit, limit);
-        if (subject is { } box && y + half > box.Bottom && y - half < box.Top)
+        float? offOf(Rect? covered)
         {
+            if (covered is not { } box || y + half <= box.Bottom || y - half >= box.Top)
+                return y;
             float[] sides = [box.Top + half, box.Bottom - half];
-            y = sides
-                .Where(side => Math.Abs(side) <= limit)
-                .OrderBy(side => Math.Abs(side - wantedGirlY))
-                .FirstOrDefault(y);
+            var free = sides.Where(side => Math.Abs(side) <= limit).ToList();
+            return free.Count > 0 ? free.MinBy(side => Math.Abs(side - wantedGirlY)) : null;
         }
-        content.girl.Y = y;
+        var whole = surroundings is { } around ? subject?.Union(around) ?? around : (Rect?)null;
+        content.girl.Y = (whole != null ? offOf(whole) : null) ?? offOf(subject) ?? y;
     }
 }

@@ -42,13 +42,22 @@ public sealed record TutorialArrowConfig
 
     /// <summary>
     /// An arrow as far below the button as <see cref="below"/> places it, unless its tip would then lie on another
-    /// button: then beside the button, its tip just over the button's edge, on the first side where the arrow lies
-    /// clear of the others, or failing that its tip does; and always whole on the screen.
+    /// button, or the arrow over one of the <paramref name="subjects"/>: then beside the button, its tip just over the
+    /// button's edge, on the first side where the arrow lies clear of the others, or failing that its tip does; and
+    /// always whole on the screen. Where subjects are given, it leaves them whole in sight, coming slantwise at a
+    /// corner of the button where no side does.
     /// </summary>
-    public static TutorialArrowConfig clearOf(Rect button, IReadOnlyList<Rect> others, float distance)
+    /// <param name="subjects">What the lesson tells of, beside the button, which the arrow must leave in sight.</param>
+    public static TutorialArrowConfig clearOf(
+        Rect button,
+        IReadOnlyList<Rect> others,
+        float distance,
+        IReadOnlyList<Rect>? subjects = null
+    )
     {
+        IReadOnlyList<Rect> seen = subjects ?? [];
         var usual = below(button.Center, distance);
-        if (!others.Any(other => other.Contains(usual.tip)))
+        if (!others.Any(other => other.Contains(usual.tip)) && !seen.Any(usual.footprint.Overlaps))
             return usual;
         var half = button.Size / 2;
         var sides = new (Vector2 toButton, float angle, float reach)[]
@@ -69,13 +78,32 @@ public sealed record TutorialArrowConfig
                     }
                 )
             )
+            .Concat(seen.Count > 0 ? slantwise(button) : [])
             .Where(arrow =>
-                alongOnScreen(arrow) && button.Contains(arrow.tip) && !others.Any(other => other.Contains(arrow.tip))
+                alongOnScreen(arrow)
+                && button.Contains(arrow.tip)
+                && !others.Any(other => other.Contains(arrow.tip))
+                && !seen.Any(arrow.footprint.Overlaps)
             )
             .ToList();
         return besides.Find(arrow => !others.Any(other => other.Overlaps(arrow.footprint)))
             ?? besides.FirstOrDefault()
             ?? usual;
+    }
+
+    /// <summary>Arrows that come at the button's corners from beyond them, each tip just inside its corner.</summary>
+    private static IEnumerable<TutorialArrowConfig> slantwise(Rect button)
+    {
+        foreach (var way in new Vector2[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
+        {
+            var tip = button.Center - way * (button.Size / 2 - new Vector2(INSET));
+            yield return new()
+            {
+                arrowPosition = tip - Vector2.Normalize(way) * (TIP_REACH * USUAL_SIZE),
+                arrowAngle = MathF.Atan2(-way.Y, -way.X) * 180 / MathF.PI,
+                arrowSize = USUAL_SIZE,
+            };
+        }
     }
 
     /// <summary>The way an arrow turned so far points.</summary>

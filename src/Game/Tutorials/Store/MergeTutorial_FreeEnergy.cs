@@ -29,8 +29,12 @@ public sealed class MergeTutorial_FreeEnergy(EnergyPopUp energyPopUp, CallbackSu
         };
         var text = Translation._("You don`t have enough energy to spawn new items. Let`s refill it!");
         var center = getCenterPosition(energyPopUp, button);
-        showCircleOverlay(energyPopUp, text, CircleConfig.createCircle(center, 630), config)
-            .keepOnlyInSight(Rect.Around(center, button.Size));
+        var tutorial = showCircleOverlay(energyPopUp, text, CircleConfig.createCircle(center, 630), config);
+        // The words are about the energy and its refill, from the counter down to the button: the guide stands off
+        // them, and off the whole pop-up where the screen has room.
+        tutorial.keepOnlyInSight(energyPopUp.energyBar.BoxIn(energyPopUp).Union(button.BoxIn(energyPopUp)));
+        if (energyPopUp.popUpHolder is { } frame)
+            tutorial.keepInSightWherePossible(frame.BoxIn(energyPopUp));
         listen(energyPopUp.signalRefillForFreeEnergyClick, passed);
     }
 }

@@ -14,7 +14,7 @@ public interface IPopUpTheme
 /// <summary>A window over a scene. It hangs below that scene, and so goes with it.</summary>
 public abstract partial class PopUp : ISceneLayer
 {
-    /// <summary>For this many seconds after opening, a click beside the pop-up is taken for a slip.</summary>
+    /// <summary>For this many seconds after opening, a click on the pop-up or beside it is taken for a slip.</summary>
     public const float IGNORE_BLACK_OVERLAY = 1;
 
     /// <summary>Emitted when it has finished hiding, however it was closed.</summary>
@@ -44,6 +44,9 @@ public abstract partial class PopUp : ISceneLayer
 
     public bool fullyVisible { get; private set; }
 
+    /// <summary>Its buttons are within reach: it has settled, and has not begun to hide.</summary>
+    public bool takesTaps => popUpHolder is not { InputEnabled: false };
+
     public PopUpHolder? popUpHolder { get; private set; }
 
     public PopUpBackground? popUpBackground => popUpHolder?.background;
@@ -59,12 +62,14 @@ public abstract partial class PopUp : ISceneLayer
 
     public virtual bool doNotStartOnInvalidTime => false;
 
+    private bool hasSettled => fullyVisible && Clock.Time - openTime > IGNORE_BLACK_OVERLAY;
+
     /// <summary>False for a pop-up that leaves the scene undimmed and within reach.</summary>
     protected virtual bool hasBlackOverlay => true;
 
     public virtual bool tryToClose() => true;
 
-    public virtual bool canAcceptClicks() => fullyVisible && Clock.Time - openTime > IGNORE_BLACK_OVERLAY;
+    public virtual bool canAcceptClicks() => hasSettled;
 
     public virtual bool notifySceneWhenOpened() => true;
 
@@ -136,15 +141,23 @@ public abstract partial class PopUp : ISceneLayer
         });
         popUpBackground?.signalOnClose.AddListener(hideInitiated);
         popUpBackground?.show();
-        // A tap that the player aimed at the scene must not land on a button that is still coming in under the finger:
-        // until then, the dark around takes it, and lets it go.
+        // A pop-up may open by itself while the player is tapping the scene, and a tap aimed there must not land on a
+        // button that is still coming in under the finger, nor on one that has just stopped there: until the pop-up
+        // has settled, the dark around takes it, and lets it go.
         popUpHolder?.InputEnabled = false;
         popUpHolder?.signalOnMoveInFinished.AddListener(() =>
         {
             fullyVisible = true;
-            popUpHolder?.InputEnabled = true;
+            takeTapsOnceSettled().Forget();
             onPopUpFullyVisible();
         });
+    }
+
+    private async Task takeTapsOnceSettled()
+    {
+        await Wait.Until(() => hasSettled || hideStarted);
+        if (!hideStarted)
+            popUpHolder?.InputEnabled = true;
     }
 
     private void onHideFinished()

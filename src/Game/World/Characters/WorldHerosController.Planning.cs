@@ -85,6 +85,7 @@ public sealed partial class WorldHerosController
     private bool isTurnHeld;
     private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
+    private readonly List<Rect> buttonBoxesOfTheTurn = [];
 
     /// <summary>While it is set, nobody on any map is given anything to do.</summary>
     public static bool isTurnedOff { get; set; }
@@ -156,7 +157,7 @@ public sealed partial class WorldHerosController
             (!hero.isBusy() || info.isIdling)
             && (
                 standsWhereAnotherIs(info, place)
-                || isUnderAPin(pinBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                || isUnderAPin(pinBoxes(withButtons: false), Isometric.IsoToScreen(place), hero.stature)
                 || standsOnTheHeroinesErrand(info, place)
             );
         isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
@@ -176,8 +177,15 @@ public sealed partial class WorldHerosController
         // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
         // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
         // somewhere else at the next step, and all would set off at once for where it was. Nor does it take up
-        // anything meanwhile where it stands cut, which would keep it there once the view has stopped.
-        var isCutNow = !hero.isBusy() && isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature);
+        // anything meanwhile where it stands cut, which would keep it there once the view has stopped. One beneath the
+        // buttons and counters fixed over the map is as one cut by the edge: they stay put on the screen as the view
+        // moves beneath them.
+        var isCutNow =
+            !hero.isBusy()
+            && (
+                isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature)
+                || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature)
+            );
         var isCut = isCutNow && isViewSettled;
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
@@ -548,21 +556,31 @@ public sealed partial class WorldHerosController
     /// Filled anew at each call, into one list that the planning's turn reuses, as everyone standing still asks for it
     /// in every turn.
     /// </remarks>
-    private List<Rect> pinBoxes()
+    private List<Rect> pinBoxes(bool withButtons = true)
     {
         var layer = worldRenderer.layer;
         pinBoxesOfTheTurn.Clear();
         foreach (var pin in TaskPinViewer.shownPins)
         {
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                pinBoxesOfTheTurn.Add(withHeadRoom(onMap(layer, pin.buttonBox)));
+                pinBoxesOfTheTurn.Add(withHeadRoom(pin.buttonBox));
         }
+        if (withButtons)
+            pinBoxesOfTheTurn.AddRange(buttonBoxes());
+        return pinBoxesOfTheTurn;
+    }
+
+    /// <summary>The scene's buttons and counters fixed on the screen, in the units of the map's plane, as <see cref="pinBoxes"/>.</summary>
+    private List<Rect> buttonBoxes()
+    {
+        var layer = worldRenderer.layer;
+        buttonBoxesOfTheTurn.Clear();
         foreach (var buttons in layer.GetInParents<IScreenButtons>()?.screenButtons ?? [])
         {
             if (buttons.ActiveInHierarchy && buttons.Size.X > 0 && buttons.Size.Y > 0)
-                pinBoxesOfTheTurn.Add(onMap(layer, buttons.WorldBox));
+                buttonBoxesOfTheTurn.Add(onMap(layer, buttons));
         }
-        return pinBoxesOfTheTurn;
+        return buttonBoxesOfTheTurn;
     }
 
     /// <summary>
@@ -571,21 +589,20 @@ public sealed partial class WorldHerosController
     /// </summary>
     private Predicate<Vector3> unseenPlaces(float stature)
     {
-        var layer = worldRenderer.layer;
         var camera = worldRenderer.input.getCameraSize();
-        List<Rect> covers =
-        [
-            .. (layer.GetInParents<IScreenButtons>()?.screenButtons ?? [])
-                .Where(buttons => buttons.ActiveInHierarchy && buttons.Size.X > 0 && buttons.Size.Y > 0)
-                .Select(buttons => onMap(layer, buttons.WorldBox)),
-        ];
+        List<Rect> covers = [.. buttonBoxes()];
         return place =>
             isCutByTheView(camera, place, stature)
             || (figureAt(place, stature) is var figure && covers.Exists(figure.Overlaps));
     }
 
-    private static Rect onMap(WorldLayer layer, Rect box) =>
-        Rect.Between(layer.WorldToLocal(box.Min), layer.WorldToLocal(box.Max));
+    /// <summary>
+    /// Where a widget of the interface lies over the map, in the units of the map's plane. The map's layer measures in
+    /// its own units and the interface in the screen's, so the box goes through the camera; a pin, which stands in the
+    /// layer, is measured in the map's units already.
+    /// </summary>
+    private static Rect onMap(WorldLayer layer, Widget buttons) =>
+        Rect.Between(layer.FromInterface(buttons.WorldBox.Min), layer.FromInterface(buttons.WorldBox.Max));
 
     /// <summary>Found again only where it has moved since it was last asked.</summary>
     private static bool standsHardByTheFurniture(HeroInfo info)

@@ -181,12 +181,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// <summary>
     /// The spawning vertex, or where two places of the story lie close together, the nearest vertex of the same
     /// track from which the character hides nobody placed before it, that is not hard by the furniture, and where it
-    /// is not cut by the view's edge.
+    /// is cut neither by the view's edge nor by the buttons over the map.
     /// </summary>
     private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
     {
         var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
-        var camera = worldRenderer.input.getCameraSize();
+        var unseen = unseenPlaces(hero.stature);
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
@@ -194,7 +194,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             if (
                 !hero.walkContorller.isPassedOnlyByMe(vertex)
                 && isClearOf(placed, (vertex.position, hero.stature))
-                && !isCutByTheView(camera, vertex.position, hero.stature)
+                && !unseen(vertex.position)
             )
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))

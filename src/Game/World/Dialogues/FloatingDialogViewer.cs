@@ -48,6 +48,10 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
+    /// <summary>The parts of a figure that make its face, and those that make its head and trunk.</summary>
+    private static readonly string[] HEAD = ["head", "hair", "ear-l", "ear-r", "mouth"],
+        TRUNK = [.. HEAD, "chest", "torso", "hips"];
+
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
     private int activePhrase;
@@ -651,8 +655,8 @@ public sealed partial class FloatingDialogViewer : Panel
     }
 
     /// <summary>
-    /// The other characters on the map, from the viewer's centre: their faces, the top third of each figure as wide
-    /// as a head; their heads and trunks, from the hips up; or their whole figures.
+    /// The other characters on the map, from the viewer's centre, as their figures are drawn in the pose that each has
+    /// now: their faces, the head with its hair; their heads and trunks, from the hips up; or their whole figures.
     /// </summary>
     private List<Rect> partsBeside(Node speaker, IsoInput map, Part part)
     {
@@ -663,19 +667,38 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             if (hero == speaker || !hero.ActiveInHierarchy)
                 continue;
-            var height = 2 * SPEAKER_MIDDLE * hero.stature;
-            var (low, high) = part switch
+            var clip = hero.animator.clip;
+            var drawn = part switch
             {
-                Part.Face => (new Vector2(-0.15f, 0.68f), new Vector2(0.15f, 1.02f)),
-                Part.Body => (new Vector2(-0.2f, 0.45f), new Vector2(0.2f, 1.02f)),
-                _ => (new Vector2(-0.2f, 0), new Vector2(0.2f, 1.02f)),
+                Part.Face => clip.BoxOf(HEAD),
+                Part.Body => clip.BoxOf(TRUNK),
+                _ => clip.BoxOf(),
             };
-            (low, high) = (hero.WorldPosition + low * height, hero.WorldPosition + high * height);
-            boxes.Add(
-                Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)))
-            );
+            boxes.Add(drawn.IsEmpty ? shareOfFigure(hero, map, part) : seen(clip, drawn, map));
         }
         return boxes;
+    }
+
+    /// <summary>A box in a figure's own space as it shows on the screen, from the viewer's centre.</summary>
+    private Rect seen(Node figure, Rect box, IsoInput map)
+    {
+        Vector2 corner(float x, float y) => WorldToLocal(map.camera.ToInterface(figure.LocalToWorld(new(x, y))));
+        var (low, high) = (corner(box.Left, box.Bottom), corner(box.Right, box.Top));
+        return Rect.Between(low, high).Union(Rect.Between(corner(box.Left, box.Top), corner(box.Right, box.Bottom)));
+    }
+
+    /// <summary>For a figure without the usual parts: the top third as wide as a head, from the hips up, or the whole.</summary>
+    private Rect shareOfFigure(Hero3D hero, IsoInput map, Part part)
+    {
+        var height = 2 * SPEAKER_MIDDLE * hero.stature;
+        var (low, high) = part switch
+        {
+            Part.Face => (new Vector2(-0.15f, 0.68f), new Vector2(0.15f, 1.02f)),
+            Part.Body => (new Vector2(-0.2f, 0.45f), new Vector2(0.2f, 1.02f)),
+            _ => (new Vector2(-0.2f, 0), new Vector2(0.2f, 1.02f)),
+        };
+        (low, high) = (hero.WorldPosition + low * height, hero.WorldPosition + high * height);
+        return Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)));
     }
 
     private enum Part

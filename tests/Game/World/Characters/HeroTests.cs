@@ -633,6 +633,15 @@ public class HeroTests
                             .current.GetInChildren<PlayButton>()
                             .SelectMany(play => new Widget[] { play, play.arrow }),
                     ];
+                // The interface measures in the screen's units, the map in its own: a cover's box goes through the camera.
+                static Rect OnMap(Widget cover)
+                {
+                    var layer = MapDriver.Map.layer;
+                    return Rect.Between(
+                        layer.FromInterface(cover.WorldBox.Min),
+                        layer.FromInterface(cover.WorldBox.Max)
+                    );
+                }
                 static bool IsSeen(Widget widget)
                 {
                     var alpha = 1f;
@@ -665,8 +674,8 @@ public class HeroTests
                             $"{hero.id} stands under a task's pin at {second} s."
                         );
                         Assert.False(
-                            Covers().Any(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure)),
-                            $"{hero.id} stands behind {Covers().FirstOrDefault(cover => IsSeen(cover) && cover.WorldBox.Overlaps(figure))?.GetType().Name} at {second} s."
+                            Covers().Any(cover => IsSeen(cover) && OnMap(cover).Overlaps(figure)),
+                            $"{hero.id} stands behind {Covers().FirstOrDefault(cover => IsSeen(cover) && OnMap(cover).Overlaps(figure))?.Name} at {second} s."
                         );
                         // Nor so close before the furniture that it seems to stand in it.
                         Assert.False(
@@ -845,6 +854,115 @@ public class HeroTests
             Assert.InRange(Vector3.Distance(at, seat), 0.3f, HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// Grandpa gets up from the armchair after task 10 while the heroine stands on the spot in view nearest to it, or
+    /// is on her way there: he steps off where he is drawn in neither her nor Granny, nor in the furniture, and is still
+    /// seen whole near the seat.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneWhoGetsUpFromASeatStepsOffClearOfThoseStandingOrWalkingBesideIt(bool isHeroineWalking) =>
+        Isolated.Run(
+            isHeroineWalking,
+            static isHeroineWalking =>
+            {
+                using var game = GameDriver.OnTheMap();
+                IdleStory.OpenTheMapAt(game, 11);
+                var map = MapDriver.Map;
+                var (grandpa, granny, heroine) = (
+                    CharacterCommands.Hero("Grandpa"),
+                    CharacterCommands.Hero("Granny"),
+                    CharacterCommands.Hero(WorldHerosController.mainHeroId)
+                );
+                var view = map.input.getCameraSize();
+                var chair = map.drawnClickActionObjects.Values.Single(each =>
+                    Hero3D.getClickActionType(each) == ClickActionCategory.ChairForGrandpaTeaing
+                    && view.Contains(each.screenPosition.AsVector2())
+                );
+                Assert.NotNull(chair.objectTransform);
+                chair.objectTransform.handleClick();
+                game.Until(
+                    () => grandpa.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    "Grandpa seated",
+                    40
+                );
+                // Nobody else idles from now on: only where the others are put, or sent, counts.
+                WorldHerosController.isTurnedOff = true;
+                var seat = grandpa.walkContorller.isoTr.Position;
+                var graph = map.heroesController.getGraph();
+                List<GraphVertex> OnTrack(Hero3D hero) =>
+                    [
+                        .. graph
+                            .getAllVertex()
+                            .Values.Where(vertex =>
+                                vertex.heroId == (int)hero.walkContorller.heroTrack
+                                && !WalkController.isPassedOnly(vertex)
+                            ),
+                    ];
+                // The spot nearest to the seat where he is seen whole, to which he would step off with nobody there.
+                var spot = OnTrack(grandpa)
+                    .Where(vertex => WorldHerosController.isWhollyInView(view, vertex.position, grandpa.stature))
+                    .MinBy(vertex => Vector3.Distance(vertex.position, seat))!;
+                GraphVertex Nearest(Hero3D hero, Vector3 place) =>
+                    OnTrack(hero).MinBy(vertex => Vector3.Distance(vertex.position, place))!;
+                GraphVertex InViewAway(Hero3D hero, Vector3 place, float from, float to) =>
+                    OnTrack(hero)
+                        .Where(vertex =>
+                            Vector3.Distance(vertex.position, place) is var away
+                            && away >= from
+                            && away <= to
+                            && WorldHerosController.isWhollyInView(view, vertex.position, hero.stature)
+                        )
+                        .MinBy(vertex => Vector3.Distance(vertex.position, place))!;
+                foreach (var hero in new[] { heroine, granny })
+                    hero.cancelActiveAction();
+                // Granny stands well away, leaving room in view beside the seat.
+                granny.walkContorller.walkToGraphVertexImmediate(
+                    InViewAway(granny, seat, 4.5f, 8),
+                    WalkTargetAction.Auto
+                );
+                var there = Nearest(heroine, spot.position);
+                if (isHeroineWalking)
+                {
+                    // Slowly, from across the room, so that she is still on her way when he gets up.
+                    heroine.walkContorller.walkToGraphVertexImmediate(
+                        InViewAway(heroine, there.position, 3, 4.5f),
+                        WalkTargetAction.Auto
+                    );
+                    heroine.walkContorller.walkToGraphVertex(there, WalkTargetAction.Auto);
+                    game.Wait(0.1);
+                    heroine.walkContorller.setTemporarySpeed(0.2f);
+                }
+                else
+                    heroine.walkContorller.walkToGraphVertexImmediate(there, WalkTargetAction.Auto);
+                game.Until(
+                    () => !grandpa.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    "Grandpa up again",
+                    20
+                );
+                game.Until(() => !grandpa.isBusy() && !grandpa.isWalking(), "Grandpa off the seat", 8);
+                Assert.Equal(there.position, heroine.walkContorller.destination);
+                Assert.True(
+                    isHeroineWalking == heroine.isWalking(),
+                    $"The heroine at {heroine.walkContorller.isoTr.Position}, sent to {there.position}"
+                );
+                var at = grandpa.walkContorller.isoTr.Position;
+                foreach (var other in new[] { heroine, granny })
+                {
+                    var end = other.walkContorller.destination;
+                    Assert.True(
+                        WorldHerosController.isClearOf((end, other.stature), (at, grandpa.stature)),
+                        $"Grandpa stepped off to {at}, in {other.id} at {end}; the seat at {seat}"
+                    );
+                }
+                Assert.False(grandpa.walkContorller.isWhereNoneMayStop(at), $"Grandpa stands in the furniture at {at}");
+                Assert.True(WorldHerosController.isWhollyInView(view, at, grandpa.stature), $"Grandpa unseen at {at}");
+                Assert.InRange(Vector3.Distance(at, seat), 0.3f, HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW);
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Fact]
     public void OfTwoFiguresTheNearerIsDrawnOverTheOtherWhileOneWalksPast() =>

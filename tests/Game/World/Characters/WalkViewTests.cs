@@ -70,7 +70,7 @@ public class WalkViewTests
         );
 
     /// <summary>
-    /// Granny, just back from a walk, is left cut by the left edge of a view that is being moved up and down: she
+    /// Granny, just back from a walk, is left cut by the left edge of a view that is being moved up: she
     /// neither sets off for where the edge is at that moment nor takes up anything there, and walks into the view
     /// once it has stopped.
     /// </summary>
@@ -100,7 +100,9 @@ public class WalkViewTests
             var middle = new Vector3(feet.X + view.Width / 2, feet.Y + view.Height / 4, 0);
             for (var frame = 0; frame < 30; frame++)
             {
-                var sway = MathF.Sin(frame * MathF.PI / 10) * view.Height / 20;
+                // Steadily, so that the view is never in the same place at two planning steps: swayed up and down, it
+                // comes back to where it was at the last step at some rhythm of the steps, and is taken for one at rest.
+                var sway = (frame - 15) * view.Height / 300;
                 map.input.setCameraPosition(middle with { Y = middle.Y + sway }, animate: false);
                 game.Frames.Step(1, 0.05f);
                 Assert.True(

@@ -62,6 +62,9 @@ public sealed partial class MergeInfoPanel
 
     public ButtonWithTutorial infoButtonWithArrow => field ??= new(infoButton);
 
+    /// <summary>The words that tell of the item, which a lesson about the item leaves in sight.</summary>
+    public Widget description => descriptionTitle.label;
+
     protected override void Build() =>
         Add([
             Theme

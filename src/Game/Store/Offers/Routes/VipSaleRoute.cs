@@ -1,3 +1,4 @@
+using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Merge.Logic.Runner;
 using Brindlewick.Game.Store.Offers.Kinds;
@@ -26,9 +27,13 @@ public static class VipSaleRoute
     }
 
     // Nobody asked for the offer: over another pop-up or a lesson it would cover what the player is looking at,
-    // or take a lesson's spotlight. It stays unshown, so the next move on the board or visit of the map brings it.
+    // or take a lesson's spotlight, and a ready level-up is the player's own and comes first. It stays unshown, so
+    // the next move on the board or visit of the map brings it.
     private static bool isSceneBusy(GameScene scene) =>
-        scene.hasOpenedPopUp || PopUp.isRequestPending || TutorialManager.Instance.isTutorialActive();
+        scene.hasOpenedPopUp
+        || PopUp.isRequestPending
+        || TutorialManager.Instance.isTutorialActive()
+        || ExperienceManager.Instance.isLevelUp.value;
 
     public static void startRoute(GameScene scene, Sale sale, CallbackVoid callback) =>
         VipSalePopUp.showPopUp(scene, sale, callback);

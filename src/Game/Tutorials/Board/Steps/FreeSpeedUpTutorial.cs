@@ -21,17 +21,28 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
         listen(infoPanel.layoutSubject, onSpeedUpLayoutChanged);
     }
 
+    /// <summary>
+    /// Points at a button of the panel. The item that the panel tells of, such as the chest to be opened, is what the
+    /// words are about: neither the arrow nor the guide lies over its cell, and the arrow leaves the panel's words
+    /// about it whole.
+    /// </summary>
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
-        askForButton(
+        List<Rect> item = mergeMechanics.selectedCell is { } cell ? [getCellBox(cell.coordinates)] : [];
+        var tutorial = askForButton(
             text,
             button,
             radius: 1.5f,
             instruction() with
             {
-                tutorialArrow = arrowAt(button, ARROW_DISTANCE),
+                tutorialArrow = arrowClearOfOthers(
+                    button,
+                    ARROW_DISTANCE,
+                    [.. item, infoPanel.description.BoxIn(scene)]
+                ),
             }
         );
+        item.ForEach(tutorial.keepInSight);
         listen(button.signalOnClick, next);
     }
 }

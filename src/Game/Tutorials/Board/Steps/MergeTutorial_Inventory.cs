@@ -57,7 +57,11 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             tutorialArrow = TutorialArrowConfig.tapping(getCenterPosition(cell)),
             additionalDepth = GameScene.NextDepth,
         };
-        askForButton(Translation._("Tap the item to return it to the board."), cell, radius: 1.5f, config);
+        var tutorial = askForButton(Translation._("Tap the item to return it to the board."), cell, 1.5f, config);
+        // Below the pop-up, the guide covers none of its rows, such as the new slot's price; with too little room
+        // there, she still leaves the item free.
+        if (inventoryPopUp.popUpHolder is { } frame)
+            tutorial.keepInSightWherePossible(frame.BoxIn(scene));
         listen(cell.slotButton.signalOnClick, passed);
     }
 

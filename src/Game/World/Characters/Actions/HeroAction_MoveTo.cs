@@ -250,34 +250,47 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
     }
 
     /// <summary>
-    /// One who gets up from a seat steps off beside it, not into the seat's back or legs. Where that spot lies out of
-    /// sight, as beside a seat by the view's edge, to the nearest clear one where it is seen whole, a little farther
-    /// off if need be; to the spot out of sight only where there is none.
+    /// One who gets up from a seat steps off beside it, not into the seat's back or legs, nor onto a spot where
+    /// somebody else stands or is going to: the two would be drawn in one another. Where the spot beside it lies out
+    /// of sight, as beside a seat by the view's edge or under the buttons over the map, or is taken, to the nearest
+    /// free one where it is seen whole, a little farther off if need be; failing that, to the nearest free one out of
+    /// sight, from which the idle walks soon bring it into view; to the spot beside the seat only where every other is
+    /// taken.
     /// </summary>
     private GraphPoint stepOff(GraphPoint nearest)
     {
         var (hero, seat) = (targetHero, walker.isoTr.Position);
+        var taken = hero.parent?.world.graph is { } graph
+            ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
+            : [];
+        bool isFree(Vector3 place) =>
+            WorldHerosController.isClearOf(taken, (place, hero.stature)) && !walker.isWhereNoneMayStop(place);
+        var (camera, covered) = (hero.parent?.input.getCameraSize(), walker.unseenPlaces?.Invoke());
+        bool isSeen(Vector3 place) =>
+            (camera is not { } view || WorldHerosController.isWhollyInView(view, place, hero.stature))
+            && covered?.Invoke(place) != true;
         var beside =
             HeroAction_MoveTo.clearSpotNear(hero, nearest, seat, HeroAction_MoveTo.ROOM_TO_STAND_UP) ?? nearest;
-        if (
-            hero.parent?.input.getCameraSize() is not { } camera
-            || WorldHerosController.isWhollyInView(camera, beside.point, hero.stature)
-        )
+        if (isFree(beside.point) && isSeen(beside.point))
             return beside;
         float away(GraphVertex vertex) => Vector3.Distance(vertex.position, seat);
-        var inView = HeroAction_MoveTo
+        var free = HeroAction_MoveTo
             .clearVerticesNear(hero, nearest, HeroAction_MoveTo.STAND_UP_IN_VIEW_STEPS)
             .Where(each =>
                 away(each.vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP_IN_VIEW
-                && WorldHerosController.isWhollyInView(camera, each.vertex.position, hero.stature)
+                && !walker.isPassedOnlyByMe(each.vertex)
+                && isFree(each.vertex.position)
             )
             // The fewest steps first: a spot near as the crow flies may lie round the seat's far side.
             .OrderBy(each => each.steps)
             .ThenBy(each => away(each.vertex))
+            .Select(each => each.vertex)
             .ToList();
+        bool isNear(GraphVertex vertex) => away(vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP;
         var chosen =
-            inView.Find(each => away(each.vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP).vertex
-            ?? inView.FirstOrDefault().vertex;
+            free.Find(vertex => isNear(vertex) && isSeen(vertex.position))
+            ?? free.Find(vertex => isSeen(vertex.position))
+            ?? (isFree(beside.point) ? null : free.Find(isNear) ?? free.FirstOrDefault());
         return chosen == null ? beside : new(chosen);
     }
 
