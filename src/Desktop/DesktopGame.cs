@@ -31,6 +31,21 @@ internal static class DesktopGame
             HandOver(dataPath, options.Link);
             return;
         }
+        try
+        {
+            RunIn(folder, serverUrl, options);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // The player is told once the window has closed, and by then the log is closed too.
+            var detail = failure.InnerException is { } cause ? $" ({cause.Message})" : "";
+            Log.Error($"[Start] The game ends: {failure.Message}{detail}".ReplaceLineEndings(" "));
+            throw;
+        }
+    }
+
+    private static void RunIn(DataFolder folder, string? serverUrl, DesktopOptions options)
+    {
         App.DataFolder = folder.FullPath;
         LaunchProfile.Start(folder.FullPath);
         folder.EnsureRoom();
@@ -48,6 +63,8 @@ internal static class DesktopGame
                 GameWindow.Alert(message);
             },
         };
+        // What the server tells while the window opens waits to be shown over it.
+        GameWindow.WillOpen();
         var serverStart = Task.Run(() => serverUrl == null ? GameServer.Start(serverOptions) : null);
         // Drawing waits for the fonts to have been looked through: what does not draw comes first.
         Renderer.IsInUse = true;
@@ -75,6 +92,7 @@ internal static class DesktopGame
         }
         finally
         {
+            GameWindow.NotOpening();
             // A game that ends at once, or cannot begin, still waits for the server that it started, to close its
             // database.
             Task.WhenAny(serverStart).Wait();

@@ -15,19 +15,36 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     private static volatile bool isQuitRequested;
 
+    // A box must come after the window that it speaks over: a window shown later would cover it, and with no window
+    // manager nothing raises the box again. So a box waits while a window is on its way and not yet shown.
+    private static readonly ManualResetEventSlim noWindowPending = new(true);
+    private static int windowThread;
+
     private readonly IPresenter presenter;
     private bool isShown;
     private bool isTakingText;
 
+    /// <remarks>Call <see cref="WillOpen"/> first on this thread where a message may come before the window.</remarks>
     public GameWindow()
     {
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoDisplayException(SDL_GetError() is { Length: > 0 } reason ? reason : "none was found");
-        SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * 9 / 10 / 16 * 16 : 960;
-        presenter =
-            (IPresenter?)GpuPresenter.TryCreate(flags => Create(height, flags)) ?? new CpuPresenter(Create(height, 0));
-        SDL_SetWindowMinimumSize(Window, 270, 480);
+        try
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+                throw new NoDisplayException(SDL_GetError() is { Length: > 0 } reason ? reason : "none was found");
+            SDL_Rect usable;
+            var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+                ? usable.h * 9 / 10 / 16 * 16
+                : 960;
+            presenter =
+                (IPresenter?)GpuPresenter.TryCreate(flags => Create(height, flags))
+                ?? new CpuPresenter(Create(height, 0));
+            SDL_SetWindowMinimumSize(Window, 270, 480);
+        }
+        catch
+        {
+            noWindowPending.Set();
+            throw;
+        }
     }
 
     public bool IsClosing => isQuitRequested;
@@ -51,13 +68,28 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     private SDL_Window* Window => presenter.Window;
 
+    /// <summary>A window is about to be opened on this thread: a message from another thread waits to show over it.</summary>
+    public static void WillOpen()
+    {
+        windowThread = Environment.CurrentManagedThreadId;
+        noWindowPending.Reset();
+    }
+
+    /// <summary>No window is coming after all.</summary>
+    public static void NotOpening() => noWindowPending.Set();
+
     public static void Alert(string message)
     {
         Console.Error.WriteLine(message);
         // The box does not wrap, and would be wider than the screen.
         var lines = message.Replace(". ", ".\n").Replace(": ", ":\n");
+        // The window's own thread cannot show the window while it waits here, so the box is never covered.
+        bool isWindowThread = Environment.CurrentManagedThreadId == windowThread;
+        while (!isWindowThread && !noWindowPending.Wait(50) && !isQuitRequested) { }
         // The box holds up the game until it is closed, but not a request to quit, which must end the game as the
         // window's close does. So it is shown from a thread of its own, which the end of the process takes with it.
+        // It has no parent: with one, the box would read the window's own connection to the display, which then
+        // cannot be closed while the box is open, and it is placed off the window where no window manager frames it.
         var box = new Thread(() =>
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, lines, null)
         )
@@ -86,6 +118,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
             SetIcon();
             SDL_ShowWindow(Window);
             isShown = true;
+            noWindowPending.Set();
         }
         presenter.Present();
     }
@@ -114,6 +147,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Dispose()
     {
+        noWindowPending.Set();
         presenter.Dispose();
         SDL_Quit();
     }

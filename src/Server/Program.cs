@@ -35,7 +35,9 @@ command.SetAction(
         catch (Exception error)
             when (error is InvalidDataException or IOException or FormatException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine(
+                error.InnerException is { } cause ? $"{error.Message} ({cause.Message})" : error.Message
+            );
             return 1;
         }
     }

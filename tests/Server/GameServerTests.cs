@@ -276,8 +276,11 @@ public sealed class GameServerTests : IDisposable
 
         Assert.Contains("Start again to go on from the copy", error.Message);
         Assert.Single(Directory.GetDirectories(server.Folder, "*.damaged-*"));
+        // The look at the spare leaves nothing beside it, nor beside the file that it becomes.
+        Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
         server.Start();
         Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
+        Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
     }
 
     [Fact]
@@ -293,6 +296,7 @@ public sealed class GameServerTests : IDisposable
         Assert.DoesNotContain("go on from the copy", error.Message);
         Assert.Contains("is damaged too", error.Message);
         Assert.Equal(2, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
         server.Start();
         Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
     }

@@ -12,6 +12,9 @@ internal sealed class WireClient(TestServer server, string deviceId = "bw-123456
 
     public string? Token { get; set; }
 
+    /// <summary>The social account that the calls name beside the device; none when signed out.</summary>
+    public LocalAccount? Account { get; set; }
+
     public static JsonObject Parcel(string type, string data) =>
         new()
         {
@@ -27,18 +30,40 @@ internal sealed class WireClient(TestServer server, string deviceId = "bw-123456
     public JsonObject LogInWith(string deviceToken, params JsonNode?[] batch)
     {
         var data = Batch(batch);
-        data.ArrayAt("authenticationInformation.providers")
-            .Add(
-                new JsonObject
-                {
-                    ["id"] = "device",
-                    ["user"] = deviceId,
-                    ["token"] = deviceToken,
-                }
-            );
+        AddSignIns(data, deviceToken);
         var answer = Call(ApiPaths.Authenticate, data);
         Token = answer.ObjectAt("data").Text("accessToken");
         return answer;
+    }
+
+    /// <summary>Ties <see cref="Account"/> and the device, keeping the given player; answers the server's result.</summary>
+    public JsonObject MergeProfile(string? preferedId = null)
+    {
+        var data = new JsonObject { ["preferedId"] = preferedId };
+        AddSignIns(data, Keys.DeviceToken(deviceId));
+        return Call(ApiPaths.MergeProfile, data).ObjectAt("data.playerMergeProfileResult");
+    }
+
+    private void AddSignIns(JsonObject data, string deviceToken)
+    {
+        var providers = data.ArrayAt("authenticationInformation.providers");
+        if (Account is { } account)
+            providers.Add(
+                new JsonObject
+                {
+                    ["id"] = "google",
+                    ["user"] = account.User,
+                    ["token"] = account.Token,
+                }
+            );
+        providers.Add(
+            new JsonObject
+            {
+                ["id"] = "device",
+                ["user"] = deviceId,
+                ["token"] = deviceToken,
+            }
+        );
     }
 
     public JsonObject Update(params JsonNode?[] batch) => Call(ApiPaths.UpdateMe, Batch(batch));

@@ -19,6 +19,9 @@ public sealed class TestServer : IDisposable
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
+    /// <summary>The running server, for what the game's own process asks of it.</summary>
+    public GameServer Host => server ?? throw new InvalidOperationException("The server is stopped.");
+
     /// <summary>What the server has logged, such as skipped actions.</summary>
     public ConcurrentQueue<string> Complaints { get; } = [];
 

@@ -9,7 +9,7 @@ namespace Brindlewick.Engine.Core;
 /// </summary>
 public static class LaunchHeap
 {
-    /// <summary>Some four times what a launch allocates before it logs in. Past it, collections resume by themselves.</summary>
+    /// <summary>Twice what a launch allocates before its first scene is painted. Past it, collections resume by themselves.</summary>
     private const long Allowance = 160L << 20;
 
     public static void HoldCollections()

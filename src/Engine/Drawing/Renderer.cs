@@ -11,7 +11,11 @@ public static class Renderer
     private static readonly List<Rect> Changes = [];
     private static readonly List<Rect> Scrolled = [];
     private static readonly SKPixmap Peeked = new();
-    private static readonly SKPaint Keep = new() { BlendMode = SKBlendMode.DstIn, Color = SKColors.White };
+
+    // Made at the first frame: a paint waits for Skia to have looked through the installed fonts, and a launch turns
+    // the renderer on long before it draws, while that look is still going on.
+    private static SKPaint Keep => field ??= new() { BlendMode = SKBlendMode.DstIn, Color = SKColors.White };
+
     private static (Frame Shown, Frame Next) frames = (new(), new());
     private static (SKCanvas Canvas, Rect Box)? shownOn;
 

@@ -68,19 +68,8 @@ public static class InitialGameLoader
     private static ILoadingTaskV2 createFinalLoadingTasks() =>
         new LoadingTaskListV2("InitialGameLoader.FinalLoadingTasks")
         {
-            // The built-in server starts while the game does, and the login is the first thing to need it. What the
-            // start has left is collected here, in one frame of the loading screen rather than a score of them.
-            {
-                create(
-                    "ServerStarted",
-                    () =>
-                    {
-                        LaunchHeap.ResumeCollections();
-                        return GameConfigBackend.serverStarted;
-                    }
-                ),
-                1
-            },
+            // The built-in server starts while the game does, and the login is the first thing to need it.
+            { create("ServerStarted", () => GameConfigBackend.serverStarted), 1 },
             {
                 ApiAuth.getAuthenticateUsingDataTask(
                     LoadGame.getOpenFirstSceneTask(),

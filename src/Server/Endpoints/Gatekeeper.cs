@@ -13,6 +13,15 @@ internal sealed class Gatekeeper(PlayerStore store, SharedKeys keys)
     public const string DeviceProvider = "device";
     public const string AppleProvider = "apple";
 
+    /// <summary>
+    /// Keeps the device's own player while its device sign-in opens an account's player, so that the device finds it
+    /// again once it has logged out.
+    /// </summary>
+    public const string OwnProvider = "device.own";
+
+    /// <summary>Marks the player that the device's sign-in to an account has made it play.</summary>
+    public const string JoinedProvider = "device.joined";
+
     public StoredPlayer PlayerOf(ApiCall call) =>
         (call.Bearer is null ? null : store.FindByToken(call.Bearer)) ?? throw new RefusedException("Not logged in");
 
@@ -36,6 +45,41 @@ internal sealed class Gatekeeper(PlayerStore store, SharedKeys keys)
                 yield return new Account(provider, user);
         }
     }
+
+    /// <summary>
+    /// Whether the call names a social sign-in at all, good or not. A game that names none has logged out, or never
+    /// signed in.
+    /// </summary>
+    public static bool NamesAnAccount(ApiCall call) =>
+        call
+            .Data.ObjectAt("authenticationInformation")
+            .Objects("providers")
+            .Any(signIn => signIn.Text("id") is not (DeviceProvider or null));
+
+    /// <summary>
+    /// The player that the device plays when no account is signed in. That is the one that its device sign-in opens,
+    /// unless the device went there by signing in to an account that still opens it: then it is the one that the
+    /// device had before, as long as no other sign-in has come to open it. Null when there is none, since what was
+    /// played in the account belongs to the account, and a device that has left the account must not play into it.
+    /// </summary>
+    public StoredPlayer? OwnPlayerOf(string device)
+    {
+        if (
+            store.FindBySignIn(DeviceProvider, device) is { } player
+            && (store.FindBySignIn(JoinedProvider, device)?.Row != player.Row || IsOwn(player, device))
+        )
+            return player;
+        if (store.FindBySignIn(OwnProvider, device) is { } own && IsOwn(own, device))
+        {
+            store.Link(own, DeviceProvider, device);
+            return own;
+        }
+        return null;
+    }
+
+    /// <summary>Whether no sign-in but the device's own ones opens the player.</summary>
+    public bool IsOwn(StoredPlayer player, string device) =>
+        store.IsOpenedOnlyBy(player, [(DeviceProvider, device), (OwnProvider, device), (JoinedProvider, device)]);
 
     /// <summary>The device id among the call's sign-ins.</summary>
     public string DeviceOf(ApiCall call)

@@ -28,12 +28,17 @@ internal sealed class PlayerEndpoints(
         if (settings.ForceUpdate)
             return new JsonObject { ["forceUpdate"] = true };
 
-        // A social token that has gone bad must not lock the player out, so it is only passed over.
+        // A social token that has gone bad must not lock the player out, so it is only passed over. A game that names
+        // no account at all has logged out, and plays the device's own player.
         var player =
             gate.AccountsOf(call)
                 .Select(account => store.FindBySignIn(account.Provider, account.User))
                 .FirstOrDefault(linked => linked is not null)
-            ?? store.FindBySignIn(Gatekeeper.DeviceProvider, device)
+            ?? (
+                Gatekeeper.NamesAnAccount(call)
+                    ? store.FindBySignIn(Gatekeeper.DeviceProvider, device)
+                    : gate.OwnPlayerOf(device)
+            )
             ?? store.Add(
                 settings.NewPlayer(call.NewPlayerId().ToString(), call.Now),
                 Gatekeeper.DeviceProvider,

@@ -6,7 +6,10 @@ namespace Brindlewick.Server.Endpoints;
 /// <summary>Ties a social account to a player.</summary>
 internal sealed class SignInEndpoints(PlayerStore store, Gatekeeper gate, Func<ServerSettings> readSettings)
 {
-    /// <summary>Also called before the login, so it has no bearer. The profile that is not kept stays stored.</summary>
+    /// <summary>
+    /// Also called before the login, so it has no bearer. The profile that is not kept stays stored, and when it is the
+    /// device's own, the device plays it again after it has logged out.
+    /// </summary>
     public JsonObject MergeProfile(ApiCall call)
     {
         string device = gate.DeviceOf(call);
@@ -41,7 +44,11 @@ internal sealed class SignInEndpoints(PlayerStore store, Gatekeeper gate, Func<S
 
         JsonObject Keep(StoredPlayer player)
         {
+            // The device's own player stays its own, to be played again once the device has left the account.
+            if (current is not null && current.Row != player.Row && gate.IsOwn(current, device))
+                store.Link(current, Gatekeeper.OwnProvider, device);
             store.Link(player, Gatekeeper.DeviceProvider, device);
+            store.Link(player, Gatekeeper.JoinedProvider, device);
             store.Link(player, account.Provider, account.User);
             return Result(new JsonObject { ["merge"] = true, ["mergedPlayerId"] = player.Record.Id });
         }

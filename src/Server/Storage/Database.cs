@@ -57,6 +57,9 @@ internal sealed class Database : IDisposable
     private volatile IOException? lostSync;
     private int owner = Environment.CurrentManagedThreadId;
 
+    // What SQLite itself said of the damage that was found, for the log rather than the player.
+    private string? report;
+
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <param name="tell">Hears what the player must be told: saves that were lost, and what took their place.</param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
@@ -83,7 +86,11 @@ internal sealed class Database : IDisposable
             {
                 statements.Dispose();
                 connection.Dispose();
-                throw new InvalidDataException($"The saved game is damaged ({damage}). {files.MoveAside(time)}");
+                // The player is told in plain words; what SQLite itself reported goes along for the log.
+                throw new InvalidDataException(
+                    $"The saved game is damaged ({damage}). {files.MoveAside(time)}",
+                    report is null ? null : new InvalidDataException(report)
+                );
             }
         }
         catch (SqliteException error)
@@ -221,7 +228,8 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException error) when (IsDamage(error))
         {
-            return error.Message;
+            report = error.Message;
+            return "it cannot be read as a saved game";
         }
     }
 
@@ -433,10 +441,15 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private string? CheckStructure() =>
-        Scalar("PRAGMA integrity_check(1)") is string report and not "ok" ? report
-        : Scalar("PRAGMA foreign_key_check") is string table ? $"a row of {table} has lost its owner"
-        : null;
+    private string? CheckStructure()
+    {
+        if (Scalar("PRAGMA integrity_check(1)") is string found and not "ok")
+        {
+            report = found;
+            return "its pages do not hold together";
+        }
+        return Scalar("PRAGMA foreign_key_check") is string table ? $"a row of {table} has lost its owner" : null;
+    }
 
     private bool IsSound()
     {

@@ -59,6 +59,7 @@ internal sealed class DatabaseFiles(string path)
         if (File.Exists(Spare))
         {
             File.Move(Spare, path);
+            ForgetIndex(Spare);
             return;
         }
         using var blank = Connect(":memory:");
@@ -197,6 +198,31 @@ internal sealed class DatabaseFiles(string path)
         catch (SqliteException)
         {
             return false;
+        }
+        finally
+        {
+            // Closed by now: the reader was the try's own.
+            ForgetIndex(file);
+        }
+    }
+
+    /// <summary>
+    /// A file in the log's mode, once read, leaves an index and an empty log beside it, which only its own reader
+    /// removes. They are removed once no reader holds them; a log that holds anything is kept.
+    /// </summary>
+    private static void ForgetIndex(string file)
+    {
+        try
+        {
+            var log = new FileInfo(file + Log);
+            if (log.Exists && log.Length > 0)
+                return;
+            log.Delete();
+            File.Delete(file + "-shm");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // They are harmless beside the file, and are tried again at the next look.
         }
     }
 

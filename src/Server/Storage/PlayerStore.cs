@@ -159,6 +159,15 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     public void Link(StoredPlayer player, string provider, string user) =>
         database.Execute("INSERT OR REPLACE INTO sign_ins VALUES ($0, $1)", Hash($"{provider}:{user}"), player.Row);
 
+    /// <summary>Whether no sign-in opens this player but those given.</summary>
+    public bool IsOpenedOnlyBy(StoredPlayer player, IReadOnlyList<(string Provider, string User)> signIns)
+    {
+        string others = string.Join(", ", signIns.Select((_, index) => $"${index + 1}"));
+        object[] values = [player.Row, .. signIns.Select(signIn => Hash($"{signIn.Provider}:{signIn.User}"))];
+        string count = $"SELECT COUNT(*) FROM sign_ins WHERE player = $0 AND hash NOT IN ({others})";
+        return Convert.ToInt64(database.Scalar(count, values)) == 0;
+    }
+
     /// <summary>A lasting token for a user whose provider's own is good for one exchange.</summary>
     public string IssueSession(string user)
     {

@@ -3,16 +3,23 @@ using Brindlewick.Game.Platform.Notifications.Delivery;
 using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Common;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Theming;
 
 namespace Brindlewick.Services.Notifications;
 
-/// <summary>A notification that slides in at the top of the window and leaves by itself.</summary>
+/// <summary>
+/// A notification that drops in at the top of the window, under the counters that it would otherwise hide, and leaves
+/// by itself.
+/// </summary>
 public sealed partial class NotificationBanner : Panel
 {
     private const float Seconds = 6;
     private const float SlideSeconds = 0.3f;
-    private const float Travel = 320;
+
+    // A short drop, faded in, so that it never passes over the counters above it.
+    private const float Travel = 40;
+    private const float Gap = 12;
     private const float TextWidth = 760;
 
     private float age;
@@ -21,7 +28,7 @@ public sealed partial class NotificationBanner : Panel
     {
         Name = nameof(NotificationBanner);
         PanelDepth = SystemScreen.BaseDepth - 1;
-        Position = new(0, Travel);
+        (Position, Alpha) = (new(0, Travel), 0);
         var card = new GameButton(
             Theme.panel(
                 new Row(gap: 28)
@@ -41,7 +48,7 @@ public sealed partial class NotificationBanner : Panel
             age = Math.Max(age, Seconds - SlideSeconds);
             onOpen();
         });
-        Add(card.At(Align.Top, y: -24));
+        Add(card.At(Align.Top, y: -(TopPanel.HEIGHT + Gap)));
     }
 
     public static void Show(LocalNotification notification, Action onOpen)
@@ -54,7 +61,7 @@ public sealed partial class NotificationBanner : Panel
     {
         age += Clock.UnscaledDelta;
         var hidden = 1 - Math.Clamp(Math.Min(age, Seconds - age) / SlideSeconds, 0, 1);
-        Position = new(0, Travel * hidden * hidden);
+        (Position, Alpha) = (new(0, Travel * hidden * hidden), 1 - hidden);
         if (age >= Seconds)
             Destroy();
     }

@@ -1,18 +1,26 @@
 using Brindlewick.Game.Framework.Localization;
+using Brindlewick.Game.Social.SignIn;
 using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Theming;
 using Brindlewick.Protocol;
 
 namespace Brindlewick.Services.SignIn;
 
-/// <summary>Stands in for a provider's sign-in dialog: a name and a password open a <see cref="LocalAccount"/>.</summary>
-internal sealed class AccountSheet : SystemScreen
+/// <summary>
+/// Stands in for a provider's sign-in dialog: a name and a password open a <see cref="LocalAccount"/>. It is framed as
+/// the game's own pop-ups are, since the player reaches it from the game's sign-in, under the provider's name.
+/// </summary>
+internal sealed class AccountSheet(string provider) : SystemScreen
 {
     private const int ShortestPassword = 8;
     private const int LongestEntry = 64;
 
-    private readonly TextField name = Theme.textField(740).Named("account");
-    private readonly TextField password = Theme.textField(740).Named("password");
+    private const int FrameWidth = 858;
+    private const int FieldWidth = 680;
+
+    private readonly TextField name = Theme.textField(FieldWidth).Named("account");
+    private readonly TextField password = Theme.textField(FieldWidth).Named("password");
     private readonly ZiduzButton submit = Theme.button("Continue", width: 460).Named("sign-in");
     private bool isSubmitted;
 
@@ -21,7 +29,7 @@ internal sealed class AccountSheet : SystemScreen
     /// <summary>Null when the player closes the sheet.</summary>
     public static async Task<LocalAccount?> Ask(string provider)
     {
-        var sheet = new AccountSheet();
+        var sheet = new AccountSheet(provider);
         var closed = new TaskCompletionSource<(string Name, string Password)>();
         sheet.Closed += () => closed.SetResult((sheet.name.Text, sheet.password.Text));
         sheet.Open();
@@ -39,18 +47,40 @@ internal sealed class AccountSheet : SystemScreen
         password.Submitted += Submit;
         submit.signalOnClick.AddListener(Submit);
         name.Focus();
-        return Sheet(
-            Translation._("Brindlewick account"),
-            Theme.body(
-                "Make up a name and a password. Enter the same two on another computer that plays on this server to find your game there.",
-                size: 34
-            ),
-            name,
-            password,
-            Theme.caption("At least 8 characters. Do not use the password of a real account."),
-            submit
-        );
+        var frame = new PopUpBackground(ProviderName);
+        frame.signalOnClose.AddListener(Close);
+        frame.show();
+        return new Widget(FrameWidth, Widget.Auto) { Padding = PopUpBackground.contentInsets, HasCollider = true }
+            .Holding(
+                frame.Fill(),
+                new Column(gap: 30)
+                {
+                    Theme.body(
+                        "Make up a name and a password. Enter the same two on another computer that plays on this server to find your game there.",
+                        maxWidth: FieldWidth
+                    ),
+                    name,
+                    password,
+                    Theme.caption(
+                        "At least 8 characters. Do not use the password of a real account.",
+                        maxWidth: FieldWidth
+                    ),
+                    submit,
+                }
+                    .Padded(new Insets(0, 24, 0, 0))
+                    .FillWidth()
+            )
+            .At(Align.Center);
     }
+
+    /// <summary>The name on the button that led here.</summary>
+    private string ProviderName =>
+        provider switch
+        {
+            SocialAuthData.ID_FACEBOOK => "Facebook",
+            SocialAuthData.ID_APPLE_LOGIN => "Apple",
+            _ => "Google",
+        };
 
     protected override void Update() => (submit.isEnabled, submit.Alpha) = (IsFilledIn, IsFilledIn ? 1 : 0.4f);
 

@@ -51,9 +51,7 @@ public class AccountSessionTests
                 game.LaunchPastIntro();
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
-                var leaving = SocialLoginRoute.logOut();
-                game.Until(() => leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown, "the reload");
-                Assert.True(leaving.Result);
+                Assert.True(LogOut(game));
                 Assert.Equal(40, EconomyDriver.Get("coins"));
                 EconomyDriver.Set("coins", 55);
                 Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
@@ -64,6 +62,35 @@ public class AccountSessionTests
                 using var game = Device(setting);
                 game.LaunchPastIntro();
                 Assert.Equal(55, EconomyDriver.Get("coins"));
+            }
+        );
+
+    [Fact]
+    public void LeavingAnAccountWhoseSaveWasChosenPlaysTheDevicesOwnAndLeavesTheAccountAlone() =>
+        OnTheSecondDevice(
+            static setting =>
+            {
+                using var game = UpToTheChoice(setting);
+                game.Tap("previous/Load");
+                game.Until(() => !LoadGame.isReloading && GameDriver.IsSceneShown, "the account's save");
+                Assert.Equal(300, EconomyDriver.Get("coins"));
+
+                Assert.True(LogOut(game));
+                Assert.Equal(40, EconomyDriver.Get("coins"));
+                EconomyDriver.Set("coins", 48);
+                Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
+                Assert.Empty(game.Errors);
+            },
+            static setting =>
+            {
+                using var game = Device(setting);
+                game.LaunchPastIntro();
+                Assert.Equal(48, EconomyDriver.Get("coins"));
+                // Signing in again offers the account as it was left, beside what this device played.
+                EnterAccount(game);
+                game.Find("previous/Load");
+                Assert.True(GameDriver.Shows("previous/300"), "the account's coins moved after it was left");
+                Assert.True(GameDriver.Shows("current/48"));
             }
         );
 
@@ -108,6 +135,21 @@ public class AccountSessionTests
                 ServerUrl: setting.Split(' ')[0]
             )
         );
+
+    /// <summary>Logs out as the settings do, past the message that says so, until the game has loaded again.</summary>
+    private static bool LogOut(GameDriver game)
+    {
+        var leaving = SocialLoginRoute.logOut();
+        game.Until(
+            () =>
+            {
+                game.TryTap("LoggedOutPopUp/OK");
+                return leaving.IsCompleted && !LoadGame.isReloading && GameDriver.IsSceneShown;
+            },
+            "the reload"
+        );
+        return leaving.Result;
+    }
 
     private static void EnterAccount(GameDriver game)
     {

@@ -22,15 +22,15 @@ public class LocalSavesTests
     [Fact]
     public void WithTheIdentityLostOneSavedGameGoesOnAndSeveralAreChosenFrom() =>
         Isolated.AcrossRestarts(
-            static folder => Play(folder, coins: 777),
+            static folder => Play(folder, coins: 7777),
             static folder => Lose(folder, "settings.dat", "settings.dat.bak", "identity.dat", "identity.dat.bak"),
             static folder =>
             {
-                using var game = Relaunch(folder, "Continue");
-                Assert.Equal(777, EconomyDriver.Get("coins"));
+                using var game = Relaunch(folder, "Continue", shows: "7 777");
+                Assert.Equal(7777, EconomyDriver.Get("coins"));
                 Assert.True(ApiUserId.hasDeviceId);
             },
-            static folder => Expect(folder, 777),
+            static folder => Expect(folder, 7777),
             // A second player in the same database, as the developer switcher makes one.
             static folder =>
             {
@@ -46,9 +46,9 @@ public class LocalSavesTests
             static folder =>
             {
                 using var game = Relaunch(folder, "saved-2/Play");
-                Assert.Equal(777, EconomyDriver.Get("coins"));
+                Assert.Equal(7777, EconomyDriver.Get("coins"));
             },
-            static folder => Expect(folder, 777)
+            static folder => Expect(folder, 7777)
         );
 
     [Fact]
@@ -93,18 +93,27 @@ public class LocalSavesTests
     }
 
     /// <summary>Starts, and presses this in the pop-up that tells of the saved games.</summary>
-    private static GameDriver Relaunch(string folder, string press)
+    /// <param name="shows">A text that the pop-up shows.</param>
+    private static GameDriver Relaunch(string folder, string press, string? shows = null)
     {
         var game = new GameDriver(new(folder));
         game.Launch();
+        // The settings held the answer to the terms, which are asked again, and the saved games are told only after.
+        bool wereTermsAsked = false;
         game.Until(
             () =>
             {
+                bool areTermsShown = GameDriver.Shows("TermsOfServicePopUp");
+                Assert.False(areTermsShown && GameDriver.Shows("SavedGamesPopUp"), "two pop-ups at once");
+                wereTermsAsked |= areTermsShown;
                 game.TryTap("Accept");
                 return GameScene.activeScene?.topPopUp is SavedGamesPopUp { fullyVisible: true };
             },
             "the saved games"
         );
+        Assert.True(wereTermsAsked);
+        if (shows != null)
+            Assert.True(GameDriver.Shows($"SavedGamesPopUp/{shows}"), shows);
         Assert.False(game.TryTap("SavedGamesPopUp/close"));
         game.Tap(press);
         Reach(game);

@@ -2,6 +2,7 @@ using Brindlewick.Game.DevTools.Aids;
 using Brindlewick.Game.DevTools.Device;
 using Brindlewick.Game.Merge.Logic.Snapshots;
 using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -86,6 +87,29 @@ public class TestPanelTests
             // The button of the panel that the game carries stays whole on the screen, at the top right.
             var shown = Stage.Root.Add(new UGameTestDevice()).GetInChildren<GameButton>(includeInactive: true).First();
             var box = shown.BoxIn(Stage.Root);
-            Assert.True(box is { Right: <= 540, Top: <= 960, Left: > 400, Bottom: > 880 }, box.ToString());
+            Assert.True(box is { Right: <= 540, Top: <= 960, Left: > 400, Bottom: > 760 }, box.ToString());
+        });
+
+    [Fact]
+    public void TheFloatingButtonLeavesEveryCounterInReach() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new(Debug: true));
+            ScriptRunner.Run(game, "start");
+            var floating = Stage.Root.GetInChildren<UGameTestDeviceUi>().Single().GetInChildren<GameButton>().First();
+            Assert.True(GameDriver.IsWithinReach(floating));
+            var counters = Stage.Root.GetInChildren<TopPanelConsumableAutoUpdate>().ToList();
+            Assert.Equal(4, counters.Count);
+            // Over the whole of each pill, its "+" at the right end too.
+            foreach (var counter in counters)
+            {
+                var (centre, size) = (GameDriver.CenterOf(counter), counter.WorldBox.Size * Stage.UnitsPerWorld);
+                for (float across = -0.5f; across <= 0.5f; across += 0.125f)
+                for (float up = -0.375f; up <= 0.375f; up += 0.125f)
+                {
+                    var hit = Pointer.HitTest(centre + new Vector2(across, up) * size);
+                    Assert.False(hit != null && hit.IsInside(floating), $"{counter.Name} at {across}, {up}");
+                }
+            }
         });
 }

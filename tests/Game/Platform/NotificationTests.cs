@@ -3,6 +3,7 @@ using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Platform;
 using Brindlewick.Game.Platform.Notifications;
 using Brindlewick.Game.Platform.Notifications.Delivery;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Services.Notifications;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -111,6 +112,20 @@ public class NotificationTests
                 Reopen(folder, readAhead: "another schedule"),
             static folder => Reopen(folder, readAhead: "schedule")
         );
+
+    [Fact]
+    public void TheBannerLeavesTheCountersInSightAndInReach() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            NotificationBanner.Show(new(null, "Time to Merge!", "day0", "", Clock.LocalNow), () => { });
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("NotificationBanner"));
+            var counters = Stage.Root.GetInChildren<TopPanelConsumableAutoUpdate>().ToList();
+            Assert.Equal(4, counters.Count);
+            foreach (var counter in counters)
+                Assert.False(Pointer.HitTest(GameDriver.CenterOf(counter))?.GetInParents<NotificationBanner>() != null);
+        });
 
     private static void Reopen(string folder, string? readAhead)
     {

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Social.SignIn;
+using Brindlewick.Game.Startup;
 
 namespace Brindlewick.Game.Backend.Login;
 
@@ -12,7 +13,12 @@ public static class ApiLoading
         // The record that the login answers with is read against the catalogue of items, which is built on first use.
         // Built now, while the saves are looked for and the answer is on its way, it is ready when the record comes.
         _ = Workers.Run(() => ItemsList.Instance);
-        await LocalSaves.reachSavedGame(() => context.waitFor(Translation.loadingRequirement));
+        // A saved game found is told once the terms have been answered: the launch's pop-ups come one at a time.
+        await LocalSaves.reachSavedGame(async () =>
+        {
+            await context.waitFor(Translation.loadingRequirement);
+            await context.waitFor(InitialGameLoader.maxConsent);
+        });
         while (await tryToAuthenticate() is var result and not ApiAuthenticateResult.Success)
         {
             await context.waitFor(Translation.loadingRequirement);

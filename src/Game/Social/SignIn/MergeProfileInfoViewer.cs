@@ -30,8 +30,8 @@ public sealed class MergeProfileInfoViewer : Widget
     {
         (labelLevels.text, labelCoins.text, labelCrystals.text) = (
             $"{diff.level}",
-            $"{diff.coins}",
-            $"{diff.crystals}"
+            NumbersFormat.formatLongNumber(diff.coins),
+            NumbersFormat.formatLongNumber(diff.crystals)
         );
         buttonLoad.signalOnClick.AddListener(() => signalOnLoadClick.Invoke(diff));
     }

@@ -82,8 +82,14 @@ public sealed class SavedGamesPopUp : PopUp
                 new Column(gap: 12)
                 {
                     MergeProfileInfoViewer.amount(Icons.star, Theme.heading($"{player.level}")),
-                    MergeProfileInfoViewer.amount(Icons.coin, Theme.heading($"{player.coins}")),
-                    MergeProfileInfoViewer.amount(Icons.crystal, Theme.heading($"{player.crystals}")),
+                    MergeProfileInfoViewer.amount(
+                        Icons.coin,
+                        Theme.heading(NumbersFormat.formatLongNumber(player.coins))
+                    ),
+                    MergeProfileInfoViewer.amount(
+                        Icons.crystal,
+                        Theme.heading(NumbersFormat.formatLongNumber(player.crystals))
+                    ),
                 },
                 button,
             },

@@ -63,8 +63,29 @@ public static class SocialLoginRoute
             return false;
         }
         bool success = await signOut();
+        if (success)
+            await tellLoggedOut();
         LoadGame.reloadGame();
         return success;
+    }
+
+    /// <summary>What the device plays from now on may be another game than the one just left, so the player is told.</summary>
+    private static async Task tellLoggedOut()
+    {
+        await PopUp.waitForRequestSlot();
+        var closed = new TaskCallback();
+        MessagePopUp.createPopUp(
+            GameScene.current,
+            "LoggedOutPopUp",
+            new()
+            {
+                title = Translation._("Logged Out"),
+                buttonTitle = Translation._("OK"),
+                onButtonClick = closed,
+                onClose = closed,
+            }
+        );
+        await closed.Async();
     }
 
     /// <summary>Ends every session. The game goes on with the profile that it has.</summary>

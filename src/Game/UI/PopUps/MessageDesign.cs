@@ -61,6 +61,12 @@ public sealed record MessageDesign(
                 Translation._("This offer will not wait. Are you sure?"),
                 asksYesOrNo: true
             ),
+            "LoggedOutPopUp" => new(
+                "loading/cloud-save",
+                Translation._(
+                    "Your game stays saved in your account: log in again to go on with it. Until then, this device plays a game of its own."
+                )
+            ),
             "FreeUlivesPopUp" => new("economy/energy-unlimited", Translation._("Your energy is unlimited!")),
             _ => throw new ArgumentException($"There is no message design \"{design}\".", nameof(design)),
         };

@@ -114,7 +114,12 @@ public abstract partial class GameScene
         if (previousScene.Exists())
         {
             // Painting the new scene's pictures during the fade would stretch it and make it jerk.
-            await Renderer.PaintAhead(this);
+            var painting = Renderer.PaintAhead(this);
+            // The painters paint in native code, which a collection does not stop, and the screen that the launch
+            // shows meanwhile stands still: what a launch has left is collected there, in one frame rather than a
+            // score of them spread over its loading.
+            LaunchHeap.ResumeCollections();
+            await painting;
             await Wait.For(startFadeIn(previousScene, this));
             // Painted ahead, the pictures of the scene that went are quick to make again if it comes back.
             Renderer.ReleaseUnseen();

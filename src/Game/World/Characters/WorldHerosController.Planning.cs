@@ -44,6 +44,15 @@ public sealed partial class WorldHerosController
     /// <summary>How long one left where none may stop waits for a way aside that passes nobody before it takes any.</summary>
     private const long WAIT_TO_BRUSH_BY = 8000;
 
+    /// <summary>How long one left unseen waits for a way into sight that passes nobody before it takes any.</summary>
+    private const long WAIT_UNSEEN = 2000;
+
+    /// <summary>
+    /// How many steps along its track one left unseen looks for a place where it is seen whole, or not at all: where the
+    /// view shows only a corner of a room, beneath the buttons, the nearest may lie further than a step aside.
+    /// </summary>
+    private const int STEPS_INTO_SIGHT = 12;
+
     /// <summary>How far from a place where none may stop the steps that lead off it reach: four spacings of the graph.</summary>
     private const float ROOM_TO_STEP_OFF = 2.2f;
 
@@ -161,7 +170,25 @@ public sealed partial class WorldHerosController
                 || standsOnTheHeroinesErrand(info, place)
             );
         isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
-        if (isInTheWay && hero.isBusy())
+        // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
+        // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
+        // somewhere else at the next step, and all would set off at once for where it was. Nor does it take up
+        // anything meanwhile where it stands cut, which would keep it there once the view has stopped. One beneath the
+        // buttons and counters fixed over the map is as one cut by the edge: they stay put on the screen as the view
+        // moves beneath them. One whose idle activity the view has been moved away from breaks it off once the view
+        // has stopped, as one in the way does: an activity may last many seconds, a head hidden all the while.
+        var isCutNow =
+            (!hero.isBusy() || info.isIdling)
+            && (
+                isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature)
+                || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature)
+            );
+        var isCut = isCutNow && isViewSettled;
+        info.unseenSince =
+            !isCut ? 0
+            : info.unseenSince == 0 ? now
+            : info.unseenSince;
+        if ((isInTheWay || isCut) && hero.isBusy())
             hero.cancelActiveAction();
         if (hero.isBusy() && !neverRests)
             return;
@@ -174,36 +201,27 @@ public sealed partial class WorldHerosController
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
         // One whose walks have all been barred for a while finds itself something to do where it is.
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
-        // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
-        // the view at once, as long as a way there is clear; not while the view is still moving, when the edge is
-        // somewhere else at the next step, and all would set off at once for where it was. Nor does it take up
-        // anything meanwhile where it stands cut, which would keep it there once the view has stopped. One beneath the
-        // buttons and counters fixed over the map is as one cut by the edge: they stay put on the screen as the view
-        // moves beneath them.
-        var isCutNow =
-            !hero.isBusy()
-            && (
-                isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature)
-                || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature)
-            );
-        var isCut = isCutNow && isViewSettled;
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
-            planHeroWalk(info, isInTheWay, isInTheWay || isCut);
+            planHeroWalk(info, isInTheWay, isCut);
     }
 
-    private void planHeroWalk(HeroInfo info, bool makesWay, bool hurries)
+    /// <param name="makesWay">It stands in the way of somebody, or of a pin.</param>
+    /// <param name="isUnseen">It stands cut by the view's edge, or beneath the buttons, in a view that has stopped.</param>
+    private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen)
     {
+        var hurries = makesWay || isUnseen;
         // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
         if (!hurries && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
-        if (findWalkGoal(info, makesWay, out var stays) is not { } goal)
+        if (findWalkGoal(info, makesWay, isUnseen, out var stays) is not { } goal)
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         if (stays)
             return;
+        info.unseenSince = 0;
         info.hero.walkContorller.walkToPoint(
             goal,
             WalkTargetAction.RotateToCamera,
@@ -213,9 +231,9 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried. Where the
-    /// one drawn is its own place, it stays.
+    /// one drawn is its own place, it stays. One that must make way, or stands unseen, and finds none steps aside.
     /// </summary>
-    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, out bool stays)
+    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, bool isUnseen, out bool stays)
     {
         using var held = holdTheTurn();
         var walker = info.hero.walkContorller;
@@ -238,7 +256,13 @@ public sealed partial class WorldHerosController
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
         if (own != null && (makesWay || free.Count == 1))
             free.Remove(own);
-        var goal = chooseWalkGoal(info, free) ?? (makesWay ? stepAside(info, taken, pins) : null);
+        var goal =
+            chooseWalkGoal(info, free)
+            ?? (
+                makesWay ? stepAside(info, taken, pins)
+                : isUnseen ? stepIntoSight(info, taken, pins)
+                : null
+            );
         stays = goal != null && goal.a == own;
         return goal;
     }
@@ -288,6 +312,55 @@ public sealed partial class WorldHerosController
                 .Select(vertex => new GraphPoint(vertex))
                 .MinBy(point => secondsInOthers(info, point, false))
             : null;
+    }
+
+    /// <summary>
+    /// For one left cut by the view's edge or beneath the buttons, whose walks in view are all barred, as in a small
+    /// room where the others and the buttons leave few places free: a step to the nearest free place where it is seen
+    /// whole and whose way there passes nobody. Failing that, after a little wait for such a way to clear, a step out
+    /// of the view, where it is no longer seen cut and from where it comes back once a place in view is free; or, as a
+    /// last resort, the way that passes through others for the shortest while. Beneath the buttons it would otherwise
+    /// stand with its head hidden for as long as the room stays full.
+    /// </summary>
+    private GraphPoint? stepIntoSight(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    {
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
+        var (unseen, camera, here) = (
+            unseenPlaces(stature),
+            worldRenderer.input.getCameraSize(),
+            walker.isoTr.Position
+        );
+        var places = walker
+            .placesToStop(
+                vertex =>
+                    isClearOf(taken, vertex.position, info)
+                    && !isUnderAPin(pins, vertex.screenPosition, stature)
+                    && !unseen(vertex.position),
+                STEPS_INTO_SIGHT
+            )
+            .Select(vertex => (point: new GraphPoint(vertex), inView: isWhollyInView(camera, vertex.position, stature)))
+            .OrderBy(place => Vector3.Distance(place.point.point, here))
+            .ToList();
+        // Each way is foreseen through the others' ways: only the nearest few of each kind are tried at a turn.
+        GraphPoint? nearestClear(bool inView) =>
+            places
+                .Where(place => place.inView == inView)
+                .Take(ROUTE_TRIES)
+                .Select(place => place.point)
+                .FirstOrDefault(point => keepsClearOfEveryone(info, point));
+        if (nearestClear(inView: true) is { } seen)
+            return seen;
+        if (TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
+            return null;
+        if (nearestClear(inView: false) is { } away)
+            return away;
+        return places
+            .Take(ROUTE_TRIES)
+            .Select(place => (place.point, crowded: secondsInOthers(info, place.point, false)))
+            .Where(way => float.IsFinite(way.crowded))
+            .OrderBy(way => way.crowded)
+            .Select(way => way.point)
+            .FirstOrDefault();
     }
 
     /// <summary>
@@ -628,21 +701,23 @@ public sealed partial class WorldHerosController
     /// </summary>
     private static Rect withHeadRoom(Rect pin) => pin with { Top = pin.Top + pin.Height + HEAD_ROOM * FIGURE_HEIGHT };
 
-    /// <summary>Whether a pin, which is drawn over the characters, would hide some of a figure standing there.</summary>
-    private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature)
-    {
-        var (halfWidth, height) = (ELBOW_ROOM.X / 2, FIGURE_HEIGHT * stature);
-        var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
-        return pins.Exists(figure.Overlaps);
-    }
+    /// <summary>
+    /// Whether a pin, or a button, which is drawn over the characters, would hide some of a figure standing there: a
+    /// pet as wide as it is seen, as where the view's edge or the buttons cut it.
+    /// </summary>
+    private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature) =>
+        pins.Exists(figureWithFeetAt(feet, stature).Overlaps);
 
     /// <summary>
     /// Where a figure standing at the place is seen, in the units of the map's plane: a person as wide as its arms
     /// reach, a pet, which is seen from the side as often as not, as wide as it is tall.
     /// </summary>
-    private static Rect figureAt(Vector3 place, float stature)
+    private static Rect figureAt(Vector3 place, float stature) =>
+        figureWithFeetAt(Isometric.IsoToScreen(place), stature);
+
+    /// <summary>As <see cref="figureAt"/>, from where its feet are seen.</summary>
+    private static Rect figureWithFeetAt(Vector3 feet, float stature)
     {
-        var feet = Isometric.IsoToScreen(place);
         var height = FIGURE_HEIGHT * stature;
         var halfWidth = stature < SHORTER ? Math.Max(ELBOW_ROOM.X, height) / 2 : ELBOW_ROOM.X / 2;
         return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);

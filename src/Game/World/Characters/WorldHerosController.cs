@@ -233,5 +233,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         public Vector3 placeLastJudged { get; set; } = new(float.NaN);
 
         public bool isHardByTheFurniture { get; set; }
+
+        /// <summary>Since when it has stood cut by the view's edge or beneath the buttons in a view at rest; 0 if it does not.</summary>
+        public long unseenSince { get; set; }
     }
 }

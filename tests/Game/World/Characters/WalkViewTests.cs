@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World.Characters;
 
@@ -158,6 +159,99 @@ public class WalkViewTests
             Assert.True(setOff(200, moves: false) > 0, "nobody took up their idle life once the view had stopped");
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// The view is moved, again and again, so that one of the family has its head beneath a column of buttons at the
+    /// side, or the holiday's sticker and counter at the top, standing about or busy with an idle activity: once the
+    /// view has stopped, each comes out from under them in a moment, even in the small entrance room, where the others
+    /// and the buttons may leave no place in view free.
+    /// </summary>
+    [Theory]
+    [InlineData(12, false)]
+    // The bedroom of a player at level 18.
+    [InlineData(31, false)]
+    [InlineData(12, true)]
+    public void OneTheViewLeavesBeneathTheButtonsComesOutFromUnderThem(int openTask, bool holiday) =>
+        Isolated.Run(
+            (openTask, holiday),
+            static args =>
+            {
+                using var game = GameDriver.OnTheMap();
+                if (args.holiday)
+                    HolidayCommands.StartHoliday(TimeSpan.FromHours(1));
+                IdleStory.OpenTheMapAt(game, args.openTask);
+                var map = MapDriver.Map;
+                // The settings and three events' stickers down the right, the album and two offers down the left.
+                var columns = GameScene
+                    .current.GetInChildren<Column>()
+                    .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                    .ToList();
+                Assert.Equal(2, columns.Count);
+                columns.ForEach(column => column.Add(new Widget(170, 520)));
+                List<Widget> covers =
+                [
+                    .. columns,
+                    .. GameScene.current.GetInChildren<Widget>().Where(row => row.Name == "holiday-buttons"),
+                ];
+                Assert.Equal(args.holiday, covers.Count == 3 && covers[2].ActiveInHierarchy);
+                game.Wait(1);
+                Rect OnMap(Widget cover) =>
+                    Rect.Between(
+                        map.layer.FromInterface(cover.WorldBox.Min),
+                        map.layer.FromInterface(cover.WorldBox.Max)
+                    );
+                static Rect Figure(Hero3D hero)
+                {
+                    var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+                    var height = 1.5f * hero.stature;
+                    var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
+                    return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+                }
+                var heroes = map.heroesController.getVisibleHeroes();
+                Dictionary<string, int> underFor = [];
+                var (longest, seen, aimed) = (0, "", 0);
+                for (var frame = 0; frame < 9000; frame++)
+                {
+                    // Every twelve seconds the next one standing has its head put beneath one cover or another.
+                    if (frame % 240 == 0)
+                    {
+                        var standing = heroes
+                            .Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy && !hero.isWalking())
+                            .ToList();
+                        if (standing.Count > 0)
+                        {
+                            var hero = standing[frame / 240 % standing.Count];
+                            var (figure, cover) = (Figure(hero), OnMap(covers[frame / 240 % covers.Count]));
+                            var head = new Vector2(figure.Center.X, figure.Top - figure.Height / 5);
+                            var shift = head - cover.Center;
+                            map.input.setCameraPosition(
+                                map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                                animate: false
+                            );
+                        }
+                    }
+                    game.Frames.Step(1, 0.05f);
+                    foreach (var hero in heroes)
+                    {
+                        if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
+                            continue;
+                        var isUnder = !hero.isWalking() && covers.Exists(cover => OnMap(cover).Overlaps(Figure(hero)));
+                        underFor[hero.id] = isUnder ? underFor.GetValueOrDefault(hero.id) + 1 : 0;
+                        aimed += underFor[hero.id] == 1 ? 1 : 0;
+                        if (underFor[hero.id] > longest)
+                            (longest, seen) = (
+                                underFor[hero.id],
+                                $"{hero.id}, busy: {hero.isBusy()}, at frame {frame}"
+                            );
+                    }
+                }
+                Assert.True(aimed >= 20, $"Only {aimed} times was anyone left beneath the buttons.");
+                // The view is taken to have stopped at the next planning step, and a walk begins at the one after; one
+                // whose every way in a crowded room passes somebody waits two seconds more for one that does not.
+                Assert.True(longest < 80, $"{seen} stood beneath the buttons {longest} frames on end.");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     private static bool Cut(Rect view, Hero3D hero)
     {

@@ -47,12 +47,15 @@ public sealed partial class WalkController
             ?? open.MinBy(vertex => Vector3.Distance(vertex.position, here));
     }
 
-    /// <summary>The vertices of its track but its own place, a few steps along it, at which one may stop and that suit the caller.</summary>
-    public List<GraphVertex> placesToStop(Func<GraphVertex, bool>? suits = null)
+    /// <summary>
+    /// The vertices of its track but its own place, a few steps along it or as many as asked, at which one may stop and
+    /// that suit the caller.
+    /// </summary>
+    public List<GraphVertex> placesToStop(Func<GraphVertex, bool>? suits = null, int steps = STOP_SEARCH_STEPS)
     {
         if (getMyGraphPoint() is not { } at)
             return [];
-        var seen = graph.verticesWithinSteps(at, STOP_SEARCH_STEPS, heroTrack);
+        var seen = graph.verticesWithinSteps(at, steps, heroTrack);
         var here = isoTr.Position;
         return
         [

@@ -38,6 +38,7 @@ public sealed partial class ChooseLevelScene
     private readonly Column leftColumn = new Column().Named("left-buttons");
     private readonly Column rightColumn = new Column().Named("right-buttons");
     private readonly Row bottomRow = new Row(gap: 22, Align.Bottom).Named("bottom-buttons");
+    private readonly HolidayEventGuiContainer holidayRow = new HolidayEventGuiContainer().Named("holiday-buttons");
     private readonly Panel UIZone = new();
     private readonly Panel UIZoneBottom = new();
     private readonly Panel flyingBonusRoot = new();
@@ -87,7 +88,7 @@ public sealed partial class ChooseLevelScene
                         tileTrialsPlace
                     )
                     .At(Align.TopRight, -EDGE_MARGIN, -SIDE_TOP),
-                new HolidayEventGuiContainer().At(Align.Top, y: -SIDE_TOP),
+                holidayRow.At(Align.Top, y: -SIDE_TOP),
                 new WorldObjectsCounter(worldRenderer)
             ),
             UIZoneBottom.Holding(

@@ -243,7 +243,7 @@ public sealed partial class ChooseLevelScene
     public IEnumerable<Widget> pinObstacles => [leftColumn, rightColumn];
 
     public IEnumerable<Widget> screenButtons =>
-        [topPanel, leftColumn, rightColumn, bottomRow, playButton, playButton.arrow];
+        [topPanel, leftColumn, rightColumn, holidayRow, bottomRow, playButton, playButton.arrow];
 
     protected override void LateUpdate()
     {
