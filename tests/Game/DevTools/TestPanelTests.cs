@@ -3,6 +3,7 @@ using Brindlewick.Game.DevTools.Device;
 using Brindlewick.Game.Merge.Logic.Snapshots;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -112,4 +113,68 @@ public class TestPanelTests
                 }
             }
         });
+
+    [Fact]
+    public void HideMetricsHidesBothOverlaysAndShowsThemAgainClearOfTheCountersAndButtons() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new(Debug: true));
+            ScriptRunner.Run(game, "start");
+            Assert.Equal((false, true), Shown());
+            ScriptRunner.Run(game, "tap Test; test-widget \"Debug build test widget\"; tap \"Hide metrics\"");
+            Assert.Equal((false, false), Shown());
+            // Pressed again in a row: the frame-rate display, off since it started, comes with the counter.
+            ScriptRunner.Run(game, "tap \"Hide metrics\"; tap x; wait 0.5");
+            Assert.Equal((true, true), Shown());
+            AssertClear(game);
+
+            // After closing and reopening the panel the toggle goes on where it was; the counter of a map that is
+            // opened later keeps the choice.
+            ScriptRunner.Run(game, "tap Test; tap \"Hide metrics\"; tap x; board; wait 1; open-map; wait 1");
+            Assert.Equal((false, false), Shown());
+            ScriptRunner.Run(game, "tap Test; tap \"Hide metrics\"; tap x; wait 0.5");
+            Assert.Equal((true, true), Shown());
+            AssertClear(game);
+            ScriptRunner.Run(game, "board; wait 1");
+            Assert.Equal((true, false), Shown());
+            AssertClear(game);
+            Assert.Empty(game.Errors);
+        });
+
+    private static (bool fps, bool counter) Shown() =>
+        (
+            Stage.Root.GetInChildren<FPSDisplay>(includeInactive: true).Single().ActiveInHierarchy,
+            Stage.Root.GetInChildren<WorldObjectsCounter>().Any()
+        );
+
+    /// <summary>
+    /// The overlays' texts cover no counter, badge or button, nor each other. A box that reaches no more than 2 units
+    /// into another's, where a picture's clear margin lies, does not cover it.
+    /// </summary>
+    private static void AssertClear(GameDriver game)
+    {
+        game.Frames.Step(2);
+        var overlays = Stage
+            .Root.GetInChildren<Label>()
+            .Where(label => label is WorldObjectsCounter || label.Parent is FPSDisplay)
+            .ToList();
+        Assert.Contains(overlays, label => label.Text.EndsWith("fps)", StringComparison.Ordinal));
+        var others = Stage
+            .Root.GetInChildren<Widget>()
+            .Where(widget => widget is GameButton or TopPanelConsumableAutoUpdate)
+            .ToList();
+        Assert.NotEmpty(others);
+        foreach (var overlay in overlays)
+        {
+            foreach (var other in others.Where(other => Covers(overlay, other)))
+                Assert.Fail(
+                    $"\"{overlay.Text}\" at {overlay.WorldBox} covers {other.Name} ({other.GetType().Name}) at {other.WorldBox}"
+                );
+            Assert.DoesNotContain(overlays, label => label != overlay && Covers(overlay, label));
+        }
+    }
+
+    private static bool Covers(Widget one, Widget other) =>
+        one.WorldBox.Intersect(other.WorldBox).Size is var common
+        && Math.Min(common.X, common.Y) * Stage.UnitsPerWorld > 2;
 }

@@ -17,7 +17,8 @@ public sealed class DebugBuildTestWidget : UGameTestWidget
 
     private bool isUIACtive = true;
     private bool isMetricsActive = true;
-    private List<Node> metrics = [];
+    private FPSDisplay? fpsInstance;
+    private WorldObjectsCounter? counterInstance;
 
     public override string getName() => "Debug build test widget";
 
@@ -68,11 +69,22 @@ public sealed class DebugBuildTestWidget : UGameTestWidget
 
     private void hideUI() => (GameScene.activeScene as IHideUI)?.hideAllUI(showUI: isUIACtive = !isUIACtive);
 
+    /// <summary>
+    /// Hides the frame-rate display and the map's object counter, and at the next press shows both. The search takes in
+    /// hidden ones, since the frame-rate display hides itself as it starts and a hidden counter must be found again.
+    /// </summary>
     private void hideMetrics()
     {
         isMetricsActive = !isMetricsActive;
-        var shown = Stage.Root.GetInChildren<Node>().Where(node => node is FPSDisplay or WorldObjectsCounter);
-        metrics = [.. metrics.Where(node => node.Exists()).Union(shown)];
-        metrics.ForEach(node => node.Active = isMetricsActive);
+        WorldObjectsCounter.isShownInDebug = isMetricsActive;
+        fpsInstance = findOverlay(fpsInstance);
+        counterInstance = findOverlay(counterInstance);
+        foreach (var overlay in new Node?[] { fpsInstance, counterInstance })
+            if (overlay != null)
+                overlay.Active = isMetricsActive;
     }
+
+    /// <summary>The one kept, while its scene lasts; otherwise the one of the scene now open, if it has one.</summary>
+    private static T? findOverlay<T>(T? kept)
+        where T : Node => kept.Exists() ? kept : Stage.Root.GetInChildren<T>(includeInactive: true).FirstOrDefault();
 }

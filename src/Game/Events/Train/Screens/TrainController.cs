@@ -11,7 +11,10 @@ public enum TrainMoveDirection
     ToLeft,
 }
 
-/// <summary>A locomotive and its cars, in a view that scrolls when they are longer than the track.</summary>
+/// <summary>
+/// A locomotive and its cars, in a view that scrolls. A train longer than the track is drawn smaller, so that the whole
+/// of it, locomotive and every car, shows on the card.
+/// </summary>
 public sealed class TrainController : Widget
 {
     private const float SPRING_STRENGTH = 4.4f;
@@ -24,14 +27,22 @@ public sealed class TrainController : Widget
     public readonly SignalInt onCollectItemClick = new();
 
     private readonly Row table = new(align: Align.Bottom);
+    private readonly Stack rails;
     private readonly ScrollView scrollView;
+    private readonly Vector2 viewSize;
     private List<ItemFreightCar> itemFreightCars = [];
     private TrainMoveDirection moveDirection;
 
-    public TrainController(float width, float height) =>
-        scrollView = Add(
-            new ScrollView(new Stack(height: height) { table.FillHeight() }, width, height, horizontal: true)
-        );
+    public TrainController(float width, float height)
+        : base(width, height)
+    {
+        viewSize = new(width, height);
+        rails = new Stack(height: height) { table.FillHeight() };
+        scrollView = Add(new ScrollView(rails, width, height, horizontal: true));
+    }
+
+    /// <summary>How much smaller than its own size the train is drawn: 1 for a train that fits the track.</summary>
+    public float trainScale => scrollView.Scale.X;
 
     public void createRequiredItemsTrain(TrainTrackFullInfo fullInfo)
     {
@@ -123,8 +134,20 @@ public sealed class TrainController : Widget
                 : new List<Node>([createLocomotive(direction), .. itemFreightCars])
         );
 
-        // Of a train that is too long for the view, the locomotive is the part to leave out.
+        fitToView();
         scrollView.JumpTo(isOutbound ? 0 : scrollView.Range);
+    }
+
+    /// <summary>
+    /// The view is made larger by as much as it is then drawn smaller, so that it covers the same part of the card
+    /// and the train, on the view's bottom edge, keeps to the rails.
+    /// </summary>
+    private void fitToView()
+    {
+        float scale = Math.Min(1, viewSize.X / table.Width);
+        scrollView.Scale = new(scale);
+        scrollView.Size = viewSize / scale;
+        rails.Height = viewSize.Y / scale;
     }
 
     private float getOutsidePosition(TrainMoveDirection direction) =>

@@ -1,4 +1,4 @@
-using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.DevTools.Aids;
 
 namespace Brindlewick.Game.World.Map.View;
 
@@ -7,14 +7,18 @@ public sealed class WorldObjectsCounter : Label
 {
     private readonly WorldRenderer worldRenderer;
 
+    /// <summary>Set by the test panel's "Hide metrics", so that the counter of a map opened later keeps the choice.</summary>
+    public static bool isShownInDebug = true;
+
     public WorldObjectsCounter(WorldRenderer worldRenderer)
         : base(fontSize: Stage.Height * 0.02f)
     {
         this.worldRenderer = worldRenderer;
         Color = new Color(0, 0, 0.5f);
-        Active = UBuild.isDebugBuild;
-        // Under the counters' row, where no badge covers it and it covers no button.
-        this.At(Align.TopLeft, FontSize, -TopPanel.HEIGHT);
+        Active = UBuild.isDebugBuild && isShownInDebug;
+        // On the frame-rate display's line under the counters' row, after it: there no badge covers either of them and
+        // they cover no button.
+        this.At(Align.TopLeft, FPSDisplay.width, -FPSDisplay.top);
     }
 
     protected override void OnEnable() => EachSecond.signalEachSecond.AddListener(count);
