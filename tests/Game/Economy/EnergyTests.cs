@@ -5,6 +5,7 @@ using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Tests.Support;
 using static Brindlewick.Tests.Support.LaunchedGame;
 using static Brindlewick.Workshop.Driving.EconomyDriver;
@@ -33,6 +34,17 @@ public class EnergyTests
             Energy.useEnergy(1, null);
             Assert.Equal((99, 120_000), (Get("energy"), Energy.getTimeTillNext()));
         });
+
+    // The counter rounds up, and at the tick shows the next point's whole wait rather than a moment of 00:00.
+    [Theory]
+    [InlineData(120_000, 120)]
+    [InlineData(60_001, 61)]
+    [InlineData(999, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 120)]
+    [InlineData(-40, 120)]
+    public void TheCountdownNeverReadsZeroWhileRefilling(long millisecondsTillNext, long shown) =>
+        Assert.Equal(shown, EnergyQuantityAutoUpdate.secondsShown(millisecondsTillNext));
 
     [Fact]
     public void RefillsGrowDearerAndDecayAStepEveryFourHours() =>

@@ -13,6 +13,12 @@ namespace Brindlewick.Game.Tasks.Decor;
 /// <summary>The tray of a slot's variants. A tap previews one on the map; prices and payment are the route's.</summary>
 public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, ChooseDecorRouteBase route) : PopUp
 {
+    /// <summary>
+    /// How long the answer to back stays on a first choice: a player who pressed the key looks back at the screen from
+    /// the keyboard, and the usual moment of a toast is over by then.
+    /// </summary>
+    private const float BACK_ANSWER_SECONDS = 2.5f;
+
     private readonly List<ChooseDecorOneItem> decors = [];
     private ChooseDecorOneItem? selected;
     private bool isCancelPending;
@@ -61,7 +67,7 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
         if (isItemSelectConfirmed || hideStarted)
             return;
         if (!noButton.Active)
-            parentScene.showToast(Translation._("Choose a look to finish the task."));
+            parentScene.showToast(Translation._("Choose a look to finish the task."), BACK_ANSWER_SECONDS);
         else if (canAcceptClicks())
             onNoClick();
         else if (!isCancelPending)

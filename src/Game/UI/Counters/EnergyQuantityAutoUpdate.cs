@@ -46,10 +46,20 @@ public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
         countLabel.text = newCount > max ? $"[c][6FA40F]{newCount}[-][/c]/{max}" : $"{newCount}/{max}";
     }
 
+    /// <summary>
+    /// The countdown in whole seconds, rounded up: a point that is under a second away shows 00:01, and at the tick
+    /// itself the count goes on to the next point's full wait, so that a refilling counter never reads 00:00.
+    /// </summary>
+    public static long secondsShown(long millisecondsTillNext)
+    {
+        var seconds = (millisecondsTillNext + 999) / 1000;
+        return seconds > 0 ? seconds : EnergyManager.REFILL_INTERVAL / 1000;
+    }
+
     private void updateTimer()
     {
         if (BackendTime.isTimeValid)
-            timerLabel.text = TimeFormatMS.millisecondsToTime(manager.getTimeTillNext());
+            timerLabel.text = TimeFormat.secondsToTime(secondsShown(manager.getTimeTillNext()));
 
         var isUnlimited = manager.isUnlimitedEnergySubject.value;
         if (isUnlimited)

@@ -19,9 +19,16 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     /// <summary>How long "not that one" stays after the player lets go, for a reader to take it in.</summary>
     private const float REFUSAL_SECONDS = 2.5f;
 
+    /// <summary>
+    /// How long the opening words stand before a press is told off. The lesson begins when a tap fills the board, and
+    /// a player tapping on at the generator has pressed again before reading a word; such a press is not an answer.
+    /// </summary>
+    private const float OPENING_SECONDS = 1.5f;
+
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
     private int refusals;
+    private float openingSaidUntil;
 
     public void startTutorial()
     {
@@ -77,6 +84,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             config
         );
         dragOverlay = overlay;
+        openingSaidUntil = Clock.Time + OPENING_SECONDS;
         showMoveOverlay(overlay, MergeMove.click(point));
         scene.inventoryAnimations.playInvitingShine();
         // The hand alone does not say which of many alike items it means, so that one keeps jumping.
@@ -90,13 +98,16 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     // takes the guide's words, where it covers nothing. Every press is answered anew and plainly: the words open
     // with "Not that one!" until a little after the player has let go, the pressed item shakes its head, the card
     // beats and the named one jumps. A drag takes a second or so, and an answer given only at the press would be
-    // over, or look unchanged from the last one, by the time the player looks up from the basket.
+    // over, or look unchanged from the last one, by the time the player looks up from the basket. A press that comes
+    // while the opening words are still new is met by the items alone, so that those words are the first read.
     private void answerWrongItem(MergeCell named, Point refused)
     {
         if (tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
         viewOf(refused)?.showRefusedAnimation();
         viewOf(named.coordinates)?.showHintAnimation();
+        if (Clock.Time < openingSaidUntil)
+            return;
         if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
         {
             overlay.say(Translation._("Not that one! Drag the jumping object onto the inventory icon."));
