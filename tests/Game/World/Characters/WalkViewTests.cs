@@ -17,18 +17,31 @@ public class WalkViewTests
     /// task 9 the dog comes on at the lawn's edge, cut by the view's, and stood there until its first walk.
     /// </summary>
     [Theory]
-    [InlineData(10)]
+    [InlineData(10, 0)]
     // The bedroom of a player at level 18.
-    [InlineData(31)]
-    [InlineData(200)]
-    public void IdlersAreSeenWholeWithinTheViewAndClearOfItsCounters(int openTask) =>
+    [InlineData(31, 0)]
+    [InlineData(200, 0)]
+    // The view moved aside, its edge across the room and the lawn, where they idle in reach of it.
+    [InlineData(12, 0.3f)]
+    [InlineData(12, -0.3f)]
+    public void IdlersAreSeenWholeWithinTheViewAndClearOfItsCounters(int openTask, float aside) =>
         Isolated.Run(
-            openTask,
-            static openTask =>
+            (openTask, aside),
+            static args =>
             {
                 using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, openTask);
+                IdleStory.OpenTheMapAt(game, args.openTask);
                 var map = MapDriver.Map;
+                if (args.aside != 0)
+                {
+                    var width = map.input.getCameraSize().Width;
+                    map.input.setCameraPosition(
+                        map.input.getCameraPosition() + new Vector3(args.aside * width, 0, 0),
+                        animate: false
+                    );
+                    // Those on their way when it moved go on to where they were going, in view or not.
+                    game.Frames.Step(200, 0.05f);
+                }
                 var counters = GameScene.current.GetInChildren<TopPanel>().Select(panel => panel.WorldBox).ToList();
                 Dictionary<string, int> cutFor = [];
                 var (longest, seen) = (0, "");
@@ -40,25 +53,24 @@ public class WalkViewTests
                     {
                         if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
                             continue;
-                        // A person as wide as its arms reach, a pet as wide as it is tall.
-                        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
-                        var height = 1.5f * hero.stature;
-                        var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
-                        var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+                        var figure = Drawn(hero);
                         var onScreen = Rect.Between(
                             map.layer.LocalToWorld(figure.Min),
                             map.layer.LocalToWorld(figure.Max)
                         );
-                        // A sliver beyond the edge is an outstretched hand or a tail; a fifth is the figure cut.
+                        // Even a hand or a bow beyond the edge is the figure cut.
                         var isCut =
                             view.Overlaps(figure)
                             && (
-                                1 - Shown(figure, view) / (figure.Width * figure.Height) > 0.2f
+                                Shown(figure, view) < 0.999f * figure.Width * figure.Height
                                 || counters.Exists(panel => panel.Grow(-0.05f * panel.Height).Overlaps(onScreen))
                             );
                         cutFor[hero.id] = isCut ? cutFor.GetValueOrDefault(hero.id) + 1 : 0;
                         if (cutFor[hero.id] > longest)
-                            (longest, seen) = (cutFor[hero.id], $"{hero.id} at {feet}, walking: {hero.isWalking()}");
+                            (longest, seen) = (
+                                cutFor[hero.id],
+                                $"{hero.id} at {figure} in {view}, walking: {hero.isWalking()} to {Isometric.IsoToScreen(hero.walkContorller.destination)} from {frame}"
+                            );
                     }
                 }
                 // Walking in across the edge takes a second or so.
@@ -200,13 +212,6 @@ public class WalkViewTests
                         map.layer.FromInterface(cover.WorldBox.Min),
                         map.layer.FromInterface(cover.WorldBox.Max)
                     );
-                static Rect Figure(Hero3D hero)
-                {
-                    var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
-                    var height = 1.5f * hero.stature;
-                    var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
-                    return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
-                }
                 var heroes = map.heroesController.getVisibleHeroes();
                 Dictionary<string, int> underFor = [];
                 var (longest, seen, aimed) = (0, "", 0);
@@ -221,7 +226,7 @@ public class WalkViewTests
                         if (standing.Count > 0)
                         {
                             var hero = standing[frame / 240 % standing.Count];
-                            var (figure, cover) = (Figure(hero), OnMap(covers[frame / 240 % covers.Count]));
+                            var (figure, cover) = (Drawn(hero), OnMap(covers[frame / 240 % covers.Count]));
                             var head = new Vector2(figure.Center.X, figure.Top - figure.Height / 5);
                             var shift = head - cover.Center;
                             map.input.setCameraPosition(
@@ -235,7 +240,7 @@ public class WalkViewTests
                     {
                         if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
                             continue;
-                        var isUnder = !hero.isWalking() && covers.Exists(cover => OnMap(cover).Overlaps(Figure(hero)));
+                        var isUnder = !hero.isWalking() && covers.Exists(cover => OnMap(cover).Overlaps(Drawn(hero)));
                         underFor[hero.id] = isUnder ? underFor.GetValueOrDefault(hero.id) + 1 : 0;
                         aimed += underFor[hero.id] == 1 ? 1 : 0;
                         if (underFor[hero.id] > longest)
@@ -258,6 +263,18 @@ public class WalkViewTests
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
         var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
         return view.Overlaps(figure) && Shown(figure, view) < 0.8f * figure.Width * figure.Height;
+    }
+
+    /// <summary>
+    /// Where a figure is drawn, in the units of the map's plane: a person with its hands and hair, a quarter of its
+    /// height to either side of its feet, a pet seen from the side as long as it is tall.
+    /// </summary>
+    private static Rect Drawn(Hero3D hero)
+    {
+        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+        var height = 1.5f * hero.stature;
+        var halfWidth = Math.Max(0.3f, height * (hero.stature < 0.6f ? 0.5f : 0.25f));
+        return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 
     private static float Shown(Rect figure, Rect view) =>
