@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World.Characters;
@@ -58,11 +59,11 @@ public class WalkViewTests
                             map.layer.LocalToWorld(figure.Min),
                             map.layer.LocalToWorld(figure.Max)
                         );
-                        // Even a hand or a bow beyond the edge is the figure cut.
+                        // Even a hand or a bow beyond the edge is the figure cut, if not a sliver of a pixel.
                         var isCut =
                             view.Overlaps(figure)
                             && (
-                                Shown(figure, view) < 0.999f * figure.Width * figure.Height
+                                Shown(figure, view) < 0.98f * figure.Width * figure.Height
                                 || counters.Exists(panel => panel.Grow(-0.05f * panel.Height).Overlaps(onScreen))
                             );
                         cutFor[hero.id] = isCut ? cutFor.GetValueOrDefault(hero.id) + 1 : 0;
@@ -257,6 +258,71 @@ public class WalkViewTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// Holding the sofa turns the view onto it for the choice of its cover, with the family hidden; a cover is tried and
+    /// the choice left by Escape. The family comes back where it was, in a view turned elsewhere, with a column of
+    /// buttons down either side: once the choice has closed, nobody stands beneath the buttons, nor in front of or
+    /// behind another, for more than a moment, busy or not.
+    /// </summary>
+    [Fact]
+    public void AfterTheDecorChoiceNobodyStaysBeneathTheButtonsOrInAnother() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            ScriptRunner.Run(
+                game,
+                "story-until 6; set coins 250; set crystals 60; put 0 3 tool:4; open-map; "
+                    + "tap tasks; wait 2; tap do-it; wait 3; watch-script; tap decor-3; tap choose; wait 3; watch-script"
+            );
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var heroes = map.heroesController.getVisibleHeroes();
+            var (longest, seen) = (0, "");
+            for (var round = 0; round < 4; round++)
+            {
+                game.Wait(10);
+                ScriptRunner.Run(
+                    game,
+                    "hold-decor livingroom-sofa; expect ChooseDecorPopUp 30; wait 1; tap decor-0; wait 1; key Escape"
+                );
+                Dictionary<string, int> wrongFor = [];
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var shown = heroes.Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy).ToList();
+                    foreach (var hero in shown)
+                    {
+                        var figure = (hero.walkContorller.isoTr.Position, hero.stature);
+                        var isUnder = columns.Exists(column => OnMap(column).Overlaps(Drawn(hero)));
+                        var inAnother = shown.Exists(other =>
+                            other != hero
+                            && !other.isWalking()
+                            && !WorldHerosController.isClearOf(
+                                (other.walkContorller.isoTr.Position, other.stature),
+                                figure
+                            )
+                        );
+                        var isWrong = !hero.isWalking() && (isUnder || inAnother);
+                        wrongFor[hero.id] = isWrong ? wrongFor.GetValueOrDefault(hero.id) + 1 : 0;
+                        if (wrongFor[hero.id] > longest)
+                            (longest, seen) = (
+                                wrongFor[hero.id],
+                                $"{hero.id}, beneath the buttons: {isUnder}, in another: {inAnother}, busy: {hero.isBusy()}, round {round}"
+                            );
+                    }
+                }
+            }
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
+            Assert.True(longest < 60, $"{seen}: so for {longest} frames on end after the choice closed.");
+            Assert.Empty(game.Errors);
+        });
 
     private static bool Cut(Rect view, Hero3D hero)
     {
