@@ -29,8 +29,14 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float HEAD_ROOM = 0.8f;
 
-    /// <summary>How much of a figure may lie beyond the view's edge: an outstretched hand, or a tail.</summary>
-    private const float OUTSIDE_THE_VIEW = 0.1f;
+    /// <summary>
+    /// How far to either side of its feet a person's drawing reaches, for its height: the hands at its sides or on its
+    /// hips, and the hair, a ponytail or a bow. Cut by the view's edge or hidden by a button, even a hand is missed.
+    /// </summary>
+    private const float REACH = 0.25f;
+
+    /// <summary>As <see cref="REACH"/>, for a pet seen from the side: as long, with its tail, as it is tall.</summary>
+    private const float PET_REACH = 0.5f;
 
     private const long PAUSE_BEFORE_ACTIVITY = 1500;
     private const long PAUSE_BEFORE_WALK = 2000;
@@ -709,8 +715,8 @@ public sealed partial class WorldHerosController
         pins.Exists(figureWithFeetAt(feet, stature).Overlaps);
 
     /// <summary>
-    /// Where a figure standing at the place is seen, in the units of the map's plane: a person as wide as its arms
-    /// reach, a pet, which is seen from the side as often as not, as wide as it is tall.
+    /// Where a figure standing at the place is seen, in the units of the map's plane: a person as wide as its hands and
+    /// hair reach, a pet, which is seen from the side as often as not, as long as it is tall.
     /// </summary>
     private static Rect figureAt(Vector3 place, float stature) =>
         figureWithFeetAt(Isometric.IsoToScreen(place), stature);
@@ -719,27 +725,26 @@ public sealed partial class WorldHerosController
     private static Rect figureWithFeetAt(Vector3 feet, float stature)
     {
         var height = FIGURE_HEIGHT * stature;
-        var halfWidth = stature < SHORTER ? Math.Max(ELBOW_ROOM.X, height) / 2 : ELBOW_ROOM.X / 2;
+        var halfWidth = Math.Max(ELBOW_ROOM.X / 2, height * (stature < SHORTER ? PET_REACH : REACH));
         return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 
-    /// <summary>Whether a figure standing at the place is seen whole in the view, but for a hand or a tail.</summary>
+    /// <summary>Whether a figure standing at the place is seen whole in the view, its hands, hair and tail too.</summary>
     internal static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
-        shareOutside(camera, figureAt(place, stature)) <= OUTSIDE_THE_VIEW;
+        isWithin(camera, figureAt(place, stature));
 
-    /// <summary>Whether some of a figure standing at the place is seen in the view, and more than a hand or a tail not.</summary>
+    /// <summary>Whether some of a figure standing at the place is seen in the view, and some not, if only a hand.</summary>
     private static bool isCutByTheView(Rect camera, Vector3 place, float stature)
     {
         var figure = figureAt(place, stature);
-        return figure.Overlaps(camera) && shareOutside(camera, figure) > OUTSIDE_THE_VIEW;
+        return figure.Overlaps(camera) && !isWithin(camera, figure);
     }
 
-    private static float shareOutside(Rect camera, Rect figure)
-    {
-        var width = Math.Min(figure.Right, camera.Right) - Math.Max(figure.Left, camera.Left);
-        var height = Math.Min(figure.Top, camera.Top) - Math.Max(figure.Bottom, camera.Bottom);
-        return 1 - Math.Max(0, width) * Math.Max(0, height) / (figure.Width * figure.Height);
-    }
+    private static bool isWithin(Rect camera, Rect figure) =>
+        figure.Left >= camera.Left
+        && figure.Right <= camera.Right
+        && figure.Bottom >= camera.Bottom
+        && figure.Top <= camera.Top;
 
     /// <summary>Whether a figure standing at a place hides, or is hidden by, none of the figures at the others.</summary>
     internal static bool isClearOf(

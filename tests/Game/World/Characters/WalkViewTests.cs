@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 
 namespace Brindlewick.Tests.Game.World.Characters;
@@ -17,18 +18,31 @@ public class WalkViewTests
     /// task 9 the dog comes on at the lawn's edge, cut by the view's, and stood there until its first walk.
     /// </summary>
     [Theory]
-    [InlineData(10)]
+    [InlineData(10, 0)]
     // The bedroom of a player at level 18.
-    [InlineData(31)]
-    [InlineData(200)]
-    public void IdlersAreSeenWholeWithinTheViewAndClearOfItsCounters(int openTask) =>
+    [InlineData(31, 0)]
+    [InlineData(200, 0)]
+    // The view moved aside, its edge across the room and the lawn, where they idle in reach of it.
+    [InlineData(12, 0.3f)]
+    [InlineData(12, -0.3f)]
+    public void IdlersAreSeenWholeWithinTheViewAndClearOfItsCounters(int openTask, float aside) =>
         Isolated.Run(
-            openTask,
-            static openTask =>
+            (openTask, aside),
+            static args =>
             {
                 using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, openTask);
+                IdleStory.OpenTheMapAt(game, args.openTask);
                 var map = MapDriver.Map;
+                if (args.aside != 0)
+                {
+                    var width = map.input.getCameraSize().Width;
+                    map.input.setCameraPosition(
+                        map.input.getCameraPosition() + new Vector3(args.aside * width, 0, 0),
+                        animate: false
+                    );
+                    // Those on their way when it moved go on to where they were going, in view or not.
+                    game.Frames.Step(200, 0.05f);
+                }
                 var counters = GameScene.current.GetInChildren<TopPanel>().Select(panel => panel.WorldBox).ToList();
                 Dictionary<string, int> cutFor = [];
                 var (longest, seen) = (0, "");
@@ -40,25 +54,24 @@ public class WalkViewTests
                     {
                         if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
                             continue;
-                        // A person as wide as its arms reach, a pet as wide as it is tall.
-                        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
-                        var height = 1.5f * hero.stature;
-                        var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
-                        var figure = new Rect(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+                        var figure = Drawn(hero);
                         var onScreen = Rect.Between(
                             map.layer.LocalToWorld(figure.Min),
                             map.layer.LocalToWorld(figure.Max)
                         );
-                        // A sliver beyond the edge is an outstretched hand or a tail; a fifth is the figure cut.
+                        // Even a hand or a bow beyond the edge is the figure cut, if not a sliver of a pixel.
                         var isCut =
                             view.Overlaps(figure)
                             && (
-                                1 - Shown(figure, view) / (figure.Width * figure.Height) > 0.2f
+                                Shown(figure, view) < 0.98f * figure.Width * figure.Height
                                 || counters.Exists(panel => panel.Grow(-0.05f * panel.Height).Overlaps(onScreen))
                             );
                         cutFor[hero.id] = isCut ? cutFor.GetValueOrDefault(hero.id) + 1 : 0;
                         if (cutFor[hero.id] > longest)
-                            (longest, seen) = (cutFor[hero.id], $"{hero.id} at {feet}, walking: {hero.isWalking()}");
+                            (longest, seen) = (
+                                cutFor[hero.id],
+                                $"{hero.id} at {figure} in {view}, walking: {hero.isWalking()} to {Isometric.IsoToScreen(hero.walkContorller.destination)} from {frame}"
+                            );
                     }
                 }
                 // Walking in across the edge takes a second or so.
@@ -200,13 +213,6 @@ public class WalkViewTests
                         map.layer.FromInterface(cover.WorldBox.Min),
                         map.layer.FromInterface(cover.WorldBox.Max)
                     );
-                static Rect Figure(Hero3D hero)
-                {
-                    var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
-                    var height = 1.5f * hero.stature;
-                    var halfWidth = hero.stature < 0.6f ? height / 2 : 0.3f;
-                    return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
-                }
                 var heroes = map.heroesController.getVisibleHeroes();
                 Dictionary<string, int> underFor = [];
                 var (longest, seen, aimed) = (0, "", 0);
@@ -221,7 +227,7 @@ public class WalkViewTests
                         if (standing.Count > 0)
                         {
                             var hero = standing[frame / 240 % standing.Count];
-                            var (figure, cover) = (Figure(hero), OnMap(covers[frame / 240 % covers.Count]));
+                            var (figure, cover) = (Drawn(hero), OnMap(covers[frame / 240 % covers.Count]));
                             var head = new Vector2(figure.Center.X, figure.Top - figure.Height / 5);
                             var shift = head - cover.Center;
                             map.input.setCameraPosition(
@@ -235,7 +241,7 @@ public class WalkViewTests
                     {
                         if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
                             continue;
-                        var isUnder = !hero.isWalking() && covers.Exists(cover => OnMap(cover).Overlaps(Figure(hero)));
+                        var isUnder = !hero.isWalking() && covers.Exists(cover => OnMap(cover).Overlaps(Drawn(hero)));
                         underFor[hero.id] = isUnder ? underFor.GetValueOrDefault(hero.id) + 1 : 0;
                         aimed += underFor[hero.id] == 1 ? 1 : 0;
                         if (underFor[hero.id] > longest)
@@ -253,11 +259,88 @@ public class WalkViewTests
             }
         );
 
+    /// <summary>
+    /// Holding the sofa turns the view onto it for the choice of its cover, with the family hidden; a cover is tried and
+    /// the choice left by Escape. The family comes back where it was, in a view turned elsewhere, with a column of
+    /// buttons down either side: once the choice has closed, nobody stands beneath the buttons, nor in front of or
+    /// behind another, for more than a moment, busy or not.
+    /// </summary>
+    [Fact]
+    public void AfterTheDecorChoiceNobodyStaysBeneathTheButtonsOrInAnother() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            ScriptRunner.Run(
+                game,
+                "story-until 6; set coins 250; set crystals 60; put 0 3 tool:4; open-map; "
+                    + "tap tasks; wait 2; tap do-it; wait 3; watch-script; tap decor-3; tap choose; wait 3; watch-script"
+            );
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var heroes = map.heroesController.getVisibleHeroes();
+            var (longest, seen) = (0, "");
+            for (var round = 0; round < 4; round++)
+            {
+                game.Wait(10);
+                ScriptRunner.Run(
+                    game,
+                    "hold-decor livingroom-sofa; expect ChooseDecorPopUp 30; wait 1; tap decor-0; wait 1; key Escape"
+                );
+                Dictionary<string, int> wrongFor = [];
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var shown = heroes.Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy).ToList();
+                    foreach (var hero in shown)
+                    {
+                        var figure = (hero.walkContorller.isoTr.Position, hero.stature);
+                        var isUnder = columns.Exists(column => OnMap(column).Overlaps(Drawn(hero)));
+                        var inAnother = shown.Exists(other =>
+                            other != hero
+                            && !other.isWalking()
+                            && !WorldHerosController.isClearOf(
+                                (other.walkContorller.isoTr.Position, other.stature),
+                                figure
+                            )
+                        );
+                        var isWrong = !hero.isWalking() && (isUnder || inAnother);
+                        wrongFor[hero.id] = isWrong ? wrongFor.GetValueOrDefault(hero.id) + 1 : 0;
+                        if (wrongFor[hero.id] > longest)
+                            (longest, seen) = (
+                                wrongFor[hero.id],
+                                $"{hero.id}, beneath the buttons: {isUnder}, in another: {inAnother}, busy: {hero.isBusy()}, round {round}"
+                            );
+                    }
+                }
+            }
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
+            Assert.True(longest < 60, $"{seen}: so for {longest} frames on end after the choice closed.");
+            Assert.Empty(game.Errors);
+        });
+
     private static bool Cut(Rect view, Hero3D hero)
     {
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
         var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
         return view.Overlaps(figure) && Shown(figure, view) < 0.8f * figure.Width * figure.Height;
+    }
+
+    /// <summary>
+    /// Where a figure is drawn, in the units of the map's plane: a person with its hands and hair, a quarter of its
+    /// height to either side of its feet, a pet seen from the side as long as it is tall.
+    /// </summary>
+    private static Rect Drawn(Hero3D hero)
+    {
+        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+        var height = 1.5f * hero.stature;
+        var halfWidth = Math.Max(0.3f, height * (hero.stature < 0.6f ? 0.5f : 0.25f));
+        return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 
     private static float Shown(Rect figure, Rect view) =>
