@@ -51,17 +51,11 @@ public class AccountSessionTests
                 game.LaunchPastIntro();
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
-                Assert.True(LogOut(game));
-                Assert.Equal(40, EconomyDriver.Get("coins"));
-                EconomyDriver.Set("coins", 55);
-                Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
-                Assert.Empty(game.Errors);
+                LeaveAndPlay(game, coins: 55);
             },
             static setting =>
             {
-                using var game = Device(setting);
-                game.LaunchPastIntro();
-                Assert.Equal(55, EconomyDriver.Get("coins"));
+                using var game = Relaunched(setting, coins: 55);
             }
         );
 
@@ -75,17 +69,11 @@ public class AccountSessionTests
                 game.Until(() => !LoadGame.isReloading && GameDriver.IsSceneShown, "the account's save");
                 Assert.Equal(300, EconomyDriver.Get("coins"));
 
-                Assert.True(LogOut(game));
-                Assert.Equal(40, EconomyDriver.Get("coins"));
-                EconomyDriver.Set("coins", 48);
-                Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
-                Assert.Empty(game.Errors);
+                LeaveAndPlay(game, coins: 48);
             },
             static setting =>
             {
-                using var game = Device(setting);
-                game.LaunchPastIntro();
-                Assert.Equal(48, EconomyDriver.Get("coins"));
+                using var game = Relaunched(setting, coins: 48);
                 // Signing in again offers the account as it was left, beside what this device played.
                 EnterAccount(game);
                 game.Find("previous/Load");
@@ -93,6 +81,25 @@ public class AccountSessionTests
                 Assert.True(GameDriver.Shows("current/48"));
             }
         );
+
+    /// <summary>Logs out, which brings back the device's own 40 coins, and sets its coins, sent to the server.</summary>
+    private static void LeaveAndPlay(GameDriver game, int coins)
+    {
+        Assert.True(LogOut(game));
+        Assert.Equal(40, EconomyDriver.Get("coins"));
+        EconomyDriver.Set("coins", coins);
+        Assert.True(game.Frames.Await(ApiPendingActions.Instance.deliverPendingActions(8)));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Starts the device again, which finds the coins that it had.</summary>
+    private static GameDriver Relaunched(string setting, int coins)
+    {
+        var game = Device(setting);
+        game.LaunchPastIntro();
+        Assert.Equal(coins, EconomyDriver.Get("coins"));
+        return game;
+    }
 
     /// <summary>The first device makes the account with 300 coins; the runs take turns on the second.</summary>
     private static void OnTheSecondDevice(params Action<string>[] runs)
