@@ -259,6 +259,41 @@ public class BuiltMapTests
         Assert.Equal(passedOnly, vertex.isCramped);
     }
 
+    /// <summary>
+    /// Ways across the lawn by the old fruit tree, whose crown hangs lower than a head and spreads far beyond the trunk
+    /// that the walking graph keeps clear of, go round the crown, for the family and for the pets and guests alike.
+    /// </summary>
+    [Theory]
+    [InlineData(1265, 770, 715, 990)]
+    [InlineData(1320, 1045, 660, 770)]
+    [InlineData(715, 990, 1320, 825)]
+    public void AWayAcrossTheLawnGoesRoundTheTreesCrown(double a0, double b0, double a1, double b1)
+    {
+        var tree = RoomReader
+            .Read(Content.PathOf("house/garden.room"))
+            .Pieces.Single(piece => piece.Kind.Name == "fruit-tree")
+            .Block;
+        var graph = World.graph;
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
+        {
+            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
+            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
+            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
+
+            Assert.All(
+                way.track,
+                vertex =>
+                {
+                    var ground = new Brindlewick.ContentBuilder.Drawing.Point(
+                        -100 * vertex.position.Z,
+                        -100 * vertex.position.X
+                    );
+                    Assert.True(tree.DistanceTo(ground) > 60, $"{track} passes {ground} under the tree's crown");
+                }
+            );
+        }
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(
