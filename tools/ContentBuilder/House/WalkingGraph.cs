@@ -57,7 +57,7 @@ public sealed partial class WalkingGraph
     /// How many times its length a step to or from where one is under a tree's crown counts for, when a way is looked
     /// for: one goes through its leaves only to stop there, and round it otherwise.
     /// </summary>
-    private const double WalkRoundACrown = 5;
+    private const double WalkRoundACrown = 3;
 
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
