@@ -3,6 +3,7 @@ using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
@@ -257,6 +258,66 @@ public class BuiltMapTests
         var vertex = VertexAt(TrackHeroType.Granny, a, b);
 
         Assert.Equal(passedOnly, vertex.isCramped);
+    }
+
+    /// <summary>
+    /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
+    /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
+    /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.
+    /// </summary>
+    [Fact]
+    public void EveryPlantIsWateredFromOffTheEdgingOfItsBed()
+    {
+        const int SearchSteps = 4;
+        List<Block> edgings =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
+        var plants = World
+            .root.getAllObjects()
+            .Where(item =>
+                item.clickAction is { customAnimationAction: ClickActionCategory.Bush or ClickActionCategory.Flowers }
+            )
+            .ToList();
+        List<string> wrong = [];
+        foreach (var plant in plants)
+        {
+            foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
+            {
+                var graph = World.graph;
+                var near = graph.getNearestPoint(plant.position, track, 5);
+                var spots = near is null
+                    ? []
+                    : graph
+                        .verticesWithinSteps(near, SearchSteps, track)
+                        .Where(vertex =>
+                            !vertex.isCramped
+                            && graph.isVertexActive(vertex, track)
+                            && HeroAction_MoveTo.overTheFloor(vertex.position, plant)
+                                <= HeroAction_MoveTo.LONGEST_WATERING_REACH
+                        )
+                        .ToList();
+                var name = $"{plant.spriteName} for {track}";
+                if (spots.Count == 0)
+                    wrong.Add($"{name}: nowhere to stand");
+                foreach (var spot in spots)
+                {
+                    var ground = new Brindlewick.ContentBuilder.Drawing.Point(
+                        -100 * spot.position.Z,
+                        -100 * spot.position.X
+                    );
+                    if (edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20))
+                        wrong.Add($"{name}: on the edging at {ground.X:0},{ground.Y:0}");
+                }
+            }
+        }
+
+        Assert.True(plants.Count > 20, $"{plants.Count} plants");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
     }
 
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>

@@ -49,9 +49,9 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// How far from a border one stops at least, in centimetres: nearer, one's shoes are drawn on the pebbles of its
-    /// edging, and one seems to stand in the bed.
+    /// edging, 16 broad, and one seems to stand in the bed. A vertex of the grid laid nearer is moved out to it.
     /// </summary>
-    private const double FootRoom = 35;
+    private const double FootRoom = 40;
 
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
@@ -179,7 +179,7 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Layer >= Layer.Airy && !piece.Gone)
                 .Select(piece => piece.Block),
         ];
-        LayGrid();
+        LayGrid(borders);
         // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
         // a piece that is drawn across its body: there it walks on by.
         List<Block> furniture =
@@ -757,7 +757,7 @@ public sealed partial class WalkingGraph
             ? null
             : walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0);
 
-    private void LayGrid()
+    private void LayGrid(List<Block> borders)
     {
         static IEnumerable<int> Cells(double from, double to) =>
             Steps(Math.Ceiling(from / Spacing), Math.Floor(to / Spacing) + 1, 1).Select(cell => (int)cell);
@@ -769,7 +769,7 @@ public sealed partial class WalkingGraph
             )
         )
         {
-            var ground = new Point(cell.A * Spacing, cell.B * Spacing);
+            var ground = OffTheEdging(new Point(cell.A * Spacing, cell.B * Spacing), borders);
             if (FloorAt(ground) is { } height)
                 grid[cell] = new(ground, height);
         }
@@ -799,6 +799,49 @@ public sealed partial class WalkingGraph
         vertices.AddRange(grid.Values.Where(largest.Contains));
         foreach (var (index, vertex) in vertices.Index())
             vertex.Index = index;
+    }
+
+    /// <summary>
+    /// The point of the grid, or where it lies so near a border that one's shoes would be drawn on its edging, the
+    /// nearest point within half a step of it that keeps the foot room from every border, on the same floor, comes no
+    /// nearer than a step to another piece than the grid's point does, and keeps its links to the points round it:
+    /// nearer, one would seem to stand in that piece, or behind it. One who waters the bed from there holds the can out
+    /// over the edging; one who passes by keeps to the grass or the path. Where there is no such point, the grid's stays.
+    /// </summary>
+    private Point OffTheEdging(Point ground, List<Block> borders)
+    {
+        if (!borders.Exists(block => block.DistanceTo(ground) < FootRoom) || FloorAt(ground) is not { } floor)
+            return ground;
+        const double Step = 2;
+        var reach = (int)(Spacing / 2 / Step);
+        // The links that the grid's point has to those round it are kept.
+        List<Point> linked =
+        [
+            .. from across in new[] { -Spacing, 0, Spacing }
+            from along in new[] { -Spacing, 0, Spacing }
+            let other = new Point(ground.X + across, ground.Y + along)
+            where other != ground && FloorAt(other) is not null && FloorAt(ground.Towards(other, .5)) is not null
+            select other,
+        ];
+        bool IsClear(Point point) =>
+            borders.TrueForAll(block => block.DistanceTo(point) >= FootRoom)
+            && obstacles.TrueForAll(block =>
+                borders.Contains(block) || block.DistanceTo(point) >= Math.Min(Spacing, block.DistanceTo(ground))
+            )
+            && FloorAt(point) == floor
+            && linked.TrueForAll(other => FloorAt(point.Towards(other, .5)) is not null);
+        return
+            Enumerable
+                .Range(-reach, 2 * reach + 1)
+                .SelectMany(across => Enumerable.Range(-reach, 2 * reach + 1).Select(along => (across, along)))
+                .Select(step => new Point(ground.X + step.across * Step, ground.Y + step.along * Step))
+                .Where(point => point.DistanceTo(ground) <= Spacing / 2)
+                .OrderBy(point => point.DistanceTo(ground))
+                .FirstOrDefault(IsClear)
+                is var moved
+            && moved != default
+            ? moved
+            : ground;
     }
 
     private sealed class Vertex(Point ground, double height)
