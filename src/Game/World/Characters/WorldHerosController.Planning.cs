@@ -209,37 +209,42 @@ public sealed partial class WorldHerosController
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
+        // One kept waiting long that found nothing to do where it stands, as a guest with no idle activities of its
+        // own, goes further off if need be rather than stand there for good.
+        var isStuck = !hero.isBusy() && now - Math.Max(info.lastActionTime, info.lastStirTime) > LONGEST_WAIT;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
-            planHeroWalk(info, isInTheWay, isCut);
+            planHeroWalk(info, isInTheWay, isCut, isStuck);
     }
 
     /// <param name="makesWay">It stands in the way of somebody, or of a pin.</param>
     /// <param name="isUnseen">It stands cut by the view's edge, or beneath the buttons, in a view that has stopped.</param>
-    private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen)
+    /// <param name="isStuck">It has had no walk nor anything to do for long.</param>
+    private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen, bool isStuck)
     {
         var hurries = makesWay || isUnseen;
         // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
         if (!hurries && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
-        if (findWalkGoal(info, makesWay, isUnseen, out var stays) is not { } goal)
+        if (findWalkGoal(info, makesWay, isUnseen, isStuck, out var stays) is not { } goal)
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         if (stays)
             return;
-        info.unseenSince = 0;
+        (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
         info.hero.walkContorller.walkToPoint(
             goal,
             WalkTargetAction.RotateToCamera,
-            _ => info.lastWalkTime = TimeUtilsMS.DeviceNow
+            _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
         );
     }
 
     /// <summary>
     /// A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried. Where the
-    /// one drawn is its own place, it stays. One that must make way, or stands unseen, and finds none steps aside.
+    /// one drawn is its own place, it stays. One that must make way, or stands unseen, and finds none steps aside; one
+    /// stuck where it is goes further off.
     /// </summary>
-    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, bool isUnseen, out bool stays)
+    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, bool isUnseen, bool isStuck, out bool stays)
     {
         using var held = holdTheTurn();
         var walker = info.hero.walkContorller;
@@ -257,16 +262,18 @@ public sealed partial class WorldHerosController
         );
         // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
         // goal is drawn: walking at every turn, they would walk through one another the more. One that must make way,
-        // or has no other place to go, does not stay for the pause but looks again at the next turn.
+        // or has no other place to go, does not stay for the pause but looks again at the next turn; nor does one that
+        // has stayed so for long with nothing to do.
         var here = walker.isoTr.Position;
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
-        if (own != null && (makesWay || free.Count == 1))
+        if (own != null && (makesWay || isStuck || free.Count == 1))
             free.Remove(own);
         var goal =
             chooseWalkGoal(info, free)
             ?? (
                 makesWay ? stepAside(info, taken, pins)
                 : isUnseen ? stepIntoSight(info, taken, pins)
+                : isStuck ? goFurtherOff(info, taken, pins)
                 : null
             );
         stays = goal != null && goal.a == own;
@@ -330,35 +337,12 @@ public sealed partial class WorldHerosController
     /// </summary>
     private GraphPoint? stepIntoSight(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
-        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
-        var (unseen, camera, here) = (
-            unseenPlaces(stature),
-            worldRenderer.input.getCameraSize(),
-            walker.isoTr.Position
-        );
-        var places = walker
-            .placesToStop(
-                vertex =>
-                    isClearOf(taken, vertex.position, info)
-                    && !isUnderAPin(pins, vertex.screenPosition, stature)
-                    && !unseen(vertex.position),
-                STEPS_INTO_SIGHT
-            )
-            .Select(vertex => (point: new GraphPoint(vertex), inView: isWhollyInView(camera, vertex.position, stature)))
-            .OrderBy(place => Vector3.Distance(place.point.point, here))
-            .ToList();
-        // Each way is foreseen through the others' ways: only the nearest few of each kind are tried at a turn.
-        GraphPoint? nearestClear(bool inView) =>
-            places
-                .Where(place => place.inView == inView)
-                .Take(ROUTE_TRIES)
-                .Select(place => place.point)
-                .FirstOrDefault(point => keepsClearOfEveryone(info, point));
-        if (nearestClear(inView: true) is { } seen)
+        var places = placesSeenWholeOrNot(info, taken, pins);
+        if (nearestClear(info, places, inView: true) is { } seen)
             return seen;
         if (TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
             return null;
-        if (nearestClear(inView: false) is { } away)
+        if (nearestClear(info, places, inView: false) is { } away)
             return away;
         return places
             .Take(ROUTE_TRIES)
@@ -368,6 +352,75 @@ public sealed partial class WorldHerosController
             .Select(way => way.point)
             .FirstOrDefault();
     }
+
+    /// <summary>
+    /// For one that has stood long with no walk in view whose way passes nobody and nothing to do where it is, as a
+    /// guest out of view while the view is full: the nearest free place further off where it is seen whole and whose way
+    /// passes nobody; failing that, the free place in view whose way passes others for the shortest while, as the walk
+    /// goes round them where it can; failing that, one out of the view whose way passes nobody, from where it comes
+    /// back once a place in view is free. Waiting for a way that passes nobody, among many, could last for good.
+    /// </summary>
+    private GraphPoint? goFurtherOff(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    {
+        // In view, only where one goes on its own: not behind the row of buttons along the bottom.
+        var area = idleArea(worldRenderer.input.getCameraSize());
+        var places = placesSeenWholeOrNot(info, taken, pins)
+            .FindAll(place => !place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2()));
+        return nearestClear(info, places, inView: true)
+            ?? places
+                .Where(place => place.inView)
+                .Take(ROUTE_TRIES)
+                .Select(place => (place.point, crowded: secondsInOthers(info, place.point, false)))
+                .Where(way => float.IsFinite(way.crowded))
+                .OrderBy(way => way.crowded)
+                .Select(way => way.point)
+                .FirstOrDefault()
+            ?? nearestClear(info, places, inView: false);
+    }
+
+    /// <summary>
+    /// The free places a dozen steps along its track, nearest first, where one is seen whole in the view or not at
+    /// all: none cut by its edge, beneath the buttons or a pin, nor in anybody else.
+    /// </summary>
+    private List<(GraphPoint point, bool inView)> placesSeenWholeOrNot(
+        HeroInfo info,
+        List<(Vector3, float)> taken,
+        List<Rect> pins
+    )
+    {
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
+        var (unseen, camera, here) = (
+            unseenPlaces(stature),
+            worldRenderer.input.getCameraSize(),
+            walker.isoTr.Position
+        );
+        return
+        [
+            .. walker
+                .placesToStop(
+                    vertex =>
+                        isClearOf(taken, vertex.position, info)
+                        && !isUnderAPin(pins, vertex.screenPosition, stature)
+                        && !unseen(vertex.position),
+                    STEPS_INTO_SIGHT
+                )
+                .Select(vertex =>
+                    (point: new GraphPoint(vertex), inView: isWhollyInView(camera, vertex.position, stature))
+                )
+                .OrderBy(place => Vector3.Distance(place.point.point, here)),
+        ];
+    }
+
+    /// <summary>
+    /// The nearest of the places, in view or out of it, whose way passes nobody. Each way is foreseen through the
+    /// others' ways: only the nearest few of each kind are tried at a turn.
+    /// </summary>
+    private GraphPoint? nearestClear(HeroInfo info, List<(GraphPoint point, bool inView)> places, bool inView) =>
+        places
+            .Where(place => place.inView == inView)
+            .Take(ROUTE_TRIES)
+            .Select(place => place.point)
+            .FirstOrDefault(point => keepsClearOfEveryone(info, point));
 
     /// <summary>
     /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
