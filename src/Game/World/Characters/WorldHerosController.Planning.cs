@@ -62,6 +62,12 @@ public sealed partial class WorldHerosController
     /// <summary>How far from a place where none may stop the steps that lead off it reach: four spacings of the graph.</summary>
     private const float ROOM_TO_STEP_OFF = 2.2f;
 
+    /// <summary>
+    /// How long on end, in seconds, an idle walk may be seen cut by the view's edge: walking in across it, or out, takes
+    /// about so long, even for a slow pet.
+    /// </summary>
+    private const float LONGEST_CUT = 1.5f;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -281,15 +287,16 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// A goal whose way leads through nobody, standing or walking; failing that, none for now: the walk waits for the
-    /// way to clear, and one kept waiting long busies itself where it is meanwhile.
+    /// A goal whose way leads through nobody, standing or walking, and crosses the view's edge only for a moment;
+    /// failing that, none for now: the walk waits for the way to clear, and one kept waiting long busies itself where
+    /// it is meanwhile.
     /// </summary>
     private GraphPoint? chooseWalkGoal(HeroInfo info, List<GraphVertex> free)
     {
         for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            if (keepsClearOfEveryone(info, new(goal)))
+            if (walksInWell(info, new(goal)))
                 return new(goal);
             free.Remove(goal);
         }
@@ -427,6 +434,27 @@ public sealed partial class WorldHerosController
     /// the moments when each is there; and whether, once arrived, the walker stands in the way of nobody still walking.
     /// </summary>
     private bool keepsClearOfEveryone(HeroInfo info, GraphPoint goal) => secondsInOthers(info, goal, true) == 0;
+
+    /// <summary>
+    /// As <see cref="keepsClearOfEveryone"/>, and whether the walk is seen cut by the view's edge, or beneath the
+    /// buttons, no longer on end than it takes to walk in across the edge: one coming into the view between somebody
+    /// standing by its edge and a piece would otherwise walk along the edge, half of it beyond, for seconds.
+    /// </summary>
+    private bool walksInWell(HeroInfo info, GraphPoint goal)
+    {
+        var walker = info.hero.walkContorller;
+        if (!keepsClearOfEveryone(info, goal) || walker.forecastSteeredWalkTo(goal) is not { } mine)
+            return false;
+        var unseen = unseenPlaces(info.hero.stature);
+        var cut = 0f;
+        for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
+        {
+            cut = unseen(mine.at(time)) ? cut + FORECAST_STEP : 0;
+            if (cut > LONGEST_CUT)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// For how long a walk to the goal, begun now, would be seen in others, as <see cref="keepsClearOfEveryone"/>
