@@ -363,9 +363,8 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// For one that has stood long with no walk in view whose way passes nobody and nothing to do where it is, as a
     /// guest out of view while the view is full: the nearest free place further off where it is seen whole and whose way
-    /// passes nobody; failing that, the free place in view whose way passes others for the shortest while, as the walk
-    /// goes round them where it can; failing that, one out of the view whose way passes nobody, from where it comes
-    /// back once a place in view is free. Waiting for a way that passes nobody, among many, could last for good.
+    /// passes nobody; failing that, one out of the view whose way passes nobody, from where it comes back once a place
+    /// in view is free.
     /// </summary>
     private GraphPoint? goFurtherOff(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
@@ -373,16 +372,7 @@ public sealed partial class WorldHerosController
         var area = idleArea(worldRenderer.input.getCameraSize());
         var places = placesSeenWholeOrNot(info, taken, pins)
             .FindAll(place => !place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2()));
-        return nearestClear(info, places, inView: true)
-            ?? places
-                .Where(place => place.inView)
-                .Take(ROUTE_TRIES)
-                .Select(place => (place.point, crowded: secondsInOthers(info, place.point, false)))
-                .Where(way => float.IsFinite(way.crowded))
-                .OrderBy(way => way.crowded)
-                .Select(way => way.point)
-                .FirstOrDefault()
-            ?? nearestClear(info, places, inView: false);
+        return nearestClear(info, places, inView: true) ?? nearestClear(info, places, inView: false);
     }
 
     /// <summary>
@@ -438,7 +428,8 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// As <see cref="keepsClearOfEveryone"/>, and whether the walk is seen cut by the view's edge, or beneath the
     /// buttons, no longer on end than it takes to walk in across the edge: one coming into the view between somebody
-    /// standing by its edge and a piece would otherwise walk along the edge, half of it beyond, for seconds.
+    /// standing by its edge and a piece would otherwise walk along the edge, half of it beyond, for seconds. One that
+    /// finds no such walk for long goes further off all the same.
     /// </summary>
     private bool walksInWell(HeroInfo info, GraphPoint goal)
     {
