@@ -191,6 +191,52 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
+    public void APressAsAChatClosesGoesToNobodyAndTheDisplayTakesPressesOnceItIsBack() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (chat, play) = (Scene.SMSLikeDialogViewer, Scene.playButton);
+            chat.startDialog(null, Talk("a", "b"), null);
+            game.Wait(1.5);
+            game.Tap("dialog-next");
+            game.Wait(1.5);
+            // The Next button lies over the board's.
+            var spot = GameDriver.CenterOf(play);
+            Assert.Equal("dialog-next", Pointer.HitTest(spot)?.Name);
+
+            float shown()
+            {
+                var alpha = 1f;
+                for (Node? node = play; node != null; node = node.Parent)
+                    alpha *= node.Alpha;
+                return alpha;
+            }
+            void pressesUntilShown(string after, Func<Widget?, bool> isSound)
+            {
+                for (var waited = 0.0; shown() < 1; waited += VirtualStage.FrameSeconds)
+                {
+                    Assert.True(waited < 3, "The display did not come back.");
+                    var hit = Pointer.HitTest(spot);
+                    Assert.True(
+                        isSound(hit),
+                        $"{waited:0.00} s {after}, with the display at {shown():0.00}, a press goes to {hit?.Name}"
+                    );
+                    game.Frames.Step();
+                }
+                game.Until(() => Pointer.HitTest(spot)?.IsInside(play) == true, "the board's button", 1);
+            }
+
+            game.Tap("dialog-next");
+            pressesUntilShown("after the last line", hit => hit != null && hit.IsInside(chat));
+            // However it comes back, the display is not pressed while it is still all but unseen.
+            Scene.hideAllUI(showUI: false);
+            game.Wait(1);
+            Scene.hideAllUI(showUI: true);
+            pressesUntilShown("after the display was asked back", hit => hit?.IsInside(play) != true);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void ABubbleStaysForItsLettersAndOutlivesWhatTheLastOneLeft() =>
         Isolated.Run(static () =>
         {

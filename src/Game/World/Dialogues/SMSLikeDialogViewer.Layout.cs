@@ -9,6 +9,11 @@ public sealed partial class SMSLikeDialogViewer
         Alpha = 0,
         HasCollider = true,
     };
+
+    /// <summary>Takes the presses that come while the chat closes and just after, and does nothing with them.</summary>
+    private readonly Widget _hush = new Widget { HasCollider = true }
+        .Named("dialog-hush")
+        .Hidden();
     private readonly Panel _scrollTweenable = new();
     private readonly Column _container = new();
     private readonly GameButton _buttonClickEater = new GameButton { onClickSound = null }
@@ -23,6 +28,7 @@ public sealed partial class SMSLikeDialogViewer
     // The buttons hang on the dark, and so fade with it.
     private void layout() =>
         Add([
+            _hush.Fill(),
             _backgroundNodeFullScreen
                 .Holding(
                     _buttonClickEater.Fill(),

@@ -11,6 +11,12 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private const int MAX_PIECES_ON_SCENE = 4;
     private const float SCROLL_DURATION = 1;
 
+    /// <summary>
+    /// How long after the dark has gone presses still go to nobody. The map's display comes back meanwhile, and a
+    /// quick reader's next tap, meant for the chat, must not open what lies under its button.
+    /// </summary>
+    private const float HUSH_SECONDS = 0.3f;
+
     private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
 
     /// <summary>
@@ -169,16 +175,26 @@ public sealed partial class SMSLikeDialogViewer : Panel
     {
         if (isClosing || activeDialog == null)
             return;
-        isClosing = true;
+        // Beneath the dark, it takes what the dark lets through as it goes.
+        (isClosing, _hush.Active) = (true, true);
         initSettings();
         _tween.stopAllActions(_backgroundNodeFullScreen);
         if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_HIDE, 0)))
             return;
-        Active = _buttonNext.Active = _buttonSkip.Active = _buttonClickEater.Active = false;
+        _buttonNext.Active = _buttonSkip.Active = _buttonClickEater.Active = false;
+        _tween.delayTime(HUSH_SECONDS, endHush);
         SignalOnDialogFinished.Invoke();
         // Free before the callback, which may start the next dialogue.
         var callback = _dialogCallback;
         (activeDialog, _dialogCallback, worldTaskController) = (null, null, null);
         callback?.Invoke(true);
+    }
+
+    /// <summary>A chat that has started meanwhile keeps the viewer.</summary>
+    private void endHush()
+    {
+        _hush.Active = false;
+        if (activeDialog == null)
+            Active = false;
     }
 }

@@ -266,12 +266,20 @@ public sealed partial class ChooseLevelScene
         tween.runAction(column, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, covers ? 0 : 1));
     }
 
+    /// <summary>
+    /// A panel that comes back takes presses once it is all there: while it fades in, its buttons are all but unseen,
+    /// and a press meant for what has just closed over them must not land on one.
+    /// </summary>
     private void fade(Panel panel, bool visible)
     {
         var tween = this.getTweenManager();
-        panel.InputEnabled = visible;
         tween.stopAllActions(panel);
-        tween.runAction(panel, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, visible ? 1 : 0));
+        var isShown = visible && panel.Alpha >= 1;
+        panel.InputEnabled = isShown;
+        if (isShown)
+            return;
+        var fading = UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, visible ? 1 : 0);
+        tween.runAction(panel, visible ? fading.then(UTweenAction.CallFunc(() => panel.InputEnabled = true)) : fading);
     }
 
     public sealed class Params
