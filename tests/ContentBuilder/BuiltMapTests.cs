@@ -320,6 +320,47 @@ public class BuiltMapTests
         Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
     }
 
+    /// <summary>
+    /// One who sits down walks the track to the point of it nearest to the seat, then straight on into the seat. That
+    /// point lies before the seat's front, within its breadth: from behind, or past an arm, the walk ends standing
+    /// behind the back or in the frame, and crosses it on the way in. Each seat is tried at the points where the
+    /// family sits on it, a little forward or back.
+    /// </summary>
+    [Fact]
+    public void EverySeatIsWalkedUpToFromItsFront()
+    {
+        var seats = Directory
+            .EnumerateFiles(Content.PathOf("house"), "*.room")
+            .SelectMany(file => RoomReader.Read(file).Pieces)
+            .Where(piece =>
+                piece is { Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair, Gone: false }
+            )
+            .ToList();
+        List<string> wrong = [];
+        foreach (var seat in seats)
+        {
+            var block = seat.Block;
+            foreach (var forward in seat.Use == Use.GrandpaChair ? new[] { -10.0, 0, 10 } : [0, 10])
+            {
+                var (a, b) = seat.Turned ? (block.A + forward, block.B) : (block.A, block.B + forward);
+                var position = new Vector3((float)(-b / 100), (float)(block.H / 100), (float)(-a / 100));
+                foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
+                {
+                    var end = World.graph.getNearestPoint(position, track, 5)?.point;
+                    var (endA, endB) = end is { } at ? (-100 * at.Z, -100 * at.X) : (double.NaN, double.NaN);
+                    var isBefore = seat.Turned
+                        ? endA >= block.A1 && endB >= block.B0 && endB <= block.B1
+                        : endB >= block.B1 && endA >= block.A0 && endA <= block.A1;
+                    if (!isBefore)
+                        wrong.Add($"{seat.Kind.Name} at {block.A0},{block.B0} for {track}: {endA:0},{endB:0}");
+                }
+            }
+        }
+
+        Assert.Equal(6, seats.Count);
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
+    }
+
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>
     [Theory]
     [InlineData(

@@ -53,6 +53,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double FootRoom = 40;
 
+    /// <summary>
+    /// How far before the middle of a seat's front, in centimetres, the vertex lies from which one sits down on it:
+    /// nearer to the seat than any vertex behind its back or past its arms, which keep clear of it.
+    /// </summary>
+    private const double SeatStep = 5;
+
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
@@ -179,7 +185,20 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Layer >= Layer.Airy && !piece.Gone)
                 .Select(piece => piece.Block),
         ];
-        LayGrid(borders);
+        LayGrid(
+            borders,
+            [
+                .. rooms
+                    .SelectMany(room => room.Pieces)
+                    .Where(piece =>
+                        piece
+                            is {
+                                Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair,
+                                Gone: false
+                            }
+                    ),
+            ]
+        );
         // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
         // a piece that is drawn across its body: there it walks on by.
         List<Block> furniture =
@@ -268,8 +287,10 @@ public sealed partial class WalkingGraph
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
             vertex.StoodIn.AddRange(furniture.Where(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet)));
+            // One standing just before a seat would be in the way of whoever sits down on it.
             vertex.IsCramped =
-                vertex.StoodIn.Count > 0
+                vertex.IsBeforeASeat
+                || vertex.StoodIn.Count > 0
                 || furniture.Exists(block =>
                     body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
                 )
@@ -473,7 +494,8 @@ public sealed partial class WalkingGraph
         return block with { H1 = Math.Max(block.H1, block.H0 + height) };
     }
 
-    private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
+    /// <summary>Whether the vertex is open from the first day on, and one may be sent there to stand.</summary>
+    private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0 && !vertex.IsBeforeASeat;
 
     /// <summary>Whether two boxes stand on the same patch of floor, as a bed and the bedding on it do.</summary>
     private static bool SharesFloor(Block one, Block other) =>
@@ -757,7 +779,7 @@ public sealed partial class WalkingGraph
             ? null
             : walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0);
 
-    private void LayGrid(List<Block> borders)
+    private void LayGrid(List<Block> borders, List<Piece> seats)
     {
         static IEnumerable<int> Cells(double from, double to) =>
             Steps(Math.Ceiling(from / Spacing), Math.Floor(to / Spacing) + 1, 1).Select(cell => (int)cell);
@@ -789,14 +811,17 @@ public sealed partial class WalkingGraph
             }
         }
 
+        List<Vertex> laid = [.. grid.Values];
+        laid.AddRange([.. seats.Select(seat => SeatApproach(seat, grid.Values)).OfType<Vertex>()]);
+
         // Pockets between furniture are dropped, so that every vertex can be reached from every other.
         HashSet<Vertex> largest = [];
-        foreach (var vertex in grid.Values.Where(vertex => !largest.Contains(vertex)))
+        foreach (var vertex in laid.Where(vertex => !largest.Contains(vertex)))
         {
             if (Surroundings(vertex, int.MaxValue, _ => true) is var island && island.Count > largest.Count)
                 largest = island;
         }
-        vertices.AddRange(grid.Values.Where(largest.Contains));
+        vertices.AddRange(laid.Where(largest.Contains));
         foreach (var (index, vertex) in vertices.Index())
             vertex.Index = index;
     }
@@ -844,6 +869,81 @@ public sealed partial class WalkingGraph
             : ground;
     }
 
+    /// <summary>
+    /// The vertex from which one sits down on a seat, just before the middle of its front, linked to the vertices
+    /// before it; null where the grid's own way in comes from the front, or no walkway lies there. One who sits walks
+    /// the track to its point nearest to the seat, then straight on into it: the grid keeps clear of the seat by a step
+    /// all round, and its nearest point could lie behind the back, or past an arm, so that one would stand in the frame
+    /// and walk through it to sit. The seat is sat on a little forward or back of its middle.
+    /// </summary>
+    private Vertex? SeatApproach(Piece seat, ICollection<Vertex> grid)
+    {
+        var block = seat.Block;
+        // A turned piece faces the lower right, along a; any other the lower left, along b.
+        bool IsBefore(Point ground, double gap) =>
+            seat.Turned ? ground.X >= block.A1 + gap : ground.Y >= block.B1 + gap;
+        bool IsBeforeTheMiddle(Point ground) =>
+            IsBefore(ground, 0)
+            && (
+                seat.Turned
+                    ? ground.Y >= block.B0 && ground.Y <= block.B1
+                    : ground.X >= block.A0 && ground.X <= block.A1
+            );
+        var isComeToFromTheFront = new[] { -10.0, 0, 10 }
+            .Select(forward =>
+                seat.Turned ? new Point(block.A + forward, block.B) : new Point(block.A, block.B + forward)
+            )
+            .All(goal =>
+                grid.SelectMany(vertex =>
+                        vertex.Neighbours.Select(other => NearestOnTheWay(vertex.Ground, other.Ground, goal))
+                    )
+                    .MinBy(point => point.DistanceTo(goal))
+                    is var nearest
+                && IsBeforeTheMiddle(nearest)
+            );
+        if (isComeToFromTheFront)
+            return null;
+        var ground = seat.Turned ? new Point(block.A1 + SeatStep, block.B) : new Point(block.A, block.B1 + SeatStep);
+        if (walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0) is not { } height)
+            return null;
+        // So near the seat, its links cannot keep a step clear of the furniture as the grid's do: they run out
+        // before the seat and pass by the other pieces without going through them, as a footstool before an armchair.
+        bool IsOpen(Point other)
+        {
+            var steps = (int)Math.Ceiling(ground.DistanceTo(other) / OutlineStep);
+            return Enumerable
+                .Range(0, steps + 1)
+                .Select(step => ground.Towards(other, (double)step / steps))
+                .All(point => obstacles.TrueForAll(piece => piece == block || piece.DistanceTo(point) > 0));
+        }
+        var approach = new Vertex(ground, height) { IsBeforeASeat = true };
+        foreach (
+            var other in grid.Where(other =>
+                IsBefore(other.Ground, Clearance)
+                && other.Ground.DistanceTo(ground) <= 1.5 * Spacing
+                && Math.Abs(other.Height - height) <= HighestStep
+                && IsOpen(other.Ground)
+            )
+        )
+        {
+            approach.Neighbours.Add(other);
+            other.Neighbours.Add(approach);
+        }
+        return approach.Neighbours.Count > 0 ? approach : null;
+    }
+
+    /// <summary>The point of the way from one point to another that is nearest to the goal.</summary>
+    private static Point NearestOnTheWay(Point from, Point to, Point goal)
+    {
+        var (along, across) = (to.X - from.X, to.Y - from.Y);
+        var share = Math.Clamp(
+            ((goal.X - from.X) * along + (goal.Y - from.Y) * across) / (along * along + across * across),
+            0,
+            1
+        );
+        return from.Towards(to, share);
+    }
+
     private sealed class Vertex(Point ground, double height)
     {
         public Point Ground { get; } = ground;
@@ -852,6 +952,9 @@ public sealed partial class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>Whether one sits down on a seat from here: nobody is sent here to stand, or brought on here.</summary>
+        public bool IsBeforeASeat { get; init; }
 
         /// <summary>The pieces behind, over whose foot the feet of one stopping here are drawn.</summary>
         public List<Block> StoodIn { get; } = [];

@@ -108,6 +108,14 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// <summary>Those that are hidden for the moment are among them.</summary>
     public List<Hero3D> getVisibleHeroes() => [.. heroes.Values.Select(info => info.hero)];
 
+    /// <summary>As <see cref="getVisibleHeroes()"/>, into a list that the caller keeps, for what asks in every frame.</summary>
+    public void getVisibleHeroes(List<Hero3D> into)
+    {
+        into.Clear();
+        foreach (var info in heroes.Values)
+            into.Add(info.hero);
+    }
+
     /// <summary>A character for the caller alone to direct: it neither idles nor hears taps.</summary>
     public Hero3D? getCustomControlledHero(string id) =>
         customHeroes.GetValueOrDefault(id) ?? (createHeroById(id) is { } hero ? customHeroes[id] = hero : null);
