@@ -3,6 +3,7 @@ using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
@@ -292,6 +293,107 @@ public class BuiltMapTests
                 }
             );
         }
+    }
+
+    /// <summary>
+    /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
+    /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
+    /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.
+    /// </summary>
+    [Fact]
+    public void EveryPlantIsWateredFromOffTheEdgingOfItsBed()
+    {
+        const int SearchSteps = 4;
+        List<Block> edgings =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
+        var plants = World
+            .root.getAllObjects()
+            .Where(item =>
+                item.clickAction is { customAnimationAction: ClickActionCategory.Bush or ClickActionCategory.Flowers }
+            )
+            .ToList();
+        List<string> wrong = [];
+        foreach (var plant in plants)
+        {
+            foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
+            {
+                var graph = World.graph;
+                var near = graph.getNearestPoint(plant.position, track, 5);
+                var spots = near is null
+                    ? []
+                    : graph
+                        .verticesWithinSteps(near, SearchSteps, track)
+                        .Where(vertex =>
+                            !vertex.isCramped
+                            && graph.isVertexActive(vertex, track)
+                            && HeroAction_MoveTo.overTheFloor(vertex.position, plant)
+                                <= HeroAction_MoveTo.LONGEST_WATERING_REACH
+                        )
+                        .ToList();
+                var name = $"{plant.spriteName} for {track}";
+                if (spots.Count == 0)
+                    wrong.Add($"{name}: nowhere to stand");
+                foreach (var spot in spots)
+                {
+                    var ground = new Brindlewick.ContentBuilder.Drawing.Point(
+                        -100 * spot.position.Z,
+                        -100 * spot.position.X
+                    );
+                    if (edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20))
+                        wrong.Add($"{name}: on the edging at {ground.X:0},{ground.Y:0}");
+                }
+            }
+        }
+
+        Assert.True(plants.Count > 20, $"{plants.Count} plants");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
+    }
+
+    /// <summary>
+    /// One who sits down walks the track to the point of it nearest to the seat, then straight on into the seat. That
+    /// point lies before the seat's front, within its breadth: from behind, or past an arm, the walk ends standing
+    /// behind the back or in the frame, and crosses it on the way in. Each seat is tried at the points where the
+    /// family sits on it, a little forward or back.
+    /// </summary>
+    [Fact]
+    public void EverySeatIsWalkedUpToFromItsFront()
+    {
+        var seats = Directory
+            .EnumerateFiles(Content.PathOf("house"), "*.room")
+            .SelectMany(file => RoomReader.Read(file).Pieces)
+            .Where(piece =>
+                piece is { Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair, Gone: false }
+            )
+            .ToList();
+        List<string> wrong = [];
+        foreach (var seat in seats)
+        {
+            var block = seat.Block;
+            foreach (var forward in seat.Use == Use.GrandpaChair ? new[] { -10.0, 0, 10 } : [0, 10])
+            {
+                var (a, b) = seat.Turned ? (block.A + forward, block.B) : (block.A, block.B + forward);
+                var position = new Vector3((float)(-b / 100), (float)(block.H / 100), (float)(-a / 100));
+                foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
+                {
+                    var end = World.graph.getNearestPoint(position, track, 5)?.point;
+                    var (endA, endB) = end is { } at ? (-100 * at.Z, -100 * at.X) : (double.NaN, double.NaN);
+                    var isBefore = seat.Turned
+                        ? endA >= block.A1 && endB >= block.B0 && endB <= block.B1
+                        : endB >= block.B1 && endA >= block.A0 && endA <= block.A1;
+                    if (!isBefore)
+                        wrong.Add($"{seat.Kind.Name} at {block.A0},{block.B0} for {track}: {endA:0},{endB:0}");
+                }
+            }
+        }
+
+        Assert.Equal(6, seats.Count);
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
     }
 
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>

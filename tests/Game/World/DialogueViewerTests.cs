@@ -804,6 +804,56 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A bubble is placed anew in every frame while the map moves beneath it, among the task pin, the buttons and the
+    /// others' figures, and doing so makes no garbage, which would be collected in the middle of the player's scrolling:
+    /// a frame of dragging the map allocates as much with a bubble as without one.
+    /// </summary>
+    [Fact]
+    public void ABubbleFollowsItsSpeakerOverAMovingMapWithoutAllocating() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            Assert.NotEmpty(TaskPinViewer.shownPins);
+            game.Wait(15);
+            // The median of what a frame allocates, and in how many frames the bubble showed.
+            (long Bytes, int Shown) drag()
+            {
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                game.Wait(1);
+                var (allocated, shown) = (new List<long>(), 0);
+                Pointer.Press(new(0, -300));
+                for (var frame = 0; frame < 120; frame++)
+                {
+                    Pointer.Move(new(80 * MathF.Sin(frame / 10f), 100 * MathF.Sin(frame / 15f) - 300));
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    game.Frames.Step();
+                    allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+                    shown += viewer.bubbleOpacity > 0.9f ? 1 : 0;
+                }
+                Pointer.Cancel();
+                allocated.Sort();
+                return (allocated[allocated.Count / 2], shown);
+            }
+            var quiet = drag();
+            viewer.startDialog(
+                Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that, every single day."),
+                alice,
+                null
+            );
+            var talking = drag();
+
+            Assert.True(talking.Shown > 100, $"The bubble showed in {talking.Shown} frames only.");
+            Assert.True(
+                talking.Bytes <= quiet.Bytes,
+                $"A frame allocates {talking.Bytes} bytes with a bubble, {quiet.Bytes} without."
+            );
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData("Grandpa", Stand.NoseInTheMiddle, 1)]
     [InlineData("Grandpa", Stand.ChinUnderTheTop, 1)]

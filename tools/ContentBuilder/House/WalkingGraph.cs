@@ -49,9 +49,15 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// How far from a border one stops at least, in centimetres: nearer, one's shoes are drawn on the pebbles of its
-    /// edging, and one seems to stand in the bed.
+    /// edging, 16 broad, and one seems to stand in the bed. A vertex of the grid laid nearer is moved out to it.
     /// </summary>
-    private const double FootRoom = 35;
+    private const double FootRoom = 40;
+
+    /// <summary>
+    /// How far before the middle of a seat's front, in centimetres, the vertex lies from which one sits down on it:
+    /// nearer to the seat than any vertex behind its back or past its arms, which keep clear of it.
+    /// </summary>
+    private const double SeatStep = 5;
 
     /// <summary>
     /// How many times its length a step to or from where one is under a tree's crown counts for, when a way is looked
@@ -185,7 +191,20 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Layer >= Layer.Airy && !piece.Gone)
                 .Select(piece => piece.Block),
         ];
-        LayGrid();
+        LayGrid(
+            borders,
+            [
+                .. rooms
+                    .SelectMany(room => room.Pieces)
+                    .Where(piece =>
+                        piece
+                            is {
+                                Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair,
+                                Gone: false
+                            }
+                    ),
+            ]
+        );
         // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
         // a piece that is drawn across its body: there it walks on by.
         List<Block> furniture =
@@ -282,8 +301,10 @@ public sealed partial class WalkingGraph
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
             vertex.StoodIn.AddRange(furniture.Where(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet)));
+            // One standing just before a seat would be in the way of whoever sits down on it.
             vertex.IsCramped =
-                vertex.StoodIn.Count > 0
+                vertex.IsBeforeASeat
+                || vertex.StoodIn.Count > 0
                 || furniture.Exists(block =>
                     body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
                 )
@@ -495,7 +516,8 @@ public sealed partial class WalkingGraph
         return block with { H1 = Math.Max(block.H1, block.H0 + height) };
     }
 
-    private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0;
+    /// <summary>Whether the vertex is open from the first day on, and one may be sent there to stand.</summary>
+    private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0 && !vertex.IsBeforeASeat;
 
     /// <summary>Whether two boxes stand on the same patch of floor, as a bed and the bedding on it do.</summary>
     private static bool SharesFloor(Block one, Block other) =>
@@ -779,7 +801,7 @@ public sealed partial class WalkingGraph
             ? null
             : walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0);
 
-    private void LayGrid()
+    private void LayGrid(List<Block> borders, List<Piece> seats)
     {
         static IEnumerable<int> Cells(double from, double to) =>
             Steps(Math.Ceiling(from / Spacing), Math.Floor(to / Spacing) + 1, 1).Select(cell => (int)cell);
@@ -791,7 +813,7 @@ public sealed partial class WalkingGraph
             )
         )
         {
-            var ground = new Point(cell.A * Spacing, cell.B * Spacing);
+            var ground = OffTheEdging(new Point(cell.A * Spacing, cell.B * Spacing), borders);
             if (FloorAt(ground) is { } height)
                 grid[cell] = new(ground, height);
         }
@@ -811,16 +833,137 @@ public sealed partial class WalkingGraph
             }
         }
 
+        List<Vertex> laid = [.. grid.Values];
+        laid.AddRange([.. seats.Select(seat => SeatApproach(seat, grid.Values)).OfType<Vertex>()]);
+
         // Pockets between furniture are dropped, so that every vertex can be reached from every other.
         HashSet<Vertex> largest = [];
-        foreach (var vertex in grid.Values.Where(vertex => !largest.Contains(vertex)))
+        foreach (var vertex in laid.Where(vertex => !largest.Contains(vertex)))
         {
             if (Surroundings(vertex, int.MaxValue, _ => true) is var island && island.Count > largest.Count)
                 largest = island;
         }
-        vertices.AddRange(grid.Values.Where(largest.Contains));
+        vertices.AddRange(laid.Where(largest.Contains));
         foreach (var (index, vertex) in vertices.Index())
             vertex.Index = index;
+    }
+
+    /// <summary>
+    /// The point of the grid, or where it lies so near a border that one's shoes would be drawn on its edging, the
+    /// nearest point within half a step of it that keeps the foot room from every border, on the same floor, comes no
+    /// nearer than a step to another piece than the grid's point does, and keeps its links to the points round it:
+    /// nearer, one would seem to stand in that piece, or behind it. One who waters the bed from there holds the can out
+    /// over the edging; one who passes by keeps to the grass or the path. Where there is no such point, the grid's stays.
+    /// </summary>
+    private Point OffTheEdging(Point ground, List<Block> borders)
+    {
+        if (!borders.Exists(block => block.DistanceTo(ground) < FootRoom) || FloorAt(ground) is not { } floor)
+            return ground;
+        const double Step = 2;
+        var reach = (int)(Spacing / 2 / Step);
+        // The links that the grid's point has to those round it are kept.
+        List<Point> linked =
+        [
+            .. from across in new[] { -Spacing, 0, Spacing }
+            from along in new[] { -Spacing, 0, Spacing }
+            let other = new Point(ground.X + across, ground.Y + along)
+            where other != ground && FloorAt(other) is not null && FloorAt(ground.Towards(other, .5)) is not null
+            select other,
+        ];
+        bool IsClear(Point point) =>
+            borders.TrueForAll(block => block.DistanceTo(point) >= FootRoom)
+            && obstacles.TrueForAll(block =>
+                borders.Contains(block) || block.DistanceTo(point) >= Math.Min(Spacing, block.DistanceTo(ground))
+            )
+            && FloorAt(point) == floor
+            && linked.TrueForAll(other => FloorAt(point.Towards(other, .5)) is not null);
+        return
+            Enumerable
+                .Range(-reach, 2 * reach + 1)
+                .SelectMany(across => Enumerable.Range(-reach, 2 * reach + 1).Select(along => (across, along)))
+                .Select(step => new Point(ground.X + step.across * Step, ground.Y + step.along * Step))
+                .Where(point => point.DistanceTo(ground) <= Spacing / 2)
+                .OrderBy(point => point.DistanceTo(ground))
+                .FirstOrDefault(IsClear)
+                is var moved
+            && moved != default
+            ? moved
+            : ground;
+    }
+
+    /// <summary>
+    /// The vertex from which one sits down on a seat, just before the middle of its front, linked to the vertices
+    /// before it; null where the grid's own way in comes from the front, or no walkway lies there. One who sits walks
+    /// the track to its point nearest to the seat, then straight on into it: the grid keeps clear of the seat by a step
+    /// all round, and its nearest point could lie behind the back, or past an arm, so that one would stand in the frame
+    /// and walk through it to sit. The seat is sat on a little forward or back of its middle.
+    /// </summary>
+    private Vertex? SeatApproach(Piece seat, ICollection<Vertex> grid)
+    {
+        var block = seat.Block;
+        // A turned piece faces the lower right, along a; any other the lower left, along b.
+        bool IsBefore(Point ground, double gap) =>
+            seat.Turned ? ground.X >= block.A1 + gap : ground.Y >= block.B1 + gap;
+        bool IsBeforeTheMiddle(Point ground) =>
+            IsBefore(ground, 0)
+            && (
+                seat.Turned
+                    ? ground.Y >= block.B0 && ground.Y <= block.B1
+                    : ground.X >= block.A0 && ground.X <= block.A1
+            );
+        var isComeToFromTheFront = new[] { -10.0, 0, 10 }
+            .Select(forward =>
+                seat.Turned ? new Point(block.A + forward, block.B) : new Point(block.A, block.B + forward)
+            )
+            .All(goal =>
+                grid.SelectMany(vertex =>
+                        vertex.Neighbours.Select(other => NearestOnTheWay(vertex.Ground, other.Ground, goal))
+                    )
+                    .MinBy(point => point.DistanceTo(goal))
+                    is var nearest
+                && IsBeforeTheMiddle(nearest)
+            );
+        if (isComeToFromTheFront)
+            return null;
+        var ground = seat.Turned ? new Point(block.A1 + SeatStep, block.B) : new Point(block.A, block.B1 + SeatStep);
+        if (walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0) is not { } height)
+            return null;
+        // So near the seat, its links cannot keep a step clear of the furniture as the grid's do: they run out
+        // before the seat and pass by the other pieces without going through them, as a footstool before an armchair.
+        bool IsOpen(Point other)
+        {
+            var steps = (int)Math.Ceiling(ground.DistanceTo(other) / OutlineStep);
+            return Enumerable
+                .Range(0, steps + 1)
+                .Select(step => ground.Towards(other, (double)step / steps))
+                .All(point => obstacles.TrueForAll(piece => piece == block || piece.DistanceTo(point) > 0));
+        }
+        var approach = new Vertex(ground, height) { IsBeforeASeat = true };
+        foreach (
+            var other in grid.Where(other =>
+                IsBefore(other.Ground, Clearance)
+                && other.Ground.DistanceTo(ground) <= 1.5 * Spacing
+                && Math.Abs(other.Height - height) <= HighestStep
+                && IsOpen(other.Ground)
+            )
+        )
+        {
+            approach.Neighbours.Add(other);
+            other.Neighbours.Add(approach);
+        }
+        return approach.Neighbours.Count > 0 ? approach : null;
+    }
+
+    /// <summary>The point of the way from one point to another that is nearest to the goal.</summary>
+    private static Point NearestOnTheWay(Point from, Point to, Point goal)
+    {
+        var (along, across) = (to.X - from.X, to.Y - from.Y);
+        var share = Math.Clamp(
+            ((goal.X - from.X) * along + (goal.Y - from.Y) * across) / (along * along + across * across),
+            0,
+            1
+        );
+        return from.Towards(to, share);
     }
 
     private sealed class Vertex(Point ground, double height)
@@ -831,6 +974,9 @@ public sealed partial class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>Whether one sits down on a seat from here: nobody is sent here to stand, or brought on here.</summary>
+        public bool IsBeforeASeat { get; init; }
 
         /// <summary>The pieces behind, over whose foot the feet of one stopping here are drawn.</summary>
         public List<Block> StoodIn { get; } = [];

@@ -62,6 +62,12 @@ public sealed partial class WorldHerosController
     /// <summary>How far from a place where none may stop the steps that lead off it reach: four spacings of the graph.</summary>
     private const float ROOM_TO_STEP_OFF = 2.2f;
 
+    /// <summary>
+    /// How long on end, in seconds, an idle walk may be seen cut by the view's edge: walking in across it, or out, takes
+    /// about so long, even for a slow pet.
+    /// </summary>
+    private const float LONGEST_CUT = 1.5f;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -209,37 +215,42 @@ public sealed partial class WorldHerosController
         var isWaitingLong = now - Math.Max(info.lastActionTime, info.lastWalkTime) > LONGEST_WAIT;
         if ((isActivityDue || isWaitingLong) && !isInTheWay && !isCutNow && !hero.isBusy() && planHeroActivity(info))
             return;
+        // One kept waiting long that found nothing to do where it stands, as a guest with no idle activities of its
+        // own, goes further off if need be rather than stand there for good.
+        var isStuck = !hero.isBusy() && now - Math.Max(info.lastActionTime, info.lastStirTime) > LONGEST_WAIT;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
-            planHeroWalk(info, isInTheWay, isCut);
+            planHeroWalk(info, isInTheWay, isCut, isStuck);
     }
 
     /// <param name="makesWay">It stands in the way of somebody, or of a pin.</param>
     /// <param name="isUnseen">It stands cut by the view's edge, or beneath the buttons, in a view that has stopped.</param>
-    private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen)
+    /// <param name="isStuck">It has had no walk nor anything to do for long.</param>
+    private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen, bool isStuck)
     {
         var hurries = makesWay || isUnseen;
         // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
         if (!hurries && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
             return;
-        if (findWalkGoal(info, makesWay, isUnseen, out var stays) is not { } goal)
+        if (findWalkGoal(info, makesWay, isUnseen, isStuck, out var stays) is not { } goal)
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         if (stays)
             return;
-        info.unseenSince = 0;
+        (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
         info.hero.walkContorller.walkToPoint(
             goal,
             WalkTargetAction.RotateToCamera,
-            _ => info.lastWalkTime = TimeUtilsMS.DeviceNow
+            _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
         );
     }
 
     /// <summary>
     /// A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried. Where the
-    /// one drawn is its own place, it stays. One that must make way, or stands unseen, and finds none steps aside.
+    /// one drawn is its own place, it stays. One that must make way, or stands unseen, and finds none steps aside; one
+    /// stuck where it is goes further off.
     /// </summary>
-    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, bool isUnseen, out bool stays)
+    private GraphPoint? findWalkGoal(HeroInfo info, bool makesWay, bool isUnseen, bool isStuck, out bool stays)
     {
         using var held = holdTheTurn();
         var walker = info.hero.walkContorller;
@@ -257,16 +268,18 @@ public sealed partial class WorldHerosController
         );
         // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
         // goal is drawn: walking at every turn, they would walk through one another the more. One that must make way,
-        // or has no other place to go, does not stay for the pause but looks again at the next turn.
+        // or has no other place to go, does not stay for the pause but looks again at the next turn; nor does one that
+        // has stayed so for long with nothing to do.
         var here = walker.isoTr.Position;
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
-        if (own != null && (makesWay || free.Count == 1))
+        if (own != null && (makesWay || isStuck || free.Count == 1))
             free.Remove(own);
         var goal =
             chooseWalkGoal(info, free)
             ?? (
                 makesWay ? stepAside(info, taken, pins)
                 : isUnseen ? stepIntoSight(info, taken, pins)
+                : isStuck ? goFurtherOff(info, taken, pins)
                 : null
             );
         stays = goal != null && goal.a == own;
@@ -274,15 +287,16 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// A goal whose way leads through nobody, standing or walking; failing that, none for now: the walk waits for the
-    /// way to clear, and one kept waiting long busies itself where it is meanwhile.
+    /// A goal whose way leads through nobody, standing or walking, and crosses the view's edge only for a moment;
+    /// failing that, none for now: the walk waits for the way to clear, and one kept waiting long busies itself where
+    /// it is meanwhile.
     /// </summary>
     private GraphPoint? chooseWalkGoal(HeroInfo info, List<GraphVertex> free)
     {
         for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            if (keepsClearOfEveryone(info, new(goal)))
+            if (walksInWell(info, new(goal)))
                 return new(goal);
             free.Remove(goal);
         }
@@ -330,35 +344,12 @@ public sealed partial class WorldHerosController
     /// </summary>
     private GraphPoint? stepIntoSight(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
-        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
-        var (unseen, camera, here) = (
-            unseenPlaces(stature),
-            worldRenderer.input.getCameraSize(),
-            walker.isoTr.Position
-        );
-        var places = walker
-            .placesToStop(
-                vertex =>
-                    isClearOf(taken, vertex.position, info)
-                    && !isUnderAPin(pins, vertex.screenPosition, stature)
-                    && !unseen(vertex.position),
-                STEPS_INTO_SIGHT
-            )
-            .Select(vertex => (point: new GraphPoint(vertex), inView: isWhollyInView(camera, vertex.position, stature)))
-            .OrderBy(place => Vector3.Distance(place.point.point, here))
-            .ToList();
-        // Each way is foreseen through the others' ways: only the nearest few of each kind are tried at a turn.
-        GraphPoint? nearestClear(bool inView) =>
-            places
-                .Where(place => place.inView == inView)
-                .Take(ROUTE_TRIES)
-                .Select(place => place.point)
-                .FirstOrDefault(point => keepsClearOfEveryone(info, point));
-        if (nearestClear(inView: true) is { } seen)
+        var places = placesSeenWholeOrNot(info, taken, pins);
+        if (nearestClear(info, places, inView: true) is { } seen)
             return seen;
         if (TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
             return null;
-        if (nearestClear(inView: false) is { } away)
+        if (nearestClear(info, places, inView: false) is { } away)
             return away;
         return places
             .Take(ROUTE_TRIES)
@@ -370,10 +361,91 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
+    /// For one that has stood long with no walk in view whose way passes nobody and nothing to do where it is, as a
+    /// guest out of view while the view is full: the nearest free place further off where it is seen whole and whose way
+    /// passes nobody; failing that, one out of the view whose way passes nobody, from where it comes back once a place
+    /// in view is free.
+    /// </summary>
+    private GraphPoint? goFurtherOff(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    {
+        // In view, only where one goes on its own: not behind the row of buttons along the bottom.
+        var area = idleArea(worldRenderer.input.getCameraSize());
+        var places = placesSeenWholeOrNot(info, taken, pins)
+            .FindAll(place => !place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2()));
+        return nearestClear(info, places, inView: true) ?? nearestClear(info, places, inView: false);
+    }
+
+    /// <summary>
+    /// The free places a dozen steps along its track, nearest first, where one is seen whole in the view or not at
+    /// all: none cut by its edge, beneath the buttons or a pin, nor in anybody else.
+    /// </summary>
+    private List<(GraphPoint point, bool inView)> placesSeenWholeOrNot(
+        HeroInfo info,
+        List<(Vector3, float)> taken,
+        List<Rect> pins
+    )
+    {
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
+        var (unseen, camera, here) = (
+            unseenPlaces(stature),
+            worldRenderer.input.getCameraSize(),
+            walker.isoTr.Position
+        );
+        return
+        [
+            .. walker
+                .placesToStop(
+                    vertex =>
+                        isClearOf(taken, vertex.position, info)
+                        && !isUnderAPin(pins, vertex.screenPosition, stature)
+                        && !unseen(vertex.position),
+                    STEPS_INTO_SIGHT
+                )
+                .Select(vertex =>
+                    (point: new GraphPoint(vertex), inView: isWhollyInView(camera, vertex.position, stature))
+                )
+                .OrderBy(place => Vector3.Distance(place.point.point, here)),
+        ];
+    }
+
+    /// <summary>
+    /// The nearest of the places, in view or out of it, whose way passes nobody. Each way is foreseen through the
+    /// others' ways: only the nearest few of each kind are tried at a turn.
+    /// </summary>
+    private GraphPoint? nearestClear(HeroInfo info, List<(GraphPoint point, bool inView)> places, bool inView) =>
+        places
+            .Where(place => place.inView == inView)
+            .Take(ROUTE_TRIES)
+            .Select(place => place.point)
+            .FirstOrDefault(point => keepsClearOfEveryone(info, point));
+
+    /// <summary>
     /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
     /// the moments when each is there; and whether, once arrived, the walker stands in the way of nobody still walking.
     /// </summary>
     private bool keepsClearOfEveryone(HeroInfo info, GraphPoint goal) => secondsInOthers(info, goal, true) == 0;
+
+    /// <summary>
+    /// As <see cref="keepsClearOfEveryone"/>, and whether the walk is seen cut by the view's edge, or beneath the
+    /// buttons, no longer on end than it takes to walk in across the edge: one coming into the view between somebody
+    /// standing by its edge and a piece would otherwise walk along the edge, half of it beyond, for seconds. One that
+    /// finds no such walk for long goes further off all the same.
+    /// </summary>
+    private bool walksInWell(HeroInfo info, GraphPoint goal)
+    {
+        var walker = info.hero.walkContorller;
+        if (!keepsClearOfEveryone(info, goal) || walker.forecastSteeredWalkTo(goal) is not { } mine)
+            return false;
+        var unseen = unseenPlaces(info.hero.stature);
+        var cut = 0f;
+        for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
+        {
+            cut = unseen(mine.at(time)) ? cut + FORECAST_STEP : 0;
+            if (cut > LONGEST_CUT)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// For how long a walk to the goal, begun now, would be seen in others, as <see cref="keepsClearOfEveryone"/>

@@ -93,7 +93,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         // Its first idle deed is a walk, some three seconds from now. Those that come on together set off one after
         // another: their spawning points lie close, and they would walk the same way in single file, one in the other.
         var setOff = TimeUtilsMS.DeviceNow + 1000 + heroes.Count * SET_OFF_INTERVAL;
-        heroes[id] = new(hero) { lastActionTime = setOff + 1, lastWalkTime = setOff };
+        heroes[id] = new(hero)
+        {
+            lastActionTime = setOff + 1,
+            lastWalkTime = setOff,
+            lastStirTime = setOff,
+        };
         return hero;
     }
 
@@ -102,6 +107,14 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
     /// <summary>Those that are hidden for the moment are among them.</summary>
     public List<Hero3D> getVisibleHeroes() => [.. heroes.Values.Select(info => info.hero)];
+
+    /// <summary>As <see cref="getVisibleHeroes()"/>, into a list that the caller keeps, for what asks in every frame.</summary>
+    public void getVisibleHeroes(List<Hero3D> into)
+    {
+        into.Clear();
+        foreach (var info in heroes.Values)
+            into.Add(info.hero);
+    }
 
     /// <summary>A character for the caller alone to direct: it neither idles nor hears taps.</summary>
     public Hero3D? getCustomControlledHero(string id) =>
@@ -225,6 +238,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         public Hero3D hero { get; } = hero;
         public long lastActionTime { get; set; }
         public long lastWalkTime { get; set; }
+
+        /// <summary>When it last set off, arrived, or began or ended an activity: a turn at which it stays is no walk.</summary>
+        public long lastStirTime { get; set; }
 
         /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
         public bool isIdling { get; set; }

@@ -46,9 +46,13 @@ public static class DialogShapes
     {
         lean = (int)Math.Clamp(lean, -TAIL_MOST_LEAN, TAIL_MOST_LEAN);
         if (!leaningTails.TryGetValue(lean, out var sprite))
-            leaningTails[lean] = sprite = Sprite.Painted(new(100), (canvas, size) => paintTail(canvas, size, lean));
+            leaningTails[lean] = sprite = paintedTail(lean);
         return sprite;
     }
+
+    // Apart from the look-up, which a bubble makes in every frame: a lambda there would be allocated at every call.
+    private static Sprite paintedTail(int lean) =>
+        Sprite.Painted(new(100), (canvas, size) => paintTail(canvas, size, lean));
 
     private static void paintTail(SKCanvas canvas, Vector2 size, int lean)
     {

@@ -72,6 +72,17 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>The frame in which the bubble was last placed.</summary>
     private int placedInFrame = -1;
 
+    /// <summary>What the bubble is placed among, found anew in each frame into the same lists.</summary>
+    private readonly List<Rect> pinsOfTheFrame = [];
+
+    private readonly List<Rect>[] partsOfTheFrame =
+    [
+        [],
+        [],
+        [],
+    ];
+    private readonly List<Hero3D> heroesOfTheFrame = [];
+
     public FloatingDialogViewer()
     {
         (Active, Alpha) = (false, 0);
@@ -186,15 +197,10 @@ public sealed partial class FloatingDialogViewer : Panel
             + new Vector2(0, 100 * k)
             + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
         var most = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
-        var bare = pins.Select(pin => Rect.Between(pin.Min + margin, pin.Max - margin))
-            .Where(pin => !pin.IsEmpty)
-            .ToList();
-        (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People)[] tiers =
-        [
-            (pins, [.. others, .. wholes, .. trunks]),
-            (bare, [.. others, .. trunks]),
-            (bare, others),
-        ];
+        // Each tier leaves less in sight than the one before: the boxes with their margins and the others' whole
+        // figures; the bare boxes and the others' heads and trunks; the bare boxes and the others' faces. The bubble is
+        // placed anew in every frame while the map moves beneath it, so nothing is allocated here.
+        const int FacesOnly = 2;
         static float distance(Vector2 point, Rect box) =>
             Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
@@ -203,58 +209,96 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var point = place + tailPoint(speaker - place, size);
             var own = distance(point, figure);
-            return !others.Any(face => distance(point, face) < own);
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (distance(point, others[i]) < own)
+                    return false;
+            }
+            return true;
         }
-        bool isClear(Vector2 place, (IReadOnlyList<Rect> Boxes, IReadOnlyList<Rect> People) tier)
+        bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
             var reach = withTail(place, speaker, size);
-            return gapTo(place) <= most
-                && !bubble.Overlaps(figure)
-                && pointsAtItsSpeaker(place)
-                && !tier.Boxes.Any(reach.Overlaps)
-                && !tier.People.Any(reach.Overlaps);
+            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place))
+                return false;
+            for (var i = 0; i < pins.Count; i++)
+            {
+                var pin = tier == 0 ? pins[i] : Rect.Between(pins[i].Min + margin, pins[i].Max - margin);
+                if ((tier == 0 || !pin.IsEmpty) && reach.Overlaps(pin))
+                    return false;
+            }
+            return !overlapsAny(others, reach)
+                && (tier > 0 || !overlapsAny(wholes, reach))
+                && (tier == FacesOnly || !overlapsAny(trunks, reach));
         }
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
-        var isKeptClear = kept is { } at && isClear(at, tiers[^1]);
-        if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, tiers[^2])))
+        var isKeptClear = kept is { } at && isClear(at, FacesOnly);
+        if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, FacesOnly - 1)))
             return here;
         var (half, gap) = (size / 2, COLUMN_GAP);
-        IEnumerable<Vector2> places()
+        Vector2 side(int turn) =>
+            turn switch
+            {
+                0 => inward,
+                1 => inward * new Vector2(1, -1),
+                2 => inward * new Vector2(-1, 1),
+                _ => -inward,
+            };
+        Rect boxAt(int i) =>
+            i < pins.Count ? pins[i]
+            : (i -= pins.Count) < others.Count ? others[i]
+            : (i -= others.Count) < wholes.Count ? wholes[i]
+            : trunks[i - wholes.Count];
+        // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; then
+        // beyond each of the boxes, below, above, left and right of it.
+        Vector2 placeAt(int index)
         {
-            yield return first;
-            yield return standOff(inward * new Vector2(1, -1));
-            yield return standOff(inward * new Vector2(-1, 1));
-            yield return standOff(-inward);
-            // Just over the head or under the feet, the tail's foot over the speaker.
-            foreach (var side in new[] { inward, inward * new Vector2(1, -1), inward * new Vector2(-1, 1), -inward })
-                yield return inZone(
+            if (index < 4)
+                return standOff(side(index));
+            if (index < 8)
+                return inZone(
                     speaker
-                        + side
+                        + side(index - 4)
                             * new Vector2(
                                 Math.Max(0, size.X / 2 - TAIL_INSET),
                                 figure.Height / 2 + COLUMN_GAP + DialogShapes.TAIL_DROP + size.Y / 2
                             )
                 );
-            foreach (var box in pins.Concat(others).Concat(wholes).Concat(trunks))
-            {
-                yield return inZone(first with { Y = box.Bottom - gap - half.Y });
-                yield return inZone(first with { Y = box.Top + gap + half.Y });
-                yield return inZone(first with { X = box.Left - gap - half.X });
-                yield return inZone(first with { X = box.Right + gap + half.X });
-            }
+            var box = boxAt((index - 8) / 4);
+            return inZone(
+                ((index - 8) % 4) switch
+                {
+                    0 => first with { Y = box.Bottom - gap - half.Y },
+                    1 => first with { Y = box.Top + gap + half.Y },
+                    2 => first with { X = box.Left - gap - half.X },
+                    _ => first with { X = box.Right + gap + half.X },
+                }
+            );
         }
-        for (var tier = 0; tier < tiers.Length; tier++)
+        var places = 8 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
+        for (var tier = 0; tier <= FacesOnly; tier++)
         {
-            foreach (var place in places())
+            for (var index = 0; index < places; index++)
             {
-                if (isClear(place, tiers[tier]))
+                var place = placeAt(index);
+                if (isClear(place, tier))
                     // A place that frees no trunk either is no better than the one the bubble has.
-                    return tier == tiers.Length - 1 && isKeptClear ? kept : place;
+                    return tier == FacesOnly && isKeptClear ? kept : place;
             }
         }
         return kept is { } last && isKeptClear ? last : null;
+    }
+
+    private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (boxes[i].Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The box of a bubble and of its tail, which hangs out of it towards the speaker.</summary>
@@ -435,14 +479,14 @@ public sealed partial class FloatingDialogViewer : Panel
             partsBeside(speaker, map, Part.Whole)
         );
         var taskPins = pins.Count;
-        pins.AddRange(buttonsShown());
+        addButtonsShown(pins);
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
         var isOverABody =
             wasShowing
             && placedOffset is { } shownAt
-            && bodies.Any(withTail(middle + shownAt, middle, dialogBackground.Size).Overlaps);
+            && overlapsAny(bodies, withTail(middle + shownAt, middle, dialogBackground.Size));
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var place = placeBubble(
             middle,
@@ -464,7 +508,7 @@ public sealed partial class FloatingDialogViewer : Panel
             place is { } to
             && wasShowing
             && placedOffset is { } from
-            && crossesAny(pins.Take(taskPins), middle + from, to, dialogBackground.Size);
+            && crossesAny(pins, taskPins, middle + from, to, dialogBackground.Size);
         if (place is { } goal && !isCrossingAPin)
             placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
@@ -481,7 +525,9 @@ public sealed partial class FloatingDialogViewer : Panel
             skipButton.Position + (swollen.Center - skipButton.Position) / beat,
             swollen.Size / beat
         );
-        var isUnderPin = pins.Take(taskPins).Any(pin => shown.Overlaps(Rect.Between(pin.Min + room, pin.Max - room)));
+        var isUnderPin = false;
+        for (var i = 0; i < taskPins && !isUnderPin; i++)
+            isUnderPin = shown.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room));
         if (isUnderPin)
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
@@ -492,16 +538,19 @@ public sealed partial class FloatingDialogViewer : Panel
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
     }
 
-    /// <summary>Whether a bubble, with its tail, would pass over any of the pins on its way between two places.</summary>
+    /// <summary>Whether a bubble, with its tail, would pass over any of the first pins on its way between two places.</summary>
     /// <param name="pins">Each with the room left round it for a tail; the bubble's own tail is counted instead.</param>
-    private bool crossesAny(IEnumerable<Rect> pins, Vector2 from, Vector2 to, Vector2 size)
+    private bool crossesAny(List<Rect> pins, int count, Vector2 from, Vector2 to, Vector2 size)
     {
         var reach = new Vector2(0, tail.Size.Y / 2);
         var way = Rect.Around(from, size + 2 * reach).Union(Rect.Around(to, size + 2 * reach));
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
-        return pins.Any(pin =>
-            Rect.Between(pin.Min + room, pin.Max - room) is { IsEmpty: false } bare && way.Overlaps(bare)
-        );
+        for (var i = 0; i < count; i++)
+        {
+            if (Rect.Between(pins[i].Min + room, pins[i].Max - room) is { IsEmpty: false } bare && way.Overlaps(bare))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A bubble that shows moves to a new place in a glide, never at one step.</summary>
@@ -601,9 +650,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>The boxes of the task pins that show on the map, from the viewer's centre, with room for the tail.</summary>
     private List<Rect> pinsOn(IsoInput map)
     {
-        List<Rect> boxes = [];
-        foreach (var pin in TaskPinViewer.shownPins)
+        var boxes = pinsOfTheFrame;
+        boxes.Clear();
+        // By index, as the children in shownBox.
+        for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
         {
+            var pin = TaskPinViewer.shownPins[i];
             if (!pin.ActiveInHierarchy || pin.GetInParents<WorldLayer>() != map.camera)
                 continue;
             var box = pin.buttonBox;
@@ -621,31 +673,33 @@ public sealed partial class FloatingDialogViewer : Panel
     }
 
     /// <summary>
-    /// The boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a button's
-    /// badge or arrow that stands out of it counts as part of it.
+    /// Adds the boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a
+    /// button's badge or arrow that stands out of it counts as part of it.
     /// </summary>
-    private List<Rect> buttonsShown()
+    private void addButtonsShown(List<Rect> boxes)
     {
-        List<Rect> boxes = [];
         var reach = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
-        foreach (var widget in keepOffOf.Concat(keepClearOf))
+        foreach (var widgets in (ReadOnlySpan<List<Widget>>)[keepOffOf, keepClearOf])
         {
-            if (!widget.ActiveInHierarchy || !isSeen(widget))
-                continue;
-            var box = shownBox(widget);
-            if (!box.IsEmpty)
-                boxes.Add(Rect.Between(box.Min - reach, box.Max + reach));
+            foreach (var widget in widgets)
+            {
+                if (!widget.ActiveInHierarchy || !isSeen(widget))
+                    continue;
+                var box = shownBox(widget);
+                if (!box.IsEmpty)
+                    boxes.Add(Rect.Between(box.Min - reach, box.Max + reach));
+            }
         }
-        return boxes;
     }
 
     /// <summary>The box of a widget and of everything that shows inside it or out of it, from the viewer's centre.</summary>
     private Rect shownBox(Widget widget)
     {
         var box = widget.Size.X > 0 && widget.Size.Y > 0 ? widget.BoxIn(this) : default;
-        foreach (var child in widget.Children)
+        // By index: the children come as a read-only list, whose enumerator would be allocated for every widget.
+        for (var i = 0; i < widget.Children.Count; i++)
         {
-            if (child is not Widget inner || !inner.Active || inner.Alpha <= 0)
+            if (widget.Children[i] is not Widget inner || !inner.Active || inner.Alpha <= 0)
                 continue;
             var part = shownBox(inner);
             if (!part.IsEmpty)
@@ -660,10 +714,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// </summary>
     private List<Rect> partsBeside(Node speaker, IsoInput map, Part part)
     {
-        List<Rect> boxes = [];
+        var boxes = partsOfTheFrame[(int)part];
+        boxes.Clear();
         if (speaker is not Hero3D { parent: { } world })
             return boxes;
-        foreach (var hero in world.heroesController.getVisibleHeroes())
+        world.heroesController.getVisibleHeroes(heroesOfTheFrame);
+        foreach (var hero in heroesOfTheFrame)
         {
             if (hero == speaker || !hero.ActiveInHierarchy)
                 continue;

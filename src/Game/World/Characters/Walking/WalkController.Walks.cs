@@ -48,16 +48,26 @@ public sealed partial class WalkController
 
     /// <summary>Where a walk to the point, begun now, would take it; null when there is no way there.</summary>
     public WalkForecast? forecastWalkTo(GraphPoint point) =>
-        graph.buildTrace(getMyGraphPoint(), point, currentDay, heroTrack) is { } trace
-            ? forecastAlong(
+        forecastAlong(graph.buildTrace(getMyGraphPoint(), point, currentDay, heroTrack));
+
+    /// <summary>
+    /// As <see cref="forecastWalkTo"/>, along the way that the walk takes round the others and the view's edge, which
+    /// may differ from the shortest: a search more, for a goal chosen already.
+    /// </summary>
+    public WalkForecast? forecastSteeredWalkTo(GraphPoint point) =>
+        getMyGraphPoint() is { } start ? forecastAlong(steeredTrace(start, point)) : null;
+
+    private WalkForecast? forecastAlong(GraphTrace? trace) =>
+        trace is null
+            ? null
+            : forecastAlong(
                 [
                     trace.startPoint.point,
                     .. trace.track.Reverse().Select(vertex => vertex.position),
                     trace.endPoint.point,
                 ],
                 SPEED_SMOOTHING_TIME
-            )
-            : null;
+            );
 
     private WalkForecast forecastAlong(IEnumerable<Vector3> way, float setOff)
     {
