@@ -172,7 +172,13 @@ public sealed partial class TaskPinViewer : Widget
             aside += step;
             pin = Rect.Between(pin.Min + step, pin.Max + step);
         }
-        Rect moved(Vector2 step) => Rect.Between(pin.Min + step, pin.Max + step);
+        Vector2? firstClear(Vector2[] steps)
+        {
+            foreach (var step in steps)
+                if (isClear(Rect.Between(pin.Min + step, pin.Max + step)))
+                    return step;
+            return null;
+        }
 
         foreach (var other in otherPins)
         {
@@ -186,7 +192,7 @@ public sealed partial class TaskPinViewer : Widget
                 new(pin.Center.X < near.Center.X ? near.Right - pin.Left : near.Left - pin.Right, 0),
                 new(0, near.Top - pin.Bottom),
             ];
-            if (steps.FirstOrDefault(step => isClear(moved(step)), new(float.NaN)) is { X: not float.NaN } free)
+            if (firstClear(steps) is { } free)
                 take(free);
         }
 
@@ -212,7 +218,7 @@ public sealed partial class TaskPinViewer : Widget
                     new(0, head.Top - pin.Bottom),
                     new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0),
                 ];
-                if (steps.FirstOrDefault(step => isClear(moved(step)), new(float.NaN)) is { X: not float.NaN } free)
+                if (firstClear(steps) is { } free)
                     take(free);
             }
         }
