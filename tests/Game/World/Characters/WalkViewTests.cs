@@ -1,4 +1,5 @@
 using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Projection;
@@ -321,6 +322,77 @@ public class WalkViewTests
             }
             // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
             Assert.True(longest < 60, $"{seen}: so for {longest} frames on end after the choice closed.");
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// A pop-up opens over the map with one of the family standing with their head just below a column of buttons; a
+    /// button joins the column while it is up, as an event's does when its announcement closes, and so covers the head.
+    /// Once the pop-up has closed, nobody stays beneath the buttons for more than a moment.
+    /// </summary>
+    [Fact]
+    public void AfterAPopUpOverWhichAColumnGrewNobodyStaysBeneathIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(12);
+            EconomyDriver.Set("level", 18);
+            game.OpenMap();
+            game.Wait(2);
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var heroes = map.heroesController.getVisibleHeroes();
+            var (longest, seen, covered) = (0, "", 0);
+            for (var round = 0; round < 12; round++)
+            {
+                game.Wait(4 + round % 5);
+                var standing = heroes.Where(hero => !hero.isTemporaryHidden && !hero.isWalking()).ToList();
+                if (standing.Count == 0)
+                    continue;
+                var (hero, column) = (standing[round % standing.Count], columns[round % columns.Count]);
+                var (figure, cover) = (Drawn(hero), OnMap(column));
+                var head = new Vector2(figure.Center.X, figure.Top - figure.Height / 5);
+                var shift = head - new Vector2(cover.Center.X, cover.Bottom - 0.3f);
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                    animate: false
+                );
+                var closed = false;
+                MessagePopUp.createPopUp(GameScene.current, "InWorkPopUp", new() { onClose = () => closed = true });
+                game.Wait(1);
+                column.Add(new Widget(170, 150));
+                game.Wait(1);
+                covered += OnMap(column).Overlaps(Drawn(hero)) ? 1 : 0;
+                ScriptRunner.Run(game, "key Escape");
+                game.Until(() => closed, "the pop-up closed", 5);
+                var under = 0;
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var beneath = heroes
+                        .Where(other =>
+                            !other.isTemporaryHidden
+                            && !other.isWalking()
+                            && columns.Exists(each => OnMap(each).Overlaps(Drawn(other)))
+                        )
+                        .ToList();
+                    under = beneath.Count > 0 ? under + 1 : 0;
+                    if (under > longest)
+                        (longest, seen) = (
+                            under,
+                            $"{string.Join(", ", beneath.Select(other => $"{other.id} (busy: {other.isBusy()})"))}, round {round}"
+                        );
+                }
+            }
+            Assert.True(covered >= 6, $"Only {covered} times did the grown column cover anyone.");
+            // The view is taken to be at rest at the first planning step after the pop-up, a walk begins at the next,
+            // and one whose every way in view passes somebody waits two seconds more.
+            Assert.True(longest < 80, $"{seen} stood beneath the buttons {longest} frames on end.");
             Assert.Empty(game.Errors);
         });
 
