@@ -201,6 +201,41 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// One who papers a wall, unboards a window or hangs a picture works above the furniture before it, and stands clear
+    /// of it: hard by the sofa in the living room, the roller ran over the sofa and the feet stood in its arm. Only a
+    /// canopy, hung over the head of a bed, is put up from beside the bed.
+    /// </summary>
+    [Fact]
+    public void WhoWorksOnAWallStandsClearOfTheFurnitureBeforeIt()
+    {
+        HashSet<string> onTheWall =
+        [
+            .. Directory
+                .EnumerateFiles(Content.PathOf("house"), "*.room")
+                .SelectMany(file => RoomReader.Read(file).Slots)
+                .Where(slot => slot.Pieces[0].Kind is { Layer: >= Layer.Wall and <= Layer.Hanging, Name: not "canopy" })
+                .Select(slot => slot.Id),
+        ];
+        var workers = Tasks
+            .tasks.Values.SelectMany(task => task.actions)
+            .Where(step => step.type == TaskActionType.MoveTo)
+            .Select(step => step.trackId)
+            .Where(track => track.Split('/') is [_, var slot, "0"] && onTheWall.Contains(slot))
+            .Distinct()
+            .ToList();
+        List<string> cramped =
+        [
+            .. workers.Where(track =>
+                (World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track)).isCramped
+            ),
+        ];
+
+        Assert.Contains("Hero/livingroom-walls/0", workers);
+        Assert.True(workers.Count > 5, $"{workers.Count} workers");
+        Assert.True(cramped.Count == 0, string.Join("; ", cramped));
+    }
+
+    /// <summary>
     /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the roof

@@ -136,6 +136,9 @@ public sealed partial class WalkingGraph
     /// <summary>The pieces of each slot on the floor: its worker may stand hard by them, though not by another low piece.</summary>
     private readonly Dictionary<string, List<Block>> own = [];
 
+    /// <summary>The slots whose work is done on a wall, a window or what hangs there, above the furniture before it.</summary>
+    private readonly HashSet<string> onTheWall = [];
+
     /// <summary>A fence bounds the grounds as a wall does a room: one who works by it stands beside it, not in it.</summary>
     private readonly HashSet<Block> fences;
 
@@ -330,6 +333,8 @@ public sealed partial class WalkingGraph
                 middles[slot.Id] = Middle(slot.Pieces);
                 // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
                 // papers a wall or hangs a picture stands back from it as far as a step does it.
+                if (slot.Pieces[0].Kind.Layer is >= Layer.Wall and <= Layer.Hanging)
+                    onTheWall.Add(slot.Id);
                 if (slot.Pieces[0].Kind.Layer == Layer.Solid)
                     own[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 brought[slot.Id] =
@@ -521,8 +526,12 @@ public sealed partial class WalkingGraph
         // where a step or so does it.
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
         var isWork = work.ContainsKey(place);
+        // One who papers a wall or hangs curtains works above the furniture before it, and stands back from it as
+        // an onlooker does: hard by a sofa, the roller seems to run over it and the feet to stand in its arm.
+        var isAboveTheFurniture = onTheWall.Contains(place);
         double BackFromOthers(Vertex vertex) =>
-            (
+            isAboveTheFurniture ? Back(vertex)
+            : (
                 own.TryGetValue(place, out var pieces)
                 && vertex.StoodIn.Exists(block =>
                     block.H1 - block.H0 < LowerThanHands
@@ -531,7 +540,7 @@ public sealed partial class WalkingGraph
                 )
             ) || IsBehindAnotherSlotsPiece(vertex, place)
                 ? StepBack
-                : 0;
+            : 0;
         var first = open.OrderBy(vertex =>
                 Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
             )
