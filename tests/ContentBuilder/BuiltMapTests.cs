@@ -296,6 +296,41 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Ways across the lawn by the old fruit tree, whose crown hangs lower than a head and spreads far beyond the trunk
+    /// that the walking graph keeps clear of, go round the crown, for the family and for the pets and guests alike.
+    /// </summary>
+    [Theory]
+    [InlineData(1265, 770, 715, 990)]
+    [InlineData(1320, 1045, 660, 770)]
+    [InlineData(715, 990, 1320, 825)]
+    public void AWayAcrossTheLawnGoesRoundTheTreesCrown(double a0, double b0, double a1, double b1)
+    {
+        var tree = RoomReader
+            .Read(Content.PathOf("house/garden.room"))
+            .Pieces.Single(piece => piece.Kind.Name == "fruit-tree")
+            .Block;
+        var graph = World.graph;
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
+        {
+            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
+            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
+            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
+
+            Assert.All(
+                way.track,
+                vertex =>
+                {
+                    var ground = new Brindlewick.ContentBuilder.Drawing.Point(
+                        -100 * vertex.position.Z,
+                        -100 * vertex.position.X
+                    );
+                    Assert.True(tree.DistanceTo(ground) > 60, $"{track} passes {ground} under the tree's crown");
+                }
+            );
+        }
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.

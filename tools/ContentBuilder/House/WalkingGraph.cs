@@ -59,6 +59,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double SeatStep = 5;
 
+    /// <summary>
+    /// How many times its length a step to or from where one is under a tree's crown counts for, when a way is looked
+    /// for: one goes through its leaves only to stop there, and round it otherwise.
+    /// </summary>
+    private const double WalkRoundACrown = 3;
+
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
 
@@ -246,6 +252,14 @@ public sealed partial class WalkingGraph
         // the crown hides one from the waist down, and one seems to stand in the tree.
         var pictures = slenderPieces.FindAll(picture => !IsBroad(picture.Mask));
         var crowns = slenderPieces.FindAll(picture => IsBroad(picture.Mask));
+        // A tree's crown hangs lower than a head, and spreads far wider than the trunk that one walks round: as far
+        // round it over the ground as it is drawn broad, one walks in its leaves.
+        List<(Point Middle, double Reach)> underCrowns =
+        [
+            .. crowns.Select(crown =>
+                (crown.Block.Ground, crown.Mask.Frame.Width / 2.0 / (Projection.Across * Math.Sqrt(2)))
+            ),
+        ];
         List<Block> lowWalls =
         [
             .. rooms
@@ -299,6 +313,9 @@ public sealed partial class WalkingGraph
                 )
                 || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
             vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
+            vertex.IsUnderACrown =
+                vertex.IsInACrown
+                || underCrowns.Exists(crown => crown.Middle.DistanceTo(vertex.Ground) < crown.Reach + Clearance);
         }
         MarkWherePetsAreHidden(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
@@ -446,7 +463,12 @@ public sealed partial class WalkingGraph
                     ["c"] = Json.List(
                         vertex.Neighbours.Select(other => new JsonArray(
                             Id(other, kind),
-                            Math.Round(other.Ground.DistanceTo(vertex.Ground) / 100, 2)
+                            Math.Round(
+                                other.Ground.DistanceTo(vertex.Ground)
+                                    / 100
+                                    * (vertex.IsUnderACrown || other.IsUnderACrown ? WalkRoundACrown : 1),
+                                2
+                            )
                         ))
                     ),
                 }
@@ -1035,5 +1057,11 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
         public bool IsOnAnEdging { get; set; }
+
+        /// <summary>
+        /// Whether one here would be seen in a tree's leaves: under its crown, which hangs lower than a head, or hidden
+        /// from the waist down in it. A way passes here only to stop here.
+        /// </summary>
+        public bool IsUnderACrown { get; set; }
     }
 }

@@ -134,7 +134,7 @@ public class PathSearchTests
                 if (gScore.TryGetValue(id, out var known) && g >= known)
                     continue;
                 cameFrom[id] = current;
-                Open(next, g, before + cost, g + Heuristic(next));
+                Open(next, g, before + Vector3.Distance(current.position, next.position), g + Heuristic(next));
             }
         }
 

@@ -79,10 +79,13 @@ public sealed class GraphAStar(Graph graph)
                 || !graph.isVertexActive(next, heroType)
             )
                 continue;
+            // A step may cost more than its length, as one under a tree's crown does; the time it takes goes by
+            // its length.
+            var length = Vector3.Distance(current.position, next.position);
             var g = cost + currentG + toll(current.position, next.position, before);
             if (known.state == State.Open && g >= known.g)
                 continue;
-            open(next, g, before + cost, g + heuristic(next), from);
+            open(next, g, before + length, g + heuristic(next), from);
         }
     }
 
