@@ -23,6 +23,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double HalfTheView = 300;
 
+    /// <summary>
+    /// How far to either side of one who works on a wall, in centimetres along a - b, one stands and is still seen whole
+    /// while the camera follows the worker there.
+    /// </summary>
+    private const double WorkersView = 150;
+
     /// <summary>How near the middle of a slot's pieces across the screen, in centimetres along a - b, one of them lies for a scene to be framed on the middle.</summary>
     private const double FramedNearTheMiddle = 254;
 
@@ -589,20 +595,24 @@ public sealed partial class WalkingGraph
             return null;
         }
         List<Vertex> chosen = [aside ?? first];
-        // A worker stepped aside from another piece crowds the onlookers out along the room; they keep to the view
-        // that frames the slot.
+        // A worker stepped aside from another piece, or back from the furniture before a wall, crowds the onlookers
+        // out along the room; they keep to the view that frames the slot.
         var isSteppedAside =
             aside is not null
+            || isAboveTheFurniture
             || isWork
                 && BackFromOthers(chosen[0]) == 0
                 && open.Exists(vertex =>
                     BackFromOthers(vertex) > 0
                     && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
                 );
+        // Whom the camera follows to a wall, it frames where the worker stands.
+        var framed = isAboveTheFurniture ? chosen[0].Ground.X - chosen[0].Ground.Y : middles.GetValueOrDefault(place);
         bool IsInView(Vertex vertex) =>
             !isSteppedAside
-            || !middles.TryGetValue(place, out var middle)
-            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle) <= HalfTheView;
+            || !middles.ContainsKey(place)
+            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - framed)
+                <= (isAboveTheFurniture ? WorkersView : HalfTheView);
         foreach (var vertex in open.Where(IsInView).OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
