@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Client;
 using Brindlewick.Game.Backend.Players;
@@ -5,6 +6,7 @@ using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy;
 using Brindlewick.Game.Economy.Grants;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Tests.Support;
 using static Brindlewick.Tests.Support.LaunchedGame;
@@ -45,6 +47,55 @@ public class EnergyTests
     [InlineData(-40, 120)]
     public void TheCountdownNeverReadsZeroWhileRefilling(long millisecondsTillNext, long shown) =>
         Assert.Equal(shown, EnergyQuantityAutoUpdate.secondsShown(millisecondsTillNext));
+
+    // The widest texts of each kind: a countdown in minutes, in hours and in days, and an energy far over its maximum.
+    private static readonly string[][] LongestTimes =
+    [
+        ["m", "s"],
+        ["h", "m"],
+        ["d", "h"],
+    ];
+
+    [Fact]
+    public void EveryValueOfTheEnergyCounterFitsInItsPillClearOfThePlus() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var counter = game.Scene.Add(new EnergyQuantityAutoUpdate());
+            game.Driver.Wait(0.1);
+            AssertFits(counter.numberLabel, "[c][6FA40F]1888[-][/c]/888", counter);
+            AssertFits(counter.numberLabel, "100/100", counter);
+
+            Energy.addUnlimitedEnergy(60 * 60 * 1000);
+            game.Driver.Wait(0.1);
+            var timer = counter.unlimitedTimerLabel;
+            Assert.True(timer.ActiveInHierarchy);
+
+            var keys = ShippedTexts("keys");
+            foreach (var language in Directory.GetFiles(Content.PathOf("translations"), "*.json"))
+            {
+                var texts = ShippedTexts(Path.GetFileNameWithoutExtension(language));
+                string unit(string key) =>
+                    texts.Count == keys.Count && texts[keys.IndexOf(key)] is { Length: > 0 } shown ? shown : key;
+                foreach (var units in LongestTimes)
+                    AssertFits(timer, $"88{unit(units[0])} 58{unit(units[1])}", counter);
+            }
+        });
+
+    private static void AssertFits(ZiduzLabel label, string text, EnergyQuantityAutoUpdate counter)
+    {
+        label.text = text;
+        var (printed, box) = (label.PrintedSize.X, label.BoxIn(counter));
+        Assert.True(printed <= box.Width + 0.5f, $"\"{text}\" is {printed} wide in {box.Width}");
+        Assert.True(box.Right <= counter.plusButton.BoxIn(counter).Left, $"\"{text}\" runs under the plus");
+    }
+
+    private static List<string> ShippedTexts(string name) =>
+        JsonElement
+            .Parse(Content.ReadText($"translations/{name}.json"))
+            .GetProperty("values")
+            .Deserialize<List<string>>()
+        ?? [];
 
     [Fact]
     public void RefillsGrowDearerAndDecayAStepEveryFourHours() =>

@@ -200,4 +200,42 @@ public sealed class WorldRendererTests
                 Assert.True(GameDriver.Shows("OneTaskPopUp"));
             }
         );
+
+    [Fact]
+    public void TaskPinsThatAColumnPushesTogetherOrAHeadLiftsStandClearOfEachOther() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            var input = MapDriver.Map.input;
+            var pins = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().ToList();
+            Assert.Equal(2, pins.Count);
+            Rect onScreen(TaskPinViewer pin) =>
+                Rect.Around(
+                    input.camera.ToInterface(pin.GetInChildren<GameButton>().First().WorldBox.Center)
+                        * Stage.UnitsPerWorld,
+                    pin.GetInChildren<GameButton>().First().WorldBox.Size / input.getCameraZoom() * Stage.UnitsPerWorld
+                );
+            void assertApart(string when)
+            {
+                game.Wait(1);
+                var (first, second) = (onScreen(pins[0]), onScreen(pins[1]));
+                Assert.True(first.Intersect(second).IsEmpty, $"{when}: {first} and {second}");
+            }
+            assertApart("at rest");
+
+            // Event stickers wide enough to push both pins to the same side of them.
+            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+            var stickers = column.Add(new Widget(500, 900));
+            assertApart("pushed by a column");
+
+            // Somebody standing under the pin that is nearer the column, whom it would rise over onto the other pin.
+            stickers.Active = false;
+            column.Add(new Widget(200, 900));
+            game.Wait(1);
+            var lower = pins.MinBy(pin => onScreen(pin).Bottom)!;
+            var hero = MapDriver.Map.heroesController.getVisibleHeroes().First();
+            hero.WorldPosition = lower.WorldPosition - new Vector2(0, 0.3f);
+            assertApart("over a head");
+        });
 }

@@ -18,11 +18,14 @@ public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
             new Row(gap: 6) { new Picture(Icons.clock, 32), timerLabel }.At(Align.Bottom, y: 4),
         };
         Insert(0, timerTab.On(Align.Bottom, 10, 2));
-        pill.Add(unlimitedEnergyTimer.At(Align.Center, -10));
+        unlimitedEnergyTimer.timerLabel.FillWidth();
+        addInNumberRoom(unlimitedEnergyTimer);
     }
 
     protected override Func<ConsumablePrizeFlyingPiece> flyingPrizePrefab =>
         () => new(Sprite.Get("economy/energy"), "rewards/energy");
+
+    internal ZiduzLabel unlimitedTimerLabel => unlimitedEnergyTimer.timerLabel;
 
     private static EnergyManager manager => EnergyManager.Instance;
 

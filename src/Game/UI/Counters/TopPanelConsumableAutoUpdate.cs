@@ -20,6 +20,10 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
 
     private readonly Picture plus = new(Icons.plus, PLUS_SIZE);
 
+    /// <summary>What shares the number's room in the pill, such as a countdown shown in its place.</summary>
+    private readonly List<Widget> numbers = [];
+    private Insets numberRoom;
+
     /// <param name="track">The pill's own look, when it is more than a plain one.</param>
     protected TopPanelConsumableAutoUpdate(string name, Sprite sprite, float width, Widget? track = null)
         : base(width, ICON_SIZE)
@@ -27,6 +31,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
         icon = new Picture(sprite, ICON_SIZE, ICON_SIZE);
         pill = (track ?? new Picture(Shapes.pill)).Sized(width - ICON_SIZE / 2, PILL_HEIGHT);
         pill.Add([countLabel, plus.At(Align.Right)]);
+        numbers.Add(countLabel);
         button = Add(
             new GameButton(new Stack(width, ICON_SIZE) { pill.At(Align.Right), icon.At(Align.Left) }).Named(name)
         );
@@ -36,14 +41,29 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
 
     public ConsumablePrizeDestination prizeDestination { get; }
 
+    internal Widget plusButton => plus;
+
+    internal ZiduzLabel numberLabel => countLabel;
+
     /// <summary>Whether it invites a tap to get more.</summary>
     public bool showsPlus
     {
         init
         {
             plus.Active = value;
-            countLabel.Fill(new Insets(ICON_SIZE / 2 - 6, 8, value ? PLUS_SIZE + 10 : 18, 8));
+            numberRoom = new Insets(ICON_SIZE / 2 - 6, 8, value ? PLUS_SIZE + 10 : 18, 8);
+            numbers.ForEach(number => number.Fill(numberRoom));
         }
+    }
+
+    /// <summary>
+    /// Puts what is shown in place of the number into the pill, in the number's room: its text shrinks there, so that
+    /// a long countdown or a longer language never runs under the icon or the plus.
+    /// </summary>
+    protected void addInNumberRoom(Widget number)
+    {
+        numbers.Add(number);
+        pill.Add(number.Fill(numberRoom));
     }
 
     protected override Node tweenNode => icon;

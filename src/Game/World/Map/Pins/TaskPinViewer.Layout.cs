@@ -11,6 +11,9 @@ public sealed partial class TaskPinViewer
     /// <summary>The room between a pin and a head beneath it, on the screen.</summary>
     private const float HEAD_GAP = 8;
 
+    /// <summary>The room kept between two pins, in a pin's units, so that neither tick nor point touches the other.</summary>
+    private const float PIN_GAP = 8;
+
     /// <summary>How quickly a pin glides aside for a head, a share of the way each second.</summary>
     private const float GLIDE_RATE = 12;
 

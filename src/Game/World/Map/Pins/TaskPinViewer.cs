@@ -68,65 +68,161 @@ public sealed partial class TaskPinViewer : Widget
 
     protected override void LateUpdate()
     {
-        var (shift, aside) = getShiftIntoView();
+        placeShownPins();
+        var (shift, aside) = placement;
         dodge = isPlaced ? Vector2.Lerp(dodge, aside, Math.Min(1, Clock.Delta * GLIDE_RATE)) : aside;
         isPlaced = true;
         keepInView.Position = shift + dodge;
     }
 
+    /// <summary>Where a pin stands this frame before it stands aside for anything, on the screen, and the room it has.</summary>
+    private readonly record struct Rest(Rect pin, float perUnit, Func<Rect, bool> isFree);
+
+    private static int placedFrame = -1;
+
+    /// <summary>How far this pin moves this frame, in its own units: into view, and then aside.</summary>
+    private (Vector2 shift, Vector2 aside) placement;
+
     /// <summary>
-    /// How far the pin must move, in its own units, to stand clear of the counters and inside the screen; and how much
-    /// further to leave the heads of the characters beneath it in sight, since it is drawn over them.
+    /// Places every pin that is shown, once a frame and in one order, each clear of the others: where they stand after
+    /// the counters and columns have pushed them, and where those placed before have stood aside to. A pin that would
+    /// have to cover another to stand aside for a head stays where it is, since a pin under a pin hides its tick.
     /// </summary>
-    private (Vector2 shift, Vector2 aside) getShiftIntoView()
+    private static void placeShownPins()
     {
-        if (GetInParents<WorldLayer>() is not { } layer)
-            return default;
-        Vector2 toScreen(Vector2 inLayer) => layer.ToInterface(inLayer) * Stage.UnitsPerWorld;
-        Vector2 onScreen(Vector2 local) => toScreen(LocalToWorld(local));
+        if (placedFrame == Clock.Frame)
+            return;
+        placedFrame = Clock.Frame;
+        var rests = shown.Select(pin => pin.getRest()).ToList();
+        var boxes = rests.Select(rest => rest?.pin).ToArray();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (rests[i] is not { } rest)
+            {
+                shown[i].placement = default;
+                continue;
+            }
+            var others = boxes.Where((box, j) => j != i && box != null).Select(box => box!.Value).ToList();
+            var aside = shown[i].standAside(rest, others);
+            boxes[i] = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside);
+            shown[i].placement = (shown[i].shift, aside / rest.perUnit);
+        }
+    }
+
+    /// <summary>How far the pin is moved to stand clear of the counters and inside the screen, in its own units.</summary>
+    private Vector2 shift;
+
+    /// <summary>
+    /// Moves the pin clear of the counters and inside the screen, and says where it then stands; nothing for a pin
+    /// whose place is out of view, which stays with its place.
+    /// </summary>
+    private Rest? getRest()
+    {
+        shift = Vector2.Zero;
+        if (!ActiveInHierarchy || GetInParents<WorldLayer>() is not { } layer)
+            return null;
+        Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
         var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
         var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
         var half = PIN_WIDTH / 2 * perUnit;
         // A pin of a place out of view stays with its place; one that shows in part is brought in whole.
         var atPlace = Rect.Between(foot - new Vector2(half, 0), top + new Vector2(half, 0));
         if (perUnit < 0.01f || Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Intersect(atPlace).IsEmpty)
-            return default;
+            return null;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
-        var shift = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
-        var pin = Rect.Between(foot + shift - new Vector2(half, 0), top + shift + new Vector2(half, 0));
+        var moved = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
+        var pin = Rect.Between(foot + moved - new Vector2(half, 0), top + moved + new Vector2(half, 0));
+        var columns = new List<Rect>();
         foreach (var column in GetInParents<IPinObstacles>()?.pinObstacles ?? [])
         {
             if (!column.ActiveInHierarchy || column.Size.X <= 0)
                 continue;
             var box = column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(SCREEN_MARGIN);
+            columns.Add(box);
             if (box.Intersect(pin).IsEmpty)
                 continue;
             // Out to the middle's side of the column.
             var step = box.Center.X < 0 ? box.Right - pin.Left : box.Left - pin.Right;
-            shift.X += step;
+            moved.X += step;
             pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
         }
-        var heads = GetInParents<WorldRenderer>()?.headsOnMap() ?? [];
+        shift = moved / perUnit;
+        bool isFree(Rect box) =>
+            box.Left >= left - half - 0.5f
+            && box.Right <= right + half + 0.5f
+            && box.Top <= highest + 0.5f
+            && columns.TrueForAll(column => column.Intersect(box).IsEmpty);
+        return new Rest(pin, perUnit, isFree);
+    }
+
+    /// <summary>
+    /// How far, on the screen, the pin steps aside from where it rests: off the pins that it would cover, and then
+    /// off the heads of the characters beneath it, which it is drawn over, where it can go without covering a pin.
+    /// </summary>
+    private Vector2 standAside(Rest rest, List<Rect> otherPins)
+    {
+        var gap = PIN_GAP * rest.perUnit;
+        var pin = rest.pin;
         var aside = Vector2.Zero;
+        bool isClear(Rect box) =>
+            rest.isFree(box) && otherPins.TrueForAll(other => other.Grow(gap).Intersect(box).IsEmpty);
+        void take(Vector2 step)
+        {
+            aside += step;
+            pin = Rect.Between(pin.Min + step, pin.Max + step);
+        }
+        Vector2? firstClear(Vector2[] steps)
+        {
+            foreach (var step in steps)
+                if (isClear(Rect.Between(pin.Min + step, pin.Max + step)))
+                    return step;
+            return null;
+        }
+
+        foreach (var other in otherPins)
+        {
+            var near = other.Grow(gap);
+            if (near.Intersect(pin).IsEmpty)
+                continue;
+            // Beside it, away from it first; over it where neither side has room.
+            Vector2[] steps =
+            [
+                new(pin.Center.X < near.Center.X ? near.Left - pin.Right : near.Right - pin.Left, 0),
+                new(pin.Center.X < near.Center.X ? near.Right - pin.Left : near.Left - pin.Right, 0),
+                new(0, near.Top - pin.Bottom),
+            ];
+            if (firstClear(steps) is { } free)
+                take(free);
+        }
+
+        var heads = GetInParents<WorldRenderer>()?.headsOnMap() ?? [];
+        if (GetInParents<WorldLayer>() is not { } layer)
+            return aside;
         // Twice over, for a head that the first step brings it to.
         for (var round = 0; round < 2; round++)
         {
             foreach (var inLayer in heads)
             {
-                var head = Rect.Between(toScreen(inLayer.Min), toScreen(inLayer.Max)).Grow(HEAD_GAP);
+                var head = Rect.Between(
+                        layer.ToInterface(inLayer.Min) * Stage.UnitsPerWorld,
+                        layer.ToInterface(inLayer.Max) * Stage.UnitsPerWorld
+                    )
+                    .Grow(HEAD_GAP);
                 if (head.Intersect(pin).IsEmpty)
                     continue;
-                // Up over the head, its point still over the place; beside it where the counters leave no room above.
-                var step =
-                    pin.Top + head.Top - pin.Bottom <= highest
-                        ? new Vector2(0, head.Top - pin.Bottom)
-                        : new Vector2(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0);
-                aside += step;
-                pin = Rect.Between(pin.Min + step, pin.Max + step);
+                // Up over the head, its point still over the place; beside it where the counters or a pin leave no
+                // room above.
+                Vector2[] steps =
+                [
+                    new(0, head.Top - pin.Bottom),
+                    new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0),
+                ];
+                if (firstClear(steps) is { } free)
+                    take(free);
             }
         }
-        return (shift / perUnit, aside / perUnit);
+        return aside;
     }
 
     private static Sprite? getIcon(IMapTask task) =>
