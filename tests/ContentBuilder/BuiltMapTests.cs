@@ -331,6 +331,60 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// One walking along the garden bench's foot, 39 cm before its front, has the legs drawn level with its feet and is
+    /// seen to walk through its end; close behind its back, the back is drawn across the legs. Ways past the bench, in
+    /// front of it or behind it, keep a step farther off, for the family and for the pets and guests alike: no step
+    /// of them runs between two vertices so near it.
+    /// </summary>
+    [Theory]
+    [InlineData(715, 935, 1045, 935)]
+    [InlineData(1045, 880, 715, 935)]
+    [InlineData(660, 880, 1100, 935)]
+    [InlineData(715, 770, 1045, 770)]
+    public void AWayPastTheBenchRunsNeitherAlongItsFootNorCloseBehindItsBack(double a0, double b0, double a1, double b1)
+    {
+        var bench = RoomReader
+            .Read(Content.PathOf("house/garden.room"))
+            .Pieces.Single(piece => piece is { Kind.Name: "bench", Use: Use.BenchRight })
+            .Block;
+        bool IsHardBy(Vector3 position)
+        {
+            var ground = new Brindlewick.ContentBuilder.Drawing.Point(-100 * position.Z, -100 * position.X);
+            return bench.DistanceTo(ground) < (ground.Y < bench.B0 ? 75 : 60);
+        }
+        var graph = World.graph;
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
+        {
+            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
+            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
+            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
+
+            var along = way
+                .track.Zip(way.track.Skip(1))
+                .Where(step => IsHardBy(step.First.position) && IsHardBy(step.Second.position))
+                .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
+            Assert.True(!along.Any(), $"{track} walks along the bench from {string.Join("; ", along)}");
+        }
+    }
+
+    /// <summary>
+    /// Where the end or the back of the garden bench is drawn over a pet's feet, the pet, longer than it is tall, is
+    /// seen to stand on the bench: no pet stops there, though a guest, seen above it, may. A step farther off, and
+    /// before the bench's front, a pet is seen beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(935, 770, true)]
+    [InlineData(715, 825, true)]
+    [InlineData(935, 715, false)]
+    [InlineData(660, 825, false)]
+    public void NoPetStopsWhereTheBenchIsDrawnOverItsFeet(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.

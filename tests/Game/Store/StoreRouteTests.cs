@@ -7,6 +7,8 @@ using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Products;
+using Brindlewick.Game.Merge.Logic.Demand;
+using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Ads;
@@ -49,6 +51,26 @@ public class StoreRouteTests
             game.Tap("continue");
             Assert.True(game.Frames.Await(enough));
             Assert.Equal((false, false), (bubbles?.allBubblesPaused, GameStoreRoute.isStorePopUpOpened));
+        });
+
+    [Fact]
+    public void TheFlashSalesFreeItemSaysWhereItWent() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; board; set level 5; tap train; wait 1; tap shop; wait 1");
+            var line = Assert.Single(
+                MergeDemandManager.Instance.lastOffer.value?.offers ?? [],
+                line => line.currency == MergeOfferItem.Currency.Free
+            );
+            var item = line.itemQuantity.item;
+            Assert.NotNull(item);
+
+            game.Tap("FlashSaleItem/free");
+            game.Wait(0.3);
+            Assert.True(GameDriver.Shows($"{item.displayName} is waiting for you on the board."));
+            Assert.Equal(item, BoardDriver.MainBoard.pendingContent.value[0].item);
+            Assert.Empty(game.Errors);
         });
 
     [Fact]

@@ -131,6 +131,22 @@ public class TaskPopUpTests
         });
 
     [Fact]
+    public void TheFrameLeavesWithTheLastRowWhileThePrizesFly() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; supply-tasks; board; tap tasks; wait 2; tap do-it; wait 0.9");
+            var popUp = Shown<TaskPopUp>();
+            Assert.DoesNotContain(popUp.getTaskOneRows<TaskOneRow>(), row => row.Alpha > 0.01f);
+            Assert.NotNull(popUp.popUpHolder);
+            Assert.True(popUp.popUpHolder.Alpha < 0.01f, $"the frame stays at {popUp.popUpHolder.Alpha}");
+
+            game.Until(() => !GameDriver.Shows("TaskPopUp"), "the pop-up to close");
+            game.Until(() => StoryDriver.MainTasks.isTaskDone(1), "the task to be handed in");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void APinnedTaskComesFirstThoughADailyTaskHasItsId() =>
         Isolated.Run(static () =>
             Play(game =>

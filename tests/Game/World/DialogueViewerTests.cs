@@ -1093,7 +1093,9 @@ public sealed class DialogueViewerTests
                         popUp.signalOnClose.AddListener(() => closed = Clock.Time);
                     }
                 );
-                game.Wait(1);
+                game.Wait(0.3);
+                Assert.True(GameDriver.Shows("My happiest summers were at the Mansion."));
+                game.Wait(0.7);
                 if (given.Taps)
                     game.Tap("story-tap");
                 game.Until(() => GameDriver.Shows("Continue"), "the last picture");

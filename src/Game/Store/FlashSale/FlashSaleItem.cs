@@ -104,5 +104,16 @@ public sealed class FlashSaleItem : OfferCard
         EnergyShopEventManager.Instance.prepareEnergyAmount(price, currency, withPurchasePopUp: false);
         store.showFlyAnimation(itemLogo, quantity: 1);
         EnergyShopEventManager.Instance.confirmPurchaseWithAnimation(purchaseButtonCrystals.WorldPosition);
+        tellWhereItWent(line);
     }
+
+    // The item joins the board's queue of waiting items, whose button the store covers: without a word the
+    // purchase seems to vanish.
+    private static void tellWhereItWent(MergeOfferItem line) =>
+        GameScene.current.showToast(
+            Translation._(
+                "{item} is waiting for you on the board.",
+                ("item", Translation._(line.itemQuantity.item?.displayName))
+            )
+        );
 }

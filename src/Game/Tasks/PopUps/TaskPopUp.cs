@@ -204,6 +204,8 @@ public sealed partial class TaskPopUp(
             return;
         }
         row.prepareToRemove(task);
+        if (row.closePopUp)
+            fadeFrameWith(row);
         row.removeTask(
             landed =>
                 MergeItemPrizeViewer.showItemsFlyAnimation(
@@ -214,6 +216,20 @@ public sealed partial class TaskPopUp(
                     taskPopUpScene.taskPrizeDestination
                 ),
             callback
+        );
+    }
+
+    // The pop-up closes after this row, so its frame leaves with the row: a bare frame would otherwise stay while
+    // the prizes fly, which reads as a broken window. The prizes fly over it from the animation panel, which stays.
+    private void fadeFrameWith(TaskOneRow row)
+    {
+        if (popUpHolder is not { } holder)
+            return;
+        var tweens = holder.getTweenManager();
+        tweens.stopAllActions(holder);
+        tweens.runAction(
+            holder,
+            UTweenAction.DelayTime(TaskOneRow.LEAVE_DELAY).then(UTweenAction.FadeToWidget(TaskOneRow.LEAVE_FADE, 0))
         );
     }
 

@@ -23,6 +23,10 @@ public abstract class TaskOneRow : Widget
         Add(background.Fill());
     }
 
+    /// <summary>How long a finished row waits before it fades, and how long the fade takes, in seconds.</summary>
+    public const float LEAVE_DELAY = 0.3f,
+        LEAVE_FADE = 0.5f;
+
     /// <summary>Finishing the task flies its prizes and closes the pop-up.</summary>
     public bool closePopUp { get; protected init; } = true;
     public TaskPopUp? parent { get; private set; }
@@ -75,8 +79,8 @@ public abstract class TaskOneRow : Widget
         tween.runAction(
             this,
             UTweenAction
-                .DelayTime(0.3f)
-                .then(UTweenAction.FadeToWidget(0.5f, 0))
+                .DelayTime(LEAVE_DELAY)
+                .then(UTweenAction.FadeToWidget(LEAVE_FADE, 0))
                 .then(
                     UTweenAction.CallFunc(() =>
                     {
