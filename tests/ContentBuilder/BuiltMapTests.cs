@@ -17,6 +17,21 @@ public class BuiltMapTests
     private static readonly SerWorld World = JsonResource.readResourceFromFile<SerWorld>("built/world");
     private static readonly SerAllTasks Tasks = JsonResource.readResourceFromFile<SerAllTasks>("built/tasks");
 
+    /// <summary>The house's rooms as their sources lay them out.</summary>
+    private static readonly List<Room> Rooms =
+    [
+        .. Directory.EnumerateFiles(Content.PathOf("house"), "*.room").Select(RoomReader.Read),
+    ];
+
+    /// <summary>The pebble edgings of the borders.</summary>
+    private static List<Block> Edgings() =>
+        [
+            .. Rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
+
     [Fact]
     public void EveryPictureThatTheMapOrAnEpisodeNamesExists()
     {
@@ -148,21 +163,13 @@ public class BuiltMapTests
     {
         List<Block> beds =
         [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
+            .. Rooms
+                .SelectMany(room => room.Pieces)
                 .Where(piece => piece.Kind.Name is "flowers" or "border")
                 .Select(piece => piece.Block),
         ];
         // A border's pebble edging is 16 cm broad, and one's shoes reach 20 cm from where one stands.
-        List<Block> edgings =
-        [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
-                .Where(piece => piece.Kind.Name is "border")
-                .Select(piece => piece.Block),
-        ];
+        var edgings = Edgings();
         var scripts = Tasks
             .tasks.Values.Select(task => ($"task {task.taskId}", task.actions))
             .Concat(Tasks.customTasks.Values.Select(scene => ($"scene {scene.customTaskId}", scene.actions)))
@@ -210,9 +217,8 @@ public class BuiltMapTests
     {
         HashSet<string> onTheWall =
         [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Slots)
+            .. Rooms
+                .SelectMany(room => room.Slots)
                 .Where(slot => slot.Pieces[0].Kind is { Layer: >= Layer.Wall and <= Layer.Hanging, Name: not "canopy" })
                 .Select(slot => slot.Id),
         ];
@@ -393,14 +399,7 @@ public class BuiltMapTests
     public void EveryPlantIsWateredFromOffTheEdgingOfItsBed()
     {
         const int SearchSteps = 4;
-        List<Block> edgings =
-        [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
-                .Where(piece => piece.Kind.Name is "border")
-                .Select(piece => piece.Block),
-        ];
+        var edgings = Edgings();
         var plants = World
             .root.getAllObjects()
             .Where(item =>
@@ -453,9 +452,8 @@ public class BuiltMapTests
     [Fact]
     public void EverySeatIsWalkedUpToFromItsFront()
     {
-        var seats = Directory
-            .EnumerateFiles(Content.PathOf("house"), "*.room")
-            .SelectMany(file => RoomReader.Read(file).Pieces)
+        var seats = Rooms
+            .SelectMany(room => room.Pieces)
             .Where(piece =>
                 piece is { Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair, Gone: false }
             )
