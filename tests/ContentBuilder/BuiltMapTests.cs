@@ -17,6 +17,21 @@ public class BuiltMapTests
     private static readonly SerWorld World = JsonResource.readResourceFromFile<SerWorld>("built/world");
     private static readonly SerAllTasks Tasks = JsonResource.readResourceFromFile<SerAllTasks>("built/tasks");
 
+    /// <summary>The house's rooms as their sources lay them out.</summary>
+    private static readonly List<Room> Rooms =
+    [
+        .. Directory.EnumerateFiles(Content.PathOf("house"), "*.room").Select(RoomReader.Read),
+    ];
+
+    /// <summary>The pebble edgings of the borders.</summary>
+    private static List<Block> Edgings() =>
+        [
+            .. Rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name is "border")
+                .Select(piece => piece.Block),
+        ];
+
     [Fact]
     public void EveryPictureThatTheMapOrAnEpisodeNamesExists()
     {
@@ -148,21 +163,13 @@ public class BuiltMapTests
     {
         List<Block> beds =
         [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
+            .. Rooms
+                .SelectMany(room => room.Pieces)
                 .Where(piece => piece.Kind.Name is "flowers" or "border")
                 .Select(piece => piece.Block),
         ];
         // A border's pebble edging is 16 cm broad, and one's shoes reach 20 cm from where one stands.
-        List<Block> edgings =
-        [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
-                .Where(piece => piece.Kind.Name is "border")
-                .Select(piece => piece.Block),
-        ];
+        var edgings = Edgings();
         var scripts = Tasks
             .tasks.Values.Select(task => ($"task {task.taskId}", task.actions))
             .Concat(Tasks.customTasks.Values.Select(scene => ($"scene {scene.customTaskId}", scene.actions)))
@@ -198,6 +205,40 @@ public class BuiltMapTests
 
         Assert.True(scripts.Count > 100, $"{scripts.Count} scripts");
         Assert.True(misplaced.Count == 0, string.Join("; ", misplaced));
+    }
+
+    /// <summary>
+    /// One who papers a wall, unboards a window or hangs a picture works above the furniture before it, and stands clear
+    /// of it: hard by the sofa in the living room, the roller ran over the sofa and the feet stood in its arm. Only a
+    /// canopy, hung over the head of a bed, is put up from beside the bed.
+    /// </summary>
+    [Fact]
+    public void WhoWorksOnAWallStandsClearOfTheFurnitureBeforeIt()
+    {
+        HashSet<string> onTheWall =
+        [
+            .. Rooms
+                .SelectMany(room => room.Slots)
+                .Where(slot => slot.Pieces[0].Kind is { Layer: >= Layer.Wall and <= Layer.Hanging, Name: not "canopy" })
+                .Select(slot => slot.Id),
+        ];
+        var workers = Tasks
+            .tasks.Values.SelectMany(task => task.actions)
+            .Where(step => step.type == TaskActionType.MoveTo)
+            .Select(step => step.trackId)
+            .Where(track => track.Split('/') is [_, var slot, "0"] && onTheWall.Contains(slot))
+            .Distinct()
+            .ToList();
+        List<string> cramped =
+        [
+            .. workers.Where(track =>
+                (World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track)).isCramped
+            ),
+        ];
+
+        Assert.Contains("Hero/livingroom-walls/0", workers);
+        Assert.True(workers.Count > 5, $"{workers.Count} workers");
+        Assert.True(cramped.Count == 0, string.Join("; ", cramped));
     }
 
     /// <summary>
@@ -296,6 +337,60 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// One walking along the garden bench's foot, 39 cm before its front, has the legs drawn level with its feet and is
+    /// seen to walk through its end; close behind its back, the back is drawn across the legs. Ways past the bench, in
+    /// front of it or behind it, keep a step farther off, for the family and for the pets and guests alike: no step
+    /// of them runs between two vertices so near it.
+    /// </summary>
+    [Theory]
+    [InlineData(715, 935, 1045, 935)]
+    [InlineData(1045, 880, 715, 935)]
+    [InlineData(660, 880, 1100, 935)]
+    [InlineData(715, 770, 1045, 770)]
+    public void AWayPastTheBenchRunsNeitherAlongItsFootNorCloseBehindItsBack(double a0, double b0, double a1, double b1)
+    {
+        var bench = RoomReader
+            .Read(Content.PathOf("house/garden.room"))
+            .Pieces.Single(piece => piece is { Kind.Name: "bench", Use: Use.BenchRight })
+            .Block;
+        bool IsHardBy(Vector3 position)
+        {
+            var ground = new Brindlewick.ContentBuilder.Drawing.Point(-100 * position.Z, -100 * position.X);
+            return bench.DistanceTo(ground) < (ground.Y < bench.B0 ? 75 : 60);
+        }
+        var graph = World.graph;
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
+        {
+            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
+            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
+            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
+
+            var along = way
+                .track.Zip(way.track.Skip(1))
+                .Where(step => IsHardBy(step.First.position) && IsHardBy(step.Second.position))
+                .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
+            Assert.True(!along.Any(), $"{track} walks along the bench from {string.Join("; ", along)}");
+        }
+    }
+
+    /// <summary>
+    /// Where the end or the back of the garden bench is drawn over a pet's feet, the pet, longer than it is tall, is
+    /// seen to stand on the bench: no pet stops there, though a guest, seen above it, may. A step farther off, and
+    /// before the bench's front, a pet is seen beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(935, 770, true)]
+    [InlineData(715, 825, true)]
+    [InlineData(935, 715, false)]
+    [InlineData(660, 825, false)]
+    public void NoPetStopsWhereTheBenchIsDrawnOverItsFeet(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.
@@ -304,14 +399,7 @@ public class BuiltMapTests
     public void EveryPlantIsWateredFromOffTheEdgingOfItsBed()
     {
         const int SearchSteps = 4;
-        List<Block> edgings =
-        [
-            .. Directory
-                .EnumerateFiles(Content.PathOf("house"), "*.room")
-                .SelectMany(file => RoomReader.Read(file).Pieces)
-                .Where(piece => piece.Kind.Name is "border")
-                .Select(piece => piece.Block),
-        ];
+        var edgings = Edgings();
         var plants = World
             .root.getAllObjects()
             .Where(item =>
@@ -364,9 +452,8 @@ public class BuiltMapTests
     [Fact]
     public void EverySeatIsWalkedUpToFromItsFront()
     {
-        var seats = Directory
-            .EnumerateFiles(Content.PathOf("house"), "*.room")
-            .SelectMany(file => RoomReader.Read(file).Pieces)
+        var seats = Rooms
+            .SelectMany(room => room.Pieces)
             .Where(piece =>
                 piece is { Use: Use.BenchLeft or Use.BenchRight or Use.GrandpaChair or Use.GrannyChair, Gone: false }
             )

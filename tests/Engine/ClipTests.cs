@@ -52,6 +52,45 @@ public class ClipTests
         Assert.Equal(rest, clip.PlaceOf("hand"));
     }
 
+    /// <summary>
+    /// The three boxes measured in one pass are those measured one by one, as the pose, the face and the view change
+    /// between two looks, and whichever sets of parts are asked for.
+    /// </summary>
+    [Fact]
+    public void TheBoxesMeasuredTogetherAreThoseMeasuredOneByOne()
+    {
+        const string Layered = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+            <g id="arm" data-pivot="10 0"/>
+            <g id="forearm" data-parent="arm" data-pivot="0 40"/>
+            <g id="hand" data-parent="forearm" data-pivot="0 30"/>
+            <g data-part="arm" data-order="0" data-box="-8 0 16 40"><rect width="16" height="40"/></g>
+            <g data-part="forearm" data-order="1" data-when="front" data-box="-6 0 12 30"><rect width="12" height="30"/></g>
+            <g data-part="forearm" data-order="1" data-when="side" data-box="-3 0 6 30"><rect width="6" height="30"/></g>
+            <g data-part="hand" data-order="2" data-when="glad" data-box="-20 -20 40 40"><circle r="18"/></g>
+            <g data-part="hand" data-order="2" data-when="sad side" data-box="-5 -5 10 60"><circle r="5"/></g>
+            </svg>
+            """;
+        var clip = new Clip(new("arm", Layered));
+        clip.Play(Find("point"));
+        string[] hand = ["hand"],
+            lower = ["forearm", "hand"],
+            none = ["no-such-part"];
+        var (shownHand, shownNone) = (0, 0);
+        for (var look = 0; look < 40; look++)
+        {
+            (clip.Time, clip.View) = (look * 0.05f, look % 3 == 0 ? "side" : "front");
+            var (inner, outer) = look % 4 == 3 ? (none, hand) : (hand, lower);
+            var together = clip.BoxesOf(inner, outer);
+            Assert.Equal((clip.BoxOf(inner), clip.BoxOf(outer), clip.BoxOf()), together);
+            shownHand += together.Inner.IsEmpty ? 0 : 1;
+            shownNone += inner == none && together.Inner.IsEmpty ? 1 : 0;
+        }
+        // The hand shows in some looks and not in others, and a part that the rig lacks never shows.
+        Assert.InRange(shownHand, 1, 29);
+        Assert.Equal(10, shownNone);
+    }
+
     [Fact]
     public void TheEndCallbackComesOnceHoweverThePlayEnds() =>
         Isolated.Run(static () =>

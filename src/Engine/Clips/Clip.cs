@@ -33,6 +33,16 @@ public class Clip : Widget
     /// <summary>What <see cref="places"/> were last worked out from: measuring and pasting a figure share them.</summary>
     private PoseInputs? placedFor;
 
+    /// <summary>What <see cref="BoxesOf"/> was last asked for, in which view and face, and which layers that holds.</summary>
+    private (
+        string[] Inner,
+        string[] Outer,
+        (ClipSkin.Layer, int)[] Layers,
+        string View,
+        string Face,
+        byte[] Held
+    )? heldBy;
+
     /// <summary>Counts the new poses to fade from, which the other inputs of a pose do not show.</summary>
     private int fades;
 
@@ -150,6 +160,66 @@ public class Clip : Widget
             all = all?.Union(box) ?? box;
         }
         return all ?? default;
+    }
+
+    /// <summary>
+    /// The boxes of <see cref="BoxOf"/> for two sets of parts and for the whole figure, in one pass over the layers:
+    /// as <c>(BoxOf(inner), BoxOf(outer), BoxOf())</c>, for one who asks for all three in every frame.
+    /// </summary>
+    /// <param name="inner">Parts named as in the rig; kept by the clip, with which of its layers they hold, until other
+    /// sets are asked for or another skin is worn.</param>
+    public (Rect Inner, Rect Outer, Rect Whole) BoxesOf(string[] inner, string[] outer)
+    {
+        UpdatePlaces();
+        var held = LayersHeldBy(inner, outer, Motion?.FaceAt(ShownTime) ?? "");
+        var (inside, within, all) = ((Rect?)null, (Rect?)null, (Rect?)null);
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if ((held[i] & Shown) == 0)
+                continue;
+            var (layer, part) = layers[i];
+            var box = layer.Box.Transform(places[part]);
+            all = all?.Union(box) ?? box;
+            if ((held[i] & InInner) != 0)
+                inside = inside?.Union(box) ?? box;
+            if ((held[i] & InOuter) != 0)
+                within = within?.Union(box) ?? box;
+        }
+        return (inside ?? default, within ?? default, all ?? default);
+    }
+
+    private const byte Shown = 1,
+        InInner = 2,
+        InOuter = 4;
+
+    /// <summary>
+    /// For each layer, whether it shows in this face and the present view, and whether its part is among the first set
+    /// and among the second: worked out anew only when one of those changes, as a blink does now and then.
+    /// </summary>
+    private byte[] LayersHeldBy(string[] inner, string[] outer, string face)
+    {
+        if (
+            heldBy is { } known
+            && known.Inner == inner
+            && known.Outer == outer
+            && known.Layers == layers
+            && ReferenceEquals(known.View, View)
+            && ReferenceEquals(known.Face, face)
+        )
+            return known.Held;
+        var held = heldBy?.Held.Length == layers.Length ? heldBy.Value.Held : new byte[layers.Length];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var (layer, part) = layers[i];
+            var name = Rig.Parts[part].Name;
+            held[i] = (byte)(
+                (IsChosen(layer.When, face) ? Shown : 0)
+                | (inner.Contains(name) ? InInner : 0)
+                | (outer.Contains(name) ? InOuter : 0)
+            );
+        }
+        heldBy = (inner, outer, layers, View, face, held);
+        return held;
     }
 
     protected override void Update()

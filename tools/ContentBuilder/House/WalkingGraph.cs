@@ -23,6 +23,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double HalfTheView = 300;
 
+    /// <summary>
+    /// How far to either side of one who works on a wall, in centimetres along a - b, one stands and is still seen whole
+    /// while the camera follows the worker there.
+    /// </summary>
+    private const double WorkersView = 150;
+
     /// <summary>How near the middle of a slot's pieces across the screen, in centimetres along a - b, one of them lies for a scene to be framed on the middle.</summary>
     private const double FramedNearTheMiddle = 254;
 
@@ -64,6 +70,13 @@ public sealed partial class WalkingGraph
     /// for: one goes through its leaves only to stop there, and round it otherwise.
     /// </summary>
     private const double WalkRoundACrown = 3;
+
+    /// <summary>
+    /// How many times its length a step along the foot of a low piece, such as a bench, or behind its back counts
+    /// for, when a way is looked for: there one's legs are drawn level with its feet, or behind its back, and one
+    /// seems to walk through its end. A step into a seat from before its front stays at its length.
+    /// </summary>
+    private const double WalkAlongALowPiece = 3;
 
     /// <summary>The heights of a person's shins, knees and hands, in centimetres.</summary>
     private static readonly double[] LegHeights = [20, 45, 80];
@@ -141,6 +154,9 @@ public sealed partial class WalkingGraph
 
     /// <summary>The pieces of each slot on the floor: its worker may stand hard by them, though not by another low piece.</summary>
     private readonly Dictionary<string, List<Block>> own = [];
+
+    /// <summary>The slots whose work is done on a wall, a window or what hangs there, above the furniture before it.</summary>
+    private readonly HashSet<string> onTheWall = [];
 
     /// <summary>A fence bounds the grounds as a wall does a room: one who works by it stands beside it, not in it.</summary>
     private readonly HashSet<Block> fences;
@@ -309,6 +325,20 @@ public sealed partial class WalkingGraph
                     body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
                 )
                 || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
+            // Hard by the foot of a low piece, or so near its back that the back is drawn across one's shins.
+            vertex.ByALowPiece.AddRange(
+                lowFurniture.Where(block =>
+                    block.DistanceTo(vertex.Ground) < Spacing
+                    || block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
+                )
+            );
+            // A pet, longer than it is tall, whose feet the end or the back of a low piece hides, is seen to stand on it.
+            vertex.IsOnALowPieceAsAPet = lowFurniture.Exists(block =>
+                block.DistanceTo(vertex.Ground) < 2 * Spacing
+                && new[] { -PetLength / 2, 0, PetLength / 2 }.Any(across =>
+                    block.Hides(new(a + across / Math.Sqrt(2), b - across / Math.Sqrt(2)), floor + ShoeHeight)
+                )
+            );
             vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
             vertex.IsUnderACrown =
                 vertex.IsInACrown
@@ -347,6 +377,8 @@ public sealed partial class WalkingGraph
                 middles[slot.Id] = Middle(slot.Pieces);
                 // Only a piece that stands on the floor brings its worker up to the pieces around it; one who
                 // papers a wall or hangs a picture stands back from it as far as a step does it.
+                if (slot.Pieces[0].Kind.Layer is >= Layer.Wall and <= Layer.Hanging)
+                    onTheWall.Add(slot.Id);
                 if (slot.Pieces[0].Kind.Layer == Layer.Solid)
                     own[slot.Id] = [.. slot.Pieces.Select(piece => piece.Block)];
                 brought[slot.Id] =
@@ -461,7 +493,8 @@ public sealed partial class WalkingGraph
                             Math.Round(
                                 other.Ground.DistanceTo(vertex.Ground)
                                     / 100
-                                    * (vertex.IsUnderACrown || other.IsUnderACrown ? WalkRoundACrown : 1),
+                                    * (vertex.IsUnderACrown || other.IsUnderACrown ? WalkRoundACrown : 1)
+                                    * (IsAlongALowPiece(vertex, other) ? WalkAlongALowPiece : 1),
                                 2
                             )
                         ))
@@ -516,6 +549,13 @@ public sealed partial class WalkingGraph
         return block with { H1 = Math.Max(block.H1, block.H0 + height) };
     }
 
+    /// <summary>
+    /// Whether a step runs along the foot or the back of one low piece, both its ends by it: not one that leads into a
+    /// seat from before its front.
+    /// </summary>
+    private static bool IsAlongALowPiece(Vertex one, Vertex other) =>
+        !one.IsBeforeASeat && !other.IsBeforeASeat && one.ByALowPiece.Exists(other.ByALowPiece.Contains);
+
     /// <summary>Whether the vertex is open from the first day on, and one may be sent there to stand.</summary>
     private static bool IsNeverBarred(Vertex vertex) => vertex.FromDay == 0 && !vertex.IsBeforeASeat;
 
@@ -543,8 +583,12 @@ public sealed partial class WalkingGraph
         // where a step or so does it.
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
         var isWork = work.ContainsKey(place);
+        // One who papers a wall or hangs curtains works above the furniture before it, and stands back from it as
+        // an onlooker does: hard by a sofa, the roller seems to run over it and the feet to stand in its arm.
+        var isAboveTheFurniture = onTheWall.Contains(place);
         double BackFromOthers(Vertex vertex) =>
-            (
+            isAboveTheFurniture ? Back(vertex)
+            : (
                 own.TryGetValue(place, out var pieces)
                 && vertex.StoodIn.Exists(block =>
                     block.H1 - block.H0 < LowerThanHands
@@ -553,7 +597,7 @@ public sealed partial class WalkingGraph
                 )
             ) || IsBehindAnotherSlotsPiece(vertex, place)
                 ? StepBack
-                : 0;
+            : 0;
         var first = open.OrderBy(vertex =>
                 Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
             )
@@ -580,20 +624,24 @@ public sealed partial class WalkingGraph
             return null;
         }
         List<Vertex> chosen = [aside ?? first];
-        // A worker stepped aside from another piece crowds the onlookers out along the room; they keep to the view
-        // that frames the slot.
+        // A worker stepped aside from another piece, or back from the furniture before a wall, crowds the onlookers
+        // out along the room; they keep to the view that frames the slot.
         var isSteppedAside =
             aside is not null
+            || isAboveTheFurniture
             || isWork
                 && BackFromOthers(chosen[0]) == 0
                 && open.Exists(vertex =>
                     BackFromOthers(vertex) > 0
                     && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
                 );
+        // Whom the camera follows to a wall, it frames where the worker stands.
+        var framed = isAboveTheFurniture ? chosen[0].Ground.X - chosen[0].Ground.Y : middles.GetValueOrDefault(place);
         bool IsInView(Vertex vertex) =>
             !isSteppedAside
-            || !middles.TryGetValue(place, out var middle)
-            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle) <= HalfTheView;
+            || !middles.ContainsKey(place)
+            || Math.Abs(vertex.Ground.X - vertex.Ground.Y - framed)
+                <= (isAboveTheFurniture ? WorkersView : HalfTheView);
         foreach (var vertex in open.Where(IsInView).OrderBy(vertex => Cost(vertex, DetourForAClearView) + Back(vertex)))
         {
             if (chosen.Count < SpotsAtAPlace && chosen.All(other => Apart(other.Ground, vertex.Ground)))
@@ -893,7 +941,7 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// The vertex from which one sits down on a seat, just before the middle of its front, linked to the vertices
-    /// before it; null where the grid's own way in comes from the front, or no walkway lies there. One who sits walks
+    /// before it; null where the grid's own way in comes from the front, a step off its foot, or no walkway lies there. One who sits walks
     /// the track to its point nearest to the seat, then straight on into it: the grid keeps clear of the seat by a step
     /// all round, and its nearest point could lie behind the back, or past an arm, so that one would stand in the frame
     /// and walk through it to sit. The seat is sat on a little forward or back of its middle.
@@ -911,19 +959,24 @@ public sealed partial class WalkingGraph
                     ? ground.Y >= block.B0 && ground.Y <= block.B1
                     : ground.X >= block.A0 && ground.X <= block.A1
             );
-        var isComeToFromTheFront = new[] { -10.0, 0, 10 }
-            .Select(forward =>
-                seat.Turned ? new Point(block.A + forward, block.B) : new Point(block.A, block.B + forward)
-            )
-            .All(goal =>
-                grid.SelectMany(vertex =>
-                        vertex.Neighbours.Select(other => NearestOnTheWay(vertex.Ground, other.Ground, goal))
-                    )
-                    .MinBy(point => point.DistanceTo(goal))
-                    is var nearest
-                && IsBeforeTheMiddle(nearest)
-            );
-        if (isComeToFromTheFront)
+        List<Point> nearest =
+        [
+            .. new[] { -10.0, 0, 10 }
+                .Select(forward =>
+                    seat.Turned ? new Point(block.A + forward, block.B) : new Point(block.A, block.B + forward)
+                )
+                .Select(goal =>
+                    grid.SelectMany(vertex =>
+                            vertex.Neighbours.Select(other => NearestOnTheWay(vertex.Ground, other.Ground, goal))
+                        )
+                        .MinBy(point => point.DistanceTo(goal))
+                ),
+        ];
+        // A way along the seat's foot counts several times its length: one comes into the seat off it, from the one
+        // vertex nearest, so that the seat's approach is no shorter way past the seat than the foot.
+        var isAlongTheFoot =
+            nearest.TrueForAll(IsBeforeTheMiddle) && nearest.Exists(point => block.DistanceTo(point) < Spacing);
+        if (nearest.TrueForAll(IsBeforeTheMiddle) && !isAlongTheFoot)
             return null;
         var ground = seat.Turned ? new Point(block.A1 + SeatStep, block.B) : new Point(block.A, block.B1 + SeatStep);
         if (walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0) is not { } height)
@@ -939,14 +992,17 @@ public sealed partial class WalkingGraph
                 .All(point => obstacles.TrueForAll(piece => piece == block || piece.DistanceTo(point) > 0));
         }
         var approach = new Vertex(ground, height) { IsBeforeASeat = true };
-        foreach (
-            var other in grid.Where(other =>
-                IsBefore(other.Ground, Clearance)
-                && other.Ground.DistanceTo(ground) <= 1.5 * Spacing
-                && Math.Abs(other.Height - height) <= HighestStep
-                && IsOpen(other.Ground)
-            )
-        )
+        List<Vertex> before =
+        [
+            .. grid.Where(other =>
+                    IsBefore(other.Ground, Clearance)
+                    && other.Ground.DistanceTo(ground) <= 1.5 * Spacing
+                    && Math.Abs(other.Height - height) <= HighestStep
+                    && IsOpen(other.Ground)
+                )
+                .OrderBy(other => other.Ground.DistanceTo(ground)),
+        ];
+        foreach (var other in isAlongTheFoot ? before.Take(1) : before)
         {
             approach.Neighbours.Add(other);
             other.Neighbours.Add(approach);
@@ -1001,7 +1057,13 @@ public sealed partial class WalkingGraph
         public bool IsAllButHiddenAsAPet { get; set; }
 
         /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
-        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet;
+        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet;
+
+        /// <summary>
+        /// Whether a pet stopping here would be seen to stand on a low piece, such as a bench, whose end or back is drawn
+        /// over its feet.
+        /// </summary>
+        public bool IsOnALowPieceAsAPet { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
@@ -1045,6 +1107,9 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
+
+        /// <summary>The low pieces, such as a bench, at whose foot or just behind whose back this lies.</summary>
+        public List<Block> ByALowPiece { get; } = [];
 
         /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
         public bool IsOnAnEdging { get; set; }

@@ -472,12 +472,8 @@ public sealed partial class FloatingDialogViewer : Panel
         var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
         speakerPoint = middle;
         var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
-        var (pins, faces, bodies, figures) = (
-            pinsOn(map),
-            partsBeside(speaker, map, Part.Face),
-            partsBeside(speaker, map, Part.Body),
-            partsBeside(speaker, map, Part.Whole)
-        );
+        var pins = pinsOn(map);
+        var (faces, bodies, figures) = partsBeside(speaker, map);
         var taskPins = pins.Count;
         addButtonsShown(pins);
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
@@ -710,35 +706,46 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// The other characters on the map, from the viewer's centre, as their figures are drawn in the pose that each has
-    /// now: their faces, the head with its hair; their heads and trunks, from the hips up; or their whole figures.
+    /// now: their faces, the head with its hair; their heads and trunks, from the hips up; and their whole figures.
     /// </summary>
-    private List<Rect> partsBeside(Node speaker, IsoInput map, Part part)
+    private (List<Rect> Faces, List<Rect> Bodies, List<Rect> Figures) partsBeside(Node speaker, IsoInput map)
     {
-        var boxes = partsOfTheFrame[(int)part];
-        boxes.Clear();
+        var (faces, bodies, figures) = (
+            partsOfTheFrame[(int)Part.Face],
+            partsOfTheFrame[(int)Part.Body],
+            partsOfTheFrame[(int)Part.Whole]
+        );
+        faces.Clear();
+        bodies.Clear();
+        figures.Clear();
         if (speaker is not Hero3D { parent: { } world })
-            return boxes;
+            return (faces, bodies, figures);
         world.heroesController.getVisibleHeroes(heroesOfTheFrame);
+        // The viewer's matrix is the same for every box of the frame: it is inverted once, not for each corner.
+        var fromWorld = Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : default;
         foreach (var hero in heroesOfTheFrame)
         {
             if (hero == speaker || !hero.ActiveInHierarchy)
                 continue;
             var clip = hero.animator.clip;
-            var drawn = part switch
-            {
-                Part.Face => clip.BoxOf(HEAD),
-                Part.Body => clip.BoxOf(TRUNK),
-                _ => clip.BoxOf(),
-            };
-            boxes.Add(drawn.IsEmpty ? shareOfFigure(hero, map, part) : seen(clip, drawn, map));
+            // One pass over the figure's layers for all three, in the pose worked out once for the frame.
+            var (face, body, whole) = clip.BoxesOf(HEAD, TRUNK);
+            var toWorld = clip.WorldMatrix;
+            faces.Add(face.IsEmpty ? shareOfFigure(hero, map, Part.Face) : seen(toWorld, face, map, fromWorld));
+            bodies.Add(body.IsEmpty ? shareOfFigure(hero, map, Part.Body) : seen(toWorld, body, map, fromWorld));
+            figures.Add(whole.IsEmpty ? shareOfFigure(hero, map, Part.Whole) : seen(toWorld, whole, map, fromWorld));
         }
-        return boxes;
+        return (faces, bodies, figures);
     }
 
     /// <summary>A box in a figure's own space as it shows on the screen, from the viewer's centre.</summary>
-    private Rect seen(Node figure, Rect box, IsoInput map)
+    /// <param name="toWorld">The figure's world matrix.</param>
+    /// <param name="fromWorld">The inverse of the viewer's world matrix; all naught where it has none.</param>
+    private static Rect seen(in Matrix3x2 toWorld, Rect box, IsoInput map, in Matrix3x2 fromWorld)
     {
-        Vector2 corner(float x, float y) => WorldToLocal(map.camera.ToInterface(figure.LocalToWorld(new(x, y))));
+        var (figure, viewer, camera) = (toWorld, fromWorld, map.camera);
+        Vector2 corner(float x, float y) =>
+            Vector2.Transform(camera.ToInterface(Vector2.Transform(new(x, y), figure)), viewer);
         var (low, high) = (corner(box.Left, box.Bottom), corner(box.Right, box.Top));
         return Rect.Between(low, high).Union(Rect.Between(corner(box.Left, box.Top), corner(box.Right, box.Bottom)));
     }

@@ -501,10 +501,14 @@ public class HeroTests
             heroes.pauseHeroesAnimations();
             var seat = graph.getNearestPoint(bench.position, TrackHeroType.MainHero, 5);
             Assert.NotNull(seat);
-            // Five units off across the lawn, and Granny halfway along the shortest way from there.
+            // Five units off across the lawn before the bench, and Granny halfway along the shortest way from there.
             var start = graph
                 .getAllVertex()
-                .Values.Where(vertex => vertex.heroId == (int)TrackHeroType.MainHero && !vertex.isCramped)
+                .Values.Where(vertex =>
+                    vertex.heroId == (int)TrackHeroType.MainHero
+                    && !vertex.isCramped
+                    && vertex.position.X < seat.point.X - 0.5f
+                )
                 .MinBy(vertex => MathF.Abs(Vector3.Distance(vertex.position, seat.point) - 5));
             Assert.NotNull(start);
             alice.walkContorller.walkToGraphVertexImmediate(start, WalkTargetAction.RotateToCamera);
