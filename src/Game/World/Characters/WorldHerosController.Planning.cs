@@ -274,11 +274,17 @@ public sealed partial class WorldHerosController
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
         if (own != null && (makesWay || isStuck || free.Count == 1))
             free.Remove(own);
+        // Where it would be seen apart from everyone, if a way there is clear; failing that, where it only stands
+        // close to somebody, as a view that shows many in one room may leave no other place.
+        var apart = free.FindAll(vertex => isSeenApart(taken, vertex.position, info));
+        // Nearest first, for one unseen that finds no way out which passes nobody and keeps off the edge.
+        var ways = isUnseen ? free.OrderBy(vertex => Vector3.Distance(vertex.position, here)).ToList() : [];
         var goal =
-            chooseWalkGoal(info, free)
+            (makesWay || isUnseen ? null : chooseWalkGoal(info, apart))
+            ?? chooseWalkGoal(info, free)
             ?? (
                 makesWay ? stepAside(info, taken, pins)
-                : isUnseen ? stepIntoSight(info, taken, pins)
+                : isUnseen ? stepIntoSight(info, taken, pins, ways)
                 : isStuck ? goFurtherOff(info, taken, pins)
                 : null
             );
@@ -314,6 +320,14 @@ public sealed partial class WorldHerosController
         var walker = info.hero.walkContorller;
         bool isFree(GraphVertex vertex) =>
             isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature);
+        // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear.
+        if (
+            walker.nearestPlaceToStop(vertex =>
+                isFree(vertex) && isSeenApart(taken, vertex.position, info) && keepsClearOfEveryone(info, new(vertex))
+            ) is
+            { } apart
+        )
+            return new(apart);
         if (walker.nearestPlaceToStop(vertex => isFree(vertex) && keepsClearOfEveryone(info, new(vertex))) is { } clear)
             return new(clear);
         // The heroine, sent on her way, would walk through it where it stands: it takes the step aside off her way that
@@ -339,10 +353,17 @@ public sealed partial class WorldHerosController
     /// room where the others and the buttons leave few places free: a step to the nearest free place where it is seen
     /// whole and whose way there passes nobody. Failing that, after a little wait for such a way to clear, a step out
     /// of the view, where it is no longer seen cut and from where it comes back once a place in view is free; or, as a
-    /// last resort, the way that passes through others for the shortest while. Beneath the buttons it would otherwise
-    /// stand with its head hidden for as long as the room stays full.
+    /// last resort, the way that passes through others for the shortest while, to one of those places or, where none
+    /// has a way, to one of the free places in view, nearest first: deep beneath the buttons, every way out may pass
+    /// unseen for longer than a walk in view is let to. Beneath the buttons it would otherwise stand with its head
+    /// hidden for as long as the room stays full.
     /// </summary>
-    private GraphPoint? stepIntoSight(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    private GraphPoint? stepIntoSight(
+        HeroInfo info,
+        List<(Vector3, float)> taken,
+        List<Rect> pins,
+        List<GraphVertex> inView
+    )
     {
         var places = placesSeenWholeOrNot(info, taken, pins);
         if (nearestClear(info, places, inView: true) is { } seen)
@@ -351,14 +372,21 @@ public sealed partial class WorldHerosController
             return null;
         if (nearestClear(info, places, inView: false) is { } away)
             return away;
-        return places
-            .Take(ROUTE_TRIES)
-            .Select(place => (place.point, crowded: secondsInOthers(info, place.point, false)))
+        return leastCrowdedWay(info, [.. places.Take(ROUTE_TRIES).Select(place => place.point)])
+            ?? leastCrowdedWay(info, [.. inView.Take(ROUTE_TRIES).Select(vertex => new GraphPoint(vertex))]);
+    }
+
+    /// <summary>
+    /// Of the goals, the one whose way passes through others for the shortest while, where there is a way; of those as
+    /// short, the first.
+    /// </summary>
+    private GraphPoint? leastCrowdedWay(HeroInfo info, List<GraphPoint> goals) =>
+        goals
+            .Select(point => (point, crowded: secondsInOthers(info, point, false)))
             .Where(way => float.IsFinite(way.crowded))
             .OrderBy(way => way.crowded)
             .Select(way => way.point)
             .FirstOrDefault();
-    }
 
     /// <summary>
     /// For one that has stood long with no walk in view whose way passes nobody and nothing to do where it is, as a
@@ -835,5 +863,29 @@ public sealed partial class WorldHerosController
         // One much shorter, as a pet behind a person, shows whole above the other's head, or seems perched on it.
         var room = behind < SHORTER * inFront ? FIGURE_HEIGHT * inFront : ELBOW_ROOM.Y * inFront;
         return MathF.Abs(gap.X) >= ELBOW_ROOM.X || MathF.Abs(gap.Y) >= room;
+    }
+
+    /// <summary>
+    /// Whether a person standing at a place is seen apart from the people standing at the others, as a player sees
+    /// them: their boxes on the screen, each as wide as its hands and hair reach and as tall as it is, do not overlap,
+    /// whichever stands in front. Their hands may meet at the sides, which the boxes allow for; one behind another
+    /// with its legs hidden by them is seen in them as much as one beside them whose arm is. A pet, small and seldom
+    /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it.
+    /// </summary>
+    internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    {
+        if (other.Stature < SHORTER || figure.Stature < SHORTER)
+            return isClearOf(other, figure);
+        var (one, another) = (figureAt(other.Place, other.Stature), figureAt(figure.Place, figure.Stature));
+        return one.Right <= another.Left
+            || another.Right <= one.Left
+            || one.Top <= another.Bottom
+            || another.Top <= one.Bottom;
+    }
+
+    private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    {
+        var figure = (place, info.hero.stature);
+        return taken.TrueForAll(other => isSeenApart(other, figure));
     }
 }

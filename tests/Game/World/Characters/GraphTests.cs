@@ -38,6 +38,33 @@ public class GraphTests
         Assert.Equal(isClear, WorldHerosController.isClearOf((behind, stature), (person, 1)));
     }
 
+    [Theory]
+    // Where on the screen, beside or above a standing person's feet, another stands seen apart from them: whichever of
+    // them is in front, a person behind showing from the shoulders up is still seen in the other. Side by side, their
+    // hands may meet. A pet is kept as far as a walker is.
+    [InlineData(1f, 0, 1.1f, false)]
+    [InlineData(1f, 0, 1.6f, true)]
+    [InlineData(1f, .3f, 1.2f, false)]
+    [InlineData(1f, .7f, 0, false)]
+    [InlineData(1f, .8f, .4f, true)]
+    [InlineData(.48f, 0, 1.1f, false)]
+    [InlineData(.48f, 0, 1.6f, true)]
+    [InlineData(.48f, .65f, 0, true)]
+    public void PeopleStandSeenApartOnlyWhereTheirDrawingsDoNotOverlap(
+        float stature,
+        float across,
+        float above,
+        bool isApart
+    )
+    {
+        var person = new Vector3(2, 0, 3);
+        var screen = Isometric.IsoToScreen(person);
+        var other = Isometric.ScreenToIso(screen + new Vector3(across, above, 0));
+
+        Assert.Equal(isApart, WorldHerosController.isSeenApart((person, 1), (other, stature)));
+        Assert.Equal(isApart, WorldHerosController.isSeenApart((other, stature), (person, 1)));
+    }
+
     [Fact]
     public void TheShortestOpenWayIsFound()
     {

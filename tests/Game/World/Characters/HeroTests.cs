@@ -653,7 +653,7 @@ public class HeroTests
                         alpha *= node.Alpha;
                     return widget.ActiveInHierarchy && alpha > 0.5f;
                 }
-                var crowdedSeconds = 0;
+                var (crowdedSeconds, overlappingSeconds, lastOverlap) = (0, 0, "");
                 // How long each has stood about with nothing to do: waiting for a clear way must not become for good.
                 Dictionary<string, int> idleFor = [];
                 game.Wait(1);
@@ -704,6 +704,26 @@ public class HeroTests
                             $"{hero.id} stands in someone else at {second} s: {string.Join(", ", heroes.getVisibleHeroes().Select(h => $"{h.id} {h.walkContorller.isoTr.Position} {h.isWalking()}"))}"
                         );
                     }
+                    // Those who stand are seen apart on the screen, whichever of them stands in front: one behind
+                    // another with its legs hidden is as much in them as one beside them whose arm is. Only where a
+                    // room is too full for that may they stand closer.
+                    static Rect Drawn(Hero3D hero)
+                    {
+                        var (feet, height) = (hero.WorldPosition, 1.5f * hero.stature);
+                        return new(feet.X - height / 4, feet.Y, feet.X + height / 4, feet.Y + height);
+                    }
+                    var people = standing.Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden).ToList();
+                    var inOneAnother = people
+                        .SelectMany((one, index) => people.Skip(index + 1).Select(other => (one, other)))
+                        .FirstOrDefault(pair =>
+                            Drawn(pair.one).Intersect(Drawn(pair.other)) is { Width: > 0.01f, Height: > 0.01f }
+                        );
+                    if (inOneAnother.one is { } seenIn)
+                    {
+                        overlappingSeconds++;
+                        lastOverlap =
+                            $"{seenIn.id} {seenIn.isBusy()} and {inOneAnother.other.id} {inOneAnother.other.isBusy()} at {second} s";
+                    }
                     // Walkers wait for a clear way, so two overlap only for a moment, where a walk strays from what was
                     // foreseen of it, or a small animal passes behind somebody tall.
                     var everyone = heroes.getVisibleHeroes();
@@ -735,6 +755,10 @@ public class HeroTests
                     game.Wait(1);
                 }
                 Assert.True(crowdedSeconds < 12, $"Figures overlapped in {crowdedSeconds} s of 150.");
+                Assert.True(
+                    overlappingSeconds < 8,
+                    $"Standing people were seen in one another in {overlappingSeconds} s of 150, last {lastOverlap}."
+                );
                 Assert.Empty(game.Errors);
             }
         );
