@@ -444,6 +444,38 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// One who walks by a border keeps the shoes, 20 cm about the point walked along, off its pebble edging, 16 cm
+    /// broad about the bed's outline, its round ends included: every link of every track passes the border that far
+    /// off, so that nobody is seen walking through the bed on the way past it.
+    /// </summary>
+    [Fact]
+    public void NoWalkPassesOverTheEdgingOfABorder()
+    {
+        const double Shoes = 20;
+        const double HalfTheEdging = 8;
+        var edgings = Edgings();
+        var vertices = World.graph.getAllVertex();
+        static Brindlewick.ContentBuilder.Drawing.Point Ground(GraphVertex vertex) =>
+            new(-100 * vertex.position.Z, -100 * vertex.position.X);
+        List<string> crossing =
+        [
+            .. from vertex in vertices.Values
+            from id in vertex.connections.Keys
+            where id > vertex.ID && vertices.ContainsKey(id)
+            let start = Ground(vertex)
+            let end = Ground(vertices[id])
+            let nearest = Enumerable
+                .Range(0, 21)
+                .Select(step => start.Towards(end, step / 20.0))
+                .Min(point => edgings.Min(edging => edging.DistanceTo(point)))
+            where nearest < HalfTheEdging + Shoes
+            select $"{(TrackHeroType)vertex.heroId} {start.X:0},{start.Y:0}-{end.X:0},{end.Y:0} ({nearest:0})",
+        ];
+
+        Assert.True(crossing.Count == 0, $"{crossing.Count} links: {string.Join("; ", crossing)}");
+    }
+
+    /// <summary>
     /// One who sits down walks the track to the point of it nearest to the seat, then straight on into the seat. That
     /// point lies before the seat's front, within its breadth: from behind, or past an arm, the walk ends standing
     /// behind the back or in the frame, and crosses it on the way in. Each seat is tried at the points where the

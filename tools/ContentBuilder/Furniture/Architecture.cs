@@ -305,6 +305,34 @@ public sealed class Architecture(Order order) : Joiner(order)
                 )
         );
 
+    /// <summary>
+    /// Where the holes of an unmended floor gape, by their corner's share of its width and depth, and their size beside
+    /// a whole hole's.
+    /// </summary>
+    private static readonly (double Across, double Down, double Size)[] Holes =
+    [
+        (.76, .8, 1),
+        (.38, .86, 1),
+        (.8, .42, .7),
+    ];
+
+    /// <summary>What a hole of a whole size covers, across and down from its corner, in centimetres.</summary>
+    private static readonly (double X0, double Y0, double X1, double Y1) HoleBounds = (-8, 0, 102, 62);
+
+    /// <summary>
+    /// The areas, across and down a floor of the given width and depth from its back corner in centimetres, that its
+    /// holes cover before it is mended: one who stands there is seen to stand in a hole.
+    /// </summary>
+    public static IEnumerable<(double X0, double Y0, double X1, double Y1)> HolesIn(double width, double depth) =>
+        Holes.Select(hole =>
+            (
+                width * hole.Across + HoleBounds.X0 * hole.Size,
+                depth * hole.Down + HoleBounds.Y0 * hole.Size,
+                width * hole.Across + HoleBounds.X1 * hole.Size,
+                depth * hole.Down + HoleBounds.Y1 * hole.Size
+            )
+        );
+
     private Art Floor(Art surface)
     {
         Art hole =
@@ -319,9 +347,7 @@ public sealed class Architecture(Order order) : Joiner(order)
                 Grid((70, 70), (W, D), 150, 150, staggered: true),
                 p => Oval(p.X + Between(-40, 40), p.Y, Between(50, 90), Between(40, 70)).Halo(OneOf(Soil, Cream), .45)
             ),
-            hole.At(W * .76, D * .8),
-            hole.At(W * .38, D * .86),
-            hole.At(W * .8, D * .42, .7),
+            Each(Holes, spot => hole.At(W * spot.Across, D * spot.Down, spot.Size)),
         ];
         return Flat(
             0,

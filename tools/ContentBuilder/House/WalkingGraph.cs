@@ -59,6 +59,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double FootRoom = 40;
 
+    /// <summary>How far past a border's outline, in centimetres, the pebbles of its edging reach: half its breadth.</summary>
+    private const double EdgingReach = 8;
+
+    /// <summary>How far to either side of the line one walks along, in centimetres, one's shoes are drawn.</summary>
+    private const double ShoeReach = 20;
+
     /// <summary>
     /// How far before the middle of a seat's front, in centimetres, the vertex lies from which one sits down on it:
     /// nearer to the seat than any vertex behind its back or past its arms, which keep clear of it.
@@ -364,6 +370,7 @@ public sealed partial class WalkingGraph
             )
                 vertex.FromDay = group.UntilDay;
         }
+        MarkTheHolesInTheFloors(rooms);
         foreach (var room in rooms)
         {
             foreach (var (name, point) in room.Places)
@@ -443,6 +450,8 @@ public sealed partial class WalkingGraph
                     ? vertex.IsByABed || vertex.HidesAPet || vertex.KeepsPetsOff
                     : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
             )
+            // Brought on before the floor is mended, one would stand in a hole.
+            && vertex.UntilTask == 0
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -501,6 +510,7 @@ public sealed partial class WalkingGraph
                     ),
                 }
                     .With("md", vertex.FromDay, vertex.FromDay > 0)
+                    .With("ut", vertex.UntilTask, vertex.UntilTask > 0)
                     .With("cr", true, IsMarkedForAll(vertex, kind))
                     .With("pc", true, kind == 0 && vertex.KeepsPetsOff && !IsMarkedForAll(vertex, kind))
                     // One may water the flowers from there, but does not linger.
@@ -873,6 +883,7 @@ public sealed partial class WalkingGraph
                     grid.TryGetValue(cell, out var other)
                     && Math.Abs(other.Height - vertex.Height) <= HighestStep
                     && FloorAt(vertex.Ground.Towards(other.Ground, .5)) is not null
+                    && !PassesOverAnEdging(vertex.Ground, other.Ground, borders)
                 )
                 {
                     vertex.Neighbours.Add(other);
@@ -894,6 +905,60 @@ public sealed partial class WalkingGraph
         vertices.AddRange(laid.Where(largest.Contains));
         foreach (var (index, vertex) in vertices.Index())
             vertex.Index = index;
+    }
+
+    /// <summary>
+    /// Until the task of its slot mends a floor, one who stops where its holes gape, or so near that a shoe is drawn in
+    /// one, is seen to stand in a hole: such a vertex is walked past only until then.
+    /// </summary>
+    private void MarkTheHolesInTheFloors(IReadOnlyList<Room> rooms)
+    {
+        foreach (var slot in rooms.SelectMany(room => room.Slots))
+        {
+            // A floor is laid square to the room: its picture runs across along a and down along b.
+            foreach (
+                var piece in slot.Pieces.Where(piece =>
+                    piece is { Kind.Name: "floorboards" or "floor-tiles", Turned: false }
+                )
+            )
+            {
+                var block = piece.Block;
+                List<Block> holes =
+                [
+                    .. Furniture
+                        .Architecture.HolesIn(block.A1 - block.A0, block.B1 - block.B0)
+                        .Select(hole => new Block(
+                            block.A0 + hole.X0,
+                            block.B0 + hole.Y0,
+                            block.H0,
+                            block.A0 + hole.X1,
+                            block.B0 + hole.Y1,
+                            block.H1
+                        )),
+                ];
+                foreach (
+                    var vertex in vertices.Where(vertex =>
+                        block.DistanceTo(vertex.Ground) == 0
+                        && holes.Exists(hole => hole.DistanceTo(vertex.Ground) < ShoeReach)
+                    )
+                )
+                    vertex.UntilTask = slot.Task;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether one who walks straight from the one point to the other puts a shoe on the pebbles of a border's edging,
+    /// at its ends as along its sides: one is seen walking through the bed. Such a link is left out, and a way goes
+    /// round; a point of the grid linked by nothing else falls out with the pockets.
+    /// </summary>
+    private static bool PassesOverAnEdging(Point from, Point to, List<Block> borders)
+    {
+        var steps = (int)Math.Ceiling(from.DistanceTo(to) / OutlineStep);
+        return Enumerable
+            .Range(0, steps + 1)
+            .Select(step => from.Towards(to, (double)step / steps))
+            .Any(point => borders.Exists(block => block.DistanceTo(point) < EdgingReach + ShoeReach));
     }
 
     /// <summary>
@@ -1029,6 +1094,9 @@ public sealed partial class WalkingGraph
         public List<Vertex> Neighbours { get; } = [];
         public int Index { get; set; }
         public int FromDay { get; set; }
+
+        /// <summary>The task that mends the floor where a hole gapes here, till when nobody stops here; 0 for none.</summary>
+        public int UntilTask { get; set; }
         public bool IsCramped { get; set; }
 
         /// <summary>Whether one sits down on a seat from here: nobody is sent here to stand, or brought on here.</summary>

@@ -1,3 +1,5 @@
+using Brindlewick.ContentBuilder.Furniture;
+using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
@@ -179,6 +181,72 @@ public class WalkStopTests
             game.Until(() => walker.isWalking(), "a walk once another place is free", 10);
             game.Until(() => !walker.isWalking(), "the end of the walk", 30);
             Assert.Equal(freed.position, walker.isoTr.Position);
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Until the floor of the living room is mended, nobody who stands idle there stands on one of its holes, or so
+    /// near that a shoe is drawn in it; they walk across them only. Once it is mended, the places there are stopped at
+    /// again.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsOnAHoleOfTheFloorUntilItIsMended() =>
+        Isolated.Run(static () =>
+        {
+            const int FloorTask = 3;
+            const float ShoeReach = 0.2f;
+            var floor = RoomReader
+                .Read(Content.PathOf("house/livingroom.room"))
+                .Slots.Single(slot => slot.Task == FloorTask)
+                .Pieces[0];
+            var block = floor.Block;
+            List<(float X0, float X1, float Z0, float Z1)> holes =
+            [
+                .. Architecture
+                    .HolesIn(block.A1 - block.A0, block.B1 - block.B0)
+                    .Select(hole =>
+                        (
+                            -(float)(block.B0 + hole.Y1) / 100,
+                            -(float)(block.B0 + hole.Y0) / 100,
+                            -(float)(block.A0 + hole.X1) / 100,
+                            -(float)(block.A0 + hole.X0) / 100
+                        )
+                    ),
+            ];
+            bool IsOnAHole(Vector3 at) =>
+                holes.Exists(hole =>
+                    new Vector2(
+                        at.X - Math.Clamp(at.X, hole.X0, hole.X1),
+                        at.Z - Math.Clamp(at.Z, hole.Z0, hole.Z1)
+                    ).Length() < ShoeReach
+                );
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(FloorTask);
+            game.OpenMap();
+            var heroes = MapDriver.Map.heroesController;
+            var (idle, onAHole) = (0, new List<string>());
+            for (var seconds = 0.0; seconds < 240; seconds += 0.5)
+            {
+                game.Wait(0.5);
+                foreach (var hero in heroes.getVisibleHeroes().Where(hero => !hero.isWalking() && !hero.isBusy()))
+                {
+                    idle++;
+                    if (IsOnAHole(hero.walkContorller.isoTr.Position))
+                        onAHole.Add($"{hero.id} at {seconds}s");
+                }
+            }
+            Assert.True(idle > 100, $"{idle} glimpses of somebody standing idle");
+            Assert.Empty(onAHole.Distinct());
+
+            var overHoles = heroes
+                .getGraph()
+                .getAllVertex()
+                .Values.Where(vertex => IsOnAHole(vertex.position) && !vertex.isCramped)
+                .ToList();
+            Assert.NotEmpty(overHoles);
+            Assert.All(overHoles, vertex => Assert.True(WalkController.isPassedOnly(vertex)));
+            StoryDriver.FinishTask(FloorTask);
+            Assert.All(overHoles, vertex => Assert.False(WalkController.isPassedOnly(vertex)));
             Assert.Empty(game.Errors);
         });
 

@@ -45,6 +45,12 @@ public sealed class GraphVertex : JSONSupport
     /// <summary>So close to the edging of a border that one lingering there would seem to stand in it.</summary>
     public bool isOnAnEdging { get; set; }
 
+    /// <summary>
+    /// The task that mends the floor where a hole gapes at it, 0 for none: until that task is done one stopping there
+    /// would be seen to stand in the hole.
+    /// </summary>
+    public int untilTask { get; set; }
+
     /// <summary>Reserved by a character that is about to pass it.</summary>
     public bool isOnActiveWalkingPath { get; set; }
 
@@ -61,6 +67,7 @@ public sealed class GraphVertex : JSONSupport
         isCramped = obj.getBool("cr");
         isCrampedForAnimals = obj.getBool("pc");
         isOnAnEdging = obj.getBool("ed");
+        untilTask = obj.getInt("ut");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
         foreach (var pair in Graph.readPairs(obj, "c"))
             connections[pair.getInt(0)] = pair.getFloat(1);
@@ -78,6 +85,7 @@ public sealed class GraphVertex : JSONSupport
         if (isOnAnEdging)
             obj.set("ed", true);
         return obj.setIfAny("md", Math.Max(0, minDay))
+            .setIfAny("ut", Math.Max(0, untilTask))
             .setIfAny("mxd", Math.Max(0, maxDay))
             .setIfAny("h", Math.Max(0, heroId))
             .set("c", JSONArray.toArrayDictionary(connections));

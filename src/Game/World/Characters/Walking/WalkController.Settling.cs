@@ -1,3 +1,4 @@
+using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Characters.Models;
 
 namespace Brindlewick.Game.World.Characters.Walking;
@@ -15,8 +16,15 @@ public sealed partial class WalkController
     /// <summary>How many steps along the track from where it stands a place to stop at is looked for.</summary>
     private const int STOP_SEARCH_STEPS = 4;
 
-    /// <summary>Whether one standing at the vertex would seem to stand in the furniture, a pot or a border's edging.</summary>
-    public static bool isPassedOnly(GraphVertex vertex) => vertex.isCramped || vertex.isOnAnEdging;
+    /// <summary>
+    /// Whether one standing at the vertex would seem to stand in the furniture, a pot, a border's edging or a hole of a
+    /// floor not yet mended.
+    /// </summary>
+    public static bool isPassedOnly(GraphVertex vertex) =>
+        vertex.isCramped || vertex.isOnAnEdging || vertex.untilTask > 0 && !isMended(vertex.untilTask);
+
+    /// <summary>Whether the task that mends a floor is done; while the story is not loaded, it is not.</summary>
+    private static bool isMended(int task) => TaskManager.Instance.mainTasksIfLoaded?.isTaskDone(task) ?? false;
 
     /// <summary>Whether this walker, animal or person, would seem to stand in what is before the vertex.</summary>
     public bool isPassedOnlyByMe(GraphVertex vertex) =>
