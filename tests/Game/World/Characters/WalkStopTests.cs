@@ -247,6 +247,17 @@ public class WalkStopTests
             Assert.All(overHoles, vertex => Assert.True(WalkController.isPassedOnly(vertex)));
             StoryDriver.FinishTask(FloorTask);
             Assert.All(overHoles, vertex => Assert.False(WalkController.isPassedOnly(vertex)));
+            var standsThere = 0;
+            for (var seconds = 0.0; seconds < 600 && standsThere == 0; seconds += 0.5)
+            {
+                game.Wait(0.5);
+                standsThere += heroes
+                    .getVisibleHeroes()
+                    .Count(hero =>
+                        !hero.isWalking() && !hero.isBusy() && IsOnAHole(hero.walkContorller.isoTr.Position)
+                    );
+            }
+            Assert.True(standsThere > 0, "Nobody stopped where the holes were once the floor was mended.");
             Assert.Empty(game.Errors);
         });
 
