@@ -245,6 +245,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
         public bool isIdling { get; set; }
 
+        /// <summary>How far aside the idle activity that it has taken up reaches, where farther than its hands.</summary>
+        public float? reach { get; set; }
+
         /// <summary>Where it stood when last judged hard by the furniture or not, and what was found.</summary>
         public Vector3 placeLastJudged { get; set; } = new(float.NaN);
 
