@@ -189,13 +189,18 @@ public sealed partial class WorldHerosController
         // buttons and counters fixed over the map is as one cut by the edge: they stay put on the screen as the view
         // moves beneath them. One whose idle activity the view has been moved away from breaks it off once the view
         // has stopped, as one in the way does: an activity may last many seconds, a head hidden all the while.
-        // What an idle activity holds out aside, as a broom, is as much of it as its hands.
-        var reach = hero.isBusy() ? info.reach : null;
+        // What an idle activity holds out aside, as a broom, is as much of it as its hands. One that a tap has sent to
+        // a map object is as one idling: it was sent there by a view that has since moved.
+        var reach = hero.isBusy() && info.isIdling ? info.reach : null;
+        var camera = worldRenderer.input.getCameraSize();
+        var isReactingHere = hero.isBusy() && !info.isIdling && info.isReacting;
         var isCutNow =
-            (!hero.isBusy() || info.isIdling)
+            (!hero.isBusy() || info.isIdling || info.isReacting)
             && (
-                isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature, reach)
-                || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
+                (
+                    isCutByTheView(camera, place, hero.stature, reach)
+                    && !(isReactingHere && camera == info.viewOfTheReaction)
+                ) || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
             );
         var isCut = isCutNow && isViewSettled;
         info.unseenSince =
@@ -579,6 +584,19 @@ public sealed partial class WorldHerosController
         else
             hero.onSelfAction(activities[choice - kinds.Count], onEnded);
         return true;
+    }
+
+    /// <summary>
+    /// Whether one that uses the map object would be seen whole where it stands to use it: in view and clear of the
+    /// buttons, as the spots of <see cref="usableObjects"/> are. Where it stands to use it is known only for some.
+    /// </summary>
+    private bool isSeenWholeUsing(Hero3D hero, SerObject obj, ClickActionCategory category)
+    {
+        if (!hero.canReactToAction(category) || HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+            return true;
+        var camera = worldRenderer.input.getCameraSize();
+        return isWhollyInView(camera, spot.point, hero.stature)
+            && !isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(spot.point), hero.stature);
     }
 
     /// <summary>

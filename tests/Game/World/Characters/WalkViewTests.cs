@@ -2,6 +2,7 @@ using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -437,6 +438,68 @@ public class WalkViewTests
             // The view is taken to be at rest at the first planning step after the pop-up, a walk begins at the next,
             // and one whose every way in view passes somebody waits two seconds more.
             Assert.True(longest < 80, $"{seen} stood beneath the buttons {longest} frames on end.");
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her
+    /// as she drinks: she breaks off as one idling would, and comes out from under them in a moment. Nor does a tap
+    /// send her where she would sit cut by the view's edge.
+    /// </summary>
+    [Fact]
+    public void OneReactingToATapWhomTheViewLeavesBeneathTheButtonsComesOutFromUnderThem() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 200);
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var granny = CharacterCommands.Hero("Granny");
+            var longest = 0;
+            for (var round = 0; round < 2; round++)
+            {
+                CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+                game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea", 20);
+                var (figure, cover) = (Drawn(granny), OnMap(columns[round % columns.Count]));
+                var shift = new Vector2(figure.Center.X, figure.Top - figure.Height / 5) - cover.Center;
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                    animate: false
+                );
+                var under = 0;
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var isUnder =
+                        !granny.isWalking() && columns.Exists(column => OnMap(column).Overlaps(Drawn(granny)));
+                    under = isUnder ? under + 1 : 0;
+                    longest = Math.Max(longest, under);
+                }
+            }
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
+            Assert.True(longest < 60, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
+
+            // Her chair at the very edge of the view, where she would sit cut by it: she does not go.
+            var chair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+            game.Until(() => !granny.isBusy(), "Granny up from her tea", 20);
+            var view = map.input.getCameraSize();
+            map.input.setCameraPosition(
+                map.input.getCameraPosition() + new Vector3(chair.screenPosition.X - view.Right + 0.1f, 0, 0),
+                animate: false
+            );
+            game.Wait(1);
+            chair.objectTransform?.handleClick();
+            for (var frame = 0; frame < 200; frame++)
+            {
+                game.Frames.Step(1, 0.05f);
+                Assert.False(granny.isStateActive("sitting_drink"), "Granny went to sit cut by the view's edge.");
+            }
             Assert.Empty(game.Errors);
         });
 
