@@ -391,6 +391,24 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Just before a lamp post by the garden steps, a pet is drawn over the post's foot, and the pole seems to rise out
+    /// of its head: no pet stops there, though a guest, whom the pole passes behind, may. A step to either side, the
+    /// foot is seen beside the pet.
+    /// </summary>
+    [Theory]
+    [InlineData(660, 880, true)]
+    [InlineData(550, 165, true)]
+    [InlineData(605, 880, false)]
+    [InlineData(660, 825, false)]
+    public void NoPetStopsBeforeALampPostsFoot(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.False(vertex.isCramped);
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.

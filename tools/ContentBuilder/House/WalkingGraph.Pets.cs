@@ -55,6 +55,15 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double HalfAPet = .5;
 
+    /// <summary>
+    /// How tall a pet is drawn, in centimetres upright: as the game draws and plans for one, ears and all, and as broad
+    /// as it is tall, seen from the side with its tail.
+    /// </summary>
+    private const double PetDrawnHeight = 80;
+
+    /// <summary>How broad and deep a piece's box is at most, in centimetres, for it to stand on one foot.</summary>
+    private const double OneFoot = 50;
+
     /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
     private const int Samples = 6;
 
@@ -110,6 +119,13 @@ public sealed partial class WalkingGraph
             ];
             vertex.IsAllButHiddenAsAPet =
                 seen.Count(point => close.Exists(picture => picture.Covers(point))) > HalfAPet * seen.Count;
+            // A pet drawn over the foot of a lamp post or a dress form behind it, the pole rising from its back or
+            // its head, seems to stand in the piece as much as one behind the pole does.
+            vertex.IsStoodInAsAPet = open.Exists(entry =>
+                depths[entry.Piece] >= -DepthOrder.PerCentimetre * (a + b)
+                && IsOnOneFoot(entry.Piece.Block)
+                && HidesTheFoot(Projection.ToScreen(a, b, floor), entry.Piece.Block)
+            );
             if (before.Count == 0)
                 continue;
             List<PictureMask> near =
@@ -123,7 +139,7 @@ public sealed partial class WalkingGraph
                 seen.Count(point => near.Exists(picture => picture.Covers(point))) > MostOfAPetHidden * seen.Count;
             vertex.CutsAPetInTwo = IsCutInTwo(hidden);
             // Behind more of a piece than that, such as a gazebo's roof, the pet is only hidden.
-            vertex.IsStoodInAsAPet = before.Exists(entry =>
+            vertex.IsStoodInAsAPet |= before.Exists(entry =>
                 seen.Count(entry.Picture.Covers) <= AllButHidden * seen.Count
                 && IsDrawnAcrossAPet(entry.Picture, Projection.ToScreen(a, b, floor))
             );
@@ -144,6 +160,21 @@ public sealed partial class WalkingGraph
         return hidden.Count(covered => covered) <= AllButHidden * hidden.Count
             && Enumerable.Range(1, Samples - 1).Any(IsAcross);
     }
+
+    /// <summary>
+    /// Whether a pet whose feet are seen at the point, drawn over a piece behind it, covers the piece's foot: the middle
+    /// of its box where it meets the floor. The pet is taken as broad and as tall as the game draws it, with its ears
+    /// and tail, which reach beyond its box.
+    /// </summary>
+    private static bool HidesTheFoot(Point feet, Block piece)
+    {
+        var foot = Projection.ToScreen(piece.A, piece.B, piece.H0);
+        var (height, halfBreadth) = (Projection.Upright * PetDrawnHeight, Projection.Upright * PetDrawnHeight / 2);
+        return Math.Abs(foot.X - feet.X) < halfBreadth && foot.Y < feet.Y && foot.Y > feet.Y - height;
+    }
+
+    /// <summary>Whether a piece stands on one narrow foot, as a lamp post or a dress form's stand: not a rail or a gazebo.</summary>
+    private static bool IsOnOneFoot(Block piece) => Math.Max(piece.A1 - piece.A0, piece.B1 - piece.B0) <= OneFoot;
 
     /// <summary>The room's standing pieces that rise well above a pet and whose pictures leave much of their box open.</summary>
     private static IEnumerable<(Piece, PictureMask)> OpenPieces(Room room)

@@ -14,6 +14,7 @@ public partial class Hero3D
     private readonly Dictionary<ClickActionCategory, List<string>> supportedReactions = [];
     private readonly Dictionary<ClickActionCategory, string> dialogBatchByReaction = [];
     private readonly List<string> selfPerformingAction = [];
+    private readonly Dictionary<string, float> reachByAction = [];
     private bool areSupportedActionsLoaded;
 
     public IReadOnlyCollection<string> getActionNames() => supportedActions.Keys;
@@ -21,6 +22,13 @@ public partial class Hero3D
     public bool isObjectNeededFor(string name) => supportedActions.GetValueOrDefault(name)?.needsObject == true;
 
     public string? getDialogBatch(ClickActionCategory category) => dialogBatchByReaction.GetValueOrDefault(category);
+
+    /// <summary>
+    /// How far to either side of its feet, for its height, its drawing reaches while it does this, where that is
+    /// farther than its hands and hair reach standing: a broom swept out beside it, or an elbow raised. Null where it
+    /// keeps within that.
+    /// </summary>
+    public float? reachOf(string action) => reachByAction.TryGetValue(action, out var reach) ? reach : null;
 
     internal void loadSupportedActions()
     {
@@ -79,6 +87,9 @@ public partial class Hero3D
     }
 
     protected void selfPerforming(params IEnumerable<string> names) => selfPerformingAction.AddRange(names);
+
+    /// <summary>Marks an action whose drawing reaches farther aside than the figure standing, as <see cref="reachOf"/>.</summary>
+    protected void reaches(string action, float reach) => reachByAction[action] = reach;
 
     protected void dialogBatch(ClickActionCategory category, string batchId) =>
         dialogBatchByReaction[category] = batchId;

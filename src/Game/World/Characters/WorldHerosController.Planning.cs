@@ -33,7 +33,7 @@ public sealed partial class WorldHerosController
     /// How far to either side of its feet a person's drawing reaches, for its height: the hands at its sides or on its
     /// hips, and the hair, a ponytail or a bow. Cut by the view's edge or hidden by a button, even a hand is missed.
     /// </summary>
-    private const float REACH = 0.25f;
+    internal const float REACH = 0.25f;
 
     /// <summary>As <see cref="REACH"/>, for a pet seen from the side: as long, with its tail, as it is tall.</summary>
     private const float PET_REACH = 0.5f;
@@ -189,11 +189,18 @@ public sealed partial class WorldHerosController
         // buttons and counters fixed over the map is as one cut by the edge: they stay put on the screen as the view
         // moves beneath them. One whose idle activity the view has been moved away from breaks it off once the view
         // has stopped, as one in the way does: an activity may last many seconds, a head hidden all the while.
+        // What an idle activity holds out aside, as a broom, is as much of it as its hands. One that a tap has sent to
+        // a map object is as one idling: it was sent there by a view that has since moved.
+        var reach = hero.isBusy() && info.isIdling ? info.reach : null;
+        var camera = worldRenderer.input.getCameraSize();
+        var isReactingHere = hero.isBusy() && !info.isIdling && info.isReacting;
         var isCutNow =
-            (!hero.isBusy() || info.isIdling)
+            (!hero.isBusy() || info.isIdling || info.isReacting)
             && (
-                isCutByTheView(worldRenderer.input.getCameraSize(), place, hero.stature)
-                || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature)
+                (
+                    isCutByTheView(camera, place, hero.stature, reach)
+                    && !(isReactingHere && camera == info.viewOfTheReaction)
+                ) || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
             );
         var isCut = isCutNow && isViewSettled;
         info.unseenSince =
@@ -564,18 +571,56 @@ public sealed partial class WorldHerosController
     {
         var hero = info.hero;
         var kinds = usableObjects(info);
-        var activities = hero.getSelfPerformingActions();
+        var activities = seenWholeActivities(info);
         if (kinds.Count + activities.Count == 0)
             return false;
 
         (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
         void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
         var choice = Rng.Range(0, kinds.Count + activities.Count);
+        info.reach = choice < kinds.Count ? null : hero.reachOf(activities[choice - kinds.Count]);
         if (choice < kinds.Count)
             hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
         else
             hero.onSelfAction(activities[choice - kinds.Count], onEnded);
         return true;
+    }
+
+    /// <summary>
+    /// Whether one that uses the map object would be seen whole where it stands to use it: in view and clear of the
+    /// buttons, as the spots of <see cref="usableObjects"/> are. Where it stands to use it is known only for some.
+    /// </summary>
+    private bool isSeenWholeUsing(Hero3D hero, SerObject obj, ClickActionCategory category)
+    {
+        if (!hero.canReactToAction(category) || HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+            return true;
+        var camera = worldRenderer.input.getCameraSize();
+        return isWhollyInView(camera, spot.point, hero.stature)
+            && !isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(spot.point), hero.stature);
+    }
+
+    /// <summary>
+    /// The character's own idle activities that would be seen whole where it stands: one that holds something out
+    /// beyond its hands, as a broom, only where that too is in view and clear of the buttons and pins.
+    /// </summary>
+    private IReadOnlyList<string> seenWholeActivities(HeroInfo info)
+    {
+        var (hero, camera) = (info.hero, worldRenderer.input.getCameraSize());
+        var activities = hero.getSelfPerformingActions();
+        var (place, stature) = (hero.walkContorller.isoTr.Position, hero.stature);
+        List<Rect>? covers = null;
+        bool isSeenWhole(string activity) =>
+            hero.reachOf(activity) is not { } reach
+            || (
+                isWhollyInView(camera, place, stature, reach)
+                && !isUnderAPin(covers ??= pinBoxes(), Isometric.IsoToScreen(place), stature, reach)
+            );
+        foreach (var activity in activities)
+        {
+            if (!isSeenWhole(activity))
+                return [.. activities.Where(isSeenWhole)];
+        }
+        return activities;
     }
 
     /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>
@@ -811,32 +856,41 @@ public sealed partial class WorldHerosController
     /// Whether a pin, or a button, which is drawn over the characters, would hide some of a figure standing there: a
     /// pet as wide as it is seen, as where the view's edge or the buttons cut it.
     /// </summary>
-    private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature) =>
-        pins.Exists(figureWithFeetAt(feet, stature).Overlaps);
+    private static bool isUnderAPin(List<Rect> pins, Vector3 feet, float stature, float? reach = null)
+    {
+        var figure = figureWithFeetAt(feet, stature, reach);
+        foreach (var pin in pins)
+        {
+            if (figure.Overlaps(pin))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// Where a figure standing at the place is seen, in the units of the map's plane: a person as wide as its hands and
     /// hair reach, a pet, which is seen from the side as often as not, as long as it is tall.
     /// </summary>
-    private static Rect figureAt(Vector3 place, float stature) =>
-        figureWithFeetAt(Isometric.IsoToScreen(place), stature);
+    /// <param name="reach">How far aside it reaches for its height, where what it does reaches farther, as <see cref="Hero3D.reachOf"/>.</param>
+    private static Rect figureAt(Vector3 place, float stature, float? reach = null) =>
+        figureWithFeetAt(Isometric.IsoToScreen(place), stature, reach);
 
     /// <summary>As <see cref="figureAt"/>, from where its feet are seen.</summary>
-    private static Rect figureWithFeetAt(Vector3 feet, float stature)
+    private static Rect figureWithFeetAt(Vector3 feet, float stature, float? reach = null)
     {
         var height = FIGURE_HEIGHT * stature;
-        var halfWidth = Math.Max(ELBOW_ROOM.X / 2, height * (stature < SHORTER ? PET_REACH : REACH));
+        var halfWidth = Math.Max(ELBOW_ROOM.X / 2, height * (reach ?? (stature < SHORTER ? PET_REACH : REACH)));
         return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 
     /// <summary>Whether a figure standing at the place is seen whole in the view, its hands, hair and tail too.</summary>
-    internal static bool isWhollyInView(Rect camera, Vector3 place, float stature) =>
-        isWithin(camera, figureAt(place, stature));
+    internal static bool isWhollyInView(Rect camera, Vector3 place, float stature, float? reach = null) =>
+        isWithin(camera, figureAt(place, stature, reach));
 
     /// <summary>Whether some of a figure standing at the place is seen in the view, and some not, if only a hand.</summary>
-    private static bool isCutByTheView(Rect camera, Vector3 place, float stature)
+    private static bool isCutByTheView(Rect camera, Vector3 place, float stature, float? reach = null)
     {
-        var figure = figureAt(place, stature);
+        var figure = figureAt(place, stature, reach);
         return figure.Overlaps(camera) && !isWithin(camera, figure);
     }
 

@@ -130,8 +130,27 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         info.hero.cancelActiveAction();
     }
 
-    public void onObjectClick(SerObject obj, ClickActionCategory category) =>
-        getVisibleHeroes().ForEach(hero => hero.onWorldObjectClick(obj, category));
+    /// <summary>
+    /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her; the
+    /// others only where they would be seen whole, as for an idle activity, and they break it off, as that, when the view
+    /// leaves them cut or beneath the buttons.
+    /// </summary>
+    public void onObjectClick(SerObject obj, ClickActionCategory category)
+    {
+        foreach (var info in heroes.Values.ToList())
+        {
+            var hero = info.hero;
+            if (hero == mainHero)
+            {
+                hero.onWorldObjectClick(obj, category);
+                continue;
+            }
+            if (!isSeenWholeUsing(hero, obj, category))
+                continue;
+            (info.isReacting, info.viewOfTheReaction) = (true, worldRenderer.input.getCameraSize());
+            hero.onWorldObjectClick(obj, category, _ => info.isReacting = false);
+        }
+    }
 
     public void hideAllHeroes() => getVisibleHeroes().ForEach(hero => hero.hideTemporary());
 
@@ -244,6 +263,18 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
         public bool isIdling { get; set; }
+
+        /// <summary>Whether what it is doing is what a tap on a map object sent it to, which it breaks off when left unseen.</summary>
+        public bool isReacting { get; set; }
+
+        /// <summary>
+        /// The view in which it was sent: a seat at its edge, in view, may leave a figure drawn in it cut all the same,
+        /// and it gets up only when the view has moved.
+        /// </summary>
+        public Rect viewOfTheReaction { get; set; }
+
+        /// <summary>How far aside the idle activity that it has taken up reaches, where farther than its hands.</summary>
+        public float? reach { get; set; }
 
         /// <summary>Where it stood when last judged hard by the furniture or not, and what was found.</summary>
         public Vector3 placeLastJudged { get; set; } = new(float.NaN);

@@ -2,6 +2,7 @@ using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -55,7 +56,7 @@ public class WalkViewTests
                     {
                         if (hero.isTemporaryHidden || !hero.ActiveInHierarchy)
                             continue;
-                        var figure = Drawn(hero);
+                        var figure = DrawnWithWhatItHolds(hero, map.layer);
                         var onScreen = Rect.Between(
                             map.layer.LocalToWorld(figure.Min),
                             map.layer.LocalToWorld(figure.Max)
@@ -83,6 +84,50 @@ public class WalkViewTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// Each grown-up of the finished house takes up each of its idle activities where it stands, and all the while its
+    /// drawing, a broom or a phone held out too, reaches aside no farther than the planning counts it to: a figure kept
+    /// whole in view by it is seen whole.
+    /// </summary>
+    [Fact]
+    public void EachIdleActivityKeepsWithinTheReachThatThePlanningCounts() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 200);
+            var map = MapDriver.Map;
+            WorldHerosController.isTurnedOff = true;
+            List<string> beyond = [];
+            var people = map
+                .heroesController.getVisibleHeroes()
+                .Where(hero => !hero.isTemporaryHidden && hero.stature >= 0.6f)
+                .ToList();
+            Assert.Contains(people, hero => hero.id == WorldHerosController.mainHeroId);
+            foreach (var hero in people)
+            {
+                foreach (var activity in hero.getSelfPerformingActions())
+                {
+                    hero.cancelActiveAction();
+                    game.Frames.Step(10, 0.05f);
+                    hero.onSelfAction(activity);
+                    var widest = 0f;
+                    for (var frame = 0; frame < 120 && hero.isBusy(); frame++)
+                    {
+                        game.Frames.Step(1, 0.05f);
+                        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+                        var drawn = DrawnWithWhatItHolds(hero, map.layer);
+                        widest = Math.Max(widest, Math.Max(feet.X - drawn.Left, drawn.Right - feet.X));
+                    }
+                    var reach = (hero.reachOf(activity) ?? WorldHerosController.REACH) * 1.5f * hero.stature;
+                    // A sliver of a hand beyond it is not missed.
+                    if (widest > reach + 0.03f * 1.5f * hero.stature)
+                        beyond.Add($"{hero.id} {activity}: {widest:F2} beyond {reach:F2}");
+                }
+            }
+            Assert.Empty(beyond);
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>
     /// Granny, just back from a walk, is left cut by the left edge of a view that is being moved up: she
@@ -396,6 +441,68 @@ public class WalkViewTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her
+    /// as she drinks: she breaks off as one idling would, and comes out from under them in a moment. Nor does a tap
+    /// send her where she would sit cut by the view's edge.
+    /// </summary>
+    [Fact]
+    public void OneReactingToATapWhomTheViewLeavesBeneathTheButtonsComesOutFromUnderThem() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            IdleStory.OpenTheMapAt(game, 200);
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var granny = CharacterCommands.Hero("Granny");
+            var longest = 0;
+            for (var round = 0; round < 2; round++)
+            {
+                CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+                game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea", 20);
+                var (figure, cover) = (Drawn(granny), OnMap(columns[round % columns.Count]));
+                var shift = new Vector2(figure.Center.X, figure.Top - figure.Height / 5) - cover.Center;
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                    animate: false
+                );
+                var under = 0;
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    var isUnder =
+                        !granny.isWalking() && columns.Exists(column => OnMap(column).Overlaps(Drawn(granny)));
+                    under = isUnder ? under + 1 : 0;
+                    longest = Math.Max(longest, under);
+                }
+            }
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
+            Assert.True(longest < 60, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
+
+            // Her chair at the very edge of the view, where she would sit cut by it: she does not go.
+            var chair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+            game.Until(() => !granny.isBusy(), "Granny up from her tea", 20);
+            var view = map.input.getCameraSize();
+            map.input.setCameraPosition(
+                map.input.getCameraPosition() + new Vector3(chair.screenPosition.X - view.Right + 0.1f, 0, 0),
+                animate: false
+            );
+            game.Wait(1);
+            chair.objectTransform?.handleClick();
+            for (var frame = 0; frame < 200; frame++)
+            {
+                game.Frames.Step(1, 0.05f);
+                Assert.False(granny.isStateActive("sitting_drink"), "Granny went to sit cut by the view's edge.");
+            }
+            Assert.Empty(game.Errors);
+        });
+
     private static bool Cut(Rect view, Hero3D hero)
     {
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
@@ -413,6 +520,22 @@ public class WalkViewTests
         var height = 1.5f * hero.stature;
         var halfWidth = Math.Max(0.3f, height * (hero.stature < 0.6f ? 0.5f : 0.25f));
         return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
+    }
+
+    /// <summary>
+    /// As <see cref="Drawn"/>, and for a person busy in a pose, as far as the pose's drawing reaches: a broom swept out
+    /// to the side, or an arm raised to scratch the head.
+    /// </summary>
+    private static Rect DrawnWithWhatItHolds(Hero3D hero, Node layer)
+    {
+        var figure = Drawn(hero);
+        if (hero.stature < 0.6f || !hero.isBusy() || hero.isWalking())
+            return figure;
+        var (clip, box) = (hero.animator.clip, hero.animator.clip.BoxOf());
+        Vector2 corner(float x, float y) => layer.WorldToLocal(Vector2.Transform(new(x, y), clip.WorldMatrix));
+        var drawn = Rect.Between(corner(box.Left, box.Bottom), corner(box.Right, box.Top));
+        // Its feet and head are where the nominal figure has them: only how far it reaches aside is taken.
+        return figure with { Left = Math.Min(figure.Left, drawn.Left), Right = Math.Max(figure.Right, drawn.Right) };
     }
 
     private static float Shown(Rect figure, Rect view) =>

@@ -67,6 +67,9 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         dialogBatch(ClickActionCategory.Flowers, "hero_flowers");
         dialogBatch(ClickActionCategory.Fountain, "hero_fountains");
         selfPerforming("Phone", "Sweeping", "Reading");
+        // The broom is swept out well beyond her hands, and the phone held out at arm's length.
+        reaches("Sweeping", 0.62f);
+        reaches("Phone", 0.38f);
     }
 
     protected override void onAppear()

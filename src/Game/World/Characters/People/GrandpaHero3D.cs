@@ -46,5 +46,7 @@ public sealed class GrandpaHero3D() : GrandparentHero3D("Grandpa", TrackHeroType
 
         reaction(ClickActionCategory.ChairForGrandpaTeaing, "SitDrink");
         selfPerforming("Phoning", "SmallScratchHead", "SmallThink");
+        reaches("Phoning", 0.33f);
+        reaches("SmallScratchHead", 0.45f);
     }
 }
