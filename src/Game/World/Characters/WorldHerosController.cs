@@ -133,22 +133,37 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// <summary>
     /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her; the
     /// others only where they would be seen whole, as for an idle activity, and they break it off, as that, when the view
-    /// leaves them cut or beneath the buttons.
+    /// leaves them cut or beneath the buttons. Where nobody else would answer the tap, those left out go all the same:
+    /// a tap is never left unanswered.
     /// </summary>
     public void onObjectClick(SerObject obj, ClickActionCategory category)
     {
+        var leftOut = new List<HeroInfo>();
+        var isAnswered = false;
         foreach (var info in heroes.Values.ToList())
         {
             var hero = info.hero;
+            var answers = hero.getReactionsAbleToPerform(obj, category).Count > 0;
             if (hero == mainHero)
             {
+                isAnswered |= answers;
                 hero.onWorldObjectClick(obj, category);
-                continue;
             }
-            if (!isSeenWholeUsing(hero, obj, category))
-                continue;
+            else if (!isSeenWholeUsing(hero, obj, category))
+                leftOut.Add(info);
+            else
+            {
+                isAnswered |= answers;
+                react(info);
+            }
+        }
+        if (!isAnswered)
+            leftOut.ForEach(react);
+
+        void react(HeroInfo info)
+        {
             (info.isReacting, info.viewOfTheReaction) = (true, worldRenderer.input.getCameraSize());
-            hero.onWorldObjectClick(obj, category, _ => info.isReacting = false);
+            info.hero.onWorldObjectClick(obj, category, _ => info.isReacting = false);
         }
     }
 

@@ -246,7 +246,7 @@ public class WalkViewTests
                     .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                     .ToList();
                 Assert.Equal(2, columns.Count);
-                columns.ForEach(column => column.Add(new Widget(170, 520)));
+                var grown = columns.ConvertAll(column => column.Add(new Widget(170, 520)));
                 List<Widget> covers =
                 [
                     .. columns,
@@ -326,7 +326,7 @@ public class WalkViewTests
                 .current.GetInChildren<Column>()
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
-            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            var grown = columns.ConvertAll(column => column.Add(new Widget(170, 520)));
             Rect OnMap(Widget cover) =>
                 Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
             var heroes = map.heroesController.getVisibleHeroes();
@@ -457,7 +457,7 @@ public class WalkViewTests
                 .current.GetInChildren<Column>()
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
-            columns.ForEach(column => column.Add(new Widget(170, 520)));
+            var grown = columns.ConvertAll(column => column.Add(new Widget(170, 520)));
             Rect OnMap(Widget cover) =>
                 Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
             var granny = CharacterCommands.Hero("Granny");
@@ -485,7 +485,9 @@ public class WalkViewTests
             // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
             Assert.True(longest < 60, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
 
-            // Her chair at the very edge of the view, where she would sit cut by it: she does not go.
+            // Her chair at the very edge of the view, where she would sit cut by it: as nobody else answers a tap on
+            // it, she goes all the same, and stays at her tea while the view stays where the player left it.
+            grown.ForEach(widget => widget.DestroyNow());
             var chair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
             game.Until(() => !granny.isBusy(), "Granny up from her tea", 20);
             var view = map.input.getCameraSize();
@@ -495,10 +497,11 @@ public class WalkViewTests
             );
             game.Wait(1);
             chair.objectTransform?.handleClick();
-            for (var frame = 0; frame < 200; frame++)
+            game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea at the view's edge", 20);
+            for (var frame = 0; frame < 40; frame++)
             {
                 game.Frames.Step(1, 0.05f);
-                Assert.False(granny.isStateActive("sitting_drink"), "Granny went to sit cut by the view's edge.");
+                Assert.True(granny.isStateActive("sitting_drink"), "Granny got up while the view stood still.");
             }
             Assert.Empty(game.Errors);
         });
