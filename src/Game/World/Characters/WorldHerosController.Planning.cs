@@ -586,6 +586,15 @@ public sealed partial class WorldHerosController
         return true;
     }
 
+    /// <summary>Moves the view, gently, to be centred on the figure of one using the map object where it will stand.</summary>
+    private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)
+    {
+        if (HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+            return;
+        var feet = Isometric.IsoToScreen(spot.point);
+        worldRenderer.input.setCameraPosition(new Vector3(feet.X, feet.Y + 0.75f * hero.stature, 0), animate: true);
+    }
+
     /// <summary>
     /// Whether one that uses the map object would be seen whole where it stands to use it: in view and clear of the
     /// buttons, as the spots of <see cref="usableObjects"/> are. Where it stands to use it is known only for some.

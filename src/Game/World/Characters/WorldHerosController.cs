@@ -133,8 +133,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// <summary>
     /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her; the
     /// others only where they would be seen whole, as for an idle activity, and they break it off, as that, when the view
-    /// leaves them cut or beneath the buttons. Where nobody else would answer the tap, those left out go all the same:
-    /// a tap is never left unanswered.
+    /// leaves them cut or beneath the buttons. Where nobody else would answer the tap, those left out go all the same,
+    /// and the view turns to where they will be: a tap is never left unanswered.
     /// </summary>
     public void onObjectClick(SerObject obj, ClickActionCategory category)
     {
@@ -157,8 +157,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                 react(info);
             }
         }
-        if (!isAnswered)
+        if (!isAnswered && leftOut.Count > 0)
+        {
+            showWhereItIsUsed(leftOut[0].hero, obj, category);
             leftOut.ForEach(react);
+        }
 
         void react(HeroInfo info)
         {

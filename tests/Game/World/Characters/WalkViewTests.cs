@@ -486,7 +486,7 @@ public class WalkViewTests
             Assert.True(longest < 60, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
 
             // Her chair at the very edge of the view, where she would sit cut by it: as nobody else answers a tap on
-            // it, she goes all the same, and stays at her tea while the view stays where the player left it.
+            // it, she goes all the same, the view turns to her chair, and she stays at her tea, seen whole.
             grown.ForEach(widget => widget.DestroyNow());
             var chair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
             game.Until(() => !granny.isBusy(), "Granny up from her tea", 20);
@@ -497,11 +497,12 @@ public class WalkViewTests
             );
             game.Wait(1);
             chair.objectTransform?.handleClick();
-            game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea at the view's edge", 20);
+            game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea by the view's edge", 20);
             for (var frame = 0; frame < 40; frame++)
             {
                 game.Frames.Step(1, 0.05f);
-                Assert.True(granny.isStateActive("sitting_drink"), "Granny got up while the view stood still.");
+                Assert.True(granny.isStateActive("sitting_drink"), "Granny got up from her tea.");
+                Assert.False(Cut(map.input.getCameraSize(), granny), "Granny sat at her tea cut by the view's edge.");
             }
             Assert.Empty(game.Errors);
         });
