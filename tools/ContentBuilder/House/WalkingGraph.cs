@@ -345,6 +345,7 @@ public sealed partial class WalkingGraph
                 || underCrowns.Exists(crown => crown.Middle.DistanceTo(vertex.Ground) < crown.Reach + Clearance);
         }
         MarkWherePetsAreHidden(rooms);
+        MarkWhereLowPiecesAreStoodIn(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -586,7 +587,10 @@ public sealed partial class WalkingGraph
         // One who papers a wall or hangs curtains works above the furniture before it, and stands back from it as
         // an onlooker does: hard by a sofa, the roller seems to run over it and the feet to stand in its arm.
         var isAboveTheFurniture = onTheWall.Contains(place);
+        // Nor does the worker stand where a seat's arm or back is seen round the legs, the slot's own as well.
         double BackFromOthers(Vertex vertex) =>
+            (vertex.LowPiecesOverTheLegs.Count > 0 || vertex.IsBesideASeat ? StepBack : 0) + BackFromTheWork(vertex);
+        double BackFromTheWork(Vertex vertex) =>
             isAboveTheFurniture ? Back(vertex)
             : (
                 own.TryGetValue(place, out var pieces)
@@ -668,7 +672,8 @@ public sealed partial class WalkingGraph
         || vertex.DrawnAcross.Count > 0
         || vertex.DrawnOverWhatIsHeld.Count > 0
         || vertex.IsInACrown
-        || vertex.IsCoveredAcrossTheBody;
+        || vertex.IsCoveredAcrossTheBody
+        || vertex.LowPiecesOverTheLegs.Count > 0;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -1107,6 +1112,19 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
+
+        /// <summary>
+        /// The furniture lower than a person, such as a chair's back or a low table, whose picture is drawn over the
+        /// shoes, the shins or the knees of one stopping here: one seems to stand in it.
+        /// </summary>
+        public List<Block> LowPiecesOverTheLegs { get; } = [];
+
+        /// <summary>
+        /// Whether one here is drawn over a seat, a chair or a dresser, beside it or before its corner and not before
+        /// its front, with its arm or its side seen round the legs and hands: one who works here seems to stand in its
+        /// arm.
+        /// </summary>
+        public bool IsBesideASeat { get; set; }
 
         /// <summary>The low pieces, such as a bench, at whose foot or just behind whose back this lies.</summary>
         public List<Block> ByALowPiece { get; } = [];
