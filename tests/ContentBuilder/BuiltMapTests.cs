@@ -409,6 +409,25 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// The backs of the terrace's garden chairs rise well above their seats: a step or so behind them they are drawn
+    /// over the shoes and shins of a person, and over a pet's paws, who would seem to stand in the chair. Nobody stops
+    /// there, though one may walk by; past the chairs' ends, and before their fronts, one does.
+    /// </summary>
+    [Theory]
+    [InlineData(TrackHeroType.Grandpa, 1210, 55, true)]
+    [InlineData(TrackHeroType.MainHero, 1210, 165, true)]
+    [InlineData(TrackHeroType.Other, 1210, 110, true)]
+    [InlineData(TrackHeroType.Grandpa, 1210, 275, false)]
+    [InlineData(TrackHeroType.Granny, 1485, 0, false)]
+    public void NobodyStopsBehindAGardenChairsBack(TrackHeroType track, double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(track, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || track == TrackHeroType.Other && vertex.isCrampedForAnimals);
+        Assert.NotEmpty(vertex.connections);
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.
@@ -531,6 +550,92 @@ public class BuiltMapTests
 
         Assert.Equal(6, seats.Count);
         Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
+    }
+
+    /// <summary>
+    /// One who mends or places a piece stops at the task's spot and works there while the scene watches. No seat, low
+    /// table or dresser lower than a person, in either of its looks, is drawn over the worker's shoes, shins or knees there, as a garden
+    /// chair's back is a step behind it; nor is one drawn under a worker beside it or before its corner, its arm seen
+    /// round the legs and hands, as the new armchair's was. Before a seat's front one is seen to stand before it.
+    /// </summary>
+    [Fact]
+    public void NoWorkerStandsInASeatOrBehindItsBack()
+    {
+        var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
+        var low = (
+            from room in Rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: Layer.Solid, Gone: false }
+                && piece.Kind.Name is "bench" or "chair" or "stool" or "sofa" or "pouf" or "round-table" or "dresser"
+                && piece.Block.H1 - piece.Block.H0 < 150
+            let looks = new[]
+            {
+                piece.Kind.Draw(piece.Order(room.FirstLook)),
+                piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+            }
+            select (
+                Piece: piece,
+                Mask: new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(piece.InPlace)]),
+                Depth: depths[piece]
+            )
+        ).ToList();
+        var graph = Resource("world")["graph"]!;
+        var points = graph["a"]!.AsArray().ToDictionary(vertex => (int)vertex!["i"]!, vertex => vertex!["p"]!);
+        var ids = graph["ti"]!.AsArray().ToDictionary(track => (string)track![0]!, track => (int)track![1]!);
+        HashSet<string> slots = [.. Rooms.SelectMany(room => room.Slots).Select(slot => slot.Id)];
+        var workers = Tasks
+            .tasks.Values.SelectMany(task => task.actions)
+            .Where(step => step.type == TaskActionType.MoveTo)
+            .Select(step => step.trackId)
+            .Where(track => track.Split('/') is [_, var slot, "0"] && slots.Contains(slot))
+            .Distinct()
+            .ToList();
+        List<string> wrong = [];
+        foreach (var track in workers)
+        {
+            var at = points[ids[track]];
+            var (a, b, h) = (-100 * (double)at["z"]!, -100 * (double)at["x"]!, 100 * (double)at["y"]!);
+            var feet = -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100;
+            bool IsCovered(PictureMask mask, double[] heights, double[] across) =>
+                heights.Any(height =>
+                    across.Any(aside =>
+                    {
+                        var point = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h + height);
+                        return mask.Covers(point with { X = point.X + aside });
+                    })
+                );
+            foreach (var (piece, mask, depth) in low)
+            {
+                var block = piece.Block;
+                var isBeforeTheFront = piece.Turned
+                    ? a >= block.A1 && b >= block.B0 && b <= block.B1
+                    : b >= block.B1 && a >= block.A0 && a <= block.A1;
+                if (depth < feet && IsCovered(mask, [5, 20, 45], [-10, 0, 10]))
+                    wrong.Add($"{track} at {a:0},{b:0} behind the {piece.Kind.Name}");
+                else if (
+                    depth >= feet
+                    && piece.Kind.Name is not ("round-table" or "pouf" or "stool")
+                    && !isBeforeTheFront
+                    && block.DistanceTo(new(a, b)) < 110
+                    && IsCovered(mask, [20, 45, 80], [-20, -10, 0, 10, 20])
+                )
+                    wrong.Add($"{track} at {a:0},{b:0} beside the {piece.Kind.Name}");
+            }
+        }
+
+        // By the head of the grandparents' bed, every spot in the scene's frame lies behind Granny's armchair.
+        string[] known =
+        [
+            "Hero/masterbedroom-bedside-tables/0 at 1595,-880 behind the sofa",
+            "Grandpa/masterbedroom-bedside-lamps/0 at 1595,-880 behind the sofa",
+            "Hero/masterbedroom-canopy/0 at 1595,-880 behind the sofa",
+        ];
+        wrong.RemoveAll(known.Contains);
+
+        Assert.Contains("Hero/livingroom-armchair/0", workers);
+        Assert.True(workers.Count > 50, $"{workers.Count} workers");
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {workers.Count}: {string.Join("; ", wrong)}");
     }
 
     /// <summary>The room offers name these tasks, and set one variant on all of them.</summary>

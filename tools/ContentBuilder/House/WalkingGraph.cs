@@ -351,6 +351,7 @@ public sealed partial class WalkingGraph
                 || underCrowns.Exists(crown => crown.Middle.DistanceTo(vertex.Ground) < crown.Reach + Clearance);
         }
         MarkWherePetsAreHidden(rooms);
+        MarkWhereLowPiecesAreStoodIn(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -592,6 +593,9 @@ public sealed partial class WalkingGraph
         // the foot of a bed, where the worker would seem to stand in that; the others stand back from the furniture
         // where a step or so does it.
         double Back(Vertex vertex) => vertex.IsCramped ? StepBack : 0;
+        // Nor does the worker stand where a seat's arm or back is seen round the legs, the slot's own as well.
+        static double OutOfTheSeats(Vertex vertex) =>
+            vertex.LowPiecesOverTheLegs.Count > 0 || vertex.IsBesideASeat ? StepBack : 0;
         var isWork = work.ContainsKey(place);
         // One who papers a wall or hangs curtains works above the furniture before it, and stands back from it as
         // an onlooker does: hard by a sofa, the roller seems to run over it and the feet to stand in its arm.
@@ -608,13 +612,21 @@ public sealed partial class WalkingGraph
             ) || IsBehindAnotherSlotsPiece(vertex, place)
                 ? StepBack
             : 0;
-        var first = open.OrderBy(vertex =>
-                Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex))
+        double FirstCost(Vertex vertex) =>
+            Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex));
+        var nearest = open.MinBy(FirstCost)!;
+        // Out of a seat, the worker keeps within a step across the screen of where she would stand, where the scene
+        // and those who watch her are set.
+        var first = open.Where(vertex =>
+                !isWork || Math.Abs(vertex.Ground.X - vertex.Ground.Y - nearest.Ground.X + nearest.Ground.Y) <= Spacing
             )
+            .OrderBy(vertex => FirstCost(vertex) + (isWork ? OutOfTheSeats(vertex) : 0))
             .First();
         // One who works at a piece of furniture stands before it, and steps aside only where a plant or a lamp that
         // is not the slot's own is drawn across the worker, to the clear vertex the fewest steps away that is no
         // farther from the work; with none within two steps the worker stays.
+        // Stepping aside, the worker keeps out of a seat's arm as well: rather there, before the seat's front with a
+        // plant's leaves before the shoes.
         var aside = isWork && IsDrawnAcrossByAnotherPiece(first, place) ? StepAside() : null;
         Vertex? StepAside()
         {
@@ -625,6 +637,7 @@ public sealed partial class WalkingGraph
                     .Where(vertex =>
                         !IsDrawnAcrossByAnotherPiece(vertex, place)
                         && BackFromOthers(vertex) == 0
+                        && OutOfTheSeats(vertex) == 0
                         && work[place].DistanceTo(vertex.Ground) <= reach
                     )
                     .MinBy(vertex => Cost(vertex, DetourForAClearView / 4));
@@ -644,6 +657,13 @@ public sealed partial class WalkingGraph
                 && open.Exists(vertex =>
                     BackFromOthers(vertex) > 0
                     && Cost(vertex, DetourForAClearView / 4) < Cost(chosen[0], DetourForAClearView / 4)
+                )
+            // So does one kept out of a seat.
+            || isWork
+                && open.Exists(vertex =>
+                    OutOfTheSeats(vertex) > 0
+                    && Cost(vertex, DetourForAClearView / 4) + BackFromOthers(vertex)
+                        < Cost(chosen[0], DetourForAClearView / 4) + BackFromOthers(chosen[0])
                 );
         // Whom the camera follows to a wall, it frames where the worker stands.
         var framed = isAboveTheFurniture ? chosen[0].Ground.X - chosen[0].Ground.Y : middles.GetValueOrDefault(place);
@@ -678,7 +698,8 @@ public sealed partial class WalkingGraph
         || vertex.DrawnAcross.Count > 0
         || vertex.DrawnOverWhatIsHeld.Count > 0
         || vertex.IsInACrown
-        || vertex.IsCoveredAcrossTheBody;
+        || vertex.IsCoveredAcrossTheBody
+        || vertex.LowPiecesOverTheLegs.Count > 0;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -1175,6 +1196,19 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
+
+        /// <summary>
+        /// The furniture lower than a person, such as a chair's back or a low table, whose picture is drawn over the
+        /// shoes, the shins or the knees of one stopping here: one seems to stand in it.
+        /// </summary>
+        public List<Block> LowPiecesOverTheLegs { get; } = [];
+
+        /// <summary>
+        /// Whether one here is drawn over a seat, a chair or a dresser, beside it or before its corner and not before
+        /// its front, with its arm or its side seen round the legs and hands: one who works here seems to stand in its
+        /// arm.
+        /// </summary>
+        public bool IsBesideASeat { get; set; }
 
         /// <summary>The low pieces, such as a bench, at whose foot or just behind whose back this lies.</summary>
         public List<Block> ByALowPiece { get; } = [];

@@ -365,8 +365,10 @@ public class WalkViewTests
                     }
                 }
             }
-            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
-            Assert.True(longest < 60, $"{seen}: so for {longest} frames on end after the choice closed.");
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after. She
+            // gets up first, and where the grown columns leave no free place near her in view she waits two seconds
+            // for one before she takes a way out of it: five seconds in all, never for as long as her tea.
+            Assert.True(longest < 100, $"{seen}: so for {longest} frames on end after the choice closed.");
             Assert.Empty(game.Errors);
         });
 
@@ -482,8 +484,10 @@ public class WalkViewTests
                     longest = Math.Max(longest, under);
                 }
             }
-            // The view is taken to have stopped at the next planning step, and a walk begins at the one after.
-            Assert.True(longest < 60, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
+            // The view is taken to have stopped at the next planning step, and a walk begins at the one after. She
+            // gets up first, and where the grown columns leave no free place near her in view she waits two seconds
+            // for one before she takes a way out of it: five seconds in all, never for as long as her tea.
+            Assert.True(longest < 100, $"Granny stayed beneath the buttons at her tea {longest} frames on end.");
 
             // Her chair at the very edge of the view, where she would sit cut by it: as nobody else answers a tap on
             // it, she goes all the same, the view turns to her chair, and she stays at her tea, seen whole.

@@ -1,0 +1,80 @@
+namespace Brindlewick.ContentBuilder.House;
+
+public sealed partial class WalkingGraph
+{
+    /// <summary>
+    /// The heights of a person's shoes, shins and knees, in centimetres: a low piece drawn over one there, such as a
+    /// chair's back, a bench's or an armchair's arm, a low table or a dresser, is seen to be stood in.
+    /// </summary>
+    private static readonly double[] FeetAndLegs = [ShoeHeight, 20, 45];
+
+    /// <summary>
+    /// How far to either side of a person's middle on the screen, in the picture's units, the legs and the hanging
+    /// hands reach.
+    /// </summary>
+    private static readonly double[] AcrossTheBody = [-20, -10, 0, 10, 20];
+
+    /// <summary>How far to either side of a pet's middle on the screen, in the picture's units, its paws stand.</summary>
+    private static readonly double[] AcrossThePaws = [-20, 0, 20];
+
+    /// <summary>
+    /// Marks where a low piece drawn over a figure, as its picture is and not as its box is, hides the feet or the
+    /// legs: the back of a garden chair rises well above its seat, and one who stops a step or so behind it seems to
+    /// stand in it. One may still walk by there.
+    /// </summary>
+    private void MarkWhereLowPiecesAreStoodIn(IReadOnlyList<Room> rooms)
+    {
+        var low = LowPictures(rooms);
+        List<(Block Block, PictureMask Mask, double Depth)> pictures =
+        [
+            .. low.Select(entry => (entry.Piece.Block, entry.Mask, entry.Depth)),
+        ];
+        foreach (var vertex in vertices)
+        {
+            vertex.LowPiecesOverTheLegs.AddRange(PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs));
+            vertex.IsOnALowPieceAsAPet |= PiecesDrawnOver(vertex, pictures, [ShoeHeight], 1, AcrossThePaws).Any();
+            var feet = Projection.ToScreen(vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+            vertex.IsBesideASeat = low.Exists(entry =>
+                entry.Piece.Kind.Name is not ("round-table" or "pouf" or "stool")
+                && entry.Depth >= DepthOfFeet(vertex)
+                && !IsBeforeTheFront(entry.Piece, vertex.Ground)
+                && entry.Piece.Block.DistanceTo(vertex.Ground) < 2 * Spacing
+                && LegHeights.Any(height =>
+                    AcrossTheBody.Any(aside =>
+                        entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
+                    )
+                )
+            );
+        }
+    }
+
+    /// <summary>
+    /// Whether a point lies before the front of a piece that has one, within its breadth: a turned piece faces along
+    /// a. Before a corner, the arm is seen beside the legs.
+    /// </summary>
+    private static bool IsBeforeTheFront(Piece piece, Point ground) =>
+        piece.Turned
+            ? ground.X >= piece.Block.A1 && ground.Y >= piece.Block.B0 && ground.Y <= piece.Block.B1
+            : ground.Y >= piece.Block.B1 && ground.X >= piece.Block.A0 && ground.X <= piece.Block.A1;
+
+    /// <summary>
+    /// The pictures of the seats, low tables and dressers lower than a person, in both their looks, with the game's
+    /// depth of each. A chair's back or an armchair's arm is seen through, or around, and one behind it seems to stand
+    /// in it; a counter or a plant's pot before one's shoes hides them as a hedge would, and one is seen behind it.
+    /// </summary>
+    private static List<(Piece Piece, PictureMask Mask, double Depth)> LowPictures(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        return
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: Layer.Solid, Gone: false }
+                && piece.Kind.Name is "bench" or "chair" or "stool" or "sofa" or "pouf" or "round-table" or "dresser"
+            let drawn = Drawn(room, piece)
+            where drawn.H1 - drawn.H0 < FigureHeight
+            select (piece, Pictured(room, piece), depths[piece]),
+        ];
+    }
+}
