@@ -4,12 +4,14 @@ using Brindlewick.Game.Tasks.DailyVideo;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Overlays;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using SkiaSharp;
 
 namespace Brindlewick.Tests.Scenarios;
 
@@ -106,6 +108,56 @@ public sealed class MapScenarios
             Assert.True(snapshot.isSnapshotCreated);
             game.Wait(1);
             Assert.Equal((false, 1f), (snapshot.isSnapshotCreated, MapDriver.Map.layer.Alpha));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TheStillPictureShowsTheFamilyWhereTheyStand() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            game.OpenMap();
+            game.Wait(1);
+            var snapshot = Assert.Single(GameScene.current.GetInChildren<SnapshotPanel>());
+            var map = MapDriver.Map;
+            var heroine = Assert.IsType<Hero3D>(map.heroesController.mainHero, exactMatch: false);
+
+            CompleteDayPopUp.create(GameScene.current, [], null);
+            game.Wait(2);
+            var still = Assert.IsType<SKImage>(snapshot.stillPicture, exactMatch: false);
+            Assert.True(heroine.isTemporaryHidden);
+            // The map as it is drawn with the family hidden, beside the picture taken as the pop-up came.
+            map.layer.Alpha = 1;
+            using var bare = Renderer.Capture(map.layer, still.Width);
+            map.layer.Alpha = 0;
+            var scale = still.Width / Stage.Width;
+            var feet = map.input.convertMapToScreenCoordinates(heroine) * Stage.UnitsPerWorld;
+            var box = SKRectI.Round(
+                new SKRect(
+                    (feet.X - 60 + Stage.Width / 2) * scale,
+                    (Stage.Height / 2 - feet.Y - 300) * scale,
+                    (feet.X + 60 + Stage.Width / 2) * scale,
+                    (Stage.Height / 2 - feet.Y) * scale
+                )
+            );
+            using var withFamily = SKBitmap.FromImage(still);
+            using var without = SKBitmap.FromImage(bare);
+            var (differing, all) = (0, 0);
+            for (var y = Math.Max(0, box.Top); y < Math.Min(still.Height, box.Bottom); y++)
+            for (var x = Math.Max(0, box.Left); x < Math.Min(still.Width, box.Right); x++)
+            {
+                all++;
+                differing += withFamily.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+            }
+            Assert.True(all > 0, "the heroine stands off the picture");
+            Assert.True(
+                differing > all / 5,
+                $"the heroine is missing from the still picture: {differing} of {all} pixels"
+            );
+
+            game.Tap("continue");
+            game.Wait(1);
+            Assert.False(heroine.isTemporaryHidden);
             Assert.Empty(game.Errors);
         });
 

@@ -379,6 +379,10 @@ public sealed class DialogueViewerTests
                 input.setCameraPosition(new(camera, 0), animate: false);
                 game.Wait(0.1);
                 viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble"), alice, null);
+                // No bubble shows before the first phrase, and nothing steps aside for it.
+                game.Wait(0.05);
+                Assert.Equal(0, viewer.bubbleOpacity);
+                Assert.All(columns, column => Assert.Equal((1f, true), (column.Alpha, column.InputEnabled)));
                 game.Wait(1);
 
                 var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));

@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Characters;
@@ -12,6 +13,9 @@ namespace Brindlewick.Game.World.Characters;
 public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 {
     public const string mainHeroId = "Hero";
+
+    /// <summary>How many vertices in view are tried for one that the view that comes back leaves cut or covered.</summary>
+    private const int IN_SIGHT_SEARCH = 800;
 
     private readonly OrderedDictionary<string, HeroInfo> heroes = [];
     private readonly Dictionary<string, Hero3D> customHeroes = [];
@@ -173,8 +177,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     public void hideAllHeroes() => getVisibleHeroes().ForEach(hero => hero.hideTemporary());
 
     /// <summary>
-    /// Those that were hidden come back where they were, unless a script has since put somebody there: then at the
-    /// nearest spot of their track from which they hide nobody.
+    /// Those that were hidden come back where they were, unless a script has since put somebody there, or the view that
+    /// the map comes back to would leave them cut by its edge, beneath the buttons or beneath a task pin: then at the
+    /// nearest spot of their track that is free and seen whole, failing that at the nearest from which they hide nobody.
     /// </summary>
     public void showAllHeroes()
     {
@@ -184,22 +189,81 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             .Except(back)
             .Select(hero => (hero.walkContorller.destination, hero.stature))
             .ToList();
+        // The view that the camera glides back to, after a script's zoom or a chooser's framing.
+        var view = worldRenderer.input.getCameraSizeAhead();
+        // What is drawn over them as the map shows: the buttons, and the pins where they stand, with no room kept above
+        // them for a walk. Where a room in view leaves no place clear of the pins, one clear of the buttons will do.
+        List<Rect> buttons = [.. buttonBoxes()];
+        List<Rect> covers = [.. buttons];
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == worldRenderer.layer)
+                covers.Add(pin.buttonBox);
+        }
         foreach (var hero in back)
         {
             hero.cancelTemporaryHidden();
             var walker = hero.walkContorller;
-            if (!isClearOf(placed, (walker.destination, hero.stature)))
+            var isCovered = isSeenInPart(view, covers, walker.isoTr.Position, hero.stature);
+            if (isCovered || !isClearOf(placed, (walker.destination, hero.stature)))
             {
                 walker.cancelCurrentWalking();
                 if (walker.getMyGraphPoint() is { a: var a, b: var b } here)
                 {
                     var start =
                         Vector3.Distance(a.position, here.point) <= Vector3.Distance(b.position, here.point) ? a : b;
-                    walker.appearAtThePosition(clearSpotNear(start, hero, placed), WalkTargetAction.RotateToCamera);
+                    var spot =
+                        spotSeenWholeNear(start, hero, placed, view, covers)
+                        ?? spotSeenWholeNear(start, hero, placed, view, buttons)
+                        ?? clearSpotNear(start, hero, placed);
+                    walker.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
                 }
             }
             placed.Add((walker.destination, hero.stature));
         }
+    }
+
+    /// <summary>Whether some of a figure standing at the place is seen in the view, and some is cut by its edge or hidden by what lies over the map.</summary>
+    internal static bool isSeenInPart(Rect view, List<Rect> covers, Vector3 place, float stature)
+    {
+        var figure = figureAt(place, stature);
+        return figure.Overlaps(view) && (!isWithin(view, figure) || covers.Exists(figure.Overlaps));
+    }
+
+    /// <summary>The nearest vertex of the character's track where it stands free and is seen whole in the view; null if none is near.</summary>
+    private GraphVertex? spotSeenWholeNear(
+        GraphVertex start,
+        Hero3D hero,
+        List<(Vector3, float)> placed,
+        Rect view,
+        List<Rect> covers
+    )
+    {
+        var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
+        HashSet<GraphVertex> seen = [start];
+        Queue<GraphVertex> front = new([start]);
+        // The search keeps to the view, where the track is dense: those beyond its edge would use up its count.
+        while (front.TryDequeue(out var vertex) && seen.Count < IN_SIGHT_SEARCH)
+        {
+            if (
+                !hero.walkContorller.isPassedOnlyByMe(vertex)
+                && isClearOf(placed, (vertex.position, hero.stature))
+                && isWhollyInView(view, vertex.position, hero.stature)
+                && !isUnderAPin(covers, vertex.screenPosition, hero.stature)
+            )
+                return vertex;
+            foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
+            {
+                if (
+                    next != null
+                    && graph?.isVertexActive(next, track) == true
+                    && figureAt(next.position, hero.stature).Overlaps(view)
+                    && seen.Add(next)
+                )
+                    front.Enqueue(next);
+            }
+        }
+        return null;
     }
 
     public void destroy()

@@ -3,7 +3,9 @@ using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -442,6 +444,80 @@ public class WalkViewTests
             Assert.True(longest < 80, $"{seen} stood beneath the buttons {longest} frames on end.");
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// While a pop-up covers the map, the view is moved so that the heroine stands with her head beneath a column of
+    /// buttons, or across the view's left edge. In the first frame in which the map shows again, she and everyone else
+    /// is already seen whole and clear of the buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMapComesBackWithNobodyCutOrBeneathTheButtons(bool atTheEdge) =>
+        Isolated.Run(
+            atTheEdge,
+            static atTheEdge =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(12);
+                EconomyDriver.Set("level", 18);
+                game.OpenMap();
+                game.Wait(2);
+                var map = MapDriver.Map;
+                var snapshot = Assert.Single(GameScene.current.GetInChildren<SnapshotPanel>());
+                var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "left-buttons");
+                Rect OnMap(Widget cover) =>
+                    Rect.Between(
+                        map.layer.FromInterface(cover.WorldBox.Min),
+                        map.layer.FromInterface(cover.WorldBox.Max)
+                    );
+                var heroine = Assert.IsType<Hero3D>(map.heroesController.mainHero, exactMatch: false);
+                var closed = false;
+                MessagePopUp.createPopUp(GameScene.current, "InWorkPopUp", new() { onClose = () => closed = true });
+                game.Wait(1);
+                Assert.True(snapshot.isSnapshotCreated);
+                var figure = Drawn(heroine);
+                var (cover, view) = (OnMap(column), map.input.getCameraSize());
+                var shift = atTheEdge
+                    ? new Vector2(figure.Center.X - view.Left, 0)
+                    : new Vector2(figure.Center.X, figure.Top - figure.Height / 5)
+                        - new Vector2(cover.Center.X, cover.Bottom - 0.3f);
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                    animate: false
+                );
+                game.Frames.Step(1, 0.05f);
+                view = map.input.getCameraSize();
+                Assert.True(
+                    atTheEdge ? !view.Contains(new(figure.Left, figure.Center.Y)) : OnMap(column).Overlaps(figure),
+                    $"the heroine at {figure} is not where the test wants her in {view}"
+                );
+
+                ScriptRunner.Run(game, "key Escape");
+                game.Until(() => closed, "the pop-up closed", 5);
+                for (var frame = 0; frame < 100 && snapshot.isSnapshotCreated; frame++)
+                    game.Frames.Step(1, 0.02f);
+                Assert.False(snapshot.isSnapshotCreated);
+                view = map.input.getCameraSize();
+                var covers = GameScene
+                    .current.GetInChildren<Column>()
+                    .Where(each => each.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                    .Select(OnMap)
+                    .ToList();
+                foreach (var hero in map.heroesController.getVisibleHeroes())
+                {
+                    var drawn = Drawn(hero);
+                    var isSeenInPart =
+                        view.Overlaps(drawn)
+                        && (Shown(drawn, view) < 0.98f * drawn.Width * drawn.Height || covers.Exists(drawn.Overlaps));
+                    Assert.False(
+                        isSeenInPart,
+                        $"{hero.id} at {drawn} is cut in {view} as the map shows again, walking {hero.isWalking()}, covers {string.Join(" ", covers.Where(drawn.Overlaps))}"
+                    );
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
 
     /// <summary>
     /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her

@@ -103,6 +103,16 @@ public sealed partial class IsoInput : Widget
 
     public Rect getCameraSize() => camera.VisibleBox;
 
+    /// <summary>
+    /// The view as it will be once the camera has come to rest: where it is gliding to, at the zoom it is heading for.
+    /// </summary>
+    public Rect getCameraSizeAhead()
+    {
+        var box = camera.VisibleBox;
+        var size = box.Size * (getCameraZoomForLevel(temporaryZoomLevel ?? nextZoomLevel) / camera.CameraSize);
+        return Rect.Around(hasArrivedAt(nextCameraPosition) ? box.Center : nextCameraPosition, size);
+    }
+
     /// <summary>Where a node of the map is seen, in the interface's world units.</summary>
     public Vector2 convertMapToScreenCoordinates(Node source) => camera.ToInterface(source.WorldPosition);
 

@@ -252,11 +252,16 @@ public sealed partial class ChooseLevelScene
         makeWayForSpeaker(rightColumn);
     }
 
-    /// <summary>A column of buttons steps aside while a character speaks under it, and comes back after.</summary>
+    /// <summary>
+    /// A column of buttons steps aside while a character speaks under it, and comes back after. It does so only while
+    /// the bubble shows: one that finds no free place beside its speaker, or waits under a pin, stays unseen for the
+    /// rest of its phrase, and the buttons would be gone for nothing all that while.
+    /// </summary>
     private void makeWayForSpeaker(Column column)
     {
         var covers =
-            floatingDialogViewer.speakerPoint is { } speaker
+            floatingDialogViewer.bubbleOpacity > 0
+            && floatingDialogViewer.speakerPoint is { } speaker
             && column.BoxIn(floatingDialogViewer).Grow(SPEAKER_REACH).Contains(speaker);
         if (column.InputEnabled != covers)
             return;

@@ -17,6 +17,9 @@ public sealed class SnapshotPanel(WorldRenderer worldRenderer) : Picture(width: 
 
     public bool isSnapshotCreated => image != null;
 
+    /// <summary>What stands in for the map while it is covered.</summary>
+    internal SKImage? stillPicture => image;
+
     private bool isTaskRunning => worldRenderer.actionViewer?.isTaskRunning() ?? false;
 
     protected override void Update()
@@ -35,14 +38,16 @@ public sealed class SnapshotPanel(WorldRenderer worldRenderer) : Picture(width: 
     private void addSnapshot()
     {
         worldRenderer.heroesController.pauseHeroesAnimations();
-        worldRenderer.heroesController.hideAllHeroes();
         worldRenderer.actionViewer?.floatingDialogViewer?.stopDialogs(0);
         worldRenderer.input.stopZoomAnimation();
 
+        // The family is in the picture: it stands under the pop-up, and is still there, in its place, as the pop-up
+        // fades out and the picture gives way to the map. Only then are they hidden, so that nobody idles meanwhile.
         var width = Stage.Width * Math.Min(Renderer.PixelScale, MAX_SIZE / Stage.Height);
         image = Renderer.Capture(worldRenderer.layer, (int)width);
         Sprite = Sprite.FromImage(image);
         worldRenderer.layer.Alpha = 0;
+        worldRenderer.heroesController.hideAllHeroes();
     }
 
     private void removeSnapshot()
