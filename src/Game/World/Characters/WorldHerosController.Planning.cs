@@ -610,13 +610,18 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// The character's own idle activities that would be seen whole where it stands: one that holds something out
-    /// beyond its hands, as a broom, only where that too is in view and clear of the buttons and pins.
+    /// beyond its hands, as a broom, only where that too is in view and clear of the buttons and pins. None for a person
+    /// out of the view: busied there time and again, it would never be left with nothing to do, and so never go to a
+    /// free place in view, as one with no activities of its own goes once it has stood idle for long. A pet, whose walks
+    /// are its own, keeps its activities.
     /// </summary>
     private IReadOnlyList<string> seenWholeActivities(HeroInfo info)
     {
         var (hero, camera) = (info.hero, worldRenderer.input.getCameraSize());
-        var activities = hero.getSelfPerformingActions();
         var (place, stature) = (hero.walkContorller.isoTr.Position, hero.stature);
+        if (!hero.walkContorller.isAnimal && !isWhollyInView(camera, place, stature))
+            return [];
+        var activities = hero.getSelfPerformingActions();
         List<Rect>? covers = null;
         bool isSeenWhole(string activity) =>
             hero.reachOf(activity) is not { } reach

@@ -344,68 +344,151 @@ public class HeroTests
             }
         );
 
-    [Fact]
-    public void TwoSentToWaterOnePlantWaterItStandingApartOrOneLeavesIt() =>
-        Isolated.Run(static () =>
-        {
-            // As a tap on a plant sends both, in either order; or as Granny waters it of her own accord, and the
-            // player sends the heroine there.
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 4);
-            WorldHerosController.isTurnedOff = true;
-            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
-            var plants = MapDriver
-                .Map.drawnClickActionObjects.Values.Where(obj =>
-                    WorldHerosController.canUseObjectForActions(obj)
-                    && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
-                    && granny.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
-                )
-                .ToList();
-            Assert.NotEmpty(plants);
-            var (together, faults) = (0, new List<string>());
-            foreach (var plant in plants)
+    [Theory]
+    // A new garden, and the terrace of a returning player at level 18, whose tulips both answer.
+    [InlineData(4)]
+    [InlineData(31)]
+    public void TwoSentToWaterOnePlantWaterItStandingApartOrOneLeavesIt(int openTask) =>
+        Isolated.Run(
+            openTask,
+            static openTask =>
             {
-                foreach (var (first, second) in new[] { (alice, granny), (granny, alice) })
+                // As a tap on a plant sends both, in either order; or as Granny waters it of her own accord, and the
+                // player sends the heroine there.
+                using var game = GameDriver.OnTheMap();
+                IdleStory.OpenTheMapAt(game, openTask);
+                WorldHerosController.isTurnedOff = true;
+                var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+                var plants = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(obj =>
+                        WorldHerosController.canUseObjectForActions(obj)
+                        && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                        && granny.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
+                    )
+                    .ToList();
+                Assert.NotEmpty(plants);
+                var (together, faults) = (0, new List<string>());
+                foreach (var plant in plants)
                 {
-                    MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
-                    game.Wait(0.1);
-                    Vector3? firstAt = null,
-                        secondAt = null;
-                    bool? firstEnded = null,
-                        secondEnded = null;
-                    first.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => firstEnded ??= ok);
-                    second.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => secondEnded ??= ok);
-                    game.Until(
-                        () =>
-                        {
-                            firstAt ??= Watering(first);
-                            secondAt ??= Watering(second);
-                            return (firstAt != null || firstEnded == false)
-                                && (secondAt != null || secondEnded == false);
-                        },
-                        $"{first.id} and {second.id} at {plant.position}",
-                        40
-                    );
-                    if (secondAt is { } at && firstAt is { } other)
+                    foreach (var (first, second) in new[] { (alice, granny), (granny, alice) })
                     {
-                        together++;
-                        if (!WorldHerosController.isClearOf((other, first.stature), (at, second.stature)))
-                            faults.Add($"{second.id} in {first.id} at {plant.position}: {at}, {other}");
-                        // Not from farther off for the spot nearest to the plant being the other's.
-                        if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(second, plant))
-                            faults.Add($"{second.id} from afar at {plant.position}: {at}");
+                        MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                        game.Wait(0.1);
+                        Vector3? firstAt = null,
+                            secondAt = null;
+                        bool? firstEnded = null,
+                            secondEnded = null;
+                        first.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => firstEnded ??= ok);
+                        second.onWorldObjectClick(plant, Hero3D.getClickActionType(plant), ok => secondEnded ??= ok);
+                        game.Until(
+                            () =>
+                            {
+                                firstAt ??= Watering(first);
+                                secondAt ??= Watering(second);
+                                return (firstAt != null || firstEnded == false)
+                                    && (secondAt != null || secondEnded == false);
+                            },
+                            $"{first.id} and {second.id} at {plant.position}",
+                            40
+                        );
+                        if (secondAt is { } at && firstAt is { } other)
+                        {
+                            together++;
+                            // Their boxes on the screen apart: merely clear, the can of one was drawn in the other's shoulder.
+                            if (!WorldHerosController.isSeenApart((other, first.stature), (at, second.stature)))
+                                faults.Add($"{second.id} in {first.id} at {plant.position}: {at}, {other}");
+                            // Not from farther off for the spot nearest to the plant being the other's.
+                            if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(second, plant))
+                                faults.Add($"{second.id} from afar at {plant.position}: {at}");
+                        }
+                        foreach (var (who, place) in new[] { (first, firstAt), (second, secondAt) })
+                        {
+                            if (place is { } stands && who.walkContorller.isWhereNoneMayStop(stands))
+                                faults.Add($"{who.id} on the edging or in the furniture at {plant.position}: {stands}");
+                        }
+                        first.cancelActiveAction();
+                        second.cancelActiveAction();
                     }
-                    first.cancelActiveAction();
-                    second.cancelActiveAction();
                 }
-            }
-            Assert.True(faults.Count == 0, string.Join("; ", faults));
-            Assert.True(together > 0, "Nobody watered a plant beside another.");
-            Assert.Empty(game.Errors);
+                Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.True(together > 0, "Nobody watered a plant beside another.");
+                Assert.Empty(game.Errors);
 
-            static Vector3? Watering(Hero3D hero) =>
-                hero.animator.currentState == "watering" ? hero.walkContorller.isoTr.Position : null;
-        });
+                static Vector3? Watering(Hero3D hero) =>
+                    hero.animator.currentState == "watering" ? hero.walkContorller.isoTr.Position : null;
+            }
+        );
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(31)]
+    [InlineData(200)]
+    public void ThoseWhoAnswerOneTapAreSeenApartAndOffTheEdgings(int openTask) =>
+        Isolated.Run(
+            openTask,
+            static openTask =>
+            {
+                // Every object in view that more than one would answer, tapped as the player taps it; the others keep
+                // still, so that only those the tap sends move.
+                using var game = GameDriver.OnTheMap();
+                IdleStory.OpenTheMapAt(game, openTask);
+                WorldHerosController.isTurnedOff = true;
+                var controller = MapDriver.Map.heroesController;
+                var edgings = controller.getGraph().getAllVertex().Values.Where(vertex => vertex.isOnAnEdging).ToList();
+                var (shared, faults) = (0, new List<string>());
+                foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+                {
+                    if (!WorldHerosController.canUseObjectForActions(obj))
+                        continue;
+                    var kind = Hero3D.getClickActionType(obj);
+                    var people = controller
+                        .getVisibleHeroes()
+                        .Where(hero => !hero.walkContorller.isAnimal && !hero.isTemporaryHidden)
+                        .ToList();
+                    if (people.Count(hero => hero.getReactionsAbleToPerform(obj, kind).Count > 0) < 2)
+                        continue;
+                    MapDriver.Map.input.setCameraPosition(obj.screenPosition, animate: false);
+                    game.Wait(0.1);
+                    var before = people.ToDictionary(hero => hero, hero => hero.walkContorller.isoTr.Position);
+                    controller.onObjectClick(obj, kind);
+                    game.Wait(0.5);
+                    game.Until(() => people.All(hero => !hero.isWalking()), $"the walks to {obj.spriteName}", 40);
+                    game.Wait(0.5);
+                    var sent = people
+                        .Where(hero =>
+                            hero.isBusy() && Vector3.Distance(before[hero], hero.walkContorller.isoTr.Position) > 0.05f
+                        )
+                        .ToList();
+                    if (sent.Count > 1)
+                        shared++;
+                    foreach (var hero in sent)
+                    {
+                        var at = hero.walkContorller.isoTr.Position;
+                        if (
+                            edgings.Exists(vertex =>
+                                Vector3.Distance(vertex.position, at) < WalkController.PASS_THROUGH_REACH
+                            )
+                        )
+                            faults.Add($"{hero.id} on an edging by {obj.spriteName}: {at}");
+                        foreach (
+                            var other in sent.Where(other =>
+                                other != hero && string.CompareOrdinal(other.id, hero.id) < 0
+                            )
+                        )
+                        {
+                            var there = other.walkContorller.isoTr.Position;
+                            if (!WorldHerosController.isSeenApart((there, other.stature), (at, hero.stature)))
+                                faults.Add($"{hero.id} in {other.id} by {obj.spriteName}: {at}, {there}");
+                        }
+                    }
+                    people.ForEach(hero => hero.cancelActiveAction());
+                    game.Wait(0.5);
+                }
+                Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.True(shared > 0, "No tap sent two.");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     [InlineData(0)]
@@ -1252,7 +1335,7 @@ public class HeroTests
             .Map.heroesController.getGraph()
             .getAllVertex()
             .Values.Any(vertex =>
-                !vertex.isCramped
+                !WalkController.isPassedOnly(vertex)
                 && vertex.heroId == (int)hero.walkContorller.heroTrack
                 && MathF.Abs(vertex.position.Y - hero.walkContorller.isoTr.Position.Y) < 0.1f
                 && HeroAction_MoveTo.overTheFloor(vertex.position, plant) <= 1

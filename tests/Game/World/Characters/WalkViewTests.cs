@@ -2,6 +2,7 @@ using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
@@ -218,6 +219,56 @@ public class WalkViewTests
             }
             Assert.Equal(0, setOff(400, moves: true));
             Assert.True(setOff(200, moves: false) > 0, "nobody took up their idle life once the view had stopped");
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// A returning player at level 18 watches the living room, the view still; Granny stands just beyond its edge by the
+    /// sofa, with nothing to do there. She comes into view within a minute: busying herself with her own activities
+    /// where nobody sees them, she was never left idle long enough to look further for a free place in view, and stood
+    /// out of it for minutes.
+    /// </summary>
+    [Fact]
+    public void AnIdleGrownUpJustOutOfAStillViewComesIntoIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(12);
+            EconomyDriver.Set("level", 18);
+            game.OpenMap();
+            game.Wait(2);
+            game.LookAt("livingroom-sofa");
+            var map = MapDriver.Map;
+            var (granny, view) = (CharacterCommands.Hero("Granny"), map.input.getCameraSize());
+            var graph = map.heroesController.getGraph();
+            var track = granny.walkContorller.heroTrack;
+            bool isInView(Vector3 place) =>
+                WorldHerosController.isWhollyInView(map.input.getCameraSize(), place, granny.stature);
+            GraphVertex At(float x, float z) =>
+                graph
+                    .getAllVertex()
+                    .Values.Single(vertex =>
+                        vertex.heroId == (int)track && Vector3.Distance(vertex.position, new(x, 0, z)) < 0.01f
+                    );
+            // She walks in first from beyond the sofa's back, then from beyond the view's left edge by its end, once
+            // she has been busied a while.
+            foreach (var start in new[] { At(-3.3f, -1.65f), At(-5.5f, -3.85f) })
+            {
+                Assert.False(isInView(start.position));
+                granny.cancelActiveAction();
+                granny.walkContorller.cancelCurrentWalking();
+                granny.walkContorller.appearAtThePosition(start, WalkTargetAction.RotateToCamera);
+                var frames = 0;
+                while (frames < 1200 && !isInView(granny.walkContorller.isoTr.Position))
+                {
+                    game.Frames.Step(1, 0.05f);
+                    frames++;
+                }
+                Assert.True(
+                    isInView(granny.walkContorller.isoTr.Position),
+                    $"Granny still out of view a minute after {start.position}, at {granny.walkContorller.isoTr.Position}."
+                );
+            }
             Assert.Empty(game.Errors);
         });
 

@@ -31,6 +31,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How far from a plant one stands at most, where it is crowded by furniture all round: the can reaches.</summary>
     internal const float LONGEST_WATERING_REACH = 1.5f;
 
+    /// <summary>
+    /// How far from a plant's foot, over the floor, one stands who is taken to be at the plant too: one who waters it,
+    /// or stands where one who does would be drawn in it.
+    /// </summary>
+    private const float BESIDE_THE_PLANT = 2 * LONGEST_WATERING_REACH;
+
     /// <summary>How many steps along the track from the vertex nearest to a plant a spot to water it from is looked for.</summary>
     private const int WATERING_SEARCH_STEPS = 4;
 
@@ -82,10 +88,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
 
     /// <summary>
     /// The vertex nearest to a plant, a few steps along the track from the one nearest to it, where one who waters it
-    /// is seen whole: clear of the furniture and not behind the plant, but before or beside it. Within a metre of its foot
-    /// over the floor where there is such a vertex, else within a metre and a half; null where there is none. Besides
-    /// others, it is one within that reach that hides none of the others on the map, where they stand or where their
-    /// walks end, nor is hidden by them; null where they have taken every one.
+    /// is seen whole: clear of the furniture and of a border's edging, where one would be seen standing in the bed, and
+    /// not behind the plant, but before or beside it. Within a metre of its foot over the floor where there is such a
+    /// vertex, else within a metre and a half; null where there is none. Besides others, it is one within that reach
+    /// where one is seen apart from the others at the plant, where they stand or where their walks end: their figures'
+    /// boxes on the screen do not overlap, or the can of one is drawn in the other's shoulder; and apart from those
+    /// farther off too where it can, else clear of them. Null where they have taken every one.
     /// </summary>
     internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant, bool besidesOthers = false)
     {
@@ -98,7 +106,9 @@ public sealed class HeroAction_MoveTo : IHeroAction
         List<GraphVertex> open =
         [
             .. seen.Where(vertex =>
-                !vertex.isCramped && graph.isVertexActive(vertex, track) && !isBehind(vertex.position, plant)
+                !walker.isPassedOnlyByMe(vertex)
+                && graph.isVertexActive(vertex, track)
+                && !isBehind(vertex.position, plant)
             ),
         ];
         // The reach is the plant's: a spot within a metre that another has taken leaves the next one within a metre,
@@ -107,10 +117,20 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var taken = besidesOthers
             ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
             : [];
-        var chosen = open.Where(vertex =>
-                Over(vertex) <= reach && WorldHerosController.isClearOf(taken, (vertex.position, hero.stature))
-            )
-            .MinBy(Over);
+        bool isApart((Vector3, float) other, GraphVertex vertex) =>
+            WorldHerosController.isSeenApart(other, (vertex.position, hero.stature));
+        // Those at the plant, as two that one tap sends there, are kept apart; one farther off, whose box on the screen
+        // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full.
+        var atThePlant = taken.FindAll(other => overTheFloor(other.Item1, plant) <= BESIDE_THE_PLANT);
+        var within = open.FindAll(vertex => Over(vertex) <= reach);
+        var chosen =
+            within.Where(vertex => taken.TrueForAll(other => isApart(other, vertex))).MinBy(Over)
+            ?? within
+                .Where(vertex =>
+                    atThePlant.TrueForAll(other => isApart(other, vertex))
+                    && WorldHerosController.isClearOf(taken, (vertex.position, hero.stature))
+                )
+                .MinBy(Over);
         return chosen == null ? null : new(chosen);
     }
 
