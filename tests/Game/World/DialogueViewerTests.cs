@@ -399,16 +399,14 @@ public sealed class DialogueViewerTests
         );
 
     [Theory]
-    // Off towards the middle only as far as leaves the tail's foot over the speaker's head.
-    [InlineData(500, -800, 402, 78)]
-    [InlineData(-900, -800, -802, 78)]
-    // Inside the zone, held under its top; a speaker high in the zone is spoken over all the same, not under.
-    [InlineData(500, 200, 402, 950)]
-    [InlineData(-900, 700, -802, 950)]
-    public void ABubbleStandsUpAndOffTowardsTheMiddleAndInsideItsZone(float speakerX, float speakerY, float x, float y)
+    [InlineData(500, 146, -478)]
+    [InlineData(-900, -546, -478)]
+    // Inside the zone when the speaker is beyond it.
+    [InlineData(2000, 900, -478)]
+    public void ABubbleStandsOffTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
     {
         var place = FloatingDialogViewer.placeBubble(
-            new(speakerX, speakerY),
+            new(speakerX, 200),
             new(200, 100),
             new(-1000, -1000, 1000, 1000),
             zoom: 1
@@ -492,12 +490,12 @@ public sealed class DialogueViewerTests
 
     [Theory]
     // Where the bubble would first stand, from a speaker high on the left and from one low on the right.
-    [InlineData(-600, 200, -105, 880, false)]
+    [InlineData(-600, 600, -105, -149, false)]
     [InlineData(600, -600, 105, 349, false)]
-    [InlineData(-600, 200, -105, 880, true)]
+    [InlineData(-600, 600, -105, -149, true)]
     [InlineData(600, -600, 105, 349, true)]
     // A pin under one end of the bubble, and one where the zone's edge has held the bubble back.
-    [InlineData(-600, 200, -300, 880, false)]
+    [InlineData(-600, 600, -300, -149, false)]
     [InlineData(950, 0, 455, 900, false)]
     [InlineData(950, 0, 455, 900, true)]
     public void ABubbleLeavesATaskPinOrAFaceAndItsSpeakerInSight(
@@ -686,7 +684,7 @@ public sealed class DialogueViewerTests
                         Vector2.Distance(tip, point) < stature + 120,
                         $"'{said}' at frame {frame}: the tail at {viewer.tailBox} is far from its speaker at {point}"
                     );
-                    // Never over its speaker's own head, not even in a glide; at rest, never wholly under the mouth.
+                    // Never over its speaker's own head, not even in a glide.
                     var (mouth, crown) = (
                         Seen(talker, MOUTH * 1.5f * talker.stature),
                         Seen(talker, 1.5f * talker.stature)
@@ -696,10 +694,6 @@ public sealed class DialogueViewerTests
                     Assert.False(
                         viewer.bubbleBox.Overlaps(ownHead),
                         $"'{said}' at frame {frame}: {viewer.bubbleBox} over its speaker's head at {ownHead}"
-                    );
-                    Assert.True(
-                        fading || viewer.isGliding || viewer.bubbleBox.Top >= mouth.Y,
-                        $"'{said}' at frame {frame}: {viewer.bubbleBox} under its speaker's mouth at {mouth}"
                     );
                     // A new phrase resizes the bubble: then it is the side facing the speaker that must stay put.
                     var size = viewer.bubbleBox.Size;
@@ -788,7 +782,11 @@ public sealed class DialogueViewerTests
             input.setZoomLevel(1, animate: false);
             game.Wait(15);
             input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
-            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly."), alice, null);
+            viewer.startDialog(
+                Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that, every single day."),
+                alice,
+                null
+            );
             game.Wait(1);
             var before = viewer.bubbleBox;
             Assert.False(before.IsEmpty);
@@ -965,8 +963,8 @@ public sealed class DialogueViewerTests
                     : feet.Y - (bubble.Top + DialogShapes.TAIL_DROP);
                 return (above, gap, head.Y - feet.Y);
             }
-            // A speaker low on the left speaks up to the right, one high on the right up to the left.
-            foreach (var at in new Vector2[] { new(-200, -300), new(250, 150) })
+            // A speaker low on the left speaks up to the right, one high on the right down to the left.
+            foreach (var at in new Vector2[] { new(-200, -300), new(250, 450) })
             {
                 var usual = measure(0.5f, at);
                 foreach (var zoom in new[] { 0f, 0.25f, 0.75f, 1f })
@@ -986,21 +984,23 @@ public sealed class DialogueViewerTests
     {
         OverTheHead,
         BesideTheHead,
-        Nowhere,
+        UnderTheFeet,
     }
 
     [Theory]
-    // High in the zone with a neighbour at her side, as on the carpet: over her head, not down at the floor between.
-    [InlineData(-50, 300, Spot.OverTheHead, "110 330")]
-    // Low in the zone, the neighbour over her head where the bubble would first stand.
-    [InlineData(-200, -300, Spot.OverTheHead, "100 200")]
-    // Right under the counters: beside her head, though there is room under her feet.
-    [InlineData(0, 560, Spot.BesideTheHead, "")]
+    // High in the zone with a neighbour at her side, as on the carpet: down towards the middle, clear of the neighbour.
+    [InlineData(-50, 300, Spot.UnderTheFeet, "110 330")]
+    // Low in the zone, the neighbour up to the right where the bubble would first stand: the next side, down.
+    [InlineData(-200, -300, Spot.UnderTheFeet, "100 200")]
+    // Low in the zone, alone: up towards the middle.
+    [InlineData(-200, -300, Spot.OverTheHead, "")]
+    // Right under the counters: down under her feet, as from anyone high in the zone.
+    [InlineData(0, 560, Spot.UnderTheFeet, "")]
     // In the middle, one behind her to the left and one at her right, as by the telephone.
-    [InlineData(0, 160, Spot.BesideTheHead, "-165 500  160 245  -20 560  180 520")]
-    // Faces over her head and at both sides of it: the remark waits rather than speak from under her feet.
-    [InlineData(0, 0, Spot.Nowhere, "-330 60  330 60  -200 330  0 400  200 330  -400 250  400 250")]
-    public void ABubbleSpeaksFromOverItsSpeakersHeadOrBesideItNeverFromBelow(float x, float y, Spot spot, string others)
+    [InlineData(0, 160, Spot.UnderTheFeet, "-165 500  160 245  -20 560  180 520")]
+    // Faces over her head and at both sides of it: under her feet, clear of them all.
+    [InlineData(0, 0, Spot.UnderTheFeet, "-330 60  330 60  -200 330  0 400  200 330  -400 250  400 250")]
+    public void ABubbleAmongOthersCoversNoFaceAndPointsAtItsOwnSpeaker(float x, float y, Spot spot, string others)
     {
         var (speaker, size, zone) = (new Vector2(x, y), new Vector2(380, 158), new Rect(-516, -700, 516, 790));
         Rect[] faces =
@@ -1011,28 +1011,30 @@ public sealed class DialogueViewerTests
                 .Chunk(2)
                 .Select(at => Rect.Around(new(at[0], at[1]), new(130, 150))),
         ];
-        var place = FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: faces);
-        if (spot == Spot.Nowhere)
-        {
-            Assert.Null(place);
-            return;
-        }
-        var bubble = Rect.Around(Assert.NotNull(place), size);
+        var bubble = Rect.Around(
+            Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: faces)),
+            size
+        );
         var figure = Rect.Around(speaker, new(140, 330));
         var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
         Assert.Equal(bubble, bubble.Intersect(zone));
         Assert.False(bubble.Overlaps(figure), $"{bubble} over the speaker at {figure}");
-        Assert.True(bubble.Top >= mouth.Y, $"{bubble} under the mouth at {mouth}");
-        Assert.Equal(spot == Spot.OverTheHead, bubble.Bottom >= figure.Top);
+        var seen =
+            bubble.Bottom >= figure.Top ? Spot.OverTheHead
+            : bubble.Top <= figure.Bottom ? Spot.UnderTheFeet
+            : Spot.BesideTheHead;
+        Assert.Equal(spot, seen);
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
-        // The tail's point is nearer its speaker's head than anyone else's face.
+        // The tail's point is nearer its speaker than anyone else's face, and within a figure's height of the head.
         var point = bubble.Center + FloatingDialogViewer.tailPoint(mouth - bubble.Center, size);
         var head = figure with { Bottom = mouth.Y };
-        float distance(Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        float distance(Vector2 at, Rect box) => Vector2.Distance(at, Vector2.Clamp(at, box.Min, box.Max));
         Assert.All(
             faces,
-            face => Assert.True(distance(head) < distance(face), $"The tail at {point} points at {face}")
+            face =>
+                Assert.True(distance(point, figure) < distance(point, face), $"The tail at {point} points at {face}")
         );
+        Assert.True(distance(point, head) < figure.Height, $"The tail at {point} is far from the head at {head}");
     }
 
     [Fact]

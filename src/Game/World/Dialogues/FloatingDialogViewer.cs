@@ -148,12 +148,13 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble over its speaker's head or beside it, inside the zone: first up and off towards the
-    /// middle of the zone, then up and off to the other side, then just over the head, then beside the head on either
-    /// side. Its tail points at the speaker's mouth, down from above or aside; a bubble wholly below the mouth would
-    /// point it up at the feet, or at whoever stands between, and is never chosen. It never lies over its speaker.
-    /// Where one of those places covers one of the boxes to be kept in sight or another character, it stands beyond
-    /// the box that it would cover, as long as it stays beside its speaker. Where no such place leaves the other characters whole in sight,
+    /// The centre of a bubble that stands off from its speaker diagonally towards the middle of the zone, and inside
+    /// it: up and to the right of a speaker low on the left, down and to the left of one high on the right. Its tail
+    /// points at the speaker's mouth, and a place from which it would not plainly point at the speaker's head, but
+    /// aside at the floor or between two people, is passed over; the bubble never lies over its speaker. Where that
+    /// covers one of the boxes to be kept in sight or another character, it stands off to another side, just over
+    /// the head or under the feet, beside the head, or else beyond the box that it would cover, as long as it stays
+    /// beside its speaker. Where no such place leaves the other characters whole in sight,
     /// the first that leaves the boxes themselves, though not the margins round them, and the heads and trunks of the
     /// others; then the first that leaves at least their faces, over their legs or the floor; where none does, none:
     /// the remark waits rather than stand far from whoever says it. A bubble already shown <paramref name="keep"/>
@@ -191,24 +192,27 @@ public sealed partial class FloatingDialogViewer : Panel
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
-        // Sideways towards the middle of the zone; upwards wherever the speaker stands.
-        var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, 1);
+        var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
         var figure = figureOf(speaker, scale, ownHead);
-        // Off to a side no farther than lets the tail's foot stand over the head: from farther off, its point would
-        // hang in the air beside the speaker, or over whoever stands there.
-        var aside = size.X / 2 - TAIL_INSET + figure.Width / 2;
-        Vector2 unheld(Vector2 direction)
-        {
-            var off = Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
-            return speaker + new Vector2(Math.Clamp(off.X, -aside, aside), 100 * k + off.Y);
-        }
+        Vector2 unheld(Vector2 direction) =>
+            speaker
+            + new Vector2(0, 100 * k)
+            + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
+        Vector2 standOff(Vector2 direction) => inZone(unheld(direction));
 
-        var first = inZone(unheld(inward));
+        var first = standOff(inward);
         IReadOnlyList<Rect> pins = keepInSight ?? [],
             others = faces ?? [],
             wholes = figures ?? [],
             trunks = bodies ?? [];
+        // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker.
+        if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
+        {
+            var alone = keep is { } offset ? inZone(speaker + offset) : first;
+            if (!Rect.Around(alone, size).Overlaps(figure))
+                return alone;
+        }
         var mouth = mouthOf(speaker, scale, ownHead);
         // Beside the speaker is as far as a bubble above or below would first stand, had the zone not held it.
         float gapTo(Vector2 place) =>
@@ -220,11 +224,30 @@ public sealed partial class FloatingDialogViewer : Panel
         const int FacesOnly = 2;
         static float distance(Vector2 point, Rect box) =>
             Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        // The head that the tail must plainly point at, with half a figure's room at either side: a tail leans only so far, and one
+        // from a bubble far to a side of its speaker points at the floor beside them, or between two people.
+        var drawn = headOf(figure, mouth);
+        var head = drawn with { Left = drawn.Left - figure.Width / 2, Right = drawn.Right + figure.Width / 2 };
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
         // held far to a side leans its tail across whoever stands between.
         bool pointsAtItsSpeaker(Vector2 place)
         {
-            var point = place + tailPoint(mouth - place, size);
+            var (foot, lean) = tailPlace(mouth - place, size);
+            var drop = foot.Y > 0 ? DialogShapes.TAIL_DROP : -DialogShapes.TAIL_DROP;
+            var point = place + foot + new Vector2(lean, drop);
+            // Among others, the tail's line followed on to the height of the head comes to the head, unless its
+            // point is already beside it; alone, the speaker is plainly the one it points at.
+            var onward = (Math.Clamp(point.Y, head.Bottom, head.Top) - point.Y) / drop;
+            if (others.Count > 0 && onward > 0)
+            {
+                var aim = point + new Vector2(lean, drop) * onward;
+                var near = distance(aim, head);
+                for (var i = 0; near > 0 && i < others.Count; i++)
+                {
+                    if (distance(aim, others[i]) <= near)
+                        return false;
+                }
+            }
             var own = distance(point, figure);
             for (var i = 0; i < others.Count; i++)
             {
@@ -238,7 +261,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
             var reach = withTail(place, mouth, size);
-            if (bubble.Top < mouth.Y || gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place))
+            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place))
                 return false;
             for (var i = 0; i < pins.Count; i++)
             {
@@ -256,35 +279,46 @@ public sealed partial class FloatingDialogViewer : Panel
         if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, FacesOnly - 1)))
             return here;
         var (half, gap) = (size / 2, COLUMN_GAP);
-        Vector2 side(int turn) => turn == 0 ? inward : inward * new Vector2(-1, 1);
+        Vector2 side(int turn) =>
+            turn switch
+            {
+                0 => inward,
+                1 => inward * new Vector2(1, -1),
+                2 => inward * new Vector2(-1, 1),
+                _ => -inward,
+            };
         Rect boxAt(int i) =>
             i < pins.Count ? pins[i]
             : (i -= pins.Count) < others.Count ? others[i]
             : (i -= others.Count) < wholes.Count ? wholes[i]
             : trunks[i - wholes.Count];
-        // Off to each side in turn; just over the head, the tail's foot over the speaker; beside the head, its bottom
-        // level with the mouth; then beyond each of the boxes, below, above, left and right of it.
+        // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; beside
+        // the head, its bottom level with the mouth; then beyond each of the boxes, below, above, left and right of it.
         Vector2 placeAt(int index)
         {
-            if (index < 2)
-                return inZone(unheld(side(index)));
             if (index < 4)
+                return standOff(side(index));
+            if (index < 8)
+            {
+                var (x, y) = (side(index - 4).X, side(index - 4).Y);
+                var rise = gap + DialogShapes.TAIL_DROP + half.Y;
                 return inZone(
                     new(
-                        speaker.X + side(index - 2).X * Math.Max(0, half.X - TAIL_INSET),
-                        figure.Top + gap + DialogShapes.TAIL_DROP + half.Y
+                        speaker.X + x * Math.Max(0, half.X - TAIL_INSET),
+                        y > 0 ? figure.Top + rise : figure.Bottom - rise
                     )
                 );
-            if (index < 6)
+            }
+            if (index < 10)
                 return inZone(
                     new(
-                        side(index - 4).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
+                        side(index - 8).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
                         mouth.Y + half.Y
                     )
                 );
-            var box = boxAt((index - 6) / 4);
+            var box = boxAt((index - 10) / 4);
             return inZone(
-                ((index - 6) % 4) switch
+                ((index - 10) % 4) switch
                 {
                     0 => first with { Y = box.Bottom - gap - half.Y },
                     1 => first with { Y = box.Top + gap + half.Y },
@@ -293,7 +327,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 }
             );
         }
-        var places = 6 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
+        var places = 10 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
         for (var tier = 0; tier <= FacesOnly; tier++)
         {
             for (var index = 0; index < places; index++)
@@ -316,6 +350,13 @@ public sealed partial class FloatingDialogViewer : Panel
         var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
         return head.IsEmpty ? figure : figure.Union(head);
     }
+
+    /// <summary>The speaker's head in the box that a bubble leaves free round them: from just under the mouth up.</summary>
+    private static Rect headOf(Rect figure, Vector2 mouth) =>
+        figure with
+        {
+            Bottom = Math.Min(mouth.Y - (figure.Top - mouth.Y) / 4, figure.Top),
+        };
 
     /// <summary>Where a speaker's tail points: the mouth, a fifth of the head up from the chin, or a grown-up's.</summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
