@@ -1038,6 +1038,27 @@ public sealed class DialogueViewerTests
     }
 
     [Fact]
+    public void ABubbleUnderTwoPeoplePointsItsTailAtItsOwnSpeakerNotTheFloorBetweenThem()
+    {
+        // High in the zone, as on the carpet, with a neighbour a step to her right, where the bubble goes down towards.
+        var (speaker, size, zone) = (new Vector2(-60, 300), new Vector2(520, 158), new Rect(-540, -700, 540, 790));
+        var neighbour = Rect.Around(new(110, 300), new(140, 330));
+        var face = Rect.Around(new(110, 400), new(110, 130));
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: [face], figures: [neighbour])
+        );
+        var figure = Rect.Around(speaker, new(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        var point = place + FloatingDialogViewer.tailPoint(mouth - place, size);
+        float distance(Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        Assert.True(
+            distance(figure) + 50 <= distance(neighbour),
+            $"The tail at {point} is {distance(figure)} from her and {distance(neighbour)} from the neighbour"
+        );
+        Assert.False(Rect.Around(place, size).Overlaps(face));
+    }
+
+    [Fact]
     public void ABubbleHeldToASideNeverPointsItsTailAtSomeoneElse()
     {
         // Seen close up, on the right, with a neighbour standing where the tail of her first place would point.

@@ -230,7 +230,7 @@ public sealed partial class FloatingDialogViewer : Panel
         var head = drawn with { Left = drawn.Left - figure.Width / 2, Right = drawn.Right + figure.Width / 2 };
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
         // held far to a side leans its tail across whoever stands between.
-        bool pointsAtItsSpeaker(Vector2 place)
+        bool pointsAtItsSpeaker(Vector2 place, int tier)
         {
             var (foot, lean) = tailPlace(mouth - place, size);
             var drop = foot.Y > 0 ? DialogShapes.TAIL_DROP : -DialogShapes.TAIL_DROP;
@@ -254,6 +254,14 @@ public sealed partial class FloatingDialogViewer : Panel
                 if (distance(point, others[i]) < own)
                     return false;
             }
+            // Where the others are left whole in sight, nor is it about as near someone else who stands apart, as a
+            // tail at the floor between two people's feet is; one who stands over the speaker's own figure is told
+            // apart by the face alone.
+            for (var i = 0; tier == 0 && i < wholes.Count; i++)
+            {
+                if (!wholes[i].Overlaps(figure) && distance(point, wholes[i]) < own + TAIL_SIZE / 2)
+                    return false;
+            }
             return true;
         }
         bool isClear(Vector2 place, int tier)
@@ -261,7 +269,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
             var reach = withTail(place, mouth, size);
-            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place))
+            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place, tier))
                 return false;
             for (var i = 0; i < pins.Count; i++)
             {
