@@ -688,6 +688,17 @@ public sealed class DialogueViewerTests
                         Vector2.Distance(tip, point) < stature + 120,
                         $"'{said}' at frame {frame}: the tail at {viewer.tailBox} is far from its speaker at {point}"
                     );
+                    // Never over its speaker's own head, not even in a glide.
+                    var (mouth, crown) = (
+                        Seen(talker, MOUTH * 1.5f * talker.stature),
+                        Seen(talker, 1.5f * talker.stature)
+                    );
+                    var halfHead = new Vector2((crown.Y - mouth.Y) / 2, 0);
+                    var ownHead = Rect.Between(mouth - halfHead, crown + halfHead);
+                    Assert.False(
+                        viewer.bubbleBox.Overlaps(ownHead),
+                        $"'{said}' at frame {frame}: {viewer.bubbleBox} over its speaker's head at {ownHead}"
+                    );
                     // A new phrase resizes the bubble: then it is the side facing the speaker that must stay put.
                     var size = viewer.bubbleBox.Size;
                     var offset = viewer.bubbleBox.Center - point;
@@ -972,6 +983,84 @@ public sealed class DialogueViewerTests
             }
             Assert.Empty(game.Errors);
         });
+
+    public enum Spot
+    {
+        OverTheHead,
+        BesideTheHead,
+        UnderTheFeet,
+    }
+
+    [Theory]
+    // High in the zone with a neighbour at her side, as on the carpet: down towards the middle, clear of the neighbour.
+    [InlineData(-50, 300, Spot.UnderTheFeet, "110 330")]
+    // Low in the zone, the neighbour up to the right where the bubble would first stand: the next side, down.
+    [InlineData(-200, -300, Spot.UnderTheFeet, "100 200")]
+    // Low in the zone, alone: up towards the middle.
+    [InlineData(-200, -300, Spot.OverTheHead, "")]
+    // Right under the counters: down under her feet, as from anyone high in the zone.
+    [InlineData(0, 560, Spot.UnderTheFeet, "")]
+    // In the middle, one behind her to the left and one at her right, as by the telephone.
+    [InlineData(0, 160, Spot.UnderTheFeet, "-165 500  160 245  -20 560  180 520")]
+    // Faces over her head and at both sides of it: under her feet, clear of them all.
+    [InlineData(0, 0, Spot.UnderTheFeet, "-330 60  330 60  -200 330  0 400  200 330  -400 250  400 250")]
+    public void ABubbleAmongOthersCoversNoFaceAndPointsAtItsOwnSpeaker(float x, float y, Spot spot, string others)
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(380, 158), new Rect(-516, -700, 516, 790));
+        Rect[] faces =
+        [
+            .. others
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(float.Parse)
+                .Chunk(2)
+                .Select(at => Rect.Around(new(at[0], at[1]), new(130, 150))),
+        ];
+        var bubble = Rect.Around(
+            Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: faces)),
+            size
+        );
+        var figure = Rect.Around(speaker, new(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        Assert.Equal(bubble, bubble.Intersect(zone));
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over the speaker at {figure}");
+        var seen =
+            bubble.Bottom >= figure.Top ? Spot.OverTheHead
+            : bubble.Top <= figure.Bottom ? Spot.UnderTheFeet
+            : Spot.BesideTheHead;
+        Assert.Equal(spot, seen);
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        // The tail's point is nearer its speaker than anyone else's face, and within a figure's height of the head.
+        var point = bubble.Center + FloatingDialogViewer.tailPoint(mouth - bubble.Center, size);
+        var head = figure with { Bottom = mouth.Y };
+        float distance(Vector2 at, Rect box) => Vector2.Distance(at, Vector2.Clamp(at, box.Min, box.Max));
+        Assert.All(
+            faces,
+            face =>
+                Assert.True(distance(point, figure) < distance(point, face), $"The tail at {point} points at {face}")
+        );
+        Assert.True(distance(point, head) < figure.Height, $"The tail at {point} is far from the head at {head}");
+    }
+
+    [Fact]
+    public void ABubbleUnderTwoPeoplePointsItsTailAtItsOwnSpeakerNotTheFloorBetweenThem()
+    {
+        // High in the zone, as on the carpet, with a neighbour a step to her right, where the bubble goes down towards.
+        var (speaker, size, zone) = (new Vector2(-60, 300), new Vector2(520, 158), new Rect(-540, -700, 540, 790));
+        var neighbour = Rect.Around(new(110, 300), new(140, 330));
+        var face = Rect.Around(new(110, 400), new(110, 130));
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: [face], figures: [neighbour])
+        );
+        var figure = Rect.Around(speaker, new(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        var point = place + FloatingDialogViewer.tailPoint(mouth - place, size);
+        float distance(Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        Assert.True(
+            distance(figure) + 50 <= distance(neighbour),
+            $"The tail at {point} is {distance(figure)} from her and {distance(neighbour)} from the neighbour"
+        );
+        Assert.False(Rect.Around(place, size).Overlaps(face));
+    }
 
     [Fact]
     public void ABubbleHeldToASideNeverPointsItsTailAtSomeoneElse()

@@ -13,6 +13,10 @@ public sealed partial class FloatingDialogViewer
 
     private static readonly Vector2 bubblePadding = new(80, 60);
 
+    /// <summary>How wide the lines of a bubble run, and how wide in one that has no room beside its speaker at that.</summary>
+    private const float TEXT_WIDTH = 560,
+        NARROW_TEXT_WIDTH = 300;
+
     /// <summary>Clear of the counters above and the buttons below.</summary>
     private static readonly Rect dialogAllowedZone = new Insets(24, 170, 24, 260).Inside(
         Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height))
@@ -21,12 +25,21 @@ public sealed partial class FloatingDialogViewer
     private readonly GameButton skipButton = new GameButton().Named("speech-bubble");
     private readonly Picture dialogBackground = new(DialogShapes.bubble);
     private readonly Picture tail = new(DialogShapes.leaningTail(0), TAIL_SIZE);
-    private readonly ZiduzLabel dialogTextLabel = Theme.body(size: 40, maxLines: 5, maxWidth: 560);
+    private readonly ZiduzLabel dialogTextLabel = Theme.body(size: 40, maxLines: 5, maxWidth: TEXT_WIDTH);
 
     private void layout() =>
         Add(
             skipButton.With(button => button.look.Add(dialogBackground.Holding(tail, dialogTextLabel.At(Align.Center))))
         );
+
+    /// <summary>The bubble's size for its text in lines of the given width, and whether the text fits those unshrunk.</summary>
+    private (Vector2 Size, bool Fits) sizeFor(float width)
+    {
+        dialogTextLabel.MaxWidth = width;
+        var size = dialogTextLabel.Size + bubblePadding;
+        var fits = dialogTextLabel.FittedFontSize >= dialogTextLabel.FontSize;
+        return (new(MathF.Round(size.X), MathF.Round(size.Y)), fits);
+    }
 
     /// <summary>
     /// Where the point of the tail is, from the bubble's centre, for a speaker seen from there: the tail keeps to

@@ -48,6 +48,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
+    /// <summary>How far a grown-up's mouth is above the middle of the figure, on the screen at the usual zoom.</summary>
+    private const float MOUTH_ABOVE_MIDDLE = 65;
+
     /// <summary>The parts of a figure that make its face, and those that make its head and trunk.</summary>
     private static readonly string[] HEAD = ["head", "hair", "ear-l", "ear-r", "mouth"],
         TRUNK = [.. HEAD, "chest", "torso", "hips"];
@@ -62,6 +65,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Set as a dialogue starts, until the map has once been at rest to be looked at.</summary>
     private bool isLookingForSpeaker;
     private Vector2? lastCameraPosition;
+
+    /// <summary>
+    /// The size of the bubble for its phrase in narrower lines, while it has its usual lines and the phrase fits the
+    /// narrower ones: a bubble that finds no room over or beside its speaker may find it in that shape.
+    /// </summary>
+    private Vector2? narrowSize;
 
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
@@ -82,6 +91,9 @@ public sealed partial class FloatingDialogViewer : Panel
         [],
     ];
     private readonly List<Hero3D> heroesOfTheFrame = [];
+
+    /// <summary>The speaker's head as drawn in the frame, from the viewer's centre; empty where it has no such parts.</summary>
+    private Rect ownHeadOfTheFrame;
 
     public FloatingDialogViewer()
     {
@@ -136,15 +148,21 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble that stands off from its speaker towards the middle of the zone, and inside it. Where that covers one of the boxes to be
-    /// kept in sight, the speaker or another character, it stands off to another side, or else beyond the box that it
-    /// would cover, as long as it stays beside its speaker. Where no such place leaves the other characters whole in
-    /// sight, the first that leaves the boxes themselves, though not the margins round them, and the heads and trunks
-    /// of the others; then the first that leaves at least their faces; where none does, none: the remark waits rather
-    /// than stand far from whoever says it. A bubble already shown <paramref name="keep"/> from its speaker stays there
-    /// while that is beside the speaker and covers no face, box, head or trunk; over a trunk only while
-    /// <paramref name="mayStayOverABody"/>, or while no place beside the speaker leaves every trunk free either.
+    /// The centre of a bubble that stands off from its speaker diagonally towards the middle of the zone, and inside
+    /// it: up and to the right of a speaker low on the left, down and to the left of one high on the right. Its tail
+    /// points at the speaker's mouth, and a place from which it would not plainly point at the speaker's head, but
+    /// aside at the floor or between two people, is passed over; the bubble never lies over its speaker. Where that
+    /// covers one of the boxes to be kept in sight or another character, it stands off to another side, just over
+    /// the head or under the feet, beside the head, or else beyond the box that it would cover, as long as it stays
+    /// beside its speaker. Where no such place leaves the other characters whole in sight,
+    /// the first that leaves the boxes themselves, though not the margins round them, and the heads and trunks of the
+    /// others; then the first that leaves at least their faces, over their legs or the floor; where none does, none:
+    /// the remark waits rather than stand far from whoever says it. A bubble already shown <paramref name="keep"/>
+    /// from its speaker stays there while that is beside the speaker and covers no face, box, head or trunk; over a
+    /// trunk only while <paramref name="mayStayOverABody"/>, or while no place beside the speaker leaves every trunk
+    /// free either.
     /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
     /// <param name="scale">
     /// How many times its size at the usual zoom the speaker shows on the screen. The map's camera never comes near
@@ -156,6 +174,7 @@ public sealed partial class FloatingDialogViewer : Panel
     /// Someone has only just come under the bubble <paramref name="keep"/>: one who walks by leaves again at once, and a
     /// bubble that made way for each would never be still.
     /// </param>
+    /// <param name="ownHead">The speaker's head as it is drawn, hair and hat included; where empty, a grown-up's.</param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -168,34 +187,36 @@ public sealed partial class FloatingDialogViewer : Panel
         Vector2 margin = default,
         float scale = 1,
         IReadOnlyList<Rect>? bodies = null,
-        bool mayStayOverABody = false
+        bool mayStayOverABody = false,
+        Rect ownHead = default
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
-        Vector2 standOff(Vector2 direction) =>
-            inZone(
-                speaker
-                    + new Vector2(0, 100 * k)
-                    + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y)
-            );
+        var figure = figureOf(speaker, scale, ownHead);
+        Vector2 unheld(Vector2 direction) =>
+            speaker
+            + new Vector2(0, 100 * k)
+            + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
+        Vector2 standOff(Vector2 direction) => inZone(unheld(direction));
 
         var first = standOff(inward);
         IReadOnlyList<Rect> pins = keepInSight ?? [],
             others = faces ?? [],
             wholes = figures ?? [],
             trunks = bodies ?? [];
+        // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker.
         if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
-            return keep is { } offset ? inZone(speaker + offset) : first;
-        var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
-        // Beside the speaker is as far as the first places above and below would stand, had the zone not held them.
+        {
+            var alone = keep is { } offset ? inZone(speaker + offset) : first;
+            if (!Rect.Around(alone, size).Overlaps(figure))
+                return alone;
+        }
+        var mouth = mouthOf(speaker, scale, ownHead);
+        // Beside the speaker is as far as a bubble above or below would first stand, had the zone not held it.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
-        Vector2 unheld(Vector2 direction) =>
-            speaker
-            + new Vector2(0, 100 * k)
-            + Vector2.Normalize(direction) * new Vector2(400 * k + size.X / 2, 1000 * k + size.Y);
         var most = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
         // Each tier leaves less in sight than the one before: the boxes with their margins and the others' whole
         // figures; the bare boxes and the others' heads and trunks; the bare boxes and the others' faces. The bubble is
@@ -203,15 +224,42 @@ public sealed partial class FloatingDialogViewer : Panel
         const int FacesOnly = 2;
         static float distance(Vector2 point, Rect box) =>
             Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+        // The head that the tail must plainly point at, with half a figure's room at either side: a tail leans only so far, and one
+        // from a bubble far to a side of its speaker points at the floor beside them, or between two people.
+        var drawn = headOf(figure, mouth);
+        var head = drawn with { Left = drawn.Left - figure.Width / 2, Right = drawn.Right + figure.Width / 2 };
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
         // held far to a side leans its tail across whoever stands between.
-        bool pointsAtItsSpeaker(Vector2 place)
+        bool pointsAtItsSpeaker(Vector2 place, int tier)
         {
-            var point = place + tailPoint(speaker - place, size);
+            var (foot, lean) = tailPlace(mouth - place, size);
+            var drop = foot.Y > 0 ? DialogShapes.TAIL_DROP : -DialogShapes.TAIL_DROP;
+            var point = place + foot + new Vector2(lean, drop);
+            // Among others, the tail's line followed on to the height of the head comes to the head, unless its
+            // point is already beside it; alone, the speaker is plainly the one it points at.
+            var onward = (Math.Clamp(point.Y, head.Bottom, head.Top) - point.Y) / drop;
+            if (others.Count > 0 && onward > 0)
+            {
+                var aim = point + new Vector2(lean, drop) * onward;
+                var near = distance(aim, head);
+                for (var i = 0; near > 0 && i < others.Count; i++)
+                {
+                    if (distance(aim, others[i]) <= near)
+                        return false;
+                }
+            }
             var own = distance(point, figure);
             for (var i = 0; i < others.Count; i++)
             {
                 if (distance(point, others[i]) < own)
+                    return false;
+            }
+            // Where the others are left whole in sight, nor is it about as near someone else who stands apart, as a
+            // tail at the floor between two people's feet is; one who stands over the speaker's own figure is told
+            // apart by the face alone.
+            for (var i = 0; tier == 0 && i < wholes.Count; i++)
+            {
+                if (!wholes[i].Overlaps(figure) && distance(point, wholes[i]) < own + TAIL_SIZE / 2)
                     return false;
             }
             return true;
@@ -220,8 +268,8 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
-            var reach = withTail(place, speaker, size);
-            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place))
+            var reach = withTail(place, mouth, size);
+            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place, tier))
                 return false;
             for (var i = 0; i < pins.Count; i++)
             {
@@ -229,7 +277,8 @@ public sealed partial class FloatingDialogViewer : Panel
                 if ((tier == 0 || !pin.IsEmpty) && reach.Overlaps(pin))
                     return false;
             }
-            return !overlapsAny(others, reach)
+            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
+            return !overlapsAny(others, reach.Grow(COLUMN_GAP))
                 && (tier > 0 || !overlapsAny(wholes, reach))
                 && (tier == FacesOnly || !overlapsAny(trunks, reach));
         }
@@ -251,24 +300,33 @@ public sealed partial class FloatingDialogViewer : Panel
             : (i -= pins.Count) < others.Count ? others[i]
             : (i -= others.Count) < wholes.Count ? wholes[i]
             : trunks[i - wholes.Count];
-        // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; then
-        // beyond each of the boxes, below, above, left and right of it.
+        // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; beside
+        // the head, its bottom level with the mouth; then beyond each of the boxes, below, above, left and right of it.
         Vector2 placeAt(int index)
         {
             if (index < 4)
                 return standOff(side(index));
             if (index < 8)
+            {
+                var (x, y) = (side(index - 4).X, side(index - 4).Y);
+                var rise = gap + DialogShapes.TAIL_DROP + half.Y;
                 return inZone(
-                    speaker
-                        + side(index - 4)
-                            * new Vector2(
-                                Math.Max(0, size.X / 2 - TAIL_INSET),
-                                figure.Height / 2 + COLUMN_GAP + DialogShapes.TAIL_DROP + size.Y / 2
-                            )
+                    new(
+                        speaker.X + x * Math.Max(0, half.X - TAIL_INSET),
+                        y > 0 ? figure.Top + rise : figure.Bottom - rise
+                    )
                 );
-            var box = boxAt((index - 8) / 4);
+            }
+            if (index < 10)
+                return inZone(
+                    new(
+                        side(index - 8).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
+                        mouth.Y + half.Y
+                    )
+                );
+            var box = boxAt((index - 10) / 4);
             return inZone(
-                ((index - 8) % 4) switch
+                ((index - 10) % 4) switch
                 {
                     0 => first with { Y = box.Bottom - gap - half.Y },
                     1 => first with { Y = box.Top + gap + half.Y },
@@ -277,7 +335,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 }
             );
         }
-        var places = 8 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
+        var places = 10 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
         for (var tier = 0; tier <= FacesOnly; tier++)
         {
             for (var index = 0; index < places; index++)
@@ -291,6 +349,30 @@ public sealed partial class FloatingDialogViewer : Panel
         return kept is { } last && isKeptClear ? last : null;
     }
 
+    /// <summary>
+    /// The box that a bubble leaves free round its speaker: a grown-up's figure about its middle, with the head as it
+    /// is drawn.
+    /// </summary>
+    private static Rect figureOf(Vector2 speaker, float scale, Rect head)
+    {
+        var figure = Rect.Around(speaker, SPEAKER_FIGURE * scale);
+        return head.IsEmpty ? figure : figure.Union(head);
+    }
+
+    /// <summary>The speaker's head in the box that a bubble leaves free round them: from just under the mouth up.</summary>
+    private static Rect headOf(Rect figure, Vector2 mouth) =>
+        figure with
+        {
+            Bottom = Math.Min(mouth.Y - (figure.Top - mouth.Y) / 4, figure.Top),
+        };
+
+    /// <summary>Where a speaker's tail points: the mouth, a fifth of the head up from the chin, or a grown-up's.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    public static Vector2 mouthOf(Vector2 speaker, float scale, Rect head) =>
+        head.IsEmpty
+            ? speaker + new Vector2(0, MOUTH_ABOVE_MIDDLE * scale)
+            : new(head.Center.X, head.Bottom + head.Height / 5);
+
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
     {
         for (var i = 0; i < boxes.Count; i++)
@@ -302,8 +384,9 @@ public sealed partial class FloatingDialogViewer : Panel
     }
 
     /// <summary>The box of a bubble and of its tail, which hangs out of it towards the speaker.</summary>
-    private static Rect withTail(Vector2 place, Vector2 speaker, Vector2 size) =>
-        Rect.Around(place, size).Union(Rect.Around(place + tailPlace(speaker - place, size).foot, new(TAIL_SIZE)));
+    /// <param name="mouth">Where the tail points.</param>
+    private static Rect withTail(Vector2 place, Vector2 mouth, Vector2 size) =>
+        Rect.Around(place, size).Union(Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE)));
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
     public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback)
@@ -384,8 +467,9 @@ public sealed partial class FloatingDialogViewer : Panel
             (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
         }
         dialogTextLabel.text = text;
-        var size = dialogTextLabel.Size + bubblePadding;
-        var resized = new Vector2(MathF.Round(size.X), MathF.Round(size.Y));
+        var narrow = sizeFor(NARROW_TEXT_WIDTH);
+        var resized = sizeFor(TEXT_WIDTH).Size;
+        narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
         if (placedOffset is { } offset)
             placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
         dialogBackground.Size = resized;
@@ -474,16 +558,20 @@ public sealed partial class FloatingDialogViewer : Panel
         var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
         var pins = pinsOn(map);
         var (faces, bodies, figures) = partsBeside(speaker, map);
+        var ownHead = ownHeadOfTheFrame;
         var taskPins = pins.Count;
         addButtonsShown(pins);
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        var scale = IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom();
+        var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
         var isOverABody =
             wasShowing
             && placedOffset is { } shownAt
-            && overlapsAny(bodies, withTail(middle + shownAt, middle, dialogBackground.Size));
+            && overlapsAny(bodies, withTail(middle + shownAt, mouth, dialogBackground.Size));
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
+        var mayStay = Clock.Time - overABodySince < PASSING;
         var place = placeBubble(
             middle,
             dialogBackground.Size,
@@ -494,24 +582,58 @@ public sealed partial class FloatingDialogViewer : Panel
             figures,
             wasShowing ? placedOffset : null,
             room,
-            IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom(),
+            scale,
             bodies,
-            mayStayOverABody: Clock.Time - overABodySince < PASSING
+            mayStayOverABody: mayStay,
+            ownHead
         );
-        // A bubble whose way to its new place leads over a task pin fades out, and shows again there, rather than
-        // glide over the pin.
-        var isCrossingAPin =
+        // Among others, a bubble in long lines may find no room over its speaker's head nor beside it, or none off
+        // the others' heads and trunks, where a narrower one does; it keeps that shape for the rest of its phrase.
+        if (
+            narrowSize is { } narrower
+            && (place is not { } wide || !mayStay && overlapsAny(bodies, withTail(wide, mouth, dialogBackground.Size)))
+        )
+        {
+            var slim = placeBubble(
+                middle,
+                narrower,
+                besideColumns(dialogAllowedZone, narrower.X),
+                map.getCameraZoom(),
+                pins,
+                faces,
+                figures,
+                null,
+                room,
+                scale,
+                bodies,
+                ownHead: ownHead
+            );
+            if (slim is { } at && (place == null || !overlapsAny(bodies, withTail(at, mouth, narrower))))
+            {
+                place = slim;
+                if (placedOffset is { } offset)
+                    placedOffset = keepingTheNearSide(offset, dialogBackground.Size, narrower);
+                (dialogTextLabel.MaxWidth, dialogBackground.Size, narrowSize) = (NARROW_TEXT_WIDTH, narrower, null);
+            }
+        }
+        // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
+        // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
+        // pointing into it.
+        var isCrossing =
             place is { } to
             && wasShowing
             && placedOffset is { } from
-            && crossesAny(pins, taskPins, middle + from, to, dialogBackground.Size);
-        if (place is { } goal && !isCrossingAPin)
+            && (
+                crossesAny(pins, taskPins, middle + from, to, dialogBackground.Size)
+                || sweepsOver(figureOf(middle, scale, ownHead), middle + from, to, dialogBackground.Size)
+            );
+        if (place is { } goal && !isCrossing)
             placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
             isGliding = false;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
-        pointTailAt(middle - skipButton.Position);
+        pointTailAt(mouth - skipButton.Position);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
@@ -528,8 +650,7 @@ public sealed partial class FloatingDialogViewer : Panel
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
         // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
-        var shows =
-            activePhrase > 0 && place != null && !isCrossingAPin && !isUnderPin && isOnScreen(speaker, map, middle);
+        var shows = activePhrase > 0 && place != null && !isCrossing && !isUnderPin && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
     }
@@ -547,6 +668,29 @@ public sealed partial class FloatingDialogViewer : Panel
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Whether a box of this size, moved straight between two centres, passes over the given box.</summary>
+    private static bool sweepsOver(Rect box, Vector2 from, Vector2 to, Vector2 size)
+    {
+        var (low, high, way) = (box.Min - size / 2, box.Max + size / 2, to - from);
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (start, step, least, most) =
+                axis == 0 ? (from.X, way.X, low.X, high.X) : (from.Y, way.Y, low.Y, high.Y);
+            if (Math.Abs(step) < 1e-3f)
+            {
+                if (start <= least || start >= most)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((least - start) / step, (most - start) / step);
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            if (enter >= leave)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>A bubble that shows moves to a new place in a glide, never at one step.</summary>
@@ -707,6 +851,7 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>
     /// The other characters on the map, from the viewer's centre, as their figures are drawn in the pose that each has
     /// now: their faces, the head with its hair; their heads and trunks, from the hips up; and their whole figures.
+    /// The speaker's own head goes to <see cref="ownHeadOfTheFrame"/>.
     /// </summary>
     private (List<Rect> Faces, List<Rect> Bodies, List<Rect> Figures) partsBeside(Node speaker, IsoInput map)
     {
@@ -718,6 +863,7 @@ public sealed partial class FloatingDialogViewer : Panel
         faces.Clear();
         bodies.Clear();
         figures.Clear();
+        ownHeadOfTheFrame = default;
         if (speaker is not Hero3D { parent: { } world })
             return (faces, bodies, figures);
         world.heroesController.getVisibleHeroes(heroesOfTheFrame);
@@ -725,9 +871,15 @@ public sealed partial class FloatingDialogViewer : Panel
         var fromWorld = Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : default;
         foreach (var hero in heroesOfTheFrame)
         {
-            if (hero == speaker || !hero.ActiveInHierarchy)
+            if (!hero.ActiveInHierarchy)
                 continue;
             var clip = hero.animator.clip;
+            if (hero == speaker)
+            {
+                var head = clip.BoxesOf(HEAD, TRUNK).Inner;
+                ownHeadOfTheFrame = head.IsEmpty ? default : seen(clip.WorldMatrix, head, map, fromWorld);
+                continue;
+            }
             // One pass over the figure's layers for all three, in the pose worked out once for the frame.
             var (face, body, whole) = clip.BoxesOf(HEAD, TRUNK);
             var toWorld = clip.WorldMatrix;
