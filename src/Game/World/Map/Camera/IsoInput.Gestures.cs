@@ -52,11 +52,18 @@ public sealed partial class IsoInput
 
     public static void setIgnoreInput(bool value) => currentInput?.ignoreInput = value;
 
-    /// <summary>The frontmost object whose collider holds a point of the screen, given in design units.</summary>
+    /// <summary>
+    /// The object drawn frontmost where a point of the screen, given in design units, lies on it: by its collider, or
+    /// for a figure by its drawing. A figure standing before a map object takes the touch, as the object shows only
+    /// round it; while a lesson allows only some objects, figures are passed over, as they are not among them.
+    /// </summary>
     public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint)
     {
         var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
-        return camera.GetInChildren<IsoTransform>().Where(iso => iso.contains(point)).MinBy(iso => iso.Node.Z);
+        return camera
+            .GetInChildren<IsoTransform>()
+            .Where(iso => (iso.figure == null || tutorialAllowClick == null) && iso.contains(point))
+            .MinBy(iso => iso.drawnDepth);
     }
 
     public void resetGestures()
