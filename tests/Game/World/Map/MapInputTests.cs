@@ -43,6 +43,11 @@ public sealed class MapInputTests
             var point = onBoth ?? throw new InvalidOperationException("No spot by the pot puts the cat before it.");
 
             Assert.Same(cat.walkContorller.isoTr, MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point)));
+            // A long press, which changes the decor, looks past those who walk over it.
+            Assert.Same(
+                potTransform,
+                MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point), withFigures: false)
+            );
             game.Tap(OnTheScreen(point));
             game.Wait(0.5);
             Assert.True(cat.isBusy(), $"The tapped cat stays in the pose {cat.animator.currentState}.");
