@@ -97,12 +97,13 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         // Its first idle deed is a walk, some three seconds from now. Those that come on together set off one after
         // another: their spawning points lie close, and they would walk the same way in single file, one in the other.
         var setOff = TimeUtilsMS.DeviceNow + 1000 + heroes.Count * SET_OFF_INTERVAL;
-        heroes[id] = new(hero)
+        var added = heroes[id] = new(hero)
         {
             lastActionTime = setOff + 1,
             lastWalkTime = setOff,
             lastStirTime = setOff,
         };
+        makeTappable(added);
         return hero;
     }
 

@@ -9,7 +9,7 @@ namespace Brindlewick.Game.World.Characters.Models;
 /// Shows a character's puppet in a named state and from the side that its facing asks for. The default state both
 /// stands and walks, by <see cref="WALK_SPEED"/>.
 /// </summary>
-public sealed class HeroAnimator : Node
+public sealed class HeroAnimator : Node, IsoTransform.IFigure
 {
     public const string DEFAULT_STATE = "stand";
     public const string WALK_SPEED = "WalkSpeed";
@@ -52,6 +52,16 @@ public sealed class HeroAnimator : Node
 
     /// <summary>How much nearer than its place it is drawn.</summary>
     public float depthBias { get; set; }
+
+    public float depth => iso.Node.Z + Z;
+
+    public bool holds(Vector2 point)
+    {
+        if (!clip.ActiveInHierarchy || clip.BoxOf() is not { IsEmpty: false } box)
+            return false;
+        return Matrix3x2.Invert(clip.WorldMatrix, out var fromWorld)
+            && box.Contains(Vector2.Transform(point, fromWorld));
+    }
 
     public float getFloat(string parameter) => parameter == WALK_SPEED ? walkSpeed : 0;
 

@@ -52,11 +52,20 @@ public sealed partial class IsoInput
 
     public static void setIgnoreInput(bool value) => currentInput?.ignoreInput = value;
 
-    /// <summary>The frontmost object whose collider holds a point of the screen, given in design units.</summary>
-    public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint)
+    /// <summary>
+    /// The object drawn frontmost where a point of the screen, given in design units, lies on it: by its collider, or
+    /// for a figure by its drawing. A figure standing before a map object takes a tap, as the object shows only round
+    /// it; a long press, which changes the decor, looks past figures, which walk over the floors all the time. While a
+    /// lesson allows only some objects, figures are passed over, as they are not among them.
+    /// </summary>
+    public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint, bool withFigures = true)
     {
         var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
-        return camera.GetInChildren<IsoTransform>().Where(iso => iso.contains(point)).MinBy(iso => iso.Node.Z);
+        withFigures &= tutorialAllowClick == null;
+        return camera
+            .GetInChildren<IsoTransform>()
+            .Where(iso => (withFigures || iso.figure == null) && iso.contains(point))
+            .MinBy(iso => iso.drawnDepth);
     }
 
     public void resetGestures()
@@ -95,7 +104,7 @@ public sealed partial class IsoInput
         resetGestures();
         lastGesture = Gesture.MouseDown;
         (pressedAt, pointA, pressedTime) = (Pointer.ScreenPosition, Pointer.ScreenPosition, Clock.Time);
-        holdingMouseAt = getTransformUnderMouse();
+        holdingMouseAt = getTransformUnderMouse(withFigures: false);
         holdingMouseAt?.handleClickStart();
     }
 
@@ -103,8 +112,8 @@ public sealed partial class IsoInput
     {
         if (lastGesture != Gesture.MouseDown || !ignoreDrag && hasLeftPressPoint())
             return;
-        var target = getTransformUnderMouse();
         var isLong = Clock.Time - pressedTime > LONG_PRESS_SECONDS;
+        var target = getTransformUnderMouse(withFigures: !isLong);
         resetGestures();
         if (target == null || !(isLong ? target.handleLongClick() : target.handleClick()))
             signalUnhadledClick.Invoke();
@@ -148,8 +157,9 @@ public sealed partial class IsoInput
     private bool hasLeftPressPoint() =>
         Vector2.Abs(Pointer.ScreenPosition - pressedAt) is { X: > MoveDiff } or { Y: > MoveDiff };
 
-    private IsoTransform? getTransformUnderMouse() =>
-        getObjectAtCoordinates(Pointer.ScreenPosition) is { } iso && tutorialAllowClick?.Invoke(iso) != false
+    private IsoTransform? getTransformUnderMouse(bool withFigures) =>
+        getObjectAtCoordinates(Pointer.ScreenPosition, withFigures) is { } iso
+        && tutorialAllowClick?.Invoke(iso) != false
             ? iso
             : null;
 }

@@ -55,6 +55,15 @@ public class IsoTransform : Component
 
     public Picture? sprite => Node as Picture;
 
+    /// <summary>
+    /// Set for a figure that a child draws, as a character's puppet: its drawing, rather than a box, is what a touch
+    /// must fall on, and the figure's depth, rather than the node's, orders it among the map's sprites.
+    /// </summary>
+    public IFigure? figure { get; set; }
+
+    /// <summary>The depth at which it is drawn: the smaller is drawn in front.</summary>
+    public float drawnDepth => figure?.depth ?? Node.Z;
+
     public void setInitialPositionAndSize(Vector3 position, Vector3 size) => (Size, Position) = (size, position);
 
     public void updateCollider()
@@ -69,7 +78,8 @@ public class IsoTransform : Component
     }
 
     /// <summary>Whether a point of the screen plane lies in the collider.</summary>
-    public bool contains(Vector2 point) => Maths.PolygonContains(currentCollider, point - Node.Position);
+    public bool contains(Vector2 point) =>
+        figure?.holds(point) ?? Maths.PolygonContains(currentCollider, point - Node.Position);
 
     public bool handleClick() => signalOnClick?.Invoke() ?? false;
 
@@ -87,4 +97,13 @@ public class IsoTransform : Component
     }
 
     protected virtual void onStart() { }
+
+    /// <summary>What draws a figure: where its drawing lies and at which depth.</summary>
+    public interface IFigure
+    {
+        float depth { get; }
+
+        /// <summary>Whether a point of the screen plane lies on the figure as it shows now.</summary>
+        bool holds(Vector2 point);
+    }
 }

@@ -1,0 +1,102 @@
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.World.Map;
+
+[Collection(nameof(MapInputTests))]
+public sealed class MapInputTests
+{
+    private static Vector2 OnTheScreen(Vector2 mapPoint) =>
+        MapDriver.Map.input.camera.ToInterface(mapPoint) * Stage.UnitsPerWorld;
+
+    [Fact]
+    public void APetStandingBeforeAPotTakesATapOnItselfAndTheHeroineLeavesThePot() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(12);
+            game.OpenMap();
+            game.Wait(3);
+            WorldHerosController.isTurnedOff = true;
+            var (cat, alice) = (CharacterCommands.Hero("CatOrchid"), CharacterCommands.Hero("Hero"));
+            var pot = MapDriver
+                .Map.world.root.getAllObjects()
+                .Single(each => each.spriteName == "livingroom-plants-0-old" && !each.is_black);
+            var potTransform = pot.objectTransform ?? throw new InvalidOperationException("The pot is not drawn.");
+
+            // The cat is put ever further before the pot, towards the camera, until its drawing covers the pot's foot.
+            Vector2? onBoth = null;
+            MapDriver.Map.input.setCameraPosition(pot.screenPosition, animate: false);
+            for (var step = 0.1f; step < 1 && onBoth == null; step += 0.1f)
+            {
+                cat.walkContorller.isoTr.Position = new(pot.position.X - step, 0, pot.position.Z - step);
+                game.Wait(0.2);
+                var middle = Vector2.Transform(cat.animator.clip.BoxOf().Center, cat.animator.clip.WorldMatrix);
+                if (potTransform.contains(middle) && cat.walkContorller.isoTr.drawnDepth < potTransform.drawnDepth)
+                    onBoth = middle;
+            }
+            var point = onBoth ?? throw new InvalidOperationException("No spot by the pot puts the cat before it.");
+
+            Assert.Same(cat.walkContorller.isoTr, MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point)));
+            // A long press, which changes the decor, looks past those who walk over it.
+            Assert.Same(
+                potTransform,
+                MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point), withFigures: false)
+            );
+            game.Tap(OnTheScreen(point));
+            game.Wait(0.5);
+            Assert.True(cat.isBusy(), $"The tapped cat stays in the pose {cat.animator.currentState}.");
+            game.Wait(3);
+            Assert.NotEqual("watering", alice.animator.currentState);
+            Assert.False(alice.isWalking());
+
+            // Where the cat does not cover it, the pot still answers.
+            cat.walkContorller.appearAtThePosition(
+                MapDriver
+                    .Map.heroesController.getGraph()
+                    .getAllVertex()
+                    .Values.MaxBy(vertex => Vector3.Distance(vertex.position, pot.position))
+                    ?? throw new InvalidOperationException("The map has no walks."),
+                WalkTargetAction.RotateToCamera
+            );
+            game.Wait(0.2);
+            Assert.Same(potTransform, MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point)));
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void APressOnTheCoveredArmchairTakesNoPotBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(2);
+            game.OpenMap();
+            game.Wait(3);
+            var chair = MapDriver
+                .Map.world.root.getAllObjects()
+                .Single(each => each.spriteName == "livingroom-armchair-0-old" && !each.is_black);
+            var drawn = chair.objectTransform ?? throw new InvalidOperationException("The armchair is not drawn.");
+            MapDriver.Map.input.setCameraPosition(chair.screenPosition, animate: false);
+            game.Wait(0.2);
+            var taken = new List<string>();
+            // Points through the armchair's box, which on the screen fill its outline.
+            var steps = new[] { -0.9f, -0.45f, 0, 0.45f, 0.9f };
+            foreach (var x in steps)
+            foreach (var y in steps)
+            foreach (var z in steps)
+            {
+                var point = Isometric.IsoToScreen(chair.position + new Vector3(x, y, z) * chair.size / 2).AsVector2();
+                if (
+                    MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(point)) is { } iso
+                    && iso.drawnDepth > drawn.drawnDepth
+                )
+                    taken.Add($"{iso.Node.Name} at {point}");
+            }
+            Assert.Empty(taken);
+        });
+}
