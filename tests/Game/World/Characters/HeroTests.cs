@@ -885,6 +885,59 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// Each of the family sent to a seat of theirs sits within the seat's own box, as drawn, and not on the floor before
+    /// it: the seat's point and the sitter's offset from it must land the hips on the cushion. Every such seat the map
+    /// shows late in the story is tried, one after another.
+    /// </summary>
+    [Theory]
+    [InlineData("Granny", ClickActionCategory.ChairForGrannyTeaing, 2)]
+    [InlineData("Grandpa", ClickActionCategory.ChairForGrandpaTeaing, 2)]
+    [InlineData("Hero", ClickActionCategory.Bench_Right, 1)]
+    public void EachOfTheFamilySitsWithinTheBoxOfEverySeatOfTheirs(string who, ClickActionCategory kind, int seats) =>
+        Isolated.Run(
+            (who, kind, seats),
+            static args =>
+            {
+                var (who, kind, seats) = args;
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(527);
+                game.OpenMap();
+                game.Wait(2);
+                var hero = CharacterCommands.Hero(who);
+                var chairs = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(each =>
+                        Hero3D.getClickActionType(each) == kind && WorldHerosController.canUseObjectForActions(each)
+                    )
+                    .ToList();
+                Assert.Equal(seats, chairs.Count);
+                List<string> offTheSeat = [];
+                foreach (var chair in chairs)
+                {
+                    MapDriver.Map.input.setCameraPosition(chair.screenPosition, animate: false);
+                    game.Wait(0.1);
+                    hero.onWorldObjectClick(chair, kind);
+                    game.Until(
+                        () => hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                        $"{who} seated at {chair.position}",
+                        40
+                    );
+                    var at = hero.walkContorller.isoTr.Position;
+                    var (half, middle) = (chair.size / 2, chair.position);
+                    if (MathF.Abs(at.X - middle.X) > half.X || MathF.Abs(at.Z - middle.Z) > half.Z)
+                        offTheSeat.Add($"{who} at {at}, the seat at {middle} sized {chair.size}");
+                    game.Until(
+                        () => !hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                        $"{who} up again",
+                        20
+                    );
+                    game.Until(() => !hero.isWalking(), $"{who} off the seat", 6);
+                }
+                Assert.True(offTheSeat.Count == 0, string.Join("; ", offTheSeat));
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Theory]
     [InlineData("Grandpa", ClickActionCategory.ChairForGrandpaTeaing, 11)]
     [InlineData("Granny", ClickActionCategory.ChairForGrannyTeaing, 200)]

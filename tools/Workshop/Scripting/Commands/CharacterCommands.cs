@@ -6,7 +6,7 @@ namespace Brindlewick.Workshop.Scripting.Commands;
 public sealed class CharacterCommands : IScriptCommands
 {
     public Dictionary<string, ScriptCommand> Commands =>
-        new() { ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()) };
+        new() { ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()), ["use"] = Use };
 
     public static Hero3D Hero(string id) =>
         MapDriver.Map.heroesController.getHero(id) ?? throw new DriverException($"There is no character \"{id}\".");
@@ -23,5 +23,28 @@ public sealed class CharacterCommands : IScriptCommands
         game.Wait(0.1);
         obj.objectTransform?.handleClick();
         return obj;
+    }
+
+    /// <summary>
+    /// `use WHO KIND [N]`: looks at the Nth usable map object of a kind, counted from 1 in the map's order, and sends
+    /// that one character to use it as an idle turn would, whoever else a tap would call.
+    /// </summary>
+    private static void Use(GameDriver game, ScriptArguments with)
+    {
+        var hero = Hero(with.Text());
+        var category = Enum.Parse<ClickActionCategory>(with.Text(), ignoreCase: true);
+        var index = with.HasMore ? with.Integer() : 1;
+        var map = MapDriver.Map;
+        var usable = map
+            .drawnClickActionObjects.Values.Where(each =>
+                Hero3D.getClickActionType(each) == category && WorldHerosController.canUseObjectForActions(each)
+            )
+            .ToList();
+        if (index < 1 || index > usable.Count)
+            throw new DriverException($"The map shows {usable.Count} usable {category}, not a number {index}.");
+        var obj = usable[index - 1];
+        map.input.setCameraPosition(obj.screenPosition, animate: false);
+        game.Wait(0.1);
+        hero.onWorldObjectClick(obj, category);
     }
 }
