@@ -888,12 +888,13 @@ public class HeroTests
     /// <summary>
     /// Each of the family sent to a seat of theirs sits within the seat's own box, as drawn, and not on the floor before
     /// it: the seat's point and the sitter's offset from it must land the hips on the cushion. Every such seat the map
-    /// shows late in the story is tried, one after another.
+    /// shows once the garden's last bench is in is tried, one after another.
     /// </summary>
     [Theory]
     [InlineData("Granny", ClickActionCategory.ChairForGrannyTeaing, 2)]
     [InlineData("Grandpa", ClickActionCategory.ChairForGrandpaTeaing, 2)]
     [InlineData("Hero", ClickActionCategory.Bench_Right, 1)]
+    [InlineData("Hero", ClickActionCategory.Bench_Left, 1)]
     public void EachOfTheFamilySitsWithinTheBoxOfEverySeatOfTheirs(string who, ClickActionCategory kind, int seats) =>
         Isolated.Run(
             (who, kind, seats),
@@ -901,7 +902,7 @@ public class HeroTests
             {
                 var (who, kind, seats) = args;
                 using var game = GameDriver.OnTheMap();
-                StoryDriver.FinishStoryUntil(527);
+                StoryDriver.FinishStoryUntil(707);
                 game.OpenMap();
                 game.Wait(2);
                 var hero = CharacterCommands.Hero(who);
