@@ -11,6 +11,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.Scene.Days;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using SkiaSharp;
 
 namespace Brindlewick.Tests.Scenarios;
@@ -110,6 +111,48 @@ public sealed class MapScenarios
             Assert.Equal((false, 1f), (snapshot.isSnapshotCreated, MapDriver.Map.layer.Alpha));
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// A returning launch opens a pop-up over the map at once, before anyone has moved. When it closes, the map shows
+    /// each of the family in the first frame, where they stood in the picture that covered it.
+    /// </summary>
+    [Fact]
+    public void AReturningLaunchBringsTheFamilyBackWhereThePictureShowedThem() =>
+        Isolated.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new GameDriver(new(folder));
+                ScriptRunner.Run(game, "start; story-until 12; set level 18; set energy 100; open-map; wait 3");
+            },
+            static folder =>
+            {
+                using var game = new GameDriver(new(folder));
+                game.Launch();
+                SnapshotPanel? snapshot = null;
+                game.Until(
+                    () =>
+                        (snapshot = GameScene.activeScene?.GetInChildren<SnapshotPanel>().FirstOrDefault())
+                            is { isSnapshotCreated: true },
+                    "a pop-up over the map"
+                );
+                var heroes = MapDriver.Map.heroesController;
+                var family = heroes.getVisibleHeroes();
+                Assert.Contains(heroes.mainHero, family);
+                Assert.All(family, hero => Assert.True(hero.isTemporaryHidden));
+                var places = family.ToDictionary(hero => hero, hero => hero.walkContorller.isoTr.Position);
+
+                game.Wait(1);
+                ScriptRunner.Run(game, "key Escape");
+                game.Until(() => !snapshot!.isSnapshotCreated, "the map shown again", 5);
+                foreach (var (hero, place) in places)
+                {
+                    Assert.False(hero.isTemporaryHidden, $"{hero.id} is still hidden");
+                    var now = hero.walkContorller.isoTr.Position;
+                    Assert.True(Vector3.Distance(place, now) < 0.01f, $"{hero.id} went from {place} to {now}");
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Fact]
     public void TheStillPictureShowsTheFamilyWhereTheyStand() =>

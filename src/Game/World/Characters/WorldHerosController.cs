@@ -175,23 +175,39 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         }
     }
 
-    public void hideAllHeroes() => getVisibleHeroes().ForEach(hero => hero.hideTemporary());
+    /// <summary>Where the view was to come to rest when the family was last hidden.</summary>
+    private Rect viewWhenHidden;
+
+    public void hideAllHeroes()
+    {
+        viewWhenHidden = worldRenderer.input.getCameraSizeAhead();
+        foreach (var info in heroes.Values)
+        {
+            if (!info.hero.isTemporaryHidden)
+                info.placeWhenHidden = info.hero.walkContorller.isoTr.Position;
+            info.hero.hideTemporary();
+        }
+    }
 
     /// <summary>
     /// Those that were hidden come back where they were, unless a script has since put somebody there, or the view that
     /// the map comes back to would leave them cut by its edge, beneath the buttons or beneath a task pin: then at the
     /// nearest spot of their track that is free and seen whole, failing that at the nearest from which they hide nobody.
+    /// One that comes back to the very view in which it was hidden, and stands where it stood, stays there whatever
+    /// covers it: the picture that stood in for the map showed it there, and the map as it was would show it no better.
     /// </summary>
     public void showAllHeroes()
     {
-        var back = heroes.Values.Where(info => info.hero.isTemporaryHidden).Select(info => info.hero).ToList();
+        var back = heroes.Values.Where(info => info.hero.isTemporaryHidden).ToList();
         var placed = heroes
-            .Values.Select(info => info.hero)
-            .Except(back)
-            .Select(hero => (hero.walkContorller.destination, hero.stature))
+            .Values.Except(back)
+            .Select(info => (info.hero.walkContorller.destination, info.hero.stature))
             .ToList();
+        // Those whom a script has put on the map meanwhile.
+        List<(Vector3, float)> putMeanwhile = [.. placed];
         // The view that the camera glides back to, after a script's zoom or a chooser's framing.
         var view = worldRenderer.input.getCameraSizeAhead();
+        var isViewAsItWas = isSameView(view, viewWhenHidden);
         // What is drawn over them as the map shows: the buttons, and the pins where they stand, with no room kept above
         // them for a walk. Where a room in view leaves no place clear of the pins, one clear of the buttons will do.
         List<Rect> buttons = [.. buttonBoxes()];
@@ -201,12 +217,17 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == worldRenderer.layer)
                 covers.Add(pin.buttonBox);
         }
-        foreach (var hero in back)
+        foreach (var info in back)
         {
+            var hero = info.hero;
             hero.cancelTemporaryHidden();
             var walker = hero.walkContorller;
-            var isCovered = isSeenInPart(view, covers, walker.isoTr.Position, hero.stature);
-            if (isCovered || !isClearOf(placed, (walker.destination, hero.stature)))
+            var isWhereItWas = isViewAsItWas && Vector3.Distance(walker.isoTr.Position, info.placeWhenHidden) < 0.01f;
+            var isMoved = isWhereItWas
+                ? !isClearOf(putMeanwhile, (walker.destination, hero.stature))
+                : isSeenInPart(view, covers, walker.isoTr.Position, hero.stature)
+                    || !isClearOf(placed, (walker.destination, hero.stature));
+            if (isMoved)
             {
                 walker.cancelCurrentWalking();
                 if (walker.getMyGraphPoint() is { a: var a, b: var b } here)
@@ -223,6 +244,10 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             placed.Add((walker.destination, hero.stature));
         }
     }
+
+    /// <summary>Whether two views show the same, give or take what the camera's float arithmetic leaves over.</summary>
+    internal static bool isSameView(Rect a, Rect b) =>
+        Vector2.Distance(a.Min, b.Min) < 0.001f * a.Width && Vector2.Distance(a.Max, b.Max) < 0.001f * a.Width;
 
     /// <summary>Whether some of a figure standing at the place is seen in the view, and some is cut by its edge or hidden by what lies over the map.</summary>
     internal static bool isSeenInPart(Rect view, List<Rect> covers, Vector3 place, float stature)
@@ -361,6 +386,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Where it stood when last judged hard by the furniture or not, and what was found.</summary>
         public Vector3 placeLastJudged { get; set; } = new(float.NaN);
+
+        /// <summary>Where it stood when it was last hidden behind a pop-up's picture or a script's scene.</summary>
+        public Vector3 placeWhenHidden { get; set; } = new(float.NaN);
 
         public bool isHardByTheFurniture { get; set; }
 
