@@ -481,19 +481,40 @@ public class BuiltMapTests
     }
 
     /// <summary>
-    /// One who walks by a border keeps the shoes, 20 cm about the point walked along, off its pebble edging, 16 cm
-    /// broad about the bed's outline, its round ends included: every link of every track passes the border that far
-    /// off, so that nobody is seen walking through the bed on the way past it.
+    /// One who walks by a border keeps the shoes off its pebble edging, 16 cm broad about the bed's outline, its round
+    /// ends included: every link of every track passes the border that far off, so that nobody is seen walking through
+    /// the bed on the way past it. The shoes reach 20 cm about the point walked along; one who walks up or down the
+    /// screen, away from the camera or towards it, is drawn with them over more ground: up to 36 cm across the screen
+    /// either way, and up to 42 cm behind the point walked along and 14 cm before it, the heels lifted up the screen.
     /// </summary>
     [Fact]
     public void NoWalkPassesOverTheEdgingOfABorder()
     {
-        const double Shoes = 20;
         const double HalfTheEdging = 8;
+        const double Shoes = 20;
+        const double Across = 36;
+        const double Behind = 42;
+        const double Before = 14;
         var edgings = Edgings();
         var vertices = World.graph.getAllVertex();
         static Brindlewick.ContentBuilder.Drawing.Point Ground(GraphVertex vertex) =>
             new(-100 * vertex.position.Z, -100 * vertex.position.X);
+        // Across the screen is along a and against b; up it, against both.
+        List<(double A, double B)> shoes =
+        [
+            .. from across in Enumerable.Range(-18, 37).Select(step => step * 2.0)
+            from behind in Enumerable.Range(-7, 29).Select(step => step * 2.0)
+            where
+                Math.Pow(across / Across, 2) + Math.Pow((behind - (Behind - Before) / 2) / ((Behind + Before) / 2), 2)
+                <= 1
+            select ((across - behind) / Math.Sqrt(2), (-across - behind) / Math.Sqrt(2)),
+        ];
+        double NearestShoe(Brindlewick.ContentBuilder.Drawing.Point point) =>
+            edgings
+                .Where(edging => edging.DistanceTo(point) < HalfTheEdging + Across + Behind)
+                .Select(edging => shoes.Min(shoe => edging.DistanceTo(new(point.X + shoe.A, point.Y + shoe.B))))
+                .DefaultIfEmpty(double.MaxValue)
+                .Min();
         List<string> crossing =
         [
             .. from vertex in vertices.Values
@@ -501,11 +522,13 @@ public class BuiltMapTests
             where id > vertex.ID && vertices.ContainsKey(id)
             let start = Ground(vertex)
             let end = Ground(vertices[id])
-            let nearest = Enumerable
-                .Range(0, 21)
-                .Select(step => start.Towards(end, step / 20.0))
-                .Min(point => edgings.Min(edging => edging.DistanceTo(point)))
-            where nearest < HalfTheEdging + Shoes
+            let upTheScreen = Math.Abs((end.X - start.X) - (end.Y - start.Y)) < .5 * start.DistanceTo(end)
+            let along = Enumerable.Range(0, 21).Select(step => start.Towards(end, step / 20.0)).ToList()
+            let nearest = Math.Min(
+                along.Min(point => edgings.Min(edging => edging.DistanceTo(point))) - Shoes,
+                upTheScreen ? along.Min(NearestShoe) : double.MaxValue
+            )
+            where nearest < HalfTheEdging
             select $"{(TrackHeroType)vertex.heroId} {start.X:0},{start.Y:0}-{end.X:0},{end.Y:0} ({nearest:0})",
         ];
 

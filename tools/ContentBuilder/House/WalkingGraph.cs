@@ -66,6 +66,35 @@ public sealed partial class WalkingGraph
     private const double ShoeReach = 20;
 
     /// <summary>
+    /// How far across the screen to either side of the point one walks along, and how far up the screen behind it and
+    /// down before it, the shoes of one who walks up or down the screen are drawn, in the centimetres of ground they
+    /// are seen to cover: seen from behind or before, the stride spreads them wide, and the heels are lifted high up
+    /// the figure. A height up the screen shows ground twice as deep.
+    /// </summary>
+    private const double ShoesAcross = 36,
+        ShoesBehind = 42,
+        ShoesBefore = 14;
+
+    /// <summary>
+    /// The ground that the shoes of one who walks are drawn over, about the point walked along, every few centimetres:
+    /// an oval as wide as the stride and as deep as the lifted heel is high.
+    /// </summary>
+    private static readonly Point[] ShoePrint =
+    [
+        .. from across in Steps(-ShoesAcross, ShoesAcross + 1, 4)
+        from behind in Steps(-ShoesBefore, ShoesBehind + 1, 4)
+        let middle = (ShoesBehind - ShoesBefore) / 2
+        let depth = (ShoesBehind + ShoesBefore) / 2
+        where Math.Pow(across / ShoesAcross, 2) + Math.Pow((behind - middle) / depth, 2) <= 1
+        select new Point((across - behind) / Math.Sqrt(2), (-across - behind) / Math.Sqrt(2)),
+    ];
+
+    /// <summary>How far from the point walked along, in centimetres, the shoes of one who walks are drawn at most.</summary>
+    private static readonly double ShoePrintReach = ShoePrint.Max(point =>
+        Math.Sqrt(point.X * point.X + point.Y * point.Y)
+    );
+
+    /// <summary>
     /// How far before the middle of a seat's front, in centimetres, the vertex lies from which one sits down on it:
     /// nearer to the seat than any vertex behind its back or past its arms, which keep clear of it.
     /// </summary>
@@ -969,17 +998,31 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
-    /// Whether one who walks straight from the one point to the other puts a shoe on the pebbles of a border's edging,
-    /// at its ends as along its sides: one is seen walking through the bed. Such a link is left out, and a way goes
-    /// round; a point of the grid linked by nothing else falls out with the pockets.
+    /// Whether one who walks straight from the one point to the other is drawn with a shoe on the pebbles of a border's
+    /// edging, at its ends as along its sides: one is seen walking through the bed. One who walks up or down the screen
+    /// is drawn with the shoes over more ground, across the screen and up it, than the round reach beside the line
+    /// walked along, so there the ground they cover is what is measured. Such a link is left out, and a way goes round;
+    /// a point of the grid linked by nothing else falls out with the pockets.
     /// </summary>
     private static bool PassesOverAnEdging(Point from, Point to, List<Block> borders)
     {
         var steps = (int)Math.Ceiling(from.DistanceTo(to) / OutlineStep);
+        // Up or down the screen, along a and b alike.
+        var upTheScreen = Math.Abs((to.X - from.X) - (to.Y - from.Y)) < .5 * from.DistanceTo(to);
         return Enumerable
             .Range(0, steps + 1)
             .Select(step => from.Towards(to, (double)step / steps))
-            .Any(point => borders.Exists(block => block.DistanceTo(point) < EdgingReach + ShoeReach));
+            .Any(point =>
+                borders.Exists(block =>
+                    block.DistanceTo(point) < EdgingReach + ShoeReach
+                    || upTheScreen
+                        && block.DistanceTo(point) < EdgingReach + ShoePrintReach
+                        && Array.Exists(
+                            ShoePrint,
+                            shoe => block.DistanceTo(new(point.X + shoe.X, point.Y + shoe.Y)) < EdgingReach
+                        )
+                )
+            );
     }
 
     /// <summary>
