@@ -199,7 +199,7 @@ public sealed partial class WorldHerosController
             && (
                 (
                     isCutByTheView(camera, place, hero.stature, reach)
-                    && !(isReactingHere && camera == info.viewOfTheReaction)
+                    && !(isReactingHere && isTheSameView(camera, info.viewOfTheReaction))
                 ) || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
             );
         var isCut = isCutNow && isViewSettled;
@@ -585,6 +585,10 @@ public sealed partial class WorldHerosController
             hero.onSelfAction(activities[choice - kinds.Count], onEnded);
         return true;
     }
+
+    /// <summary>Whether two views show the same: a view that has come to rest where it was heading may differ by a hair.</summary>
+    private static bool isTheSameView(Rect one, Rect other) =>
+        Vector2.Distance(one.Center, other.Center) < 0.05f && Vector2.Distance(one.Size, other.Size) < 0.05f;
 
     /// <summary>Moves the view, gently, to be centred on the figure of one using the map object where it will stand.</summary>
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)

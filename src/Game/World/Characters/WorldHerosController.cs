@@ -170,7 +170,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         void react(HeroInfo info)
         {
-            (info.isReacting, info.viewOfTheReaction) = (true, worldRenderer.input.getCameraSize());
+            // The view it is sent in is the one the camera is heading for, where the view turns to show it.
+            (info.isReacting, info.viewOfTheReaction) = (true, worldRenderer.input.getCameraSizeAhead());
             info.hero.onWorldObjectClick(obj, category, _ => info.isReacting = false);
         }
     }

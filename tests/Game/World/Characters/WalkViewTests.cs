@@ -635,6 +635,22 @@ public class WalkViewTests
                 Assert.True(granny.isStateActive("sitting_drink"), "Granny got up from her tea.");
                 Assert.False(Cut(map.input.getCameraSize(), granny), "Granny sat at her tea cut by the view's edge.");
             }
+
+            // Grandpa's armchair at the left edge, as the player finds it: he walks in from beyond the edge while the
+            // view turns to the chair, and neither that walk nor the turn makes him give up and leave it unsat.
+            var grandpa = CharacterCommands.Hero("Grandpa");
+            var armchair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrandpaTeaing);
+            game.Until(() => grandpa.isStateActive("sitting_drink"), "Grandpa in his armchair", 20);
+            game.Until(() => !grandpa.isBusy(), "Grandpa up from his armchair", 20);
+            view = map.input.getCameraSize();
+            map.input.setCameraPosition(
+                map.input.getCameraPosition() + new Vector3(armchair.screenPosition.X - view.Left + 0.4f, 0, 0),
+                animate: false
+            );
+            game.Wait(1);
+            armchair.objectTransform?.handleClick();
+            game.Until(() => grandpa.isStateActive("sitting_drink"), "Grandpa in his armchair by the view's edge", 30);
+            Assert.False(Cut(map.input.getCameraSize(), grandpa), "Grandpa sat cut by the view's edge.");
             Assert.Empty(game.Errors);
         });
 
