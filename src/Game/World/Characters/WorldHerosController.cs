@@ -136,7 +136,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     }
 
     /// <summary>
-    /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her; the
+    /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her, the
+    /// view turning to her where she would be cut or covered there; the
     /// others only where they would be seen whole, as for an idle activity, and they break it off, as that, when the view
     /// leaves them cut or beneath the buttons. Where nobody else would answer the tap, those left out go all the same,
     /// and the view turns to where they will be: a tap is never left unanswered.
@@ -152,6 +153,10 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             if (hero == mainHero)
             {
                 isAnswered |= answers;
+                // She goes wherever she is sent; where she would stand cut by the edge or beneath the buttons, the
+                // view turns to show her there.
+                if (answers && !isSeenWholeUsing(hero, obj, category))
+                    showWhereItIsUsed(hero, obj, category);
                 hero.onWorldObjectClick(obj, category);
             }
             else if (!isSeenWholeUsing(hero, obj, category))

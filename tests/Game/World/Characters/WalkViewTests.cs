@@ -651,6 +651,21 @@ public class WalkViewTests
             armchair.objectTransform?.handleClick();
             game.Until(() => grandpa.isStateActive("sitting_drink"), "Grandpa in his armchair by the view's edge", 30);
             Assert.False(Cut(map.input.getCameraSize(), grandpa), "Grandpa sat cut by the view's edge.");
+
+            // Flowers at the right edge, which the heroine waters where she is sent: the view turns to show her there.
+            var hero = CharacterCommands.Hero("Hero");
+            var flowers = CharacterCommands.TapObject(game, ClickActionCategory.Flowers);
+            game.Until(() => hero.isStateActive("watering"), "the heroine watering", 30);
+            game.Until(() => !hero.isBusy(), "the heroine done watering", 30);
+            view = map.input.getCameraSize();
+            map.input.setCameraPosition(
+                map.input.getCameraPosition() + new Vector3(flowers.screenPosition.X - view.Right + 0.1f, 0, 0),
+                animate: false
+            );
+            game.Wait(1);
+            flowers.objectTransform?.handleClick();
+            game.Until(() => hero.isStateActive("watering"), "the heroine watering by the view's edge", 30);
+            Assert.False(Cut(map.input.getCameraSize(), hero), "The heroine watered cut by the view's edge.");
             Assert.Empty(game.Errors);
         });
 
