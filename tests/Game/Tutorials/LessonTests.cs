@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
@@ -356,6 +357,48 @@ public class LessonTests
             // The refused items stand upright again.
             game.Wait(1);
             Assert.All(new[] { 3, 4, 5 }, x => Assert.Equal(0, BodyOf(ContentAt(x, 3)!).Rotation));
+        });
+
+    [Fact]
+    public void ARefusedPressInTheWebLessonIsAnsweredAndTheLessonStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            Put(1, 1, "tool:1");
+            Put(5, 7, "tool:1", BlockingLayerType.BlockedVisible);
+            Put(3, 7, "tool:1", BlockingLayerType.BlockedVisible);
+            Registry.resetTutorial("Tutorial-Web");
+            game.OpenBoard();
+            game.Wait(2);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            const string lesson = "Merge the web with the same object on the board!";
+            const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
+            Assert.Equal(lesson, guide.label.text);
+            var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
+            var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
+
+            // Dropped on the other web of its kind, on an empty cell, or the other web tapped: each is answered.
+            Action[] refusals =
+            [
+                () => game.DragCell(1, 1, other.Item1, other.Item2),
+                () => game.DragCell(1, 1, 4, 4),
+                () => game.TapCell(other.Item1, other.Item2),
+            ];
+            foreach (var refuse in refusals)
+            {
+                refuse();
+                Assert.Equal(answer, guide.label.text);
+                Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+                Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
+                Assert.True(Registry.TutorialWeb.isActive);
+                // Once the pointer has been up a while, the lesson's own words come back.
+                game.Wait(3);
+                Assert.Equal(lesson, guide.label.text);
+            }
+            game.FollowTutorial();
+            Assert.True(Registry.TutorialWeb.isFinished);
+            Assert.Equal("tool:1", ContentAt(other.Item1, other.Item2)?.item.serializeId);
         });
 
     private static Node BodyOf(MergeCellContent item) =>

@@ -83,6 +83,7 @@ public abstract partial class MergeLevelTutorial
         };
         showCell(text, cell, radius: 2, config);
         allowOnly(MergeMove.click(point).getPoints());
+        answerRefusals(Translation._("Not that one! Tap the item the hand shows."));
     }
 
     /// <summary>The hole grows to hold both cells.</summary>
@@ -96,6 +97,7 @@ public abstract partial class MergeLevelTutorial
         var tutorial = createCircleOverlay(text, hole, config);
         tutorial.keepInSight(Rect.Between(a, b).Grow(cellSize / 2f));
         showMoveOverlay(tutorial, MergeMove.merge(from, to));
+        answerRefusals(Translation._("Not that one! Drag the item the hand shows onto its twin."));
         return tutorial;
     }
 
@@ -103,6 +105,7 @@ public abstract partial class MergeLevelTutorial
     protected Tutorial askForButton(string text, Widget button, float radius, TutorialConfig config)
     {
         allowOnly([]);
+        answerRefusals(null);
         letThrough(button);
         return show(text, getCenterPosition(button), radius, config);
     }

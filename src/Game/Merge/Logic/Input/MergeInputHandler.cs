@@ -30,6 +30,11 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     /// <summary>An item was pressed that a tutorial does not let the player touch now.</summary>
     public readonly Signal<Point> signalOnRefusedTouch = new();
 
+    /// <summary>
+    /// An item was let go over a cell of the board that a tutorial does not let it land on now, and went back.
+    /// </summary>
+    public readonly Signal<Point> signalOnRefusedDrop = new();
+
     public MergeMechanics mergeMechanics => runner.mergeMechanics;
     public int currentFloor => runner.floorsLogic.currentFloor;
     public bool isTouchActive => runner.userInput?.touchNode != null;
@@ -81,7 +86,13 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
             return;
         var target = cellAt(boardPoint);
         if (dropPoint == SpecialDropPoint.None)
-            mergeMechanics.triggerDrop(node.startingPoint, isValidPoint(target) ? target : node.startingPoint);
+        {
+            var refused = !isValidPoint(target);
+            mergeMechanics.triggerDrop(node.startingPoint, refused ? node.startingPoint : target);
+            // Let go beside the board, an item goes back without a lesson's say.
+            if (refused && target != node.startingPoint && runner.table.getCell(target) != null)
+                signalOnRefusedDrop.Invoke(target);
+        }
         else
             mergeMechanics.triggerDropSpecial(node.startingPoint, dropPoint, boardPoint);
     }

@@ -1,0 +1,65 @@
+using Brindlewick.Game.Tutorials.Overlay;
+
+namespace Brindlewick.Game.Tutorials.Board;
+
+// A lesson that lets only some cells be touched or dropped on answers every other press, so that the player learns
+// why the item went back and what to do instead.
+public abstract partial class MergeLevelTutorial
+{
+    /// <summary>How long the answer stays after the player lets go, for a reader to take it in.</summary>
+    private const float REFUSAL_SECONDS = 2.5f;
+
+    private int refusalsAnswered;
+    private string? refusalAnswer;
+    private bool listensForRefusals;
+
+    /// <summary>The guide's own words, under an answer, and whose they are.</summary>
+    private (Tutorial overlay, string words)? wordsUnderAnswer;
+
+    /// <summary>
+    /// From now on, a tap or drag that the board refuses is met by these words in place of the guide's, with a beat of
+    /// her card and the hand setting out again; once the pointer has been up a while, her own words come back.
+    /// </summary>
+    /// <remarks>A later call changes the words for the steps that follow; none leaves the press to the guide's beat.</remarks>
+    protected void answerRefusals(string? answer)
+    {
+        refusalAnswer = answer;
+        if (listensForRefusals || answer == null)
+            return;
+        listensForRefusals = true;
+        listen(inputHandler.signalOnRefusedTouch, answerRefusal);
+        listen(inputHandler.signalOnRefusedDrop, answerRefusal);
+    }
+
+    private void answerRefusal()
+    {
+        if (shownOverlay is not { isHiding: false } overlay || !overlay.Exists())
+            return;
+        if (refusalAnswer is not { } answer)
+        {
+            overlay.answerIgnoredPress();
+            return;
+        }
+        var refusal = ++refusalsAnswered;
+        var said = wordsUnderAnswer is var (answered, words) && answered == overlay ? words : overlay.tutorialText;
+        wordsUnderAnswer = (overlay, said);
+        overlay.say(answer);
+        overlay.answerIgnoredPress();
+        overlay.StartRoutine(settleRefusal(overlay, said, refusal));
+    }
+
+    private IEnumerator settleRefusal(Tutorial overlay, string said, int refusal)
+    {
+        var until = Clock.Time + REFUSAL_SECONDS;
+        while (Clock.Time < until)
+        {
+            if (Pointer.IsDown)
+                until = Clock.Time + REFUSAL_SECONDS;
+            yield return null;
+        }
+        if (refusal != refusalsAnswered || ended || overlay.isHiding)
+            yield break;
+        overlay.tutorialText = said;
+        wordsUnderAnswer = null;
+    }
+}
