@@ -355,8 +355,7 @@ public class HeroTests
             {
                 // As a tap on a plant sends both, in either order; or as Granny waters it of her own accord, and the
                 // player sends the heroine there.
-                using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, openTask);
+                using var game = IdleStory.OnTheMapAt(openTask);
                 WorldHerosController.isTurnedOff = true;
                 var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
                 var plants = MapDriver
@@ -430,8 +429,7 @@ public class HeroTests
             {
                 // Every object in view that more than one would answer, tapped as the player taps it; the others keep
                 // still, so that only those the tap sends move.
-                using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, openTask);
+                using var game = IdleStory.OnTheMapAt(openTask);
                 WorldHerosController.isTurnedOff = true;
                 var controller = MapDriver.Map.heroesController;
                 var edgings = controller.getGraph().getAllVertex().Values.Where(vertex => vertex.isOnAnEdging).ToList();
@@ -652,8 +650,7 @@ public class HeroTests
     public void OneIdleOnTheNarrowWayThatTheHeroineIsSentMakesWayForHer() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 11);
+            using var game = IdleStory.OnTheMapAt(11);
             var heroes = MapDriver.Map.heroesController;
             var graph = heroes.getGraph();
             var alice = CharacterCommands.Hero("Hero");
@@ -991,8 +988,7 @@ public class HeroTests
     public void OneWhoGetsUpFromASeatByTheViewsEdgeStepsOffWithinTheView() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 11);
+            using var game = IdleStory.OnTheMapAt(11);
             var map = MapDriver.Map;
             var grandpa = CharacterCommands.Hero("Grandpa");
             var view = map.input.getCameraSize();
@@ -1033,8 +1029,7 @@ public class HeroTests
             isHeroineWalking,
             static isHeroineWalking =>
             {
-                using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, 11);
+                using var game = IdleStory.OnTheMapAt(11);
                 var map = MapDriver.Map;
                 var (grandpa, granny, heroine) = (
                     CharacterCommands.Hero("Grandpa"),

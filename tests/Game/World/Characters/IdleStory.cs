@@ -6,9 +6,25 @@ namespace Brindlewick.Tests.Game.World.Characters;
 internal static class IdleStory
 {
     /// <summary>
-    /// Opens the map with the task open, or with the whole story of that many tasks done from 200 on; at task 31 the
+    /// A game with the map opened with the task open, or with the whole story of that many tasks done from 200 on; at task 31 the
     /// player is at level 18, in the bedroom to which the family comes back from the board time and again.
     /// </summary>
+    public static GameDriver OnTheMapAt(int openTask)
+    {
+        var game = GameDriver.OnTheMap();
+        try
+        {
+            OpenTheMapAt(game, openTask);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <inheritdoc cref="OnTheMapAt"/>
     public static void OpenTheMapAt(GameDriver game, int openTask)
     {
         if (openTask < 200)

@@ -21,8 +21,7 @@ public class WalkCrowdTests
             openTask,
             static openTask =>
             {
-                using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, openTask);
+                using var game = IdleStory.OnTheMapAt(openTask);
                 var heroes = MapDriver.Map.heroesController;
                 var (withAWalker, crowded) = (0, 0);
                 for (var frame = 0; frame < 12_000; frame++)

@@ -35,8 +35,7 @@ public class WalkViewTests
             (openTask, aside),
             static args =>
             {
-                using var game = GameDriver.OnTheMap();
-                IdleStory.OpenTheMapAt(game, args.openTask);
+                using var game = IdleStory.OnTheMapAt(args.openTask);
                 var map = MapDriver.Map;
                 if (args.aside != 0)
                 {
@@ -97,8 +96,7 @@ public class WalkViewTests
     public void EachIdleActivityKeepsWithinTheReachThatThePlanningCounts() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 200);
+            using var game = IdleStory.OnTheMapAt(200);
             var map = MapDriver.Map;
             WorldHerosController.isTurnedOff = true;
             List<string> beyond = [];
@@ -141,8 +139,7 @@ public class WalkViewTests
     public void OneCutByTheEdgeOfAMovingViewWalksInOnlyOnceItHasStopped() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 200);
+            using var game = IdleStory.OnTheMapAt(200);
             var map = MapDriver.Map;
             var granny = map.heroesController.getHero("Granny");
             Assert.NotNull(granny);
@@ -192,8 +189,7 @@ public class WalkViewTests
     public void NobodyIdleSetsOffWhileTheViewMovesAndTheyDoOnceItStops() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 200);
+            using var game = IdleStory.OnTheMapAt(200);
             var map = MapDriver.Map;
             var heroes = map.heroesController.getVisibleHeroes();
             bool isIdle(Hero3D hero) => !hero.isWalking() && !hero.isBusy();
@@ -579,8 +575,7 @@ public class WalkViewTests
     public void OneReactingToATapWhomTheViewLeavesBeneathTheButtonsComesOutFromUnderThem() =>
         Isolated.Run(static () =>
         {
-            using var game = GameDriver.OnTheMap();
-            IdleStory.OpenTheMapAt(game, 200);
+            using var game = IdleStory.OnTheMapAt(200);
             var map = MapDriver.Map;
             var columns = GameScene
                 .current.GetInChildren<Column>()
@@ -619,16 +614,7 @@ public class WalkViewTests
             // Her chair at the very edge of the view, where she would sit cut by it: as nobody else answers a tap on
             // it, she goes all the same, the view turns to her chair, and she stays at her tea, seen whole.
             grown.ForEach(widget => widget.DestroyNow());
-            var chair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
-            game.Until(() => !granny.isBusy(), "Granny up from her tea", 20);
-            var view = map.input.getCameraSize();
-            map.input.setCameraPosition(
-                map.input.getCameraPosition() + new Vector3(chair.screenPosition.X - view.Right + 0.1f, 0, 0),
-                animate: false
-            );
-            game.Wait(1);
-            chair.objectTransform?.handleClick();
-            game.Until(() => granny.isStateActive("sitting_drink"), "Granny at her tea by the view's edge", 20);
+            AnsweredAgainByTheViewsEdge(game, granny, ClickActionCategory.ChairForGrannyTeaing, "sitting_drink", 0.1f);
             for (var frame = 0; frame < 40; frame++)
             {
                 game.Frames.Step(1, 0.05f);
@@ -636,38 +622,49 @@ public class WalkViewTests
                 Assert.False(Cut(map.input.getCameraSize(), granny), "Granny sat at her tea cut by the view's edge.");
             }
 
-            // Grandpa's armchair at the left edge, as the player finds it: he walks in from beyond the edge while the
-            // view turns to the chair, and neither that walk nor the turn makes him give up and leave it unsat.
+            // Grandpa's armchair beyond the left edge, as the player may find it: he walks in while the view turns to
+            // the chair, and neither that walk nor the turn makes him give up and leave it unsat.
             var grandpa = CharacterCommands.Hero("Grandpa");
-            var armchair = CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrandpaTeaing);
-            game.Until(() => grandpa.isStateActive("sitting_drink"), "Grandpa in his armchair", 20);
-            game.Until(() => !grandpa.isBusy(), "Grandpa up from his armchair", 20);
-            view = map.input.getCameraSize();
-            map.input.setCameraPosition(
-                map.input.getCameraPosition() + new Vector3(armchair.screenPosition.X - view.Left + 0.4f, 0, 0),
-                animate: false
+            AnsweredAgainByTheViewsEdge(
+                game,
+                grandpa,
+                ClickActionCategory.ChairForGrandpaTeaing,
+                "sitting_drink",
+                -0.4f
             );
-            game.Wait(1);
-            armchair.objectTransform?.handleClick();
-            game.Until(() => grandpa.isStateActive("sitting_drink"), "Grandpa in his armchair by the view's edge", 30);
             Assert.False(Cut(map.input.getCameraSize(), grandpa), "Grandpa sat cut by the view's edge.");
 
             // Flowers at the right edge, which the heroine waters where she is sent: the view turns to show her there.
             var hero = CharacterCommands.Hero("Hero");
-            var flowers = CharacterCommands.TapObject(game, ClickActionCategory.Flowers);
-            game.Until(() => hero.isStateActive("watering"), "the heroine watering", 30);
-            game.Until(() => !hero.isBusy(), "the heroine done watering", 30);
-            view = map.input.getCameraSize();
-            map.input.setCameraPosition(
-                map.input.getCameraPosition() + new Vector3(flowers.screenPosition.X - view.Right + 0.1f, 0, 0),
-                animate: false
-            );
-            game.Wait(1);
-            flowers.objectTransform?.handleClick();
-            game.Until(() => hero.isStateActive("watering"), "the heroine watering by the view's edge", 30);
+            AnsweredAgainByTheViewsEdge(game, hero, ClickActionCategory.Flowers, "watering", 0.1f);
             Assert.False(Cut(map.input.getCameraSize(), hero), "The heroine watered cut by the view's edge.");
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// Taps the first object of the kind in the middle of the view and lets its answer end; then moves the view so that
+    /// the object stands <paramref name="inside"/> within its right edge, or, where negative, that far beyond its left
+    /// edge, taps it again and waits for the one who answers it to take up the state again.
+    /// </summary>
+    private static void AnsweredAgainByTheViewsEdge(
+        GameDriver game,
+        Hero3D who,
+        ClickActionCategory kind,
+        string state,
+        float inside
+    )
+    {
+        var map = MapDriver.Map;
+        var obj = CharacterCommands.TapObject(game, kind);
+        game.Until(() => who.isStateActive(state), $"{who.id} at {state}", 30);
+        game.Until(() => !who.isBusy(), $"{who.id} done with {state}", 30);
+        var view = map.input.getCameraSize();
+        var shift = inside > 0 ? obj.screenPosition.X - view.Right + inside : obj.screenPosition.X - view.Left - inside;
+        map.input.setCameraPosition(map.input.getCameraPosition() + new Vector3(shift, 0, 0), animate: false);
+        game.Wait(1);
+        obj.objectTransform?.handleClick();
+        game.Until(() => who.isStateActive(state), $"{who.id} at {state} by the view's edge", 30);
+    }
 
     private static bool Cut(Rect view, Hero3D hero)
     {
