@@ -15,6 +15,7 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
     private readonly BoosterButton charge = new(Booster.Supercharger);
     private MergeGameRunner? gameRunner;
     private int boosterDisables;
+    private (bool breakdown, bool supercharger) usable;
 
     public MergeBoosterPanel()
         : base(gap: 16)
@@ -32,30 +33,46 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
 
     public void init(MergeGameRunner runner) => gameRunner = runner;
 
-    /// <summary>Which boosters fit the selected item.</summary>
+    /// <summary>
+    /// Which boosters fit the selected item. One that does not is drawn grey, yet a tap on it is still taken, so that
+    /// the player hears why it does nothing.
+    /// </summary>
     public void setUsable(bool breakdown, bool supercharger)
     {
-        split.isEnabled = breakdown && boosterDisables == 0;
-        charge.isEnabled = supercharger && boosterDisables == 0;
+        usable = (breakdown, supercharger);
+        show(split, breakdown);
+        show(charge, supercharger);
     }
 
     public void disableBoosters()
     {
         boosterDisables++;
-        setUsable(false, false);
+        setUsable(usable.breakdown, usable.supercharger);
     }
 
     public void enableBoosters()
     {
         if (boosterDisables > 0 && --boosterDisables == 0)
-            setUsable(true, true);
+            setUsable(usable.breakdown, usable.supercharger);
+    }
+
+    private void show(BoosterButton button, bool fits)
+    {
+        button.isEnabled = boosterDisables == 0;
+        button.iconSprite.Grey = !fits;
     }
 
     private void onBoosterClick(BoosterButton button)
     {
         // Nothing is bought, watched or taken for a use that would be refused.
-        if (gameRunner is not { } runner || findTarget(runner, button.booster) == null)
+        if (gameRunner is not { } runner || !hasRoom(runner, button.booster))
             return;
+        if (refusalFor(runner, button.booster) is { } refusal)
+        {
+            runner.animationsLogic.showMessage(refusal);
+            runner.animationsLogic.playBlockedItemSound();
+            return;
+        }
         if (button.is_unlimited || BoosterManager.Instance.canUseBooster(button.booster))
         {
             useBooster(runner, button, freeUse: button.is_unlimited);
@@ -78,16 +95,31 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
         );
     }
 
-    private static MergeCellContent? findTarget(MergeGameRunner runner, Booster booster) =>
-        !runner.isClosed && BoosterManager.Instance.checkIfCanApplyBooster(booster, runner)
-            ? runner.mergeMechanics.selectedCell?.content
-            : null;
+    /// <summary>A board without room for the booster's pieces says so itself.</summary>
+    private static bool hasRoom(MergeGameRunner runner, Booster booster) =>
+        !runner.isClosed && BoosterManager.Instance.checkIfCanApplyBooster(booster, runner);
+
+    /// <summary>Why the booster cannot be used on the selected item, in the words the player is shown; none when it can.</summary>
+    private static string? refusalFor(MergeGameRunner runner, Booster booster)
+    {
+        if (runner.mergeMechanics.selectedCell is not { content: not null } cell)
+            return BoosterManager.Instance.getBoosterDescription(booster).usageDescription;
+        var info = runner.mergeRules.getMergeItemInfo(cell);
+        return booster switch
+        {
+            Booster.Breakdown when !info.boosterBreakdown => Translation._("This item cannot be split"),
+            Booster.Supercharger when !info.boosterSupercharger => Translation._("Only a generator can be charged"),
+            _ => null,
+        };
+    }
 
     private static void useBooster(MergeGameRunner runner, BoosterButton button, bool freeUse)
     {
         var booster = button.booster;
         if (
-            findTarget(runner, booster) is not { } target
+            !hasRoom(runner, booster)
+            || refusalFor(runner, booster) != null
+            || runner.mergeMechanics.selectedCell?.content is not { } target
             || runner.tableRenderer.getContentRenderer(target) is not { } view
         )
             return;
