@@ -28,6 +28,7 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
     private PanelOffer? shownOffer;
     private bool isButtonsDisabled;
     private AllowedButton allowedButtons;
+    private bool duplicateFits;
 
     /// <summary>Emits on every frame in which the panel shows a chest, a timer, a mixer or nothing to do.</summary>
     public BehaviorSubjectRepeat<ActionsLayout> layoutSubject { get; } = new(ActionsLayout.NoActions);
@@ -117,6 +118,8 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
         (buttonSellGenerator.Active, boosterDuplicate.Active) = (sellGenerator, !sellGenerator);
         var basicPrice = content == null ? null : runner?.mergeRules.pricing.getDuplicateBoosterPrice(content);
         boosterDuplicate.initBooster(duplicate, nextDuplicateFree, basicPrice ?? 0);
+        // Grey, but still taken, so that a tap on it hears why nothing is copied.
+        (duplicateFits, boosterDuplicate.button.isEnabled) = (duplicate, true);
     }
 
     private void onClick(GameButton button, AllowedButton flag, Action action) =>
@@ -154,8 +157,17 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
 
     private void duplicate(MergeGameRunner board, PanelPayments payments)
     {
-        if (board.mergeMechanics.selectedCell?.content is not { } selected)
+        var selected = board.mergeMechanics.selectedCell?.content;
+        if (selected == null || !duplicateFits)
+        {
+            board.animationsLogic.showMessage(
+                selected == null
+                    ? Translation._("Click on an item to copy it!")
+                    : Translation._("This item cannot be copied")
+            );
+            board.animationsLogic.playBlockedItemSound();
             return;
+        }
         if (!nextDuplicateFree)
         {
             payments.buyDuplicate(selected);
