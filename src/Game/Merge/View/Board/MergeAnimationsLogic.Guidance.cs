@@ -9,6 +9,13 @@ public sealed partial class MergeAnimationsLogic
 
     public void showMessage(string message) => api.showMessage(message);
 
+    /// <summary>Says why a tap did nothing, long enough to be read, with the sound of a refused move.</summary>
+    public void showRefusal(string message)
+    {
+        api.showMessage(message, 2);
+        BoardSounds.blockedMerge.play();
+    }
+
     public void showOtherChestBeingOpenedMessage() => api.showMessage(Translation._("You are opening another chest"));
 
     public void showBlockedContentMessage() =>

@@ -69,8 +69,7 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
             return;
         if (refusalFor(runner, button.booster) is { } refusal)
         {
-            runner.animationsLogic.showMessage(refusal);
-            runner.animationsLogic.playBlockedItemSound();
+            runner.animationsLogic.showRefusal(refusal);
             return;
         }
         if (button.is_unlimited || BoosterManager.Instance.canUseBooster(button.booster))

@@ -160,12 +160,11 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
         var selected = board.mergeMechanics.selectedCell?.content;
         if (selected == null || !duplicateFits)
         {
-            board.animationsLogic.showMessage(
+            board.animationsLogic.showRefusal(
                 selected == null
                     ? Translation._("Click on an item to copy it!")
                     : Translation._("This item cannot be copied")
             );
-            board.animationsLogic.playBlockedItemSound();
             return;
         }
         if (!nextDuplicateFree)
