@@ -14,7 +14,7 @@ public sealed class FlipCardPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
         [
-            During("flip-card-start", scene => FlipCardStartPopUp.show(scene, () => { }).Forget()),
+            During("flip-card-start", scene => FlipCardStartPopUp.show(scene, () => { }, () => { }).Forget()),
             new(
                 "flip-card-how-to-play",
                 scene => HowToPlayPopUp.create(scene, null, HowToPlayLayout.FlipCardEvent),
