@@ -16,6 +16,9 @@ public static class FarmFriendsRoute
     /// </summary>
     private static bool returnsFromVisit;
 
+    /// <summary>The visit has ended other than by its way back, which reopens the pop-up.</summary>
+    public static void onVisitLeftElsewhere() => returnsFromVisit = false;
+
     /// <param name="callback">Called once the pop-up has gone.</param>
     public static void startRoute(CallbackVoid? callback = null)
     {
