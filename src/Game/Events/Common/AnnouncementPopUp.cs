@@ -5,16 +5,37 @@ public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
 {
     public readonly ZiduzButton continueButton = Theme.button(buttonTitle, width: 400).Named("continue");
 
+    /// <summary>True while the back key is closing it.</summary>
+    private bool closingByBackKey;
+
+    public override void androidBackButtonClose()
+    {
+        closingByBackKey = true;
+        try
+        {
+            base.androidBackButtonClose();
+        }
+        finally
+        {
+            closingByBackKey = false;
+        }
+    }
+
     /// <param name="onContinue">Called once: for the button, for the close, or because the pop-up cannot open.</param>
     /// <param name="onBack">
     /// When given, it is called in place of <paramref name="onContinue"/> for a close without the button: the player
     /// has gone back, and is not to be taken further in.
     /// </param>
+    /// <param name="closeGoesOn">
+    /// The close control and a tap beside the pop-up lead on as the button does, and only the back key takes
+    /// <paramref name="onBack"/>.
+    /// </param>
     protected static void announce<T>(
         GameScene parent,
         Func<T> create,
         CallbackVoid onContinue,
-        CallbackVoid? onBack = null
+        CallbackVoid? onBack = null,
+        bool closeGoesOn = false
     )
         where T : AnnouncementPopUp =>
         openPopUp(
@@ -29,7 +50,11 @@ public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
                     continued = true;
                     popUp.hideInitiated();
                 });
-                popUp.signalOnClose.AddListener(() => (continued || onBack == null ? onContinue : onBack)());
+                popUp.signalOnClose.AddListener(() =>
+                {
+                    bool wentBack = onBack != null && !continued && (popUp.closingByBackKey || !closeGoesOn);
+                    (wentBack ? onBack! : onContinue)();
+                });
             },
             onRefused: onContinue
         );

@@ -10,6 +10,15 @@ public static class FarmFriendsRoute
 {
     private static TutorialProgress howTo => TutorialManager.Instance.FriendsHowTo;
 
+    /// <summary>
+    /// A visit begun in the pop-up comes back to it, and the player has answered the name prompt on the way in: the
+    /// way back does not put it up again.
+    /// </summary>
+    private static bool returnsFromVisit;
+
+    /// <summary>The visit has ended other than by its way back, which reopens the pop-up.</summary>
+    public static void onVisitLeftElsewhere() => returnsFromVisit = false;
+
     /// <param name="callback">Called once the pop-up has gone.</param>
     public static void startRoute(CallbackVoid? callback = null)
     {
@@ -37,7 +46,10 @@ public static class FarmFriendsRoute
 
     private static async Task openFriends(GameScene scene, CallbackVoid? callback)
     {
-        await EnsurePlayerNameRoute.startRoute();
+        if (returnsFromVisit)
+            returnsFromVisit = false;
+        else
+            await EnsurePlayerNameRoute.startRoute();
         FriendsPopUp.createPopUp(
             scene,
             popUp =>
@@ -46,6 +58,7 @@ public static class FarmFriendsRoute
                 popUp.signalOnVisitFriend.AddListener(friend =>
                 {
                     popUp.hide();
+                    returnsFromVisit = true;
                     FriendVisitScene.openVisitFriend(new(friend));
                 });
             },

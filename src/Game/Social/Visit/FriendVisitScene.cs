@@ -1,6 +1,7 @@
 using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Social.BuiltIn;
 using Brindlewick.Game.Social.Friends;
+using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Startup.Screen;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.World.Map;
@@ -61,7 +62,12 @@ public sealed partial class FriendVisitScene : GameScene
         areClicksAllowed = true;
     }
 
-    protected override void onBeforeDestroy() => worldRenderer.destroyCompletely();
+    protected override void onBeforeDestroy()
+    {
+        worldRenderer.destroyCompletely();
+        if (!hideStarted)
+            FarmFriendsRoute.onVisitLeftElsewhere();
+    }
 
     protected override void onBackPressed()
     {

@@ -7,8 +7,10 @@ public sealed class FlipCardDailyRewardPopUp() : AnnouncementPopUp(LazyTranslati
 {
     private readonly BonusGiftPrizeHolder prizeHolder = new(largestCell: 300);
 
-    public static void createPopUp(GameScene parent, CallbackVoid onCollect) =>
-        announce(parent, () => new FlipCardDailyRewardPopUp(), onCollect);
+    /// <param name="onCollect">For Continue, and for the close control, which also leads on into the game.</param>
+    /// <param name="onBack">For the back key: the reward is still the player's, but the way leads back.</param>
+    public static void createPopUp(GameScene parent, CallbackVoid onCollect, CallbackVoid onBack) =>
+        announce(parent, () => new FlipCardDailyRewardPopUp(), onCollect, onBack, closeGoesOn: true);
 
     protected override Widget layout() =>
         frame(

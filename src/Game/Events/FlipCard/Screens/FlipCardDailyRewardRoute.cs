@@ -13,12 +13,24 @@ public static class FlipCardDailyRewardRoute
         bool isEligible = manager.canGiveDailyReward();
         // The day changes for a player who is not eligible, too.
         if (manager.isEventActive() && manager.tryToChangeDayForFlipCard() && isEligible)
-            FlipCardDailyRewardPopUp.createPopUp(scene, () => collect(scene, callback));
+            FlipCardDailyRewardPopUp.createPopUp(
+                scene,
+                () =>
+                {
+                    collect();
+                    FlipCardMainPopUpRoute.startRoute(scene, isEventStarted: false, callback);
+                },
+                () =>
+                {
+                    collect();
+                    callback();
+                }
+            );
         else
             callback();
     }
 
-    private static void collect(GameScene scene, CallbackVoid callback)
+    private static void collect()
     {
         TransactionBenefitProcessor.Instance.applyBenefitOnClient(
             manager.getFlipCardDailyReward(),
@@ -27,6 +39,5 @@ public static class FlipCardDailyRewardRoute
             "flipCardDailyReward"
         );
         manager.addCoinsFromBalance();
-        FlipCardMainPopUpRoute.startRoute(scene, isEventStarted: false, callback);
     }
 }

@@ -20,7 +20,7 @@ public static class FlipCardEventRoute
             callback();
         }
         else if (manager.tryToStartEvent())
-            FlipCardStartPopUp.show(scene, () => openFirstSet(scene, callback)).Forget();
+            FlipCardStartPopUp.show(scene, () => openFirstSet(scene, callback), callback).Forget();
         else
             callback();
     }

@@ -6,11 +6,13 @@ public sealed class FlipCardStartPopUp() : AnnouncementPopUp(LazyTranslation._("
 {
     private readonly BackwardTimer timer = new(Theme.amount(size: 38, hue: FlipCardLook.hue));
 
-    public static async Task show(GameScene parent, CallbackVoid onContinue)
+    /// <param name="onContinue">For Play, and for the close control, which also leads into the game.</param>
+    /// <param name="onBack">For the back key: the player goes back to where the news found them.</param>
+    public static async Task show(GameScene parent, CallbackVoid onContinue, CallbackVoid onBack)
     {
         // The move that starts the event may have asked for a pop-up of its own.
         await waitForRequestSlot();
-        announce(parent, () => new FlipCardStartPopUp(), onContinue);
+        announce(parent, () => new FlipCardStartPopUp(), onContinue, onBack, closeGoesOn: true);
     }
 
     protected override Widget layout() =>

@@ -14,7 +14,7 @@ public sealed class FlipCardPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
         [
-            During("flip-card-start", scene => FlipCardStartPopUp.show(scene, () => { }).Forget()),
+            During("flip-card-start", scene => FlipCardStartPopUp.show(scene, () => { }, () => { }).Forget()),
             new(
                 "flip-card-how-to-play",
                 scene => HowToPlayPopUp.create(scene, null, HowToPlayLayout.FlipCardEvent),
@@ -25,7 +25,10 @@ public sealed class FlipCardPages : IGalleryPages
             OfSet("flip-card-12", FlipCardSetType.FourXThree, turned: 4, finishedSets: 2),
             OfSet("flip-card-16", FlipCardSetType.FourXFour, turned: 7, finishedSets: 7),
             OfSet("flip-card-prize", FlipCardSetType.ThreeXTwo, turned: 6, finishedSets: 0),
-            During("flip-card-daily-reward", scene => FlipCardDailyRewardPopUp.createPopUp(scene, () => { })),
+            During(
+                "flip-card-daily-reward",
+                scene => FlipCardDailyRewardPopUp.createPopUp(scene, () => { }, () => { })
+            ),
             new(
                 "flip-card-sale",
                 scene =>
