@@ -83,24 +83,9 @@ public abstract class BundleChestChosenPopUpBase : PopUp
         row.signalOnClick.AddListener(() =>
         {
             chestSlots[selectedSlotIndex] = cell;
-            selectNextEmptySlot();
             changeOfferParameters();
         });
         return row;
-    }
-
-    /// <summary>After a pick the next pick fills the next empty slot, and replaces nothing; with none, the selection stays.</summary>
-    private void selectNextEmptySlot()
-    {
-        for (int step = 1; step < chestSlots.Length; step++)
-        {
-            int slot = (selectedSlotIndex + step) % chestSlots.Length;
-            if (chestSlots[slot] == null)
-            {
-                selectedSlotIndex = slot;
-                return;
-            }
-        }
     }
 
     /// <summary>Shows the choice here and in the store. It has no gift while a slot is empty.</summary>
