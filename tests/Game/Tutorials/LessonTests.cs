@@ -401,6 +401,98 @@ public class LessonTests
             Assert.Equal("tool:1", ContentAt(other.Item1, other.Item2)?.item.serializeId);
         });
 
+    [Fact]
+    public void EveryRefusalInTheKettleLessonIsAnsweredInTheWordsOfItsStep() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
+            Put(5, 2, "event-japan-flowers-item:1");
+            Put(0, 0, "tool:1");
+            game.OpenBoard();
+            var progress = Registry.TutorialTravelEventMixer;
+            Registry.resetTutorial(progress.tutorialId);
+            game.TapCell(3, 3);
+            new MergeTutorial_TravelEventMixer(
+                Runner,
+                progress,
+                Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
+            ).start();
+            game.Wait(1);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+
+            // The kettle is to be tapped, and then a flower dragged into it: another item pressed, or the flower let go
+            // elsewhere, is answered for what the step asks.
+            AssertAnswered(game, guide, () => game.TapCell(0, 0), "Not that one! Tap the item the hand shows.");
+            // The kettle let go elsewhere goes back, and is selected as by a tap.
+            game.DragCell(3, 3, 4, 4);
+            game.Wait(1);
+            const string remark = "The info panel will display the required items.";
+            guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            Assert.Equal(remark, guide.label.text);
+            Assert.Equal(MergeTutorial_TravelEventMixer.mixerItem, ContentAt(3, 3)?.item);
+            // While she waits for her continue button, her card beats and her words stay.
+            game.TapCell(0, 0);
+            Assert.Equal(remark, guide.label.text);
+            Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+            game.Wait(1);
+            game.FollowTutorial();
+            game.Wait(1);
+            guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var into = "Not that one! Drag the item the hand shows into the kettle.";
+            AssertAnswered(game, guide, () => game.DragCell(0, 0, 4, 4), into);
+            AssertAnswered(game, guide, () => game.DragCell(5, 2, 4, 4), "Not there! Drag the item into the kettle.");
+            Assert.Equal("event-japan-flowers-item:1", ContentAt(5, 2)?.item.serializeId);
+
+            game.FollowTutorial();
+            Assert.Null(ContentAt(5, 2));
+            Assert.True(progress.isFinished);
+        });
+
+    [Fact]
+    public void TheItemToStoreLetGoOverAnotherCellIsAnswered() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            var board = MainBoard;
+            foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
+                if (!board.mergeRules.isIgnoredCell(cell))
+                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            Registry.resetTutorial("Put-Item-Into-Storage");
+            game.OpenBoard();
+            game.Wait(2);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var named = Assert.Single(Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints));
+
+            var answer = "Not there! Drag the jumping object onto the inventory icon.";
+            var settled = "Drag the jumping object onto the inventory icon.";
+            AssertAnswered(game, guide, () => game.DragCell(named.x, named.y, 3, 3), answer, settled);
+            Assert.Equal("tool:5", ContentAt(named.x, named.y)?.item.serializeId);
+            game.FollowTutorial();
+            Assert.True(GameDriver.Shows("Tap the inventory icon to see what you have there."));
+        });
+
+    /// <summary>
+    /// The refusal is met by these words and a beat of the guide's card; a while after, she says
+    /// <paramref name="settled"/>, by default what she said before.
+    /// </summary>
+    private static void AssertAnswered(
+        GameDriver game,
+        TutorialGirl guide,
+        Action refuse,
+        string answer,
+        string? settled = null
+    )
+    {
+        settled ??= guide.label.text;
+        refuse();
+        Assert.Equal(answer, guide.label.text);
+        Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at \"{answer}\"");
+        game.Wait(3);
+        Assert.Equal(settled, guide.label.text);
+    }
+
     private static Node BodyOf(MergeCellContent item) =>
         Assert
             .IsType<CellContentRenderer>(Runner.tableRenderer.getContentRenderer(item))
