@@ -1,3 +1,5 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
@@ -5,6 +7,8 @@ using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Map;
@@ -471,6 +475,54 @@ public class LessonTests
             Assert.Equal("tool:5", ContentAt(named.x, named.y)?.item.serializeId);
             game.FollowTutorial();
             Assert.True(GameDriver.Shows("Tap the inventory icon to see what you have there."));
+        });
+
+    [Fact]
+    public void TheDailyTaskLessonWaitsUntilHandingInSparesWhatTheStoryNeeds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            game.UnlockDailyKinds();
+            // Drawn while the story asked for no axe, the daily task asks for the one that the bookcase then needs.
+            var daily = TaskManager.Instance.mainTasks.getExtraTaskController<DailyTaskController>();
+            var drawn = Assert.IsType<DailyTask>(daily?.getActiveDailyTask());
+            var axe = new MergeItemQuantity("tool:3", 1);
+            ApiPendingActions.Instance.addAction(
+                new UpdateDailyTaskAction(
+                    Api.player.mergeData.dailyTasksStatus with
+                    {
+                        savedDailyTask = new DailyTask
+                        {
+                            taskId = drawn.taskId,
+                            mergeItems = [axe],
+                            prizeItems = drawn.prizeItems,
+                        },
+                    }
+                )
+            );
+            StoryDriver.FinishStoryUntil(11);
+            Assert.Contains(axe, StoryDriver.MainTasks.getTaskById(11)!.mergeItems);
+            ClearBoard();
+            Put(0, 0, "tool:3");
+            Put(1, 0, "furniture:4");
+            Registry.resetTutorial("Tutorial-Daily-Task");
+
+            game.OpenBoard();
+            game.Wait(3);
+            Assert.False(GameDriver.Shows("That’s a special task!"));
+            Assert.Equal(0, Registry.TutorialDailyTask.progressId);
+
+            // With an axe to spare, the lesson comes, and the story keeps its own.
+            game.OpenMap();
+            Put(2, 0, "tool:3");
+            game.OpenBoard();
+            game.Wait(3);
+            Assert.True(GameDriver.Shows("That’s a special task!"));
+            game.FollowTutorial();
+            game.FollowTutorial();
+            game.Wait(2);
+            Assert.True(Registry.TutorialDailyTask.isFinished);
+            Assert.Equal(1, MainBoard.getItemsAmount("tool:3"));
         });
 
     /// <summary>
