@@ -1,3 +1,5 @@
+using Brindlewick.Game.Backend.Actions;
+using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
@@ -5,6 +7,8 @@ using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Map;
@@ -400,6 +404,146 @@ public class LessonTests
             Assert.True(Registry.TutorialWeb.isFinished);
             Assert.Equal("tool:1", ContentAt(other.Item1, other.Item2)?.item.serializeId);
         });
+
+    [Fact]
+    public void EveryRefusalInTheKettleLessonIsAnsweredInTheWordsOfItsStep() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
+            Put(5, 2, "event-japan-flowers-item:1");
+            Put(0, 0, "tool:1");
+            game.OpenBoard();
+            var progress = Registry.TutorialTravelEventMixer;
+            Registry.resetTutorial(progress.tutorialId);
+            game.TapCell(3, 3);
+            new MergeTutorial_TravelEventMixer(
+                Runner,
+                progress,
+                Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
+            ).start();
+            game.Wait(1);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+
+            // The kettle is to be tapped, and then a flower dragged into it: another item pressed, or the flower let go
+            // elsewhere, is answered for what the step asks.
+            AssertAnswered(game, guide, () => game.TapCell(0, 0), "Not that one! Tap the item the hand shows.");
+            // The kettle let go elsewhere goes back, and is selected as by a tap.
+            game.DragCell(3, 3, 4, 4);
+            game.Wait(1);
+            const string remark = "The info panel will display the required items.";
+            guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            Assert.Equal(remark, guide.label.text);
+            Assert.Equal(MergeTutorial_TravelEventMixer.mixerItem, ContentAt(3, 3)?.item);
+            // While she waits for her continue button, her card beats and her words stay.
+            game.TapCell(0, 0);
+            Assert.Equal(remark, guide.label.text);
+            Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+            game.Wait(1);
+            game.FollowTutorial();
+            game.Wait(1);
+            guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var into = "Not that one! Drag the item the hand shows into the kettle.";
+            AssertAnswered(game, guide, () => game.DragCell(0, 0, 4, 4), into);
+            AssertAnswered(game, guide, () => game.DragCell(5, 2, 4, 4), "Not there! Drag the item into the kettle.");
+            Assert.Equal("event-japan-flowers-item:1", ContentAt(5, 2)?.item.serializeId);
+
+            game.FollowTutorial();
+            Assert.Null(ContentAt(5, 2));
+            Assert.True(progress.isFinished);
+        });
+
+    [Fact]
+    public void TheItemToStoreLetGoOverAnotherCellIsAnswered() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            var board = MainBoard;
+            foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
+                if (!board.mergeRules.isIgnoredCell(cell))
+                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            Registry.resetTutorial("Put-Item-Into-Storage");
+            game.OpenBoard();
+            game.Wait(2);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var named = Assert.Single(Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints));
+
+            var answer = "Not there! Drag the jumping object onto the inventory icon.";
+            var settled = "Drag the jumping object onto the inventory icon.";
+            AssertAnswered(game, guide, () => game.DragCell(named.x, named.y, 3, 3), answer, settled);
+            Assert.Equal("tool:5", ContentAt(named.x, named.y)?.item.serializeId);
+            game.FollowTutorial();
+            Assert.True(GameDriver.Shows("Tap the inventory icon to see what you have there."));
+        });
+
+    [Fact]
+    public void TheDailyTaskLessonWaitsUntilHandingInSparesWhatTheStoryNeeds() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            game.UnlockDailyKinds();
+            // Drawn while the story asked for no axe, the daily task asks for the one that the bookcase then needs.
+            var daily = TaskManager.Instance.mainTasks.getExtraTaskController<DailyTaskController>();
+            var drawn = Assert.IsType<DailyTask>(daily?.getActiveDailyTask());
+            var axe = new MergeItemQuantity("tool:3", 1);
+            ApiPendingActions.Instance.addAction(
+                new UpdateDailyTaskAction(
+                    Api.player.mergeData.dailyTasksStatus with
+                    {
+                        savedDailyTask = new DailyTask
+                        {
+                            taskId = drawn.taskId,
+                            mergeItems = [axe],
+                            prizeItems = drawn.prizeItems,
+                        },
+                    }
+                )
+            );
+            StoryDriver.FinishStoryUntil(11);
+            Assert.Contains(axe, StoryDriver.MainTasks.getTaskById(11)!.mergeItems);
+            ClearBoard();
+            Put(0, 0, "tool:3");
+            Put(1, 0, "furniture:4");
+            Registry.resetTutorial("Tutorial-Daily-Task");
+
+            game.OpenBoard();
+            game.Wait(3);
+            Assert.False(GameDriver.Shows("That’s a special task!"));
+            Assert.Equal(0, Registry.TutorialDailyTask.progressId);
+
+            // With an axe to spare, the lesson comes, and the story keeps its own.
+            game.OpenMap();
+            Put(2, 0, "tool:3");
+            game.OpenBoard();
+            game.Wait(3);
+            Assert.True(GameDriver.Shows("That’s a special task!"));
+            game.FollowTutorial();
+            game.FollowTutorial();
+            game.Wait(2);
+            Assert.True(Registry.TutorialDailyTask.isFinished);
+            Assert.Equal(1, MainBoard.getItemsAmount("tool:3"));
+        });
+
+    /// <summary>
+    /// The refusal is met by these words and a beat of the guide's card; a while after, she says
+    /// <paramref name="settled"/>, by default what she said before.
+    /// </summary>
+    private static void AssertAnswered(
+        GameDriver game,
+        TutorialGirl guide,
+        Action refuse,
+        string answer,
+        string? settled = null
+    )
+    {
+        settled ??= guide.label.text;
+        refuse();
+        Assert.Equal(answer, guide.label.text);
+        Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at \"{answer}\"");
+        game.Wait(3);
+        Assert.Equal(settled, guide.label.text);
+    }
 
     private static Node BodyOf(MergeCellContent item) =>
         Assert

@@ -11,6 +11,7 @@ public abstract partial class MergeLevelTutorial
 
     private int refusalsAnswered;
     private string? refusalAnswer;
+    private string? misplacedAnswer;
     private bool listensForRefusals;
 
     /// <summary>The guide's own words, under an answer, and whose they are.</summary>
@@ -20,22 +21,27 @@ public abstract partial class MergeLevelTutorial
     /// From now on, a tap or drag that the board refuses is met by these words in place of the guide's, with a beat of
     /// her card and the hand setting out again; once the pointer has been up a while, her own words come back.
     /// </summary>
+    /// <param name="answer">For another item pressed, and, without <paramref name="misplaced"/>, for any refused drop.</param>
+    /// <param name="misplaced">
+    /// For the item the lesson lets go, let go over a cell it may not land on: it was the right item, in the wrong place.
+    /// </param>
     /// <remarks>A later call changes the words for the steps that follow; none leaves the press to the guide's beat.</remarks>
-    protected void answerRefusals(string? answer)
+    protected void answerRefusals(string? answer, string? misplaced = null)
     {
         refusalAnswer = answer;
+        misplacedAnswer = answer == null ? null : misplaced ?? answer;
         if (listensForRefusals || answer == null)
             return;
         listensForRefusals = true;
-        listen(inputHandler.signalOnRefusedTouch, answerRefusal);
-        listen(inputHandler.signalOnRefusedDrop, answerRefusal);
+        listen(inputHandler.signalOnRefusedTouch, () => answerRefusal(refusalAnswer));
+        listen(inputHandler.signalOnRefusedDrop, () => answerRefusal(misplacedAnswer));
     }
 
-    private void answerRefusal()
+    private void answerRefusal(string? reply)
     {
         if (shownOverlay is not { isHiding: false } overlay || !overlay.Exists())
             return;
-        if (refusalAnswer is not { } answer)
+        if (reply is not { } answer)
         {
             overlay.answerIgnoredPress();
             return;

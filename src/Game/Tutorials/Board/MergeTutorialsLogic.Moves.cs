@@ -188,12 +188,34 @@ public sealed partial class MergeTutorialsLogic
             || mainTasks.getExtraTaskController<DailyTaskController>() is not { } daily
             || daily.getActiveTasks() is not [var task, ..]
             || !mainTasks.canFinishTask(task)
+            || !sparesStoryTasks(task)
         )
             return false;
         // The pop-up runs the lesson when it sees this.
         progress.progressId = 1;
         scene.openTasksPopUp(null);
         return true;
+    }
+
+    /// <summary>
+    /// Whether handing the daily task in leaves on the board what the open story tasks need of the same items. A daily
+    /// task drawn while the story asked for something else may ask for what the next story task needs: the lesson
+    /// must not lead the player to give away the item just made for the story, and waits until one is spare.
+    /// </summary>
+    private bool sparesStoryTasks(ITask daily)
+    {
+        var story = mainTasks
+            .getActiveTasks()
+            .Where(task => task.getTaskType() == TaskType.MainTask && mainTasks.isTaskUnlocked(task))
+            .SelectMany(task => task.mergeItems)
+            .ToList();
+        return daily.mergeItems.All(need =>
+            gameRunner.mergeTableController.getItemsAmount(need.mergeItemSerializationId)
+            >= need.amount
+                + story
+                    .Where(other => other.mergeItemSerializationId == need.mergeItemSerializationId)
+                    .Sum(other => other.amount)
+        );
     }
 
     private bool showTrainShipmentsTutorial()

@@ -48,6 +48,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         listen(inventory.itemsInInventory, onInventoryChanged);
         showDrag(nearest.coordinates);
         listen(inputHandler.signalOnRefusedTouch, refused => answerWrongItem(nearest, refused));
+        listen(inputHandler.signalOnRefusedDrop, () => answerWrongPlace(nearest));
         atEnd(scene.inventoryAnimations.stop);
     }
 
@@ -105,12 +106,24 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         if (tutorialProgress.progressId != WAITING_FOR_DRAG)
             return;
         viewOf(refused)?.showRefusedAnimation();
+        answer(named, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+    }
+
+    // The named item was let go over another cell of the board, and went back: the right item, in the wrong place.
+    private void answerWrongPlace(MergeCell named)
+    {
+        if (tutorialProgress.progressId == WAITING_FOR_DRAG)
+            answer(named, Translation._("Not there! Drag the jumping object onto the inventory icon."));
+    }
+
+    private void answer(MergeCell named, string words)
+    {
         viewOf(named.coordinates)?.showHintAnimation();
         if (Clock.Time < openingSaidUntil)
             return;
         if (dragOverlay is { isHiding: false } overlay && overlay.Exists())
         {
-            overlay.say(Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+            overlay.say(words);
             // The hand sets out again from the named item, so that the answer also shows where to drag it.
             overlay.answerIgnoredPress();
             overlay.StartRoutine(settleAnswer(overlay, ++refusals));

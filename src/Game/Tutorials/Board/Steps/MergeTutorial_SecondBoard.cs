@@ -69,6 +69,10 @@ public sealed class MergeTutorial_SecondBoard(MergeGameRunner gameRunner, Tutori
             from y in Enumerable.Range(corner.y, cloud.size.height)
             select new Point(x, y, corner.z);
         allowOnly([item, .. area]);
+        answerRefusals(
+            Translation._("Not that one! Drag the item the hand shows onto the stairs."),
+            misplaced: Translation._("Not there! Drag the item onto the stairs to go up.")
+        );
         var start = getPointPosition(item);
         var tutorial = createCircleOverlay(
             Translation._("Move the item to the stairs and go up to the second floor"),

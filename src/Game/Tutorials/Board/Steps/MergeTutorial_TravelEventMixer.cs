@@ -42,6 +42,8 @@ public sealed class MergeTutorial_TravelEventMixer(
         var text = Translation._("Fill the kettle with specific flowers to produce new items. Let’s check that.");
         listen(showCell(text, mixerCell, radius: 1.5f, config).signalSkipTutorialClick, passed);
         allowOnly([kettle]);
+        // The kettle let go elsewhere goes back and is selected, as by a tap: that needs no answer.
+        answerRefusals(Translation._("Not that one! Tap the item the hand shows."));
     }
 
     private void onItemSelected(MergeCell cell)
@@ -51,6 +53,8 @@ public sealed class MergeTutorial_TravelEventMixer(
         step = 3;
         var config = remark(rowsAbove(kettle, 5)) with { animateContinueButton = true };
         var needs = getPointPosition(kettle with { y = kettle.y + 1 });
+        // The guide now waits for her continue button: a press elsewhere on the board is met by her card's beat.
+        answerRefusals(null);
         listen(
             show(
                 Translation._("The info panel will display the required items."),
@@ -87,6 +91,11 @@ public sealed class MergeTutorial_TravelEventMixer(
                 config
             ).signalContinueTutorialClick,
             passed
+        );
+        // The kettle is no twin of what goes into it.
+        answerRefusals(
+            Translation._("Not that one! Drag the item the hand shows into the kettle."),
+            misplaced: Translation._("Not there! Drag the item into the kettle.")
         );
     }
 
