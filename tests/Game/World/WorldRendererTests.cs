@@ -238,4 +238,62 @@ public sealed class WorldRendererTests
             hero.WorldPosition = lower.WorldPosition - new Vector2(0, 0.3f);
             assertApart("over a head");
         });
+
+    /// <summary>
+    /// Event stickers that come in the right-hand column push the pin nearest it aside, and the pin is tied back to its
+    /// place by a stem, which shows on the picture; when the stickers go, it comes back over its place. Placing the
+    /// pins, pushed as they are, makes no garbage in a frame.
+    /// </summary>
+    [Fact]
+    public void APinThatAColumnPushesAsideKeepsAStemToItsPlaceAndComesBack() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            var input = MapDriver.Map.input;
+            var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
+            var button = pin.GetInChildren<GameButton>().First();
+            Vector2 onScreen(Vector2 world) => input.camera.ToInterface(world) * Stage.UnitsPerWorld;
+            var place = onScreen(pin.WorldPosition);
+            // How far the point at the foot of the button stands from the place, on the screen.
+            float pointAside() => onScreen(button.WorldBox.Center).X - place.X;
+            Color shownAtPlace()
+            {
+                using var image = Renderer.Capture(Stage.Root, (int)Stage.Width);
+                using var pixels = image.PeekPixels();
+                var color = pixels.GetPixelColor((int)(place.X + Stage.Width / 2), (int)(Stage.Height / 2 - place.Y));
+                return new(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
+            }
+            Assert.InRange(pointAside(), -2, 2);
+            Assert.Equal(0, pin.stemShown);
+
+            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+            var stickers = column.Add(new Widget(170, 640));
+            game.Wait(1);
+            var box = Rect.Around(
+                onScreen(button.WorldBox.Center),
+                button.WorldBox.Size / input.getCameraZoom() * Stage.UnitsPerWorld
+            );
+            Assert.True(column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Intersect(box).IsEmpty);
+            Assert.True(pointAside() < -40, $"{pointAside()}");
+            Assert.Equal(1, pin.stemShown);
+            // The gold of the dot at the end of the stem lies over the place.
+            var gold = shownAtPlace();
+            Assert.True(gold.R > 0.9f && gold.G is > 0.65f and < 0.85f && gold.B < 0.4f, $"{gold}");
+
+            var allocated = new List<long>();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frames.Step();
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            allocated.Sort();
+            Assert.Equal(0, allocated[allocated.Count / 2]);
+
+            stickers.Destroy();
+            game.Wait(1);
+            Assert.InRange(pointAside(), -2, 2);
+            Assert.Equal(0, pin.stemShown);
+        });
 }

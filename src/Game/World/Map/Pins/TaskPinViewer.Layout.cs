@@ -29,6 +29,8 @@ public sealed partial class TaskPinViewer
     public TaskPinViewer()
         : base(0, 0)
     {
+        // Under the pin, which hides the stem's end at its point.
+        Add(new Stem(this));
         Add(keepInView);
         button = keepInView.Add(
             new GameButton(

@@ -75,13 +75,34 @@ public sealed partial class TaskPinViewer : Widget
         keepInView.Position = shift + dodge;
     }
 
-    /// <summary>Where a pin stands this frame before it stands aside for anything, on the screen, and the room it has.</summary>
-    private readonly record struct Rest(Rect pin, float perUnit, Func<Rect, bool> isFree);
+    /// <summary>
+    /// Where a pin stands this frame before it stands aside for anything, on the screen, and the room it has: the
+    /// bounds that its box must keep within, and the run of <see cref="obstacleBoxes"/> that it must keep off.
+    /// </summary>
+    private struct Rest
+    {
+        public bool inView;
+        public Rect pin;
+        public float perUnit;
+        public Rect room;
+        public int firstObstacle,
+            obstacleCount;
+    }
+
+    // Kept from frame to frame, so that placing the pins, which happens in every frame, makes no garbage.
+    private static readonly List<Rest> rests = [];
+    private static readonly List<Rect> obstacleBoxes = [];
 
     private static int placedFrame = -1;
 
     /// <summary>How far this pin moves this frame, in its own units: into view, and then aside.</summary>
     private (Vector2 shift, Vector2 aside) placement;
+
+    /// <summary>The widgets of its scene that the pin keeps off, asked for once: the scene keeps the same ones.</summary>
+    private Widget[]? obstacles;
+
+    /// <summary>Screen units to one of the pin's own, as it was last placed.</summary>
+    private float perUnit;
 
     /// <summary>
     /// Places every pin that is shown, once a frame and in one order, each clear of the others: where they stand after
@@ -93,19 +114,21 @@ public sealed partial class TaskPinViewer : Widget
         if (placedFrame == Clock.Frame)
             return;
         placedFrame = Clock.Frame;
-        var rests = shown.Select(pin => pin.getRest()).ToList();
-        var boxes = rests.Select(rest => rest?.pin).ToArray();
+        rests.Clear();
+        obstacleBoxes.Clear();
+        foreach (var pin in shown)
+            rests.Add(pin.getRest());
         for (var i = 0; i < shown.Count; i++)
         {
-            if (rests[i] is not { } rest)
+            var rest = rests[i];
+            if (!rest.inView)
             {
                 shown[i].placement = default;
                 continue;
             }
-            var others = boxes.Where((box, j) => j != i && box != null).Select(box => box!.Value).ToList();
-            var aside = shown[i].standAside(rest, others);
-            boxes[i] = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside);
-            shown[i].placement = (shown[i].shift, aside / rest.perUnit);
+            var aside = shown[i].standAside(i);
+            rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
+            (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
         }
     }
 
@@ -116,11 +139,11 @@ public sealed partial class TaskPinViewer : Widget
     /// Moves the pin clear of the counters and inside the screen, and says where it then stands; nothing for a pin
     /// whose place is out of view, which stays with its place.
     /// </summary>
-    private Rest? getRest()
+    private Rest getRest()
     {
         shift = Vector2.Zero;
         if (!ActiveInHierarchy || GetInParents<WorldLayer>() is not { } layer)
-            return null;
+            return default;
         Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
         var (foot, top) = (onScreen(Vector2.Zero), onScreen(new(0, PIN_HEIGHT + BOB_HEIGHT)));
         var perUnit = (top.Y - foot.Y) / (PIN_HEIGHT + BOB_HEIGHT);
@@ -128,18 +151,19 @@ public sealed partial class TaskPinViewer : Widget
         // A pin of a place out of view stays with its place; one that shows in part is brought in whole.
         var atPlace = Rect.Between(foot - new Vector2(half, 0), top + new Vector2(half, 0));
         if (perUnit < 0.01f || Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Intersect(atPlace).IsEmpty)
-            return null;
+            return default;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
         var moved = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
         var pin = Rect.Between(foot + moved - new Vector2(half, 0), top + moved + new Vector2(half, 0));
-        var columns = new List<Rect>();
-        foreach (var column in GetInParents<IPinObstacles>()?.pinObstacles ?? [])
+        var first = obstacleBoxes.Count;
+        obstacles ??= GetInParents<IPinObstacles>() is { } scene ? [.. scene.pinObstacles] : [];
+        foreach (var column in obstacles)
         {
             if (!column.ActiveInHierarchy || column.Size.X <= 0)
                 continue;
             var box = column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(SCREEN_MARGIN);
-            columns.Add(box);
+            obstacleBoxes.Add(box);
             if (box.Intersect(pin).IsEmpty)
                 continue;
             // Out to the middle's side of the column.
@@ -148,78 +172,92 @@ public sealed partial class TaskPinViewer : Widget
             pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
         }
         shift = moved / perUnit;
-        bool isFree(Rect box) =>
-            box.Left >= left - half - 0.5f
-            && box.Right <= right + half + 0.5f
-            && box.Top <= highest + 0.5f
-            && columns.TrueForAll(column => column.Intersect(box).IsEmpty);
-        return new Rest(pin, perUnit, isFree);
+        return new()
+        {
+            inView = true,
+            pin = pin,
+            perUnit = perUnit,
+            room = new(left - half - 0.5f, float.NegativeInfinity, right + half + 0.5f, highest + 0.5f),
+            firstObstacle = first,
+            obstacleCount = obstacleBoxes.Count - first,
+        };
+    }
+
+    /// <summary>Whether a pin may stand in the box: inside the screen, under the counters and off the columns.</summary>
+    private static bool isFree(in Rest rest, Rect box)
+    {
+        if (box.Left < rest.room.Left || box.Right > rest.room.Right || box.Top > rest.room.Top)
+            return false;
+        for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
+            if (!obstacleBoxes[i].Intersect(box).IsEmpty)
+                return false;
+        return true;
     }
 
     /// <summary>
-    /// How far, on the screen, the pin steps aside from where it rests: off the pins that it would cover, and then
-    /// off the heads of the characters beneath it, which it is drawn over, where it can go without covering a pin.
+    /// How far, on the screen, the pin at this place of <see cref="shown"/> steps aside from where it rests: off the
+    /// pins that it would cover, and then off the heads of the characters beneath it, which it is drawn over, where it
+    /// can go without covering a pin.
     /// </summary>
-    private Vector2 standAside(Rest rest, List<Rect> otherPins)
+    private Vector2 standAside(int index)
     {
+        var rest = rests[index];
         var gap = PIN_GAP * rest.perUnit;
         var pin = rest.pin;
         var aside = Vector2.Zero;
-        bool isClear(Rect box) =>
-            rest.isFree(box) && otherPins.TrueForAll(other => other.Grow(gap).Intersect(box).IsEmpty);
-        void take(Vector2 step)
+        bool isClear(Rect box)
         {
-            aside += step;
-            pin = Rect.Between(pin.Min + step, pin.Max + step);
+            if (!isFree(rest, box))
+                return false;
+            for (var j = 0; j < rests.Count; j++)
+                if (j != index && rests[j].inView && !rests[j].pin.Grow(gap).Intersect(box).IsEmpty)
+                    return false;
+            return true;
         }
-        Vector2? firstClear(Vector2[] steps)
+        bool take(Vector2 step)
         {
-            foreach (var step in steps)
-                if (isClear(Rect.Between(pin.Min + step, pin.Max + step)))
-                    return step;
-            return null;
+            var moved = Rect.Between(pin.Min + step, pin.Max + step);
+            if (!isClear(moved))
+                return false;
+            (aside, pin) = (aside + step, moved);
+            return true;
         }
 
-        foreach (var other in otherPins)
+        for (var j = 0; j < rests.Count; j++)
         {
-            var near = other.Grow(gap);
+            if (j == index || !rests[j].inView)
+                continue;
+            var near = rests[j].pin.Grow(gap);
             if (near.Intersect(pin).IsEmpty)
                 continue;
             // Beside it, away from it first; over it where neither side has room.
-            Vector2[] steps =
-            [
-                new(pin.Center.X < near.Center.X ? near.Left - pin.Right : near.Right - pin.Left, 0),
-                new(pin.Center.X < near.Center.X ? near.Right - pin.Left : near.Left - pin.Right, 0),
-                new(0, near.Top - pin.Bottom),
-            ];
-            if (firstClear(steps) is { } free)
-                take(free);
+            var isLeftOfIt = pin.Center.X < near.Center.X;
+            _ =
+                take(new(isLeftOfIt ? near.Left - pin.Right : near.Right - pin.Left, 0))
+                || take(new(isLeftOfIt ? near.Right - pin.Left : near.Left - pin.Right, 0))
+                || take(new(0, near.Top - pin.Bottom));
         }
 
-        var heads = GetInParents<WorldRenderer>()?.headsOnMap() ?? [];
-        if (GetInParents<WorldLayer>() is not { } layer)
+        if (GetInParents<WorldRenderer>() is not { } map || GetInParents<WorldLayer>() is not { } layer)
             return aside;
+        var heads = map.headsOnMap();
         // Twice over, for a head that the first step brings it to.
         for (var round = 0; round < 2; round++)
         {
-            foreach (var inLayer in heads)
+            for (var h = 0; h < heads.Count; h++)
             {
                 var head = Rect.Between(
-                        layer.ToInterface(inLayer.Min) * Stage.UnitsPerWorld,
-                        layer.ToInterface(inLayer.Max) * Stage.UnitsPerWorld
+                        layer.ToInterface(heads[h].Min) * Stage.UnitsPerWorld,
+                        layer.ToInterface(heads[h].Max) * Stage.UnitsPerWorld
                     )
                     .Grow(HEAD_GAP);
                 if (head.Intersect(pin).IsEmpty)
                     continue;
                 // Up over the head, its point still over the place; beside it where the counters or a pin leave no
                 // room above.
-                Vector2[] steps =
-                [
-                    new(0, head.Top - pin.Bottom),
-                    new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0),
-                ];
-                if (firstClear(steps) is { } free)
-                    take(free);
+                _ =
+                    take(new(0, head.Top - pin.Bottom))
+                    || take(new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0));
             }
         }
         return aside;

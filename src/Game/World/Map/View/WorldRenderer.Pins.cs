@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 
@@ -9,6 +10,7 @@ public sealed partial class WorldRenderer
     private readonly Dictionary<int, TaskPinViewer?> activePins = [];
 
     private readonly List<Rect> heads = [];
+    private readonly List<Hero3D> headsOf = [];
     private int headsFrame = -1;
 
     /// <summary>A grown-up's height, in map units, from the feet, where a character stands.</summary>
@@ -35,7 +37,10 @@ public sealed partial class WorldRenderer
             return heads;
         headsFrame = Clock.Frame;
         heads.Clear();
-        foreach (var hero in _heroesController?.getVisibleHeroes() ?? [])
+        headsOf.Clear();
+        // Into a list kept for it, since the pins ask in every frame.
+        _heroesController?.getVisibleHeroes(headsOf);
+        foreach (var hero in headsOf)
         {
             if (!hero.ActiveInHierarchy || hero.isTemporaryHidden)
                 continue;

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Brindlewick.Game.World.Map.Pins;
+
+public sealed partial class TaskPinViewer
+{
+    /// <summary>How high over the bottom of its box the pin's point is, in its own units.</summary>
+    private const float POINT_HEIGHT = 8;
+
+    /// <summary>How far aside on the screen the point may be before the stem shows, and over how much more it fades in.</summary>
+    private const float STEM_FROM = 16;
+
+    private const float STEM_FADE = 24;
+
+    /// <summary>Where the pin's point is now, in its own units: its place, unless it has stepped aside.</summary>
+    private Vector2 pointReach => keepInView.Position + button.Position + new Vector2(0, POINT_HEIGHT);
+
+    /// <summary>How much of the stem shows: none while the pin stands over its place.</summary>
+    public float stemShown =>
+        perUnit <= 0 ? 0 : Maths.Clamp01((Math.Abs(pointReach.X) * perUnit - STEM_FROM) / STEM_FADE);
+
+    /// <summary>
+    /// Ties a pin that has stepped aside, for a column, the counters, a screen edge, a head or another pin, back to its
+    /// place: a stem from its point to a dot on the place, so that it still points at what it is for.
+    /// </summary>
+    private sealed class Stem : Widget
+    {
+        private const float WIDTH = 14;
+        private const float LENGTH = 64;
+        private const float DOT = 24;
+
+        private static readonly Color halo = Color.White;
+        private static readonly Color edge = Color.Hex(0x8a4a14);
+        private static readonly Color core = Hue.gold.bottom;
+
+        // Painted once, and laid along the stem as it goes: a stem that is drawn anew makes garbage in every frame.
+        private static readonly Sprite band = Sprite.Painted(new(LENGTH, WIDTH), paintBand);
+        private static readonly Sprite dot = Sprite.Painted(new(DOT), paintDot);
+
+        private readonly TaskPinViewer pin;
+
+        public Stem(TaskPinViewer pin)
+            : base(0, 0)
+        {
+            (this.pin, InputEnabled, Alpha) = (pin, false, 0);
+            Add(new Picture(dot, DOT, DOT));
+        }
+
+        protected override void LateUpdate() => Alpha = pin.stemShown;
+
+        protected override void Draw(DrawContext context)
+        {
+            var point = pin.pointReach;
+            var length = point.Length();
+            if (length < 1)
+                return;
+            // The band runs from the place to the point; its ends lie under the dot and under the pin.
+            var along =
+                Matrix3x2.CreateScale(length / LENGTH, 1) * Matrix3x2.CreateRotation(MathF.Atan2(point.Y, point.X));
+            var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+            context.DrawTurning(band, new Rect(0, -WIDTH / 2, LENGTH, WIDTH / 2), along, Color.White, density);
+        }
+
+        // Across the band, as across the pin's rim: white, dark, then gold in the middle.
+        private static void paintBand(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Scale(size.X / LENGTH, size.Y / WIDTH);
+            using var paint = new SKPaint { IsAntialias = true };
+            foreach (var (color, width) in new[] { (halo, WIDTH), (edge, 8.5f), (core, 4.5f) })
+            {
+                paint.Color = color;
+                canvas.DrawRect(0, (WIDTH - width) / 2, LENGTH, width, paint);
+            }
+        }
+
+        private static void paintDot(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Scale(size.X / DOT, size.Y / DOT);
+            using var paint = new SKPaint { IsAntialias = true };
+            foreach (var (color, radius) in new[] { (halo, DOT / 2), (edge, DOT / 2 - 3), (core, DOT / 2 - 5) })
+            {
+                paint.Color = color;
+                canvas.DrawCircle(DOT / 2, DOT / 2, radius, paint);
+            }
+            // A glint, as the pin has.
+            paint.Color = Color.White.WithAlpha(0.8f);
+            canvas.DrawCircle(DOT / 2 - 2, DOT / 2 - 2, 1.6f, paint);
+        }
+    }
+}
