@@ -678,7 +678,10 @@ public sealed class DialogueViewerTests
                     viewer.speakerPoint is { } speaker && (fading || screen.Contains(speaker)),
                     $"'{said}' at frame {frame}, speaker at {viewer.speakerPoint}"
                 );
-                var bubble = viewer.bubbleBox.Union(viewer.tailBox);
+                // The bubble and its tail, each by its own box: a tail that rises beside its speaker from below
+                // leaves the corner between the two free.
+                var (bubble, tail) = (viewer.bubbleBox, viewer.tailBox);
+                bool covers(Rect box) => bubble.Overlaps(box) || tail.Overlaps(box);
                 // The tail reaches its speaker, and a bubble that shows keeps beside its speaker, gliding at most.
                 if (viewer.speakerPoint is { } point && viewer.activeSpeaker is Hero3D talker)
                 {
@@ -721,20 +724,23 @@ public sealed class DialogueViewerTests
                         viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Min)),
                         viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Max))
                     );
-                    Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over the pin at {box}");
+                    Assert.False(covers(box), $"'{said}' at frame {frame}: {bubble}, {tail} over the pin at {box}");
                 }
                 // A bubble that makes way for a face or a button crosses what lies between in its glide.
                 if (fading || viewer.isGliding)
                     continue;
                 // Nor over a button or a counter, nor over the face of anyone else.
                 foreach (var (name, box) in ScreenButtons())
-                    Assert.False(bubble.Overlaps(box), $"'{said}' at frame {frame}: {bubble} over {name} at {box}");
+                    Assert.False(covers(box), $"'{said}' at frame {frame}: {bubble}, {tail} over {name} at {box}");
                 foreach (var hero in MapDriver.Map.heroesController.getVisibleHeroes())
                 {
                     if (hero == viewer.activeSpeaker || !hero.ActiveInHierarchy)
                         continue;
                     var face = Seen(hero, FACE * hero.stature);
-                    Assert.False(bubble.Contains(face), $"'{said}' at frame {frame}: {bubble} over {hero.Name}'s face");
+                    Assert.False(
+                        bubble.Contains(face) || tail.Contains(face),
+                        $"'{said}' at frame {frame}: {bubble}, {tail} over {hero.Name}'s face"
+                    );
                 }
             }
             Assert.True(framesSeen > 60 * 20, $"Remarks showed for {framesSeen} frames only.");
@@ -983,6 +989,56 @@ public sealed class DialogueViewerTests
             }
             Assert.Empty(game.Errors);
         });
+
+    [Theory]
+    // High on the left and high on the right: the bubble stands down and off towards the middle, under her feet.
+    [InlineData(-100, 300, 0.5f)]
+    [InlineData(250, 450, 0.5f)]
+    // Seen close up, where she is larger and the bubble stands farther off.
+    [InlineData(-100, 300, 1f)]
+    public void ABubbleUnderItsSpeakerPointsItsTailUpBesideHerToTheChestNotAtHerShoes(float x, float y, float zoom) =>
+        Isolated.Run(
+            (X: x, Y: y, Zoom: zoom),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                MapDriver.Map.tasksPinRoot.Active = false;
+                game.Wait(15);
+                input.setZoomLevel(at.Zoom, animate: false);
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                var stature = (alice.Node as Hero3D)?.stature ?? 1;
+                StandSeenAt(game, alice, new(at.X, at.Y), 0.75f * stature);
+                viewer.startDialog(Talk("So there is a floor under there! Most of one, anyway."), alice, null);
+                game.Wait(1);
+                var (feet, waist, mouth) = (
+                    Seen(alice.Node),
+                    Seen(alice.Node, 0.75f * stature),
+                    Seen(alice.Node, MOUTH * 1.5f * stature)
+                );
+                var (bubble, tail) = (viewer.bubbleBox, viewer.tailBox);
+                Assert.True(bubble.Top < feet.Y, $"{bubble} is not under her feet at {feet}");
+                // The tail points up, its point near the top of its box: between her waist and her mouth, at her side
+                // rather than over her.
+                var tip = tail.Top;
+                var height = mouth.Y - feet.Y;
+                Assert.True(
+                    tip > waist.Y && tip < mouth.Y,
+                    $"The tail ends at {tip}, not between her waist at {waist.Y} and her mouth at {mouth.Y}"
+                );
+                Assert.True(
+                    tail.Right > waist.X - height / 2 && tail.Left < waist.X + height / 2,
+                    $"The tail at {tail} is not beside her at {waist}"
+                );
+                Assert.True(
+                    Math.Abs(tail.Center.X - waist.X) > height / 8,
+                    $"The tail at {tail} runs up over her at {waist}, not beside her"
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
 
     public enum Spot
     {

@@ -33,6 +33,12 @@ public static class DialogShapes
     /// <summary>How far below the bubble's edge a tail's point lies, in the units of its 100 wide box.</summary>
     public const float TAIL_DROP = 38;
 
+    /// <summary>The height of the box of a tail whose point lies so far beyond the bubble's edge.</summary>
+    public static float tailBoxHeight(float drop) => drop + 100 - TAIL_DROP;
+
+    /// <summary>Where on the bubble's edge a tail's foot stands, from the end of its box that holds the foot.</summary>
+    public const float TAIL_FOOT_DEPTH = 50;
+
     /// <summary>The farthest that a tail's point may lean to a side, in the same units.</summary>
     public const float TAIL_MOST_LEAN = 40;
 
@@ -54,16 +60,20 @@ public static class DialogShapes
     private static Sprite paintedTail(int lean) =>
         Sprite.Painted(new(100), (canvas, size) => paintTail(canvas, size, lean));
 
+    /// <summary>
+    /// The tail in a box 100 units wide, its foot <see cref="TAIL_FOOT_DEPTH"/> units from the box's upper end: in
+    /// the usual square box its point lies <see cref="TAIL_DROP"/> below the foot, and in a taller one the point
+    /// reaches that much farther.
+    /// </summary>
     private static void paintTail(SKCanvas canvas, Vector2 size, int lean)
     {
-        canvas.Scale(size.X / 100, size.Y / 100);
-        var point = 50 + lean;
-        using var paper = SKPath.ParseSvgPathData(
-            FormattableString.Invariant($"M25 43H75V50L{point} {50 + TAIL_DROP}L25 50Z")
-        );
+        var unit = size.X / 100;
+        canvas.Scale(unit, unit);
+        var (point, tip) = (50 + lean, size.Y / unit - (50 - TAIL_DROP));
+        using var paper = SKPath.ParseSvgPathData(FormattableString.Invariant($"M25 43H75V50L{point} {tip}L25 50Z"));
         using var fill = new SKPaint { Color = Palette.speech, IsAntialias = true };
         canvas.DrawPath(paper, fill);
-        canvas.StrokePath($"M20 50H25L{point} {50 + TAIL_DROP}L75 50H80", Palette.ink, OUTLINE);
+        canvas.StrokePath($"M20 50H25L{point} {tip}L75 50H80", Palette.ink, OUTLINE);
     }
 
     /// <summary>A soft wash of the speaker's colour.</summary>

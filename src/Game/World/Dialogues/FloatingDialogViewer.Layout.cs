@@ -46,17 +46,53 @@ public sealed partial class FloatingDialogViewer
     /// the bubble's edge nearest the speaker, as far along it as the round corners let it come, and leans its point
     /// towards the speaker where it cannot stand over them.
     /// </summary>
+    /// <remarks>A tail of the usual length: one from below may rise on to its speaker's chest, see <see cref="tailAt"/>.</remarks>
     public static Vector2 tailPoint(Vector2 speaker, Vector2 bubbleSize)
     {
-        var (foot, lean) = tailPlace(speaker, bubbleSize);
-        return foot + new Vector2(lean, foot.Y > 0 ? DialogShapes.TAIL_DROP : -DialogShapes.TAIL_DROP);
+        var (foot, lean, drop) = tailPlace(speaker, bubbleSize);
+        return foot + new Vector2(lean, foot.Y > 0 ? drop : -drop);
     }
 
-    /// <returns>The middle of the tail's foot on the bubble's edge, and how far its point leans to the right.</returns>
-    private static (Vector2 foot, float lean) tailPlace(Vector2 speaker, Vector2 bubbleSize)
+    /// <summary>
+    /// Where the tail of a bubble below its speaker ends: beside the figure, on the side that faces the bubble, at
+    /// chest height, half way up from the figure's middle to the mouth. The mouth is far above, behind the speaker's
+    /// own body, and a tail that pointed up at it from below would end at the shoes.
+    /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where a tail from above or beside points.</param>
+    private static Vector2 besideTheChest(Vector2 speaker, Vector2 mouth, float scale, float bubbleX) =>
+        new(
+            speaker.X + (bubbleX < speaker.X ? -1 : 1) * SPEAKER_FIGURE.X * scale / 2,
+            speaker.Y + (mouth.Y - speaker.Y) / 2
+        );
+
+    /// <param name="speaker">Where a tail from above or beside points, from the bubble's centre.</param>
+    /// <param name="chest">
+    /// Where a tail from below ends, from the bubble's centre: see <see cref="besideTheChest"/>. Where none is given,
+    /// the tail has the usual length.
+    /// </param>
+    /// <returns>
+    /// The middle of the tail's foot on the bubble's edge, how far its point leans to the right, and how far out of
+    /// the bubble the point reaches.
+    /// </returns>
+    private static (Vector2 foot, float lean, float drop) tailPlace(
+        Vector2 speaker,
+        Vector2 bubbleSize,
+        Vector2? chest = null
+    )
     {
         var half = bubbleSize / 2;
         float reach = Math.Max(0, half.X - TAIL_INSET);
+        // A bubble below its speaker sends its tail up beside the body, the foot clear of the figure as far as
+        // the bubble reaches, the point at the chest; where the chest is so near that the usual tail reaches it, the
+        // usual tail serves.
+        if (speaker.Y > 0 && chest is { } side && side.Y - half.Y > DialogShapes.TAIL_DROP)
+        {
+            var outward = side.X < speaker.X ? -1 : 1;
+            var up = new Vector2(Math.Clamp(side.X + outward * TAIL_SIZE / 4, -reach, reach), half.Y);
+            var rise = Math.Clamp(side.X - up.X, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN);
+            return (up, rise, side.Y - half.Y);
+        }
         var foot = new Vector2(Math.Clamp(speaker.X, -reach, reach), speaker.Y > 0 ? half.Y : -half.Y);
         var (across, beyond) = (speaker.X - foot.X, Math.Abs(speaker.Y) - half.Y);
         // A speaker beside the bubble, rather than above or below it, gets the steepest lean.
@@ -64,15 +100,55 @@ public sealed partial class FloatingDialogViewer
             Math.Abs(across) < 0.5f ? 0
             : beyond < 1 ? Math.Sign(across) * DialogShapes.TAIL_MOST_LEAN
             : across * DialogShapes.TAIL_DROP / beyond;
-        return (foot, Math.Clamp(lean, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN));
+        return (
+            foot,
+            Math.Clamp(lean, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN),
+            DialogShapes.TAIL_DROP
+        );
     }
 
-    /// <param name="speaker">From the bubble's centre.</param>
-    private void pointTailAt(Vector2 speaker)
+    /// <summary>The tail of a bubble standing at a place, rising to the chest from below: from the bubble's centre.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    private static (Vector2 foot, float lean, float drop) tailAt(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale
+    ) => tailPlace(mouth - place, size, besideTheChest(speaker, mouth, scale, place.X) - place);
+
+    /// <summary>
+    /// Where a tail that rises beyond the usual length, to its speaker's chest, is drawn outside its bubble at a
+    /// place; none where the tail has the usual length.
+    /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    private static Rect? longTail(Vector2 place, Vector2 size, Vector2 speaker, Vector2 mouth, float scale)
     {
-        var (foot, lean) = tailPlace(speaker, dialogBackground.Size);
+        var (foot, _, drop) = tailAt(place, size, speaker, mouth, scale);
+        if (drop <= DialogShapes.TAIL_DROP)
+            return null;
+        var at = place + foot;
+        var beyond = DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH;
+        return Rect.Between(at - new Vector2(TAIL_SIZE / 2, 0), at + new Vector2(TAIL_SIZE / 2, beyond));
+    }
+
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="rises">Whether a tail from below goes on up to the chest, rather than keep the usual length.</param>
+    private void pointTailAt(Vector2 speaker, Vector2 mouth, float scale, bool rises)
+    {
+        var (at, size) = (skipButton.Position, dialogBackground.Size);
+        var (foot, lean, drop) = rises ? tailAt(at, size, speaker, mouth, scale) : tailPlace(mouth - at, size);
         tail.FlipY = foot.Y > 0;
         tail.Position = foot;
+        // A long tail goes by the same steps as the lean, so that a few drawings serve a speaker who moves about.
+        var length = drop > DialogShapes.TAIL_DROP ? MathF.Round(drop / TAIL_LEAN_STEP) * TAIL_LEAN_STEP : drop;
+        var height = DialogShapes.tailBoxHeight(length);
+        // The box holds the foot at the same depth from its end whatever its length: a longer one reaches out only.
+        var depth = DialogShapes.TAIL_FOOT_DEPTH * TAIL_SIZE / 100 / height;
+        (tail.Size, tail.Pivot) = (new(TAIL_SIZE, height), new(0.5f, tail.FlipY ? depth : 1 - depth));
         tail.Sprite = DialogShapes.leaningTail((int)MathF.Round(lean / TAIL_LEAN_STEP) * TAIL_LEAN_STEP);
     }
 }

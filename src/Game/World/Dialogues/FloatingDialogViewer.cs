@@ -232,8 +232,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // held far to a side leans its tail across whoever stands between.
         bool pointsAtItsSpeaker(Vector2 place, int tier)
         {
-            var (foot, lean) = tailPlace(mouth - place, size);
-            var drop = foot.Y > 0 ? DialogShapes.TAIL_DROP : -DialogShapes.TAIL_DROP;
+            var (foot, lean, length) = tailPlace(mouth - place, size);
+            var drop = foot.Y > 0 ? length : -length;
             var point = place + foot + new Vector2(lean, drop);
             // Among others, the tail's line followed on to the height of the head comes to the head, unless its
             // point is already beside it; alone, the speaker is plainly the one it points at.
@@ -383,7 +383,7 @@ public sealed partial class FloatingDialogViewer : Panel
         return false;
     }
 
-    /// <summary>The box of a bubble and of its tail, which hangs out of it towards the speaker.</summary>
+    /// <summary>The box of a bubble and of its tail of the usual length, which hangs out of it towards the speaker.</summary>
     /// <param name="mouth">Where the tail points.</param>
     private static Rect withTail(Vector2 place, Vector2 mouth, Vector2 size) =>
         Rect.Around(place, size).Union(Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE)));
@@ -633,12 +633,35 @@ public sealed partial class FloatingDialogViewer : Panel
             isGliding = false;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
-        pointTailAt(mouth - skipButton.Position);
+        // A bubble is placed for a tail of the usual length. One below its speaker sends the tail on up beside the
+        // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
+        // length would point at the speaker's shoes.
+        var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale);
+        if (rising is { } reach)
+        {
+            var isOverAPin = false;
+            for (var i = 0; i < pins.Count && !isOverAPin; i++)
+                isOverAPin = reach.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room));
+            if (isOverAPin || overlapsAny(faces, reach) || overlapsAny(bodies, reach))
+                rising = null;
+        }
+        pointTailAt(middle, mouth, scale, rising != null);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
         var beat = skipButton.Scale.X > 0 ? skipButton.Scale.X : 1;
-        var swollen = skipButton.BoxIn(this).Union(tail.BoxIn(this));
+        // The tail's foot, where it leaves the bubble; a long tail's rest has been kept off the pins.
+        var drawnTail = tail.BoxIn(this);
+        var foot = tail.FlipY
+            ? drawnTail with
+            {
+                Top = drawnTail.Bottom + drawnTail.Width,
+            }
+            : drawnTail with
+            {
+                Bottom = drawnTail.Top - drawnTail.Width,
+            };
+        var swollen = skipButton.BoxIn(this).Union(foot);
         var shown = Rect.Around(
             skipButton.Position + (swollen.Center - skipButton.Position) / beat,
             swollen.Size / beat
