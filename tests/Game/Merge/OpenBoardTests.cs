@@ -5,11 +5,13 @@ using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
+using SkiaSharp;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Merge;
@@ -397,6 +399,55 @@ public class OpenBoardTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A booster button that does not suit the selected item keeps no colour in its icon or its count, so that it
+    /// plainly differs from one that does.
+    /// </summary>
+    [Fact]
+    public void ABoosterThatDoesNotSuitTheSelectionLosesItsColour() =>
+        Isolated.Run(static () =>
+        {
+            using var game = Open(() =>
+            {
+                Put(3, 3, "tool:3");
+                Put(0, 8, "tool:0");
+                Put(5, 5, "toolbox-creator:4");
+                Put(1, 8, "split-booster:0");
+            });
+            EconomyDriver.Set("booster.breakdown", 2);
+            EconomyDriver.Set("booster.skipTime", 0);
+            string[] buttons = ["Breakdown", "Supercharger", "duplicate"];
+            (int X, int Y, string[] Suited)?[] selections =
+            [
+                null,
+                (3, 3, ["Breakdown", "duplicate"]),
+                (0, 8, ["duplicate"]),
+                (5, 5, ["Supercharger"]),
+                (1, 8, []),
+            ];
+            foreach (var selection in selections)
+            {
+                if (selection is { } cell)
+                    game.TapCell(cell.X, cell.Y);
+                game.Wait(1);
+                using var image = Renderer.Capture(Stage.Root, (int)Stage.Width);
+                using var pixels = image.PeekPixels();
+                foreach (var name in buttons)
+                {
+                    var share = ColouredShare(
+                        pixels,
+                        Stage.Root.GetInChildren<GameButton>().Single(b => b.Name == name)
+                    );
+                    var suits = selection?.Suited.Contains(name) ?? false;
+                    Assert.True(
+                        suits ? share > 0.03f : share < 0.005f,
+                        $"{name} with {selection?.ToString() ?? "nothing"} selected: {share:P1} of it in colour"
+                    );
+                }
+            }
+            Assert.Empty(game.Errors);
+        });
+
     private static GameDriver Open(Action setUp)
     {
         var game = new GameDriver(new());
@@ -427,4 +478,24 @@ public class OpenBoardTests
                 .Select(cell => cell.content?.item.serializeId)
                 .OfType<string>(),
         ];
+
+    /// <summary>The share of a round button within its rim, where its icon and count lie, drawn in a strong colour.</summary>
+    private static float ColouredShare(SKPixmap pixels, Widget button)
+    {
+        var inside = button.WorldBox.Size.X * Stage.UnitsPerWorld * 0.4f;
+        // Design units run up from the middle of the screen, and pixels down from its top left corner.
+        var center = GameDriver.CenterOf(button) * new Vector2(1, -1) + new Vector2(Stage.Width, Stage.Height) / 2;
+        var (coloured, all) = (0, 0);
+        for (var y = (int)(center.Y - inside); y <= center.Y + inside; y++)
+        for (var x = (int)(center.X - inside); x <= center.X + inside; x++)
+        {
+            if (Vector2.Distance(new(x, y), center) > inside)
+                continue;
+            pixels.GetPixelColor(x, y).ToHsv(out _, out var saturation, out var value);
+            all++;
+            if (saturation > 40 && value > 25)
+                coloured++;
+        }
+        return (float)coloured / all;
+    }
 }

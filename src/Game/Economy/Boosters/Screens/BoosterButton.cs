@@ -5,6 +5,9 @@ namespace Brindlewick.Game.Economy.Boosters.Screens;
 /// <summary>A booster's button on the board, with the count that the player holds.</summary>
 public sealed class BoosterButton : Widget, IBlockable
 {
+    /// <summary>How far a button that cannot be used now is faded, as the game's other such buttons are.</summary>
+    internal const float FADED = 0.7f;
+
     public readonly Signal<BoosterButton> signalOnClick = new();
     public readonly Booster booster;
     public readonly Picture iconSprite;
@@ -64,9 +67,30 @@ public sealed class BoosterButton : Widget, IBlockable
         set
         {
             button.isEnabled = value && !isBlocked;
-            iconSprite.Grey = !value;
+            looksUsable = value;
         }
     }
+
+    /// <summary>
+    /// False draws it as the game's disabled buttons are drawn: its icon and its count in grey, and faded, so that it
+    /// plainly does not suit what is selected. It can still be tapped.
+    /// </summary>
+    public bool looksUsable
+    {
+        get => !iconSprite.Grey;
+        set
+        {
+            showUsable(iconSprite, value);
+            // The badges are greyed but not faded: they overlap the rim, which would show through.
+            var hue = value ? Hue.blue : Hue.grey;
+            (quantityPlace.Sprite, quantityLabel.Outline) = (Shapes.lozenge(hue, outlined: true), hue.outline);
+            plusPlace.Grey = !value;
+        }
+    }
+
+    /// <summary>A booster's picture as it is drawn on a button that can be used now, or in grey and faded.</summary>
+    internal static void showUsable(Picture picture, bool usable) =>
+        (picture.Grey, picture.Alpha) = (!usable, usable ? 1 : FADED);
 
     public void makeBlocked() => isBlocked = true;
 

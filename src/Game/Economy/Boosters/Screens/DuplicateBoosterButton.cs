@@ -26,7 +26,8 @@ public sealed class DuplicateBoosterButton : Widget
     /// <param name="basicPrice">The board's price for the selected item, before the rise with use.</param>
     public void initBooster(bool isEnabled, bool freeDuplicate, int basicPrice)
     {
-        (button.isEnabled, icon.Grey) = (isEnabled, !isEnabled);
+        button.isEnabled = isEnabled;
+        BoosterButton.showUsable(icon, isEnabled);
         priceLabel.Active = isEnabled && !freeDuplicate;
         freeLabel.Active = isEnabled && freeDuplicate;
         if (!isEnabled)

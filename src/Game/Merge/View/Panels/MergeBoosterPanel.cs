@@ -59,7 +59,7 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
     private void show(BoosterButton button, bool fits)
     {
         button.isEnabled = boosterDisables == 0;
-        button.iconSprite.Grey = !fits;
+        button.looksUsable = fits && boosterDisables == 0;
     }
 
     private void onBoosterClick(BoosterButton button)
