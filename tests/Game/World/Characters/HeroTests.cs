@@ -981,8 +981,8 @@ public class HeroTests
         );
 
     /// <summary>
-    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where the spot off it nearest
-    /// to the seat lies beyond the view's edge: he steps off to one where he is seen whole.
+    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where he would sit cut by
+    /// it: the view turns to show him seated, and he steps off to a spot where he is seen whole in it.
     /// </summary>
     [Fact]
     public void OneWhoGetsUpFromASeatByTheViewsEdgeStepsOffWithinTheView() =>
@@ -1004,6 +1004,13 @@ public class HeroTests
                 40
             );
             var seat = grandpa.walkContorller.isoTr.Position;
+            Assert.NotEqual(view, map.input.getCameraSizeAhead());
+            game.Wait(2);
+            view = map.input.getCameraSize();
+            Assert.True(
+                WorldHerosController.isWhollyInView(view, seat, grandpa.stature),
+                "Grandpa sat cut by the edge."
+            );
             game.Until(() => !grandpa.isBusy() && !grandpa.isWalking(), "Grandpa up and off the seat", 20);
             var at = grandpa.walkContorller.isoTr.Position;
             Assert.Equal(view, map.input.getCameraSize());
@@ -1048,9 +1055,11 @@ public class HeroTests
                     "Grandpa seated",
                     40
                 );
-                // Nobody else idles from now on: only where the others are put, or sent, counts.
+                // Nobody else idles from now on: only where the others are put, or sent, counts. The view has turned
+                // to show him seated.
                 WorldHerosController.isTurnedOff = true;
                 var seat = grandpa.walkContorller.isoTr.Position;
+                view = map.input.getCameraSizeAhead();
                 var graph = map.heroesController.getGraph();
                 List<GraphVertex> OnTrack(Hero3D hero) =>
                     [
