@@ -678,6 +678,51 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// As task 11's scene ends the family comes back on the map: each where it is seen apart from the others, not
+    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. One that steps aside
+    /// from under a pin that comes back with the map may pass close by another for a moment.
+    /// </summary>
+    [Fact]
+    public void AfterATasksSceneTheFamilyComesBackSeenApart() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(11);
+            game.OpenMap();
+            game.Wait(2);
+            new Rehearsal(game).PlayNext(1);
+            Dictionary<string, int> onEnd = [];
+            var (longest, seen) = (0, "");
+            for (var frame = 0; frame < 80; frame++)
+            {
+                HashSet<string> now = [];
+                game.Frames.Step(1, 0.05f);
+                var people = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden && !hero.isWalking())
+                    .Select(hero => (hero.id, place: hero.walkContorller.isoTr.Position, hero.stature))
+                    .ToList();
+                foreach (var (one, index) in people.Select((one, index) => (one, index)))
+                {
+                    foreach (var other in people.Skip(index + 1))
+                    {
+                        if (WorldHerosController.isSeenApart((one.place, one.stature), (other.place, other.stature)))
+                            continue;
+                        var pair = $"{one.id} at {one.place} and {other.id} at {other.place}";
+                        now.Add(pair);
+                        onEnd[pair] = onEnd.GetValueOrDefault(pair) + 1;
+                        if (onEnd[pair] > longest)
+                            (longest, seen) = (onEnd[pair], pair);
+                    }
+                }
+                foreach (var pair in onEnd.Keys.Except(now).ToList())
+                    onEnd.Remove(pair);
+            }
+            Assert.True(longest < 30, $"{seen} stood in one another {longest} frames on end.");
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
