@@ -15,6 +15,7 @@ public partial class Hero3D
     private readonly Dictionary<ClickActionCategory, string> dialogBatchByReaction = [];
     private readonly List<string> selfPerformingAction = [];
     private readonly Dictionary<string, float> reachByAction = [];
+    private readonly Dictionary<string, Func<SerObject, Vector3>> seatByAction = [];
     private bool areSupportedActionsLoaded;
 
     public IReadOnlyCollection<string> getActionNames() => supportedActions.Keys;
@@ -29,6 +30,20 @@ public partial class Hero3D
     /// keeps within that.
     /// </summary>
     public float? reachOf(string action) => reachByAction.TryGetValue(action, out var reach) ? reach : null;
+
+    /// <summary>
+    /// Where its feet are put while it answers a tap of the kind on the map object, where that lies off its track, as
+    /// in a chair or on a bench; null where it stays on the track, at the point nearest to the object.
+    /// </summary>
+    public Vector3? seatFor(SerObject obj, ClickActionCategory category)
+    {
+        foreach (var name in supportedReactions.GetValueOrDefault(category, []))
+        {
+            if (seatByAction.TryGetValue(name, out var seat))
+                return seat(obj);
+        }
+        return null;
+    }
 
     internal void loadSupportedActions()
     {
@@ -90,6 +105,9 @@ public partial class Hero3D
 
     /// <summary>Marks an action whose drawing reaches farther aside than the figure standing, as <see cref="reachOf"/>.</summary>
     protected void reaches(string action, float reach) => reachByAction[action] = reach;
+
+    /// <summary>Marks an action that seats the character on its map object, as <see cref="seatFor"/>.</summary>
+    protected void seats(string action, Func<SerObject, Vector3> seat) => seatByAction[action] = seat;
 
     protected void dialogBatch(ClickActionCategory category, string batchId) =>
         dialogBatchByReaction[category] = batchId;

@@ -590,26 +590,34 @@ public sealed partial class WorldHerosController
     private static bool isTheSameView(Rect one, Rect other) =>
         Vector2.Distance(one.Center, other.Center) < 0.05f && Vector2.Distance(one.Size, other.Size) < 0.05f;
 
-    /// <summary>Moves the view, gently, to be centred on the figure of one using the map object where it will stand.</summary>
+    /// <summary>
+    /// Moves the view, gently, to be centred on the figure of one using the map object: in its seat where it sits in
+    /// one, else where it will stand.
+    /// </summary>
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)
     {
-        if (HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+        var place = hero.seatFor(obj, category) ?? HeroAction_MoveTo.spotFor(hero, obj, category)?.point;
+        if (place is not { } feet)
             return;
-        var feet = Isometric.IsoToScreen(spot.point);
-        worldRenderer.input.setCameraPosition(new Vector3(feet.X, feet.Y + 0.75f * hero.stature, 0), animate: true);
+        var seen = Isometric.IsoToScreen(feet);
+        worldRenderer.input.setCameraPosition(new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0), animate: true);
     }
 
     /// <summary>
-    /// Whether one that uses the map object would be seen whole where it stands to use it: in view and clear of the
+    /// Whether one that uses the map object would be seen whole where it stands to use it, and in its seat where it
+    /// sits in one, which may lie nearer the view's edge: in the view that the camera is heading for, and clear of the
     /// buttons, as the spots of <see cref="usableObjects"/> are. Where it stands to use it is known only for some.
     /// </summary>
     private bool isSeenWholeUsing(Hero3D hero, SerObject obj, ClickActionCategory category)
     {
-        if (!hero.canReactToAction(category) || HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+        if (!hero.canReactToAction(category))
             return true;
-        var camera = worldRenderer.input.getCameraSize();
-        return isWhollyInView(camera, spot.point, hero.stature)
-            && !isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(spot.point), hero.stature);
+        var (view, buttons) = (worldRenderer.input.getCameraSizeAhead(), buttonBoxes());
+        bool isSeenWholeAt(Vector3 place) =>
+            isWhollyInView(view, place, hero.stature)
+            && !isUnderAPin(buttons, Isometric.IsoToScreen(place), hero.stature);
+        return (HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot || isSeenWholeAt(spot.point))
+            && (hero.seatFor(obj, category) is not { } seat || isSeenWholeAt(seat));
     }
 
     /// <summary>

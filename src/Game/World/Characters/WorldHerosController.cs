@@ -232,7 +232,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             var isMoved = isWhereItWas
                 ? !isClearOf(putMeanwhile, (walker.destination, hero.stature))
                 : isSeenInPart(view, covers, walker.isoTr.Position, hero.stature)
-                    || !isClearOf(placed, (walker.destination, hero.stature));
+                    || !placed.TrueForAll(other => isSeenApart(other, (walker.destination, hero.stature)));
             if (isMoved)
             {
                 walker.cancelCurrentWalking();
@@ -262,7 +262,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         return figure.Overlaps(view) && (!isWithin(view, figure) || covers.Exists(figure.Overlaps));
     }
 
-    /// <summary>The nearest vertex of the character's track where it stands free and is seen whole in the view; null if none is near.</summary>
+    /// <summary>The nearest vertex of the character's track where it is seen whole in the view and apart from those placed, failing that clear of them; null if none is near.</summary>
     private GraphVertex? spotSeenWholeNear(
         GraphVertex start,
         Hero3D hero,
@@ -274,14 +274,15 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
+        GraphVertex? clear = null;
         // The search keeps to the view, where the track is dense: those beyond its edge would use up its count.
         while (front.TryDequeue(out var vertex) && seen.Count < IN_SIGHT_SEARCH)
         {
             if (
                 !hero.walkContorller.isPassedOnlyByMe(vertex)
-                && isClearOf(placed, (vertex.position, hero.stature))
                 && isWhollyInView(view, vertex.position, hero.stature)
                 && !isUnderAPin(covers, vertex.screenPosition, hero.stature)
+                && standsApartOrClear(placed, vertex, hero, ref clear)
             )
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
@@ -295,7 +296,27 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                     front.Enqueue(next);
             }
         }
-        return null;
+        return clear;
+    }
+
+    /// <summary>
+    /// Whether one standing at the vertex is seen apart from all those placed, as idle walks choose their goals; the
+    /// first vertex where it only stands clear of them is kept meanwhile, for a room too full for that. One just clear
+    /// may stand right before another, its head over the other's legs.
+    /// </summary>
+    private static bool standsApartOrClear(
+        List<(Vector3, float)> placed,
+        GraphVertex vertex,
+        Hero3D hero,
+        ref GraphVertex? clear
+    )
+    {
+        var figure = (vertex.position, hero.stature);
+        if (placed.TrueForAll(other => isSeenApart(other, figure)))
+            return true;
+        if (clear == null && isClearOf(placed, figure))
+            clear = vertex;
+        return false;
     }
 
     public void destroy()
@@ -326,8 +347,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
     /// <summary>
     /// The spawning vertex, or where two places of the story lie close together, the nearest vertex of the same
-    /// track from which the character hides nobody placed before it, that is not hard by the furniture, and where it
-    /// is cut neither by the view's edge nor by the buttons over the map.
+    /// track where the character is seen apart from everybody placed before it, failing that the nearest from which it
+    /// hides nobody, that is not hard by the furniture, and where it is cut neither by the view's edge nor by the
+    /// buttons over the map.
     /// </summary>
     private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
     {
@@ -335,12 +357,13 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         var unseen = unseenPlaces(hero.stature);
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
+        GraphVertex? clear = null;
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
             if (
                 !hero.walkContorller.isPassedOnlyByMe(vertex)
-                && isClearOf(placed, (vertex.position, hero.stature))
                 && !unseen(vertex.position)
+                && standsApartOrClear(placed, vertex, hero, ref clear)
             )
                 return vertex;
             foreach (var next in vertex.connections.Keys.Select(id => graph?.getVertex(id)))
@@ -349,7 +372,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                     front.Enqueue(next);
             }
         }
-        return start;
+        return clear ?? start;
     }
 
     private Hero3D? createHeroById(string id)

@@ -678,6 +678,51 @@ public class HeroTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// As task 11's scene ends the family comes back on the map: each where it is seen apart from the others, not
+    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. One that steps aside
+    /// from under a pin that comes back with the map may pass close by another for a moment.
+    /// </summary>
+    [Fact]
+    public void AfterATasksSceneTheFamilyComesBackSeenApart() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(11);
+            game.OpenMap();
+            game.Wait(2);
+            new Rehearsal(game).PlayNext(1);
+            Dictionary<string, int> onEnd = [];
+            var (longest, seen) = (0, "");
+            for (var frame = 0; frame < 80; frame++)
+            {
+                HashSet<string> now = [];
+                game.Frames.Step(1, 0.05f);
+                var people = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden && !hero.isWalking())
+                    .Select(hero => (hero.id, place: hero.walkContorller.isoTr.Position, hero.stature))
+                    .ToList();
+                foreach (var (one, index) in people.Select((one, index) => (one, index)))
+                {
+                    foreach (var other in people.Skip(index + 1))
+                    {
+                        if (WorldHerosController.isSeenApart((one.place, one.stature), (other.place, other.stature)))
+                            continue;
+                        var pair = $"{one.id} at {one.place} and {other.id} at {other.place}";
+                        now.Add(pair);
+                        onEnd[pair] = onEnd.GetValueOrDefault(pair) + 1;
+                        if (onEnd[pair] > longest)
+                            (longest, seen) = (onEnd[pair], pair);
+                    }
+                }
+                foreach (var pair in onEnd.Keys.Except(now).ToList())
+                    onEnd.Remove(pair);
+            }
+            Assert.True(longest < 30, $"{seen} stood in one another {longest} frames on end.");
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(9)]
     [InlineData(354)]
@@ -981,8 +1026,8 @@ public class HeroTests
         );
 
     /// <summary>
-    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where the spot off it nearest
-    /// to the seat lies beyond the view's edge: he steps off to one where he is seen whole.
+    /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where he would sit cut by
+    /// it: the view turns to show him seated, and he steps off to a spot where he is seen whole in it.
     /// </summary>
     [Fact]
     public void OneWhoGetsUpFromASeatByTheViewsEdgeStepsOffWithinTheView() =>
@@ -1004,6 +1049,13 @@ public class HeroTests
                 40
             );
             var seat = grandpa.walkContorller.isoTr.Position;
+            Assert.NotEqual(view, map.input.getCameraSizeAhead());
+            game.Wait(2);
+            view = map.input.getCameraSize();
+            Assert.True(
+                WorldHerosController.isWhollyInView(view, seat, grandpa.stature),
+                "Grandpa sat cut by the edge."
+            );
             game.Until(() => !grandpa.isBusy() && !grandpa.isWalking(), "Grandpa up and off the seat", 20);
             var at = grandpa.walkContorller.isoTr.Position;
             Assert.Equal(view, map.input.getCameraSize());
@@ -1048,9 +1100,11 @@ public class HeroTests
                     "Grandpa seated",
                     40
                 );
-                // Nobody else idles from now on: only where the others are put, or sent, counts.
+                // Nobody else idles from now on: only where the others are put, or sent, counts. The view has turned
+                // to show him seated.
                 WorldHerosController.isTurnedOff = true;
                 var seat = grandpa.walkContorller.isoTr.Position;
+                view = map.input.getCameraSizeAhead();
                 var graph = map.heroesController.getGraph();
                 List<GraphVertex> OnTrack(Hero3D hero) =>
                     [

@@ -642,6 +642,48 @@ public class WalkViewTests
         });
 
     /// <summary>
+    /// Grandpa's garden chair tapped where it lies just within the view's left edge, after the heroine was sent to the
+    /// bench: the spot before the chair is in view, but the seat lies nearer the edge, where he sat cut in half by it
+    /// while the view stayed. Tapped once the view has come to rest, and while it still glides there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 2)]
+    [InlineData(0.1f, 0.2f)]
+    public void ASeatTappedJustWithinTheViewsEdgeIsSatInSeenWhole(float inside, float glide) =>
+        Isolated.Run(
+            (inside, glide),
+            static test =>
+            {
+                using var game = IdleStory.OnTheMapAt(31);
+                var map = MapDriver.Map;
+                var grandpa = CharacterCommands.Hero("Grandpa");
+                CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
+                game.Wait(1);
+                var chair = map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) == ClickActionCategory.ChairForGrandpaTeaing
+                    && WorldHerosController.canUseObjectForActions(each)
+                );
+                var shift = chair.screenPosition.X - map.input.getCameraSize().Left - test.inside;
+                map.input.setCameraPosition(map.input.getCameraPosition() + new Vector3(shift, 0, 0), animate: true);
+                game.Wait(test.glide);
+                chair.objectTransform?.handleClick();
+                var (sat, cut) = (0, 0);
+                for (var frame = 0; frame < 400; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    if (!grandpa.isStateActive("sitting_drink"))
+                        continue;
+                    sat++;
+                    cut += Cut(map.input.getCameraSize(), grandpa) ? 1 : 0;
+                }
+                Assert.True(sat > 40, $"Grandpa sat in his chair {sat} frames.");
+                // The view turns to him as he sits down; once it has, he is seen whole.
+                Assert.True(cut < 20, $"Grandpa sat cut by the view's edge {cut} frames of {sat}.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
     /// Taps the first object of the kind in the middle of the view and lets its answer end; then moves the view so that
     /// the object stands <paramref name="inside"/> within its right edge, or, where negative, that far beyond its left
     /// edge, taps it again and waits for the one who answers it to take up the state again.

@@ -28,6 +28,8 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         actionOn("Watering", water, HeroActionType.NoRequirements);
         actionOn("Sitting", rest);
         actionOn("StartSittingIdle", bench => sitDown(bench, SittingSubAction.Idle));
+        seats("Sitting", seatOn);
+        seats("StartSittingIdle", seatOn);
         actionOn(
             "GoTalk",
             obj => new HeroAction_List(
@@ -101,13 +103,15 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         );
     }
 
+    private static bool facesLeft(SerObject bench) => getClickActionType(bench) == ClickActionCategory.Bench_Left;
+
+    private static Vector3 seatOn(SerObject bench) =>
+        bench.position + (facesLeft(bench) ? new Vector3(-0.01f, -0.3f, -0.1f) : new Vector3(-0.1f, -0.3f, -0.01f));
+
     private static HeroAction_List sitDown(SerObject bench, SittingSubAction pastime)
     {
-        var (offset, facing) =
-            getClickActionType(bench) == ClickActionCategory.Bench_Left
-                ? (new Vector3(-0.01f, -0.3f, -0.1f), WalkTargetAction.Angle180)
-                : (new Vector3(-0.1f, -0.3f, -0.01f), WalkTargetAction.Angle270);
-        var seat = bench.position + offset;
+        var facing = facesLeft(bench) ? WalkTargetAction.Angle180 : WalkTargetAction.Angle270;
+        var seat = seatOn(bench);
         return new(
             new HeroAction_MoveTo(seat, facing).setFinalPosition(seat),
             pastime switch

@@ -32,7 +32,9 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
     /// Sits on the seat for a while, then gets up and steps off it at once, as the heroine does from a bench: the seat's
     /// point lies in the piece, and one left standing there is drawn inside the chair.
     /// </summary>
-    protected void sitOn(string name, Vector3 offset, string animation, float seconds, string? prop = null) =>
+    protected void sitOn(string name, Vector3 offset, string animation, float seconds, string? prop = null)
+    {
+        seats(name, seat => seat.position + offset);
         actionOn(
             name,
             seat =>
@@ -46,6 +48,7 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
                     )
                 )
         );
+    }
 
     protected void phoneCalls(float dialling, float talking, float hangingUp)
     {
