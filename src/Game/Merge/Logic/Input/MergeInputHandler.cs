@@ -31,7 +31,8 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     public readonly Signal<Point> signalOnRefusedTouch = new();
 
     /// <summary>
-    /// An item was let go over a cell of the board that a tutorial does not let it land on now, and went back.
+    /// An item was let go where a tutorial does not let it land now, over another cell or beside the board, and went
+    /// back.
     /// </summary>
     public readonly Signal<Point> signalOnRefusedDrop = new();
 
@@ -89,8 +90,8 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
         {
             var refused = !isValidPoint(target);
             mergeMechanics.triggerDrop(node.startingPoint, refused ? node.startingPoint : target);
-            // Let go beside the board, an item goes back without a lesson's say.
-            if (refused && target != node.startingPoint && runner.table.getCell(target) != null)
+            // Let go where it started, the item was not carried anywhere.
+            if (refused && target != node.startingPoint)
                 signalOnRefusedDrop.Invoke(target);
         }
         else
@@ -140,6 +141,9 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     }
 
     public void handleException(Exception exception) => runner.handleException(exception);
+
+    /// <summary>Whether the board point lies on a cell of the floor on view.</summary>
+    public bool isOverCell(Vector2 boardPoint) => runner.table.getCell(cellAt(boardPoint)) != null;
 
     private bool isValidPoint(Point point) => onlyClickPoints?.Contains(point) != false;
 
