@@ -382,11 +382,14 @@ public class LessonTests
             var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
             var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
 
-            // Dropped on the other web of its kind, on an empty cell, or the other web tapped: each is answered.
+            // Dropped on the other web of its kind, on an empty cell or on the inventory's icon, which takes nothing
+            // in this lesson, or the other web tapped: each is answered.
+            var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
             Action[] refusals =
             [
                 () => game.DragCell(1, 1, other.Item1, other.Item2),
                 () => game.DragCell(1, 1, 4, 4),
+                () => game.Drag(CenterOf(1, 1), icon),
                 () => game.TapCell(other.Item1, other.Item2),
             ];
             foreach (var refuse in refusals)

@@ -95,7 +95,17 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
                 signalOnRefusedDrop.Invoke(target);
         }
         else
+        {
+            var dragged = runner.table.getCell(node.startingPoint)?.content;
             mergeMechanics.triggerDropSpecial(node.startingPoint, dropPoint, boardPoint);
+            // While a tutorial leads, only its own lesson lets an item into the inventory; the others see it go back.
+            if (
+                onlyClickPoints != null
+                && dragged != null
+                && runner.table.getCell(node.startingPoint)?.content == dragged
+            )
+                signalOnRefusedDrop.Invoke(cellAt(boardPoint));
+        }
     }
 
     public void onDragEnd() => runner.animationsLogic.setTutorialArrowVisibility(true);
