@@ -382,11 +382,14 @@ public class LessonTests
             var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
             var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
 
-            // Dropped on the other web of its kind, on an empty cell, or the other web tapped: each is answered.
+            // Dropped on the other web of its kind, on an empty cell or on the inventory's icon, which takes nothing
+            // in this lesson, or the other web tapped: each is answered.
+            var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
             Action[] refusals =
             [
                 () => game.DragCell(1, 1, other.Item1, other.Item2),
                 () => game.DragCell(1, 1, 4, 4),
+                () => game.Drag(CenterOf(1, 1), icon),
                 () => game.TapCell(other.Item1, other.Item2),
             ];
             foreach (var refuse in refusals)
@@ -454,7 +457,7 @@ public class LessonTests
         });
 
     [Fact]
-    public void TheItemToStoreLetGoOverAnotherCellIsAnswered() =>
+    public void TheItemToStoreLetGoAnywhereButOnTheIconIsAnswered() =>
         Isolated.Run(static () =>
         {
             using var game = StartWithEmptyBoard();
@@ -468,13 +471,78 @@ public class LessonTests
             game.Wait(2);
             var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
             var named = Assert.Single(Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints));
+            var from = CenterOf(named.x, named.y);
+            var icon = Scene.inventoryButton.button.WorldBox;
+            var (left, middle) = (icon.Left * Stage.UnitsPerWorld, icon.Center.Y * Stage.UnitsPerWorld);
 
+            // Over another cell, and beside the board on the item panel a cell short of the icon: each goes back.
             var answer = "Not there! Drag the jumping object onto the inventory icon.";
             var settled = "Drag the jumping object onto the inventory icon.";
             AssertAnswered(game, guide, () => game.DragCell(named.x, named.y, 3, 3), answer, settled);
+            AssertAnswered(game, guide, () => game.Drag(from, new(left - cellSize(), middle)), answer, settled);
             Assert.Equal("tool:5", ContentAt(named.x, named.y)?.item.serializeId);
-            game.FollowTutorial();
+            // Carried by its middle just past the icon's edge, the item lies over the icon, and goes in.
+            game.Drag(from, new(left - 20, middle));
+            game.Wait(1);
+            Assert.Null(ContentAt(named.x, named.y));
             Assert.True(GameDriver.Shows("Tap the inventory icon to see what you have there."));
+
+            static float cellSize() => Runner.renderingApi.tableRenderingInfo.cellSize;
+        });
+
+    [Fact]
+    public void APressOnABoardThatTheStepHasClosedIsAnsweredByWhatIsToBePressed() =>
+        Isolated.Run(static () =>
+        {
+            // The events, that open their pop-ups over the map on the way back to the board, are held back.
+            using var game = new GameDriver(new());
+            game.HoldBackEvents();
+            game.LaunchPastIntro();
+            ClearBoard();
+            StoryDriver.FinishStoryUntil(5);
+            Put(2, 8, "tree-creator:4");
+            Put(0, 0, "tool:1");
+            Registry.resetTutorial("Tutorial-Double-Experience-Generator");
+            game.OpenBoard();
+            game.Wait(2);
+
+            // A remark waits for her continue button: a tap or a drag on the board beats her card and that button.
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var next = Assert.IsType<ZiduzButton>(guide.continueButton);
+            var remark = guide.label.text;
+            Action[] presses = [() => game.TapCell(0, 0), () => game.TapCell(2, 8), () => game.DragCell(0, 0, 3, 3)];
+            foreach (var press in presses)
+            {
+                game.Wait(1);
+                press();
+                Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+                Assert.True(next.Scale.X > 1.02f, "the continue button did not beat");
+                Assert.Equal(remark, guide.label.text);
+            }
+            game.FollowTutorial();
+            Assert.True(Registry.TutorialDoubleExperienceGenerator.isFinished);
+
+            // The cloud is to be tapped: an item pressed meanwhile is answered by the hand pressing on the cloud.
+            game.OpenMap();
+            ClearBoard();
+            Put(4, 5, "tool:2");
+            Put(1, 1, "gloves:1");
+            EconomyDriver.Set("level", 17);
+            Registry.resetTutorial("Tutorial-Second-Board");
+            game.OpenBoard();
+            game.Wait(2);
+            guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            Assert.Equal("Click on the cloud to see what's underneath", guide.label.text);
+            var arrow = Assert
+                .Single(Stage.Root.GetInChildren<Tutorial>(), shown => !shown.isHiding)
+                .content.tutorialArrow;
+            var hand = arrow.GetInChildren<Picture>().Single(part => part.ActiveInHierarchy && part.Alpha > 0);
+            Assert.Equal(1, hand.Scale.X, 3);
+            game.TapCell(1, 1);
+            Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+            Assert.True(hand.Scale.X < 0.99f, "the hand did not press on the cloud");
+            Assert.Equal("gloves:1", ContentAt(1, 1)?.item.serializeId);
+            Assert.True(Registry.TutorialSecondBoard.isActive);
         });
 
     [Fact]
@@ -549,6 +617,8 @@ public class LessonTests
         Assert
             .IsType<CellContentRenderer>(Runner.tableRenderer.getContentRenderer(item))
             .Children.Single(part => part.Name == "Body");
+
+    private static MergeLevelScene Scene => Assert.IsType<MergeLevelScene>(GameScene.activeScene);
 
     private static GameDriver StartWithEmptyBoard()
     {

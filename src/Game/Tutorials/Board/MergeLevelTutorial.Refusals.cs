@@ -12,7 +12,6 @@ public abstract partial class MergeLevelTutorial
     private int refusalsAnswered;
     private string? refusalAnswer;
     private string? misplacedAnswer;
-    private bool listensForRefusals;
 
     /// <summary>The guide's own words, under an answer, and whose they are.</summary>
     private (Tutorial overlay, string words)? wordsUnderAnswer;
@@ -21,20 +20,57 @@ public abstract partial class MergeLevelTutorial
     /// From now on, a tap or drag that the board refuses is met by these words in place of the guide's, with a beat of
     /// her card and the hand setting out again; once the pointer has been up a while, her own words come back.
     /// </summary>
-    /// <param name="answer">For another item pressed, and, without <paramref name="misplaced"/>, for any refused drop.</param>
-    /// <param name="misplaced">
-    /// For the item the lesson lets go, let go over a cell it may not land on: it was the right item, in the wrong place.
+    /// <param name="answer">
+    /// For another item pressed, and, without <paramref name="misplaced"/>, for any refused drop; none leaves every
+    /// refusal to the guide's beat, with her hand or her continue button showing what to press.
     /// </param>
-    /// <remarks>A later call changes the words for the steps that follow; none leaves the press to the guide's beat.</remarks>
+    /// <param name="misplaced">
+    /// For the item the lesson lets go, let go where it may not land: it was the right item, in the wrong place.
+    /// </param>
+    /// <remarks>A later call changes the words for the steps that follow.</remarks>
     protected void answerRefusals(string? answer, string? misplaced = null)
     {
         refusalAnswer = answer;
         misplacedAnswer = answer == null ? null : misplaced ?? answer;
-        if (listensForRefusals || answer == null)
-            return;
-        listensForRefusals = true;
-        listen(inputHandler.signalOnRefusedTouch, () => answerRefusal(refusalAnswer));
-        listen(inputHandler.signalOnRefusedDrop, () => answerRefusal(misplacedAnswer));
+    }
+
+    /// <summary>
+    /// A lesson may answer the board's refusals in a way of its own while a step lasts; what it leaves, by answering
+    /// false, is answered as every lesson answers.
+    /// </summary>
+    protected virtual bool answeredRefusedTouch(Point refused) => false;
+
+    /// <inheritdoc cref="answeredRefusedTouch"/>
+    protected virtual bool answeredRefusedDrop() => false;
+
+    // Every press that the lesson does not take is answered, from its first step to its last: one on an item that the
+    // board refuses, a drop where the item may not land, and one that reaches nothing at all, as on a board that the
+    // step has closed whole, or on a button that it has switched off.
+    private void listenForRefusals()
+    {
+        listen(
+            inputHandler.signalOnRefusedTouch,
+            refused =>
+            {
+                if (!answeredRefusedTouch(refused))
+                    answerRefusal(refusalAnswer);
+            }
+        );
+        listen(
+            inputHandler.signalOnRefusedDrop,
+            () =>
+            {
+                if (!answeredRefusedDrop())
+                    answerRefusal(misplacedAnswer);
+            }
+        );
+        Action<Widget?, bool> pressed = (target, isDown) =>
+        {
+            if (isDown && target == null && !ended)
+                answerRefusal(null);
+        };
+        Pointer.PressChanged += pressed;
+        atEnd(() => Pointer.PressChanged -= pressed);
     }
 
     private void answerRefusal(string? reply)

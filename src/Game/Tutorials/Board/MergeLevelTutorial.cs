@@ -73,6 +73,7 @@ public abstract partial class MergeLevelTutorial(MergeGameRunner gameRunner, Tut
         tutorialProgress.markAsStarted();
         takePlaceIn(scene);
         listen(DeviceInput.Instance.onBackPressed, answerBack);
+        listenForRefusals();
     }
 
     /// <summary>

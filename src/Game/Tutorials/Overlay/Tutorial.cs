@@ -59,13 +59,15 @@ public sealed class Tutorial : Node
 
     /// <summary>
     /// Answers a press that the lesson does not take, such as the back key in a lesson that must be done: the card
-    /// beats and the arrow or hand points again. Nothing is answered while a pop-up that opened later hides it.
+    /// beats, and what is to be pressed shows itself: the arrow or hand points again, and her continue button, where
+    /// she waits for it, beats as well. Nothing is answered while a pop-up that opened later hides it.
     /// </summary>
     public void answerIgnoredPress()
     {
         if (isHiding || !InputEnabled || !this.Exists())
             return;
         content.girl.beat();
+        content.girl.pointAtContinue();
         if (content.showTutorialArrow)
             content.tutorialArrow.pointAgain();
     }

@@ -34,7 +34,7 @@ public sealed class TutorialArrow : Widget
         : base(ART_SIZE, ART_SIZE)
     {
         move.Add(stateLayout.only(new Picture("tutorial/arrow", ART_SIZE, ART_SIZE), TutorialArrowType.Arrow));
-        move.Add(stateLayout.only(ripple, TutorialArrowType.Hand));
+        move.Add(stateLayout.only(ripple, TutorialArrowType.Hand, TutorialArrowType.HandInPlace));
         move.Add(stateLayout.only(hand, TutorialArrowType.Hand, TutorialArrowType.HandInPlace));
         Add(mirror.Holding(rotate.Holding(move)));
         stateLayout.setState(arrowType);
@@ -88,10 +88,17 @@ public sealed class TutorialArrow : Widget
 
     public void playHandClip() => tween.runAction(hand, UTweenAction.RepeatForever(tap()));
 
-    /// <summary>Starts its motion over with a ripple, to point again at what it points at.</summary>
+    /// <summary>
+    /// Starts its motion over with a ripple, to point again at what it points at: a hand that shows a drag sets out
+    /// again from its start, and one that rests on a button presses it once.
+    /// </summary>
     public void pointAgain()
     {
         animate();
+        if (drag is var (from, to))
+            Tutorial.showTutorialArrowPressAndMove(this, from, to);
+        else if (arrowType == TutorialArrowType.HandInPlace && !disableAnimation)
+            tween.runAction(hand, tap());
         spreadRipple();
     }
 

@@ -14,6 +14,7 @@ public sealed class TutorialGirl : Widget
     private const float CARD_RIM = 15;
     private const float BEAT_SCALE = 1.05f;
     private const float BEAT_SECONDS = 0.45f;
+    private const float CONTINUE_BEAT_SCALE = 1.18f;
 
     public readonly ZiduzLabel label = Theme.heading(size: 44, maxLines: 4).Sized(600, 176);
     public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PORTRAIT_SIZE, PORTRAIT_SIZE);
@@ -45,6 +46,21 @@ public sealed class TutorialGirl : Widget
     public void beat()
     {
         this.getTweenManager().answerBeat(this, BEAT_SCALE, BEAT_SECONDS);
+    }
+
+    /// <summary>A beat of the continue button, where she has one on show, to say that it is what to press.</summary>
+    public void pointAtContinue()
+    {
+        if (continueButton is not { ActiveInHierarchy: true } next)
+            return;
+        var tween = next.getTweenManager();
+        tween.answerBeat(next, CONTINUE_BEAT_SCALE, BEAT_SECONDS);
+        // A button that pulses for the whole step takes up its pulse again after the beat.
+        if (next.Get<AnimationPulseBigSmall>() is { } pulse)
+            tween.runAction(
+                next,
+                UTweenAction.DelayTime(BEAT_SECONDS).then(UTweenAction.CallFunc(pulse.startAnimation))
+            );
     }
 
     public void hide(CallbackVoid callback)

@@ -31,7 +31,8 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     public readonly Signal<Point> signalOnRefusedTouch = new();
 
     /// <summary>
-    /// An item was let go over a cell of the board that a tutorial does not let it land on now, and went back.
+    /// An item was let go where a tutorial does not let it land now, over another cell or beside the board, and went
+    /// back.
     /// </summary>
     public readonly Signal<Point> signalOnRefusedDrop = new();
 
@@ -89,12 +90,22 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
         {
             var refused = !isValidPoint(target);
             mergeMechanics.triggerDrop(node.startingPoint, refused ? node.startingPoint : target);
-            // Let go beside the board, an item goes back without a lesson's say.
-            if (refused && target != node.startingPoint && runner.table.getCell(target) != null)
+            // Let go where it started, the item was not carried anywhere.
+            if (refused && target != node.startingPoint)
                 signalOnRefusedDrop.Invoke(target);
         }
         else
+        {
+            var dragged = runner.table.getCell(node.startingPoint)?.content;
             mergeMechanics.triggerDropSpecial(node.startingPoint, dropPoint, boardPoint);
+            // While a tutorial leads, only its own lesson lets an item into the inventory; the others see it go back.
+            if (
+                onlyClickPoints != null
+                && dragged != null
+                && runner.table.getCell(node.startingPoint)?.content == dragged
+            )
+                signalOnRefusedDrop.Invoke(cellAt(boardPoint));
+        }
     }
 
     public void onDragEnd() => runner.animationsLogic.setTutorialArrowVisibility(true);
@@ -140,6 +151,9 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     }
 
     public void handleException(Exception exception) => runner.handleException(exception);
+
+    /// <summary>Whether the board point lies on a cell of the floor on view.</summary>
+    public bool isOverCell(Vector2 boardPoint) => runner.table.getCell(cellAt(boardPoint)) != null;
 
     private bool isValidPoint(Point point) => onlyClickPoints?.Contains(point) != false;
 

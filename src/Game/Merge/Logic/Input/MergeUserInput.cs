@@ -10,6 +10,9 @@ public sealed class MergeUserInput : Widget
     /// <summary>In cells.</summary>
     private const float MIN_MOVEMENT_FOR_DRAG = 0.3f;
 
+    /// <summary>How far around the inventory's icon, as a share of its width, a drop still goes into it.</summary>
+    private const float INVENTORY_REACH = 0.3f;
+
     private readonly IRenderingApi renderingApi;
     private readonly Widget inventoryDropZone;
     private Vector2 touchStartCoordinates;
@@ -100,9 +103,7 @@ public sealed class MergeUserInput : Widget
         var point = touchPoint;
         if (node.canMove && Vector2.Distance(point, touchStartCoordinates) >= MIN_MOVEMENT_FOR_DRAG)
             node.setDragState(DragState.Drag);
-        var dropPoint = inventoryDropZone.WorldBox.Contains(Pointer.Position)
-            ? SpecialDropPoint.Inventory
-            : SpecialDropPoint.None;
+        var dropPoint = isOverInventory(point) ? SpecialDropPoint.Inventory : SpecialDropPoint.None;
         if (node.currentState == DragState.Drag)
             node.setNewDragPosition(point, dropPoint);
         if (!finish)
@@ -114,6 +115,19 @@ public sealed class MergeUserInput : Widget
             node.triggerDragDrop(point, dropPoint);
         else
             node.triggerClick();
+    }
+
+    /// <summary>
+    /// On the inventory's icon, or off the board and so near the icon that the item, carried by its middle, lies
+    /// over it: a drop that a player would call one on the icon.
+    /// </summary>
+    private bool isOverInventory(Vector2 boardPoint)
+    {
+        var icon = inventoryDropZone.WorldBox;
+        if (icon.Contains(Pointer.Position))
+            return true;
+        return icon.Grow(icon.Width * INVENTORY_REACH).Contains(Pointer.Position)
+            && inputHandler?.isOverCell(boardPoint) == false;
     }
 
     private void onPendingContentClick()

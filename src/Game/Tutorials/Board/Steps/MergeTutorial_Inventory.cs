@@ -27,6 +27,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
 
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
+    private MergeCell? named;
     private int refusals;
     private float openingSaidUntil;
 
@@ -46,9 +47,8 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             return;
         }
         listen(inventory.itemsInInventory, onInventoryChanged);
+        named = nearest;
         showDrag(nearest.coordinates);
-        listen(inputHandler.signalOnRefusedTouch, refused => answerWrongItem(nearest, refused));
-        listen(inputHandler.signalOnRefusedDrop, () => answerWrongPlace(nearest));
         atEnd(scene.inventoryAnimations.stop);
     }
 
@@ -101,19 +101,23 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     // beats and the named one jumps. A drag takes a second or so, and an answer given only at the press would be
     // over, or look unchanged from the last one, by the time the player looks up from the basket. A press that comes
     // while the opening words are still new is met by the items alone, so that those words are the first read.
-    private void answerWrongItem(MergeCell named, Point refused)
+    protected override bool answeredRefusedTouch(Point refused)
     {
-        if (tutorialProgress.progressId != WAITING_FOR_DRAG)
-            return;
+        if (tutorialProgress.progressId != WAITING_FOR_DRAG || named is not { } item)
+            return false;
         viewOf(refused)?.showRefusedAnimation();
-        answer(named, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+        answer(item, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+        return true;
     }
 
-    // The named item was let go over another cell of the board, and went back: the right item, in the wrong place.
-    private void answerWrongPlace(MergeCell named)
+    // The named item was let go over another cell of the board, or beside the board short of the icon, and went
+    // back: the right item, in the wrong place.
+    protected override bool answeredRefusedDrop()
     {
-        if (tutorialProgress.progressId == WAITING_FOR_DRAG)
-            answer(named, Translation._("Not there! Drag the jumping object onto the inventory icon."));
+        if (tutorialProgress.progressId != WAITING_FOR_DRAG || named is not { } item)
+            return false;
+        answer(item, Translation._("Not there! Drag the jumping object onto the inventory icon."));
+        return true;
     }
 
     private void answer(MergeCell named, string words)
