@@ -79,18 +79,8 @@ public class LessonTests
     public void TheKettleIsFilledByFollowingTheGuide() =>
         Isolated.Run(static () =>
         {
-            using var game = StartWithEmptyBoard();
-            Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
-            Put(5, 2, "event-japan-flowers-item:1");
-            game.OpenBoard();
+            using var game = StartTheKettleLesson();
             var progress = Registry.TutorialTravelEventMixer;
-            Registry.resetTutorial(progress.tutorialId);
-            game.TapCell(3, 3);
-            new MergeTutorial_TravelEventMixer(
-                Runner,
-                progress,
-                Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
-            ).start();
 
             for (var step = 0; step < 3; step++)
                 game.FollowTutorial();
@@ -412,19 +402,7 @@ public class LessonTests
     public void EveryRefusalInTheKettleLessonIsAnsweredInTheWordsOfItsStep() =>
         Isolated.Run(static () =>
         {
-            using var game = StartWithEmptyBoard();
-            Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
-            Put(5, 2, "event-japan-flowers-item:1");
-            Put(0, 0, "tool:1");
-            game.OpenBoard();
-            var progress = Registry.TutorialTravelEventMixer;
-            Registry.resetTutorial(progress.tutorialId);
-            game.TapCell(3, 3);
-            new MergeTutorial_TravelEventMixer(
-                Runner,
-                progress,
-                Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
-            ).start();
+            using var game = StartTheKettleLesson(("tool:1", 0, 0));
             game.Wait(1);
             var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
 
@@ -453,7 +431,7 @@ public class LessonTests
 
             game.FollowTutorial();
             Assert.Null(ContentAt(5, 2));
-            Assert.True(progress.isFinished);
+            Assert.True(Registry.TutorialTravelEventMixer.isFinished);
         });
 
     [Fact]
@@ -619,6 +597,26 @@ public class LessonTests
             .Children.Single(part => part.Name == "Body");
 
     private static MergeLevelScene Scene => Assert.IsType<MergeLevelScene>(GameScene.activeScene);
+
+    /// <summary>The kettle at (3, 3) with a flower for it at (5, 2) and any other items given, its lesson begun on it.</summary>
+    private static GameDriver StartTheKettleLesson(params (string Item, int X, int Y)[] others)
+    {
+        var game = StartWithEmptyBoard();
+        Put(3, 3, MergeTutorial_TravelEventMixer.mixerItem.serializeId);
+        Put(5, 2, "event-japan-flowers-item:1");
+        foreach (var (item, x, y) in others)
+            Put(x, y, item);
+        game.OpenBoard();
+        var progress = Registry.TutorialTravelEventMixer;
+        Registry.resetTutorial(progress.tutorialId);
+        game.TapCell(3, 3);
+        new MergeTutorial_TravelEventMixer(
+            Runner,
+            progress,
+            Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
+        ).start();
+        return game;
+    }
 
     private static GameDriver StartWithEmptyBoard()
     {
