@@ -391,6 +391,24 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// A worn carpet's front corner is torn off and its flap turned back over it. Until the carpet's own task replaces
+    /// it, one who stops on the tear, or so near that a shoe is drawn on it, is seen to stand on it: every walker only
+    /// walks across there. A step back from the corner, the carpet is whole underfoot.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 385, 4)]
+    [InlineData(495, 330, 4)]
+    [InlineData(385, 385, 4)]
+    [InlineData(935, 55, 15)]
+    [InlineData(330, 385, 0)]
+    [InlineData(440, 275, 0)]
+    public void NobodyStopsOnATornCarpetUntilItIsReplaced(double a, double b, int untilTask) =>
+        Assert.All(
+            Enum.GetValues<TrackHeroType>().Where(track => track != TrackHeroType.OrdersCar),
+            track => Assert.Equal(untilTask, VertexAt(track, a, b).untilTask)
+        );
+
+    /// <summary>
     /// Just before a lamp post by the garden steps, a pet is drawn over the post's foot, and the pole seems to rise out
     /// of its head: no pet stops there, though a guest, whom the pole passes behind, may. A step to either side, the
     /// foot is seen beside the pet.
