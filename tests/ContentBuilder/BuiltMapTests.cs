@@ -285,6 +285,20 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
+    /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
+    /// stops there; a step farther back, they are drawn below the shoes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 550, true)]
+    [InlineData(0, 495, false)]
+    public void NobodyStopsWhereTheBoardsAcrossADoorwayAreDrawnOverThem(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+        );
+
+    /// <summary>
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
     /// it hides them from the knees to the hands, or all but the shoes, only the upper body shows above it, and nobody
     /// stops; where it hides no more than the legs, as a hedge would, or grazes the shins, one is seen behind it.

@@ -381,6 +381,7 @@ public sealed partial class WalkingGraph
         }
         MarkWherePetsAreHidden(rooms);
         MarkWhereLowPiecesAreStoodIn(rooms);
+        MarkWherePeopleAreSeenThroughOpenPieces(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -730,7 +731,8 @@ public sealed partial class WalkingGraph
         || vertex.DrawnOverWhatIsHeld.Count > 0
         || vertex.IsInACrown
         || vertex.IsCoveredAcrossTheBody
-        || vertex.LowPiecesOverTheLegs.Count > 0;
+        || vertex.LowPiecesOverTheLegs.Count > 0
+        || vertex.IsSeenThroughAnOpenPiece;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -1290,6 +1292,12 @@ public sealed partial class WalkingGraph
         /// dog's legs and chest.
         /// </summary>
         public bool IsStoodInAsAPet { get; set; }
+
+        /// <summary>
+        /// Whether a person stopping here would be seen through an open piece drawn over it, such as between a broken
+        /// fence's posts and planks: one seems to stand in it.
+        /// </summary>
+        public bool IsSeenThroughAnOpenPiece { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }
