@@ -441,6 +441,25 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// At the top of the garden steps, the lantern of the lamp post below is drawn over a pet's legs and chest; just
+    /// behind the boards across the kitchen's doorway, or the bedroom's in the hall, their posts and planks cross its
+    /// body. No pet stops there, though a guest, seen above them, may. A step aside, the pet is seen clear of them.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 605, true)]
+    [InlineData(0, 550, true)]
+    [InlineData(1100, -275, true)]
+    [InlineData(385, 550, false)]
+    [InlineData(440, 550, false)]
+    public void NoPetStopsWhereALanternOrBoardsAreDrawnAcrossIt(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.False(vertex.isCramped);
+    }
+
+    /// <summary>
     /// The backs of the terrace's garden chairs rise well above their seats: a step or so behind them they are drawn
     /// over the shoes and shins of a person, and over a pet's paws, who would seem to stand in the chair. Nobody stops
     /// there, though one may walk by; past the chairs' ends, and before their fronts, one does.

@@ -12,8 +12,9 @@ public sealed partial class WalkingGraph
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
 
     /// <summary>
-    /// Marks where a person stopping would be seen through an open piece drawn over it, whatever its kind: between the
-    /// posts and planks of a broken fence, or of a railing, one seems to stand in it. A counter or a hedge, which fills
+    /// Marks where a person or a pet stopping would be seen through an open piece drawn over it, whatever its kind:
+    /// between the posts and planks of a broken fence, or of a railing, one seems to stand in it, and a pet behind a
+    /// lamp post's lantern seems to sit in the lamp. A counter or a hedge, which fills
     /// its box, only hides the legs of one seen behind it; a pole or a plant is judged as a slender piece.
     /// </summary>
     private void MarkWherePeopleAreSeenThroughOpenPieces(IReadOnlyList<Room> rooms)
@@ -32,6 +33,12 @@ public sealed partial class WalkingGraph
                 && IsOpen(room, piece)
             select (piece, Pictured(room, piece)),
         ];
+        // A pet, low as it is, is seen through a lamp post's or a dress form's head as well, however far before it.
+        List<(Piece Piece, PictureMask Picture)> overPets =
+        [
+            .. open,
+            .. rooms.SelectMany(OpenPieces).Where(entry => IsOnOneFoot(entry.Item1.Block)),
+        ];
         List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
         foreach (var vertex in vertices)
         {
@@ -42,6 +49,16 @@ public sealed partial class WalkingGraph
                 from across in AcrossAPerson
                 select new Point(feet.X + across, feet.Y - Projection.Upright * height),
             ];
+            List<Point> pet =
+            [
+                .. from height in Steps(0, PetDrawnHeight + 1, OutlineStep)
+                from across in Steps(-HalfAPetsBody, HalfAPetsBody + 1, OutlineStep)
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            vertex.IsSeenThroughAsAPet = overPets.Exists(entry =>
+                depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
+                && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
+            );
             vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
                 && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide

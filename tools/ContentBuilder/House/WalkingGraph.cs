@@ -1245,7 +1245,14 @@ public sealed partial class WalkingGraph
         public bool IsAllButHiddenAsAPet { get; set; }
 
         /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
-        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet;
+        public bool KeepsPetsOff =>
+            CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet || IsSeenThroughAsAPet;
+
+        /// <summary>
+        /// Whether a pet stopping here would be seen through an open piece drawn over a good share of it, such as a
+        /// lamp's lantern or the boards across a doorway.
+        /// </summary>
+        public bool IsSeenThroughAsAPet { get; set; }
 
         /// <summary>
         /// Whether a pet stopping here would be seen to stand on a low piece, such as a bench, whose end or back is drawn
