@@ -285,6 +285,20 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
+    /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
+    /// stops there; a step farther back, they are drawn below the shoes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 550, true)]
+    [InlineData(0, 495, false)]
+    public void NobodyStopsWhereTheBoardsAcrossADoorwayAreDrawnOverThem(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+        );
+
+    /// <summary>
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
     /// it hides them from the knees to the hands, or all but the shoes, only the upper body shows above it, and nobody
     /// stops; where it hides no more than the legs, as a hedge would, or grazes the shins, one is seen behind it.
@@ -391,6 +405,24 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// A worn carpet's front corner is torn off and its flap turned back over it. Until the carpet's own task replaces
+    /// it, one who stops on the tear, or so near that a shoe is drawn on it, is seen to stand on it: every walker only
+    /// walks across there. A step back from the corner, the carpet is whole underfoot.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 385, 4)]
+    [InlineData(495, 330, 4)]
+    [InlineData(385, 385, 4)]
+    [InlineData(935, 55, 15)]
+    [InlineData(330, 385, 0)]
+    [InlineData(440, 275, 0)]
+    public void NobodyStopsOnATornCarpetUntilItIsReplaced(double a, double b, int untilTask) =>
+        Assert.All(
+            Enum.GetValues<TrackHeroType>().Where(track => track != TrackHeroType.OrdersCar),
+            track => Assert.Equal(untilTask, VertexAt(track, a, b).untilTask)
+        );
+
+    /// <summary>
     /// Just before a lamp post by the garden steps, a pet is drawn over the post's foot, and the pole seems to rise out
     /// of its head: no pet stops there, though a guest, whom the pole passes behind, may. A step to either side, the
     /// foot is seen beside the pet.
@@ -401,6 +433,25 @@ public class BuiltMapTests
     [InlineData(605, 880, false)]
     [InlineData(660, 825, false)]
     public void NoPetStopsBeforeALampPostsFoot(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.False(vertex.isCramped);
+    }
+
+    /// <summary>
+    /// At the top of the garden steps, the lantern of the lamp post below is drawn over a pet's legs and chest; just
+    /// behind the boards across the kitchen's doorway, or the bedroom's in the hall, their posts and planks cross its
+    /// body. No pet stops there, though a guest, seen above them, may. A step aside, the pet is seen clear of them.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 605, true)]
+    [InlineData(0, 550, true)]
+    [InlineData(1100, -275, true)]
+    [InlineData(385, 550, false)]
+    [InlineData(440, 550, false)]
+    public void NoPetStopsWhereALanternOrBoardsAreDrawnAcrossIt(double a, double b, bool passedOnly)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
 

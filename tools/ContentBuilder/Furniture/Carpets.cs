@@ -10,7 +10,29 @@ public sealed class Carpets(Order order) : Joiner(order)
     private Colour Light => Main.Brightness > .8 ? Main.Shade(1.2) : Cream;
 
     /// <summary>Designs are drawn for a large carpet and shrink for a runner or a mat.</summary>
-    private double Scale => Math.Clamp(Math.Min(W, D) / 270, .42, 1);
+    private double Scale => ScaleOf(W, D);
+
+    private static double ScaleOf(double width, double depth) => Math.Clamp(Math.Min(width, depth) / 270, .42, 1);
+
+    /// <summary>
+    /// The outline of a worn carpet's torn flap, turned back over it from its front corner, at full scale from that
+    /// corner, as <see cref="Carpet"/> draws it: where the corner is torn off, and the curves that the flap's edges
+    /// follow, by their control points.
+    /// </summary>
+    private static readonly Point[] Flap = [(0, -70), (-70, 0), (-84, -40), (-86, -84), (-40, -84)];
+
+    /// <summary>
+    /// Where a worn carpet of the given width and depth lays its torn flap, across and down from its back corner in
+    /// centimetres, until it is replaced: one who stands there is seen to stand on the tear. The outline runs round the
+    /// flap, through the control points of its curved edges, which lie just outside them.
+    /// </summary>
+    public static IReadOnlyList<Point> TornFlapOf(double width, double depth) =>
+        [
+            .. Flap.Select(point => new Point(
+                width + point.X * ScaleOf(width, depth),
+                depth + point.Y * ScaleOf(width, depth)
+            )),
+        ];
 
     [Drawn(Layer.Rug)]
     public Art Carpet()

@@ -381,6 +381,7 @@ public sealed partial class WalkingGraph
         }
         MarkWherePetsAreHidden(rooms);
         MarkWhereLowPiecesAreStoodIn(rooms);
+        MarkWherePeopleAreSeenThroughOpenPieces(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {
@@ -480,8 +481,10 @@ public sealed partial class WalkingGraph
                     ? vertex.IsByABed || vertex.HidesAPet || vertex.KeepsPetsOff
                     : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
             )
-            // Brought on before the floor is mended, one would stand in a hole.
-            && vertex.UntilTask == 0
+            // Brought on before the floor is mended, one would stand in a hole. One brought on by a carpet's tear steps
+            // off it, as off any spot that is walked past only; the spots where the family is brought on hold for the
+            // whole story, long after the carpet is replaced.
+            && !vertex.IsOverAHole
             && !IsInTheWayOfAUse(vertex);
         List<int> clear =
         [
@@ -728,7 +731,8 @@ public sealed partial class WalkingGraph
         || vertex.DrawnOverWhatIsHeld.Count > 0
         || vertex.IsInACrown
         || vertex.IsCoveredAcrossTheBody
-        || vertex.LowPiecesOverTheLegs.Count > 0;
+        || vertex.LowPiecesOverTheLegs.Count > 0
+        || vertex.IsSeenThroughAnOpenPiece;
 
     /// <summary>
     /// The vertex nearest to a place's spot, the fewest steps from it, at which the kind of walker stands clear and
@@ -992,9 +996,55 @@ public sealed partial class WalkingGraph
                         && holes.Exists(hole => hole.DistanceTo(vertex.Ground) < ShoeReach)
                     )
                 )
+                {
                     vertex.UntilTask = slot.Task;
+                    vertex.IsOverAHole = true;
+                }
+            }
+            // A worn carpet's front corner is torn off, and the flap lies turned back over it: until the carpet is
+            // replaced, one who stops there is seen to stand on the tear. A carpet's width runs along b when turned.
+            foreach (var piece in slot.Pieces.Where(piece => piece is { Kind.Name: "carpet", Before.Name: "carpet" }))
+            {
+                var block = piece.Block;
+                var (width, depth) = piece.Turned
+                    ? (block.B1 - block.B0, block.A1 - block.A0)
+                    : (block.A1 - block.A0, block.B1 - block.B0);
+                List<Point> flap =
+                [
+                    .. Furniture
+                        .Carpets.TornFlapOf(width, depth)
+                        .Select(point =>
+                            piece.Turned
+                                ? new Point(block.A0 + point.Y, block.B0 + point.X)
+                                : new Point(block.A0 + point.X, block.B0 + point.Y)
+                        ),
+                ];
+                foreach (
+                    var vertex in vertices.Where(vertex =>
+                        Math.Abs(vertex.Height - block.H0) <= HighestStep
+                        && DistanceToOutline(vertex.Ground, flap) < ShoeReach
+                    )
+                )
+                    vertex.UntilTask = Math.Max(vertex.UntilTask, slot.Task);
             }
         }
+    }
+
+    /// <summary>How far a point lies from the area within an outline on the ground: none inside it.</summary>
+    private static double DistanceToOutline(Point ground, List<Point> outline)
+    {
+        var (isInside, nearest) = (false, double.PositiveInfinity);
+        for (int index = 0, previous = outline.Count - 1; index < outline.Count; previous = index++)
+        {
+            var (from, to) = (outline[previous], outline[index]);
+            if (
+                (from.Y > ground.Y) != (to.Y > ground.Y)
+                && ground.X < from.X + (ground.Y - from.Y) * (to.X - from.X) / (to.Y - from.Y)
+            )
+                isInside = !isInside;
+            nearest = Math.Min(nearest, ground.DistanceTo(NearestOnTheWay(from, to, ground)));
+        }
+        return isInside ? 0 : nearest;
     }
 
     /// <summary>
@@ -1159,8 +1209,14 @@ public sealed partial class WalkingGraph
         public int Index { get; set; }
         public int FromDay { get; set; }
 
-        /// <summary>The task that mends the floor where a hole gapes here, till when nobody stops here; 0 for none.</summary>
+        /// <summary>
+        /// The task that mends the floor where a hole gapes here, or replaces a carpet torn here, till when nobody stops
+        /// here; 0 for none.
+        /// </summary>
         public int UntilTask { get; set; }
+
+        /// <summary>Whether a hole of a floor gapes here until <see cref="UntilTask"/>.</summary>
+        public bool IsOverAHole { get; set; }
         public bool IsCramped { get; set; }
 
         /// <summary>Whether one sits down on a seat from here: nobody is sent here to stand, or brought on here.</summary>
@@ -1189,7 +1245,14 @@ public sealed partial class WalkingGraph
         public bool IsAllButHiddenAsAPet { get; set; }
 
         /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
-        public bool KeepsPetsOff => CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet;
+        public bool KeepsPetsOff =>
+            CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet || IsSeenThroughAsAPet;
+
+        /// <summary>
+        /// Whether a pet stopping here would be seen through an open piece drawn over a good share of it, such as a
+        /// lamp's lantern or the boards across a doorway.
+        /// </summary>
+        public bool IsSeenThroughAsAPet { get; set; }
 
         /// <summary>
         /// Whether a pet stopping here would be seen to stand on a low piece, such as a bench, whose end or back is drawn
@@ -1236,6 +1299,12 @@ public sealed partial class WalkingGraph
         /// dog's legs and chest.
         /// </summary>
         public bool IsStoodInAsAPet { get; set; }
+
+        /// <summary>
+        /// Whether a person stopping here would be seen through an open piece drawn over it, such as between a broken
+        /// fence's posts and planks: one seems to stand in it.
+        /// </summary>
+        public bool IsSeenThroughAnOpenPiece { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand in a bench or the like before it.</summary>
         public bool IsBehindALowPiece { get; set; }

@@ -1,0 +1,90 @@
+namespace Brindlewick.ContentBuilder.House;
+
+public sealed partial class WalkingGraph
+{
+    /// <summary>
+    /// How much of a person's picture an open piece drawn over it may cover before the person seems to stand in it:
+    /// a broken fence's post and plank across the legs do, the tip of a post at the shoes does not.
+    /// </summary>
+    private const double MostOfAPersonSeenThrough = .05;
+
+    /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
+    private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
+
+    /// <summary>
+    /// Marks where a person or a pet stopping would be seen through an open piece drawn over it, whatever its kind:
+    /// between the posts and planks of a broken fence, or of a railing, one seems to stand in it, and a pet behind a
+    /// lamp post's lantern seems to sit in the lamp. A counter or a hedge, which fills
+    /// its box, only hides the legs of one seen behind it; a pole or a plant is judged as a slender piece.
+    /// </summary>
+    private void MarkWherePeopleAreSeenThroughOpenPieces(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        List<(Piece Piece, PictureMask Picture)> open =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: >= Layer.Airy, Gone: false, Use: Use.None }
+                && !IsSlender(piece.Block)
+                && Drawn(room, piece) is { } drawn
+                && drawn.H1 - drawn.H0 < FigureHeight
+                && drawn.H0 < ShinHeight
+                && IsOpen(room, piece)
+            select (piece, Pictured(room, piece)),
+        ];
+        // A pet, low as it is, is seen through a lamp post's or a dress form's head as well, however far before it.
+        List<(Piece Piece, PictureMask Picture)> overPets =
+        [
+            .. open,
+            .. rooms.SelectMany(OpenPieces).Where(entry => IsOnOneFoot(entry.Item1.Block)),
+        ];
+        List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
+        foreach (var vertex in vertices)
+        {
+            var feet = Projection.ToScreen(vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+            List<Point> figure =
+            [
+                .. from height in heights
+                from across in AcrossAPerson
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            List<Point> pet =
+            [
+                .. from height in Steps(0, PetDrawnHeight + 1, OutlineStep)
+                from across in Steps(-HalfAPetsBody, HalfAPetsBody + 1, OutlineStep)
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            vertex.IsSeenThroughAsAPet = overPets.Exists(entry =>
+                depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
+                && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
+            );
+            vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
+                depths[entry.Piece] < DepthOfFeet(vertex)
+                && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
+            );
+        }
+    }
+
+    /// <summary>
+    /// Whether a piece's finished picture leaves much of the face of its box that looks the way the piece does open,
+    /// as a fence's or a railing's does between its posts and planks.
+    /// </summary>
+    private static bool IsOpen(Room room, Piece piece)
+    {
+        var finished = new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]);
+        var box = Drawn(room, piece);
+        List<Point> face =
+        [
+            .. from across in Enumerable.Range(0, Samples)
+            from up in Enumerable.Range(0, Samples)
+            let share = (across + .5) / Samples
+            let height = box.H0 + (box.H1 - box.H0) * (up + .5) / Samples
+            select piece.Turned
+                ? Projection.ToScreen(box.A1, box.B0 + (box.B1 - box.B0) * share, height)
+                : Projection.ToScreen(box.A0 + (box.A1 - box.A0) * share, box.B1, height),
+        ];
+        return face.Count(finished.Covers) <= OpenPiece * face.Count;
+    }
+}
