@@ -26,6 +26,11 @@ public sealed class TabMessagesList : PopUpTab
     private readonly ZiduzButton acceptAllButton = Theme.button("Accept all", width: 460).Named("accept-all");
     private readonly ZiduzButton inviteFriendsButton = Theme.button("Invite friends", width: 460).Named("invite");
 
+    // "Accept all" leaves friend requests alone, so a player is told why one stays behind.
+    private readonly ZiduzLabel oneByOneNote = Theme
+        .body("Accept friend requests one at a time.", size: 30, maxLines: 2, maxWidth: 760)
+        .Named("one-by-one");
+
     public TabMessagesList(FriendsPopUp owner)
     {
         friendsPopUp = owner;
@@ -61,6 +66,7 @@ public sealed class TabMessagesList : PopUpTab
                 }.FillHeight(),
                 Layout.NoMessages
             ),
+            oneByOneNote,
             acceptAllButton,
             mainLayout.only(inviteFriendsButton, Layout.NoMessages),
         };
@@ -78,6 +84,7 @@ public sealed class TabMessagesList : PopUpTab
             messagesRows[request.requestId] = messagesGrid.Add(createRow(request));
         mainLayout.setState(requests is [] ? Layout.NoMessages : Layout.MessageList);
         acceptAllButton.Active = requests.Exists(RequestsManager.canAcceptWithAll);
+        oneByOneNote.Active = !requests.TrueForAll(RequestsManager.canAcceptWithAll);
     }
 
     private OneFarmMessage createRow(RequestInfo request)
