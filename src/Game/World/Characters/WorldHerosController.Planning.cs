@@ -1,5 +1,6 @@
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
@@ -586,9 +587,11 @@ public sealed partial class WorldHerosController
         return true;
     }
 
-    /// <summary>Whether two views show the same: a view that has come to rest where it was heading may differ by a hair.</summary>
-    private static bool isTheSameView(Rect one, Rect other) =>
-        Vector2.Distance(one.Center, other.Center) < 0.05f && Vector2.Distance(one.Size, other.Size) < 0.05f;
+    /// <summary>
+    /// Whether the view is still the one a tap sent somebody in, which may be one the camera was only gliding to then:
+    /// it comes to rest near where it was heading, not on it.
+    /// </summary>
+    internal static bool isTheSameView(Rect now, Rect sent) => IsoInput.isRestingWhereSent(now, sent);
 
     /// <summary>
     /// Moves the view, gently, to be centred on the figure of one using the map object: in its seat where it sits in

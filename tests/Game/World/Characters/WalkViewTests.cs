@@ -2,6 +2,7 @@ using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
@@ -638,6 +639,47 @@ public class WalkViewTests
             var hero = CharacterCommands.Hero("Hero");
             AnsweredAgainByTheViewsEdge(game, hero, ClickActionCategory.Flowers, "watering", 0.1f);
             Assert.False(Cut(map.input.getCameraSize(), hero), "The heroine watered cut by the view's edge.");
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Granny's garden chair tapped while the view still glides to where its seat will lie just within the left edge,
+    /// at a window's uneven frame times: the glide stops a little short of its goal, which left her cut by a hair in the
+    /// view at rest, and she got up as soon as she had come to the chair, for a view that only the glide had moved.
+    /// </summary>
+    [Fact]
+    public void ASeatTappedWhileTheViewGlidesToItsEdgeIsSatIn() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(31);
+            var map = MapDriver.Map;
+            var granny = CharacterCommands.Hero("Granny");
+            const ClickActionCategory kind = ClickActionCategory.ChairForGrannyTeaing;
+            var chair = map.drawnClickActionObjects.Values.First(each =>
+                Hero3D.getClickActionType(each) == kind && WorldHerosController.canUseObjectForActions(each)
+            );
+            var seat = granny.seatFor(chair, kind) ?? throw new InvalidOperationException("The chair has no seat.");
+            var spot = HeroAction_MoveTo.spotFor(granny, chair, kind)?.point ?? seat;
+            // Her figure, half a figure's width to either side of her feet, lies just within the edge of the view sent to.
+            var half = MathF.Max(
+                WorldHerosController.ELBOW_ROOM.X / 2,
+                1.5f * granny.stature * WorldHerosController.REACH
+            );
+            var left = MathF.Min(Isometric.IsoToScreen(seat).X, Isometric.IsoToScreen(spot).X) - half - 0.03f;
+            var view = map.input.getCameraSize();
+            var goal = new Vector3(view.Center.X + left - view.Left, Isometric.IsoToScreen(seat).Y + 0.6f, 0);
+            map.input.setCameraPosition(goal + new Vector3(1.5f, 0, 0), animate: false);
+            game.Wait(0.5);
+            map.input.setCameraPosition(goal, animate: true);
+            chair.objectTransform?.handleClick();
+            var sat = 0;
+            for (var frame = 0; frame < 1200 && sat < 200; frame++)
+            {
+                game.Frames.Step(1, frame % 3 == 0 ? 1 / 20f : 1 / 144f);
+                sat += granny.isStateActive("sitting_drink") ? 1 : 0;
+            }
+            Assert.True(sat >= 200, $"Granny sat at her tea {sat} frames.");
+            Assert.False(Cut(map.input.getCameraSize(), granny), "Granny sat cut by the view's edge.");
             Assert.Empty(game.Errors);
         });
 

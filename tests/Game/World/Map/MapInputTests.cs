@@ -99,4 +99,47 @@ public sealed class MapInputTests
             }
             Assert.Empty(taken);
         });
+
+    /// <summary>
+    /// A glide comes to rest near its goal, where the frames happen to end it, not on it. Those whom a tap sent to a
+    /// seat by the view's edge while the view turned judge the view at rest to be the one they were sent in, at even
+    /// and uneven frame times alike; a view that the player has since moved by a finger's width is another.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f, 1 / 60f)]
+    [InlineData(1 / 30f, 1 / 30f)]
+    [InlineData(1 / 144f, 1 / 20f)]
+    [InlineData(1 / 90f, 1 / 45f)]
+    public void AViewGlidingToRestCountsAsTheOneItWasSentTo(float shorter, float longer) =>
+        Isolated.Run(
+            (shorter, longer),
+            static frames =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(31);
+                game.OpenMap();
+                game.Wait(3);
+                var input = MapDriver.Map.input;
+                var start = input.getCameraSize();
+                input.setCameraPosition(input.getCameraPosition() + new Vector3(-1.5f, -1, 0), animate: true);
+                var sent = input.getCameraSizeAhead();
+                Assert.True(Vector2.Distance(sent.Center, start.Center) > 1, "The view was not sent anywhere.");
+                var rest = start;
+                for (var frame = 0; frame < 600; frame++)
+                {
+                    game.Frames.Step(1, frame % 3 == 0 ? frames.longer : frames.shorter);
+                    var now = input.getCameraSize();
+                    if (frame > 0 && now == rest)
+                        break;
+                    rest = now;
+                }
+                Assert.True(Vector2.Distance(rest.Center, start.Center) > 1, "The view did not glide.");
+                Assert.True(
+                    WorldHerosController.isTheSameView(rest, sent),
+                    $"The view came to rest {Vector2.Distance(rest.Center, sent.Center)} from where it was sent."
+                );
+                input.setCameraPosition(input.getCameraPosition() + new Vector3(0.4f, 0, 0), animate: false);
+                Assert.False(WorldHerosController.isTheSameView(input.getCameraSize(), sent));
+            }
+        );
 }

@@ -22,6 +22,9 @@ public sealed partial class IsoInput : Widget
     private const float CameraTime = 0.3f;
     private const float ARRIVAL_DISTANCE = 0.13f;
     private const float ZOOM_ARRIVAL_DISTANCE = 0.004f;
+
+    /// <summary>What, besides the arrival distance, a view at rest may differ by from its goal: the whole pixels it stands on.</summary>
+    private const float REST_SLACK = 0.05f;
     private const float TOLERANCE = 0.0001f;
 
     private readonly CameraBorders borders = new();
@@ -112,6 +115,15 @@ public sealed partial class IsoInput : Widget
         var size = box.Size * (getCameraZoomForLevel(temporaryZoomLevel ?? nextZoomLevel) / camera.CameraSize);
         return Rect.Around(hasArrivedAt(nextCameraPosition) ? box.Center : nextCameraPosition, size);
     }
+
+    /// <summary>
+    /// Whether a view at rest is the one that the camera was heading for, as <see cref="getCameraSizeAhead"/> gave it
+    /// when the camera was sent: a glide stops anywhere within its arrival distance of its goal, however the frames
+    /// fall, and the camera then stands on a whole pixel. A view the player has moved since lies farther off.
+    /// </summary>
+    public static bool isRestingWhereSent(Rect rest, Rect sent) =>
+        Vector2.Distance(rest.Center, sent.Center) <= ARRIVAL_DISTANCE + REST_SLACK
+        && Vector2.Distance(rest.Size, sent.Size) < REST_SLACK;
 
     /// <summary>Where a node of the map is seen, in the interface's world units.</summary>
     public Vector2 convertMapToScreenCoordinates(Node source) => camera.ToInterface(source.WorldPosition);
