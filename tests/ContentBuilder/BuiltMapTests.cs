@@ -285,6 +285,24 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
+    /// stands there, or a leg of its frame across an arm, and the family walks on by; so too behind the terrace's
+    /// parasol, whose pole and canopy cross the body. A step aside from the frame, one is seen beside it and stops.
+    /// </summary>
+    [Theory]
+    [InlineData(1210, 440, true)]
+    [InlineData(1265, 385, true)]
+    [InlineData(1320, 385, true)]
+    [InlineData(1430, 0, true)]
+    [InlineData(1375, 385, false)]
+    [InlineData(1210, 385, false)]
+    public void NobodyStopsWhereATallOpenFrameIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+        );
+
+    /// <summary>
     /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
     /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
     /// stops there; a step farther back, they are drawn below the shoes.

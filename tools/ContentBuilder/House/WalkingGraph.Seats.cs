@@ -14,6 +14,15 @@ public sealed partial class WalkingGraph
     /// </summary>
     private static readonly double[] AcrossTheBody = [-20, -10, 0, 10, 20];
 
+    /// <summary>The heights up a person, in centimetres, at which a seat drawn before one is judged.</summary>
+    private static readonly double[] SeatOverAPerson = [ShoeHeight, 15, 25, 35, 45, 55, 65, 75, 85, 95];
+
+    /// <summary>
+    /// How much of a person's height a seat drawn before one may cross before one seems to stand in it: the foot of
+    /// a leg at the shoes does not.
+    /// </summary>
+    private const double MostOfAPersonInASeat = .15;
+
     /// <summary>How far to either side of a pet's middle on the screen, in the picture's units, its paws stand.</summary>
     private static readonly double[] AcrossThePaws = [-20, 0, 20];
 
@@ -44,6 +53,20 @@ public sealed partial class WalkingGraph
                         entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
                     )
                 )
+            );
+            // Beside or between chairs, an arm or a back drawn over the legs or across the body of one behind it is
+            // seen as one who stands in the seat: one walks on by there.
+            vertex.IsInASeatsFrame = low.Exists(entry =>
+                entry.Piece.Kind.Name is "bench" or "chair" or "sofa"
+                && entry.Depth < DepthOfFeet(vertex)
+                && !IsBeforeTheFront(entry.Piece, vertex.Ground)
+                && entry.Piece.Block.DistanceTo(vertex.Ground) < 2 * Spacing
+                && SeatOverAPerson.Count(height =>
+                    AcrossTheBody.Any(aside =>
+                        entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
+                    )
+                )
+                    > MostOfAPersonInASeat * SeatOverAPerson.Length
             );
         }
     }

@@ -28,15 +28,19 @@ public sealed partial class WalkingGraph
                 piece is { Kind.Layer: >= Layer.Airy, Gone: false, Use: Use.None }
                 && !IsSlender(piece.Block)
                 && Drawn(room, piece) is { } drawn
-                && drawn.H1 - drawn.H0 < FigureHeight
                 && drawn.H0 < ShinHeight
+                && (drawn.H1 - drawn.H0 < FigureHeight || IsTallFrame(piece))
                 && IsOpen(room, piece)
             select (piece, Pictured(room, piece)),
         ];
+        // A tall open frame, a swing's or an arch's, is judged by a person as a low one is: its beam or a leg drawn
+        // across one behind it is seen to be stood in, while a roof high above one's head is not drawn over the body.
+        // A pet, behind a roof that hides all but its head, is only hidden.
+        List<(Piece Piece, PictureMask Picture)> low = open.FindAll(entry => !IsTallFrame(entry.Piece));
         // A pet, low as it is, is seen through a lamp post's or a dress form's head as well, however far before it.
         List<(Piece Piece, PictureMask Picture)> overPets =
         [
-            .. open,
+            .. low,
             .. rooms.SelectMany(OpenPieces).Where(entry => IsOnOneFoot(entry.Item1.Block)),
         ];
         List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
@@ -66,6 +70,14 @@ public sealed partial class WalkingGraph
             );
         }
     }
+
+    /// <summary>
+    /// Whether a tall standing piece is an open frame of posts and beams that one may stop behind, such as a swing's
+    /// or an arch's, or a roof on posts, a gazebo's or a parasol's. A garland or the boards across a doorway hang
+    /// above or between what one passes, and are judged elsewhere.
+    /// </summary>
+    private static bool IsTallFrame(Piece piece) =>
+        piece.Kind.Name is "swing" or "rose-arch" or "gazebo" or "parasol-table";
 
     /// <summary>
     /// Whether a piece's finished picture leaves much of the face of its box that looks the way the piece does open,

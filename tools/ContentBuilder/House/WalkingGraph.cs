@@ -732,6 +732,7 @@ public sealed partial class WalkingGraph
         || vertex.IsInACrown
         || vertex.IsCoveredAcrossTheBody
         || vertex.LowPiecesOverTheLegs.Count > 0
+        || vertex.IsInASeatsFrame
         || vertex.IsSeenThroughAnOpenPiece;
 
     /// <summary>
@@ -1324,6 +1325,9 @@ public sealed partial class WalkingGraph
 
         /// <summary>The low pieces, such as a bench, at whose foot or just behind whose back this lies.</summary>
         public List<Block> ByALowPiece { get; } = [];
+
+        /// <summary>Whether a seat's arm or back, drawn in front of a person stopping here, crosses the legs or the body.</summary>
+        public bool IsInASeatsFrame { get; set; }
 
         /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
         public bool IsOnAnEdging { get; set; }
