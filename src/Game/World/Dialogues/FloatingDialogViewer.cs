@@ -678,11 +678,18 @@ public sealed partial class FloatingDialogViewer : Panel
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
     }
 
-    /// <summary>Whether a bubble, with its tail, would pass over any of the first pins on its way between two places.</summary>
+    /// <summary>
+    /// Whether a bubble, with its tail, would pass over any of the first pins on its way between two places. One that
+    /// already stands where it goes passes over nothing: its place was chosen clear of the pins.
+    /// </summary>
     /// <param name="pins">Each with the room left round it for a tail; the bubble's own tail is counted instead.</param>
-    private bool crossesAny(List<Rect> pins, int count, Vector2 from, Vector2 to, Vector2 size)
+    private static bool crossesAny(List<Rect> pins, int count, Vector2 from, Vector2 to, Vector2 size)
     {
-        var reach = new Vector2(0, tail.Size.Y / 2);
+        if (Vector2.Distance(from, to) <= 0.5f)
+            return false;
+        // The tail of the usual length: a long tail is drawn only at the bubble's resting place, and kept off the
+        // pins there. Counted at the drawn length, it would reach over pins far from the way.
+        var reach = new Vector2(0, TAIL_SIZE / 2);
         var way = Rect.Around(from, size + 2 * reach).Union(Rect.Around(to, size + 2 * reach));
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
         for (var i = 0; i < count; i++)
