@@ -322,12 +322,7 @@ public class LessonTests
     public void EveryWrongPressInTheInventoryLessonIsAnsweredAnew() =>
         Isolated.Run(static () =>
         {
-            using var game = StartWithEmptyBoard();
-            StoryDriver.FinishStoryUntil(5);
-            var board = MainBoard;
-            foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
-                if (!board.mergeRules.isIgnoredCell(cell))
-                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            using var game = StartWithTheBoardFullOfTools();
             Put(0, 0, "gloves:0", BlockingLayerType.BlockedVisible);
             Registry.resetTutorial("Put-Item-Into-Storage");
             game.OpenBoard();
@@ -438,12 +433,7 @@ public class LessonTests
     public void TheItemToStoreLetGoAnywhereButOnTheIconIsAnswered() =>
         Isolated.Run(static () =>
         {
-            using var game = StartWithEmptyBoard();
-            StoryDriver.FinishStoryUntil(5);
-            var board = MainBoard;
-            foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
-                if (!board.mergeRules.isIgnoredCell(cell))
-                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            using var game = StartWithTheBoardFullOfTools();
             Registry.resetTutorial("Put-Item-Into-Storage");
             game.OpenBoard();
             game.Wait(2);
@@ -615,6 +605,18 @@ public class LessonTests
             progress,
             Assert.IsType<MergeCell>(Runner.mergeMechanics.selectedCell)
         ).start();
+        return game;
+    }
+
+    /// <summary>Past the story's fifth task, every open cell of the main board holding a tool to be stored.</summary>
+    private static GameDriver StartWithTheBoardFullOfTools()
+    {
+        var game = StartWithEmptyBoard();
+        StoryDriver.FinishStoryUntil(5);
+        var board = MainBoard;
+        foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
+            if (!board.mergeRules.isIgnoredCell(cell))
+                Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
         return game;
     }
 
