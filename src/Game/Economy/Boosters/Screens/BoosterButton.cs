@@ -61,14 +61,11 @@ public sealed class BoosterButton : Widget, IBlockable
         }
     }
 
+    /// <summary>Whether a tap is taken; how the button looks is <see cref="looksUsable"/>.</summary>
     public bool isEnabled
     {
         get => button.isEnabled;
-        set
-        {
-            button.isEnabled = value && !isBlocked;
-            looksUsable = value;
-        }
+        set => button.isEnabled = value && !isBlocked;
     }
 
     /// <summary>
@@ -77,9 +74,13 @@ public sealed class BoosterButton : Widget, IBlockable
     /// </summary>
     public bool looksUsable
     {
-        get => !iconSprite.Grey;
+        get => shownUsable ?? true;
         set
         {
+            // The board sets it on every frame; the badges are only changed when the look does.
+            if (shownUsable == value)
+                return;
+            shownUsable = value;
             showUsable(iconSprite, value);
             // The badges are greyed but not faded: they overlap the rim, which would show through.
             var hue = value ? Hue.blue : Hue.grey;
@@ -87,6 +88,8 @@ public sealed class BoosterButton : Widget, IBlockable
             plusPlace.Grey = !value;
         }
     }
+
+    private bool? shownUsable;
 
     /// <summary>A booster's picture as it is drawn on a button that can be used now, or in grey and faded.</summary>
     internal static void showUsable(Picture picture, bool usable) =>
