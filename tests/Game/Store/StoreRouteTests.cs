@@ -12,6 +12,7 @@ using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.Ads;
+using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.UI.Scenes;
@@ -66,10 +67,20 @@ public class StoreRouteTests
             var item = line.itemQuantity.item;
             Assert.NotNull(item);
 
+            Assert.False(GameDriver.Shows("new-offer"));
+
             game.Tap("FlashSaleItem/free");
             game.Wait(0.3);
             Assert.True(GameDriver.Shows($"{item.displayName} is waiting for you on the board."));
             Assert.Equal(item, BoardDriver.MainBoard.pendingContent.value[0].item);
+            // The line now sells more of the item for crystals: its card says that the count is a new offer's.
+            Assert.Equal((MergeOfferItem.Currency.Crystals, 7), (line.currency, line.itemQuantity.amount));
+            var card = Assert.Single(
+                GameDriver.OnScreen.OfType<FlashSaleItem>(),
+                card => card.GetInChildren<Label>().Any(label => label.PlainText == "7 left")
+            );
+            Assert.Contains(card.GetInChildren<Widget>(), widget => widget.Name == "new-offer");
+            Assert.Single(GameDriver.OnScreen, widget => widget.Name == "new-offer");
             Assert.Empty(game.Errors);
         });
 

@@ -31,6 +31,15 @@ public sealed class FlashSaleItem : OfferCard
     private readonly StateLayout layout = new();
     private MergeOfferItem activeItem = new();
 
+    /// <summary>The item of the free line that this card showed last, while the offer keeps that item here.</summary>
+    private string? freeItemShown;
+
+    /// <summary>
+    /// Taking the free item turns the line into a crystals line with more of the item: the count goes up, so the card
+    /// says that this is a new offer rather than letting "1 left" become "7 left" without a word.
+    /// </summary>
+    private readonly Picture newOfferTag;
+
     public FlashSaleItem(IStoreFront store)
     {
         this.store = store;
@@ -49,6 +58,16 @@ public sealed class FlashSaleItem : OfferCard
             layout.only(soldOutButton, Mode.SoldOut)
         );
         Add(infoButton.At(Align.TopRight, -8, -12));
+        var newOfferWords = Theme.amount("New offer", 28, Hue.purple);
+        newOfferWords.MaxWidth = buttonWidth - 120;
+        // Over the top edge at the left, clear of the info button.
+        newOfferTag = Add(
+            Theme
+                .tag(newOfferWords, Hue.purple)
+                .With(tag => tag.Anchor = new Anchor(Align.Left, Align.TopLeft, new(12, -10)))
+                .Named("new-offer")
+        );
+        newOfferTag.Active = false;
 
         purchaseButtonVideo.signalOnClick.AddListener(onClick);
         foreach (var button in new[] { purchaseButtonCoins, purchaseButtonCrystals, purchaseButtonFree, soldOutButton })
@@ -59,6 +78,13 @@ public sealed class FlashSaleItem : OfferCard
 
     public void setOfferItem(MergeOfferItem line)
     {
+        var itemId = line.itemQuantity.mergeItemSerializationId;
+        if (line.currency == MergeOfferItem.Currency.Free)
+            freeItemShown = itemId;
+        else if (freeItemShown != itemId)
+            freeItemShown = null;
+        newOfferTag.Active =
+            freeItemShown != null && line.currency != MergeOfferItem.Currency.Free && line.itemQuantity.amount > 0;
         activeItem = line;
         layout.setState(
             line.currency switch
