@@ -30,7 +30,7 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
         var chain = DiscoveriesManager.Instance.getItemDependency(curItem);
         scrollView.Content.Add([
             block(new(MergeInfoBlockType.ThisElement), chain.mergeSiblings.Count > 1 ? chain.mergeSiblings : []),
-            block(new(MergeInfoBlockType.CreatedFrom), chain.createdFrom.FindAll(item => !item.hideInCreatedFrom)),
+            block(new(MergeInfoBlockType.CreatedFrom), sourcesOf(chain)),
             block(produceBlock, curItem.productionMode != ProductionMode.NoProduction ? chain.canCreate : []),
         ]);
         // With no block at all, the item itself fills the page.
@@ -54,6 +54,35 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
         tutorials.TutorialInfoAutoScroll.markAsFinished();
         if (produceBlock.Active)
             scrollView.smoothCenterOn(produceBlock, AUTO_SCROLL_STRENGTH);
+    }
+
+    /// <summary>
+    /// What makes the item. When the player knows none of it, the known items one step further back follow: a
+    /// lower level of a creator's chain, or what makes a creator. Otherwise a player who holds the chest that
+    /// leads to a generator sees only silhouettes and no way to begin.
+    /// </summary>
+    private static List<MergeItem> sourcesOf(MergeItemDependency chain)
+    {
+        var discoveries = DiscoveriesManager.Instance;
+        bool isKnown(MergeItem item) => discoveries.getKnownState(item) == KnownItemState.KnownItem;
+        var creators = chain.createdFrom.FindAll(item => !item.hideInCreatedFrom);
+        if (creators.Exists(isKnown))
+            return creators;
+
+        var listed = creators.Select(item => item.serializeId).ToHashSet();
+        var furtherBack = creators
+            .SelectMany(creator =>
+            {
+                var family = discoveries.getItemDependency(creator);
+                var lower = family.mergeSiblings.Where(sibling =>
+                    sibling.groupId == creator.groupId && sibling.level < creator.level
+                );
+                return lower.Concat(family.createdFrom);
+            })
+            .Where(item => !item.hideInCreatedFrom && !chain.mergeSiblings.Contains(item) && isKnown(item))
+            .Where(item => listed.Add(item.serializeId))
+            .toMergeItemsOrderedList();
+        return [.. creators, .. furtherBack];
     }
 
     private MergeInfoBlock block(MergeInfoBlock block, List<MergeItem> items)
