@@ -1,7 +1,10 @@
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.PopUps;
+using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.UI;
 
@@ -116,4 +119,38 @@ public class PopUpTests
     {
         protected override Widget layout() => new();
     }
+
+    /// <summary>
+    /// A pop-up opened over the map or the board, as the first since the scene came, dims everything of the scene:
+    /// every panel that the scene lays over itself, its dialogues, pins and hand included, lies beneath the pop-up.
+    /// Only reward flights rise over it, since a pop-up's prizes fly out of it to the counters.
+    /// </summary>
+    [Theory]
+    [InlineData("open-map")]
+    [InlineData("board")]
+    public void APopUpLiesOverEveryPanelOfItsScene(string screen) =>
+        Isolated.Run(
+            screen,
+            static screen =>
+            {
+                using var game = new GameDriver(new());
+                ScriptRunner.Run(game, $"start; story-until 10; {screen}; wait 3; tap tasks; wait 2");
+                var scene = GameScene.current;
+                var popUp = Assert.IsType<PopUp>(scene.topPopUp, exactMatch: false);
+                Assert.All(
+                    scene
+                        .GetInChildren<Panel>()
+                        .Where(panel =>
+                            panel.ActiveInHierarchy
+                            && panel.GetInParents<PopUp>() == null
+                            && panel is not SceneFlyAnimationViewer
+                        ),
+                    panel =>
+                        Assert.True(
+                            panel.EffectiveDepth < popUp.EffectiveDepth,
+                            $"{panel.GetType().Name} at {panel.EffectiveDepth}, the pop-up at {popUp.EffectiveDepth}"
+                        )
+                );
+            }
+        );
 }

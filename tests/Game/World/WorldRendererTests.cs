@@ -296,4 +296,55 @@ public sealed class WorldRendererTests
             Assert.InRange(pointAside(), -2, 2);
             Assert.Equal(0, pin.stemShown);
         });
+
+    /// <summary>
+    /// The stem of a pin that a column has pushed aside fades out while somebody's head lies across it, drawn as it is
+    /// over the characters, and comes back once the head has gone; judging it makes no garbage in a frame.
+    /// </summary>
+    [Fact]
+    public void APinsStemFadesWhileAHeadLiesAcrossIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
+            var button = pin.GetInChildren<GameButton>().First();
+            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+            column.Add(new Widget(170, 640));
+            game.Wait(1);
+            Assert.Equal(1, pin.stemShown);
+
+            // A head put halfway along the stem, between the place and the foot of the button.
+            var hero = MapDriver.Map.heroesController.getVisibleHeroes().First();
+            var middle = (pin.WorldPosition + new Vector2(button.WorldBox.Center.X, button.WorldBox.Bottom)) / 2;
+            var height = 1.5f * hero.stature;
+            var allocated = new List<long>();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                hero.WorldPosition = middle - new Vector2(0, 0.84f * height);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frames.Step();
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            Assert.True(pin.stemShown < 0.05f, $"{pin.stemShown}");
+            allocated.Sort();
+            Assert.Equal(0, allocated[allocated.Count / 2]);
+
+            hero.WorldPosition = pin.WorldPosition + new Vector2(0, -40);
+            game.Wait(1);
+            Assert.Equal(1, pin.stemShown);
+        });
+
+    [Theory]
+    // Through the box, into it, along its side, past a corner and short of it.
+    [InlineData(-2, 0, 2, 0, true)]
+    [InlineData(-2, 0, 0, 0, true)]
+    [InlineData(-1, -2, -1, 2, true)]
+    [InlineData(-2, 0, 0, 2.5f, false)]
+    [InlineData(-3, 0, -1.5f, 0, false)]
+    public void AStemCrossesABoxWhereAnyOfItLiesInIt(float fromX, float fromY, float toX, float toY, bool crosses) =>
+        Assert.Equal(
+            crosses,
+            TaskPinViewer.crosses(new(fromX, fromY), new(toX, toY), Rect.Around(Vector2.Zero, new(2, 2)))
+        );
 }

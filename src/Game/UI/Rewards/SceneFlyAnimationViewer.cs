@@ -14,7 +14,9 @@ public sealed class SceneFlyAnimationViewer : Panel, ISceneFlyAnimationViewer
     private const float FLY_SPEED_ITEMS = 1200;
     private const float MIN_ANIMATION_DURATION = 0.4f;
     private const float SCALE_DURATION = 0.2f;
-    private const int DEPTH_ABOVE_POP_UP = 8;
+
+    /// <summary>Above the first pop-up that opens over its scene, and the pop-up's own flights, which its prizes leave by.</summary>
+    private const int DEPTH_ABOVE_POP_UP = GameScene.DEPTH_STEP + 3;
     private const int ITEM_DEPTH = 1000;
 
     private UTweenManager tween => this.getTweenManager();

@@ -30,8 +30,15 @@ public abstract partial class GameScene : ISceneLayer
     /// <summary>The active scene, for code that can only run while there is one.</summary>
     public static GameScene current => activeScene ?? throw new InvalidOperationException("No scene is open.");
 
+    /// <summary>
+    /// How far apart the depths of a scene or pop-up and the next one lie. Each lays panels of its own over itself, as
+    /// its dialogues, a lesson's dimming and card six above it, and all of those must stay beneath a pop-up that opens
+    /// over it, which dims them with the rest of what is under it.
+    /// </summary>
+    public const int DEPTH_STEP = 10;
+
     /// <summary>Takes a depth above everything that has taken one before.</summary>
-    public static int NextDepth => nextDepth += 5;
+    public static int NextDepth => nextDepth += DEPTH_STEP;
 
     public static int TopDepth => nextDepth + 100;
 

@@ -1,3 +1,4 @@
+using Brindlewick.Game.World.Map.View;
 using SkiaSharp;
 
 namespace Brindlewick.Game.World.Map.Pins;
@@ -12,12 +13,58 @@ public sealed partial class TaskPinViewer
 
     private const float STEM_FADE = 24;
 
+    /// <summary>How quickly the stem fades out for a head that comes across it and back in when it has gone, a share of the way each second.</summary>
+    private const float HEAD_FADE_RATE = 10;
+
+    /// <summary>How much of the stem a head across it leaves: it is drawn over the characters, and must not run over a face.</summary>
+    private float stemClear = 1;
+
     /// <summary>Where the pin's point is now, in its own units: its place, unless it has stepped aside.</summary>
     private Vector2 pointReach => keepInView.Position + button.Position + new Vector2(0, POINT_HEIGHT);
 
     /// <summary>How much of the stem shows: none while the pin stands over its place.</summary>
     public float stemShown =>
-        perUnit <= 0 ? 0 : Maths.Clamp01((Math.Abs(pointReach.X) * perUnit - STEM_FROM) / STEM_FADE);
+        perUnit <= 0 ? 0 : stemClear * Maths.Clamp01((Math.Abs(pointReach.X) * perUnit - STEM_FROM) / STEM_FADE);
+
+    /// <summary>Fades the stem out while a character's head lies across it, and back in once the way is clear.</summary>
+    private void clearStemOfHeads(bool isFirst)
+    {
+        var target = stemCrossesAHead() ? 0f : 1f;
+        stemClear = isFirst ? target : float.Lerp(stemClear, target, Math.Min(1, Clock.Delta * HEAD_FADE_RATE));
+        if (Math.Abs(stemClear - target) < 0.01f)
+            stemClear = target;
+    }
+
+    private bool stemCrossesAHead()
+    {
+        if (GetInParents<WorldRenderer>() is not { } map)
+            return false;
+        var (place, point) = (LocalToWorld(Vector2.Zero), LocalToWorld(pointReach));
+        var heads = map.headsOnMap();
+        for (var h = 0; h < heads.Count; h++)
+        {
+            if (crosses(place, point, heads[h]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether any of the segment lies in the box: the segment clipped to each pair of its sides in turn.</summary>
+    internal static bool crosses(Vector2 from, Vector2 to, Rect box)
+    {
+        var (enter, leave) = (0f, 1f);
+        var along = to - from;
+        return clip(along.X, from.X, box.Left, box.Right) && clip(along.Y, from.Y, box.Bottom, box.Top);
+
+        bool clip(float delta, float start, float low, float high)
+        {
+            if (Math.Abs(delta) < 1e-6f)
+                return start >= low && start <= high;
+            var (a, b) = ((low - start) / delta, (high - start) / delta);
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            return enter <= leave;
+        }
+    }
 
     /// <summary>
     /// Ties a pin that has stepped aside, for a column, the counters, a screen edge, a head or another pin, back to its

@@ -71,8 +71,9 @@ public sealed partial class TaskPinViewer : Widget
         placeShownPins();
         var (shift, aside) = placement;
         dodge = isPlaced ? Vector2.Lerp(dodge, aside, Math.Min(1, Clock.Delta * GLIDE_RATE)) : aside;
-        isPlaced = true;
         keepInView.Position = shift + dodge;
+        clearStemOfHeads(isFirst: !isPlaced);
+        isPlaced = true;
     }
 
     /// <summary>
