@@ -197,6 +197,14 @@ public class LessonTests
                     reach.Overlaps(Seen(panel.description.WorldBox)),
                     "The arrow lies over the panel's words."
                 );
+                // Nor over the title, the action's name, the time left or another button of the panel.
+                var covered = panel
+                    .GetInChildren<Widget>()
+                    .Where(part => part is ZiduzLabel { text: not "" } or GameButton && part.ActiveInHierarchy)
+                    .Where(part => part != button && !part.IsInside(button))
+                    .Where(part => reach.Overlaps(Seen(part.WorldBox)))
+                    .Select(part => part is ZiduzLabel label ? label.text : part.Name);
+                Assert.Empty(covered);
                 Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
                 game.FollowTutorial();
             }
