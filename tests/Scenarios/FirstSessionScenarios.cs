@@ -37,6 +37,8 @@ public sealed class FirstSessionScenarios : IDisposable
                 Assert.Equal(
                     [
                         FirstWords,
+                        "Great! Now merge these two toolboxes.",
+                        "One more merge, and you get a toolbox full of tools!",
                         "Tap twice on energy items to produce something new.",
                         "Nice job! You have created an item we need!",
                         "Now we have enough tools to help with cleaning.",
@@ -49,7 +51,7 @@ public sealed class FirstSessionScenarios : IDisposable
                         "Merge two vases to get a new item!",
                         "What an excellent carpet! Let's set it up in the living room",
                     ],
-                    player.Heard.Take(12)
+                    player.Heard.Take(14)
                 );
                 Assert.Superset(
                     new HashSet<string>

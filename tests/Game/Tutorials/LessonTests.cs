@@ -197,6 +197,14 @@ public class LessonTests
                     reach.Overlaps(Seen(panel.description.WorldBox)),
                     "The arrow lies over the panel's words."
                 );
+                // Nor over the title, the action's name, the time left or another button of the panel.
+                var covered = panel
+                    .GetInChildren<Widget>()
+                    .Where(part => part is ZiduzLabel { text: not "" } or GameButton && part.ActiveInHierarchy)
+                    .Where(part => part != button && !part.IsInside(button))
+                    .Where(part => reach.Overlaps(Seen(part.WorldBox)))
+                    .Select(part => part is ZiduzLabel label ? label.text : part.Name);
+                Assert.Empty(covered);
                 Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
                 game.FollowTutorial();
             }
@@ -363,24 +371,28 @@ public class LessonTests
             var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
             const string lesson = "Merge the web with the same object on the board!";
             const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
+            const string misplaced = "Not there! Drag it onto its webbed twin.";
             Assert.Equal(lesson, guide.label.text);
             var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
             var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
 
-            // Dropped on the other web of its kind, on an empty cell or on the inventory's icon, which takes nothing
-            // in this lesson, or the other web tapped: each is answered.
+            // The item dropped on the other web of its kind, on an empty cell, on the inventory's icon, which takes
+            // nothing in this lesson, or carried back onto its own cell; the other web tapped, or an empty cell
+            // pressed: each is answered.
             var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
-            Action[] refusals =
+            (Action refuse, string words)[] refusals =
             [
-                () => game.DragCell(1, 1, other.Item1, other.Item2),
-                () => game.DragCell(1, 1, 4, 4),
-                () => game.Drag(CenterOf(1, 1), icon),
-                () => game.TapCell(other.Item1, other.Item2),
+                (() => game.DragCell(1, 1, other.Item1, other.Item2), misplaced),
+                (() => game.DragCell(1, 1, 4, 4), misplaced),
+                (() => game.Drag(CenterOf(1, 1), icon), misplaced),
+                (() => DragOutAndBack(game, 1, 1), misplaced),
+                (() => game.TapCell(other.Item1, other.Item2), answer),
+                (() => game.TapCell(4, 4), answer),
             ];
-            foreach (var refuse in refusals)
+            foreach (var (refuse, words) in refusals)
             {
                 refuse();
-                Assert.Equal(answer, guide.label.text);
+                Assert.Equal(words, guide.label.text);
                 Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
                 Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
                 Assert.True(Registry.TutorialWeb.isActive);
@@ -579,6 +591,22 @@ public class LessonTests
         Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at \"{answer}\"");
         game.Wait(3);
         Assert.Equal(settled, guide.label.text);
+    }
+
+    /// <summary>A drag a cell away and back, let go where it began.</summary>
+    private static void DragOutAndBack(GameDriver game, int x, int y)
+    {
+        var (from, away) = (CenterOf(x, y), CenterOf(x + 1, y));
+        Pointer.Press(from);
+        foreach (var (start, end) in new[] { (from, away), (away, from) })
+            for (var frame = 1; frame <= 5; frame++)
+            {
+                game.Frames.Step();
+                Pointer.Move(Vector2.Lerp(start, end, frame / 5f));
+            }
+        game.Frames.Step();
+        Pointer.Release(from);
+        game.Frames.Step(2);
     }
 
     private static Node BodyOf(MergeCellContent item) =>

@@ -83,11 +83,26 @@ public abstract partial class MergeLevelTutorial
         };
         showCell(text, cell, radius: 2, config);
         allowOnly(MergeMove.click(point).getPoints());
-        answerRefusals(Translation._("Not that one! Tap the item the hand shows."));
+        answerRefusals(
+            Translation._("Not that one! Tap the item the hand shows."),
+            misplaced: Translation._("Just tap it, no need to drag it.")
+        );
     }
 
     /// <summary>The hole grows to hold both cells.</summary>
     protected Tutorial askForMerge(string text, Point from, Point to, float radius, TutorialConfig config)
+    {
+        var tutorial = showMerge(text, from, to, radius, config);
+        allowOnly(MergeMove.merge(from, to).getPoints());
+        answerRefusals(
+            Translation._("Not that one! Drag the item the hand shows onto its twin."),
+            misplaced: Translation._("Not there! Drag it onto its twin.")
+        );
+        return tutorial;
+    }
+
+    /// <summary>As <see cref="askForMerge"/>, on a board that stays open to every move.</summary>
+    protected Tutorial showMerge(string text, Point from, Point to, float radius, TutorialConfig config)
     {
         var (a, b) = (getPointPosition(from), getPointPosition(to));
         var hole = LevelTutorial.CircleConfig.createCircle(
@@ -96,8 +111,7 @@ public abstract partial class MergeLevelTutorial
         );
         var tutorial = createCircleOverlay(text, hole, config);
         tutorial.keepInSight(Rect.Between(a, b).Grow(cellSize / 2f));
-        showMoveOverlay(tutorial, MergeMove.merge(from, to));
-        answerRefusals(Translation._("Not that one! Drag the item the hand shows onto its twin."));
+        addOverlay(tutorial);
         return tutorial;
     }
 

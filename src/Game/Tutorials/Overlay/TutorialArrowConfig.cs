@@ -87,8 +87,42 @@ public sealed record TutorialArrowConfig
             )
             .ToList();
         return besides.Find(arrow => !others.Any(other => other.Overlaps(arrow.footprint)))
+            ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen) : null)
             ?? besides.FirstOrDefault()
             ?? usual;
+    }
+
+    /// <summary>
+    /// The usual arrow moved along its row, the nearest way that lies clear of the others and the subjects and whole
+    /// on the screen, turned to point at the target from there. Where every side of a button is taken by words that
+    /// must stay in sight, as on a panel, it keeps its distance and points from beyond them.
+    /// </summary>
+    private static TutorialArrowConfig? aside(
+        TutorialArrowConfig usual,
+        Vector2 target,
+        IReadOnlyList<Rect> others,
+        IReadOnlyList<Rect> seen
+    )
+    {
+        const float STEP = 20;
+        for (var shift = STEP; shift < Stage.Width; shift += STEP)
+        {
+            foreach (var way in new[] { -1, 1 })
+            {
+                var position = usual.arrowPosition + new Vector2(way * shift, 0);
+                var toTarget = target - position;
+                var arrow = usual with
+                {
+                    arrowPosition = position,
+                    arrowAngle = MathF.Atan2(-toTarget.Y, -toTarget.X) * 180 / MathF.PI,
+                };
+                // Turned, the art reaches into the corners of its box.
+                var covered = Rect.Around(position, new(arrow.arrowSize)).Grow(ART_BOB * arrow.arrowSize);
+                if (alongOnScreen(arrow) && !others.Any(covered.Overlaps) && !seen.Any(covered.Overlaps))
+                    return arrow;
+            }
+        }
+        return null;
     }
 
     /// <summary>Arrows that come at the button's corners from beyond them, each tip just inside its corner.</summary>

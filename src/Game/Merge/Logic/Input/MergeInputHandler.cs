@@ -46,8 +46,15 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     public DraggableNode? startInteraction(Vector2 boardPoint)
     {
         var point = cellAt(boardPoint);
-        if (!allowInput || runner.table.getCell(point) is not { content: { } content } cell)
+        if (!allowInput || runner.table.getCell(point) is not { } cell)
             return null;
+        if (cell.content is not { } content)
+        {
+            // While a tutorial leads, a press on an empty cell is not what it asks for either.
+            if (onlyClickPoints != null)
+                signalOnRefusedTouch.Invoke(point);
+            return null;
+        }
         if (!isValidPoint(point))
         {
             signalOnRefusedTouch.Invoke(point);
@@ -90,8 +97,8 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
         {
             var refused = !isValidPoint(target);
             mergeMechanics.triggerDrop(node.startingPoint, refused ? node.startingPoint : target);
-            // Let go where it started, the item was not carried anywhere.
-            if (refused && target != node.startingPoint)
+            // Carried back to where it started, the item has gone nowhere, which is not what a tutorial asks for.
+            if (refused || onlyClickPoints != null && target == node.startingPoint)
                 signalOnRefusedDrop.Invoke(target);
         }
         else

@@ -65,6 +65,10 @@ public sealed partial class MergeInfoPanel
     /// <summary>The words that tell of the item, which a lesson about the item leaves in sight.</summary>
     public Widget description => descriptionTitle.label;
 
+    /// <summary>The item's title, the name of the action over its button and the time left, where they are shown.</summary>
+    public IEnumerable<Widget> captions =>
+        new Widget[] { titleTab, actionTitle, timerTab }.Where(caption => caption.ActiveInHierarchy);
+
     protected override void Build() =>
         Add([
             Theme

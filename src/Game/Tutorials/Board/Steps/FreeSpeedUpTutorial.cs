@@ -24,7 +24,7 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
     /// <summary>
     /// Points at a button of the panel. The item that the panel tells of, such as the chest to be opened, is what the
     /// words are about: neither the arrow nor the guide lies over its cell, and the arrow leaves the panel's words
-    /// about it whole.
+    /// about it whole, its title, the name of the action and the time left among them.
     /// </summary>
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
@@ -38,7 +38,11 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
                 tutorialArrow = arrowClearOfOthers(
                     button,
                     ARROW_DISTANCE,
-                    [.. item, infoPanel.description.BoxIn(scene)]
+                    [
+                        .. item,
+                        infoPanel.description.BoxIn(scene),
+                        .. infoPanel.captions.Select(caption => caption.BoxIn(scene)),
+                    ]
                 ),
             }
         );

@@ -16,6 +16,18 @@ public sealed class MergeTutorial_HowToPlay(MergeGameRunner gameRunner, Tutorial
 
     private static MergeItem firstItem => chain[0];
 
+    /// <summary>What the guide says while each item of the chain is to be merged.</summary>
+    private static string wordsFor(int level) =>
+        level switch
+        {
+            1 => Translation._("Great! Now merge these two toolboxes."),
+            2 => Translation._("One more merge, and you get a toolbox full of tools!"),
+            _ => Translation._("Merge two toolboxes to create a better one."),
+        };
+
+    /// <summary>The merge that the guide's words are about, so that a move elsewhere leaves them as they are.</summary>
+    private (int level, Point from, Point to)? spokenOf;
+
     public static bool canStartTutorial(MergeGameRunner manager) => getHintForItem(manager, firstItem) != null;
 
     public static void startTutorial(MergeGameRunner manager, TutorialProgress progress) =>
@@ -37,13 +49,7 @@ public sealed class MergeTutorial_HowToPlay(MergeGameRunner gameRunner, Tutorial
         listen(chooser.signalOnMoveEnd, onMoveMade);
         FirstSession.logFirstSessionStep(FirstSessionEvent.Level1_TutorialStarted);
         if (getHintForItem(gameRunner, firstItem) is var (from, to))
-            askForMerge(
-                Translation._("Merge two toolboxes to create a better one."),
-                from,
-                to,
-                radius: 2,
-                instruction()
-            );
+            askForMerge(wordsFor(0), from, to, radius: 2, instruction());
         else
             step = 2;
         onMoveMade();
@@ -56,10 +62,21 @@ public sealed class MergeTutorial_HowToPlay(MergeGameRunner gameRunner, Tutorial
             passed();
     }
 
+    // Every move is free from here on, and the hand shows the next merge up the chain; the guide says what it is.
     private bool showNextMerges()
     {
-        hideOverlay();
         allowOnly(null);
-        return chooser.playMergeTutorial(tutorialProgress, chain);
+        if (!chooser.playMergeTutorial(tutorialProgress, chain))
+        {
+            hideOverlay();
+            return false;
+        }
+        var level = tutorialProgress.progressId;
+        if (getHintForItem(gameRunner, chain[level]) is var (from, to) && spokenOf != (level, from, to))
+        {
+            spokenOf = (level, from, to);
+            showMerge(wordsFor(level), from, to, radius: 2, instruction());
+        }
+        return true;
     }
 }

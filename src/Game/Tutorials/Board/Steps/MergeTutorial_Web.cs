@@ -49,7 +49,10 @@ public sealed class MergeTutorial_Web(MergeGameRunner gameRunner, TutorialProgre
             instruction(rowsAbove(from, to, 4))
         );
         // Other webbed items of the same kind are no answer: only the pair the hand shows is let through.
-        answerRefusals(Translation._("Not that one! Drag the item the hand shows onto its webbed twin."));
+        answerRefusals(
+            Translation._("Not that one! Drag the item the hand shows onto its webbed twin."),
+            misplaced: Translation._("Not there! Drag it onto its webbed twin.")
+        );
         listen(chooser.signalOnItemMerged, passed);
         listen(chooser.signalOnMoveEnd, tryToShowMerge);
         tryToShowMerge();
