@@ -36,7 +36,7 @@ public sealed class GrantPerks : Column
         if (balances.getBalance(BattlePassManager.BALANCE_ID_BATTLE_PASS) > 0)
         {
             perk(BattlePassLook.ticket, Translation._("Golden Pass"));
-            Add(new GoldPassPerks(size * 0.8f).Padded(new Insets(size * 2, 0, 0, 0)));
+            Add(new GoldPassPerks(size * 0.8f, maxWidth: size * 14).Padded(new Insets(size, 0, 0, 0)));
         }
     }
 
