@@ -1,8 +1,6 @@
 using Brindlewick.Game.Economy.Grants;
-using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Economy.Payments.Screens;
-using Brindlewick.Game.Economy.Vip;
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Framework.Signals;
 using Brindlewick.Game.UI.Buttons;
@@ -36,12 +34,10 @@ public sealed class CheckoutPopUp(InAppProduct product, BonusGift contents) : Po
 
     protected override Widget layout()
     {
-        int vipDays = contents.balances.getBalance(VipManager.VIP_BALANCE_KEY);
-        bool removesAds = contents.balances.getBalance(MonetizationManager.BALANCE_ID_DISABLE_ADS) > 0;
+        var perks = new GrantPerks(contents, size: 38);
         var goods = new Column(gap: 20)
         {
-            Perk("store/vip", Translation._("VIP account for {count} days", ("count", vipDays)), vipDays > 0),
-            Perk("store/no-ads", Translation._("No more adverts"), removesAds),
+            perks.With(column => column.Active = perks.count > 0),
             new PurchasedGoods(contents),
         };
         var notice = new Row(gap: 16)
@@ -62,13 +58,6 @@ public sealed class CheckoutPopUp(InAppProduct product, BonusGift contents) : Po
             title: "Checkout"
         );
     }
-
-    private static Row Perk(string picture, string text, bool isIncluded) =>
-        new Row(gap: 16)
-        {
-            new Picture(picture, 90),
-            Theme.heading(size: 40).With(label => (label.text, label.MaxWidth) = (text, 570)),
-        }.With(row => row.Active = isIncluded);
 
     private void Connect(TaskCallback<bool> answer)
     {

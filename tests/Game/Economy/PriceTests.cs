@@ -63,31 +63,53 @@ public class PriceTests
             Assert.Equal("$4,99", prices[0].ToString());
         });
 
-    [Fact]
-    public void ACheckoutAndItsResultShowEveryPartOfAMixedGrant() =>
-        Isolated.Run(static () =>
-        {
-            using var game = new LaunchedGame();
-            var gift = new JSONObject(
-                """
-                {"unlimitedEnergy": 300000, "crystals": 60, "mergeItems": [{"m": "chest-energy:0", "a": 1}],
-                 "balances": {"list": [{"currency": "inventorySlotItem", "amount": 2}]}}
-                """
-            ).read<BonusGift>();
-            var info = TransactionBenefitProcessor.Instance.getConfirmation(gift);
-            Assert.NotNull(info);
+    [Theory]
+    // Amounts, time, items and slots.
+    [InlineData(
+        """
+            {"unlimitedEnergy": 300000, "crystals": 60, "mergeItems": [{"m": "chest-energy:0", "a": 1}],
+             "balances": {"list": [{"currency": "inventorySlotItem", "amount": 2}]}}
+            """,
+        "x2|5m|x1|+60"
+    )]
+    // The VIP offer: its crystals, and the period with what the period brings.
+    [InlineData(
+        """{"crystals": 100, "balances": {"list": [{"currency": "vipPass", "amount": 30}]}}""",
+        "+100|VIP account for 30 days|+20 energy capacity|+5 inventory slots|No more adverts"
+    )]
+    // The Gold track has no result window of its own: its first prize follows.
+    [InlineData(
+        """{"balances": {"list": [{"currency": "battlePassGold", "amount": 1}]}}""",
+        "Golden Pass|A second reward at every stage|+100 energy capacity"
+    )]
+    public void ACheckoutAndItsResultShowEveryPartOfAGrant(string grant, string shown) =>
+        Isolated.Run(
+            (grant, shown),
+            static test =>
+            {
+                using var game = new LaunchedGame();
+                var gift = new JSONObject(test.grant).read<BonusGift>();
+                var parts = test.shown.Split('|');
 
-            string[] parts = ["x2", "5m", "x1", "+60"];
-            var checkout = CheckoutPopUp.Ask(game.Scene, new("ac_sale_3", new(2.99m, null)), gift);
-            foreach (var text in parts)
-                game.Driver.Until(() => GameDriver.Shows(text), text);
-            game.Driver.Tap("CheckoutPopUp/cancel");
-            game.Driver.Until(() => checkout.IsCompleted && !GameDriver.Shows("CheckoutPopUp"), "the checkout closed");
+                var checkout = CheckoutPopUp.Ask(game.Scene, new("ac_sale_3", new(2.99m, null)), gift);
+                foreach (var text in parts)
+                    game.Driver.Until(() => GameDriver.Shows(text), text);
+                game.Driver.Tap("CheckoutPopUp/cancel");
+                game.Driver.Until(
+                    () => checkout.IsCompleted && !GameDriver.Shows("CheckoutPopUp"),
+                    "the checkout closed"
+                );
 
-            PurchasePopUp.createPopUp(game.Scene, new(PurchasePopUp.Status.Success, info), null);
-            foreach (var text in parts)
-                game.Driver.Until(() => GameDriver.Shows(text), text);
-        });
+                if (
+                    TransactionBenefitProcessor.Instance.getConfirmation(gift)
+                    is not { confirmationType: PaymentConfirmationInfo.ConfirmationType.Confirm } info
+                )
+                    return;
+                PurchasePopUp.createPopUp(game.Scene, new(PurchasePopUp.Status.Success, info), null);
+                foreach (var text in parts)
+                    game.Driver.Until(() => GameDriver.Shows(text), text);
+            }
+        );
 
     [Fact]
     public void ThePriceListKeepsTheFirstOfAnIdAndNeverPaysAParentForAnUnknownChild() =>

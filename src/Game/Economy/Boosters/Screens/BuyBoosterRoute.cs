@@ -2,6 +2,7 @@ using Brindlewick.Game.Analytics;
 using Brindlewick.Game.Economy.Products;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Merge.Logic.FlashSale;
+using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Economy.Boosters.Screens;
 
@@ -75,6 +76,26 @@ public sealed class BuyBoosterRoute
         }
 
         EnergyShopEventManager.Instance.confirmPurchaseWithAnimation(buttonPosition);
+        await flyToButton(row.purchaseInfo.boosterQuantity, buttonPosition);
         callback?.Invoke(new PurchaseResult(booster, success: true));
+    }
+
+    /// <summary>
+    /// The pack is shown landing on the booster's button, which counts it in; without this the count would only change.
+    /// It ends before the booster is used, so that the use is seen to take one of them.
+    /// </summary>
+    private Task flyToButton(int quantity, Vector2 origin)
+    {
+        if (
+            quantity <= 0
+            || scene is not IScenePrizeDestinations { boosterPanelPrizeDestinations: { } panel } destinations
+            || (booster == Booster.Breakdown ? panel.splitBooster : panel.superchargerBooster) is not { } button
+        )
+            return Task.CompletedTask;
+        return destinations.flyAnimationViewer.startAnimationAsync(
+            quantity,
+            button,
+            new SceneAnimationViewerParams { originPosition = origin }
+        );
     }
 }

@@ -15,14 +15,17 @@ public sealed partial class PurchasePopUp
 
     protected override Widget layout()
     {
-        goods = new PurchasedGoods(isSuccess ? parameters.info.transactionBenefit : null);
-        if (goods.count == 0)
+        var gift = isSuccess ? parameters.info.transactionBenefit : null;
+        goods = new PurchasedGoods(gift);
+        var perks = new GrantPerks(gift, size: 36);
+        if (goods.count == 0 && perks.count == 0)
             goods.Add(summary());
         return frame(
             PopUpSize.Small,
             new Column(gap: 32)
             {
-                Theme.showcase(goods),
+                Theme.showcase(goods).With(showcase => showcase.Active = goods.Children.Count > 0),
+                Theme.card(perks, padding: 28).With(card => card.Active = perks.count > 0),
                 new Row(gap: 14)
                 {
                     new Picture(statusSprite, 60) { Active = isSuccess },

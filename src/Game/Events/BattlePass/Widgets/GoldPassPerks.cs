@@ -7,11 +7,14 @@ namespace Brindlewick.Game.Events.BattlePass.Widgets;
 public sealed class GoldPassPerks : Column
 {
     private readonly float fontSize;
+    private readonly float textWidth;
 
-    public GoldPassPerks(float size)
+    /// <param name="maxWidth">Of the words of a line; a longer line shrinks to it.</param>
+    public GoldPassPerks(float size, float? maxWidth = null)
         : base(gap: size / 4, Align.Left)
     {
         fontSize = size;
+        textWidth = maxWidth ?? size * 15;
         perk(BattlePassLook.ticket, Translation._("A second reward at every stage"));
         perk(
             Icons.energy,
@@ -31,7 +34,7 @@ public sealed class GoldPassPerks : Column
             new Row(gap: fontSize / 3)
             {
                 new Picture(icon, fontSize * 1.7f, fontSize * 1.7f),
-                Theme.heading(size: fontSize).With(label => (label.text, label.MaxWidth) = (text, fontSize * 15)),
+                Theme.heading(size: fontSize).With(label => (label.text, label.MaxWidth) = (text, textWidth)),
             }
         );
 }

@@ -64,7 +64,12 @@ public sealed partial class GiftRushMainPopUp : PopUp
         // A purchase shows its result window first.
         await Wait.Until(() => !isRequestPending && parentScene.topPopUp == this, Lifetime);
         if (IScenePrizeDestinations.active is { } scene)
-            await Task.WhenAll(giftRows[0].getListOfActiveGifts().ConvertAll(gift => gift.flyTo(scene, this)));
+        {
+            var taken = giftRows[0];
+            await Task.WhenAll(
+                taken.getListOfActiveGifts().ConvertAll(gift => gift.flyTo(scene, this, countsIn: !taken.isBought))
+            );
+        }
         Lifetime.ThrowIfCancellationRequested();
         await rearrange();
         isAnimationNow = false;

@@ -65,6 +65,9 @@ public sealed partial class GiftRushOneGiftRow
 
     public List<GiftRushOneRowItem> getListOfActiveGifts() => rewards.FindAll(reward => reward.Active);
 
+    /// <summary>Its step is paid for in the store, whose result window shows the gifts first.</summary>
+    public bool isBought => rush.getOfferTypeByIndex(savedIndex) == GiftRushRewardOfferType.ForRealMoney;
+
     public Task moveUp(Vector2 position) => tween.runActionAsync(this, UTweenAction.MoveTo(MOVE_SECONDS, position));
 
     public Task changeRowScale(float scale) => tween.runActionAsync(this, UTweenAction.ScaleTo(SCALE_SECONDS, scale));

@@ -21,24 +21,41 @@ public sealed class GiftRushOneRowItem : Stack
     }
 
     /// <summary>Sends its picture to its counter, or else to the way to the board.</summary>
-    public Task flyTo(IScenePrizeDestinations scene, Node parent)
+    /// <param name="countsIn">
+    /// The counter is held at what it showed before the gift, and takes the gift when the picture lands, so that the
+    /// player sees what came. Off where a purchase's result window has counted the gift in already.
+    /// </param>
+    public async Task flyTo(IScenePrizeDestinations scene, Node parent, bool countsIn)
     {
         Alpha = 0;
-        if (
-            (cell.prize.counterIn(scene.topPanelPrizeDestinations)?.destination ?? scene.prizePlayLevelDestination)
-            is not { } destination
-        )
-            return Task.CompletedTask;
-        return scene.flyAnimationViewer.startItemsAnimationAsync(
-            [cell.prize.sprite],
-            new()
-            {
-                originPosition = [WorldPosition],
-                destinationPosition = destination.WorldPosition,
-                size = FLYING_SIZE,
-                endScale = 0.6f,
-                parent = parent,
-            }
-        );
+        var prize = cell.prize;
+        var counter = prize.counterIn(scene.topPanelPrizeDestinations);
+        if ((counter?.destination ?? scene.prizePlayLevelDestination) is not { } destination)
+            return;
+
+        // Unlimited energy is no amount: its counter shows the time from the start, and only pulses at the landing.
+        int amount = prize.type == BonusGiftPrizeType.UnlimitedEnergy ? 0 : (int)prize.quantity;
+        var held = countsIn ? counter?.autoUpdate : null;
+        held?.enableAnimationMode();
+        held?.subtractCount(amount);
+        try
+        {
+            await scene.flyAnimationViewer.startItemsAnimationAsync(
+                [prize.sprite],
+                new()
+                {
+                    originPosition = [WorldPosition],
+                    destinationPosition = destination.WorldPosition,
+                    size = FLYING_SIZE,
+                    endScale = 0.6f,
+                    parent = parent,
+                }
+            );
+        }
+        finally
+        {
+            held?.addCount(amount);
+            held?.disableAnimationMode();
+        }
     }
 }
