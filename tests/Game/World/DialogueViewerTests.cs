@@ -191,19 +191,13 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
-    public void APressAsAChatClosesGoesToNobodyAndTheDisplayTakesPressesOnceItIsBack() =>
+    public void APressAsAChatClosesGoesToNobodyAndOneMoreNextDoesNotOpenTheBoard() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
             var (chat, play) = (Scene.SMSLikeDialogViewer, Scene.playButton);
-            chat.startDialog(null, Talk("a", "b"), null);
-            game.Wait(1.5);
-            game.Tap("dialog-next");
-            game.Wait(1.5);
             // The Next button lies over the board's.
             var spot = GameDriver.CenterOf(play);
-            Assert.Equal("dialog-next", Pointer.HitTest(spot)?.Name);
-
             float shown()
             {
                 var alpha = 1f;
@@ -211,28 +205,63 @@ public sealed class DialogueViewerTests
                     alpha *= node.Alpha;
                 return alpha;
             }
-            void pressesUntilShown(string after, Func<Widget?, bool> isSound)
+            void talkToTheEnd()
             {
+                chat.startDialog(null, Talk("a", "b"), null);
+                game.Wait(1.5);
+                game.Tap("dialog-next");
+                game.Wait(1.5);
+                Assert.Equal("dialog-next", Pointer.HitTest(spot)?.Name);
+                game.Tap("dialog-next");
                 for (var waited = 0.0; shown() < 1; waited += VirtualStage.FrameSeconds)
                 {
                     Assert.True(waited < 3, "The display did not come back.");
                     var hit = Pointer.HitTest(spot);
                     Assert.True(
-                        isSound(hit),
-                        $"{waited:0.00} s {after}, with the display at {shown():0.00}, a press goes to {hit?.Name}"
+                        hit != null && hit.IsInside(chat),
+                        $"{waited:0.00} s after the last line, with the display at {shown():0.00}, a press goes to {hit?.Name}"
                     );
                     game.Frames.Step();
                 }
-                game.Until(() => Pointer.HitTest(spot)?.IsInside(play) == true, "the board's button", 1);
+                game.Wait(0.5);
+            }
+            void expectBoardPress(string after)
+            {
+                Assert.True(Pointer.HitTest(spot)?.IsInside(play) == true, $"The board's button is dead {after}.");
+                Assert.Same(Scene, GameScene.current);
             }
 
-            game.Tap("dialog-next");
-            pressesUntilShown("after the last line", hit => hit != null && hit.IsInside(chat));
+            // A reader's press once more on Next, seconds after the last line, does nothing; the next one is the board's.
+            talkToTheEnd();
+            game.Wait(1);
+            var map = Scene;
+            game.Tap(spot);
+            game.Wait(2);
+            Assert.Same(map, GameScene.current);
+            expectBoardPress("after the one press that Next took");
+
+            // A press anywhere else shows that the reader has moved on; so does a wait.
+            talkToTheEnd();
+            game.Tap(GameDriver.CenterOf(Scene.settingsButton));
+            game.Wait(0.5);
+            game.Press(Key.Escape);
+            game.Wait(1);
+            expectBoardPress("after a press elsewhere");
+            talkToTheEnd();
+            game.Wait(3);
+            expectBoardPress("seconds after the chat");
+
             // However it comes back, the display is not pressed while it is still all but unseen.
             Scene.hideAllUI(showUI: false);
             game.Wait(1);
             Scene.hideAllUI(showUI: true);
-            pressesUntilShown("after the display was asked back", hit => hit?.IsInside(play) != true);
+            for (var waited = 0.0; shown() < 1; waited += VirtualStage.FrameSeconds)
+            {
+                Assert.True(waited < 3, "The display did not come back.");
+                Assert.True(Pointer.HitTest(spot)?.IsInside(play) != true, $"{waited:0.00} s, at {shown():0.00}");
+                game.Frames.Step();
+            }
+            game.Until(() => Pointer.HitTest(spot)?.IsInside(play) == true, "the board's button", 1);
             Assert.Empty(game.Errors);
         });
 

@@ -14,6 +14,11 @@ public sealed partial class SMSLikeDialogViewer
     private readonly Widget _hush = new Widget { HasCollider = true }
         .Named("dialog-hush")
         .Hidden();
+
+    /// <summary>Lies where the Next button stood, over the map's board button, for a while after the chat.</summary>
+    private readonly Widget _nextEcho = new Widget { HasCollider = true }
+        .Named("dialog-next-echo")
+        .Hidden();
     private readonly Panel _scrollTweenable = new();
     private readonly Column _container = new();
     private readonly GameButton _buttonClickEater = new GameButton { onClickSound = null }
@@ -29,6 +34,7 @@ public sealed partial class SMSLikeDialogViewer
     private void layout() =>
         Add([
             _hush.Fill(),
+            _nextEcho.At(Align.BottomRight, -48, 60),
             _backgroundNodeFullScreen
                 .Holding(
                     _buttonClickEater.Fill(),

@@ -17,6 +17,13 @@ public sealed partial class SMSLikeDialogViewer : Panel
     /// </summary>
     private const float HUSH_SECONDS = 0.3f;
 
+    /// <summary>
+    /// How long after the hush a press where the Next button stood is still taken as one more Next, and does nothing.
+    /// A reader who cannot tell the last line from the others presses once more, often seconds later, and the board's
+    /// button lies right there. Only the first press is taken, and a press anywhere else ends the wait.
+    /// </summary>
+    private const float ECHO_SECONDS = 3;
+
     private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
 
     /// <summary>
@@ -42,6 +49,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
         _buttonNext.signalOnClick.AddListener(onNextDialogClick);
         _buttonClickEater.signalOnClick.AddListener(onNextDialogClick);
         _buttonSkip.signalOnClick.AddListener(onSkipWholeDialogClick);
+        _nextEcho.Destroyed += () => Pointer.PressChanged -= onAnyPress;
     }
 
     public SignalVoid SignalOnDialogStarted { get; } = new();
@@ -63,6 +71,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
             return;
         }
         initSettings();
+        endEcho();
         (worldTaskController, activeDialog, _dialogCallback) = (controller, dialog, callback);
         (_activePhrase, isPhaseOnProcess, isClosing, isBackOwed) = (0, false, false, false);
         Active = true;
@@ -181,6 +190,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
         _tween.stopAllActions(_backgroundNodeFullScreen);
         if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_HIDE, 0)))
             return;
+        _nextEcho.Size = _buttonNext.Size;
         _buttonNext.Active = _buttonSkip.Active = _buttonClickEater.Active = false;
         _tween.delayTime(HUSH_SECONDS, endHush);
         SignalOnDialogFinished.Invoke();
@@ -194,6 +204,28 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private void endHush()
     {
         _hush.Active = false;
+        if (activeDialog != null)
+            return;
+        _nextEcho.Active = true;
+        Pointer.PressChanged -= onAnyPress;
+        Pointer.PressChanged += onAnyPress;
+        var wait = UTweenAction.DelayTime(ECHO_SECONDS);
+        wait.callback = endEcho;
+        _tween.runAction(_nextEcho, wait);
+    }
+
+    /// <summary>The echo takes its one press whole, the release with it, and then goes.</summary>
+    private void onAnyPress(Widget? target, bool pressed)
+    {
+        if (target != _nextEcho || !pressed)
+            endEcho();
+    }
+
+    private void endEcho()
+    {
+        Pointer.PressChanged -= onAnyPress;
+        _tween.stopAllActions(_nextEcho);
+        _nextEcho.Active = false;
         if (activeDialog == null)
             Active = false;
     }

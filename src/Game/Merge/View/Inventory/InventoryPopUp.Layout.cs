@@ -22,7 +22,7 @@ public sealed partial class InventoryPopUp
             PopUpSize.MiddleRectangle,
             new Column(gap: 28)
             {
-                royalSection.Holding(Theme.heading("Gold Pass", 38), additionalCellGrid),
+                royalSection.Holding(Theme.heading("Golden Pass", 38), additionalCellGrid),
                 Theme.card(scrollView, padding: 12),
                 buyNewSlot.Holding(Theme.heading("New slot"), buyNewSlotButton),
                 miniPopUp.FillWidth(),

@@ -18,7 +18,15 @@ public abstract class BuildBundleStoreSectionBase : StoreShelf
     private CustomBundleParams param = new();
 
     /// <param name="note">Stands above the button.</param>
-    protected BuildBundleStoreSectionBase(BundleType type, string title, Hue hue, Sprite card, Widget note)
+    /// <param name="lockText">Translated; what the shelf says below the level that opens it, each of its own bundle.</param>
+    protected BuildBundleStoreSectionBase(
+        BundleType type,
+        string title,
+        string lockText,
+        Hue hue,
+        Sprite card,
+        Widget note
+    )
         : base(title, hue)
     {
         currentBundleType = type;
@@ -30,7 +38,7 @@ public abstract class BuildBundleStoreSectionBase : StoreShelf
         {
             Add(
                 lockedBanner(
-                    Theme.body("Reach Experience Level to build your own bundle", size: 36, maxWidth: 500),
+                    Theme.body(size: 36, maxWidth: 500).With(label => label.text = lockText),
                     CustomBundleManager.MIN_LEVEL_FOR_ROYAL_BUNDLE
                 )
             );

@@ -11,7 +11,14 @@ public sealed class GrannyBundleStoreSection : BuildBundleStoreSectionBase
         : this(Theme.body(size: 34, maxLines: 1, maxWidth: 250)) { }
 
     private GrannyBundleStoreSection(ZiduzLabel countLabel)
-        : base(BundleType.Granny, Translation._("Granny's Shop"), Hue.green, Shapes.greenCard, countLabel)
+        : base(
+            BundleType.Granny,
+            Translation._("Granny's Shop"),
+            Translation._("Reach Experience Level to shop at Granny's"),
+            Hue.green,
+            Shapes.greenCard,
+            countLabel
+        )
     {
         purchaseCountLabel = countLabel;
         mainButton.Name = "granny-bundle";
