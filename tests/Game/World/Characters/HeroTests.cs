@@ -335,6 +335,9 @@ public class HeroTests
                         faults.Add($"in or behind the furniture at {plant.position}: {at}");
                     else if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(hero, plant))
                         faults.Add($"from afar at {plant.position}: {at}");
+                    // A bed below a low wall lies nearer, as the crow flies, to the room above it than to the lawn.
+                    else if (MathF.Abs(at.Y - (plant.position.Y - plant.size.Y / 2)) > 0.2f)
+                        faults.Add($"from another floor at {plant.position}: {at}");
                     else if (plant.node is { } drawn && drawn.WorldBox.Overlaps(figure) && IsDrawnOver(drawn, hero))
                         faults.Add($"behind the plant at {plant.position}: {at}");
                     hero.cancelActiveAction();
