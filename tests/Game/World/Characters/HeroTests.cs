@@ -437,6 +437,16 @@ public class HeroTests
                 var controller = MapDriver.Map.heroesController;
                 var edgings = controller.getGraph().getAllVertex().Values.Where(vertex => vertex.isOnAnEdging).ToList();
                 var (shared, faults) = (0, new List<string>());
+                // Nobody is sent only to give up where the walk begins, as one whose every spot at a plant the
+                // other has taken would.
+                List<string> failed = [];
+                void Heard(LogLevel level, string message)
+                {
+                    if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                        lock (failed)
+                            failed.Add(message);
+                }
+                Log.Written += Heard;
                 foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
                 {
                     if (!WorldHerosController.canUseObjectForActions(obj))
@@ -485,7 +495,9 @@ public class HeroTests
                     people.ForEach(hero => hero.cancelActiveAction());
                     game.Wait(0.5);
                 }
+                Log.Written -= Heard;
                 Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.True(failed.Count == 0, string.Join("; ", failed));
                 Assert.True(shared > 0, "No tap sent two.");
                 Assert.Empty(game.Errors);
             }
