@@ -95,11 +95,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>
     /// The vertex nearest to a plant, a few steps along the track from the one nearest to it or to its foot, where one
     /// who waters it is seen whole: clear of the furniture and of a border's edging, where one would be seen standing in
-    /// the bed, not behind the plant, but before or beside it, and on the plant's own floor where it can. Within a metre of its foot over the floor where there is such a
-    /// vertex, else within a metre and a half; null where there is none. Besides others, it is one within that reach
-    /// where one is seen apart from the others at the plant, where they stand or where their walks end: their figures'
-    /// boxes on the screen do not overlap, or the can of one is drawn in the other's shoulder; and apart from those
-    /// farther off too where it can, else clear of them. Null where they have taken every one.
+    /// the bed, not behind the plant, but before or beside it, and on the plant's own floor where it can. Within a
+    /// metre of its foot over the floor where there is such a vertex, else within a metre and a half; null where there
+    /// is none. Besides others, it is one within that reach where one is seen apart from the others at the plant, where
+    /// they stand or where their walks end: their figures' boxes on the screen do not overlap, or the can of one is
+    /// drawn in the other's shoulder; and apart from those farther off too where it can, else clear of them. Null where
+    /// they have taken every one.
     /// </summary>
     internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant, bool besidesOthers = false)
     {
