@@ -32,6 +32,39 @@ public class BuiltMapTests
                 .Select(piece => piece.Block),
         ];
 
+    /// <summary>What the borders' pictures paint, pebbles and earth, on the map's picture.</summary>
+    private static readonly List<PictureMask> BorderPictures =
+    [
+        .. from room in Rooms
+        from piece in room.Pieces
+        where piece.Kind.Name is "border"
+        select new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]),
+    ];
+
+    /// <summary>
+    /// Whether one standing at the vertex is drawn with a shoe on a border's picture. Side by side, the shoes cover 12
+    /// units of the map's picture to either side of where one stands and 34 up the screen to the tops of the heels;
+    /// set apart, as one waters a bed with the back to the camera, 36 to either side and 22 up.
+    /// </summary>
+    private static bool ShoesAreOnABorder(GraphVertex vertex)
+    {
+        var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(
+            -100 * vertex.position.Z,
+            -100 * vertex.position.X,
+            100 * vertex.position.Y
+        );
+        (int Across, int Up)[] stances = [(12, 34), (36, 22)];
+        return BorderPictures.Exists(picture =>
+            stances.Any(stance =>
+                Enumerable
+                    .Range(-stance.Across, 2 * stance.Across + 1)
+                    .Any(across =>
+                        Enumerable.Range(0, stance.Up + 1).Any(up => picture.Covers(new(feet.X + across, feet.Y - up)))
+                    )
+            )
+        );
+    }
+
     [Fact]
     public void EveryPictureThatTheMapOrAnEpisodeNamesExists()
     {
@@ -198,6 +231,7 @@ public class BuiltMapTests
                     vertex.isCramped
                     || beds.Exists(bed => bed.DistanceTo(ground) == 0)
                     || edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20)
+                    || ShoesAreOnABorder(vertex)
                 )
                     misplaced.Add($"{name}: {who} at {track}");
             }
@@ -539,7 +573,7 @@ public class BuiltMapTests
                         -100 * spot.position.Z,
                         -100 * spot.position.X
                     );
-                    if (edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20))
+                    if (edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20) || ShoesAreOnABorder(spot))
                         wrong.Add($"{name}: on the edging at {ground.X:0},{ground.Y:0}");
                 }
             }

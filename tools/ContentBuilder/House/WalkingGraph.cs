@@ -66,6 +66,23 @@ public sealed partial class WalkingGraph
     private const double ShoeReach = 20;
 
     /// <summary>
+    /// The patch of the map's picture, about the point where one stands, that one's shoes are drawn over, in the
+    /// picture's units: side by side and up the screen to the tops of the heels, or set apart, as one who waters a bed
+    /// stands with the back to the camera, the feet well to either side and the heels lower.
+    /// </summary>
+    private static readonly Point[] StandingShoes =
+    [
+        .. (from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up)).Concat(
+            from across in Steps(-36, 37, 4)
+            from up in Steps(0, 23, 2)
+            select new Point(across, -up)
+        ),
+    ];
+
+    /// <summary>How far from a border's outline, in centimetres, the shoes of one who stands may reach its pebbles at most.</summary>
+    private const double ShoesNearAnEdging = 70;
+
+    /// <summary>
     /// How far across the screen to either side of the point one walks along, and how far up the screen behind it and
     /// down before it, the shoes of one who walks up or down the screen are drawn, in the centimetres of ground they
     /// are seen to cover: seen from behind or before, the stride spreads them wide, and the heels are lifted high up
@@ -205,6 +222,9 @@ public sealed partial class WalkingGraph
     private readonly Dictionary<string, Func<Vertex, double>> remoteness = [];
     private readonly SortedDictionary<string, int> tracks = new(StringComparer.Ordinal);
 
+    /// <summary>The borders and what their pictures paint, pebbles and earth.</summary>
+    private readonly List<(Block Block, PictureMask Picture)> pebbles;
+
     public WalkingGraph(IReadOnlyList<Room> rooms)
     {
         walkways = [.. rooms.SelectMany(room => room.Walkways)];
@@ -221,6 +241,13 @@ public sealed partial class WalkingGraph
                 .SelectMany(room => room.Pieces)
                 .Where(piece => piece.Kind.Name == "border")
                 .Select(piece => piece.Block),
+        ];
+        pebbles =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where piece.Kind.Name == "border"
+            select (piece.Block, Pictured(room, piece)),
         ];
         obstacles =
         [
@@ -374,7 +401,9 @@ public sealed partial class WalkingGraph
                     block.Hides(new(a + across / Math.Sqrt(2), b - across / Math.Sqrt(2)), floor + ShoeHeight)
                 )
             );
-            vertex.IsOnAnEdging = borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom);
+            vertex.IsOnAnEdging =
+                borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom)
+                || ShoesAreOnAnEdging(vertex.Ground, floor);
             vertex.IsUnderACrown =
                 vertex.IsInACrown
                 || underCrowns.Exists(crown => crown.Middle.DistanceTo(vertex.Ground) < crown.Reach + Clearance);
@@ -1049,6 +1078,20 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
+    /// Whether one standing at the point is drawn with a shoe over a border's picture, its pebbles or its earth: seen
+    /// from the front, the heels are drawn well up the screen from where one stands, so that by the front of a bed the
+    /// foot room over the floor alone leaves them on the pebbles.
+    /// </summary>
+    private bool ShoesAreOnAnEdging(Point ground, double floor)
+    {
+        var feet = Projection.ToScreen(ground.X, ground.Y, floor);
+        return pebbles.Exists(border =>
+            border.Block.DistanceTo(ground) < ShoesNearAnEdging
+            && Array.Exists(StandingShoes, shoe => border.Picture.Covers(new(feet.X + shoe.X, feet.Y + shoe.Y)))
+        );
+    }
+
+    /// <summary>
     /// Whether one who walks straight from the one point to the other is drawn with a shoe on the pebbles of a border's
     /// edging, at its ends as along its sides: one is seen walking through the bed. One who walks up or down the screen
     /// is drawn with the shoes over more ground, across the screen and up it, than the round reach beside the line
@@ -1078,14 +1121,19 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// The point of the grid, or where it lies so near a border that one's shoes would be drawn on its edging, the
-    /// nearest point within half a step of it that keeps the foot room from every border, on the same floor, comes no
-    /// nearer than a step to another piece than the grid's point does, and keeps its links to the points round it:
-    /// nearer, one would seem to stand in that piece, or behind it. One who waters the bed from there holds the can out
-    /// over the edging; one who passes by keeps to the grass or the path. Where there is no such point, the grid's stays.
+    /// nearest point within half a step of it that keeps the foot room from every border and the shoes off its picture,
+    /// on the same floor, comes no nearer than a step to another piece than the grid's point does, and keeps its links
+    /// to the points round it: nearer, one would seem to stand in that piece, or behind it. One who waters the bed from
+    /// there holds the can out over the edging; one who passes by keeps to the grass or the path. Where no such point
+    /// keeps the shoes off the picture, as between a bed and a kennel, the nearest that keeps the foot room serves, and
+    /// is walked past only; where there is none at all, the grid's stays.
     /// </summary>
     private Point OffTheEdging(Point ground, List<Block> borders)
     {
-        if (!borders.Exists(block => block.DistanceTo(ground) < FootRoom) || FloorAt(ground) is not { } floor)
+        if (FloorAt(ground) is not { } floor)
+            return ground;
+        bool KeepsTheFootRoom(Point point) => borders.TrueForAll(block => block.DistanceTo(point) >= FootRoom);
+        if (KeepsTheFootRoom(ground) && !ShoesAreOnAnEdging(ground, floor))
             return ground;
         const double Step = 2;
         var reach = (int)(Spacing / 2 / Step);
@@ -1098,24 +1146,25 @@ public sealed partial class WalkingGraph
             where other != ground && FloorAt(other) is not null && FloorAt(ground.Towards(other, .5)) is not null
             select other,
         ];
-        bool IsClear(Point point) =>
-            borders.TrueForAll(block => block.DistanceTo(point) >= FootRoom)
+        bool IsOpen(Point point) =>
+            KeepsTheFootRoom(point)
             && obstacles.TrueForAll(block =>
                 borders.Contains(block) || block.DistanceTo(point) >= Math.Min(Spacing, block.DistanceTo(ground))
             )
             && FloorAt(point) == floor
             && linked.TrueForAll(other => FloorAt(point.Towards(other, .5)) is not null);
-        return
-            Enumerable
+        List<Point> candidates =
+        [
+            .. Enumerable
                 .Range(-reach, 2 * reach + 1)
                 .SelectMany(across => Enumerable.Range(-reach, 2 * reach + 1).Select(along => (across, along)))
                 .Select(step => new Point(ground.X + step.across * Step, ground.Y + step.along * Step))
                 .Where(point => point.DistanceTo(ground) <= Spacing / 2)
                 .OrderBy(point => point.DistanceTo(ground))
-                .FirstOrDefault(IsClear)
-                is var moved
-            && moved != default
-            ? moved
+                .Where(IsOpen),
+        ];
+        return candidates.Find(point => !ShoesAreOnAnEdging(point, floor)) is var clear && clear != default ? clear
+            : candidates.Count > 0 ? candidates[0]
             : ground;
     }
 

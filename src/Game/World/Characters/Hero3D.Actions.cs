@@ -88,11 +88,24 @@ public partial class Hero3D
         }
     }
 
+    /// <summary>
+    /// The reactions it may perform to a map object of the kind: those that need no object, and those that use this one
+    /// where it is within reach and not left to others, as a plant whose every watering spot another has taken is.
+    /// </summary>
     public List<string> getReactionsAbleToPerform(SerObject? obj, ClickActionCategory category)
     {
         var names = supportedReactions.GetValueOrDefault(category, []).ToLookup(name => supportedActions[name].type);
         var bound = names[HeroActionType.WorldObjectRequired];
-        return [.. names[HeroActionType.NoRequirements], .. bound.Any() && isWithinReach(obj) ? bound : []];
+        return
+        [
+            .. names[HeroActionType.NoRequirements],
+            .. bound.Any()
+            && obj != null
+            && isWithinReach(obj)
+            && !HeroAction_MoveTo.isLeftToOthers(this, obj, category)
+                ? bound
+                : [],
+        ];
     }
 
     public bool canReactToAction(ClickActionCategory category) =>

@@ -335,6 +335,9 @@ public class HeroTests
                         faults.Add($"in or behind the furniture at {plant.position}: {at}");
                     else if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(hero, plant))
                         faults.Add($"from afar at {plant.position}: {at}");
+                    // A bed below a low wall lies nearer, as the crow flies, to the room above it than to the lawn.
+                    else if (MathF.Abs(at.Y - (plant.position.Y - plant.size.Y / 2)) > 0.2f)
+                        faults.Add($"from another floor at {plant.position}: {at}");
                     else if (plant.node is { } drawn && drawn.WorldBox.Overlaps(figure) && IsDrawnOver(drawn, hero))
                         faults.Add($"behind the plant at {plant.position}: {at}");
                     hero.cancelActiveAction();
@@ -434,6 +437,16 @@ public class HeroTests
                 var controller = MapDriver.Map.heroesController;
                 var edgings = controller.getGraph().getAllVertex().Values.Where(vertex => vertex.isOnAnEdging).ToList();
                 var (shared, faults) = (0, new List<string>());
+                // Nobody is sent only to give up where the walk begins, as one whose every spot at a plant the
+                // other has taken would.
+                List<string> failed = [];
+                void Heard(LogLevel level, string message)
+                {
+                    if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                        lock (failed)
+                            failed.Add(message);
+                }
+                Log.Written += Heard;
                 foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
                 {
                     if (!WorldHerosController.canUseObjectForActions(obj))
@@ -482,7 +495,9 @@ public class HeroTests
                     people.ForEach(hero => hero.cancelActiveAction());
                     game.Wait(0.5);
                 }
+                Log.Written -= Heard;
                 Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.True(failed.Count == 0, string.Join("; ", failed));
                 Assert.True(shared > 0, "No tap sent two.");
                 Assert.Empty(game.Errors);
             }

@@ -40,6 +40,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How many steps along the track from the vertex nearest to a plant a spot to water it from is looked for.</summary>
     private const int WATERING_SEARCH_STEPS = 4;
 
+    /// <summary>How far from a plant's foot, in metres, the track is looked for, as it is from any map object.</summary>
+    private const float FOOT_SEARCH_DISTANCE = 5;
+
+    /// <summary>How much higher or lower than a plant's foot, in metres, one stands on the same floor: a step.</summary>
+    private const float HIGHEST_STEP = 0.2f;
+
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
     private readonly float distanceToPoint;
@@ -87,13 +93,14 @@ public sealed class HeroAction_MoveTo : IHeroAction
         new HeroAction_MoveTo(plant, WalkTargetAction.FaceTarget) { plantToWater = plant }.clearOfTheFurniture();
 
     /// <summary>
-    /// The vertex nearest to a plant, a few steps along the track from the one nearest to it, where one who waters it
-    /// is seen whole: clear of the furniture and of a border's edging, where one would be seen standing in the bed, and
-    /// not behind the plant, but before or beside it. Within a metre of its foot over the floor where there is such a
-    /// vertex, else within a metre and a half; null where there is none. Besides others, it is one within that reach
-    /// where one is seen apart from the others at the plant, where they stand or where their walks end: their figures'
-    /// boxes on the screen do not overlap, or the can of one is drawn in the other's shoulder; and apart from those
-    /// farther off too where it can, else clear of them. Null where they have taken every one.
+    /// The vertex nearest to a plant, a few steps along the track from the one nearest to it or to its foot, where one
+    /// who waters it is seen whole: clear of the furniture and of a border's edging, where one would be seen standing in
+    /// the bed, not behind the plant, but before or beside it, and on the plant's own floor where it can. Within a
+    /// metre of its foot over the floor where there is such a vertex, else within a metre and a half; null where there
+    /// is none. Besides others, it is one within that reach where one is seen apart from the others at the plant, where
+    /// they stand or where their walks end: their figures' boxes on the screen do not overlap, or the can of one is
+    /// drawn in the other's shoulder; and apart from those farther off too where it can, else clear of them. Null where
+    /// they have taken every one.
     /// </summary>
     internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant, bool besidesOthers = false)
     {
@@ -101,7 +108,15 @@ public sealed class HeroAction_MoveTo : IHeroAction
         if (walker.getNearestPointCoordinates(plant) is not { } nearest || hero.parent?.world.graph is not { } graph)
             return null;
         var track = walker.heroTrack;
+        // A bed under a low wall may lie nearer, as the crow flies, to the room above the wall than to the lawn before
+        // it: the track is searched from the point nearest to the plant's foot too.
+        var foot = plant.position with
+        {
+            Y = plant.position.Y - plant.size.Y / 2,
+        };
         var seen = graph.verticesWithinSteps(nearest, WATERING_SEARCH_STEPS, track);
+        if (graph.getNearestPoint(foot, track, FOOT_SEARCH_DISTANCE) is { } nearTheFoot)
+            seen.UnionWith(graph.verticesWithinSteps(nearTheFoot, WATERING_SEARCH_STEPS, track));
         float Over(GraphVertex vertex) => overTheFloor(vertex.position, plant);
         List<GraphVertex> open =
         [
@@ -111,6 +126,11 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 && !isBehind(vertex.position, plant)
             ),
         ];
+        // From the floor the plant stands on where it can: from the room above a low wall, the can would water the
+        // bed before the wall over its top.
+        var onItsFloor = open.FindAll(vertex => MathF.Abs(vertex.position.Y - foot.Y) <= HIGHEST_STEP);
+        if (onItsFloor.Exists(vertex => Over(vertex) <= LONGEST_WATERING_REACH))
+            open = onItsFloor;
         // The reach is the plant's: a spot within a metre that another has taken leaves the next one within a metre,
         // or none, not one farther off, from which the can would water the grass before the plant.
         var reach = open.Exists(vertex => Over(vertex) <= WATERING_REACH) ? WATERING_REACH : LONGEST_WATERING_REACH;
@@ -134,10 +154,23 @@ public sealed class HeroAction_MoveTo : IHeroAction
         return chosen == null ? null : new(chosen);
     }
 
-    /// <summary>Where one who uses a map object of the kind stands to use it: a plant's watering spot, else the point nearest to it.</summary>
+    /// <summary>
+    /// Where one who uses a map object of the kind stands to use it: a plant's watering spot, the one apart from the
+    /// others that the walk takes, or the nearest where they have taken every one; else the point nearest to it.
+    /// </summary>
     internal static GraphPoint? spotFor(Hero3D hero, SerObject obj, ClickActionCategory kind) =>
-        (kind is ClickActionCategory.Bush or ClickActionCategory.Flowers ? wateringSpot(hero, obj) : null)
+        (isPlant(kind) ? wateringSpot(hero, obj, besidesOthers: true) ?? wateringSpot(hero, obj) : null)
         ?? hero.walkContorller.getNearestPointCoordinates(obj);
+
+    /// <summary>
+    /// Whether the plant has spots to water it from, and others stand at or are going to every one: the walk there
+    /// would fail where it begins, so one who would go leaves the plant to them.
+    /// </summary>
+    internal static bool isLeftToOthers(Hero3D hero, SerObject plant, ClickActionCategory kind) =>
+        isPlant(kind) && wateringSpot(hero, plant, besidesOthers: true) == null && wateringSpot(hero, plant) != null;
+
+    private static bool isPlant(ClickActionCategory kind) =>
+        kind is ClickActionCategory.Bush or ClickActionCategory.Flowers;
 
     /// <summary>How far a place lies from the foot of a map object, over the floor: a long bed is reached at its end.</summary>
     internal static float overTheFloor(Vector3 place, SerObject obj)
