@@ -680,8 +680,9 @@ public class HeroTests
 
     /// <summary>
     /// As task 11's scene ends the family comes back on the map: each where it is seen apart from the others, not
-    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. One that steps aside
-    /// from under a pin that comes back with the map may pass close by another for a moment.
+    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. Nor does the pin that
+    /// comes back over him send him to such a place: one stepping aside from under it is bound for where it is seen
+    /// apart, and may only pass close by another on the way, for a moment.
     /// </summary>
     [Fact]
     public void AfterATasksSceneTheFamilyComesBackSeenApart() =>
@@ -700,8 +701,8 @@ public class HeroTests
                 game.Frames.Step(1, 0.05f);
                 var people = MapDriver
                     .Map.heroesController.getVisibleHeroes()
-                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden && !hero.isWalking())
-                    .Select(hero => (hero.id, place: hero.walkContorller.isoTr.Position, hero.stature))
+                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden)
+                    .Select(hero => (hero.id, place: hero.walkContorller.destination, hero.stature))
                     .ToList();
                 foreach (var (one, index) in people.Select((one, index) => (one, index)))
                 {
@@ -719,7 +720,7 @@ public class HeroTests
                 foreach (var pair in onEnd.Keys.Except(now).ToList())
                     onEnd.Remove(pair);
             }
-            Assert.True(longest < 30, $"{seen} stood in one another {longest} frames on end.");
+            Assert.True(longest < 10, $"{seen} stood, or were bound, in one another {longest} frames on end.");
             Assert.Empty(game.Errors);
         });
 
