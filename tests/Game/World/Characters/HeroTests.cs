@@ -679,6 +679,45 @@ public class HeroTests
         });
 
     /// <summary>
+    /// A player at level 18 opens the map on the heroine in the bedroom, while the story has left Grandpa in another
+    /// room: he sets off into the view at once and is seen there within a few seconds, not after the heroine has stood
+    /// alone for twelve, as when each that came on waited its turn to set off.
+    /// </summary>
+    [Fact]
+    public void AMapOpeningOnTheHeroineBringsTheFamilyInAtOnce() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(31);
+            EconomyDriver.Set("level", 18);
+            // As the game's first map after a launch.
+            WorldHerosController.isFirstView = true;
+            game.OpenMap();
+            var map = MapDriver.Map;
+            var family = new[] { "Hero", "Granny", "Grandpa" }.Select(CharacterCommands.Hero).ToList();
+            bool isSeen(Hero3D hero) =>
+                WorldHerosController.isWhollyInView(
+                    map.input.getCameraSize(),
+                    hero.walkContorller.isoTr.Position,
+                    hero.stature
+                );
+            Assert.Contains(family, hero => !isSeen(hero));
+            Dictionary<string, float> seenAfter = [];
+            for (var frame = 1; frame <= 400 && seenAfter.Count < family.Count; frame++)
+            {
+                foreach (var hero in family.Where(hero => !seenAfter.ContainsKey(hero.id) && isSeen(hero)))
+                    seenAfter[hero.id] = frame * 0.05f;
+                game.Frames.Step(1, 0.05f);
+            }
+            foreach (var hero in family)
+                Assert.True(
+                    seenAfter.GetValueOrDefault(hero.id, float.MaxValue) < 4,
+                    $"{hero.id} is seen in the view only after {seenAfter.GetValueOrDefault(hero.id, float.NaN)} s."
+                );
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// As task 11's scene ends the family comes back on the map: each where it is seen apart from the others, not
     /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. Nor does the pin that
     /// comes back over him send him to such a place: one stepping aside from under it is bound for where it is seen
