@@ -1069,6 +1069,45 @@ public sealed class DialogueViewerTests
             }
         );
 
+    /// <summary>
+    /// Beneath a speaker high in the zone, the bubble's tail rises beside her to the chest; where a pin or a face
+    /// stands there, the tail would fall back to the usual length and end at her shoes. The bubble goes beside or above
+    /// her instead, or stays beneath only where its tail rises clear.
+    /// </summary>
+    [Theory]
+    [InlineData(-50, 300, false)]
+    [InlineData(-50, 300, true)]
+    [InlineData(200, 420, false)]
+    [InlineData(200, 420, true)]
+    public void ABubbleUnderItsSpeakerWhoseTailCannotRiseStandsElsewhere(float x, float y, bool isFace)
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(380, 158), new Rect(-516, -700, 516, 790));
+        var figure = Rect.Around(speaker, new(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        var alone = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4));
+        Assert.True(Rect.Around(alone, size).Top <= figure.Bottom, $"{alone} is not under her feet at {figure}");
+        var rise = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
+        // Beside her chest, where the rising tail ends.
+        var box = Rect.Around(new(rise.Center.X, rise.Top - 40), new(60, 60));
+        Vector2? place(Rect[] boxes) =>
+            isFace
+                ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: boxes)
+                : FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, boxes);
+
+        var at = Assert.NotNull(place([box]));
+        var bubble = Rect.Around(at, size);
+        Assert.False(bubble.Overlaps(box), $"{bubble} over {box}");
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over the speaker at {figure}");
+        if (bubble.Top <= figure.Bottom)
+        {
+            var risen = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
+            Assert.True(
+                risen is { } tail && !tail.Overlaps(box),
+                $"Under her feet at {at}, the tail at {risen} cannot rise past {box} and ends at her shoes"
+            );
+        }
+    }
+
     public enum Spot
     {
         OverTheHead,
@@ -1077,8 +1116,9 @@ public sealed class DialogueViewerTests
     }
 
     [Theory]
-    // High in the zone with a neighbour at her side, as on the carpet: down towards the middle, clear of the neighbour.
-    [InlineData(-50, 300, Spot.UnderTheFeet, "110 330")]
+    // High in the zone with a neighbour's face at her side, as on the carpet: over her head, for from down towards the
+    // middle the tail would rise to her chest across the neighbour's face.
+    [InlineData(-50, 300, Spot.OverTheHead, "110 330")]
     // Low in the zone, the neighbour up to the right where the bubble would first stand: the next side, down.
     [InlineData(-200, -300, Spot.UnderTheFeet, "100 200")]
     // Low in the zone, alone: up towards the middle.

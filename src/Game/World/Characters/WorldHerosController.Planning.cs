@@ -287,9 +287,14 @@ public sealed partial class WorldHerosController
         var apart = free.FindAll(vertex => isSeenApart(taken, vertex.position, info));
         // Nearest first, for one unseen that finds no way out which passes nobody and keeps off the edge.
         var ways = isUnseen ? free.OrderBy(vertex => Vector3.Distance(vertex.position, here)).ToList() : [];
+        // One that makes way, as from under a pin that has come over it, and has drawn a place where it would only
+        // stand clear, right before somebody else, takes the nearest where it is seen apart instead, if a way there is
+        // clear.
+        var drawn = (makesWay || isUnseen ? null : chooseWalkGoal(info, apart)) ?? chooseWalkGoal(info, free);
+        if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
+            drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         var goal =
-            (makesWay || isUnseen ? null : chooseWalkGoal(info, apart))
-            ?? chooseWalkGoal(info, free)
+            drawn
             ?? (
                 makesWay ? stepAside(info, taken, pins)
                 : isUnseen ? stepIntoSight(info, taken, pins, ways)
@@ -313,6 +318,17 @@ public sealed partial class WorldHerosController
             if (walksInWell(info, new(goal)))
                 return new(goal);
             free.Remove(goal);
+        }
+        return null;
+    }
+
+    /// <summary>As <see cref="chooseWalkGoal"/>, the nearest places first.</summary>
+    private GraphPoint? nearestWalkGoal(HeroInfo info, List<GraphVertex> free, Vector3 here)
+    {
+        foreach (var goal in free.OrderBy(vertex => Vector3.Distance(vertex.position, here)).Take(ROUTE_TRIES))
+        {
+            if (walksInWell(info, new(goal)))
+                return new(goal);
         }
         return null;
     }

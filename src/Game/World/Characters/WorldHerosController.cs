@@ -32,6 +32,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     public Hero3D? mainHero { get; private set; }
 
     /// <summary>
+    /// Whether no map has been opened since the game started: those left out of the first view that a player sees at
+    /// a launch set off into it at once, see <see cref="spawn"/>. Coming back from the board, they set off in turn.
+    /// </summary>
+    internal static bool isFirstView { get; set; } = true;
+
+    /// <summary>
     /// Reads the heroine, the butterflies and how people and butterflies move on a worker while the game loads: every
     /// map shows them, and building the map would otherwise parse them on the main thread.
     /// </summary>
@@ -75,7 +81,14 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         foreach (var (heroId, trackId) in worldRenderer.world.heroSpawningPoints)
         {
             var vertex = getGraph().getVertexByTrackId(trackId);
-            var hero = worldRenderer.worldState.isHeroAllowed(heroId) ? spawn(heroId, trackId, vertex) : null;
+            var hero = worldRenderer.worldState.isHeroAllowed(heroId)
+                ? spawn(
+                    heroId,
+                    trackId,
+                    vertex,
+                    intoView: mode == MapInitMode.Async && isFirstView && heroId != mainHeroId
+                )
+                : null;
             if (heroId != mainHeroId)
                 continue;
             mainHero = hero;
@@ -84,6 +97,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         }
         if (cameraPosition is { } position)
             worldRenderer.input.setCameraPosition(position, animate: false);
+        isFirstView &= mode != MapInitMode.Async;
         _worldButterflies = new(this);
     }
 
@@ -329,7 +343,13 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         _worldButterflies?.destroyButterflies();
     }
 
-    private Hero3D? spawn(string heroId, string trackId, GraphVertex? vertex)
+    /// <param name="intoView">
+    /// Whether a grown-up that comes on out of the game's first view, cut by its edge or hidden by a button, sets off
+    /// into it at once: a player opening the map would otherwise see the heroine alone for the many seconds until the
+    /// others' turns to set off had come, one after another, and they had walked in from the rooms beyond. Pets, which
+    /// roam the house and garden, keep their turns.
+    /// </param>
+    private Hero3D? spawn(string heroId, string trackId, GraphVertex? vertex, bool intoView = false)
     {
         if (vertex == null)
         {
@@ -341,7 +361,20 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             .ToList();
         if (getHero(heroId) is not { } hero)
             return null;
-        hero.walkContorller.appearAtThePosition(clearSpotNear(vertex, hero, placed), WalkTargetAction.RotateToCamera);
+        var spot = clearSpotNear(vertex, hero, placed);
+        hero.walkContorller.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
+        var camera = worldRenderer.input.getCameraSize();
+        if (
+            intoView
+            && hero.stature >= SHORTER
+            && heroes.TryGetValue(heroId, out var added)
+            && (!isWhollyInView(camera, spot.position, hero.stature) || unseenPlaces(hero.stature)(spot.position))
+        )
+        {
+            // Its walk is due at the first turn, and no idle activity before it.
+            var due = TimeUtilsMS.DeviceNow - PAUSE_BEFORE_WALK - 1;
+            (added.lastWalkTime, added.lastStirTime, added.lastActionTime) = (due, due, due + 1);
+        }
         return hero;
     }
 

@@ -124,7 +124,7 @@ public sealed partial class FloatingDialogViewer
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
-    private static Rect? longTail(Vector2 place, Vector2 size, Vector2 speaker, Vector2 mouth, float scale)
+    internal static Rect? longTail(Vector2 place, Vector2 size, Vector2 speaker, Vector2 mouth, float scale)
     {
         var (foot, _, drop) = tailAt(place, size, speaker, mouth, scale);
         if (drop <= DialogShapes.TAIL_DROP)

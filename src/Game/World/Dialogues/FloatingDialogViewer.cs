@@ -280,8 +280,15 @@ public sealed partial class FloatingDialogViewer : Panel
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
             return !overlapsAny(others, reach.Grow(COLUMN_GAP))
                 && (tier > 0 || !overlapsAny(wholes, reach))
-                && (tier == FacesOnly || !overlapsAny(trunks, reach));
+                && (tier == FacesOnly || !overlapsAny(trunks, reach))
+                && risesClear(place, tier);
         }
+        // From below, the tail rises beside the speaker to the chest; where that would cross a pin, a face or, but
+        // where the bubble may lie over a trunk itself, someone's trunk, it would keep the usual length and end at the
+        // speaker's shoes: such a place is passed over for one beside or above.
+        bool risesClear(Vector2 place, int tier) =>
+            longTail(place, size, speaker, mouth, scale) is not { } rise
+            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var isKeptClear = kept is { } at && isClear(at, FacesOnly);
         if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, FacesOnly - 1)))
@@ -372,6 +379,27 @@ public sealed partial class FloatingDialogViewer : Panel
         head.IsEmpty
             ? speaker + new Vector2(0, MOUTH_ABOVE_MIDDLE * scale)
             : new(head.Center.X, head.Bottom + head.Height / 5);
+
+    /// <summary>
+    /// Whether a tail rising from below to its speaker's chest would cross a pin or a button, bare of the room kept
+    /// round it, a face, or where asked, someone's trunk.
+    /// </summary>
+    private static bool isRiseBlocked(
+        Rect rise,
+        IReadOnlyList<Rect> pins,
+        Vector2 room,
+        IReadOnlyList<Rect> faces,
+        IReadOnlyList<Rect> trunks,
+        bool withTrunks
+    )
+    {
+        for (var i = 0; i < pins.Count; i++)
+        {
+            if (rise.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room)))
+                return true;
+        }
+        return overlapsAny(faces, rise) || withTrunks && overlapsAny(trunks, rise);
+    }
 
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
     {
@@ -566,10 +594,15 @@ public sealed partial class FloatingDialogViewer : Panel
         var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
+        // Its tail rising from below to the chest is as much of it as the tail of the usual length.
         var isOverABody =
             wasShowing
             && placedOffset is { } shownAt
-            && overlapsAny(bodies, withTail(middle + shownAt, mouth, dialogBackground.Size));
+            && (
+                overlapsAny(bodies, withTail(middle + shownAt, mouth, dialogBackground.Size))
+                || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale) is { } risen
+                    && overlapsAny(bodies, risen)
+            );
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var mayStay = Clock.Time - overABodySince < PASSING;
         var place = placeBubble(
@@ -637,14 +670,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
         // length would point at the speaker's shoes.
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale);
-        if (rising is { } reach)
-        {
-            var isOverAPin = false;
-            for (var i = 0; i < pins.Count && !isOverAPin; i++)
-                isOverAPin = reach.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room));
-            if (isOverAPin || overlapsAny(faces, reach) || overlapsAny(bodies, reach))
-                rising = null;
-        }
+        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
+            rising = null;
         pointTailAt(middle, mouth, scale, rising != null);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.

@@ -694,9 +694,49 @@ public class HeroTests
         });
 
     /// <summary>
+    /// A player at level 18 opens the map on the heroine in the bedroom, while the story has left Grandpa in another
+    /// room: he sets off into the view at once and is seen there within a few seconds, not after the heroine has stood
+    /// alone for twelve, as when each that came on waited its turn to set off.
+    /// </summary>
+    [Fact]
+    public void AMapOpeningOnTheHeroineBringsTheFamilyInAtOnce() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(31);
+            EconomyDriver.Set("level", 18);
+            // As the game's first map after a launch.
+            WorldHerosController.isFirstView = true;
+            game.OpenMap();
+            var map = MapDriver.Map;
+            var family = new[] { "Hero", "Granny", "Grandpa" }.Select(CharacterCommands.Hero).ToList();
+            bool isSeen(Hero3D hero) =>
+                WorldHerosController.isWhollyInView(
+                    map.input.getCameraSize(),
+                    hero.walkContorller.isoTr.Position,
+                    hero.stature
+                );
+            Assert.Contains(family, hero => !isSeen(hero));
+            Dictionary<string, float> seenAfter = [];
+            for (var frame = 1; frame <= 400 && seenAfter.Count < family.Count; frame++)
+            {
+                foreach (var hero in family.Where(hero => !seenAfter.ContainsKey(hero.id) && isSeen(hero)))
+                    seenAfter[hero.id] = frame * 0.05f;
+                game.Frames.Step(1, 0.05f);
+            }
+            foreach (var hero in family)
+                Assert.True(
+                    seenAfter.GetValueOrDefault(hero.id, float.MaxValue) < 4,
+                    $"{hero.id} is seen in the view only after {seenAfter.GetValueOrDefault(hero.id, float.NaN)} s."
+                );
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// As task 11's scene ends the family comes back on the map: each where it is seen apart from the others, not
-    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. One that steps aside
-    /// from under a pin that comes back with the map may pass close by another for a moment.
+    /// Grandpa right before Granny with his cap over her legs, as he stood for seconds after it. Nor does the pin that
+    /// comes back over him send him to such a place: one stepping aside from under it is bound for where it is seen
+    /// apart, and may only pass close by another on the way, for a moment.
     /// </summary>
     [Fact]
     public void AfterATasksSceneTheFamilyComesBackSeenApart() =>
@@ -715,8 +755,8 @@ public class HeroTests
                 game.Frames.Step(1, 0.05f);
                 var people = MapDriver
                     .Map.heroesController.getVisibleHeroes()
-                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden && !hero.isWalking())
-                    .Select(hero => (hero.id, place: hero.walkContorller.isoTr.Position, hero.stature))
+                    .Where(hero => hero.stature >= 0.6f && !hero.isTemporaryHidden)
+                    .Select(hero => (hero.id, place: hero.walkContorller.destination, hero.stature))
                     .ToList();
                 foreach (var (one, index) in people.Select((one, index) => (one, index)))
                 {
@@ -734,7 +774,7 @@ public class HeroTests
                 foreach (var pair in onEnd.Keys.Except(now).ToList())
                     onEnd.Remove(pair);
             }
-            Assert.True(longest < 30, $"{seen} stood in one another {longest} frames on end.");
+            Assert.True(longest < 10, $"{seen} stood, or were bound, in one another {longest} frames on end.");
             Assert.Empty(game.Errors);
         });
 
