@@ -413,22 +413,32 @@ public class BuiltMapTests
     }
 
     /// <summary>
-    /// Hard by the garden table, its top is drawn across the legs of one who walks just behind it, and its legs level
-    /// with one's own along its foot: she seems to walk through it. A way across the terrace, between the table and the
-    /// chairs, passes it by without running along it, for the family and for the pets and guests alike: no step of it
-    /// runs between two vertices within a step of the table.
+    /// Just behind the garden table, its top is drawn across the legs of one who walks there: she seems to walk through
+    /// it. A way across the terrace, between the table and the chairs, passes it by without running along behind it,
+    /// for the family and for the pets and guests alike: no step of it runs between two such vertices.
     /// </summary>
     [Theory]
     [InlineData(1430, 0, 1430, 275)]
     [InlineData(1485, 0, 1430, 330)]
-    public void AWayAcrossTheTerraceRunsNotAlongTheGardenTable(double a0, double b0, double a1, double b1)
+    [InlineData(1540, 0, 1375, 165)]
+    public void AWayAcrossTheTerraceRunsNotBehindTheGardenTable(double a0, double b0, double a1, double b1)
     {
-        var table = RoomReader
-            .Read(Content.PathOf("house/garden.room"))
-            .Pieces.Single(piece => piece.Kind.Name == "parasol-table")
-            .Block;
-        bool IsHardBy(Vector3 position) =>
-            table.DistanceTo(new Brindlewick.ContentBuilder.Drawing.Point(-100 * position.Z, -100 * position.X)) < 55;
+        var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));
+        var table = garden.Pieces.Single(piece => piece.Kind.Name == "parasol-table");
+        var depth = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)])[table];
+        var looks = new[]
+        {
+            table.Kind.Draw(table.Order(garden.FirstLook)),
+            table.Before?.Draw(table.Order(garden.FirstLook, shabby: true)) ?? [],
+        };
+        var picture = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(table.InPlace)]);
+        // The game draws the table over one whose feet lie deeper; 30 cm up is the shins.
+        bool IsBehind(Vector3 position)
+        {
+            var (a, b, h) = (-100 * position.Z, -100 * position.X, 100 * position.Y);
+            return depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
+                && picture.Covers(Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h + 30));
+        }
         var graph = World.graph;
         foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
         {
@@ -438,9 +448,9 @@ public class BuiltMapTests
 
             var along = way
                 .track.Zip(way.track.Skip(1))
-                .Where(step => IsHardBy(step.First.position) && IsHardBy(step.Second.position))
+                .Where(step => IsBehind(step.First.position) && IsBehind(step.Second.position))
                 .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
-            Assert.True(!along.Any(), $"{track} walks along the table from {string.Join("; ", along)}");
+            Assert.True(!along.Any(), $"{track} walks behind the table from {string.Join("; ", along)}");
         }
     }
 

@@ -89,16 +89,15 @@ public sealed partial class WalkingGraph
                 SeatsWithArms.Contains(entry.Piece.Kind.Name)
                 && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry))
             );
-            // A table lower than a person has its top drawn across the legs of one who walks just behind it, and its
-            // legs level with one's own along its foot: a way there is walked as one along a bench.
+            // A table lower than a person has its top drawn across the legs of one who walks just behind it, who
+            // seems to walk through it: a way along there is walked as one along a bench's back. Beside its end, or
+            // before it, one is seen to pass it by.
             vertex.ByALowPiece.AddRange(
                 from table in tables
-                let distance = table.Block.DistanceTo(vertex.Ground)
                 where
-                    distance < Spacing
-                    || distance < 2 * Spacing
-                        && table.Depth < DepthOfFeet(vertex)
-                        && table.Mask.Covers(new Point(feet.X, feet.Y - Projection.Upright * ShinHeight))
+                    table.Block.DistanceTo(vertex.Ground) < 2 * Spacing
+                    && table.Depth < DepthOfFeet(vertex)
+                    && table.Mask.Covers(new Point(feet.X, feet.Y - Projection.Upright * ShinHeight))
                 select table.Block
             );
         }
