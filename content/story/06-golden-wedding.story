@@ -106,8 +106,8 @@ task 702 Put the fence to rights
     after 700
     needs planks:3, tool:7
     prize xp-item:4 x3
-    Hero stands
-    Mayor stands
+    Hero stands garden-gate
+    Mayor stands garden-gate
     Neighbour walks
     Mayor does GivePaint
     Mayor (happy): With the compliments of the Pump House Museum. Two hundred visitors, and only some of them sheltering from rain!

@@ -295,6 +295,9 @@ public class BuiltMapTests
     [InlineData(1760, -385, true, false)]
     [InlineData(1815, -385, true, false)]
     [InlineData(1485, -385, true, false)]
+    [InlineData(1210, 385, true, false)]
+    [InlineData(1265, 385, true, false)]
+    [InlineData(1320, 330, false, false)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -321,15 +324,19 @@ public class BuiltMapTests
     /// <summary>
     /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
     /// stands there, or a leg of its frame across an arm, and the family walks on by; so too behind the terrace's
-    /// parasol, whose pole and canopy cross the body. A step aside from the frame, one is seen beside it and stops.
+    /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
+    /// still drawn across the apron or the knees. A step aside from the frame, or one farther back, where the beam
+    /// passes below the shoes, one is seen beside it or beyond it and stops.
     /// </summary>
     [Theory]
     [InlineData(1210, 440, true)]
     [InlineData(1265, 385, true)]
     [InlineData(1320, 385, true)]
     [InlineData(1430, 0, true)]
+    [InlineData(1210, 385, true)]
+    [InlineData(1265, 330, true)]
     [InlineData(1375, 385, false)]
-    [InlineData(1210, 385, false)]
+    [InlineData(1320, 330, false)]
     public void NobodyStopsWhereATallOpenFrameIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
         Assert.All(
             new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
@@ -440,6 +447,48 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Just behind the garden table, its top is drawn across the legs of one who walks there: she seems to walk through
+    /// it. A way across the terrace, between the table and the chairs, passes it by without running along behind it,
+    /// for the family and for the pets and guests alike: no step of it runs between two such vertices.
+    /// </summary>
+    [Theory]
+    [InlineData(1430, 0, 1430, 275)]
+    [InlineData(1485, 0, 1430, 330)]
+    [InlineData(1540, 0, 1375, 165)]
+    public void AWayAcrossTheTerraceRunsNotBehindTheGardenTable(double a0, double b0, double a1, double b1)
+    {
+        var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));
+        var table = garden.Pieces.Single(piece => piece.Kind.Name == "parasol-table");
+        var depth = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)])[table];
+        var looks = new[]
+        {
+            table.Kind.Draw(table.Order(garden.FirstLook)),
+            table.Before?.Draw(table.Order(garden.FirstLook, shabby: true)) ?? [],
+        };
+        var picture = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(table.InPlace)]);
+        // The game draws the table over one whose feet lie deeper; 30 cm up is the shins.
+        bool IsBehind(Vector3 position)
+        {
+            var (a, b, h) = (-100 * position.Z, -100 * position.X, 100 * position.Y);
+            return depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
+                && picture.Covers(Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h + 30));
+        }
+        var graph = World.graph;
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
+        {
+            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
+            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
+            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
+
+            var along = way
+                .track.Zip(way.track.Skip(1))
+                .Where(step => IsBehind(step.First.position) && IsBehind(step.Second.position))
+                .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
+            Assert.True(!along.Any(), $"{track} walks behind the table from {string.Join("; ", along)}");
+        }
+    }
+
+    /// <summary>
     /// Where the end or the back of the garden bench is drawn over a pet's feet, the pet, longer than it is tall, is
     /// seen to stand on the bench: no pet stops there, though a guest, seen above it, may. A step farther off, and
     /// before the bench's front, a pet is seen beside it.
@@ -513,16 +562,29 @@ public class BuiltMapTests
 
     /// <summary>
     /// The backs of the terrace's garden chairs rise well above their seats: a step or so behind them they are drawn
-    /// over the shoes and shins of a person, and over a pet's paws, who would seem to stand in the chair. Nobody stops
-    /// there, though one may walk by; past the chairs' ends, and before their fronts, one does.
+    /// over the shoes and shins of a person, and over a pet's paws, who would seem to stand in the chair; two steps
+    /// behind one, the corner of its back is drawn over the edge of a shoe. Drawn over a chair, or over the end of the
+    /// bench by the pond, beside its front, one has an arm of it round the legs and stands between its arms. Nobody
+    /// stops there, though one may walk by; past the chairs' ends, and before their fronts, one does.
     /// </summary>
     [Theory]
     [InlineData(TrackHeroType.Grandpa, 1210, 55, true)]
     [InlineData(TrackHeroType.MainHero, 1210, 165, true)]
     [InlineData(TrackHeroType.Other, 1210, 110, true)]
+    [InlineData(TrackHeroType.Granny, 1265, 0, true)]
+    [InlineData(TrackHeroType.Granny, 1430, 330, true)]
+    [InlineData(TrackHeroType.Grandpa, 1430, 275, true)]
+    [InlineData(TrackHeroType.MainHero, 1045, 1595, true)]
     [InlineData(TrackHeroType.Grandpa, 1210, 275, false)]
     [InlineData(TrackHeroType.Granny, 1485, 0, false)]
-    public void NobodyStopsBehindAGardenChairsBack(TrackHeroType track, double a, double b, bool passedOnly)
+    [InlineData(TrackHeroType.Granny, 1320, 0, false)]
+    [InlineData(TrackHeroType.Granny, 1485, 330, false)]
+    public void NobodyStopsBehindAGardenChairsBackOrBetweenItsArms(
+        TrackHeroType track,
+        double a,
+        double b,
+        bool passedOnly
+    )
     {
         var vertex = VertexAt(track, a, b);
 

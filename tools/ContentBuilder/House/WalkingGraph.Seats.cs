@@ -23,6 +23,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostOfAPersonInASeat = .15;
 
+    /// <summary>
+    /// The kinds of seat with a back and arms: one drawn before the back, or between or beside the arms, seems to
+    /// stand in the seat.
+    /// </summary>
+    private static readonly string[] SeatsWithArms = ["bench", "chair", "sofa"];
+
     /// <summary>How far to either side of a pet's middle on the screen, in the picture's units, its paws stand.</summary>
     private static readonly double[] AcrossThePaws = [-20, 0, 20];
 
@@ -38,27 +44,39 @@ public sealed partial class WalkingGraph
         [
             .. low.Select(entry => (entry.Piece.Block, entry.Mask, entry.Depth)),
         ];
+        List<(Block Block, PictureMask Mask, double Depth)> openSeats =
+        [
+            .. low.Where(entry => entry.Piece.Kind.Name is "bench" or "chair")
+                .Select(entry => (entry.Piece.Block, entry.Mask, entry.Depth)),
+        ];
+        List<(Block Block, PictureMask Mask, double Depth)> tables = [.. Tables(rooms)];
         foreach (var vertex in vertices)
         {
-            vertex.LowPiecesOverTheLegs.AddRange(PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs));
+            // The shoes stand apart, as broad as the body: the corner of a garden chair's back or a bench's, which
+            // stand on slender legs, drawn over the edge of one is seen at the feet of one who stands in the seat.
+            vertex.LowPiecesOverTheLegs.AddRange(
+                PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs)
+                    .Union(PiecesDrawnOver(vertex, openSeats, [ShoeHeight], 1, AcrossTheBody))
+            );
             vertex.IsOnALowPieceAsAPet |= PiecesDrawnOver(vertex, pictures, [ShoeHeight], 1, AcrossThePaws).Any();
             var feet = Projection.ToScreen(vertex.Ground.X, vertex.Ground.Y, vertex.Height);
-            vertex.IsBesideASeat = low.Exists(entry =>
-                entry.Piece.Kind.Name is not ("round-table" or "pouf" or "stool")
-                && entry.Depth >= DepthOfFeet(vertex)
+            bool IsSeenRoundTheLegs((Piece Piece, PictureMask Mask, double Depth) entry) =>
+                entry.Depth >= DepthOfFeet(vertex)
                 && !IsBeforeTheFront(entry.Piece, vertex.Ground)
                 && entry.Piece.Block.DistanceTo(vertex.Ground) < 2 * Spacing
                 && LegHeights.Any(height =>
                     AcrossTheBody.Any(aside =>
                         entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
                     )
-                )
+                );
+            vertex.IsBesideASeat = low.Exists(entry =>
+                entry.Piece.Kind.Name is not ("round-table" or "pouf" or "stool") && IsSeenRoundTheLegs(entry)
             );
             // Beside or between chairs, an arm or a back drawn over the legs or across the body of one behind it is
-            // seen as one who stands in the seat: one walks on by there.
-            vertex.IsInASeatsFrame = low.Exists(entry =>
-                entry.Piece.Kind.Name is "bench" or "chair" or "sofa"
-                && entry.Depth < DepthOfFeet(vertex)
+            // seen as one who stands in the seat: one walks on by there. So is one drawn over a seat, not before its
+            // front, with an arm of it seen round the legs and hands: she stands between its arms.
+            bool IsDrawnAcrossTheBody((Piece Piece, PictureMask Mask, double Depth) entry) =>
+                entry.Depth < DepthOfFeet(vertex)
                 && !IsBeforeTheFront(entry.Piece, vertex.Ground)
                 && entry.Piece.Block.DistanceTo(vertex.Ground) < 2 * Spacing
                 && SeatOverAPerson.Count(height =>
@@ -66,9 +84,38 @@ public sealed partial class WalkingGraph
                         entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
                     )
                 )
-                    > MostOfAPersonInASeat * SeatOverAPerson.Length
+                    > MostOfAPersonInASeat * SeatOverAPerson.Length;
+            vertex.IsInASeatsFrame = low.Exists(entry =>
+                SeatsWithArms.Contains(entry.Piece.Kind.Name)
+                && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry))
+            );
+            // A table lower than a person has its top drawn across the legs of one who walks just behind it, who
+            // seems to walk through it: a way along there is walked as one along a bench's back. Beside its end, or
+            // before it, one is seen to pass it by.
+            vertex.ByALowPiece.AddRange(
+                from table in tables
+                where
+                    table.Block.DistanceTo(vertex.Ground) < 2 * Spacing
+                    && table.Depth < DepthOfFeet(vertex)
+                    && table.Mask.Covers(new Point(feet.X, feet.Y - Projection.Upright * ShinHeight))
+                select table.Block
             );
         }
+    }
+
+    /// <summary>
+    /// The tables, whose tops are lower than a person's waist, a parasol's canopy high above one's head, with their
+    /// pictures in both their looks and the game's depth of each.
+    /// </summary>
+    private static IEnumerable<(Block Block, PictureMask Mask, double Depth)> Tables(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        return from room in rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: Layer.Solid, Gone: false }
+                && piece.Kind.Name is "table" or "round-table" or "parasol-table"
+            select (piece.Block, Pictured(room, piece), depths[piece]);
     }
 
     /// <summary>

@@ -35,8 +35,11 @@ public sealed partial class WalkingGraph
         ];
         // A tall open frame, a swing's or an arch's, is judged by a person as a low one is: its beam or a leg drawn
         // across one behind it is seen to be stood in, while a roof high above one's head is not drawn over the body.
-        // A pet, behind a roof that hides all but its head, is only hidden.
-        List<(Piece Piece, PictureMask Picture)> low = open.FindAll(entry => !IsTallFrame(entry.Piece));
+        // A pet, behind a roof that hides all but its head, is only hidden; the legs and the beam of a frame without a
+        // roof, drawn across it, are seen round it as a post and a plank are.
+        List<(Piece Piece, PictureMask Picture)> low = open.FindAll(entry =>
+            !IsTallFrame(entry.Piece) || !IsRoofed(entry.Piece)
+        );
         // A pet, low as it is, is seen through a lamp post's or a dress form's head as well, however far before it.
         List<(Piece Piece, PictureMask Picture)> overPets =
         [
@@ -63,9 +66,15 @@ public sealed partial class WalkingGraph
                 depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
                 && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
             );
+            // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
+            // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
+            // Farther back it passes below the shoes. Farther back than a step or two, a roof only hides one.
             vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
-                && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                && (
+                    entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                    || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece)
+                )
                 && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
             );
         }
@@ -78,6 +87,9 @@ public sealed partial class WalkingGraph
     /// </summary>
     private static bool IsTallFrame(Piece piece) =>
         piece.Kind.Name is "swing" or "rose-arch" or "gazebo" or "parasol-table";
+
+    /// <summary>Whether a tall open frame is a roof on posts, a gazebo's or a parasol's, and not posts and a beam.</summary>
+    private static bool IsRoofed(Piece piece) => piece.Kind.Name is "gazebo" or "parasol-table";
 
     /// <summary>
     /// Whether a piece's finished picture leaves much of the face of its box that looks the way the piece does open,
