@@ -82,6 +82,35 @@ public class EnergyTests
             }
         });
 
+    // A gift's picture is still flying: the counter keeps the look it had before, a first gift's count or an
+    // earlier gift's countdown, and takes the gift when the picture lands.
+    [Fact]
+    public void UnlimitedEnergyOnItsWayLeavesTheCounterAsItWas() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var counter = game.Scene.Add(new EnergyQuantityAutoUpdate());
+            game.Driver.Wait(0.1);
+            var (count, timer) = (counter.numberLabel, counter.unlimitedTimerLabel);
+
+            const long Minute = 60 * 1000;
+            Energy.addUnlimitedEnergy(5 * Minute);
+            counter.subtractUnlimitedTime(5 * Minute);
+            game.Driver.Wait(2.5);
+            Assert.Equal((true, false, "100/100"), (count.ActiveInHierarchy, timer.ActiveInHierarchy, count.text));
+            counter.addUnlimitedTime(5 * Minute);
+            game.Driver.Wait(0.1);
+            Assert.Equal((false, true, "4m 57s"), (count.ActiveInHierarchy, timer.ActiveInHierarchy, timer.text));
+
+            Energy.addUnlimitedEnergy(10 * Minute);
+            counter.subtractUnlimitedTime(10 * Minute);
+            game.Driver.Wait(1);
+            Assert.Equal((true, "4m 56s"), (timer.ActiveInHierarchy, timer.text));
+            counter.addUnlimitedTime(10 * Minute);
+            game.Driver.Wait(0.1);
+            Assert.Equal((true, "14m 56s"), (timer.ActiveInHierarchy, timer.text));
+        });
+
     private static void AssertFits(ZiduzLabel label, string text, EnergyQuantityAutoUpdate counter)
     {
         label.text = text;

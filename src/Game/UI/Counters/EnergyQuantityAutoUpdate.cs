@@ -10,6 +10,9 @@ public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
     private readonly BackwardTimer unlimitedEnergyTimer = new(Theme.heading(size: 36), showsClock: false);
     private readonly Widget timerTab;
 
+    /// <summary>Unlimited energy that has been granted but is still on its way to the counter.</summary>
+    private long unlimitedOnItsWay;
+
     public EnergyQuantityAutoUpdate(float width = 300)
         : base("energy", Sprite.Get("economy/energy"), width)
     {
@@ -59,14 +62,33 @@ public sealed class EnergyQuantityAutoUpdate : TopPanelConsumableAutoUpdate
         return seconds > 0 ? seconds : EnergyManager.REFILL_INTERVAL / 1000;
     }
 
+    /// <summary>
+    /// Shows unlimited energy as it was before this much of it came, until <see cref="addUnlimitedTime"/>: the look
+    /// changes when the gift's picture lands, and not at the moment of the grant. The landing's pulse is
+    /// <see cref="ConsumableAutoUpdate.addCount"/>'s.
+    /// </summary>
+    public void subtractUnlimitedTime(long milliseconds)
+    {
+        unlimitedOnItsWay += milliseconds;
+        updateTimer();
+    }
+
+    public void addUnlimitedTime(long milliseconds)
+    {
+        unlimitedOnItsWay = Math.Max(unlimitedOnItsWay - milliseconds, 0);
+        updateTimer();
+    }
+
     private void updateTimer()
     {
         if (BackendTime.isTimeValid)
             timerLabel.text = TimeFormat.secondsToTime(secondsShown(manager.getTimeTillNext()));
 
-        var isUnlimited = manager.isUnlimitedEnergySubject.value;
+        var unlimitedEnd = manager.getUnlimitedEnergyEndTime() - unlimitedOnItsWay;
+        var isUnlimited =
+            manager.isUnlimitedEnergySubject.value && (unlimitedOnItsWay == 0 || unlimitedEnd > BackendTime.Now);
         if (isUnlimited)
-            unlimitedEnergyTimer.startTimer(manager.getUnlimitedEnergyEndTime());
+            unlimitedEnergyTimer.startTimer(unlimitedEnd);
         icon.Sprite = Sprite.Get(isUnlimited ? "economy/energy-unlimited" : "economy/energy");
         unlimitedEnergyTimer.Active = isUnlimited;
         countLabel.Active = !isUnlimited;

@@ -1,3 +1,4 @@
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
 
@@ -33,11 +34,15 @@ public sealed class GiftRushOneRowItem : Stack
         if ((counter?.destination ?? scene.prizePlayLevelDestination) is not { } destination)
             return;
 
-        // Unlimited energy is no amount: its counter shows the time from the start, and only pulses at the landing.
-        int amount = prize.type == BonusGiftPrizeType.UnlimitedEnergy ? 0 : (int)prize.quantity;
+        // Unlimited energy is no amount: the energy counter holds back its time, and keeps its count.
+        bool isTime = prize.type == BonusGiftPrizeType.UnlimitedEnergy;
+        int amount = isTime ? 0 : (int)prize.quantity;
+        long time = isTime ? prize.quantity : 0;
         var held = countsIn ? counter?.autoUpdate : null;
+        var heldTime = held as EnergyQuantityAutoUpdate;
         held?.enableAnimationMode();
         held?.subtractCount(amount);
+        heldTime?.subtractUnlimitedTime(time);
         try
         {
             await scene.flyAnimationViewer.startItemsAnimationAsync(
@@ -54,6 +59,7 @@ public sealed class GiftRushOneRowItem : Stack
         }
         finally
         {
+            heldTime?.addUnlimitedTime(time);
             held?.addCount(amount);
             held?.disableAnimationMode();
         }
