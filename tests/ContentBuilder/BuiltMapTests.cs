@@ -595,7 +595,7 @@ public class BuiltMapTests
     /// <summary>
     /// A guest shares the pets' track, but stands as tall as one of the family: where a seat's back or arm is drawn over
     /// one, as behind a garden chair, the bench by the pond or a sofa, a guest stopping there would stand in the seat,
-    /// and so would a pet, which the seat is drawn over too. Nobody on that track stops there.
+    /// and a pet, which the seat is drawn over too, would stand on it. Nobody on that track stops there.
     /// </summary>
     [Theory]
     [InlineData(1210, 55)]
@@ -603,7 +603,6 @@ public class BuiltMapTests
     [InlineData(880, 770)]
     [InlineData(880, 1430)]
     [InlineData(0, 385)]
-    [InlineData(-495, 1100)]
     public void NoGuestStopsWhereASeatIsDrawnAcrossThem(double a, double b) =>
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 

@@ -87,7 +87,14 @@ public sealed partial class WalkingGraph
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
-            var pet = PetBox(vertex);
+            var pet = new Block(
+                a - PetBreadth / 2,
+                b - PetBreadth / 2,
+                floor,
+                a + PetBreadth / 2,
+                b + PetBreadth / 2,
+                floor + PetHeight
+            );
             // The game draws a figure over a piece whose depth is greater than that of the figure's feet.
             List<(Piece Piece, PictureMask Picture)> before =
             [
@@ -138,17 +145,6 @@ public sealed partial class WalkingGraph
             );
         }
     }
-
-    /// <summary>The box of a pet standing at the vertex.</summary>
-    private static Block PetBox(Vertex vertex) =>
-        new(
-            vertex.Ground.X - PetBreadth / 2,
-            vertex.Ground.Y - PetBreadth / 2,
-            vertex.Height,
-            vertex.Ground.X + PetBreadth / 2,
-            vertex.Ground.Y + PetBreadth / 2,
-            vertex.Height + PetHeight
-        );
 
     /// <summary>
     /// Whether what is drawn over a pet, judged at the points of its <see cref="Silhouette"/>, lies across most of its

@@ -89,15 +89,12 @@ public sealed partial class WalkingGraph
                 SeatsWithArms.Contains(entry.Piece.Kind.Name)
                 && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry))
             );
-            // A guest, who shares the pets' track, stands there between the arms as well as one of the family would:
-            // where the seat is drawn over a pet too, neither stops there. Before the seat's front a pet, drawn over
-            // it, is seen before it, and stops there still.
-            List<Point> pet = [.. Silhouette(PetBox(vertex))];
-            vertex.HidesAPet |= low.Exists(entry =>
-                SeatsWithArms.Contains(entry.Piece.Kind.Name)
-                && IsDrawnAcrossTheBody(entry)
-                && pet.Count(entry.Mask.Covers) > MostOfAPetHidden * pet.Count
-            );
+            // A guest, who shares the pets' track, stands in a seat drawn across one as one of the family would. Where
+            // a pet is kept off as well, as behind a garden chair's back, nobody on the track stops there; behind a
+            // bench's back, which hides a pet as a hedge would, and before a seat's front a pet still does.
+            vertex.HidesAPet |=
+                vertex.KeepsPetsOff
+                && low.Exists(entry => SeatsWithArms.Contains(entry.Piece.Kind.Name) && IsDrawnAcrossTheBody(entry));
             // A table lower than a person has its top drawn across the legs of one who walks just behind it, who
             // seems to walk through it: a way along there is walked as one along a bench's back. Beside its end, or
             // before it, one is seen to pass it by.
