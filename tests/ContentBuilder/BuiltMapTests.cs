@@ -482,7 +482,7 @@ public class BuiltMapTests
 
             var along = way
                 .track.Zip(way.track.Skip(1))
-                .Where(step => IsBehind(step.First.position) && IsBehind(step.Second.position))
+                .Where(step => IsBehind(step.First.position) || IsBehind(step.Second.position))
                 .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
             Assert.True(!along.Any(), $"{track} walks behind the table from {string.Join("; ", along)}");
         }
@@ -591,6 +591,20 @@ public class BuiltMapTests
         Assert.Equal(passedOnly, vertex.isCramped || track == TrackHeroType.Other && vertex.isCrampedForAnimals);
         Assert.NotEmpty(vertex.connections);
     }
+
+    /// <summary>
+    /// A guest shares the pets' track, but stands as tall as one of the family: where a seat's back or arm is drawn over
+    /// one, as behind a garden chair, the bench by the pond or a sofa, a guest stopping there would stand in the seat,
+    /// and a pet, which the seat is drawn over too, would stand on it. Nobody on that track stops there.
+    /// </summary>
+    [Theory]
+    [InlineData(1210, 55)]
+    [InlineData(1210, 165)]
+    [InlineData(880, 770)]
+    [InlineData(880, 1430)]
+    [InlineData(0, 385)]
+    public void NoGuestStopsWhereASeatIsDrawnAcrossThem(double a, double b) =>
+        Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 
     /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest

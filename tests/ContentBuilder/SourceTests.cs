@@ -209,13 +209,11 @@ public sealed class SourceTests : IDisposable
         var ground = GroundOf(Build("slot 3 bench plain\n bench 160,290 160x56x60", ""));
         var behind = ground.FindAll(point => point is { A: > 160 and < 245, B: < 290 });
 
-        // Over a step straight behind it on the screen, its back still lies across a person's shins; two steps behind,
-        // one is seen over it. A pet there is hidden by it, and may stop.
-        Assert.Contains(behind, point => point is { B: > 210 and < 245 });
-        Assert.All(
-            behind.FindAll(point => point.B > 210),
-            point => Assert.True(point.IsCramped != (point is { Kind: 0, B: < 245 }), $"{point}")
-        );
+        // Over a step straight behind it on the screen, its back still lies across a person's shins, a guest's as well
+        // as one of the family's, while a pet's feet are hidden by it and the pet seems to stand on it; two steps
+        // behind, one is seen over it.
+        Assert.Contains(behind, point => point is { Kind: 0, B: > 210 and < 245 });
+        Assert.All(behind.FindAll(point => point.B > 210), point => Assert.True(point.IsCramped, $"{point}"));
         Assert.Contains(behind, point => point is { Kind: > 0, B: > 150 and < 190, IsCramped: false });
     }
 

@@ -89,6 +89,12 @@ public sealed partial class WalkingGraph
                 SeatsWithArms.Contains(entry.Piece.Kind.Name)
                 && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry))
             );
+            // A guest, who shares the pets' track, stands in a seat drawn across one as one of the family would. Where
+            // a pet is kept off as well, as behind a garden chair's back, nobody on the track stops there; behind a
+            // bench's back, which hides a pet as a hedge would, and before a seat's front a pet still does.
+            vertex.HidesAPet |=
+                vertex.KeepsPetsOff
+                && low.Exists(entry => SeatsWithArms.Contains(entry.Piece.Kind.Name) && IsDrawnAcrossTheBody(entry));
             // A table lower than a person has its top drawn across the legs of one who walks just behind it, who
             // seems to walk through it: a way along there is walked as one along a bench's back. Beside its end, or
             // before it, one is seen to pass it by.
@@ -100,6 +106,30 @@ public sealed partial class WalkingGraph
                     && table.Mask.Covers(new Point(feet.X, feet.Y - Projection.Upright * ShinHeight))
                 select table.Block
             );
+        }
+        // Where no way runs but through one such vertex, as between the garden table and the chairs before it, one
+        // stepping there or on from there is drawn with the top over the legs all the same: such a step is walked as
+        // one along the table, and a way round its front is taken where there is one. The step alone counts, not
+        // every step between the vertices beside there, and sitting down from there on a seat does not.
+        HashSet<Block> tops = [.. tables.Select(table => table.Block)];
+        foreach (
+            var behind in vertices.Where(vertex => !vertex.IsBeforeASeat && vertex.ByALowPiece.Exists(tops.Contains))
+        )
+        {
+            foreach (var other in behind.Neighbours.Where(other => !other.IsBeforeASeat))
+            {
+                // The step itself, from behind the table to the other vertex, is what the two share.
+                var step = new Block(
+                    behind.Ground.X,
+                    behind.Ground.Y,
+                    behind.Height,
+                    other.Ground.X,
+                    other.Ground.Y,
+                    other.Height
+                );
+                behind.ByALowPiece.Add(step);
+                other.ByALowPiece.Add(step);
+            }
         }
     }
 
