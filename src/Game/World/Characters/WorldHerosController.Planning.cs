@@ -293,12 +293,15 @@ public sealed partial class WorldHerosController
         var drawn = (makesWay || isUnseen ? null : chooseWalkGoal(info, apart)) ?? chooseWalkGoal(info, free);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
+        // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
+        // as one that is only unseen does: the step aside looks for a free place a few steps off, seen or not, and
+        // where none is it would stand there, hidden, until the view moved again.
         var goal =
             drawn
+            ?? (makesWay ? stepAside(info, taken, pins) : null)
             ?? (
-                makesWay ? stepAside(info, taken, pins)
-                : isUnseen ? stepIntoSight(info, taken, pins, ways)
-                : isStuck ? goFurtherOff(info, taken, pins)
+                isUnseen ? stepIntoSight(info, taken, pins, ways)
+                : isStuck && !makesWay ? goFurtherOff(info, taken, pins)
                 : null
             );
         stays = goal != null && goal.a == own;
@@ -375,12 +378,12 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// For one left cut by the view's edge or beneath the buttons, whose walks in view are all barred, as in a small
     /// room where the others and the buttons leave few places free: a step to the nearest free place where it is seen
-    /// whole and whose way there passes nobody. Failing that, after a little wait for such a way to clear, a step out
-    /// of the view, where it is no longer seen cut and from where it comes back once a place in view is free; or, as a
-    /// last resort, the way that passes through others for the shortest while, to one of those places or, where none
-    /// has a way, to one of the free places in view, nearest first: deep beneath the buttons, every way out may pass
-    /// unseen for longer than a walk in view is let to. Beneath the buttons it would otherwise stand with its head
-    /// hidden for as long as the room stays full.
+    /// whole and whose way there passes nobody. Failing that, after a little wait for such a way to clear, where there
+    /// is a place in view for it to lead to, a step out of the view, where it is no longer seen cut and from where it
+    /// comes back once a place in view is free; or, as a last resort, the way that passes through others for the
+    /// shortest while, to one of those places or, where none has a way, to one of the free places in view, nearest
+    /// first: deep beneath the buttons, every way out may pass unseen for longer than a walk in view is let to.
+    /// Beneath the buttons it would otherwise stand with its head hidden for as long as the room stays full.
     /// </summary>
     private GraphPoint? stepIntoSight(
         HeroInfo info,
@@ -392,7 +395,10 @@ public sealed partial class WorldHerosController
         var places = placesSeenWholeOrNot(info, taken, pins);
         if (nearestClear(info, places, inView: true) is { } seen)
             return seen;
-        if (TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
+        // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
+        // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
+        var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
+        if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
             return null;
         if (nearestClear(info, places, inView: false) is { } away)
             return away;
