@@ -42,18 +42,19 @@ public class BuiltMapTests
     ];
 
     /// <summary>
-    /// Whether one standing at the vertex is drawn with a shoe on a border's picture. Side by side, the shoes cover 12
-    /// units of the map's picture to either side of where one stands and 34 up the screen to the tops of the heels;
-    /// set apart, as one waters a bed with the back to the camera, 36 to either side and 22 up.
+    /// Whether one standing at the vertex is drawn with a shoe on a border's picture, or nearer to it than the margin
+    /// of grass. Side by side, the shoes cover 12 units of the map's picture to either side of where one stands and 34
+    /// up the screen to the tops of the heels; set apart, as one waters a bed with the back to the camera, 36 to either
+    /// side and 22 up.
     /// </summary>
-    private static bool ShoesAreOnABorder(GraphVertex vertex)
+    private static bool ShoesAreOnABorder(Vector3 place, int margin = 0)
     {
         var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(
-            -100 * vertex.position.Z,
-            -100 * vertex.position.X,
-            100 * vertex.position.Y
+            -100 * place.Z,
+            -100 * place.X,
+            100 * place.Y
         );
-        (int Across, int Up)[] stances = [(12, 34), (36, 22)];
+        (int Across, int Up)[] stances = [(12 + margin, 34 + margin), (36 + margin, 22 + margin)];
         return BorderPictures.Exists(picture =>
             stances.Any(stance =>
                 Enumerable
@@ -231,7 +232,7 @@ public class BuiltMapTests
                     vertex.isCramped
                     || beds.Exists(bed => bed.DistanceTo(ground) == 0)
                     || edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20)
-                    || ShoesAreOnABorder(vertex)
+                    || ShoesAreOnABorder(vertex.position)
                 )
                     misplaced.Add($"{name}: {who} at {track}");
             }
@@ -609,12 +610,15 @@ public class BuiltMapTests
     /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
-    /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed.
+    /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed. Nor,
+    /// where one stands back from it to water, are the shoes as drawn over the pebbles; and from the nearest, where
+    /// one waters it alone, a strip of grass a few units of the picture broad shows between.
     /// </summary>
     [Fact]
     public void EveryPlantIsWateredFromOffTheEdgingOfItsBed()
     {
         const int SearchSteps = 4;
+        const int GrassBetween = 2;
         var edgings = Edgings();
         var plants = World
             .root.getAllObjects()
@@ -643,14 +647,22 @@ public class BuiltMapTests
                 var name = $"{plant.spriteName} for {track}";
                 if (spots.Count == 0)
                     wrong.Add($"{name}: nowhere to stand");
+                // The nearest is where one waters it alone; the others, where others stand nearer.
+                var nearest = spots.MinBy(spot => HeroAction_MoveTo.overTheFloor(spot.position, plant));
                 foreach (var spot in spots)
                 {
                     var ground = new Brindlewick.ContentBuilder.Drawing.Point(
                         -100 * spot.position.Z,
                         -100 * spot.position.X
                     );
-                    if (edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20) || ShoesAreOnABorder(spot))
-                        wrong.Add($"{name}: on the edging at {ground.X:0},{ground.Y:0}");
+                    var stands = HeroAction_MoveTo
+                        .wateringPlace(graph, spot, HeroAction_MoveTo.plantsAround(World, plant), track)
+                        .point;
+                    if (
+                        edgings.Exists(edging => edging.DistanceTo(ground) < 16 + 20)
+                        || ShoesAreOnABorder(stands, spot == nearest ? GrassBetween : 0)
+                    )
+                        wrong.Add($"{name}: on the edging at {-100 * stands.Z:0},{-100 * stands.X:0}");
                 }
             }
         }

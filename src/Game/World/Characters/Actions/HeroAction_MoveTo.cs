@@ -46,6 +46,28 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How much higher or lower than a plant's foot, in metres, one stands on the same floor: a step.</summary>
     private const float HIGHEST_STEP = 0.2f;
 
+    /// <summary>
+    /// How far back from the vertex, in metres, along the link that leads most nearly away from the bed, one who waters
+    /// a plant stands: the grid's points by a bed are set just off its edging, and there the heels, drawn well up the
+    /// screen from where one stands, still touch its pebbles.
+    /// </summary>
+    private const float STAND_BACK = 0.15f;
+
+    /// <summary>How much of a link's length one who stands back goes along it at most: one stays nearer to the vertex than to the other end.</summary>
+    private const float STAND_BACK_SHARE = 0.45f;
+
+    /// <summary>How far within the can's reach, in metres, one who stands back stays, so that rounding keeps one within it.</summary>
+    private const float REACH_SPARE = 0.01f;
+
+    /// <summary>How far, in metres, one who stands back keeps from the link's other end where that is walked past only.</summary>
+    private const float CLEAR_OF_A_PASSED_VERTEX = 0.31f;
+
+    /// <summary>How much farther from the bed one who stands back gets, at least, for each metre along the link.</summary>
+    private const float STRAIGHT_AWAY = 0.5f;
+
+    /// <summary>How much farther off than the nearest plant, in metres, another is taken to edge the same strip of grass.</summary>
+    private const float SAME_BED = 0.3f;
+
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
     private readonly float distanceToPoint;
@@ -100,7 +122,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// is none. Besides others, it is one within that reach where one is seen apart from the others at the plant, where
     /// they stand or where their walks end: their figures' boxes on the screen do not overlap, or the can of one is
     /// drawn in the other's shoulder; and apart from those farther off too where it can, else clear of them. Null where
-    /// they have taken every one.
+    /// they have taken every one. One stands a little back from the vertex chosen, as <see cref="wateringPlace"/> says.
     /// </summary>
     internal static GraphPoint? wateringSpot(Hero3D hero, SerObject plant, bool besidesOthers = false)
     {
@@ -137,8 +159,10 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var taken = besidesOthers
             ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
             : [];
+        var around = plantsAround(hero.parent.world, plant);
+        var places = open.ToDictionary(vertex => vertex, vertex => wateringPlace(graph, vertex, around, track));
         bool isApart((Vector3, float) other, GraphVertex vertex) =>
-            WorldHerosController.isSeenApart(other, (vertex.position, hero.stature));
+            WorldHerosController.isSeenApart(other, (places[vertex].point, hero.stature));
         // Those at the plant, as two that one tap sends there, are kept apart; one farther off, whose box on the screen
         // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full.
         var atThePlant = taken.FindAll(other => overTheFloor(other.Item1, plant) <= BESIDE_THE_PLANT);
@@ -148,10 +172,80 @@ public sealed class HeroAction_MoveTo : IHeroAction
             ?? within
                 .Where(vertex =>
                     atThePlant.TrueForAll(other => isApart(other, vertex))
-                    && WorldHerosController.isClearOf(taken, (vertex.position, hero.stature))
+                    && WorldHerosController.isClearOf(taken, (places[vertex].point, hero.stature))
                 )
                 .MinBy(Over);
-        return chosen == null ? null : new(chosen);
+        return chosen == null ? null : places[chosen];
+    }
+
+    /// <summary>
+    /// The plant and the others on its floor near enough to it to share its bed or to edge the same strip of lawn: one
+    /// who waters it stands back from them all.
+    /// </summary>
+    internal static List<SerObject> plantsAround(SerWorld world, SerObject plant)
+    {
+        var foot = plant.position.Y - plant.size.Y / 2;
+        return
+        [
+            plant,
+            .. world
+                .root.getAllObjects()
+                .Where(other =>
+                    other != plant
+                    && isPlant(Hero3D.getClickActionType(other))
+                    && MathF.Abs(other.position.Y - other.size.Y / 2 - foot) <= HIGHEST_STEP
+                    && overTheFloor(other.position, plant) <= BESIDE_THE_PLANT
+                ),
+        ];
+    }
+
+    /// <summary>
+    /// Where one who waters the first of the plants from the vertex stands: a little back from it along the link that
+    /// leads most nearly straight away from them all, on the same floor, so that a strip of grass shows between the
+    /// shoes and the bed's pebbles; no farther than the can reaches, nor so far along the link that one stands nearer
+    /// to its other end. At the vertex itself where no link leads away from them.
+    /// </summary>
+    internal static GraphPoint wateringPlace(
+        Graph graph,
+        GraphVertex vertex,
+        IReadOnlyList<SerObject> plants,
+        TrackHeroType track
+    )
+    {
+        // Within the reach the vertex keeps: a metre where it is that near, as the nearer spots are preferred.
+        var over = overTheFloor(vertex.position, plants[0]);
+        var room = MathF.Min(
+            STAND_BACK,
+            (over <= WATERING_REACH ? WATERING_REACH : LONGEST_WATERING_REACH) - over - REACH_SPARE
+        );
+        // The bed one stands by is that of the plants nearest to the vertex; another farther off across the lawn
+        // does not bound the grass before it.
+        var nearest = plants.Min(plant => overTheFloor(vertex.position, plant));
+        List<SerObject> near = [.. plants.Where(plant => overTheFloor(vertex.position, plant) <= nearest + SAME_BED)];
+        if (room <= 0)
+            return new(vertex);
+        // How straight away from the nearest of them a link leads: the least distance gained over the floor from any,
+        // per metre along it.
+        float Away(GraphVertex other) =>
+            near.Min(plant => overTheFloor(other.position, plant) - overTheFloor(vertex.position, plant))
+            / MathF.Max(0.01f, Vector3.Distance(other.position, vertex.position));
+        var back = vertex
+            .connections.Keys.Select(graph.getVertex)
+            .OfType<GraphVertex>()
+            .Where(other =>
+                graph.isVertexActive(other, track) && MathF.Abs(other.position.Y - vertex.position.Y) <= HIGHEST_STEP
+            )
+            .MaxBy(Away);
+        if (back == null || Away(back) < STRAIGHT_AWAY)
+            return new(vertex);
+        var length = Vector3.Distance(back.position, vertex.position);
+        // Toward a vertex that is walked past only, as one hard by the furniture, one keeps as far from it as one who
+        // passes it by.
+        var share = back.isCramped || back.isOnAnEdging ? MathF.Max(0, length - CLEAR_OF_A_PASSED_VERTEX) : length;
+        var step = MathF.Min(room, MathF.Min(STAND_BACK_SHARE * length, share));
+        if (step <= 0)
+            return new(vertex);
+        return new(vertex, back, Vector3.Lerp(vertex.position, back.position, step / length));
     }
 
     /// <summary>
