@@ -23,6 +23,11 @@ public class WalkStopTests
     [InlineData("cancelled", 2, -1)]
     // The walk of an action that is broken off, as when the one who walks makes way or a chat begins.
     [InlineData("action cancelled", 5, 6)]
+    // Another action takes over on the spot, as a remark said in a pose or a wait that holds it where it is: it
+    // first walks clear, then goes on with it.
+    [InlineData("remark in a pose", 4, 3)]
+    [InlineData("remark in a pose", 5, 6)]
+    [InlineData("waits", 5, 6)]
     // A placing that follows at once is kept: a script puts the walker where the story wants it.
     [InlineData("placed in the pot", 4, 5)]
     public void AWalkBrokenOffOnTheWayEndsWhereOneMayStop(string how, int brokenAt, int endsAt) =>
@@ -39,10 +44,11 @@ public class WalkStopTests
                 walker.walkToGraphVertexImmediate(line[0], WalkTargetAction.Auto);
                 List<bool> ends = [];
                 IHeroAction.Result? result = null;
-                if (how == "action cancelled")
+                IHeroAction.Result? walked = null;
+                if (how is "action cancelled" or "remark in a pose" or "waits")
                     hero.runHeroAction(
                         new HeroAction_MoveTo(line[^1].position, WalkTargetAction.Auto),
-                        done => result = done
+                        done => walked = result = done
                     );
                 else
                     walker.walkToGraphVertex(line[^1], WalkTargetAction.Auto, ends.Add);
@@ -59,6 +65,15 @@ public class WalkStopTests
                     case "action cancelled":
                         hero.cancelActiveAction();
                         break;
+                    case "remark in a pose":
+                        hero.runHeroAction(
+                            new HeroAction_List(new HeroAction_PlayAnimation("phone", 0.2f), new HeroAction_Wait(4)),
+                            done => result = done
+                        );
+                        break;
+                    case "waits":
+                        hero.runHeroAction(new HeroAction_Wait(4), done => result = done);
+                        break;
                     case "placed in the pot":
                         walker.cancelCurrentWalking();
                         walker.walkToGraphVertexImmediate(line[5], WalkTargetAction.Auto);
@@ -67,6 +82,9 @@ public class WalkStopTests
                         walker.cancelCurrentWalking();
                         break;
                 }
+                // Clear of the spot within a second, and never held standing on it.
+                stage.Run(1);
+                Assert.Equal(how == "placed in the pot", walker.standsWhereNoneMayStop());
                 stage.Run(10);
 
                 Assert.False(walker.isWalking());
@@ -78,6 +96,8 @@ public class WalkStopTests
                 // An action broken off while it walks ends as failed.
                 if (how == "action cancelled")
                     Assert.Equal(IHeroAction.Result.Failed, result);
+                else if (how is "remark in a pose" or "waits")
+                    Assert.Equal((IHeroAction.Result.Failed, IHeroAction.Result.Success), (walked, result));
                 else
                     Assert.Equal([false], ends);
                 Assert.Equal(how == "placed in the pot", walker.standsWhereNoneMayStop());
