@@ -3,6 +3,7 @@ using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -104,6 +105,34 @@ public class WalkStopTests
                 Assert.DoesNotContain(line, vertex => vertex.isOnActiveWalkingPath);
             }
         );
+
+    /// <summary>
+    /// Granny sent to her chair is given one of her own activities, a pose held where she is, as she passes between
+    /// the chair's arms: she steps out of the chair before she takes it up.
+    /// </summary>
+    [Fact]
+    public void AnActivityThatBreaksOffAWalkInAChairBeginsOutOfIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStory(200);
+            game.OpenMap();
+            game.Wait(2);
+            var granny = CharacterCommands.Hero("Granny");
+            var walker = granny.walkContorller;
+            CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+            game.Until(() => walker.isWalking() && walker.standsWhereNoneMayStop(), "Granny between the arms", 40);
+            granny.onSelfAction("SmallThink");
+            game.Wait(1);
+            Assert.False(
+                !walker.isWalking() && walker.standsWhereNoneMayStop(),
+                $"Granny stands in the chair at {walker.isoTr.Position} in {granny.animator.currentState}"
+            );
+            // The activity is taken up once she is clear.
+            game.Until(() => granny.isStateActive("small_think"), "Granny thinking", 5);
+            Assert.False(walker.standsWhereNoneMayStop());
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>
     /// Pets and guests share a track. Where a piece would be drawn across a pet, as a dress form's bust three steps
