@@ -42,6 +42,10 @@ public partial class Hero3D
     {
         if (active_action != null)
             cancelActiveAction();
+        // A walk broken off on a spot that is only walked past, as between a seat's arms, is not to leave the figure
+        // standing there for a remark or a pose: it steps clear first. A walk that follows carries it on by itself.
+        if (walkContorller.mustStepClear && !newAction.beginsByMoving)
+            newAction = new HeroAction_List(new StepClear(), newAction);
         active_action = newAction;
         newAction.setTargetHero(this);
         newAction.start(result =>
@@ -124,4 +128,17 @@ public partial class Hero3D
 
     private static float distanceToBox(Vector3 point, Vector3 centre, Vector3 size) =>
         Vector3.Max(Vector3.Abs(point - centre) - size / 2, Vector3.Zero).Length();
+
+    /// <summary>Walks on to the nearest place where one may stop; broken off, it ends as cancelled.</summary>
+    private sealed class StepClear : IHeroAction
+    {
+        protected override void onActionStart() =>
+            walker.stepClear(success => finish(success ? Result.Success : Result.Canceled));
+
+        protected override void onActionCancel()
+        {
+            walker.cancelCurrentWalking();
+            finish(Result.Canceled);
+        }
+    }
 }

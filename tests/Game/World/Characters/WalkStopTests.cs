@@ -3,6 +3,7 @@ using Brindlewick.ContentBuilder.House;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -23,6 +24,11 @@ public class WalkStopTests
     [InlineData("cancelled", 2, -1)]
     // The walk of an action that is broken off, as when the one who walks makes way or a chat begins.
     [InlineData("action cancelled", 5, 6)]
+    // Another action takes over on the spot, as a remark said in a pose or a wait that holds it where it is: it
+    // first walks clear, then goes on with it.
+    [InlineData("remark in a pose", 4, 3)]
+    [InlineData("remark in a pose", 5, 6)]
+    [InlineData("waits", 5, 6)]
     // A placing that follows at once is kept: a script puts the walker where the story wants it.
     [InlineData("placed in the pot", 4, 5)]
     public void AWalkBrokenOffOnTheWayEndsWhereOneMayStop(string how, int brokenAt, int endsAt) =>
@@ -39,10 +45,11 @@ public class WalkStopTests
                 walker.walkToGraphVertexImmediate(line[0], WalkTargetAction.Auto);
                 List<bool> ends = [];
                 IHeroAction.Result? result = null;
-                if (how == "action cancelled")
+                IHeroAction.Result? walked = null;
+                if (how is "action cancelled" or "remark in a pose" or "waits")
                     hero.runHeroAction(
                         new HeroAction_MoveTo(line[^1].position, WalkTargetAction.Auto),
-                        done => result = done
+                        done => walked = result = done
                     );
                 else
                     walker.walkToGraphVertex(line[^1], WalkTargetAction.Auto, ends.Add);
@@ -59,6 +66,15 @@ public class WalkStopTests
                     case "action cancelled":
                         hero.cancelActiveAction();
                         break;
+                    case "remark in a pose":
+                        hero.runHeroAction(
+                            new HeroAction_List(new HeroAction_PlayAnimation("phone", 0.2f), new HeroAction_Wait(4)),
+                            done => result = done
+                        );
+                        break;
+                    case "waits":
+                        hero.runHeroAction(new HeroAction_Wait(4), done => result = done);
+                        break;
                     case "placed in the pot":
                         walker.cancelCurrentWalking();
                         walker.walkToGraphVertexImmediate(line[5], WalkTargetAction.Auto);
@@ -67,6 +83,9 @@ public class WalkStopTests
                         walker.cancelCurrentWalking();
                         break;
                 }
+                // Clear of the spot within a second, and never held standing on it.
+                stage.Run(1);
+                Assert.Equal(how == "placed in the pot", walker.standsWhereNoneMayStop());
                 stage.Run(10);
 
                 Assert.False(walker.isWalking());
@@ -78,12 +97,42 @@ public class WalkStopTests
                 // An action broken off while it walks ends as failed.
                 if (how == "action cancelled")
                     Assert.Equal(IHeroAction.Result.Failed, result);
+                else if (how is "remark in a pose" or "waits")
+                    Assert.Equal((IHeroAction.Result.Failed, IHeroAction.Result.Success), (walked, result));
                 else
                     Assert.Equal([false], ends);
                 Assert.Equal(how == "placed in the pot", walker.standsWhereNoneMayStop());
                 Assert.DoesNotContain(line, vertex => vertex.isOnActiveWalkingPath);
             }
         );
+
+    /// <summary>
+    /// Granny sent to her chair is given one of her own activities, a pose held where she is, as she passes between
+    /// the chair's arms: she steps out of the chair before she takes it up.
+    /// </summary>
+    [Fact]
+    public void AnActivityThatBreaksOffAWalkInAChairBeginsOutOfIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStory(200);
+            game.OpenMap();
+            game.Wait(2);
+            var granny = CharacterCommands.Hero("Granny");
+            var walker = granny.walkContorller;
+            CharacterCommands.TapObject(game, ClickActionCategory.ChairForGrannyTeaing);
+            game.Until(() => walker.isWalking() && walker.standsWhereNoneMayStop(), "Granny between the arms", 40);
+            granny.onSelfAction("SmallThink");
+            game.Wait(1);
+            Assert.False(
+                !walker.isWalking() && walker.standsWhereNoneMayStop(),
+                $"Granny stands in the chair at {walker.isoTr.Position} in {granny.animator.currentState}"
+            );
+            // The activity is taken up once she is clear.
+            game.Until(() => granny.isStateActive("small_think"), "Granny thinking", 5);
+            Assert.False(walker.standsWhereNoneMayStop());
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>
     /// Pets and guests share a track. Where a piece would be drawn across a pet, as a dress form's bust three steps

@@ -6,6 +6,8 @@ public sealed class HeroAction_List(params IEnumerable<IHeroAction?> members) : 
     private readonly List<IHeroAction> actions = [.. members.OfType<IHeroAction>()];
     private int index;
 
+    public override bool beginsByMoving => actions.Count > 0 && actions[0].beginsByMoving;
+
     public override void setTargetHero(Hero3D newHero)
     {
         base.setTargetHero(newHero);

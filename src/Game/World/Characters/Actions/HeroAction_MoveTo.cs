@@ -75,6 +75,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
     private Vector3? finalPosition;
     private bool endsClearOfTheFurniture;
 
+    public override bool beginsByMoving => true;
+
     /// <summary>The plant whose watering spot is chosen as the walk starts, among those nobody else has taken.</summary>
     private SerObject? plantToWater;
 
@@ -388,6 +390,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
 
 public sealed class HeroAction_ReturnToTrack : IHeroAction
 {
+    public override bool beginsByMoving => true;
+
     protected override void onActionStart()
     {
         if (walker.getMyGraphPoint() is { } nearest)

@@ -35,6 +35,9 @@ public abstract class IHeroAction : Hero3D.IFriend
 
     protected WalkController walker => targetHero.walkContorller;
 
+    /// <summary>Whether the first thing it does is to walk somewhere or to put the figure in a place.</summary>
+    public virtual bool beginsByMoving => false;
+
     public virtual void setTargetHero(Hero3D newHero) => hero = newHero;
 
     public void start(Callback? callback)

@@ -77,6 +77,29 @@ public sealed partial class WalkController
     }
 
     /// <summary>
+    /// Whether its walk has been broken off on a spot where none may stop and it has not walked on since: what it is
+    /// given to do next is to wait until it has stepped clear, see <see cref="stepClear"/>.
+    /// </summary>
+    public bool mustStepClear => mustSettle && walkingTo == null && standsWhereNoneMayStop();
+
+    /// <summary>
+    /// Walks on from a spot where none may stop to the nearest place where one may, then calls back: with true where it
+    /// got there or had no need or no way to go, with false where this walk too was broken off.
+    /// </summary>
+    public void stepClear(CallbackSuccess callback)
+    {
+        if (!standsWhereNoneMayStop() || nearestPlaceToStop() is not { } stop)
+        {
+            mustSettle = false;
+            callback(true);
+            return;
+        }
+        var isUnderWay = false;
+        startWalk(null, WalkTargetAction.Auto, new(stop), success => callback(success || !isUnderWay));
+        isUnderWay = true;
+    }
+
+    /// <summary>
     /// After a walk broken off: one left standing where none may stop walks on to the nearest place where one may. Not
     /// one that has been set to do something else in the meantime, as to hold a pose where it is.
     /// </summary>
