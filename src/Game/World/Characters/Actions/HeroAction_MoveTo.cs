@@ -403,10 +403,10 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
     /// <summary>
     /// One who gets up from a seat steps off beside it, not into the seat's back or legs, nor onto a spot where
     /// somebody else stands or is going to: the two would be drawn in one another. Where the spot beside it lies out
-    /// of sight, as beside a seat by the view's edge or under the buttons over the map, or is taken, to the nearest
-    /// free one where it is seen whole, a little farther off if need be; failing that, to the nearest free one out of
-    /// sight, from which the idle walks soon bring it into view; to the spot beside the seat only where every other is
-    /// taken.
+    /// of sight, as beside a seat by the view's edge or under the buttons over the map, or is taken, to the free one
+    /// where it is seen whole that the shortest walk reaches, a little farther off if need be; failing that, to the
+    /// nearest free one out of sight, from which the idle walks soon bring it into view; to the spot beside the seat
+    /// only where every other is taken.
     /// </summary>
     private GraphPoint stepOff(GraphPoint nearest)
     {
@@ -432,18 +432,35 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
                 && !walker.isPassedOnlyByMe(each.vertex)
                 && isFree(each.vertex.position)
             )
-            // The fewest steps first: a spot near as the crow flies may lie round the seat's far side.
+            // Out of sight, the fewest steps first: a spot near as the crow flies may lie round the seat's far side.
             .OrderBy(each => each.steps)
             .ThenBy(each => away(each.vertex))
-            .Select(each => each.vertex)
             .ToList();
         bool isNear(GraphVertex vertex) => away(vertex) <= HeroAction_MoveTo.ROOM_TO_STAND_UP;
+        // Of the spots in sight, the one reached soonest: neither the steps along the track nor the distance tells how
+        // far one walks, for the way round the back of a table, a seat's arms or another who stands by goes about them.
         var chosen =
-            free.Find(vertex => isNear(vertex) && isSeen(vertex.position))
-            ?? free.Find(vertex => isSeen(vertex.position))
-            ?? (isFree(beside.point) ? null : free.Find(isNear) ?? free.FirstOrDefault());
+            free.Select(each => each.vertex)
+                .Where(vertex => isSeen(vertex.position))
+                .Select(vertex => (vertex, way: wayTo(vertex)))
+                .Where(each => each.way < float.PositiveInfinity)
+                .OrderBy(each => each.way)
+                .Select(each => each.vertex)
+                .FirstOrDefault()
+            ?? (
+                isFree(beside.point)
+                    ? null
+                    : free.Select(each => each.vertex).FirstOrDefault(isNear) ?? free.FirstOrDefault().vertex
+            );
         return chosen == null ? beside : new(chosen);
     }
+
+    /// <summary>
+    /// How long one walks from where it stands to the vertex, along the way that a walk there takes round the furniture
+    /// and the others; endless where there is no way.
+    /// </summary>
+    private float wayTo(GraphVertex vertex) =>
+        walker.forecastSteeredWalkTo(new(vertex)) is { } walk ? walk.arrival : float.PositiveInfinity;
 
     protected override void onActionCancel()
     {
