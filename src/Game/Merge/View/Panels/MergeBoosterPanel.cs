@@ -64,19 +64,15 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
 
     private void onBoosterClick(BoosterButton button)
     {
-        // Nothing is bought, watched or taken for a use that would be refused.
-        if (gameRunner is not { } runner || !hasRoom(runner, button.booster))
+        if (gameRunner is not { } runner || runner.isClosed)
             return;
-        if (refusalFor(runner, button.booster) is { } refusal)
-        {
-            runner.animationsLogic.showRefusal(refusal);
-            return;
-        }
         if (button.is_unlimited || BoosterManager.Instance.canUseBooster(button.booster))
         {
             useBooster(runner, button, freeUse: button.is_unlimited);
             return;
         }
+        // With none held, the tap offers one whatever is selected. A bought booster then meets the same checks as a
+        // held one; when they refuse, it stays in the stock and the player is told why.
         var referer =
             button.booster == Booster.Breakdown ? RefererCategory.BoosterSplit : RefererCategory.BoosterSupercharger;
         BuyBoosterRoute.startBuyBooster(
@@ -102,7 +98,9 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
     private static string? refusalFor(MergeGameRunner runner, Booster booster)
     {
         if (runner.mergeMechanics.selectedCell is not { content: not null } cell)
-            return BoosterManager.Instance.getBoosterDescription(booster).usageDescription;
+            return booster == Booster.Breakdown
+                ? Translation._("Select an item first, then press the scissors.")
+                : Translation._("Select a generator first, then press the battery.");
         var info = runner.mergeRules.getMergeItemInfo(cell);
         return booster switch
         {
@@ -115,10 +113,15 @@ public sealed class MergeBoosterPanel : Row, IBoosterPanelPrizeDestinations
     private static void useBooster(MergeGameRunner runner, BoosterButton button, bool freeUse)
     {
         var booster = button.booster;
+        if (!hasRoom(runner, booster))
+            return;
+        if (refusalFor(runner, booster) is { } refusal)
+        {
+            runner.animationsLogic.showRefusal(refusal);
+            return;
+        }
         if (
-            !hasRoom(runner, booster)
-            || refusalFor(runner, booster) != null
-            || runner.mergeMechanics.selectedCell?.content is not { } target
+            runner.mergeMechanics.selectedCell?.content is not { } target
             || runner.tableRenderer.getContentRenderer(target) is not { } view
         )
             return;

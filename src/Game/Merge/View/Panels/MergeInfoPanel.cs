@@ -162,7 +162,7 @@ public sealed partial class MergeInfoPanel(MergeBoosterPanel boosterPanel) : Wid
         {
             board.animationsLogic.showRefusal(
                 selected == null
-                    ? Translation._("Click on an item to copy it!")
+                    ? Translation._("Select an item first, then press the copy button.")
                     : Translation._("This item cannot be copied")
             );
             return;
