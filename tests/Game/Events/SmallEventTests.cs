@@ -3,8 +3,13 @@ using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Payments;
 using Brindlewick.Game.Events.EnergyShop;
 using Brindlewick.Game.Events.GiftRush;
+using Brindlewick.Game.Events.GiftRush.Screens;
 using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Framework.Timing;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Overlay;
+using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -110,6 +115,34 @@ public class SmallEventTests
                 .SelectMany(band => band.offers)
                 .Select(offer => offer.productId?.childProductId);
             Assert.Equal(16, sold.OfType<string>().Distinct().Count());
+        });
+
+    [Fact]
+    public void TheGiftRushLessonTapsTheFreeButtonBesideItsWord() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartAtLevelFive();
+            GiftRushEventManager.Instance.forceStartEvent();
+            TutorialManager.Instance.resetTutorial(TutorialManager.Instance.TutorialGiftRush.tutorialId);
+            GiftRushMainPopUpRoute.startRoute(GameScene.current, () => { }, forced: true);
+            game.Wait(2);
+            Assert.True(GameDriver.Shows("You can claim your reward for free!"));
+
+            var take = Assert.IsType<ZiduzButton>(GameDriver.TryFind("gift-row-0/take"));
+            var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
+            var hand = Assert.Single(
+                arrow.GetInChildren<Picture>(),
+                picture => picture.Sprite?.Name == "tutorial/hand" && picture.ActiveInHierarchy
+            );
+            // The fingertip rests on the button, and the hand leaves its word whole.
+            Assert.True(take.WorldBox.Contains(arrow.WorldPosition), "The fingertip lies off the button.");
+            Assert.Equal("Free", take.label.text);
+            Assert.False(
+                hand.WorldBox.Overlaps(take.label.WorldBox),
+                $"The hand at {hand.WorldBox} lies over the word at {take.label.WorldBox}."
+            );
+            game.FollowTutorial();
+            Assert.True(TutorialManager.Instance.TutorialGiftRush.isFinished);
         });
 
     [Fact]
