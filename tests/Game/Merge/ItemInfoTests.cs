@@ -1,4 +1,5 @@
 using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.View.Info;
 using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.UI.Scenes;
@@ -21,16 +22,23 @@ public class ItemInfoTests
     [InlineData("furniture-gift-chest:0 furniture-creator:0", "furniture-creator:0 furniture-gift-chest:0")]
     // A known generator is the way itself: the list is the creators alone.
     [InlineData("furniture-gift-chest:0 furniture-creator:3", "furniture-creator:3")]
-    public void ABedsSourcesLeadBackToWhatThePlayerKnows(string known, string shownInFull) =>
+    // A task's reward that waits in the reward box is the player's too, though not yet discovered.
+    [InlineData("", "furniture-gift-chest:0", "furniture-gift-chest:0")]
+    [InlineData("", "furniture-creator:1", "furniture-creator:1")]
+    public void ABedsSourcesLeadBackToWhatThePlayerKnows(string known, string shownInFull, string inRewardBox = "") =>
         Isolated.Run(
-            (known, shownInFull),
+            (known, shownInFull, inRewardBox),
             static cases =>
             {
-                var (known, shownInFull) = cases;
+                var (known, shownInFull, inRewardBox) = cases;
                 using var game = GameDriver.OnTheMap();
                 DiscoveriesManager.Instance.addKnownItems(
                     known.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Item)
                 );
+                var given = inRewardBox.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                MergeTablesManager
+                    .Instance.getMainTableController()
+                    .addItemsToTable(Quantities(given), addToFront: true);
 
                 MergeInfoPopUpRoute.startRoute(Item("furniture:4"), InfoButtonSpecialPlace.None, null, null);
                 game.Wait(0.5);

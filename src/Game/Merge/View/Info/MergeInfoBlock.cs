@@ -1,5 +1,6 @@
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Items;
 
@@ -47,9 +48,20 @@ public sealed class MergeInfoBlock(MergeInfoBlockType blockType) : Column(gap: 1
         );
     }
 
+    /// <summary>
+    /// Known as a source: discovered, or given to the player and waiting in the main board's reward box, which
+    /// the discoveries do not count until it is placed.
+    /// </summary>
+    public static bool isKnownSource(MergeItem item) =>
+        DiscoveriesManager.Instance.getKnownState(item) == KnownItemState.KnownItem
+        || MergeTablesManager.Instance.getTableController(MergeTablesManager.MAIN_TABLE_ID) is { } board
+            && board.pendingContent.value.Exists(content => content.item.Equals(item));
+
     // Where an item comes from, and the item that was asked about, are worth a silhouette even when unknown.
     private KnownItemState knownStateOf(MergeItem item, MergeItem selectedItem)
     {
+        if (blockType == MergeInfoBlockType.CreatedFrom && isKnownSource(item))
+            return KnownItemState.KnownItem;
         var state = DiscoveriesManager.Instance.getKnownState(item);
         var isHinted = blockType == MergeInfoBlockType.CreatedFrom || item.Equals(selectedItem);
         return state == KnownItemState.NotKnown && isHinted ? KnownItemState.NextKnownItem : state;

@@ -58,13 +58,13 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
 
     /// <summary>
     /// What makes the item. When the player knows none of it, the known items one step further back follow: a
-    /// lower level of a creator's chain, or what makes a creator. Otherwise a player who holds the chest that
-    /// leads to a generator sees only silhouettes and no way to begin.
+    /// lower level of a creator's chain, or what makes a creator, counting what waits in the reward box. Otherwise a
+    /// player who holds the chest that leads to a generator sees only silhouettes and no way to begin.
     /// </summary>
     private static List<MergeItem> sourcesOf(MergeItemDependency chain)
     {
         var discoveries = DiscoveriesManager.Instance;
-        bool isKnown(MergeItem item) => discoveries.getKnownState(item) == KnownItemState.KnownItem;
+        static bool isKnown(MergeItem item) => MergeInfoBlock.isKnownSource(item);
         var creators = chain.createdFrom.FindAll(item => !item.hideInCreatedFrom);
         if (creators.Exists(isKnown))
             return creators;
