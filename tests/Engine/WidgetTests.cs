@@ -109,6 +109,25 @@ public class WidgetTests
         Assert.Equal("abcd", field.Text);
     }
 
+    [Fact]
+    public void AFullTextFieldShowsItsCountAndAnswersARefusedLetter()
+    {
+        var field = Stage.Root.Add(new TextField(400, 80, 40) { MaxLength = 4 });
+        var refusals = 0;
+        field.Refused += () => refusals++;
+        Pointer.Press(default);
+        Keyboard.Type("abc");
+        Assert.Null(field.Count);
+        App.Clipboard = "de";
+        Keyboard.Press(Key.Paste);
+        Assert.Equal(("abcd", "4/4", 1), (field.Text, field.Count, refusals));
+        Keyboard.Type("f");
+        Assert.Equal(("abcd", 2), (field.Text, refusals));
+        Keyboard.Press(Key.Backspace);
+        Keyboard.Type("\n");
+        Assert.Equal(("abc", null, 2), (field.Text, field.Count, refusals));
+    }
+
     private static Rect Rounded(Rect box) => Rect.Between(Vector2.Round(box.Min), Vector2.Round(box.Max));
 
     private static SKColor Middle()

@@ -94,7 +94,8 @@ public static class Theme
         bool horizontal = false
     ) => new(content, width, height, horizontal) { ThumbSprite = Shapes.plate(Palette.text.WithAlpha(0.45f)) };
 
-    public static TextField textField(float width = 640) => new(width, 110, 48, Shapes.pill) { Color = Palette.ink };
+    public static TextField textField(float width = 640) =>
+        new(width, 110, 48, Shapes.pill) { Color = Palette.ink, RefusalColor = Palette.lacking };
 
     public static Picture ribbon(Label title, float width = 720) =>
         new Picture("ui/ribbon", width, 215) { Fit = Fit.Stretch }.Holding(
