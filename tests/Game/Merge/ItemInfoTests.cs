@@ -1,7 +1,11 @@
+using Brindlewick.Game.Merge.Logic.Demand;
 using Brindlewick.Game.Merge.Logic.Discoveries;
+using Brindlewick.Game.Merge.Logic.FlashSale;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Merge.View.Info;
 using Brindlewick.Game.Merge.View.Items;
+using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -49,6 +53,42 @@ public class ItemInfoTests
                     .Where(tile => tile.GetInChildren<ItemPicture>().Any(picture => picture.Color == Color.White))
                     .Select(tile => tile.Name);
                 Assert.Equal(shownInFull, string.Join(' ', inFull));
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
+    /// With the flash sale panel below, the pop-up is taller and raised; its ribbon and close button must still lie
+    /// clear of the counters at the top, from a chain of a few levels and from a long one.
+    /// </summary>
+    [Theory]
+    [InlineData("tool:2", "tool:3")]
+    [InlineData("furniture:2", "furniture:4")]
+    public void TheSalePanelKeepsTheTitleClearOfTheCounters(string onSale, string shown) =>
+        Isolated.Run(
+            (onSale, shown),
+            static cases =>
+            {
+                var (onSale, shown) = cases;
+                using var game = GameDriver.OnTheMap();
+                DiscoveriesManager.Instance.addKnownItems([Item(onSale), Item(shown)]);
+                MergeDemandManager.Instance.lastOffer.setValue(
+                    new MergeStoreOffer { offers = [new() { itemQuantity = new(onSale, 3), price = 12 }] }
+                );
+
+                MergeInfoPopUpRoute.startRoute(Item(shown), InfoButtonSpecialPlace.None, null, null);
+                game.Wait(1);
+                var popUp = GameScene.current.topPopUp!;
+                Assert.True(popUp.GetInChildren<MergeInfoMiniPopUp>().Single().ActiveInHierarchy);
+                var frame = popUp.GetInChildren<PopUpBackground>().Single();
+                var counters = GameScene.current.GetInChildren<TopPanel>().Where(panel => panel.ActiveInHierarchy);
+                Assert.NotEmpty(counters);
+                foreach (var panel in counters)
+                foreach (var part in new[] { (Widget)frame.popUpTitle.Parent!, frame.closeButton })
+                    Assert.False(
+                        part.WorldBox.Overlaps(panel.WorldBox),
+                        $"{part.Name} at {part.WorldBox} lies under the counters at {panel.WorldBox}."
+                    );
                 Assert.Empty(game.Errors);
             }
         );

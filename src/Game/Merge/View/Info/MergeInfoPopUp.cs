@@ -9,10 +9,13 @@ namespace Brindlewick.Game.Merge.View.Info;
 public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace specialPlace) : PopUp
 {
     private const float MOST_BLOCKS_HEIGHT = 920;
+
+    /// <summary>With the sale panel below, the blocks scroll in less room, so that the ribbon clears the counters.</summary>
+    private const float MOST_BLOCKS_HEIGHT_ON_SALE = 760;
     private const float AUTO_SCROLL_STRENGTH = 8;
 
     /// <summary>In world units: how far the pop-up rises to make room for the sale panel.</summary>
-    private const float RAISED_Y = 0.28f;
+    private const float RAISED_Y = 0.25f;
 
     private readonly MergeInfoBlock produceBlock = new(MergeInfoBlockType.ProduceBlock);
 
@@ -36,12 +39,12 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
         // With no block at all, the item itself fills the page.
         if (!scrollView.Content.Children.Any(block => block.Active))
             scrollView.Content.Add(Theme.showcase(new ItemPicture(260, curItem)));
-        scrollView.Height = Math.Min(scrollView.Content.Height, MOST_BLOCKS_HEIGHT);
-
         var miniPopUp = new MergeInfoMiniPopUp(chain.mergeSiblings, specialPlace)
         {
             Anchor = new(Align.Top, Align.Bottom, new(0, -36)),
         };
+        var mostHeight = miniPopUp.Active ? MOST_BLOCKS_HEIGHT_ON_SALE : MOST_BLOCKS_HEIGHT;
+        scrollView.Height = Math.Min(scrollView.Content.Height, mostHeight);
         var body = frame(PopUpSize.MiddleRectangle, scrollView, curItem.displayName).Holding(miniPopUp);
         return new Stack { body }.With(stack => stack.Y = miniPopUp.Active ? RAISED_Y * Stage.UnitsPerWorld : 0);
     }
