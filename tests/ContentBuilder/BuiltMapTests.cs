@@ -432,19 +432,8 @@ public class BuiltMapTests
             var ground = new Brindlewick.ContentBuilder.Drawing.Point(-100 * position.Z, -100 * position.X);
             return bench.DistanceTo(ground) < (ground.Y < bench.B0 ? 75 : 60);
         }
-        var graph = World.graph;
-        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
-        {
-            var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
-            var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
-            var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
-
-            var along = way
-                .track.Zip(way.track.Skip(1))
-                .Where(step => IsHardBy(step.First.position) && IsHardBy(step.Second.position))
-                .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
-            Assert.True(!along.Any(), $"{track} walks along the bench from {string.Join("; ", along)}");
-        }
+        foreach (var (track, along) in StepsOfTheWays(a0, b0, a1, b1, (one, next) => IsHardBy(one) && IsHardBy(next)))
+            Assert.True(along.Count == 0, $"{track} walks along the bench from {string.Join("; ", along)}");
     }
 
     /// <summary>
@@ -474,18 +463,35 @@ public class BuiltMapTests
             return depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
                 && picture.Covers(Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h + 30));
         }
+        foreach (var (track, along) in StepsOfTheWays(a0, b0, a1, b1, (one, next) => IsBehind(one) || IsBehind(next)))
+            Assert.True(along.Count == 0, $"{track} walks behind the table from {string.Join("; ", along)}");
+    }
+
+    /// <summary>
+    /// For the family's, Granny's and the pets' and guests' tracks, the way each walks between two ground points, and
+    /// where (as a,b in centimetres) each of its steps that the test picks begins.
+    /// </summary>
+    private static IEnumerable<(TrackHeroType track, List<string> steps)> StepsOfTheWays(
+        double a0,
+        double b0,
+        double a1,
+        double b1,
+        Func<Vector3, Vector3, bool> picks
+    )
+    {
         var graph = World.graph;
         foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Other })
         {
             var from = graph.getNearestPoint(VertexAt(track, a0, b0).position, track, 0.1f);
             var to = graph.getNearestPoint(VertexAt(track, a1, b1).position, track, 0.1f);
             var way = graph.buildTrace(from, to, 1, track) ?? throw new InvalidOperationException($"{track}: no way");
-
-            var along = way
-                .track.Zip(way.track.Skip(1))
-                .Where(step => IsBehind(step.First.position) || IsBehind(step.Second.position))
-                .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}");
-            Assert.True(!along.Any(), $"{track} walks behind the table from {string.Join("; ", along)}");
+            yield return (
+                track,
+                way.track.Zip(way.track.Skip(1))
+                    .Where(step => picks(step.First.position, step.Second.position))
+                    .Select(step => $"{-100 * step.First.position.Z:0},{-100 * step.First.position.X:0}")
+                    .ToList()
+            );
         }
     }
 
