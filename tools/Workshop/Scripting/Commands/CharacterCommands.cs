@@ -6,7 +6,20 @@ namespace Brindlewick.Workshop.Scripting.Commands;
 public sealed class CharacterCommands : IScriptCommands
 {
     public Dictionary<string, ScriptCommand> Commands =>
-        new() { ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()), ["use"] = Use };
+        new()
+        {
+            ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()),
+            ["use"] = Use,
+            ["tap-character"] = (game, with) => game.TapCharacter(Hero(with.Text())),
+            ["look-at-character"] = (game, with) => LookAt(game, Hero(with.Text())),
+        };
+
+    /// <summary>`look-at-character WHO`: brings the character into the middle of the view.</summary>
+    private static void LookAt(GameDriver game, Hero3D hero)
+    {
+        MapDriver.Map.input.centerCameraOn(hero.walkContorller.isoTr, animated: false);
+        game.Wait(0.1);
+    }
 
     public static Hero3D Hero(string id) =>
         MapDriver.Map.heroesController.getHero(id) ?? throw new DriverException($"There is no character \"{id}\".");
