@@ -549,6 +549,36 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Close behind a cut-away wall, a pet's paws are drawn on its coping, and it is seen walking on the wall: beside the
+    /// garden steps, where the way cut the corner from the steps onto the terrace, and along the walls of the hall and
+    /// the kitchen. Pets and guests are neither sent there nor walk there, though the family may pass; at the top of the
+    /// steps, and a step farther in, the pets' way goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(495, 605, true)]
+    [InlineData(1100, -165, true)]
+    [InlineData(165, 770, true)]
+    [InlineData(440, 605, false)]
+    [InlineData(440, 550, false)]
+    public void NoPetWalksOnTheTopOfAWall(double a, double b, bool onTheWall)
+    {
+        var pet = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(onTheWall, pet.connections.Count == 0);
+        Assert.NotEmpty(VertexAt(TrackHeroType.MainHero, a, b).connections);
+        if (onTheWall)
+            Assert.True(pet.isCramped);
+    }
+
+    /// <summary>The pets' way up the garden steps comes onto the terrace at their top, off the wall beside them.</summary>
+    [Fact]
+    public void APetComesUpTheGardenStepsOntoTheTerrace() =>
+        Assert.Contains(
+            VertexAt(TrackHeroType.Other, 440, 660).ID,
+            VertexAt(TrackHeroType.Other, 440, 605).connections.Keys
+        );
+
+    /// <summary>
     /// At the top of the garden steps, the lantern of the lamp post below is drawn over a pet's legs and chest; just
     /// behind the boards across the kitchen's doorway, or the bedroom's in the hall, their posts and planks cross its
     /// body. No pet stops there, though a guest, seen above them, may. A step aside, the pet is seen clear of them.

@@ -1,4 +1,6 @@
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 
 namespace Brindlewick.Workshop.Scripting.Commands;
@@ -12,7 +14,20 @@ public sealed class CharacterCommands : IScriptCommands
             ["use"] = Use,
             ["tap-character"] = (game, with) => game.TapCharacter(Hero(with.Text())),
             ["look-at-character"] = (game, with) => LookAt(game, Hero(with.Text())),
+            ["walk-to"] = (_, with) => WalkTo(Hero(with.Text()), with.Number(), with.Number()),
         };
+
+    /// <summary>
+    /// `walk-to WHO A B`: sends the character along its track to the point of the map's sources, in centimetres: a
+    /// runs to the lower right of the screen, b to the lower left.
+    /// </summary>
+    private static void WalkTo(Hero3D hero, double a, double b)
+    {
+        hero.cancelActiveAction();
+        hero.runHeroAction(
+            new HeroAction_MoveTo(new Vector3((float)(-b / 100), 0, (float)(-a / 100)), WalkTargetAction.Auto)
+        );
+    }
 
     /// <summary>`look-at-character WHO`: brings the character into the middle of the view.</summary>
     private static void LookAt(GameDriver game, Hero3D hero)
