@@ -644,6 +644,29 @@ public class BuiltMapTests
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 
     /// <summary>
+    /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
+    /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
+    /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop. Before
+    /// a chair's front, and a step off the sofa, a guest stops as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1430, 275, true)]
+    [InlineData(1045, 1595, true)]
+    [InlineData(440, 165, true)]
+    [InlineData(-220, 1430, true)]
+    [InlineData(1485, 330, false)]
+    [InlineData(440, 220, false)]
+    public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(guestsWalkOn, vertex.isCrampedForGuests);
+        Assert.False(vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(vertex, isAnimal: false));
+        Assert.False(WalkController.isPassedOnlyBy(vertex, isAnimal: true));
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed. Nor,

@@ -175,11 +175,14 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
-    /// Leaves out of the pets' track, the first kind's, the steps along which a pet would walk on a wall's top. A
-    /// vertex left without a way to the rest of that track stays for the other walkers only; where a place of the
-    /// story still names it for a pet or a guest, its steps stay, so that whoever is sent there gets there.
+    /// What the pets' track, the first kind's, holds apart from the family's. The steps along which a pet would walk on
+    /// a wall's top are left out of it: a vertex left without a way to the rest of that track stays for the other
+    /// walkers only, and where a place of the story still names it for a pet or a guest its steps stay, so that whoever
+    /// is sent there gets there. And a guest, who stands as tall as one of the family, keeps off where a seat's arm or
+    /// back is seen round the legs or drawn across the body, as the family does, while a pet, seen below the arm or
+    /// beside it, may still stop there.
     /// </summary>
-    public JsonObject WithPetsOffTheWalls(JsonObject graph)
+    public JsonObject OnThePetsTrack(JsonObject graph)
     {
         HashSet<(Vertex, Vertex)> barred = [.. overAWall];
         HashSet<int> named = [.. tracks.Values];
@@ -193,9 +196,16 @@ public sealed partial class WalkingGraph
         foreach (var vertex in vertices.Where(vertex => !largest.Contains(vertex) && named.Contains(Id(vertex, 0))))
             barred.RemoveWhere(step => step.Item1 == vertex || step.Item2 == vertex);
         HashSet<(int, int)> ids = [.. barred.Select(step => (Id(step.Item1, 0), Id(step.Item2, 0)))];
+        HashSet<int> guestsOff =
+        [
+            .. vertices
+                .Where(vertex => vertex.IsInASeatsFrame && !IsMarkedForAll(vertex, 0))
+                .Select(vertex => Id(vertex, 0)),
+        ];
         foreach (var entry in graph["a"]!.AsArray().OfType<JsonObject>().Where(entry => (int)entry["h"]! == 0))
         {
             var id = (int)entry["i"]!;
+            entry.With("gc", true, guestsOff.Contains(id));
             var steps = entry["c"]!.AsArray();
             foreach (var step in steps.OfType<JsonArray>().Where(step => ids.Contains((id, (int)step[0]!))).ToList())
                 steps.Remove(step);
