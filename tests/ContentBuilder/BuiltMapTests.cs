@@ -549,6 +549,36 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Close behind a cut-away wall, a pet's paws are drawn on its coping, and it is seen walking on the wall: beside the
+    /// garden steps, where the way cut the corner from the steps onto the terrace, and along the walls of the hall and
+    /// the kitchen. Pets and guests are neither sent there nor walk there, though the family may pass; at the top of the
+    /// steps, and a step farther in, the pets' way goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(495, 605, true)]
+    [InlineData(1100, -165, true)]
+    [InlineData(165, 770, true)]
+    [InlineData(440, 605, false)]
+    [InlineData(440, 550, false)]
+    public void NoPetWalksOnTheTopOfAWall(double a, double b, bool onTheWall)
+    {
+        var pet = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(onTheWall, pet.connections.Count == 0);
+        Assert.NotEmpty(VertexAt(TrackHeroType.MainHero, a, b).connections);
+        if (onTheWall)
+            Assert.True(pet.isCramped);
+    }
+
+    /// <summary>The pets' way up the garden steps comes onto the terrace at their top, off the wall beside them.</summary>
+    [Fact]
+    public void APetComesUpTheGardenStepsOntoTheTerrace() =>
+        Assert.Contains(
+            VertexAt(TrackHeroType.Other, 440, 660).ID,
+            VertexAt(TrackHeroType.Other, 440, 605).connections.Keys
+        );
+
+    /// <summary>
     /// At the top of the garden steps, the lantern of the lamp post below is drawn over a pet's legs and chest; just
     /// behind the boards across the kitchen's doorway, or the bedroom's in the hall, their posts and planks cross its
     /// body. No pet stops there, though a guest, seen above them, may. A step aside, the pet is seen clear of them.
@@ -612,6 +642,29 @@ public class BuiltMapTests
     [InlineData(0, 385)]
     public void NoGuestStopsWhereASeatIsDrawnAcrossThem(double a, double b) =>
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
+
+    /// <summary>
+    /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
+    /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
+    /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop. Before
+    /// a chair's front, and a step off the sofa, a guest stops as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1430, 275, true)]
+    [InlineData(1045, 1595, true)]
+    [InlineData(440, 165, true)]
+    [InlineData(-220, 1430, true)]
+    [InlineData(1485, 330, false)]
+    [InlineData(440, 220, false)]
+    public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(guestsWalkOn, vertex.isCrampedForGuests);
+        Assert.False(vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(vertex, isAnimal: false));
+        Assert.False(WalkController.isPassedOnlyBy(vertex, isAnimal: true));
+    }
 
     /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
