@@ -604,6 +604,40 @@ public sealed class DialogueViewerTests
         );
     }
 
+    /// <summary>
+    /// Low on the left by the swing, beside the column of buttons, with Grandpa on the terrace above her, a task pin
+    /// beyond him and the cat at her right: every place beside her lies over one of them, and the bubble lies over the
+    /// edge of one, rather than over the middle of Grandpa's chest under his chin.
+    /// </summary>
+    [Fact]
+    public void ABubbleThatMustLieOverATrunkCoversTheLeastOfOne()
+    {
+        var (speaker, size, zone) = (new Vector2(-275, -440), new Vector2(315, 210), new Rect(-380, -700, 516, 790));
+        const float scale = 1.1f;
+        Rect face = new(-210, 24, -130, 130),
+            trunk = new(-224, -57, -114, 141),
+            grandpa = new(-224, -200, -114, 141),
+            cat = new(100, -340, 220, -200);
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                4,
+                [Rect.Around(new(90, 0), new(200, 260))],
+                [face],
+                [grandpa, cat],
+                scale: scale,
+                bodies: [trunk, cat]
+            )
+        );
+        var bubble = Rect.Around(place, size);
+        var chest = Rect.Around(trunk.Center, trunk.Size / 2);
+        Assert.False(bubble.Overlaps(chest), $"{bubble} over Grandpa's chest at {chest}");
+        Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} at Grandpa's face at {face}");
+        Assert.False(bubble.Overlaps(Rect.Around(speaker, new Vector2(140, 330) * scale)), $"{bubble} over her");
+    }
+
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
     private const float FACE = 1.2f;
 

@@ -378,15 +378,41 @@ public sealed partial class FloatingDialogViewer : Panel
             reaching = step is 0 or 1 or 4;
             if (step == 2 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
                 return held;
+            Vector2? fewest = null;
+            var least = float.MaxValue;
             for (var index = 0; index < places; index++)
             {
                 var place = placeAt(index);
-                if (isClear(place, tier))
-                    // A place that frees no trunk either is no better than the one the bubble has.
-                    return tier == FacesOnly && (reaching ? keptReaches : isKeptClear) ? kept : place;
+                if (!isClear(place, tier))
+                    continue;
+                if (tier < FacesOnly)
+                    return place;
+                // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
+                // over a shoulder rather than its middle over a chest.
+                var covered = trunksUnder(place);
+                if (covered < least)
+                    (fewest, least) = (place, covered);
             }
+            // A place that frees no more than half of what the bubble covers is no better than the one it has: one
+            // that hopped to each place a little freer as people move would never be still.
+            if (fewest is { } freest)
+                return kept is { } stays && (reaching ? keptReaches : isKeptClear) && trunksUnder(stays) <= 2 * least
+                    ? stays
+                    : freest;
         }
         return kept is { } last && isKeptClear ? last : null;
+
+        float trunksUnder(Vector2 place)
+        {
+            var reach = withTail(place, mouth, size);
+            var area = 0f;
+            for (var i = 0; i < trunks.Count; i++)
+            {
+                var under = reach.Intersect(trunks[i]);
+                area += under.IsEmpty ? 0 : under.Width * under.Height;
+            }
+            return area;
+        }
     }
 
     /// <summary>
