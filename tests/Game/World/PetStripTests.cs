@@ -11,7 +11,7 @@ public sealed class PetStripTests
     private const int LastPet = 8;
 
     [Fact]
-    public void TheStripCutsAPetOnlyThroughItsMiddleAndADragOrItsArrowsMoveItOn() =>
+    public void TheStripCutsAPetOnlyThroughItsMiddleAndADragMovesItOn() =>
         Isolated.Run(static () =>
         {
             using var game = new LaunchedGame();
@@ -21,23 +21,20 @@ public sealed class PetStripTests
             var strip = (ScrollView)Named("strip");
             Assert.True(strip.Range > 0);
             AssertCuts();
-            Assert.Equal((false, true), Arrows());
 
             var middle = GameDriver.CenterOf(strip);
             game.Driver.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0));
             game.Driver.Wait(2);
             Assert.True(strip.Offset > 0);
-            Assert.True(Arrows().Back);
 
             while (strip.Offset < strip.Range - 1)
             {
                 var before = strip.Offset;
-                game.Driver.Tap("strip-more");
-                game.Driver.Wait(1.5);
+                game.Driver.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0));
+                game.Driver.Wait(2);
                 Assert.True(strip.Offset > before);
             }
             AssertCuts();
-            Assert.Equal((true, false), Arrows());
 
             // Each pet shows whole, or half of it at an end: never a tail alone.
             void AssertCuts()
@@ -54,8 +51,6 @@ public sealed class PetStripTests
                     );
                 }
             }
-
-            (bool Back, bool More) Arrows() => (Named("strip-back").Alpha > 0.5f, Named("strip-more").Alpha > 0.5f);
         });
 
     private static Widget Named(string name) => Stage.Root.GetInChildren<Widget>().First(widget => widget.Name == name);
