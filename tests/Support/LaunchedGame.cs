@@ -10,9 +10,14 @@ namespace Brindlewick.Tests.Support;
 /// <summary>The whole game, launched, standing on an empty scene. Make it inside <see cref="Isolated"/>.</summary>
 public sealed class LaunchedGame : IDisposable
 {
-    public LaunchedGame(string remoteConfig = "{}", string? folder = null, DateTimeOffset? now = null)
+    public LaunchedGame(
+        string remoteConfig = "{}",
+        string? folder = null,
+        DateTimeOffset? now = null,
+        string? language = null
+    )
     {
-        Driver = new GameDriver(new(folder, Now: now));
+        Driver = new GameDriver(new(folder, Now: now, Language: language));
         File.WriteAllText(
             Path.Combine(
                 Directory.CreateDirectory(Path.Combine(App.DataFolder, "server")).FullName,

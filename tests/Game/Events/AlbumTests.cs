@@ -54,6 +54,42 @@ public class AlbumTests
         });
 
     [Fact]
+    public void EveryTabHoldsItsWordsWithinItsEndsAndClearOfItsBadgeInEveryLanguage()
+    {
+        string[] languages = ["en", "de", "fr", "ru", "ja", "es", "it", "pt", "ko", "zh_CN", "zh_TW"];
+        var faults = Isolated.SideBySide(
+            languages,
+            static language =>
+            {
+                using var game = new LaunchedGame(language: language);
+                CollectionsPopUp.createPopUp(game.Scene, null);
+                game.Driver.Wait(1);
+                var page = GameDriver.OnScreen.OfType<TabContent>().First(each => each.Active).BoxIn(game.Scene);
+                return GameDriver
+                    .OnScreen.OfType<CollectionTab>()
+                    .SelectMany(tab =>
+                    {
+                        tab.attentionIcon.Active = true;
+                        var (box, label) = (tab.BoxIn(game.Scene), tab.label.BoxIn(game.Scene));
+                        var words = Rect.Around(label.Center, tab.label.PrintedSize);
+                        var badge = tab.attentionIcon.BoxIn(game.Scene);
+                        return new[]
+                        {
+                            (words.Left - box.Left < 20 || box.Right - words.Right < 20, "touches an end"),
+                            (tab.label.FittedFontSize < 28, $"shrinks to {tab.label.FittedFontSize}"),
+                            (badge.Overlaps(words), "lies under its badge"),
+                            (box.Left < page.Left - 1 || box.Right > page.Right + 1, "leaves the page"),
+                        }
+                            .Where(check => check.Item1)
+                            .Select(check => $"{language} \"{tab.label.PlainText}\" {check.Item2}");
+                    })
+                    .ToList();
+            }
+        );
+        Assert.Empty(faults.SelectMany(each => each));
+    }
+
+    [Fact]
     public void EveryChainShowsItsOwnItemsUntilItsLengthChanges() =>
         Isolated.Run(static () =>
         {

@@ -37,7 +37,7 @@ public sealed class CollectionsPopUp : PopUp
             PopUpSize.Big,
             new Column(gap: 24)
             {
-                new Row(gap: TAB_OVERLAP) { tabs.Select(each => each.button) },
+                new CollectionTabRow(overlap: -TAB_OVERLAP) { tabs.Select(each => each.button) }.FillWidth(),
                 new Stack(Auto, PAGE_HEIGHT) { tabs.Select(each => each.page.Fill()) }.FillWidth(),
             },
             "Collections"

@@ -4,9 +4,10 @@ namespace Brindlewick.Game.World.Pets;
 
 public sealed partial class SelectAnimalScene
 {
-    /// <summary>Two pets and the nose of a third.</summary>
-    private const float USUAL_CELL_WIDTH = 470;
+    /// <summary>Two pets whole and the third cut through its middle: half a pet says that the strip goes on.</summary>
+    private const float USUAL_CELLS_SHOWN = 2.5f;
     private const float STRIP_HEIGHT = 900;
+    private const float STRIP_Y = -170;
 
     private readonly CoinsQuantityAutoupdate coinsCounter = new();
     private readonly GameButton exitButton = Theme.iconButton(Icons.home).Named("exit");
@@ -23,7 +24,7 @@ public sealed partial class SelectAnimalScene
         {
             new FullScreenBackground(Sprite.Get("pets/garden")),
             Theme.ribbon(Theme.title("My Pets")).At(Align.Top, y: -140),
-            scrollView.At(Align.Center, y: -170),
+            scrollView.At(Align.Center, y: STRIP_Y),
             new Picture(Shapes.darkPlate) { Theme.amount("Who shall we dress up?", 42) }
                 .Padded(new Insets(40, 18))
                 .At(Align.Bottom, y: 290),
@@ -34,5 +35,5 @@ public sealed partial class SelectAnimalScene
     private AnimalHolder addCell() =>
         animalsGrid
             .Add(new Stack(getCellWidth(scrollView.Width), STRIP_HEIGHT))
-            .Add(new AnimalHolder(animalHeight: 380));
+            .Add(new AnimalHolder(animalHeight: 350));
 }

@@ -26,11 +26,11 @@ public sealed partial class SelectAnimalScene : GameScene
             getOpenSceneLoadingTask<SelectAnimalScene>("SelectAnimalScene", scene => scene.init(), null)
         );
 
-    /// <summary>A wide strip cuts its last cell in half, to show that there is more.</summary>
+    /// <summary>Either way the strip cuts its last shown cell in half, to show that there is more.</summary>
     public static float getCellWidth(float stripWidth) =>
         new[] { stripWidth / MIN_ANIMALS_NUMBER, stripWidth / MAX_ANIMALS_NUMBER }.FirstOrDefault(
             width => width is > MIN_ANIMAL_CELL_WIDTH and < MAX_ANIMAL_CELL_WIDTH,
-            USUAL_CELL_WIDTH
+            stripWidth / USUAL_CELLS_SHOWN
         );
 
     protected override void onStartFullyVisible()

@@ -97,6 +97,9 @@ public sealed class BonusPages : IGalleryPages
     private static void OpenAlbum(GameScene scene)
     {
         DiscoveriesManager.Instance.addKnownItems(ItemsList.Instance.itemGroups["tool"].items.Take(4));
+        // A generator found as well, so that a tab that is not shown carries its badge.
+        var generators = CollectionPopUpManager.Instance.getShownChains(CollectionTabsType.Generators)[0];
+        DiscoveriesManager.Instance.addKnownItems(CollectionPopUpManager.placesOf(generators).Take(2));
         CollectionsPopUp.createPopUp(scene, null);
     }
 }

@@ -20,7 +20,7 @@ public sealed class InventoryOfferMiniPopUp : Picture
             new Row(gap: 28)
             {
                 new Row(gap: 4) { new Picture(Icons.inventory, 96), slotsAmount },
-                energy.Holding(new Picture(Icons.energy, 96), energyTime),
+                energy.Holding(new Picture(Sprite.Get("economy/energy-unlimited"), 96), energyTime),
                 new Column(gap: 6) { timer, buyButton },
             }
         );
