@@ -104,10 +104,17 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         centerOn(isCoins ? coinRows.FirstOrDefault() : crystalRows.FirstOrDefault()).Forget();
     }
 
-    public void showFlyAnimation(Picture goods, int quantity)
+    public void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null)
     {
-        if (parameters.flyBackDestination is not { } destination || IScenePrizeDestinations.active is not { } scene)
+        if (
+            parameters.flyBackDestination is not { } destination
+            || IScenePrizeDestinations.active is not { } scene
+            || goods.Sprite == null
+        )
+        {
+            onLanded?.Invoke();
             return;
+        }
         var options = new ItemsFlyViewerParams
         {
             originPosition = [.. Enumerable.Repeat(goods.WorldPosition, quantity)],
@@ -116,6 +123,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             startScale = 0.5f,
             endScale = 0.5f,
             parent = this,
+            onAnimationFinished = onLanded,
         };
         scene.flyAnimationViewer.startItemsAnimation([.. Enumerable.Repeat(goods.Sprite, quantity)], options);
     }

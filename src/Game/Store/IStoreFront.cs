@@ -11,6 +11,9 @@ public interface IStoreFront
     /// <summary>Says that the player is short of the currency, and scrolls to where it is sold.</summary>
     void showShortfall(GameStoreRoute.NotEnoughCurrencyType currency);
 
-    /// <summary>Flies copies of the picture to where bought goods go on this scene.</summary>
-    void showFlyAnimation(Picture goods, int quantity);
+    /// <summary>
+    /// Flies copies of the picture to where bought goods go on this scene, and then calls <paramref name="onLanded"/>;
+    /// at once where nothing can fly.
+    /// </summary>
+    void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null);
 }

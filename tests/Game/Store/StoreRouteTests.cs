@@ -70,8 +70,9 @@ public class StoreRouteTests
             Assert.False(GameDriver.Shows("new-offer"));
 
             game.Tap("FlashSaleItem/free");
-            game.Wait(0.3);
-            Assert.True(GameDriver.Shows($"{item.displayName} is waiting for you on the board."));
+            // The words come once the item's flight has landed.
+            var words = $"{item.displayName} is waiting for you on the board.";
+            game.Until(() => GameDriver.Shows(words), words, seconds: 3);
             Assert.Equal(item, BoardDriver.MainBoard.pendingContent.value[0].item);
             // The line now sells more of the item for crystals: its card says that the count is a new offer's.
             Assert.Equal((MergeOfferItem.Currency.Crystals, 7), (line.currency, line.itemQuantity.amount));

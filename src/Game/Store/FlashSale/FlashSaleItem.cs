@@ -125,21 +125,34 @@ public sealed class FlashSaleItem : OfferCard
     {
         // Noted first, because a purchase changes the line's price and currency.
         var (price, currency) = (line.price, line.currency);
-        if (!MergeDemandManager.Instance.buyOfferItem((RefererCategory)line.placement, line, store.currentEvent))
+        if (
+            !MergeDemandManager.Instance.buyOfferItem(
+                (RefererCategory)line.placement,
+                line,
+                store.currentEvent,
+                onVideoDelivered: () => showWhereItWent(line)
+            )
+        )
             return;
         EnergyShopEventManager.Instance.prepareEnergyAmount(price, currency, withPurchasePopUp: false);
-        store.showFlyAnimation(itemLogo, quantity: 1);
+        showWhereItWent(line);
         EnergyShopEventManager.Instance.confirmPurchaseWithAnimation(purchaseButtonCrystals.WorldPosition);
-        tellWhereItWent(line);
     }
 
-    // The item joins the board's queue of waiting items, whose button the store covers: without a word the
-    // purchase seems to vanish.
-    private static void tellWhereItWent(MergeOfferItem line) =>
-        GameScene.current.showToast(
-            Translation._(
-                "{item} is waiting for you on the board.",
-                ("item", Translation._(line.itemQuantity.item?.displayName))
-            )
+    /// <summary>
+    /// The item joins the board's queue of waiting items, whose button the store covers: without a flight and a word
+    /// the purchase seems to vanish. The words wait for the landing, so that they do not hide the flight's start.
+    /// A video line comes here once its video has been watched and the store is back.
+    /// </summary>
+    private void showWhereItWent(MergeOfferItem line)
+    {
+        var words = Translation._(
+            "{item} is waiting for you on the board.",
+            ("item", Translation._(line.itemQuantity.item?.displayName))
         );
+        if (this.Exists())
+            store.showFlyAnimation(itemLogo, quantity: 1, onLanded: () => GameScene.current.showToast(words));
+        else
+            GameScene.current.showToast(words);
+    }
 }

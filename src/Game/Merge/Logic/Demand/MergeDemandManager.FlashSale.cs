@@ -56,8 +56,16 @@ public sealed partial class MergeDemandManager
             saveOffer(offer);
     }
 
-    /// <summary>Buys one item of the line. False when nothing was bought, or not yet: a video line delivers after its video.</summary>
-    public bool buyOfferItem(RefererCategory category, MergeOfferItem offerItemRequest, InGameEventInfo? currentEvent)
+    /// <summary>
+    /// Buys one item of the line. False when nothing was bought, or not yet: a video line delivers after its video, and
+    /// then calls <paramref name="onVideoDelivered"/>.
+    /// </summary>
+    public bool buyOfferItem(
+        RefererCategory category,
+        MergeOfferItem offerItemRequest,
+        InGameEventInfo? currentEvent,
+        CallbackVoid? onVideoDelivered = null
+    )
     {
         if (LocalApi.player.storeOffer is not { } offer)
             return false;
@@ -85,8 +93,10 @@ public sealed partial class MergeDemandManager
                     GameRewardedVideo.createReferer(category, itemId, 1, currentEvent),
                     watched =>
                     {
-                        if (watched)
-                            fulfillVideoItem(offer, index);
+                        if (!watched)
+                            return;
+                        fulfillVideoItem(offer, index);
+                        onVideoDelivered?.Invoke();
                     }
                 );
                 return false;
