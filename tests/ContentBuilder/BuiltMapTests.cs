@@ -18,7 +18,7 @@ public class BuiltMapTests
     private static readonly SerAllTasks Tasks = JsonResource.readResourceFromFile<SerAllTasks>("built/tasks");
 
     /// <summary>The house's rooms as their sources lay them out.</summary>
-    private static readonly List<Room> Rooms =
+    internal static readonly List<Room> Rooms =
     [
         .. Directory.EnumerateFiles(Content.PathOf("house"), "*.room").Select(RoomReader.Read),
     ];
@@ -33,7 +33,7 @@ public class BuiltMapTests
         ];
 
     /// <summary>What the borders' pictures paint, pebbles and earth, on the map's picture.</summary>
-    private static readonly List<PictureMask> BorderPictures =
+    internal static readonly List<PictureMask> BorderPictures =
     [
         .. from room in Rooms
         from piece in room.Pieces
