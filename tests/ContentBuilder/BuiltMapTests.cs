@@ -360,19 +360,61 @@ public class BuiltMapTests
 
     /// <summary>
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
-    /// it hides them from the knees to the hands, or all but the shoes, only the upper body shows above it, and nobody
-    /// stops; where it hides no more than the legs, as a hedge would, or grazes the shins, one is seen behind it.
+    /// it hides them from the knees to the hands, or all but the shoes, or the shoes, the shins and the knees alike,
+    /// one seems to stand in its leaves, hidden from the waist down, and nobody stops; where it hides no more than the
+    /// shoes and the shins, or grazes the shins, one is seen behind it.
     /// </summary>
     [Theory]
     [InlineData(1045, 825, true)]
     [InlineData(1100, 880, true)]
-    [InlineData(990, 715, false)]
+    [InlineData(990, 715, true)]
+    [InlineData(1100, 715, true)]
+    [InlineData(990, 660, false)]
     [InlineData(1045, 880, false)]
     public void NobodyStopsWhereATreesCrownHidesThemFromTheWaistDown(double a, double b, bool passedOnly)
     {
         var vertex = VertexAt(TrackHeroType.Granny, a, b);
 
         Assert.Equal(passedOnly, vertex.isCramped);
+    }
+
+    /// <summary>
+    /// Just behind the fountain, the rim of its upper bowl or of its basin is drawn over the shoes of one who stands
+    /// there, whose legs show above it: one seems to stand on the rim, and the family walks on by. A step aside, or
+    /// farther back, the shoes are drawn clear of it.
+    /// </summary>
+    [Theory]
+    [InlineData(880, 1045, true)]
+    [InlineData(880, 1100, true)]
+    [InlineData(935, 1045, false)]
+    [InlineData(825, 1100, false)]
+    public void NobodyStopsWithTheFountainsRimOverTheShoes(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+        );
+
+    /// <summary>
+    /// The footstool stands before Grandpa's armchair, less than a step from its front: the one who uncovers the
+    /// armchair works before it from beside the footstool, and not squeezed between the two, hard by the footstool and
+    /// within two steps of the armchair.
+    /// </summary>
+    [Fact]
+    public void WhoUncoversTheArmchairStandsBesideTheFootstoolNotBetweenItAndTheArmchair()
+    {
+        var living = RoomReader.Read(Content.PathOf("house/livingroom.room"));
+        var armchair = living.Pieces.Single(piece => piece.Use == Use.GrandpaChair).Block;
+        var footstool = living.Pieces.Single(piece => piece.Kind.Name == "pouf").Block;
+        var at =
+            World.graph.getVertexByTrackId("Hero/livingroom-armchair/0")?.position
+            ?? throw new InvalidOperationException("no worker's spot");
+        var ground = new Brindlewick.ContentBuilder.Drawing.Point(-100 * at.Z, -100 * at.X);
+
+        Assert.True(footstool.DistanceTo(ground) < 110, $"{ground} is far from the footstool");
+        Assert.False(
+            footstool.DistanceTo(ground) < 55 && armchair.DistanceTo(ground) < 110,
+            $"{ground} lies between the armchair and the footstool"
+        );
     }
 
     /// <summary>
@@ -468,6 +510,52 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Two steps behind the terrace's garden chairs, the corner of a chair's back is drawn over the edge of a shoe of
+    /// one who walks there: she seems to walk through it. A way across the terrace goes round the chairs' fronts, as
+    /// round the table's, for the family and for the pets and guests alike: no step of it leads there or on from there.
+    /// </summary>
+    [Theory]
+    [InlineData(1375, -55, 1375, 330)]
+    [InlineData(1375, 440, 1375, 0)]
+    [InlineData(1485, -55, 1210, 330)]
+    public void AWayAcrossTheTerraceRunsNotBehindTheGardenChairs(double a0, double b0, double a1, double b1)
+    {
+        var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));
+        var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
+        var chairs = garden
+            .Pieces.Where(piece => piece.Use is Use.GrandpaChair or Use.GrannyChair)
+            .Select(chair =>
+                (
+                    Depth: depths[chair],
+                    Picture: new PictureMask([
+                        .. new[]
+                        {
+                            chair.Kind.Draw(chair.Order(garden.FirstLook)),
+                            chair.Before?.Draw(chair.Order(garden.FirstLook, shabby: true)) ?? [],
+                        }
+                            .Where(art => !art.IsEmpty)
+                            .Select(chair.InPlace),
+                    ])
+                )
+            )
+            .ToList();
+        // The game draws a chair over one whose feet lie deeper; the shoes reach 20 units to either side.
+        bool IsBehind(Vector3 position)
+        {
+            var (a, b, h) = (-100 * position.Z, -100 * position.X, 100 * position.Y);
+            var shoes = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h + 5);
+            return chairs.Exists(chair =>
+                chair.Depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
+                && new[] { -20, -10, 0, 10, 20 }.Any(aside => chair.Picture.Covers(shoes with { X = shoes.X + aside }))
+            );
+        }
+
+        Assert.Equal(2, chairs.Count);
+        foreach (var (track, along) in StepsOfTheWays(a0, b0, a1, b1, (one, next) => IsBehind(one) || IsBehind(next)))
+            Assert.True(along.Count == 0, $"{track} walks behind the chairs from {string.Join("; ", along)}");
+    }
+
+    /// <summary>
     /// For the family's, Granny's and the pets' and guests' tracks, the way each walks between two ground points, and
     /// where (as a,b in centimetres) each of its steps that the test picks begins.
     /// </summary>
@@ -549,6 +637,36 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Close behind a cut-away wall, a pet's paws are drawn on its coping, and it is seen walking on the wall: beside the
+    /// garden steps, where the way cut the corner from the steps onto the terrace, and along the walls of the hall and
+    /// the kitchen. Pets and guests are neither sent there nor walk there, though the family may pass; at the top of the
+    /// steps, and a step farther in, the pets' way goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(495, 605, true)]
+    [InlineData(1100, -165, true)]
+    [InlineData(165, 770, true)]
+    [InlineData(440, 605, false)]
+    [InlineData(440, 550, false)]
+    public void NoPetWalksOnTheTopOfAWall(double a, double b, bool onTheWall)
+    {
+        var pet = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(onTheWall, pet.connections.Count == 0);
+        Assert.NotEmpty(VertexAt(TrackHeroType.MainHero, a, b).connections);
+        if (onTheWall)
+            Assert.True(pet.isCramped);
+    }
+
+    /// <summary>The pets' way up the garden steps comes onto the terrace at their top, off the wall beside them.</summary>
+    [Fact]
+    public void APetComesUpTheGardenStepsOntoTheTerrace() =>
+        Assert.Contains(
+            VertexAt(TrackHeroType.Other, 440, 660).ID,
+            VertexAt(TrackHeroType.Other, 440, 605).connections.Keys
+        );
+
+    /// <summary>
     /// At the top of the garden steps, the lantern of the lamp post below is drawn over a pet's legs and chest; just
     /// behind the boards across the kitchen's doorway, or the bedroom's in the hall, their posts and planks cross its
     /// body. No pet stops there, though a guest, seen above them, may. A step aside, the pet is seen clear of them.
@@ -612,6 +730,29 @@ public class BuiltMapTests
     [InlineData(0, 385)]
     public void NoGuestStopsWhereASeatIsDrawnAcrossThem(double a, double b) =>
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
+
+    /// <summary>
+    /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
+    /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
+    /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop. Before
+    /// a chair's front, and a step off the sofa, a guest stops as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1430, 275, true)]
+    [InlineData(1045, 1595, true)]
+    [InlineData(440, 165, true)]
+    [InlineData(-220, 1430, true)]
+    [InlineData(1485, 330, false)]
+    [InlineData(440, 220, false)]
+    public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(guestsWalkOn, vertex.isCrampedForGuests);
+        Assert.False(vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(vertex, isAnimal: false));
+        Assert.False(WalkController.isPassedOnlyBy(vertex, isAnimal: true));
+    }
 
     /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest

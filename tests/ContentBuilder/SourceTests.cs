@@ -196,9 +196,12 @@ public sealed class SourceTests : IDisposable
         // Past the armchair's front corner its arm is seen round the worker's legs and hands, and she seems to stand
         // in it: she keeps before its front, within its breadth, though the plant's leaves come before her shoes there.
         Assert.InRange(b, 280, 398);
-        // The worker still stands at the armchair, before its front.
+        // The worker still stands at the armchair, before its front, though beside the pouf and not squeezed between
+        // the two, hard by the pouf and within two steps of the armchair.
         var fromTheArmchair = Math.Max(Math.Max(60 - a, a - 152), Math.Max(280 - b, b - 398));
-        Assert.InRange(fromTheArmchair, 0, 95);
+        var fromThePouf = Math.Max(Math.Max(196 - a, a - 242), Math.Max(318 - b, b - 364));
+        Assert.InRange(fromTheArmchair, 0, 150);
+        Assert.False(fromThePouf < 55 && fromTheArmchair < 110, $"{a},{b} between the armchair and the pouf");
         Assert.True(a > 152, $"{a},{b}");
     }
 

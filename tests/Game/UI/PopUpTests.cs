@@ -1,4 +1,7 @@
+using Brindlewick.Engine.Drawing;
+using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Scenes;
@@ -153,4 +156,40 @@ public class PopUpTests
                 );
             }
         );
+
+    /// <summary>
+    /// Stars of experience that make a level-up ready are on their way to the counter when the level pop-up comes by
+    /// itself: none is drawn over the pop-up while it shows, and the counter has counted them all in by then.
+    /// </summary>
+    [Fact]
+    public void TheLevelPopUpOpensOnlyOnceTheStarsThatReadiedItHaveLanded() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(
+                game,
+                "start; set level 2; set experience 4; clear-board; put 1 1 xp-item:3; board; wait 1; "
+                    + "tap-cell 1 1; wait 0.3; tap-cell 1 1"
+            );
+            var (starsSeen, shownWith) = (false, (int?)null);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                game.Frames.Step();
+                var drawn = new DrawList();
+                drawn.Collect(Stage.Root, Matrix3x2.Identity);
+                var order = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Widget).ToList();
+                var stars = Stage.Root.GetInChildren<ConsumablePrizeFlyingPiece>().ToList();
+                starsSeen |= stars.Count > 0;
+                if (GameScene.current.topPopUp is not ExperiencePopUp popUp)
+                    continue;
+                var counter = Assert.Single(GameScene.current.GetInChildren<ExperienceAutoUpdate>());
+                shownWith ??= counter.displayedCount;
+                var firstOfPopUp = order.FindIndex(widget => widget.IsInside(popUp));
+                var overIt = order.FindIndex(firstOfPopUp + 1, widget => stars.Any(widget.IsInside));
+                Assert.True(overIt < 0, $"A star is drawn over the level pop-up in frame {frame}.");
+            }
+
+            Assert.True(starsSeen, "No star flew.");
+            Assert.Equal(ExperienceManager.Instance.experience.value, shownWith);
+        });
 }

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map;
@@ -86,6 +87,38 @@ public sealed class DialogueTests
                 new ShortPhraseList(["One/ two/"]).getDialog()?.phrases.Select(phrase => phrase.text)
             );
             Assert.Null(new ShortPhraseList([]).getDialog());
+        });
+
+    /// <summary>
+    /// Each batch, asked for three rounds of its size, says every line of it once a round, and no line twice on end
+    /// where one round ends and the next begins: a batch of four phone calls once said one of them three times in a row.
+    /// </summary>
+    [Fact]
+    public void ALineOfABatchComesAgainOnlyOnceTheOthersHaveBeenSaid() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var ids = typeof(ShortPhrasesHolder)
+                .GetFields()
+                .Where(field => field.IsLiteral)
+                .Select(field => field.GetValue(null) as string ?? "")
+                .ToList();
+            Assert.Equal(15, ids.Count);
+            foreach (var id in ids)
+            {
+                var batch = ShortPhrasesHolder.Instance.getDialogs(id) ?? throw new InvalidOperationException(id);
+                var lines = batch.list.Select(key => Translation._(key)).ToList();
+                var said = Enumerable
+                    .Range(0, 3 * lines.Count)
+                    .Select(_ => string.Join("/", batch.getDialog()?.phrases.Select(phrase => phrase.text) ?? []))
+                    .ToList();
+                foreach (var round in said.Chunk(lines.Count))
+                    Assert.Equal(lines.Order(), round.Order());
+                Assert.All(said.Zip(said.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+            }
+            // A batch of one line, or of one line twice, says it again and again.
+            var same = new ShortPhraseList(["Again.", "Again."]);
+            Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal("Again.", same.getDialog()?.phrases[0].text));
         });
 
     [Fact]

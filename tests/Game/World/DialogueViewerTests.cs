@@ -604,6 +604,40 @@ public sealed class DialogueViewerTests
         );
     }
 
+    /// <summary>
+    /// Low on the left by the swing, beside the column of buttons, with Grandpa on the terrace above her, a task pin
+    /// beyond him and the cat at her right: every place beside her lies over one of them, and the bubble lies over the
+    /// edge of one, rather than over the middle of Grandpa's chest under his chin.
+    /// </summary>
+    [Fact]
+    public void ABubbleThatMustLieOverATrunkCoversTheLeastOfOne()
+    {
+        var (speaker, size, zone) = (new Vector2(-275, -440), new Vector2(315, 210), new Rect(-380, -700, 516, 790));
+        const float scale = 1.1f;
+        Rect face = new(-210, 24, -130, 130),
+            trunk = new(-224, -57, -114, 141),
+            grandpa = new(-224, -200, -114, 141),
+            cat = new(100, -340, 220, -200);
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                4,
+                [Rect.Around(new(90, 0), new(200, 260))],
+                [face],
+                [grandpa, cat],
+                scale: scale,
+                bodies: [trunk, cat]
+            )
+        );
+        var bubble = Rect.Around(place, size);
+        var chest = Rect.Around(trunk.Center, trunk.Size / 2);
+        Assert.False(bubble.Overlaps(chest), $"{bubble} over Grandpa's chest at {chest}");
+        Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} at Grandpa's face at {face}");
+        Assert.False(bubble.Overlaps(Rect.Around(speaker, new Vector2(140, 330) * scale)), $"{bubble} over her");
+    }
+
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
     private const float FACE = 1.2f;
 
@@ -1211,6 +1245,121 @@ public sealed class DialogueViewerTests
             $"At {place} the tail points to {point}: {distance(own)} from her, {distance(face)} from the neighbour"
         );
         Assert.False(Rect.Around(place, size).Overlaps(face));
+    }
+
+    /// <summary>
+    /// Alice on the rug, off to the right, with Granny and Grandpa at the far side: the bubble stands diagonally up
+    /// towards the middle, its edge well over her head, and its tail goes on down to just over her hair rather than end
+    /// in the air above the crates.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    public void ABubbleAboveItsSpeakerSendsItsTailDownToHerHead(float zoom) =>
+        Isolated.Run(
+            zoom,
+            static zoom =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var heroes = MapDriver.Map.heroesController;
+                var alice = heroes.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                MapDriver.Map.tasksPinRoot.Active = false;
+                game.Wait(15);
+                input.setZoomLevel(zoom, animate: false);
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                foreach (var (who, x, y) in new[] { ("Granny", -383f, 349f), ("Grandpa", -404f, -114f) })
+                {
+                    var hero = heroes.getHero(who);
+                    Assert.NotNull(hero);
+                    StandSeenAt(game, hero.walkContorller.isoTr, new(x, y), 0.75f * hero.stature);
+                }
+                var stature = (alice.Node as Hero3D)?.stature ?? 1;
+                StandSeenAt(game, alice, new(386, 36), 0.75f * stature);
+                viewer.startDialog(
+                    Talk("Do you know what toy cats love to get on their birthday the most?"),
+                    alice,
+                    null
+                );
+                game.Wait(1.5);
+                var (bubble, tail) = (viewer.bubbleBox, viewer.tailBox);
+                var top = Seen(alice.Node, 1.5f * stature);
+                Assert.True(bubble.Bottom > top.Y, $"{bubble} is not over her head at {top}");
+                Assert.True(
+                    tail.Bottom - top.Y < 45 && tail.Bottom > top.Y - 20,
+                    $"The tail at {tail} does not end just over her head at {top}"
+                );
+                Assert.True(Math.Abs(tail.Center.X - top.X) < 140, $"The tail at {tail} is aside of her at {top}");
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
+    /// Layouts in which a place beside the speaker leaves the tail, leaning as far as it may, ending off her figure: on
+    /// the floor beside her, at the lamp post between her and her neighbour, or in the air over her head.
+    /// </summary>
+    [Theory]
+    // High on the left with a dog at her feet and a neighbour to the right: under her to the right, the tail rising
+    // to her side rather than to a point a step beyond it.
+    [InlineData(-361, 130, 590, 160, 1.1f, "39 227", "-434 -72")]
+    // Low on the right, seen close up: from diagonally up towards the middle the tail comes down to her head.
+    [InlineData(386, 36, 540, 206, 2.3f, "-383 349  -404 -114", "")]
+    // High in the middle with neighbours at both sides, where the tail rises beside her.
+    [InlineData(0, 300, 520, 158, 1, "-250 300  250 300", "")]
+    public void ABubblesTailEndsAtItsSpeaker(
+        float x,
+        float y,
+        float width,
+        float height,
+        float scale,
+        string people,
+        string animals
+    )
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(width, height), new Rect(-516, -700, 516, 790));
+        static Vector2[] points(string text) =>
+            [
+                .. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(float.Parse)
+                    .Chunk(2)
+                    .Select(at => new Vector2(at[0], at[1])),
+            ];
+        var (others, pets) = (points(people), points(animals));
+        Rect[] faces =
+        [
+            .. others.Select(at => Rect.Around(at + new Vector2(0, 100) * scale, new Vector2(110, 130) * scale)),
+        ];
+        Rect[] bodies =
+        [
+            .. others.Select(at => Rect.Around(at + new Vector2(0, 50) * scale, new Vector2(130, 230) * scale)),
+            .. pets.Select(at => Rect.Around(at, new Vector2(150, 130) * scale)),
+        ];
+        Rect[] figures =
+        [
+            .. others.Select(at => Rect.Around(at, new Vector2(140, 330) * scale)),
+            .. pets.Select(at => Rect.Around(at, new Vector2(150, 130) * scale)),
+        ];
+        // A task pin far off, so that the bubble is placed among the others.
+        Rect[] pins = [Rect.Around(new(400, 720), new(100, 100))];
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, 4, pins, faces, figures, scale: scale, bodies: bodies)
+        );
+        var figure = Rect.Around(speaker, new Vector2(140, 330) * scale);
+        var mouth = FloatingDialogViewer.mouthOf(speaker, scale, default);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, scale);
+        float distance(Rect box) => Vector2.Distance(end, Vector2.Clamp(end, box.Min, box.Max));
+        var bubble = Rect.Around(place, size);
+        Assert.True(
+            distance(figure) <= 60,
+            $"At {bubble} the tail ends at {end}, {distance(figure)} off her at {figure}"
+        );
+        Assert.All(
+            faces,
+            face => Assert.True(distance(figure) < distance(face), $"The tail at {end} points at {face}")
+        );
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
+        Assert.All(bodies, body => Assert.False(bubble.Overlaps(body), $"{bubble} over someone at {body}"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -66,6 +67,151 @@ public sealed partial class WalkingGraph
 
     /// <summary>How many points across and up each face of a box its picture is judged by.</summary>
     private const int Samples = 6;
+
+    /// <summary>
+    /// Where a pet's paws are drawn about the point where it stands, in the picture's units: spread across the screen
+    /// as far as its body is long, seen from the side, and the far paws a little up the screen.
+    /// </summary>
+    private static readonly Point[] Paws =
+    [
+        .. from across in Steps(-45, 46, 15) from up in Steps(0, 17, 8) select new Point(across, -up),
+    ];
+
+    /// <summary>How thick the coping stone along the top of a cut-away wall is, in centimetres.</summary>
+    private const double Coping = 8;
+
+    /// <summary>How far the coping stone reaches out past the wall's box to either side, in centimetres.</summary>
+    private const double CopingOverhang = 3;
+
+    /// <summary>How far apart, in centimetres, a step of the track is judged along its length.</summary>
+    private const double StepSamples = 10;
+
+    /// <summary>
+    /// The cut-away walls' boxes, whose coping a pet's paws are drawn on where it comes up close behind them or walks
+    /// along them: the game draws such a wall behind everybody, as it draws the floor.
+    /// </summary>
+    private List<Block> copings = [];
+
+    /// <summary>The steps of the pets' track along which a pet would be drawn walking on a wall's top.</summary>
+    private readonly HashSet<(Vertex, Vertex)> overAWall = [];
+
+    /// <summary>
+    /// Keeps the animals, and the guests who share their track, off the tops of the cut-away walls: where a pet
+    /// stands close behind such a wall, or walks along it, or cuts the corner by a flight of steps, its paws are drawn
+    /// on the coping, and it is seen walking on the wall. Those steps are left out of the pets' track, and the way
+    /// goes round, a little farther from the wall.
+    /// </summary>
+    private void MarkWherePetsWalkOnAWall(IReadOnlyList<Room> rooms)
+    {
+        copings =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece is { Kind.Name: "low-wall", Gone: false })
+                .Select(piece => piece.Block),
+        ];
+        foreach (var vertex in vertices)
+        {
+            // Nobody on the pets' track is sent to stand there: a guest's shoes are drawn on the coping too.
+            vertex.HidesAPet |= ArePawsOnACoping(vertex.Ground, vertex.Height);
+            foreach (var other in vertex.Neighbours.Where(other => IsPawsOnAWall(vertex, other)))
+            {
+                overAWall.Add((vertex, other));
+                overAWall.Add((other, vertex));
+            }
+        }
+    }
+
+    /// <summary>The vertices that can be reached from the start along the steps that are open.</summary>
+    private static HashSet<Vertex> Reachable(Vertex start, Func<Vertex, Vertex, bool> isOpen)
+    {
+        HashSet<Vertex> found = [start];
+        Stack<Vertex> front = new([start]);
+        while (front.TryPop(out var vertex))
+        {
+            foreach (var other in vertex.Neighbours.Where(other => isOpen(vertex, other) && found.Add(other)))
+                front.Push(other);
+        }
+        return found;
+    }
+
+    /// <summary>Whether a pet walking straight from the one vertex to the other is drawn with a paw on a wall's coping.</summary>
+    private bool IsPawsOnAWall(Vertex from, Vertex to)
+    {
+        var steps = Math.Max(1, (int)Math.Ceiling(from.Ground.DistanceTo(to.Ground) / StepSamples));
+        return Enumerable
+            .Range(0, steps + 1)
+            .Select(step => (double)step / steps)
+            .Any(share =>
+                ArePawsOnACoping(from.Ground.Towards(to.Ground, share), from.Height + (to.Height - from.Height) * share)
+            );
+    }
+
+    /// <summary>Whether a pet standing at the point is drawn with a paw over the coping of a cut-away wall.</summary>
+    private bool ArePawsOnACoping(Point ground, double floor)
+    {
+        var feet = Projection.ToScreen(ground.X, ground.Y, floor);
+        return copings.Exists(wall =>
+            wall.DistanceTo(ground) < PetDrawnHeight
+            && Array.Exists(
+                Paws,
+                paw =>
+                    new[] { wall.H1 - Coping, wall.H1 - Coping / 2, wall.H1 }.Any(height =>
+                    {
+                        // The point of the coping, at this height, that is drawn where the paw is.
+                        var (x, y) = (feet.X + paw.X, feet.Y + paw.Y);
+                        var (across, along) = (
+                            x / Projection.Across,
+                            2 * (y + Projection.Upright * height) / Projection.Across
+                        );
+                        var (a, b) = ((along + across) / 2, (along - across) / 2);
+                        return a >= wall.A0 - CopingOverhang
+                            && a <= wall.A1 + CopingOverhang
+                            && b >= wall.B0 - CopingOverhang
+                            && b <= wall.B1 + CopingOverhang;
+                    })
+            )
+        );
+    }
+
+    /// <summary>
+    /// What the pets' track, the first kind's, holds apart from the family's. The steps along which a pet would walk on
+    /// a wall's top are left out of it: a vertex left without a way to the rest of that track stays for the other
+    /// walkers only, and where a place of the story still names it for a pet or a guest its steps stay, so that whoever
+    /// is sent there gets there. And a guest, who stands as tall as one of the family, keeps off where a seat's arm or
+    /// back is seen round the legs or drawn across the body, as the family does, while a pet, seen below the arm or
+    /// beside it, may still stop there.
+    /// </summary>
+    public JsonObject OnThePetsTrack(JsonObject graph)
+    {
+        HashSet<(Vertex, Vertex)> barred = [.. overAWall];
+        HashSet<int> named = [.. tracks.Values];
+        bool IsOpen(Vertex one, Vertex other) => !barred.Contains((one, other));
+        HashSet<Vertex> largest = [];
+        foreach (var vertex in vertices.Where(vertex => !largest.Contains(vertex)))
+        {
+            if (Reachable(vertex, IsOpen) is var part && part.Count > largest.Count)
+                largest = part;
+        }
+        foreach (var vertex in vertices.Where(vertex => !largest.Contains(vertex) && named.Contains(Id(vertex, 0))))
+            barred.RemoveWhere(step => step.Item1 == vertex || step.Item2 == vertex);
+        HashSet<(int, int)> ids = [.. barred.Select(step => (Id(step.Item1, 0), Id(step.Item2, 0)))];
+        HashSet<int> guestsOff =
+        [
+            .. vertices
+                .Where(vertex => vertex.IsInASeatsFrame && !IsMarkedForAll(vertex, 0))
+                .Select(vertex => Id(vertex, 0)),
+        ];
+        foreach (var entry in graph["a"]!.AsArray().OfType<JsonObject>().Where(entry => (int)entry["h"]! == 0))
+        {
+            var id = (int)entry["i"]!;
+            entry.With("gc", true, guestsOff.Contains(id));
+            var steps = entry["c"]!.AsArray();
+            foreach (var step in steps.OfType<JsonArray>().Where(step => ids.Contains((id, (int)step[0]!))).ToList())
+                steps.Remove(step);
+        }
+        return graph;
+    }
 
     /// <summary>
     /// Marks where a pet would be seen partly hidden in an open piece before it, a lamp post's pole or a gazebo's
@@ -144,6 +290,7 @@ public sealed partial class WalkingGraph
                 && IsDrawnAcrossAPet(entry.Picture, Projection.ToScreen(a, b, floor))
             );
         }
+        MarkWherePetsWalkOnAWall(rooms);
     }
 
     /// <summary>

@@ -50,14 +50,42 @@ public sealed partial class WalkingGraph
                 .Select(entry => (entry.Piece.Block, entry.Mask, entry.Depth)),
         ];
         List<(Block Block, PictureMask Mask, double Depth)> tables = [.. Tables(rooms)];
+        // The chairs, and the benches set out as a chair each, not those that seat two side by side.
+        HashSet<Block> chairs =
+        [
+            .. low.Where(entry =>
+                    entry.Piece.Kind.Name == "chair" || entry.Piece.Use is Use.GrandpaChair or Use.GrannyChair
+                )
+                .Select(entry => entry.Piece.Block),
+        ];
+        List<Vertex> behindABack = [];
+        // A footstool set before a seat's front belongs with the seat: one who stops hard by the footstool and within a
+        // step or two of the seat stands squeezed in the gap between them, as in a seat's arms.
+        List<(Piece Seat, Block Footstool)> footstools =
+        [
+            .. from seat in low
+            where SeatsWithArms.Contains(seat.Piece.Kind.Name)
+            from footstool in low
+            where
+                footstool.Piece.Kind.Name is "pouf" or "stool"
+                && IsBeforeTheFront(seat.Piece, footstool.Piece.Block.Ground)
+                && seat.Piece.Block.DistanceTo(footstool.Piece.Block.Ground) < 2 * Spacing
+            select (seat.Piece, footstool.Piece.Block),
+        ];
+        bool IsBetweenASeatAndItsFootstool(Point ground) =>
+            footstools.Exists(pair =>
+                pair.Footstool.DistanceTo(ground) < Spacing && pair.Seat.Block.DistanceTo(ground) < 2 * Spacing
+            );
         foreach (var vertex in vertices)
         {
             // The shoes stand apart, as broad as the body: the corner of a garden chair's back or a bench's, which
             // stand on slender legs, drawn over the edge of one is seen at the feet of one who stands in the seat.
+            var backsOverTheShoes = PiecesDrawnOver(vertex, openSeats, [ShoeHeight], 1, AcrossTheBody).ToList();
             vertex.LowPiecesOverTheLegs.AddRange(
-                PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs)
-                    .Union(PiecesDrawnOver(vertex, openSeats, [ShoeHeight], 1, AcrossTheBody))
+                PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs).Union(backsOverTheShoes)
             );
+            if (backsOverTheShoes.Exists(chairs.Contains))
+                behindABack.Add(vertex);
             vertex.IsOnALowPieceAsAPet |= PiecesDrawnOver(vertex, pictures, [ShoeHeight], 1, AcrossThePaws).Any();
             var feet = Projection.ToScreen(vertex.Ground.X, vertex.Ground.Y, vertex.Height);
             bool IsSeenRoundTheLegs((Piece Piece, PictureMask Mask, double Depth) entry) =>
@@ -69,9 +97,10 @@ public sealed partial class WalkingGraph
                         entry.Mask.Covers(new Point(feet.X + aside, feet.Y - Projection.Upright * height))
                     )
                 );
-            vertex.IsBesideASeat = low.Exists(entry =>
-                entry.Piece.Kind.Name is not ("round-table" or "pouf" or "stool") && IsSeenRoundTheLegs(entry)
-            );
+            vertex.IsBesideASeat =
+                low.Exists(entry =>
+                    entry.Piece.Kind.Name is not ("round-table" or "pouf" or "stool") && IsSeenRoundTheLegs(entry)
+                ) || IsBetweenASeatAndItsFootstool(vertex.Ground);
             // Beside or between chairs, an arm or a back drawn over the legs or across the body of one behind it is
             // seen as one who stands in the seat: one walks on by there. So is one drawn over a seat, not before its
             // front, with an arm of it seen round the legs and hands: she stands between its arms.
@@ -111,9 +140,15 @@ public sealed partial class WalkingGraph
         // stepping there or on from there is drawn with the top over the legs all the same: such a step is walked as
         // one along the table, and a way round its front is taken where there is one. The step alone counts, not
         // every step between the vertices beside there, and sitting down from there on a seat does not.
+        // So with a chair's back drawn over the shoes, two steps behind it: a way past the garden chairs goes round
+        // their fronts, as it does round the table's, and not along behind their backs. Behind a bench the way runs
+        // on as before, farther from the tree's crown.
         HashSet<Block> tops = [.. tables.Select(table => table.Block)];
         foreach (
-            var behind in vertices.Where(vertex => !vertex.IsBeforeASeat && vertex.ByALowPiece.Exists(tops.Contains))
+            var behind in vertices
+                .Where(vertex => vertex.ByALowPiece.Exists(tops.Contains))
+                .Union(behindABack)
+                .Where(vertex => !vertex.IsBeforeASeat)
         )
         {
             foreach (var other in behind.Neighbours.Where(other => !other.IsBeforeASeat))

@@ -12,10 +12,29 @@ public sealed partial class WalkingGraph
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
 
     /// <summary>
+    /// The patch of the map's picture that the shoes of one who stands side by side are drawn over, about the point
+    /// where one stands, in the picture's units: to either side of the middle and up the screen to the tops of the heels.
+    /// </summary>
+    private static readonly Point[] ShoesSideBySide =
+    [
+        .. from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up),
+    ];
+
+    /// <summary>The heights of a person's shoes, shins and knees, in centimetres.</summary>
+    private static readonly double[] KneesDown = [ShoeHeight, 25, 45];
+
+    /// <summary>
+    /// The kinds of piece with a bowl raised on a pedestal above a basin or the grass: one whose shoes the rim of the
+    /// bowl or of the basin is drawn over, with the legs seen above it, seems to stand on the rim.
+    /// </summary>
+    private static readonly string[] Bowls = ["fountain", "bird-bath"];
+
+    /// <summary>
     /// Marks where a person or a pet stopping would be seen through an open piece drawn over it, whatever its kind:
     /// between the posts and planks of a broken fence, or of a railing, one seems to stand in it, and a pet behind a
     /// lamp post's lantern seems to sit in the lamp. A counter or a hedge, which fills
-    /// its box, only hides the legs of one seen behind it; a pole or a plant is judged as a slender piece.
+    /// its box, only hides the legs of one seen behind it; a pole or a plant is judged as a slender piece. So too where
+    /// a tree's crown hides one from the knees down, or the rim of a fountain's bowl is drawn over the shoes.
     /// </summary>
     private void MarkWherePeopleAreSeenThroughOpenPieces(IReadOnlyList<Room> rooms)
     {
@@ -46,6 +65,17 @@ public sealed partial class WalkingGraph
             .. low,
             .. rooms.SelectMany(OpenPieces).Where(entry => IsOnOneFoot(entry.Item1.Block)),
         ];
+        List<(Piece Piece, PictureMask Picture)> bowls =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where piece is { Gone: false } && Bowls.Contains(piece.Kind.Name)
+            select (piece, Pictured(room, piece)),
+        ];
+        // A tree's crown hangs above the grass: where it hides one's shoes, shins and knees alike, one who stops seems
+        // to stand in its leaves as much as where it hides one from the knees to the hands. So far behind the trunk,
+        // one who walks by is hidden only a moment, and a way keeps there rather than nearer the trunk.
+        var crowns = SlenderPictures(rooms).FindAll(picture => IsBroad(picture.Mask));
         List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
         foreach (var vertex in vertices)
         {
@@ -66,9 +96,12 @@ public sealed partial class WalkingGraph
                 depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
                 && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
             );
+            if (PiecesDrawnOver(vertex, crowns, KneesDown, KneesDown.Length, AcrossTheLegs, all: true).Any())
+                vertex.IsInACrown = true;
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Farther back it passes below the shoes. Farther back than a step or two, a roof only hides one.
+            List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
             vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
                 && (
@@ -76,6 +109,15 @@ public sealed partial class WalkingGraph
                     || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece)
                 )
                 && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
+            );
+            // The rim of a fountain's bowl or basin drawn over the shoes of one just behind it is seen under the feet.
+            vertex.LowPiecesOverTheLegs.AddRange(
+                from entry in bowls
+                where
+                    depths[entry.Piece] < DepthOfFeet(vertex)
+                    && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                    && shoes.Exists(entry.Picture.Covers)
+                select entry.Piece.Block
             );
         }
     }

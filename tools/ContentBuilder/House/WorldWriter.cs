@@ -20,7 +20,7 @@ public sealed class WorldWriter(IReadOnlyList<Room> rooms, WalkingGraph graph, B
         return new()
         {
             ["root"] = root,
-            ["graph"] = graph.ToJson(),
+            ["graph"] = graph.OnThePetsTrack(graph.ToJson()),
             ["graphAccessibility"] = graph.Accessibility(usable),
             ["camera"] = Json.List(rooms.SelectMany(room => room.CameraRanges).SelectMany(Borders)),
         };

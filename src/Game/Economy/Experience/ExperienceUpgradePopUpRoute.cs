@@ -6,13 +6,18 @@ namespace Brindlewick.Game.Economy.Experience;
 /// <summary>Opens the level pop-up by itself, once for each level-up that is ready.</summary>
 public static class ExperienceUpgradePopUpRoute
 {
+    /// <summary>
+    /// A level-up comes ready with the grant of experience, and the stars of that grant set off for the counter just
+    /// after: the route is planned in the next frame, so that it waits for them to land and the pop-up opens once the
+    /// counter has counted them in, never over stars still on their way.
+    /// </summary>
     public static void registerOnScene(GameScene gameScene) =>
         ExperienceManager.Instance.isLevelUp.subscribe(
             gameScene.context,
             isTimeToLevelUp =>
             {
                 if (isTimeToLevelUp)
-                    showRoute(gameScene);
+                    Later.run(() => showRoute(gameScene));
             }
         );
 

@@ -12,6 +12,7 @@ public abstract partial class MergeLevelTutorial
     private int refusalsAnswered;
     private string? refusalAnswer;
     private string? misplacedAnswer;
+    private string? emptyCellAnswer;
 
     /// <summary>The guide's own words, under an answer, and whose they are.</summary>
     private (Tutorial overlay, string words)? wordsUnderAnswer;
@@ -33,6 +34,12 @@ public abstract partial class MergeLevelTutorial
         refusalAnswer = answer;
         misplacedAnswer = answer == null ? null : misplaced ?? answer;
     }
+
+    /// <summary>
+    /// On a board that the lesson leaves open, where nothing is refused, a press on an empty cell is still no move
+    /// towards what the hand shows: it is met by these words, as a refusal is. None leaves such presses alone.
+    /// </summary>
+    protected void answerEmptyCells(string? answer) => emptyCellAnswer = answer;
 
     /// <summary>
     /// A lesson may answer the board's refusals in a way of its own while a step lasts; what it leaves, by answering
@@ -62,6 +69,14 @@ public abstract partial class MergeLevelTutorial
             {
                 if (!answeredRefusedDrop())
                     answerRefusal(misplacedAnswer);
+            }
+        );
+        listen(
+            inputHandler.signalOnEmptyCellPressed,
+            _ =>
+            {
+                if (emptyCellAnswer != null)
+                    answerRefusal(emptyCellAnswer);
             }
         );
         Action<Widget?, bool> pressed = (target, isDown) =>

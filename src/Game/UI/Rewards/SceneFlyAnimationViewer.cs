@@ -106,22 +106,35 @@ public sealed class SceneFlyAnimationViewer : Panel, ISceneFlyAnimationViewer
         return parent.Add(holder);
     }
 
+    /// <summary>
+    /// While pieces fly to a counter, the pop-ups that open by themselves wait for them to land, rather than open over
+    /// them and under pieces that would cross their panels; the counter counts every piece in the meantime.
+    /// </summary>
     private async Task fly(FlyTask task)
     {
         if (task.amount > 0)
         {
-            task.counter.enableAnimationMode();
-            task.show(-task.amount);
-            var flights = new List<Task>();
-            for (var i = 0; i < task.pieces; i++)
+            var scene = GetInParents<GameScene>() ?? GameScene.activeScene;
+            scene?.blockInGameRoutes();
+            try
             {
-                await Wait.Seconds(PAUSE_BETWEEN_PIECES, Lifetime);
-                flights.Add(flyPiece(task, i));
-            }
+                task.counter.enableAnimationMode();
+                task.show(-task.amount);
+                var flights = new List<Task>();
+                for (var i = 0; i < task.pieces; i++)
+                {
+                    await Wait.Seconds(PAUSE_BETWEEN_PIECES, Lifetime);
+                    flights.Add(flyPiece(task, i));
+                }
 
-            await Task.WhenAll(flights);
-            await Wait.Seconds(PAUSE_AFTER_LANDING, Lifetime);
-            task.counter.disableAnimationMode();
+                await Task.WhenAll(flights);
+                await Wait.Seconds(PAUSE_AFTER_LANDING, Lifetime);
+                task.counter.disableAnimationMode();
+            }
+            finally
+            {
+                scene?.unblockInGameRoutes();
+            }
         }
 
         task.args.onAnimationFinished?.Invoke();

@@ -1,3 +1,5 @@
+using Brindlewick.Game.World.Characters.Animals;
+
 namespace Brindlewick.Game.World.Characters;
 
 // A pet on the map takes a tap on itself, so that what stands behind it, a pot or a bowl, is not the one to answer.
@@ -17,6 +19,7 @@ public sealed partial class WorldHerosController
     private static bool answerTap(HeroInfo info)
     {
         var hero = info.hero;
+        PetCalls.answerTap(hero);
         if (hero.isTemporaryHidden || hero.getSelfPerformingActions() is not { Count: > 0 } activities)
             return true;
         var activity = URandom.getArrayRandomElement(activities);

@@ -11,6 +11,15 @@ public sealed partial class FloatingDialogViewer
     /// <summary>The width and height of the tail's box, whose centre is on the bubble's edge.</summary>
     private const float TAIL_SIZE = 100;
 
+    /// <summary>How far over the speaker's head a tail from above ends.</summary>
+    private const float TAIL_GAP = 12;
+
+    /// <summary>
+    /// How far from its speaker's figure a tail may end at most: one that ends farther off points at the floor, at a
+    /// thing that stands there or at no one.
+    /// </summary>
+    private const float TAIL_REACH = 60;
+
     private static readonly Vector2 bubblePadding = new(80, 60);
 
     /// <summary>How wide the lines of a bubble run, and how wide in one that has no room beside its speaker at that.</summary>
@@ -71,6 +80,11 @@ public sealed partial class FloatingDialogViewer
     /// Where a tail from below ends, from the bubble's centre: see <see cref="besideTheChest"/>. Where none is given,
     /// the tail has the usual length.
     /// </param>
+    /// <param name="crown">
+    /// How high, from the bubble's centre, a tail from above comes down to at least: just over the speaker's head. A
+    /// bubble that stands off diagonally above its speaker has its edge far over the head, and a tail of the usual
+    /// length would end in the air above it. Where none is given, the tail has the usual length.
+    /// </param>
     /// <returns>
     /// The middle of the tail's foot on the bubble's edge, how far its point leans to the right, and how far out of
     /// the bubble the point reaches.
@@ -78,7 +92,8 @@ public sealed partial class FloatingDialogViewer
     private static (Vector2 foot, float lean, float drop) tailPlace(
         Vector2 speaker,
         Vector2 bubbleSize,
-        Vector2? chest = null
+        Vector2? chest = null,
+        float? crown = null
     )
     {
         var half = bubbleSize / 2;
@@ -95,52 +110,100 @@ public sealed partial class FloatingDialogViewer
         }
         var foot = new Vector2(Math.Clamp(speaker.X, -reach, reach), speaker.Y > 0 ? half.Y : -half.Y);
         var (across, beyond) = (speaker.X - foot.X, Math.Abs(speaker.Y) - half.Y);
+        // From above, the tail goes on down towards the mouth until it is just over the head.
+        var drop =
+            speaker.Y < 0 && crown is { } top && -half.Y - top > DialogShapes.TAIL_DROP
+                ? Math.Min(-half.Y - top, beyond)
+                : DialogShapes.TAIL_DROP;
         // A speaker beside the bubble, rather than above or below it, gets the steepest lean.
         float lean =
             Math.Abs(across) < 0.5f ? 0
             : beyond < 1 ? Math.Sign(across) * DialogShapes.TAIL_MOST_LEAN
-            : across * DialogShapes.TAIL_DROP / beyond;
+            : across * drop / beyond;
         return (
             foot,
             Math.Clamp(lean, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN),
-            DialogShapes.TAIL_DROP
+            Math.Max(drop, DialogShapes.TAIL_DROP)
         );
     }
 
-    /// <summary>The tail of a bubble standing at a place, rising to the chest from below: from the bubble's centre.</summary>
+    /// <summary>
+    /// The tail of a bubble standing at a place as it reaches its speaker, from the bubble's centre: rising to the
+    /// chest from below, coming down to just over the head from above.
+    /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
     private static (Vector2 foot, float lean, float drop) tailAt(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
         Vector2 mouth,
-        float scale
-    ) => tailPlace(mouth - place, size, besideTheChest(speaker, mouth, scale, place.X) - place);
+        float scale,
+        Rect ownHead
+    ) =>
+        tailPlace(
+            mouth - place,
+            size,
+            besideTheChest(speaker, mouth, scale, place.X) - place,
+            figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y
+        );
+
+    /// <summary>Where the tail of a bubble standing at a place ends, as it reaches its speaker.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    internal static Vector2 tailEnd(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale,
+        Rect ownHead = default
+    )
+    {
+        var (foot, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        return place + foot + new Vector2(lean, foot.Y > 0 ? drop : -drop);
+    }
 
     /// <summary>
-    /// Where a tail that rises beyond the usual length, to its speaker's chest, is drawn outside its bubble at a
-    /// place; none where the tail has the usual length.
+    /// Where a tail that reaches beyond the usual length, up to its speaker's chest or down to just over the head, is
+    /// drawn outside its bubble at a place; none where the tail has the usual length.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
-    internal static Rect? longTail(Vector2 place, Vector2 size, Vector2 speaker, Vector2 mouth, float scale)
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    internal static Rect? longTail(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale,
+        Rect ownHead = default
+    )
     {
-        var (foot, _, drop) = tailAt(place, size, speaker, mouth, scale);
+        var (foot, _, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
         if (drop <= DialogShapes.TAIL_DROP)
             return null;
         var at = place + foot;
-        var beyond = DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH;
-        return Rect.Between(at - new Vector2(TAIL_SIZE / 2, 0), at + new Vector2(TAIL_SIZE / 2, beyond));
+        var beyond = new Vector2(0, DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
+        var side = new Vector2(TAIL_SIZE / 2, 0);
+        return foot.Y > 0 ? Rect.Between(at - side, at + side + beyond) : Rect.Between(at - side - beyond, at + side);
     }
 
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
-    /// <param name="rises">Whether a tail from below goes on up to the chest, rather than keep the usual length.</param>
-    private void pointTailAt(Vector2 speaker, Vector2 mouth, float scale, bool rises)
+    /// <param name="reaches">
+    /// Whether the tail goes on up to the chest from below, or down to just over the head from above, rather than keep
+    /// the usual length.
+    /// </param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    private void pointTailAt(Vector2 speaker, Vector2 mouth, float scale, bool reaches, Rect ownHead)
     {
         var (at, size) = (skipButton.Position, dialogBackground.Size);
-        var (foot, lean, drop) = rises ? tailAt(at, size, speaker, mouth, scale) : tailPlace(mouth - at, size);
+        var (foot, lean, drop) = reaches
+            ? tailAt(at, size, speaker, mouth, scale, ownHead)
+            : tailPlace(mouth - at, size);
         tail.FlipY = foot.Y > 0;
         tail.Position = foot;
         // A long tail goes by the same steps as the lean, so that a few drawings serve a speaker who moves about.

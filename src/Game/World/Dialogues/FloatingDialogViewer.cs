@@ -206,6 +206,7 @@ public sealed partial class FloatingDialogViewer : Panel
             others = faces ?? [],
             wholes = figures ?? [],
             trunks = bodies ?? [];
+        var mouth = mouthOf(speaker, scale, ownHead);
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker.
         if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
         {
@@ -213,7 +214,6 @@ public sealed partial class FloatingDialogViewer : Panel
             if (!Rect.Around(alone, size).Overlaps(figure))
                 return alone;
         }
-        var mouth = mouthOf(speaker, scale, ownHead);
         // Beside the speaker is as far as a bubble above or below would first stand, had the zone not held it.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
@@ -228,10 +228,16 @@ public sealed partial class FloatingDialogViewer : Panel
         // from a bubble far to a side of its speaker points at the floor beside them, or between two people.
         var drawn = headOf(figure, mouth);
         var head = drawn with { Left = drawn.Left - figure.Width / 2, Right = drawn.Right + figure.Width / 2 };
+        // Whether a place is taken only where its tail, as drawn, ends at the speaker.
+        var reaching = true;
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
         // held far to a side leans its tail across whoever stands between.
         bool pointsAtItsSpeaker(Vector2 place, int tier)
         {
+            // The tail as drawn, reaching on to the chest from below or to the head from above, ends at its speaker:
+            // a tail that leans as far as it may and still ends well off the figure points at whatever stands there.
+            if (reaching && !endsAtItsSpeaker(place, tier))
+                return false;
             var (foot, lean, length) = tailPlace(mouth - place, size);
             var drop = foot.Y > 0 ? length : -length;
             var point = place + foot + new Vector2(lean, drop);
@@ -264,6 +270,24 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return true;
         }
+        bool endsAtItsSpeaker(Vector2 place, int tier)
+        {
+            var end = tailEnd(place, size, speaker, mouth, scale, ownHead);
+            var own = distance(end, figure);
+            if (own > TAIL_REACH)
+                return false;
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (distance(end, others[i]) < own)
+                    return false;
+            }
+            for (var i = 0; tier == 0 && i < wholes.Count; i++)
+            {
+                if (!wholes[i].Overlaps(figure) && distance(end, wholes[i]) < own)
+                    return false;
+            }
+            return true;
+        }
         bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
@@ -287,12 +311,14 @@ public sealed partial class FloatingDialogViewer : Panel
         // where the bubble may lie over a trunk itself, someone's trunk, it would keep the usual length and end at the
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
-            longTail(place, size, speaker, mouth, scale) is not { } rise
+            longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
-        var isKeptClear = kept is { } at && isClear(at, FacesOnly);
-        if (kept is { } here && isKeptClear && (mayStayOverABody || isClear(here, FacesOnly - 1)))
+        var keptReaches = kept is { } at && isClear(at, FacesOnly);
+        if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, FacesOnly - 1)))
             return here;
+        reaching = false;
+        var isKeptClear = kept is { } near && isClear(near, FacesOnly);
         var (half, gap) = (size / 2, COLUMN_GAP);
         Vector2 side(int turn) =>
             turn switch
@@ -343,17 +369,50 @@ public sealed partial class FloatingDialogViewer : Panel
             );
         }
         var places = 10 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
-        for (var tier = 0; tier <= FacesOnly; tier++)
+        // A place whose tail ends at the speaker comes first, as long as the others' heads and trunks stay free; then
+        // one whose tail ends short, clear of them all, where a place that the bubble already has keeps it; over a
+        // trunk only where neither kind is left.
+        for (var step = 0; step < 6; step++)
         {
+            var tier = step < 4 ? step % 2 : FacesOnly;
+            reaching = step is 0 or 1 or 4;
+            if (step == 2 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
+                return held;
+            Vector2? fewest = null;
+            var least = float.MaxValue;
             for (var index = 0; index < places; index++)
             {
                 var place = placeAt(index);
-                if (isClear(place, tier))
-                    // A place that frees no trunk either is no better than the one the bubble has.
-                    return tier == FacesOnly && isKeptClear ? kept : place;
+                if (!isClear(place, tier))
+                    continue;
+                if (tier < FacesOnly)
+                    return place;
+                // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
+                // over a shoulder rather than its middle over a chest.
+                var covered = trunksUnder(place);
+                if (covered < least)
+                    (fewest, least) = (place, covered);
             }
+            // A place that frees no more than half of what the bubble covers is no better than the one it has: one
+            // that hopped to each place a little freer as people move would never be still.
+            if (fewest is { } freest)
+                return kept is { } stays && (reaching ? keptReaches : isKeptClear) && trunksUnder(stays) <= 2 * least
+                    ? stays
+                    : freest;
         }
         return kept is { } last && isKeptClear ? last : null;
+
+        float trunksUnder(Vector2 place)
+        {
+            var reach = withTail(place, mouth, size);
+            var area = 0f;
+            for (var i = 0; i < trunks.Count; i++)
+            {
+                var under = reach.Intersect(trunks[i]);
+                area += under.IsEmpty ? 0 : under.Width * under.Height;
+            }
+            return area;
+        }
     }
 
     /// <summary>
@@ -600,7 +659,7 @@ public sealed partial class FloatingDialogViewer : Panel
             && placedOffset is { } shownAt
             && (
                 overlapsAny(bodies, withTail(middle + shownAt, mouth, dialogBackground.Size))
-                || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale) is { } risen
+                || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale, ownHead) is { } risen
                     && overlapsAny(bodies, risen)
             );
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
@@ -669,10 +728,10 @@ public sealed partial class FloatingDialogViewer : Panel
         // A bubble is placed for a tail of the usual length. One below its speaker sends the tail on up beside the
         // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
         // length would point at the speaker's shoes.
-        var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale);
+        var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
         if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
             rising = null;
-        pointTailAt(middle, mouth, scale, rising != null);
+        pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.

@@ -626,6 +626,52 @@ public class HeroTests
             }
         );
 
+    /// <summary>
+    /// The heroine on the phone, and the bench tapped on its back, which rises above the box that the bench stands in,
+    /// and on its seat: either way she puts the phone away and sets off for it within a second, and sits down there. A
+    /// tap on the grass beside it sends her nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData(0.08f, 0.28f, true)]
+    [InlineData(0, -0.05f, true)]
+    [InlineData(-0.45f, 0.45f, false)]
+    public void ABenchTappedOnItsDrawingWhileTheHeroineIsOnThePhoneSendsHerAtOnce(float across, float up, bool sends) =>
+        Isolated.Run(
+            (across, up, sends),
+            static tap =>
+            {
+                using var game = IdleStory.OnTheMapAt(10);
+                var map = MapDriver.Map;
+                var alice = CharacterCommands.Hero("Hero");
+                var bench = map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) is ClickActionCategory.Bench_Left or ClickActionCategory.Bench_Right
+                );
+                var picture = Assert.IsType<Widget>(bench.objectTransform?.Node, exactMatch: false);
+                var box = Rect.Between(
+                    map.layer.ToInterface(picture.WorldBox.Min),
+                    map.layer.ToInterface(picture.WorldBox.Max)
+                );
+                var point = (box.Center + new Vector2(tap.across, tap.up) * box.Size) * Stage.UnitsPerWorld;
+                alice.onSelfAction("Phone");
+                game.Until(() => alice.animator.currentState == "phone", "the heroine on the phone", 5);
+                game.Wait(1);
+
+                game.Tap(point);
+                game.Wait(1);
+                Assert.Equal(tap.sends, alice.isWalking());
+                if (!tap.sends)
+                    return;
+                game.Until(
+                    () =>
+                        alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal)
+                        && Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1,
+                    "the heroine on the bench",
+                    30
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void OneStandingBeforeTheSeatMakesWayForTheHeroineWhoSitsThere() =>
         Isolated.Run(static () =>

@@ -19,7 +19,10 @@ public class PathSearchTests
     public void TheSearchChoosesTheWayThatScanningTheOpenListChose(TrackHeroType kind, bool steered)
     {
         var random = new Random((int)kind * 2 + (steered ? 1 : 0));
-        var own = Map.getAllVertex().Values.Where(vertex => vertex.heroId == (int)kind).ToArray();
+        // A vertex that a pet would only reach over a wall's top has no steps on the pets' track.
+        var own = Map.getAllVertex()
+            .Values.Where(vertex => vertex.heroId == (int)kind && vertex.connections.Count > 0)
+            .ToArray();
         Assert.True(own.Length > 20, $"{kind} has {own.Length} vertices");
         var (searched, found) = (0, 0);
         for (var round = 0; round < 300; round++)

@@ -1,4 +1,6 @@
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 
 namespace Brindlewick.Workshop.Scripting.Commands;
@@ -6,7 +8,33 @@ namespace Brindlewick.Workshop.Scripting.Commands;
 public sealed class CharacterCommands : IScriptCommands
 {
     public Dictionary<string, ScriptCommand> Commands =>
-        new() { ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()), ["use"] = Use };
+        new()
+        {
+            ["act"] = (_, with) => Hero(with.Text()).runHeroActionByName(with.Text()),
+            ["use"] = Use,
+            ["tap-character"] = (game, with) => game.TapCharacter(Hero(with.Text())),
+            ["look-at-character"] = (game, with) => LookAt(game, Hero(with.Text())),
+            ["walk-to"] = (_, with) => WalkTo(Hero(with.Text()), with.Number(), with.Number()),
+        };
+
+    /// <summary>
+    /// `walk-to WHO A B`: sends the character along its track to the point of the map's sources, in centimetres: a
+    /// runs to the lower right of the screen, b to the lower left.
+    /// </summary>
+    private static void WalkTo(Hero3D hero, double a, double b)
+    {
+        hero.cancelActiveAction();
+        hero.runHeroAction(
+            new HeroAction_MoveTo(new Vector3((float)(-b / 100), 0, (float)(-a / 100)), WalkTargetAction.Auto)
+        );
+    }
+
+    /// <summary>`look-at-character WHO`: brings the character into the middle of the view.</summary>
+    private static void LookAt(GameDriver game, Hero3D hero)
+    {
+        MapDriver.Map.input.centerCameraOn(hero.walkContorller.isoTr, animated: false);
+        game.Wait(0.1);
+    }
 
     public static Hero3D Hero(string id) =>
         MapDriver.Map.heroesController.getHero(id) ?? throw new DriverException($"There is no character \"{id}\".");

@@ -36,6 +36,9 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     /// </summary>
     public readonly Signal<Point> signalOnRefusedDrop = new();
 
+    /// <summary>An empty cell was pressed on a board that a tutorial leaves open to every move.</summary>
+    public readonly Signal<Point> signalOnEmptyCellPressed = new();
+
     public MergeMechanics mergeMechanics => runner.mergeMechanics;
     public int currentFloor => runner.floorsLogic.currentFloor;
     public bool isTouchActive => runner.userInput?.touchNode != null;
@@ -53,6 +56,8 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
             // While a tutorial leads, a press on an empty cell is not what it asks for either.
             if (onlyClickPoints != null)
                 signalOnRefusedTouch.Invoke(point);
+            else
+                signalOnEmptyCellPressed.Invoke(point);
             return null;
         }
         if (!isValidPoint(point))

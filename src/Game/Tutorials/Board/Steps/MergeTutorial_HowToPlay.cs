@@ -66,6 +66,7 @@ public sealed class MergeTutorial_HowToPlay(MergeGameRunner gameRunner, Tutorial
     private bool showNextMerges()
     {
         allowOnly(null);
+        answerEmptyCells(Translation._("Not that one! Drag the item the hand shows onto its twin."));
         if (!chooser.playMergeTutorial(tutorialProgress, chain))
         {
             hideOverlay();

@@ -42,6 +42,12 @@ public sealed class GraphVertex : JSONSupport
     /// <summary>Where an animal would be seen cut in two by a piece drawn across it: animals walk past it only.</summary>
     public bool isCrampedForAnimals { get; set; }
 
+    /// <summary>
+    /// Where a guest, who walks the animals' track but stands as tall as one of the family, would seem to stand in a
+    /// seat, its arms seen round the legs: guests walk past it only.
+    /// </summary>
+    public bool isCrampedForGuests { get; set; }
+
     /// <summary>So close to the edging of a border that one lingering there would seem to stand in it.</summary>
     public bool isOnAnEdging { get; set; }
 
@@ -66,6 +72,7 @@ public sealed class GraphVertex : JSONSupport
         visitorStopPoint = obj.getBool("vsp");
         isCramped = obj.getBool("cr");
         isCrampedForAnimals = obj.getBool("pc");
+        isCrampedForGuests = obj.getBool("gc");
         isOnAnEdging = obj.getBool("ed");
         untilTask = obj.getInt("ut");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
@@ -82,6 +89,8 @@ public sealed class GraphVertex : JSONSupport
             obj.set("cr", true);
         if (isCrampedForAnimals)
             obj.set("pc", true);
+        if (isCrampedForGuests)
+            obj.set("gc", true);
         if (isOnAnEdging)
             obj.set("ed", true);
         return obj.setIfAny("md", Math.Max(0, minDay))

@@ -27,8 +27,14 @@ public sealed partial class WalkController
     private static bool isMended(int task) => TaskManager.Instance.mainTasksIfLoaded?.isTaskDone(task) ?? false;
 
     /// <summary>Whether this walker, animal or person, would seem to stand in what is before the vertex.</summary>
-    public bool isPassedOnlyByMe(GraphVertex vertex) =>
-        isPassedOnly(vertex) || (isAnimal && vertex.isCrampedForAnimals);
+    public bool isPassedOnlyByMe(GraphVertex vertex) => isPassedOnlyBy(vertex, isAnimal);
+
+    /// <summary>
+    /// Whether an animal, or a person, would seem to stand in what is before the vertex: a guest, who walks the
+    /// animals' track, keeps off where a seat's arms are seen round the legs, where an animal is seen below them.
+    /// </summary>
+    public static bool isPassedOnlyBy(GraphVertex vertex, bool isAnimal) =>
+        isPassedOnly(vertex) || (isAnimal ? vertex.isCrampedForAnimals : vertex.isCrampedForGuests);
 
     /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
     public bool standsWhereNoneMayStop() => isWhereNoneMayStop(isoTr.Position);

@@ -69,8 +69,8 @@ public sealed partial class ChooseLevelScene
                 map.AddComponent(new MapBackgroundSound(Sounds.Get("map/breeze"), Sounds.Get("map/birds")))
             ),
             new SnapshotPanel(worldRenderer),
-            floatingDialogViewer,
             flyingBonusRoot.Holding(spawnController),
+            floatingDialogViewer,
             UIZone.Holding(
                 topPanel.At(Align.Top),
                 leftColumn

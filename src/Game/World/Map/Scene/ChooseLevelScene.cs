@@ -102,11 +102,16 @@ public sealed partial class ChooseLevelScene
         };
     }
 
+    /// <summary>
+    /// Over the map and its pins lie the prize balloon, then the characters' speech bubbles, which must stay readable
+    /// wherever the balloon drifts or hangs, then the buttons and counters, which the bubbles keep clear of.
+    /// </summary>
     protected override void onSetSceneDepth(int depth)
     {
-        floatingDialogViewer.PanelDepth = flyingBonusRoot.PanelDepth = myDepth + 1;
-        UIZone.PanelDepth = UIZoneBottom.PanelDepth = myDepth + 2;
-        topPanel.setDepth(myDepth + 3);
+        flyingBonusRoot.PanelDepth = myDepth + 1;
+        floatingDialogViewer.PanelDepth = myDepth + 2;
+        UIZone.PanelDepth = UIZoneBottom.PanelDepth = myDepth + 3;
+        topPanel.setDepth(myDepth + 4);
         actionViewer.PanelDepth = myDepth + 5;
         SMSLikeDialogViewer.PanelDepth = myDepth + 6;
         flyViewer.setParentDepth(myDepth);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brindlewick.Game.World.Map.View;
 
 /// <summary>A sprite of the map at its own size, painted before the camera reaches it.</summary>
@@ -8,6 +10,9 @@ public sealed class MapPicture : Picture
     /// floors and walls of a few rooms held some 50 MB in a window of the full design size.
     /// </summary>
     private const float LARGE_PIXELS = 1 << 19;
+
+    /// <summary>How opaque a pixel of its drawing is to take a tap: a cast shadow, drawn faint, does not.</summary>
+    private const byte DRAWN_ALPHA = 128;
 
     private Sprite? lit;
     private SizeMemory aheadMemory;
@@ -57,6 +62,24 @@ public sealed class MapPicture : Picture
         if (part is { } kept && kept.of == sprite)
             return kept.covers(area) && context.IsReady(kept.sprite, boxInContext);
         return context.IsReady(sprite, boxInContext);
+    }
+
+    /// <summary>
+    /// Whether its drawing covers the point, given in its own space, with more than a faint shadow: painted anew into one
+    /// pixel, as only a tap asks it.
+    /// </summary>
+    internal bool isDrawnAt(Vector2 point)
+    {
+        if (Sprite is not { } sprite || sprite == Sprite.Solid || !box.Contains(point))
+            return false;
+        var across = new Vector2((point.X - box.Left) / box.Width, (box.Top - point.Y) / box.Height);
+        across = new(FlipX ? 1 - across.X : across.X, FlipY ? 1 - across.Y : across.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-across.X * sprite.Size.X, -across.Y * sprite.Size.Y);
+        sprite.Paint(surface.Canvas, sprite.Size);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(0, 0).Alpha >= DRAWN_ALPHA;
     }
 
     protected override void Draw(DrawContext context)
