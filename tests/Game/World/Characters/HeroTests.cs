@@ -747,6 +747,30 @@ public class HeroTests
                 .MinBy(vertex => Vector3.Distance(vertex.position, middle));
             Assert.NotNull(stand);
             granny.walkContorller.walkToGraphVertexImmediate(stand, WalkTargetAction.RotateToCamera);
+            // Granny alone stands in the way: one left by chance on it, or on her very spot, is put far off.
+            foreach (
+                var other in heroes
+                    .getVisibleHeroes()
+                    .Where(other =>
+                        other != alice
+                        && other != granny
+                        && !WorldHerosController.isClearOf(
+                            way.Select(vertex => (vertex.position, 1f)),
+                            (other.walkContorller.isoTr.Position, other.stature)
+                        )
+                    )
+                    .ToList()
+            )
+            {
+                var away = graph
+                    .getAllVertex()
+                    .Values.Where(vertex =>
+                        vertex.heroId == (int)other.walkContorller.heroTrack && !WalkController.isPassedOnly(vertex)
+                    )
+                    .MaxBy(vertex => Vector3.Distance(vertex.position, middle));
+                Assert.NotNull(away);
+                other.walkContorller.walkToGraphVertexImmediate(away, WalkTargetAction.RotateToCamera);
+            }
 
             CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
             var (_, crowded, _) = WalkToTheBench(game, alice, granny, 400);
