@@ -1,3 +1,4 @@
+using Brindlewick.Engine.Core;
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
@@ -586,6 +587,49 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// A watering that the heroine took on by herself, broken off on her way to the plant as a scene's remark breaks it
+    /// off, ends as not done and is no failure to write down: nothing went wrong with it.
+    /// </summary>
+    [Fact]
+    public void AWateringBrokenOffOnTheWayIsNotReportedAsFailed() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(8);
+            WorldHerosController.isTurnedOff = true;
+            var alice = CharacterCommands.Hero("Hero");
+            alice.cancelActiveAction();
+            game.Wait(1);
+            var (plant, kind) = MapDriver
+                .Map.drawnClickActionObjects.Values.Where(WorldHerosController.canUseObjectForActions)
+                .Select(obj => (obj, kind: Hero3D.getClickActionType(obj)))
+                .Where(each => each.kind is ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                .Where(each =>
+                    HeroAction_MoveTo.spotFor(alice, each.obj, each.kind) is { } spot
+                    && Vector3.Distance(spot.point, alice.walkContorller.isoTr.Position) > 1.5f
+                )
+                .First();
+            List<string> written = [];
+            void Heard(LogLevel level, string message)
+            {
+                if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                    lock (written)
+                        written.Add(message);
+            }
+            Log.Written += Heard;
+            List<bool> ends = [];
+            alice.onWorldObjectClick(plant, kind, ends.Add);
+            game.Wait(0.3);
+            Assert.True(alice.isWalking(), "She did not set off to the plant.");
+            alice.cancelActiveAction();
+            game.Wait(0.3);
+            Log.Written -= Heard;
+
+            Assert.Equal([false], ends);
+            Assert.Empty(written);
+            Assert.Empty(game.Errors);
+        });
 
     [Theory]
     [InlineData(0)]
