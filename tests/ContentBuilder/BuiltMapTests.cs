@@ -18,7 +18,7 @@ public class BuiltMapTests
     private static readonly SerAllTasks Tasks = JsonResource.readResourceFromFile<SerAllTasks>("built/tasks");
 
     /// <summary>The house's rooms as their sources lay them out.</summary>
-    private static readonly List<Room> Rooms =
+    internal static readonly List<Room> Rooms =
     [
         .. Directory.EnumerateFiles(Content.PathOf("house"), "*.room").Select(RoomReader.Read),
     ];
@@ -33,7 +33,7 @@ public class BuiltMapTests
         ];
 
     /// <summary>What the borders' pictures paint, pebbles and earth, on the map's picture.</summary>
-    private static readonly List<PictureMask> BorderPictures =
+    internal static readonly List<PictureMask> BorderPictures =
     [
         .. from room in Rooms
         from piece in room.Pieces
@@ -43,9 +43,9 @@ public class BuiltMapTests
 
     /// <summary>
     /// Whether one standing at the vertex is drawn with a shoe on a border's picture, or nearer to it than the margin
-    /// of grass. Side by side, the shoes cover 12 units of the map's picture to either side of where one stands and 34
-    /// up the screen to the tops of the heels; set apart, as one waters a bed with the back to the camera, 36 to either
-    /// side and 22 up.
+    /// of grass. Side by side, as one reads facing the camera, the shoes cover 20 units of the map's picture to either
+    /// side of where one stands and 34 up the screen to the tops of the heels; set apart, as one waters a bed with the
+    /// back to the camera, 36 to either side and 22 up.
     /// </summary>
     private static bool ShoesAreOnABorder(Vector3 place, int margin = 0)
     {
@@ -54,7 +54,7 @@ public class BuiltMapTests
             -100 * place.X,
             100 * place.Y
         );
-        (int Across, int Up)[] stances = [(12 + margin, 34 + margin), (36 + margin, 22 + margin)];
+        (int Across, int Up)[] stances = [(20 + margin, 34 + margin), (36 + margin, 22 + margin)];
         return BorderPictures.Exists(picture =>
             stances.Any(stance =>
                 Enumerable
@@ -786,6 +786,7 @@ public class BuiltMapTests
                         .verticesWithinSteps(near, SearchSteps, track)
                         .Where(vertex =>
                             !vertex.isCramped
+                            && !vertex.isOnAnEdging
                             && graph.isVertexActive(vertex, track)
                             && HeroAction_MoveTo.overTheFloor(vertex.position, plant)
                                 <= HeroAction_MoveTo.LONGEST_WATERING_REACH
@@ -813,6 +814,24 @@ public class BuiltMapTests
                 }
             }
         }
+
+        // Nor where one may stop by a bed to do anything else, as to read after watering it.
+        foreach (
+            var vertex in World
+                .graph.getAllVertex()
+                .Values.Where(vertex =>
+                    vertex.heroId
+                        is (int)TrackHeroType.MainHero
+                            or (int)TrackHeroType.Granny
+                            or (int)TrackHeroType.Grandpa
+                    && !vertex.isCramped
+                    && !vertex.isOnAnEdging
+                    && ShoesAreOnABorder(vertex.position)
+                )
+        )
+            wrong.Add(
+                $"{(TrackHeroType)vertex.heroId} stops on the edging at {-100 * vertex.position.Z:0},{-100 * vertex.position.X:0}"
+            );
 
         Assert.True(plants.Count > 20, $"{plants.Count} plants");
         Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
@@ -1024,14 +1043,17 @@ public class BuiltMapTests
         );
     }
 
-    /// <summary>The track's vertex at a point of the map's plan, in centimetres along its two axes.</summary>
+    /// <summary>
+    /// The track's vertex at a point of the map's plan, in centimetres along its two axes, or a few centimetres off it,
+    /// where the grid's point is moved clear of a border.
+    /// </summary>
     private static GraphVertex VertexAt(TrackHeroType track, double a, double b) =>
         World
             .graph.getAllVertex()
             .Values.Single(vertex =>
                 vertex.heroId == (int)track
-                && Math.Abs(vertex.position.X + b / 100) < .01f
-                && Math.Abs(vertex.position.Z + a / 100) < .01f
+                && Math.Abs(vertex.position.X + b / 100) < .05f
+                && Math.Abs(vertex.position.Z + a / 100) < .05f
             );
 
     private static JsonNode Resource(string name) =>

@@ -4,6 +4,7 @@ using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
@@ -314,8 +315,12 @@ public sealed class WorldRendererTests
             game.Wait(1);
             Assert.Equal(1, pin.stemShown);
 
-            // A head put halfway along the stem, between the place and the foot of the button.
-            var hero = MapDriver.Map.heroesController.getVisibleHeroes().First();
+            // A head put halfway along the stem, between the place and the foot of the button: the head of a grown-up
+            // standing still, whom no walk carries off meanwhile.
+            WorldHerosController.isTurnedOff = true;
+            var hero = MapDriver
+                .Map.heroesController.getVisibleHeroes()
+                .First(each => !each.isWalking() && each.stature >= 1);
             var middle = (pin.WorldPosition + new Vector2(button.WorldBox.Center.X, button.WorldBox.Bottom)) / 2;
             var height = 1.5f * hero.stature;
             var allocated = new List<long>();

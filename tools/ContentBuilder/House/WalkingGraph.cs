@@ -67,14 +67,15 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// The patch of the map's picture, about the point where one stands, that one's shoes are drawn over, in the
-    /// picture's units: side by side and up the screen to the tops of the heels, or set apart, as one who waters a bed
-    /// stands with the back to the camera, the feet well to either side and the heels lower.
+    /// picture's units, with a strip of grass round them: side by side, as one reads facing the camera, 40 broad and
+    /// up the screen to the tops of the heels, or set apart, as one who waters a bed stands with the back to the
+    /// camera, the feet well to either side and the heels lower.
     /// </summary>
     private static readonly Point[] StandingShoes =
     [
-        .. (from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up)).Concat(
-            from across in Steps(-36, 37, 4)
-            from up in Steps(0, 23, 2)
+        .. (from across in Steps(-22, 23, 4) from up in Steps(0, 37, 2) select new Point(across, -up)).Concat(
+            from across in Steps(-38, 39, 4)
+            from up in Steps(0, 25, 2)
             select new Point(across, -up)
         ),
     ];

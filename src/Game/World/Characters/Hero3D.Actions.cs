@@ -63,11 +63,26 @@ public partial class Hero3D
     /// <summary>Ends the walk and the action. An action that is walking at that moment ends as failed.</summary>
     public void cancelActiveAction()
     {
-        walkContorller.cancelCurrentWalking();
-        var running = active_action;
-        active_action = null;
-        running?.cancel();
+        var wasBreakingOff = isBreakingOff;
+        isBreakingOff = true;
+        try
+        {
+            walkContorller.cancelCurrentWalking();
+            var running = active_action;
+            active_action = null;
+            running?.cancel();
+        }
+        finally
+        {
+            isBreakingOff = wasBreakingOff;
+        }
     }
+
+    /// <summary>
+    /// Whether the action is being broken off, as a scene's remark or another action breaks it off: one that ends as
+    /// failed meanwhile was stopped, and nothing went wrong with it.
+    /// </summary>
+    private bool isBreakingOff;
 
     public void onSelfAction(string name, CallbackSuccess? callback = null) =>
         runHeroActionByName(name, null, result => callback?.Invoke(result == IHeroAction.Result.Success));
@@ -86,7 +101,7 @@ public partial class Hero3D
 
         void report(IHeroAction.Result result)
         {
-            if (result == IHeroAction.Result.Failed)
+            if (result == IHeroAction.Result.Failed && !isBreakingOff)
                 Log.Info($"Click Action {name} failed for hero {id}");
             callback(result == IHeroAction.Result.Success);
         }

@@ -1,3 +1,4 @@
+using Brindlewick.Engine.Core;
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Scripts;
@@ -347,6 +348,90 @@ public class HeroTests
             }
         );
 
+    /// <summary>
+    /// One who waters a plant in a border faces where the can pours, and the water, drawn to the side the figure faces
+    /// and up the screen as far as the knees, falls over the bed and not on the grass before it: from the end of the
+    /// long bed by the kennel Granny faced the camera and watered the lawn. Nor does one stand back towards a spot
+    /// walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs.
+    /// </summary>
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("Granny")]
+    public void WhoWatersABedFacesItAndPoursOntoIt(string who) =>
+        Isolated.Run(
+            who,
+            static who =>
+            {
+                // Seen on the screen, the water falls about 68 units of the map's picture to the side and 30 up it.
+                const double PourAcross = 68,
+                    PourUp = 30;
+                using var game = IdleStory.OnTheMapAt(31);
+                WorldHerosController.isTurnedOff = true;
+                var hero = CharacterCommands.Hero(who);
+                var walker = hero.walkContorller;
+                List<Brindlewick.ContentBuilder.House.Block> borders =
+                [
+                    .. Brindlewick
+                        .Tests.ContentBuilder.BuiltMapTests.Rooms.SelectMany(room => room.Pieces)
+                        .Where(piece => piece.Kind.Name == "border")
+                        .Select(piece => piece.Block),
+                ];
+                static Brindlewick.ContentBuilder.Drawing.Point Ground(Vector3 at) => new(-100 * at.Z, -100 * at.X);
+                var beds = MapDriver
+                    .Map.drawnClickActionObjects.Values.Where(obj =>
+                        WorldHerosController.canUseObjectForActions(obj)
+                        && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                        && borders.Exists(border => border.DistanceTo(Ground(obj.position)) == 0)
+                        && hero.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
+                    )
+                    .ToList();
+                Assert.True(beds.Count > 5, $"{beds.Count} plants in borders");
+                List<string> faults = [];
+                foreach (var plant in beds)
+                {
+                    MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                    game.Wait(0.1);
+                    hero.onWorldObjectClick(plant, Hero3D.getClickActionType(plant));
+                    game.Until(() => hero.animator.currentState == "watering", $"{who} at {plant.position}", 40);
+                    game.Wait(1);
+                    var at = walker.isoTr.Position;
+                    var name = $"{plant.spriteName} from {-100 * at.Z:0},{-100 * at.X:0}";
+                    var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(
+                        -100 * at.Z,
+                        -100 * at.X,
+                        100 * at.Y
+                    );
+                    var pour = new Brindlewick.ContentBuilder.Drawing.Point(
+                        feet.X + Math.Sign(hero.animator.clip.Scale.X) * PourAcross,
+                        feet.Y - PourUp
+                    );
+                    if (
+                        !Brindlewick.Tests.ContentBuilder.BuiltMapTests.BorderPictures.Exists(picture =>
+                            picture.Covers(pour)
+                        )
+                    )
+                        faults.Add($"{name} pours beside the bed");
+                    // Off a vertex, on the way to one walked past only.
+                    if (
+                        MapDriver.Map.heroesController.getGraph().getNearestPoint(at, walker.heroTrack, 1) is { } on
+                        && new[] { on.a, on.b }.All(end => Vector3.Distance(end.position, at) > 0.02f)
+                        && new[] { on.a, on.b }.Any(WalkController.isPassedOnly)
+                    )
+                        faults.Add($"{name} stands towards a spot walked past only");
+                    hero.cancelActiveAction();
+                }
+                // The spots before the bush by the terrace lie 65 cm off it, beyond the can's reach over the grass; the
+                // flowers by the kennel are reached only from the spots between their bed and the kennel, walked past
+                // only, or hard by them.
+                string[] known = ["garden-borders-22-11 from 1595,-71", "garden-borders-15-11 from 786,385"];
+                faults.RemoveAll(fault =>
+                    Array.Exists(known, each => fault.StartsWith(each, StringComparison.Ordinal))
+                );
+                Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Theory]
     // A new garden, and the terrace of a returning player at level 18, whose tulips both answer.
     [InlineData(4)]
@@ -502,6 +587,49 @@ public class HeroTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// A watering that the heroine took on by herself, broken off on her way to the plant as a scene's remark breaks it
+    /// off, ends as not done and is no failure to write down: nothing went wrong with it.
+    /// </summary>
+    [Fact]
+    public void AWateringBrokenOffOnTheWayIsNotReportedAsFailed() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(8);
+            WorldHerosController.isTurnedOff = true;
+            var alice = CharacterCommands.Hero("Hero");
+            alice.cancelActiveAction();
+            game.Wait(1);
+            var (plant, kind) = MapDriver
+                .Map.drawnClickActionObjects.Values.Where(WorldHerosController.canUseObjectForActions)
+                .Select(obj => (obj, kind: Hero3D.getClickActionType(obj)))
+                .Where(each => each.kind is ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                .Where(each =>
+                    HeroAction_MoveTo.spotFor(alice, each.obj, each.kind) is { } spot
+                    && Vector3.Distance(spot.point, alice.walkContorller.isoTr.Position) > 1.5f
+                )
+                .First();
+            List<string> written = [];
+            void Heard(LogLevel level, string message)
+            {
+                if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                    lock (written)
+                        written.Add(message);
+            }
+            Log.Written += Heard;
+            List<bool> ends = [];
+            alice.onWorldObjectClick(plant, kind, ends.Add);
+            game.Wait(0.3);
+            Assert.True(alice.isWalking(), "She did not set off to the plant.");
+            alice.cancelActiveAction();
+            game.Wait(0.3);
+            Log.Written -= Heard;
+
+            Assert.Equal([false], ends);
+            Assert.Empty(written);
+            Assert.Empty(game.Errors);
+        });
 
     [Theory]
     [InlineData(0)]
@@ -663,6 +791,30 @@ public class HeroTests
                 .MinBy(vertex => Vector3.Distance(vertex.position, middle));
             Assert.NotNull(stand);
             granny.walkContorller.walkToGraphVertexImmediate(stand, WalkTargetAction.RotateToCamera);
+            // Granny alone stands in the way: one left by chance on it, or on her very spot, is put far off.
+            foreach (
+                var other in heroes
+                    .getVisibleHeroes()
+                    .Where(other =>
+                        other != alice
+                        && other != granny
+                        && !WorldHerosController.isClearOf(
+                            way.Select(vertex => (vertex.position, 1f)),
+                            (other.walkContorller.isoTr.Position, other.stature)
+                        )
+                    )
+                    .ToList()
+            )
+            {
+                var away = graph
+                    .getAllVertex()
+                    .Values.Where(vertex =>
+                        vertex.heroId == (int)other.walkContorller.heroTrack && !WalkController.isPassedOnly(vertex)
+                    )
+                    .MaxBy(vertex => Vector3.Distance(vertex.position, middle));
+                Assert.NotNull(away);
+                other.walkContorller.walkToGraphVertexImmediate(away, WalkTargetAction.RotateToCamera);
+            }
 
             CharacterCommands.TapObject(game, ClickActionCategory.Bench_Right);
             var (_, crowded, _) = WalkToTheBench(game, alice, granny, 400);

@@ -274,7 +274,9 @@ public class WalkStopTests
             game.OpenMap();
             var heroes = MapDriver.Map.heroesController;
             var (idle, onAHole) = (0, new List<string>());
-            for (var seconds = 0.0; seconds < 240; seconds += 0.5)
+            // Watched until enough idle stops are seen to judge by: a plant within reach of the family's walks keeps
+            // them busy or walking for much of some minutes.
+            for (var seconds = 0.0; seconds < 240 || idle <= 100 && seconds < 720; seconds += 0.5)
             {
                 game.Wait(0.5);
                 foreach (var hero in heroes.getVisibleHeroes().Where(hero => !hero.isWalking() && !hero.isBusy()))

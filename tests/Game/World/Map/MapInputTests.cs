@@ -24,6 +24,10 @@ public sealed class MapInputTests
             game.Wait(3);
             WorldHerosController.isTurnedOff = true;
             var (cat, alice) = (CharacterCommands.Hero("CatOrchid"), CharacterCommands.Hero("Hero"));
+            // Whatever she set out to do by herself before the planning stopped is broken off: what she does after the
+            // tap is the tap's doing.
+            alice.cancelActiveAction();
+            alice.resetActions();
             var pot = MapDriver
                 .Map.world.root.getAllObjects()
                 .Single(each => each.spriteName == "livingroom-plants-0-old" && !each.is_black);

@@ -59,14 +59,24 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// <summary>How far within the can's reach, in metres, one who stands back stays, so that rounding keeps one within it.</summary>
     private const float REACH_SPARE = 0.01f;
 
-    /// <summary>How far, in metres, one who stands back keeps from the link's other end where that is walked past only.</summary>
-    private const float CLEAR_OF_A_PASSED_VERTEX = 0.31f;
-
     /// <summary>How much farther from the bed one who stands back gets, at least, for each metre along the link.</summary>
     private const float STRAIGHT_AWAY = 0.5f;
 
     /// <summary>How much farther off than the nearest plant, in metres, another is taken to edge the same strip of grass.</summary>
     private const float SAME_BED = 0.3f;
+
+    /// <summary>
+    /// Where the water from the can is drawn falling, beside the feet of one who waters, in metres of the screen for a
+    /// figure of the usual stature: to the side the figure faces, and up the screen as far as the knees, whether the
+    /// figure is seen from the front or from behind.
+    /// </summary>
+    internal static readonly Vector2 POUR = new(0.4f, 0.18f);
+
+    /// <summary>How near to a vertex walked past only, in metres, one who waters stands in what is there too.</summary>
+    private const float HARD_BY = 0.3f;
+
+    /// <summary>How far past a plant's box over the floor, in metres, the water may fall and still fall on its bed.</summary>
+    internal const float POUR_MARGIN = 0.15f;
 
     private readonly Vector3 point;
     private readonly WalkTargetAction action;
@@ -148,6 +158,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 !walker.isPassedOnlyByMe(vertex)
                 && graph.isVertexActive(vertex, track)
                 && !isBehind(vertex.position, plant)
+                && !isHardByAPassedVertex(graph, vertex)
             ),
         ];
         // From the floor the plant stands on where it can: from the room above a low wall, the can would water the
@@ -162,23 +173,70 @@ public sealed class HeroAction_MoveTo : IHeroAction
             ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
             : [];
         var around = plantsAround(hero.parent.world, plant);
-        var places = open.ToDictionary(vertex => vertex, vertex => wateringPlace(graph, vertex, around, track));
+        // Not so far back that the water, which poured onto the plant from the vertex, falls short of it.
+        var places = open.ToDictionary(
+            vertex => vertex,
+            vertex =>
+                wateringPlace(graph, vertex, around, track) is var back
+                && !poursOnto(back.point, plant, hero.stature)
+                && poursOnto(vertex.position, plant, hero.stature)
+                    ? new GraphPoint(vertex)
+                    : back
+        );
         bool isApart((Vector3, float) other, GraphVertex vertex) =>
             WorldHerosController.isSeenApart(other, (places[vertex].point, hero.stature));
         // Those at the plant, as two that one tap sends there, are kept apart; one farther off, whose box on the screen
         // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full.
         var atThePlant = taken.FindAll(other => overTheFloor(other.Item1, plant) <= BESIDE_THE_PLANT);
         var within = open.FindAll(vertex => Over(vertex) <= reach);
-        var chosen =
-            within.Where(vertex => taken.TrueForAll(other => isApart(other, vertex))).MinBy(Over)
-            ?? within
+        GraphVertex? Nearest(List<GraphVertex> spots) =>
+            spots.Where(vertex => taken.TrueForAll(other => isApart(other, vertex))).MinBy(Over)
+            ?? spots
                 .Where(vertex =>
                     atThePlant.TrueForAll(other => isApart(other, vertex))
                     && WorldHerosController.isClearOf(taken, (places[vertex].point, hero.stature))
                 )
                 .MinBy(Over);
+        // From where the can, held out to one side, pours onto the plant, where there is such a spot: the water is
+        // drawn up the screen from the feet, and from the side of a bed that lies up the screen it falls on the grass.
+        var chosen =
+            Nearest(within.FindAll(vertex => poursOnto(places[vertex].point, plant, hero.stature))) ?? Nearest(within);
         return chosen == null ? null : places[chosen];
     }
+
+    /// <summary>
+    /// Where on the floor the water from the can is seen to fall, for one who stands at the place holding it out to the
+    /// right of the screen, or to the left.
+    /// </summary>
+    internal static Vector3 pourPoint(Vector3 place, bool toTheRight, float stature)
+    {
+        var (x, z) = (Isometric.IsoToScreen(Vector3.UnitX), Isometric.IsoToScreen(Vector3.UnitZ));
+        var (across, up) = ((toTheRight ? 1 : -1) * POUR.X * stature, POUR.Y * stature);
+        var det = x.X * z.Y - z.X * x.Y;
+        return place + new Vector3((across * z.Y - z.X * up) / det, 0, (x.X * up - across * x.Y) / det);
+    }
+
+    /// <summary>Where the water falls from the side of the two that is nearer to the plant.</summary>
+    internal static Vector3 nearerPourPoint(Vector3 place, SerObject plant, float stature) =>
+        new[] { pourPoint(place, true, stature), pourPoint(place, false, stature) }.MinBy(pour =>
+            overTheFloor(pour, plant)
+        );
+
+    /// <summary>Whether one who stands at the place can pour onto the plant, from one side or the other.</summary>
+    internal static bool poursOnto(Vector3 place, SerObject plant, float stature) =>
+        overTheFloor(nearerPourPoint(place, plant, stature), plant) <= POUR_MARGIN;
+
+    /// <summary>
+    /// Whether a vertex walked past only lies so near the vertex, as where the grid's points were moved apart off a
+    /// border's edging, that one who stands there stands as much by what is there: in a bush's foot, or the kennel.
+    /// </summary>
+    private static bool isHardByAPassedVertex(Graph graph, GraphVertex vertex) =>
+        vertex
+            .connections.Keys.Select(graph.getVertex)
+            .OfType<GraphVertex>()
+            .Any(other =>
+                WalkController.isPassedOnly(other) && Vector3.Distance(other.position, vertex.position) < HARD_BY
+            );
 
     /// <summary>
     /// The plant and the others on its floor near enough to it to share its bed or to edge the same strip of lawn: one
@@ -234,19 +292,18 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var back = vertex
             .connections.Keys.Select(graph.getVertex)
             .OfType<GraphVertex>()
+            // Not toward a vertex that is walked past only, as one hard by the kennel or before a swing's frame: part
+            // of the way there one is already seen in what is there.
             .Where(other =>
-                graph.isVertexActive(other, track) && MathF.Abs(other.position.Y - vertex.position.Y) <= HIGHEST_STEP
+                graph.isVertexActive(other, track)
+                && MathF.Abs(other.position.Y - vertex.position.Y) <= HIGHEST_STEP
+                && !WalkController.isPassedOnly(other)
             )
             .MaxBy(Away);
         if (back == null || Away(back) < STRAIGHT_AWAY)
             return new(vertex);
         var length = Vector3.Distance(back.position, vertex.position);
-        // Toward a vertex that is walked past only, as one hard by the furniture, one keeps as far from it as one who
-        // passes it by.
-        var share = back.isCramped || back.isOnAnEdging ? MathF.Max(0, length - CLEAR_OF_A_PASSED_VERTEX) : length;
-        var step = MathF.Min(room, MathF.Min(STAND_BACK_SHARE * length, share));
-        if (step <= 0)
-            return new(vertex);
+        var step = MathF.Min(room, STAND_BACK_SHARE * length);
         return new(vertex, back, Vector3.Lerp(vertex.position, back.position, step / length));
     }
 

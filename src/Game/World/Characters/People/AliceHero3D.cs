@@ -127,7 +127,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
     {
         var approach = new HeroAction_List(
             HeroAction_MoveTo.toWater(plant),
-            new HeroAction_RotateTo(plant.position),
+            new HeroAction_FaceToWater(plant),
             play("watering", 0.3f, "wateringCan")
         );
         return HeroAction.appendDialogOrWaitTime(approach, 6, batchAbout(plant), CHANCE_OF_PHRASE, 1);

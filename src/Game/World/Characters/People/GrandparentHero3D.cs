@@ -21,7 +21,7 @@ public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero
                 HeroAction.appendWaitTime(
                     new HeroAction_List(
                         HeroAction_MoveTo.toWater(plant),
-                        new HeroAction_RotateTo(plant.position),
+                        new HeroAction_FaceToWater(plant),
                         play(animation, 0.1f, prop)
                     ),
                     seconds
