@@ -326,10 +326,12 @@ public class BuiltMapTests
     /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
     /// stands there, or a leg of its frame across an arm, and the family walks on by; so too behind the terrace's
     /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
-    /// still drawn across the apron or the knees. A step aside from the frame, or one farther back, where the beam
-    /// passes below the shoes, one is seen beside it or beyond it and stops.
+    /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
+    /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
+    /// it and stops.
     /// </summary>
     [Theory]
+    [InlineData(1210, 275, true)]
     [InlineData(1210, 440, true)]
     [InlineData(1265, 385, true)]
     [InlineData(1320, 385, true)]
@@ -700,7 +702,7 @@ public class BuiltMapTests
     [InlineData(TrackHeroType.Granny, 1430, 330, true)]
     [InlineData(TrackHeroType.Grandpa, 1430, 275, true)]
     [InlineData(TrackHeroType.MainHero, 1045, 1595, true)]
-    [InlineData(TrackHeroType.Grandpa, 1210, 275, false)]
+    [InlineData(TrackHeroType.Grandpa, 1210, 220, false)]
     [InlineData(TrackHeroType.Granny, 1485, 0, false)]
     [InlineData(TrackHeroType.Granny, 1320, 0, false)]
     [InlineData(TrackHeroType.Granny, 1485, 330, false)]

@@ -100,15 +100,19 @@ public sealed partial class WalkingGraph
                 vertex.IsInACrown = true;
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
-            // Farther back it passes below the shoes. Farther back than a step or two, a roof only hides one.
+            // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;
+            // farther back it passes below them. Farther back than a step or two, a roof only hides one.
             List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
             vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
                 && (
-                    entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
-                    || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece)
+                    (
+                        entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                        || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece)
+                    )
+                        && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
+                    || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece) && shoes.Exists(entry.Picture.Covers)
                 )
-                && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
             );
             // The rim of a fountain's bowl or basin drawn over the shoes of one just behind it is seen under the feet.
             vertex.LowPiecesOverTheLegs.AddRange(
