@@ -20,12 +20,20 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
         .. HowToPlayPages.stepsOf(state).SelectMany(step => new[] { arrow(), card(step) }).Skip(1),
     ];
 
+    /// <summary>True while the back key is closing it.</summary>
+    private bool closingByBackKey;
+
     /// <param name="onClose">Called for the button as for the close.</param>
+    /// <param name="onBack">
+    /// When given, it is called in place of <paramref name="onClose"/> for the back key: the player has gone back, and
+    /// is not to be taken further in.
+    /// </param>
     public static void create(
         GameScene parent,
         CallbackVoid? onClose,
         HowToPlayLayout layout,
-        Callback<MessagePopUp>? callback = null
+        Callback<MessagePopUp>? callback = null,
+        CallbackVoid? onBack = null
     ) =>
         openPopUp(
             parent,
@@ -37,7 +45,7 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
                     new()
                     {
                         buttonTitle = Translation._("Got it!"),
-                        onClose = onClose,
+                        onClose = () => (popUp.closingByBackKey && onBack != null ? onBack : onClose)?.Invoke(),
                         onButtonClick = onClose,
                     }
                 );
@@ -45,6 +53,19 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
             },
             onRefused: onClose
         );
+
+    public override void androidBackButtonClose()
+    {
+        closingByBackKey = true;
+        try
+        {
+            base.androidBackButtonClose();
+        }
+        finally
+        {
+            closingByBackKey = false;
+        }
+    }
 
     protected override Widget layout() =>
         frame(

@@ -17,8 +17,9 @@ public sealed class TileTrialEventMainPopUpRoute(GameScene scene, CallbackVoid? 
     public static void howToPlayRoute(GameScene activeScene, CallbackVoid callback)
     {
         var route = new TileTrialEventMainPopUpRoute(activeScene, callback);
+        // The back key on the news of the start goes back to where it found the player, not into the tiles.
         if (TutorialManager.Instance.TutorialTileTrials.isFinished)
-            route.openHowToPlay();
+            route.openHowToPlay(onBack: callback);
         else
             route.startRoute(startWithTutorial: true);
     }
@@ -32,7 +33,7 @@ public sealed class TileTrialEventMainPopUpRoute(GameScene scene, CallbackVoid? 
             {
                 popUp.init();
                 popUp.signalOnClose.AddListener(() => callback?.Invoke());
-                popUp.onInfoClick.AddListener(openHowToPlay);
+                popUp.onInfoClick.AddListener(() => openHowToPlay());
                 var buttons = popUp.taskZone.buttons;
                 buttons.onCrystalsComplete.AddListener(task => onCompleteClick(task).Forget());
                 buttons.onSpeedUpButtonClick.AddListener(task => onSpeedUpClick(task).Forget());
@@ -76,5 +77,6 @@ public sealed class TileTrialEventMainPopUpRoute(GameScene scene, CallbackVoid? 
             GameRewardedVideo.createReferer(VideoAdReferrer.TileTrialsEvent, product, amount, manager.eventInfo)
         );
 
-    private void openHowToPlay() => HowToPlayPopUp.create(scene, () => startRoute(), HowToPlayLayout.TileTrials);
+    private void openHowToPlay(CallbackVoid? onBack = null) =>
+        HowToPlayPopUp.create(scene, () => startRoute(), HowToPlayLayout.TileTrials, onBack: onBack);
 }
