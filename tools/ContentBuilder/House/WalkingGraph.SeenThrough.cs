@@ -8,6 +8,13 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostOfAPersonSeenThrough = .05;
 
+    /// <summary>
+    /// How much of a person's or a pet's picture a roof on posts, or a tree's crown, drawn over it may cover at most
+    /// for one who stops there to be seen beyond it: behind more, as behind a gazebo's roof that hides all from the neck
+    /// down, only a head peeps out above it, however far back one stands.
+    /// </summary>
+    private const double MostlyHidden = .5;
+
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
 
@@ -76,6 +83,9 @@ public sealed partial class WalkingGraph
         // to stand in its leaves as much as where it hides one from the knees to the hands. So far behind the trunk,
         // one who walks by is hidden only a moment, and a way keeps there rather than nearer the trunk.
         var crowns = SlenderPictures(rooms).FindAll(picture => IsBroad(picture.Mask));
+        List<(Piece Piece, PictureMask Picture)> roofs = open.FindAll(entry =>
+            IsTallFrame(entry.Piece) && IsRoofed(entry.Piece)
+        );
         List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
         foreach (var vertex in vertices)
         {
@@ -98,12 +108,26 @@ public sealed partial class WalkingGraph
             );
             if (PiecesDrawnOver(vertex, crowns, KneesDown, KneesDown.Length, AcrossTheLegs, all: true).Any())
                 vertex.IsInACrown = true;
+            // A roof on posts, or a tree's crown over a pet, that hides most of one who stops behind it leaves a head
+            // above it or a tail beside it, as if the rest stood within it: whoever it hides so walks on by. A guest,
+            // as tall as one of the family, is judged as a person is.
+            bool IsMostlyHidden(List<Point> points, Func<Point, bool> covers) =>
+                points.Count(covers) > MostlyHidden * points.Count;
+            var byARoof = roofs.FindAll(entry => depths[entry.Piece] < DepthOfFeet(vertex));
+            if (byARoof.Exists(entry => IsMostlyHidden(figure, entry.Picture.Covers)))
+            {
+                vertex.IsSeenThroughAnOpenPiece = true;
+                vertex.HidesAPet = true;
+            }
+            vertex.IsSeenThroughAsAPet |=
+                byARoof.Exists(entry => IsMostlyHidden(pet, entry.Picture.Covers))
+                || crowns.Exists(crown => crown.Depth < DepthOfFeet(vertex) && IsMostlyHidden(pet, crown.Mask.Covers));
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;
             // farther back it passes below them. Farther back than a step or two, a roof only hides one.
             List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
-            vertex.IsSeenThroughAnOpenPiece = open.Exists(entry =>
+            vertex.IsSeenThroughAnOpenPiece |= open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
                 && (
                     (
