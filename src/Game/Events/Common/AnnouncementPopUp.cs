@@ -5,22 +5,6 @@ public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
 {
     public readonly ZiduzButton continueButton = Theme.button(buttonTitle, width: 400).Named("continue");
 
-    /// <summary>True while the back key is closing it.</summary>
-    private bool closingByBackKey;
-
-    public override void androidBackButtonClose()
-    {
-        closingByBackKey = true;
-        try
-        {
-            base.androidBackButtonClose();
-        }
-        finally
-        {
-            closingByBackKey = false;
-        }
-    }
-
     /// <param name="onContinue">Called once: for the button, for the close, or because the pop-up cannot open.</param>
     /// <param name="onBack">
     /// When given, it is called in place of <paramref name="onContinue"/> for a close without the button: the player

@@ -20,9 +20,6 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
         .. HowToPlayPages.stepsOf(state).SelectMany(step => new[] { arrow(), card(step) }).Skip(1),
     ];
 
-    /// <summary>True while the back key is closing it.</summary>
-    private bool closingByBackKey;
-
     /// <param name="onClose">Called for the button as for the close.</param>
     /// <param name="onBack">
     /// When given, it is called in place of <paramref name="onClose"/> for the back key: the player has gone back, and
@@ -53,19 +50,6 @@ public sealed class HowToPlayPopUp(HowToPlayLayout state) : MessagePopUp
             },
             onRefused: onClose
         );
-
-    public override void androidBackButtonClose()
-    {
-        closingByBackKey = true;
-        try
-        {
-            base.androidBackButtonClose();
-        }
-        finally
-        {
-            closingByBackKey = false;
-        }
-    }
 
     protected override Widget layout() =>
         frame(

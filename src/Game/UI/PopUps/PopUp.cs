@@ -84,10 +84,22 @@ public abstract partial class PopUp : ISceneLayer
         hide();
     }
 
+    /// <summary>True while the back key is closing it, for a close that is to take the player back, not further in.</summary>
+    public bool closingByBackKey { get; private set; }
+
     public virtual void androidBackButtonClose()
     {
-        if (hideOnBlackOverlayClick)
+        if (!hideOnBlackOverlayClick)
+            return;
+        closingByBackKey = true;
+        try
+        {
             hideInitiated();
+        }
+        finally
+        {
+            closingByBackKey = false;
+        }
     }
 
     /// <summary>Closes it without asking.</summary>
