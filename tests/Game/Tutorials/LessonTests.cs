@@ -1,5 +1,6 @@
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
@@ -9,6 +10,8 @@ using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
+using Brindlewick.Game.Tasks.PopUps;
+using Brindlewick.Game.Tasks.PopUps.Rows;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.Tutorials.Map;
@@ -16,6 +19,7 @@ using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Common;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
@@ -162,9 +166,8 @@ public class LessonTests
             var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
             var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
             var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
-            // It bobs this far along the way it points.
-            var bob = arrow.animateAmplitude * arrow.WorldBox.Height;
-            Assert.False(arrow.WorldBox.Grow(bob).Overlaps(timer.WorldBox));
+            // The art, wherever it bobs along the way it points.
+            Assert.False(Placed(arrow).liesOver([Seen(timer.WorldBox)]));
         });
 
     [Fact]
@@ -184,17 +187,15 @@ public class LessonTests
                 game.Wait(1.5);
                 var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
                 var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
-                // The arrow, wherever it bobs, and the guide's card.
-                var reach = Seen(arrow.WorldBox.Grow(arrow.animateAmplitude * arrow.WorldBox.Height));
-                var way = TutorialArrowConfig.pointing(arrow.angle);
-                var tip = arrow.WorldBox.Center + way * (TutorialArrowConfig.TIP_REACH * arrow.WorldBox.Width);
-                Assert.True(
-                    Enumerable.Range(0, 20).Any(step => button.WorldBox.Contains(tip + way * (step * 0.02f))),
-                    $"The arrow points beside {button.Name}."
-                );
-                Assert.False(reach.Overlaps(chest), $"The arrow at {reach} lies over the chest at {chest}.");
+                // The arrow's art, wherever it bobs, and the guide's card.
+                var placed = Placed(arrow);
+                Assert.True(Seen(button.WorldBox).Contains(placed.tip), $"The arrow points beside {button.Name}.");
                 Assert.False(
-                    reach.Overlaps(Seen(panel.description.WorldBox)),
+                    placed.liesOver([chest]),
+                    $"The arrow at {placed.arrowPosition} lies over the chest at {chest}."
+                );
+                Assert.False(
+                    placed.liesOver([Seen(panel.description.WorldBox)]),
                     "The arrow lies over the panel's words."
                 );
                 // Nor over the title, the action's name, the time left or another button of the panel.
@@ -202,7 +203,7 @@ public class LessonTests
                     .GetInChildren<Widget>()
                     .Where(part => part is ZiduzLabel { text: not "" } or GameButton && part.ActiveInHierarchy)
                     .Where(part => part != button && !part.IsInside(button))
-                    .Where(part => reach.Overlaps(Seen(part.WorldBox)))
+                    .Where(part => placed.liesOver([Seen(part.WorldBox)]))
                     .Select(part => part is ZiduzLabel label ? label.text : part.Name);
                 Assert.Empty(covered);
                 Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
@@ -211,9 +212,6 @@ public class LessonTests
             game.Wait(1);
             Assert.True(Registry.TutorialOpenChest.isFinished);
             Assert.Empty(game.Errors);
-
-            static Rect Seen(Rect world) =>
-                Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
         });
 
     [Theory]
@@ -298,6 +296,106 @@ public class LessonTests
             Assert.Equal(2, Registry.TutorialShop.progressId);
             Assert.True(GameDriver.Shows("You can now get a FREE item in the Flash Sales"));
         });
+
+    [Theory]
+    // The train has the shop's place, so the lesson points at the crystals, between the coins and the train.
+    [InlineData("shop")]
+    // The time to wait and the action's name stand over the button, the inventory beside it.
+    [InlineData("speed-up")]
+    // In the task list, with the prize of the next row just under the button.
+    [InlineData("daily-task")]
+    [InlineData("level-up")]
+    public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
+        Isolated.Run(
+            lesson,
+            static lesson =>
+            {
+                using var game = StartWithEmptyBoard();
+                var target = StartPointing(game, lesson);
+                game.Wait(1.5);
+
+                var arrow = Placed(Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), a => a.ActiveInHierarchy));
+                var box = Seen(target.WorldBox);
+                var gap = Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
+                Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {target.Name}.");
+                // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
+                // under the button's pop-up is out of sight.
+                Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
+                var covered = inSight
+                    .GetInChildren<Label>()
+                    .Where(label => label is { ActiveInHierarchy: true, Text: not "" } && !label.IsInside(target))
+                    .Where(label => label.GetInParents<Tutorial>() == null)
+                    .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
+                    .Select(label => label.Text);
+                Assert.Empty(covered);
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>Starts the lesson, and gives the button that its arrow is to point at.</summary>
+    private static Widget StartPointing(GameDriver game, string lesson)
+    {
+        switch (lesson)
+        {
+            case "shop":
+                EconomyDriver.Set("level", 4);
+                StoryDriver.FinishStoryUntil(6);
+                game.OpenBoard();
+                Registry.resetTutorial(Registry.TutorialShop.tutorialId);
+                new MergeTutorial_Shop(Runner, Registry.TutorialShop).start();
+                return Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.crystals.button);
+            case "speed-up":
+                EconomyDriver.Set("level", 5);
+                StoryDriver.FinishStoryUntil(6);
+                ClearBoard();
+                Put(
+                    3,
+                    7,
+                    "toolbox-creator:4",
+                    change: item => (item.remainingItems, item.lastItemRespawn) = (0, BackendTime.Now)
+                );
+                Registry.resetTutorial(Registry.TutorialSpeedUpItem.tutorialId);
+                game.OpenBoard();
+                game.TapCell(3, 7);
+                game.Wait(2);
+                game.FollowTutorial();
+                return Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>()).buttonSpeedUpCrystals;
+            case "daily-task":
+                game.UnlockDailyKinds();
+                StoryDriver.FinishStoryUntil(10);
+                ClearBoard();
+                var daily = TaskManager.Instance.mainTasks.getExtraTaskController<DailyTaskController>();
+                var needs = Assert.IsType<DailyTask>(daily?.getActiveDailyTask()).mergeItems;
+                foreach (var (x, item) in needs.SelectMany(need => Enumerable.Repeat(need.item, need.amount)).Index())
+                    Put(x, 0, Assert.IsType<MergeItem>(item).serializeId);
+                Registry.resetTutorial(Registry.TutorialDailyTask.tutorialId);
+                game.OpenBoard();
+                game.Wait(3);
+                game.FollowTutorial();
+                return Assert
+                    .Single(Stage.Root.GetInChildren<TaskPopUp>())
+                    .getTaskOneRows<DailyTaskOneRow>()
+                    .First()
+                    .doItButton;
+            default:
+                game.OpenBoard();
+                Registry.resetTutorial(Registry.TutorialLevelUp.tutorialId);
+                new MergeTutorial_LevelUp(Runner, Registry.TutorialLevelUp).start();
+                return Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.experience.button);
+        }
+    }
+
+    /// <summary>The arrow as it stands, in the scene's units.</summary>
+    private static TutorialArrowConfig Placed(TutorialArrow arrow) =>
+        new()
+        {
+            arrowPosition = arrow.WorldBox.Center * Stage.UnitsPerWorld,
+            arrowAngle = arrow.angle,
+            arrowSize = arrow.WorldBox.Width * Stage.UnitsPerWorld,
+        };
+
+    private static Rect Seen(Rect world) =>
+        Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
 
     [Fact]
     public void EscapeInTheShopLessonIsAnsweredAndTheLessonStays() =>

@@ -124,26 +124,23 @@ public abstract partial class MergeLevelTutorial
         return show(text, getCenterPosition(button), radius, config);
     }
 
-    protected TutorialArrowConfig arrowAt(Widget button, float distance = 150) =>
-        TutorialArrowConfig.below(getCenterPosition(button), distance);
-
     /// <summary>
-    /// As <see cref="arrowAt"/>, or beside the button where the arrow would point at another one, or lie over one of
-    /// the <paramref name="subjects"/>.
+    /// An arrow whose tip touches the button, from below where it can, clear of the other buttons and of every word
+    /// and of the <paramref name="subjects"/>. Within a pop-up only the pop-up's own count, as what lies under it is
+    /// out of sight.
     /// </summary>
-    protected TutorialArrowConfig arrowClearOfOthers(
-        Widget button,
-        float distance,
-        IReadOnlyList<Rect>? subjects = null
-    )
+    protected TutorialArrowConfig arrowAt(Widget button, IReadOnlyList<Rect>? subjects = null)
     {
-        List<Rect> others =
+        Node scope = button.GetInParents<PopUp>() ?? (Node)scene;
+        bool isOther(Widget other) => other.ActiveInHierarchy && !other.IsInside(button) && !button.IsInside(other);
+        List<Rect> others = [.. scope.GetInChildren<GameButton>().Where(isOther).Select(other => other.BoxIn(scene))];
+        List<Rect> words =
         [
-            .. scene
-                .GetInChildren<GameButton>()
-                .Where(other => !other.IsInside(button) && !button.IsInside(other))
-                .Select(other => other.BoxIn(scene)),
+            .. scope
+                .GetInChildren<Label>()
+                .Where(label => label.Text != "" && isOther(label))
+                .Select(label => label.BoxIn(scene)),
         ];
-        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, distance, subjects);
+        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, [.. subjects ?? [], .. words]);
     }
 }

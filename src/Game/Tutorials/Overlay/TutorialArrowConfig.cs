@@ -8,6 +8,9 @@ public sealed record TutorialArrowConfig
 
     private const float USUAL_SIZE = 200;
 
+    /// <summary>The sizes that an arrow beside a button is tried in, largest first.</summary>
+    private static readonly float[] SIZES = [USUAL_SIZE, 150];
+
     /// <summary>From an arrow's middle to its tip, as a share of its size (the art's point is short of its box's edge).</summary>
     public const float TIP_REACH = 0.43f;
 
@@ -41,55 +44,87 @@ public sealed record TutorialArrowConfig
     public static TutorialArrowConfig below(Vector2 target, float distance) => vertical(target, -distance, USUAL_SIZE);
 
     /// <summary>
-    /// An arrow as far below the button as <see cref="below"/> places it, unless its tip would then lie on another
-    /// button, or the arrow over one of the <paramref name="subjects"/>: then beside the button, its tip just over the
-    /// button's edge, on the first side where the arrow lies clear of the others, or failing that its tip does; and
-    /// always whole on the screen. Where subjects are given, it leaves them whole in sight, coming slantwise at a
-    /// corner of the button where no side does.
+    /// An arrow whose tip lies just over the button's edge, from below it where it can, else from the first side or
+    /// corner where the whole arrow, wherever it bobs, lies on the screen and clear of the others and the subjects;
+    /// a smaller arrow where a full-sized one finds no such place. Where none is clear, the arrow may lie over other
+    /// buttons but still leaves the subjects whole; failing that, it keeps its distance from them and points from
+    /// beyond, and at the last it points from below.
     /// </summary>
-    /// <param name="subjects">What the lesson tells of, beside the button, which the arrow must leave in sight.</param>
+    /// <param name="subjects">What must stay in sight: what the lesson tells of, counters, words and prizes.</param>
     public static TutorialArrowConfig clearOf(
         Rect button,
         IReadOnlyList<Rect> others,
-        float distance,
         IReadOnlyList<Rect>? subjects = null
     )
     {
         IReadOnlyList<Rect> seen = subjects ?? [];
-        var usual = below(button.Center, distance);
-        if (!others.Any(other => other.Contains(usual.tip)) && !seen.Any(usual.footprint.Overlaps))
-            return usual;
-        var half = button.Size / 2;
-        var sides = new (Vector2 toButton, float angle, float reach)[]
-        {
-            (new(0, -1), Down, half.Y),
-            (new(1, 0), 180, half.X),
-            (new(-1, 0), 0, half.X),
-            (new(0, 1), Up, half.Y),
-        };
-        var besides = sides
-            .Select(side =>
-                acrossOnScreen(
-                    new TutorialArrowConfig
-                    {
-                        arrowPosition = button.Center - side.toButton * (side.reach - INSET + TIP_REACH * USUAL_SIZE),
-                        arrowAngle = side.angle,
-                        arrowSize = USUAL_SIZE,
-                    }
-                )
-            )
-            .Concat(seen.Count > 0 ? slantwise(button) : [])
+        var candidates = SIZES
+            .SelectMany(size => around(button, size))
             .Where(arrow =>
-                alongOnScreen(arrow)
-                && button.Contains(arrow.tip)
-                && !others.Any(other => other.Contains(arrow.tip))
-                && !seen.Any(arrow.footprint.Overlaps)
+                alongOnScreen(arrow) && button.Contains(arrow.tip) && !others.Any(other => other.Contains(arrow.tip))
             )
             .ToList();
-        return besides.Find(arrow => !others.Any(other => other.Overlaps(arrow.footprint)))
+        var usual = below(button.Center, button.Height / 2 - INSET + TIP_REACH * USUAL_SIZE);
+        return candidates.Find(arrow => !arrow.liesOver(others) && !arrow.liesOver(seen))
+            ?? candidates.Find(arrow => !arrow.liesOver(seen))
             ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen) : null)
-            ?? besides.FirstOrDefault()
+            ?? candidates.FirstOrDefault()
             ?? usual;
+    }
+
+    /// <summary>Arrows of this size at each side and corner of the button, each tip just inside its edge.</summary>
+    private static IEnumerable<TutorialArrowConfig> around(Rect button, float size)
+    {
+        var half = button.Size / 2;
+        var ways = new Vector2[]
+        {
+            new(0, -1),
+            new(0, 1),
+            new(-1, 0),
+            new(1, 0),
+            new(-1, -1),
+            new(1, -1),
+            new(-1, 1),
+            new(1, 1),
+        };
+        foreach (var way in ways)
+        {
+            // From the arrow's side of the button, across to the middle of that side or to that corner.
+            var tip = button.Center + way * (half - new Vector2(INSET));
+            var toButton = Vector2.Normalize(-way);
+            var arrow = new TutorialArrowConfig
+            {
+                arrowPosition = tip - toButton * (TIP_REACH * size),
+                arrowAngle = MathF.Atan2(-toButton.Y, -toButton.X) * 180 / MathF.PI,
+                arrowSize = size,
+            };
+            yield return way.X == 0 || way.Y == 0 ? acrossOnScreen(arrow) : arrow;
+        }
+    }
+
+    /// <summary>
+    /// Whether the art, wherever it bobs, covers any of these boxes. The art is a strip along the way it points, from
+    /// its tip back past its tail by the bob.
+    /// </summary>
+    public bool liesOver(IEnumerable<Rect> boxes)
+    {
+        var along = pointing(arrowAngle);
+        var across = new Vector2(-along.Y, along.X);
+        var (front, back) = (TIP_REACH * arrowSize, (TIP_REACH + ART_BOB) * arrowSize);
+        var (length, breadth) = ((front + back) / 2, BREADTH * arrowSize / 2);
+        var middle = arrowPosition + along * ((front - back) / 2);
+        // Two boxes meet unless they lie apart along one of the four axes of their sides.
+        float strip(Vector2 axis) =>
+            length * Math.Abs(Vector2.Dot(axis, along)) + breadth * Math.Abs(Vector2.Dot(axis, across));
+        return boxes.Any(box =>
+        {
+            var half = box.Size / 2;
+            var apart = box.Center - middle;
+            float reach(Vector2 axis) => half.X * Math.Abs(axis.X) + half.Y * Math.Abs(axis.Y);
+            return new[] { Vector2.UnitX, Vector2.UnitY, along, across }.All(axis =>
+                Math.Abs(Vector2.Dot(apart, axis)) < strip(axis) + reach(axis)
+            );
+        });
     }
 
     /// <summary>
@@ -125,21 +160,6 @@ public sealed record TutorialArrowConfig
         return null;
     }
 
-    /// <summary>Arrows that come at the button's corners from beyond them, each tip just inside its corner.</summary>
-    private static IEnumerable<TutorialArrowConfig> slantwise(Rect button)
-    {
-        foreach (var way in new Vector2[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
-        {
-            var tip = button.Center - way * (button.Size / 2 - new Vector2(INSET));
-            yield return new()
-            {
-                arrowPosition = tip - Vector2.Normalize(way) * (TIP_REACH * USUAL_SIZE),
-                arrowAngle = MathF.Atan2(-way.Y, -way.X) * 180 / MathF.PI,
-                arrowSize = USUAL_SIZE,
-            };
-        }
-    }
-
     /// <summary>The way an arrow turned so far points.</summary>
     public static Vector2 pointing(float angle)
     {
@@ -148,9 +168,6 @@ public sealed record TutorialArrowConfig
     }
 
     public Vector2 tip => arrowPosition + pointing(arrowAngle) * (TIP_REACH * arrowSize);
-
-    /// <summary>What the art covers, wherever it bobs.</summary>
-    private Rect footprint => Rect.Around(arrowPosition, new(BREADTH * arrowSize)).Grow(ART_BOB * arrowSize);
 
     private bool isLevel => Math.Abs(pointing(arrowAngle).X) > Math.Abs(pointing(arrowAngle).Y);
 

@@ -39,7 +39,7 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
         var config = instruction() with
         {
             textBlockDesign = TutorialTextBlockDesign.NoContinueButton,
-            tutorialArrow = arrowClearOfOthers(shopButton, 210),
+            tutorialArrow = arrowAt(shopButton),
         };
         askForButton(invitation, shopButton, radius: 1.5f, config);
         foreach (var door in doors)

@@ -36,7 +36,7 @@ public sealed class MergeTutorial_Train(MergeGameRunner gameRunner, TutorialProg
         var config = instruction() with
         {
             textBlockDesign = TutorialTextBlockDesign.NoContinueButton,
-            tutorialArrow = arrowAt(scene.trainButton, 210),
+            tutorialArrow = arrowAt(scene.trainButton),
         };
         askForButton(
             Translation._("Tap here to see what you need to send the train."),

@@ -7,9 +7,6 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
-    // The panel shows the time still to wait just above its button, and the arrow keeps clear of it.
-    private const float ARROW_DISTANCE = 280;
-
     protected void beginWithFreeSpeedUp(AllowedButton allowed)
     {
         begin();
@@ -35,9 +32,8 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
             radius: 1.5f,
             instruction() with
             {
-                tutorialArrow = arrowClearOfOthers(
+                tutorialArrow = arrowAt(
                     button,
-                    ARROW_DISTANCE,
                     [
                         .. item,
                         infoPanel.description.BoxIn(scene),

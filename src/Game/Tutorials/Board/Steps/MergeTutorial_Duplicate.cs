@@ -32,7 +32,7 @@ public sealed class MergeTutorial_Duplicate(MergeGameRunner gameRunner, Tutorial
         infoPanel.nextDuplicateFree = true;
         atEnd(() => infoPanel.nextDuplicateFree = false);
         infoPanel.setAllowedButtons(AllowedButton.ButtonDuplicate);
-        var config = remark() with { showSkip = true, tutorialArrow = arrowAt(duplicateButton, 190) };
+        var config = remark() with { showSkip = true, tutorialArrow = arrowAt(duplicateButton) };
         var tutorial = askForButton(
             Translation._("Let's try to apply a duplicate booster."),
             duplicateButton,

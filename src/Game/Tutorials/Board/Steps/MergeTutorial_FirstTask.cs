@@ -41,7 +41,7 @@ public sealed class MergeTutorial_FirstTask(MergeGameRunner gameRunner, Tutorial
         var text = isFirstTask
             ? Translation._("Now we have enough tools to help with cleaning.")
             : Translation._("Now we can continue improving the house.");
-        var arrow = TutorialArrowConfig.above(getCenterPosition(scene.taskIcon), 250);
+        var arrow = arrowAt(scene.taskIcon);
         askForButton(text, scene.taskIcon, radius: 2, instruction() with { tutorialArrow = arrow });
     }
 }
