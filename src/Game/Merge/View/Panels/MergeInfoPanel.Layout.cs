@@ -15,6 +15,12 @@ public sealed partial class MergeInfoPanel
     // The timer's tab takes up to 190 of the panel's top edge, where the title would otherwise run under it.
     private const float TITLE_BESIDE_TIMER = 330;
 
+    private const float TITLE_SIZE = 34;
+    private const float TITLE_TAB = 64;
+
+    /// <summary>A title too long for one line takes two at its own size, its tab growing up over the board's edge.</summary>
+    private const float TWO_LINE_TITLE_TAB = 100;
+
     /// <summary>A longer description takes the room of the item's picture.</summary>
     private const int SHORT_TEXT = 64;
 
@@ -47,16 +53,17 @@ public sealed partial class MergeInfoPanel
         .Named("sellGenerator")
         .Hidden();
 
-    private readonly FadeInOutLabel infoTitle = new(
-        Theme.amount(size: 34, hue: Hue.blue).With(label => label.MaxWidth = WIDE_TITLE)
-    );
+    private readonly FadeInOutLabel infoTitle = new(titleLabel());
     private readonly FadeInOutLabel descriptionTitle = new(
         Theme.body(size: 30).With(label => label.Align = Align.Left).FillWidth().FillHeight()
     );
     private readonly ItemPicture itemPicture = new(108);
     private readonly ZiduzLabel actionTitle = Theme.heading(size: 28).With(label => label.MaxWidth = WIDE_BUTTON);
     private readonly BackwardTimer timer = new(Theme.amount(size: 28));
-    private readonly Picture titleTab = new(Shapes.lozenge(Hue.blue, outlined: true), Auto, 64);
+    private readonly Picture titleTab = new(Shapes.lozenge(Hue.blue, outlined: true), Auto, TITLE_TAB);
+
+    /// <summary>Measures a title, away from the panel, so that the room it is given does not shrink it.</summary>
+    private readonly Label titleProbe = titleLabel();
     private readonly Picture timerTab = new(Shapes.plate(Palette.ink), Auto, 48);
     private readonly Column actions = new(gap: 2);
 
@@ -94,10 +101,11 @@ public sealed partial class MergeInfoPanel
                 )
                 .Padded(new Insets(28, 34, 28, 24))
                 .Fill(),
+            // Its foot stays where it is, so that a taller tab leaves the panel's words alone.
             titleTab
                 .Holding(new Row(gap: 12) { infoTitle.label, infoButtonWithArrow })
                 .Padded(new Insets(28, 0, 4, 0))
-                .At(Align.TopLeft, 20, 32),
+                .With(tab => tab.Anchor = new Anchor(Align.BottomLeft, Align.TopLeft, new(20, 32 - TITLE_TAB))),
             timerTab.Holding(timer).Padded(new Insets(14, 0)).At(Align.TopRight, -14, 22),
         ]);
 
@@ -105,6 +113,7 @@ public sealed partial class MergeInfoPanel
     {
         (infoTitle.text, descriptionTitle.text, itemPicture.item) = (description.title, description.text, picture);
         titleTab.Active = description.title != "";
+        fitTitle();
         descriptionTitle.label.Align = titleTab.Active ? Align.Left : Align.Center;
         fitPicture();
     }
@@ -137,7 +146,20 @@ public sealed partial class MergeInfoPanel
         timerTab.Active = offer.showsTimer;
         infoTitle.label.MaxWidth = offer.showsTimer ? TITLE_BESIDE_TIMER : WIDE_TITLE;
         timer.startTimer(offer.deadline);
+        fitTitle();
         fitPicture();
+    }
+
+    private static Label titleLabel() =>
+        Theme.amount(size: TITLE_SIZE, hue: Hue.blue).With(label => (label.MaxWidth, label.MaxLines) = (WIDE_TITLE, 1));
+
+    /// <summary>A title that one line would shrink is given two.</summary>
+    private void fitTitle()
+    {
+        (titleProbe.MaxWidth, titleProbe.Text) = (infoTitle.label.MaxWidth, infoTitle.text);
+        var isLong = titleProbe.FittedFontSize < TITLE_SIZE;
+        infoTitle.label.MaxLines = isLong ? 2 : 1;
+        titleTab.Height = isLong ? TWO_LINE_TITLE_TAB : TITLE_TAB;
     }
 
     private void fitPicture() =>

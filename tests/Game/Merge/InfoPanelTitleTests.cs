@@ -1,0 +1,59 @@
+using Brindlewick.Game.Framework.Localization;
+using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Panels;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using static Brindlewick.Workshop.Driving.BoardDriver;
+
+namespace Brindlewick.Tests.Game.Merge;
+
+[Collection(nameof(InfoPanelTitleTests))]
+public class InfoPanelTitleTests
+{
+    /// <summary>
+    /// Beside the bubble's timer, a nightstand's title is too long for one line in most languages. It takes two at the
+    /// size of every other title, its tab clear of the panel's words, where one line had shrunk it to two thirds.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void ABubbledItemsLongTitleWrapsAtItsOwnSize(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = new GameDriver(new(Language: language));
+                game.LaunchPastIntro();
+                ClearBoard();
+                Put(3, 4, "furniture:3", BlockingLayerType.Bubble);
+                Put(4, 6, "furniture:1");
+                game.OpenBoard();
+                var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+
+                game.TapCell(4, 6);
+                game.Wait(1);
+                var shortTitle = Title(panel);
+                Assert.Equal(1, shortTitle.LineCount);
+
+                game.TapCell(3, 4);
+                game.Wait(1);
+                var title = Title(panel);
+                Assert.Equal(Translation._("(in bubble)"), title.Text[^Translation._("(in bubble)").Length..]);
+                Assert.Equal(2, title.LineCount);
+                Assert.Equal(shortTitle.FontSize, title.FittedFontSize, 1);
+                Assert.True(title.GetInParents<Picture>()!.WorldBox.Contains(title.WorldBox.Center));
+                Assert.False(
+                    title.WorldBox.Overlaps(panel.description.WorldBox),
+                    "The title covers the panel's words."
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    private static Label Title(MergeInfoPanel panel) =>
+        Assert.Single(
+            panel.GetInChildren<Label>(),
+            label => label.ActiveInHierarchy && label.Text.Contains(Translation._("Level"), StringComparison.Ordinal)
+        );
+}
