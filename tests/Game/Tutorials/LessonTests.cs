@@ -305,6 +305,9 @@ public class LessonTests
     // In the task list, with the prize of the next row just under the button.
     [InlineData("daily-task")]
     [InlineData("level-up")]
+    [InlineData("first-task")]
+    // On the map, at the foot of the screen among its buttons.
+    [InlineData("friends")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
@@ -377,6 +380,17 @@ public class LessonTests
                     .getTaskOneRows<DailyTaskOneRow>()
                     .First()
                     .doItButton;
+            case "first-task":
+                game.OpenBoard();
+                Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);
+                new MergeTutorial_FirstTask(Runner, Registry.TutorialFirstTask, isFirstTask: true).start();
+                return Scene.taskIcon;
+            case "friends":
+                var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
+                map.farmFriendsButton.Active = true;
+                Registry.resetTutorial(Registry.TutorialFriends.tutorialId);
+                new Tutorial_Friends(map, _ => { }).start();
+                return map.farmFriendsButton;
             default:
                 game.OpenBoard();
                 Registry.resetTutorial(Registry.TutorialLevelUp.tutorialId);

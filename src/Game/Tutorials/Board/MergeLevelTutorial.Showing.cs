@@ -124,23 +124,7 @@ public abstract partial class MergeLevelTutorial
         return show(text, getCenterPosition(button), radius, config);
     }
 
-    /// <summary>
-    /// An arrow whose tip touches the button, from below where it can, clear of the other buttons and of every word
-    /// and of the <paramref name="subjects"/>. Within a pop-up only the pop-up's own count, as what lies under it is
-    /// out of sight.
-    /// </summary>
-    protected TutorialArrowConfig arrowAt(Widget button, IReadOnlyList<Rect>? subjects = null)
-    {
-        Node scope = button.GetInParents<PopUp>() ?? (Node)scene;
-        bool isOther(Widget other) => other.ActiveInHierarchy && !other.IsInside(button) && !button.IsInside(other);
-        List<Rect> others = [.. scope.GetInChildren<GameButton>().Where(isOther).Select(other => other.BoxIn(scene))];
-        List<Rect> words =
-        [
-            .. scope
-                .GetInChildren<Label>()
-                .Where(label => label.Text != "" && isOther(label))
-                .Select(label => label.BoxIn(scene)),
-        ];
-        return TutorialArrowConfig.clearOf(button.BoxIn(scene), others, [.. subjects ?? [], .. words]);
-    }
+    /// <inheritdoc cref="TutorialArrowConfig.pointingAt"/>
+    protected TutorialArrowConfig arrowAt(Widget button, IReadOnlyList<Rect>? subjects = null) =>
+        TutorialArrowConfig.pointingAt(scene, button, subjects);
 }

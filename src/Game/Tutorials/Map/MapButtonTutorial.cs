@@ -14,7 +14,7 @@ public abstract class MapButtonTutorial(ChooseLevelScene scene, CallbackSuccess?
         letThrough(button);
         var place = getCenterPosition(scene, button);
         config.textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight;
-        config.tutorialArrow = TutorialArrowConfig.above(place + new Vector2(8, 0), 200, size: 225);
+        config.tutorialArrow = TutorialArrowConfig.pointingAt(scene, button);
         return showCircleOverlay(scene, text, CircleConfig.createCircle(place, radius), config);
     }
 

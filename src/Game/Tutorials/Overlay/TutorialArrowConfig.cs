@@ -44,6 +44,27 @@ public sealed record TutorialArrowConfig
     public static TutorialArrowConfig below(Vector2 target, float distance) => vertical(target, -distance, USUAL_SIZE);
 
     /// <summary>
+    /// An arrow whose tip touches the button, from below where it can, clear of the other buttons and of every word
+    /// and of the <paramref name="subjects"/>. Within a pop-up only the pop-up's own count, as what lies under it is
+    /// out of sight.
+    /// </summary>
+    /// <param name="scene">Whose space the arrow stands in.</param>
+    public static TutorialArrowConfig pointingAt(Node scene, Widget button, IReadOnlyList<Rect>? subjects = null)
+    {
+        Node scope = button.GetInParents<PopUp>() ?? scene;
+        bool isOther(Widget other) => other.ActiveInHierarchy && !other.IsInside(button) && !button.IsInside(other);
+        List<Rect> others = [.. scope.GetInChildren<GameButton>().Where(isOther).Select(other => other.BoxIn(scene))];
+        List<Rect> words =
+        [
+            .. scope
+                .GetInChildren<Label>()
+                .Where(label => label.Text != "" && isOther(label))
+                .Select(label => label.BoxIn(scene)),
+        ];
+        return clearOf(button.BoxIn(scene), others, [.. subjects ?? [], .. words]);
+    }
+
+    /// <summary>
     /// An arrow whose tip lies just over the button's edge, from below it where it can, else from the first side or
     /// corner where the whole arrow, wherever it bobs, lies on the screen and clear of the others and the subjects;
     /// a smaller arrow where a full-sized one finds no such place. Where none is clear, the arrow may lie over other
