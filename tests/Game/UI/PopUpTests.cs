@@ -99,6 +99,33 @@ public class PopUpTests
             Assert.Equal(1, taps);
         });
 
+    [Fact]
+    public void AFlowThatNobodyAskedForWaitsForTheFingerToLeaveTheScene() =>
+        Isolated.Run(static () =>
+        {
+            var frames = new VirtualStage();
+            frames.Await(GameScene.loadScene<PressableScene>("Pressable", null, null));
+            frames.Await(GameScene.current.asyncShowScene());
+            var scene = GameScene.current;
+            var runs = 0;
+
+            // Readied while something else held flows back, it does not come while the finger is on the scene, and
+            // comes once it has left.
+            scene.blockInGameRoutes();
+            scene.planInGameRoute(() => runs++);
+            Pointer.Press(Vector2.Zero);
+            scene.unblockInGameRoutes();
+            frames.Run(1);
+            Assert.Equal(0, runs);
+            Pointer.Release(Vector2.Zero);
+            frames.Run(0.5);
+            Assert.Equal(1, runs);
+
+            // With the scene free, a flow still starts at once.
+            scene.planInGameRoute(() => runs++);
+            Assert.Equal(2, runs);
+        });
+
     private static (VirtualStage, GameScene) OpenScene()
     {
         var frames = new VirtualStage();
@@ -121,6 +148,11 @@ public class PopUpTests
     private sealed class BareScene : GameScene
     {
         protected override Widget layout() => new();
+    }
+
+    private sealed class PressableScene : GameScene
+    {
+        protected override Widget layout() => new() { HasCollider = true, Size = new(1080, 1920) };
     }
 
     /// <summary>

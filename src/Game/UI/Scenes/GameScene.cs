@@ -77,13 +77,18 @@ public abstract partial class GameScene : ISceneLayer
 
     public void unblockInGameRoutes() => blockInGameRoute = Math.Max(0, blockInGameRoute - 1);
 
-    /// <summary>True once nothing holds flows back; false when the scene has gone first.</summary>
+    /// <summary>
+    /// True once nothing holds flows back, the player's finger included: a pop-up that nobody asked for, opening under a
+    /// press or a drag on the scene, would take it from the board or the map. False when the scene has gone first.
+    /// </summary>
     public async Task<bool> waitForInGameRoute()
     {
-        while (this.Exists() && !canShowInGameRoute)
+        while (this.Exists() && !(canShowInGameRoute && !isHeldByPlayer))
             await Wait.Milliseconds(ROUTE_POLL_MILLISECONDS);
         return this.Exists();
     }
+
+    private bool isHeldByPlayer => Pointer.IsDown && Pointer.Holder is { } held && held.IsInside(this);
 
     public async Task planInGameRouteAsync(CallbackVoid? callback)
     {
