@@ -11,6 +11,7 @@ using Brindlewick.Game.Store.Bundles;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Store.FreeLoot;
 using Brindlewick.Game.Store.Offers.Bands;
+using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
@@ -22,6 +23,9 @@ namespace Brindlewick.Game.Store;
 public sealed partial class GameStorePopUp : PopUp, IStoreFront
 {
     private const float SCROLL_STRENGTH = 8;
+
+    /// <summary>Over the trim of the frame, its ribbon and close button.</summary>
+    private const int OVER_FRAME = 100;
 
     public enum StoreSection
     {
@@ -104,7 +108,7 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         centerOn(isCoins ? coinRows.FirstOrDefault() : crystalRows.FirstOrDefault()).Forget();
     }
 
-    public void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null)
+    public void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null, bool intoTray = false)
     {
         if (
             parameters.flyBackDestination is not { } destination
@@ -115,6 +119,17 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             onLanded?.Invoke();
             return;
         }
+        // The destination is the board's tray, or the button that leads to it, and the store mostly covers it: the
+        // goods land in a stand-in of the tray over the store, where the player sees them arrive.
+        // Both go over the frame's ribbon, which would hide them where the tray lies under it.
+        Node space = this;
+        TrayStandIn? standIn = null;
+        if (intoTray && isCovered(destination))
+        {
+            space = Add(new Node { Depth = OVER_FRAME });
+            standIn = space.Add(new TrayStandIn());
+            standIn.appear(destination.WorldPosition);
+        }
         var options = new ItemsFlyViewerParams
         {
             originPosition = [.. Enumerable.Repeat(goods.WorldPosition, quantity)],
@@ -122,11 +137,18 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             size = (int)goods.Width,
             startScale = 0.5f,
             endScale = 0.5f,
-            parent = this,
-            onAnimationFinished = onLanded,
+            parent = space,
+            onAnimationFinished = () =>
+            {
+                standIn?.receive();
+                onLanded?.Invoke();
+            },
         };
         scene.flyAnimationViewer.startItemsAnimation([.. Enumerable.Repeat(goods.Sprite, quantity)], options);
     }
+
+    private bool isCovered(Node destination) =>
+        Pointer.HitTest(destination.WorldPosition * Stage.UnitsPerWorld) is { } front && front.IsInside(this);
 
     public void onBoosterBought(BoosterPopUpOneRow row, bool success)
     {

@@ -13,7 +13,8 @@ public interface IStoreFront
 
     /// <summary>
     /// Flies copies of the picture to where bought goods go on this scene, and then calls <paramref name="onLanded"/>;
-    /// at once where nothing can fly.
+    /// at once where nothing can fly. Goods for the board's tray, <paramref name="intoTray"/>, land in a stand-in of
+    /// it where the store covers the tray.
     /// </summary>
-    void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null);
+    void showFlyAnimation(Picture goods, int quantity, CallbackVoid? onLanded = null, bool intoTray = false);
 }

@@ -151,7 +151,12 @@ public sealed class FlashSaleItem : OfferCard
             ("item", Translation._(line.itemQuantity.item?.displayName))
         );
         if (this.Exists())
-            store.showFlyAnimation(itemLogo, quantity: 1, onLanded: () => GameScene.current.showToast(words));
+            store.showFlyAnimation(
+                itemLogo,
+                quantity: 1,
+                onLanded: () => GameScene.current.showToast(words),
+                intoTray: true
+            );
         else
             GameScene.current.showToast(words);
     }
