@@ -282,7 +282,8 @@ public class BuiltMapTests
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
     /// peak, where the roof hides a guest from the neck down, neither stops; a little aside, where it hides all but a
     /// pet's head, only a guest does, and so too behind the old fruit tree, where its crown hides all but a dog's head
-    /// or tail. Behind the fountain, whose back is a place of the story, both do. Just behind the front potted plant of
+    /// or tail, or all but the cat's ears where the dog's back would still show, and behind the gazebo's eaves, which hide
+    /// the shorter cat the same way. Behind the fountain, whose back is a place of the story, both do. Just behind the front potted plant of
     /// the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest stops; and only a guest where
     /// the dress form's skirt is drawn over a dog's legs and chest, two steps off.
     /// </summary>
@@ -304,6 +305,9 @@ public class BuiltMapTests
     [InlineData(1210, 385, true, false)]
     [InlineData(1265, 385, true, false)]
     [InlineData(1320, 330, false, false)]
+    [InlineData(990, 660, true, false)]
+    [InlineData(1045, 660, true, false)]
+    [InlineData(1485, 770, true, false)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -524,11 +528,16 @@ public class BuiltMapTests
     /// Two steps behind the terrace's garden chairs, the corner of a chair's back is drawn over the edge of a shoe of
     /// one who walks there: she seems to walk through it. A way across the terrace goes round the chairs' fronts, as
     /// round the table's, for the family and for the pets and guests alike: no step of it leads there or on from there.
+    /// So too between the lawn by the swing and the terrace's far corner by the house, where the way behind the chairs
+    /// is the short one.
     /// </summary>
     [Theory]
     [InlineData(1375, -55, 1375, 330)]
     [InlineData(1375, 440, 1375, 0)]
     [InlineData(1485, -55, 1210, 330)]
+    [InlineData(1210, -55, 1210, 275)]
+    [InlineData(1173, 348, 1210, -88)]
+    [InlineData(1265, 275, 1210, -55)]
     public void AWayAcrossTheTerraceRunsNotBehindTheGardenChairs(double a0, double b0, double a1, double b1)
     {
         var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));

@@ -32,6 +32,12 @@ public sealed partial class WalkingGraph
     /// <summary>How far to either side of a pet's middle on the screen, in the picture's units, its paws stand.</summary>
     private static readonly double[] AcrossThePaws = [-20, 0, 20];
 
+    /// <summary>How many times its length a step behind a chair's back costs, for the way.</summary>
+    private const double WalkBehindAChair = 6;
+
+    /// <summary>The vertices two steps behind a chair, where the corner of its back is drawn over a shoe.</summary>
+    private readonly HashSet<Vertex> behindTheChairs = [];
+
     /// <summary>
     /// Marks where a low piece drawn over a figure, as its picture is and not as its box is, hides the feet or the
     /// legs: the back of a garden chair rises well above its seat, and one who stops a step or so behind it seems to
@@ -85,7 +91,10 @@ public sealed partial class WalkingGraph
                 PiecesDrawnOver(vertex, pictures, FeetAndLegs, 1, AcrossTheLegs).Union(backsOverTheShoes)
             );
             if (backsOverTheShoes.Exists(chairs.Contains))
+            {
                 behindABack.Add(vertex);
+                behindTheChairs.Add(vertex);
+            }
             vertex.IsOnALowPieceAsAPet |= PiecesDrawnOver(vertex, pictures, [ShoeHeight], 1, AcrossThePaws).Any();
             var feet = Projection.ToScreen(vertex.Ground.X, vertex.Ground.Y, vertex.Height);
             bool IsSeenRoundTheLegs((Piece Piece, PictureMask Mask, double Depth) entry) =>
@@ -167,6 +176,18 @@ public sealed partial class WalkingGraph
             }
         }
     }
+
+    /// <summary>
+    /// What a step costs more, for the way, where a low piece is drawn over the legs of one who takes it: along a
+    /// bench's back or a table's three times its length. Behind the terrace's garden chairs, the way along their backs
+    /// runs between them and the house's wall, and one round their fronts passes the garden table as well: a way
+    /// between the lawn by the swing and the far corner of the terrace still took the shorter way behind, and is kept
+    /// from it only by a higher cost there.
+    /// </summary>
+    private double AlongALowPiece(Vertex one, Vertex other) =>
+        !IsAlongALowPiece(one, other) ? 1
+        : behindTheChairs.Contains(one) || behindTheChairs.Contains(other) ? WalkBehindAChair
+        : WalkAlongALowPiece;
 
     /// <summary>
     /// The tables, whose tops are lower than a person's waist, a parasol's canopy high above one's head, with their

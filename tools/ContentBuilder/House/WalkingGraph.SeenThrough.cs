@@ -15,6 +15,12 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostlyHidden = .5;
 
+    /// <summary>How tall the cat is drawn, in centimetres upright, ears and all: some four fifths of the dog.</summary>
+    private const double CatDrawnHeight = 60;
+
+    /// <summary>How far to either side of the feet the cat's body reaches, in the picture's units.</summary>
+    private const double HalfACatsBody = 30;
+
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
 
@@ -102,6 +108,14 @@ public sealed partial class WalkingGraph
                 from across in Steps(-HalfAPetsBody, HalfAPetsBody + 1, OutlineStep)
                 select new Point(feet.X + across, feet.Y - Projection.Upright * height),
             ];
+            // The cat walks the same track as the dog, shorter and shorter-legged: a crown or a roof that leaves the
+            // dog's back in sight can hide all of her but the ears.
+            List<Point> cat =
+            [
+                .. from height in Steps(0, CatDrawnHeight + 1, OutlineStep)
+                from across in Steps(-HalfACatsBody, HalfACatsBody + 1, OutlineStep)
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
             vertex.IsSeenThroughAsAPet = overPets.Exists(entry =>
                 depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
                 && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
@@ -119,9 +133,11 @@ public sealed partial class WalkingGraph
                 vertex.IsSeenThroughAnOpenPiece = true;
                 vertex.HidesAPet = true;
             }
+            bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
+                IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
             vertex.IsSeenThroughAsAPet |=
-                byARoof.Exists(entry => IsMostlyHidden(pet, entry.Picture.Covers))
-                || crowns.Exists(crown => crown.Depth < DepthOfFeet(vertex) && IsMostlyHidden(pet, crown.Mask.Covers));
+                byARoof.Exists(entry => IsAPetMostlyHidden(entry.Picture.Covers))
+                || crowns.Exists(crown => crown.Depth < DepthOfFeet(vertex) && IsAPetMostlyHidden(crown.Mask.Covers));
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;

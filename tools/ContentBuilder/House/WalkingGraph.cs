@@ -566,7 +566,7 @@ public sealed partial class WalkingGraph
                                 other.Ground.DistanceTo(vertex.Ground)
                                     / 100
                                     * (vertex.IsUnderACrown || other.IsUnderACrown ? WalkRoundACrown : 1)
-                                    * (IsAlongALowPiece(vertex, other) ? WalkAlongALowPiece : 1),
+                                    * AlongALowPiece(vertex, other),
                                 2
                             )
                         ))
