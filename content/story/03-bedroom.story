@@ -256,9 +256,10 @@ task 55 Bring in a table for chess
     after 48 49
     needs furniture:6, decorations:3
     prize xp-item:4, pot-gift-chest:1
+    Marie walks aside
     Granny stands
     Hero stands
-    Marie walks
+    Marie faces
     Marie does Work
     finish
     Marie: Bishop to c4. Check.
@@ -326,7 +327,8 @@ task 60 Pot up the bedroom plants
     needs wheelbarrow:4, decorations:6
     prize xp-item:4, xp-item:3
     Hero stands
-    Lin walks
+    Lin walks masterbedroom-plant-side
+    Lin faces
     Lin does WorkPlant
     finish in-view
     Lin (happy): These two like a bright window and being talked to. I've written out some topics.
@@ -340,7 +342,7 @@ task 61 Remake the wedding dress
     prize xp-item:4 x2
     Granny stands
     Hero stands
-    Shanti walks
+    Shanti walks masterbedroom-dress-form-side
     Shanti does SmallHandsExplain
     later
     resume

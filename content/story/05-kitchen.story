@@ -396,8 +396,8 @@ task 452 Lay a carpet under the table
     Hero walks
     Hero does BendOver
     finish
-    Friedrich stands
     ParrotJoe stands
+    Friedrich stands
     Friedrich: I must apologise for Joe. He spent one afternoon in this kitchen and has talked nonsense ever since.
     ParrotJoe does Wings meanwhile
     ParrotJoe (happy): What rhymes with colander? Oh, bother! Quick, she's coming! Rrrawk!
@@ -701,12 +701,12 @@ task 522 Put flowers on the table
 task 523 Lay the table for supper
     needs coffee-item:7, decorations:6
     prize xp-item:4 x3
-    Hero stands
-    Mom stands
+    Hero stands kitchen-table-end
+    Mom stands kitchen-table-end
     Granny walks
     Granny does ServeTable
     finish
-    Mayor stands
+    Mayor stands kitchen-table-end
     Mayor (happy): A triumph of a meal. And now, dear lady, summer is nearly out. I have brought my own pen.
     Granny: So you have. You may sign the tablecloth with it, like all our friends. *1*The Mansion is not for sale.**
     Mayor (sad): I confess I'm relieved. I could never have put a turnstile in that hall. But my poor drains...

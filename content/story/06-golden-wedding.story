@@ -194,8 +194,8 @@ task 707 Throw the golden wedding party
     Hero does MakePinkDress
     Neighbour stands garden-dance
     Mom stands garden-dance
-    Friedrich stands garden-flower-barrow
     DogRaphael stands garden-flower-barrow
+    Friedrich stands garden-barrow-side
     resume
     Grandpa walks garden-dance
     Grandpa does SmallSurprised

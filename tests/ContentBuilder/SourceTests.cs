@@ -365,6 +365,70 @@ public sealed class SourceTests : IDisposable
     public void AFaultySourceIsReported(string room, string story, string message) =>
         Assert.Contains(message, Assert.Throws<SourceException>(() => Build(room, story)).Message);
 
+    /// <summary>
+    /// A guest shares the pets' track but stands as tall as one of the family: before the sofa's end the sofa's arm is
+    /// seen round a guest's legs, while a pet is seen below it. Past crates that reach from the back wall nearly to the cut-away wall, the
+    /// nook beyond is reached only along the wall's foot, where a pet's paws are drawn on its coping.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Friedrich",
+        "by-the-sofa",
+        "den.story(6): error: Friedrich is sent to den-by-the-sofa/0, where a guest"
+    )]
+    [InlineData("DogRaphael", "by-the-sofa", null)]
+    [InlineData(
+        "DogRaphael",
+        "nook",
+        "den.story(6): error: DogRaphael is sent to den-nook/0, which is reached only over"
+    )]
+    [InlineData(
+        "Friedrich",
+        "nook",
+        "den.story(6): error: Friedrich is sent to den-nook/0, which is reached only over"
+    )]
+    [InlineData("Granny", "nook", null)]
+    public void NoScriptSendsAGuestIntoASeatNorAnyoneOnThePetsTrackOverAWall(string who, string place, string? fault)
+    {
+        const string Room = """
+            place by-the-sofa 330,165
+            place nook 490,200
+            fixed
+                low-wall 0,480,-36 500x20x60
+            slot 3 crates plain
+                crates 400,0 50x400x90
+            """;
+        BuiltFiles Visit() => Build(Room, $"scene visit\n {who} stands den-{place}\n");
+
+        if (fault is null)
+            Visit();
+        else
+            Assert.Contains(fault, Assert.Throws<SourceException>(Visit).Message);
+    }
+
+    /// <summary>
+    /// One who works at a task from beside it, from a place of its own or an onlooker's spot, and not from the worker's
+    /// spot, turns to it for the work only when told to face it, and goes on facing it for the work.
+    /// </summary>
+    [Theory]
+    [InlineData("den-middle", " Granny faces\n", "den-middle/0", Facing)]
+    [InlineData("den-middle", "", "den-middle/0", "MoveTo CameraFollowHero MoveTo HeroAction ChangeStateChoose")]
+    [InlineData("aside", " Granny faces\n", "den-sofa/1", Facing)]
+    [InlineData("", "", "den-sofa/0", Facing)]
+    public void WhoWorksFromBesideTheWorkFacesItWhenTold(string where, string faces, string spot, string steps)
+    {
+        var book = new SerAllTasks();
+        var built = Build("", SecondTask + $" Granny walks {where}\n{faces} Granny does WorkHands\n finish");
+        book.fromJSON(new JSONObject(built.Files["tasks.json"]));
+        var actions = book.tasks[2].actions;
+
+        Assert.Equal(steps + " Delay", string.Join(' ', actions.Select(step => step.type)));
+        Assert.Equal($"Granny/{spot}", actions[2].trackId);
+    }
+
+    /// <summary>Turned to the work for it, and back to the player when it is done.</summary>
+    private const string Facing = "MoveTo CameraFollowHero MoveTo RotateTo HeroAction ChangeStateChoose MoveTo";
+
     [Theory]
     [InlineData("", false)]
     [InlineData(" after 3\n", true)]

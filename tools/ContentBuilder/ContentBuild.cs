@@ -44,6 +44,7 @@ public static class ContentBuild
         ];
         List<Slot> slots = [.. rooms.SelectMany(room => room.Slots)];
         var graph = new WalkingGraph(rooms);
+        var spotChecks = new SpotChecks(graph);
         var book = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".story"), slots);
         var holidays = new Book(SourceLine.FilesIn(Path.Combine(contentFolder, "story"), ".holiday"), slots);
         built.Warnings.AddRange([.. BookChecks.Warnings(book), .. BookChecks.Warnings(holidays)]);
@@ -59,6 +60,7 @@ public static class ContentBuild
         var stage = new Stage(graph, slots.Select(slot => slot.Id).ToHashSet(), []);
         var tasks = new BookWriter(book, stage, isEpisode: false).Write();
         var holidayTasks = new BookWriter(holidays, stage, isEpisode: false).Write();
+        Demand([.. spotChecks.Faults(graph, stage.Sent).Distinct()]);
         var writer = new WorldWriter([Woods.Around(rooms), .. rooms], graph, built);
         var world = writer.Write();
         foreach (var room in rooms.Where(room => OfferRooms.Contains(room.Id)))

@@ -40,7 +40,7 @@ public sealed class BookWriter(Book book, Stage stage, bool isEpisode)
             .IndexOf(spawn.Character);
         return new JsonObject
         {
-            ["i"] = stage.Graph.Spawn(spawn.Place, spawn.Character, spot),
+            ["i"] = stage.Send(spawn.Source, spawn.Character, stage.Graph.Spawn(spawn.Place, spawn.Character, spot)),
             ["h"] = spawn.Character,
             ["t"] = spawn.AfterTask,
         }

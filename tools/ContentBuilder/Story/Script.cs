@@ -25,7 +25,20 @@ public enum Step
 }
 
 /// <summary>What scripts play on: the map's places and objects, and the dialogues that they have added so far.</summary>
-public sealed record Stage(WalkingGraph Graph, IReadOnlySet<string> Objects, List<JsonObject> Dialogues);
+public sealed record Stage(WalkingGraph Graph, IReadOnlySet<string> Objects, List<JsonObject> Dialogues)
+{
+    /// <summary>Every spot that a line sends a character to, by its track, so that the spots can be checked once named.</summary>
+    public List<Sending> Sent { get; } = [];
+
+    public string Send(SourceLine line, string character, string track)
+    {
+        Sent.Add(new(line, character, track));
+        return track;
+    }
+}
+
+/// <summary>A line that sends a character to the spot of a track.</summary>
+public sealed record Sending(SourceLine Line, string Character, string Track);
 
 /// <summary>Turns the lines of one task or scene into the game's steps and dialogues.</summary>
 public sealed partial class Script(string name, StoryTask? task, Stage stage)
@@ -40,6 +53,12 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
 
     /// <summary>Those who have their backs to the player.</summary>
     private readonly List<string> turnedAway = [];
+
+    /// <summary>
+    /// Those whom a line has turned to something: one who works at it from a place beside it, and not from the
+    /// worker's spot, goes on facing it for the work.
+    /// </summary>
+    private readonly HashSet<string> facing = [];
     private JsonArray? conversation;
     private bool isFinished;
     private bool isCurtainDown;
@@ -104,16 +123,17 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
             case "stands":
                 var (place, spot) = Claim(line, firstSpot: task is null ? 0 : 1);
                 Add(Step.MoveTo, character)
-                    .With("s1", stage.Graph.Track(place, character, spot))
+                    .With("s1", stage.Send(line, character, stage.Graph.Track(place, character, spot)))
                     .With("i1", FaceCamera);
                 break;
             case "walks":
                 Walk(line);
                 break;
             case "does":
-                if (!isFinished && !Gesture().IsMatch(line[2]) && IsAtWork(Present(line, character)))
+                var isWork = !isFinished && !Gesture().IsMatch(line[2]);
+                if (isWork && IsAtWork(Present(line, character)))
                     TurnTo(character, OwnSlot(line));
-                else
+                else if (!(isWork && facing.Contains(character)))
                     TurnToPlayer(character);
                 Add(Step.HeroAction, Present(line, character))
                     .With("s3", line[2])
@@ -122,11 +142,13 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
                 break;
             case "faces":
                 TurnTo(Present(line, character), Target(line, 2));
+                facing.Add(character);
                 break;
             case "leaves":
                 Add(Step.HideHero, Present(line, character));
                 onStage.Remove(character);
                 turnedAway.Remove(character);
+                facing.Remove(character);
                 break;
             default:
                 throw line.Error($"a character cannot '{line[1]}'");
@@ -137,13 +159,15 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     {
         var (character, meanwhile) = (line[0], line.Has("meanwhile"));
         var entering = !onStage.ContainsKey(character);
-        var (place, spot) = Claim(line, firstSpot: meanwhile ? 1 : 0);
+        // One who works aside, as a guest does where the worker's spot lies by a wall, takes an onlooker's spot.
+        var (place, spot) = Claim(line, firstSpot: meanwhile || line.Has("aside") ? 1 : 0);
         if (entering)
-            Add(Step.MoveTo, character).With("s1", stage.Graph.Approach(place, character, spot));
+            Add(Step.MoveTo, character)
+                .With("s1", stage.Send(line, character, stage.Graph.Approach(place, character, spot)));
         if (!meanwhile)
             Add(Step.CameraFollowHero, character);
         Add(Step.MoveTo, character)
-            .With("s1", stage.Graph.Track(place, character, spot))
+            .With("s1", stage.Send(line, character, stage.Graph.Track(place, character, spot)))
             .With("b1", 1)
             .With("b2", 1, meanwhile)
             .With("i1", FaceCamera);
@@ -161,6 +185,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     // There is no step for this but a walk to where the character already is.
     private void TurnToPlayer(string character)
     {
+        facing.Remove(character);
         if (!turnedAway.Remove(character))
             return;
         var (place, spot) = onStage[character];
@@ -173,11 +198,12 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     /// <summary>Gives a character the best spot at the line's place that nobody else holds.</summary>
     private (string Place, int Spot) Claim(SourceLine line, int firstSpot)
     {
-        var place = line.Words.Skip(2).FirstOrDefault(word => word != "meanwhile") ?? OwnSlot(line);
+        var place = line.Words.Skip(2).FirstOrDefault(word => word is not ("meanwhile" or "aside")) ?? OwnSlot(line);
         if (!stage.Graph.Knows(place))
             throw line.Error($"the map has no place '{place}'");
         onStage.Remove(line[0]);
         turnedAway.Remove(line[0]);
+        facing.Remove(line[0]);
         var spot = firstSpot;
         while (onStage.ContainsValue((place, spot)))
             spot++;
