@@ -109,22 +109,23 @@ public partial class Hero3D
 
     /// <summary>
     /// The reactions it may perform to a map object of the kind: those that need no object, and those that use this one
-    /// where it is within reach and not left to others, as a plant whose every watering spot another has taken is.
+    /// where it is not left to others, as a plant whose every watering spot another has taken is: the walk there would
+    /// fail where it begins. One bound to the object's place is performed only where that lies within reach of its track.
     /// </summary>
     public List<string> getReactionsAbleToPerform(SerObject? obj, ClickActionCategory category)
     {
-        var names = supportedReactions.GetValueOrDefault(category, []).ToLookup(name => supportedActions[name].type);
-        var bound = names[HeroActionType.WorldObjectRequired];
-        return
-        [
-            .. names[HeroActionType.NoRequirements],
-            .. bound.Any()
-            && obj != null
-            && isWithinReach(obj)
-            && !HeroAction_MoveTo.isLeftToOthers(this, obj, category)
-                ? bound
-                : [],
-        ];
+        var names = supportedReactions.GetValueOrDefault(category, []);
+        bool? isFreeToUse = null;
+        bool? isInReach = null;
+        return names.FindAll(name =>
+            supportedActions[name] switch
+            {
+                { needsObject: false } => true,
+                _ when obj == null => false,
+                var entry => (isFreeToUse ??= !HeroAction_MoveTo.isLeftToOthers(this, obj, category))
+                    && (entry.type != HeroActionType.WorldObjectRequired || (isInReach ??= isWithinReach(obj))),
+            }
+        );
     }
 
     public bool canReactToAction(ClickActionCategory category) =>

@@ -456,5 +456,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Since when it has stood cut by the view's edge or beneath the buttons in a view at rest; 0 if it does not.</summary>
         public long unseenSince { get; set; }
+
+        /// <summary>Since when it has been wholly beyond a view at rest, standing or walking; 0 if it has not.</summary>
+        public long beyondSince { get; set; }
     }
 }

@@ -589,6 +589,66 @@ public class HeroTests
         );
 
     /// <summary>
+    /// Granny waters a plant whose every spot she then holds. The heroine, whose watering reaches plants far off her
+    /// track, takes it on neither of her own accord nor when the player taps it: she would walk there only to give up
+    /// where the walk begins, writing a failure down, and the tap would seem unheard. The tap is answered by Granny,
+    /// who waters on.
+    /// </summary>
+    [Fact]
+    public void TheHeroineDoesNotTakeOnAPlantWhoseSpotsGrannyHasTaken() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(4);
+            WorldHerosController.isTurnedOff = true;
+            var controller = MapDriver.Map.heroesController;
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            List<string> failed = [];
+            void Heard(LogLevel level, string message)
+            {
+                if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                    lock (failed)
+                        failed.Add(message);
+            }
+            Log.Written += Heard;
+            var held = 0;
+            foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+            {
+                var kind = Hero3D.getClickActionType(plant);
+                if (
+                    !WorldHerosController.canUseObjectForActions(plant)
+                    || kind is not (ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                    || granny.getReactionsAbleToPerform(plant, kind).Count == 0
+                )
+                    continue;
+                MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                game.Wait(0.1);
+                granny.onWorldObjectClick(plant, kind);
+                game.Until(
+                    () => granny.animator.currentState == "watering" || !granny.isBusy(),
+                    $"{plant.position}",
+                    40
+                );
+                if (granny.animator.currentState != "watering" || !HeroAction_MoveTo.isLeftToOthers(alice, plant, kind))
+                {
+                    granny.cancelActiveAction();
+                    continue;
+                }
+                held++;
+                Assert.Empty(alice.getReactionsAbleToPerform(plant, kind));
+                controller.onObjectClick(plant, kind);
+                game.Wait(1);
+                Assert.Equal("watering", granny.animator.currentState);
+                granny.cancelActiveAction();
+                alice.cancelActiveAction();
+                game.Wait(0.3);
+            }
+            Log.Written -= Heard;
+            Assert.True(held > 0, "Granny held no plant's every spot.");
+            Assert.True(failed.Count == 0, string.Join("; ", failed));
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// A watering that the heroine took on by herself, broken off on her way to the plant as a scene's remark breaks it
     /// off, ends as not done and is no failure to write down: nothing went wrong with it.
     /// </summary>
