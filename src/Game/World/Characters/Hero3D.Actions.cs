@@ -87,6 +87,29 @@ public partial class Hero3D
     public void onSelfAction(string name, CallbackSuccess? callback = null) =>
         runHeroActionByName(name, null, result => callback?.Invoke(result == IHeroAction.Result.Success));
 
+    /// <summary>The wave with which a person that has no gesture of its own answers a tap: every person's figure has it.</summary>
+    private const string WAVE = "wave_two_hands";
+
+    private const float WAVE_SECONDS = 3;
+
+    /// <summary>
+    /// Answers a tap on the character itself: it turns to face the player, then does the named action where it stands,
+    /// one that needs no map object. Without one a person waves, and an animal only turns.
+    /// </summary>
+    public void answerTap(string? name, CallbackSuccess? callback = null)
+    {
+        var then =
+            name != null && supportedActions.TryGetValue(name, out var entry) && !entry.needsObject
+                ? entry.actionCreator(new())
+            : walkContorller.isAnimal ? null
+            : HeroAction.appendWaitTime(play(WAVE, 0.1f), WAVE_SECONDS);
+        IHeroAction turn = new HeroAction_RotateToCamera();
+        runHeroAction(
+            then == null ? turn : new HeroAction_List(turn, then),
+            result => callback?.Invoke(result == IHeroAction.Result.Success)
+        );
+    }
+
     public void onWorldObjectClick(SerObject? obj, ClickActionCategory category, CallbackSuccess? callback = null)
     {
         if (!shouldBeIdle && isBusy())
