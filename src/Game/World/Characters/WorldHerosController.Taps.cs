@@ -60,14 +60,28 @@ public sealed partial class WorldHerosController
         return true;
     }
 
-    /// <summary>Whether a person is free to answer a tap: standing about, walking about or busy with an idle activity.</summary>
+    /// <summary>
+    /// Whether a person is free to answer a tap: standing about, walking about or busy with an idle activity where it
+    /// stands. One seated off its track, in a chair or on a bench, is left there: broken off, it would stand up in the
+    /// seat to answer.
+    /// </summary>
     private static bool canAnswerTap(HeroInfo info)
     {
         var hero = info.hero;
         return !hero.isTemporaryHidden
             && !hero.isShouldBeIdle()
             && !info.isReacting
-            && (info.isIdling || !hero.isBusy());
+            && (!hero.isBusy() || info.isIdling && isOnItsTrack(hero));
+    }
+
+    /// <summary>How far from its track one is taken to sit, or stand, off it: a seat lies farther within its piece.</summary>
+    private const float OFF_THE_TRACK = 0.1f;
+
+    private static bool isOnItsTrack(Hero3D hero)
+    {
+        var walker = hero.walkContorller;
+        return walker.getMyGraphPoint() is { } nearest
+            && Vector3.Distance(nearest.point, walker.isoTr.Position) < OFF_THE_TRACK;
     }
 
     /// <summary>
