@@ -87,6 +87,29 @@ public partial class Hero3D
     public void onSelfAction(string name, CallbackSuccess? callback = null) =>
         runHeroActionByName(name, null, result => callback?.Invoke(result == IHeroAction.Result.Success));
 
+    /// <summary>The wave with which a person that has no gesture of its own answers a tap: every person's figure has it.</summary>
+    private const string WAVE = "wave_two_hands";
+
+    private const float WAVE_SECONDS = 3;
+
+    /// <summary>
+    /// Answers a tap on the character itself: it turns to face the player, then does the named action where it stands,
+    /// one that needs no map object. Without one a person waves, and an animal only turns.
+    /// </summary>
+    public void answerTap(string? name, CallbackSuccess? callback = null)
+    {
+        var then =
+            name != null && supportedActions.TryGetValue(name, out var entry) && !entry.needsObject
+                ? entry.actionCreator(new())
+            : walkContorller.isAnimal ? null
+            : HeroAction.appendWaitTime(play(WAVE, 0.1f), WAVE_SECONDS);
+        IHeroAction turn = new HeroAction_RotateToCamera();
+        runHeroAction(
+            then == null ? turn : new HeroAction_List(turn, then),
+            result => callback?.Invoke(result == IHeroAction.Result.Success)
+        );
+    }
+
     public void onWorldObjectClick(SerObject? obj, ClickActionCategory category, CallbackSuccess? callback = null)
     {
         if (!shouldBeIdle && isBusy())
@@ -109,22 +132,23 @@ public partial class Hero3D
 
     /// <summary>
     /// The reactions it may perform to a map object of the kind: those that need no object, and those that use this one
-    /// where it is within reach and not left to others, as a plant whose every watering spot another has taken is.
+    /// where it is not left to others, as a plant whose every watering spot another has taken is: the walk there would
+    /// fail where it begins. One bound to the object's place is performed only where that lies within reach of its track.
     /// </summary>
     public List<string> getReactionsAbleToPerform(SerObject? obj, ClickActionCategory category)
     {
-        var names = supportedReactions.GetValueOrDefault(category, []).ToLookup(name => supportedActions[name].type);
-        var bound = names[HeroActionType.WorldObjectRequired];
-        return
-        [
-            .. names[HeroActionType.NoRequirements],
-            .. bound.Any()
-            && obj != null
-            && isWithinReach(obj)
-            && !HeroAction_MoveTo.isLeftToOthers(this, obj, category)
-                ? bound
-                : [],
-        ];
+        var names = supportedReactions.GetValueOrDefault(category, []);
+        bool? isFreeToUse = null;
+        bool? isInReach = null;
+        return names.FindAll(name =>
+            supportedActions[name] switch
+            {
+                { needsObject: false } => true,
+                _ when obj == null => false,
+                var entry => (isFreeToUse ??= !HeroAction_MoveTo.isLeftToOthers(this, obj, category))
+                    && (entry.type != HeroActionType.WorldObjectRequired || (isInReach ??= isWithinReach(obj))),
+            }
+        );
     }
 
     public bool canReactToAction(ClickActionCategory category) =>

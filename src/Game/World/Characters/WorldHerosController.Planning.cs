@@ -55,6 +55,12 @@ public sealed partial class WorldHerosController
     private const long WAIT_UNSEEN = 2000;
 
     /// <summary>
+    /// How long one kept beyond a still view, while a place in view is free, waits for a way there that passes nobody
+    /// before it takes the way that passes others for the shortest while.
+    /// </summary>
+    private const long WAIT_BEYOND_THE_VIEW = 20000;
+
+    /// <summary>
     /// How many steps along its track one left unseen looks for a place where it is seen whole, or not at all: where the
     /// view shows only a corner of a room, beneath the buttons, the nearest may lie further than a step aside.
     /// </summary>
@@ -204,6 +210,10 @@ public sealed partial class WorldHerosController
                 ) || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
             );
         var isCut = isCutNow && isViewSettled;
+        info.beyondSince =
+            !isViewSettled || figureAt(place, hero.stature).Overlaps(camera) ? 0
+            : info.beyondSince == 0 ? now
+            : info.beyondSince;
         info.unseenSince =
             !isCut ? 0
             : info.unseenSince == 0 ? now
@@ -282,6 +292,8 @@ public sealed partial class WorldHerosController
         var own = free.Find(vertex => Vector3.Distance(vertex.position, here) < WalkRoute.REACHED_DISTANCE);
         if (own != null && (makesWay || isStuck || free.Count == 1))
             free.Remove(own);
+        // The free places in view, for one stuck beyond the view, kept before the tries below strike them out.
+        List<GraphVertex> freeInView = [.. free];
         // Where it would be seen apart from everyone, if a way there is clear; failing that, where it only stands
         // close to somebody, as a view that shows many in one room may leave no other place.
         var apart = free.FindAll(vertex => isSeenApart(taken, vertex.position, info));
@@ -301,7 +313,7 @@ public sealed partial class WorldHerosController
             ?? (makesWay ? stepAside(info, taken, pins) : null)
             ?? (
                 isUnseen ? stepIntoSight(info, taken, pins, ways)
-                : isStuck && !makesWay ? goFurtherOff(info, taken, pins)
+                : isStuck && !makesWay ? goFurtherOff(info, taken, pins, freeInView)
                 : null
             );
         stays = goal != null && goal.a == own;
@@ -422,15 +434,33 @@ public sealed partial class WorldHerosController
     /// For one that has stood long with no walk in view whose way passes nobody and nothing to do where it is, as a
     /// guest out of view while the view is full: the nearest free place further off where it is seen whole and whose way
     /// passes nobody; failing that, one out of the view whose way passes nobody, from where it comes back once a place
-    /// in view is free.
+    /// in view is free. One kept beyond the view for long while a place in view is free, but every way there passes
+    /// somebody, as where a room is full and those in it busy themselves where they stand, takes the way into view that
+    /// passes others for the shortest while: pacing to and fro out of sight, it would wait for as long as they stay.
     /// </summary>
-    private GraphPoint? goFurtherOff(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
+    private GraphPoint? goFurtherOff(
+        HeroInfo info,
+        List<(Vector3, float)> taken,
+        List<Rect> pins,
+        List<GraphVertex> freeInView
+    )
     {
         // In view, only where one goes on its own: not behind the row of buttons along the bottom.
-        var area = idleArea(worldRenderer.input.getCameraSize());
+        var camera = worldRenderer.input.getCameraSize();
+        var area = idleArea(camera);
         var places = placesSeenWholeOrNot(info, taken, pins)
             .FindAll(place => !place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2()));
-        return nearestClear(info, places, inView: true) ?? nearestClear(info, places, inView: false);
+        if (nearestClear(info, places, inView: true) is { } seen)
+            return seen;
+        var here = info.hero.walkContorller.isoTr.Position;
+        var isBeyondTheView = info.beyondSince != 0 && TimeUtilsMS.DeviceNow - info.beyondSince > WAIT_BEYOND_THE_VIEW;
+        var intoView = freeInView
+            .Where(vertex => area.Contains(vertex.screenPosition.AsVector2()))
+            .OrderBy(vertex => Vector3.Distance(vertex.position, here))
+            .Take(ROUTE_TRIES)
+            .Select(vertex => new GraphPoint(vertex))
+            .ToList();
+        return (isBeyondTheView ? leastCrowdedWay(info, intoView) : null) ?? nearestClear(info, places, inView: false);
     }
 
     /// <summary>
@@ -679,8 +709,10 @@ public sealed partial class WorldHerosController
     {
         using var held = holdTheTurn();
         var hero = info.hero;
-        // An object beside which somebody else stands, or is going to, is left to them. Nor is one used whose spot
-        // lies behind the buttons, under a task's pin or hard by the furniture, where a walk's goal would not.
+        // Only an object it can do something with now: not one out of its reach, nor one left to others, as a plant
+        // whose every watering spot somebody else has taken. An object beside which somebody else stands, or is going
+        // to, is left to them. Nor is one used whose spot lies behind the buttons, under a task's pin or hard by the
+        // furniture, where a walk's goal would not.
         // Nor one whose way there leads through somebody, standing or walking.
         var camera = worldRenderer.input.getCameraSize();
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(camera));
@@ -690,15 +722,18 @@ public sealed partial class WorldHerosController
                 (
                     kind.Key,
                     Value: kind.Value.FindAll(obj =>
-                        HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot
-                        || (
-                            !isHardByTheFurniture(spot)
-                            && !isHemmedIn(info, spot.point)
-                            && isClearOf(taken, spot.point, info)
-                            && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
-                            && isWhollyInView(camera, spot.point, hero.stature)
-                            && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
-                            && keepsClearOfEveryone(info, spot)
+                        hero.getReactionsAbleToPerform(obj, kind.Key).Count > 0
+                        && (
+                            HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot
+                            || (
+                                !isHardByTheFurniture(spot)
+                                && !isHemmedIn(info, spot.point)
+                                && isClearOf(taken, spot.point, info)
+                                && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
+                                && isWhollyInView(camera, spot.point, hero.stature)
+                                && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
+                                && keepsClearOfEveryone(info, spot)
+                            )
                         )
                     )
                 )

@@ -1,4 +1,5 @@
 using System.Xml;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Butterflies;
 using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
@@ -186,6 +187,18 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             showWhereItIsUsed(leftOut[0].hero, obj, category);
             leftOut.ForEach(react);
         }
+        // Where nobody can take it on now, as a plant whose every watering spot a pet or a guest holds, the heroine,
+        // who would otherwise see to it, turns to it where she stands and says something about it.
+        if (
+            !isAnswered
+            && !leftOut.Exists(info => info.hero.getReactionsAbleToPerform(obj, category).Count > 0)
+            && mainHero is { } heroine
+            && heroine.canReactToAction(category)
+            && heroine.getDialogBatch(category) is { } remark
+        )
+            heroine.runHeroAction(
+                new HeroAction_List(new HeroAction_RotateTo(obj.position), new HeroAction_DialogBatch(remark))
+            );
 
         void react(HeroInfo info)
         {
@@ -456,5 +469,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Since when it has stood cut by the view's edge or beneath the buttons in a view at rest; 0 if it does not.</summary>
         public long unseenSince { get; set; }
+
+        /// <summary>Since when it has been wholly beyond a view at rest, standing or walking; 0 if it has not.</summary>
+        public long beyondSince { get; set; }
     }
 }

@@ -589,6 +589,125 @@ public class HeroTests
         );
 
     /// <summary>
+    /// Granny waters a plant whose every spot she then holds. The heroine, whose watering reaches plants far off her
+    /// track, takes it on neither of her own accord nor when the player taps it: she would walk there only to give up
+    /// where the walk begins, writing a failure down, and the tap would seem unheard. The tap is answered by Granny,
+    /// who waters on.
+    /// </summary>
+    [Fact]
+    public void TheHeroineDoesNotTakeOnAPlantWhoseSpotsGrannyHasTaken() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(4);
+            WorldHerosController.isTurnedOff = true;
+            var controller = MapDriver.Map.heroesController;
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            List<string> failed = [];
+            void Heard(LogLevel level, string message)
+            {
+                if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                    lock (failed)
+                        failed.Add(message);
+            }
+            Log.Written += Heard;
+            var held = 0;
+            foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+            {
+                var kind = Hero3D.getClickActionType(plant);
+                if (
+                    !WorldHerosController.canUseObjectForActions(plant)
+                    || kind is not (ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                    || granny.getReactionsAbleToPerform(plant, kind).Count == 0
+                )
+                    continue;
+                MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                game.Wait(0.1);
+                granny.onWorldObjectClick(plant, kind);
+                game.Until(
+                    () => granny.animator.currentState == "watering" || !granny.isBusy(),
+                    $"{plant.position}",
+                    40
+                );
+                if (granny.animator.currentState != "watering" || !HeroAction_MoveTo.isLeftToOthers(alice, plant, kind))
+                {
+                    granny.cancelActiveAction();
+                    continue;
+                }
+                held++;
+                Assert.Empty(alice.getReactionsAbleToPerform(plant, kind));
+                controller.onObjectClick(plant, kind);
+                game.Wait(1);
+                Assert.Equal("watering", granny.animator.currentState);
+                granny.cancelActiveAction();
+                alice.cancelActiveAction();
+                game.Wait(0.3);
+            }
+            Log.Written -= Heard;
+            Assert.True(held > 0, "Granny held no plant's every spot.");
+            Assert.True(failed.Count == 0, string.Join("; ", failed));
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// The dog stands where the heroine would water a plant from, and nobody else can water it: a tap on the plant is
+    /// answered all the same, the heroine turning to it where she stands with a word about it, and no walk that gives
+    /// up where it begins is written down.
+    /// </summary>
+    [Fact]
+    public void APlantNobodyCanWaterNowIsAnsweredWithARemark() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(12);
+            WorldHerosController.isTurnedOff = true;
+            var controller = MapDriver.Map.heroesController;
+            var (alice, dog) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("DogRaphael"));
+            var people = controller.getVisibleHeroes().Where(hero => !hero.walkContorller.isAnimal).ToList();
+            List<string> failed = [];
+            void Heard(LogLevel level, string message)
+            {
+                if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                    lock (failed)
+                        failed.Add(message);
+            }
+            Log.Written += Heard;
+            var tapped = 0;
+            foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+            {
+                var kind = Hero3D.getClickActionType(plant);
+                if (
+                    !WorldHerosController.canUseObjectForActions(plant)
+                    || kind is not (ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                    || HeroAction_MoveTo.spotFor(alice, plant, kind) is not { } spot
+                    || controller.getGraph().getNearestPoint(spot.point, dog.walkContorller.heroTrack, 0.5f)
+                        is not { } near
+                )
+                    continue;
+                dog.cancelActiveAction();
+                dog.walkContorller.appearAtThePosition(near.a, WalkTargetAction.RotateToCamera);
+                game.Wait(0.1);
+                if (people.Exists(person => person.getReactionsAbleToPerform(plant, kind).Count > 0))
+                    continue;
+                MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                game.Wait(0.3);
+                controller.onObjectClick(plant, kind);
+                game.Until(
+                    () => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true,
+                    $"a word on the plant at {plant.position}",
+                    5
+                );
+                Assert.False(alice.isWalking());
+                tapped++;
+                alice.cancelActiveAction();
+                TasksActionViewer.Instance?.floatingDialogViewer?.stopDialogs(0);
+                game.Wait(0.5);
+            }
+            Log.Written -= Heard;
+            Assert.True(tapped > 0, "The dog left no plant to nobody.");
+            Assert.True(failed.Count == 0, string.Join("; ", failed));
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// A watering that the heroine took on by herself, broken off on her way to the plant as a scene's remark breaks it
     /// off, ends as not done and is no failure to write down: nothing went wrong with it.
     /// </summary>
@@ -666,6 +785,75 @@ public class HeroTests
                         40
                     );
                 }
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
+    /// A tap on a person standing about is answered where the player sees it: the person turns to face them and makes
+    /// a gesture, or takes up an activity of its own. A sound alone, as a pet's call, would go unheard on a muted
+    /// device. The heroine on her way to a tapped bench is not stopped by a tap on her: she goes on and sits down.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(200)]
+    public void ATapOnAPersonIsAnsweredWithAGestureAndLeavesAnErrandAlone(int openTask) =>
+        Isolated.Run(
+            openTask,
+            static openTask =>
+            {
+                using var game = IdleStory.OnTheMapAt(openTask);
+                WorldHerosController.isTurnedOff = true;
+                var controller = MapDriver.Map.heroesController;
+                var people = controller
+                    .getVisibleHeroes()
+                    .Where(hero => !hero.walkContorller.isAnimal && !hero.isTemporaryHidden)
+                    .ToList();
+                Assert.True(people.Count >= 2, $"only {people.Count} on the map");
+                List<string> unanswered = [];
+                var answered = 0;
+                foreach (var person in people)
+                {
+                    person.cancelActiveAction();
+                    game.Wait(0.5);
+                    game.TapCharacter(person);
+                    game.Wait(0.5);
+                    // One seen through a garden arch has the arch drawn over the middle of its figure: the arch takes
+                    // the tap there.
+                    var isCovered =
+                        MapDriver.Map.input.getObjectAtCoordinates(MapDriver.PointOn(person))
+                        != person.walkContorller.isoTr;
+                    if (person.animator.currentState != HeroAnimator.DEFAULT_STATE)
+                        answered++;
+                    else if (!isCovered)
+                        unanswered.Add(person.id);
+                    person.cancelActiveAction();
+                }
+                Assert.True(answered >= 2, $"only {answered} answered");
+                Assert.True(unanswered.Count == 0, string.Join(", ", unanswered));
+
+                var alice = CharacterCommands.Hero("Hero");
+                var bench = MapDriver.Map.drawnClickActionObjects.Values.FirstOrDefault(each =>
+                    Hero3D.getClickActionType(each) is ClickActionCategory.Bench_Left or ClickActionCategory.Bench_Right
+                );
+                if (bench == null)
+                    return;
+                // Some steps off, so that the tap finds her on her way.
+                var start = controller
+                    .getGraph()
+                    .getNearestPoint(bench.position + new Vector3(2.5f, 0, 2.5f), alice.walkContorller.heroTrack, 5);
+                Assert.NotNull(start);
+                alice.walkContorller.appearAtThePosition(start.a, WalkTargetAction.RotateToCamera);
+                MapDriver.Map.input.setCameraPosition(bench.screenPosition, animate: false);
+                game.Wait(0.3);
+                controller.onObjectClick(bench, Hero3D.getClickActionType(bench));
+                game.Until(alice.isWalking, "the heroine off to the bench", 5);
+                game.Tap(MapDriver.PointOn(alice));
+                game.Until(
+                    () => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal),
+                    "the heroine on the bench",
+                    40
+                );
                 Assert.Empty(game.Errors);
             }
         );
