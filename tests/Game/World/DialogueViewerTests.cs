@@ -605,6 +605,39 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone comes to stand under a bubble with the legs only, the trunk below it: the bubble stays for a moment, as
+    /// for one who passes, and then makes way for a place that leaves everyone whole in sight; where there is none,
+    /// it stays over the legs rather than hop.
+    /// </summary>
+    [Fact]
+    public void ABubbleMakesWayForLegsThatStayUnderIt()
+    {
+        var (speaker, size, zone) = (new Vector2(0, -300), new Vector2(400, 150), new Rect(-1000, -1000, 1000, 1000));
+        Vector2? place(Rect[] figures, Vector2? keep = null, bool mayStay = false) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                zoom: 1,
+                figures: figures,
+                keep: keep,
+                bodies: [],
+                mayStayOverABody: mayStay
+            );
+        var usual = Assert.NotNull(place([]));
+        var over = usual - speaker;
+        // The legs reach up into the bubble's lower half; the trunk would be above, but the bubble is in the way.
+        var legs = Rect.Around(usual - new Vector2(0, 80), new(120, 200));
+        Assert.True(Rect.Around(usual, size).Overlaps(legs));
+
+        Assert.Equal(usual, place([legs], over, mayStay: true));
+        var aside = Assert.NotNull(place([legs], over));
+        Assert.False(Rect.Around(aside, size).Overlaps(legs), $"{Rect.Around(aside, size)} over the legs at {legs}");
+        // With legs everywhere, it keeps its place.
+        Assert.Equal(usual, place([zone], over));
+    }
+
+    /// <summary>
     /// Low on the left by the swing, beside the column of buttons, with Grandpa on the terrace above her, a task pin
     /// beyond him and the cat at her right: every place beside her lies over one of them, and the bubble lies over the
     /// edge of one, rather than over the middle of Grandpa's chest under his chin.
@@ -1361,6 +1394,96 @@ public sealed class DialogueViewerTests
         Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
         Assert.All(bodies, body => Assert.False(bubble.Overlaps(body), $"{bubble} over someone at {body}"));
     }
+
+    /// <summary>
+    /// A bubble held far up to a side of its speaker by the zone's edge, as one over the swing with Alice reading at
+    /// the right edge, or one over the sofa with her watering the plant below: its tail comes down to her head, over
+    /// it or at its side, rather than stopping in the air a hand's width short.
+    /// </summary>
+    [Theory]
+    [InlineData(135, 234, 478, 106, 440, -20, 0.83f)]
+    [InlineData(-135, 234, 478, 106, -440, -20, 0.83f)]
+    [InlineData(113, 202, 505, 147, -150, -117, 1.13f)]
+    [InlineData(0, 300, 300, 150, 300, 0, 1)]
+    public void ABubbleFarUpToASideSendsItsTailToHerHead(
+        float x,
+        float y,
+        float width,
+        float height,
+        float speakerX,
+        float speakerY,
+        float scale
+    )
+    {
+        var (place, size, speaker) = (new Vector2(x, y), new Vector2(width, height), new Vector2(speakerX, speakerY));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, scale, default);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, scale);
+        // Over the head, or beside it between the mouth and the crown.
+        var crown = speaker.Y + 165 * scale;
+        var head = Rect.Between(mouth - new Vector2(60 * scale, 0), new(mouth.X + 60 * scale, crown + 16));
+        Assert.True(
+            head.Contains(end),
+            $"The tail of {Rect.Around(place, size)} ends at {end}, off her head at {head}"
+        );
+        Assert.NotNull(FloatingDialogViewer.longTail(place, size, speaker, mouth, scale));
+    }
+
+    /// <summary>A character's figure as it is drawn in its present pose, from the bubble viewer's centre.</summary>
+    private static Rect DrawnFigure(Hero3D hero)
+    {
+        var clip = hero.animator.clip;
+        var whole = clip.BoxesOf(["head"], ["chest"]).Whole;
+        var viewer = Scene.floatingDialogViewer;
+        Vector2 corner(float x, float y) =>
+            viewer.WorldToLocal(MapDriver.Map.input.camera.ToInterface(Vector2.Transform(new(x, y), clip.WorldMatrix)));
+        return Rect.Between(corner(whole.Left, whole.Bottom), corner(whole.Right, whole.Top))
+            .Union(Rect.Between(corner(whole.Left, whole.Top), corner(whole.Right, whole.Bottom)));
+    }
+
+    /// <summary>
+    /// On the map, with Granny and Grandpa about her, Alice's bubble sends its tail's point to her figure as it is
+    /// drawn, above a child's head as much as beside it, and not to the box of a grown-up's figure over her.
+    /// </summary>
+    [Theory]
+    // Low on the right and low on the left, the bubble diagonally above her; high, the bubble beneath her.
+    [InlineData(386, 36, 0.3f, "-383 349  -404 -114")]
+    [InlineData(-150, 350, 0.6f, "150 350")]
+    // Reading by the swing at the right edge, Granny up by the kennel and Grandpa down by the tree.
+    [InlineData(470, 100, 0.15f, "6 418  -192 -88")]
+    [InlineData(440, 300, 0f, "-30 300  -192 -88")]
+    public void ABubblesTailEndsAtItsSpeakerAsSheIsDrawn(float x, float y, float zoom, string others) =>
+        Isolated.Run(
+            (X: x, Y: y, Zoom: zoom, Others: others),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var heroes = MapDriver.Map.heroesController;
+                var alice = heroes.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                MapDriver.Map.tasksPinRoot.Active = false;
+                game.Wait(15);
+                input.setZoomLevel(at.Zoom, animate: false);
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                var spots = at.Others.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+                string[] names = ["Granny", "Grandpa"];
+                for (var i = 0; i + 1 < spots.Length; i += 2)
+                {
+                    var hero = heroes.getHero(names[i / 2]);
+                    Assert.NotNull(hero);
+                    StandSeenAt(game, hero.walkContorller.isoTr, new(spots[i], spots[i + 1]), 0.75f * hero.stature);
+                }
+                var her = Assert.IsAssignableFrom<Hero3D>(alice.Node);
+                StandSeenAt(game, alice, new(at.X, at.Y), 0.75f * her.stature);
+                viewer.startDialog(Talk("Chapter nine: damp."), alice, null);
+                game.Wait(1.5);
+                Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                var (tip, figure) = (viewer.tailTip, DrawnFigure(her));
+                var off = Vector2.Distance(tip, Vector2.Clamp(tip, figure.Min, figure.Max));
+                Assert.True(off <= 24, $"At {viewer.bubbleBox} the tail ends at {tip}, {off} off her at {figure}");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     // Over the middle of a bubble, or over its end: straight down.
