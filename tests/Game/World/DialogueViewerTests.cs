@@ -1155,7 +1155,7 @@ public sealed class DialogueViewerTests
         Assert.True(Rect.Around(alone, size).Top <= figure.Bottom, $"{alone} is not under her feet at {figure}");
         var rise = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
         // Beside her chest, where the rising tail ends.
-        var box = Rect.Around(new(rise.Center.X, rise.Top - 40), new(60, 60));
+        var box = Rect.Around(new(rise.NearPoint.Center.X, rise.NearPoint.Top - 40), new(60, 60));
         Vector2? place(Rect[] boxes) =>
             isFace
                 ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: boxes)
@@ -1169,7 +1169,7 @@ public sealed class DialogueViewerTests
         {
             var risen = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
             Assert.True(
-                risen is { } tail && !tail.Overlaps(box),
+                risen is { } tail && !tail.NearFoot.Overlaps(box) && !tail.NearPoint.Overlaps(box),
                 $"Under her feet at {at}, the tail at {risen} cannot rise past {box} and ends at her shoes"
             );
         }
@@ -1393,6 +1393,59 @@ public sealed class DialogueViewerTests
         );
         Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
         Assert.All(bodies, body => Assert.False(bubble.Overlaps(body), $"{bubble} over someone at {body}"));
+    }
+
+    /// <summary>
+    /// Layouts of one to three others about the speaker in which a bubble used to take a place clear of them whose
+    /// tail, leaning as far as it might, ended a step or more beside her, on the floor or at a lamp post between two
+    /// people: the tail now ends at her, nearer her than anyone's face, and the bubble covers no face nor her.
+    /// </summary>
+    [Theory]
+    [InlineData(270, 527, "220 53  -29 676  400 195")]
+    [InlineData(368, 347, "190 401  692 831")]
+    [InlineData(431, 479, "276 526  450 72  211 890")]
+    [InlineData(408, 315, "86 590  253 377  -84 507")]
+    [InlineData(-340, 623, "-357 146  -149 682  -828 631")]
+    [InlineData(469, 592, "439 1070  313 636")]
+    [InlineData(274, 243, "77 305  -176 690")]
+    [InlineData(-311, 396, "-34 657  -76 581  -268 -60")]
+    [InlineData(307, 589, "553 365  639 436  127 623")]
+    [InlineData(141, -589, "105 -162  506 -423  -74 -627")]
+    [InlineData(466, 275, "380 -212  275 341  167 424")]
+    [InlineData(-300, 164, "-410 -311  -116 244  -82 543")]
+    [InlineData(-457, 674, "-651 580  -262 745")]
+    public void ABubbleAmongOthersTakesAPlaceWhoseTailReachesItsSpeaker(float x, float y, string people)
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(540, 206), new Rect(-516, -700, 516, 790));
+        Vector2[] others =
+        [
+            .. people
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(float.Parse)
+                .Chunk(2)
+                .Select(at => new Vector2(at[0], at[1])),
+        ];
+        Rect[] faces = [.. others.Select(at => Rect.Around(at + new Vector2(0, 100), new Vector2(110, 130)))];
+        Rect[] bodies = [.. others.Select(at => Rect.Around(at + new Vector2(0, 50), new Vector2(130, 230)))];
+        Rect[] figures = [.. others.Select(at => Rect.Around(at, new Vector2(140, 330)))];
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, 4, [], faces, figures, bodies: bodies)
+        );
+        var figure = Rect.Around(speaker, new Vector2(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, 1);
+        float distance(Rect box) => Vector2.Distance(end, Vector2.Clamp(end, box.Min, box.Max));
+        var bubble = Rect.Around(place, size);
+        Assert.True(
+            distance(figure) <= 60,
+            $"At {bubble} the tail ends at {end}, {distance(figure)} off her at {figure}"
+        );
+        Assert.All(
+            faces,
+            face => Assert.True(distance(figure) < distance(face), $"The tail at {end} points at {face}")
+        );
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
     }
 
     /// <summary>

@@ -189,7 +189,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    internal static Rect? longTail(
+    internal static (Rect NearFoot, Rect NearPoint)? longTail(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
@@ -202,12 +202,19 @@ public sealed partial class FloatingDialogViewer
         if (drop <= DialogShapes.TAIL_DROP)
             return null;
         var at = place + foot;
-        var beyond = new Vector2(0, DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
-        // The foot's width about the foot, and as far as the point leans to its side.
-        var (low, high) = (Math.Min(-TAIL_SIZE / 2, lean), Math.Max(TAIL_SIZE / 2, lean));
-        return foot.Y > 0
-            ? Rect.Between(at + new Vector2(low, 0), at + new Vector2(high, 0) + beyond)
-            : Rect.Between(at + new Vector2(low, 0) - beyond, at + new Vector2(high, 0));
+        var out_ = (foot.Y > 0 ? 1 : -1) * (DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
+        // A tail that leans far is a slender slant: the half at the foot is as wide as the foot, as far as the middle
+        // of the slant, and the half at the point is narrow about the slant's upper half.
+        var middle = lean / 2;
+        var nearFoot = Rect.Between(
+            at + new Vector2(Math.Min(-TAIL_SIZE / 2, middle), 0),
+            at + new Vector2(Math.Max(TAIL_SIZE / 2, middle), out_ / 2)
+        );
+        var nearPoint = Rect.Between(
+            at + new Vector2(Math.Min(middle, lean) - TAIL_SIZE / 6, out_ / 2),
+            at + new Vector2(Math.Max(middle, lean) + TAIL_SIZE / 6, out_)
+        );
+        return (nearFoot, nearPoint);
     }
 
     /// <param name="speaker">The middle of the speaker's figure.</param>

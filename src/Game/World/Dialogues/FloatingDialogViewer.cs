@@ -318,7 +318,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
-            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
+            || !isRiseBlocked(rise.NearFoot, pins, margin, others, trunks, withTrunks: tier < FacesOnly)
+                && !isRiseBlocked(rise.NearPoint, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var keptReaches = kept is { } at && isClear(at, FacesOnly);
         // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
@@ -671,7 +672,7 @@ public sealed partial class FloatingDialogViewer : Panel
             && (
                 overlapsAny(figures, withTail(middle + shownAt, mouth, dialogBackground.Size))
                 || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale, ownHead) is { } risen
-                    && overlapsAny(figures, risen)
+                    && (overlapsAny(figures, risen.NearFoot) || overlapsAny(figures, risen.NearPoint))
             );
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var mayStay = Clock.Time - overABodySince < PASSING;
@@ -740,7 +741,13 @@ public sealed partial class FloatingDialogViewer : Panel
         // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
         // length would point at the speaker's shoes.
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
-        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
+        if (
+            rising is { } reach
+            && (
+                isRiseBlocked(reach.NearFoot, pins, room, faces, bodies, withTrunks: true)
+                || isRiseBlocked(reach.NearPoint, pins, room, faces, bodies, withTrunks: true)
+            )
+        )
             rising = null;
         pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
