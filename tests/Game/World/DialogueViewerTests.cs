@@ -605,6 +605,39 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone comes to stand under a bubble with the legs only, the trunk below it: the bubble stays for a moment, as
+    /// for one who passes, and then makes way for a place that leaves everyone whole in sight; where there is none,
+    /// it stays over the legs rather than hop.
+    /// </summary>
+    [Fact]
+    public void ABubbleMakesWayForLegsThatStayUnderIt()
+    {
+        var (speaker, size, zone) = (new Vector2(0, -300), new Vector2(400, 150), new Rect(-1000, -1000, 1000, 1000));
+        Vector2? place(Rect[] figures, Vector2? keep = null, bool mayStay = false) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                zoom: 1,
+                figures: figures,
+                keep: keep,
+                bodies: [],
+                mayStayOverABody: mayStay
+            );
+        var usual = Assert.NotNull(place([]));
+        var over = usual - speaker;
+        // The legs reach up into the bubble's lower half; the trunk would be above, but the bubble is in the way.
+        var legs = Rect.Around(usual - new Vector2(0, 80), new(120, 200));
+        Assert.True(Rect.Around(usual, size).Overlaps(legs));
+
+        Assert.Equal(usual, place([legs], over, mayStay: true));
+        var aside = Assert.NotNull(place([legs], over));
+        Assert.False(Rect.Around(aside, size).Overlaps(legs), $"{Rect.Around(aside, size)} over the legs at {legs}");
+        // With legs everywhere, it keeps its place.
+        Assert.Equal(usual, place([zone], over));
+    }
+
+    /// <summary>
     /// Low on the left by the swing, beside the column of buttons, with Grandpa on the terrace above her, a task pin
     /// beyond him and the cat at her right: every place beside her lies over one of them, and the bubble lies over the
     /// edge of one, rather than over the middle of Grandpa's chest under his chin.
@@ -1122,7 +1155,7 @@ public sealed class DialogueViewerTests
         Assert.True(Rect.Around(alone, size).Top <= figure.Bottom, $"{alone} is not under her feet at {figure}");
         var rise = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
         // Beside her chest, where the rising tail ends.
-        var box = Rect.Around(new(rise.Center.X, rise.Top - 40), new(60, 60));
+        var box = Rect.Around(new(rise.NearPoint.Center.X, rise.NearPoint.Top - 40), new(60, 60));
         Vector2? place(Rect[] boxes) =>
             isFace
                 ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: boxes)
@@ -1136,7 +1169,7 @@ public sealed class DialogueViewerTests
         {
             var risen = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
             Assert.True(
-                risen is { } tail && !tail.Overlaps(box),
+                risen is { } tail && !tail.NearFoot.Overlaps(box) && !tail.NearPoint.Overlaps(box),
                 $"Under her feet at {at}, the tail at {risen} cannot rise past {box} and ends at her shoes"
             );
         }
@@ -1361,6 +1394,149 @@ public sealed class DialogueViewerTests
         Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
         Assert.All(bodies, body => Assert.False(bubble.Overlaps(body), $"{bubble} over someone at {body}"));
     }
+
+    /// <summary>
+    /// Layouts of one to three others about the speaker in which a bubble used to take a place clear of them whose
+    /// tail, leaning as far as it might, ended a step or more beside her, on the floor or at a lamp post between two
+    /// people: the tail now ends at her, nearer her than anyone's face, and the bubble covers no face nor her.
+    /// </summary>
+    [Theory]
+    [InlineData(270, 527, "220 53  -29 676  400 195")]
+    [InlineData(368, 347, "190 401  692 831")]
+    [InlineData(431, 479, "276 526  450 72  211 890")]
+    [InlineData(408, 315, "86 590  253 377  -84 507")]
+    [InlineData(-340, 623, "-357 146  -149 682  -828 631")]
+    [InlineData(469, 592, "439 1070  313 636")]
+    [InlineData(274, 243, "77 305  -176 690")]
+    [InlineData(-311, 396, "-34 657  -76 581  -268 -60")]
+    [InlineData(307, 589, "553 365  639 436  127 623")]
+    [InlineData(141, -589, "105 -162  506 -423  -74 -627")]
+    [InlineData(466, 275, "380 -212  275 341  167 424")]
+    [InlineData(-300, 164, "-410 -311  -116 244  -82 543")]
+    [InlineData(-457, 674, "-651 580  -262 745")]
+    public void ABubbleAmongOthersTakesAPlaceWhoseTailReachesItsSpeaker(float x, float y, string people)
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(540, 206), new Rect(-516, -700, 516, 790));
+        Vector2[] others =
+        [
+            .. people
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(float.Parse)
+                .Chunk(2)
+                .Select(at => new Vector2(at[0], at[1])),
+        ];
+        Rect[] faces = [.. others.Select(at => Rect.Around(at + new Vector2(0, 100), new Vector2(110, 130)))];
+        Rect[] bodies = [.. others.Select(at => Rect.Around(at + new Vector2(0, 50), new Vector2(130, 230)))];
+        Rect[] figures = [.. others.Select(at => Rect.Around(at, new Vector2(140, 330)))];
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, 4, [], faces, figures, bodies: bodies)
+        );
+        var figure = Rect.Around(speaker, new Vector2(140, 330));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, 1);
+        float distance(Rect box) => Vector2.Distance(end, Vector2.Clamp(end, box.Min, box.Max));
+        var bubble = Rect.Around(place, size);
+        Assert.True(
+            distance(figure) <= 60,
+            $"At {bubble} the tail ends at {end}, {distance(figure)} off her at {figure}"
+        );
+        Assert.All(
+            faces,
+            face => Assert.True(distance(figure) < distance(face), $"The tail at {end} points at {face}")
+        );
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
+    }
+
+    /// <summary>
+    /// A bubble held far up to a side of its speaker by the zone's edge, as one over the swing with Alice reading at
+    /// the right edge, or one over the sofa with her watering the plant below: its tail comes down to her head, over
+    /// it or at its side, rather than stopping in the air a hand's width short.
+    /// </summary>
+    [Theory]
+    [InlineData(135, 234, 478, 106, 440, -20, 0.83f)]
+    [InlineData(-135, 234, 478, 106, -440, -20, 0.83f)]
+    [InlineData(113, 202, 505, 147, -150, -117, 1.13f)]
+    [InlineData(0, 300, 300, 150, 300, 0, 1)]
+    public void ABubbleFarUpToASideSendsItsTailToHerHead(
+        float x,
+        float y,
+        float width,
+        float height,
+        float speakerX,
+        float speakerY,
+        float scale
+    )
+    {
+        var (place, size, speaker) = (new Vector2(x, y), new Vector2(width, height), new Vector2(speakerX, speakerY));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, scale, default);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, scale);
+        // Over the head, or beside it between the mouth and the crown.
+        var crown = speaker.Y + 165 * scale;
+        var head = Rect.Between(mouth - new Vector2(60 * scale, 0), new(mouth.X + 60 * scale, crown + 16));
+        Assert.True(
+            head.Contains(end),
+            $"The tail of {Rect.Around(place, size)} ends at {end}, off her head at {head}"
+        );
+        Assert.NotNull(FloatingDialogViewer.longTail(place, size, speaker, mouth, scale));
+    }
+
+    /// <summary>A character's figure as it is drawn in its present pose, from the bubble viewer's centre.</summary>
+    private static Rect DrawnFigure(Hero3D hero)
+    {
+        var clip = hero.animator.clip;
+        var whole = clip.BoxesOf(["head"], ["chest"]).Whole;
+        var viewer = Scene.floatingDialogViewer;
+        Vector2 corner(float x, float y) =>
+            viewer.WorldToLocal(MapDriver.Map.input.camera.ToInterface(Vector2.Transform(new(x, y), clip.WorldMatrix)));
+        return Rect.Between(corner(whole.Left, whole.Bottom), corner(whole.Right, whole.Top))
+            .Union(Rect.Between(corner(whole.Left, whole.Top), corner(whole.Right, whole.Bottom)));
+    }
+
+    /// <summary>
+    /// On the map, with Granny and Grandpa about her, Alice's bubble sends its tail's point to her figure as it is
+    /// drawn, above a child's head as much as beside it, and not to the box of a grown-up's figure over her.
+    /// </summary>
+    [Theory]
+    // Low on the right and low on the left, the bubble diagonally above her; high, the bubble beneath her.
+    [InlineData(386, 36, 0.3f, "-383 349  -404 -114")]
+    [InlineData(-150, 350, 0.6f, "150 350")]
+    // Reading by the swing at the right edge, Granny up by the kennel and Grandpa down by the tree.
+    [InlineData(470, 100, 0.15f, "6 418  -192 -88")]
+    [InlineData(440, 300, 0f, "-30 300  -192 -88")]
+    public void ABubblesTailEndsAtItsSpeakerAsSheIsDrawn(float x, float y, float zoom, string others) =>
+        Isolated.Run(
+            (X: x, Y: y, Zoom: zoom, Others: others),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var heroes = MapDriver.Map.heroesController;
+                var alice = heroes.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                MapDriver.Map.tasksPinRoot.Active = false;
+                game.Wait(15);
+                input.setZoomLevel(at.Zoom, animate: false);
+                input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                var spots = at.Others.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+                string[] names = ["Granny", "Grandpa"];
+                for (var i = 0; i + 1 < spots.Length; i += 2)
+                {
+                    var hero = heroes.getHero(names[i / 2]);
+                    Assert.NotNull(hero);
+                    StandSeenAt(game, hero.walkContorller.isoTr, new(spots[i], spots[i + 1]), 0.75f * hero.stature);
+                }
+                var her = Assert.IsAssignableFrom<Hero3D>(alice.Node);
+                StandSeenAt(game, alice, new(at.X, at.Y), 0.75f * her.stature);
+                viewer.startDialog(Talk("Chapter nine: damp."), alice, null);
+                game.Wait(1.5);
+                Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                var (tip, figure) = (viewer.tailTip, DrawnFigure(her));
+                var off = Vector2.Distance(tip, Vector2.Clamp(tip, figure.Min, figure.Max));
+                Assert.True(off <= 24, $"At {viewer.bubbleBox} the tail ends at {tip}, {off} off her at {figure}");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     // Over the middle of a bubble, or over its end: straight down.

@@ -85,6 +85,7 @@ public sealed partial class FloatingDialogViewer
     /// bubble that stands off diagonally above its speaker has its edge far over the head, and a tail of the usual
     /// length would end in the air above it. Where none is given, the tail has the usual length.
     /// </param>
+    /// <param name="headHalf">Half the width of the speaker's head, about <paramref name="speaker"/>.</param>
     /// <returns>
     /// The middle of the tail's foot on the bubble's edge, how far its point leans to the right, and how far out of
     /// the bubble the point reaches.
@@ -93,7 +94,8 @@ public sealed partial class FloatingDialogViewer
         Vector2 speaker,
         Vector2 bubbleSize,
         Vector2? chest = null,
-        float? crown = null
+        float? crown = null,
+        float headHalf = 0
     )
     {
         var half = bubbleSize / 2;
@@ -105,26 +107,39 @@ public sealed partial class FloatingDialogViewer
         {
             var outward = side.X < speaker.X ? -1 : 1;
             var up = new Vector2(Math.Clamp(side.X + outward * TAIL_SIZE / 4, -reach, reach), half.Y);
-            var rise = Math.Clamp(side.X - up.X, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN);
-            return (up, rise, side.Y - half.Y);
+            var length = side.Y - half.Y;
+            var farthest = DialogShapes.tailMostLean(length);
+            return (up, Math.Clamp(side.X - up.X, -farthest, farthest), length);
         }
         var foot = new Vector2(Math.Clamp(speaker.X, -reach, reach), speaker.Y > 0 ? half.Y : -half.Y);
         var (across, beyond) = (speaker.X - foot.X, Math.Abs(speaker.Y) - half.Y);
-        // From above, the tail goes on down towards the mouth until it is just over the head.
-        var drop =
-            speaker.Y < 0 && crown is { } top && -half.Y - top > DialogShapes.TAIL_DROP
-                ? Math.Min(-half.Y - top, beyond)
-                : DialogShapes.TAIL_DROP;
+        // From above, the tail goes on down until it is just over the head, its point over the side of the head that
+        // faces the bubble. Where the bubble stands so far to a side that the tail, slanting no more than the usual
+        // one, cannot come over the head, it goes on down to the side of the head, no lower than the mouth: aimed at
+        // the mouth from afar, it would stop in the air beside the head.
+        if (speaker.Y < 0 && crown is { } top && -half.Y - top > DialogShapes.TAIL_DROP)
+        {
+            var drop = Math.Min(-half.Y - top, beyond);
+            var over = Math.Clamp(foot.X, speaker.X - headHalf / 2, speaker.X + headHalf / 2) - foot.X;
+            if (Math.Abs(over) > DialogShapes.tailMostLean(drop))
+            {
+                over = Math.Clamp(foot.X, speaker.X - headHalf, speaker.X + headHalf) - foot.X;
+                drop = Math.Max(
+                    drop,
+                    Math.Min(Math.Abs(over) * DialogShapes.TAIL_DROP / DialogShapes.TAIL_MOST_LEAN, beyond)
+                );
+            }
+            drop = Math.Max(drop, DialogShapes.TAIL_DROP);
+            var farthest = DialogShapes.tailMostLean(drop);
+            return (foot, Math.Clamp(over, -farthest, farthest), drop);
+        }
         // A speaker beside the bubble, rather than above or below it, gets the steepest lean.
+        var most = DialogShapes.TAIL_MOST_LEAN;
         float lean =
             Math.Abs(across) < 0.5f ? 0
-            : beyond < 1 ? Math.Sign(across) * DialogShapes.TAIL_MOST_LEAN
-            : across * drop / beyond;
-        return (
-            foot,
-            Math.Clamp(lean, -DialogShapes.TAIL_MOST_LEAN, DialogShapes.TAIL_MOST_LEAN),
-            Math.Max(drop, DialogShapes.TAIL_DROP)
-        );
+            : beyond < 1 ? Math.Sign(across) * most
+            : across * DialogShapes.TAIL_DROP / beyond;
+        return (foot, Math.Clamp(lean, -most, most), DialogShapes.TAIL_DROP);
     }
 
     /// <summary>
@@ -146,7 +161,8 @@ public sealed partial class FloatingDialogViewer
             mouth - place,
             size,
             besideTheChest(speaker, mouth, scale, place.X) - place,
-            figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y
+            figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y,
+            ownHead.IsEmpty ? SPEAKER_FIGURE.X * scale * 0.3f : ownHead.Width / 2
         );
 
     /// <summary>Where the tail of a bubble standing at a place ends, as it reaches its speaker.</summary>
@@ -173,7 +189,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    internal static Rect? longTail(
+    internal static (Rect NearFoot, Rect NearPoint)? longTail(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
@@ -182,13 +198,23 @@ public sealed partial class FloatingDialogViewer
         Rect ownHead = default
     )
     {
-        var (foot, _, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        var (foot, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
         if (drop <= DialogShapes.TAIL_DROP)
             return null;
         var at = place + foot;
-        var beyond = new Vector2(0, DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
-        var side = new Vector2(TAIL_SIZE / 2, 0);
-        return foot.Y > 0 ? Rect.Between(at - side, at + side + beyond) : Rect.Between(at - side - beyond, at + side);
+        var out_ = (foot.Y > 0 ? 1 : -1) * (DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
+        // A tail that leans far is a slender slant: the half at the foot is as wide as the foot, as far as the middle
+        // of the slant, and the half at the point is narrow about the slant's upper half.
+        var middle = lean / 2;
+        var nearFoot = Rect.Between(
+            at + new Vector2(Math.Min(-TAIL_SIZE / 2, middle), 0),
+            at + new Vector2(Math.Max(TAIL_SIZE / 2, middle), out_ / 2)
+        );
+        var nearPoint = Rect.Between(
+            at + new Vector2(Math.Min(middle, lean) - TAIL_SIZE / 6, out_ / 2),
+            at + new Vector2(Math.Max(middle, lean) + TAIL_SIZE / 6, out_)
+        );
+        return (nearFoot, nearPoint);
     }
 
     /// <param name="speaker">The middle of the speaker's figure.</param>
@@ -208,10 +234,13 @@ public sealed partial class FloatingDialogViewer
         tail.Position = foot;
         // A long tail goes by the same steps as the lean, so that a few drawings serve a speaker who moves about.
         var length = drop > DialogShapes.TAIL_DROP ? MathF.Round(drop / TAIL_LEAN_STEP) * TAIL_LEAN_STEP : drop;
+        var drawnLean = MathF.Round(lean / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+        tailPointOfTheFrame = foot + new Vector2(drawnLean, tail.FlipY ? length : -length);
         var height = DialogShapes.tailBoxHeight(length);
         // The box holds the foot at the same depth from its end whatever its length: a longer one reaches out only.
         var depth = DialogShapes.TAIL_FOOT_DEPTH * TAIL_SIZE / 100 / height;
-        (tail.Size, tail.Pivot) = (new(TAIL_SIZE, height), new(0.5f, tail.FlipY ? depth : 1 - depth));
-        tail.Sprite = DialogShapes.leaningTail((int)MathF.Round(lean / TAIL_LEAN_STEP) * TAIL_LEAN_STEP);
+        var width = TAIL_SIZE * DialogShapes.tailBoxWidth(drawnLean) / 100;
+        (tail.Size, tail.Pivot) = (new(width, height), new(0.5f, tail.FlipY ? depth : 1 - depth));
+        tail.Sprite = DialogShapes.leaningTail((int)drawnLean);
     }
 }

@@ -92,6 +92,9 @@ public sealed partial class FloatingDialogViewer : Panel
     ];
     private readonly List<Hero3D> heroesOfTheFrame = [];
 
+    /// <summary>The point of the tail as drawn in the frame, from the bubble's centre.</summary>
+    private Vector2 tailPointOfTheFrame;
+
     /// <summary>The speaker's head as drawn in the frame, from the viewer's centre; empty where it has no such parts.</summary>
     private Rect ownHeadOfTheFrame;
 
@@ -126,6 +129,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Where the tail is, beside the bubble, from the viewer's centre; empty while none shows.</summary>
     public Rect tailBox => isShown ? tail.BoxIn(this) : default;
 
+    /// <summary>Where the tail's point is drawn, from the viewer's centre; naught while no bubble shows.</summary>
+    public Vector2 tailTip => isShown ? skipButton.Position + tailPointOfTheFrame : default;
+
     /// <summary>How much of the bubble shows through its fades.</summary>
     public float bubbleOpacity => isShown ? Alpha * skipButton.Alpha : 0;
 
@@ -158,9 +164,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// the first that leaves the boxes themselves, though not the margins round them, and the heads and trunks of the
     /// others; then the first that leaves at least their faces, over their legs or the floor; where none does, none:
     /// the remark waits rather than stand far from whoever says it. A bubble already shown <paramref name="keep"/>
-    /// from its speaker stays there while that is beside the speaker and covers no face, box, head or trunk; over a
-    /// trunk only while <paramref name="mayStayOverABody"/>, or while no place beside the speaker leaves every trunk
-    /// free either.
+    /// from its speaker stays there while that is beside the speaker and leaves the others whole in sight; over
+    /// someone's legs or trunk only while <paramref name="mayStayOverABody"/>, or while no place beside the speaker
+    /// leaves them free either. A place from which the tail cannot reach its speaker is taken only where none can.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="margin">How far the boxes to be kept in sight reach beyond what they hold.</param>
@@ -312,10 +318,13 @@ public sealed partial class FloatingDialogViewer : Panel
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
-            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
+            || !isRiseBlocked(rise.NearFoot, pins, margin, others, trunks, withTrunks: tier < FacesOnly)
+                && !isRiseBlocked(rise.NearPoint, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var keptReaches = kept is { } at && isClear(at, FacesOnly);
-        if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, FacesOnly - 1)))
+        // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
+        // come under it; over someone's legs only where no place beside the speaker leaves them free.
+        if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, 0)))
             return here;
         reaching = false;
         var isKeptClear = kept is { } near && isClear(near, FacesOnly);
@@ -369,14 +378,16 @@ public sealed partial class FloatingDialogViewer : Panel
             );
         }
         var places = 10 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
-        // A place whose tail ends at the speaker comes first, as long as the others' heads and trunks stay free; then
-        // one whose tail ends short, clear of them all, where a place that the bubble already has keeps it; over a
-        // trunk only where neither kind is left.
+        // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
+        // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
+        // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
         for (var step = 0; step < 6; step++)
         {
-            var tier = step < 4 ? step % 2 : FacesOnly;
-            reaching = step is 0 or 1 or 4;
-            if (step == 2 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
+            var tier = step % 3;
+            reaching = step < 3;
+            if (step == 1 && kept is { } reached && keptReaches && isClear(reached, tier))
+                return reached;
+            if (step == 3 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
                 return held;
             Vector2? fewest = null;
             var least = float.MaxValue;
@@ -653,14 +664,15 @@ public sealed partial class FloatingDialogViewer : Panel
         var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
-        // Its tail rising from below to the chest is as much of it as the tail of the usual length.
+        // Its tail rising from below to the chest is as much of it as the tail of the usual length; one who has come
+        // under it with the legs only is let by for as long as one under it with the trunk.
         var isOverABody =
             wasShowing
             && placedOffset is { } shownAt
             && (
-                overlapsAny(bodies, withTail(middle + shownAt, mouth, dialogBackground.Size))
+                overlapsAny(figures, withTail(middle + shownAt, mouth, dialogBackground.Size))
                 || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale, ownHead) is { } risen
-                    && overlapsAny(bodies, risen)
+                    && (overlapsAny(figures, risen.NearFoot) || overlapsAny(figures, risen.NearPoint))
             );
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var mayStay = Clock.Time - overABodySince < PASSING;
@@ -729,7 +741,13 @@ public sealed partial class FloatingDialogViewer : Panel
         // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
         // length would point at the speaker's shoes.
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
-        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
+        if (
+            rising is { } reach
+            && (
+                isRiseBlocked(reach.NearFoot, pins, room, faces, bodies, withTrunks: true)
+                || isRiseBlocked(reach.NearPoint, pins, room, faces, bodies, withTrunks: true)
+            )
+        )
             rising = null;
         pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
