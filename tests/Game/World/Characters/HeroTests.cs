@@ -322,6 +322,24 @@ public class HeroTests
                     )
                     .ToList();
                 Assert.True(plants.Count > 5);
+                // The others are put far off: one brought on before a plant's only spot would leave the plant to them.
+                var graph = MapDriver.Map.heroesController.getGraph();
+                foreach (
+                    var other in MapDriver
+                        .Map.heroesController.getVisibleHeroes()
+                        .Where(other => other != hero && !other.isTemporaryHidden)
+                        .ToList()
+                )
+                {
+                    var away = graph
+                        .getAllVertex()
+                        .Values.Where(vertex =>
+                            vertex.heroId == (int)other.walkContorller.heroTrack && !WalkController.isPassedOnly(vertex)
+                        )
+                        .MaxBy(vertex => plants.Min(plant => Vector3.Distance(vertex.position, plant.position)));
+                    Assert.NotNull(away);
+                    other.walkContorller.walkToGraphVertexImmediate(away, WalkTargetAction.RotateToCamera);
+                }
                 List<string> faults = [];
                 foreach (var plant in plants)
                 {

@@ -151,6 +151,19 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var seen = graph.verticesWithinSteps(nearest, WATERING_SEARCH_STEPS, track);
         if (graph.getNearestPoint(foot, track, FOOT_SEARCH_DISTANCE) is { } nearTheFoot)
             seen.UnionWith(graph.verticesWithinSteps(nearTheFoot, WATERING_SEARCH_STEPS, track));
+        // And every spot on its floor within the can's reach: the nearest point of the track may lie in a pocket walked
+        // past only, between the bed and the kennel, or on the floor above a low wall behind the bed, from which the
+        // spots before the bed lie more steps along the track than are searched.
+        seen.UnionWith(
+            graph.verticesWithin(
+                foot,
+                LONGEST_WATERING_REACH + new Vector2(plant.size.X, plant.size.Z).Length() / 2,
+                track,
+                vertex =>
+                    MathF.Abs(vertex.position.Y - foot.Y) <= HIGHEST_STEP
+                    && overTheFloor(vertex.position, plant) <= LONGEST_WATERING_REACH
+            )
+        );
         float Over(GraphVertex vertex) => overTheFloor(vertex.position, plant);
         List<GraphVertex> open =
         [

@@ -95,6 +95,44 @@ public sealed partial class Graph
     }
 
     /// <summary>
+    /// The active vertices of the track within the distance of the position that pass the test, in the order in which
+    /// the graph holds them, looked for among the nearest squares of the floor only.
+    /// </summary>
+    public List<GraphVertex> verticesWithin(
+        Vector3 position,
+        float distance,
+        TrackHeroType heroType,
+        Func<GraphVertex, bool> test
+    )
+    {
+        List<(int order, GraphVertex vertex)> found = [];
+        void consider(GraphVertex each, int order)
+        {
+            if (Vector3.Distance(each.position, position) <= distance && isVertexActive(each, heroType) && test(each))
+                found.Add((order, each));
+        }
+        if (nearnessFor(position, distance) is { } near)
+        {
+            var (left, right, bottom, top) = near.squaresAround(position, distance);
+            for (var row = bottom; row <= top; row++)
+            {
+                for (var square = row * near.columns + left; square <= row * near.columns + right; square++)
+                {
+                    for (var i = near.starts[square]; i < near.starts[square + 1]; i++)
+                        consider(near.vertices[i], near.orders[i]);
+                }
+            }
+        }
+        else
+        {
+            var order = 0;
+            foreach (var each in vertex.Values)
+                consider(each, order++);
+        }
+        return [.. found.OrderBy(each => each.order).Select(each => each.vertex)];
+    }
+
+    /// <summary>
     /// Of the edges from each active vertex within the search distance, the point nearest to the position; of points
     /// as near, the one met first in the order in which the vertices were made, and each vertex's edges were.
     /// </summary>
