@@ -374,6 +374,42 @@ public sealed class WorldRendererTests
             Assert.Equal(1, pin.stemShown);
         });
 
+    /// <summary>
+    /// A pin, drawn over the characters, steps off the body of somebody who stands beneath it and not only off the
+    /// head: beside the figure where there is no room over the head near its place.
+    /// </summary>
+    [Theory]
+    // The feet a little under the place, and a little beside it.
+    [InlineData(0, -0.1f)]
+    [InlineData(0.15f, -0.15f)]
+    public void APinStepsOffTheBodyOfSomebodyBeneathIt(float aside, float below) =>
+        Isolated.Run(
+            (X: aside, Y: below),
+            static at =>
+            {
+                using var game = new GameDriver(new());
+                ScriptRunner.Run(game, "start; story-until 9; open-map; wait 3");
+                var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+                WorldHerosController.isTurnedOff = true;
+                var hero = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .First(each => !each.isWalking() && each.stature >= 1);
+                var height = 1.5f * hero.stature;
+                var feet = pin.WorldPosition + new Vector2(at.X, at.Y) * height;
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    hero.WorldPosition = feet;
+                    game.Frames.Step();
+                }
+                // The chest and the arms, under the head.
+                var body = Rect.Between(
+                    feet + new Vector2(-0.2f, 0.1f) * height,
+                    feet + new Vector2(0.2f, 0.64f) * height
+                );
+                Assert.False(pin.shownBox.Overlaps(body), $"The pin at {pin.shownBox} covers the body at {body}.");
+            }
+        );
+
     [Theory]
     // Through the box, into it, along its side, past a corner and short of it.
     [InlineData(-2, 0, 2, 0, true)]

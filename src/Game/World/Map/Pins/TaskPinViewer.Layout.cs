@@ -23,7 +23,10 @@ public sealed partial class TaskPinViewer
     /// <summary>How many places a pin is tried in before it takes the best of those: enough to go round a few buttons.</summary>
     private const int MOST_TRIED = 40;
 
-    /// <summary>The room between a pin and a head beneath it, on the screen.</summary>
+    /// <summary>How far a pin may stand aside for somebody beneath it, in pin heights.</summary>
+    private const float MOST_DODGE = 1.6f;
+
+    /// <summary>The room between a pin and a figure beneath it, on the screen.</summary>
     private const float HEAD_GAP = 8;
 
     /// <summary>The room kept between two pins, in a pin's units, so that neither tick nor point touches the other.</summary>

@@ -29,7 +29,13 @@ public sealed partial class TaskPinViewer
     public float stemShown =>
         perUnit <= 0 || isStemHidden
             ? 0
-            : stemClear * Maths.Clamp01((keepInView.Position.Length() * perUnit - STEM_FROM) / STEM_FADE);
+            : stemClear * Maths.Clamp01((awayFromPlace.Length() * perUnit - STEM_FROM) / STEM_FADE);
+
+    /// <summary>
+    /// How far the pin stands from its place, in its own units, as far as a stem is needed: a pin that rises straight
+    /// up over somebody's head still points at its place.
+    /// </summary>
+    private Vector2 awayFromPlace => keepInView.Position - new Vector2(0, Math.Max(0, dodge.Y));
 
     /// <summary>Fades the stem out while a character's head lies across it, and back in once the way is clear.</summary>
     private void clearStemOfHeads(bool isFirst)

@@ -23,7 +23,7 @@ public sealed partial class TaskPinViewer : Widget
     private IMapTask? lastTask;
     private ISubjectContext? context;
 
-    /// <summary>How far the pin stands aside for the heads beneath it, in its own units; eased, so that it glides.</summary>
+    /// <summary>How far the pin stands aside for the characters beneath it, in its own units; eased, so that it glides.</summary>
     private Vector2 dodge;
 
     /// <summary>How far the pin still has to glide to the place that it has last taken, in its own units.</summary>
@@ -318,8 +318,8 @@ public sealed partial class TaskPinViewer : Widget
 
     /// <summary>
     /// How far, on the screen, the pin at this place of <see cref="shown"/> steps aside from where it rests: off the
-    /// pins that it would cover, and then off the heads of the characters beneath it, which it is drawn over, where it
-    /// can go without covering a pin.
+    /// pins that it would cover, and then off the characters beneath it, which it is drawn over, where it can go near
+    /// its place without covering a pin.
     /// </summary>
     private Vector2 standAside(int index)
     {
@@ -362,24 +362,29 @@ public sealed partial class TaskPinViewer : Widget
 
         if (GetInParents<WorldRenderer>() is not { } map || GetInParents<WorldLayer>() is not { } layer)
             return aside;
-        var heads = map.headsOnMap();
-        // Twice over, for a head that the first step brings it to.
+        var figures = map.figuresOnMap();
+        var farthest = MOST_DODGE * PIN_HEIGHT * rest.perUnit;
+        bool dodgeBy(Vector2 step) => (aside + step).Length() <= farthest && take(step);
+        // Twice over, for a figure that the first step brings it to.
         for (var round = 0; round < 2; round++)
         {
-            for (var h = 0; h < heads.Count; h++)
+            for (var h = 0; h < figures.Count; h++)
             {
-                var head = Rect.Between(
-                        layer.ToInterface(heads[h].Min) * Stage.UnitsPerWorld,
-                        layer.ToInterface(heads[h].Max) * Stage.UnitsPerWorld
+                var figure = Rect.Between(
+                        layer.ToInterface(figures[h].Min) * Stage.UnitsPerWorld,
+                        layer.ToInterface(figures[h].Max) * Stage.UnitsPerWorld
                     )
                     .Grow(HEAD_GAP);
-                if (head.Intersect(pin).IsEmpty)
+                if (figure.Intersect(pin).IsEmpty)
                     continue;
-                // Up over the head, its point still over the place; beside it where the counters or a pin leave no
-                // room above.
+                // Up over the head, its point still over the place; beside the figure, the nearer side first, where
+                // the counters or a pin leave no room above. Not far off, though: a pin that stays near its place over
+                // somebody is better than one that leaves for another part of the room.
+                var isRightOfIt = figure.Center.X < pin.Center.X;
                 _ =
-                    take(new(0, head.Top - pin.Bottom))
-                    || take(new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0));
+                    dodgeBy(new(0, figure.Top - pin.Bottom))
+                    || dodgeBy(new(isRightOfIt ? figure.Right - pin.Left : figure.Left - pin.Right, 0))
+                    || dodgeBy(new(isRightOfIt ? figure.Left - pin.Right : figure.Right - pin.Left, 0));
             }
         }
         return aside;
