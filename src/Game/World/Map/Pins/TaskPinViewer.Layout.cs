@@ -9,7 +9,7 @@ public sealed partial class TaskPinViewer
     private const float SCREEN_MARGIN = 12;
 
     /// <summary>The room kept between a pin and a button or counter on the screen, so that it is not pressed to one.</summary>
-    private const float HUD_GAP = 28;
+    private const float HUD_GAP = 20;
 
     /// <summary>How much farther a pin may go for a place from which its stem runs clear of the buttons, on the screen.</summary>
     private const float STEMLESS_COST = 2 * PIN_HEIGHT;
