@@ -8,6 +8,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Tests.Support;
@@ -164,6 +165,11 @@ public sealed class WorldRendererTests
     // Its foot just off the screen, with the pin showing in part.
     [InlineData(560, 900)]
     [InlineData(-555, 200)]
+    // Its place between the counters and the settings button, under the button, and by the buttons at the foot.
+    [InlineData(440, 790)]
+    [InlineData(450, 700)]
+    [InlineData(-400, -800)]
+    [InlineData(430, -760)]
     public void ATaskPinStaysUnderTheCountersAndInsideTheScreen(float footX, float footY) =>
         Isolated.Run(
             (X: footX, Y: footY),
@@ -195,7 +201,24 @@ public sealed class WorldRendererTests
                     Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height))
                 );
                 Assert.True(box.Intersect(allowed) == box, $"{box}");
-                Assert.All(columns, column => Assert.True(onScreen(column).Intersect(box).IsEmpty, column.Name));
+                var buttons = Assert
+                    .IsType<ChooseLevelScene>(GameScene.current)
+                    .screenButtons.Where(button => button.ActiveInHierarchy && button is not TopPanel);
+                Assert.All(
+                    buttons,
+                    button => Assert.True(onScreen(button).Intersect(box).IsEmpty, $"{button.Name} {box}")
+                );
+                // A stem that shows runs under none of them, to a place that is not under them either.
+                var place = input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld;
+                if (pin.stemShown > 0)
+                    Assert.All(
+                        buttons,
+                        button =>
+                            Assert.False(
+                                TaskPinViewer.crosses(new(box.Center.X, box.Bottom), place, onScreen(button)),
+                                $"The stem runs under {button.Name}."
+                            )
+                    );
                 game.Tap(GameDriver.CenterOf(pin.GetInChildren<GameButton>().First()));
                 game.Wait(1);
                 Assert.True(GameDriver.Shows("OneTaskPopUp"));
@@ -269,8 +292,9 @@ public sealed class WorldRendererTests
             Assert.Equal(0, pin.stemShown);
 
             var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
-            var stickers = column.Add(new Widget(170, 640));
-            game.Wait(1);
+            var stickers = stickersOver(column, place);
+            // Time for the stem to fade back in after anybody who walked across it.
+            game.Wait(2);
             var box = Rect.Around(
                 onScreen(button.WorldBox.Center),
                 button.WorldBox.Size / input.getCameraZoom() * Stage.UnitsPerWorld
@@ -299,6 +323,16 @@ public sealed class WorldRendererTests
         });
 
     /// <summary>
+    /// Event stickers that lengthen the column down to a little above the place of a pin: over the pin as it stands,
+    /// and clear of its place, to which a stem can then run beneath them.
+    /// </summary>
+    private static Widget stickersOver(Column column, Vector2 place)
+    {
+        var bottom = column.WorldBox.Bottom * Stage.UnitsPerWorld;
+        return column.Add(new Widget(170, bottom - (place.Y + 100)));
+    }
+
+    /// <summary>
     /// The stem of a pin that a column has pushed aside fades out while somebody's head lies across it, drawn as it is
     /// over the characters, and comes back once the head has gone; judging it makes no garbage in a frame.
     /// </summary>
@@ -311,8 +345,8 @@ public sealed class WorldRendererTests
             var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
             var button = pin.GetInChildren<GameButton>().First();
             var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
-            column.Add(new Widget(170, 640));
-            game.Wait(1);
+            stickersOver(column, MapDriver.Map.input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld);
+            game.Wait(2);
             Assert.Equal(1, pin.stemShown);
 
             // A head put halfway along the stem, between the place and the foot of the button: the head of a grown-up
@@ -339,6 +373,42 @@ public sealed class WorldRendererTests
             game.Wait(1);
             Assert.Equal(1, pin.stemShown);
         });
+
+    /// <summary>
+    /// A pin, drawn over the characters, steps off the body of somebody who stands beneath it and not only off the
+    /// head: beside the figure where there is no room over the head near its place.
+    /// </summary>
+    [Theory]
+    // The feet a little under the place, and a little beside it.
+    [InlineData(0, -0.1f)]
+    [InlineData(0.15f, -0.15f)]
+    public void APinStepsOffTheBodyOfSomebodyBeneathIt(float aside, float below) =>
+        Isolated.Run(
+            (X: aside, Y: below),
+            static at =>
+            {
+                using var game = new GameDriver(new());
+                ScriptRunner.Run(game, "start; story-until 9; open-map; wait 3");
+                var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+                WorldHerosController.isTurnedOff = true;
+                var hero = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .First(each => !each.isWalking() && each.stature >= 1);
+                var height = 1.5f * hero.stature;
+                var feet = pin.WorldPosition + new Vector2(at.X, at.Y) * height;
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    hero.WorldPosition = feet;
+                    game.Frames.Step();
+                }
+                // The chest and the arms, under the head.
+                var body = Rect.Between(
+                    feet + new Vector2(-0.2f, 0.1f) * height,
+                    feet + new Vector2(0.2f, 0.64f) * height
+                );
+                Assert.False(pin.shownBox.Overlaps(body), $"The pin at {pin.shownBox} covers the body at {body}.");
+            }
+        );
 
     [Theory]
     // Through the box, into it, along its side, past a corner and short of it.

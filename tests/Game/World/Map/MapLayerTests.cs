@@ -1,5 +1,6 @@
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Pins;
@@ -51,5 +52,49 @@ public sealed class MapLayerTests
                     $"The bubble starts at {firstOfBubble} of the drawing, {name} ends at {lastOfThing}."
                 );
             }
+        });
+
+    /// <summary>
+    /// A tap on the prize balloon starts its video at once, so only its picture takes one: a tap in the empty corners
+    /// of its box, beside the ropes or around the envelope, reaches what lies under it, as a pet walking past.
+    /// </summary>
+    [Fact]
+    public void OnlyThePrizeBalloonsPictureTakesATap() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            // A slow flight in the middle of the screen.
+            map.spawnController.init(start: new(0, 0), end: new(10, 0), speed: 1, minY: 0, maxY: 1);
+            map.spawnController.launchFlyingBonusForced();
+            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            game.Wait(0.1);
+            var button = balloon.GetInChildren<GameButton>().Single();
+            var envelope = Assert.IsType<Picture>(button.look);
+            // In the units of the envelope's art, 128 wide and 200 high, from its top left.
+            Widget? hitAt(float x, float y)
+            {
+                var box = envelope.Box;
+                var local = new Vector2(box.Left + x / 128 * box.Width, box.Top - y / 200 * box.Height);
+                return Pointer.HitTest(envelope.LocalToWorld(local) * Stage.UnitsPerWorld);
+            }
+            foreach (
+                var (x, y, what) in new[]
+                {
+                    (64f, 45f, "the envelope"),
+                    (64f, 150f, "the prize"),
+                    (90f, 176f, "the basket"),
+                }
+            )
+                Assert.True(hitAt(x, y) == button, $"A tap on {what} misses the balloon.");
+            foreach (
+                var (x, y, what) in new[]
+                {
+                    (6f, 6f, "the top corner"),
+                    (10f, 150f, "beside the ropes"),
+                    (122f, 130f, "the far side"),
+                }
+            )
+                Assert.False(hitAt(x, y)?.IsInside(balloon) ?? false, $"A tap {what} is caught by the balloon.");
         });
 }

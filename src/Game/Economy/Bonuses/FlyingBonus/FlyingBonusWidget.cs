@@ -7,21 +7,21 @@ public sealed class FlyingBonusWidget : Node
     public readonly SignalInt signalOnBonusClick = new();
 
     private readonly Picture rewardSprite = new(width: 104, height: 104);
+    private readonly Picture envelope;
+    private readonly Picture basket = new("bonuses/balloon-basket", 120);
+    private readonly Picture videoIcon = new(Icons.video, 72);
     private readonly GameButton videoButton;
     private int currentRewardId;
 
     public FlyingBonusWidget()
     {
-        videoButton = Add(
-            new GameButton(
-                new Picture("bonuses/balloon", 200)
-                {
-                    rewardSprite.At(Align.Bottom, y: 36),
-                    new Picture("bonuses/balloon-basket", 120).At(Align.Bottom),
-                    new Picture(Icons.video, 72).On(Align.BottomRight, -44, 18),
-                }
-            ).Named("flying-bonus")
-        );
+        envelope = new Picture("bonuses/balloon", 200)
+        {
+            rewardSprite.At(Align.Bottom, y: 36),
+            basket.At(Align.Bottom),
+            videoIcon.On(Align.BottomRight, -44, 18),
+        };
+        videoButton = Add(new BalloonButton(this, envelope).Named("flying-bonus"));
         videoButton.signalOnClick.AddListener(() => signalOnBonusClick.Invoke(currentRewardId));
     }
 
@@ -33,4 +33,37 @@ public sealed class FlyingBonusWidget : Node
 
     protected override void Update() =>
         (videoButton.Y, videoButton.Rotation) = (14 * MathF.Sin(Clock.Time * 1.7f), 4 * MathF.Sin(Clock.Time * 1.1f));
+
+    /// <summary>
+    /// Whether a point of the screen's world lies on the balloon as it is drawn: its envelope, the prize, the basket or
+    /// the video mark. The empty corners of its box, beside the ropes and around the envelope, let a tap through to
+    /// what lies under them, since a tap on the balloon starts a video at once.
+    /// </summary>
+    internal bool isDrawnAt(Vector2 world)
+    {
+        if (hits(rewardSprite, world) || hits(basket, world) || hits(videoIcon, world))
+            return true;
+        // In the units of the envelope's picture, which is 128 wide and 200 high, from its top left.
+        var local = envelope.WorldToLocal(world);
+        var box = envelope.Box;
+        if (box.Width <= 0 || box.Height <= 0)
+            return false;
+        var x = (local.X - box.Left) / box.Width * ENVELOPE_WIDTH;
+        var y = (box.Top - local.Y) / box.Height * ENVELOPE_HEIGHT;
+        var (across, down) = ((x - 64) / 57, (y - 56) / 52);
+        var onCanopy = across * across + down * down <= 1;
+        var onNeck = x is >= 40 and <= 88 && y is >= 88 and <= 115;
+        return onCanopy || onNeck;
+    }
+
+    private const float ENVELOPE_WIDTH = 128;
+    private const float ENVELOPE_HEIGHT = 200;
+
+    private static bool hits(Picture picture, Vector2 world) =>
+        picture.ActiveInHierarchy && picture.Sprite != null && picture.Box.Contains(picture.WorldToLocal(world));
+
+    private sealed class BalloonButton(FlyingBonusWidget balloon, Widget look) : GameButton(look)
+    {
+        public override bool Contains(Vector2 point) => base.Contains(point) && balloon.isDrawnAt(LocalToWorld(point));
+    }
 }

@@ -8,7 +8,25 @@ public sealed partial class TaskPinViewer
     private const float PIN_HEIGHT = 160;
     private const float SCREEN_MARGIN = 12;
 
-    /// <summary>The room between a pin and a head beneath it, on the screen.</summary>
+    /// <summary>The room kept between a pin and a button or counter on the screen, so that it is not pressed to one.</summary>
+    private const float HUD_GAP = 20;
+
+    /// <summary>How much farther a pin may go for a place from which its stem runs clear of the buttons, on the screen.</summary>
+    private const float STEMLESS_COST = 2 * PIN_HEIGHT;
+
+    /// <summary>How much nearer another place must be for a pin to leave the one that it stands in, on the screen.</summary>
+    private const float HOLD_MARGIN = 48;
+
+    /// <summary>How far a pin's place must change in a frame, on the screen, for the pin to glide there rather than go.</summary>
+    private const float JUMP = 64;
+
+    /// <summary>How many places a pin is tried in before it takes the best of those: enough to go round a few buttons.</summary>
+    private const int MOST_TRIED = 40;
+
+    /// <summary>How far a pin may stand aside for somebody beneath it, in pin heights.</summary>
+    private const float MOST_DODGE = 1.6f;
+
+    /// <summary>The room between a pin and a figure beneath it, on the screen.</summary>
     private const float HEAD_GAP = 8;
 
     /// <summary>The room kept between two pins, in a pin's units, so that neither tick nor point touches the other.</summary>

@@ -8,7 +8,7 @@ public sealed partial class TaskPinViewer
     /// <summary>How high over the bottom of its box the pin's point is, in its own units.</summary>
     private const float POINT_HEIGHT = 8;
 
-    /// <summary>How far aside on the screen the point may be before the stem shows, and over how much more it fades in.</summary>
+    /// <summary>How far from its place on the screen the point may be before the stem shows, and over how much more it fades in.</summary>
     private const float STEM_FROM = 16;
 
     private const float STEM_FADE = 24;
@@ -22,9 +22,20 @@ public sealed partial class TaskPinViewer
     /// <summary>Where the pin's point is now, in its own units: its place, unless it has stepped aside.</summary>
     private Vector2 pointReach => keepInView.Position + button.Position + new Vector2(0, POINT_HEIGHT);
 
-    /// <summary>How much of the stem shows: none while the pin stands over its place.</summary>
+    /// <summary>
+    /// How much of the stem shows: none while the pin stands over its place, nor where it would run under a button or
+    /// a counter to reach it.
+    /// </summary>
     public float stemShown =>
-        perUnit <= 0 ? 0 : stemClear * Maths.Clamp01((Math.Abs(pointReach.X) * perUnit - STEM_FROM) / STEM_FADE);
+        perUnit <= 0 || isStemHidden
+            ? 0
+            : stemClear * Maths.Clamp01((awayFromPlace.Length() * perUnit - STEM_FROM) / STEM_FADE);
+
+    /// <summary>
+    /// How far the pin stands from its place, in its own units, as far as a stem is needed: a pin that rises straight
+    /// up over somebody's head still points at its place.
+    /// </summary>
+    private Vector2 awayFromPlace => keepInView.Position - new Vector2(0, Math.Max(0, dodge.Y));
 
     /// <summary>Fades the stem out while a character's head lies across it, and back in once the way is clear.</summary>
     private void clearStemOfHeads(bool isFirst)

@@ -23,8 +23,14 @@ public sealed partial class TaskPinViewer : Widget
     private IMapTask? lastTask;
     private ISubjectContext? context;
 
-    /// <summary>How far the pin stands aside for the heads beneath it, in its own units; eased, so that it glides.</summary>
+    /// <summary>How far the pin stands aside for the characters beneath it, in its own units; eased, so that it glides.</summary>
     private Vector2 dodge;
+
+    /// <summary>How far the pin still has to glide to the place that it has last taken, in its own units.</summary>
+    private Vector2 glide;
+
+    /// <summary>The place that it took in the frame before, from its own, in its own units.</summary>
+    private Vector2 lastShift;
     private bool isPlaced;
 
     /// <summary>The pins that stand on a map now, which speech bubbles and idle characters keep clear of.</summary>
@@ -38,9 +44,11 @@ public sealed partial class TaskPinViewer : Widget
     /// stand there meanwhile.
     /// </summary>
     public Rect buttonBox =>
-        dodge == Vector2.Zero
+        dodge == Vector2.Zero && glide == Vector2.Zero
             ? shownBox
-            : shownBox.Union(bobbing.Transform(Matrix3x2.CreateTranslation(keepInView.Position - dodge) * WorldMatrix));
+            : shownBox.Union(
+                bobbing.Transform(Matrix3x2.CreateTranslation(keepInView.Position - dodge - glide) * WorldMatrix)
+            );
 
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
@@ -71,7 +79,14 @@ public sealed partial class TaskPinViewer : Widget
         placeShownPins();
         var (shift, aside) = placement;
         dodge = isPlaced ? Vector2.Lerp(dodge, aside, Math.Min(1, Clock.Delta * GLIDE_RATE)) : aside;
-        keepInView.Position = shift + dodge;
+        // A pin that follows the map as it is dragged keeps up with it; one that takes another place glides there.
+        if (isPlaced && Vector2.Distance(shift, lastShift) * perUnit > JUMP)
+            glide += lastShift - shift;
+        lastShift = shift;
+        glide = isPlaced ? Vector2.Lerp(glide, Vector2.Zero, Math.Min(1, Clock.Delta * GLIDE_RATE)) : Vector2.Zero;
+        if (glide.LengthSquared() < 0.25f)
+            glide = Vector2.Zero;
+        keepInView.Position = shift + glide + dodge;
         clearStemOfHeads(isFirst: !isPlaced);
         isPlaced = true;
     }
@@ -88,6 +103,12 @@ public sealed partial class TaskPinViewer : Widget
         public Rect room;
         public int firstObstacle,
             obstacleCount;
+
+        /// <summary>The place on the screen that the pin is for, where its stem ends.</summary>
+        public Vector2 place;
+
+        /// <summary>Whether a stem from where the pin stands to its place runs clear of the buttons and counters.</summary>
+        public bool stemClear;
     }
 
     // Kept from frame to frame, so that placing the pins, which happens in every frame, makes no garbage.
@@ -130,6 +151,7 @@ public sealed partial class TaskPinViewer : Widget
             var aside = shown[i].standAside(i);
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
+            shown[i].isStemHidden = !rest.stemClear;
         }
     }
 
@@ -137,8 +159,17 @@ public sealed partial class TaskPinViewer : Widget
     private Vector2 shift;
 
     /// <summary>
-    /// Moves the pin clear of the counters and inside the screen, and says where it then stands; nothing for a pin
-    /// whose place is out of view, which stays with its place.
+    /// Whether the pin stands where no stem could reach its place without running under a button or a counter, or its
+    /// place is under them or off the screen: it then stands as near as it can, with no stem.
+    /// </summary>
+    private bool isStemHidden;
+
+    // The places that a pin is tried in, kept from frame to frame, as the rests are.
+    private static readonly List<Rect> tried = [];
+
+    /// <summary>
+    /// Moves the pin clear of the buttons and counters and inside the screen, and says where it then stands; nothing
+    /// for a pin whose place is out of view, which stays with its place.
     /// </summary>
     private Rest getRest()
     {
@@ -151,54 +182,144 @@ public sealed partial class TaskPinViewer : Widget
         var half = PIN_WIDTH / 2 * perUnit;
         // A pin of a place out of view stays with its place; one that shows in part is brought in whole.
         var atPlace = Rect.Between(foot - new Vector2(half, 0), top + new Vector2(half, 0));
-        if (perUnit < 0.01f || Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Intersect(atPlace).IsEmpty)
+        var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+        if (perUnit < 0.01f || screen.Intersect(atPlace).IsEmpty)
             return default;
         var (left, right) = (-Stage.Width / 2 + SCREEN_MARGIN + half, Stage.Width / 2 - SCREEN_MARGIN - half);
         var highest = Stage.Height / 2 - TopPanel.HEIGHT - SCREEN_MARGIN;
-        var moved = new Vector2(Math.Clamp(foot.X, left, right) - foot.X, Math.Min(0, highest - top.Y));
-        var pin = Rect.Between(foot + moved - new Vector2(half, 0), top + moved + new Vector2(half, 0));
         var first = obstacleBoxes.Count;
         obstacles ??= GetInParents<IPinObstacles>() is { } scene ? [.. scene.pinObstacles] : [];
-        foreach (var column in obstacles)
+        foreach (var widget in obstacles)
         {
-            if (!column.ActiveInHierarchy || column.Size.X <= 0)
+            if (!widget.ActiveInHierarchy || widget.Size.X <= 0 || widget.Alpha <= 0)
                 continue;
-            var box = column.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(SCREEN_MARGIN);
-            obstacleBoxes.Add(box);
-            if (box.Intersect(pin).IsEmpty)
-                continue;
-            // Out to the middle's side of the column.
-            var step = box.Center.X < 0 ? box.Right - pin.Left : box.Left - pin.Right;
-            moved.X += step;
-            pin = pin with { Left = pin.Left + step, Right = pin.Right + step };
+            obstacleBoxes.Add(widget.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(HUD_GAP));
         }
-        shift = moved / perUnit;
-        return new()
+        var rest = new Rest
         {
             inView = true,
-            pin = pin,
             perUnit = perUnit,
             room = new(left - half - 0.5f, float.NegativeInfinity, right + half + 0.5f, highest + 0.5f),
             firstObstacle = first,
             obstacleCount = obstacleBoxes.Count - first,
+            place = foot,
         };
+        var isPlaceShown = screen.Contains(foot) && foot.Y <= highest && obstacleAt(rest, foot) < 0;
+        var pin = nearestRoom(rest, atPlace, isPlaceShown, held: lastShift * perUnit, out var stemClear);
+        shift = (pin.Min - atPlace.Min) / perUnit;
+        return rest with { pin = pin, stemClear = stemClear };
     }
 
-    /// <summary>Whether a pin may stand in the box: inside the screen, under the counters and off the columns.</summary>
-    private static bool isFree(in Rest rest, Rect box)
+    /// <summary>
+    /// The place nearest to the pin's own where it lies inside the screen, under the counters and off every button:
+    /// beside or under what is in its way, and beside or under what that brings it to in turn. One whose stem runs
+    /// clear of them all is taken over a nearer one where it would not, unless it is much farther.
+    /// </summary>
+    private static Rect nearestRoom(in Rest rest, Rect atPlace, bool isPlaceShown, Vector2 held, out bool stemClear)
     {
-        if (box.Left < rest.room.Left || box.Right > rest.room.Right || box.Top > rest.room.Top)
-            return false;
+        tried.Clear();
+        tried.Add(intoRoom(rest, atPlace));
+        // Where it stood in the frame before: the place tried next to that one is kept unless another is nearer by a
+        // good deal, since a pin that went back and forth between two about as near, as the map is dragged, would
+        // flicker.
+        var keptAt = atPlace.Min + held;
+        var (best, bestCost) = (tried[0], float.PositiveInfinity);
+        stemClear = false;
+        for (var i = 0; i < tried.Count; i++)
+        {
+            var box = tried[i];
+            if (intoRoom(rest, box) is var inside && inside != box)
+            {
+                tried.Add(inside);
+                continue;
+            }
+            var blocker = obstacleIn(rest, box);
+            if (blocker >= 0)
+            {
+                if (tried.Count > MOST_TRIED)
+                    continue;
+                // Beside it on either hand, and under it.
+                var b = obstacleBoxes[blocker];
+                tried.Add(intoRoom(rest, box with { Left = b.Left - box.Width, Right = b.Left }));
+                tried.Add(intoRoom(rest, box with { Left = b.Right, Right = b.Right + box.Width }));
+                tried.Add(intoRoom(rest, box with { Bottom = b.Bottom - box.Height, Top = b.Bottom }));
+                continue;
+            }
+            var clear = isPlaceShown && isStemClear(rest, box);
+            // Going down counts twice: a pin beside its place still points its way, one under it points elsewhere.
+            var point = pointOf(rest, box);
+            var cost =
+                Vector2.Distance(point, rest.place)
+                + Math.Max(0, rest.place.Y - point.Y)
+                + (clear ? 0 : STEMLESS_COST * rest.perUnit);
+            // Never so much that a pin would not come back over its place once that is free.
+            if (Vector2.Distance(box.Min, keptAt) < JUMP * rest.perUnit)
+                cost -= Math.Min(HOLD_MARGIN * rest.perUnit, cost / 2);
+            if (cost < bestCost)
+                (best, bestCost, stemClear) = (box, cost, clear);
+        }
+        return best;
+    }
+
+    /// <summary>The box moved inside the screen's sides and under the counters.</summary>
+    private static Rect intoRoom(in Rest rest, Rect box)
+    {
+        var x = Math.Max(0, rest.room.Left - box.Left) + Math.Min(0, rest.room.Right - box.Right);
+        var y = Math.Min(0, rest.room.Top - box.Top);
+        return new(box.Left + x, box.Bottom + y, box.Right + x, box.Top + y);
+    }
+
+    /// <summary>The first of the pin's obstacles that the box lies on, or -1.</summary>
+    private static int obstacleIn(in Rest rest, Rect box)
+    {
         for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
             if (!obstacleBoxes[i].Intersect(box).IsEmpty)
+                return i;
+        return -1;
+    }
+
+    private static int obstacleAt(in Rest rest, Vector2 point)
+    {
+        for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
+            if (obstacleBoxes[i].Contains(point))
+                return i;
+        return -1;
+    }
+
+    /// <summary>Where the point of a pin standing in the box is, on the screen.</summary>
+    private static Vector2 pointOf(in Rest rest, Rect box) =>
+        new(box.Center.X, box.Bottom + POINT_HEIGHT * rest.perUnit);
+
+    /// <summary>
+    /// Whether a stem from a pin standing in the box to its place runs under no button: none shows while the pin
+    /// stands over its place.
+    /// </summary>
+    private static bool isStemClear(in Rest rest, Rect box)
+    {
+        var point = pointOf(rest, box);
+        if (Vector2.Distance(point, rest.place) <= STEM_FROM)
+            return true;
+        for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
+            if (crosses(point, rest.place, obstacleBoxes[i]))
                 return false;
         return true;
     }
 
     /// <summary>
+    /// Whether a pin may stand in the box: inside the screen, under the counters and off the buttons, and with its stem
+    /// still clear of them where it was.
+    /// </summary>
+    private static bool isFree(in Rest rest, Rect box)
+    {
+        if (box.Left < rest.room.Left || box.Right > rest.room.Right || box.Top > rest.room.Top)
+            return false;
+        return obstacleIn(rest, box) < 0 && (!rest.stemClear || isStemClear(rest, box));
+    }
+
+    /// <summary>
     /// How far, on the screen, the pin at this place of <see cref="shown"/> steps aside from where it rests: off the
-    /// pins that it would cover, and then off the heads of the characters beneath it, which it is drawn over, where it
-    /// can go without covering a pin.
+    /// pins that it would cover, and then off the characters beneath it, which it is drawn over, where it can go near
+    /// its place without covering a pin.
     /// </summary>
     private Vector2 standAside(int index)
     {
@@ -241,24 +362,29 @@ public sealed partial class TaskPinViewer : Widget
 
         if (GetInParents<WorldRenderer>() is not { } map || GetInParents<WorldLayer>() is not { } layer)
             return aside;
-        var heads = map.headsOnMap();
-        // Twice over, for a head that the first step brings it to.
+        var figures = map.figuresOnMap();
+        var farthest = MOST_DODGE * PIN_HEIGHT * rest.perUnit;
+        bool dodgeBy(Vector2 step) => (aside + step).Length() <= farthest && take(step);
+        // Twice over, for a figure that the first step brings it to.
         for (var round = 0; round < 2; round++)
         {
-            for (var h = 0; h < heads.Count; h++)
+            for (var h = 0; h < figures.Count; h++)
             {
-                var head = Rect.Between(
-                        layer.ToInterface(heads[h].Min) * Stage.UnitsPerWorld,
-                        layer.ToInterface(heads[h].Max) * Stage.UnitsPerWorld
+                var figure = Rect.Between(
+                        layer.ToInterface(figures[h].Min) * Stage.UnitsPerWorld,
+                        layer.ToInterface(figures[h].Max) * Stage.UnitsPerWorld
                     )
                     .Grow(HEAD_GAP);
-                if (head.Intersect(pin).IsEmpty)
+                if (figure.Intersect(pin).IsEmpty)
                     continue;
-                // Up over the head, its point still over the place; beside it where the counters or a pin leave no
-                // room above.
+                // Up over the head, its point still over the place; beside the figure, the nearer side first, where
+                // the counters or a pin leave no room above. Not far off, though: a pin that stays near its place over
+                // somebody is better than one that leaves for another part of the room.
+                var isRightOfIt = figure.Center.X < pin.Center.X;
                 _ =
-                    take(new(0, head.Top - pin.Bottom))
-                    || take(new(head.Center.X < pin.Center.X ? head.Right - pin.Left : head.Left - pin.Right, 0));
+                    dodgeBy(new(0, figure.Top - pin.Bottom))
+                    || dodgeBy(new(isRightOfIt ? figure.Right - pin.Left : figure.Left - pin.Right, 0))
+                    || dodgeBy(new(isRightOfIt ? figure.Left - pin.Right : figure.Right - pin.Left, 0));
             }
         }
         return aside;

@@ -245,7 +245,8 @@ public sealed partial class ChooseLevelScene
         hideAllUI(showUI: !active);
     }
 
-    public IEnumerable<Widget> pinObstacles => [leftColumn, rightColumn];
+    /// <summary>Every button on the screen but the counters' row, which the pins keep under.</summary>
+    public IEnumerable<Widget> pinObstacles => screenButtons.Where(widget => widget != topPanel);
 
     public IEnumerable<Widget> screenButtons =>
         [topPanel, leftColumn, rightColumn, holidayRow, bottomRow, playButton, playButton.arrow];

@@ -10,11 +10,20 @@ public sealed partial class WorldRenderer
     private readonly Dictionary<int, TaskPinViewer?> activePins = [];
 
     private readonly List<Rect> heads = [];
+    private readonly List<Rect> figures = [];
     private readonly List<Hero3D> headsOf = [];
     private int headsFrame = -1;
 
     /// <summary>A grown-up's height, in map units, from the feet, where a character stands.</summary>
     private const float FIGURE_HEIGHT = 1.5f;
+
+    /// <summary>How far aside a figure's arms reach, for its height; a pet's, seen from the side, for a person's.</summary>
+    private const float FIGURE_REACH = 0.25f;
+
+    private const float PET_REACH = 0.4f;
+
+    /// <summary>Below this stature a character is a pet.</summary>
+    private const float PET_STATURE = 0.6f;
 
     public TaskPinViewer? getTaskPin(int taskId) => activePins.GetValueOrDefault(taskId);
 
@@ -33,10 +42,27 @@ public sealed partial class WorldRenderer
     /// </summary>
     public IReadOnlyList<Rect> headsOnMap()
     {
+        gatherFigures();
+        return heads;
+    }
+
+    /// <summary>
+    /// The whole figures of the characters that stand on this map, from the feet to the crown and as wide as their arms
+    /// reach, in the units of its layer, as they are this frame; in the order of <see cref="headsOnMap"/>.
+    /// </summary>
+    public IReadOnlyList<Rect> figuresOnMap()
+    {
+        gatherFigures();
+        return figures;
+    }
+
+    private void gatherFigures()
+    {
         if (headsFrame == Clock.Frame)
-            return heads;
+            return;
         headsFrame = Clock.Frame;
         heads.Clear();
+        figures.Clear();
         headsOf.Clear();
         // Into a list kept for it, since the pins ask in every frame.
         _heroesController?.getVisibleHeroes(headsOf);
@@ -51,8 +77,14 @@ public sealed partial class WorldRenderer
                     hero.WorldPosition + new Vector2(0.17f, 1.04f) * height
                 )
             );
+            var reach = hero.stature < PET_STATURE ? PET_REACH : FIGURE_REACH;
+            figures.Add(
+                Rect.Between(
+                    hero.WorldPosition + new Vector2(-reach, 0) * height,
+                    hero.WorldPosition + new Vector2(reach, 1.04f) * height
+                )
+            );
         }
-        return heads;
     }
 
     private void setActiveTasks()
