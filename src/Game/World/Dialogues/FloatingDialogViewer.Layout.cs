@@ -189,7 +189,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    internal static (Rect NearFoot, Rect NearPoint)? longTail(
+    internal static (Rect NearFoot, Rect NearPoint, Rect Drawn)? longTail(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
@@ -198,10 +198,12 @@ public sealed partial class FloatingDialogViewer
         Rect ownHead = default
     )
     {
-        var (foot, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
-        if (drop <= DialogShapes.TAIL_DROP)
+        var (foot, leaning, reach) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        if (reach <= DialogShapes.TAIL_DROP)
             return null;
         var at = place + foot;
+        // Judged at the length and the lean it is drawn at: the steps can draw it a little longer than it reaches.
+        var (lean, drop) = (drawnLean(leaning), drawnLength(reach));
         var out_ = (foot.Y > 0 ? 1 : -1) * (DialogShapes.tailBoxHeight(drop) - DialogShapes.TAIL_FOOT_DEPTH);
         // A tail that leans far is a slender slant: the half at the foot is as wide as the foot, as far as the middle
         // of the slant, and the half at the point is narrow about the slant's upper half.
@@ -214,8 +216,23 @@ public sealed partial class FloatingDialogViewer
             at + new Vector2(Math.Min(middle, lean) - TAIL_SIZE / 6, out_ / 2),
             at + new Vector2(Math.Max(middle, lean) + TAIL_SIZE / 6, out_)
         );
-        return (nearFoot, nearPoint);
+        // The box it is drawn in holds the slant at whatever lean, and reaches into the bubble from the foot; leaning
+        // far, it stands out at the bubble's side.
+        var half = TAIL_SIZE * DialogShapes.tailBoxWidth(lean) / 200;
+        var into = (foot.Y > 0 ? -1 : 1) * DialogShapes.TAIL_FOOT_DEPTH * TAIL_SIZE / 100;
+        var drawn = Rect.Between(at + new Vector2(-half, into), at + new Vector2(half, out_));
+        return (nearFoot, nearPoint, drawn);
     }
+
+    /// <summary>
+    /// The length a tail is drawn at: a long tail goes by the same steps as the lean, so that a few drawings serve a
+    /// speaker who moves about.
+    /// </summary>
+    private static float drawnLength(float drop) =>
+        drop > DialogShapes.TAIL_DROP ? MathF.Round(drop / TAIL_LEAN_STEP) * TAIL_LEAN_STEP : drop;
+
+    /// <summary>The lean a tail is drawn at, by the steps of its drawings.</summary>
+    private static float drawnLean(float lean) => MathF.Round(lean / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
 
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
@@ -232,9 +249,7 @@ public sealed partial class FloatingDialogViewer
             : tailPlace(mouth - at, size);
         tail.FlipY = foot.Y > 0;
         tail.Position = foot;
-        // A long tail goes by the same steps as the lean, so that a few drawings serve a speaker who moves about.
-        var length = drop > DialogShapes.TAIL_DROP ? MathF.Round(drop / TAIL_LEAN_STEP) * TAIL_LEAN_STEP : drop;
-        var drawnLean = MathF.Round(lean / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+        var (length, drawnLean) = (drawnLength(drop), FloatingDialogViewer.drawnLean(lean));
         tailPointOfTheFrame = foot + new Vector2(drawnLean, tail.FlipY ? length : -length);
         var height = DialogShapes.tailBoxHeight(length);
         // The box holds the foot at the same depth from its end whatever its length: a longer one reaches out only.

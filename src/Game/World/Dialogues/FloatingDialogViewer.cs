@@ -318,8 +318,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
-            || !isRiseBlocked(rise.NearFoot, pins, margin, others, trunks, withTrunks: tier < FacesOnly)
-                && !isRiseBlocked(rise.NearPoint, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
+            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var keptReaches = kept is { } at && isClear(at, FacesOnly);
         // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
@@ -451,11 +450,12 @@ public sealed partial class FloatingDialogViewer : Panel
             : new(head.Center.X, head.Bottom + head.Height / 5);
 
     /// <summary>
-    /// Whether a tail rising from below to its speaker's chest would cross a pin or a button, bare of the room kept
-    /// round it, a face, or where asked, someone's trunk.
+    /// Whether a long tail, rising from below to its speaker's chest or coming down to the head, would cross a pin or
+    /// a button, bare of the room kept round it, a face, or where asked, someone's trunk. A pin or a button is kept
+    /// off the whole box the tail is drawn in, as it is off the bubble's; a face or a trunk only off the slant itself.
     /// </summary>
     private static bool isRiseBlocked(
-        Rect rise,
+        (Rect NearFoot, Rect NearPoint, Rect Drawn) rise,
         IReadOnlyList<Rect> pins,
         Vector2 room,
         IReadOnlyList<Rect> faces,
@@ -465,10 +465,12 @@ public sealed partial class FloatingDialogViewer : Panel
     {
         for (var i = 0; i < pins.Count; i++)
         {
-            if (rise.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room)))
+            if (rise.Drawn.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room)))
                 return true;
         }
-        return overlapsAny(faces, rise) || withTrunks && overlapsAny(trunks, rise);
+        bool crosses(IReadOnlyList<Rect> boxes) =>
+            overlapsAny(boxes, rise.NearFoot) || overlapsAny(boxes, rise.NearPoint);
+        return crosses(faces) || withTrunks && crosses(trunks);
     }
 
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
@@ -741,13 +743,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
         // length would point at the speaker's shoes.
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
-        if (
-            rising is { } reach
-            && (
-                isRiseBlocked(reach.NearFoot, pins, room, faces, bodies, withTrunks: true)
-                || isRiseBlocked(reach.NearPoint, pins, room, faces, bodies, withTrunks: true)
-            )
-        )
+        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
             rising = null;
         pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
