@@ -542,14 +542,7 @@ public class HeroTests
                 var (shared, faults) = (0, new List<string>());
                 // Nobody is sent only to give up where the walk begins, as one whose every spot at a plant the
                 // other has taken would.
-                List<string> failed = [];
-                void Heard(LogLevel level, string message)
-                {
-                    if (message.StartsWith("Click Action", StringComparison.Ordinal))
-                        lock (failed)
-                            failed.Add(message);
-                }
-                Log.Written += Heard;
+                using var failed = new FailedClicks();
                 foreach (var obj in MapDriver.Map.drawnClickActionObjects.Values.ToList())
                 {
                     if (!WorldHerosController.canUseObjectForActions(obj))
@@ -598,9 +591,8 @@ public class HeroTests
                     people.ForEach(hero => hero.cancelActiveAction());
                     game.Wait(0.5);
                 }
-                Log.Written -= Heard;
                 Assert.True(faults.Count == 0, string.Join("; ", faults));
-                Assert.True(failed.Count == 0, string.Join("; ", failed));
+                Assert.True(failed.Lines.Count == 0, string.Join("; ", failed.Lines));
                 Assert.True(shared > 0, "No tap sent two.");
                 Assert.Empty(game.Errors);
             }
@@ -620,14 +612,7 @@ public class HeroTests
             WorldHerosController.isTurnedOff = true;
             var controller = MapDriver.Map.heroesController;
             var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
-            List<string> failed = [];
-            void Heard(LogLevel level, string message)
-            {
-                if (message.StartsWith("Click Action", StringComparison.Ordinal))
-                    lock (failed)
-                        failed.Add(message);
-            }
-            Log.Written += Heard;
+            using var failed = new FailedClicks();
             var held = 0;
             foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
             {
@@ -660,9 +645,8 @@ public class HeroTests
                 alice.cancelActiveAction();
                 game.Wait(0.3);
             }
-            Log.Written -= Heard;
             Assert.True(held > 0, "Granny held no plant's every spot.");
-            Assert.True(failed.Count == 0, string.Join("; ", failed));
+            Assert.True(failed.Lines.Count == 0, string.Join("; ", failed.Lines));
             Assert.Empty(game.Errors);
         });
 
@@ -680,14 +664,7 @@ public class HeroTests
             var controller = MapDriver.Map.heroesController;
             var (alice, dog) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("DogRaphael"));
             var people = controller.getVisibleHeroes().Where(hero => !hero.walkContorller.isAnimal).ToList();
-            List<string> failed = [];
-            void Heard(LogLevel level, string message)
-            {
-                if (message.StartsWith("Click Action", StringComparison.Ordinal))
-                    lock (failed)
-                        failed.Add(message);
-            }
-            Log.Written += Heard;
+            using var failed = new FailedClicks();
             var tapped = 0;
             foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
             {
@@ -719,9 +696,8 @@ public class HeroTests
                 TasksActionViewer.Instance?.floatingDialogViewer?.stopDialogs(0);
                 game.Wait(0.5);
             }
-            Log.Written -= Heard;
             Assert.True(tapped > 0, "The dog left no plant to nobody.");
-            Assert.True(failed.Count == 0, string.Join("; ", failed));
+            Assert.True(failed.Lines.Count == 0, string.Join("; ", failed.Lines));
             Assert.Empty(game.Errors);
         });
 
@@ -747,24 +723,16 @@ public class HeroTests
                     && Vector3.Distance(spot.point, alice.walkContorller.isoTr.Position) > 1.5f
                 )
                 .First();
-            List<string> written = [];
-            void Heard(LogLevel level, string message)
-            {
-                if (message.StartsWith("Click Action", StringComparison.Ordinal))
-                    lock (written)
-                        written.Add(message);
-            }
-            Log.Written += Heard;
+            using var written = new FailedClicks();
             List<bool> ends = [];
             alice.onWorldObjectClick(plant, kind, ends.Add);
             game.Wait(0.3);
             Assert.True(alice.isWalking(), "She did not set off to the plant.");
             alice.cancelActiveAction();
             game.Wait(0.3);
-            Log.Written -= Heard;
 
             Assert.Equal([false], ends);
-            Assert.Empty(written);
+            Assert.Empty(written.Lines);
             Assert.Empty(game.Errors);
         });
 
@@ -1924,5 +1892,31 @@ public class HeroTests
         StoryDriver.FinishStory(200);
         game.OpenMap();
         return game;
+    }
+
+    /// <summary>The lines the characters write of a reaction that failed, heard while this is in use.</summary>
+    private sealed class FailedClicks : IDisposable
+    {
+        private readonly List<string> heard = [];
+
+        public FailedClicks() => Log.Written += Heard;
+
+        public IReadOnlyList<string> Lines
+        {
+            get
+            {
+                lock (heard)
+                    return [.. heard];
+            }
+        }
+
+        public void Dispose() => Log.Written -= Heard;
+
+        private void Heard(LogLevel level, string message)
+        {
+            if (message.StartsWith("Click Action", StringComparison.Ordinal))
+                lock (heard)
+                    heard.Add(message);
+        }
     }
 }
