@@ -1,7 +1,10 @@
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.View;
+using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -146,4 +149,65 @@ public sealed class MapInputTests
                 Assert.False(WorldHerosController.isTheSameView(input.getCameraSize(), sent));
             }
         );
+
+    /// <summary>
+    /// Shanti put behind the rose arch is seen through its opening, inside the box that the arch stands in: a tap there
+    /// reaches her, while one where the arch's drawing covers her goes to the arch.
+    /// </summary>
+    [Fact]
+    public void APersonSeenThroughTheRoseArchTakesATapThere() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(200);
+            WorldHerosController.isTurnedOff = true;
+            var shanti = CharacterCommands.Hero("Shanti");
+            shanti.cancelActiveAction();
+            shanti.resetActions();
+            var arch = MapDriver
+                .Map.world.root.getAllObjects()
+                .Single(each =>
+                    each.spriteName?.StartsWith("garden-rose-arch-0", StringComparison.Ordinal) == true
+                    && !each.is_black
+                    && each.objectTransform?.Node.ActiveInHierarchy == true
+                );
+            var archTransform = arch.objectTransform ?? throw new InvalidOperationException("The arch is not drawn.");
+            var archPicture = Assert.IsType<MapPicture>(archTransform.Node);
+            var person = shanti.walkContorller.isoTr;
+            MapDriver.Map.input.setCameraPosition(arch.screenPosition, animate: false);
+
+            (Vector2 point, bool archDrawn)? seen = null,
+                covered = null;
+            for (var step = 0.1f; step < 1.5f && (seen == null || covered == null); step += 0.1f)
+            {
+                person.Position = new(arch.position.X + step, 0, arch.position.Z + step);
+                game.Wait(0.2);
+                if (person.drawnDepth <= archTransform.drawnDepth)
+                    continue;
+                var clip = shanti.animator.clip;
+                var box = clip.BoxOf();
+                for (var i = 1; i < 12; i++)
+                for (var j = 1; j < 12; j++)
+                {
+                    var local = new Vector2(box.Left + box.Width * i / 12, box.Bottom + box.Height * j / 12);
+                    var point = Vector2.Transform(local, clip.WorldMatrix);
+                    if (!person.contains(point) || !archTransform.contains(point))
+                        continue;
+                    var archDrawn = archPicture.isDrawnAt(point - archPicture.Position);
+                    if (archDrawn)
+                        covered ??= (point, true);
+                    else
+                        seen ??= (point, false);
+                }
+            }
+
+            var through =
+                seen ?? throw new InvalidOperationException("No spot behind the arch shows Shanti through it.");
+            Assert.Same(person, MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(through.point)));
+            if (covered is { } behind)
+                Assert.Same(archTransform, MapDriver.Map.input.getObjectAtCoordinates(OnTheScreen(behind.point)));
+            game.Tap(OnTheScreen(through.point));
+            game.Wait(0.5);
+            Assert.NotEqual(HeroAnimator.DEFAULT_STATE, shanti.animator.currentState);
+            Assert.Empty(game.Errors);
+        });
 }

@@ -66,13 +66,32 @@ public sealed partial class IsoInput
         var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
         withFigures &= tutorialAllowClick == null;
         var objects = camera.GetInChildren<IsoTransform>().Where(iso => withFigures || iso.figure == null).ToList();
-        return objects.Where(iso => iso.contains(point)).MinBy(iso => iso.drawnDepth)
+        return frontmostDrawn(objects.Where(iso => iso.contains(point)).OrderBy(iso => iso.drawnDepth), point)
             ?? objects
                 .Where(iso =>
                     iso is { figure: null, signalOnClick: not null, Node: MapPicture picture }
                     && picture.isDrawnAt(point - picture.Position)
                 )
                 .MinBy(iso => iso.drawnDepth);
+    }
+
+    /// <summary>
+    /// The first of the objects, front to back, unless a figure behind shows through them at the point: an arch's box
+    /// holds its opening too, and one standing behind the arch is seen there and takes the tap. Past an object drawn
+    /// at the point, the first keeps it, as its box is what answers a tap round its outline.
+    /// </summary>
+    private static IsoTransform? frontmostDrawn(IEnumerable<IsoTransform> frontToBack, Vector2 point)
+    {
+        IsoTransform? first = null;
+        foreach (var iso in frontToBack)
+        {
+            if (iso.figure != null)
+                return iso;
+            first ??= iso;
+            if (iso.Node is not MapPicture picture || picture.isDrawnAt(point - picture.Position))
+                return first;
+        }
+        return first;
     }
 
     public void resetGestures()
