@@ -2,12 +2,19 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.Events.GiftRush;
+using Brindlewick.Game.Events.GiftRush.Screens;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
+using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tasks.PopUps;
@@ -308,6 +315,11 @@ public class LessonTests
     [InlineData("first-task")]
     // On the map, at the foot of the screen among its buttons.
     [InlineData("friends")]
+    // In the store, with the next offer's picture and its "i" button just under the gift's button.
+    [InlineData("store-gift")]
+    // The events' pop-ups: the free gift's button among its prizes, and the season's first prize on its ladder.
+    [InlineData("gift-rush")]
+    [InlineData("season-pass")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
@@ -331,6 +343,13 @@ public class LessonTests
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
+                // Nor the pictures of the items offered, nor their "i" buttons.
+                var items = inSight
+                    .GetInChildren<Widget>()
+                    .Where(part => part is ItemPicture or MergeItemInfoButton && part.ActiveInHierarchy)
+                    .Where(part => !part.IsInside(target) && arrow.liesOver([Seen(part.WorldBox)]))
+                    .Select(part => $"{part.Name} at {part.WorldBox}");
+                Assert.Empty(items);
                 Assert.Empty(game.Errors);
             }
         );
@@ -385,6 +404,32 @@ public class LessonTests
                 Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);
                 new MergeTutorial_FirstTask(Runner, Registry.TutorialFirstTask, isFirstTask: true).start();
                 return Scene.taskIcon;
+            case "store-gift":
+                StartPointing(game, "shop");
+                game.Wait(1);
+                game.Tap(GameDriver.CenterOf(Scene.topPanelPrizeDestinations.crystals.button!));
+                game.Wait(3);
+                return Assert.Single(
+                    Stage.Root.GetInChildren<FlashSaleItem>().Select(item => item.purchaseButtonFree),
+                    free => free.ActiveInHierarchy
+                );
+            case "gift-rush":
+                EconomyDriver.Set("level", 5);
+                GiftRushEventManager.Instance.forceStartEvent();
+                Registry.resetTutorial(Registry.TutorialGiftRush.tutorialId);
+                GiftRushMainPopUpRoute.startRoute(GameScene.current, () => { }, forced: true);
+                game.Wait(2);
+                return Assert.IsType<ZiduzButton>(GameDriver.TryFind("gift-row-0/take"));
+            case "season-pass":
+                BattlePassManager.Instance.forceStartBattlePass(UniversalBattlePass.ID);
+                Registry.resetTutorial(Registry.TutorialBattlePass.tutorialId);
+                var pass = Assert.IsAssignableFrom<IBattlePassEvent>(BattlePassManager.Instance.activeBattlePass);
+                BattlePassMainPopUp.createPopUp(GameScene.current, pass, () => { });
+                game.Wait(1);
+                return Assert
+                    .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
+                    .prizesRows[0]
+                    .passFreeItem.rewardButton;
             case "friends":
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
                 map.farmFriendsButton.Active = true;
