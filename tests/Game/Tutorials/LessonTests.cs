@@ -7,6 +7,7 @@ using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.PopUps;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.GiftRush.Screens;
+using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
@@ -31,6 +32,7 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Tutorials;
@@ -320,12 +322,17 @@ public class LessonTests
     // The events' pop-ups: the free gift's button among its prizes, and the season's first prize on its ladder.
     [InlineData("gift-rush")]
     [InlineData("season-pass")]
+    // The train's pop-up: its send button among the cars, the time till it is back, and the shop's door.
+    [InlineData("train-send")]
+    [InlineData("train-timer")]
+    [InlineData("train-shop")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
             static lesson =>
             {
-                using var game = StartWithEmptyBoard();
+                // The events, that would open their pop-ups over the board, are held back where the train's is wanted.
+                using var game = lesson.StartsWith("train") ? StartWithEventsHeldBack() : StartWithEmptyBoard();
                 var target = StartPointing(game, lesson);
                 game.Wait(1.5);
 
@@ -430,6 +437,29 @@ public class LessonTests
                     .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
                     .prizesRows[0]
                     .passFreeItem.rewardButton;
+            case "train-send" or "train-timer" or "train-shop":
+                ScriptRunner.Run(
+                    game,
+                    """
+                    set level 6; set crystals 100; clear-board; train-order 0 "tool:2,tool:2,tool:3"; put 0 3 tool:2
+                    teach Tutorial-Train-Shipments; board; expect "Tap here to see what you need to send the train."
+                    follow; expect "Tap here to load up the train with items."; follow; expect "Free"
+                    """
+                );
+                var track = Assert.Single(
+                    Stage.Root.GetInChildren<TrainTrackWidget>(),
+                    t => t.sendButton.ActiveInHierarchy
+                );
+                if (lesson == "train-send")
+                    return track.sendButton;
+                ScriptRunner.Run(game, "follow; expect \"Once the train returns, you'll receive your prizes!\"");
+                if (lesson == "train-timer")
+                    return track.arrivalTrainTimer;
+                ScriptRunner.Run(
+                    game,
+                    "tap continue; expect \"Visit the Shop to buy items you need and load the train faster!\""
+                );
+                return Assert.Single(Stage.Root.GetInChildren<TrainTasksPopUp>()).gameStoreButton;
             case "friends":
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
                 map.farmFriendsButton.Active = true;
@@ -802,6 +832,14 @@ public class LessonTests
         foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
             if (!board.mergeRules.isIgnoredCell(cell))
                 Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+        return game;
+    }
+
+    private static GameDriver StartWithEventsHeldBack()
+    {
+        var game = new GameDriver(new());
+        game.HoldBackEvents();
+        game.LaunchPastIntro();
         return game;
     }
 

@@ -114,7 +114,7 @@ public sealed class MergeTutorial_Train(MergeGameRunner gameRunner, TutorialProg
             tutorialArrow =
                 newStep == TutorialSteps.CollectItem
                     ? TutorialArrowConfig.tapping(center)
-                    : TutorialArrowConfig.above(center, 150, size: 170),
+                    : TutorialArrowConfig.pointingAt(popUp, target),
         };
         var overlay = showCircleOverlay(popUp, text, LevelTutorial.CircleConfig.createCircle(center, 220), config);
         listen(overlay.signalSkipTutorialClick, endTutorial);
