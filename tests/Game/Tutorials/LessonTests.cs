@@ -7,6 +7,9 @@ using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Events.BattlePass.PopUps;
 using Brindlewick.Game.Events.GiftRush;
 using Brindlewick.Game.Events.GiftRush.Screens;
+using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Routes;
+using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
@@ -326,6 +329,8 @@ public class LessonTests
     [InlineData("train-send")]
     [InlineData("train-timer")]
     [InlineData("train-shop")]
+    // The weekend tournament's sticker on the map, in the column of event stickers.
+    [InlineData("tournament")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
@@ -460,6 +465,15 @@ public class LessonTests
                     "tap continue; expect \"Visit the Shop to buy items you need and load the train faster!\""
                 );
                 return Assert.Single(Stage.Root.GetInChildren<TrainTasksPopUp>()).gameStoreButton;
+            case "tournament":
+                EconomyDriver.Set("level", 10);
+                game.Frames.Await(WeekendTournamentManager.Instance.forceStartNewTournament());
+                game.OpenBoard();
+                game.OpenMap();
+                Registry.resetTutorial(Registry.TutorialWeekendTournament.tutorialId);
+                var sticker = Assert.Single(GameScene.activeScene!.GetInChildren<WeekendTournamentButton>());
+                Tutorial_WeekendTournament.startTutorial(GameScene.activeScene, () => { }, () => { });
+                return sticker;
             case "friends":
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
                 map.farmFriendsButton.Active = true;
