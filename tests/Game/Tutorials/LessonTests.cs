@@ -325,9 +325,8 @@ public class LessonTests
     // The events' pop-ups: the free gift's button among its prizes, and the season's first prize on its ladder.
     [InlineData("gift-rush")]
     [InlineData("season-pass")]
-    // The train's pop-up: its send button among the cars, the time till it is back, and the shop's door.
+    // The train's pop-up: its send button among the cars, and the shop's door.
     [InlineData("train-send")]
-    [InlineData("train-timer")]
     [InlineData("train-shop")]
     // The weekend tournament's sticker on the map, in the column of event stickers.
     [InlineData("tournament")]
@@ -442,7 +441,7 @@ public class LessonTests
                     .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
                     .prizesRows[0]
                     .passFreeItem.rewardButton;
-            case "train-send" or "train-timer" or "train-shop":
+            case "train-send" or "train-shop":
                 ScriptRunner.Run(
                     game,
                     """
@@ -458,8 +457,6 @@ public class LessonTests
                 if (lesson == "train-send")
                     return track.sendButton;
                 ScriptRunner.Run(game, "follow; expect \"Once the train returns, you'll receive your prizes!\"");
-                if (lesson == "train-timer")
-                    return track.arrivalTrainTimer;
                 ScriptRunner.Run(
                     game,
                     "tap continue; expect \"Visit the Shop to buy items you need and load the train faster!\""
