@@ -1,5 +1,6 @@
 using Brindlewick.Game.Events.GrowUp;
 using Brindlewick.Game.Tutorials.Map;
+using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Scene;
@@ -43,6 +44,36 @@ public class GrowUpEventTests
             Assert.Empty(game.Driver.Errors);
         });
 
+    /// <summary>The arrow's tip lies on the nest, and its art over no word of the map.</summary>
+    private static void AssertTheArrowTouchesTheNest()
+    {
+        var arrow = Assert.Single(Stage.Root.GetInChildren<Tutorial>(), shown => !shown.isHiding).content.tutorialArrow;
+        var box = arrow.WorldBox;
+        var tip = box.Center + TutorialArrowConfig.pointing(arrow.angle) * (TutorialArrowConfig.TIP_REACH * box.Width);
+        var nest = Map.worldRenderer.input.convertMapToScreenCoordinates(Nest.Node);
+        // The nest's picture, in the world's units.
+        var half = NEST_HALF / Stage.UnitsPerWorld;
+        Assert.True(
+            Vector2.Abs(tip - nest).X <= half && Vector2.Abs(tip - nest).Y <= half,
+            $"The tip at {tip} is off the nest at {nest}."
+        );
+        var placed = new TutorialArrowConfig
+        {
+            arrowPosition = box.Center,
+            arrowAngle = arrow.angle,
+            arrowSize = box.Width,
+        };
+        var covered = Map.GetInChildren<Label>()
+            .Where(label =>
+                label is { ActiveInHierarchy: true, Text: not "" } && label.GetInParents<Tutorial>() == null
+            )
+            .Where(label => placed.liesOver([label.WorldBox]))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+    }
+
+    private const float NEST_HALF = 160;
+
     [Fact]
     public void TheIntroGivesTheMapBackAndReportsOnceWhetherSkippedOrFollowed() =>
         Isolated.Run(static () =>
@@ -59,6 +90,7 @@ public class GrowUpEventTests
                     ScriptRunner.Run(game, "tap 30,800; wait 1");
                 ScriptRunner.Run(game, "expect \"Click this cake to start baking!\"; wait 1");
                 Assert.True(WorldHerosController.isTurnedOff);
+                AssertTheArrowTouchesTheNest();
                 if (!isSkipped)
                 {
                     game.Tap(Map.worldRenderer.input.convertMapToScreenCoordinates(Nest.Node) * Stage.UnitsPerWorld);

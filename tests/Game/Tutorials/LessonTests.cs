@@ -2,12 +2,23 @@ using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
+using Brindlewick.Game.Events.BattlePass.PopUps;
+using Brindlewick.Game.Events.GiftRush;
+using Brindlewick.Game.Events.GiftRush.Screens;
+using Brindlewick.Game.Events.Tournaments;
+using Brindlewick.Game.Events.Tournaments.Routes;
+using Brindlewick.Game.Events.Tournaments.Screens;
+using Brindlewick.Game.Events.Train.Screens;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Cells;
 using Brindlewick.Game.Merge.View.Inventory;
+using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tasks.PopUps;
@@ -24,6 +35,7 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using static Brindlewick.Workshop.Driving.BoardDriver;
 
 namespace Brindlewick.Tests.Game.Tutorials;
@@ -308,12 +320,23 @@ public class LessonTests
     [InlineData("first-task")]
     // On the map, at the foot of the screen among its buttons.
     [InlineData("friends")]
+    // In the store, with the next offer's picture and its "i" button just under the gift's button.
+    [InlineData("store-gift")]
+    // The events' pop-ups: the free gift's button among its prizes, and the season's first prize on its ladder.
+    [InlineData("gift-rush")]
+    [InlineData("season-pass")]
+    // The train's pop-up: its send button among the cars, and the shop's door.
+    [InlineData("train-send")]
+    [InlineData("train-shop")]
+    // The weekend tournament's sticker on the map, in the column of event stickers.
+    [InlineData("tournament")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
             static lesson =>
             {
-                using var game = StartWithEmptyBoard();
+                // The events, that would open their pop-ups over the board, are held back where the train's is wanted.
+                using var game = lesson.StartsWith("train") ? StartWithEventsHeldBack() : StartWithEmptyBoard();
                 var target = StartPointing(game, lesson);
                 game.Wait(1.5);
 
@@ -331,6 +354,13 @@ public class LessonTests
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
+                // Nor the pictures of the items offered, nor their "i" buttons.
+                var items = inSight
+                    .GetInChildren<Widget>()
+                    .Where(part => part is ItemPicture or MergeItemInfoButton && part.ActiveInHierarchy)
+                    .Where(part => !part.IsInside(target) && arrow.liesOver([Seen(part.WorldBox)]))
+                    .Select(part => $"{part.Name} at {part.WorldBox}");
+                Assert.Empty(items);
                 Assert.Empty(game.Errors);
             }
         );
@@ -385,6 +415,62 @@ public class LessonTests
                 Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);
                 new MergeTutorial_FirstTask(Runner, Registry.TutorialFirstTask, isFirstTask: true).start();
                 return Scene.taskIcon;
+            case "store-gift":
+                StartPointing(game, "shop");
+                game.Wait(1);
+                game.Tap(GameDriver.CenterOf(Scene.topPanelPrizeDestinations.crystals.button!));
+                game.Wait(3);
+                return Assert.Single(
+                    Stage.Root.GetInChildren<FlashSaleItem>().Select(item => item.purchaseButtonFree),
+                    free => free.ActiveInHierarchy
+                );
+            case "gift-rush":
+                EconomyDriver.Set("level", 5);
+                GiftRushEventManager.Instance.forceStartEvent();
+                Registry.resetTutorial(Registry.TutorialGiftRush.tutorialId);
+                GiftRushMainPopUpRoute.startRoute(GameScene.current, () => { }, forced: true);
+                game.Wait(2);
+                return Assert.IsType<ZiduzButton>(GameDriver.TryFind("gift-row-0/take"));
+            case "season-pass":
+                BattlePassManager.Instance.forceStartBattlePass(UniversalBattlePass.ID);
+                Registry.resetTutorial(Registry.TutorialBattlePass.tutorialId);
+                var pass = Assert.IsAssignableFrom<IBattlePassEvent>(BattlePassManager.Instance.activeBattlePass);
+                BattlePassMainPopUp.createPopUp(GameScene.current, pass, () => { });
+                game.Wait(1);
+                return Assert
+                    .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
+                    .prizesRows[0]
+                    .passFreeItem.rewardButton;
+            case "train-send" or "train-shop":
+                ScriptRunner.Run(
+                    game,
+                    """
+                    set level 6; set crystals 100; clear-board; train-order 0 "tool:2,tool:2,tool:3"; put 0 3 tool:2
+                    teach Tutorial-Train-Shipments; board; expect "Tap here to see what you need to send the train."
+                    follow; expect "Tap here to load up the train with items."; follow; expect "Free"
+                    """
+                );
+                var track = Assert.Single(
+                    Stage.Root.GetInChildren<TrainTrackWidget>(),
+                    t => t.sendButton.ActiveInHierarchy
+                );
+                if (lesson == "train-send")
+                    return track.sendButton;
+                ScriptRunner.Run(game, "follow; expect \"Once the train returns, you'll receive your prizes!\"");
+                ScriptRunner.Run(
+                    game,
+                    "tap continue; expect \"Visit the Shop to buy items you need and load the train faster!\""
+                );
+                return Assert.Single(Stage.Root.GetInChildren<TrainTasksPopUp>()).gameStoreButton;
+            case "tournament":
+                EconomyDriver.Set("level", 10);
+                game.Frames.Await(WeekendTournamentManager.Instance.forceStartNewTournament());
+                game.OpenBoard();
+                game.OpenMap();
+                Registry.resetTutorial(Registry.TutorialWeekendTournament.tutorialId);
+                var sticker = Assert.Single(GameScene.activeScene!.GetInChildren<WeekendTournamentButton>());
+                Tutorial_WeekendTournament.startTutorial(GameScene.activeScene, () => { }, () => { });
+                return sticker;
             case "friends":
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.activeScene);
                 map.farmFriendsButton.Active = true;
@@ -757,6 +843,14 @@ public class LessonTests
         foreach (var cell in board.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
             if (!board.mergeRules.isIgnoredCell(cell))
                 Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+        return game;
+    }
+
+    private static GameDriver StartWithEventsHeldBack()
+    {
+        var game = new GameDriver(new());
+        game.HoldBackEvents();
+        game.LaunchPastIntro();
         return game;
     }
 

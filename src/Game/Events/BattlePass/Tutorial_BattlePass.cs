@@ -87,7 +87,7 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
                 pointAt == null
                     ? TutorialTextBlockDesign.WithContinueButtonRight
                     : TutorialTextBlockDesign.NoContinueButtonRight,
-            tutorialArrow = pointAt == null ? null : TutorialArrowConfig.tapping(getCenterPosition(popUp, pointAt)),
+            tutorialArrow = pointAt == null ? null : TutorialArrowConfig.pointingAt(popUp, pointAt),
         };
         var hole =
             pointAt == null

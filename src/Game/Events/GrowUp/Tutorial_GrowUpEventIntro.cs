@@ -15,9 +15,6 @@ public sealed class Tutorial_GrowUpEventIntro(ChooseLevelScene scene, CallbackVo
     private const float ZOOM_LEVEL = 0.7f;
     private const float NEST_SIZE = 320;
 
-    /// <summary>From the foot of the nest to the arrow.</summary>
-    private static readonly Vector2 MOVE_ARROW = new(300, 170);
-
     private IsoInput input => scene.worldRenderer.input;
 
     public static ChooseTutorialRunner createTutorial() => new(startTutorial, _ => true);
@@ -87,7 +84,9 @@ public sealed class Tutorial_GrowUpEventIntro(ChooseLevelScene scene, CallbackVo
     {
         var middle = BuilderTutorialUtilities.convertMapToScreenCoordinates(building.Node, input, tutorial);
         var nest = Rect.Around(middle, new(NEST_SIZE));
-        tutorial.content.tutorialArrow.Position = new Vector2(middle.X, nest.Bottom) + MOVE_ARROW;
+        var arrow = TutorialArrowConfig.pointingAt(tutorial, scene, nest);
+        tutorial.content.positionTutorialArrow(arrow.arrowPosition, arrow.arrowAngle, arrow.arrowSize);
         tutorial.keepInSight(nest);
+        tutorial.keepInSight(Rect.Around(arrow.arrowPosition, new(arrow.arrowSize)));
     }
 }

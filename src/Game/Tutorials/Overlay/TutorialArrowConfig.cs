@@ -49,10 +49,36 @@ public sealed record TutorialArrowConfig
     /// out of sight.
     /// </summary>
     /// <param name="scene">Whose space the arrow stands in.</param>
-    public static TutorialArrowConfig pointingAt(Node scene, Widget button, IReadOnlyList<Rect>? subjects = null)
+    public static TutorialArrowConfig pointingAt(Node scene, Widget button, IReadOnlyList<Rect>? subjects = null) =>
+        pointingAt(
+            scene,
+            button.GetInParents<PopUp>() ?? scene,
+            button.BoxIn(scene),
+            other => !other.IsInside(button) && !button.IsInside(other),
+            subjects
+        );
+
+    /// <summary>
+    /// As for a button, at something that is no widget, such as a building of the map, among the buttons and words of
+    /// <paramref name="scope"/>. The guide's own words do not count.
+    /// </summary>
+    /// <param name="space">Whose space the target and the arrow stand in.</param>
+    public static TutorialArrowConfig pointingAt(
+        Node space,
+        Node scope,
+        Rect target,
+        IReadOnlyList<Rect>? subjects = null
+    ) => pointingAt(space, scope, target, other => other.GetInParents<Tutorial>() == null, subjects);
+
+    private static TutorialArrowConfig pointingAt(
+        Node scene,
+        Node scope,
+        Rect target,
+        Func<Widget, bool> counts,
+        IReadOnlyList<Rect>? subjects
+    )
     {
-        Node scope = button.GetInParents<PopUp>() ?? scene;
-        bool isOther(Widget other) => other.ActiveInHierarchy && !other.IsInside(button) && !button.IsInside(other);
+        bool isOther(Widget other) => other.ActiveInHierarchy && counts(other);
         List<Rect> others = [.. scope.GetInChildren<GameButton>().Where(isOther).Select(other => other.BoxIn(scene))];
         List<Rect> words =
         [
@@ -61,7 +87,7 @@ public sealed record TutorialArrowConfig
                 .Where(label => label.Text != "" && isOther(label))
                 .Select(label => label.BoxIn(scene)),
         ];
-        return clearOf(button.BoxIn(scene), others, [.. subjects ?? [], .. words]);
+        return clearOf(target, others, [.. subjects ?? [], .. words]);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Brindlewick.Game.Merge.Logic.Runner;
+using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Store;
 using Brindlewick.Game.Tutorials.Board;
 using Brindlewick.Game.Tutorials.Overlay;
@@ -71,12 +72,19 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
         block(scene);
         letThrough(giftButton);
         tutorialProgress.progressId = 2;
-        // The arrow points up at the middle of the hole, from under the gift.
         var focus = itemPosition + new Vector2(3);
+        // The arrow touches the gift's button, clear of the other offers' pictures, their buttons and words.
+        List<Rect> pictures =
+        [
+            .. gameStorePopUp
+                .GetInChildren<ItemPicture>()
+                .Where(picture => picture.ActiveInHierarchy)
+                .Select(picture => picture.BoxIn(gameStorePopUp)),
+        ];
         var config = instruction(giftGuideHeight) with
         {
             showSkip = true,
-            tutorialArrow = TutorialArrowConfig.below(focus, 270),
+            tutorialArrow = TutorialArrowConfig.pointingAt(gameStorePopUp, giftButton, pictures),
         };
         var hole = LevelTutorial.CircleConfig.createCircle(focus, giftRadius);
         var popUpOverlay = showCircleOverlay(gameStorePopUp, giftText, hole, config);

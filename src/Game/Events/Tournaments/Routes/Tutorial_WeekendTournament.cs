@@ -52,12 +52,7 @@ public sealed class Tutorial_WeekendTournament : LevelTutorial
             hintPosition = TutorialHintPosition.Center,
             customGirlY = (scene.playButton.WorldPosition.Y + sticker.WorldPosition.Y) / 2,
             textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight,
-            tutorialArrow = new()
-            {
-                arrowAngle = 225,
-                arrowSize = 200,
-                arrowPosition = center - new Vector2(155, 150),
-            },
+            tutorialArrow = TutorialArrowConfig.pointingAt(scene, sticker),
         };
         string text = Translation._("Compete with your friends for the best rewards every weekend!");
         var overlay = showCircleOverlay(scene, text, CircleConfig.createCircle(center, HOLE_RADIUS), config);

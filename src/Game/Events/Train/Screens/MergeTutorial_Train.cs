@@ -111,10 +111,13 @@ public sealed class MergeTutorial_Train(MergeGameRunner gameRunner, TutorialProg
             textBlockDesign =
                 button == null ? TutorialTextBlockDesign.WithContinueButton : TutorialTextBlockDesign.NoContinueButton,
             customGirlY = popUp.LocalToWorld(new(0, newStep == TutorialSteps.GameStoreButton ? 0 : -400)).Y,
-            tutorialArrow =
-                newStep == TutorialSteps.CollectItem
-                    ? TutorialArrowConfig.tapping(center)
-                    : TutorialArrowConfig.above(center, 150, size: 170),
+            // What is only to be looked at keeps its arrow from above, clear of the buttons around it.
+            tutorialArrow = newStep switch
+            {
+                TutorialSteps.CollectItem => TutorialArrowConfig.tapping(center),
+                _ when button == null => TutorialArrowConfig.above(center, 150, size: 170),
+                _ => TutorialArrowConfig.pointingAt(popUp, target),
+            },
         };
         var overlay = showCircleOverlay(popUp, text, LevelTutorial.CircleConfig.createCircle(center, 220), config);
         listen(overlay.signalSkipTutorialClick, endTutorial);
