@@ -66,6 +66,38 @@ public class BuiltMapTests
         );
     }
 
+    /// <summary>
+    /// Whether one who walks straight from the one place to the other is drawn, anywhere along the way, with the shoes
+    /// side by side over a border's picture: 20 units of the map's picture to either side of the point walked along,
+    /// and 34 up the screen to the heels.
+    /// </summary>
+    private static bool WalksOverABordersPicture(Vector3 from, Vector3 to)
+    {
+        var steps = (int)Math.Ceiling(Vector3.Distance(from, to) / 0.05f);
+        return Enumerable
+            .Range(0, steps + 1)
+            .Select(step => Vector3.Lerp(from, to, (float)step / steps))
+            .Any(place =>
+            {
+                var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(
+                    -100 * place.Z,
+                    -100 * place.X,
+                    100 * place.Y
+                );
+                return BorderPictures.Exists(picture =>
+                    feet.X + 20 >= picture.Frame.Left
+                    && feet.X - 20 < picture.Frame.Right
+                    && feet.Y >= picture.Frame.Top
+                    && feet.Y - 34 < picture.Frame.Bottom
+                    && Enumerable
+                        .Range(-10, 21)
+                        .Any(across =>
+                            Enumerable.Range(0, 18).Any(up => picture.Covers(new(feet.X + 2 * across, feet.Y - 2 * up)))
+                        )
+                );
+            });
+    }
+
     [Fact]
     public void EveryPictureThatTheMapOrAnEpisodeNamesExists()
     {
@@ -908,6 +940,16 @@ public class BuiltMapTests
             where nearest < HalfTheEdging
             select $"{(TrackHeroType)vertex.heroId} {start.X:0},{start.Y:0}-{end.X:0},{end.Y:0} ({nearest:0})",
         ];
+        // Nor, anywhere along the way, are the shoes drawn over what the bed's picture paints: side by side they
+        // cover 20 units of the map's picture to either side of the point walked along, and 34 up to the heels.
+        crossing.AddRange(
+            from vertex in vertices.Values
+            from id in vertex.connections.Keys
+            where id > vertex.ID && vertices.ContainsKey(id)
+            let other = vertices[id]
+            where WalksOverABordersPicture(vertex.position, other.position)
+            select $"{(TrackHeroType)vertex.heroId} {Ground(vertex).X:0},{Ground(vertex).Y:0}-{Ground(other).X:0},{Ground(other).Y:0} over the picture"
+        );
 
         Assert.True(crossing.Count == 0, $"{crossing.Count} links: {string.Join("; ", crossing)}");
     }

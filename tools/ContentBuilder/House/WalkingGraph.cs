@@ -80,6 +80,16 @@ public sealed partial class WalkingGraph
         ),
     ];
 
+    /// <summary>
+    /// The patch of the map's picture, about the point walked along, that the shoes of one who walks are drawn over, in
+    /// the picture's units: side by side, 40 broad and up the screen to the tops of the heels. Passing by, one needs
+    /// no strip of grass between them and a bed.
+    /// </summary>
+    private static readonly Point[] WalkingShoes =
+    [
+        .. from across in Steps(-20, 21, 2) from up in Steps(0, 35, 2) select new Point(across, -up),
+    ];
+
     /// <summary>How far from a border's outline, in centimetres, the shoes of one who stands may reach its pebbles at most.</summary>
     private const double ShoesNearAnEdging = 70;
 
@@ -969,6 +979,7 @@ public sealed partial class WalkingGraph
                     && Math.Abs(other.Height - vertex.Height) <= HighestStep
                     && FloorAt(vertex.Ground.Towards(other.Ground, .5)) is not null
                     && !PassesOverAnEdging(vertex.Ground, other.Ground, borders)
+                    && !WalksOverABordersPicture(vertex, other)
                 )
                 {
                     vertex.Neighbours.Add(other);
@@ -1090,6 +1101,31 @@ public sealed partial class WalkingGraph
             border.Block.DistanceTo(ground) < ShoesNearAnEdging
             && Array.Exists(StandingShoes, shoe => border.Picture.Covers(new(feet.X + shoe.X, feet.Y + shoe.Y)))
         );
+    }
+
+    /// <summary>
+    /// Whether one who walks straight from the one vertex to the other is drawn, anywhere along the way, with a shoe over
+    /// what a border's picture paints: by the front of a bed, or between a bed and the kennel, the foot room over the
+    /// ground keeps the line walked along off the edging, while the heels, drawn well up the screen, are on it. Such a
+    /// link is left out too, and a vertex that has no other falls out with the pockets.
+    /// </summary>
+    private bool WalksOverABordersPicture(Vertex from, Vertex to)
+    {
+        var steps = (int)Math.Ceiling(from.Ground.DistanceTo(to.Ground) / OutlineStep);
+        for (var step = 0; step <= steps; step++)
+        {
+            var share = (double)step / steps;
+            var ground = from.Ground.Towards(to.Ground, share);
+            var feet = Projection.ToScreen(ground.X, ground.Y, from.Height + (to.Height - from.Height) * share);
+            if (
+                pebbles.Exists(border =>
+                    border.Block.DistanceTo(ground) < ShoesNearAnEdging
+                    && Array.Exists(WalkingShoes, shoe => border.Picture.Covers(new(feet.X + shoe.X, feet.Y + shoe.Y)))
+                )
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -438,10 +438,8 @@ public class HeroTests
                         faults.Add($"{name} stands towards a spot walked past only");
                     hero.cancelActiveAction();
                 }
-                // The spots before the bush by the terrace lie 65 cm off it, beyond the can's reach over the grass; the
-                // flowers by the kennel are reached only from the spots between their bed and the kennel, walked past
-                // only, or hard by them.
-                string[] known = ["garden-borders-22-11 from 1595,-71", "garden-borders-15-11 from 786,385"];
+                // The spots before the bush by the terrace lie 65 cm off it, beyond the can's reach over the grass.
+                string[] known = ["garden-borders-22-11 from 1595,-71"];
                 faults.RemoveAll(fault =>
                     Array.Exists(known, each => fault.StartsWith(each, StringComparison.Ordinal))
                 );
