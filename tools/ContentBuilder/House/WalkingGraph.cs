@@ -280,6 +280,34 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Layer >= Layer.Airy && !piece.Gone)
                 .Select(piece => piece.Block),
         ];
+        // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
+        // a piece that is drawn across its body: there it walks on by.
+        List<Block> furniture =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Layer == Layer.Solid)
+                .Select(piece => piece.Block),
+        ];
+        List<Block> lowWalls =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece.Kind.Name == "low-wall")
+                .Select(piece => piece.Block),
+        ];
+        // A spot laid before a plant keeps clear of what would leave one cramped there, as a vertex of the grid is
+        // marked for it.
+        bool IsCramped(Point ground, double floor)
+        {
+            var (a, b) = (ground.X, ground.Y);
+            var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
+            var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
+            return furniture.Exists(block =>
+                    block.IsBehind(feet) && block.OverlapsOnScreen(feet)
+                    || body.IsBehind(block) && block.DistanceTo(ground) < Spacing && block.OverlapsOnScreen(body)
+                ) || lowWalls.Exists(block => block.DistanceTo(ground) < WallStep);
+        }
         LayGrid(
             borders,
             [
@@ -292,17 +320,18 @@ public sealed partial class WalkingGraph
                                 Gone: false
                             }
                     ),
-            ]
+            ],
+            [
+                .. rooms
+                    .SelectMany(room => room.Pieces)
+                    .Where(piece =>
+                        piece is { Use: Use.Bush or Use.Flowers, Gone: false }
+                        && borders.Exists(border => border.DistanceTo(piece.Block.Ground) == 0)
+                    )
+                    .Select(piece => piece.Block),
+            ],
+            IsCramped
         );
-        // One whose feet are drawn over the foot of a piece behind seems to stand in it, and so does one just behind
-        // a piece that is drawn across its body: there it walks on by.
-        List<Block> furniture =
-        [
-            .. rooms
-                .SelectMany(room => room.Pieces)
-                .Where(piece => piece.Kind.Layer == Layer.Solid)
-                .Select(piece => piece.Block),
-        ];
         fences =
         [
             .. rooms
@@ -345,13 +374,6 @@ public sealed partial class WalkingGraph
             .. crowns.Select(crown =>
                 (crown.Block.Ground, crown.Mask.Frame.Width / 2.0 / (Projection.Across * Math.Sqrt(2)))
             ),
-        ];
-        List<Block> lowWalls =
-        [
-            .. rooms
-                .SelectMany(room => room.Pieces)
-                .Where(piece => piece.Kind.Name == "low-wall")
-                .Select(piece => piece.Block),
         ];
         List<Block> watered =
         [
@@ -954,7 +976,12 @@ public sealed partial class WalkingGraph
             ? null
             : walkways.Where(area => area.DistanceTo(ground) == 0).Max(area => (double?)area.H0);
 
-    private void LayGrid(List<Block> borders, List<Piece> seats)
+    private void LayGrid(
+        List<Block> borders,
+        List<Piece> seats,
+        List<Block> plants,
+        Func<Point, double, bool> isCramped
+    )
     {
         static IEnumerable<int> Cells(double from, double to) =>
             Steps(Math.Ceiling(from / Spacing), Math.Floor(to / Spacing) + 1, 1).Select(cell => (int)cell);
@@ -990,6 +1017,9 @@ public sealed partial class WalkingGraph
 
         List<Vertex> laid = [.. grid.Values];
         laid.AddRange([.. seats.Select(seat => SeatApproach(seat, grid.Values)).OfType<Vertex>()]);
+        var spotsBeforePlants = WateringSpots(grid.Values, plants, borders, isCramped);
+        laid.AddRange(spotsBeforePlants);
+        AddedWateringSpots = spotsBeforePlants.Count;
 
         // Pockets between furniture are dropped, so that every vertex can be reached from every other.
         HashSet<Vertex> largest = [];
@@ -1203,6 +1233,141 @@ public sealed partial class WalkingGraph
         return candidates.Find(point => !ShoesAreOnAnEdging(point, floor)) is var clear && clear != default ? clear
             : candidates.Count > 0 ? candidates[0]
             : ground;
+    }
+
+    /// <summary>How many spots to water a plant from were laid before plants that the grid leaves none for.</summary>
+    public int AddedWateringSpots { get; private set; }
+
+    /// <summary>
+    /// How far past a plant's box over the ground, in centimetres, the water from the can may fall, as the game judges
+    /// it, and still fall on the plant.
+    /// </summary>
+    private const double PourMargin = 15;
+
+    /// <summary>
+    /// Where the water from the can is drawn falling, in the picture's units from the feet of one who waters: to the
+    /// side the figure faces, and up the screen as far as the knees.
+    /// </summary>
+    private const double PourAcross = 68,
+        PourUp = 30;
+
+    /// <summary>
+    /// How near to a point of the grid where one would stand cramped, in centimetres, a spot laid to water from may not
+    /// lie: one who stood there would stand as much at that point, in what is there.
+    /// </summary>
+    private const double HardByAVertex = 30;
+
+    /// <summary>How far from where the can would pour onto a plant's middle, in centimetres, a spot to water it from is looked for.</summary>
+    private const double WateringSpotSearch = 70;
+
+    /// <summary>Where on the ground the water falls for one who stands at the point holding the can out to one side.</summary>
+    private static Point PourPoint(Point ground, double floor, bool toTheRight)
+    {
+        var feet = Projection.ToScreen(ground.X, ground.Y, floor);
+        return OnTheGround(new(feet.X + (toTheRight ? PourAcross : -PourAcross), feet.Y - PourUp), floor);
+    }
+
+    /// <summary>The point on the ground at a height that is drawn at a point of the screen.</summary>
+    private static Point OnTheGround(Point screen, double floor)
+    {
+        var across = screen.X / Projection.Across;
+        var down = 2 * (screen.Y + Projection.Upright * floor) / Projection.Across;
+        return new((down + across) / 2, (down - across) / 2);
+    }
+
+    /// <summary>Whether one who stands at the point pours onto the plant, from one side or the other.</summary>
+    private static bool PoursOnto(Point ground, double floor, Block plant) =>
+        plant.DistanceTo(PourPoint(ground, floor, true)) <= PourMargin
+        || plant.DistanceTo(PourPoint(ground, floor, false)) <= PourMargin;
+
+    /// <summary>
+    /// Spots laid before the plants in a border from whose every point of the grid in reach the water would fall
+    /// beside them: the grid moves a point off the edging by half a step at most, so that before a bed narrower than
+    /// a step or two, as by the kennel, the one spot left pours onto the bare earth between its plants. Each new spot
+    /// stands where the can pours onto the plant, on its floor and before it, with the foot room from every border,
+    /// the shoes and a strip of grass off the edging's picture, and is linked to the points round it by ways that keep
+    /// off every bed's picture; where none such is found, none is laid.
+    /// </summary>
+    private List<Vertex> WateringSpots(
+        ICollection<Vertex> grid,
+        List<Block> plants,
+        List<Block> borders,
+        Func<Point, double, bool> isCramped
+    )
+    {
+        List<Vertex> laid = [];
+        bool IsClear(Point point, double floor) =>
+            borders.TrueForAll(block => block.DistanceTo(point) >= FootRoom) && !ShoesAreOnAnEdging(point, floor);
+        bool Serves(Vertex vertex, Block plant) =>
+            Math.Abs(vertex.Height - plant.H0) <= HighestStep
+            && vertex.Neighbours.Count > 0
+            && plant.DistanceTo(vertex.Ground) <= LongestWateringReach
+            && IsClear(vertex.Ground, vertex.Height)
+            && !isCramped(vertex.Ground, vertex.Height)
+            && PoursOnto(vertex.Ground, vertex.Height, plant);
+        bool Joins(Vertex vertex, Vertex other) =>
+            Math.Abs(other.Height - vertex.Height) <= HighestStep
+            && FloorAt(vertex.Ground.Towards(other.Ground, .5)) is not null
+            && !PassesOverAnEdging(vertex.Ground, other.Ground, borders)
+            && !WalksOverABordersPicture(vertex, other);
+        foreach (var plant in plants)
+        {
+            if (grid.Any(vertex => Serves(vertex, plant)) || laid.Exists(vertex => Serves(vertex, plant)))
+                continue;
+            var middle = Projection.ToScreen(plant.A, plant.B, plant.H0);
+            // Where one stands for the water to fall on the plant's middle, holding the can out to either side.
+            Point[] ideal =
+            [
+                OnTheGround(new(middle.X - PourAcross, middle.Y + PourUp), plant.H0),
+                OnTheGround(new(middle.X + PourAcross, middle.Y + PourUp), plant.H0),
+            ];
+            const double Step = 2;
+            var reach = (int)(WateringSpotSearch / Step);
+            var found = (
+                from aim in ideal
+                from across in Enumerable.Range(-reach, 2 * reach + 1)
+                from along in Enumerable.Range(-reach, 2 * reach + 1)
+                let point = new Point(aim.X + across * Step, aim.Y + along * Step)
+                where point.DistanceTo(aim) <= WateringSpotSearch
+                orderby point.DistanceTo(aim)
+                select point
+            )
+                .Where(point =>
+                    FloorAt(point) is { } floor
+                    && Math.Abs(floor - plant.H0) <= HighestStep
+                    // Before the plant on the screen, not behind it.
+                    && Projection.ToScreen(point.X, point.Y, floor).Y > middle.Y
+                    && plant.DistanceTo(point) <= LongestWateringReach
+                    && IsClear(point, floor)
+                    && !isCramped(point, floor)
+                    && PoursOnto(point, floor, plant)
+                    && grid.All(other =>
+                        other.Ground.DistanceTo(point) >= HardByAVertex
+                        || other.Neighbours.Count == 0
+                        || !isCramped(other.Ground, other.Height)
+                    )
+                )
+                .Select(point => new Vertex(point, FloorAt(point)!.Value))
+                .Select(vertex =>
+                    (
+                        Vertex: vertex,
+                        Links: grid.Where(other =>
+                                other.Ground.DistanceTo(vertex.Ground) <= 1.5 * Spacing && Joins(vertex, other)
+                            )
+                            .ToList()
+                    )
+                )
+                .FirstOrDefault(candidate => candidate.Links.Count > 0);
+            if (found.Vertex is not { } spot)
+                continue;
+            foreach (var other in found.Links)
+            {
+                spot.Neighbours.Add(other);
+                other.Neighbours.Add(spot);
+            }
+            laid.Add(spot);
+        }
+        return laid;
     }
 
     /// <summary>
