@@ -110,6 +110,17 @@ public sealed partial class WorldHerosController
 
     private bool isViewSettled;
     private bool isViewMoving;
+
+    /// <summary>
+    /// Whether the view, at the last planning step, had come back into sight after steps at which nobody was planned
+    /// for, as while a pop-up covered the map, and was not gliding: wherever it was moved meanwhile, it is at rest there.
+    /// </summary>
+    private bool isViewBackAtRest;
+
+    /// <summary>How many planning steps have come, and at which of them everyone was last planned for.</summary>
+    private int planningStep;
+
+    private int stepLastPlanned;
     private bool isTurnHeld;
     private List<(WalkForecast way, float stature)>? waysOfTheTurn;
     private readonly List<Rect> pinBoxesOfTheTurn = [];
@@ -143,6 +154,7 @@ public sealed partial class WorldHerosController
             await Wait.Seconds(STEP_SECONDS);
             runStep(() => _worldButterflies?.giveDirectionsToButterflies());
             await Wait.Seconds(STEP_SECONDS);
+            planningStep++;
             if (animations_allowed)
                 runStep(planEveryone);
         }
@@ -160,6 +172,11 @@ public sealed partial class WorldHerosController
             viewAtLastStep != default && camera != viewAtLastStep,
             camera
         );
+        isViewBackAtRest =
+            stepLastPlanned != 0
+            && planningStep - stepLastPlanned > 1
+            && IsoInput.isRestingWhereSent(camera, worldRenderer.input.getCameraSizeAhead());
+        stepLastPlanned = planningStep;
         foreach (var info in heroes.Values.OrderBy(info => info.lastWalkTime).ToList())
             planHeroAction(info);
     }
@@ -174,8 +191,14 @@ public sealed partial class WorldHerosController
     {
         var (hero, now) = (info.hero, TimeUtilsMS.DeviceNow);
         var neverRests = hero.whenToWalk == WalkMode.WalkAllTheTime;
-        if (hero.isWalking() || isTurnedOff || hero.isTemporaryHidden)
+        if (isTurnedOff || hero.isTemporaryHidden)
             return;
+        if (hero.isWalking())
+        {
+            if ((isViewSettled || isViewBackAtRest) && hero.isBusy() && info.isIdling && headsWhereItIsUnseen(info))
+                breakOffOnTheWay(info);
+            return;
+        }
         // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
         // where a task's pin has come to since, makes way at once, breaking off an idle activity for it; so does one
         // that stands on the way the player has sent the heroine, which she could only go through, as on the narrow
@@ -238,6 +261,49 @@ public sealed partial class WorldHerosController
         var isStuck = !hero.isBusy() && now - Math.Max(info.lastActionTime, info.lastStirTime) > LONGEST_WAIT;
         if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
             planHeroWalk(info, isInTheWay, isCut, isStuck);
+    }
+
+    /// <summary>Whether the figure would be seen cut where its walk ends, by the view's edge or by the buttons, in the view as it is now.</summary>
+    private bool headsWhereItIsUnseen(HeroInfo info)
+    {
+        var (goal, stature) = (info.hero.walkContorller.destination, info.hero.stature);
+        return isCutByTheView(worldRenderer.input.getCameraSize(), goal, stature)
+            || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(goal), stature);
+    }
+
+    /// <summary>
+    /// One on its way to a map object to busy itself there chose the spot in the view as it was then. Where the view
+    /// has been moved since, or a button has joined a column while a pop-up covered the map, so that the spot now lies
+    /// beneath the buttons or across the view's edge, it breaks off on the way rather than arrive there and stand unseen
+    /// until a way out is clear. Stopped between two places where one may stop, it steps on to the nearest that is seen
+    /// whole and free, by a way that passes nobody; where there is none, it steps clear as after any walk broken off.
+    /// </summary>
+    private void breakOffOnTheWay(HeroInfo info)
+    {
+        var (hero, camera) = (info.hero, worldRenderer.input.getCameraSize());
+        var walker = hero.walkContorller;
+        hero.cancelActiveAction();
+        if (!walker.mustStepClear)
+            return;
+        List<Rect> covers = [.. buttonBoxes()];
+        var taken = placesTakenBesides(info);
+        if (
+            walker.nearestPlaceToStop(vertex =>
+                isWhollyInView(camera, vertex.position, hero.stature)
+                && !isUnderAPin(covers, vertex.screenPosition, hero.stature)
+                && isClearOf(taken, vertex.position, info)
+                && keepsClearOfEveryone(info, new(vertex))
+            )
+            is not { } stop
+        )
+            return;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
+        walker.walkToPoint(
+            new(stop),
+            WalkTargetAction.RotateToCamera,
+            _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
+        );
     }
 
     /// <param name="makesWay">It stands in the way of somebody, or of a pin.</param>
