@@ -312,12 +312,13 @@ public class BuiltMapTests
     /// Pets and guests share the walkers' first track. Where the pole of a dress form or a gazebo's post is drawn
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
-    /// peak, where the roof hides a guest from the neck down, neither stops; a little aside, where it hides all but a
-    /// pet's head, only a guest does, and so too behind the old fruit tree, where its crown hides all but a dog's head
-    /// or tail, or all but the cat's ears where the dog's back would still show, and behind the gazebo's eaves, which hide
-    /// the shorter cat the same way. Behind the fountain, whose back is a place of the story, both do. Just behind the front potted plant of
-    /// the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest stops; and only a guest where
-    /// the dress form's skirt is drawn over a dog's legs and chest, two steps off.
+    /// peak, where the roof hides a guest from the neck down, neither stops, nor a little aside, where the eaves hide a
+    /// guest's legs and shoes. Behind the old fruit tree, where its crown hides all but a dog's head or tail, or all but
+    /// the cat's ears where the dog's back would still show, only a guest stops, and so too behind the gazebo's eaves
+    /// farther aside, which hide the shorter cat the same way. Just behind the fountain, where the rim of its upper bowl
+    /// is drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
+    /// whose pot and leaves hide most of a pet, only a guest stops; and only a guest where the dress form's skirt is
+    /// drawn over a dog's legs and chest, two steps off.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -327,10 +328,10 @@ public class BuiltMapTests
     [InlineData(440, 660, true, false)]
     [InlineData(1485, 935, true, true)]
     [InlineData(1430, 880, true, true)]
-    [InlineData(1375, 825, true, false)]
+    [InlineData(1375, 825, true, true)]
     [InlineData(1100, 770, true, false)]
     [InlineData(990, 770, true, false)]
-    [InlineData(880, 1100, false, false)]
+    [InlineData(880, 1100, true, false)]
     [InlineData(1760, -385, true, false)]
     [InlineData(1815, -385, true, false)]
     [InlineData(1485, -385, true, false)]
@@ -369,13 +370,18 @@ public class BuiltMapTests
     /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
     /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
     /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
-    /// it and stops. Behind the gazebo's peak its roof hides one from the neck down, and the family walks on by; a step
-    /// aside, more than a head shows above it.
+    /// it and stops. Behind the gazebo's peak its roof hides one from the neck down, and a little aside its eaves hide
+    /// the legs from the hips down and the shoes, so that one seems to stand on them: the family walks on by. A step
+    /// farther aside or back, the legs and shoes show below the eaves.
     /// </summary>
     [Theory]
     [InlineData(1430, 880, true)]
     [InlineData(1540, 825, true)]
-    [InlineData(1375, 825, false)]
+    [InlineData(1375, 825, true)]
+    [InlineData(1375, 770, true)]
+    [InlineData(1430, 770, true)]
+    [InlineData(1320, 770, false)]
+    [InlineData(1375, 715, false)]
     [InlineData(1210, 275, true)]
     [InlineData(1210, 440, true)]
     [InlineData(1265, 385, true)]

@@ -21,6 +21,9 @@ public sealed partial class WalkingGraph
     /// <summary>How far to either side of the feet the cat's body reaches, in the picture's units.</summary>
     private const double HalfACatsBody = 30;
 
+    /// <summary>How high a person's hips are, in centimetres: below them the legs, above them the body.</summary>
+    private const double HipHeight = 80;
+
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
 
@@ -127,8 +130,23 @@ public sealed partial class WalkingGraph
             // as tall as one of the family, is judged as a person is.
             bool IsMostlyHidden(List<Point> points, Func<Point, bool> covers) =>
                 points.Count(covers) > MostlyHidden * points.Count;
+            // So too one whose legs and shoes a gazebo's eaves hide, who seems to stand on them.
+            List<Point> lowerBody =
+            [
+                .. from height in Steps(ShoeHeight, HipHeight + 1, OutlineStep)
+                from across in AcrossTheLegs
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
             var byARoof = roofs.FindAll(entry => depths[entry.Piece] < DepthOfFeet(vertex));
-            if (byARoof.Exists(entry => IsMostlyHidden(figure, entry.Picture.Covers)))
+            if (
+                byARoof.Exists(entry =>
+                    IsMostlyHidden(figure, entry.Picture.Covers)
+                    || entry.Piece.Kind.Name == "gazebo"
+                        && IsMostlyHidden(lowerBody, entry.Picture.Covers)
+                        && IsMostlyHidden(shoes, entry.Picture.Covers)
+                )
+            )
             {
                 vertex.IsSeenThroughAnOpenPiece = true;
                 vertex.HidesAPet = true;
@@ -142,7 +160,6 @@ public sealed partial class WalkingGraph
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;
             // farther back it passes below them. Farther back than a step or two, a roof only hides one.
-            List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
             vertex.IsSeenThroughAnOpenPiece |= open.Exists(entry =>
                 depths[entry.Piece] < DepthOfFeet(vertex)
                 && (
@@ -162,6 +179,13 @@ public sealed partial class WalkingGraph
                     && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
                     && shoes.Exists(entry.Picture.Covers)
                 select entry.Piece.Block
+            );
+            // So too with a pet's paws: the dog just behind the fountain, its paws under the rim of the upper bowl and
+            // its body above it, is seen standing in the bowl.
+            vertex.IsOnALowPieceAsAPet |= bowls.Exists(entry =>
+                depths[entry.Piece] < DepthOfFeet(vertex)
+                && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                && Array.Exists(Paws, paw => entry.Picture.Covers(new Point(feet.X + paw.X, feet.Y + paw.Y)))
             );
         }
     }
