@@ -534,6 +534,8 @@ public class LessonTests
             game.OpenBoard();
             game.Wait(2);
             var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            // Only the named item jumps: the board's hint, which would set a pair of alike tools jumping, is off.
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
 
             // Each wrong press changes the words again, once the last refusal has settled into what to do.
             game.TapCell(2, 3);
@@ -552,6 +554,7 @@ public class LessonTests
             // The refused items stand upright again.
             game.Wait(1);
             Assert.All(new[] { 3, 4, 5 }, x => Assert.Equal(0, BodyOf(ContentAt(x, 3)!).Rotation));
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
         });
 
     [Fact]

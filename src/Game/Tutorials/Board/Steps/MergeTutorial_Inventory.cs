@@ -48,6 +48,8 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         }
         listen(inventory.itemsInInventory, onInventoryChanged);
         named = nearest;
+        // Only the named item jumps: the board's own hint would set another pair jumping beside it.
+        clearHint();
         showDrag(nearest.coordinates);
         atEnd(scene.inventoryAnimations.stop);
     }
