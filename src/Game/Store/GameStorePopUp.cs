@@ -15,6 +15,8 @@ using Brindlewick.Game.Store.Widgets;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.Tutorials.Store;
+using Brindlewick.Game.UI.Common;
+using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Rewards;
 
 namespace Brindlewick.Game.Store;
@@ -122,18 +124,22 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         // The destination is the board's tray, or the button that leads to it, and the store mostly covers it: the
         // goods land in a stand-in of the tray over the store, where the player sees them arrive.
         // Both go over the frame's ribbon, which would hide them where the tray lies under it.
+        // The stand-in keeps off the countdowns, the sections' signs and the counters, which it would hide while the
+        // goods land.
         Node space = this;
         TrayStandIn? standIn = null;
+        var landing = destination.WorldPosition;
         if (intoTray && isCovered(destination))
         {
             space = Add(new Node { Depth = OVER_FRAME });
             standIn = space.Add(new TrayStandIn());
-            standIn.appear(destination.WorldPosition);
+            landing = standInSpot(space, landing);
+            standIn.appear(landing);
         }
         var options = new ItemsFlyViewerParams
         {
             originPosition = [.. Enumerable.Repeat(goods.WorldPosition, quantity)],
-            destinationPosition = destination.WorldPosition,
+            destinationPosition = landing,
             size = (int)goods.Width,
             startScale = 0.5f,
             endScale = 0.5f,
@@ -145,6 +151,39 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             },
         };
         scene.flyAnimationViewer.startItemsAnimation([.. Enumerable.Repeat(goods.Sprite, quantity)], options);
+    }
+
+    /// <summary>
+    /// Where the stand-in of the tray comes up, in the world: at the tray, unless a countdown of the store or a counter
+    /// over it shows there, or the sign of a section that holds its title and countdown, and then the nearest place
+    /// beside them on the screen.
+    /// </summary>
+    private Vector2 standInSpot(Node space, Vector2 tray)
+    {
+        var scale = float.Hypot(space.WorldMatrix.M11, space.WorldMatrix.M12);
+        var gap = TrayStandIn.GAP * scale;
+        var screen = Rect.Around(Vector2.Zero, new Vector2(Stage.Width, Stage.Height) / Stage.UnitsPerWorld);
+        var shown = GetInChildren<StoreShelf>()
+            .Select(shelf => shelf.heading)
+            .Concat(GetInChildren<BackwardTimer>())
+            .Concat(parentScene.GetInChildren<TopPanelConsumableAutoUpdate>())
+            .Select(shownBox)
+            .Where(box => !box.IsEmpty)
+            .Select(box => box.Grow(gap))
+            .ToList();
+        return TrayStandIn.clearSpot(tray, TrayStandIn.size * scale, shown, screen);
+
+        // What of it shows: the part inside every list or frame that clips it.
+        static Rect shownBox(Widget widget)
+        {
+            if (!widget.ActiveInHierarchy || widget.Alpha <= 0)
+                return default;
+            var box = widget.WorldBox;
+            for (var parent = widget.Parent; parent != null && !box.IsEmpty; parent = parent.Parent)
+                if (parent is Widget { Clips: true } clip)
+                    box = box.Intersect(clip.WorldBox);
+            return box;
+        }
     }
 
     private bool isCovered(Node destination) =>

@@ -20,6 +20,9 @@ public class StoreShelf : Column
         sign = Add(new Picture(Shapes.lozenge(hue, outlined: true), WIDTH, 88) { label.At(Align.Center, y: 2) });
     }
 
+    /// <summary>The sign over the section, with its title and any countdown.</summary>
+    public Widget heading => sign;
+
     public static Grid grid() => new(columns: 3, GAP);
 
     /// <summary>A wide card: a picture, some words, and a button at the right.</summary>
