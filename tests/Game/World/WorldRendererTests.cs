@@ -159,20 +159,22 @@ public sealed class WorldRendererTests
     }
 
     [Theory]
-    [InlineData(0, 900)]
-    [InlineData(-530, 300)]
-    [InlineData(530, 400)]
+    [InlineData(0, 900, false)]
+    [InlineData(-530, 300, false)]
+    [InlineData(530, 400, false)]
     // Its foot just off the screen, with the pin showing in part.
-    [InlineData(560, 900)]
-    [InlineData(-555, 200)]
-    // Its place between the counters and the settings button, under the button, and by the buttons at the foot.
-    [InlineData(440, 790)]
-    [InlineData(450, 700)]
-    [InlineData(-400, -800)]
-    [InlineData(430, -760)]
-    public void ATaskPinStaysUnderTheCountersAndInsideTheScreen(float footX, float footY) =>
+    [InlineData(560, 900, false)]
+    [InlineData(-555, 200, false)]
+    // Its place between the counters and the settings button, which a stem reaches round the button's top; under the
+    // button; and by the buttons at the foot.
+    [InlineData(440, 790, true)]
+    [InlineData(420, 800, true)]
+    [InlineData(450, 700, false)]
+    [InlineData(-400, -800, false)]
+    [InlineData(430, -760, false)]
+    public void ATaskPinStaysUnderTheCountersAndInsideTheScreen(float footX, float footY, bool leadsToIt) =>
         Isolated.Run(
-            (X: footX, Y: footY),
+            (X: footX, Y: footY, Leads: leadsToIt),
             static at =>
             {
                 using var game = new GameDriver(new());
@@ -208,17 +210,30 @@ public sealed class WorldRendererTests
                     buttons,
                     button => Assert.True(onScreen(button).Intersect(box).IsEmpty, $"{button.Name} {box}")
                 );
-                // A stem that shows runs under none of them, to a place that is not under them either.
+                // A stem that shows runs from the place to the pin's point under none of them, to a place that is not
+                // under them either; one that must show for a pin off its place does.
                 var place = input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld;
-                if (pin.stemShown > 0)
-                    Assert.All(
-                        buttons,
-                        button =>
-                            Assert.False(
-                                TaskPinViewer.crosses(new(box.Center.X, box.Bottom), place, onScreen(button)),
-                                $"The stem runs under {button.Name}."
-                            )
-                    );
+                var stem = pin
+                    .stemPoints.Select(point => input.camera.ToInterface(point) * Stage.UnitsPerWorld)
+                    .ToList();
+                if (at.Leads)
+                {
+                    Assert.True(box.Intersect(Rect.Around(place, new(8))).IsEmpty, $"{box} over its place");
+                    Assert.Equal(1, pin.stemShown);
+                }
+                if (stem.Count > 0)
+                {
+                    Assert.True(Vector2.Distance(place, stem[0]) < 1, $"{stem[0]}, not {place}");
+                    Assert.True(box.Grow(1).Contains(stem[^1]), $"{stem[^1]} outside {box}");
+                }
+                Assert.All(
+                    buttons,
+                    button =>
+                        Assert.DoesNotContain(
+                            stem.Zip(stem.Skip(1)),
+                            leg => TaskPinViewer.crosses(leg.First, leg.Second, onScreen(button))
+                        )
+                );
                 game.Tap(GameDriver.CenterOf(pin.GetInChildren<GameButton>().First()));
                 game.Wait(1);
                 Assert.True(GameDriver.Shows("OneTaskPopUp"));

@@ -16,6 +16,27 @@ public sealed partial class TaskPinViewer
     /// <summary>How quickly the stem fades out for a head that comes across it and back in when it has gone, a share of the way each second.</summary>
     private const float HEAD_FADE_RATE = 10;
 
+    /// <summary>How the stem runs from the place to the pin's point: straight, or with one bend round a button.</summary>
+    private StemBend bend;
+
+    /// <summary>Where the stem bends, in the pin's own units, from its place at the origin; none where it runs straight.</summary>
+    private Vector2? stemCorner =>
+        bend switch
+        {
+            StemBend.AlongPin => new Vector2(pointReach.X, 0),
+            StemBend.AlongPlace => new Vector2(0, pointReach.Y),
+            _ => null,
+        };
+
+    /// <summary>
+    /// The stem's ends and bend, as far as it shows, in the world units of the map's layer: from the place to the pin's
+    /// point; nothing while it does not show.
+    /// </summary>
+    public IReadOnlyList<Vector2> stemPoints =>
+        stemShown <= 0 ? []
+        : stemCorner is { } corner ? [LocalToWorld(Vector2.Zero), LocalToWorld(corner), LocalToWorld(pointReach)]
+        : [LocalToWorld(Vector2.Zero), LocalToWorld(pointReach)];
+
     /// <summary>How much of the stem a head across it leaves: it is drawn over the characters, and must not run over a face.</summary>
     private float stemClear = 1;
 
@@ -51,10 +72,11 @@ public sealed partial class TaskPinViewer
         if (GetInParents<WorldRenderer>() is not { } map)
             return false;
         var (place, point) = (LocalToWorld(Vector2.Zero), LocalToWorld(pointReach));
+        var corner = stemCorner is { } bendsAt ? LocalToWorld(bendsAt) : place;
         var heads = map.headsOnMap();
         for (var h = 0; h < heads.Count; h++)
         {
-            if (crosses(place, point, heads[h]))
+            if (crosses(place, corner, heads[h]) || crosses(corner, point, heads[h]))
                 return true;
         }
         return false;
@@ -109,13 +131,31 @@ public sealed partial class TaskPinViewer
         protected override void Draw(DrawContext context)
         {
             var point = pin.pointReach;
-            var length = point.Length();
+            if (point.Length() < 1)
+                return;
+            // The band runs from the place to the point; its ends lie under the dot and under the pin. Where it bends,
+            // a knot as wide as the band rounds the corner.
+            var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+            if (pin.stemCorner is not { } corner)
+            {
+                drawBand(context, Vector2.Zero, point, density);
+                return;
+            }
+            drawBand(context, Vector2.Zero, corner, density);
+            drawBand(context, corner, point, density);
+            context.DrawTurning(dot, Rect.Around(corner, new(WIDTH)), Matrix3x2.Identity, Color.White, density);
+        }
+
+        private static void drawBand(DrawContext context, Vector2 from, Vector2 to, float density)
+        {
+            var way = to - from;
+            var length = way.Length();
             if (length < 1)
                 return;
-            // The band runs from the place to the point; its ends lie under the dot and under the pin.
             var along =
-                Matrix3x2.CreateScale(length / LENGTH, 1) * Matrix3x2.CreateRotation(MathF.Atan2(point.Y, point.X));
-            var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+                Matrix3x2.CreateScale(length / LENGTH, 1)
+                * Matrix3x2.CreateRotation(MathF.Atan2(way.Y, way.X))
+                * Matrix3x2.CreateTranslation(from);
             context.DrawTurning(band, new Rect(0, -WIDTH / 2, LENGTH, WIDTH / 2), along, Color.White, density);
         }
 
@@ -145,4 +185,17 @@ public sealed partial class TaskPinViewer
             canvas.DrawCircle(DOT / 2 - 2, DOT / 2 - 2, 1.6f, paint);
         }
     }
+}
+
+/// <summary>How a pin's stem runs from its place to the pin's point.</summary>
+public enum StemBend
+{
+    /// <summary>Straight.</summary>
+    None,
+
+    /// <summary>Across from the place to under or over the point, and then up or down to it.</summary>
+    AlongPin,
+
+    /// <summary>Up or down from the place to the height of the point, and then across to it.</summary>
+    AlongPlace,
 }

@@ -152,6 +152,7 @@ public sealed partial class TaskPinViewer : Widget
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
             shown[i].isStemHidden = !rest.stemClear;
+            shown[i].bend = rest.stemClear ? stemRoute(rests[i], rests[i].pin) ?? StemBend.None : StemBend.None;
         }
     }
 
@@ -291,18 +292,37 @@ public sealed partial class TaskPinViewer : Widget
         new(box.Center.X, box.Bottom + POINT_HEIGHT * rest.perUnit);
 
     /// <summary>
-    /// Whether a stem from a pin standing in the box to its place runs under no button: none shows while the pin
-    /// stands over its place.
+    /// Whether a stem from a pin standing in the box to its place runs under no button, straight or with one bend:
+    /// none shows while the pin stands over its place.
     /// </summary>
-    private static bool isStemClear(in Rest rest, Rect box)
+    private static bool isStemClear(in Rest rest, Rect box) => stemRoute(rest, box) != null;
+
+    /// <summary>
+    /// How a stem from a pin standing in the box runs to its place under no button, or none where it cannot: straight
+    /// where it can, else across and then up or down, as round a button whose top a place just over it lies beside.
+    /// </summary>
+    private static StemBend? stemRoute(in Rest rest, Rect box)
     {
         var point = pointOf(rest, box);
-        if (Vector2.Distance(point, rest.place) <= STEM_FROM)
+        if (Vector2.Distance(point, rest.place) <= STEM_FROM || isClear(rest, point, rest.place))
+            return StemBend.None;
+        // Up or down the pin's own middle, which the pin hides while the place is no higher than its top, and then
+        // across to the place; or the other way round.
+        var alongPin = new Vector2(point.X, rest.place.Y);
+        if (isClear(rest, point, alongPin) && isClear(rest, alongPin, rest.place))
+            return StemBend.AlongPin;
+        var alongPlace = new Vector2(rest.place.X, point.Y);
+        if (isClear(rest, point, alongPlace) && isClear(rest, alongPlace, rest.place))
+            return StemBend.AlongPlace;
+        return null;
+
+        static bool isClear(in Rest rest, Vector2 from, Vector2 to)
+        {
+            for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
+                if (crosses(from, to, obstacleBoxes[i]))
+                    return false;
             return true;
-        for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
-            if (crosses(point, rest.place, obstacleBoxes[i]))
-                return false;
-        return true;
+        }
     }
 
     /// <summary>
