@@ -390,6 +390,55 @@ public sealed class WorldRendererTests
         });
 
     /// <summary>
+    /// Granny standing across the stem of a pin that a column has pushed aside, at a few heights: the stem takes a way
+    /// round her where one is clear of her and of the buttons, and fades out where none is; a stem that shows never runs
+    /// across her, head or body.
+    /// </summary>
+    [Fact]
+    public void APinsStemGoesRoundSomebodyWhoStandsAcrossItOrFades() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
+            var button = pin.GetInChildren<GameButton>().First();
+            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+            stickersOver(column, MapDriver.Map.input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld);
+            game.Wait(2);
+            Assert.Equal(1, pin.stemShown);
+            Assert.Equal(2, pin.stemPoints.Count);
+            // Standing still where she is put, whom no walk carries off meanwhile.
+            WorldHerosController.isTurnedOff = true;
+            var granny = MapDriver.Map.heroesController.getVisibleHeroes().First(each => each.id == "Granny");
+
+            var middle = (pin.WorldPosition + new Vector2(button.WorldBox.Center.X, button.WorldBox.Bottom)) / 2;
+            var height = 1.5f * granny.stature;
+            var shown = new List<int>();
+            // Her head on the stem's middle, her chin there, and the stem over her crown.
+            foreach (var below in new[] { 0.84f, 0.6f, 0.95f })
+            {
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    granny.WorldPosition = middle - new Vector2(0, below * height);
+                    game.Frames.Step();
+                }
+                var stem = pin.stemPoints;
+                var figures = MapDriver.Map.figuresOnMap();
+                if (pin.stemShown > 0.05f)
+                {
+                    Assert.Equal(1, pin.stemShown);
+                    Assert.DoesNotContain(
+                        stem.Zip(stem.Skip(1)),
+                        leg => figures.Any(figure => TaskPinViewer.crosses(leg.First, leg.Second, figure))
+                    );
+                    shown.Add(stem.Count);
+                }
+            }
+            // Where she stands under the stem, it goes round over her head rather than fading.
+            Assert.Contains(3, shown);
+        });
+
+    /// <summary>
     /// A pin, drawn over the characters, steps off the body of somebody who stands beneath it and not only off the
     /// head: beside the figure where there is no room over the head near its place.
     /// </summary>

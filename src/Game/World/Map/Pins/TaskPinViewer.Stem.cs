@@ -13,15 +13,22 @@ public sealed partial class TaskPinViewer
 
     private const float STEM_FADE = 24;
 
-    /// <summary>How quickly the stem fades out for a head that comes across it and back in when it has gone, a share of the way each second.</summary>
-    private const float HEAD_FADE_RATE = 10;
+    /// <summary>How quickly the stem fades out for somebody who comes across it and back in when they have gone, a share of the way each second.</summary>
+    private const float PEOPLE_FADE_RATE = 10;
 
-    /// <summary>How the stem runs from the place to the pin's point: straight, or with one bend round a button.</summary>
+    /// <summary>How the stem runs from the place to the pin's point: straight, or with one bend round a button or a figure.</summary>
     private StemBend bend;
 
+    /// <summary>The ways that a stem may take from where the pin stands under no button, one bit for each.</summary>
+    private int openRoutes;
+
+    private static readonly StemBend[] routes = [StemBend.None, StemBend.AlongPin, StemBend.AlongPlace];
+
     /// <summary>Where the stem bends, in the pin's own units, from its place at the origin; none where it runs straight.</summary>
-    private Vector2? stemCorner =>
-        bend switch
+    private Vector2? stemCorner => cornerOf(bend);
+
+    private Vector2? cornerOf(StemBend route) =>
+        route switch
         {
             StemBend.AlongPin => new Vector2(pointReach.X, 0),
             StemBend.AlongPlace => new Vector2(0, pointReach.Y),
@@ -37,7 +44,7 @@ public sealed partial class TaskPinViewer
         : stemCorner is { } corner ? [LocalToWorld(Vector2.Zero), LocalToWorld(corner), LocalToWorld(pointReach)]
         : [LocalToWorld(Vector2.Zero), LocalToWorld(pointReach)];
 
-    /// <summary>How much of the stem a head across it leaves: it is drawn over the characters, and must not run over a face.</summary>
+    /// <summary>How much of the stem somebody across it leaves: it is drawn over the characters, and must not run over a face.</summary>
     private float stemClear = 1;
 
     /// <summary>Where the pin's point is now, in its own units: its place, unless it has stepped aside.</summary>
@@ -58,25 +65,47 @@ public sealed partial class TaskPinViewer
     /// </summary>
     private Vector2 awayFromPlace => keepInView.Position - new Vector2(0, Math.Max(0, dodge.Y));
 
-    /// <summary>Fades the stem out while a character's head lies across it, and back in once the way is clear.</summary>
-    private void clearStemOfHeads(bool isFirst)
+    /// <summary>
+    /// Takes the stem round a character who stands across it, the other way round a button, and fades it out
+    /// while no way is clear of both; back in once one is. It keeps the way that it takes while that stays clear, so
+    /// that it does not go back and forth as people walk by.
+    /// </summary>
+    private void clearStemOfPeople(bool isFirst)
     {
-        var target = stemCrossesAHead() ? 0f : 1f;
-        stemClear = isFirst ? target : float.Lerp(stemClear, target, Math.Min(1, Clock.Delta * HEAD_FADE_RATE));
+        var target = 1f;
+        if ((openRoutes & routeBit(bend)) == 0 || stemCrossesAFigure(bend))
+        {
+            // In a loop, since this is judged in every frame and a search with a lambda would make garbage.
+            var clear = -1;
+            for (var r = 0; r < routes.Length && clear < 0; r++)
+                if ((openRoutes & routeBit(routes[r])) != 0 && !stemCrossesAFigure(routes[r]))
+                    clear = r;
+            if (clear >= 0)
+                bend = routes[clear];
+            else
+            {
+                target = 0;
+                if ((openRoutes & routeBit(bend)) == 0)
+                    bend = StemBend.None;
+            }
+        }
+        stemClear = isFirst ? target : float.Lerp(stemClear, target, Math.Min(1, Clock.Delta * PEOPLE_FADE_RATE));
         if (Math.Abs(stemClear - target) < 0.01f)
             stemClear = target;
     }
 
-    private bool stemCrossesAHead()
+    private bool stemCrossesAFigure(StemBend route)
     {
         if (GetInParents<WorldRenderer>() is not { } map)
             return false;
         var (place, point) = (LocalToWorld(Vector2.Zero), LocalToWorld(pointReach));
-        var corner = stemCorner is { } bendsAt ? LocalToWorld(bendsAt) : place;
-        var heads = map.headsOnMap();
-        for (var h = 0; h < heads.Count; h++)
+        var corner = cornerOf(route) is { } bendsAt ? LocalToWorld(bendsAt) : place;
+        // The whole figure, not the head alone: a stretch of the stem that runs close by a face, or across the neck
+        // under it, reads as running across the face.
+        var figures = map.figuresOnMap();
+        for (var f = 0; f < figures.Count; f++)
         {
-            if (crosses(place, corner, heads[h]) || crosses(corner, point, heads[h]))
+            if (crosses(place, corner, figures[f]) || crosses(corner, point, figures[f]))
                 return true;
         }
         return false;

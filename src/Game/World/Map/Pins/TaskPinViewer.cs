@@ -87,7 +87,7 @@ public sealed partial class TaskPinViewer : Widget
         if (glide.LengthSquared() < 0.25f)
             glide = Vector2.Zero;
         keepInView.Position = shift + glide + dodge;
-        clearStemOfHeads(isFirst: !isPlaced);
+        clearStemOfPeople(isFirst: !isPlaced);
         isPlaced = true;
     }
 
@@ -152,7 +152,7 @@ public sealed partial class TaskPinViewer : Widget
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
             shown[i].isStemHidden = !rest.stemClear;
-            shown[i].bend = rest.stemClear ? stemRoute(rests[i], rests[i].pin) ?? StemBend.None : StemBend.None;
+            shown[i].openRoutes = rest.stemClear ? stemRoutes(rests[i], rests[i].pin) : 0;
         }
     }
 
@@ -295,26 +295,28 @@ public sealed partial class TaskPinViewer : Widget
     /// Whether a stem from a pin standing in the box to its place runs under no button, straight or with one bend:
     /// none shows while the pin stands over its place.
     /// </summary>
-    private static bool isStemClear(in Rest rest, Rect box) => stemRoute(rest, box) != null;
+    private static bool isStemClear(in Rest rest, Rect box) => stemRoutes(rest, box) != 0;
 
     /// <summary>
-    /// How a stem from a pin standing in the box runs to its place under no button, or none where it cannot: straight
-    /// where it can, else across and then up or down, as round a button whose top a place just over it lies beside.
+    /// The ways in which a stem from a pin standing in the box runs to its place under no button, one bit for each
+    /// <see cref="StemBend"/>: straight, and across and then up or down, as round a button whose top a place just over
+    /// it lies beside. Only straight while the pin stands near enough its place for no stem to show.
     /// </summary>
-    private static StemBend? stemRoute(in Rest rest, Rect box)
+    private static int stemRoutes(in Rest rest, Rect box)
     {
         var point = pointOf(rest, box);
-        if (Vector2.Distance(point, rest.place) <= STEM_FROM || isClear(rest, point, rest.place))
-            return StemBend.None;
+        if (Vector2.Distance(point, rest.place) <= STEM_FROM)
+            return routeBit(StemBend.None);
+        var routes = isClear(rest, point, rest.place) ? routeBit(StemBend.None) : 0;
         // Up or down the pin's own middle, which the pin hides while the place is no higher than its top, and then
         // across to the place; or the other way round.
         var alongPin = new Vector2(point.X, rest.place.Y);
         if (isClear(rest, point, alongPin) && isClear(rest, alongPin, rest.place))
-            return StemBend.AlongPin;
+            routes |= routeBit(StemBend.AlongPin);
         var alongPlace = new Vector2(rest.place.X, point.Y);
         if (isClear(rest, point, alongPlace) && isClear(rest, alongPlace, rest.place))
-            return StemBend.AlongPlace;
-        return null;
+            routes |= routeBit(StemBend.AlongPlace);
+        return routes;
 
         static bool isClear(in Rest rest, Vector2 from, Vector2 to)
         {
@@ -324,6 +326,8 @@ public sealed partial class TaskPinViewer : Widget
             return true;
         }
     }
+
+    private static int routeBit(StemBend route) => 1 << (int)route;
 
     /// <summary>
     /// Whether a pin may stand in the box: inside the screen, under the counters and off the buttons, and with its stem
