@@ -169,6 +169,7 @@ public sealed class WorldRendererTests
     // button; and by the buttons at the foot.
     [InlineData(440, 790, true)]
     [InlineData(420, 800, true)]
+    [InlineData(-440, 790, true)]
     [InlineData(450, 700, false)]
     [InlineData(-400, -800, false)]
     [InlineData(430, -760, false)]
