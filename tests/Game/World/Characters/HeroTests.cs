@@ -488,6 +488,10 @@ public class HeroTests
                             // Their boxes on the screen apart: merely clear, the can of one was drawn in the other's shoulder.
                             if (!WorldHerosController.isSeenApart((other, first.stature), (at, second.stature)))
                                 faults.Add($"{second.id} in {first.id} at {plant.position}: {at}, {other}");
+                            // Nor the can of either, held out to the side the figure faces, nor its water, in the
+                            // other: side by side, Granny poured onto the heroine's hip.
+                            else if (CanIsIn(first, other, second, at) || CanIsIn(second, at, first, other))
+                                faults.Add($"a can in the other at {plant.position}: {at}, {other}");
                             // Not from farther off for the spot nearest to the plant being the other's.
                             if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(second, plant))
                                 faults.Add($"{second.id} from afar at {plant.position}: {at}");
@@ -507,6 +511,25 @@ public class HeroTests
 
                 static Vector3? Watering(Hero3D hero) =>
                     hero.animator.currentState == "watering" ? hero.walkContorller.isoTr.Position : null;
+
+                // From the feet to a hand's breadth past where the water falls, up to the hip, against the other's
+                // figure, as wide as its hands reach and as tall as it is.
+                static bool CanIsIn(Hero3D waterer, Vector3 place, Hero3D other, Vector3 otherPlace)
+                {
+                    var feet = Isometric.IsoToScreen(place);
+                    var pour = Isometric.IsoToScreen(
+                        HeroAction_MoveTo.pourPoint(place, waterer.animator.clip.Scale.X > 0, waterer.stature)
+                    );
+                    var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
+                    (left, right) = pour.X < feet.X ? (left - 0.2f, right) : (left, right + 0.2f);
+                    var top = feet.Y + 0.8f * waterer.stature;
+                    var them = Isometric.IsoToScreen(otherPlace);
+                    var half = MathF.Max(0.3f, 1.5f * other.stature * 0.25f);
+                    return left < them.X + half
+                        && them.X - half < right
+                        && feet.Y < them.Y + 1.5f * other.stature
+                        && them.Y < top;
+                }
             }
         );
 
