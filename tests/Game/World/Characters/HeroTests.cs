@@ -371,7 +371,9 @@ public class HeroTests
     /// and up the screen as far as the knees, falls on the plant, by the rule the game chooses the spot by, and not on
     /// the grass before it or the bare earth beside it: from the end of the long bed by the kennel Granny faced the
     /// camera and watered the lawn, and from between its flowers and its bush watered neither. Nor does one stand back towards a spot
-    /// walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs.
+    /// walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs. A pot
+    /// plant, the tall bush by the bench or the roses on the arch are watered onto as well: Granny watered the floor
+    /// beside the pot by the living room's front wall.
     /// </summary>
     [Theory]
     [InlineData("Hero")]
@@ -393,17 +395,17 @@ public class HeroTests
                         .Select(piece => piece.Block),
                 ];
                 static Brindlewick.ContentBuilder.Drawing.Point Ground(Vector3 at) => new(-100 * at.Z, -100 * at.X);
-                var beds = MapDriver
+                var plants = MapDriver
                     .Map.drawnClickActionObjects.Values.Where(obj =>
                         WorldHerosController.canUseObjectForActions(obj)
                         && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
-                        && borders.Exists(border => border.DistanceTo(Ground(obj.position)) == 0)
                         && hero.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
                     )
                     .ToList();
-                Assert.True(beds.Count > 5, $"{beds.Count} plants in borders");
+                var beds = plants.Count(obj => borders.Exists(border => border.DistanceTo(Ground(obj.position)) == 0));
+                Assert.True(beds > 5 && plants.Count > beds, $"{beds} plants in borders of {plants.Count}");
                 List<string> faults = [];
-                foreach (var plant in beds)
+                foreach (var plant in plants)
                 {
                     MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
                     game.Wait(0.1);
@@ -419,14 +421,15 @@ public class HeroTests
                         faults.Add($"{name} pours beside the plant");
                     hero.cancelActiveAction();
                 }
-                // Before these three, every spot from which the can would pour onto the plant is walked past only,
-                // hard by a spot that is, or leaves the shoes on the edging: they are watered from the nearest clear
-                // spot, onto the earth beside them.
+                // Before these two, every spot from which the can would pour onto the plant is walked past only,
+                // behind the bench, or hard by a spot that is walked past only and that the ways round it need: they
+                // are watered from the nearest clear spot, onto the earth beside them. The plant in the main bedroom
+                // stands where the furniture crowds every spot within a metre and a half of it.
                 string[] known =
                 [
-                    "garden-borders-9-11 from 786,495",
                     "garden-borders-10-11 from 660,774",
                     "garden-borders-17-11 from 364,1045",
+                    "masterbedroom-plants-0-old from 1705,-330",
                 ];
                 faults.RemoveAll(fault =>
                     Array.Exists(known, each => fault.StartsWith(each, StringComparison.Ordinal))

@@ -223,7 +223,10 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 within,
                 other => graph.isVertexActive(other, track) && !walker.isPassedOnlyByMe(other),
                 other => graph.isVertexActive(other, track),
-                place => !walker.isWhereNoneMayStop(place),
+                // Nor hard by any vertex walked past only, linked to it or not: one would be seen in what is there.
+                place =>
+                    !walker.isWhereNoneMayStop(place)
+                    && graph.verticesWithin(place, HARD_BY, track, walker.isPassedOnlyByMe).Count == 0,
                 plant,
                 hero.stature,
                 reach
