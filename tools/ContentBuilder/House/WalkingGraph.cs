@@ -1323,16 +1323,17 @@ public sealed partial class WalkingGraph
             ];
             const double Step = 2;
             var reach = (int)(WateringSpotSearch / Step);
-            var found = (
-                from aim in ideal
-                from across in Enumerable.Range(-reach, 2 * reach + 1)
-                from along in Enumerable.Range(-reach, 2 * reach + 1)
-                let point = new Point(aim.X + across * Step, aim.Y + along * Step)
-                where point.DistanceTo(aim) <= WateringSpotSearch
-                orderby point.DistanceTo(aim)
-                select point
-            )
-                .Where(point =>
+            List<Point> pouring =
+            [
+                .. (
+                    from aim in ideal
+                    from across in Enumerable.Range(-reach, 2 * reach + 1)
+                    from along in Enumerable.Range(-reach, 2 * reach + 1)
+                    let point = new Point(aim.X + across * Step, aim.Y + along * Step)
+                    where point.DistanceTo(aim) <= WateringSpotSearch
+                    orderby point.DistanceTo(aim)
+                    select point
+                ).Where(point =>
                     FloorAt(point) is { } floor
                     && Math.Abs(floor - plant.H0) <= HighestStep
                     // Before the plant on the screen, not behind it.
@@ -1341,25 +1342,68 @@ public sealed partial class WalkingGraph
                     && IsClear(point, floor)
                     && !isCramped(point, floor)
                     && PoursOnto(point, floor, plant)
-                    && grid.All(other =>
-                        other.Ground.DistanceTo(point) >= HardByAVertex
-                        || other.Neighbours.Count == 0
-                        || !isCramped(other.Ground, other.Height)
-                    )
-                )
-                .Select(point => new Vertex(point, FloorAt(point)!.Value))
-                .Select(vertex =>
-                    (
-                        Vertex: vertex,
-                        Links: grid.Where(other =>
-                                other.Ground.DistanceTo(vertex.Ground) <= 1.5 * Spacing && Joins(vertex, other)
+                ),
+            ];
+            List<Vertex> HardBy(Point point) =>
+                [
+                    .. grid.Where(other =>
+                        other.Ground.DistanceTo(point) < HardByAVertex
+                        && other.Neighbours.Count > 0
+                        && isCramped(other.Ground, other.Height)
+                    ),
+                ];
+            (Vertex Vertex, List<Vertex> Links) Linked(Point point, IReadOnlyCollection<Vertex> moved)
+            {
+                var vertex = new Vertex(point, FloorAt(point)!.Value);
+                return (
+                    vertex,
+                    [
+                        .. grid.Where(other =>
+                                !moved.Contains(other)
+                                && other.Ground.DistanceTo(vertex.Ground) <= 1.5 * Spacing
+                                && Joins(vertex, other)
                             )
-                            .ToList()
-                    )
-                )
+                            .Union(moved.SelectMany(each => each.Neighbours).Where(other => Joins(vertex, other))),
+                    ]
+                );
+            }
+            var found = pouring
+                .Where(point => HardBy(point).Count == 0)
+                .Select(point => Linked(point, []))
                 .FirstOrDefault(candidate => candidate.Links.Count > 0);
+            List<Vertex> replaced = [];
+            // Hard by a point of the grid where one stands cramped, one would stand as much in what is there: where no
+            // other spot pours onto the plant, the spot takes that point's place where it ends a way, as by the kennel,
+            // and the one point it was linked to is joined to the spot along a way that keeps off the beds' pictures.
+            // A point that ways pass through stays: the ways round the garden, and so the spots chosen by them, would
+            // change.
+            if (found.Vertex == null)
+            {
+                foreach (var point in pouring)
+                {
+                    var near = HardBy(point);
+                    var candidate = Linked(point, near);
+                    if (
+                        candidate.Links.Count > 0
+                        && near.TrueForAll(each => each.Neighbours.Count == 1)
+                        && near.TrueForAll(each =>
+                            each.Neighbours.TrueForAll(other => near.Contains(other) || candidate.Links.Contains(other))
+                        )
+                    )
+                    {
+                        (found, replaced) = (candidate, near);
+                        break;
+                    }
+                }
+            }
             if (found.Vertex is not { } spot)
                 continue;
+            foreach (var gone in replaced)
+            {
+                foreach (var other in gone.Neighbours)
+                    other.Neighbours.Remove(gone);
+                gone.Neighbours.Clear();
+            }
             foreach (var other in found.Links)
             {
                 spot.Neighbours.Add(other);

@@ -371,7 +371,9 @@ public class HeroTests
     /// and up the screen as far as the knees, falls on the plant, by the rule the game chooses the spot by, and not on
     /// the grass before it or the bare earth beside it: from the end of the long bed by the kennel Granny faced the
     /// camera and watered the lawn, and from between its flowers and its bush watered neither. Nor does one stand back towards a spot
-    /// walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs.
+    /// walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs. A pot
+    /// plant, the tall bush by the bench or the roses on the arch are watered onto as well: Granny watered the floor
+    /// beside the pot by the living room's front wall.
     /// </summary>
     [Theory]
     [InlineData("Hero")]
@@ -393,17 +395,17 @@ public class HeroTests
                         .Select(piece => piece.Block),
                 ];
                 static Brindlewick.ContentBuilder.Drawing.Point Ground(Vector3 at) => new(-100 * at.Z, -100 * at.X);
-                var beds = MapDriver
+                var plants = MapDriver
                     .Map.drawnClickActionObjects.Values.Where(obj =>
                         WorldHerosController.canUseObjectForActions(obj)
                         && Hero3D.getClickActionType(obj) is ClickActionCategory.Bush or ClickActionCategory.Flowers
-                        && borders.Exists(border => border.DistanceTo(Ground(obj.position)) == 0)
                         && hero.getReactionsAbleToPerform(obj, Hero3D.getClickActionType(obj)).Count > 0
                     )
                     .ToList();
-                Assert.True(beds.Count > 5, $"{beds.Count} plants in borders");
+                var beds = plants.Count(obj => borders.Exists(border => border.DistanceTo(Ground(obj.position)) == 0));
+                Assert.True(beds > 5 && plants.Count > beds, $"{beds} plants in borders of {plants.Count}");
                 List<string> faults = [];
-                foreach (var plant in beds)
+                foreach (var plant in plants)
                 {
                     MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
                     game.Wait(0.1);
@@ -419,14 +421,15 @@ public class HeroTests
                         faults.Add($"{name} pours beside the plant");
                     hero.cancelActiveAction();
                 }
-                // Before these three, every spot from which the can would pour onto the plant is walked past only,
-                // hard by a spot that is, or leaves the shoes on the edging: they are watered from the nearest clear
-                // spot, onto the earth beside them.
+                // Before these two, every spot from which the can would pour onto the plant is walked past only,
+                // behind the bench, or hard by a spot that is walked past only and that the ways round it need: they
+                // are watered from the nearest clear spot, onto the earth beside them. The plant in the main bedroom
+                // stands where the furniture crowds every spot within a metre and a half of it.
                 string[] known =
                 [
-                    "garden-borders-9-11 from 786,495",
                     "garden-borders-10-11 from 660,774",
                     "garden-borders-17-11 from 364,1045",
+                    "masterbedroom-plants-0-old from 1705,-330",
                 ];
                 faults.RemoveAll(fault =>
                     Array.Exists(known, each => fault.StartsWith(each, StringComparison.Ordinal))
@@ -488,6 +491,10 @@ public class HeroTests
                             // Their boxes on the screen apart: merely clear, the can of one was drawn in the other's shoulder.
                             if (!WorldHerosController.isSeenApart((other, first.stature), (at, second.stature)))
                                 faults.Add($"{second.id} in {first.id} at {plant.position}: {at}, {other}");
+                            // Nor the can of either, held out to the side the figure faces, nor its water, in the
+                            // other: side by side, Granny poured onto the heroine's hip.
+                            else if (CanIsIn(first, other, second, at) || CanIsIn(second, at, first, other))
+                                faults.Add($"a can in the other at {plant.position}: {at}, {other}");
                             // Not from farther off for the spot nearest to the plant being the other's.
                             if (HeroAction_MoveTo.overTheFloor(at, plant) > Reach(second, plant))
                                 faults.Add($"{second.id} from afar at {plant.position}: {at}");
@@ -507,6 +514,25 @@ public class HeroTests
 
                 static Vector3? Watering(Hero3D hero) =>
                     hero.animator.currentState == "watering" ? hero.walkContorller.isoTr.Position : null;
+
+                // From the feet to a hand's breadth past where the water falls, up to the hip, against the other's
+                // figure, as wide as its hands reach and as tall as it is.
+                static bool CanIsIn(Hero3D waterer, Vector3 place, Hero3D other, Vector3 otherPlace)
+                {
+                    var feet = Isometric.IsoToScreen(place);
+                    var pour = Isometric.IsoToScreen(
+                        HeroAction_MoveTo.pourPoint(place, waterer.animator.clip.Scale.X > 0, waterer.stature)
+                    );
+                    var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
+                    (left, right) = pour.X < feet.X ? (left - 0.2f, right) : (left, right + 0.2f);
+                    var top = feet.Y + 0.8f * waterer.stature;
+                    var them = Isometric.IsoToScreen(otherPlace);
+                    var half = MathF.Max(0.3f, 1.5f * other.stature * 0.25f);
+                    return left < them.X + half
+                        && them.X - half < right
+                        && feet.Y < them.Y + 1.5f * other.stature
+                        && them.Y < top;
+                }
             }
         );
 

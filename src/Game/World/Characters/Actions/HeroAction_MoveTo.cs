@@ -197,7 +197,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                     : back
         );
         bool isApart((Vector3, float) other, GraphVertex vertex) =>
-            WorldHerosController.isSeenApart(other, (places[vertex].point, hero.stature));
+            isApartWatering(other, (places[vertex].point, hero.stature), plant);
         // Those at the plant, as two that one tap sends there, are kept apart; one farther off, whose box on the screen
         // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full.
         var atThePlant = taken.FindAll(other => overTheFloor(other.Item1, plant) <= BESIDE_THE_PLANT);
@@ -212,10 +212,144 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 .MinBy(Over);
         // From where the can, held out to one side, pours onto the plant, where there is such a spot: the water is
         // drawn up the screen from the feet, and from the side of a bed that lies up the screen it falls on the grass.
-        var chosen =
-            Nearest(within.FindAll(vertex => poursOnto(places[vertex].point, plant, hero.stature))) ?? Nearest(within);
+        var chosen = Nearest(within.FindAll(vertex => poursOnto(places[vertex].point, plant, hero.stature)));
+        if (chosen != null)
+            return places[chosen];
+        // Where no vertex is such a spot, the place along a link between two of them from which it is: the water
+        // falls a fixed way off the feet, and a pot plant beside the way, or a bush between two vertices, is watered
+        // from between them, not from the vertex beside it onto the floor.
+        var along = linkPlacesPouringOnto(
+                graph,
+                within,
+                other => graph.isVertexActive(other, track) && !walker.isPassedOnlyByMe(other),
+                other => graph.isVertexActive(other, track),
+                // Nor hard by any vertex walked past only, linked to it or not: one would be seen in what is there.
+                place =>
+                    !walker.isWhereNoneMayStop(place)
+                    && graph.verticesWithin(place, HARD_BY, track, walker.isPassedOnlyByMe).Count == 0,
+                plant,
+                hero.stature,
+                reach
+            )
+            .Where(place =>
+                taken.TrueForAll(other => isApartWatering(other, (place.point, hero.stature), plant))
+                || (
+                    atThePlant.TrueForAll(other => isApartWatering(other, (place.point, hero.stature), plant))
+                    && WorldHerosController.isClearOf(taken, (place.point, hero.stature))
+                )
+            )
+            .MinBy(place => overTheFloor(place.point, plant));
+        if (along != null)
+            return along;
+        chosen = Nearest(within);
         return chosen == null ? null : places[chosen];
     }
+
+    /// <summary>
+    /// The places along the links between two of the vertices, on the same floor, within the reach of the plant and
+    /// not behind it, from which the can pours onto it: for each side the can is held out to, the point of each link
+    /// nearest to where the water would fall on the plant's middle.
+    /// </summary>
+    private static IEnumerable<GraphPoint> linkPlacesPouringOnto(
+        Graph graph,
+        List<GraphVertex> vertices,
+        Func<GraphVertex, bool> mayStopAt,
+        Func<GraphVertex, bool> isOnTheTrack,
+        Func<Vector3, bool> mayStandAt,
+        SerObject plant,
+        float stature,
+        float reach
+    )
+    {
+        var ends = vertices.ToHashSet();
+        foreach (var a in vertices)
+        {
+            foreach (var b in a.connections.Keys.Select(graph.getVertex).OfType<GraphVertex>())
+            {
+                // Each link once, and one that leads out of reach as well as one between two spots within it; one
+                // towards a vertex walked past only no farther than a short step, before one is seen in what is there.
+                if (
+                    (ends.Contains(b) && a.ID > b.ID)
+                    || !isOnTheTrack(b)
+                    || MathF.Abs(a.position.Y - b.position.Y) > HIGHEST_STEP
+                )
+                    continue;
+                var length = Vector3.Distance(a.position, b.position);
+                var end = mayStopAt(b)
+                    ? b.position
+                    : Vector3.Lerp(a.position, b.position, MathF.Min(1, HARD_BY / MathF.Max(length, 0.01f)));
+                foreach (var toTheRight in new[] { true, false })
+                {
+                    var aim = plant.position - pourPoint(Vector3.Zero, toTheRight, stature);
+                    var point = nearestAlong(a.position, end, aim);
+                    if (
+                        overTheFloor(point, plant) <= reach
+                        && !isBehind(point, plant)
+                        && overTheFloor(pourPoint(point, toTheRight, stature), plant) <= POUR_MARGIN
+                        && mayStandAt(point)
+                    )
+                        yield return new GraphPoint(a, b, point);
+                }
+            }
+        }
+    }
+
+    /// <summary>The point of the segment nearest to the aim over the floor.</summary>
+    private static Vector3 nearestAlong(Vector3 a, Vector3 b, Vector3 aim)
+    {
+        var (way, to) = (new Vector2(b.X - a.X, b.Z - a.Z), new Vector2(aim.X - a.X, aim.Z - a.Z));
+        var share = way.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(to, way) / way.LengthSquared(), 0, 1);
+        return Vector3.Lerp(a, b, share);
+    }
+
+    /// <summary>
+    /// How far past where the water falls, in the units of the map's plane, the can's spout and the spray are drawn,
+    /// with a gap so that the can does not touch the other.
+    /// </summary>
+    private const float CAN_ROOM = 0.2f;
+
+    /// <summary>How high up the figure, for its stature, the can is held: at the hip.</summary>
+    private const float CAN_HEIGHT = 0.8f;
+
+    /// <summary>
+    /// Whether two who water the plant are seen apart, as <see cref="WorldHerosController.isSeenApart"/> says, and
+    /// neither's can, held out towards the plant, nor the water falling from it, is drawn in the other's figure: the
+    /// can reaches past the hands of one standing, and from a spot whose box clears the other's Granny was seen
+    /// pouring onto the heroine's hip.
+    /// </summary>
+    internal static bool isApartWatering(
+        (Vector3 Place, float Stature) other,
+        (Vector3 Place, float Stature) figure,
+        SerObject plant
+    ) =>
+        WorldHerosController.isSeenApart(other, figure)
+        && !canReachesInto(other, figure, plant)
+        && !canReachesInto(figure, other, plant);
+
+    /// <summary>Whether the can of one who waters the plant, and its water, are drawn in the figure of the other.</summary>
+    private static bool canReachesInto(
+        (Vector3 Place, float Stature) waterer,
+        (Vector3 Place, float Stature) other,
+        SerObject plant
+    )
+    {
+        var feet = Isometric.IsoToScreen(waterer.Place);
+        var pour = Isometric.IsoToScreen(nearerPourPoint(waterer.Place, plant, waterer.Stature));
+        // From the hand to a hand's breadth past where the water falls, and from the floor it falls on up to the hip.
+        var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
+        (left, right) = pour.X < feet.X ? (left - CAN_ROOM, right) : (left, right + CAN_ROOM);
+        var (bottom, top) = (MathF.Min(feet.Y, pour.Y), feet.Y + CAN_HEIGHT * waterer.Stature);
+        var at = Isometric.IsoToScreen(other.Place);
+        var half = MathF.Max(
+            WorldHerosController.ELBOW_ROOM.X / 2,
+            FIGURE_HEIGHT * other.Stature * WorldHerosController.REACH
+        );
+        var (oLeft, oRight, oBottom, oTop) = (at.X - half, at.X + half, at.Y, at.Y + FIGURE_HEIGHT * other.Stature);
+        return left < oRight && oLeft < right && bottom < oTop && oBottom < top;
+    }
+
+    /// <summary>A grown-up's height on the screen for its stature, in the units of the map's plane.</summary>
+    private const float FIGURE_HEIGHT = 1.5f;
 
     /// <summary>
     /// Where on the floor the water from the can is seen to fall, for one who stands at the place holding it out to the
