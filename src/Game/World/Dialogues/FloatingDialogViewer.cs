@@ -395,7 +395,8 @@ public sealed partial class FloatingDialogViewer : Panel
                 : trunks[i - wholes.Count];
             // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; up beside
             // the head, as low as the tail can still come down to the side of it; beside the head, its bottom level with
-            // the mouth; then beyond each of the boxes, below, above, left and right of it.
+            // the mouth; then beyond each of the boxes, below, above, left and right of it, and left and right of it
+            // just over the head.
             Vector2 placeAt(int index)
             {
                 if (index < 4)
