@@ -154,10 +154,11 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble that stands off from its speaker diagonally towards the middle of the zone, and inside
-    /// it: up and to the right of a speaker low on the left, down and to the left of one high on the right. Its tail
-    /// points at the speaker's mouth, and a place from which it would not plainly point at the speaker's head, but
-    /// aside at the floor or between two people, is passed over; the bubble never lies over its speaker. Where that
+    /// The centre of a bubble that stands off from its speaker diagonally up towards the middle of the zone, and inside
+    /// it: up and to the right of a speaker on the left, up and to the left of one on the right; below her shoulders
+    /// only where no place over them is left, see the tiers in the body. Its tail points at the speaker's mouth, and
+    /// a place from which it would not plainly point at the speaker's head, but aside at the floor or between two
+    /// people, is passed over; the bubble never lies over its speaker. Where that
     /// covers one of the boxes to be kept in sight or another character, it stands off to another side, just over
     /// the head or under the feet, beside the head, or else beyond the box that it would cover, as long as it stays
     /// beside its speaker. Where no such place leaves the other characters whole in sight,
@@ -198,8 +199,8 @@ public sealed partial class FloatingDialogViewer : Panel
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
-        // Up, whatever the speaker's height in the zone: under her, the tail would have to rise past her body to
-        // her chest, and a bubble there reads as said by whatever stands below.
+        // Up, whatever the speaker's height in the zone: from under her, the tail has to rise past her body to her
+        // head, and a bubble there reads as said by whatever stands below.
         var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
         var figure = figureOf(speaker, scale, ownHead);
