@@ -432,11 +432,12 @@ public sealed class DialogueViewerTests
         );
 
     [Theory]
-    [InlineData(500, 146, -478)]
-    [InlineData(-900, -546, -478)]
+    // Up towards the middle, held in by the zone's top.
+    [InlineData(500, 146, 950)]
+    [InlineData(-900, -546, 950)]
     // Inside the zone when the speaker is beyond it.
-    [InlineData(2000, 900, -478)]
-    public void ABubbleStandsOffTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
+    [InlineData(2000, 900, 469)]
+    public void ABubbleStandsOffUpTowardsTheMiddleAndInsideItsZone(float speakerX, float x, float y)
     {
         var place = FloatingDialogViewer.placeBubble(
             new(speakerX, 200),
@@ -516,19 +517,24 @@ public sealed class DialogueViewerTests
                 );
                 speakerAt(start + a * Vector3.UnitX + b * Vector3.UnitZ);
                 game.Wait(0.2);
-                Assert.False(viewer.bubbleBox.Overlaps(pinBox()), $"From {x}, {y}: {viewer.bubbleBox} over {pinBox()}");
+                // Under the counters, where no tail can reach her head, the remark waits unseen.
+                Assert.False(
+                    viewer.bubbleOpacity > 0 && viewer.bubbleBox.Overlaps(pinBox()),
+                    $"From {x}, {y}: {viewer.bubbleBox} over {pinBox()}"
+                );
             }
             Assert.Empty(game.Errors);
         });
 
     [Theory]
-    // Where the bubble would first stand, from a speaker high on the left and from one low on the right.
-    [InlineData(-600, 600, -105, -149, false)]
+    // Where the bubble would first stand: over the head of a speaker high on the left, up towards the middle from one
+    // low on the right.
+    [InlineData(-600, 600, -700, 900, false)]
     [InlineData(600, -600, 105, 349, false)]
-    [InlineData(-600, 600, -105, -149, true)]
+    [InlineData(-600, 600, -700, 900, true)]
     [InlineData(600, -600, 105, 349, true)]
     // A pin under one end of the bubble, and one where the zone's edge has held the bubble back.
-    [InlineData(-600, 600, -300, -149, false)]
+    [InlineData(-600, 600, -900, 900, false)]
     [InlineData(950, 0, 455, 900, false)]
     [InlineData(950, 0, 455, 900, true)]
     public void ABubbleLeavesATaskPinOrAFaceAndItsSpeakerInSight(
@@ -551,7 +557,7 @@ public sealed class DialogueViewerTests
                 : FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1, boxes);
 
         var unhelped = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 1));
-        Assert.True(Rect.Around(unhelped, size).Overlaps(box));
+        Assert.True(Rect.Around(unhelped, size).Overlaps(box), $"{unhelped} clear of {box}");
 
         var bubble = Rect.Around(Assert.NotNull(place([box])), size);
         Assert.False(bubble.Overlaps(box), $"{bubble} over {box}");
@@ -665,7 +671,11 @@ public sealed class DialogueViewerTests
             )
         );
         var bubble = Rect.Around(place, size);
-        var chest = Rect.Around(trunk.Center, trunk.Size / 2);
+        // The upper half of his trunk, under his chin.
+        var chest = trunk with
+        {
+            Bottom = trunk.Center.Y,
+        };
         Assert.False(bubble.Overlaps(chest), $"{bubble} over Grandpa's chest at {chest}");
         Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} at Grandpa's face at {face}");
         Assert.False(bubble.Overlaps(Rect.Around(speaker, new Vector2(140, 330) * scale)), $"{bubble} over her");
@@ -913,7 +923,8 @@ public sealed class DialogueViewerTests
             game.Wait(1.5);
             var bubble = viewer.bubbleBox;
             Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
-            Assert.False(bubble.Overlaps(trunk()), $"{bubble} over Granny's body at {trunk()}");
+            // Its edge may come to her hips, which are drawn a little higher than a share of her height tells.
+            Assert.False(bubble.Grow(-4).Overlaps(trunk()), $"{bubble} over Granny's body at {trunk()}");
             var face = Rect.Around(Seen(granny, FACE * granny.stature), new(60, 60));
             Assert.False(bubble.Overlaps(face), $"{bubble} over Granny's face at {face}");
             Assert.False(bubble.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
@@ -1069,8 +1080,8 @@ public sealed class DialogueViewerTests
                     : feet.Y - (bubble.Top + DialogShapes.TAIL_DROP);
                 return (above, gap, head.Y - feet.Y);
             }
-            // A speaker low on the left speaks up to the right, one high on the right down to the left.
-            foreach (var at in new Vector2[] { new(-200, -300), new(250, 450) })
+            // A speaker low on the left speaks up to the right, one high on the right up to the left.
+            foreach (var at in new Vector2[] { new(-200, -300), new(250, 150) })
             {
                 var usual = measure(0.5f, at);
                 foreach (var zoom in new[] { 0f, 0.25f, 0.75f, 1f })
@@ -1087,12 +1098,12 @@ public sealed class DialogueViewerTests
         });
 
     [Theory]
-    // High on the left and high on the right: the bubble stands down and off towards the middle, under her feet.
+    // High on the left and high on the right: the bubble stands over her head rather than down towards the middle.
     [InlineData(-100, 300, 0.5f)]
-    [InlineData(250, 450, 0.5f)]
-    // Seen close up, where she is larger and the bubble stands farther off.
+    [InlineData(250, 250, 0.5f)]
+    // Seen close up, where she is larger.
     [InlineData(-100, 300, 1f)]
-    public void ABubbleUnderItsSpeakerPointsItsTailUpBesideHerToTheChestNotAtHerShoes(float x, float y, float zoom) =>
+    public void ABubbleOverASpeakerHighOnTheScreenSendsItsTailToHerHeadNotHerChest(float x, float y, float zoom) =>
         Isolated.Run(
             (X: x, Y: y, Zoom: zoom),
             static at =>
@@ -1109,53 +1120,42 @@ public sealed class DialogueViewerTests
                 StandSeenAt(game, alice, new(at.X, at.Y), 0.75f * stature);
                 viewer.startDialog(Talk("So there is a floor under there! Most of one, anyway."), alice, null);
                 game.Wait(1);
-                var (feet, waist, mouth) = (
-                    Seen(alice.Node),
-                    Seen(alice.Node, 0.75f * stature),
-                    Seen(alice.Node, MOUTH * 1.5f * stature)
-                );
-                var (bubble, tail) = (viewer.bubbleBox, viewer.tailBox);
-                Assert.True(bubble.Top < feet.Y, $"{bubble} is not under her feet at {feet}");
-                // The tail points up, its point near the top of its box: between her waist and her mouth, at her side
-                // rather than over her.
-                var tip = tail.Top;
-                var height = mouth.Y - feet.Y;
-                Assert.True(
-                    tip > waist.Y && tip < mouth.Y,
-                    $"The tail ends at {tip}, not between her waist at {waist.Y} and her mouth at {mouth.Y}"
-                );
-                Assert.True(
-                    tail.Right > waist.X - height / 2 && tail.Left < waist.X + height / 2,
-                    $"The tail at {tail} is not beside her at {waist}"
-                );
-                Assert.True(
-                    Math.Abs(tail.Center.X - waist.X) > height / 8,
-                    $"The tail at {tail} runs up over her at {waist}, not beside her"
-                );
+                var drawn = DrawnFigure((Hero3D)alice.Node);
+                var mouth = Seen(alice.Node, MOUTH * 1.5f * stature);
+                var (bubble, tip) = (viewer.bubbleBox, viewer.tailTip);
+                Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                Assert.True(bubble.Bottom >= mouth.Y, $"{bubble} is below her mouth at {mouth}");
+                Assert.False(bubble.Overlaps(drawn), $"{bubble} over her at {drawn}");
+                // At her head: over it or at its side, between her mouth and a little over her hair.
+                var head = drawn with
+                {
+                    Bottom = mouth.Y - 20,
+                    Top = drawn.Top + 16,
+                };
+                Assert.True(head.Contains(tip), $"The tail ends at {tip}, off her head at {head}");
                 Assert.Empty(game.Errors);
             }
         );
 
     /// <summary>
-    /// Beneath a speaker high in the zone, the bubble's tail rises beside her to the chest; where a pin or a face
-    /// stands there, the tail would fall back to the usual length and end at her shoes. The bubble goes beside or above
-    /// her instead, or stays beneath only where its tail rises clear.
+    /// Over its speaker, the bubble's tail comes down to her head; where a pin or a face stands where it comes down,
+    /// the bubble goes to another place over her shoulders whose tail comes down clear of it.
     /// </summary>
     [Theory]
     [InlineData(-50, 300, false)]
     [InlineData(-50, 300, true)]
-    [InlineData(200, 420, false)]
-    [InlineData(200, 420, true)]
-    public void ABubbleUnderItsSpeakerWhoseTailCannotRiseStandsElsewhere(float x, float y, bool isFace)
+    [InlineData(200, -200, false)]
+    [InlineData(200, -200, true)]
+    public void ABubbleOverItsSpeakerWhoseTailCannotComeDownStandsElsewhere(float x, float y, bool isFace)
     {
         var (speaker, size, zone) = (new Vector2(x, y), new Vector2(380, 158), new Rect(-516, -700, 516, 790));
         var figure = Rect.Around(speaker, new(140, 330));
         var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
         var alone = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4));
-        Assert.True(Rect.Around(alone, size).Top <= figure.Bottom, $"{alone} is not under her feet at {figure}");
-        var rise = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
-        // Beside her chest, where the rising tail ends.
-        var box = Rect.Around(new(rise.NearPoint.Center.X, rise.NearPoint.Top - 40), new(60, 60));
+        Assert.True(Rect.Around(alone, size).Bottom >= figure.Top, $"{alone} is not over her head at {figure}");
+        var down = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
+        // Where the tail comes down towards her head.
+        var box = Rect.Around(down.NearPoint.Center, new(60, 60));
         Vector2? place(Rect[] boxes) =>
             isFace
                 ? FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, faces: boxes)
@@ -1165,14 +1165,18 @@ public sealed class DialogueViewerTests
         var bubble = Rect.Around(at, size);
         Assert.False(bubble.Overlaps(box), $"{bubble} over {box}");
         Assert.False(bubble.Overlaps(figure), $"{bubble} over the speaker at {figure}");
-        if (bubble.Top <= figure.Bottom)
-        {
-            var risen = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
-            Assert.True(
-                risen is { } tail && !tail.NearFoot.Overlaps(box) && !tail.NearPoint.Overlaps(box),
-                $"Under her feet at {at}, the tail at {risen} cannot rise past {box} and ends at her shoes"
-            );
-        }
+        // Over her shoulders or, where no place there is clear, below: the tail ends at her head all the same.
+        var end = FloatingDialogViewer.tailEnd(at, size, speaker, mouth, 1);
+        var head = Rect.Between(speaker + new Vector2(-42, 40), speaker + new Vector2(42, 165));
+        Assert.True(
+            Vector2.Distance(end, Vector2.Clamp(end, head.Min, head.Max)) <= 12,
+            $"{end} off her head at {head}"
+        );
+        var tail = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
+        Assert.True(
+            tail is not { } drawn || !drawn.NearFoot.Overlaps(box) && !drawn.NearPoint.Overlaps(box),
+            $"At {at}, the tail at {tail} crosses {box}"
+        );
     }
 
     public enum Spot
@@ -1186,11 +1190,12 @@ public sealed class DialogueViewerTests
     // High in the zone with a neighbour's face at her side, as on the carpet: over her head, for from down towards the
     // middle the tail would rise to her chest across the neighbour's face.
     [InlineData(-50, 300, Spot.OverTheHead, "110 330")]
-    // Low in the zone, the neighbour up to the right where the bubble would first stand: the next side, down.
-    [InlineData(-200, -300, Spot.UnderTheFeet, "100 200")]
+    // Low in the zone, the neighbour up to the right where the bubble would first stand: still over her head.
+    [InlineData(-200, -300, Spot.OverTheHead, "100 200")]
     // Low in the zone, alone: up towards the middle.
     [InlineData(-200, -300, Spot.OverTheHead, "")]
-    // Right under the counters: down under her feet, as from anyone high in the zone.
+    // Right under the counters, with no room over her head, where a bubble beside it would send its tail at her
+    // shoulder: under her feet, the tail rising beside her to her head.
     [InlineData(0, 560, Spot.UnderTheFeet, "")]
     // In the middle, one behind her to the left and one at her right, as by the telephone.
     [InlineData(0, 160, Spot.UnderTheFeet, "-165 500  160 245  -20 560  180 520")]
@@ -1537,6 +1542,101 @@ public sealed class DialogueViewerTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// Layouts met on the map, as the viewer saw them in a frame: the speaker's middle, the bubble's size, the zone, the
+    /// zoom's scale and her head as drawn, then the task pins and buttons with the room round them, and the others'
+    /// faces, heads and trunks and whole figures. Her bubble used to stand below her or level with her waist, the tail
+    /// ending at her shoulder, her waist or her shoes: it stands over her shoulders wherever there is room, and its
+    /// tail ends at her head wherever it stands.
+    /// </summary>
+    [Theory]
+    // Watering the flowers by the terrace with Grandpa behind her to the left: over her head, up to the right.
+    [InlineData(
+        true,
+        "SP -200.5,68.4 SIZE 399,158 ZONE -374,-700,374,790 SCALE 1 OWN -263,111,-132,255 "
+            + "PINS -1164,602,-973,921 -883,505,-692,824 -556,770,556,1014 -530,-974,42,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -684,-155,-567,-15 -1427,704,-1305,828 -382,521,-291,602 -1886,-319,-1765,-232 "
+            + "BODIES -684,-236,-567,-15 -1427,604,-1305,828 -382,521,-291,602 -1886,-319,-1765,-232 "
+            + "FIG -692,-337,-535,-15 -1427,508,-1298,828 -429,465,-291,602 -1925,-381,-1765,-232"
+    )]
+    // By the bench with Grandpa right over her head and Granny's face beyond him: no room over her, and from below the
+    // tail rises beside her to her head, not to her waist.
+    [InlineData(
+        false,
+        "SP -6.2,-18 SIZE 399,158 ZONE -374,-700,374,790 SCALE 1 OWN -58,27,65,172 "
+            + "PINS -79,547,386,866 354,361,545,680 -556,770,556,1014 -530,-974,42,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -2,356,113,495 -41,647,83,773 146,763,236,846 -251,-306,-122,-221 "
+            + "BODIES -2,275,113,495 -41,547,83,773 146,763,236,846 -251,-306,-122,-221 "
+            + "FIG -16,175,135,495 -55,455,117,773 100,708,236,846 -291,-372,-122,-221"
+    )]
+    // At the dog house with Granny up to the right and a task pin over to the left, too close for the bubble between.
+    [InlineData(
+        false,
+        "SP 66,-9 SIZE 424,158 ZONE -374,-700,374,790 SCALE 1 OWN 15,34,128,179 "
+            + "PINS -545,344,-354,663 -265,247,-74,568 -556,770,556,1014 -530,-974,42,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES 180,350,297,491 -698,-254,-576,-130 -408,262,-317,344 -1270,-577,-1150,-490 "
+            + "BODIES 180,269,297,491 -698,-355,-576,-130 -408,262,-317,344 -1270,-577,-1150,-490 "
+            + "FIG 172,169,317,491 -720,-449,-535,-130 -408,206,-271,344 -1306,-639,-1150,-490"
+    )]
+    // At the right edge of the zone, a task pin over her and the cat and Granny up to the left.
+    [InlineData(
+        false,
+        "SP 326.5,122.3 SIZE 509,158 ZONE -374,-700,374,790 SCALE 1 OWN 277,166,389,311 "
+            + "PINS -72,547,119,866 195,485,386,804 -556,770,556,1014 -530,-974,42,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -85,384,31,526 -343,433,-213,565 38,371,148,480 -793,-340,-673,-251 "
+            + "BODIES -85,303,31,526 -343,338,-213,565 38,371,148,480 -793,-340,-673,-251 "
+            + "FIG -85,201,40,526 -343,242,-213,565 38,359,200,497 -832,-401,-673,-251"
+    )]
+    public void ABubbleStandsOverItsSpeakersShouldersWhereThereIsRoomAndItsTailEndsAtHerHead(
+        bool roomAbove,
+        string layout
+    )
+    {
+        var parts = new Dictionary<string, List<float[]>>();
+        var key = "";
+        foreach (var word in layout.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (char.IsLetter(word[0]))
+                parts[key = word] = [];
+            else
+                parts[key].Add([.. word.Split(',').Select(float.Parse)]);
+        }
+        Vector2 point(string name) => new(parts[name][0][0], parts[name][0][1]);
+        Rect[] boxes(string name) => [.. parts[name].Select(at => new Rect(at[0], at[1], at[2], at[3]))];
+        var (speaker, size, zone, scale, ownHead) = (
+            point("SP"),
+            point("SIZE"),
+            boxes("ZONE")[0],
+            parts["SCALE"][0][0],
+            boxes("OWN")[0]
+        );
+        var faces = boxes("FACES");
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                4,
+                boxes("PINS"),
+                faces,
+                boxes("FIG"),
+                scale: scale,
+                bodies: boxes("BODIES"),
+                ownHead: ownHead
+            )
+        );
+        var figure = Rect.Around(speaker, new Vector2(140, 330) * scale).Union(ownHead);
+        var mouth = FloatingDialogViewer.mouthOf(speaker, scale, ownHead);
+        var bubble = Rect.Around(place, size);
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, scale, ownHead);
+        var off = Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max));
+        Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
+        Assert.True(off <= 12, $"At {bubble} the tail ends at {end}, {off} off her head at {ownHead}");
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        if (roomAbove)
+            Assert.True(bubble.Bottom >= ownHead.Bottom, $"{bubble} is below her shoulders at {ownHead.Bottom}");
+    }
 
     [Theory]
     // Over the middle of a bubble, or over its end: straight down.

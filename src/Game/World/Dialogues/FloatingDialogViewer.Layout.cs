@@ -15,10 +15,10 @@ public sealed partial class FloatingDialogViewer
     private const float TAIL_GAP = 12;
 
     /// <summary>
-    /// How far from its speaker's figure a tail may end at most: one that ends farther off points at the floor, at a
-    /// thing that stands there or at no one.
+    /// How far from its speaker's head a tail may end at most, at the usual zoom: one that ends farther off points at her
+    /// shoulder or arm, at the floor, at a thing that stands there or at no one.
     /// </summary>
-    private const float TAIL_REACH = 60;
+    private const float HEAD_REACH = TAIL_GAP + 8;
 
     private static readonly Vector2 bubblePadding = new(80, 60);
 
@@ -55,7 +55,7 @@ public sealed partial class FloatingDialogViewer
     /// the bubble's edge nearest the speaker, as far along it as the round corners let it come, and leans its point
     /// towards the speaker where it cannot stand over them.
     /// </summary>
-    /// <remarks>A tail of the usual length: one from below may rise on to its speaker's chest, see <see cref="tailAt"/>.</remarks>
+    /// <remarks>A tail of the usual length: one from below may rise beside its speaker to her head, see <see cref="tailAt"/>.</remarks>
     public static Vector2 tailPoint(Vector2 speaker, Vector2 bubbleSize)
     {
         var (foot, lean, drop) = tailPlace(speaker, bubbleSize);
@@ -63,21 +63,28 @@ public sealed partial class FloatingDialogViewer
     }
 
     /// <summary>
-    /// Where the tail of a bubble below its speaker ends: beside the figure, on the side that faces the bubble, at
-    /// chest height, half way up from the figure's middle to the mouth. The mouth is far above, behind the speaker's
-    /// own body, and a tail that pointed up at it from below would end at the shoes.
+    /// Where the tail of a bubble below its speaker ends: at the side of the head that faces the bubble, level with the
+    /// mouth. The mouth is far above, behind the speaker's own body, and a tail that pointed up at it from below would
+    /// end at the shoes; one that stopped at the chest would point at whatever she holds there.
     /// </summary>
-    /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where a tail from above or beside points.</param>
-    private static Vector2 besideTheChest(Vector2 speaker, Vector2 mouth, float scale, float bubbleX) =>
-        new(
-            speaker.X + (bubbleX < speaker.X ? -1 : 1) * SPEAKER_FIGURE.X * scale / 2,
-            speaker.Y + (mouth.Y - speaker.Y) / 2
-        );
+    /// <param name="head">The speaker's head, see <see cref="headBoxOf"/>.</param>
+    private static Vector2 besideTheHead(Vector2 mouth, Rect head, float bubbleX) =>
+        new(bubbleX < head.Center.X ? head.Left : head.Right, mouth.Y);
+
+    /// <summary>The head that a tail ends at: as it is drawn, or where empty, a grown-up's, from under the mouth up.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    private static Rect headBoxOf(Vector2 speaker, float scale, Rect ownHead) =>
+        ownHead.IsEmpty
+            ? Rect.Between(
+                speaker + new Vector2(-SPEAKER_FIGURE.X * 0.3f, MOUTH_ABOVE_MIDDLE - 25) * scale,
+                speaker + new Vector2(SPEAKER_FIGURE.X * 0.3f, SPEAKER_FIGURE.Y / 2) * scale
+            )
+            : ownHead;
 
     /// <param name="speaker">Where a tail from above or beside points, from the bubble's centre.</param>
     /// <param name="chest">
-    /// Where a tail from below ends, from the bubble's centre: see <see cref="besideTheChest"/>. Where none is given,
+    /// Where a tail from below ends, beside the head, from the bubble's centre: see <see cref="besideTheHead"/>. Where none is given,
     /// the tail has the usual length.
     /// </param>
     /// <param name="crown">
@@ -101,7 +108,7 @@ public sealed partial class FloatingDialogViewer
         var half = bubbleSize / 2;
         float reach = Math.Max(0, half.X - TAIL_INSET);
         // A bubble below its speaker sends its tail up beside the body, the foot clear of the figure as far as
-        // the bubble reaches, the point at the chest; where the chest is so near that the usual tail reaches it, the
+        // the bubble reaches, the point beside the head; where that is so near that the usual tail reaches it, the
         // usual tail serves.
         if (speaker.Y > 0 && chest is { } side && side.Y - half.Y > DialogShapes.TAIL_DROP)
         {
@@ -144,7 +151,7 @@ public sealed partial class FloatingDialogViewer
 
     /// <summary>
     /// The tail of a bubble standing at a place as it reaches its speaker, from the bubble's centre: rising to the
-    /// chest from below, coming down to just over the head from above.
+    /// side of the head from below, coming down to just over the head from above.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
@@ -160,7 +167,7 @@ public sealed partial class FloatingDialogViewer
         tailPlace(
             mouth - place,
             size,
-            besideTheChest(speaker, mouth, scale, place.X) - place,
+            besideTheHead(mouth, headBoxOf(speaker, scale, ownHead), place.X) - place,
             figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y,
             ownHead.IsEmpty ? SPEAKER_FIGURE.X * scale * 0.3f : ownHead.Width / 2
         );
@@ -183,7 +190,7 @@ public sealed partial class FloatingDialogViewer
     }
 
     /// <summary>
-    /// Where a tail that reaches beyond the usual length, up to its speaker's chest or down to just over the head, is
+    /// Where a tail that reaches beyond the usual length, up beside its speaker's head or down to just over it, is
     /// drawn outside its bubble at a place; none where the tail has the usual length.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
@@ -237,7 +244,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="reaches">
-    /// Whether the tail goes on up to the chest from below, or down to just over the head from above, rather than keep
+    /// Whether the tail goes on up beside the head from below, or down to just over the head from above, rather than keep
     /// the usual length.
     /// </param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>

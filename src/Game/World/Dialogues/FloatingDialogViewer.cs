@@ -154,10 +154,11 @@ public sealed partial class FloatingDialogViewer : Panel
     private UTweenManager tween => this.getTweenManager();
 
     /// <summary>
-    /// The centre of a bubble that stands off from its speaker diagonally towards the middle of the zone, and inside
-    /// it: up and to the right of a speaker low on the left, down and to the left of one high on the right. Its tail
-    /// points at the speaker's mouth, and a place from which it would not plainly point at the speaker's head, but
-    /// aside at the floor or between two people, is passed over; the bubble never lies over its speaker. Where that
+    /// The centre of a bubble that stands off from its speaker diagonally up towards the middle of the zone, and inside
+    /// it: up and to the right of a speaker on the left, up and to the left of one on the right; below her shoulders
+    /// only where no place over them is left, see the tiers in the body. Its tail points at the speaker's mouth, and
+    /// a place from which it would not plainly point at the speaker's head, but aside at the floor or between two
+    /// people, is passed over; the bubble never lies over its speaker. Where that
     /// covers one of the boxes to be kept in sight or another character, it stands off to another side, just over
     /// the head or under the feet, beside the head, or else beyond the box that it would cover, as long as it stays
     /// beside its speaker. Where no such place leaves the other characters whole in sight,
@@ -198,7 +199,9 @@ public sealed partial class FloatingDialogViewer : Panel
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
-        var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, speaker.Y > zone.Center.Y ? -1 : 1);
+        // Up, whatever the speaker's height in the zone: from under her, the tail has to rise past her body to her
+        // head, and a bubble there reads as said by whatever stands below.
+        var inward = new Vector2(speaker.X > zone.Center.X ? -1 : 1, 1);
         Vector2 inZone(Vector2 place) => Vector2.Min(Vector2.Max(place, zone.Min + size / 2), zone.Max - size / 2);
         var figure = figureOf(speaker, scale, ownHead);
         Vector2 unheld(Vector2 direction) =>
@@ -213,13 +216,22 @@ public sealed partial class FloatingDialogViewer : Panel
             wholes = figures ?? [],
             trunks = bodies ?? [];
         var mouth = mouthOf(speaker, scale, ownHead);
-        // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker.
+        // The head that a tail must end at, as a tail from above or beside it is aimed: the drawn head, or a
+        // grown-up's about the top of the figure.
+        var ownHeadBox = headBoxOf(speaker, scale, ownHead);
+        var (headHalf, shoulders) = (ownHeadBox.Width / 2, ownHeadBox.Bottom);
+        // Whether places are taken only where the bubble stands over its speaker's shoulders, above or beside the
+        // head; only where no such place is left is one lower taken.
+        var overTheShoulders = true;
+        // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
+        // below her shoulders or where its tail would end off her head.
         if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
         {
             var alone = keep is { } offset ? inZone(speaker + offset) : first;
-            if (!Rect.Around(alone, size).Overlaps(figure))
+            if (!Rect.Around(alone, size).Overlaps(figure) && isOverTheShoulders(alone) && endsAtItsSpeaker(alone, 0))
                 return alone;
         }
+        bool isOverTheShoulders(Vector2 place) => place.Y - size.Y / 2 >= shoulders;
         // Beside the speaker is as far as a bubble above or below would first stand, had the zone not held it.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
@@ -240,7 +252,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // held far to a side leans its tail across whoever stands between.
         bool pointsAtItsSpeaker(Vector2 place, int tier)
         {
-            // The tail as drawn, reaching on to the chest from below or to the head from above, ends at its speaker:
+            // The tail as drawn, rising beside the head from below or coming down to it from above, ends at its speaker:
             // a tail that leans as far as it may and still ends well off the figure points at whatever stands there.
             if (reaching && !endsAtItsSpeaker(place, tier))
                 return false;
@@ -280,7 +292,8 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var end = tailEnd(place, size, speaker, mouth, scale, ownHead);
             var own = distance(end, figure);
-            if (own > TAIL_REACH)
+            // At the head itself: from above over it or at its side, from below beside it.
+            if (distance(end, ownHeadBox) > HEAD_REACH * scale)
                 return false;
             for (var i = 0; i < others.Count; i++)
             {
@@ -299,7 +312,12 @@ public sealed partial class FloatingDialogViewer : Panel
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
             var reach = withTail(place, mouth, size);
-            if (gapTo(place) > most || bubble.Overlaps(figure) || !pointsAtItsSpeaker(place, tier))
+            if (
+                gapTo(place) > most
+                || bubble.Overlaps(figure)
+                || overTheShoulders && !isOverTheShoulders(place)
+                || !pointsAtItsSpeaker(place, tier)
+            )
                 return false;
             for (var i = 0; i < pins.Count; i++)
             {
@@ -313,104 +331,166 @@ public sealed partial class FloatingDialogViewer : Panel
                 && (tier == FacesOnly || !overlapsAny(trunks, reach))
                 && risesClear(place, tier);
         }
-        // From below, the tail rises beside the speaker to the chest; where that would cross a pin, a face or, but
+        // From below, the tail rises beside the speaker to her head; where that would cross a pin, a face or, but
         // where the bubble may lie over a trunk itself, someone's trunk, it would keep the usual length and end at the
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
-        var keptReaches = kept is { } at && isClear(at, FacesOnly);
-        // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
-        // come under it; over someone's legs only where no place beside the speaker leaves them free.
-        if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, 0)))
-            return here;
-        reaching = false;
-        var isKeptClear = kept is { } near && isClear(near, FacesOnly);
-        var (half, gap) = (size / 2, COLUMN_GAP);
-        Vector2 side(int turn) =>
-            turn switch
-            {
-                0 => inward,
-                1 => inward * new Vector2(1, -1),
-                2 => inward * new Vector2(-1, 1),
-                _ => -inward,
-            };
-        Rect boxAt(int i) =>
-            i < pins.Count ? pins[i]
-            : (i -= pins.Count) < others.Count ? others[i]
-            : (i -= others.Count) < wholes.Count ? wholes[i]
-            : trunks[i - wholes.Count];
-        // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; beside
-        // the head, its bottom level with the mouth; then beyond each of the boxes, below, above, left and right of it.
-        Vector2 placeAt(int index)
+        // Over the shoulders first, over a bystander's legs too, rather than below the speaker; below where nothing over
+        // the shoulders leaves the others' heads and trunks free, as right under the counters or a task pin. A place
+        // whose tail ends at her head comes before one whose tail ends short, which points at her shoulder, at the
+        // floor or at no one. Only then over the least of someone's trunk, over the shoulders unless below covers less.
+        for (var tiers = 1; tiers <= FacesOnly; tiers++)
         {
-            if (index < 4)
-                return standOff(side(index));
-            if (index < 8)
+            foreach (var reachingOnly in (ReadOnlySpan<bool>)[true, false])
             {
-                var (x, y) = (side(index - 4).X, side(index - 4).Y);
-                var rise = gap + DialogShapes.TAIL_DROP + half.Y;
-                return inZone(
-                    new(
-                        speaker.X + x * Math.Max(0, half.X - TAIL_INSET),
-                        y > 0 ? figure.Top + rise : figure.Bottom - rise
-                    )
-                );
+                facing(above: true);
+                var up = search(tiers, reachingOnly);
+                if (up != null && tiers < FacesOnly)
+                    return up;
+                facing(above: false);
+                var down = search(tiers, reachingOnly);
+                if (up is { } over && (down is not { } under || trunksUnder(over) <= trunksUnder(under)))
+                    return over;
+                if (down != null)
+                    return down;
             }
-            if (index < 10)
-                return inZone(
-                    new(
-                        side(index - 8).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
-                        mouth.Y + half.Y
-                    )
-                );
-            var box = boxAt((index - 10) / 4);
-            return inZone(
-                ((index - 10) % 4) switch
+        }
+        return null;
+
+        // Below, the bubble stands off towards the middle of the zone, as a speaker high in it leaves the most room
+        // under her.
+        void facing(bool above)
+        {
+            (overTheShoulders, inward.Y) = (above, above || speaker.Y <= zone.Center.Y ? 1 : -1);
+            first = standOff(inward);
+        }
+
+        // The places that leave at most so much in sight, see the tiers above, and whose tails reach the speaker or,
+        // where not only those, end short.
+        Vector2? search(int tiers, bool reachingOnly)
+        {
+            reaching = true;
+            var keptReaches = kept is { } at && isClear(at, FacesOnly);
+            // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
+            // come under it; over someone's legs only where no place beside the speaker leaves them free.
+            if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, 0)))
+                return here;
+            reaching = false;
+            var isKeptClear = kept is { } near && isClear(near, FacesOnly);
+            var (half, gap) = (size / 2, COLUMN_GAP);
+            Vector2 side(int turn) =>
+                turn switch
                 {
-                    0 => first with { Y = box.Bottom - gap - half.Y },
-                    1 => first with { Y = box.Top + gap + half.Y },
-                    2 => first with { X = box.Left - gap - half.X },
-                    _ => first with { X = box.Right + gap + half.X },
-                }
-            );
-        }
-        var places = 10 + 4 * (pins.Count + others.Count + wholes.Count + trunks.Count);
-        // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
-        // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
-        // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
-        for (var step = 0; step < 6; step++)
-        {
-            var tier = step % 3;
-            reaching = step < 3;
-            if (step == 1 && kept is { } reached && keptReaches && isClear(reached, tier))
-                return reached;
-            if (step == 3 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
-                return held;
-            Vector2? fewest = null;
-            var least = float.MaxValue;
-            for (var index = 0; index < places; index++)
+                    0 => inward,
+                    1 => inward * new Vector2(1, -1),
+                    2 => inward * new Vector2(-1, 1),
+                    _ => -inward,
+                };
+            Rect boxAt(int i) =>
+                i < pins.Count ? pins[i]
+                : (i -= pins.Count) < others.Count ? others[i]
+                : (i -= others.Count) < wholes.Count ? wholes[i]
+                : trunks[i - wholes.Count];
+            // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; up beside
+            // the head, as low as the tail can still come down to the side of it; beside the head, its bottom level with
+            // the mouth; then beyond each of the boxes, below, above, left and right of it, and left and right of it
+            // just over the head.
+            Vector2 placeAt(int index)
             {
-                var place = placeAt(index);
-                if (!isClear(place, tier))
-                    continue;
-                if (tier < FacesOnly)
-                    return place;
-                // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
-                // over a shoulder rather than its middle over a chest.
-                var covered = trunksUnder(place);
-                if (covered < least)
-                    (fewest, least) = (place, covered);
+                if (index < 4)
+                    return standOff(side(index));
+                if (index < 8)
+                {
+                    var (x, y) = (side(index - 4).X, side(index - 4).Y);
+                    var rise = gap + DialogShapes.TAIL_DROP + half.Y;
+                    return inZone(
+                        new(
+                            speaker.X + x * Math.Max(0, half.X - TAIL_INSET),
+                            y > 0 ? figure.Top + rise : figure.Bottom - rise
+                        )
+                    );
+                }
+                if (index < 10)
+                {
+                    // The tail's foot stands in from the bubble's near corner; to come down to the side of the head it
+                    // slants no more than the usual tail, and ends half way down the head.
+                    var across = gap + TAIL_INSET + figure.Width / 2 - headHalf;
+                    var bottom = Math.Max(
+                        figure.Top + TAIL_GAP + DialogShapes.TAIL_DROP + 1,
+                        (ownHeadBox.Bottom + ownHeadBox.Top) / 2
+                            + across * DialogShapes.TAIL_DROP / DialogShapes.TAIL_MOST_LEAN
+                    );
+                    return inZone(
+                        new(
+                            side(index - 8).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
+                            bottom + half.Y
+                        )
+                    );
+                }
+                if (index < 12)
+                    return inZone(
+                        new(
+                            side(index - 10).X > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X,
+                            mouth.Y + half.Y
+                        )
+                    );
+                var box = boxAt((index - 12) / 6);
+                // Beside a box also just over the speaker's head, where the first place may be far up.
+                var overHead = figure.Top + gap + DialogShapes.TAIL_DROP + half.Y;
+                return inZone(
+                    ((index - 12) % 6) switch
+                    {
+                        0 => first with { Y = box.Bottom - gap - half.Y },
+                        1 => first with { Y = box.Top + gap + half.Y },
+                        2 => first with { X = box.Left - gap - half.X },
+                        3 => first with { X = box.Right + gap + half.X },
+                        4 => new(box.Left - gap - half.X, overHead),
+                        _ => new(box.Right + gap + half.X, overHead),
+                    }
+                );
             }
-            // A place that frees no more than half of what the bubble covers is no better than the one it has: one
-            // that hopped to each place a little freer as people move would never be still.
-            if (fewest is { } freest)
-                return kept is { } stays && (reaching ? keptReaches : isKeptClear) && trunksUnder(stays) <= 2 * least
-                    ? stays
-                    : freest;
+            var places = 12 + 6 * (pins.Count + others.Count + wholes.Count + trunks.Count);
+            // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
+            // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
+            // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
+            for (var step = 0; step < 6; step++)
+            {
+                var tier = step % 3;
+                reaching = step < 3;
+                if (tier > tiers || reaching != reachingOnly)
+                    continue;
+                if (step == 1 && kept is { } reached && keptReaches && isClear(reached, tier))
+                    return reached;
+                if (step == 3 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
+                    return held;
+                Vector2? fewest = null;
+                var least = float.MaxValue;
+                for (var index = 0; index < places; index++)
+                {
+                    var place = placeAt(index);
+                    if (!isClear(place, tier))
+                        continue;
+                    if (tier < FacesOnly)
+                        return place;
+                    // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
+                    // over a shoulder rather than its middle over a chest.
+                    var covered = trunksUnder(place);
+                    if (covered < least)
+                        (fewest, least) = (place, covered);
+                }
+                // A place that frees no more than half of what the bubble covers is no better than the one it has: one
+                // that hopped to each place a little freer as people move would never be still.
+                if (fewest is { } freest)
+                    return
+                        kept is { } stays && (reaching ? keptReaches : isKeptClear) && trunksUnder(stays) <= 2 * least
+                        ? stays
+                        : freest;
+            }
+            return tiers == FacesOnly && !reachingOnly && kept is { } last && isKeptClear ? last : null;
         }
-        return kept is { } last && isKeptClear ? last : null;
 
         float trunksUnder(Vector2 place)
         {
@@ -450,7 +530,7 @@ public sealed partial class FloatingDialogViewer : Panel
             : new(head.Center.X, head.Bottom + head.Height / 5);
 
     /// <summary>
-    /// Whether a long tail, rising from below to its speaker's chest or coming down to the head, would cross a pin or
+    /// Whether a long tail, rising from below beside its speaker's head or coming down to the head, would cross a pin or
     /// a button, bare of the room kept round it, a face, or where asked, someone's trunk. A pin or a button is kept
     /// off the whole box the tail is drawn in, as it is off the bubble's; a face or a trunk only off the slant itself.
     /// </summary>
@@ -666,7 +746,7 @@ public sealed partial class FloatingDialogViewer : Panel
         var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
-        // Its tail rising from below to the chest is as much of it as the tail of the usual length; one who has come
+        // Its tail rising from below beside the head is as much of it as the tail of the usual length; one who has come
         // under it with the legs only is let by for as long as one under it with the trunk.
         var isOverABody =
             wasShowing
@@ -739,11 +819,12 @@ public sealed partial class FloatingDialogViewer : Panel
             isGliding = false;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
-        // A bubble is placed for a tail of the usual length. One below its speaker sends the tail on up beside the
-        // body to the chest, where that crosses no pin, button, face or trunk: from below, the tail of the usual
-        // length would point at the speaker's shoes.
+        // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
+        // down to her head, where that crosses no pin, button or face: with the usual length, the one from below
+        // would point at the speaker's shoes and the other end in the air.
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
-        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: true))
+        // Crossing someone's trunk, it still ends at her: cut back, it would end in the air or at her shoes.
+        if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: false))
             rising = null;
         pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
