@@ -182,49 +182,69 @@ public class LessonTests
             Assert.False(Placed(arrow).liesOver([Seen(timer.WorldBox)]));
         });
 
-    [Fact]
-    public void TheChestLessonLeavesTheChestAndThePanelsWordsAboutItInSight() =>
-        Isolated.Run(static () =>
-        {
-            // The chest stands just above the panel's button, where an arrow from above would lie over it.
-            using var game = StartWithEmptyBoard();
-            Put(4, 0, "tools-gift-chest:1");
-            Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
-            game.OpenBoard();
-            game.TapCell(4, 0);
-            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
-            var chest = Rect.Around(CenterOf(4, 0), Vector2.Abs(CenterOf(5, 1) - CenterOf(4, 0)));
-            foreach (var button in new[] { panel.buttonOpenChest, panel.buttonSpeedUpCrystals })
+    [Theory]
+    // The chest stands just above the panel's button, where an arrow from above would lie over it.
+    [InlineData(4, 0)]
+    // Far from the panel, where the arrow would sooner take the room beside the button, over the inventory's.
+    [InlineData(5, 5)]
+    public void TheChestLessonLeavesTheChestThePanelsWordsAndTheOtherButtonsInSight(int x, int y) =>
+        Isolated.Run(
+            (x, y),
+            static at =>
             {
-                game.Wait(1.5);
-                var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
-                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
-                // The arrow's art, wherever it bobs, and the guide's card.
-                var placed = Placed(arrow);
-                Assert.True(Seen(button.WorldBox).Contains(placed.tip), $"The arrow points beside {button.Name}.");
-                Assert.False(
-                    placed.liesOver([chest]),
-                    $"The arrow at {placed.arrowPosition} lies over the chest at {chest}."
+                using var game = StartWithEmptyBoard();
+                Put(at.x, at.y, "tools-gift-chest:1");
+                Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
+                game.OpenBoard();
+                game.TapCell(at.x, at.y);
+                var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+                var chest = Rect.Around(
+                    CenterOf(at.x, at.y),
+                    Vector2.Abs(CenterOf(at.x + 1, at.y + 1) - CenterOf(at.x, at.y))
                 );
-                Assert.False(
-                    placed.liesOver([Seen(panel.description.WorldBox)]),
-                    "The arrow lies over the panel's words."
-                );
-                // Nor over the title, the action's name, the time left or another button of the panel.
-                var covered = panel
-                    .GetInChildren<Widget>()
-                    .Where(part => part is ZiduzLabel { text: not "" } or GameButton && part.ActiveInHierarchy)
-                    .Where(part => part != button && !part.IsInside(button))
-                    .Where(part => placed.liesOver([Seen(part.WorldBox)]))
-                    .Select(part => part is ZiduzLabel label ? label.text : part.Name);
-                Assert.Empty(covered);
-                Assert.False(Seen(guide.WorldBox).Overlaps(chest), "The guide lies over the chest.");
-                game.FollowTutorial();
+                foreach (var button in new[] { panel.buttonOpenChest, panel.buttonSpeedUpCrystals })
+                {
+                    game.Wait(1.5);
+                    var arrow = Assert.Single(
+                        Stage.Root.GetInChildren<TutorialArrow>(),
+                        arrow => arrow.ActiveInHierarchy
+                    );
+                    var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                    // The arrow's art, wherever it bobs, and the guide's card.
+                    var placed = Placed(arrow);
+                    Assert.True(
+                        GapAlongAim(placed, Seen(button.WorldBox)) <= PANEL_CAPTIONS,
+                        $"The arrow points beside {button.Name}."
+                    );
+                    Assert.False(
+                        placed.liesOver([chest]),
+                        $"The arrow at {placed.arrowPosition} lies over the chest at {chest}."
+                    );
+                    Assert.False(
+                        placed.liesOver([Seen(panel.description.WorldBox)]),
+                        "The arrow lies over the panel's words."
+                    );
+                    // Nor over the title, the action's name, the time left, another button of the panel or of the
+                    // board, such as the inventory's beside it.
+                    var covered = Stage
+                        .Root.GetInChildren<Widget>()
+                        .Where(part => part.GetInParents<Tutorial>() == null && part.ActiveInHierarchy)
+                        .Where(part =>
+                            part is GameButton || part is ZiduzLabel { text: not "" } && part.IsInside(panel)
+                        )
+                        .Where(part => part != button && !part.IsInside(button) && !button.IsInside(part))
+                        .Where(part => placed.liesOver([Seen(part.WorldBox)]))
+                        .Select(part => part is ZiduzLabel label ? label.text : part.Name);
+                    Assert.Empty(covered);
+                    // She may stand on the edge of its cell.
+                    Assert.False(Seen(guide.WorldBox).Overlaps(chest.Grow(-1)), "The guide lies over the chest.");
+                    game.FollowTutorial();
+                }
+                game.Wait(1);
+                Assert.True(Registry.TutorialOpenChest.isFinished);
+                Assert.Empty(game.Errors);
             }
-            game.Wait(1);
-            Assert.True(Registry.TutorialOpenChest.isFinished);
-            Assert.Empty(game.Errors);
-        });
+        );
 
     [Theory]
     // Room above the pop-up: the guide stands there, clear of all of it.
@@ -342,8 +362,16 @@ public class LessonTests
 
                 var arrow = Placed(Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), a => a.ActiveInHierarchy));
                 var box = Seen(target.WorldBox);
-                var gap = Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
-                Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {target.Name}.");
+                // The panel's button has its captions over it and the inventory beside it: there the arrow points at
+                // it from over its captions, and never from over the inventory.
+                var gap =
+                    lesson == "speed-up"
+                        ? GapAlongAim(arrow, box)
+                        : Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
+                Assert.True(
+                    gap <= (lesson == "speed-up" ? PANEL_CAPTIONS : 4),
+                    $"The arrow's tip is {gap} short of {target.Name}."
+                );
                 // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
                 // under the button's pop-up is out of sight.
                 Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
@@ -483,6 +511,19 @@ public class LessonTests
                 new MergeTutorial_LevelUp(Runner, Registry.TutorialLevelUp).start();
                 return Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.experience.button);
         }
+    }
+
+    /// <summary>The most that the captions and the timer over a button of the board's panel take up.</summary>
+    private const float PANEL_CAPTIONS = 130;
+
+    /// <summary>How far the arrow's tip lies from the box along the way it points; endless when it points past.</summary>
+    private static float GapAlongAim(TutorialArrowConfig arrow, Rect box)
+    {
+        var way = TutorialArrowConfig.pointing(arrow.arrowAngle);
+        for (var gap = 0f; gap < Stage.Height; gap += 2)
+            if (box.Contains(arrow.tip + way * gap))
+                return gap;
+        return float.PositiveInfinity;
     }
 
     /// <summary>The arrow as it stands, in the scene's units.</summary>

@@ -125,6 +125,9 @@ public abstract partial class MergeLevelTutorial
     }
 
     /// <inheritdoc cref="TutorialArrowConfig.pointingAt"/>
-    protected TutorialArrowConfig arrowAt(Widget button, IReadOnlyList<Rect>? subjects = null) =>
-        TutorialArrowConfig.pointingAt(scene, button, subjects);
+    protected TutorialArrowConfig arrowAt(
+        Widget button,
+        IReadOnlyList<Rect>? subjects = null,
+        bool clearOfOthers = false
+    ) => TutorialArrowConfig.pointingAt(scene, button, subjects, clearOfOthers);
 }

@@ -49,13 +49,21 @@ public sealed record TutorialArrowConfig
     /// out of sight.
     /// </summary>
     /// <param name="scene">Whose space the arrow stands in.</param>
-    public static TutorialArrowConfig pointingAt(Node scene, Widget button, IReadOnlyList<Rect>? subjects = null) =>
+    /// <param name="clearOfOthers">Whether an arrow that points across a gap is sooner taken than one that touches
+    /// the button over another button.</param>
+    public static TutorialArrowConfig pointingAt(
+        Node scene,
+        Widget button,
+        IReadOnlyList<Rect>? subjects = null,
+        bool clearOfOthers = false
+    ) =>
         pointingAt(
             scene,
             button.GetInParents<PopUp>() ?? scene,
             button.BoxIn(scene),
             other => !other.IsInside(button) && !button.IsInside(other),
-            subjects
+            subjects,
+            clearOfOthers
         );
 
     /// <summary>
@@ -68,14 +76,15 @@ public sealed record TutorialArrowConfig
         Node scope,
         Rect target,
         IReadOnlyList<Rect>? subjects = null
-    ) => pointingAt(space, scope, target, other => other.GetInParents<Tutorial>() == null, subjects);
+    ) => pointingAt(space, scope, target, other => other.GetInParents<Tutorial>() == null, subjects, false);
 
     private static TutorialArrowConfig pointingAt(
         Node scene,
         Node scope,
         Rect target,
         Func<Widget, bool> counts,
-        IReadOnlyList<Rect>? subjects
+        IReadOnlyList<Rect>? subjects,
+        bool clearOfOthers
     )
     {
         bool isOther(Widget other) => other.ActiveInHierarchy && counts(other);
@@ -87,7 +96,7 @@ public sealed record TutorialArrowConfig
                 .Where(label => label.Text != "" && isOther(label))
                 .Select(label => label.BoxIn(scene)),
         ];
-        return clearOf(target, others, [.. subjects ?? [], .. words]);
+        return clearOf(target, others, [.. subjects ?? [], .. words], clearOfOthers);
     }
 
     /// <summary>
@@ -98,10 +107,13 @@ public sealed record TutorialArrowConfig
     /// beyond, and at the last it points from below.
     /// </summary>
     /// <param name="subjects">What must stay in sight: what the lesson tells of, counters, words and prizes.</param>
+    /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow keeps a gap from this
+    /// one.</param>
     public static TutorialArrowConfig clearOf(
         Rect button,
         IReadOnlyList<Rect> others,
-        IReadOnlyList<Rect>? subjects = null
+        IReadOnlyList<Rect>? subjects = null,
+        bool clearOfOthers = false
     )
     {
         IReadOnlyList<Rect> seen = subjects ?? [];
@@ -113,10 +125,62 @@ public sealed record TutorialArrowConfig
             .ToList();
         var usual = below(button.Center, button.Height / 2 - INSET + TIP_REACH * USUAL_SIZE);
         return candidates.Find(arrow => !arrow.liesOver(others) && !arrow.liesOver(seen))
+            ?? (clearOfOthers ? fromBeyond(button, others, seen) : null)
             ?? candidates.Find(arrow => !arrow.liesOver(seen))
             ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen) : null)
             ?? candidates.FirstOrDefault()
             ?? usual;
+    }
+
+    /// <summary>
+    /// Ways out of a button's middle: straight below, above and to each side first, as an arrow at a distance reads
+    /// best when it lines up with its button; then the corners and the ways between.
+    /// </summary>
+    private static readonly Vector2[] WAYS_OUT =
+    [
+        .. Enumerable
+            .Range(0, 16)
+            .Select(turn => turn * MathF.Tau / 16)
+            .Select(radians => new Vector2(MathF.Round(MathF.Cos(radians), 5), MathF.Round(MathF.Sin(radians), 5)))
+            .OrderBy(way => way.X != 0 && way.Y != 0)
+            .ThenBy(way => Math.Abs(way.X))
+            .ThenBy(way => way.Y),
+    ];
+
+    /// <summary>
+    /// Where every arrow that touches the button lies over something, one that points at it across the least gap that
+    /// lets it lie over nothing: a caption or a timer over a button at the foot of the screen, with another button
+    /// beside it, leaves no room at its edge, and an arrow over another button would seem to point at that one.
+    /// </summary>
+    private static TutorialArrowConfig? fromBeyond(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
+    {
+        const float STEP = 20;
+        const float FARTHEST = 240;
+        var half = button.Size / 2;
+        foreach (var way in WAYS_OUT)
+        {
+            // Where the way out of the button's middle crosses its edge.
+            var toEdge = Math.Min(
+                way.X == 0 ? float.MaxValue : half.X / Math.Abs(way.X),
+                way.Y == 0 ? float.MaxValue : half.Y / Math.Abs(way.Y)
+            );
+            for (var gap = STEP; gap <= FARTHEST; gap += STEP)
+            {
+                foreach (var size in SIZES)
+                {
+                    var tip = button.Center + way * (toEdge + gap);
+                    var arrow = new TutorialArrowConfig
+                    {
+                        arrowPosition = tip + way * (TIP_REACH * size),
+                        arrowAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI,
+                        arrowSize = size,
+                    };
+                    if (alongOnScreen(arrow) && !arrow.liesOver(others) && !arrow.liesOver(seen))
+                        return arrow;
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>Arrows of this size at each side and corner of the button, each tip just inside its edge.</summary>

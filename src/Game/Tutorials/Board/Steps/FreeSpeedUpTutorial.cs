@@ -7,6 +7,11 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
+    /// <summary>Longer than the panel's title takes to give way to the next one.</summary>
+    private const float TITLE_CHANGE = 0.25f;
+
+    private int asked;
+
     protected void beginWithFreeSpeedUp(AllowedButton allowed)
     {
         begin();
@@ -25,6 +30,22 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
     /// </summary>
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
+        var step = ++asked;
+        listen(button.signalOnClick, next);
+        // The panel's title comes through a fade, and the arrow must keep clear of the one that is coming.
+        EachSecond.waitSecondsInObject(
+            scene,
+            TITLE_CHANGE,
+            () =>
+            {
+                if (!ended && step == asked)
+                    pointAtPanelButton(text, button);
+            }
+        );
+    }
+
+    private void pointAtPanelButton(string text, GameButton button)
+    {
         List<Rect> item = mergeMechanics.selectedCell is { } cell ? [getCellBox(cell.coordinates)] : [];
         var tutorial = askForButton(
             text,
@@ -38,11 +59,13 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
                         .. item,
                         infoPanel.description.BoxIn(scene),
                         .. infoPanel.captions.Select(caption => caption.BoxIn(scene)),
-                    ]
+                    ],
+                    // The panel's buttons stand at the foot of the screen, the inventory's beside them, and where its
+                    // captions leave no room an arrow over the inventory would seem to point at it.
+                    clearOfOthers: true
                 ),
             }
         );
         item.ForEach(tutorial.keepInSight);
-        listen(button.signalOnClick, next);
     }
 }
