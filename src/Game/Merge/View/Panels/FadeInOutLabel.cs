@@ -11,6 +11,15 @@ public sealed class FadeInOutLabel(Label label)
 
     public Label label { get; } = label;
 
+    /// <summary>Ends a fade under way: the coming text is shown whole, as something laid out beside it must see it.</summary>
+    public void settle()
+    {
+        if (lastText == null)
+            return;
+        label.getTweenManager().stopAllActions(label);
+        (label.Text, label.Alpha) = (lastText, 1);
+    }
+
     public string text
     {
         get => lastText ?? "";

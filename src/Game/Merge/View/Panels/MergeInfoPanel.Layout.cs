@@ -76,6 +76,13 @@ public sealed partial class MergeInfoPanel
     public IEnumerable<Widget> captions =>
         new Widget[] { titleTab, actionTitle, timerTab }.Where(caption => caption.ActiveInHierarchy);
 
+    /// <summary>Shows the item's title and words at once where they are fading in, at the size they are to have.</summary>
+    public void settleTexts()
+    {
+        infoTitle.settle();
+        descriptionTitle.settle();
+    }
+
     protected override void Build() =>
         Add([
             Theme

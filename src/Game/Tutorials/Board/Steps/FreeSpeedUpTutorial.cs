@@ -7,11 +7,6 @@ namespace Brindlewick.Game.Tutorials.Board.Steps;
 public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialProgress progress)
     : MergeLevelTutorial(gameRunner, progress)
 {
-    /// <summary>Longer than the panel's title takes to give way to the next one.</summary>
-    private const float TITLE_CHANGE = 0.25f;
-
-    private int asked;
-
     protected void beginWithFreeSpeedUp(AllowedButton allowed)
     {
         begin();
@@ -30,22 +25,8 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
     /// </summary>
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
-        var step = ++asked;
-        listen(button.signalOnClick, next);
-        // The panel's title comes through a fade, and the arrow must keep clear of the one that is coming.
-        EachSecond.waitSecondsInObject(
-            scene,
-            TITLE_CHANGE,
-            () =>
-            {
-                if (!ended && step == asked)
-                    pointAtPanelButton(text, button);
-            }
-        );
-    }
-
-    private void pointAtPanelButton(string text, GameButton button)
-    {
+        // A new item's title comes through a fade, and the arrow must keep clear of the title that is coming.
+        infoPanel.settleTexts();
         List<Rect> item = mergeMechanics.selectedCell is { } cell ? [getCellBox(cell.coordinates)] : [];
         var tutorial = askForButton(
             text,
@@ -67,5 +48,6 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
             }
         );
         item.ForEach(tutorial.keepInSight);
+        listen(button.signalOnClick, next);
     }
 }
