@@ -1,6 +1,7 @@
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Panels;
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using static Brindlewick.Workshop.Driving.BoardDriver;
@@ -12,12 +13,14 @@ public class InfoPanelTitleTests
 {
     /// <summary>
     /// Beside the bubble's timer, a nightstand's title is too long for one line in most languages. It takes two at the
-    /// size of every other title, its tab clear of the panel's words, where one line had shrunk it to two thirds.
+    /// size of every other title, its tab clear of the panel's words and of the timer, where one line had shrunk it to
+    /// two thirds.
     /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
     [InlineData("de")]
+    [InlineData("fr")]
     public void ABubbledItemsLongTitleWrapsAtItsOwnSize(string language) =>
         Isolated.Run(
             language,
@@ -42,7 +45,10 @@ public class InfoPanelTitleTests
                 Assert.Equal(Translation._("(in bubble)"), title.Text[^Translation._("(in bubble)").Length..]);
                 Assert.Equal(2, title.LineCount);
                 Assert.Equal(shortTitle.FontSize, title.FittedFontSize, 1);
-                Assert.True(title.GetInParents<Picture>()!.WorldBox.Contains(title.WorldBox.Center));
+                var tab = title.GetInParents<Picture>()!.WorldBox;
+                Assert.True(tab.Contains(title.WorldBox.Center));
+                var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
+                Assert.False(tab.Overlaps(timer.WorldBox), "The title's tab runs under the timer.");
                 Assert.False(
                     title.WorldBox.Overlaps(panel.description.WorldBox),
                     "The title covers the panel's words."

@@ -12,8 +12,12 @@ public sealed partial class MergeInfoPanel
     private const float NARROW_BUTTON = 150;
     private const float WIDE_TITLE = 540;
 
-    // The timer's tab takes up to 190 of the panel's top edge, where the title would otherwise run under it.
+    // The timer's tab takes up to 190 of the panel's top edge, where the title would otherwise run under it: the title
+    // has at least this much beside it, and as much more as a shorter time leaves.
     private const float TITLE_BESIDE_TIMER = 330;
+
+    /// <summary>Between the title's tab and the timer's.</summary>
+    private const float TAB_GAP = 12;
 
     private const float TITLE_SIZE = 34;
     private const float TITLE_TAB = 64;
@@ -151,14 +155,26 @@ public sealed partial class MergeInfoPanel
         buttonUndo.Active = offer.layout == ActionsLayout.UndoOnly;
 
         timerTab.Active = offer.showsTimer;
-        infoTitle.label.MaxWidth = offer.showsTimer ? TITLE_BESIDE_TIMER : WIDE_TITLE;
         timer.startTimer(offer.deadline);
+        infoTitle.label.MaxWidth = offer.showsTimer ? titleRoomBesideTimer() : WIDE_TITLE;
         fitTitle();
         fitPicture();
     }
 
     private static Label titleLabel() =>
         Theme.amount(size: TITLE_SIZE, hue: Hue.blue).With(label => (label.MaxWidth, label.MaxLines) = (WIDE_TITLE, 1));
+
+    /// <summary>
+    /// The width that the title may take with the timer's tab beside it. A time counts down to shorter words, so the
+    /// room found at the start lasts.
+    /// </summary>
+    private float titleRoomBesideTimer()
+    {
+        var (tab, title, timerBox) = (titleTab.BoxIn(this), infoTitle.label.BoxIn(this), timerTab.BoxIn(this));
+        // What the tab holds besides the title: its padding and the info button.
+        var around = tab.Width - title.Width;
+        return Math.Clamp(timerBox.Left - TAB_GAP - tab.Left - around, TITLE_BESIDE_TIMER, WIDE_TITLE);
+    }
 
     /// <summary>A title that one line would shrink is given two.</summary>
     private void fitTitle()
