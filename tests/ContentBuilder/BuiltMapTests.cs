@@ -370,11 +370,15 @@ public class BuiltMapTests
     /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
     /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
     /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
-    /// it and stops. Behind the gazebo's peak its roof hides one from the neck down, and a little aside its eaves hide
-    /// the legs from the hips down and the shoes, so that one seems to stand on them: the family walks on by. A step
-    /// farther aside or back, the legs and shoes show below the eaves.
+    /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
+    /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
+    /// its eaves hide the legs from the hips down and the shoes, so that one seems to stand on them; right behind its
+    /// tip, the tip rises between the shoes as if one stood on the point: the family walks on by. A step farther aside
+    /// or back, the legs and shoes show below the eaves.
     /// </summary>
     [Theory]
+    [InlineData(1210, 495, true)]
+    [InlineData(1320, 715, true)]
     [InlineData(1430, 880, true)]
     [InlineData(1540, 825, true)]
     [InlineData(1375, 825, true)]
@@ -415,16 +419,19 @@ public class BuiltMapTests
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
     /// it hides them from the knees to the hands, or all but the shoes, or the shoes, the shins and the knees alike,
     /// one seems to stand in its leaves, hidden from the waist down, and nobody stops; where it hides no more than the
-    /// shoes and the shins, or grazes the shins, one is seen behind it.
+    /// shoes and the shins, or grazes the shins, one is seen behind it. Farther aside, where the crown is drawn over
+    /// half the face, one peeps out of the leaves and nobody stops; a step nearer the trunk it hides an arm alone.
     /// </summary>
     [Theory]
+    [InlineData(1265, 825, true)]
+    [InlineData(1210, 770, false)]
     [InlineData(1045, 825, true)]
     [InlineData(1100, 880, true)]
     [InlineData(990, 715, true)]
     [InlineData(1100, 715, true)]
     [InlineData(990, 660, false)]
     [InlineData(1045, 880, false)]
-    public void NobodyStopsWhereATreesCrownHidesThemFromTheWaistDown(double a, double b, bool passedOnly)
+    public void NobodyStopsWhereATreesCrownHidesTheirLegsOrFace(double a, double b, bool passedOnly)
     {
         var vertex = VertexAt(TrackHeroType.Granny, a, b);
 
