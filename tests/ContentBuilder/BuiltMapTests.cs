@@ -313,12 +313,11 @@ public class BuiltMapTests
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
     /// peak, where the roof hides a guest from the neck down, neither stops, nor a little aside, where the eaves hide a
-    /// guest's legs and shoes. Behind the old fruit tree, where its crown hides all but a dog's head or tail, or all but
-    /// the cat's ears where the dog's back would still show, only a guest stops, and so too behind the gazebo's eaves
-    /// farther aside, which hide the shorter cat the same way. Just behind the fountain, where the rim of its upper bowl
-    /// is drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
-    /// whose pot and leaves hide most of a pet, only a guest stops; and only a guest where the dress form's skirt is
-    /// drawn over a dog's legs and chest, two steps off.
+    /// guest's legs from the thighs down and the shoes. Behind the old fruit tree, where its crown hides all but a dog's
+    /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops. Just behind
+    /// the fountain, where the rim of its upper bowl is drawn over a pet's paws, only a guest stops. Just behind the
+    /// front potted plant of the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest stops; and
+    /// only a guest where the dress form's skirt is drawn over a dog's legs and chest, two steps off.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -340,7 +339,7 @@ public class BuiltMapTests
     [InlineData(1320, 330, false, false)]
     [InlineData(990, 660, true, false)]
     [InlineData(1045, 660, true, false)]
-    [InlineData(1485, 770, true, false)]
+    [InlineData(1485, 770, true, true)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -372,13 +371,15 @@ public class BuiltMapTests
     /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
     /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
     /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
-    /// its eaves hide the legs from the hips down and the shoes, so that one seems to stand on them; right behind its
-    /// tip, the tip rises between the shoes as if one stood on the point: the family walks on by. A step farther aside
-    /// or back, the legs and shoes show below the eaves.
+    /// its eaves hide the legs from the thighs down and the shoes, so that one seems to stand on them or in the roof;
+    /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. A
+    /// step farther aside or back, the legs and shoes show below the eaves.
     /// </summary>
     [Theory]
     [InlineData(1210, 495, true)]
     [InlineData(1320, 715, true)]
+    [InlineData(1375, 880, true)]
+    [InlineData(1485, 770, true)]
     [InlineData(1430, 880, true)]
     [InlineData(1540, 825, true)]
     [InlineData(1375, 825, true)]

@@ -15,6 +15,13 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostlyHidden = .5;
 
+    /// <summary>
+    /// How much of a person's legs, judged from the shoes to the hips, a gazebo's eaves drawn over the shoes may cover
+    /// at most for one who stops there: behind two fifths of them, the eaves hide the drawn legs from the thighs down,
+    /// and one seems to stand in the roof beside its peak.
+    /// </summary>
+    private const double LegsBehindTheEaves = .4;
+
     /// <summary>How tall the cat is drawn, in centimetres upright, ears and all: some four fifths of the dog.</summary>
     private const double CatDrawnHeight = 60;
 
@@ -160,7 +167,7 @@ public sealed partial class WalkingGraph
             // as tall as one of the family, is judged as a person is.
             bool IsMostlyHidden(List<Point> points, Func<Point, bool> covers) =>
                 points.Count(covers) > MostlyHidden * points.Count;
-            // So too one whose legs and shoes a gazebo's eaves hide, who seems to stand on them.
+            // So too one whose legs and shoes a gazebo's eaves hide, who seems to stand on them or in the roof.
             List<Point> lowerBody =
             [
                 .. from height in Steps(ShoeHeight, HipHeight + 1, OutlineStep)
@@ -176,7 +183,7 @@ public sealed partial class WalkingGraph
                     IsMostlyHidden(figure, entry.Picture.Covers)
                     || entry.Piece.Kind.Name == "gazebo"
                         && (
-                            IsMostlyHidden(lowerBody, entry.Picture.Covers)
+                            lowerBody.Count(entry.Picture.Covers) > LegsBehindTheEaves * lowerBody.Count
                                 && IsMostlyHidden(shoes, entry.Picture.Covers)
                             || IsOnThePeak(feet, peaks[entry.Piece], entry.Picture)
                         )
