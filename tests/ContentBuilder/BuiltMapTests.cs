@@ -314,10 +314,11 @@ public class BuiltMapTests
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
     /// peak, where the roof hides a guest from the neck down, neither stops, nor a little aside, where the eaves hide a
     /// guest's legs from the thighs down and the shoes. Behind the old fruit tree, where its crown hides all but a dog's
-    /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops. Just behind
-    /// the fountain, where the rim of its upper bowl is drawn over a pet's paws, only a guest stops. Just behind the
-    /// front potted plant of the grandparents' bedroom, whose pot and leaves hide most of a pet, only a guest stops; and
-    /// only a guest where the dress form's skirt is drawn over a dog's legs and chest, two steps off.
+    /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops; where it is
+    /// drawn over a guest's face as well, neither stops. Just behind the fountain, where the rim of its upper bowl is
+    /// drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
+    /// whose pot and leaves hide most of a pet, only a guest stops; and only a guest where the dress form's skirt is
+    /// drawn over a dog's legs and chest, two steps off.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -328,7 +329,8 @@ public class BuiltMapTests
     [InlineData(1485, 935, true, true)]
     [InlineData(1430, 880, true, true)]
     [InlineData(1375, 825, true, true)]
-    [InlineData(1100, 770, true, false)]
+    [InlineData(1100, 770, true, true)]
+    [InlineData(1265, 825, true, true)]
     [InlineData(990, 770, true, false)]
     [InlineData(880, 1100, true, false)]
     [InlineData(1760, -385, true, false)]

@@ -149,7 +149,8 @@ public sealed partial class WalkingGraph
             );
             if (PiecesDrawnOver(vertex, crowns, KneesDown, KneesDown.Length, AcrossTheLegs, all: true).Any())
                 vertex.IsInACrown = true;
-            // Where a crown is drawn over one's face, one peeps out of its leaves with half a face: one walks on by.
+            // Where a crown is drawn over one's face, one peeps out of its leaves with half a face: one walks on by, and
+            // so does a guest, as tall as one of the family.
             List<Point> head =
             [
                 .. from height in UpTheHead
@@ -161,7 +162,10 @@ public sealed partial class WalkingGraph
                     crown.Depth < DepthOfFeet(vertex) && head.Count(crown.Mask.Covers) > MostOfAFaceHidden * head.Count
                 )
             )
+            {
                 vertex.IsSeenThroughAnOpenPiece = true;
+                vertex.HidesAPet = true;
+            }
             // A roof on posts, or a tree's crown over a pet, that hides most of one who stops behind it leaves a head
             // above it or a tail beside it, as if the rest stood within it: whoever it hides so walks on by. A guest,
             // as tall as one of the family, is judged as a person is.
