@@ -313,10 +313,10 @@ public class BuiltMapTests
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
     /// peak, where the roof hides a guest from the neck down, neither stops, nor a little aside, where the eaves hide a
-    /// guest's legs and shoes. Behind the old fruit tree, where its crown hides all but a dog's head or tail, or all but
-    /// the cat's ears where the dog's back would still show, only a guest stops, and so too behind the gazebo's eaves
-    /// farther aside, which hide the shorter cat the same way. Just behind the fountain, where the rim of its upper bowl
-    /// is drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
+    /// guest's legs from the thighs down and the shoes. Behind the old fruit tree, where its crown hides all but a dog's
+    /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops; where it is
+    /// drawn over a guest's face as well, neither stops. Just behind the fountain, where the rim of its upper bowl is
+    /// drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
     /// whose pot and leaves hide most of a pet, only a guest stops; and only a guest where the dress form's skirt is
     /// drawn over a dog's legs and chest, two steps off.
     /// </summary>
@@ -329,7 +329,8 @@ public class BuiltMapTests
     [InlineData(1485, 935, true, true)]
     [InlineData(1430, 880, true, true)]
     [InlineData(1375, 825, true, true)]
-    [InlineData(1100, 770, true, false)]
+    [InlineData(1100, 770, true, true)]
+    [InlineData(1265, 825, true, true)]
     [InlineData(990, 770, true, false)]
     [InlineData(880, 1100, true, false)]
     [InlineData(1760, -385, true, false)]
@@ -340,7 +341,7 @@ public class BuiltMapTests
     [InlineData(1320, 330, false, false)]
     [InlineData(990, 660, true, false)]
     [InlineData(1045, 660, true, false)]
-    [InlineData(1485, 770, true, false)]
+    [InlineData(1485, 770, true, true)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -370,11 +371,17 @@ public class BuiltMapTests
     /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
     /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
     /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
-    /// it and stops. Behind the gazebo's peak its roof hides one from the neck down, and a little aside its eaves hide
-    /// the legs from the hips down and the shoes, so that one seems to stand on them: the family walks on by. A step
-    /// farther aside or back, the legs and shoes show below the eaves.
+    /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
+    /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
+    /// its eaves hide the legs from the thighs down and the shoes, so that one seems to stand on them or in the roof;
+    /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. A
+    /// step farther aside or back, the legs and shoes show below the eaves.
     /// </summary>
     [Theory]
+    [InlineData(1210, 495, true)]
+    [InlineData(1320, 715, true)]
+    [InlineData(1375, 880, true)]
+    [InlineData(1485, 770, true)]
     [InlineData(1430, 880, true)]
     [InlineData(1540, 825, true)]
     [InlineData(1375, 825, true)]
@@ -415,16 +422,19 @@ public class BuiltMapTests
     /// Two steps and more behind the old fruit tree by the garden bench, its crown is drawn over a person's legs. Where
     /// it hides them from the knees to the hands, or all but the shoes, or the shoes, the shins and the knees alike,
     /// one seems to stand in its leaves, hidden from the waist down, and nobody stops; where it hides no more than the
-    /// shoes and the shins, or grazes the shins, one is seen behind it.
+    /// shoes and the shins, or grazes the shins, one is seen behind it. Farther aside, where the crown is drawn over
+    /// half the face, one peeps out of the leaves and nobody stops; a step nearer the trunk it hides an arm alone.
     /// </summary>
     [Theory]
+    [InlineData(1265, 825, true)]
+    [InlineData(1210, 770, false)]
     [InlineData(1045, 825, true)]
     [InlineData(1100, 880, true)]
     [InlineData(990, 715, true)]
     [InlineData(1100, 715, true)]
     [InlineData(990, 660, false)]
     [InlineData(1045, 880, false)]
-    public void NobodyStopsWhereATreesCrownHidesThemFromTheWaistDown(double a, double b, bool passedOnly)
+    public void NobodyStopsWhereATreesCrownHidesTheirLegsOrFace(double a, double b, bool passedOnly)
     {
         var vertex = VertexAt(TrackHeroType.Granny, a, b);
 

@@ -15,6 +15,13 @@ public sealed partial class WalkingGraph
     /// </summary>
     private const double MostlyHidden = .5;
 
+    /// <summary>
+    /// How much of a person's legs, judged from the shoes to the hips, a gazebo's eaves drawn over the shoes may cover
+    /// at most for one who stops there: behind two fifths of them, the eaves hide the drawn legs from the thighs down,
+    /// and one seems to stand in the roof beside its peak.
+    /// </summary>
+    private const double LegsBehindTheEaves = .4;
+
     /// <summary>How tall the cat is drawn, in centimetres upright, ears and all: some four fifths of the dog.</summary>
     private const double CatDrawnHeight = 60;
 
@@ -23,6 +30,21 @@ public sealed partial class WalkingGraph
 
     /// <summary>How high a person's hips are, in centimetres: below them the legs, above them the body.</summary>
     private const double HipHeight = 80;
+
+    /// <summary>How much of a person's head a tree's crown drawn over it may cover at most: behind more, one peeps out.</summary>
+    private const double MostOfAFaceHidden = .25;
+
+    /// <summary>The heights of a person's head, from the chin to the top of the hair, in centimetres.</summary>
+    private static readonly double[] UpTheHead = [.. Steps(120, FigureHeight + 1, OutlineStep)];
+
+    /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the face is judged.</summary>
+    private static readonly double[] AcrossTheFace = [-15, -10, -5, 0, 5, 10, 15];
+
+    /// <summary>
+    /// The heights of a person's arms, in centimetres, from the hands hanging down to the elbow raised to hold a phone to
+    /// the ear: a frame's leg drawn beside them, within the arms' reach, runs against an arm.
+    /// </summary>
+    private static readonly double[] UpTheArms = [.. Steps(60, 131, OutlineStep)];
 
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
@@ -50,7 +72,8 @@ public sealed partial class WalkingGraph
     /// between the posts and planks of a broken fence, or of a railing, one seems to stand in it, and a pet behind a
     /// lamp post's lantern seems to sit in the lamp. A counter or a hedge, which fills
     /// its box, only hides the legs of one seen behind it; a pole or a plant is judged as a slender piece. So too where
-    /// a tree's crown hides one from the knees down, or the rim of a fountain's bowl is drawn over the shoes.
+    /// a tree's crown hides one from the knees down or is drawn over the face, where the rim of a fountain's bowl is
+    /// drawn over the shoes, where a gazebo's peak rises between them, or where a swing's leg runs past the arms.
     /// </summary>
     private void MarkWherePeopleAreSeenThroughOpenPieces(IReadOnlyList<Room> rooms)
     {
@@ -95,6 +118,7 @@ public sealed partial class WalkingGraph
         List<(Piece Piece, PictureMask Picture)> roofs = open.FindAll(entry =>
             IsTallFrame(entry.Piece) && IsRoofed(entry.Piece)
         );
+        Dictionary<Piece, Point> peaks = roofs.ToDictionary(entry => entry.Piece, entry => Peak(entry.Picture));
         List<double> heights = [.. Steps(ShoeHeight, FigureHeight + 1, OutlineStep)];
         foreach (var vertex in vertices)
         {
@@ -125,12 +149,29 @@ public sealed partial class WalkingGraph
             );
             if (PiecesDrawnOver(vertex, crowns, KneesDown, KneesDown.Length, AcrossTheLegs, all: true).Any())
                 vertex.IsInACrown = true;
+            // Where a crown is drawn over one's face, one peeps out of its leaves with half a face: one walks on by, and
+            // so does a guest, as tall as one of the family.
+            List<Point> head =
+            [
+                .. from height in UpTheHead
+                from across in AcrossTheFace
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            if (
+                crowns.Exists(crown =>
+                    crown.Depth < DepthOfFeet(vertex) && head.Count(crown.Mask.Covers) > MostOfAFaceHidden * head.Count
+                )
+            )
+            {
+                vertex.IsSeenThroughAnOpenPiece = true;
+                vertex.HidesAPet = true;
+            }
             // A roof on posts, or a tree's crown over a pet, that hides most of one who stops behind it leaves a head
             // above it or a tail beside it, as if the rest stood within it: whoever it hides so walks on by. A guest,
             // as tall as one of the family, is judged as a person is.
             bool IsMostlyHidden(List<Point> points, Func<Point, bool> covers) =>
                 points.Count(covers) > MostlyHidden * points.Count;
-            // So too one whose legs and shoes a gazebo's eaves hide, who seems to stand on them.
+            // So too one whose legs and shoes a gazebo's eaves hide, who seems to stand on them or in the roof.
             List<Point> lowerBody =
             [
                 .. from height in Steps(ShoeHeight, HipHeight + 1, OutlineStep)
@@ -139,12 +180,17 @@ public sealed partial class WalkingGraph
             ];
             List<Point> shoes = [.. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y + shoe.Y))];
             var byARoof = roofs.FindAll(entry => depths[entry.Piece] < DepthOfFeet(vertex));
+            // Straight behind a gazebo's peak, where its tip rises between the shoes and the roof below it is drawn over
+            // them, one seems to stand on the point, however much of the legs shows above it.
             if (
                 byARoof.Exists(entry =>
                     IsMostlyHidden(figure, entry.Picture.Covers)
                     || entry.Piece.Kind.Name == "gazebo"
-                        && IsMostlyHidden(lowerBody, entry.Picture.Covers)
-                        && IsMostlyHidden(shoes, entry.Picture.Covers)
+                        && (
+                            lowerBody.Count(entry.Picture.Covers) > LegsBehindTheEaves * lowerBody.Count
+                                && IsMostlyHidden(shoes, entry.Picture.Covers)
+                            || IsOnThePeak(feet, peaks[entry.Piece], entry.Picture)
+                        )
                 )
             )
             {
@@ -169,6 +215,7 @@ public sealed partial class WalkingGraph
                     )
                         && figure.Count(entry.Picture.Covers) > MostOfAPersonSeenThrough * figure.Count
                     || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece) && shoes.Exists(entry.Picture.Covers)
+                    || IsTallFrame(entry.Piece) && !IsRoofed(entry.Piece) && IsBesideTheArms(feet, entry.Picture)
                 )
             );
             // The rim of a fountain's bowl or basin drawn over the shoes of one just behind it is seen under the feet.
@@ -189,6 +236,40 @@ public sealed partial class WalkingGraph
             );
         }
     }
+
+    /// <summary>
+    /// Whether a frame's picture is drawn within the reach of the arms of one whose feet are at the point, at the height
+    /// of the hands, the elbows or a phone held to the ear: just beside the end of a swing, its splayed leg runs up past
+    /// the figure's side, and an elbow raised to the phone is drawn into it.
+    /// </summary>
+    private static bool IsBesideTheArms(Point feet, PictureMask picture) =>
+        UpTheArms.Any(height =>
+            Steps(-HalfAPersonsBreadth + 1, HalfAPersonsBreadth, 1)
+                .Any(across => picture.Covers(new Point(feet.X + across, feet.Y - Projection.Upright * height)))
+        );
+
+    /// <summary>The topmost point of a piece's picture, on the screen: a roof's tip, or the top of its finial.</summary>
+    private static Point Peak(PictureMask picture)
+    {
+        var frame = picture.Frame;
+        for (var y = frame.Top; y < frame.Bottom; y++)
+        {
+            List<int> row =
+            [
+                .. Enumerable.Range(frame.Left, frame.Width).Where(x => picture.Covers(new(x + .5, y + .5))),
+            ];
+            if (row.Count > 0)
+                return new(row.Average() + .5, y + .5);
+        }
+        return new(frame.MidX, frame.Top);
+    }
+
+    /// <summary>
+    /// Whether one whose feet are at the point seems to stand on the peak of a roof: the tip rises above the feet
+    /// within the breadth of the shoes side by side, and the roof below it is drawn over the feet.
+    /// </summary>
+    private static bool IsOnThePeak(Point feet, Point peak, PictureMask picture) =>
+        peak.Y < feet.Y && Math.Abs(peak.X - feet.X) <= ShoesSideBySide.Max(shoe => shoe.X) && picture.Covers(feet);
 
     /// <summary>
     /// Whether a tall standing piece is an open frame of posts and beams that one may stop behind, such as a swing's
