@@ -516,6 +516,27 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// A pet that walks past the dress form in the grandparents' bedroom goes round it, not through the spots just behind
+    /// it where its pole is drawn across the pet's body and its bust over the pet's head. The ways run from beside the
+    /// dress form to behind it and across behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(1485, -330, 1650, -440)]
+    [InlineData(1430, -385, 1705, -385)]
+    [InlineData(1650, -385, 1485, -495)]
+    public void APetsWayPastTheDressFormGoesRoundIt(double a0, double b0, double a1, double b1)
+    {
+        const TrackHeroType pets = TrackHeroType.Other;
+        var graph = World.graph;
+        var from = graph.getNearestPoint(VertexAt(pets, a0, b0).position, pets, 0.1f);
+        var to = graph.getNearestPoint(VertexAt(pets, a1, b1).position, pets, 0.1f);
+        var way = graph.buildTrace(from, to, 1, pets) ?? throw new InvalidOperationException("no way");
+        HashSet<GraphVertex> across = [VertexAt(pets, 1540, -385), VertexAt(pets, 1595, -385)];
+
+        Assert.DoesNotContain(way.track, across.Contains);
+    }
+
+    /// <summary>
     /// One walking along the garden bench's foot, 39 cm before its front, has the legs drawn level with its feet and is
     /// seen to walk through its end; close behind its back, the back is drawn across the legs. Ways past the bench, in
     /// front of it or behind it, keep a step farther off, for the family and for the pets and guests alike: no step

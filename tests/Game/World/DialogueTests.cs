@@ -121,6 +121,59 @@ public sealed class DialogueTests
             Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal("Again.", same.getDialog()?.phrases[0].text));
         });
 
+    /// <summary>
+    /// A round goes on after the game is closed and launched again: a player who comes back hears the lines of the
+    /// round that they have not heard yet, not the one heard last. A stored round that does not fit the batch is let go.
+    /// </summary>
+    [Fact]
+    public void ABatchsRoundGoesOnOverTheGamesLaunches() =>
+        Isolated.Run(static () =>
+        {
+            _ = new VirtualStage();
+            var folder = Directory.CreateTempSubdirectory();
+            var settings = Path.Combine(folder.FullName, "settings.dat");
+            string Say()
+            {
+                var batch = ShortPhrasesHolder.Instance.getDialogs(ShortPhrasesHolder.Hero_Phoning)!;
+                return string.Join("/", batch.getDialog()!.phrases.Select(phrase => phrase.text));
+            }
+            void Relaunch()
+            {
+                Prefs.Save();
+                ShortPhrasesHolder.removeInstance();
+                Prefs.Open(settings);
+            }
+            try
+            {
+                Prefs.Open(settings);
+                var lines = ShortPhrasesHolder
+                    .Instance.getDialogs(ShortPhrasesHolder.Hero_Phoning)!
+                    .list.Select(key => Translation._(key))
+                    .ToList();
+                List<string> said = [Say()];
+                Relaunch();
+                said.Add(Say());
+                Relaunch();
+                said.AddRange(lines.Skip(2).Select(_ => Say()));
+                Assert.Equal(lines.Order(), said.Order());
+                // The round ended with its last line; after a launch the new one does not begin with it.
+                Relaunch();
+                Assert.NotEqual(said[^1], Say());
+
+                foreach (var damaged in new[] { "7|0,1", "1|0,1,1", "x|", "2|0,1", "" })
+                {
+                    Prefs.SetString("shortPhrasesRound." + ShortPhrasesHolder.Hero_Phoning, damaged);
+                    Relaunch();
+                    Assert.Equal(lines.Order(), lines.Select(_ => Say()).Order());
+                }
+            }
+            finally
+            {
+                Prefs.Open(null);
+                folder.Delete(recursive: true);
+            }
+        });
+
     [Fact]
     public void EverySpeakerOfTheStoryHasANameAndAPortrait() =>
         Isolated.Run(static () =>

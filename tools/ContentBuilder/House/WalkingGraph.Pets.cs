@@ -202,6 +202,10 @@ public sealed partial class WalkingGraph
                 .Where(vertex => vertex.IsInASeatsFrame && !IsMarkedForAll(vertex, 0))
                 .Select(vertex => Id(vertex, 0)),
         ];
+        HashSet<int> across =
+        [
+            .. crossedByAPiece.Where(vertex => IsMarkedForAll(vertex, 0)).Select(vertex => Id(vertex, 0)),
+        ];
         foreach (var entry in graph["a"]!.AsArray().OfType<JsonObject>().Where(entry => (int)entry["h"]! == 0))
         {
             var id = (int)entry["i"]!;
@@ -209,9 +213,28 @@ public sealed partial class WalkingGraph
             var steps = entry["c"]!.AsArray();
             foreach (var step in steps.OfType<JsonArray>().Where(step => ids.Contains((id, (int)step[0]!))).ToList())
                 steps.Remove(step);
+            foreach (
+                var step in steps
+                    .OfType<JsonArray>()
+                    .Where(step => across.Contains(id) || across.Contains((int)step[0]!))
+            )
+                step[1] = Math.Round((double)step[1]! * WalkRoundAPiece, 2);
         }
         return graph;
     }
+
+    /// <summary>
+    /// How many times its length a step of the pets' track to or from where an open piece is drawn across a pet, and
+    /// nobody stops, counts for when a way is looked for: a pet walking by just behind the pole and the bust of a dress
+    /// form is seen in it as much as one that stops there, and goes round it where the way round is not much longer.
+    /// </summary>
+    private const double WalkRoundAPiece = 2;
+
+    /// <summary>
+    /// The vertices where an open piece is drawn across a pet: its pole or its posts across its body, or its bust, head
+    /// or canopy cutting it in two.
+    /// </summary>
+    private readonly HashSet<Vertex> crossedByAPiece = [];
 
     /// <summary>
     /// Marks where a pet would be seen partly hidden in an open piece before it, a lamp post's pole or a gazebo's
@@ -290,6 +313,9 @@ public sealed partial class WalkingGraph
                 && IsDrawnAcrossAPet(entry.Picture, Projection.ToScreen(a, b, floor))
             );
         }
+        crossedByAPiece.UnionWith(
+            vertices.Where(vertex => vertex.HidesAPet || vertex.CutsAPetInTwo || vertex.IsStoodInAsAPet)
+        );
         MarkWherePetsWalkOnAWall(rooms);
     }
 

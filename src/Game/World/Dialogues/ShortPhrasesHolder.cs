@@ -187,7 +187,14 @@ public sealed class ShortPhrasesHolder : Singleton<ShortPhrasesHolder>
     /// <summary>Marks a text as a translation key; it is translated when it is said.</summary>
     public static string _(string text) => text;
 
-    public void addList(string id, ShortPhraseList list) => dialogs[id] = list;
+    /// <summary>The prefix of the settings in which the batches keep their rounds over the game's launches.</summary>
+    private const string ROUND_KEY = "shortPhrasesRound.";
+
+    public void addList(string id, ShortPhraseList list)
+    {
+        list.storeRoundAs(ROUND_KEY + id);
+        dialogs[id] = list;
+    }
 
     public ShortPhraseList? getDialogs(string? id)
     {

@@ -6,6 +6,7 @@ using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Animals;
 using Brindlewick.Game.World.Characters.Butterflies;
 using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.People;
@@ -280,6 +281,19 @@ public class HeroTests
                     Assert.InRange(Vector3.Distance(hero.walkContorller.isoTr.Position, obj.position), 0, 1);
                 if (hero.animator.currentState.StartsWith("sitting", StringComparison.Ordinal))
                     Assert.True(hero.Z + hero.animator.Z < obj.node?.Z, $"The {tapped} hides {who}.");
+                // A pet eats before its bowl, seen from the side with its head at it, not behind it over the bowl.
+                if (hero.animator.currentState == "eating")
+                {
+                    Assert.True(hero.Z + hero.animator.Z < obj.node?.Z, $"The {tapped} is drawn over {who}.");
+                    Assert.True(FoodBowl.isBeforeAndBeside(hero.walkContorller.isoTr.Position, obj), "beside");
+                    game.Wait(1);
+                    var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position).X;
+                    var bowl = Isometric.IsoToScreen(obj.position).X;
+                    Assert.Equal(
+                        ("front", MathF.Sign(bowl - feet)),
+                        (hero.animator.clip.View, MathF.Sign(hero.animator.clip.Scale.X))
+                    );
+                }
             }
 
             heroes.resumeHeroesAnimations();
