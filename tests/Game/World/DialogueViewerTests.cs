@@ -681,6 +681,101 @@ public sealed class DialogueViewerTests
         Assert.False(bubble.Overlaps(Rect.Around(speaker, new Vector2(140, 330) * scale)), $"{bubble} over her");
     }
 
+    /// <summary>
+    /// Once it has shown for a phrase, a bubble keeps to its side of the speaker, over her shoulders or under her feet:
+    /// for someone's trunk that comes over it, or for room that opens over her again, it does not jump over her head.
+    /// Only where every place on its side would cover a face does it go over to the other; a new phrase is placed anew.
+    /// </summary>
+    [Theory]
+    [InlineData("below", "", true, "below")]
+    [InlineData("above", "trunk", true, "above")]
+    [InlineData("above", "face", true, "below")]
+    [InlineData("below", "", false, "above")]
+    public void ABubbleKeepsItsSideForThePhraseUnlessAFaceComesOverIt(
+        string shownAt,
+        string overHer,
+        bool keepSide,
+        string expected
+    )
+    {
+        var (speaker, size, zone) = (new Vector2(0, -300), new Vector2(400, 150), new Rect(-1000, -1000, 1000, 1000));
+        // Everything from her head up, as far as the zone reaches.
+        var upper = new Rect(-1000, -120, 1000, 1000);
+        Vector2? place(Rect[] faces, Rect[] bodies, Vector2? keep = null, bool side = false) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                zoom: 1,
+                faces: faces,
+                figures: bodies,
+                keep: keep,
+                bodies: bodies,
+                keepSide: side
+            );
+        var above = Assert.NotNull(place([], []));
+        var below = Assert.NotNull(place([upper], []));
+        Assert.True(Rect.Around(above, size).Bottom > speaker.Y && Rect.Around(below, size).Top < speaker.Y);
+
+        var shown = (shownAt == "above" ? above : below) - speaker;
+        var placed = Assert.NotNull(
+            overHer switch
+            {
+                "trunk" => place([], [upper], shown, keepSide),
+                "face" => place([upper], [], shown, keepSide),
+                _ => place([], [], shown, keepSide),
+            }
+        );
+        var bubble = Rect.Around(placed, size);
+        Assert.Equal(
+            expected,
+            bubble.Bottom > speaker.Y ? "above"
+                : bubble.Top < speaker.Y ? "below"
+                : "beside"
+        );
+    }
+
+    /// <summary>
+    /// On the right of the screen, well under the settings button, which is all that its column holds, with Granny up
+    /// to her left: the bubble stands over her, between Granny and the screen's margin, rather than held in to the
+    /// column's edge over the whole height, where it found room only beside her waist.
+    /// </summary>
+    [Fact]
+    public void ABubbleStandsOverASpeakerBesideAColumnBelowItsButtons() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            var middle = alice.Node.WorldPosition + new Vector2(0, 0.75f);
+            var camera = middle - new Vector2(465, 0) / Stage.UnitsPerWorld * input.getCameraZoom();
+            input.setCameraPosition(new(camera, 0), animate: false);
+            game.Wait(0.1);
+            // Granny stands up to her left, where a bubble held in to the column's edge would cover her.
+            var granny = MapDriver.Map.heroesController.getHero("Granny");
+            Assert.NotNull(granny);
+            StandSeenAt(game, granny.walkContorller.isoTr, new(0, 400), FACE * granny.stature);
+            viewer.startDialog(Talk("The bees found these before I did, every one"), alice, null);
+            game.Wait(1.5);
+
+            var (bubble, tip) = (viewer.bubbleBox, viewer.tailTip);
+            var drawn = DrawnFigure((Hero3D)alice.Node);
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            Assert.True(bubble.Bottom >= drawn.Top, $"{bubble} is not over her head at {drawn}");
+            var head = DrawnFigure((Hero3D)alice.Node, headOnly: true);
+            Assert.True(head.Grow(20).Contains(tip), $"The tail ends at {tip}, off her head at {head}");
+            var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+            Assert.Equal(bubble, bubble.Intersect(screen));
+            foreach (var (name, box) in ScreenButtons())
+                Assert.False(bubble.Overlaps(box), $"{bubble} over {name} at {box}");
+            var face = Rect.Around(Seen(granny, FACE * granny.stature), new(60, 60));
+            Assert.False(bubble.Overlaps(face), $"{bubble} over Granny's face at {face}");
+            Assert.Empty(game.Errors);
+        });
+
     /// <summary>Map units from a grown-up's feet to the middle of the face.</summary>
     private const float FACE = 1.2f;
 
@@ -1487,10 +1582,13 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>A character's figure as it is drawn in its present pose, from the bubble viewer's centre.</summary>
-    private static Rect DrawnFigure(Hero3D hero)
+    /// <param name="headOnly">Only the head with its hair, as a tail must end at it.</param>
+    private static Rect DrawnFigure(Hero3D hero, bool headOnly = false)
     {
         var clip = hero.animator.clip;
-        var whole = clip.BoxesOf(["head"], ["chest"]).Whole;
+        var whole = headOnly
+            ? clip.BoxesOf(["head", "hair"], ["chest"]).Inner
+            : clip.BoxesOf(["head"], ["chest"]).Whole;
         var viewer = Scene.floatingDialogViewer;
         Vector2 corner(float x, float y) =>
             viewer.WorldToLocal(MapDriver.Map.input.camera.ToInterface(Vector2.Transform(new(x, y), clip.WorldMatrix)));

@@ -78,6 +78,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Since when the bubble, where it stands, has covered someone else's head or trunk.</summary>
     private float? overABodySince;
 
+    /// <summary>Whether the bubble has shown for the running phrase: from then on it keeps its side of the speaker.</summary>
+    private bool isSideHeld;
+
     /// <summary>The frame in which the bubble was last placed.</summary>
     private int placedInFrame = -1;
 
@@ -111,7 +114,10 @@ public sealed partial class FloatingDialogViewer : Panel
     public SerDialog? activeDialog { get; private set; }
     public bool isShown { get; private set; }
 
-    /// <summary>Columns of buttons at the screen's sides: a bubble keeps beside them while they show.</summary>
+    /// <summary>
+    /// Columns of buttons at the screen's sides: a bubble keeps off each button they hold, also while the column steps
+    /// aside for its speaker.
+    /// </summary>
     public List<Widget> keepClearOf { get; } = [];
 
     /// <summary>
@@ -182,6 +188,11 @@ public sealed partial class FloatingDialogViewer : Panel
     /// bubble that made way for each would never be still.
     /// </param>
     /// <param name="ownHead">The speaker's head as it is drawn, hair and hat included; where empty, a grown-up's.</param>
+    /// <param name="keepSide">
+    /// The bubble <paramref name="keep"/> has already shown for the phrase: it stays over its speaker's shoulders, or
+    /// below them, wherever a place on that side leaves the others' faces free, however someone walks by. A bubble that
+    /// jumped over her head and back for each passer-by would be read twice.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -195,7 +206,8 @@ public sealed partial class FloatingDialogViewer : Panel
         float scale = 1,
         IReadOnlyList<Rect>? bodies = null,
         bool mayStayOverABody = false,
-        Rect ownHead = default
+        Rect ownHead = default,
+        bool keepSide = false
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -223,6 +235,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // Whether places are taken only where the bubble stands over its speaker's shoulders, above or beside the
         // head; only where no such place is left is one lower taken.
         var overTheShoulders = true;
+        // Whether places are taken only where the bubble stands below her shoulders.
+        var underTheShoulders = false;
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
         // below her shoulders or where its tail would end off her head.
         if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
@@ -316,6 +330,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 gapTo(place) > most
                 || bubble.Overlaps(figure)
                 || overTheShoulders && !isOverTheShoulders(place)
+                || underTheShoulders && isOverTheShoulders(place)
                 || !pointsAtItsSpeaker(place, tier)
             )
                 return false;
@@ -338,6 +353,22 @@ public sealed partial class FloatingDialogViewer : Panel
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
+        // A bubble that has shown for the phrase keeps to its side first, over anyone's legs or trunk rather than flip.
+        if (keepSide && kept is { } shown)
+        {
+            var above = isOverTheShoulders(shown);
+            for (var tiers = 1; tiers <= FacesOnly; tiers++)
+            {
+                foreach (var reachingOnly in (ReadOnlySpan<bool>)[true, false])
+                {
+                    facing(above);
+                    underTheShoulders = !above;
+                    if (search(tiers, reachingOnly) is { } sameSide)
+                        return sameSide;
+                }
+            }
+            underTheShoulders = false;
+        }
         // Over the shoulders first, over a bystander's legs too, rather than below the speaker; below where nothing over
         // the shoulders leaves the others' heads and trunks free, as right under the counters or a task pin. A place
         // whose tail ends at her head comes before one whose tail ends short, which points at her shoulder, at the
@@ -581,7 +612,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding) = (true, null, null, false);
-        overABodySince = null;
+        (overABodySince, isSideHeld) = (null, false);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -647,6 +678,7 @@ public sealed partial class FloatingDialogViewer : Panel
             (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
         }
         dialogTextLabel.text = text;
+        isSideHeld = false;
         var narrow = sizeFor(NARROW_TEXT_WIDTH);
         var resized = sizeFor(TEXT_WIDTH).Size;
         narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
@@ -735,7 +767,7 @@ public sealed partial class FloatingDialogViewer : Panel
             return;
         var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
         speakerPoint = middle;
-        var zone = besideColumns(dialogAllowedZone, dialogBackground.Size.X);
+        var zone = dialogAllowedZone;
         var pins = pinsOn(map);
         var (faces, bodies, figures) = partsBeside(speaker, map);
         var ownHead = ownHeadOfTheFrame;
@@ -771,7 +803,8 @@ public sealed partial class FloatingDialogViewer : Panel
             scale,
             bodies,
             mayStayOverABody: mayStay,
-            ownHead
+            ownHead,
+            keepSide: wasShowing && isSideHeld
         );
         // Among others, a bubble in long lines may find no room over its speaker's head nor beside it, or none off
         // the others' heads and trunks, where a narrower one does; it keeps that shape for the rest of its phrase.
@@ -783,7 +816,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var slim = placeBubble(
                 middle,
                 narrower,
-                besideColumns(dialogAllowedZone, narrower.X),
+                zone,
                 map.getCameraZoom(),
                 pins,
                 faces,
@@ -794,7 +827,18 @@ public sealed partial class FloatingDialogViewer : Panel
                 bodies,
                 ownHead: ownHead
             );
-            if (slim is { } at && (place == null || !overlapsAny(bodies, withTail(at, mouth, narrower))))
+            // Nor does it go over to her other side for that, once it has shown for the phrase.
+            var shoulders = headBoxOf(middle, scale, ownHead).Bottom;
+            bool isAbove(Vector2 at, Vector2 size) => at.Y - size.Y / 2 >= shoulders;
+            if (
+                slim is { } at
+                && (place == null || !overlapsAny(bodies, withTail(at, mouth, narrower)))
+                && (
+                    place is not { } wider
+                    || !(wasShowing && isSideHeld)
+                    || isAbove(at, narrower) == isAbove(wider, dialogBackground.Size)
+                )
+            )
             {
                 place = slim;
                 if (placedOffset is { } offset)
@@ -857,6 +901,7 @@ public sealed partial class FloatingDialogViewer : Panel
         var shows = activePhrase > 0 && place != null && !isCrossing && !isUnderPin && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
+        isSideHeld |= shows && skipButton.Alpha > 0;
     }
 
     /// <summary>
@@ -973,31 +1018,6 @@ public sealed partial class FloatingDialogViewer : Panel
             : 0;
     }
 
-    /// <summary>The zone without the columns that show at its sides, as far as the bubble still fits between them.</summary>
-    private Rect besideColumns(Rect zone, float bubbleWidth)
-    {
-        foreach (var column in keepClearOf)
-        {
-            // A column that steps aside for the speaker still holds its place.
-            if (!column.ActiveInHierarchy || column.Parent is not { } holder || !isSeen(holder) || column.Size.X <= 0)
-                continue;
-            var box = column.BoxIn(this);
-            var narrowed =
-                box.Center.X < zone.Center.X
-                    ? zone with
-                    {
-                        Left = Math.Max(zone.Left, box.Right + COLUMN_GAP),
-                    }
-                    : zone with
-                    {
-                        Right = Math.Min(zone.Right, box.Left - COLUMN_GAP),
-                    };
-            if (narrowed.Width >= bubbleWidth)
-                zone = narrowed;
-        }
-        return zone;
-    }
-
     /// <summary>The boxes of the task pins that show on the map, from the viewer's centre, with room for the tail.</summary>
     private List<Rect> pinsOn(IsoInput map)
     {
@@ -1030,16 +1050,29 @@ public sealed partial class FloatingDialogViewer : Panel
     private void addButtonsShown(List<Rect> boxes)
     {
         var reach = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
-        foreach (var widgets in (ReadOnlySpan<List<Widget>>)[keepOffOf, keepClearOf])
+        foreach (var widget in keepOffOf)
         {
-            foreach (var widget in widgets)
+            if (widget.ActiveInHierarchy && isSeen(widget))
+                add(shownBox(widget));
+        }
+        // A column counts by the buttons it holds, each on its own: one that holds a single button at the top leaves
+        // the room beside it free below. A column that steps aside for the speaker still holds their places.
+        foreach (var column in keepClearOf)
+        {
+            if (!column.ActiveInHierarchy || column.Parent is not { } holder || !isSeen(holder))
+                continue;
+            // By index: the children come as a read-only list, whose enumerator would be allocated for every column.
+            for (var i = 0; i < column.Children.Count; i++)
             {
-                if (!widget.ActiveInHierarchy || !isSeen(widget))
-                    continue;
-                var box = shownBox(widget);
-                if (!box.IsEmpty)
-                    boxes.Add(Rect.Between(box.Min - reach, box.Max + reach));
+                if (column.Children[i] is Widget button && button.Active && button.Alpha > 0)
+                    add(shownBox(button));
             }
+        }
+
+        void add(Rect box)
+        {
+            if (!box.IsEmpty)
+                boxes.Add(Rect.Between(box.Min - reach, box.Max + reach));
         }
     }
 
