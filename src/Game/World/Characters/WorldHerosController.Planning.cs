@@ -743,22 +743,25 @@ public sealed partial class WorldHerosController
             .Take(ROUTE_TRIES)
             .Select(vertex => new GraphPoint(vertex))
             .ToList();
-        // Of ways as short in others, one to where it hides nobody, and one that walks through nobody standing; none
-        // along the view's edge, where another is left.
-        var inWell = isBeyondTheView ? intoView.FindAll(goal => !isCutLong(info, goal)) : [];
-        return (
-                isBeyondTheView
-                    ? leastCrowdedWay(
-                        info,
-                        [
-                            .. (inWell.Count > 0 ? inWell : intoView).OrderBy(goal =>
-                                (hidesNobody(taken, goal.point, info) ? 0 : 2)
-                                + (passesThroughOneStanding(info, goal) ? 1 : 0)
-                            ),
-                        ]
+        if (!isBeyondTheView)
+            return nearestClear(info, places, inView: false);
+        // Of the ways, the one that passes others for the shortest while, a way along the view's edge counted as
+        // passing them for longer; of those as short, one to where it hides nobody, and one through nobody standing.
+        return intoView
+                .Select(goal =>
+                    (
+                        goal,
+                        crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
+                        rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
+                            + (passesThroughOneStanding(info, goal) ? 1 : 0)
                     )
-                    : null
-            ) ?? nearestClear(info, places, inView: false);
+                )
+                .Where(way => float.IsFinite(way.crowded))
+                .OrderBy(way => way.crowded)
+                .ThenBy(way => way.rank)
+                .Select(way => way.goal)
+                .FirstOrDefault()
+            ?? nearestClear(info, places, inView: false);
     }
 
     /// <summary>
@@ -1314,13 +1317,13 @@ public sealed partial class WorldHerosController
     /// Whether a person standing at a place is seen apart from the people standing at the others, as a player sees
     /// them: their boxes on the screen, each as wide as its hands and hair reach and as tall as it is, do not overlap,
     /// whichever stands in front. Their hands may meet at the sides, which the boxes allow for; one behind another
-    /// with its legs hidden by them is seen in them as much as one beside them whose arm is. A pet is kept so from the
-    /// people, whose shoes or skirt it would stand over; two pets, small and seldom still for long, as
-    /// <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps them.
+    /// with its legs hidden by them is seen in them as much as one beside them whose arm is. A pet, small and seldom
+    /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it;
+    /// <see cref="hidesNobody"/> keeps it from standing over a person's shoes.
     /// </summary>
     internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
     {
-        if (other.Stature < SHORTER && figure.Stature < SHORTER)
+        if (other.Stature < SHORTER || figure.Stature < SHORTER)
             return isClearOf(other, figure);
         var (one, another) = (figureAt(other.Place, other.Stature), figureAt(figure.Place, figure.Stature));
         return one.Right <= another.Left
