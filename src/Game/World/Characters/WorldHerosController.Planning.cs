@@ -93,6 +93,12 @@ public sealed partial class WorldHerosController
     /// <summary>How long after one another any two set off on idle walks.</summary>
     private const long WALK_SPACING = 1200;
 
+    /// <summary>
+    /// Within how many seconds of her spot one whom the view turns to show there is put in view at once rather than
+    /// glided to: about as long as the view's glide takes.
+    /// </summary>
+    private const float SHOWN_AT_ONCE_WITHIN = 1f;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
 
@@ -957,11 +963,19 @@ public sealed partial class WorldHerosController
     /// </summary>
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)
     {
-        var place = hero.seatFor(obj, category) ?? HeroAction_MoveTo.spotFor(hero, obj, category)?.point;
+        var spot = HeroAction_MoveTo.spotFor(hero, obj, category);
+        var place = hero.seatFor(obj, category) ?? spot?.point;
         if (place is not { } feet)
             return;
         var seen = Isometric.IsoToScreen(feet);
-        worldRenderer.input.setCameraPosition(new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0), animate: true);
+        // One already at the spot, or a step from it, would set about the object there before a glide had brought her
+        // in, and be seen at it cut by the edge: the view is put there at once.
+        var isThereSoon =
+            spot != null && hero.walkContorller.forecastWalkTo(spot) is { } way && way.arrival < SHOWN_AT_ONCE_WITHIN;
+        worldRenderer.input.setCameraPosition(
+            new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0),
+            animate: !isThereSoon
+        );
     }
 
     /// <summary>
