@@ -93,8 +93,23 @@ public sealed partial class WorldHerosController
     /// <summary>How long after one another any two set off on idle walks.</summary>
     private const long WALK_SPACING = 1200;
 
+    /// <summary>
+    /// Within how many seconds of her spot one whom the view turns to show there is put in view at once rather than
+    /// glided to: about as long as the view's glide takes.
+    /// </summary>
+    private const float SHOWN_AT_ONCE_WITHIN = 1f;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
+
+    /// <summary>
+    /// How long one may stand before a person standing still, over some of that figure, before it goes where it hides
+    /// nobody: passing in front, or stopping there for a moment, is natural; standing over somebody's legs is not.
+    /// </summary>
+    private const long COVERING_PATIENCE = 1000;
+
+    /// <summary>How much of a person's figure one drawn before it is to hide for it to be seen as standing over it.</summary>
+    private const float COVERED_SHARE = 0.1f;
 
     private bool animations_allowed = true;
     private bool isStopped;
@@ -233,6 +248,14 @@ public sealed partial class WorldHerosController
                 ) || isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(place), hero.stature, reach)
             );
         var isCut = isCutNow && isViewSettled;
+        info.coversSince =
+            !hidesSomebodyStanding(info, place, behindAny: false) ? 0
+            : info.coversSince == 0 ? now
+            : info.coversSince;
+        info.hiddenSince =
+            !hidesSomebodyStanding(info, place, behindAny: true) ? 0
+            : info.hiddenSince == 0 ? now
+            : info.hiddenSince;
         info.beyondSince =
             !isViewSettled || figureAt(place, hero.stature).Overlaps(camera) ? 0
             : info.beyondSince == 0 ? now
@@ -241,6 +264,25 @@ public sealed partial class WorldHerosController
             !isCut ? 0
             : info.unseenSince == 0 ? now
             : info.unseenSince;
+        // One that has stood over somebody's figure for a while goes where it hides nobody, by a way that passes
+        // nobody, breaking off an idle activity for it; where there is no such place for now, it looks again after the
+        // same while, and stays meanwhile. One whose figure another stands over goes so itself where the other has
+        // found no such place for some while, as in a room so full that only the one behind has a way out.
+        if (
+            (
+                (info.coversSince != 0 && now - info.coversSince > COVERING_PATIENCE)
+                || (info.hiddenSince != 0 && now - info.hiddenSince > 3 * COVERING_PATIENCE)
+            )
+            && !isInTheWay
+            && !isCut
+            && !isViewMoving
+            && (!hero.isBusy() || info.isIdling)
+        )
+        {
+            (info.coversSince, info.hiddenSince) = (now, now);
+            if (uncoverSomebody(info))
+                return;
+        }
         if ((isInTheWay || isCut) && hero.isBusy())
             hero.cancelActiveAction();
         if (hero.isBusy() && !neverRests)
@@ -368,7 +410,14 @@ public sealed partial class WorldHerosController
         // One that makes way, as from under a pin that has come over it, and has drawn a place where it would only
         // stand clear, right before somebody else, takes the nearest where it is seen apart instead, if a way there is
         // clear.
-        var drawn = (makesWay || isUnseen ? null : chooseWalkGoal(info, apart)) ?? chooseWalkGoal(info, free);
+        // A walk of its own goes where it is seen apart, failing that where it hides nobody, nor is hidden, more than a
+        // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
+        // as long as both idle there.
+        var drawn =
+            makesWay || isUnseen
+                ? chooseWalkGoal(info, free)
+                : chooseWalkGoal(info, apart)
+                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)));
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -412,6 +461,115 @@ public sealed partial class WorldHerosController
                 return new(goal);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether one standing at the place, and not on its way, hides a tenth or more of the figure of a person who stands
+    /// still: as one drawn before it, or as one behind a person who stands there at the player's bidding, or busy with
+    /// what a tap sent it to, and so does not make way itself.
+    /// </summary>
+    /// <param name="behindAny">Whether one behind any who stands in front of it counts: as one hidden, not hiding.</param>
+    private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny)
+    {
+        var hero = info.hero;
+        if (hero.isWalking() || (hero.isBusy() && !info.isIdling))
+            return false;
+        var mine = figureAt(place, hero.stature);
+        foreach (var other in heroes.Values)
+        {
+            var person = other.hero;
+            if (other == info || person.isWalking() || person.isTemporaryHidden)
+                continue;
+            var there = person.walkContorller.isoTr.Position;
+            var isInFront = Isometric.IsoToScreen(place).Y < Isometric.IsoToScreen(there).Y;
+            var (covered, stature) = isInFront
+                ? (figureAt(there, person.stature), person.stature)
+                : (mine, hero.stature);
+            var isHeld = person.isBusy() && !other.isIdling;
+            if (
+                stature >= SHORTER
+                && (behindAny ? !isInFront : isInFront || isHeld)
+                && overlap(mine, figureAt(there, person.stature)) >= COVERED_SHARE * covered.Width * covered.Height
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether one standing at the place would hide less than a tenth of the figure of any person standing or bound
+    /// where the others are, or be hidden so by one: hands may meet, not one stand over another's legs. Two pets are
+    /// kept as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps them.
+    /// </summary>
+    private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    {
+        var stature = info.hero.stature;
+        var mine = figureAt(place, stature);
+        foreach (var (there, other) in taken)
+        {
+            if (stature < SHORTER && other < SHORTER)
+                continue;
+            var theirs = figureAt(there, other);
+            var isInFront = Isometric.IsoToScreen(place).Y < Isometric.IsoToScreen(there).Y;
+            var (behind, behindStature) = isInFront ? (theirs, other) : (mine, stature);
+            if (behindStature >= SHORTER && overlap(mine, theirs) >= COVERED_SHARE * behind.Width * behind.Height)
+                return false;
+        }
+        return true;
+    }
+
+    private static float overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left))
+        * Math.Max(0, Math.Min(a.Top, b.Top) - Math.Max(a.Bottom, b.Bottom));
+
+    /// <summary>
+    /// For one that has stood over somebody's figure for a while: a walk to the nearest free place in view where it is
+    /// seen apart from everybody standing or bound there, failing that where it hides nobody, and whose way passes
+    /// nobody; failing both, to such a place out of the view. False where there is none.
+    /// </summary>
+    private bool uncoverSomebody(HeroInfo info)
+    {
+        var (hero, walker) = (info.hero, info.hero.walkContorller);
+        GraphPoint? goal;
+        using (holdTheTurn())
+        {
+            var taken = placesTakenBesides(info);
+            var pins = pinBoxes();
+            var hemmed = placesToStepOffBesides(info);
+            var (camera, here) = (worldRenderer.input.getCameraSize(), walker.isoTr.Position);
+            var apart = getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack)
+                .FindAll(vertex =>
+                    !walker.isPassedOnlyByMe(vertex)
+                    && Vector3.Distance(vertex.position, here) >= WalkRoute.REACHED_DISTANCE
+                    && isWhollyInView(camera, vertex.position, hero.stature)
+                    && !isUnderAPin(pins, vertex.screenPosition, hero.stature)
+                    && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
+                    && isClearOf(taken, vertex.position, info)
+                    && hidesNobody(taken, vertex.position, info)
+                );
+            // Failing one in view, a place out of it, from where it comes back once a place in view is free.
+            goal =
+                nearestWalkGoal(info, apart.FindAll(vertex => isSeenApart(taken, vertex.position, info)), here)
+                ?? nearestWalkGoal(info, apart, here)
+                ?? nearestClear(
+                    info,
+                    placesSeenWholeOrNot(info, taken, pins)
+                        .FindAll(place => hidesNobody(taken, place.point.point, info)),
+                    inView: false
+                );
+        }
+        if (goal == null)
+            return false;
+        if (hero.isBusy())
+            hero.cancelActiveAction();
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        (info.unseenSince, info.lastStirTime, info.coversSince, info.hiddenSince) = (0, info.lastWalkTime, 0, 0);
+        walker.walkToPoint(
+            goal,
+            WalkTargetAction.RotateToCamera,
+            _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
+        );
+        return true;
     }
 
     /// <summary>
@@ -485,6 +643,62 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
+    /// Whether a walk to the goal, begun now along the way it would take, would be seen beneath the buttons or
+    /// counters fixed over the map at some moment while in view: one going to busy itself at an object there would
+    /// pass under the column at the side, its head hidden.
+    /// </summary>
+    private bool passesBeneathTheButtons(HeroInfo info, GraphPoint goal)
+    {
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
+        if (walker.forecastSteeredWalkTo(goal) is not { } mine)
+            return false;
+        List<Rect> buttons = [.. buttonBoxes()];
+        for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
+        {
+            if (isUnderAPin(buttons, Isometric.IsoToScreen(mine.at(time)), stature))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether one that a tap sends to the object, other than the heroine, would walk there through somebody standing
+    /// or walking, or beneath the buttons: it leaves the object to the others, as one who would be cut there does.
+    /// Where it is not known where it would stand, it goes.
+    /// </summary>
+    private bool walksThereIllSeen(HeroInfo info, SerObject obj, ClickActionCategory category)
+    {
+        var hero = info.hero;
+        if (!hero.canReactToAction(category) || HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+            return false;
+        using var held = holdTheTurn();
+        return !keepsClearOfEveryone(info, spot) || passesBeneathTheButtons(info, spot);
+    }
+
+    /// <summary>
+    /// Whether a walk to the goal would lead through somebody standing still, past the first steps that take it away
+    /// from those it stands beside: there it would be seen walking through the other's figure.
+    /// </summary>
+    private bool passesThroughOneStanding(HeroInfo info, GraphPoint goal)
+    {
+        var (walker, stature) = (info.hero.walkContorller, info.hero.stature * FORECAST_MARGIN);
+        if (walker.forecastWalkTo(goal) is not { } mine)
+            return true;
+        var standing = heroes
+            .Values.Where(other => other != info && !other.hero.isTemporaryHidden && !other.hero.isWalking())
+            .Select(other => (other.hero.walkContorller.isoTr.Position, other.hero.stature))
+            .ToList();
+        var start = walker.isoTr.Position;
+        for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
+        {
+            var here = mine.at(time);
+            if (Vector3.Distance(here, start) >= ROOM_TO_LEAVE && !isClearOf(standing, (here, stature)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Of the goals, the one whose way passes through others for the shortest while, where there is a way; of those as
     /// short, the first.
     /// </summary>
@@ -514,9 +728,18 @@ public sealed partial class WorldHerosController
         // In view, only where one goes on its own: not behind the row of buttons along the bottom.
         var camera = worldRenderer.input.getCameraSize();
         var area = idleArea(camera);
+        // Nor, in going further off of its own accord, to where it would stand right before somebody, or behind them.
         var places = placesSeenWholeOrNot(info, taken, pins)
-            .FindAll(place => !place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2()));
-        if (nearestClear(info, places, inView: true) is { } seen)
+            .FindAll(place => (!place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2())));
+        // Nor by a way along the view's edge, cut by it for longer than a walk in across it.
+        if (
+            places
+                .Where(place => place.inView)
+                .Take(ROUTE_TRIES)
+                .Select(place => place.point)
+                .FirstOrDefault(point => walksInWell(info, point)) is
+            { } seen
+        )
             return seen;
         var here = info.hero.walkContorller.isoTr.Position;
         var isBeyondTheView = info.beyondSince != 0 && TimeUtilsMS.DeviceNow - info.beyondSince > WAIT_BEYOND_THE_VIEW;
@@ -526,7 +749,25 @@ public sealed partial class WorldHerosController
             .Take(ROUTE_TRIES)
             .Select(vertex => new GraphPoint(vertex))
             .ToList();
-        return (isBeyondTheView ? leastCrowdedWay(info, intoView) : null) ?? nearestClear(info, places, inView: false);
+        if (!isBeyondTheView)
+            return nearestClear(info, places, inView: false);
+        // Of the ways, the one that passes others for the shortest while, a way along the view's edge counted as
+        // passing them for longer; of those as short, one to where it hides nobody, and one through nobody standing.
+        return intoView
+                .Select(goal =>
+                    (
+                        goal,
+                        crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
+                        rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
+                            + (passesThroughOneStanding(info, goal) ? 1 : 0)
+                    )
+                )
+                .Where(way => float.IsFinite(way.crowded))
+                .OrderBy(way => way.crowded)
+                .ThenBy(way => way.rank)
+                .Select(way => way.goal)
+                .FirstOrDefault()
+            ?? nearestClear(info, places, inView: false);
     }
 
     /// <summary>
@@ -587,18 +828,23 @@ public sealed partial class WorldHerosController
     /// </summary>
     private bool walksInWell(HeroInfo info, GraphPoint goal)
     {
-        var walker = info.hero.walkContorller;
-        if (!keepsClearOfEveryone(info, goal) || walker.forecastSteeredWalkTo(goal) is not { } mine)
-            return false;
+        return keepsClearOfEveryone(info, goal) && !isCutLong(info, goal);
+    }
+
+    /// <summary>Whether a walk to the goal would be seen cut by the view's edge, or beneath the buttons, for longer on end than it takes to walk in across the edge.</summary>
+    private bool isCutLong(HeroInfo info, GraphPoint goal)
+    {
+        if (info.hero.walkContorller.forecastSteeredWalkTo(goal) is not { } mine)
+            return true;
         var unseen = unseenPlaces(info.hero.stature);
         var cut = 0f;
         for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
         {
             cut = unseen(mine.at(time)) ? cut + FORECAST_STEP : 0;
             if (cut > LONGEST_CUT)
-                return false;
+                return true;
         }
-        return true;
+        return false;
     }
 
     /// <summary>
@@ -717,11 +963,19 @@ public sealed partial class WorldHerosController
     /// </summary>
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)
     {
-        var place = hero.seatFor(obj, category) ?? HeroAction_MoveTo.spotFor(hero, obj, category)?.point;
+        var spot = HeroAction_MoveTo.spotFor(hero, obj, category);
+        var place = hero.seatFor(obj, category) ?? spot?.point;
         if (place is not { } feet)
             return;
         var seen = Isometric.IsoToScreen(feet);
-        worldRenderer.input.setCameraPosition(new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0), animate: true);
+        // One already at the spot, or a step from it, would set about the object there before a glide had brought her
+        // in, and be seen at it cut by the edge: the view is put there at once.
+        var isThereSoon =
+            spot != null && hero.walkContorller.forecastWalkTo(spot) is { } way && way.arrival < SHOWN_AT_ONCE_WITHIN;
+        worldRenderer.input.setCameraPosition(
+            new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0),
+            animate: !isThereSoon
+        );
     }
 
     /// <summary>
@@ -795,10 +1049,12 @@ public sealed partial class WorldHerosController
                                 !isHardByTheFurniture(spot)
                                 && !isHemmedIn(info, spot.point)
                                 && isClearOf(taken, spot.point, info)
+                                && hidesNobody(taken, spot.point, info)
                                 && area.Contains(Isometric.IsoToScreen(spot.point).AsVector2())
                                 && isWhollyInView(camera, spot.point, hero.stature)
                                 && !isUnderAPin(pins, Isometric.IsoToScreen(spot.point), hero.stature)
                                 && keepsClearOfEveryone(info, spot)
+                                && !passesBeneathTheButtons(info, spot)
                             )
                         )
                     )
@@ -1076,7 +1332,8 @@ public sealed partial class WorldHerosController
     /// them: their boxes on the screen, each as wide as its hands and hair reach and as tall as it is, do not overlap,
     /// whichever stands in front. Their hands may meet at the sides, which the boxes allow for; one behind another
     /// with its legs hidden by them is seen in them as much as one beside them whose arm is. A pet, small and seldom
-    /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it.
+    /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it;
+    /// <see cref="hidesNobody"/> keeps it from standing over a person's shoes.
     /// </summary>
     internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
     {

@@ -154,14 +154,16 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// Each that knows what to do with the object sets about it. The heroine goes where the player has sent her, the
     /// view turning to her where she would be cut or covered there; the
     /// others only where they would be seen whole, as for an idle activity, and they break it off, as that, when the view
-    /// leaves them cut or beneath the buttons. Where nobody else would answer the tap, those left out go all the same,
-    /// and the view turns to where they will be: a tap is never left unanswered.
+    /// leaves them cut or beneath the buttons; nor where their way there would lead through somebody, the heroine on
+    /// her way there too, or beneath the buttons. Where nobody else would answer the tap, those left out go all the
+    /// same, and the view turns to where they will be: a tap is never left unanswered.
     /// </summary>
     public void onObjectClick(SerObject obj, ClickActionCategory category)
     {
         var leftOut = new List<HeroInfo>();
         var isAnswered = false;
-        foreach (var info in heroes.Values.ToList())
+        // The heroine first: the others' ways are judged with hers, as she sets off.
+        foreach (var info in heroes.Values.OrderBy(info => info.hero == mainHero ? 0 : 1).ToList())
         {
             var hero = info.hero;
             var answers = hero.getReactionsAbleToPerform(obj, category).Count > 0;
@@ -174,7 +176,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                     showWhereItIsUsed(hero, obj, category);
                 hero.onWorldObjectClick(obj, category);
             }
-            else if (!isSeenWholeUsing(hero, obj, category))
+            else if (!isSeenWholeUsing(hero, obj, category) || walksThereIllSeen(info, obj, category))
                 leftOut.Add(info);
             else
             {
@@ -472,5 +474,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Since when it has been wholly beyond a view at rest, standing or walking; 0 if it has not.</summary>
         public long beyondSince { get; set; }
+
+        /// <summary>Since when it has stood over some of the figure of a person standing still; 0 if it has not.</summary>
+        public long coversSince { get; set; }
+
+        /// <summary>Since when some of its figure has been hidden by one standing before it; 0 if it has not.</summary>
+        public long hiddenSince { get; set; }
     }
 }

@@ -550,10 +550,13 @@ public class HeroTests
             }
         );
 
+    // At stories 200 and 354 the only objects in view that two would answer are the garden's plants, which the
+    // heroine and Granny both water, and Granny's way to each runs into the heroine, walking or already there, or
+    // beneath the buttons, so she leaves every one to her; at story 90 a tap still sends two.
     [Theory]
     [InlineData(4)]
     [InlineData(31)]
-    [InlineData(200)]
+    [InlineData(90)]
     public void ThoseWhoAnswerOneTapAreSeenApartAndOffTheEdgings(int openTask) =>
         Isolated.Run(
             openTask,
