@@ -313,7 +313,7 @@ public class BuiltMapTests
     /// across a pet a step behind, neither stops; nor does a pet farther back, where the dress form's bust or the head
     /// of the lamp on the garden steps cuts it in two, though a guest, who stands above that, may. Behind the gazebo's
     /// peak, where the roof hides a guest from the neck down, neither stops, nor a little aside, where the eaves hide a
-    /// guest's legs from the thighs down and the shoes. Behind the old fruit tree, where its crown hides all but a dog's
+    /// guest's legs from the thighs down and the shoes, in any style the roof is mended in. Behind the old fruit tree, where its crown hides all but a dog's
     /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops; where it is
     /// drawn over a guest's face as well, neither stops. Just behind the fountain, where the rim of its upper bowl is
     /// drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
@@ -342,6 +342,8 @@ public class BuiltMapTests
     [InlineData(990, 660, true, false)]
     [InlineData(1045, 660, true, false)]
     [InlineData(1485, 770, true, true)]
+    [InlineData(1320, 770, true, true)]
+    [InlineData(1375, 935, true, true)]
     public void APetStopsWhereNoOpenPieceIsDrawnAcrossIt(double a, double b, bool passedOnly, bool byGuestsToo)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
@@ -374,8 +376,10 @@ public class BuiltMapTests
     /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
     /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
     /// its eaves hide the legs from the thighs down and the shoes, so that one seems to stand on them or in the roof;
-    /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. A
-    /// step farther aside or back, the legs and shoes show below the eaves.
+    /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. The
+    /// roof is judged in every style it can be mended in: the rose one sags its eaves lower, over the thighs beside the
+    /// finial, where the first style leaves them over the shoes alone. A step farther aside or back, the legs and shoes
+    /// show below the eaves in every style.
     /// </summary>
     [Theory]
     [InlineData(1210, 495, true)]
@@ -387,7 +391,9 @@ public class BuiltMapTests
     [InlineData(1375, 825, true)]
     [InlineData(1375, 770, true)]
     [InlineData(1430, 770, true)]
-    [InlineData(1320, 770, false)]
+    [InlineData(1320, 770, true)]
+    [InlineData(1375, 935, true)]
+    [InlineData(1320, 825, false)]
     [InlineData(1375, 715, false)]
     [InlineData(1210, 275, true)]
     [InlineData(1210, 440, true)]

@@ -89,7 +89,7 @@ public sealed partial class WalkingGraph
                 && drawn.H0 < ShinHeight
                 && (drawn.H1 - drawn.H0 < FigureHeight || IsTallFrame(piece))
                 && IsOpen(room, piece)
-            select (piece, Pictured(room, piece)),
+            select (piece, InEveryLook(room, piece)),
         ];
         // A tall open frame, a swing's or an arch's, is judged by a person as a low one is: its beam or a leg drawn
         // across one behind it is seen to be stood in, while a roof high above one's head is not drawn over the body.
@@ -109,12 +109,20 @@ public sealed partial class WalkingGraph
             .. from room in rooms
             from piece in room.Pieces
             where piece is { Gone: false } && Bowls.Contains(piece.Kind.Name)
-            select (piece, Pictured(room, piece)),
+            select (piece, InEveryLook(room, piece)),
         ];
         // A tree's crown hangs above the grass: where it hides one's shoes, shins and knees alike, one who stops seems
         // to stand in its leaves as much as where it hides one from the knees to the hands. So far behind the trunk,
         // one who walks by is hidden only a moment, and a way keeps there rather than nearer the trunk.
-        var crowns = SlenderPictures(rooms).FindAll(picture => IsBroad(picture.Mask));
+        List<(Block Block, PictureMask Mask, double Depth)> crowns =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where piece is { Kind.Layer: >= Layer.Airy, Gone: false } && IsSlender(piece.Block)
+            let mask = InEveryLook(room, piece)
+            where IsBroad(mask)
+            select (piece.Block, mask, depths[piece]),
+        ];
         List<(Piece Piece, PictureMask Picture)> roofs = open.FindAll(entry =>
             IsTallFrame(entry.Piece) && IsRoofed(entry.Piece)
         );
@@ -235,6 +243,25 @@ public sealed partial class WalkingGraph
                 && Array.Exists(Paws, paw => entry.Picture.Covers(new Point(feet.X + paw.X, feet.Y + paw.Y)))
             );
         }
+    }
+
+    /// <summary>
+    /// What a piece paints in every look that the map shows it in: its old look until its task is done, then the one
+    /// chosen for it, in each frame. A gazebo mended in one style sags its roof lower than in another, and one who
+    /// stops behind it must be seen in all of them.
+    /// </summary>
+    private static PictureMask InEveryLook(Room room, Piece piece)
+    {
+        var slot = room.Slots.Find(slot => slot.Pieces.Contains(piece));
+        IEnumerable<Look> looks = slot is null ? [room.FirstLook] : slot.ServerIds.Select(room.LookOf).Distinct();
+        IEnumerable<Art> Frames(Kind kind, Look look, bool shabby) =>
+            Enumerable.Range(0, kind.Frames).Select(frame => kind.Draw(piece.Order(look, shabby, frame)));
+        List<Art> pictures =
+        [
+            .. looks.SelectMany(look => Frames(piece.Kind, look, shabby: false)),
+            .. piece.Before is { } before && slot is not null ? Frames(before, room.FirstLook, shabby: true) : [],
+        ];
+        return new PictureMask([.. pictures.Where(art => !art.IsEmpty).Select(piece.InPlace)]);
     }
 
     /// <summary>

@@ -435,10 +435,15 @@ public class HeroTests
                         faults.Add($"{name} pours beside the plant");
                     hero.cancelActiveAction();
                 }
-                // Before these two, every spot from which the can would pour onto the plant is walked past only,
-                // behind the bench, or hard by a spot that is walked past only and that the ways round it need: they
-                // are watered from the nearest clear spot, onto the earth beside them. The plant in the main bedroom
-                // stands where the furniture crowds every spot within a metre and a half of it.
+                // These three leave nowhere to stand from which the can pours onto them, and are watered from the
+                // nearest clear spot, onto the floor beside them. Before the bush by the garden path, the grass between
+                // the foot room off its border and the lamp post ends 13 to 33 cm short of the post's foot: there one
+                // stands behind the post or with the shoes on the bush's foot, and at the one point 55 cm off the post
+                // its picture is drawn across one's body and the can. Before the bush by the party table, the grass
+                // between its border and the table is 48 cm wide, less than the foot room off the border and the
+                // clearance of the table together, 60 cm; the points past the table's corner stand 21 to 27 cm behind
+                // it. Before the plant in the main bedroom, every such point lies 20 to 28 cm from the low wall along
+                // the room's front, where one stands in it.
                 string[] known =
                 [
                     "garden-borders-10-11 from 660,774",

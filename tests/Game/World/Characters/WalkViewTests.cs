@@ -636,8 +636,11 @@ public class WalkViewTests
             Assert.False(Cut(map.input.getCameraSize(), grandpa), "Grandpa sat cut by the view's edge.");
 
             // Flowers at the right edge, which the heroine waters where she is sent: the view turns to show her there.
+            // Where she stands by her spot already, she sets about it at once, while the view still glides to her.
             var hero = CharacterCommands.Hero("Hero");
             AnsweredAgainByTheViewsEdge(game, hero, ClickActionCategory.Flowers, "watering", 0.1f);
+            game.Wait(1);
+            Assert.True(hero.isStateActive("watering"), "The heroine left off watering.");
             Assert.False(Cut(map.input.getCameraSize(), hero), "The heroine watered cut by the view's edge.");
             Assert.Empty(game.Errors);
         });
