@@ -64,6 +64,12 @@ public abstract partial class Hero3D : Node
     /// <summary>Its height beside a grown-up's.</summary>
     public float stature => walkContorller.stature;
 
+    /// <summary>
+    /// Whether the other walker stands aside where this one is sent, as those idling do for the heroine on the player's
+    /// errand: a place that only such a one holds is free to her.
+    /// </summary>
+    public Func<WalkController, bool>? isMadeWayForBy { get; set; }
+
     public virtual void init(string heroId)
     {
         Name = id = heroId;

@@ -93,6 +93,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             if (heroId != mainHeroId)
                 continue;
             mainHero = hero;
+            if (hero != null)
+                hero.isMadeWayForBy = makesWayForTheHeroine;
             var wanted = hero != null && mode == MapInitMode.Async ? overrideCameraPosition : null;
             cameraPosition = wanted ?? vertex?.screenPosition;
         }
@@ -137,6 +139,20 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     }
 
     /// <summary>A character for the caller alone to direct: it neither idles nor hears taps.</summary>
+    /// <summary>
+    /// Whether the walker is one that steps aside from the heroine's errand where it stands in it: one idling, not one
+    /// a tap has sent somewhere too, nor one playing a script's part.
+    /// </summary>
+    private bool makesWayForTheHeroine(WalkController walker)
+    {
+        foreach (var info in heroes.Values)
+        {
+            if (info.hero.walkContorller == walker)
+                return !info.isReacting && !info.hero.isShouldBeIdle() && (!info.hero.isBusy() || info.isIdling);
+        }
+        return false;
+    }
+
     public Hero3D? getCustomControlledHero(string id) =>
         customHeroes.GetValueOrDefault(id) ?? (createHeroById(id) is { } hero ? customHeroes[id] = hero : null);
 

@@ -183,7 +183,15 @@ public sealed class HeroAction_MoveTo : IHeroAction
         // or none, not one farther off, from which the can would water the grass before the plant.
         var reach = open.Exists(vertex => Over(vertex) <= WATERING_REACH) ? WATERING_REACH : LONGEST_WATERING_REACH;
         var taken = besidesOthers
-            ? graph.crowd.others(walker).Select(other => (other.destination, other.stature)).ToList()
+            ? graph
+                .crowd.others(walker)
+                // One idling beyond the can's reach steps aside where she is sent; one within it holds its spot.
+                .Where(other =>
+                    overTheFloor(other.destination, plant) <= LONGEST_WATERING_REACH
+                    || hero.isMadeWayForBy?.Invoke(other) != true
+                )
+                .Select(other => (other.destination, other.stature))
+                .ToList()
             : [];
         var around = plantsAround(hero.parent.world, plant);
         // Not so far back that the water, which poured onto the plant from the vertex, falls short of it.
