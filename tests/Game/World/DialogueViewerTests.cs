@@ -448,6 +448,126 @@ public sealed class DialogueViewerTests
         Assert.Equal(new Vector2(x, y), Vector2.Round(Assert.NotNull(place)));
     }
 
+    /// <summary>
+    /// Alice on the phone in the living room, Grandpa to her left and Granny to her right, their faces about her
+    /// head's height, a pin over the cupboard at the right: long lines find room only under her feet.
+    /// </summary>
+    private static class OnThePhone
+    {
+        public static readonly Vector2 Speaker = new(0, 139.9f),
+            Wide = new(617, 109),
+            Narrow = new(373, 158);
+        public static readonly Rect Zone = new(-516, -700, 516, 790),
+            OwnHead = new(-82.8f, 187.1f, 58.4f, 328.9f);
+        public static readonly Rect[] Pins =
+        [
+            new(316.6f, 73.1f, 507.6f, 392.3f),
+            new(-556, 770, 556, 1014),
+            new(-530, -974, 42, -676),
+            new(210, -974, 530, -574),
+            new(-530, 592, -374, 824),
+            new(374, 592, 530, 824),
+        ];
+        public static readonly Rect[] Faces =
+            [new(126.3f, 168.2f, 242.1f, 308.1f), new(-226.3f, 272.8f, -105.2f, 396.1f)],
+            Figures = [new(123.8f, -14.1f, 262.1f, 308.1f), new(-226.3f, 76.4f, -97.4f, 396.1f)],
+            Bodies = [new(126.3f, 87.3f, 242.1f, 308.1f), new(-226.3f, 172.2f, -105.2f, 396.1f)];
+        public static readonly Vector2 Room = new(16, 16 + 38);
+
+        public static Vector2? Place(Vector2 size, Rect[] bodies, Vector2? keep = null) =>
+            FloatingDialogViewer.placeBubble(
+                Speaker,
+                size,
+                Zone,
+                4.55f,
+                Pins,
+                Faces,
+                Figures,
+                keep,
+                Room,
+                1,
+                bodies,
+                ownHead: OwnHead,
+                keepSide: keep != null
+            );
+
+        public static (Vector2? Place, bool Narrowed) Shape(Vector2? wide, Vector2? shownAt, Rect[] bodies) =>
+            FloatingDialogViewer.placeInShape(
+                wide,
+                Wide,
+                Narrow,
+                shownAt,
+                mayStay: false,
+                Speaker,
+                Zone,
+                4.55f,
+                Pins,
+                Faces,
+                Figures,
+                Room,
+                1,
+                bodies,
+                OwnHead
+            );
+    }
+
+    [Fact]
+    public void ABubbleOpensOverItsSpeakerInNarrowerLinesRatherThanUnderHerFeet()
+    {
+        var wide = Assert.NotNull(OnThePhone.Place(OnThePhone.Wide, OnThePhone.Bodies));
+        Assert.True(wide.Y + OnThePhone.Wide.Y / 2 < OnThePhone.OwnHead.Bottom, "the long lines find room only below");
+        var (place, narrowed) = OnThePhone.Shape(wide, shownAt: null, OnThePhone.Bodies);
+        Assert.True(narrowed);
+        var at = Assert.NotNull(place);
+        Assert.True(at.Y - OnThePhone.Narrow.Y / 2 >= OnThePhone.OwnHead.Bottom, $"over her shoulders, not at {at}");
+    }
+
+    [Fact]
+    public void ABubbleShownKeepsItsLinesWhileOthersStandUnderItWithoutTheirFaces()
+    {
+        // Shown in long lines over her head; then two walk up at either side, their trunks under its ends, their
+        // faces clear of it. Narrower lines would fit between them, but the lines stay as they were being read.
+        var (speaker, zone) = (Vector2.Zero, new Rect(-1000, -1000, 1000, 1000));
+        var (wide, narrow) = (new Vector2(600, 100), new Vector2(300, 150));
+        var shown = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, wide, zone, 1));
+        Rect[] trunks = [new(-1000, 150, -220, 1000), new(220, 150, 1000, 1000)];
+        Vector2? place(Vector2 size, Vector2? keep) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                1,
+                bodies: trunks,
+                keep: keep,
+                keepSide: keep != null
+            );
+        var kept = Assert.NotNull(place(wide, shown - speaker));
+        Assert.True(kept.Y > speaker.Y && shown.Y > speaker.Y, "it keeps to its side over their trunks");
+        var between = Assert.NotNull(place(narrow, null));
+        Assert.True(between.Y > speaker.Y, "narrower lines find room over her head between them");
+        (Vector2?, bool) shape(Vector2? at) =>
+            FloatingDialogViewer.placeInShape(
+                kept,
+                wide,
+                narrow,
+                at,
+                false,
+                speaker,
+                zone,
+                1,
+                [],
+                [],
+                [],
+                default,
+                1,
+                trunks,
+                default
+            );
+        Assert.Equal((kept, false), shape(shown));
+        // Before it has shown, the narrower lines off their trunks serve.
+        Assert.Equal((between, true), shape(null));
+    }
+
     [Theory]
     // Shrinking for a shorter phrase, the speaker below and to the right: the bubble draws in towards the speaker.
     [InlineData(-459, 292, 588, 109, 417, 109, -373.5, 292)]

@@ -51,6 +51,76 @@ public sealed partial class FloatingDialogViewer
     }
 
     /// <summary>
+    /// Where a bubble in long lines stands, or its narrower shape in place of it: among others, the long lines may find
+    /// no room over the speaker's head where the narrower ones do, nor any off the others' heads and trunks. A bubble
+    /// that has shown for its phrase keeps its shape, as it keeps its side, over anyone's legs or trunk if need be; only
+    /// where no place on that side leaves the others' faces free does it narrow, and then only to stay on that side.
+    /// </summary>
+    /// <param name="wide">Where the long lines stand, see <see cref="placeBubble"/>.</param>
+    /// <param name="narrowSize">The narrower shape, where the text fits it and it is narrower at all.</param>
+    /// <param name="shownAt">Where the bubble has shown for the phrase; none before it has.</param>
+    /// <param name="mayStay">Someone has only just come under the long lines and may walk on.</param>
+    /// <returns>The place, and whether the bubble takes its narrower shape for it.</returns>
+    internal static (Vector2? Place, bool Narrowed) placeInShape(
+        Vector2? wide,
+        Vector2 size,
+        Vector2? narrowSize,
+        Vector2? shownAt,
+        bool mayStay,
+        Vector2 speaker,
+        Rect zone,
+        float zoom,
+        IReadOnlyList<Rect> pins,
+        IReadOnlyList<Rect> faces,
+        IReadOnlyList<Rect> figures,
+        Vector2 margin,
+        float scale,
+        IReadOnlyList<Rect> bodies,
+        Rect ownHead
+    )
+    {
+        if (narrowSize is not { } narrower)
+            return (wide, false);
+        var mouth = mouthOf(speaker, scale, ownHead);
+        var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
+        bool isAbove(Vector2 at, Vector2 of) => at.Y - of.Y / 2 >= shoulders;
+        bool isOverABody(Vector2 at, Vector2 of) => overlapsAny(bodies, withTail(at, mouth, of));
+        var crowds = wide is { } over && !mayStay && isOverABody(over, size);
+        var below = wide is { } under && !isAbove(under, size);
+        // Shown, it has gone over to the other side only where a face came under it on its own.
+        var sideLost = shownAt is { } shown && wide is { } now && isAbove(now, size) != isAbove(shown, size);
+        if (wide != null && (shownAt != null ? !sideLost : !crowds && !below))
+            return (wide, false);
+        if (
+            placeBubble(
+                speaker,
+                narrower,
+                zone,
+                zoom,
+                pins,
+                faces,
+                figures,
+                null,
+                margin,
+                scale,
+                bodies,
+                ownHead: ownHead
+            )
+            is not { } slim
+        )
+            return (wide, false);
+        var takes = wide switch
+        {
+            null => true,
+            // Over the others' heads and trunks no more than the long lines, on the side it has shown on.
+            _ when shownAt is { } side => isAbove(slim, narrower) == isAbove(side, size),
+            // Over the head rather than below, and off the others' heads and trunks.
+            _ => !isOverABody(slim, narrower) && (crowds || isAbove(slim, narrower)),
+        };
+        return takes ? (slim, true) : (wide, false);
+    }
+
+    /// <summary>
     /// Where the point of the tail is, from the bubble's centre, for a speaker seen from there: the tail keeps to
     /// the bubble's edge nearest the speaker, as far along it as the round corners let it come, and leans its point
     /// towards the speaker where it cannot stand over them.

@@ -806,45 +806,31 @@ public sealed partial class FloatingDialogViewer : Panel
             ownHead,
             keepSide: wasShowing && isSideHeld
         );
-        // Among others, a bubble in long lines may find no room over its speaker's head nor beside it, or none off
-        // the others' heads and trunks, where a narrower one does; it keeps that shape for the rest of its phrase.
-        if (
-            narrowSize is { } narrower
-            && (place is not { } wide || !mayStay && overlapsAny(bodies, withTail(wide, mouth, dialogBackground.Size)))
-        )
+        // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
+        // trunks, only in a narrower shape; it keeps that shape for the rest of its phrase.
+        var (shaped, narrowed) = placeInShape(
+            place,
+            dialogBackground.Size,
+            narrowSize,
+            wasShowing && isSideHeld ? middle + placedOffset : null,
+            mayStay,
+            middle,
+            zone,
+            map.getCameraZoom(),
+            pins,
+            faces,
+            figures,
+            room,
+            scale,
+            bodies,
+            ownHead
+        );
+        place = shaped;
+        if (narrowed && narrowSize is { } narrower)
         {
-            var slim = placeBubble(
-                middle,
-                narrower,
-                zone,
-                map.getCameraZoom(),
-                pins,
-                faces,
-                figures,
-                null,
-                room,
-                scale,
-                bodies,
-                ownHead: ownHead
-            );
-            // Nor does it go over to her other side for that, once it has shown for the phrase.
-            var shoulders = headBoxOf(middle, scale, ownHead).Bottom;
-            bool isAbove(Vector2 at, Vector2 size) => at.Y - size.Y / 2 >= shoulders;
-            if (
-                slim is { } at
-                && (place == null || !overlapsAny(bodies, withTail(at, mouth, narrower)))
-                && (
-                    place is not { } wider
-                    || !(wasShowing && isSideHeld)
-                    || isAbove(at, narrower) == isAbove(wider, dialogBackground.Size)
-                )
-            )
-            {
-                place = slim;
-                if (placedOffset is { } offset)
-                    placedOffset = keepingTheNearSide(offset, dialogBackground.Size, narrower);
-                (dialogTextLabel.MaxWidth, dialogBackground.Size, narrowSize) = (NARROW_TEXT_WIDTH, narrower, null);
-            }
+            if (placedOffset is { } offset)
+                placedOffset = keepingTheNearSide(offset, dialogBackground.Size, narrower);
+            (dialogTextLabel.MaxWidth, dialogBackground.Size, narrowSize) = (NARROW_TEXT_WIDTH, narrower, null);
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
