@@ -163,30 +163,12 @@ public class LessonTests
             Assert.Equal((1, 2, true), (ends, progress.progressId, progress.isFinished));
         });
 
-    [Fact]
-    public void TheSpeedUpArrowLeavesTheTimeToWaitInSight() =>
-        Isolated.Run(static () =>
-        {
-            using var game = StartWithEmptyBoard();
-            Put(5, 5, "tools-gift-chest:1");
-            Registry.resetTutorial(Registry.TutorialOpenChest.tutorialId);
-            game.OpenBoard();
-            game.TapCell(5, 5);
-            game.FollowTutorial();
-            game.Wait(1);
-
-            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
-            var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
-            var arrow = Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), arrow => arrow.ActiveInHierarchy);
-            // The art, wherever it bobs along the way it points.
-            Assert.False(Placed(arrow).liesOver([Seen(timer.WorldBox)]));
-        });
-
     [Theory]
     // The chest stands just above the panel's button, where an arrow from above would lie over it.
     [InlineData(4, 0)]
     // Far from the panel, where the arrow would sooner take the room beside the button, over the inventory's.
     [InlineData(5, 5)]
+    [InlineData(2, 3)]
     public void TheChestLessonLeavesTheChestThePanelsWordsAndTheOtherButtonsInSight(int x, int y) =>
         Isolated.Run(
             (x, y),
@@ -212,10 +194,8 @@ public class LessonTests
                     var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
                     // The arrow's art, wherever it bobs, and the guide's card.
                     var placed = Placed(arrow);
-                    Assert.True(
-                        GapAlongAim(placed, Seen(button.WorldBox)) <= PANEL_CAPTIONS,
-                        $"The arrow points beside {button.Name}."
-                    );
+                    var gap = GapToEdge(placed, Seen(button.WorldBox));
+                    Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {button.Name}.");
                     Assert.False(
                         placed.liesOver([chest]),
                         $"The arrow at {placed.arrowPosition} lies over the chest at {chest}."
@@ -224,8 +204,8 @@ public class LessonTests
                         placed.liesOver([Seen(panel.description.WorldBox)]),
                         "The arrow lies over the panel's words."
                     );
-                    // Nor over the title, the action's name, the time left, another button of the panel or of the
-                    // board, such as the inventory's beside it.
+                    // Nor over the title, another button of the panel or of the board, such as the inventory's beside
+                    // it. The action's name and the time left over the button are its own.
                     var covered = Stage
                         .Root.GetInChildren<Widget>()
                         .Where(part => part.GetInParents<Tutorial>() == null && part.ActiveInHierarchy)
@@ -233,6 +213,7 @@ public class LessonTests
                             part is GameButton || part is ZiduzLabel { text: not "" } && part.IsInside(panel)
                         )
                         .Where(part => part != button && !part.IsInside(button) && !button.IsInside(part))
+                        .Where(part => !IsActionCaption(panel, part))
                         .Where(part => placed.liesOver([Seen(part.WorldBox)]))
                         .Select(part => part is ZiduzLabel label ? label.text : part.Name);
                     Assert.Empty(covered);
@@ -362,23 +343,18 @@ public class LessonTests
 
                 var arrow = Placed(Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), a => a.ActiveInHierarchy));
                 var box = Seen(target.WorldBox);
-                // The panel's button has its captions over it and the inventory beside it: there the arrow points at
-                // it from over its captions, and never from over the inventory.
-                var gap =
-                    lesson == "speed-up"
-                        ? GapAlongAim(arrow, box)
-                        : Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
-                Assert.True(
-                    gap <= (lesson == "speed-up" ? PANEL_CAPTIONS : 4),
-                    $"The arrow's tip is {gap} short of {target.Name}."
-                );
+                var gap = GapToEdge(arrow, box);
+                Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {target.Name}.");
                 // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
-                // under the button's pop-up is out of sight.
+                // under the button's pop-up is out of sight. The board's panel names the action and the time left
+                // over its button: these are the button's own.
                 Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
+                var panel = Stage.Root.GetInChildren<MergeInfoPanel>().FirstOrDefault(panel => target.IsInside(panel));
                 var covered = inSight
                     .GetInChildren<Label>()
                     .Where(label => label is { ActiveInHierarchy: true, Text: not "" } && !label.IsInside(target))
                     .Where(label => label.GetInParents<Tutorial>() == null)
+                    .Where(label => panel == null || !IsActionCaption(panel, label))
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
@@ -513,18 +489,16 @@ public class LessonTests
         }
     }
 
-    /// <summary>The most that the captions and the timer over a button of the board's panel take up.</summary>
-    private const float PANEL_CAPTIONS = 130;
+    /// <summary>How far the arrow's tip lies outside the box; nothing where it lies within.</summary>
+    private static float GapToEdge(TutorialArrowConfig arrow, Rect box) =>
+        Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
 
-    /// <summary>How far the arrow's tip lies from the box along the way it points; endless when it points past.</summary>
-    private static float GapAlongAim(TutorialArrowConfig arrow, Rect box)
-    {
-        var way = TutorialArrowConfig.pointing(arrow.arrowAngle);
-        for (var gap = 0f; gap < Stage.Height; gap += 2)
-            if (box.Contains(arrow.tip + way * gap))
-                return gap;
-        return float.PositiveInfinity;
-    }
+    /// <summary>
+    /// Whether this is, or lies within, the name of the action or the time left over the panel's buttons: every
+    /// caption of the panel but its title's tab, which holds the item's "i" button.
+    /// </summary>
+    private static bool IsActionCaption(MergeInfoPanel panel, Widget part) =>
+        panel.captions.Any(caption => !panel.infoButton.IsInside(caption) && part.IsInside(caption));
 
     /// <summary>The arrow as it stands, in the scene's units.</summary>
     private static TutorialArrowConfig Placed(TutorialArrow arrow) =>

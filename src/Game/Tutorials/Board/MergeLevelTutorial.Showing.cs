@@ -128,6 +128,7 @@ public abstract partial class MergeLevelTutorial
     protected TutorialArrowConfig arrowAt(
         Widget button,
         IReadOnlyList<Rect>? subjects = null,
-        bool clearOfOthers = false
-    ) => TutorialArrowConfig.pointingAt(scene, button, subjects, clearOfOthers);
+        bool clearOfOthers = false,
+        IReadOnlyList<Widget>? itsLabels = null
+    ) => TutorialArrowConfig.pointingAt(scene, button, subjects, clearOfOthers, itsLabels);
 }

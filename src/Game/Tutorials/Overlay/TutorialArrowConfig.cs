@@ -49,19 +49,22 @@ public sealed record TutorialArrowConfig
     /// out of sight.
     /// </summary>
     /// <param name="scene">Whose space the arrow stands in.</param>
-    /// <param name="clearOfOthers">Whether an arrow that points across a gap is sooner taken than one that touches
-    /// the button over another button.</param>
+    /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow seeks room anywhere along
+    /// the button's edge, and failing that points at it across a gap.</param>
+    /// <param name="itsLabels">The button's own captions outside it, such as the name of its action and its timer,
+    /// which the arrow may lie over as it may over the button's own words.</param>
     public static TutorialArrowConfig pointingAt(
         Node scene,
         Widget button,
         IReadOnlyList<Rect>? subjects = null,
-        bool clearOfOthers = false
+        bool clearOfOthers = false,
+        IReadOnlyList<Widget>? itsLabels = null
     ) =>
         pointingAt(
             scene,
             button.GetInParents<PopUp>() ?? scene,
             button.BoxIn(scene),
-            other => !other.IsInside(button) && !button.IsInside(other),
+            other => !other.IsInside(button) && !button.IsInside(other) && !(itsLabels ?? []).Any(other.IsInside),
             subjects,
             clearOfOthers
         );
@@ -107,8 +110,8 @@ public sealed record TutorialArrowConfig
     /// beyond, and at the last it points from below.
     /// </summary>
     /// <param name="subjects">What must stay in sight: what the lesson tells of, counters, words and prizes.</param>
-    /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow keeps a gap from this
-    /// one.</param>
+    /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow seeks room anywhere along
+    /// this one's edge, and failing that keeps a gap from it.</param>
     public static TutorialArrowConfig clearOf(
         Rect button,
         IReadOnlyList<Rect> others,
@@ -125,7 +128,7 @@ public sealed record TutorialArrowConfig
             .ToList();
         var usual = below(button.Center, button.Height / 2 - INSET + TIP_REACH * USUAL_SIZE);
         return candidates.Find(arrow => !arrow.liesOver(others) && !arrow.liesOver(seen))
-            ?? (clearOfOthers ? fromBeyond(button, others, seen) : null)
+            ?? (clearOfOthers ? alongEdge(button, others, seen) ?? fromBeyond(button, others, seen) : null)
             ?? candidates.Find(arrow => !arrow.liesOver(seen))
             ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen) : null)
             ?? candidates.FirstOrDefault()
@@ -177,6 +180,60 @@ public sealed record TutorialArrowConfig
                     };
                     if (alongOnScreen(arrow) && !arrow.liesOver(others) && !arrow.liesOver(seen))
                         return arrow;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The sizes that an arrow with its tip off the middle of an edge is tried in, largest first.</summary>
+    private static readonly float[] EDGE_SIZES = [.. SIZES, 120];
+
+    /// <summary>
+    /// Where no arrow at the middle of a side or at a corner lies clear, one whose tip touches the button anywhere
+    /// along its edge, from a way out of it nearest the straight ones, in a size as large as leaves it clear: a button
+    /// whose title stands over one end of it and another button beside it still has room at the other end.
+    /// </summary>
+    private static TutorialArrowConfig? alongEdge(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
+    {
+        const float STEP = 10;
+        // So that the art does not just meet what it is to keep clear of.
+        const float MARGIN = 8;
+        var half = button.Size / 2;
+        var inside = button.Grow(-INSET / 2);
+        var aroundOthers = others.Select(other => other.Grow(MARGIN)).ToList();
+        var aroundSeen = seen.Select(box => box.Grow(MARGIN)).ToList();
+        foreach (var way in WAYS_OUT)
+        {
+            var toEdge = Math.Min(
+                way.X == 0 ? float.MaxValue : half.X / Math.Abs(way.X),
+                way.Y == 0 ? float.MaxValue : half.Y / Math.Abs(way.Y)
+            );
+            var middle = button.Center + way * (toEdge - INSET);
+            var across = new Vector2(-way.Y, way.X);
+            foreach (var size in EDGE_SIZES)
+            {
+                // Out from the middle of the edge, to one end and to the other in turn.
+                for (var shift = 0f; shift <= Math.Max(half.X, half.Y); shift += STEP)
+                {
+                    foreach (var side in shift == 0 ? new[] { 1 } : [1, -1])
+                    {
+                        var tip = middle + across * (side * shift);
+                        var arrow = new TutorialArrowConfig
+                        {
+                            arrowPosition = tip + way * (TIP_REACH * size),
+                            arrowAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI,
+                            arrowSize = size,
+                        };
+                        if (
+                            inside.Contains(tip)
+                            && !others.Any(other => other.Contains(tip))
+                            && alongOnScreen(arrow)
+                            && !arrow.liesOver(aroundOthers)
+                            && !arrow.liesOver(aroundSeen)
+                        )
+                            return arrow;
+                    }
                 }
             }
         }
