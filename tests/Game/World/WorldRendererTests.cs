@@ -342,6 +342,22 @@ public sealed class WorldRendererTests
     /// Event stickers that lengthen the column down to a little above the place of a pin: over the pin as it stands,
     /// and clear of its place, to which a stem can then run beneath them.
     /// </summary>
+    /// <summary>
+    /// The rightmost pin at story 12, pushed aside by stickers grown on the right column over its place, its stem
+    /// shown in full: the pin and its button.
+    /// </summary>
+    private static (TaskPinViewer pin, GameButton button) PinPushedAsideByTheRightColumn(GameDriver game)
+    {
+        ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+        var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
+        var button = pin.GetInChildren<GameButton>().First();
+        var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+        stickersOver(column, MapDriver.Map.input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld);
+        game.Wait(2);
+        Assert.Equal(1, pin.stemShown);
+        return (pin, button);
+    }
+
     private static Widget stickersOver(Column column, Vector2 place)
     {
         var bottom = column.WorldBox.Bottom * Stage.UnitsPerWorld;
@@ -357,13 +373,7 @@ public sealed class WorldRendererTests
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new());
-            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
-            var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
-            var button = pin.GetInChildren<GameButton>().First();
-            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
-            stickersOver(column, MapDriver.Map.input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld);
-            game.Wait(2);
-            Assert.Equal(1, pin.stemShown);
+            var (pin, button) = PinPushedAsideByTheRightColumn(game);
 
             // A head put halfway along the stem, between the place and the foot of the button: the head of a grown-up
             // standing still, whom no walk carries off meanwhile.
@@ -400,13 +410,7 @@ public sealed class WorldRendererTests
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new());
-            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
-            var pin = MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>().MaxBy(pin => pin.WorldPosition.X)!;
-            var button = pin.GetInChildren<GameButton>().First();
-            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
-            stickersOver(column, MapDriver.Map.input.camera.ToInterface(pin.WorldPosition) * Stage.UnitsPerWorld);
-            game.Wait(2);
-            Assert.Equal(1, pin.stemShown);
+            var (pin, button) = PinPushedAsideByTheRightColumn(game);
             Assert.Equal(2, pin.stemPoints.Count);
             // Standing still where she is put, whom no walk carries off meanwhile.
             WorldHerosController.isTurnedOff = true;
