@@ -25,6 +25,13 @@ public sealed partial class WorldHerosController
     private const float FIGURE_HEIGHT = 1.5f;
 
     /// <summary>
+    /// How far, on the screen, the feet of one behind are kept from the top of the head of one in front, above it or
+    /// below it, in the units of the map's plane: the shoes and the shadow are drawn below the feet, the hair and a bow
+    /// above the head, and one whose feet meet the other's head seems to stand on it, a pet perched there.
+    /// </summary>
+    private const float HEAD_GAP = 0.25f;
+
+    /// <summary>
     /// How much of a tall grown-up's height a pin rises by, above its own, to leave a head beneath it in sight: the
     /// head with its hair, a gap on either side, and a little for one taller than most.
     /// </summary>
@@ -465,8 +472,9 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Whether one standing at the place, and not on its way, hides a tenth or more of the figure of a person who stands
-    /// still: as one drawn before it, or as one behind a person who stands there at the player's bidding, or busy with
-    /// what a tap sent it to, and so does not make way itself.
+    /// still, or meets it head to feet (see <see cref="isHeadAtTheFeet"/>): as one drawn before it, or as one behind a
+    /// person who stands there at the player's bidding, or busy with what a tap sent it to, and so does not make way
+    /// itself.
     /// </summary>
     /// <param name="behindAny">Whether one behind any who stands in front of it counts: as one hidden, not hiding.</param>
     private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny)
@@ -486,11 +494,12 @@ public sealed partial class WorldHerosController
                 ? (figureAt(there, person.stature), person.stature)
                 : (mine, hero.stature);
             var isHeld = person.isBusy() && !other.isIdling;
-            if (
-                stature >= SHORTER
-                && (behindAny ? !isInFront : isInFront || isHeld)
-                && overlap(mine, figureAt(there, person.stature)) >= COVERED_SHARE * covered.Width * covered.Height
-            )
+            // A pet perched on a person's head is the one to move off it, as one hidden.
+            var isOver = isHeadAtTheFeet((place, hero.stature), (there, person.stature))
+                ? stature >= SHORTER || behindAny
+                : stature >= SHORTER
+                    && overlap(mine, figureAt(there, person.stature)) >= COVERED_SHARE * covered.Width * covered.Height;
+            if (isOver && (behindAny ? !isInFront : isInFront || isHeld))
                 return true;
         }
         return false;
@@ -498,7 +507,8 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Whether one standing at the place would hide less than a tenth of the figure of any person standing or bound
-    /// where the others are, or be hidden so by one: hands may meet, not one stand over another's legs. Two pets are
+    /// where the others are, or be hidden so by one: hands may meet, not one stand over another's legs, nor a head meet
+    /// another's feet. Two pets are
     /// kept as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps them.
     /// </summary>
     private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
@@ -513,6 +523,8 @@ public sealed partial class WorldHerosController
             var isInFront = Isometric.IsoToScreen(place).Y < Isometric.IsoToScreen(there).Y;
             var (behind, behindStature) = isInFront ? (theirs, other) : (mine, stature);
             if (behindStature >= SHORTER && overlap(mine, theirs) >= COVERED_SHARE * behind.Width * behind.Height)
+                return false;
+            if (isHeadAtTheFeet((there, other), (place, stature)))
                 return false;
         }
         return true;
@@ -1337,6 +1349,8 @@ public sealed partial class WorldHerosController
     /// </summary>
     internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
     {
+        if (isHeadAtTheFeet(other, figure))
+            return false;
         if (other.Stature < SHORTER || figure.Stature < SHORTER)
             return isClearOf(other, figure);
         var (one, another) = (figureAt(other.Place, other.Stature), figureAt(figure.Place, figure.Stature));
@@ -1344,6 +1358,22 @@ public sealed partial class WorldHerosController
             || another.Right <= one.Left
             || one.Top <= another.Bottom
             || another.Top <= one.Bottom;
+    }
+
+    /// <summary>
+    /// Whether the top of the head of one of the two meets the feet of the other, standing behind it on the screen, as
+    /// <see cref="HEAD_GAP"/> has it: their boxes barely overlap, if at all, yet one seems to stand on the other's head,
+    /// or a pet in front to carry somebody's shoes. Two pets are left to <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/>.
+    /// </summary>
+    internal static bool isHeadAtTheFeet((Vector3 Place, float Stature) one, (Vector3 Place, float Stature) other)
+    {
+        if (one.Stature < SHORTER && other.Stature < SHORTER)
+            return false;
+        var (a, b) = (Isometric.IsoToScreen(one.Place), Isometric.IsoToScreen(other.Place));
+        var (front, behind, frontStature) = a.Y < b.Y ? (a, b, one.Stature) : (b, a, other.Stature);
+        // Half a figure's width aside, a head is seen beside the feet rather than under them.
+        return MathF.Abs(behind.X - front.X) < ELBOW_ROOM.X / 2
+            && MathF.Abs(behind.Y - (front.Y + FIGURE_HEIGHT * frontStature)) < HEAD_GAP;
     }
 
     private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
