@@ -369,12 +369,14 @@ public class BuiltMapTests
 
     /// <summary>
     /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
-    /// stands there, or a leg of its frame across an arm, and the family walks on by; so too behind the terrace's
-    /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
-    /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
-    /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
-    /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
-    /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
+    /// stands there, or a leg of its frame across an arm, and nobody walks on by, guests no more than the family; so
+    /// too behind the terrace's parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the
+    /// splayed legs, the beam is still drawn across the apron or the knees, and between the ropes the seat across the
+    /// legs; just behind the end by the terrace, it crosses the shoes alone. Beside the swing's end by the doghouse,
+    /// its splayed leg runs up past the arms, where an elbow raised to a phone is drawn into it, and a step farther
+    /// along the end's foot stands by the shoes and its beam's end at the hand, as if one stood between its legs. A
+    /// step aside from there, or one farther back, where the beam passes below the shoes, one is seen beside it or
+    /// beyond it and stops. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
     /// its eaves hide the legs from the thighs down and the shoes, so that one seems to stand on them or in the roof;
     /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. The
     /// roof is judged in every style it can be mended in: the rose one sags its eaves lower, over the thighs beside the
@@ -402,13 +404,22 @@ public class BuiltMapTests
     [InlineData(1430, 0, true)]
     [InlineData(1210, 385, true)]
     [InlineData(1265, 330, true)]
-    [InlineData(1375, 385, false)]
-    [InlineData(1320, 330, false)]
+    [InlineData(1375, 385, true)]
+    [InlineData(1320, 330, true)]
+    [InlineData(1430, 385, false)]
+    [InlineData(1485, 385, false)]
     public void NobodyStopsWhereATallOpenFrameIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
         Assert.All(
-            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
-            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+            new[] { TrackHeroType.Other, TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, IsPassedByAPerson(VertexAt(track, a, b)))
         );
+
+    /// <summary>
+    /// Whether a person walks past the vertex without stopping there: one of the family where it is cramped, and a
+    /// guest, who walks the pets' track, also where a piece is seen round or across a person's figure.
+    /// </summary>
+    private static bool IsPassedByAPerson(GraphVertex vertex) =>
+        vertex.isCramped || vertex.heroId == (int)TrackHeroType.Other && vertex.isCrampedForGuests;
 
     /// <summary>
     /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in

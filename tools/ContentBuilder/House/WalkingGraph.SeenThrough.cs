@@ -41,10 +41,11 @@ public sealed partial class WalkingGraph
     private static readonly double[] AcrossTheFace = [-15, -10, -5, 0, 5, 10, 15];
 
     /// <summary>
-    /// The heights of a person's arms, in centimetres, from the hands hanging down to the elbow raised to hold a phone to
-    /// the ear: a frame's leg drawn beside them, within the arms' reach, runs against an arm.
+    /// The heights of a person's figure, in centimetres, from the shoes up past the hands hanging down to the elbow
+    /// raised to hold a phone to the ear: a frame's leg drawn beside them, within the arms' reach, runs against a shoe,
+    /// a hand or an arm, and one seems to stand between the legs of the frame or to hold its beam.
     /// </summary>
-    private static readonly double[] UpTheArms = [.. Steps(60, 131, OutlineStep)];
+    private static readonly double[] UpToTheElbows = [.. Steps(ShoeHeight, 131, OutlineStep)];
 
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
@@ -265,12 +266,13 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
-    /// Whether a frame's picture is drawn within the reach of the arms of one whose feet are at the point, at the height
-    /// of the hands, the elbows or a phone held to the ear: just beside the end of a swing, its splayed leg runs up past
-    /// the figure's side, and an elbow raised to the phone is drawn into it.
+    /// Whether a frame's picture is drawn within the reach of the arms of one whose feet are at the point, anywhere from
+    /// the shoes to the height of the hands, the elbows or a phone held to the ear: just beside the end of a swing, its
+    /// splayed leg runs up past the figure's side, and an elbow raised to the phone is drawn into it; a step farther
+    /// in, one stands between its legs with the foot of a leg at the shoes, or has the end of its beam at the hand.
     /// </summary>
     private static bool IsBesideTheArms(Point feet, PictureMask picture) =>
-        UpTheArms.Any(height =>
+        UpToTheElbows.Any(height =>
             Steps(-HalfAPersonsBreadth + 1, HalfAPersonsBreadth, 1)
                 .Any(across => picture.Covers(new Point(feet.X + across, feet.Y - Projection.Upright * height)))
         );
