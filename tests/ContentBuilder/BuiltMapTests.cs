@@ -422,6 +422,26 @@ public class BuiltMapTests
         vertex.isCramped || vertex.heroId == (int)TrackHeroType.Other && vertex.isCrampedForGuests;
 
     /// <summary>
+    /// Behind the terrace's parasol, by the bed along the house's wall, the canopy hides the shoes of one who stands
+    /// there, and the bed is drawn behind the legs: nothing shows the grass between the shoes and the edging, and one
+    /// seems to stand in the bed. The family only waters it from there, and stops a step aside, where the shoes show.
+    /// </summary>
+    [Theory]
+    [InlineData(1265, -84, true)]
+    [InlineData(1320, -84, true)]
+    [InlineData(1210, -88, false)]
+    [InlineData(1375, -84, false)]
+    public void NobodyLingersWhereThePatioBedIsDrawnBehindLegsWhoseShoesTheParasolHides(
+        double a,
+        double b,
+        bool passedOnly
+    ) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, WalkController.isPassedOnly(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
     /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
     /// stops there; a step farther back, they are drawn below the shoes.

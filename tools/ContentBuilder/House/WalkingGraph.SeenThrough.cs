@@ -206,6 +206,15 @@ public sealed partial class WalkingGraph
                 vertex.IsSeenThroughAnOpenPiece = true;
                 vertex.HidesAPet = true;
             }
+            // Where a piece before one, such as the terrace's parasol, hides the shoes while a bed is drawn behind the
+            // legs, nothing shows the grass between them and its edging: one seems to stand in the bed, and only waters
+            // it from there.
+            if (
+                open.Exists(entry =>
+                    depths[entry.Piece] < DepthOfFeet(vertex) && IsMostlyHidden(shoes, entry.Picture.Covers)
+                ) && pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers))
+            )
+                vertex.IsOnAnEdging = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
             vertex.IsSeenThroughAsAPet |=
