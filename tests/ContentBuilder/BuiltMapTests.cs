@@ -554,13 +554,17 @@ public class BuiltMapTests
 
     /// <summary>
     /// A pet that walks past the dress form in the grandparents' bedroom goes round it, not through the spots just behind
-    /// it where its pole is drawn across the pet's body and its bust over the pet's head. The ways run from beside the
-    /// dress form to behind it and across behind it.
+    /// it where its pole is drawn across the pet's body and its bust over the pet's head, nor through the spot a step
+    /// farther back where the bust still covers a third of the pet, nor aslant from beside the dress form to behind it,
+    /// a step that runs halfway along it straight behind the bust. The ways run from beside the dress form to behind it
+    /// and across behind it, a straight walk along either row behind it among them.
     /// </summary>
     [Theory]
     [InlineData(1485, -330, 1650, -440)]
     [InlineData(1430, -385, 1705, -385)]
+    [InlineData(1430, -440, 1705, -440)]
     [InlineData(1650, -385, 1485, -495)]
+    [InlineData(1705, -330, 1430, -385)]
     public void APetsWayPastTheDressFormGoesRoundIt(double a0, double b0, double a1, double b1)
     {
         const TrackHeroType pets = TrackHeroType.Other;
@@ -568,9 +572,16 @@ public class BuiltMapTests
         var from = graph.getNearestPoint(VertexAt(pets, a0, b0).position, pets, 0.1f);
         var to = graph.getNearestPoint(VertexAt(pets, a1, b1).position, pets, 0.1f);
         var way = graph.buildTrace(from, to, 1, pets) ?? throw new InvalidOperationException("no way");
-        HashSet<GraphVertex> across = [VertexAt(pets, 1540, -385), VertexAt(pets, 1595, -385)];
+        HashSet<GraphVertex> behind =
+        [
+            VertexAt(pets, 1540, -385),
+            VertexAt(pets, 1595, -385),
+            VertexAt(pets, 1485, -440),
+        ];
+        HashSet<GraphVertex> aslant = [VertexAt(pets, 1485, -385), VertexAt(pets, 1540, -440)];
 
-        Assert.DoesNotContain(way.track, across.Contains);
+        Assert.DoesNotContain(way.track, behind.Contains);
+        Assert.DoesNotContain(way.track.Zip(way.track.Skip(1)), step => aslant.SetEquals([step.First, step.Second]));
     }
 
     /// <summary>
