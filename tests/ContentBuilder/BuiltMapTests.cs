@@ -369,12 +369,14 @@ public class BuiltMapTests
 
     /// <summary>
     /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
-    /// stands there, or a leg of its frame across an arm, and the family walks on by; so too behind the terrace's
-    /// parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the splayed legs, the beam is
-    /// still drawn across the apron or the knees; just behind the end by the terrace, it crosses the shoes alone. A step
-    /// aside from the frame, or one farther back, where the beam passes below the shoes, one is seen beside it or beyond
-    /// it and stops. Beside the swing's end by the doghouse, its splayed leg runs up past the arms, where an elbow raised
-    /// to a phone is drawn into it. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
+    /// stands there, or a leg of its frame across an arm, and nobody walks on by, guests no more than the family; so
+    /// too behind the terrace's parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the
+    /// splayed legs, the beam is still drawn across the apron or the knees, and between the ropes the seat across the
+    /// legs; just behind the end by the terrace, it crosses the shoes alone. Beside the swing's end by the doghouse,
+    /// its splayed leg runs up past the arms, where an elbow raised to a phone is drawn into it, and a step farther
+    /// along the end's foot stands by the shoes and its beam's end at the hand, as if one stood between its legs. A
+    /// step aside from there, or one farther back, where the beam passes below the shoes, one is seen beside it or
+    /// beyond it and stops. Behind the gazebo's peak its roof hides one from the neck down, and a little aside
     /// its eaves hide the legs from the thighs down and the shoes, so that one seems to stand on them or in the roof;
     /// right behind its tip, the tip rises between the shoes as if one stood on the point: the family walks on by. The
     /// roof is judged in every style it can be mended in: the rose one sags its eaves lower, over the thighs beside the
@@ -402,12 +404,41 @@ public class BuiltMapTests
     [InlineData(1430, 0, true)]
     [InlineData(1210, 385, true)]
     [InlineData(1265, 330, true)]
-    [InlineData(1375, 385, false)]
-    [InlineData(1320, 330, false)]
+    [InlineData(1375, 385, true)]
+    [InlineData(1320, 330, true)]
+    [InlineData(1430, 385, false)]
+    [InlineData(1485, 385, false)]
     public void NobodyStopsWhereATallOpenFrameIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
         Assert.All(
+            new[] { TrackHeroType.Other, TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, IsPassedByAPerson(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
+    /// Whether a person walks past the vertex without stopping there: one of the family where it is cramped, and a
+    /// guest, who walks the pets' track, also where a piece is seen round or across a person's figure.
+    /// </summary>
+    private static bool IsPassedByAPerson(GraphVertex vertex) =>
+        vertex.isCramped || vertex.heroId == (int)TrackHeroType.Other && vertex.isCrampedForGuests;
+
+    /// <summary>
+    /// Behind the terrace's parasol, by the bed along the house's wall, the canopy hides the shoes of one who stands
+    /// there, and the bed is drawn behind the legs: nothing shows the grass between the shoes and the edging, and one
+    /// seems to stand in the bed. The family only waters it from there, and stops a step aside, where the shoes show.
+    /// </summary>
+    [Theory]
+    [InlineData(1265, -84, true)]
+    [InlineData(1320, -84, true)]
+    [InlineData(1210, -88, false)]
+    [InlineData(1375, -84, false)]
+    public void NobodyLingersWhereThePatioBedIsDrawnBehindLegsWhoseShoesTheParasolHides(
+        double a,
+        double b,
+        bool passedOnly
+    ) =>
+        Assert.All(
             new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
-            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+            track => Assert.Equal(passedOnly, WalkController.isPassedOnly(VertexAt(track, a, b)))
         );
 
     /// <summary>
@@ -523,13 +554,17 @@ public class BuiltMapTests
 
     /// <summary>
     /// A pet that walks past the dress form in the grandparents' bedroom goes round it, not through the spots just behind
-    /// it where its pole is drawn across the pet's body and its bust over the pet's head. The ways run from beside the
-    /// dress form to behind it and across behind it.
+    /// it where its pole is drawn across the pet's body and its bust over the pet's head, nor through the spot a step
+    /// farther back where the bust still covers a third of the pet, nor aslant from beside the dress form to behind it,
+    /// a step that runs halfway along it straight behind the bust. The ways run from beside the dress form to behind it
+    /// and across behind it, a straight walk along either row behind it among them.
     /// </summary>
     [Theory]
     [InlineData(1485, -330, 1650, -440)]
     [InlineData(1430, -385, 1705, -385)]
+    [InlineData(1430, -440, 1705, -440)]
     [InlineData(1650, -385, 1485, -495)]
+    [InlineData(1705, -330, 1430, -385)]
     public void APetsWayPastTheDressFormGoesRoundIt(double a0, double b0, double a1, double b1)
     {
         const TrackHeroType pets = TrackHeroType.Other;
@@ -537,9 +572,16 @@ public class BuiltMapTests
         var from = graph.getNearestPoint(VertexAt(pets, a0, b0).position, pets, 0.1f);
         var to = graph.getNearestPoint(VertexAt(pets, a1, b1).position, pets, 0.1f);
         var way = graph.buildTrace(from, to, 1, pets) ?? throw new InvalidOperationException("no way");
-        HashSet<GraphVertex> across = [VertexAt(pets, 1540, -385), VertexAt(pets, 1595, -385)];
+        HashSet<GraphVertex> behind =
+        [
+            VertexAt(pets, 1540, -385),
+            VertexAt(pets, 1595, -385),
+            VertexAt(pets, 1485, -440),
+        ];
+        HashSet<GraphVertex> aslant = [VertexAt(pets, 1485, -385), VertexAt(pets, 1540, -440)];
 
-        Assert.DoesNotContain(way.track, across.Contains);
+        Assert.DoesNotContain(way.track, behind.Contains);
+        Assert.DoesNotContain(way.track.Zip(way.track.Skip(1)), step => aslant.SetEquals([step.First, step.Second]));
     }
 
     /// <summary>

@@ -1764,9 +1764,9 @@ public sealed class DialogueViewerTests
     /// <summary>
     /// Layouts met on the map, as the viewer saw them in a frame: the speaker's middle, the bubble's size, the zone, the
     /// zoom's scale and her head as drawn, then the task pins and buttons with the room round them, and the others'
-    /// faces, heads and trunks and whole figures. Her bubble used to stand below her or level with her waist, the tail
-    /// ending at her shoulder, her waist or her shoes: it stands over her shoulders wherever there is room, and its
-    /// tail ends at her head wherever it stands.
+    /// faces, heads and trunks and whole figures, and the pets' whole figures. Her bubble used to stand below her or
+    /// level with her waist, the tail ending at her shoulder, her waist or her shoes: it stands over her shoulders
+    /// wherever there is room, and its tail ends at her head wherever it stands.
     /// </summary>
     [Theory]
     // Watering the flowers by the terrace with Grandpa behind her to the left: over her head, up to the right.
@@ -1806,6 +1806,37 @@ public sealed class DialogueViewerTests
             + "BODIES -85,303,31,526 -343,338,-213,565 38,371,148,480 -793,-340,-673,-251 "
             + "FIG -85,201,40,526 -343,242,-213,565 38,359,200,497 -832,-401,-673,-251"
     )]
+    // Reading in the kitchen among the pets, who sit all round and over her head, Granny and Grandpa up to the left:
+    // over her head, over a pet if need be, not down over the flower bed.
+    [InlineData(
+        true,
+        "SP -82.4,-212.1 SIZE 477,109 ZONE -516,-700,516,790 SCALE 1 OWN -138,-164,1,-23 "
+            + "PINS -556,770,556,1014 -530,-974,210,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -226,176,-111,315 -470,67,-349,191 -307,645,-180,772 -385,-207,-276,-80 "
+            + "BODIES -226,97,-111,315 -470,-33,-349,191 -307,553,-180,772 -385,-306,-276,-80 "
+            + "FIG -226,-6,-102,315 -486,-129,-325,191 -307,446,-180,772 -391,-416,-261,-80 "
+            + "PETS 90,-171,236,-33 72,238,231,388 78,-19,285,145 -69,157,91,296 -76,321,73,460"
+    )]
+    // On the phone by the tea trolley, a dog and a cat over her head.
+    [InlineData(
+        true,
+        "SP 81.8,34.3 SIZE 329,158 ZONE -516,-700,516,790 SCALE 1 OWN 20,79,166,225 "
+            + "PINS -556,770,556,1014 -530,-974,210,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -142,-192,-26,-51 -388,188,-259,320 -801,-94,-673,34 -305,-168,-196,-41 "
+            + "BODIES -142,-273,-26,-51 -388,90,-259,320 -801,-186,-673,34 -305,-265,-196,-41 "
+            + "FIG -142,-375,-17,-51 -388,-6,-259,320 -801,-293,-673,34 -307,-375,-181,-41 "
+            + "PETS 264,-89,400,48 -94,320,73,472 95,240,225,372 -184,115,10,276 -172,-48,-10,105 -489,-213,-337,-74"
+    )]
+    // Among five pets, Granny over her head to the left.
+    [InlineData(
+        true,
+        "SP -164.6,-171 SIZE 461,109 ZONE -516,-700,516,790 SCALE 1 OWN -221,-124,-81,18 "
+            + "PINS -556,770,556,1014 -530,-974,210,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES -240,255,-114,404 -390,108,-267,235 -309,645,-180,775 -385,-208,-275,-79 "
+            + "BODIES -240,179,-114,404 -390,8,-267,235 -309,553,-180,775 -385,-306,-275,-79 "
+            + "FIG -240,78,-108,404 -415,-88,-254,235 -309,446,-180,775 -391,-416,-260,-79 "
+            + "PETS 92,-171,228,-35 73,238,232,387 95,-6,233,125 -101,-8,98,155 258,-95,413,24 -63,157,105,296 -71,321,73,459"
+    )]
     public void ABubbleStandsOverItsSpeakersShouldersWhereThereIsRoomAndItsTailEndsAtHerHead(
         bool roomAbove,
         string layout
@@ -1821,7 +1852,8 @@ public sealed class DialogueViewerTests
                 parts[key].Add([.. word.Split(',').Select(float.Parse)]);
         }
         Vector2 point(string name) => new(parts[name][0][0], parts[name][0][1]);
-        Rect[] boxes(string name) => [.. parts[name].Select(at => new Rect(at[0], at[1], at[2], at[3]))];
+        Rect[] boxes(string name) =>
+            [.. parts.GetValueOrDefault(name, []).Select(at => new Rect(at[0], at[1], at[2], at[3]))];
         var (speaker, size, zone, scale, ownHead) = (
             point("SP"),
             point("SIZE"),
@@ -1841,7 +1873,8 @@ public sealed class DialogueViewerTests
                 boxes("FIG"),
                 scale: scale,
                 bodies: boxes("BODIES"),
-                ownHead: ownHead
+                ownHead: ownHead,
+                animals: boxes("PETS")
             )
         );
         var figure = Rect.Around(speaker, new Vector2(140, 330) * scale).Union(ownHead);
@@ -1854,6 +1887,53 @@ public sealed class DialogueViewerTests
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
         if (roomAbove)
             Assert.True(bubble.Bottom >= ownHead.Bottom, $"{bubble} is below her shoulders at {ownHead.Bottom}");
+    }
+
+    [Theory]
+    // Pets fill the floor over her head, from just over her mouth, so that no place over her shoulders, nor beside her
+    // head, is off them: the bubble stands over her shoulders over one.
+    [InlineData("-1000 100 1000 1000", "", "", true, "pet")]
+    // Someone's trunk there instead: below her, off it.
+    [InlineData("", "-1000 100 1000 1000", "", false, "")]
+    // Pets over her head to the right only: over her shoulders, off them.
+    [InlineData("0 100 1000 1000", "", "", true, "")]
+    // Pets to the right, someone's legs to the left: over the legs rather than over a pet.
+    [InlineData("0 100 1000 1000", "", "-1000 100 0 1000", true, "legs")]
+    public void ABubbleStandsOverItsSpeakerOverAPetRatherThanBelowHer(
+        string pets,
+        string trunks,
+        string legs,
+        bool above,
+        string covers
+    )
+    {
+        var (speaker, size, zone) = (Vector2.Zero, new Vector2(460, 110), new Rect(-1000, -1000, 1000, 1000));
+        static Rect[] box(string corners) =>
+            corners.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray()
+                is [var l, var b, var r, var t]
+                ? [new(l, b, r, t)]
+                : [];
+        var (animals, bodies, figures) = (box(pets), box(trunks), box(legs).Concat(box(trunks)).ToArray());
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, 4, figures: figures, bodies: bodies, animals: animals)
+        );
+        var bubble = Rect.Around(place, size);
+        var head = Rect.Between(new(-42, 40), new(42, 165));
+        var end = FloatingDialogViewer.tailEnd(
+            place,
+            size,
+            speaker,
+            FloatingDialogViewer.mouthOf(speaker, 1, default),
+            1
+        );
+        Assert.Equal(above, bubble.Bottom >= head.Bottom);
+        string[] covered =
+        [
+            .. animals.Where(bubble.Overlaps).Select(_ => "pet"),
+            .. figures.Where(bubble.Overlaps).Select(_ => "legs"),
+        ];
+        Assert.Equal(covers, string.Join(" ", covered));
+        Assert.True(Vector2.Distance(end, Vector2.Clamp(end, head.Min, head.Max)) <= 20, $"the tail ends at {end}");
     }
 
     [Theory]

@@ -179,8 +179,8 @@ public sealed partial class WalkingGraph
     /// a wall's top are left out of it: a vertex left without a way to the rest of that track stays for the other
     /// walkers only, and where a place of the story still names it for a pet or a guest its steps stay, so that whoever
     /// is sent there gets there. And a guest, who stands as tall as one of the family, keeps off where a seat's arm or
-    /// back is seen round the legs or drawn across the body, as the family does, while a pet, seen below the arm or
-    /// beside it, may still stop there.
+    /// back is seen round the legs or drawn across the body, or where an open piece, such as a swing's frame, is drawn
+    /// across the figure, as the family does, while a pet, seen below the arm or beside it, may still stop there.
     /// </summary>
     public JsonObject OnThePetsTrack(JsonObject graph)
     {
@@ -199,12 +199,21 @@ public sealed partial class WalkingGraph
         HashSet<int> guestsOff =
         [
             .. vertices
-                .Where(vertex => vertex.IsInASeatsFrame && !IsMarkedForAll(vertex, 0))
+                .Where(vertex =>
+                    (vertex.IsInASeatsFrame || vertex.IsSeenThroughAnOpenPiece) && !IsMarkedForAll(vertex, 0)
+                )
                 .Select(vertex => Id(vertex, 0)),
         ];
         HashSet<int> across =
         [
             .. crossedByAPiece.Where(vertex => IsMarkedForAll(vertex, 0)).Select(vertex => Id(vertex, 0)),
+        ];
+        HashSet<(int, int)> behindABust =
+        [
+            .. from vertex in vertices
+            from other in vertex.Neighbours
+            where PassesBehindABust(vertex, other)
+            select (Id(vertex, 0), Id(other, 0)),
         ];
         foreach (var entry in graph["a"]!.AsArray().OfType<JsonObject>().Where(entry => (int)entry["h"]! == 0))
         {
@@ -213,12 +222,15 @@ public sealed partial class WalkingGraph
             var steps = entry["c"]!.AsArray();
             foreach (var step in steps.OfType<JsonArray>().Where(step => ids.Contains((id, (int)step[0]!))).ToList())
                 steps.Remove(step);
-            foreach (
-                var step in steps
-                    .OfType<JsonArray>()
-                    .Where(step => across.Contains(id) || across.Contains((int)step[0]!))
-            )
-                step[1] = Math.Round((double)step[1]! * WalkRoundAPiece, 2);
+            foreach (var step in steps.OfType<JsonArray>())
+            {
+                var other = (int)step[0]!;
+                var times =
+                    behindABust.Contains((id, other)) ? WalkBehindABust
+                    : across.Contains(id) || across.Contains(other) ? WalkRoundAPiece
+                    : 1;
+                step[1] = Math.Round((double)step[1]! * times, 2);
+            }
         }
         return graph;
     }
@@ -229,6 +241,13 @@ public sealed partial class WalkingGraph
     /// form is seen in it as much as one that stops there, and goes round it where the way round is not much longer.
     /// </summary>
     private const double WalkRoundAPiece = 2;
+
+    /// <summary>
+    /// How many times its length a step of the pets' track counts for that passes, at an end or halfway along it,
+    /// behind a dress form's bust drawn over much of the pet: aslant behind the dress form, the way behind it cost no
+    /// more, at twice, than the way round it a step farther back, and the dog still took it.
+    /// </summary>
+    private const double WalkBehindABust = 3;
 
     /// <summary>
     /// The vertices where an open piece is drawn across a pet: its pole or its posts across its body, or its bust, head

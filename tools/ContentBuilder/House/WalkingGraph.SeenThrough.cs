@@ -41,10 +41,11 @@ public sealed partial class WalkingGraph
     private static readonly double[] AcrossTheFace = [-15, -10, -5, 0, 5, 10, 15];
 
     /// <summary>
-    /// The heights of a person's arms, in centimetres, from the hands hanging down to the elbow raised to hold a phone to
-    /// the ear: a frame's leg drawn beside them, within the arms' reach, runs against an arm.
+    /// The heights of a person's figure, in centimetres, from the shoes up past the hands hanging down to the elbow
+    /// raised to hold a phone to the ear: a frame's leg drawn beside them, within the arms' reach, runs against a shoe,
+    /// a hand or an arm, and one seems to stand between the legs of the frame or to hold its beam.
     /// </summary>
-    private static readonly double[] UpTheArms = [.. Steps(60, 131, OutlineStep)];
+    private static readonly double[] UpToTheElbows = [.. Steps(ShoeHeight, 131, OutlineStep)];
 
     /// <summary>How far to either side of a person's middle on the screen, in the picture's units, the body is judged.</summary>
     private static readonly double[] AcrossAPerson = [-20, -15, -10, -5, 0, 5, 10, 15, 20];
@@ -99,11 +100,14 @@ public sealed partial class WalkingGraph
             !IsTallFrame(entry.Piece) || !IsRoofed(entry.Piece)
         );
         // A pet, low as it is, is seen through a lamp post's or a dress form's head as well, however far before it.
-        List<(Piece Piece, PictureMask Picture)> overPets =
+        List<(Piece Piece, PictureMask Picture)> onOneFoot =
         [
-            .. low,
             .. rooms.SelectMany(OpenPieces).Where(entry => IsOnOneFoot(entry.Item1.Block)),
         ];
+        busts = [.. onOneFoot.Where(entry => entry.Piece.Kind.Name == "dress-form").Select(WithDepth)];
+        List<(PictureMask Picture, double Depth)> overPets = [.. low.Select(WithDepth), .. onOneFoot.Select(WithDepth)];
+        (PictureMask Picture, double Depth) WithDepth((Piece Piece, PictureMask Picture) entry) =>
+            (entry.Picture, depths[entry.Piece]);
         List<(Piece Piece, PictureMask Picture)> bowls =
         [
             .. from room in rooms
@@ -137,12 +141,7 @@ public sealed partial class WalkingGraph
                 from across in AcrossAPerson
                 select new Point(feet.X + across, feet.Y - Projection.Upright * height),
             ];
-            List<Point> pet =
-            [
-                .. from height in Steps(0, PetDrawnHeight + 1, OutlineStep)
-                from across in Steps(-HalfAPetsBody, HalfAPetsBody + 1, OutlineStep)
-                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
-            ];
+            var pet = PetDrawnAt(feet);
             // The cat walks the same track as the dog, shorter and shorter-legged: a crown or a roof that leaves the
             // dog's back in sight can hide all of her but the ears.
             List<Point> cat =
@@ -151,10 +150,7 @@ public sealed partial class WalkingGraph
                 from across in Steps(-HalfACatsBody, HalfACatsBody + 1, OutlineStep)
                 select new Point(feet.X + across, feet.Y - Projection.Upright * height),
             ];
-            vertex.IsSeenThroughAsAPet = overPets.Exists(entry =>
-                depths[entry.Piece] < -DepthOrder.PerCentimetre * (vertex.Ground.X + vertex.Ground.Y)
-                && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
-            );
+            vertex.IsSeenThroughAsAPet = IsSeenThroughAsAPet(vertex.Ground, vertex.Height, overPets);
             if (PiecesDrawnOver(vertex, crowns, KneesDown, KneesDown.Length, AcrossTheLegs, all: true).Any())
                 vertex.IsInACrown = true;
             // Where a crown is drawn over one's face, one peeps out of its leaves with half a face: one walks on by, and
@@ -205,6 +201,15 @@ public sealed partial class WalkingGraph
                 vertex.IsSeenThroughAnOpenPiece = true;
                 vertex.HidesAPet = true;
             }
+            // Where a piece before one, such as the terrace's parasol, hides the shoes while a bed is drawn behind the
+            // legs, nothing shows the grass between them and its edging: one seems to stand in the bed, and only waters
+            // it from there.
+            if (
+                open.Exists(entry =>
+                    depths[entry.Piece] < DepthOfFeet(vertex) && IsMostlyHidden(shoes, entry.Picture.Covers)
+                ) && pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers))
+            )
+                vertex.IsOnAnEdging = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
             vertex.IsSeenThroughAsAPet |=
@@ -246,6 +251,51 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
+    /// The pictures of the dress forms, in their old looks and new, and the game's depth of each: a pet is seen through
+    /// the bust however far behind it, walking as much as stopping.
+    /// </summary>
+    private List<(PictureMask Picture, double Depth)> busts = [];
+
+    /// <summary>The points of a pet's picture, drawn with its feet at the point of the screen, ears and tail and all.</summary>
+    private static List<Point> PetDrawnAt(Point feet) =>
+        [
+            .. from height in Steps(0, PetDrawnHeight + 1, OutlineStep)
+            from across in Steps(-HalfAPetsBody, HalfAPetsBody + 1, OutlineStep)
+            select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+        ];
+
+    /// <summary>Whether one of the open pieces, drawn over a pet whose feet are at the point, covers much of it.</summary>
+    private static bool IsSeenThroughAsAPet(
+        Point ground,
+        double floor,
+        IEnumerable<(PictureMask Picture, double Depth)> pieces
+    )
+    {
+        var pet = PetDrawnAt(Projection.ToScreen(ground.X, ground.Y, floor));
+        return pieces.Any(entry =>
+            entry.Depth < -DepthOrder.PerCentimetre * (ground.X + ground.Y)
+            && pet.Count(entry.Picture.Covers) > MostOfAPetHidden * pet.Count
+        );
+    }
+
+    /// <summary>
+    /// Whether a pet walking the step between two vertices passes, at either end or halfway along it, behind a dress
+    /// form's bust that covers much of it: a step aslant between two spots that each leave the pet in sight may still
+    /// run straight behind the bust.
+    /// </summary>
+    private bool PassesBehindABust(Vertex one, Vertex other) =>
+        new[] { 0, .5, 1 }.Any(share =>
+            IsSeenThroughAsAPet(
+                new Point(
+                    one.Ground.X + share * (other.Ground.X - one.Ground.X),
+                    one.Ground.Y + share * (other.Ground.Y - one.Ground.Y)
+                ),
+                one.Height + share * (other.Height - one.Height),
+                busts
+            )
+        );
+
+    /// <summary>
     /// What a piece paints in every look that the map shows it in: its old look until its task is done, then the one
     /// chosen for it, in each frame. A gazebo mended in one style sags its roof lower than in another, and one who
     /// stops behind it must be seen in all of them.
@@ -265,12 +315,13 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
-    /// Whether a frame's picture is drawn within the reach of the arms of one whose feet are at the point, at the height
-    /// of the hands, the elbows or a phone held to the ear: just beside the end of a swing, its splayed leg runs up past
-    /// the figure's side, and an elbow raised to the phone is drawn into it.
+    /// Whether a frame's picture is drawn within the reach of the arms of one whose feet are at the point, anywhere from
+    /// the shoes to the height of the hands, the elbows or a phone held to the ear: just beside the end of a swing, its
+    /// splayed leg runs up past the figure's side, and an elbow raised to the phone is drawn into it; a step farther
+    /// in, one stands between its legs with the foot of a leg at the shoes, or has the end of its beam at the hand.
     /// </summary>
     private static bool IsBesideTheArms(Point feet, PictureMask picture) =>
-        UpTheArms.Any(height =>
+        UpToTheElbows.Any(height =>
             Steps(-HalfAPersonsBreadth + 1, HalfAPersonsBreadth, 1)
                 .Any(across => picture.Covers(new Point(feet.X + across, feet.Y - Projection.Upright * height)))
         );

@@ -262,12 +262,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         // What is drawn over them as the map shows: the buttons, and the pins where they stand, with no room kept above
         // them for a walk. Where a room in view leaves no place clear of the pins, one clear of the buttons will do.
         List<Rect> buttons = [.. buttonBoxes()];
-        List<Rect> covers = [.. buttons];
-        foreach (var pin in TaskPinViewer.shownPins)
-        {
-            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == worldRenderer.layer)
-                covers.Add(pin.buttonBox);
-        }
+        var covers = withPinsAsShown(buttons);
         foreach (var info in back)
         {
             var hero = info.hero;
@@ -279,21 +274,86 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                 : isSeenInPart(view, covers, walker.isoTr.Position, hero.stature)
                     || !placed.TrueForAll(other => isSeenApart(other, (walker.destination, hero.stature)));
             if (isMoved)
-            {
-                walker.cancelCurrentWalking();
-                if (walker.getMyGraphPoint() is { a: var a, b: var b } here)
-                {
-                    var start =
-                        Vector3.Distance(a.position, here.point) <= Vector3.Distance(b.position, here.point) ? a : b;
-                    var spot =
-                        spotSeenWholeNear(start, hero, placed, view, covers)
-                        ?? spotSeenWholeNear(start, hero, placed, view, buttons)
-                        ?? clearSpotNear(start, hero, placed);
-                    walker.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
-                }
-            }
+                putSeenWhole(hero, placed, view, covers, buttons);
             placed.Add((walker.destination, hero.stature));
         }
+    }
+
+    /// <summary>
+    /// Puts those who stand, or are bound, beneath the scene's buttons and counters at the nearest spot of their track
+    /// that is free and seen whole in the view about to be shown, as the map comes back from hiding them does: the
+    /// family is placed as soon as the map is drawn, and the scene lays out its offers' and events' buttons down its
+    /// columns only after that, over where some of them may stand. Asked for before the map is first seen, so that
+    /// nobody is seen moved.
+    /// </summary>
+    public void placeClearOfTheButtons()
+    {
+        var view = worldRenderer.input.getCameraSizeAhead();
+        List<Rect> buttons = [.. buttonBoxes()];
+        if (buttons.Count == 0)
+            return;
+        var covers = withPinsAsShown(buttons);
+        foreach (var info in heroes.Values)
+        {
+            var (hero, walker) = (info.hero, info.hero.walkContorller);
+            if (
+                hero.isTemporaryHidden
+                || !(
+                    isBeneath(buttons, view, walker.isoTr.Position, hero.stature)
+                    || isBeneath(buttons, view, walker.destination, hero.stature)
+                )
+            )
+                continue;
+            var placed = heroes
+                .Values.Where(other => other != info && !other.hero.isTemporaryHidden)
+                .Select(other => (other.hero.walkContorller.destination, other.hero.stature))
+                .ToList();
+            putSeenWhole(hero, placed, view, covers, buttons);
+        }
+    }
+
+    /// <summary>The buttons, and the boxes of this map's pins as they are drawn, with no room kept above them for a walk.</summary>
+    private List<Rect> withPinsAsShown(List<Rect> buttons)
+    {
+        List<Rect> covers = [.. buttons];
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == worldRenderer.layer)
+                covers.Add(pin.buttonBox);
+        }
+        return covers;
+    }
+
+    /// <summary>Whether a figure standing at the place would be seen in the view with some of it hidden by the buttons.</summary>
+    private static bool isBeneath(List<Rect> buttons, Rect view, Vector3 place, float stature)
+    {
+        var figure = figureAt(place, stature);
+        return figure.Overlaps(view) && buttons.Exists(figure.Overlaps);
+    }
+
+    /// <summary>
+    /// Puts the character, with no walk, at the nearest spot of its track where it is seen whole in the view and apart
+    /// from those placed, clear of what covers the map there, failing that clear of the buttons alone, failing that at
+    /// the nearest from which it hides nobody.
+    /// </summary>
+    private void putSeenWhole(
+        Hero3D hero,
+        List<(Vector3, float)> placed,
+        Rect view,
+        List<Rect> covers,
+        List<Rect> buttons
+    )
+    {
+        var walker = hero.walkContorller;
+        walker.cancelCurrentWalking();
+        if (walker.getMyGraphPoint() is not { a: var a, b: var b } here)
+            return;
+        var start = Vector3.Distance(a.position, here.point) <= Vector3.Distance(b.position, here.point) ? a : b;
+        var spot =
+            spotSeenWholeNear(start, hero, placed, view, covers)
+            ?? spotSeenWholeNear(start, hero, placed, view, buttons)
+            ?? clearSpotNear(start, hero, placed);
+        walker.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
     }
 
     /// <summary>Whether two views show the same, give or take what the camera's float arithmetic leaves over.</summary>

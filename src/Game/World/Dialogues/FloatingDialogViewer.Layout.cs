@@ -76,7 +76,8 @@ public sealed partial class FloatingDialogViewer
         Vector2 margin,
         float scale,
         IReadOnlyList<Rect> bodies,
-        Rect ownHead
+        Rect ownHead,
+        IReadOnlyList<Rect>? animals = null
     )
     {
         if (narrowSize is not { } narrower)
@@ -104,7 +105,8 @@ public sealed partial class FloatingDialogViewer
                 margin,
                 scale,
                 bodies,
-                ownHead: ownHead
+                ownHead: ownHead,
+                animals: animals
             )
             is not { } slim
         )

@@ -92,6 +92,7 @@ public sealed partial class FloatingDialogViewer : Panel
         [],
         [],
         [],
+        [],
     ];
     private readonly List<Hero3D> heroesOfTheFrame = [];
 
@@ -193,6 +194,11 @@ public sealed partial class FloatingDialogViewer : Panel
     /// below them, wherever a place on that side leaves the others' faces free, however someone walks by. A bubble that
     /// jumped over her head and back for each passer-by would be read twice.
     /// </param>
+    /// <param name="animals">
+    /// The pets' whole figures. A bubble leaves them whole in sight where it can, as it does the others' legs, but
+    /// stands over its speaker's shoulders over a pet rather than below her: pets lie about at her feet and run all
+    /// over the floor, and one that sat behind her would otherwise send every remark down to her shoes.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -207,7 +213,8 @@ public sealed partial class FloatingDialogViewer : Panel
         IReadOnlyList<Rect>? bodies = null,
         bool mayStayOverABody = false,
         Rect ownHead = default,
-        bool keepSide = false
+        bool keepSide = false,
+        IReadOnlyList<Rect>? animals = null
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -226,7 +233,8 @@ public sealed partial class FloatingDialogViewer : Panel
         IReadOnlyList<Rect> pins = keepInSight ?? [],
             others = faces ?? [],
             wholes = figures ?? [],
-            trunks = bodies ?? [];
+            trunks = bodies ?? [],
+            pets = animals ?? [];
         var mouth = mouthOf(speaker, scale, ownHead);
         // The head that a tail must end at, as a tail from above or beside it is aimed: the drawn head, or a
         // grown-up's about the top of the figure.
@@ -239,7 +247,7 @@ public sealed partial class FloatingDialogViewer : Panel
         var underTheShoulders = false;
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
         // below her shoulders or where its tail would end off her head.
-        if (pins.Count + others.Count + wholes.Count + trunks.Count == 0)
+        if (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count == 0)
         {
             var alone = keep is { } offset ? inZone(speaker + offset) : first;
             if (!Rect.Around(alone, size).Overlaps(figure) && isOverTheShoulders(alone) && endsAtItsSpeaker(alone, 0))
@@ -293,11 +301,12 @@ public sealed partial class FloatingDialogViewer : Panel
                     return false;
             }
             // Where the others are left whole in sight, nor is it about as near someone else who stands apart, as a
-            // tail at the floor between two people's feet is; one who stands over the speaker's own figure is told
-            // apart by the face alone.
-            for (var i = 0; tier == 0 && i < wholes.Count; i++)
+            // tail at the floor between two people's feet is, or a pet; one who stands over the speaker's own figure
+            // is told apart by the face alone.
+            for (var i = 0; tier == 0 && i < wholes.Count + pets.Count; i++)
             {
-                if (!wholes[i].Overlaps(figure) && distance(point, wholes[i]) < own + TAIL_SIZE / 2)
+                var whole = i < wholes.Count ? wholes[i] : pets[i - wholes.Count];
+                if (!whole.Overlaps(figure) && distance(point, whole) < own + TAIL_SIZE / 2)
                     return false;
             }
             return true;
@@ -314,9 +323,10 @@ public sealed partial class FloatingDialogViewer : Panel
                 if (distance(end, others[i]) < own)
                     return false;
             }
-            for (var i = 0; tier == 0 && i < wholes.Count; i++)
+            for (var i = 0; tier == 0 && i < wholes.Count + pets.Count; i++)
             {
-                if (!wholes[i].Overlaps(figure) && distance(end, wholes[i]) < own)
+                var whole = i < wholes.Count ? wholes[i] : pets[i - wholes.Count];
+                if (!whole.Overlaps(figure) && distance(end, whole) < own)
                     return false;
             }
             return true;
@@ -342,7 +352,7 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
             return !overlapsAny(others, reach.Grow(COLUMN_GAP))
-                && (tier > 0 || !overlapsAny(wholes, reach))
+                && (tier > 0 || !overlapsAny(wholes, reach) && !overlapsAny(pets, reach))
                 && (tier == FacesOnly || !overlapsAny(trunks, reach))
                 && risesClear(place, tier);
         }
@@ -424,7 +434,8 @@ public sealed partial class FloatingDialogViewer : Panel
                 i < pins.Count ? pins[i]
                 : (i -= pins.Count) < others.Count ? others[i]
                 : (i -= others.Count) < wholes.Count ? wholes[i]
-                : trunks[i - wholes.Count];
+                : (i -= wholes.Count) < trunks.Count ? trunks[i]
+                : pets[i - trunks.Count];
             // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; up beside
             // the head, as low as the tail can still come down to the side of it; beside the head, its bottom level with
             // the mouth; then beyond each of the boxes, below, above, left and right of it, and left and right of it
@@ -483,7 +494,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     }
                 );
             }
-            var places = 12 + 6 * (pins.Count + others.Count + wholes.Count + trunks.Count);
+            var places = 12 + 6 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
@@ -497,14 +508,18 @@ public sealed partial class FloatingDialogViewer : Panel
                     return reached;
                 if (step == 3 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
                     return held;
-                Vector2? fewest = null;
+                Vector2? fewest = null,
+                    overAPet = null;
                 var least = float.MaxValue;
                 for (var index = 0; index < places; index++)
                 {
                     var place = placeAt(index);
                     if (!isClear(place, tier))
                         continue;
-                    if (tier < FacesOnly)
+                    // Over someone's legs, the first place that leaves the pets whole in sight, else the first over one.
+                    if (tier == 1 && overlapsAny(pets, withTail(place, mouth, size)))
+                        overAPet ??= place;
+                    else if (tier < FacesOnly)
                         return place;
                     // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
                     // over a shoulder rather than its middle over a chest.
@@ -512,6 +527,8 @@ public sealed partial class FloatingDialogViewer : Panel
                     if (covered < least)
                         (fewest, least) = (place, covered);
                 }
+                if (overAPet != null)
+                    return overAPet;
                 // A place that frees no more than half of what the bubble covers is no better than the one it has: one
                 // that hopped to each place a little freer as people move would never be still.
                 if (fewest is { } freest)
@@ -769,7 +786,7 @@ public sealed partial class FloatingDialogViewer : Panel
         speakerPoint = middle;
         var zone = dialogAllowedZone;
         var pins = pinsOn(map);
-        var (faces, bodies, figures) = partsBeside(speaker, map);
+        var (faces, bodies, figures, animals) = partsBeside(speaker, map);
         var ownHead = ownHeadOfTheFrame;
         var taskPins = pins.Count;
         addButtonsShown(pins);
@@ -785,6 +802,7 @@ public sealed partial class FloatingDialogViewer : Panel
             && placedOffset is { } shownAt
             && (
                 overlapsAny(figures, withTail(middle + shownAt, mouth, dialogBackground.Size))
+                || overlapsAny(animals, withTail(middle + shownAt, mouth, dialogBackground.Size))
                 || longTail(middle + shownAt, dialogBackground.Size, middle, mouth, scale, ownHead) is { } risen
                     && (overlapsAny(figures, risen.NearFoot) || overlapsAny(figures, risen.NearPoint))
             );
@@ -804,7 +822,8 @@ public sealed partial class FloatingDialogViewer : Panel
             bodies,
             mayStayOverABody: mayStay,
             ownHead,
-            keepSide: wasShowing && isSideHeld
+            keepSide: wasShowing && isSideHeld,
+            animals: animals
         );
         // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
         // trunks, only in a narrower shape; it keeps that shape for the rest of its phrase.
@@ -823,7 +842,8 @@ public sealed partial class FloatingDialogViewer : Panel
             room,
             scale,
             bodies,
-            ownHead
+            ownHead,
+            animals
         );
         place = shaped;
         if (narrowed && narrowSize is { } narrower)
@@ -1080,22 +1100,27 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// The other characters on the map, from the viewer's centre, as their figures are drawn in the pose that each has
-    /// now: their faces, the head with its hair; their heads and trunks, from the hips up; and their whole figures.
-    /// The speaker's own head goes to <see cref="ownHeadOfTheFrame"/>.
+    /// now: their faces, the head with its hair; their heads and trunks, from the hips up; and their whole figures;
+    /// the pets' whole figures apart. The speaker's own head goes to <see cref="ownHeadOfTheFrame"/>.
     /// </summary>
-    private (List<Rect> Faces, List<Rect> Bodies, List<Rect> Figures) partsBeside(Node speaker, IsoInput map)
+    private (List<Rect> Faces, List<Rect> Bodies, List<Rect> Figures, List<Rect> Animals) partsBeside(
+        Node speaker,
+        IsoInput map
+    )
     {
-        var (faces, bodies, figures) = (
+        var (faces, bodies, figures, animals) = (
             partsOfTheFrame[(int)Part.Face],
             partsOfTheFrame[(int)Part.Body],
-            partsOfTheFrame[(int)Part.Whole]
+            partsOfTheFrame[(int)Part.Whole],
+            partsOfTheFrame[(int)Part.Animal]
         );
         faces.Clear();
         bodies.Clear();
         figures.Clear();
+        animals.Clear();
         ownHeadOfTheFrame = default;
         if (speaker is not Hero3D { parent: { } world })
-            return (faces, bodies, figures);
+            return (faces, bodies, figures, animals);
         world.heroesController.getVisibleHeroes(heroesOfTheFrame);
         // The viewer's matrix is the same for every box of the frame: it is inverted once, not for each corner.
         var fromWorld = Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : default;
@@ -1113,11 +1138,18 @@ public sealed partial class FloatingDialogViewer : Panel
             // One pass over the figure's layers for all three, in the pose worked out once for the frame.
             var (face, body, whole) = clip.BoxesOf(HEAD, TRUNK);
             var toWorld = clip.WorldMatrix;
+            if (hero.walkContorller.isAnimal)
+            {
+                animals.Add(
+                    whole.IsEmpty ? shareOfFigure(hero, map, Part.Whole) : seen(toWorld, whole, map, fromWorld)
+                );
+                continue;
+            }
             faces.Add(face.IsEmpty ? shareOfFigure(hero, map, Part.Face) : seen(toWorld, face, map, fromWorld));
             bodies.Add(body.IsEmpty ? shareOfFigure(hero, map, Part.Body) : seen(toWorld, body, map, fromWorld));
             figures.Add(whole.IsEmpty ? shareOfFigure(hero, map, Part.Whole) : seen(toWorld, whole, map, fromWorld));
         }
-        return (faces, bodies, figures);
+        return (faces, bodies, figures, animals);
     }
 
     /// <summary>A box in a figure's own space as it shows on the screen, from the viewer's centre.</summary>
@@ -1151,6 +1183,7 @@ public sealed partial class FloatingDialogViewer : Panel
         Face,
         Body,
         Whole,
+        Animal,
     }
 
     private static bool isSeen(Node node)

@@ -1,3 +1,4 @@
+using Brindlewick.Game.Store.Offers.Widgets;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
@@ -566,6 +567,49 @@ public class WalkViewTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// A returning player's map at level 18, with offers running: their buttons join the column down the left only
+    /// after the family has been placed, and one of them over where Grandpa comes on. From the first frame in which the
+    /// map is seen, nobody stands beneath the buttons, nor is put there by the family's first walks.
+    /// </summary>
+    [Fact]
+    public void AMapOpenedWithOffersShowsNobodyBeneathTheirButtons() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro(withOffers: true);
+            StoryDriver.FinishStoryUntil(523);
+            EconomyDriver.Set("level", 18);
+            var before = GameScene.current;
+            ChooseLevelScene.openScene(new() { customRoute = _ => { } });
+            ChooseLevelScene? Shown() =>
+                Stage
+                    .Root.Children.OfType<ChooseLevelScene>()
+                    .FirstOrDefault(scene => scene != before && scene.Alpha > 0);
+            game.Until(() => Shown() != null, "the map coming into sight");
+            var scene = Shown() ?? throw new InvalidOperationException("The map has gone.");
+            var map = scene.worldRenderer;
+            var columns = scene
+                .GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            Assert.NotEmpty(columns.Single(column => column.Name == "left-buttons").GetInChildren<SaleIcon>());
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var heroes = map.heroesController.getVisibleHeroes();
+            Assert.Contains(heroes, hero => hero.id == "Grandpa");
+            for (var frame = 0; frame < 100; frame++)
+            {
+                foreach (var hero in heroes.Where(hero => !hero.isTemporaryHidden && !hero.isWalking()))
+                {
+                    var cover = columns.Find(column => OnMap(column).Overlaps(Drawn(hero)));
+                    Assert.True(cover == null, $"{hero.id} stands beneath the {cover?.Name} at frame {frame}.");
+                }
+                game.Frames.Step(1, 0.05f);
+            }
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>
     /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her

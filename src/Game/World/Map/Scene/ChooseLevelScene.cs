@@ -117,6 +117,16 @@ public sealed partial class ChooseLevelScene
         flyViewer.setParentDepth(myDepth);
     }
 
+    /// <summary>
+    /// The family is placed as soon as the map is drawn, and the offers' and events' buttons are laid out over it only
+    /// after that: whoever would be seen beneath them is put clear of them before the map shows.
+    /// </summary>
+    protected override void onStartBeforeVisible()
+    {
+        if (worldRenderer.drawn)
+            worldRenderer.heroesController.placeClearOfTheButtons();
+    }
+
     protected override void onStartFullyVisible()
     {
         base.onStartFullyVisible();
