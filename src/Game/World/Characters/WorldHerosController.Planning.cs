@@ -424,7 +424,8 @@ public sealed partial class WorldHerosController
             makesWay || isUnseen
                 ? chooseWalkGoal(info, free)
                 : chooseWalkGoal(info, apart)
-                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)));
+                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
+                    ?? (info.beyondSince != 0 ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -440,6 +441,20 @@ public sealed partial class WorldHerosController
             );
         stays = goal != null && goal.a == own;
         return goal;
+    }
+
+    /// <summary>
+    /// For one beyond the view that finds no place in it where it meets nobody head to feet: one where it only does
+    /// so, seen apart or hiding nobody otherwise. Kept out, it would come in at last by a way through others; come in,
+    /// it walks off such a place as from any other where it stands over somebody.
+    /// </summary>
+    private GraphPoint? comeIntoView(HeroInfo info, List<GraphVertex> free, List<(Vector3, float)> taken)
+    {
+        var clear = free.FindAll(vertex => hidesNobody(taken, vertex.position, info, headToFeet: false));
+        return chooseWalkGoal(
+                info,
+                clear.FindAll(vertex => isSeenApart(taken, vertex.position, info, headToFeet: false))
+            ) ?? chooseWalkGoal(info, clear);
     }
 
     /// <summary>
@@ -477,7 +492,8 @@ public sealed partial class WorldHerosController
     /// itself.
     /// </summary>
     /// <param name="behindAny">Whether one behind any who stands in front of it counts: as one hidden, not hiding.</param>
-    private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny)
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as hiding a share of the figure.</param>
+    private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny, bool headToFeet = true)
     {
         var hero = info.hero;
         if (hero.isWalking() || (hero.isBusy() && !info.isIdling))
@@ -495,10 +511,12 @@ public sealed partial class WorldHerosController
                 : (mine, hero.stature);
             var isHeld = person.isBusy() && !other.isIdling;
             // A pet perched on a person's head is the one to move off it, as one hidden.
-            var isOver = isHeadAtTheFeet((place, hero.stature), (there, person.stature))
-                ? stature >= SHORTER || behindAny
-                : stature >= SHORTER
-                    && overlap(mine, figureAt(there, person.stature)) >= COVERED_SHARE * covered.Width * covered.Height;
+            var isOver =
+                headToFeet && isHeadAtTheFeet((place, hero.stature), (there, person.stature))
+                    ? stature >= SHORTER || behindAny
+                    : stature >= SHORTER
+                        && overlap(mine, figureAt(there, person.stature))
+                            >= COVERED_SHARE * covered.Width * covered.Height;
             if (isOver && (behindAny ? !isInFront : isInFront || isHeld))
                 return true;
         }
@@ -511,7 +529,8 @@ public sealed partial class WorldHerosController
     /// another's feet. Two pets are
     /// kept as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps them.
     /// </summary>
-    private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as hiding a share of the figure.</param>
+    private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info, bool headToFeet = true)
     {
         var stature = info.hero.stature;
         var mine = figureAt(place, stature);
@@ -524,7 +543,7 @@ public sealed partial class WorldHerosController
             var (behind, behindStature) = isInFront ? (theirs, other) : (mine, stature);
             if (behindStature >= SHORTER && overlap(mine, theirs) >= COVERED_SHARE * behind.Width * behind.Height)
                 return false;
-            if (isHeadAtTheFeet((there, other), (place, stature)))
+            if (headToFeet && isHeadAtTheFeet((there, other), (place, stature)))
                 return false;
         }
         return true;
@@ -557,12 +576,18 @@ public sealed partial class WorldHerosController
                     && !isUnderAPin(pins, vertex.screenPosition, hero.stature)
                     && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
                     && isClearOf(taken, vertex.position, info)
-                    && hidesNobody(taken, vertex.position, info)
+                    && hidesNobody(taken, vertex.position, info, headToFeet: false)
                 );
+            // One that stands over a share of somebody's figure may go to where it only meets somebody head to feet,
+            // failing better: that is the lesser fault, and a room may have no other place free in view.
+            var hidesAShare =
+                hidesSomebodyStanding(info, here, behindAny: false, headToFeet: false)
+                || hidesSomebodyStanding(info, here, behindAny: true, headToFeet: false);
             // Failing one in view, a place out of it, from where it comes back once a place in view is free.
             goal =
                 nearestWalkGoal(info, apart.FindAll(vertex => isSeenApart(taken, vertex.position, info)), here)
-                ?? nearestWalkGoal(info, apart, here)
+                ?? nearestWalkGoal(info, apart.FindAll(vertex => hidesNobody(taken, vertex.position, info)), here)
+                ?? (hidesAShare ? nearestWalkGoal(info, apart, here) : null)
                 ?? nearestClear(
                     info,
                     placesSeenWholeOrNot(info, taken, pins)
@@ -743,10 +768,12 @@ public sealed partial class WorldHerosController
         // Nor, in going further off of its own accord, to where it would stand right before somebody, or behind them.
         var places = placesSeenWholeOrNot(info, taken, pins)
             .FindAll(place => (!place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2())));
-        // Nor by a way along the view's edge, cut by it for longer than a walk in across it.
+        // Nor by a way along the view's edge, cut by it for longer than a walk in across it, nor to where it would
+        // stand over a share of somebody's figure, or be hidden so.
         if (
             places
                 .Where(place => place.inView)
+                .Where(place => hidesNobody(taken, place.point.point, info, headToFeet: false))
                 .Take(ROUTE_TRIES)
                 .Select(place => place.point)
                 .FirstOrDefault(point => walksInWell(info, point)) is
@@ -763,19 +790,23 @@ public sealed partial class WorldHerosController
             .ToList();
         if (!isBeyondTheView)
             return nearestClear(info, places, inView: false);
-        // Of the ways, the one that passes others for the shortest while, a way along the view's edge counted as
-        // passing them for longer; of those as short, one to where it hides nobody, and one through nobody standing.
+        // Of the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest
+        // while, a way along the view's edge counted as passing them for longer; of those as short, one to where it
+        // hides nobody, nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it
+        // would stand hidden there until one of them made way.
         return intoView
                 .Select(goal =>
                     (
                         goal,
                         crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
                         rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
-                            + (passesThroughOneStanding(info, goal) ? 1 : 0)
+                            + (passesThroughOneStanding(info, goal) ? 1 : 0),
+                        hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false)
                     )
                 )
                 .Where(way => float.IsFinite(way.crowded))
-                .OrderBy(way => way.crowded)
+                .OrderBy(way => way.hidesAShare)
+                .ThenBy(way => way.crowded)
                 .ThenBy(way => way.rank)
                 .Select(way => way.goal)
                 .FirstOrDefault()
@@ -1347,9 +1378,13 @@ public sealed partial class WorldHerosController
     /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it;
     /// <see cref="hidesNobody"/> keeps it from standing over a person's shoes.
     /// </summary>
-    internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    internal static bool isSeenApart(
+        (Vector3 Place, float Stature) other,
+        (Vector3 Place, float Stature) figure,
+        bool headToFeet = true
+    )
     {
-        if (isHeadAtTheFeet(other, figure))
+        if (headToFeet && isHeadAtTheFeet(other, figure))
             return false;
         if (other.Stature < SHORTER || figure.Stature < SHORTER)
             return isClearOf(other, figure);
@@ -1376,9 +1411,10 @@ public sealed partial class WorldHerosController
             && MathF.Abs(behind.Y - (front.Y + FIGURE_HEIGHT * frontStature)) < HEAD_GAP;
     }
 
-    private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as the figures' overlap.</param>
+    private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info, bool headToFeet = true)
     {
         var figure = (place, info.hero.stature);
-        return taken.TrueForAll(other => isSeenApart(other, figure));
+        return taken.TrueForAll(other => isSeenApart(other, figure, headToFeet));
     }
 }
