@@ -559,12 +559,18 @@ public sealed class WorldRendererTests
                     );
             }
 
-            var button = buttons[0];
-            var pin = button.GetInParents<TaskPinViewer>()!;
+            // The pin that stands over its place, which would rise over somebody who came to stand there.
+            var pin = MapDriver
+                .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
+                .MinBy(each => each.stemPoints.Count + each.shownBox.Bottom - each.WorldPosition.Y);
+            Assert.NotNull(pin);
+            var button = pin.GetInChildren<GameButton>().First();
             var under = ScreenBoxOf(button).Center;
             Pointer.Move(under);
             WorldHerosController.isTurnedOff = true;
-            var hero = MapDriver.Map.heroesController.getVisibleHeroes().First(each => each.stature >= 1);
+            var hero = MapDriver
+                .Map.heroesController.getVisibleHeroes()
+                .First(each => !each.isWalking() && each.stature >= 1);
             for (var frame = 0; frame < 60; frame++)
             {
                 hero.WorldPosition = pin.WorldPosition - new Vector2(0, 0.2f);
