@@ -531,11 +531,11 @@ public sealed class WorldRendererTests
         });
 
     /// <summary>
-    /// Once the map has stopped after a drag, the pins hold still while the family goes about the room; one under the
-    /// pointer stays where it is even for somebody who comes to stand beneath it, and a tap there opens its task.
+    /// Once the map has stopped after a drag, a pin under the pointer holds still while the family goes about the room,
+    /// even for somebody who comes to stand beneath it, so that a tap there opens its task.
     /// </summary>
     [Fact]
-    public void PinsHoldStillOnceTheMapStopsAndUnderThePointer() =>
+    public void APinUnderThePointerHoldsStillOnceTheMapStops() =>
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new());
@@ -543,22 +543,6 @@ public sealed class WorldRendererTests
                 game,
                 "start; story-until 12; set level 18; open-map; wait 3; drag 270,300 270,600; wait 1.5"
             );
-            var buttons = MapDriver
-                .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
-                .Select(pin => pin.GetInChildren<GameButton>().First())
-                .ToList();
-            var first = buttons.Select(button => ScreenBoxOf(button).Center).ToList();
-            for (var frame = 0; frame < 180; frame++)
-            {
-                game.Frames.Step();
-                // Bobbing, and no more.
-                for (var i = 0; i < buttons.Count; i++)
-                    Assert.True(
-                        Vector2.Distance(first[i], ScreenBoxOf(buttons[i]).Center) < 20,
-                        $"pin {i} at frame {frame}: {first[i]} to {ScreenBoxOf(buttons[i]).Center}"
-                    );
-            }
-
             // The pin that stands over its place, which would rise over somebody who came to stand there.
             var pin = MapDriver
                 .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
@@ -567,6 +551,15 @@ public sealed class WorldRendererTests
             var button = pin.GetInChildren<GameButton>().First();
             var under = ScreenBoxOf(button).Center;
             Pointer.Move(under);
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Frames.Step();
+                // Bobbing, and no more.
+                Assert.True(
+                    Vector2.Distance(under, ScreenBoxOf(button).Center) < 20,
+                    $"{ScreenBoxOf(button)} at {frame}"
+                );
+            }
             WorldHerosController.isTurnedOff = true;
             var hero = MapDriver
                 .Map.heroesController.getVisibleHeroes()

@@ -462,10 +462,6 @@ public sealed partial class TaskPinViewer : Widget
         {
             for (var h = 0; h < figures.Count; h++)
             {
-                // Somebody walking by is gone in a moment: a pin that went aside and back for each would not hold
-                // still under the finger.
-                if (map.isFigureWalking(h))
-                    continue;
                 var figure = Rect.Between(
                         layer.ToInterface(figures[h].Min) * Stage.UnitsPerWorld,
                         layer.ToInterface(figures[h].Max) * Stage.UnitsPerWorld

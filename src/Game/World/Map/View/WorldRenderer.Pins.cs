@@ -11,7 +11,6 @@ public sealed partial class WorldRenderer
 
     private readonly List<Rect> heads = [];
     private readonly List<Rect> figures = [];
-    private readonly List<bool> figureWalks = [];
     private readonly List<Hero3D> headsOf = [];
     private int headsFrame = -1;
 
@@ -57,16 +56,6 @@ public sealed partial class WorldRenderer
         return figures;
     }
 
-    /// <summary>
-    /// Whether the figure at this place of <see cref="figuresOnMap"/> is on its way somewhere this frame: it passes from
-    /// under a pin in a moment, so the pin need not step off it.
-    /// </summary>
-    public bool isFigureWalking(int index)
-    {
-        gatherFigures();
-        return figureWalks[index];
-    }
-
     private void gatherFigures()
     {
         if (headsFrame == Clock.Frame)
@@ -74,7 +63,6 @@ public sealed partial class WorldRenderer
         headsFrame = Clock.Frame;
         heads.Clear();
         figures.Clear();
-        figureWalks.Clear();
         headsOf.Clear();
         // Into a list kept for it, since the pins ask in every frame.
         _heroesController?.getVisibleHeroes(headsOf);
@@ -96,7 +84,6 @@ public sealed partial class WorldRenderer
                     hero.WorldPosition + new Vector2(reach, 1.04f) * height
                 )
             );
-            figureWalks.Add(hero.isWalking());
         }
     }
 
