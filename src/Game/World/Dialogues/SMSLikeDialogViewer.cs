@@ -18,12 +18,18 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private const float HUSH_SECONDS = 0.3f;
 
     /// <summary>
-    /// How long after the hush, or after the last press that it took, a press where the Next button stood is still
+    /// How long after the hush a press where the Next button stood is still
     /// taken as one more Next, and does nothing. A reader who cannot tell the last line from the others presses on,
     /// once seconds later or at the pace at which the lines came, and the board's button lies right there. A press
     /// anywhere else ends the wait.
     /// </summary>
     private const float ECHO_SECONDS = 3;
+
+    /// <summary>
+    /// After a press that the echo took, how long the next one is still taken: the pace of a reader pressing on, short
+    /// enough that one who pauses and then aims for the board's button finds it working.
+    /// </summary>
+    private const float ECHO_PACE_SECONDS = 1.5f;
 
     /// <summary>However a reader presses on, the board's button is given back this long after the hush.</summary>
     private const float ECHO_MOST_SECONDS = 6;
@@ -231,7 +237,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
             return;
         }
         _tween.stopAllActionsByTag(_nextEcho, ECHO_PACE_TAG);
-        endEchoAfter(ECHO_SECONDS, ECHO_PACE_TAG);
+        endEchoAfter(ECHO_PACE_SECONDS, ECHO_PACE_TAG);
     }
 
     private void endEchoAfter(float seconds, int tag)
