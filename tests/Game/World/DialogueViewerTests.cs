@@ -191,7 +191,7 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
-    public void APressAsAChatClosesGoesToNobodyAndOneMoreNextDoesNotOpenTheBoard() =>
+    public void APressAsAChatClosesGoesToNobodyAndPressingOnWhereNextStoodDoesNotOpenTheBoard() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
@@ -231,14 +231,18 @@ public sealed class DialogueViewerTests
                 Assert.Same(Scene, GameScene.current);
             }
 
-            // A reader's press once more on Next, seconds after the last line, does nothing; the next one is the board's.
+            // A reader who presses on where Next stood, at the pace of the lines, opens nothing; a pause gives the
+            // board's button back.
             talkToTheEnd();
-            game.Wait(1);
             var map = Scene;
-            game.Tap(spot);
-            game.Wait(2);
+            for (var press = 0; press < 5; press++)
+            {
+                game.Tap(spot);
+                game.Wait(0.8);
+            }
             Assert.Same(map, GameScene.current);
-            expectBoardPress("after the one press that Next took");
+            game.Wait(3);
+            expectBoardPress("after a pause");
 
             // A press anywhere else shows that the reader has moved on; so does a wait.
             talkToTheEnd();
@@ -262,6 +266,17 @@ public sealed class DialogueViewerTests
                 game.Frames.Step();
             }
             game.Until(() => Pointer.HitTest(spot)?.IsInside(play) == true, "the board's button", 1);
+
+            // One who never pauses gets the board in the end.
+            talkToTheEnd();
+            var pressed = 0.0;
+            for (; GameScene.current == map; pressed += 0.8)
+            {
+                Assert.True(pressed < 8, "The board's button stays dead to a reader who presses on.");
+                game.Tap(spot);
+                game.Wait(0.8);
+            }
+            Assert.True(pressed > 4, $"The board opened {pressed:0.0} s after the chat.");
             Assert.Empty(game.Errors);
         });
 
