@@ -368,6 +368,25 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// Behind the kitchen's island, a step back from its far side, the counter is drawn over one's shoes only up to
+    /// the soles: the shoes seem to rest on the back edge of its top, and nobody stops there. Beside its near end one is
+    /// seen beside it, and stops.
+    /// </summary>
+    [Theory]
+    [InlineData(-605, 770, true)]
+    [InlineData(-550, 770, true)]
+    [InlineData(-495, 770, true)]
+    [InlineData(-440, 770, true)]
+    [InlineData(-385, 770, true)]
+    [InlineData(-330, 770, false)]
+    [InlineData(-275, 770, false)]
+    public void NobodyStopsWhereTheirShoesRestOnACountersEdge(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.Other, TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, IsPassedByAPerson(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// The broken swing in the garden is a tall open frame: just behind it its beam is drawn across the chest of one who
     /// stands there, or a leg of its frame across an arm, and nobody walks on by, guests no more than the family; so
     /// too behind the terrace's parasol, whose pole and canopy cross the body. Two and three steps behind, beyond the

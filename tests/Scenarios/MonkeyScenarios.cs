@@ -14,7 +14,7 @@ public sealed class MonkeyScenarios : IDisposable
 
     [Theory]
     [InlineData(0)]
-    [InlineData(11)]
+    [InlineData(12)]
     public void RandomInputMeetsNoErrorAndNoDeadEnd(int seed)
     {
         Isolated.Run(

@@ -22,6 +22,8 @@ public class TranslationTests
             state = Translation._(isOn("not a key") ? "On" : "Off");
             return frame(PopUpSize.Small, new Column { Theme.body("Sure?").Named("not a key") }, title: "Sell");
             TabButton tab = new("Main");
+            messages = new FriendsTabButton("Messages").Named("not a key");
+            SoundCheckBox sound = new("Sound");
             undo = Theme
                 .button("Undo");
             other = Translation._($"No {fixed} key") + Translation._(names["not a key"]) + "not a key";
@@ -29,11 +31,30 @@ public class TranslationTests
         var json = JsonDocument.Parse("""[{"id": "not a key", "steps": [{"text": "Hello"}, {"text": ["Bye"]}]}]""");
 
         Assert.Equal(
-            ["Say \"hi\", {name}\n", "Two halves", "On", "Off", "Sell", "Sure?", "Main", "Undo"],
+            ["Say \"hi\", {name}\n", "Two halves", "On", "Off", "Sell", "Sure?", "Main", "Messages", "Sound", "Undo"],
             KeyScanner.InCode(Code)
         );
         Assert.Equal(["Hello", "Bye"], KeyScanner.InJson(json.RootElement, new HashSet<string> { "text" }));
     }
+
+    /// <summary>The key list is what the translations verb would write, and no language leaves a key untranslated.</summary>
+    [Fact]
+    public void EveryTextTheGameTranslatesIsShippedInEveryLanguage() =>
+        Isolated.Run(static () =>
+        {
+            var keys = Texts("keys").Skip(1).ToList();
+            var found = TranslationKeys.Found();
+            Assert.Empty(found.Except(keys).Order(StringComparer.Ordinal));
+            Assert.Empty(keys.Except(found));
+
+            // The keys are the English texts.
+            foreach (var language in TranslationLoading.supportedLanguages.Where(language => language != "en"))
+            {
+                var texts = Texts(language).Skip(1).ToList();
+                Assert.Equal(keys.Count, texts.Count);
+                Assert.Empty(keys.Where((_, index) => texts[index] == "").Select(key => $"{language}: {key}"));
+            }
+        });
 
     [Fact]
     public void TheGameReadsTextsThatWereTranslatedBeforeTheKeysChanged() =>
@@ -99,13 +120,6 @@ public class TranslationTests
             );
         }
 
-        static List<string> Texts(string name) =>
-            JsonElement
-                .Parse(Content.ReadText($"translations/{name}.json"))
-                .GetProperty("values")
-                .Deserialize<List<string>>()
-            ?? [];
-
         static IEnumerable<string> Marks(string text) =>
             Regex.Matches(text, @"\{\w*\}|\*\d\*|\*\*|\[(\w{6}|/?[-cub])\]").Select(mark => mark.Value).Order();
     }
@@ -121,4 +135,11 @@ public class TranslationTests
 
             Assert.Equal("yalP", Translation._("Play"));
         });
+
+    private static List<string> Texts(string name) =>
+        JsonElement
+            .Parse(Content.ReadText($"translations/{name}.json"))
+            .GetProperty("values")
+            .Deserialize<List<string>>()
+        ?? [];
 }

@@ -54,7 +54,7 @@ public class AlbumTests
         });
 
     [Fact]
-    public void EveryTabHoldsItsWordsWithinItsEndsAndClearOfItsBadgeInEveryLanguage()
+    public void EveryTabHoldsItsWordsWithinItsEndsClearOfItsBadgeAndOfTheOtherTabsInEveryLanguage()
     {
         string[] languages = ["en", "de", "fr", "ru", "ja", "es", "it", "pt", "ko", "zh_CN", "zh_TW"];
         var faults = Isolated.SideBySide(
@@ -64,10 +64,13 @@ public class AlbumTests
                 using var game = new LaunchedGame(language: language);
                 CollectionsPopUp.createPopUp(game.Scene, null);
                 game.Driver.Wait(1);
-                var page = GameDriver.OnScreen.OfType<TabContent>().First(each => each.Active).BoxIn(game.Scene);
-                return GameDriver
-                    .OnScreen.OfType<CollectionTab>()
-                    .SelectMany(tab =>
+                // The scroll bar runs down the page's edge, beside the blocks: the tabs keep to the blocks' width.
+                var page = GameDriver.OnScreen.OfType<CollectionInfoBlock>().First().BoxIn(game.Scene);
+                var tabs = GameDriver.OnScreen.OfType<CollectionTab>().ToList();
+                var between = tabs.Zip(tabs.Skip(1))
+                    .Where(pair => pair.Second.BoxIn(game.Scene).Left - pair.First.BoxIn(game.Scene).Right < 8)
+                    .Select(pair => $"{language} \"{pair.First.label.PlainText}\" overlaps the next tab");
+                return tabs.SelectMany(tab =>
                     {
                         tab.attentionIcon.Active = true;
                         var (box, label) = (tab.BoxIn(game.Scene), tab.label.BoxIn(game.Scene));
@@ -83,6 +86,7 @@ public class AlbumTests
                             .Where(check => check.Item1)
                             .Select(check => $"{language} \"{tab.label.PlainText}\" {check.Item2}");
                     })
+                    .Concat(between)
                     .ToList();
             }
         );

@@ -57,6 +57,44 @@ public class InfoPanelTitleTests
             }
         );
 
+    /// <summary>
+    /// Once a chest opens, its timer takes the panel's top corner and the title has less room. A title a little too
+    /// long for that room shrinks a touch and keeps its one line; one that would need far more takes two.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("de", 1)]
+    [InlineData("ru", 2)]
+    public void AnOpeningChestsTitleKeepsOneLineWhereASlightlySmallerSizeFits(string language, int lines) =>
+        Isolated.Run(
+            (language, lines),
+            static test =>
+            {
+                using var game = new GameDriver(new(Language: test.language));
+                game.LaunchPastIntro();
+                ClearBoard();
+                Put(3, 4, "cleaning-gift-chest:0");
+                game.OpenBoard();
+                var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+                game.TapCell(3, 4);
+                game.Wait(1);
+                var lockedSize = Title(panel).FontSize;
+
+                game.Tap("openChest");
+                game.Wait(1);
+                var title = Title(panel);
+                Assert.Equal(test.lines, title.LineCount);
+                Assert.InRange(title.FittedFontSize, lockedSize * 0.9f, lockedSize);
+                var tab = title.GetInParents<Picture>()!.WorldBox;
+                var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
+                Assert.False(
+                    tab.Overlaps(timer.GetInParents<Picture>()!.WorldBox),
+                    "The title's tab runs under the timer."
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
+
     private static Label Title(MergeInfoPanel panel) =>
         Assert.Single(
             panel.GetInChildren<Label>(),

@@ -191,7 +191,7 @@ public sealed class DialogueViewerTests
         });
 
     [Fact]
-    public void APressAsAChatClosesGoesToNobodyAndOneMoreNextDoesNotOpenTheBoard() =>
+    public void APressAsAChatClosesGoesToNobodyAndPressingOnWhereNextStoodDoesNotOpenTheBoard() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
@@ -231,14 +231,18 @@ public sealed class DialogueViewerTests
                 Assert.Same(Scene, GameScene.current);
             }
 
-            // A reader's press once more on Next, seconds after the last line, does nothing; the next one is the board's.
+            // A reader who presses on where Next stood, at the pace of the lines, opens nothing; a pause gives the
+            // board's button back.
             talkToTheEnd();
-            game.Wait(1);
             var map = Scene;
-            game.Tap(spot);
-            game.Wait(2);
+            for (var press = 0; press < 5; press++)
+            {
+                game.Tap(spot);
+                game.Wait(0.8);
+            }
             Assert.Same(map, GameScene.current);
-            expectBoardPress("after the one press that Next took");
+            game.Wait(3);
+            expectBoardPress("after a pause");
 
             // A press anywhere else shows that the reader has moved on; so does a wait.
             talkToTheEnd();
@@ -262,6 +266,17 @@ public sealed class DialogueViewerTests
                 game.Frames.Step();
             }
             game.Until(() => Pointer.HitTest(spot)?.IsInside(play) == true, "the board's button", 1);
+
+            // One who never pauses gets the board in the end.
+            talkToTheEnd();
+            var pressed = 0.0;
+            for (; GameScene.current == map; pressed += 0.8)
+            {
+                Assert.True(pressed < 8, "The board's button stays dead to a reader who presses on.");
+                game.Tap(spot);
+                game.Wait(0.8);
+            }
+            Assert.True(pressed > 4, $"The board opened {pressed:0.0} s after the chat.");
             Assert.Empty(game.Errors);
         });
 
@@ -514,12 +529,81 @@ public sealed class DialogueViewerTests
     [Fact]
     public void ABubbleOpensOverItsSpeakerInNarrowerLinesRatherThanUnderHerFeet()
     {
-        var wide = Assert.NotNull(OnThePhone.Place(OnThePhone.Wide, OnThePhone.Bodies));
-        Assert.True(wide.Y + OnThePhone.Wide.Y / 2 < OnThePhone.OwnHead.Bottom, "the long lines find room only below");
-        var (place, narrowed) = OnThePhone.Shape(wide, shownAt: null, OnThePhone.Bodies);
+        // On the phone on the rug, Granny close at her right, Grandpa up to the left, the cat over her head: the long
+        // lines find room only below; the narrower ones stand over her head, above Granny's, clear of both faces.
+        var (speaker, zone, ownHead) = (
+            new Vector2(0, -6.7f),
+            new Rect(-516, -700, 516, 790),
+            new Rect(-85, 40, 58, 182)
+        );
+        var (wide, narrow) = (new Vector2(617, 109), new Vector2(380, 158));
+        Rect[] pins =
+        [
+            new(-334, -564, -143, -326),
+            new(-556, 770, 556, 1014),
+            new(-530, -974, -125, -676),
+            new(210, -974, 530, -486),
+            new(374, 592, 530, 824),
+        ];
+        Rect[] faces = [new(105, 178, 218, 316), new(-229, 435, -105, 560)],
+            bodies = [new(105, 97, 218, 316), new(-229, 337, -105, 560)],
+            figures = [new(105, -6, 228, 316), new(-229, 241, -99, 560)],
+            pets = [new(-71, 322, 72, 458)];
+        var room = new Vector2(16, 16 + 38);
+        var below = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                wide,
+                zone,
+                4,
+                pins,
+                faces,
+                figures,
+                margin: room,
+                bodies: bodies,
+                ownHead: ownHead,
+                animals: pets
+            )
+        );
+        Assert.True(below.Y + wide.Y / 2 < ownHead.Bottom, "the long lines find room only below");
+        var (place, narrowed) = FloatingDialogViewer.placeInShape(
+            below,
+            wide,
+            narrow,
+            null,
+            false,
+            speaker,
+            zone,
+            4,
+            pins,
+            faces,
+            figures,
+            room,
+            1,
+            bodies,
+            ownHead,
+            pets
+        );
         Assert.True(narrowed);
-        var at = Assert.NotNull(place);
-        Assert.True(at.Y - OnThePhone.Narrow.Y / 2 >= OnThePhone.OwnHead.Bottom, $"over her shoulders, not at {at}");
+        var bubble = Rect.Around(Assert.NotNull(place), narrow);
+        Assert.True(bubble.Bottom >= ownHead.Bottom, $"over her shoulders, not at {bubble}");
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
+        var end = FloatingDialogViewer.tailEnd(bubble.Center, narrow, speaker, mouth, 1, ownHead);
+        Assert.True(
+            Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max)) <= 20,
+            $"the tail ends at {end}"
+        );
+    }
+
+    [Fact]
+    public void ABubbleInLongLinesStandsOverItsSpeakerWhereItsLongTailComesDownBesideSomeonesFace()
+    {
+        // On the phone in the living room: the tail of the usual length would end nearer Grandpa's face than hers,
+        // but the tail as drawn comes on down to her head.
+        var wide = Assert.NotNull(OnThePhone.Place(OnThePhone.Wide, OnThePhone.Bodies));
+        Assert.True(wide.Y - OnThePhone.Wide.Y / 2 >= OnThePhone.OwnHead.Bottom, $"over her shoulders, not at {wide}");
+        Assert.Equal((wide, false), OnThePhone.Shape(wide, shownAt: null, OnThePhone.Bodies));
     }
 
     [Fact]
@@ -1039,13 +1123,23 @@ public sealed class DialogueViewerTests
                     }
                     lastShown = (said, offset, size);
                 }
+                // A pin by its drawing, head and point: the tail's slant may pass beside the point.
                 foreach (var pin in TaskPinViewer.shownPins)
                 {
-                    var box = Rect.Between(
-                        viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Min)),
-                        viewer.WorldToLocal(layer.ToInterface(pin.buttonBox.Max))
-                    );
-                    Assert.False(covers(box), $"'{said}' at frame {frame}: {bubble}, {tail} over the pin at {box}");
+                    var bands = new List<Rect>();
+                    pin.addOutline(bands);
+                    foreach (var band in bands)
+                    {
+                        var box = Rect.Between(
+                            viewer.WorldToLocal(layer.ToInterface(band.Min)),
+                            viewer.WorldToLocal(layer.ToInterface(band.Max))
+                        );
+                        Assert.False(
+                            bubble.Overlaps(box)
+                                || FloatingDialogViewer.slantOverlaps(viewer.tailFoot, viewer.tailTip, box),
+                            $"'{said}' at frame {frame}: {bubble}, the tail {viewer.tailFoot}-{viewer.tailTip} over the pin at {box}"
+                        );
+                    }
                 }
                 // A bubble that makes way for a face or a button crosses what lies between in its glide.
                 if (fading || viewer.isGliding)
@@ -1389,7 +1483,12 @@ public sealed class DialogueViewerTests
         );
         var tail = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
         Assert.True(
-            tail is not { } drawn || !drawn.NearFoot.Overlaps(box) && !drawn.NearPoint.Overlaps(box),
+            tail is not { } drawn
+                || (
+                    isFace
+                        ? !drawn.NearFoot.Overlaps(box) && !drawn.NearPoint.Overlaps(box)
+                        : !FloatingDialogViewer.slantOverlaps(drawn.Foot, drawn.Point, box)
+                ),
             $"At {at}, the tail at {tail} crosses {box}"
         );
     }
@@ -1465,7 +1564,7 @@ public sealed class DialogueViewerTests
         );
         var figure = Rect.Around(speaker, new(140, 330));
         var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
-        var point = place + FloatingDialogViewer.tailPoint(mouth - place, size);
+        var point = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, 1);
         float distance(Rect box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
         Assert.True(
             distance(figure) + 50 <= distance(neighbour),
@@ -1837,6 +1936,18 @@ public sealed class DialogueViewerTests
             + "FIG -240,78,-108,404 -415,-88,-254,235 -309,446,-180,775 -391,-416,-260,-79 "
             + "PETS 92,-171,228,-35 73,238,232,387 95,-6,233,125 -101,-8,98,155 258,-95,413,24 -63,157,105,296 -71,321,73,459"
     )]
+    // At the dining table, a task pin right over her head: up to the right, the long tail passing beside the pin's
+    // point, though the box it is drawn in touches the pin's.
+    [InlineData(
+        true,
+        "SP -133.6,-89.9 SIZE 373,158 ZONE -516,-700,516,790 SCALE 1 OWN -202,-47,-54,104 "
+            + "PINS -237,155,-46,393 -227,127,-56,275 -206,105,-77,248 -182,76,-100,225 "
+            + "-556,770,556,1014 -530,-974,210,-676 210,-974,530,-574 -530,592,-374,824 374,592,530,824 "
+            + "FACES 875,136,987,274 368,142,501,277 210,-13,338,115 385,-167,494,-40 "
+            + "BODIES 875,55,987,274 368,48,501,277 210,-105,338,115 385,-266,494,-40 "
+            + "FIG 875,-48,998,274 368,-48,501,277 210,-212,338,115 379,-376,509,-40 "
+            + "PETS 267,485,428,623 -534,238,-386,374"
+    )]
     public void ABubbleStandsOverItsSpeakersShouldersWhereThereIsRoomAndItsTailEndsAtHerHead(
         bool roomAbove,
         string layout
@@ -1885,6 +1996,15 @@ public sealed class DialogueViewerTests
         Assert.False(bubble.Overlaps(figure), $"{bubble} over her at {figure}");
         Assert.True(off <= 12, $"At {bubble} the tail ends at {end}, {off} off her head at {ownHead}");
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        var tail = FloatingDialogViewer.longTail(place, size, speaker, mouth, scale, ownHead);
+        foreach (var pin in boxes("PINS"))
+        {
+            Assert.False(bubble.Overlaps(pin), $"{bubble} over a pin at {pin}");
+            Assert.False(
+                tail is { } slant && FloatingDialogViewer.slantOverlaps(slant.Foot, slant.Point, pin),
+                $"At {bubble} the tail {tail} crosses a pin at {pin}"
+            );
+        }
         if (roomAbove)
             Assert.True(bubble.Bottom >= ownHead.Bottom, $"{bubble} is below her shoulders at {ownHead.Bottom}");
     }

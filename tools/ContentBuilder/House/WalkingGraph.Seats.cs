@@ -32,11 +32,44 @@ public sealed partial class WalkingGraph
     /// <summary>How far to either side of a pet's middle on the screen, in the picture's units, its paws stand.</summary>
     private static readonly double[] AcrossThePaws = [-20, 0, 20];
 
+    /// <summary>Half the height of the standing shoes up the screen, in the picture's units.</summary>
+    private const double HalfTheShoes = 18;
+
     /// <summary>How many times its length a step behind a chair's back costs, for the way.</summary>
     private const double WalkBehindAChair = 6;
 
     /// <summary>The vertices two steps behind a chair, where the corner of its back is drawn over a shoe.</summary>
     private readonly HashSet<Vertex> behindTheChairs = [];
+
+    /// <summary>
+    /// A counter drawn over one who stands behind it hides the shoes as a hedge would, and one is seen behind it; but
+    /// where the back edge of its plain flat top runs across the lower half of the shoes, the shoes seem to rest on
+    /// that edge and one seems to stand on the counter. Every walker only walks past there.
+    /// </summary>
+    private void MarkWhereShoesAreOnACounter(IReadOnlyList<Room> rooms)
+    {
+        var depths = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        List<(Block Block, PictureMask Picture, double Depth)> counters =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where piece is { Kind.Name: "counter", Gone: false }
+            select (piece.Block, Pictured(room, piece), depths[piece]),
+        ];
+        foreach (var vertex in vertices)
+        {
+            var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
+            var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
+            var soles = Projection.ToScreen(a, b, floor);
+            vertex.HasShoesOnACounter = counters.Exists(entry =>
+                feet.IsBehind(entry.Block)
+                && entry.Depth < DepthOfFeet(vertex)
+                && entry.Picture.Covers(soles)
+                && !entry.Picture.Covers(soles with { Y = soles.Y - HalfTheShoes })
+            );
+            vertex.IsCramped |= vertex.HasShoesOnACounter;
+        }
+    }
 
     /// <summary>
     /// Marks where a low piece drawn over a figure, as its picture is and not as its box is, hides the feet or the

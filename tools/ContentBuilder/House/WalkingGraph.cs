@@ -443,6 +443,7 @@ public sealed partial class WalkingGraph
         }
         MarkWherePetsAreHidden(rooms);
         MarkWhereLowPiecesAreStoodIn(rooms);
+        MarkWhereShoesAreOnACounter(rooms);
         MarkWherePeopleAreSeenThroughOpenPieces(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
@@ -708,10 +709,13 @@ public sealed partial class WalkingGraph
             : 0;
         double FirstCost(Vertex vertex) =>
             Cost(vertex, DetourForAClearView / 4) + (isWork ? BackFromOthers(vertex) : Back(vertex));
-        var nearest = open.MinBy(FirstCost)!;
+        // Above the furniture, the worker keeps off where the shoes would seem to rest on a counter's top.
+        var forTheWorker = isWork && isAboveTheFurniture ? open.FindAll(vertex => !vertex.HasShoesOnACounter) : open;
+        var nearest = forTheWorker.MinBy(FirstCost)!;
         // Out of a seat, the worker keeps within a step across the screen of where she would stand, where the scene
         // and those who watch her are set.
-        var first = open.Where(vertex =>
+        var first = forTheWorker
+            .Where(vertex =>
                 !isWork || Math.Abs(vertex.Ground.X - vertex.Ground.Y - nearest.Ground.X + nearest.Ground.Y) <= Spacing
             )
             .OrderBy(vertex => FirstCost(vertex) + (isWork ? OutOfTheSeats(vertex) : 0))
@@ -1514,6 +1518,9 @@ public sealed partial class WalkingGraph
         /// <summary>Whether a hole of a floor gapes here until <see cref="UntilTask"/>.</summary>
         public bool IsOverAHole { get; set; }
         public bool IsCramped { get; set; }
+
+        /// <summary>Whether the back edge of a counter's top is drawn across the shoes of one who stands here.</summary>
+        public bool HasShoesOnACounter { get; set; }
 
         /// <summary>Whether one sits down on a seat from here: nobody is sent here to stand, or brought on here.</summary>
         public bool IsBeforeASeat { get; init; }

@@ -6,7 +6,8 @@ namespace Brindlewick.Workshop.Translations;
 /// <summary>Finds the texts that the game translates.</summary>
 public static partial class KeyScanner
 {
-    private const string TitledWidget = "(?:ZiduzLabel|ZiduzButton|TabButton|CheckBox)";
+    // A subclass that keeps the widget's name at the end of its own, such as a pop-up's own tab, is found too.
+    private const string TitledWidget = @"\w*(?:ZiduzLabel|ZiduzButton|TabButton|CheckBox)";
 
     /// <summary>
     /// The literals handed straight to a call that translates: <c>Translation._</c>, the theme's pieces and the titled

@@ -16,7 +16,7 @@ public static class TranslationKeys
     /// <returns>A line that says how complete each language is.</returns>
     public static string Update()
     {
-        var keys = InCode().Concat(InCatalogue()).Concat(InStory()).Where(key => key != "").ToHashSet();
+        var keys = Found();
         var missing = new TranslationFolder(Content.PathOf("translations")).Update(
             keys,
             TranslationLoading.supportedLanguages
@@ -25,6 +25,10 @@ public static class TranslationKeys
         missing.Remove("en");
         return $"{keys.Count} keys; untranslated: {string.Join(", ", missing.Select(m => $"{m.Key} {m.Value}"))}";
     }
+
+    /// <summary>Every text the game translates. Needs a checkout, since it reads the sources.</summary>
+    public static HashSet<string> Found() =>
+        InCode().Concat(InCatalogue()).Concat(InStory()).Where(key => key != "").ToHashSet();
 
     private static IEnumerable<string> InCode() =>
         SourceFolders

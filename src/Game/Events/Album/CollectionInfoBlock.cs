@@ -8,7 +8,11 @@ public sealed class CollectionInfoBlock(CollectionTabsType type, MergeItemGroup 
 {
     private const int COLUMNS = 5;
     private const float GAP = 24;
+    private const float PADDING = 24;
     private const float WIDTH = COLUMNS * (CollectionInfoWidget.SIZE + GAP) - GAP;
+
+    /// <summary>A block's width on the page, which the scroll bar keeps clear of.</summary>
+    public const float OUTER_WIDTH = WIDTH + 2 * PADDING;
 
     private static CollectionPopUpManager album => CollectionPopUpManager.Instance;
 
@@ -30,7 +34,7 @@ public sealed class CollectionInfoBlock(CollectionTabsType type, MergeItemGroup 
                     hasNext = index < items.Count - 1 && (index + 1) % COLUMNS != 0,
                 }
         );
-        (Name, Padding) = (chain.id, 24);
+        (Name, Padding) = (chain.id, PADDING);
         Add(
             new Column(gap: 16, Align.Left)
             {

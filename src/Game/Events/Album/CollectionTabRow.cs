@@ -1,22 +1,24 @@
 namespace Brindlewick.Game.Events.Album;
 
 /// <summary>
-/// The album's tabs across the page. A tab is as wide as its words need, and the room left over goes to the narrow
-/// ones first; when the words of a language need more than the page, every tab gives up its share and its words shrink.
+/// The album's tabs across the page, a gap apart. A tab is as wide as its words need, and the room left over goes to
+/// the narrow ones first; when the words of a language need more than the row, every tab gives up its share and its
+/// words shrink.
 /// </summary>
-public sealed class CollectionTabRow(float overlap) : Widget
+public sealed class CollectionTabRow(float gap) : Widget
 {
     protected override Vector2 Measure(Vector2 room)
     {
         var tabs = Flow.OfType<CollectionTab>().ToList();
-        var widths = shares(tabs.Select(tab => tab.wantedWidth).ToList(), room.X + overlap * (tabs.Count - 1));
+        var gaps = gap * Math.Max(0, tabs.Count - 1);
+        var widths = shares(tabs.Select(tab => tab.wantedWidth).ToList(), room.X - gaps);
         var height = 0f;
         foreach (var (tab, width) in tabs.Zip(widths))
         {
             Stretch(tab, new(width, Auto));
             height = Math.Max(height, tab.Height);
         }
-        return new(widths.Sum() - overlap * Math.Max(0, tabs.Count - 1), height);
+        return new(widths.Sum() + gaps, height);
     }
 
     protected override void PlaceFlow(Rect inner)
@@ -25,7 +27,7 @@ public sealed class CollectionTabRow(float overlap) : Widget
         foreach (var tab in Flow)
         {
             Place(tab, new(x + tab.Width / 2, inner.Center.Y));
-            x += tab.Width - overlap;
+            x += tab.Width + gap;
         }
     }
 

@@ -5,8 +5,9 @@ public sealed class CollectionsPopUp : PopUp
 {
     private const float PAGE_HEIGHT = 1200;
 
-    // The tabs overlap a little, the shown one above the rest and each of the others above the one before it.
-    private const float TAB_OVERLAP = -12;
+    private const float TAB_GAP = 16;
+
+    // The shown tab lies above the rest, and each of the others above the one before it.
     private const int ACTIVE_TAB_DEPTH = 5;
     private const int FIRST_TAB_DEPTH = 2;
 
@@ -37,7 +38,10 @@ public sealed class CollectionsPopUp : PopUp
             PopUpSize.Big,
             new Column(gap: 24)
             {
-                new CollectionTabRow(overlap: -TAB_OVERLAP) { tabs.Select(each => each.button) }.FillWidth(),
+                new CollectionTabRow(TAB_GAP) { tabs.Select(each => each.button) }.Sized(
+                    CollectionInfoBlock.OUTER_WIDTH,
+                    Auto
+                ),
                 new Stack(Auto, PAGE_HEIGHT) { tabs.Select(each => each.page.Fill()) }.FillWidth(),
             },
             "Collections"

@@ -32,6 +32,12 @@ public partial class Hero3D
     public float? reachOf(string action) => reachByAction.TryGetValue(action, out var reach) ? reach : null;
 
     /// <summary>
+    /// As <see cref="reachOf"/>, for the gesture with which it greets the player as the map opens; null where it greets
+    /// with none, or has greeted already.
+    /// </summary>
+    public virtual float? greetingReach => null;
+
+    /// <summary>
     /// Where its feet are put while it answers a tap of the kind on the map object, where that lies off its track, as
     /// in a chair or on a bench; null where it stays on the track, at the point nearest to the object.
     /// </summary>

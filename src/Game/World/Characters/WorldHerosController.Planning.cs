@@ -684,18 +684,21 @@ public sealed partial class WorldHerosController
     /// counters fixed over the map at some moment while in view: one going to busy itself at an object there would
     /// pass under the column at the side, its head hidden.
     /// </summary>
-    private bool passesBeneathTheButtons(HeroInfo info, GraphPoint goal)
+    private bool passesBeneathTheButtons(HeroInfo info, GraphPoint goal) => whenBeneathTheButtons(info, goal) != null;
+
+    /// <summary>As <see cref="passesBeneathTheButtons"/>: how many seconds into the walk it first would be; null if never.</summary>
+    private float? whenBeneathTheButtons(HeroInfo info, GraphPoint goal)
     {
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
         if (walker.forecastSteeredWalkTo(goal) is not { } mine)
-            return false;
+            return null;
         List<Rect> buttons = [.. buttonBoxes()];
         for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
         {
             if (isUnderAPin(buttons, Isometric.IsoToScreen(mine.at(time)), stature))
-                return true;
+                return time;
         }
-        return false;
+        return null;
     }
 
     /// <summary>
@@ -1004,7 +1007,8 @@ public sealed partial class WorldHerosController
     /// Moves the view, gently, to be centred on the figure of one using the map object: in its seat where it sits in
     /// one, else where it will stand.
     /// </summary>
-    private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category)
+    /// <param name="atOnce">Whether the view is put there with no glide, as where the walk there would be seen cut soon.</param>
+    private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category, bool atOnce = false)
     {
         var spot = HeroAction_MoveTo.spotFor(hero, obj, category);
         var place = hero.seatFor(obj, category) ?? spot?.point;
@@ -1014,7 +1018,10 @@ public sealed partial class WorldHerosController
         // One already at the spot, or a step from it, would set about the object there before a glide had brought her
         // in, and be seen at it cut by the edge: the view is put there at once.
         var isThereSoon =
-            spot != null && hero.walkContorller.forecastWalkTo(spot) is { } way && way.arrival < SHOWN_AT_ONCE_WITHIN;
+            atOnce
+            || spot != null
+                && hero.walkContorller.forecastWalkTo(spot) is { } way
+                && way.arrival < SHOWN_AT_ONCE_WITHIN;
         worldRenderer.input.setCameraPosition(
             new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0),
             animate: !isThereSoon
@@ -1040,7 +1047,8 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// The character's own idle activities that would be seen whole where it stands: one that holds something out
-    /// beyond its hands, as a broom, only where that too is in view and clear of the buttons and pins. None for a person
+    /// beyond its hands, as a broom, only where that too is in view, clear of the buttons and pins, and clear of the
+    /// others, see <see cref="reachesNobody"/>. None for a person
     /// out of the view: busied there time and again, it would never be left with nothing to do, and so never go to a
     /// free place in view, as one with no activities of its own goes once it has stood idle for long. A pet, whose walks
     /// are its own, keeps its activities.
@@ -1058,6 +1066,7 @@ public sealed partial class WorldHerosController
             || (
                 isWhollyInView(camera, place, stature, reach)
                 && !isUnderAPin(covers ??= pinBoxes(), Isometric.IsoToScreen(place), stature, reach)
+                && reachesNobody(info, place, reach)
             );
         foreach (var activity in activities)
         {
@@ -1065,6 +1074,28 @@ public sealed partial class WorldHerosController
                 return [.. activities.Where(isSeenWhole)];
         }
         return activities;
+    }
+
+    /// <summary>
+    /// Whether what one holds out aside while it busies itself at the place, as a broom swept to and fro, would pass
+    /// over nobody standing beside it, a pet included: swept behind a skirt and onto a pair of shoes, it looks as if it
+    /// struck them. One walking by is past in a moment.
+    /// </summary>
+    private bool reachesNobody(HeroInfo info, Vector3 place, float reach)
+    {
+        var held = figureAt(place, info.hero.stature, reach);
+        foreach (var other in heroes.Values)
+        {
+            var (hero, walker) = (other.hero, other.hero.walkContorller);
+            if (
+                other != info
+                && !hero.isTemporaryHidden
+                && !hero.isWalking()
+                && held.Overlaps(figureAt(walker.isoTr.Position, hero.stature))
+            )
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
@@ -27,6 +28,19 @@ public sealed partial class WorldHerosController
     /// button); a figure whose feet stand there is hidden behind them.
     /// </summary>
     private const float BUTTON_ROW_SHARE = 0.2f;
+
+    /// <summary>
+    /// How many seconds into the walk to where it uses the map object one sent there now would first be seen beneath
+    /// the buttons; null where it never would, or where it is not known where it would stand.
+    /// </summary>
+    private float? whenBeneathTheButtonsOnTheWay(HeroInfo info, SerObject obj, ClickActionCategory category)
+    {
+        var hero = info.hero;
+        if (!hero.canReactToAction(category) || HeroAction_MoveTo.spotFor(hero, obj, category) is not { } spot)
+            return null;
+        using var held = holdTheTurn();
+        return whenBeneathTheButtons(info, spot);
+    }
 
     public Rect getCameraSizeForActions() => changeRectSize(worldRenderer.input.getCameraSize(), 0.9f);
 

@@ -124,6 +124,10 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         return hero;
     }
 
+    /// <summary>The idle activities of its own that the character would take up where it stands, in the view as it is.</summary>
+    internal IReadOnlyList<string> activitiesWhereItStands(Hero3D hero) =>
+        heroes.TryGetValue(hero.id, out var info) ? seenWholeActivities(info) : [];
+
     public Hero3D? getVisibleHero(string id) =>
         heroes.GetValueOrDefault(id)?.hero is { isTemporaryHidden: false } hero ? hero : null;
 
@@ -186,10 +190,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             if (hero == mainHero)
             {
                 isAnswered |= answers;
-                // She goes wherever she is sent; where she would stand cut by the edge or beneath the buttons, the
-                // view turns to show her there.
-                if (answers && !isSeenWholeUsing(hero, obj, category))
-                    showWhereItIsUsed(hero, obj, category);
+                // She goes wherever she is sent; where she would stand cut by the edge or beneath the buttons, or
+                // would pass beneath them on her way, the view turns to show her there: at once where she would be
+                // under them before a glide had moved them off her way.
+                var underTheButtons = answers ? whenBeneathTheButtonsOnTheWay(info, obj, category) : null;
+                if (answers && (!isSeenWholeUsing(hero, obj, category) || underTheButtons != null))
+                    showWhereItIsUsed(hero, obj, category, atOnce: underTheButtons < SHOWN_AT_ONCE_WITHIN);
                 hero.onWorldObjectClick(obj, category);
             }
             else if (!isSeenWholeUsing(hero, obj, category) || walksThereIllSeen(info, obj, category))
@@ -405,11 +411,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     }
 
     /// <summary>
-    /// Whether one standing at the vertex is seen apart from all those placed, as idle walks choose their goals; the
-    /// first vertex where it only stands clear of them is kept meanwhile, for a room too full for that. One just clear
-    /// may stand right before another, its head over the other's legs.
+    /// Whether one standing at the vertex is seen apart from all those placed, as idle walks choose their goals, and
+    /// out of the reach of anybody's greeting; the first vertex where it only stands clear of them is kept meanwhile,
+    /// for a room too full for that. One just clear may stand right before another, its head over the other's legs.
     /// </summary>
-    private static bool standsApartOrClear(
+    private bool standsApartOrClear(
         List<(Vector3, float)> placed,
         GraphVertex vertex,
         Hero3D hero,
@@ -417,11 +423,37 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     )
     {
         var figure = (vertex.position, hero.stature);
-        if (placed.TrueForAll(other => isSeenApart(other, figure)))
+        if (placed.TrueForAll(other => isSeenApart(other, figure)) && isClearOfGreetings(vertex.position, hero))
             return true;
         if (clear == null && isClearOf(placed, figure))
             clear = vertex;
         return false;
+    }
+
+    /// <summary>
+    /// Whether one standing at the place keeps out of the spread arms of anybody greeting the player as the map opens,
+    /// and, greeting so itself, has nobody within them: a wave that reaches into a shoulder or a head of hair looks
+    /// like a blow. Pets pass beneath the arms.
+    /// </summary>
+    private bool isClearOfGreetings(Vector3 place, Hero3D hero)
+    {
+        if (hero.stature < SHORTER)
+            return true;
+        foreach (var other in heroes.Values)
+        {
+            var person = other.hero;
+            if (
+                person == hero
+                || person.isTemporaryHidden
+                || person.stature < SHORTER
+                || (hero.greetingReach == null && person.greetingReach == null)
+            )
+                continue;
+            var theirs = figureAt(person.walkContorller.destination, person.stature, person.greetingReach);
+            if (figureAt(place, hero.stature, hero.greetingReach).Overlaps(theirs))
+                return false;
+        }
+        return true;
     }
 
     public void destroy()

@@ -8,6 +8,9 @@ public sealed partial class FloatingDialogViewer
     /// <summary>The lean of a tail goes by steps of this many units, so that a few drawings serve every speaker.</summary>
     private const int TAIL_LEAN_STEP = 4;
 
+    /// <summary>How far a tail's outline stands out of its slant.</summary>
+    private const float TAIL_OUTLINE = 3;
+
     /// <summary>The width and height of the tail's box, whose centre is on the bubble's edge.</summary>
     private const float TAIL_SIZE = 100;
 
@@ -85,7 +88,7 @@ public sealed partial class FloatingDialogViewer
         var mouth = mouthOf(speaker, scale, ownHead);
         var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
         bool isAbove(Vector2 at, Vector2 of) => at.Y - of.Y / 2 >= shoulders;
-        bool isOverABody(Vector2 at, Vector2 of) => overlapsAny(bodies, withTail(at, mouth, of));
+        bool isOverABody(Vector2 at, Vector2 of) => coversAny(bodies, at, mouth, of);
         var crowds = wide is { } over && !mayStay && isOverABody(over, size);
         var below = wide is { } under && !isAbove(under, size);
         // Shown, it has gone over to the other side only where a face came under it on its own.
@@ -268,7 +271,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    internal static (Rect NearFoot, Rect NearPoint, Rect Drawn)? longTail(
+    internal static (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point)? longTail(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
@@ -295,12 +298,43 @@ public sealed partial class FloatingDialogViewer
             at + new Vector2(Math.Min(middle, lean) - TAIL_SIZE / 6, out_ / 2),
             at + new Vector2(Math.Max(middle, lean) + TAIL_SIZE / 6, out_)
         );
-        // The box it is drawn in holds the slant at whatever lean, and reaches into the bubble from the foot; leaning
-        // far, it stands out at the bubble's side.
-        var half = TAIL_SIZE * DialogShapes.tailBoxWidth(lean) / 200;
-        var into = (foot.Y > 0 ? -1 : 1) * DialogShapes.TAIL_FOOT_DEPTH * TAIL_SIZE / 100;
-        var drawn = Rect.Between(at + new Vector2(-half, into), at + new Vector2(half, out_));
-        return (nearFoot, nearPoint, drawn);
+        return (nearFoot, nearPoint, at, at + new Vector2(lean, foot.Y > 0 ? drop : -drop));
+    }
+
+    /// <summary>
+    /// Whether a tail, the slant from its foot on the bubble's edge to its point, with its outline, lies over a box:
+    /// one that passes beside the box, however far it leans, leaves it free.
+    /// </summary>
+    /// <param name="foot">The middle of the tail's foot.</param>
+    /// <param name="point">Where the tail's point is.</param>
+    internal static bool slantOverlaps(Vector2 foot, Vector2 point, Rect box)
+    {
+        var grown = box.Grow(TAIL_OUTLINE);
+        var halfFoot = new Vector2(TAIL_SIZE / 4, 0);
+        ReadOnlySpan<Vector2> corners = [foot - halfFoot, foot + halfFoot, point];
+        if (!Rect.Between(Vector2.Min(corners[0], point), Vector2.Max(corners[1], point)).Overlaps(grown))
+            return false;
+        // Apart along a side's normal, as two convex shapes that do not meet are along one of their sides.
+        for (var i = 0; i < 3; i++)
+        {
+            var side = corners[(i + 1) % 3] - corners[i];
+            var normal = new Vector2(-side.Y, side.X);
+            var (least, most) = (float.MaxValue, float.MinValue);
+            foreach (var corner in corners)
+                (least, most) = (
+                    Math.Min(least, Vector2.Dot(corner, normal)),
+                    Math.Max(most, Vector2.Dot(corner, normal))
+                );
+            var (low, high) = (float.MaxValue, float.MinValue);
+            foreach (
+                var corner in (ReadOnlySpan<Vector2>)
+                    [grown.Min, grown.Max, new(grown.Left, grown.Top), new(grown.Right, grown.Bottom)]
+            )
+                (low, high) = (Math.Min(low, Vector2.Dot(corner, normal)), Math.Max(high, Vector2.Dot(corner, normal)));
+            if (high < least || low > most)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -327,7 +361,7 @@ public sealed partial class FloatingDialogViewer
             ? tailAt(at, size, speaker, mouth, scale, ownHead)
             : tailPlace(mouth - at, size);
         tail.FlipY = foot.Y > 0;
-        tail.Position = foot;
+        (tail.Position, tailFootOfTheFrame) = (foot, foot);
         var (length, drawnLean) = (drawnLength(drop), FloatingDialogViewer.drawnLean(lean));
         tailPointOfTheFrame = foot + new Vector2(drawnLean, tail.FlipY ? length : -length);
         var height = DialogShapes.tailBoxHeight(length);

@@ -87,6 +87,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>What the bubble is placed among, found anew in each frame into the same lists.</summary>
     private readonly List<Rect> pinsOfTheFrame = [];
 
+    /// <summary>The bands of the pins' drawings in the map's units, found anew in each frame.</summary>
+    private readonly List<Rect> pinOutlineOfTheFrame = [];
+
     private readonly List<Rect>[] partsOfTheFrame =
     [
         [],
@@ -98,6 +101,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>The point of the tail as drawn in the frame, from the bubble's centre.</summary>
     private Vector2 tailPointOfTheFrame;
+
+    /// <summary>The middle of the tail's foot on the bubble's edge in the frame, from the bubble's centre.</summary>
+    private Vector2 tailFootOfTheFrame;
 
     /// <summary>The speaker's head as drawn in the frame, from the viewer's centre; empty where it has no such parts.</summary>
     private Rect ownHeadOfTheFrame;
@@ -138,6 +144,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Where the tail's point is drawn, from the viewer's centre; naught while no bubble shows.</summary>
     public Vector2 tailTip => isShown ? skipButton.Position + tailPointOfTheFrame : default;
+
+    /// <summary>Where the middle of the tail's foot is, on the bubble's edge, from the viewer's centre; naught while no bubble shows.</summary>
+    public Vector2 tailFoot => isShown ? skipButton.Position + tailFootOfTheFrame : default;
 
     /// <summary>How much of the bubble shows through its fades.</summary>
     public float bubbleOpacity => isShown ? Alpha * skipButton.Alpha : 0;
@@ -278,7 +287,12 @@ public sealed partial class FloatingDialogViewer : Panel
             // a tail that leans as far as it may and still ends well off the figure points at whatever stands there.
             if (reaching && !endsAtItsSpeaker(place, tier))
                 return false;
-            var (foot, lean, length) = tailPlace(mouth - place, size);
+            // Judged as drawn: a tail that reaches on down to the head, or up beside it, ends there, however near
+            // someone else the usual length would end.
+            var (foot, lean, length) =
+                longTail(place, size, speaker, mouth, scale, ownHead) != null
+                    ? tailAt(place, size, speaker, mouth, scale, ownHead)
+                    : tailPlace(mouth - place, size);
             var drop = foot.Y > 0 ? length : -length;
             var point = place + foot + new Vector2(lean, drop);
             // Among others, the tail's line followed on to the height of the head comes to the head, unless its
@@ -334,8 +348,9 @@ public sealed partial class FloatingDialogViewer : Panel
         bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
-            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either.
-            var reach = withTail(place, mouth, size);
+            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
+            // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
+            var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
             if (
                 gapTo(place) > most
                 || bubble.Overlaps(figure)
@@ -347,13 +362,15 @@ public sealed partial class FloatingDialogViewer : Panel
             for (var i = 0; i < pins.Count; i++)
             {
                 var pin = tier == 0 ? pins[i] : Rect.Between(pins[i].Min + margin, pins[i].Max - margin);
-                if ((tier == 0 || !pin.IsEmpty) && reach.Overlaps(pin))
+                if ((tier == 0 || !pin.IsEmpty) && (bubble.Overlaps(pin) || foot.Overlaps(pin)))
                     return false;
             }
+            bool covers(IReadOnlyList<Rect> boxes, float gap = 0) =>
+                overlapsAny(boxes, bubble.Grow(gap)) || overlapsAny(boxes, foot.Grow(gap));
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            return !overlapsAny(others, reach.Grow(COLUMN_GAP))
-                && (tier > 0 || !overlapsAny(wholes, reach) && !overlapsAny(pets, reach))
-                && (tier == FacesOnly || !overlapsAny(trunks, reach))
+            return !covers(others, COLUMN_GAP)
+                && (tier > 0 || !covers(wholes) && !covers(pets))
+                && (tier == FacesOnly || !covers(trunks))
                 && risesClear(place, tier);
         }
         // From below, the tail rises beside the speaker to her head; where that would cross a pin, a face or, but
@@ -439,7 +456,7 @@ public sealed partial class FloatingDialogViewer : Panel
             // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; up beside
             // the head, as low as the tail can still come down to the side of it; beside the head, its bottom level with
             // the mouth; then beyond each of the boxes, below, above, left and right of it, and left and right of it
-            // just over the head.
+            // just over the head; last over the head, to each side, beyond each box.
             Vector2 placeAt(int index)
             {
                 if (index < 4)
@@ -479,6 +496,18 @@ public sealed partial class FloatingDialogViewer : Panel
                             mouth.Y + half.Y
                         )
                     );
+                var boxes = pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count;
+                if (index >= 12 + 6 * boxes)
+                {
+                    // Over the speaker's head, to each side as for the places just over it, raised over a box or, below
+                    // her, lowered under it: between two people, the room over her head is above the nearer one's.
+                    var (of, turn) = Math.DivRem(index - 12 - 6 * boxes, 2);
+                    var raised = boxAt(of);
+                    var x = (turn == 0 ? inward.X : -inward.X) * Math.Max(0, half.X - TAIL_INSET);
+                    return inZone(
+                        new(speaker.X + x, overTheShoulders ? raised.Top + gap + half.Y : raised.Bottom - gap - half.Y)
+                    );
+                }
                 var box = boxAt((index - 12) / 6);
                 // Beside a box also just over the speaker's head, where the first place may be far up.
                 var overHead = figure.Top + gap + DialogShapes.TAIL_DROP + half.Y;
@@ -494,7 +523,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     }
                 );
             }
-            var places = 12 + 6 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
+            var places = 12 + 8 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
@@ -579,11 +608,11 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// Whether a long tail, rising from below beside its speaker's head or coming down to the head, would cross a pin or
-    /// a button, bare of the room kept round it, a face, or where asked, someone's trunk. A pin or a button is kept
-    /// off the whole box the tail is drawn in, as it is off the bubble's; a face or a trunk only off the slant itself.
+    /// a button, bare of the room kept round it, a face, or where asked, someone's trunk: the slant itself, which may
+    /// pass beside a pin's point where the box it is drawn in would touch it.
     /// </summary>
     private static bool isRiseBlocked(
-        (Rect NearFoot, Rect NearPoint, Rect Drawn) rise,
+        (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point) rise,
         IReadOnlyList<Rect> pins,
         Vector2 room,
         IReadOnlyList<Rect> faces,
@@ -593,7 +622,8 @@ public sealed partial class FloatingDialogViewer : Panel
     {
         for (var i = 0; i < pins.Count; i++)
         {
-            if (rise.Drawn.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room)))
+            var bare = Rect.Between(pins[i].Min + room, pins[i].Max - room);
+            if (!bare.IsEmpty && slantOverlaps(rise.Foot, rise.Point, bare))
                 return true;
         }
         bool crosses(IReadOnlyList<Rect> boxes) =>
@@ -610,6 +640,21 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether a bubble or its tail of the usual length lies over any of the boxes, each by its own box: what stands
+    /// beside the tail, under the bubble's far corner, is left in sight.
+    /// </summary>
+    /// <param name="mouth">Where the tail points.</param>
+    private static bool coversAny(
+        IReadOnlyList<Rect> boxes,
+        Vector2 place,
+        Vector2 mouth,
+        Vector2 size,
+        float gap = 0
+    ) =>
+        overlapsAny(boxes, Rect.Around(place, size).Grow(gap))
+        || overlapsAny(boxes, Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE)).Grow(gap));
 
     /// <summary>The box of a bubble and of its tail of the usual length, which hangs out of it towards the speaker.</summary>
     /// <param name="mouth">Where the tail points.</param>
@@ -881,17 +926,9 @@ public sealed partial class FloatingDialogViewer : Panel
         // of its way: the bubble hides until it has.
         // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
         var beat = skipButton.Scale.X > 0 ? skipButton.Scale.X : 1;
-        // The tail's foot, where it leaves the bubble; a long tail's rest has been kept off the pins.
-        var drawnTail = tail.BoxIn(this);
-        var foot = tail.FlipY
-            ? drawnTail with
-            {
-                Top = drawnTail.Bottom + drawnTail.Width,
-            }
-            : drawnTail with
-            {
-                Bottom = drawnTail.Top - drawnTail.Width,
-            };
+        // The tail's foot, where it leaves the bubble, as far as a tail of the usual length reaches; a long tail's
+        // slant has been kept off the pins, and the box it is drawn in may reach beside a pin's point.
+        var foot = Rect.Around(skipButton.Position + tailFootOfTheFrame * beat, new Vector2(TAIL_SIZE) * beat);
         var swollen = skipButton.BoxIn(this).Union(foot);
         var shown = Rect.Around(
             skipButton.Position + (swollen.Center - skipButton.Position) / beat,
@@ -1024,27 +1061,30 @@ public sealed partial class FloatingDialogViewer : Panel
             : 0;
     }
 
-    /// <summary>The boxes of the task pins that show on the map, from the viewer's centre, with room for the tail.</summary>
+    /// <summary>
+    /// The boxes of the task pins that show on the map, from the viewer's centre, with room for the tail: each pin by
+    /// the bands of its drawing, its round head and its narrowing point, so that a tail may pass beside the point.
+    /// </summary>
     private List<Rect> pinsOn(IsoInput map)
     {
         var boxes = pinsOfTheFrame;
         boxes.Clear();
+        var outline = pinOutlineOfTheFrame;
+        outline.Clear();
         // By index, as the children in shownBox.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
         {
             var pin = TaskPinViewer.shownPins[i];
-            if (!pin.ActiveInHierarchy || pin.GetInParents<WorldLayer>() != map.camera)
-                continue;
-            var box = pin.buttonBox;
-            var (low, high) = (map.camera.ToInterface(box.Min), map.camera.ToInterface(box.Max));
-            // The tail hangs out above or below the bubble, and must not reach over the pin either.
-            var reach = COLUMN_GAP + DialogShapes.TAIL_DROP;
-            boxes.Add(
-                Rect.Between(
-                    WorldToLocal(low) - new Vector2(COLUMN_GAP, reach),
-                    WorldToLocal(high) + new Vector2(COLUMN_GAP, reach)
-                )
-            );
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == map.camera)
+                pin.addOutline(outline);
+        }
+        // The tail hangs out above or below the bubble, and must not reach over the pin either.
+        var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
+        foreach (var band in outline)
+        {
+            var (low, high) = (map.camera.ToInterface(band.Min), map.camera.ToInterface(band.Max));
+            var seen = Rect.Between(WorldToLocal(low), WorldToLocal(high));
+            boxes.Add(Rect.Between(seen.Min - room, seen.Max + room));
         }
         return boxes;
     }

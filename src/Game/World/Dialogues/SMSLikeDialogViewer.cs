@@ -18,11 +18,24 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private const float HUSH_SECONDS = 0.3f;
 
     /// <summary>
-    /// How long after the hush a press where the Next button stood is still taken as one more Next, and does nothing.
-    /// A reader who cannot tell the last line from the others presses once more, often seconds later, and the board's
-    /// button lies right there. Only the first press is taken, and a press anywhere else ends the wait.
+    /// How long after the hush a press where the Next button stood is still
+    /// taken as one more Next, and does nothing. A reader who cannot tell the last line from the others presses on,
+    /// once seconds later or at the pace at which the lines came, and the board's button lies right there. A press
+    /// anywhere else ends the wait.
     /// </summary>
     private const float ECHO_SECONDS = 3;
+
+    /// <summary>
+    /// After a press that the echo took, how long the next one is still taken: the pace of a reader pressing on, short
+    /// enough that one who pauses and then aims for the board's button finds it working.
+    /// </summary>
+    private const float ECHO_PACE_SECONDS = 1.5f;
+
+    /// <summary>However a reader presses on, the board's button is given back this long after the hush.</summary>
+    private const float ECHO_MOST_SECONDS = 6;
+
+    private const int ECHO_END_TAG = 1,
+        ECHO_PACE_TAG = 2;
 
     private readonly List<SMSDialogPiece> spawnedDialogPieces = [];
 
@@ -209,16 +222,29 @@ public sealed partial class SMSLikeDialogViewer : Panel
         _nextEcho.Active = true;
         Pointer.PressChanged -= onAnyPress;
         Pointer.PressChanged += onAnyPress;
-        var wait = UTweenAction.DelayTime(ECHO_SECONDS);
-        wait.callback = endEcho;
-        _tween.runAction(_nextEcho, wait);
+        endEchoAfter(ECHO_MOST_SECONDS, ECHO_END_TAG);
+        endEchoAfter(ECHO_SECONDS, ECHO_PACE_TAG);
     }
 
-    /// <summary>The echo takes its one press whole, the release with it, and then goes.</summary>
+    /// <summary>The echo takes the presses on it whole, their releases with them, until one lands elsewhere.</summary>
     private void onAnyPress(Widget? target, bool pressed)
     {
-        if (target != _nextEcho || !pressed)
+        if (!pressed)
+            return;
+        if (target != _nextEcho)
+        {
             endEcho();
+            return;
+        }
+        _tween.stopAllActionsByTag(_nextEcho, ECHO_PACE_TAG);
+        endEchoAfter(ECHO_PACE_SECONDS, ECHO_PACE_TAG);
+    }
+
+    private void endEchoAfter(float seconds, int tag)
+    {
+        var wait = UTweenAction.DelayTime(seconds);
+        wait.callback = endEcho;
+        _tween.runAction(_nextEcho, wait, tag);
     }
 
     private void endEcho()

@@ -56,12 +56,7 @@ public abstract class TournamentTaskOneRowBase<TController> : TaskOneRow
                     new Row(gap: 18)
                     {
                         infoButton,
-                        new Column(gap: 14, Align.Left)
-                        {
-                            taskTitle,
-                            new Row(gap: 22) { requirements, score },
-                        }.FillWidth(),
-                        new Column(gap: 8) { point, buttons },
+                        new TaskRowBody(taskTitle, new Row(gap: 22) { requirements, score }, point, buttons),
                     }.FillWidth()
                 )
                 .FillWidth()

@@ -20,6 +20,9 @@ public sealed partial class MergeInfoPanel
     private const float TAB_GAP = 12;
 
     private const float TITLE_SIZE = 34;
+
+    /// <summary>A title that one line holds at this size or more keeps its one line: the shrink hardly shows.</summary>
+    private const float LEAST_ONE_LINE_SIZE = 31;
     private const float TITLE_TAB = 64;
 
     /// <summary>A title too long for one line takes two at its own size, its tab growing up over the board's edge.</summary>
@@ -176,11 +179,11 @@ public sealed partial class MergeInfoPanel
         return Math.Clamp(timerBox.Left - TAB_GAP - tab.Left - around, TITLE_BESIDE_TIMER, WIDE_TITLE);
     }
 
-    /// <summary>A title that one line would shrink is given two.</summary>
+    /// <summary>A title that one line would shrink more than a touch is given two.</summary>
     private void fitTitle()
     {
         (titleProbe.MaxWidth, titleProbe.Text) = (infoTitle.label.MaxWidth, infoTitle.text);
-        var isLong = titleProbe.FittedFontSize < TITLE_SIZE;
+        var isLong = titleProbe.FittedFontSize < LEAST_ONE_LINE_SIZE;
         infoTitle.label.MaxLines = isLong ? 2 : 1;
         titleTab.Height = isLong ? TWO_LINE_TITLE_TAB : TITLE_TAB;
     }

@@ -97,14 +97,7 @@ public abstract class TaskOneRow : Widget
 
     /// <summary>The usual row: a picture, the title over the details, and the prizes over the button.</summary>
     protected void arrange(Widget picture, Widget details, Widget button) =>
-        Add(
-            new Row(gap: 18)
-            {
-                picture,
-                new Column(gap: 14, Align.Left) { taskTitle, details }.FillWidth(),
-                new Column(gap: 8) { prizes, button },
-            }.FillWidth()
-        );
+        Add(new Row(gap: 18) { picture, new TaskRowBody(taskTitle, details, prizes, button) }.FillWidth());
 
     protected static ProgressBar progressBarWith(Label label, Hue hue) =>
         Theme.bar(hue, Auto, height: 56).Holding(label.At(Align.Center)).FillWidth();

@@ -22,6 +22,11 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
     /// <summary>A first launch sets it beforehand, so that she does not wave over the opening story.</summary>
     public static bool isWelcomeMade { get; set; }
 
+    /// <summary>How far aside, for her height, her arms spread as she waves the player welcome.</summary>
+    internal const float WELCOME_REACH = 0.42f;
+
+    public override float? greetingReach => isWelcomeMade ? null : WELCOME_REACH;
+
     protected override void initSupportedActions()
     {
         addPoses();

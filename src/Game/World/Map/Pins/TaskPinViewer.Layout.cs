@@ -32,6 +32,9 @@ public sealed partial class TaskPinViewer
     /// <summary>The room kept between two pins, in a pin's units, so that neither tick nor point touches the other.</summary>
     private const float PIN_GAP = 8;
 
+    /// <summary>The room kept round another pin's place, in a pin's units: its stem's dot and a little more.</summary>
+    private const float PLACE_ROOM = 40;
+
     /// <summary>How quickly a pin glides aside for a head, a share of the way each second.</summary>
     private const float GLIDE_RATE = 12;
 

@@ -148,13 +148,27 @@ public sealed partial class TaskPinViewer : Widget
                 shown[i].placement = default;
                 continue;
             }
-            var aside = shown[i].standAside(i);
+            var aside = shown[i].isUnderPointer(rest) ? shown[i].asideOnScreen : shown[i].standAside(i);
+            shown[i].asideOnScreen = aside;
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
             shown[i].isStemHidden = !rest.stemClear;
-            shown[i].openRoutes = rest.stemClear ? stemRoutes(rests[i], rests[i].pin) : 0;
         }
+        // Once all stand where they will, so that no stem runs under a pin placed after its own.
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].openRoutes = rests[i] is { inView: true, stemClear: true } ? stemRoutes(i, rests[i].pin) : 0;
     }
+
+    /// <summary>How far the pin stood aside in the frame before, on the screen.</summary>
+    private Vector2 asideOnScreen;
+
+    /// <summary>
+    /// Whether the pointer is on the pin, pressed or only over it: the pin then keeps where it stands, so that a tap
+    /// that is on its way lands on it.
+    /// </summary>
+    private bool isUnderPointer(in Rest rest) =>
+        isPlaced
+        && Rect.Between(rest.pin.Min + asideOnScreen, rest.pin.Max + asideOnScreen).Contains(Pointer.ScreenPosition);
 
     /// <summary>How far the pin is moved to stand clear of the counters and inside the screen, in its own units.</summary>
     private Vector2 shift;
@@ -194,7 +208,9 @@ public sealed partial class TaskPinViewer : Widget
         {
             if (!widget.ActiveInHierarchy || widget.Size.X <= 0 || widget.Alpha <= 0)
                 continue;
-            obstacleBoxes.Add(widget.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld)).Grow(HUD_GAP));
+            var box = onScreenBox(widget);
+            obstacleBoxes.Add(box.Grow(HUD_GAP));
+            addOutgrowths(widget, box);
         }
         var rest = new Rest
         {
@@ -209,6 +225,35 @@ public sealed partial class TaskPinViewer : Widget
         var pin = nearestRoom(rest, atPlace, isPlaceShown, held: lastShift * perUnit, out var stemClear);
         shift = (pin.Min - atPlace.Min) / perUnit;
         return rest with { pin = pin, stemClear = stemClear };
+    }
+
+    private static Rect onScreenBox(Widget widget) =>
+        widget.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld));
+
+    /// <summary>
+    /// Adds what a button draws beyond its own box, such as the level star over the play button's corner, as
+    /// obstacles of their own: a pin pressed to the button's edge would lie on them.
+    /// </summary>
+    private static void addOutgrowths(Node node, Rect within)
+    {
+        // By index, since this runs in every frame and an enumerator of the list would make garbage.
+        for (var c = 0; c < node.Children.Count; c++)
+        {
+            var child = node.Children[c];
+            if (!child.ActiveInHierarchy || child.Alpha <= 0)
+                continue;
+            if (child is Widget { Size: { X: > 0, Y: > 0 } } widget && onScreenBox(widget) is var box)
+            {
+                if (
+                    box.Left < within.Left
+                    || box.Right > within.Right
+                    || box.Bottom < within.Bottom
+                    || box.Top > within.Top
+                )
+                    obstacleBoxes.Add(box.Grow(HUD_GAP));
+            }
+            addOutgrowths(child, within);
+        }
     }
 
     /// <summary>
@@ -239,11 +284,13 @@ public sealed partial class TaskPinViewer : Widget
             {
                 if (tried.Count > MOST_TRIED)
                     continue;
-                // Beside it on either hand, and under it.
+                // Beside it on either hand, under it, and over it: a place just under the top of a button at the foot
+                // of the screen is nearer over the button than beside it.
                 var b = obstacleBoxes[blocker];
                 tried.Add(intoRoom(rest, box with { Left = b.Left - box.Width, Right = b.Left }));
                 tried.Add(intoRoom(rest, box with { Left = b.Right, Right = b.Right + box.Width }));
                 tried.Add(intoRoom(rest, box with { Bottom = b.Bottom - box.Height, Top = b.Bottom }));
+                tried.Add(intoRoom(rest, box with { Bottom = b.Top, Top = b.Top + box.Height }));
                 continue;
             }
             var clear = isPlaceShown && isStemClear(rest, box);
@@ -302,26 +349,35 @@ public sealed partial class TaskPinViewer : Widget
     /// <see cref="StemBend"/>: straight, and across and then up or down, as round a button whose top a place just over
     /// it lies beside. Only straight while the pin stands near enough its place for no stem to show.
     /// </summary>
-    private static int stemRoutes(in Rest rest, Rect box)
+    private static int stemRoutes(in Rest rest, Rect box) => stemRoutes(rest, box, among: -1);
+
+    /// <summary>The pin at this place of <see cref="rests"/>: the ways in which its stem also runs under no other pin.</summary>
+    private static int stemRoutes(int among, Rect box) => stemRoutes(rests[among], box, among);
+
+    private static int stemRoutes(in Rest rest, Rect box, int among)
     {
         var point = pointOf(rest, box);
         if (Vector2.Distance(point, rest.place) <= STEM_FROM)
             return routeBit(StemBend.None);
-        var routes = isClear(rest, point, rest.place) ? routeBit(StemBend.None) : 0;
+        var routes = isClear(rest, point, rest.place, among) ? routeBit(StemBend.None) : 0;
         // Up or down the pin's own middle, which the pin hides while the place is no higher than its top, and then
         // across to the place; or the other way round.
         var alongPin = new Vector2(point.X, rest.place.Y);
-        if (isClear(rest, point, alongPin) && isClear(rest, alongPin, rest.place))
+        if (isClear(rest, point, alongPin, among) && isClear(rest, alongPin, rest.place, among))
             routes |= routeBit(StemBend.AlongPin);
         var alongPlace = new Vector2(rest.place.X, point.Y);
-        if (isClear(rest, point, alongPlace) && isClear(rest, alongPlace, rest.place))
+        if (isClear(rest, point, alongPlace, among) && isClear(rest, alongPlace, rest.place, among))
             routes |= routeBit(StemBend.AlongPlace);
         return routes;
 
-        static bool isClear(in Rest rest, Vector2 from, Vector2 to)
+        static bool isClear(in Rest rest, Vector2 from, Vector2 to, int among)
         {
             for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
                 if (crosses(from, to, obstacleBoxes[i]))
+                    return false;
+            // A stem that ran behind another pin's head would seem to lead to that pin.
+            for (var j = 0; among >= 0 && j < rests.Count; j++)
+                if (j != among && rests[j].inView && crosses(from, to, rests[j].pin))
                     return false;
             return true;
         }
@@ -356,8 +412,14 @@ public sealed partial class TaskPinViewer : Widget
             if (!isFree(rest, box))
                 return false;
             for (var j = 0; j < rests.Count; j++)
-                if (j != index && rests[j].inView && !rests[j].pin.Grow(gap).Intersect(box).IsEmpty)
+            {
+                if (j == index || !rests[j].inView)
+                    continue;
+                if (!rests[j].pin.Grow(gap).Intersect(box).IsEmpty)
                     return false;
+                if (rests[j].stemClear && !placeOf(j).Intersect(box).IsEmpty)
+                    return false;
+            }
             return true;
         }
         bool take(Vector2 step)
@@ -369,19 +431,25 @@ public sealed partial class TaskPinViewer : Widget
             return true;
         }
 
-        for (var j = 0; j < rests.Count; j++)
+        void stepOff(Rect near)
         {
-            if (j == index || !rests[j].inView)
-                continue;
-            var near = rests[j].pin.Grow(gap);
             if (near.Intersect(pin).IsEmpty)
-                continue;
+                return;
             // Beside it, away from it first; over it where neither side has room.
             var isLeftOfIt = pin.Center.X < near.Center.X;
             _ =
                 take(new(isLeftOfIt ? near.Left - pin.Right : near.Right - pin.Left, 0))
                 || take(new(isLeftOfIt ? near.Right - pin.Left : near.Left - pin.Right, 0))
                 || take(new(0, near.Top - pin.Bottom));
+        }
+
+        for (var j = 0; j < rests.Count; j++)
+        {
+            if (j == index || !rests[j].inView)
+                continue;
+            stepOff(rests[j].pin.Grow(gap));
+            if (rests[j].stemClear)
+                stepOff(placeOf(j));
         }
 
         if (GetInParents<WorldRenderer>() is not { } map || GetInParents<WorldLayer>() is not { } layer)
@@ -413,6 +481,13 @@ public sealed partial class TaskPinViewer : Widget
         }
         return aside;
     }
+
+    /// <summary>
+    /// Round the place of the pin at this place of <see cref="rests"/>, where the dot at its stem's end lies: another
+    /// pin over it would hide where the stem leads.
+    /// </summary>
+    private static Rect placeOf(int index) =>
+        Rect.Around(rests[index].place, new Vector2(PLACE_ROOM * rests[index].perUnit));
 
     private static Sprite? getIcon(IMapTask task) =>
         task.mergeItems.FirstOrDefault()?.item is { } item
