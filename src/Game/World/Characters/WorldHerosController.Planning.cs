@@ -1230,22 +1230,53 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
-    private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>
-        [
-            .. heroes
-                .Values.Where(other => other != info)
-                .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
-        ];
-
-    /// <summary>As <see cref="placesTakenBesides"/> and <see cref="isClearOf(List{ValueTuple{Vector3, float}}, Vector3, HeroInfo)"/>, asked of everyone standing still in each turn, and so with no list made.</summary>
-    private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
+    /// <remarks>
+    /// The spot that one seated is to step off to counts as taken by it already: one standing there when it got up
+    /// would send it the long way round a table, or out of sight.
+    /// </remarks>
+    private List<(Vector3, float)> placesTakenBesides(HeroInfo info)
     {
+        List<(Vector3, float)> taken = [];
         foreach (var other in heroes.Values)
         {
-            if (
-                other != info
-                && !isClearOf((other.hero.walkContorller.destination, other.hero.stature), (place, info.hero.stature))
-            )
+            if (other == info)
+                continue;
+            taken.Add((other.hero.walkContorller.destination, other.hero.stature));
+            if (spotToStepOffTo(other) is { } spot)
+                taken.Add((spot, other.hero.stature));
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// Where one sitting, or on its way to sit, is to step off its seat to when done; null for one that does not sit.
+    /// Judged anew only when it has moved or set off elsewhere: the search for its place on the graph is too slow for
+    /// every turn of everybody.
+    /// </summary>
+    private static Vector3? spotToStepOffTo(HeroInfo info)
+    {
+        var hero = info.hero;
+        if (!hero.stepsOffWhenDone)
+            return null;
+        var seat = hero.walkContorller.destination;
+        if (seat != info.seatLastJudged)
+            (info.seatLastJudged, info.spotToStepOffTo) = (seat, HeroAction_ReturnToTrack.spotToStepOffTo(hero));
+        return info.spotToStepOffTo;
+    }
+
+    /// <summary>As <see cref="placesTakenBesides"/> and <see cref="isClearOf(List{ValueTuple{Vector3, float}}, Vector3, HeroInfo)"/>, asked of everyone standing still in each turn, and so with no list made.</summary>
+    /// <remarks>One seated, or on its way to sit, is not in the way of the spot that another seated beside it is to step off to.</remarks>
+    private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
+    {
+        var figure = (place, info.hero.stature);
+        var isSeated = info.hero.stepsOffWhenDone;
+        foreach (var other in heroes.Values)
+        {
+            if (other == info)
+                continue;
+            if (!isClearOf((other.hero.walkContorller.destination, other.hero.stature), figure))
+                return true;
+            if (!isSeated && spotToStepOffTo(other) is { } spot && !isClearOf((spot, other.hero.stature), figure))
                 return true;
         }
         return false;

@@ -577,6 +577,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         public bool isHardByTheFurniture { get; set; }
 
+        /// <summary>Where it sat, or was going to, when the spot it is to step off to was last judged, and that spot.</summary>
+        public Vector3 seatLastJudged { get; set; } = new(float.NaN);
+
+        public Vector3? spotToStepOffTo { get; set; }
+
         /// <summary>Since when it has stood cut by the view's edge or beneath the buttons in a view at rest; 0 if it does not.</summary>
         public long unseenSince { get; set; }
 
