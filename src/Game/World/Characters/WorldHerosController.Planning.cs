@@ -600,6 +600,10 @@ public sealed partial class WorldHerosController
                 .placesToStop(vertex => isFree(vertex) && !standsOnTheHeroinesErrand(info, vertex.position))
                 .Select(vertex => new GraphPoint(vertex))
                 .MinBy(point => secondsInOthers(info, point, false));
+        // One over the piece that a task has just shown would hide it for all the seconds it is shown: it goes at
+        // once, by the way that passes others for the shortest while, to a place further off if need be.
+        if (standsOverTheShownPiece(info))
+            return stepOffTheShownPiece(info, isFree);
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
         // Of the places aside, it takes the one whose way passes through others for the shortest while.
@@ -1213,7 +1217,8 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
-    /// scene's buttons and counters fixed on the screen, along its top, down its sides and along its bottom.
+    /// scene's buttons and counters fixed on the screen, along its top, down its sides and along its bottom. The piece
+    /// that a task has just shown is kept clear as a pin is, for a few seconds.
     /// </summary>
     /// <remarks>
     /// Filled anew at each call, into one list that the planning's turn reuses, as everyone standing still asks for it
@@ -1228,6 +1233,7 @@ public sealed partial class WorldHerosController
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
                 pinBoxesOfTheTurn.Add(withHeadRoom(pin.buttonBox));
         }
+        addShownPieceBoxes(pinBoxesOfTheTurn);
         if (withButtons)
             pinBoxesOfTheTurn.AddRange(buttonBoxes());
         return pinBoxesOfTheTurn;
