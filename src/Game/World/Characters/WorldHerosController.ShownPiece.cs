@@ -21,6 +21,7 @@ public sealed partial class WorldHerosController
 
     private SerGroup? shownPiece;
     private long shownPieceUntil;
+    private readonly List<Rect> shownPieceBoxesOfTheTurn = [];
 
     /// <summary>
     /// Keeps everybody from standing or busying themselves over the slot's pieces for a few seconds: those there step
@@ -52,8 +53,7 @@ public sealed partial class WorldHerosController
         }
     }
 
-    private readonly List<Rect> shownPieceBoxesOfTheTurn = [];
-
+    /// <summary>Whether one standing where it is now hides some of the shown piece, as one under a pin is.</summary>
     private bool standsOverTheShownPiece(HeroInfo info)
     {
         if (shownPiece == null)
