@@ -1040,23 +1040,52 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// Whether what one holds out aside while it busies itself at the place, as a broom swept to and fro, would pass
     /// over nobody standing beside it, a pet included: swept behind a skirt and onto a pair of shoes, it looks as if it
-    /// struck them. One walking by is past in a moment.
+    /// struck them. One walking by is past in a moment; one whose walk ends there, as those who come on as the map
+    /// opens walk in to their places, is taken to stand there already.
     /// </summary>
     private bool reachesNobody(HeroInfo info, Vector3 place, float reach)
     {
         var held = figureAt(place, info.hero.stature, reach);
         foreach (var other in heroes.Values)
         {
-            var (hero, walker) = (other.hero, other.hero.walkContorller);
+            var hero = other.hero;
             if (
                 other != info
                 && !hero.isTemporaryHidden
-                && !hero.isWalking()
-                && held.Overlaps(figureAt(walker.isoTr.Position, hero.stature))
+                && held.Overlaps(figureAt(hero.walkContorller.destination, hero.stature))
             )
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether a figure would be seen in what another holds out where it stands busy, in the units of the map's plane:
+    /// the can of one watering a plant, with the water falling from it. Standing there, or passing through, one would
+    /// seem to be poured on. An idle activity's reach, as a broom's, is kept clear as it is taken up, see
+    /// <see cref="reachesNobody"/>, and one who stands still there meanwhile may go on standing.
+    /// </summary>
+    private bool isInWhatOthersHoldOut(HeroInfo info, Rect figure)
+    {
+        foreach (var other in heroes.Values)
+        {
+            var hero = other.hero;
+            if (other == info || hero.isTemporaryHidden || hero.isWalking())
+                continue;
+            if (
+                hero.plantBeingWatered is { } plant
+                && HeroAction_MoveTo.canBox(hero.walkContorller.isoTr.Position, hero.stature, plant).Overlaps(figure)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the character would be seen in what another holds out, as <see cref="isInWhatOthersHoldOut"/> says.</summary>
+    private Predicate<Vector3> heldOutPlaces(HeroInfo info)
+    {
+        var stature = info.hero.stature;
+        return place => isInWhatOthersHoldOut(info, figureAt(place, stature));
     }
 
     /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>
@@ -1201,6 +1230,8 @@ public sealed partial class WorldHerosController
     /// <summary>As <see cref="placesTakenBesides"/> and <see cref="isClearOf(List{ValueTuple{Vector3, float}}, Vector3, HeroInfo)"/>, asked of everyone standing still in each turn, and so with no list made.</summary>
     private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
     {
+        if (isInWhatOthersHoldOut(info, figureAt(place, info.hero.stature)))
+            return true;
         foreach (var other in heroes.Values)
         {
             if (
@@ -1212,8 +1243,10 @@ public sealed partial class WorldHerosController
         return false;
     }
 
+    /// <summary>Whether one standing at the place is clear of the figures at the others, and of what they hold out.</summary>
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
-        isClearOf(taken, (place, info.hero.stature));
+        isClearOf(taken, (place, info.hero.stature))
+        && !isInWhatOthersHoldOut(info, figureAt(place, info.hero.stature));
 
     /// <summary>
     /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
