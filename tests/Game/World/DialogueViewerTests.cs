@@ -1291,6 +1291,55 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The player drags the map aside until the speaker leaves the screen: the bubble fades out where it stood beside
+    /// her, moving with her, its tail as it was, rather than go on towards a new place while it fades.
+    /// </summary>
+    [Fact]
+    public void ABubbleFadesWhereItStoodBesideItsSpeakerWhileTheMapIsDragged() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
+            game.Wait(1);
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+
+            (Vector2 Bubble, Vector2 Foot, Vector2 Tip)? faded = null;
+            var (fadingFrames, lastOpacity) = (0, viewer.bubbleOpacity);
+            Pointer.Press(new(-400, -300));
+            for (var frame = 1; frame < 120 && viewer.bubbleOpacity > 0; frame++)
+            {
+                Pointer.Move(new(-400 + 25 * frame, -300 - 6 * frame));
+                game.Frames.Step();
+                if (viewer.speakerPoint is not { } speaker || viewer.bubbleOpacity <= 0)
+                    break;
+                var now = (viewer.bubbleBox.Center - speaker, viewer.tailFoot - speaker, viewer.tailTip - speaker);
+                if (faded is { } first)
+                {
+                    fadingFrames++;
+                    Assert.True(
+                        Vector2.Distance(first.Bubble, now.Item1) < 1
+                            && Vector2.Distance(first.Foot, now.Item2) < 1
+                            && Vector2.Distance(first.Tip, now.Item3) < 1,
+                        $"Fading, the bubble went from {first} to {now} beside its speaker at frame {frame}."
+                    );
+                }
+                else if (viewer.bubbleOpacity < lastOpacity)
+                    faded = now;
+                lastOpacity = viewer.bubbleOpacity;
+            }
+            Pointer.Cancel();
+            Assert.NotNull(faded);
+            Assert.True(fadingFrames > 0, "The bubble was gone in the frame it began to fade.");
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData("Grandpa", Stand.NoseInTheMiddle, 1)]
     [InlineData("Grandpa", Stand.ChinUnderTheTop, 1)]

@@ -137,7 +137,10 @@ public sealed partial class TasksActionViewer
     {
         SoundManager.playEffect(TaskSounds.changeState);
         if (worldRenderer?.getStateGroup(task.groupId) is { } group)
+        {
             RenovationEffect.play(worldRenderer, group);
+            shownSlot = group;
+        }
     }
 
     private void saveStateChange(SerTask task, int serverId, TaskPricingMode pricingMode)

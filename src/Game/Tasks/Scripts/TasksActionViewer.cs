@@ -2,6 +2,7 @@ using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Camera;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Rooms.View;
 using Brindlewick.Game.World.Map.View;
 
@@ -14,6 +15,9 @@ public sealed partial class TasksActionViewer : Panel
     private GameScene? ownScene;
     private SerTask? current_task;
     private bool isSomeTimeLaterVisible;
+
+    /// <summary>The slot on the map whose new look the script has shown, which the player is left to look at.</summary>
+    private SerGroup? shownSlot;
 
     /// <summary>The viewer of the scene that is on the screen.</summary>
     public static TasksActionViewer? Instance { get; private set; }
@@ -94,7 +98,7 @@ public sealed partial class TasksActionViewer : Panel
             whenBusy?.Invoke();
             return false;
         }
-        isSomeTimeLaterVisible = false;
+        (isSomeTimeLaterVisible, shownSlot) = (false, null);
         signalOnTaskStarted.Invoke();
         worldRenderer?.heroesController.pauseHeroesAnimations();
         worldRenderer?.heroesController.hideAllHeroes();
@@ -114,6 +118,9 @@ public sealed partial class TasksActionViewer : Panel
         signalOnTaskFinished.Invoke();
         worldRenderer?.heroesController.showAllHeroes();
         worldRenderer?.heroesController.resumeHeroesAnimations();
+        if (shownSlot != null)
+            worldRenderer?.heroesController.keepClearOfShownPiece(shownSlot);
+        shownSlot = null;
         input?.removeTemporaryZoomLevel();
         setMapInUse(true);
         if (isSomeTimeLaterVisible)

@@ -1,6 +1,7 @@
 using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Dialogues;
+using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.View;
 
@@ -82,6 +83,15 @@ public abstract partial class Hero3D : Node
                 onAppear();
         }
     }
+
+    /// <summary>The plant that it last turned to water.</summary>
+    public SerObject? plantWatered { get; internal set; }
+
+    /// <summary>The plant that it waters now, the can held out towards it; null while it does anything else.</summary>
+    public SerObject? plantBeingWatered =>
+        plantWatered != null && animator.currentState.StartsWith("watering", StringComparison.Ordinal)
+            ? plantWatered
+            : null;
 
     public bool isBusy() => !isStateActive(HeroAnimator.DEFAULT_STATE) || active_action != null;
 

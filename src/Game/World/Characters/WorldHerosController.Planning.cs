@@ -637,6 +637,10 @@ public sealed partial class WorldHerosController
                 .placesToStop(vertex => isFree(vertex) && !standsOnTheHeroinesErrand(info, vertex.position))
                 .Select(vertex => new GraphPoint(vertex))
                 .MinBy(point => secondsInOthers(info, point, false));
+        // One over the piece that a task has just shown would hide it for all the seconds it is shown: it goes at
+        // once, by the way that passes others for the shortest while, to a place further off if need be.
+        if (standsOverTheShownPiece(info))
+            return stepOffTheShownPiece(info, isFree);
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
         // Of the places aside, it takes the one whose way passes through others for the shortest while.
@@ -1079,23 +1083,52 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// Whether what one holds out aside while it busies itself at the place, as a broom swept to and fro, would pass
     /// over nobody standing beside it, a pet included: swept behind a skirt and onto a pair of shoes, it looks as if it
-    /// struck them. One walking by is past in a moment.
+    /// struck them. One walking by is past in a moment; one whose walk ends there, as those who come on as the map
+    /// opens walk in to their places, is taken to stand there already.
     /// </summary>
     private bool reachesNobody(HeroInfo info, Vector3 place, float reach)
     {
         var held = figureAt(place, info.hero.stature, reach);
         foreach (var other in heroes.Values)
         {
-            var (hero, walker) = (other.hero, other.hero.walkContorller);
+            var hero = other.hero;
             if (
                 other != info
                 && !hero.isTemporaryHidden
-                && !hero.isWalking()
-                && held.Overlaps(figureAt(walker.isoTr.Position, hero.stature))
+                && held.Overlaps(figureAt(hero.walkContorller.destination, hero.stature))
             )
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether a figure would be seen in what another holds out where it stands busy, in the units of the map's plane:
+    /// the can of one watering a plant, with the water falling from it. Standing there, or passing through, one would
+    /// seem to be poured on. An idle activity's reach, as a broom's, is kept clear as it is taken up, see
+    /// <see cref="reachesNobody"/>, and one who stands still there meanwhile may go on standing.
+    /// </summary>
+    private bool isInWhatOthersHoldOut(HeroInfo info, Rect figure)
+    {
+        foreach (var other in heroes.Values)
+        {
+            var hero = other.hero;
+            if (other == info || hero.isTemporaryHidden || hero.isWalking())
+                continue;
+            if (
+                hero.plantBeingWatered is { } plant
+                && HeroAction_MoveTo.canBox(hero.walkContorller.isoTr.Position, hero.stature, plant).Overlaps(figure)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the character would be seen in what another holds out, as <see cref="isInWhatOthersHoldOut"/> says.</summary>
+    private Predicate<Vector3> heldOutPlaces(HeroInfo info)
+    {
+        var stature = info.hero.stature;
+        return place => isInWhatOthersHoldOut(info, figureAt(place, stature));
     }
 
     /// <summary>The objects in view that the character may use now, by kind; the turn is held while they are tried.</summary>
@@ -1268,6 +1301,8 @@ public sealed partial class WorldHerosController
     /// <remarks>One seated, or on its way to sit, is not in the way of the spot that another seated beside it is to step off to.</remarks>
     private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
     {
+        if (isInWhatOthersHoldOut(info, figureAt(place, info.hero.stature)))
+            return true;
         var figure = (place, info.hero.stature);
         var isSeated = info.hero.stepsOffWhenDone;
         foreach (var other in heroes.Values)
@@ -1282,12 +1317,15 @@ public sealed partial class WorldHerosController
         return false;
     }
 
+    /// <summary>Whether one standing at the place is clear of the figures at the others, and of what they hold out.</summary>
     private bool isClearOf(List<(Vector3, float)> taken, Vector3 place, HeroInfo info) =>
-        isClearOf(taken, (place, info.hero.stature));
+        isClearOf(taken, (place, info.hero.stature))
+        && !isInWhatOthersHoldOut(info, figureAt(place, info.hero.stature));
 
     /// <summary>
     /// What is drawn over the characters of this map, in the units of the map's plane: its task pins, and the
-    /// scene's buttons and counters fixed on the screen, along its top, down its sides and along its bottom.
+    /// scene's buttons and counters fixed on the screen, along its top, down its sides and along its bottom. The piece
+    /// that a task has just shown is kept clear as a pin is, for a few seconds.
     /// </summary>
     /// <remarks>
     /// Filled anew at each call, into one list that the planning's turn reuses, as everyone standing still asks for it
@@ -1302,6 +1340,7 @@ public sealed partial class WorldHerosController
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
                 pinBoxesOfTheTurn.Add(withHeadRoom(pin.buttonBox));
         }
+        addShownPieceBoxes(pinBoxesOfTheTurn);
         if (withButtons)
             pinBoxesOfTheTurn.AddRange(buttonBoxes());
         return pinBoxesOfTheTurn;

@@ -120,6 +120,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             lastWalkTime = setOff,
             lastStirTime = setOff,
         };
+        hero.walkContorller.heldOutPlaces = () => heldOutPlaces(added);
         makeTappable(added);
         return hero;
     }
@@ -127,6 +128,13 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// <summary>The idle activities of its own that the character would take up where it stands, in the view as it is.</summary>
     internal IReadOnlyList<string> activitiesWhereItStands(Hero3D hero) =>
         heroes.TryGetValue(hero.id, out var info) ? seenWholeActivities(info) : [];
+
+    /// <summary>
+    /// Whether the character, standing at the place, would be in nobody's way there: clear of the others' figures and
+    /// of what they hold out aside.
+    /// </summary>
+    internal bool standsClearAt(Hero3D hero, Vector3 place) =>
+        heroes.TryGetValue(hero.id, out var info) && !standsWhereAnotherIs(info, place);
 
     public Hero3D? getVisibleHero(string id) =>
         heroes.GetValueOrDefault(id)?.hero is { isTemporaryHidden: false } hero ? hero : null;

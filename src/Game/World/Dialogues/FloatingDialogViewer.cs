@@ -72,6 +72,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// </summary>
     private Vector2? narrowSize;
 
+    /// <summary>
+    /// Whether the bubble, having shown, is fading out beside its speaker: it keeps its place from her and its tail
+    /// until it is gone.
+    /// </summary>
+    private bool isFadingOut;
+
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
 
@@ -674,7 +680,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding) = (true, null, null, false);
-        (overABodySince, isSideHeld) = (null, false);
+        (overABodySince, isSideHeld, isFadingOut) = (null, false, false);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -840,6 +846,21 @@ public sealed partial class FloatingDialogViewer : Panel
         var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
+        // A bubble that fades out fades where it stood beside its speaker, moving with the map, with its tail as it was
+        // drawn: one that went on to a new place while it faded would be left behind, its tail stretched back to her.
+        if (wasShowing && (isHiding || isFadingOut) && placedOffset is { } heldAt)
+        {
+            skipButton.Position = middle + heldAt;
+            skipButton.InputEnabled = false;
+            isGliding = false;
+            // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
+            if (isUnderATaskPin(pins, taskPins, room))
+                skipButton.Alpha = 0;
+            else if (isFadingOut)
+                skipButton.Alpha = Math.Max(0, skipButton.Alpha - elapsed / APPEARING);
+            isFadingOut &= skipButton.Alpha > 0;
+            return;
+        }
         // Its tail rising from below beside the head is as much of it as the tail of the usual length; one who has come
         // under it with the legs only is let by for as long as one under it with the trunk.
         var isOverABody =
@@ -924,19 +945,7 @@ public sealed partial class FloatingDialogViewer : Panel
         pointTailAt(middle, mouth, scale, rising != null, ownHead);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
-        // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
-        var beat = skipButton.Scale.X > 0 ? skipButton.Scale.X : 1;
-        // The tail's foot, where it leaves the bubble, as far as a tail of the usual length reaches; a long tail's
-        // slant has been kept off the pins, and the box it is drawn in may reach beside a pin's point.
-        var foot = Rect.Around(skipButton.Position + tailFootOfTheFrame * beat, new Vector2(TAIL_SIZE) * beat);
-        var swollen = skipButton.BoxIn(this).Union(foot);
-        var shown = Rect.Around(
-            skipButton.Position + (swollen.Center - skipButton.Position) / beat,
-            swollen.Size / beat
-        );
-        var isUnderPin = false;
-        for (var i = 0; i < taskPins && !isUnderPin; i++)
-            isUnderPin = shown.Overlaps(Rect.Between(pins[i].Min + room, pins[i].Max - room));
+        var isUnderPin = isUnderATaskPin(pins, taskPins, room);
         if (isUnderPin)
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
@@ -945,6 +954,33 @@ public sealed partial class FloatingDialogViewer : Panel
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
+        isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
+    }
+
+    /// <summary>
+    /// Whether the bubble where it stands, or its tail as drawn, lies over one of the first pins, bare of the room kept
+    /// round it.
+    /// </summary>
+    private bool isUnderATaskPin(List<Rect> pins, int taskPins, Vector2 room)
+    {
+        // A beat swells the bubble for a moment about its centre: whether it is under a pin goes by its resting size.
+        var beat = skipButton.Scale.X > 0 ? skipButton.Scale.X : 1;
+        // The tail's foot, where it leaves the bubble, as far as a tail of the usual length reaches; a long tail is
+        // judged by its slant, which may pass beside a pin's point where the box it is drawn in would touch it.
+        var foot = Rect.Around(skipButton.Position + tailFootOfTheFrame * beat, new Vector2(TAIL_SIZE) * beat);
+        var swollen = skipButton.BoxIn(this).Union(foot);
+        var shown = Rect.Around(
+            skipButton.Position + (swollen.Center - skipButton.Position) / beat,
+            swollen.Size / beat
+        );
+        var (tailFrom, tailTo) = (skipButton.Position + tailFootOfTheFrame, skipButton.Position + tailPointOfTheFrame);
+        for (var i = 0; i < taskPins; i++)
+        {
+            var bare = Rect.Between(pins[i].Min + room, pins[i].Max - room);
+            if (shown.Overlaps(bare) || !bare.IsEmpty && slantOverlaps(tailFrom, tailTo, bare))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ using Brindlewick.Game.World.Characters.Butterflies;
 using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
@@ -1181,6 +1182,50 @@ public class HeroTests
                     onEnd.Remove(pair);
             }
             Assert.True(longest < 10, $"{seen} stood, or were bound, in one another {longest} frames on end.");
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Task 12's script leaves the heroine and the Mayor beside the tea table that it has just set out. For some seconds
+    /// after it the player sees the table: those beside it step aside from it at once, and nobody stands, or busies
+    /// themselves, over it meanwhile.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsOverThePieceATaskHasJustShown() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(12);
+            game.OpenMap();
+            game.Wait(2);
+            new Rehearsal(game).PlayNext(1);
+            // The script is played on a map opened anew from the board.
+            var task = WorldHolder.Instance.tasks.getTaskById(12);
+            var slot =
+                MapDriver.Map.getStateGroup(task?.groupId) ?? throw new InvalidOperationException("No tea table.");
+            List<Rect> Pieces() =>
+                [
+                    .. slot.getAllObjects()
+                        .Select(piece => piece.node)
+                        .OfType<Picture>()
+                        .Where(node => node.ActiveInHierarchy)
+                        .Select(node => node.WorldBox),
+                ];
+            Assert.NotEmpty(Pieces());
+            List<string> covering = [];
+            // Walking off it, or past it, is over in a moment; standing there is not.
+            for (var frame = 1; frame <= 25; frame++)
+            {
+                game.Frames.Step(1, 0.2f);
+                foreach (var hero in MapDriver.Map.heroesController.getVisibleHeroes())
+                {
+                    var feet = hero.WorldPosition;
+                    var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+                    if (frame > 2 && !hero.isTemporaryHidden && !hero.isWalking() && Pieces().Exists(figure.Overlaps))
+                        covering.Add($"{hero.id} at {frame * 0.2f:0.0} s");
+                }
+            }
+            Assert.Empty(covering);
             Assert.Empty(game.Errors);
         });
 

@@ -1,5 +1,6 @@
 using Brindlewick.Engine.Core;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Actions;
 using Brindlewick.Game.World.Characters.People;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map.Model;
@@ -77,6 +78,106 @@ public sealed class ReachTests
             game.Frames.Step(2, 0.05f);
             Assert.Contains("Sweeping", controller.activitiesWhereItStands(alice));
             Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Granny walks in to stop beside the heroine, as those who come on at a launch walk in to their places: while she
+    /// is still on her way, the heroine takes up no broom that would sweep over her once she stands there.
+    /// </summary>
+    [Fact]
+    public void TheHeroineSweepsNotWhereSomebodyIsWalkingInToStand() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(5);
+            WorldHerosController.isTurnedOff = true;
+            var controller = MapDriver.Map.heroesController;
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            var broom = alice.reachOf("Sweeping") ?? throw new InvalidOperationException("The heroine has no broom.");
+            var (here, beside) = PlacesBeside(alice, granny, broom);
+            alice.walkContorller.appearAtThePosition(here, WalkTargetAction.RotateToCamera);
+            foreach (var other in controller.getVisibleHeroes().Where(hero => hero != alice && hero != granny))
+                SendAway(other, here);
+            // A few steps off, out of the broom's reach.
+            var graph = MapDriver.Map.world.graph;
+            var start = graph
+                .verticesWithinSteps(new GraphPoint(beside), 4, granny.walkContorller.heroTrack)
+                .Where(vertex => graph.isVertexActive(vertex, granny.walkContorller.heroTrack))
+                .MaxBy(vertex => Vector2.Distance(vertex.screenPosition.AsVector2(), here.screenPosition.AsVector2()));
+            granny.walkContorller.appearAtThePosition(
+                start ?? throw new InvalidOperationException("Granny has no way in."),
+                WalkTargetAction.RotateToCamera
+            );
+            MapDriver.Map.input.setCameraPosition(here.screenPosition, animate: false);
+            game.Frames.Step(2, 0.05f);
+            Assert.Contains("Sweeping", controller.activitiesWhereItStands(alice));
+
+            granny.walkContorller.walkToPoint(new(beside), WalkTargetAction.RotateToCamera);
+            Assert.True(
+                granny.isWalking(),
+                $"Granny does not walk from {granny.walkContorller.isoTr.Position} to {beside.position}."
+            );
+            Assert.DoesNotContain("Sweeping", controller.activitiesWhereItStands(alice));
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// The heroine, sent to water a plant, holds the can out towards it: where the can and its water would be drawn over
+    /// Grandpa, though he would stand clear of her, is no place for him to stand while she waters; far off is.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsUnderTheCanOfOneWatering() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(5);
+            var map = MapDriver.Map;
+            var controller = map.heroesController;
+            var (alice, grandpa) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Grandpa"));
+            var plants = map
+                .drawnClickActionObjects.Values.Where(each =>
+                    Hero3D.getClickActionType(each) is ClickActionCategory.Bush or ClickActionCategory.Flowers
+                )
+                .ToList();
+            Assert.NotEmpty(plants);
+            var graph = map.world.graph;
+            var track = grandpa.walkContorller.heroTrack;
+            foreach (var plant in plants)
+            {
+                controller.onObjectClick(plant, Hero3D.getClickActionType(plant));
+                for (var frame = 0; frame < 300 && alice.plantBeingWatered == null; frame++)
+                    game.Frames.Step(1, 0.05f);
+                if (alice.plantBeingWatered == null)
+                    continue;
+                var can = HeroAction_MoveTo.canBox(alice.walkContorller.isoTr.Position, alice.stature, plant);
+                List<(Vector3, float)> others =
+                [
+                    .. controller
+                        .getVisibleHeroes()
+                        .Where(hero => hero != grandpa)
+                        .Select(hero => (hero.walkContorller.destination, hero.stature)),
+                ];
+                var under = graph
+                    .getAllVertex()
+                    .Values.FirstOrDefault(vertex =>
+                        graph.isVertexActive(vertex, track)
+                        && Figure(vertex.position, grandpa.stature).Overlaps(can)
+                        && WorldHerosController.isClearOf(others, (vertex.position, grandpa.stature))
+                    );
+                if (under == null)
+                    continue;
+                var far = graph
+                    .getAllVertex()
+                    .Values.Where(vertex => graph.isVertexActive(vertex, track))
+                    .MaxBy(vertex =>
+                        Vector2.Distance(vertex.screenPosition.AsVector2(), under.screenPosition.AsVector2())
+                    );
+                Assert.NotNull(far);
+                Assert.True(WorldHerosController.isClearOf(others, (far.position, grandpa.stature)));
+                Assert.False(controller.standsClearAt(grandpa, under.position));
+                Assert.True(controller.standsClearAt(grandpa, far.position));
+                Assert.Empty(game.Errors);
+                return;
+            }
+            throw new InvalidOperationException("No plant with a place under the can.");
         });
 
     /// <summary>
@@ -159,6 +260,16 @@ public sealed class ReachTests
             MapDriver.Map.layer.FromInterface(widget.WorldBox.Min),
             MapDriver.Map.layer.FromInterface(widget.WorldBox.Max)
         );
+
+    /// <summary>The box of a figure standing at the place, as wide as its hands reach.</summary>
+    private static Rect Figure(Vector3 place, float stature)
+    {
+        var (feet, half) = (
+            Isometric.IsoToScreen(place),
+            Math.Max(WorldHerosController.ELBOW_ROOM.X / 2, 1.5f * stature * WorldHerosController.REACH)
+        );
+        return new(feet.X - half, feet.Y, feet.X + half, feet.Y + 1.5f * stature);
+    }
 
     /// <summary>The box of the figure where it is bound, or where it is now, as wide as it reaches aside.</summary>
     private static Rect Figure(Hero3D hero, float? reach = null, bool now = false)

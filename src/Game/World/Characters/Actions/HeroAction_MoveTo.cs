@@ -207,15 +207,19 @@ public sealed class HeroAction_MoveTo : IHeroAction
         bool isApart((Vector3, float) other, GraphVertex vertex) =>
             isApartWatering(other, (places[vertex].point, hero.stature), plant);
         // Those at the plant, as two that one tap sends there, are kept apart; one farther off, whose box on the screen
-        // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full.
+        // a figure standing behind it reaches, only clear, as idlers keep from one another where a room is full. The
+        // can is held over nobody's shoes, however far back they stand: one up the screen behind the plant has feet
+        // drawn at the height of the spout.
         var atThePlant = taken.FindAll(other => overTheFloor(other.Item1, plant) <= BESIDE_THE_PLANT);
+        bool IsClear(Vector3 place) =>
+            WorldHerosController.isClearOf(taken, (place, hero.stature))
+            && !taken.Exists(other => canReachesInto((place, hero.stature), other, plant));
         var within = open.FindAll(vertex => Over(vertex) <= reach);
         GraphVertex? Nearest(List<GraphVertex> spots) =>
             spots.Where(vertex => taken.TrueForAll(other => isApart(other, vertex))).MinBy(Over)
             ?? spots
                 .Where(vertex =>
-                    atThePlant.TrueForAll(other => isApart(other, vertex))
-                    && WorldHerosController.isClearOf(taken, (places[vertex].point, hero.stature))
+                    atThePlant.TrueForAll(other => isApart(other, vertex)) && IsClear(places[vertex].point)
                 )
                 .MinBy(Over);
         // From where the can, held out to one side, pours onto the plant, where there is such a spot: the water is
@@ -243,7 +247,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 taken.TrueForAll(other => isApartWatering(other, (place.point, hero.stature), plant))
                 || (
                     atThePlant.TrueForAll(other => isApartWatering(other, (place.point, hero.stature), plant))
-                    && WorldHerosController.isClearOf(taken, (place.point, hero.stature))
+                    && IsClear(place.point)
                 )
             )
             .MinBy(place => overTheFloor(place.point, plant));
@@ -341,19 +345,27 @@ public sealed class HeroAction_MoveTo : IHeroAction
         SerObject plant
     )
     {
-        var feet = Isometric.IsoToScreen(waterer.Place);
-        var pour = Isometric.IsoToScreen(nearerPourPoint(waterer.Place, plant, waterer.Stature));
-        // From the hand to a hand's breadth past where the water falls, and from the floor it falls on up to the hip.
-        var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
-        (left, right) = pour.X < feet.X ? (left - CAN_ROOM, right) : (left, right + CAN_ROOM);
-        var (bottom, top) = (MathF.Min(feet.Y, pour.Y), feet.Y + CAN_HEIGHT * waterer.Stature);
+        var can = canBox(waterer.Place, waterer.Stature, plant);
         var at = Isometric.IsoToScreen(other.Place);
         var half = MathF.Max(
             WorldHerosController.ELBOW_ROOM.X / 2,
             FIGURE_HEIGHT * other.Stature * WorldHerosController.REACH
         );
         var (oLeft, oRight, oBottom, oTop) = (at.X - half, at.X + half, at.Y, at.Y + FIGURE_HEIGHT * other.Stature);
-        return left < oRight && oLeft < right && bottom < oTop && oBottom < top;
+        return can.Left < oRight && oLeft < can.Right && can.Bottom < oTop && oBottom < can.Top;
+    }
+
+    /// <summary>
+    /// Where the can of one who waters the plant from the place, and its water, are drawn, in the units of the map's
+    /// plane: from the hand to a hand's breadth past where the water falls, and from the floor it falls on up to the hip.
+    /// </summary>
+    internal static Rect canBox(Vector3 place, float stature, SerObject plant)
+    {
+        var feet = Isometric.IsoToScreen(place);
+        var pour = Isometric.IsoToScreen(nearerPourPoint(place, plant, stature));
+        var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
+        (left, right) = pour.X < feet.X ? (left - CAN_ROOM, right) : (left, right + CAN_ROOM);
+        return new(left, MathF.Min(feet.Y, pour.Y), right, feet.Y + CAN_HEIGHT * stature);
     }
 
     /// <summary>A grown-up's height on the screen for its stature, in the units of the map's plane.</summary>

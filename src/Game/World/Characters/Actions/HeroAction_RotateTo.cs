@@ -30,6 +30,7 @@ public sealed class HeroAction_FaceToWater(SerObject plant) : IHeroAction
     protected override void onActionStart()
     {
         var place = walker.isoTr.Position;
+        targetHero.plantWatered = plant;
         walker.rotateTo(HeroAction_MoveTo.nearerPourPoint(place, plant, walker.stature));
         finish(Result.Success);
     }

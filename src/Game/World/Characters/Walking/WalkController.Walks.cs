@@ -261,7 +261,8 @@ public sealed partial class WalkController
             walk_speed > 0.5f ? 0 : SPEED_SMOOTHING_TIME,
             graph.crowd.others(this).Select(other => (other.forecast(), other.stature)),
             // A script's walk keeps to the way its scene was written for, with the camera following.
-            canCutCorners ? unseenPlaces?.Invoke() : null
+            canCutCorners ? unseenPlaces?.Invoke() : null,
+            canCutCorners ? heldOutPlaces?.Invoke() : null
         );
 
     private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)

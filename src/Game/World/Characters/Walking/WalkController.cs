@@ -52,6 +52,12 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     /// </summary>
     public Func<Predicate<Vector3>>? unseenPlaces { get; set; }
 
+    /// <summary>
+    /// Gives, for a walk about to be steered, where the walker would be seen in what somebody standing busy holds out,
+    /// as a watering can; a way keeps clear of there as of the one who holds it.
+    /// </summary>
+    public Func<Predicate<Vector3>>? heldOutPlaces { get; set; }
+
     /// <summary>Where it is walking to, or else where it stands.</summary>
     public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
 

@@ -40,6 +40,7 @@ public sealed class WalkSteering
     private readonly float speed;
     private readonly float setOff;
     private readonly Predicate<Vector3>? unseen;
+    private readonly Predicate<Vector3>? heldOut;
 
     /// <param name="start">Where the walker stands.</param>
     /// <param name="end">Where its walk ends, whoever stands there: the one who does makes way.</param>
@@ -48,6 +49,7 @@ public sealed class WalkSteering
     /// <param name="setOff">The time lost in gathering speed, as in <see cref="WalkForecast"/>.</param>
     /// <param name="crowd">Where each of the others is going to be, and its height.</param>
     /// <param name="unseen">Where the walker would be seen cut, by the view's edge or what is drawn over the map.</param>
+    /// <param name="heldOut">Where the walker would be seen in what somebody standing busy holds out, as a watering can.</param>
     public WalkSteering(
         Vector3 start,
         Vector3 end,
@@ -55,16 +57,17 @@ public sealed class WalkSteering
         float speed,
         float setOff,
         IEnumerable<(WalkForecast Way, float Stature)> crowd,
-        Predicate<Vector3>? unseen = null
+        Predicate<Vector3>? unseen = null,
+        Predicate<Vector3>? heldOut = null
     )
     {
         (this.start, this.end, this.stature, this.speed, this.setOff) = (start, end, stature * MARGIN, speed, setOff);
-        this.unseen = unseen;
+        (this.unseen, this.heldOut) = (unseen, heldOut);
         foreach (var (way, otherStature) in crowd)
             others.Add(new(way, otherStature, reach(way, otherStature, this.stature)));
     }
 
-    public bool isEmpty => others.Count == 0 && unseen == null;
+    public bool isEmpty => others.Count == 0 && unseen == null && heldOut == null;
 
     /// <summary>The extra cost of walking straight from one point to the next, having walked so far before.</summary>
     public float toll(Vector3 from, Vector3 to, float walkedBefore)
@@ -82,7 +85,7 @@ public sealed class WalkSteering
             if (other.reach.Overlaps(stretch))
                 nearby.Add(other);
         }
-        if (nearby.Count == 0 && unseen == null)
+        if (nearby.Count == 0 && unseen == null && heldOut == null)
             return 0;
         var samples = (int)MathF.Ceiling(length / SAMPLE_STEP);
         var crowded = 0f;
@@ -90,7 +93,11 @@ public sealed class WalkSteering
         {
             var share = (float)i / samples;
             var place = Vector3.Lerp(from, to, share);
-            if (meetsSomebody(place, setOff + (walkedBefore + length * share) / speed))
+            // Passing under a can's spout is as walking through the one who holds it.
+            if (
+                meetsSomebody(place, setOff + (walkedBefore + length * share) / speed)
+                || heldOut?.Invoke(place) == true
+            )
                 crowded++;
             else if (unseen?.Invoke(place) == true)
                 crowded += UNSEEN_SHARE;
