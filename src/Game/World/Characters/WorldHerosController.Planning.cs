@@ -115,6 +115,9 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const long COVERING_PATIENCE = 1000;
 
+    /// <summary>How many looks in a row for a place apart, with no way there that passes nobody, before one takes the way that passes others for the shortest while.</summary>
+    private const int UNCOVER_TRIES = 2;
+
     /// <summary>How much of a person's figure one drawn before it is to hide for it to be seen as standing over it.</summary>
     private const float COVERED_SHARE = 0.1f;
 
@@ -593,10 +596,15 @@ public sealed partial class WorldHerosController
                     placesSeenWholeOrNot(info, taken, pins)
                         .FindAll(place => hidesNobody(taken, place.point.point, info)),
                     inView: false
-                );
+                )
+                ?? (info.triesToUncoverFailed >= UNCOVER_TRIES ? leastCrowdedWayApart(info, taken, apart) : null);
         }
         if (goal == null)
+        {
+            info.triesToUncoverFailed++;
             return false;
+        }
+        info.triesToUncoverFailed = 0;
         if (hero.isBusy())
             hero.cancelActiveAction();
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
@@ -607,6 +615,29 @@ public sealed partial class WorldHerosController
             _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
         );
         return true;
+    }
+
+    /// <summary>
+    /// For one that has looked again and again for a place apart whose way passes nobody, as in a room so full that
+    /// every way out passes somebody: of the places in view where it would be seen apart, failing that where it hides
+    /// nobody, the one whose way passes others for the shortest while. Brushing by for a moment is better than standing
+    /// on somebody for as long as the room stays full.
+    /// </summary>
+    private GraphPoint? leastCrowdedWayApart(HeroInfo info, List<(Vector3, float)> taken, List<GraphVertex> apart)
+    {
+        var here = info.hero.walkContorller.isoTr.Position;
+        GraphPoint? leastCrowded(IEnumerable<GraphVertex> places) =>
+            places
+                .OrderBy(vertex => Vector3.Distance(vertex.position, here))
+                .Take(ROUTE_TRIES)
+                .Select(vertex => new GraphPoint(vertex))
+                .Select(point => (point, crowded: secondsInOthers(info, point, false)))
+                .Where(way => float.IsFinite(way.crowded))
+                .OrderBy(way => way.crowded)
+                .Select(way => way.point)
+                .FirstOrDefault();
+        return leastCrowded(apart.Where(vertex => isSeenApart(taken, vertex.position, info)))
+            ?? leastCrowded(apart.Where(vertex => hidesNobody(taken, vertex.position, info)));
     }
 
     /// <summary>
@@ -643,8 +674,14 @@ public sealed partial class WorldHerosController
             return stepOffTheShownPiece(info, isFree);
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
-        // Of the places aside, it takes the one whose way passes through others for the shortest while.
-        return hasWaited && standsHardByTheFurniture(info)
+        // Of the places aside, it takes the one whose way passes through others for the shortest while: one hard by the
+        // furniture seems to stand in it, and one beneath a task's pin is hidden by it, for as long as it stays.
+        var isUnderTheirPin = isUnderAPin(
+            pinBoxes(withButtons: false),
+            Isometric.IsoToScreen(walker.isoTr.Position),
+            info.hero.stature
+        );
+        return hasWaited && (standsHardByTheFurniture(info) || isUnderTheirPin)
             ? walker
                 .placesToStop(isFree)
                 .Select(vertex => new GraphPoint(vertex))

@@ -601,5 +601,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Since when some of its figure has been hidden by one standing before it; 0 if it has not.</summary>
         public long hiddenSince { get; set; }
+
+        /// <summary>How many times running it has looked for a place apart from others and found none whose way passes nobody.</summary>
+        public int triesToUncoverFailed { get; set; }
     }
 }
