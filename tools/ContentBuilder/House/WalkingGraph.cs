@@ -339,15 +339,15 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece.Kind.Name == "fence")
                 .Select(piece => piece.Block),
         ];
-        // The back of a bench, or the like, rises in its picture above the box that one walks round, in its old look as
-        // in its new, and is drawn across the legs of a person a step or two behind it, as far back as it reaches up the
-        // figure: there one seems to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
+        // The back of a bench, or the like, rises in its picture above the box that one walks round, and is drawn
+        // across the legs of a person a step or two behind it, as far back as it reaches up the figure: there one seems
+        // to stand in it. Farther back it hides one's feet as a hedge would, and a pet behind it is only hidden.
         List<Block> lowFurniture =
         [
             .. rooms
                 .SelectMany(room =>
                     room.Pieces.Where(piece => piece is { Kind.Layer: Layer.Solid, Gone: false })
-                        .Select(piece => (Box: piece.Block, Drawn: DrawnTo(piece.Block, Pictured(room, piece))))
+                        .Select(piece => (Box: piece.Block, Drawn: Drawn(room, piece)))
                 )
                 .Where(piece => piece.Drawn.H1 > piece.Box.H1 && piece.Drawn.H1 - piece.Drawn.H0 < FigureHeight)
                 .Select(piece => piece.Drawn),
