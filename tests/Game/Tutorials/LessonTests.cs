@@ -583,64 +583,67 @@ public class LessonTests
     [InlineData(false)]
     [InlineData(true)]
     public void ARefusedPressInTheWebLessonIsAnsweredAndAnyWebbedTwinEndsIt(bool intoTheOtherWeb) =>
-        Isolated.Run(() =>
-        {
-            using var game = StartWithEmptyBoard();
-            StoryDriver.FinishStoryUntil(5);
-            Put(1, 1, "tool:1");
-            Put(5, 7, "tool:1", BlockingLayerType.BlockedVisible);
-            Put(3, 7, "tool:1", BlockingLayerType.BlockedVisible);
-            Put(2, 2, "tool:1");
-            Registry.resetTutorial("Tutorial-Web");
-            game.OpenBoard();
-            game.Wait(2);
-            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
-            const string lesson = "Merge the web with the same object on the board!";
-            const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
-            const string misplaced = "Not there! Drag it onto its webbed twin.";
-            Assert.Equal(lesson, guide.label.text);
-            var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
-            var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
-            var shown = other == (5, 7) ? (3, 7) : (5, 7);
-
-            // The item dropped on an empty cell, on a free twin, on the inventory's icon, which takes nothing in this
-            // lesson, or carried back onto its own cell; the other web tapped, or an empty cell pressed: each is
-            // answered.
-            var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
-            (Action refuse, string words)[] refusals =
-            [
-                (() => game.DragCell(1, 1, 2, 2), misplaced),
-                (() => game.DragCell(1, 1, 4, 4), misplaced),
-                (() => game.Drag(CenterOf(1, 1), icon), misplaced),
-                (() => DragOutAndBack(game, 1, 1), misplaced),
-                (() => game.TapCell(other.Item1, other.Item2), answer),
-                (() => game.TapCell(4, 4), answer),
-            ];
-            foreach (var (refuse, words) in refusals)
+        Isolated.Run(
+            intoTheOtherWeb,
+            static intoTheOtherWeb =>
             {
-                refuse();
-                Assert.Equal(words, guide.label.text);
-                Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
-                Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
-                Assert.True(Registry.TutorialWeb.isActive);
-                // Once the pointer has been up a while, the lesson's own words come back.
-                game.Wait(3);
+                using var game = StartWithEmptyBoard();
+                StoryDriver.FinishStoryUntil(5);
+                Put(1, 1, "tool:1");
+                Put(5, 7, "tool:1", BlockingLayerType.BlockedVisible);
+                Put(3, 7, "tool:1", BlockingLayerType.BlockedVisible);
+                Put(2, 2, "tool:1");
+                Registry.resetTutorial("Tutorial-Web");
+                game.OpenBoard();
+                game.Wait(2);
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                const string lesson = "Merge the web with the same object on the board!";
+                const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
+                const string misplaced = "Not there! Drag it onto its webbed twin.";
                 Assert.Equal(lesson, guide.label.text);
+                var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
+                var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
+                var shown = other == (5, 7) ? (3, 7) : (5, 7);
+
+                // The item dropped on an empty cell, on a free twin, on the inventory's icon, which takes nothing in this
+                // lesson, or carried back onto its own cell; the other web tapped, or an empty cell pressed: each is
+                // answered.
+                var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
+                (Action refuse, string words)[] refusals =
+                [
+                    (() => game.DragCell(1, 1, 2, 2), misplaced),
+                    (() => game.DragCell(1, 1, 4, 4), misplaced),
+                    (() => game.Drag(CenterOf(1, 1), icon), misplaced),
+                    (() => DragOutAndBack(game, 1, 1), misplaced),
+                    (() => game.TapCell(other.Item1, other.Item2), answer),
+                    (() => game.TapCell(4, 4), answer),
+                ];
+                foreach (var (refuse, words) in refusals)
+                {
+                    refuse();
+                    Assert.Equal(words, guide.label.text);
+                    Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+                    Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
+                    Assert.True(Registry.TutorialWeb.isActive);
+                    // Once the pointer has been up a while, the lesson's own words come back.
+                    game.Wait(3);
+                    Assert.Equal(lesson, guide.label.text);
+                }
+                Assert.Equal("tool:1", ContentAt(2, 2)?.item.serializeId);
+                // Merged into the web the hand shows or into the other one, the item frees what was under it.
+                var (into, left) = intoTheOtherWeb ? (other, shown) : (shown, other);
+                if (intoTheOtherWeb)
+                    game.DragCell(1, 1, other.Item1, other.Item2);
+                else
+                    game.FollowTutorial();
+                game.Wait(1);
+                Assert.True(Registry.TutorialWeb.isFinished);
+                Assert.Null(ContentAt(1, 1));
+                Assert.Equal("tool:2", ContentAt(into.Item1, into.Item2)?.item.serializeId);
+                Assert.Equal("tool:1", ContentAt(left.Item1, left.Item2)?.item.serializeId);
+                Assert.Null(Runner.inputHandler.alsoDropPoints);
             }
-            Assert.Equal("tool:1", ContentAt(2, 2)?.item.serializeId);
-            // Merged into the web the hand shows or into the other one, the item frees what was under it.
-            var (into, left) = intoTheOtherWeb ? (other, shown) : (shown, other);
-            if (intoTheOtherWeb)
-                game.DragCell(1, 1, other.Item1, other.Item2);
-            else
-                game.FollowTutorial();
-            game.Wait(1);
-            Assert.True(Registry.TutorialWeb.isFinished);
-            Assert.Null(ContentAt(1, 1));
-            Assert.Equal("tool:2", ContentAt(into.Item1, into.Item2)?.item.serializeId);
-            Assert.Equal("tool:1", ContentAt(left.Item1, left.Item2)?.item.serializeId);
-            Assert.Null(Runner.inputHandler.alsoDropPoints);
-        });
+        );
 
     [Fact]
     public void EveryRefusalInTheKettleLessonIsAnsweredInTheWordsOfItsStep() =>
