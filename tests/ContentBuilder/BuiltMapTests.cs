@@ -434,6 +434,28 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// Beside the right end of the swing's frame, and before it, its splayed legs are drawn to either side of one who
+    /// walks there, their feet beside the shoes: she seems to walk between them, through the frame, in its old look
+    /// as in its new. No step of any track runs there; a way round goes a step farther off.
+    /// </summary>
+    [Theory]
+    [InlineData(1485, 605, 1530, 605)]
+    [InlineData(1530, 605, 1540, 660)]
+    [InlineData(1485, 660, 1530, 605)]
+    [InlineData(1485, 605, 1540, 660)]
+    [InlineData(1430, 660, 1485, 660)]
+    [InlineData(1375, 605, 1430, 660)]
+    public void NoStepRunsBetweenTheSwingsLegs(double a0, double b0, double a1, double b1) =>
+        Assert.All(
+            new[] { TrackHeroType.Other, TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track =>
+                Assert.False(
+                    VertexAt(track, a0, b0).connections.ContainsKey(VertexAt(track, a1, b1).ID),
+                    $"{track} steps between the swing's legs"
+                )
+        );
+
+    /// <summary>
     /// Whether a person walks past the vertex without stopping there: one of the family where it is cramped, and a
     /// guest, who walks the pets' track, also where a piece is seen round or across a person's figure.
     /// </summary>

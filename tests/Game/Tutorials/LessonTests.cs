@@ -194,8 +194,10 @@ public class LessonTests
                     var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
                     // The arrow's art, wherever it bobs, and the guide's card.
                     var placed = Placed(arrow);
-                    var gap = GapToEdge(placed, Seen(button.WorldBox));
-                    Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {button.Name}.");
+                    // Where the words over the button and the inventory beside it leave no room at its edge, the
+                    // arrow points at it from a little way off.
+                    var gap = GapAlongArrow(placed, Seen(button.WorldBox));
+                    Assert.True(gap <= 240, $"The arrow points {gap} away from {button.Name}.");
                     Assert.False(
                         placed.liesOver([chest]),
                         $"The arrow at {placed.arrowPosition} lies over the chest at {chest}."
@@ -204,8 +206,8 @@ public class LessonTests
                         placed.liesOver([Seen(panel.description.WorldBox)]),
                         "The arrow lies over the panel's words."
                     );
-                    // Nor over the title, another button of the panel or of the board, such as the inventory's beside
-                    // it. The action's name and the time left over the button are its own.
+                    // Nor over the title, the action's name or the time left over the button, another button of the
+                    // panel or of the board, such as the inventory's beside it.
                     var covered = Stage
                         .Root.GetInChildren<Widget>()
                         .Where(part => part.GetInParents<Tutorial>() == null && part.ActiveInHierarchy)
@@ -213,7 +215,6 @@ public class LessonTests
                             part is GameButton || part is ZiduzLabel { text: not "" } && part.IsInside(panel)
                         )
                         .Where(part => part != button && !part.IsInside(button) && !button.IsInside(part))
-                        .Where(part => !IsActionCaption(panel, part))
                         .Where(part => placed.liesOver([Seen(part.WorldBox)]))
                         .Select(part => part is ZiduzLabel label ? label.text : part.Name);
                     Assert.Empty(covered);
@@ -343,18 +344,18 @@ public class LessonTests
 
                 var arrow = Placed(Assert.Single(Stage.Root.GetInChildren<TutorialArrow>(), a => a.ActiveInHierarchy));
                 var box = Seen(target.WorldBox);
-                var gap = GapToEdge(arrow, box);
-                Assert.True(gap <= 4, $"The arrow's tip is {gap} short of {target.Name}.");
-                // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
-                // under the button's pop-up is out of sight. The board's panel names the action and the time left
-                // over its button: these are the button's own.
-                Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
+                // The board's panel names the action and the time left over its button, with the inventory beside
+                // it: there the arrow may point from a little way off, leaving them in sight.
                 var panel = Stage.Root.GetInChildren<MergeInfoPanel>().FirstOrDefault(panel => target.IsInside(panel));
+                var gap = panel == null ? GapToEdge(arrow, box) : GapAlongArrow(arrow, box);
+                Assert.True(gap <= (panel == null ? 4 : 240), $"The arrow's tip is {gap} short of {target.Name}.");
+                // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
+                // under the button's pop-up is out of sight.
+                Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
                 var covered = inSight
                     .GetInChildren<Label>()
                     .Where(label => label is { ActiveInHierarchy: true, Text: not "" } && !label.IsInside(target))
                     .Where(label => label.GetInParents<Tutorial>() == null)
-                    .Where(label => panel == null || !IsActionCaption(panel, label))
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
@@ -493,12 +494,18 @@ public class LessonTests
     private static float GapToEdge(TutorialArrowConfig arrow, Rect box) =>
         Vector2.Distance(arrow.tip, Vector2.Clamp(arrow.tip, box.Min, box.Max));
 
-    /// <summary>
-    /// Whether this is, or lies within, the name of the action or the time left over the panel's buttons: every
-    /// caption of the panel but its title's tab, which holds the item's "i" button.
-    /// </summary>
-    private static bool IsActionCaption(MergeInfoPanel panel, Widget part) =>
-        panel.captions.Any(caption => !panel.infoButton.IsInside(caption) && part.IsInside(caption));
+    /// <summary>How far on from its tip, the way it points, the arrow reaches the box; infinity if it points past it.</summary>
+    private static float GapAlongArrow(TutorialArrowConfig arrow, Rect box)
+    {
+        var way = TutorialArrowConfig.pointing(arrow.arrowAngle);
+        for (var along = 0f; along <= 1000; along += 2)
+        {
+            var reached = arrow.tip + way * along;
+            if (Vector2.Distance(reached, Vector2.Clamp(reached, box.Min, box.Max)) <= 4)
+                return along;
+        }
+        return float.PositiveInfinity;
+    }
 
     /// <summary>The arrow as it stands, in the scene's units.</summary>
     private static TutorialArrowConfig Placed(TutorialArrow arrow) =>
@@ -572,54 +579,71 @@ public class LessonTests
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
         });
 
-    [Fact]
-    public void ARefusedPressInTheWebLessonIsAnsweredAndTheLessonStays() =>
-        Isolated.Run(static () =>
-        {
-            using var game = StartWithEmptyBoard();
-            StoryDriver.FinishStoryUntil(5);
-            Put(1, 1, "tool:1");
-            Put(5, 7, "tool:1", BlockingLayerType.BlockedVisible);
-            Put(3, 7, "tool:1", BlockingLayerType.BlockedVisible);
-            Registry.resetTutorial("Tutorial-Web");
-            game.OpenBoard();
-            game.Wait(2);
-            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
-            const string lesson = "Merge the web with the same object on the board!";
-            const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
-            const string misplaced = "Not there! Drag it onto its webbed twin.";
-            Assert.Equal(lesson, guide.label.text);
-            var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
-            var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
-
-            // The item dropped on the other web of its kind, on an empty cell, on the inventory's icon, which takes
-            // nothing in this lesson, or carried back onto its own cell; the other web tapped, or an empty cell
-            // pressed: each is answered.
-            var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
-            (Action refuse, string words)[] refusals =
-            [
-                (() => game.DragCell(1, 1, other.Item1, other.Item2), misplaced),
-                (() => game.DragCell(1, 1, 4, 4), misplaced),
-                (() => game.Drag(CenterOf(1, 1), icon), misplaced),
-                (() => DragOutAndBack(game, 1, 1), misplaced),
-                (() => game.TapCell(other.Item1, other.Item2), answer),
-                (() => game.TapCell(4, 4), answer),
-            ];
-            foreach (var (refuse, words) in refusals)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedPressInTheWebLessonIsAnsweredAndAnyWebbedTwinEndsIt(bool intoTheOtherWeb) =>
+        Isolated.Run(
+            intoTheOtherWeb,
+            static intoTheOtherWeb =>
             {
-                refuse();
-                Assert.Equal(words, guide.label.text);
-                Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
-                Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
-                Assert.True(Registry.TutorialWeb.isActive);
-                // Once the pointer has been up a while, the lesson's own words come back.
-                game.Wait(3);
+                using var game = StartWithEmptyBoard();
+                StoryDriver.FinishStoryUntil(5);
+                Put(1, 1, "tool:1");
+                Put(5, 7, "tool:1", BlockingLayerType.BlockedVisible);
+                Put(3, 7, "tool:1", BlockingLayerType.BlockedVisible);
+                Put(2, 2, "tool:1");
+                Registry.resetTutorial("Tutorial-Web");
+                game.OpenBoard();
+                game.Wait(2);
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                const string lesson = "Merge the web with the same object on the board!";
+                const string answer = "Not that one! Drag the item the hand shows onto its webbed twin.";
+                const string misplaced = "Not there! Drag it onto its webbed twin.";
                 Assert.Equal(lesson, guide.label.text);
+                var allowed = Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints);
+                var other = new[] { (5, 7), (3, 7) }.Single(web => !allowed.Contains(new(web.Item1, web.Item2, 0)));
+                var shown = other == (5, 7) ? (3, 7) : (5, 7);
+
+                // The item dropped on an empty cell, on a free twin, on the inventory's icon, which takes nothing in this
+                // lesson, or carried back onto its own cell; the other web tapped, or an empty cell pressed: each is
+                // answered.
+                var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
+                (Action refuse, string words)[] refusals =
+                [
+                    (() => game.DragCell(1, 1, 2, 2), misplaced),
+                    (() => game.DragCell(1, 1, 4, 4), misplaced),
+                    (() => game.Drag(CenterOf(1, 1), icon), misplaced),
+                    (() => DragOutAndBack(game, 1, 1), misplaced),
+                    (() => game.TapCell(other.Item1, other.Item2), answer),
+                    (() => game.TapCell(4, 4), answer),
+                ];
+                foreach (var (refuse, words) in refusals)
+                {
+                    refuse();
+                    Assert.Equal(words, guide.label.text);
+                    Assert.True(guide.Scale.X > 1.005f, "the card did not beat");
+                    Assert.Equal("tool:1", ContentAt(1, 1)?.item.serializeId);
+                    Assert.True(Registry.TutorialWeb.isActive);
+                    // Once the pointer has been up a while, the lesson's own words come back.
+                    game.Wait(3);
+                    Assert.Equal(lesson, guide.label.text);
+                }
+                Assert.Equal("tool:1", ContentAt(2, 2)?.item.serializeId);
+                // Merged into the web the hand shows or into the other one, the item frees what was under it.
+                var (into, left) = intoTheOtherWeb ? (other, shown) : (shown, other);
+                if (intoTheOtherWeb)
+                    game.DragCell(1, 1, other.Item1, other.Item2);
+                else
+                    game.FollowTutorial();
+                game.Wait(1);
+                Assert.True(Registry.TutorialWeb.isFinished);
+                Assert.Null(ContentAt(1, 1));
+                Assert.Equal("tool:2", ContentAt(into.Item1, into.Item2)?.item.serializeId);
+                Assert.Equal("tool:1", ContentAt(left.Item1, left.Item2)?.item.serializeId);
+                Assert.Null(Runner.inputHandler.alsoDropPoints);
             }
-            game.FollowTutorial();
-            Assert.True(Registry.TutorialWeb.isFinished);
-            Assert.Equal("tool:1", ContentAt(other.Item1, other.Item2)?.item.serializeId);
-        });
+        );
 
     [Fact]
     public void EveryRefusalInTheKettleLessonIsAnsweredInTheWordsOfItsStep() =>

@@ -506,7 +506,7 @@ public sealed class DialogueViewerTests
                 keepSide: keep != null
             );
 
-        public static (Vector2? Place, bool Narrowed) Shape(Vector2? wide, Vector2? shownAt, Rect[] bodies) =>
+        public static (Vector2? Place, Vector2? Shape) Shape(Vector2? wide, Vector2? shownAt, Rect[] bodies) =>
             FloatingDialogViewer.placeInShape(
                 wide,
                 Wide,
@@ -566,7 +566,7 @@ public sealed class DialogueViewerTests
             )
         );
         Assert.True(below.Y + wide.Y / 2 < ownHead.Bottom, "the long lines find room only below");
-        var (place, narrowed) = FloatingDialogViewer.placeInShape(
+        var (place, shape) = FloatingDialogViewer.placeInShape(
             below,
             wide,
             narrow,
@@ -584,7 +584,7 @@ public sealed class DialogueViewerTests
             ownHead,
             pets
         );
-        Assert.True(narrowed);
+        Assert.Equal(narrow, shape);
         var bubble = Rect.Around(Assert.NotNull(place), narrow);
         Assert.True(bubble.Bottom >= ownHead.Bottom, $"over her shoulders, not at {bubble}");
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
@@ -603,7 +603,7 @@ public sealed class DialogueViewerTests
         // but the tail as drawn comes on down to her head.
         var wide = Assert.NotNull(OnThePhone.Place(OnThePhone.Wide, OnThePhone.Bodies));
         Assert.True(wide.Y - OnThePhone.Wide.Y / 2 >= OnThePhone.OwnHead.Bottom, $"over her shoulders, not at {wide}");
-        Assert.Equal((wide, false), OnThePhone.Shape(wide, shownAt: null, OnThePhone.Bodies));
+        Assert.Equal((wide, null), OnThePhone.Shape(wide, shownAt: null, OnThePhone.Bodies));
     }
 
     [Fact]
@@ -629,7 +629,7 @@ public sealed class DialogueViewerTests
         Assert.True(kept.Y > speaker.Y && shown.Y > speaker.Y, "it keeps to its side over their trunks");
         var between = Assert.NotNull(place(narrow, null));
         Assert.True(between.Y > speaker.Y, "narrower lines find room over her head between them");
-        (Vector2?, bool) shape(Vector2? at) =>
+        (Vector2?, Vector2?) shape(Vector2? at) =>
             FloatingDialogViewer.placeInShape(
                 kept,
                 wide,
@@ -647,9 +647,70 @@ public sealed class DialogueViewerTests
                 trunks,
                 default
             );
-        Assert.Equal((kept, false), shape(shown));
+        Assert.Equal((kept, null), shape(shown));
         // Before it has shown, the narrower lines off their trunks serve.
-        Assert.Equal((between, true), shape(null));
+        Assert.Equal((between, narrow), shape(null));
+    }
+
+    [Theory]
+    // In the garden's top row, her head a little under the counters, Granny to her left: four lines of the usual width
+    // find no room over her head, nor beside it, two wider ones do.
+    [InlineData(440, 600, true)]
+    // Right up under the counters there is no room over her head for any lines: below her, as they were.
+    [InlineData(690, 830, false)]
+    public void ABubbleUnderTheCountersTakesFewerWiderLinesRatherThanStandBelowItsSpeaker(
+        float headBottom,
+        float headTop,
+        bool wider
+    )
+    {
+        var zone = new Rect(-516, -700, 516, 824);
+        var ownHead = new Rect(-60, headBottom, 60, headTop);
+        var speaker = new Vector2(0, headBottom - 100);
+        var (usual, wide) = (new Vector2(617, 252), new Vector2(897, 156));
+        // The counters' row down to 824, with the room kept round it.
+        Rect[] pins = [new(-556, 770, 556, 1014)];
+        Rect[] faces = [new(-330, headBottom - 20, -210, headTop - 20)],
+            figures = [new(-340, headBottom - 350, -200, headTop - 20)],
+            bodies = [new(-340, headBottom - 180, -200, headTop - 20)];
+        var room = new Vector2(16, 16 + 38);
+        var place = FloatingDialogViewer.placeBubble(
+            speaker,
+            usual,
+            zone,
+            4,
+            pins,
+            faces,
+            figures,
+            margin: room,
+            bodies: bodies,
+            ownHead: ownHead
+        );
+        Assert.True(place is not { } at || at.Y + usual.Y / 2 < headBottom, $"four lines at {place} over her head");
+        var (shaped, shape) = FloatingDialogViewer.placeInShape(
+            place,
+            usual,
+            null,
+            null,
+            false,
+            speaker,
+            zone,
+            4,
+            pins,
+            faces,
+            figures,
+            room,
+            1,
+            bodies,
+            ownHead,
+            widerSize: wide
+        );
+        Assert.Equal(wider ? wide : null, shape);
+        var bubble = Rect.Around(Assert.NotNull(shaped), shape ?? usual);
+        Assert.Equal(wider, bubble.Bottom >= headBottom);
+        Assert.Equal(bubble, bubble.Intersect(zone));
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face), $"{bubble} over a face at {face}"));
+        Assert.False(bubble.Overlaps(new(-556, 824, 556, 1014)), $"{bubble} over the counters");
     }
 
     [Theory]
@@ -2062,8 +2123,8 @@ public sealed class DialogueViewerTests
     // Pets fill the floor over her head, from just over her mouth, so that no place over her shoulders, nor beside her
     // head, is off them: the bubble stands over her shoulders over one.
     [InlineData("-1000 100 1000 1000", "", "", true, "pet")]
-    // Someone's trunk there instead: below her, off it.
-    [InlineData("", "-1000 100 1000 1000", "", false, "")]
+    // Someone's trunk there instead, her face out of the way: over her shoulders over it too, rather than below her.
+    [InlineData("", "-1000 100 1000 1000", "", true, "legs")]
     // Pets over her head to the right only: over her shoulders, off them.
     [InlineData("0 100 1000 1000", "", "", true, "")]
     // Pets to the right, someone's legs to the left: over the legs rather than over a pet.

@@ -445,6 +445,7 @@ public sealed partial class WalkingGraph
         MarkWhereLowPiecesAreStoodIn(rooms);
         MarkWhereShoesAreOnACounter(rooms);
         MarkWherePeopleAreSeenThroughOpenPieces(rooms);
+        LeaveOutStepsThroughPieces(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
         foreach (var piece in rooms.SelectMany(room => room.Pieces).Where(piece => piece is { Use: not Use.None }))
         {

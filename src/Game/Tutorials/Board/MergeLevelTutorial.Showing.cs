@@ -101,6 +101,21 @@ public abstract partial class MergeLevelTutorial
         return tutorial;
     }
 
+    /// <summary>
+    /// The item at <paramref name="from"/> may also be dropped on any other twin in sight that <paramref name="fits"/>:
+    /// such a merge does what the lesson asks as well as the one that the hand shows, which it goes on showing.
+    /// </summary>
+    protected void acceptMergesInto(Point from, Func<MergeCell, bool> fits)
+    {
+        if (ended || gameRunner.table.getCell(from) is not { } fromCell)
+            return;
+        inputHandler.alsoDropPoints = gameRunner
+            .cellsInSight()
+            .Where(cell => cell.coordinates != from && gameRunner.canMerge(fromCell, cell) && fits(cell))
+            .Select(cell => cell.coordinates)
+            .ToList();
+    }
+
     /// <summary>As <see cref="askForMerge"/>, on a board that stays open to every move.</summary>
     protected Tutorial showMerge(string text, Point from, Point to, float radius, TutorialConfig config)
     {

@@ -90,7 +90,7 @@ public abstract partial class MergeLevelTutorial(MergeGameRunner gameRunner, Tut
     protected void takePlaceIn(ISceneLayer layer)
     {
         dependOn(layer, tutorialProgress);
-        atEnd(() => inputHandler.onlyClickPoints = null);
+        atEnd(() => (inputHandler.onlyClickPoints, inputHandler.alsoDropPoints) = (null, null));
     }
 
     /// <summary>Called again at each step, to catch the buttons that have appeared since.</summary>
@@ -113,11 +113,11 @@ public abstract partial class MergeLevelTutorial(MergeGameRunner gameRunner, Tut
         atEnd(infoPanel.enableButtons);
     }
 
-    /// <summary>An empty list closes the whole board, and none opens it.</summary>
+    /// <summary>An empty list closes the whole board, and none opens it; other drops let through end with it.</summary>
     protected void allowOnly(List<Point>? points)
     {
         if (!ended)
-            inputHandler.onlyClickPoints = points;
+            (inputHandler.onlyClickPoints, inputHandler.alsoDropPoints) = (points, null);
     }
 
     protected void clearHint() => mergeMechanics.gameState.setHint(null);

@@ -1,3 +1,5 @@
+using Brindlewick.Game.UI.Counters;
+
 namespace Brindlewick.Game.World.Dialogues;
 
 public sealed partial class FloatingDialogViewer
@@ -25,12 +27,24 @@ public sealed partial class FloatingDialogViewer
 
     private static readonly Vector2 bubblePadding = new(80, 60);
 
-    /// <summary>How wide the lines of a bubble run, and how wide in one that has no room beside its speaker at that.</summary>
+    /// <summary>
+    /// How wide the lines of a bubble run; how wide in one that has no room beside its speaker at that, and in one
+    /// that has too little room over her head for so many lines.
+    /// </summary>
     private const float TEXT_WIDTH = 560,
-        NARROW_TEXT_WIDTH = 300;
+        NARROW_TEXT_WIDTH = 300,
+        WIDE_TEXT_WIDTH = 840;
 
-    /// <summary>Clear of the counters above and the buttons below.</summary>
+    /// <summary>Where a speaker is brought into view: with room over her head under the counters, and over the buttons below.</summary>
     private static readonly Rect dialogAllowedZone = new Insets(24, 170, 24, 260).Inside(
+        Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height))
+    );
+
+    /// <summary>
+    /// Where a bubble may stand: below the row of the counters, which are kept in sight by their own boxes, and above the
+    /// buttons. Held lower than the row, a speaker near the top of the screen would find no room over her head.
+    /// </summary>
+    private static readonly Rect bubbleZone = new Insets(24, TopPanel.HEIGHT, 24, 260).Inside(
         Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height))
     );
 
@@ -54,17 +68,20 @@ public sealed partial class FloatingDialogViewer
     }
 
     /// <summary>
-    /// Where a bubble in long lines stands, or its narrower shape in place of it: among others, the long lines may find
-    /// no room over the speaker's head where the narrower ones do, nor any off the others' heads and trunks. A bubble
-    /// that has shown for its phrase keeps its shape, as it keeps its side, over anyone's legs or trunk if need be; only
-    /// where no place on that side leaves the others' faces free does it narrow, and then only to stay on that side.
+    /// Where a bubble in long lines stands, or another shape of it in place of it: among others, the long lines may find
+    /// no room over the speaker's head where narrower ones do, nor any off the others' heads and trunks; and under the
+    /// counters, where the room over her head is too short for them, fewer and wider lines may still stand there. A
+    /// bubble that has shown for its phrase keeps its shape, as it keeps its side, over anyone's legs or trunk if need
+    /// be; only where no place on that side leaves the others' faces free does it change, and then only to stay on
+    /// that side.
     /// </summary>
     /// <param name="wide">Where the long lines stand, see <see cref="placeBubble"/>.</param>
     /// <param name="narrowSize">The narrower shape, where the text fits it and it is narrower at all.</param>
     /// <param name="shownAt">Where the bubble has shown for the phrase; none before it has.</param>
     /// <param name="mayStay">Someone has only just come under the long lines and may walk on.</param>
-    /// <returns>The place, and whether the bubble takes its narrower shape for it.</returns>
-    internal static (Vector2? Place, bool Narrowed) placeInShape(
+    /// <param name="widerSize">The shape in fewer, wider lines, where the text fits it and it is lower at all.</param>
+    /// <returns>The place, and the shape that the bubble takes for it where it is not the long lines'.</returns>
+    internal static (Vector2? Place, Vector2? Shape) placeInShape(
         Vector2? wide,
         Vector2 size,
         Vector2? narrowSize,
@@ -80,11 +97,12 @@ public sealed partial class FloatingDialogViewer
         float scale,
         IReadOnlyList<Rect> bodies,
         Rect ownHead,
-        IReadOnlyList<Rect>? animals = null
+        IReadOnlyList<Rect>? animals = null,
+        Vector2? widerSize = null
     )
     {
-        if (narrowSize is not { } narrower)
-            return (wide, false);
+        if (narrowSize == null && widerSize == null)
+            return (wide, null);
         var mouth = mouthOf(speaker, scale, ownHead);
         var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
         bool isAbove(Vector2 at, Vector2 of) => at.Y - of.Y / 2 >= shoulders;
@@ -94,35 +112,47 @@ public sealed partial class FloatingDialogViewer
         // Shown, it has gone over to the other side only where a face came under it on its own.
         var sideLost = shownAt is { } shown && wide is { } now && isAbove(now, size) != isAbove(shown, size);
         if (wide != null && (shownAt != null ? !sideLost : !crowds && !below))
-            return (wide, false);
-        if (
-            placeBubble(
-                speaker,
-                narrower,
-                zone,
-                zoom,
-                pins,
-                faces,
-                figures,
-                null,
-                margin,
-                scale,
-                bodies,
-                ownHead: ownHead,
-                animals: animals
-            )
-            is not { } slim
-        )
-            return (wide, false);
-        var takes = wide switch
+            return (wide, null);
+        (Vector2 Place, Vector2 Shape)? anywhere = null;
+        foreach (var other in (ReadOnlySpan<Vector2?>)[narrowSize, widerSize])
         {
-            null => true,
-            // Over the others' heads and trunks no more than the long lines, on the side it has shown on.
-            _ when shownAt is { } side => isAbove(slim, narrower) == isAbove(side, size),
-            // Over the head rather than below, and off the others' heads and trunks.
-            _ => !isOverABody(slim, narrower) && (crowds || isAbove(slim, narrower)),
-        };
-        return takes ? (slim, true) : (wide, false);
+            if (
+                other is not { } shape
+                || placeBubble(
+                    speaker,
+                    shape,
+                    zone,
+                    zoom,
+                    pins,
+                    faces,
+                    figures,
+                    null,
+                    margin,
+                    scale,
+                    bodies,
+                    ownHead: ownHead,
+                    animals: animals
+                )
+                    is not { } slim
+            )
+                continue;
+            // On the side it has shown on; before it has, over her shoulders.
+            var onItsSide = shownAt is { } side ? isAbove(slim, shape) == isAbove(side, size) : isAbove(slim, shape);
+            var takes = wide switch
+            {
+                // Where the long lines find no place at all, any; over her shoulders first.
+                null => onItsSide,
+                _ when shownAt != null => onItsSide,
+                // Over the head rather than below, over someone's trunk too, as the long lines would be; over the
+                // head off the others' heads and trunks where the long lines stand over one.
+                _ => onItsSide && !(crowds && isOverABody(slim, shape)),
+            };
+            if (takes)
+                return (slim, shape);
+            if (wide == null)
+                anywhere ??= (slim, shape);
+        }
+        return anywhere is { } found ? (found.Place, found.Shape) : (wide, null);
     }
 
     /// <summary>

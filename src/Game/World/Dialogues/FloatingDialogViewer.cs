@@ -55,6 +55,22 @@ public sealed partial class FloatingDialogViewer : Panel
     private static readonly string[] HEAD = ["head", "hair", "ear-l", "ear-r", "mouth"],
         TRUNK = [.. HEAD, "chest", "torso", "hips"];
 
+    /// <summary>
+    /// The order in which the sides and tiers are searched: over the shoulders before below, on the same terms, and
+    /// a tail that ends at the head before one that ends short; below off the others' trunks before below over them.
+    /// </summary>
+    private static readonly (bool Above, int Tiers, bool Reaching)[] searchOrder =
+    [
+        (true, 1, true),
+        (true, 2, true),
+        (false, 1, true),
+        (true, 1, false),
+        (true, 2, false),
+        (false, 1, false),
+        (false, 2, true),
+        (false, 2, false),
+    ];
+
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
     private int activePhrase;
@@ -71,6 +87,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// narrower ones: a bubble that finds no room over or beside its speaker may find it in that shape.
     /// </summary>
     private Vector2? narrowSize;
+
+    /// <summary>
+    /// The bubble's size for its phrase in fewer, wider lines, which may stand under the counters where the room over
+    /// its speaker's head is too short for the usual ones; none where it has no fewer lines.
+    /// </summary>
+    private Vector2? widerSize;
 
     /// <summary>
     /// Whether the bubble, having shown, is fading out beside its speaker: it keeps its place from her and its tail
@@ -402,25 +424,15 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             underTheShoulders = false;
         }
-        // Over the shoulders first, over a bystander's legs too, rather than below the speaker; below where nothing over
-        // the shoulders leaves the others' heads and trunks free, as right under the counters or a task pin. A place
-        // whose tail ends at her head comes before one whose tail ends short, which points at her shoulder, at the
-        // floor or at no one. Only then over the least of someone's trunk, over the shoulders unless below covers less.
-        for (var tiers = 1; tiers <= FacesOnly; tiers++)
+        // Over the shoulders first, over a bystander's legs or trunk too where that leaves every face whole, rather than
+        // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
+        // the shoulders leaves the faces free, as right under the counters or a task pin. A place whose tail ends at
+        // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
+        foreach (var (above, tiers, reachingOnly) in searchOrder)
         {
-            foreach (var reachingOnly in (ReadOnlySpan<bool>)[true, false])
-            {
-                facing(above: true);
-                var up = search(tiers, reachingOnly);
-                if (up != null && tiers < FacesOnly)
-                    return up;
-                facing(above: false);
-                var down = search(tiers, reachingOnly);
-                if (up is { } over && (down is not { } under || trunksUnder(over) <= trunksUnder(under)))
-                    return over;
-                if (down != null)
-                    return down;
-            }
+            facing(above);
+            if (search(tiers, reachingOnly) is { } found)
+                return found;
         }
         return null;
 
@@ -747,9 +759,10 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         dialogTextLabel.text = text;
         isSideHeld = false;
-        var narrow = sizeFor(NARROW_TEXT_WIDTH);
+        var (narrow, wider) = (sizeFor(NARROW_TEXT_WIDTH), sizeFor(WIDE_TEXT_WIDTH));
         var resized = sizeFor(TEXT_WIDTH).Size;
         narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
+        widerSize = wider.Fits && wider.Size.Y < resized.Y ? wider.Size : null;
         if (placedOffset is { } offset)
             placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
         dialogBackground.Size = resized;
@@ -835,7 +848,7 @@ public sealed partial class FloatingDialogViewer : Panel
             return;
         var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
         speakerPoint = middle;
-        var zone = dialogAllowedZone;
+        var zone = bubbleZone;
         var pins = pinsOn(map);
         var (faces, bodies, figures, animals) = partsBeside(speaker, map);
         var ownHead = ownHeadOfTheFrame;
@@ -892,8 +905,9 @@ public sealed partial class FloatingDialogViewer : Panel
             animals: animals
         );
         // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
-        // trunks, only in a narrower shape; it keeps that shape for the rest of its phrase.
-        var (shaped, narrowed) = placeInShape(
+        // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
+        // the rest of its phrase.
+        var (shaped, reshaped) = placeInShape(
             place,
             dialogBackground.Size,
             narrowSize,
@@ -909,14 +923,16 @@ public sealed partial class FloatingDialogViewer : Panel
             scale,
             bodies,
             ownHead,
-            animals
+            animals,
+            widerSize
         );
         place = shaped;
-        if (narrowed && narrowSize is { } narrower)
+        if (reshaped is { } shape)
         {
             if (placedOffset is { } offset)
-                placedOffset = keepingTheNearSide(offset, dialogBackground.Size, narrower);
-            (dialogTextLabel.MaxWidth, dialogBackground.Size, narrowSize) = (NARROW_TEXT_WIDTH, narrower, null);
+                placedOffset = keepingTheNearSide(offset, dialogBackground.Size, shape);
+            dialogTextLabel.MaxWidth = shape == narrowSize ? NARROW_TEXT_WIDTH : WIDE_TEXT_WIDTH;
+            (dialogBackground.Size, narrowSize, widerSize) = (shape, null, null);
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail

@@ -720,7 +720,7 @@ public class WalkViewTests
             map.input.setCameraPosition(goal, animate: true);
             chair.objectTransform?.handleClick();
             var sat = 0;
-            for (var frame = 0; frame < 1200 && sat < 200; frame++)
+            for (var frame = 0; frame < 1500 && sat < 200; frame++)
             {
                 game.Frames.Step(1, frame % 3 == 0 ? 1 / 20f : 1 / 144f);
                 sat += granny.isStateActive("sitting_drink") ? 1 : 0;

@@ -27,6 +27,12 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     /// <summary>When set, only these cells may be touched or dropped on.</summary>
     public List<Point>? onlyClickPoints { get; set; }
 
+    /// <summary>
+    /// Cells that an item may be dropped on beside <see cref="onlyClickPoints"/>, though not touched: other twins into
+    /// which a merge does as well as the one a tutorial shows.
+    /// </summary>
+    public List<Point>? alsoDropPoints { get; set; }
+
     /// <summary>An item was pressed that a tutorial does not let the player touch now.</summary>
     public readonly Signal<Point> signalOnRefusedTouch = new();
 
@@ -100,7 +106,7 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
         var target = cellAt(boardPoint);
         if (dropPoint == SpecialDropPoint.None)
         {
-            var refused = !isValidPoint(target);
+            var refused = !isValidPoint(target) && alsoDropPoints?.Contains(target) != true;
             mergeMechanics.triggerDrop(node.startingPoint, refused ? node.startingPoint : target);
             // Carried back to where it started, the item has gone nowhere, which is not what a tutorial asks for.
             if (refused || onlyClickPoints != null && target == node.startingPoint)

@@ -21,18 +21,16 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
     /// <summary>
     /// Points at a button of the panel. The item that the panel tells of, such as the chest to be opened, is what the
     /// words are about: neither the arrow nor the guide lies over its cell, and the arrow leaves the panel's words
-    /// about it whole, its title among them. The name of the action and the time left stand over the button and tell
-    /// of it, so the arrow may cross them on its way to the button's edge.
+    /// about it whole, its title among them. The name of the action and the time left over the button are what the
+    /// lesson explains, so the arrow leaves them whole too.
     /// </summary>
     protected void askForPanelButton(string text, GameButton button, Action next)
     {
         // A new item's title comes through a fade, and the arrow must keep clear of the title that is coming.
         infoPanel.settleTexts();
         List<Rect> item = mergeMechanics.selectedCell is { } cell ? [getCellBox(cell.coordinates)] : [];
-        // The title's tab is the caption that holds the item's "i" button.
+        // The title's tab, and the name of the action and the time left over the button.
         var captions = infoPanel.captions.ToList();
-        var title = captions.Where(caption => infoPanel.infoButton.IsInside(caption)).ToList();
-        var itsLabels = captions.Except(title).ToList();
         var tutorial = askForButton(
             text,
             button,
@@ -41,11 +39,10 @@ public abstract class FreeSpeedUpTutorial(MergeGameRunner gameRunner, TutorialPr
             {
                 tutorialArrow = arrowAt(
                     button,
-                    [.. item, infoPanel.description.BoxIn(scene), .. title.Select(caption => caption.BoxIn(scene))],
+                    [.. item, infoPanel.description.BoxIn(scene), .. captions.Select(caption => caption.BoxIn(scene))],
                     // The panel's buttons stand at the foot of the screen, the inventory's beside them and the title
                     // over one end of them, and an arrow over the inventory would seem to point at it.
-                    clearOfOthers: true,
-                    itsLabels: itsLabels
+                    clearOfOthers: true
                 ),
             }
         );

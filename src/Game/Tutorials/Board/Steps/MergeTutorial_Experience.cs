@@ -24,6 +24,7 @@ public sealed class MergeTutorial_Experience(MergeGameRunner gameRunner, Tutoria
         listen(chooser.signalOnItemMerged, () => step = 2);
         listen(chooser.signalOnMoveEnd, onMoveMade);
         if (getHintForItem(gameRunner, experienceItem) is var (from, to))
+        {
             askForMerge(
                 Translation._("Merge experience stars to create larger ones."),
                 from,
@@ -31,6 +32,9 @@ public sealed class MergeTutorial_Experience(MergeGameRunner gameRunner, Tutoria
                 radius: 5,
                 instruction(rowsAbove(from, to, 4))
             );
+            // Any other star of its size makes a larger one as well.
+            acceptMergesInto(from, _ => true);
+        }
         else
             step = 2;
         onMoveMade();

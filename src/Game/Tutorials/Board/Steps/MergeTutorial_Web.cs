@@ -48,7 +48,8 @@ public sealed class MergeTutorial_Web(MergeGameRunner gameRunner, TutorialProgre
             radius: 5,
             instruction(rowsAbove(from, to, 4))
         );
-        // Other webbed items of the same kind are no answer: only the pair the hand shows is let through.
+        // Any other webbed twin frees an item as well as the one the hand shows; a free twin is no answer.
+        acceptMergesInto(from, cell => gameRunner.mergeRules.isWebContentVisible(cell.content));
         answerRefusals(
             Translation._("Not that one! Drag the item the hand shows onto its webbed twin."),
             misplaced: Translation._("Not there! Drag it onto its webbed twin.")
