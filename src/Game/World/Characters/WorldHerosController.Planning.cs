@@ -915,7 +915,11 @@ public sealed partial class WorldHerosController
     /// </summary>
     private bool walksInWell(HeroInfo info, GraphPoint goal)
     {
-        return keepsClearOfEveryone(info, goal) && !isCutLong(info, goal);
+        // The walk takes its way round the others and the view's edge, which may differ from the shortest: that way
+        // is judged too, as the one it will be seen on.
+        return keepsClearOfEveryone(info, goal)
+            && !isCutLong(info, goal)
+            && secondsInOthers(info, goal, true, steered: true) == 0;
     }
 
     /// <summary>Whether a walk to the goal would be seen cut by the view's edge, or beneath the buttons, for longer on end than it takes to walk in across the edge.</summary>
@@ -938,10 +942,11 @@ public sealed partial class WorldHerosController
     /// For how long a walk to the goal, begun now, would be seen in others, as <see cref="keepsClearOfEveryone"/>
     /// judges it; infinite where there is no way there. Asked to, it stops at the first moment found.
     /// </summary>
-    private float secondsInOthers(HeroInfo info, GraphPoint goal, bool firstOnly)
+    /// <param name="steered">Whether the way judged is the one the walk takes round the others, not the shortest.</param>
+    private float secondsInOthers(HeroInfo info, GraphPoint goal, bool firstOnly, bool steered = false)
     {
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
-        if (walker.forecastWalkTo(goal) is not { } mine)
+        if ((steered ? walker.forecastSteeredWalkTo(goal) : walker.forecastWalkTo(goal)) is not { } mine)
             return float.PositiveInfinity;
         var crowded = 0f;
         var others = waysOfOthers(info);
