@@ -428,7 +428,7 @@ public sealed partial class WorldHerosController
                 ? chooseWalkGoal(info, free)
                 : chooseWalkGoal(info, apart)
                     ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
-                    ?? (info.beyondSince != 0 ? comeIntoView(info, free, taken) : null);
+                    ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -459,6 +459,13 @@ public sealed partial class WorldHerosController
                 clear.FindAll(vertex => isSeenApart(taken, vertex.position, info, headToFeet: false))
             ) ?? chooseWalkGoal(info, clear);
     }
+
+    /// <summary>
+    /// Whether one may come into the view to a place where it meets somebody head to feet, failing better: one beyond
+    /// it, and not a pet. A pet come in so is seen perched on a head, or carrying somebody's shoes, until its way off
+    /// clears, which took ten seconds and more; it roams out of sight as well as in it meanwhile.
+    /// </summary>
+    private static bool mayComeInBesideAMeeting(HeroInfo info) => info.beyondSince != 0 && info.hero.stature >= SHORTER;
 
     /// <summary>
     /// A goal whose way leads through nobody, standing or walking, and crosses the view's edge only for a moment;
@@ -813,14 +820,18 @@ public sealed partial class WorldHerosController
         var places = placesSeenWholeOrNot(info, taken, pins)
             .FindAll(place => (!place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2())));
         // Nor by a way along the view's edge, cut by it for longer than a walk in across it, nor to where it would
-        // stand over a share of somebody's figure, or be hidden so.
-        if (
+        // stand over a share of somebody's figure, or be hidden so, nor meet somebody head to feet: it would walk off
+        // such a place within a second or two, and at its next long wait walk there again. Only one beyond the view
+        // comes in beside such a meeting, failing better, as by any walk of its own.
+        GraphPoint? seenWell(bool headToFeet) =>
             places
                 .Where(place => place.inView)
-                .Where(place => hidesNobody(taken, place.point.point, info, headToFeet: false))
+                .Where(place => hidesNobody(taken, place.point.point, info, headToFeet))
                 .Take(ROUTE_TRIES)
                 .Select(place => place.point)
-                .FirstOrDefault(point => walksInWell(info, point)) is
+                .FirstOrDefault(point => walksInWell(info, point));
+        if (
+            (seenWell(headToFeet: true) ?? (mayComeInBesideAMeeting(info) ? seenWell(headToFeet: false) : null)) is
             { } seen
         )
             return seen;

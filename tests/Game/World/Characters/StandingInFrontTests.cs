@@ -40,6 +40,9 @@ public class StandingInFrontTests
         Assert.True(runs.All(run => run.Longest <= 4 * 15 && run.Errors == 0), report);
         // Meeting so for a moment happens; it was seen in a third of these quarter seconds or more.
         Assert.True(runs.Sum(run => run.Covered) <= 4 * 720 / 16, report);
+        // A dog come into view onto the neighbour's head stood there for ten seconds; and one kept waiting walked, at
+        // each long wait, back to the place it had just walked off, its head at the same shoes eight times.
+        Assert.True(runs.All(run => run.Perched <= 4 && run.Again <= 3), report);
     }
 
     /// <summary>Samples every quarter of a second: how often a head meets the feet of one standing just behind it, and for how long on end.</summary>
@@ -53,7 +56,8 @@ public class StandingInFrontTests
         game.OpenMap();
         var controller = MapDriver.Map.heroesController;
         Dictionary<string, int> onEnd = [];
-        var (covered, longest, who) = (0, 0, "");
+        Dictionary<string, int> meetings = [];
+        var (covered, longest, who, perched) = (0, 0, "", 0);
         for (var sample = 0; sample < 720; sample++)
         {
             game.Frames.Step(5, 0.05f);
@@ -77,8 +81,12 @@ public class StandingInFrontTests
                     var pair = $"{behind.id} on {front.id}";
                     now.Add(pair);
                     onEnd[pair] = onEnd.GetValueOrDefault(pair) + 1;
+                    if (onEnd[pair] == 1)
+                        meetings[pair] = meetings.GetValueOrDefault(pair) + 1;
                     if (onEnd[pair] > longest)
                         (longest, who) = (onEnd[pair], $"{pair} until {sample / 4f}s");
+                    if (behind.stature < 0.6f)
+                        perched = Math.Max(perched, onEnd[pair]);
                 }
             }
             if (now.Count > 0)
@@ -86,13 +94,25 @@ public class StandingInFrontTests
             foreach (var pair in onEnd.Keys.Except(now).ToList())
                 onEnd.Remove(pair);
         }
-        return new(covered, longest, who, 1, game.Errors.Count);
+        var again = meetings.Count > 0 ? meetings.Values.Max() : 0;
+        return new(covered, longest, who, 1, game.Errors.Count, perched, again);
     }
 
-    public sealed record Watched(int Covered, int Longest, string Who, float InView, int Errors)
+    /// <param name="Perched">The longest on end, in quarter seconds, that a pet stood with its feet at a head.</param>
+    /// <param name="Again">The most times that the same two met so.</param>
+    public sealed record Watched(
+        int Covered,
+        int Longest,
+        string Who,
+        float InView,
+        int Errors,
+        int Perched = 0,
+        int Again = 0
+    )
     {
         public override string ToString() =>
-            $"{Covered} of 720 covered, longest {Longest / 4f}s {Who}, {InView:P0} in view, {Errors} errors";
+            $"{Covered} of 720 covered, longest {Longest / 4f}s {Who}, {InView:P0} in view, {Errors} errors, "
+            + $"a pet perched {Perched / 4f}s, two met {Again} times";
     }
 
     /// <summary>Samples every quarter of a second: how often one stands before a standing person, and for how long on end.</summary>
