@@ -10,6 +10,9 @@ public partial class Hero3D
 
     private IHeroAction? active_action;
 
+    /// <summary>Whether what it is doing ends with it getting up from a seat and stepping off it, yet to come.</summary>
+    public bool stepsOffWhenDone => active_action?.endsBySteppingOff == true;
+
     public static ClickActionCategory getClickActionType(SerObject? obj) =>
         obj?.clickAction?.customAnimationAction ?? ClickActionCategory.None;
 

@@ -25,6 +25,13 @@ public sealed partial class WorldHerosController
     private const float FIGURE_HEIGHT = 1.5f;
 
     /// <summary>
+    /// How far, on the screen, the feet of one behind are kept from the top of the head of one in front, above it or
+    /// below it, in the units of the map's plane: the shoes and the shadow are drawn below the feet, the hair and a bow
+    /// above the head, and one whose feet meet the other's head seems to stand on it, a pet perched there.
+    /// </summary>
+    private const float HEAD_GAP = 0.25f;
+
+    /// <summary>
     /// How much of a tall grown-up's height a pin rises by, above its own, to leave a head beneath it in sight: the
     /// head with its hair, a gap on either side, and a little for one taller than most.
     /// </summary>
@@ -107,6 +114,9 @@ public sealed partial class WorldHerosController
     /// nobody: passing in front, or stopping there for a moment, is natural; standing over somebody's legs is not.
     /// </summary>
     private const long COVERING_PATIENCE = 1000;
+
+    /// <summary>How many looks in a row for a place apart, with no way there that passes nobody, before one takes the way that passes others for the shortest while.</summary>
+    private const int UNCOVER_TRIES = 2;
 
     /// <summary>How much of a person's figure one drawn before it is to hide for it to be seen as standing over it.</summary>
     private const float COVERED_SHARE = 0.1f;
@@ -417,7 +427,8 @@ public sealed partial class WorldHerosController
             makesWay || isUnseen
                 ? chooseWalkGoal(info, free)
                 : chooseWalkGoal(info, apart)
-                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)));
+                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
+                    ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -434,6 +445,27 @@ public sealed partial class WorldHerosController
         stays = goal != null && goal.a == own;
         return goal;
     }
+
+    /// <summary>
+    /// For one beyond the view that finds no place in it where it meets nobody head to feet: one where it only does
+    /// so, seen apart or hiding nobody otherwise. Kept out, it would come in at last by a way through others; come in,
+    /// it walks off such a place as from any other where it stands over somebody.
+    /// </summary>
+    private GraphPoint? comeIntoView(HeroInfo info, List<GraphVertex> free, List<(Vector3, float)> taken)
+    {
+        var clear = free.FindAll(vertex => hidesNobody(taken, vertex.position, info, headToFeet: false));
+        return chooseWalkGoal(
+                info,
+                clear.FindAll(vertex => isSeenApart(taken, vertex.position, info, headToFeet: false))
+            ) ?? chooseWalkGoal(info, clear);
+    }
+
+    /// <summary>
+    /// Whether one may come into the view to a place where it meets somebody head to feet, failing better: one beyond
+    /// it, and not a pet. A pet come in so is seen perched on a head, or carrying somebody's shoes, until its way off
+    /// clears, which took ten seconds and more; it roams out of sight as well as in it meanwhile.
+    /// </summary>
+    private static bool mayComeInBesideAMeeting(HeroInfo info) => info.beyondSince != 0 && info.hero.stature >= SHORTER;
 
     /// <summary>
     /// A goal whose way leads through nobody, standing or walking, and crosses the view's edge only for a moment;
@@ -465,11 +497,13 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Whether one standing at the place, and not on its way, hides a tenth or more of the figure of a person who stands
-    /// still: as one drawn before it, or as one behind a person who stands there at the player's bidding, or busy with
-    /// what a tap sent it to, and so does not make way itself.
+    /// still, or meets it head to feet (see <see cref="isHeadAtTheFeet"/>): as one drawn before it, or as one behind a
+    /// person who stands there at the player's bidding, or busy with what a tap sent it to, and so does not make way
+    /// itself.
     /// </summary>
     /// <param name="behindAny">Whether one behind any who stands in front of it counts: as one hidden, not hiding.</param>
-    private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny)
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as hiding a share of the figure.</param>
+    private bool hidesSomebodyStanding(HeroInfo info, Vector3 place, bool behindAny, bool headToFeet = true)
     {
         var hero = info.hero;
         if (hero.isWalking() || (hero.isBusy() && !info.isIdling))
@@ -486,11 +520,14 @@ public sealed partial class WorldHerosController
                 ? (figureAt(there, person.stature), person.stature)
                 : (mine, hero.stature);
             var isHeld = person.isBusy() && !other.isIdling;
-            if (
-                stature >= SHORTER
-                && (behindAny ? !isInFront : isInFront || isHeld)
-                && overlap(mine, figureAt(there, person.stature)) >= COVERED_SHARE * covered.Width * covered.Height
-            )
+            // A pet perched on a person's head is the one to move off it, as one hidden.
+            var isOver =
+                headToFeet && isHeadAtTheFeet((place, hero.stature), (there, person.stature))
+                    ? stature >= SHORTER || behindAny
+                    : stature >= SHORTER
+                        && overlap(mine, figureAt(there, person.stature))
+                            >= COVERED_SHARE * covered.Width * covered.Height;
+            if (isOver && (behindAny ? !isInFront : isInFront || isHeld))
                 return true;
         }
         return false;
@@ -498,10 +535,12 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Whether one standing at the place would hide less than a tenth of the figure of any person standing or bound
-    /// where the others are, or be hidden so by one: hands may meet, not one stand over another's legs. Two pets are
+    /// where the others are, or be hidden so by one: hands may meet, not one stand over another's legs, nor a head meet
+    /// another's feet. Two pets are
     /// kept as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps them.
     /// </summary>
-    private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as hiding a share of the figure.</param>
+    private static bool hidesNobody(List<(Vector3, float)> taken, Vector3 place, HeroInfo info, bool headToFeet = true)
     {
         var stature = info.hero.stature;
         var mine = figureAt(place, stature);
@@ -513,6 +552,8 @@ public sealed partial class WorldHerosController
             var isInFront = Isometric.IsoToScreen(place).Y < Isometric.IsoToScreen(there).Y;
             var (behind, behindStature) = isInFront ? (theirs, other) : (mine, stature);
             if (behindStature >= SHORTER && overlap(mine, theirs) >= COVERED_SHARE * behind.Width * behind.Height)
+                return false;
+            if (headToFeet && isHeadAtTheFeet((there, other), (place, stature)))
                 return false;
         }
         return true;
@@ -545,21 +586,32 @@ public sealed partial class WorldHerosController
                     && !isUnderAPin(pins, vertex.screenPosition, hero.stature)
                     && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
                     && isClearOf(taken, vertex.position, info)
-                    && hidesNobody(taken, vertex.position, info)
+                    && hidesNobody(taken, vertex.position, info, headToFeet: false)
                 );
+            // One that stands over a share of somebody's figure may go to where it only meets somebody head to feet,
+            // failing better: that is the lesser fault, and a room may have no other place free in view.
+            var hidesAShare =
+                hidesSomebodyStanding(info, here, behindAny: false, headToFeet: false)
+                || hidesSomebodyStanding(info, here, behindAny: true, headToFeet: false);
             // Failing one in view, a place out of it, from where it comes back once a place in view is free.
             goal =
                 nearestWalkGoal(info, apart.FindAll(vertex => isSeenApart(taken, vertex.position, info)), here)
-                ?? nearestWalkGoal(info, apart, here)
+                ?? nearestWalkGoal(info, apart.FindAll(vertex => hidesNobody(taken, vertex.position, info)), here)
+                ?? (hidesAShare ? nearestWalkGoal(info, apart, here) : null)
                 ?? nearestClear(
                     info,
                     placesSeenWholeOrNot(info, taken, pins)
                         .FindAll(place => hidesNobody(taken, place.point.point, info)),
                     inView: false
-                );
+                )
+                ?? (info.triesToUncoverFailed >= UNCOVER_TRIES ? leastCrowdedWayApart(info, taken, apart) : null);
         }
         if (goal == null)
+        {
+            info.triesToUncoverFailed++;
             return false;
+        }
+        info.triesToUncoverFailed = 0;
         if (hero.isBusy())
             hero.cancelActiveAction();
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
@@ -570,6 +622,29 @@ public sealed partial class WorldHerosController
             _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
         );
         return true;
+    }
+
+    /// <summary>
+    /// For one that has looked again and again for a place apart whose way passes nobody, as in a room so full that
+    /// every way out passes somebody: of the places in view where it would be seen apart, failing that where it hides
+    /// nobody, the one whose way passes others for the shortest while. Brushing by for a moment is better than standing
+    /// on somebody for as long as the room stays full.
+    /// </summary>
+    private GraphPoint? leastCrowdedWayApart(HeroInfo info, List<(Vector3, float)> taken, List<GraphVertex> apart)
+    {
+        var here = info.hero.walkContorller.isoTr.Position;
+        GraphPoint? leastCrowded(IEnumerable<GraphVertex> places) =>
+            places
+                .OrderBy(vertex => Vector3.Distance(vertex.position, here))
+                .Take(ROUTE_TRIES)
+                .Select(vertex => new GraphPoint(vertex))
+                .Select(point => (point, crowded: secondsInOthers(info, point, false)))
+                .Where(way => float.IsFinite(way.crowded))
+                .OrderBy(way => way.crowded)
+                .Select(way => way.point)
+                .FirstOrDefault();
+        return leastCrowded(apart.Where(vertex => isSeenApart(taken, vertex.position, info)))
+            ?? leastCrowded(apart.Where(vertex => hidesNobody(taken, vertex.position, info)));
     }
 
     /// <summary>
@@ -606,8 +681,14 @@ public sealed partial class WorldHerosController
             return stepOffTheShownPiece(info, isFree);
         // Somebody in its way may go meanwhile: it waits a little for that before it brushes by them.
         var hasWaited = TimeUtilsMS.DeviceNow - Math.Max(info.lastActionTime, info.lastWalkTime) > WAIT_TO_BRUSH_BY;
-        // Of the places aside, it takes the one whose way passes through others for the shortest while.
-        return hasWaited && standsHardByTheFurniture(info)
+        // Of the places aside, it takes the one whose way passes through others for the shortest while: one hard by the
+        // furniture seems to stand in it, and one beneath a task's pin is hidden by it, for as long as it stays.
+        var isUnderTheirPin = isUnderAPin(
+            pinBoxes(withButtons: false),
+            Isometric.IsoToScreen(walker.isoTr.Position),
+            info.hero.stature
+        );
+        return hasWaited && (standsHardByTheFurniture(info) || isUnderTheirPin)
             ? walker
                 .placesToStop(isFree)
                 .Select(vertex => new GraphPoint(vertex))
@@ -738,13 +819,19 @@ public sealed partial class WorldHerosController
         // Nor, in going further off of its own accord, to where it would stand right before somebody, or behind them.
         var places = placesSeenWholeOrNot(info, taken, pins)
             .FindAll(place => (!place.inView || area.Contains(Isometric.IsoToScreen(place.point.point).AsVector2())));
-        // Nor by a way along the view's edge, cut by it for longer than a walk in across it.
-        if (
+        // Nor by a way along the view's edge, cut by it for longer than a walk in across it, nor to where it would
+        // stand over a share of somebody's figure, or be hidden so, nor meet somebody head to feet: it would walk off
+        // such a place within a second or two, and at its next long wait walk there again. Only one beyond the view
+        // comes in beside such a meeting, failing better, as by any walk of its own.
+        GraphPoint? seenWell(bool headToFeet) =>
             places
                 .Where(place => place.inView)
+                .Where(place => hidesNobody(taken, place.point.point, info, headToFeet))
                 .Take(ROUTE_TRIES)
                 .Select(place => place.point)
-                .FirstOrDefault(point => walksInWell(info, point)) is
+                .FirstOrDefault(point => walksInWell(info, point));
+        if (
+            (seenWell(headToFeet: true) ?? (mayComeInBesideAMeeting(info) ? seenWell(headToFeet: false) : null)) is
             { } seen
         )
             return seen;
@@ -758,19 +845,23 @@ public sealed partial class WorldHerosController
             .ToList();
         if (!isBeyondTheView)
             return nearestClear(info, places, inView: false);
-        // Of the ways, the one that passes others for the shortest while, a way along the view's edge counted as
-        // passing them for longer; of those as short, one to where it hides nobody, and one through nobody standing.
+        // Of the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest
+        // while, a way along the view's edge counted as passing them for longer; of those as short, one to where it
+        // hides nobody, nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it
+        // would stand hidden there until one of them made way.
         return intoView
                 .Select(goal =>
                     (
                         goal,
                         crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
                         rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
-                            + (passesThroughOneStanding(info, goal) ? 1 : 0)
+                            + (passesThroughOneStanding(info, goal) ? 1 : 0),
+                        hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false)
                     )
                 )
                 .Where(way => float.IsFinite(way.crowded))
-                .OrderBy(way => way.crowded)
+                .OrderBy(way => way.hidesAShare)
+                .ThenBy(way => way.crowded)
                 .ThenBy(way => way.rank)
                 .Select(way => way.goal)
                 .FirstOrDefault()
@@ -835,7 +926,11 @@ public sealed partial class WorldHerosController
     /// </summary>
     private bool walksInWell(HeroInfo info, GraphPoint goal)
     {
-        return keepsClearOfEveryone(info, goal) && !isCutLong(info, goal);
+        // The walk takes its way round the others and the view's edge, which may differ from the shortest: that way
+        // is judged too, as the one it will be seen on.
+        return keepsClearOfEveryone(info, goal)
+            && !isCutLong(info, goal)
+            && secondsInOthers(info, goal, true, steered: true) == 0;
     }
 
     /// <summary>Whether a walk to the goal would be seen cut by the view's edge, or beneath the buttons, for longer on end than it takes to walk in across the edge.</summary>
@@ -858,10 +953,11 @@ public sealed partial class WorldHerosController
     /// For how long a walk to the goal, begun now, would be seen in others, as <see cref="keepsClearOfEveryone"/>
     /// judges it; infinite where there is no way there. Asked to, it stops at the first moment found.
     /// </summary>
-    private float secondsInOthers(HeroInfo info, GraphPoint goal, bool firstOnly)
+    /// <param name="steered">Whether the way judged is the one the walk takes round the others, not the shortest.</param>
+    private float secondsInOthers(HeroInfo info, GraphPoint goal, bool firstOnly, bool steered = false)
     {
         var (walker, stature) = (info.hero.walkContorller, info.hero.stature);
-        if (walker.forecastWalkTo(goal) is not { } mine)
+        if ((steered ? walker.forecastSteeredWalkTo(goal) : walker.forecastWalkTo(goal)) is not { } mine)
             return float.PositiveInfinity;
         var crowded = 0f;
         var others = waysOfOthers(info);
@@ -1220,24 +1316,55 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>The tracks of all walkers lie on one grid, so two of them could otherwise come to stand in one another.</summary>
-    private List<(Vector3, float)> placesTakenBesides(HeroInfo info) =>
-        [
-            .. heroes
-                .Values.Where(other => other != info)
-                .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
-        ];
+    /// <remarks>
+    /// The spot that one seated is to step off to counts as taken by it already: one standing there when it got up
+    /// would send it the long way round a table, or out of sight.
+    /// </remarks>
+    private List<(Vector3, float)> placesTakenBesides(HeroInfo info)
+    {
+        List<(Vector3, float)> taken = [];
+        foreach (var other in heroes.Values)
+        {
+            if (other == info)
+                continue;
+            taken.Add((other.hero.walkContorller.destination, other.hero.stature));
+            if (spotToStepOffTo(other) is { } spot)
+                taken.Add((spot, other.hero.stature));
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// Where one sitting, or on its way to sit, is to step off its seat to when done; null for one that does not sit.
+    /// Judged anew only when it has moved or set off elsewhere: the search for its place on the graph is too slow for
+    /// every turn of everybody.
+    /// </summary>
+    private static Vector3? spotToStepOffTo(HeroInfo info)
+    {
+        var hero = info.hero;
+        if (!hero.stepsOffWhenDone)
+            return null;
+        var seat = hero.walkContorller.destination;
+        if (seat != info.seatLastJudged)
+            (info.seatLastJudged, info.spotToStepOffTo) = (seat, HeroAction_ReturnToTrack.spotToStepOffTo(hero));
+        return info.spotToStepOffTo;
+    }
 
     /// <summary>As <see cref="placesTakenBesides"/> and <see cref="isClearOf(List{ValueTuple{Vector3, float}}, Vector3, HeroInfo)"/>, asked of everyone standing still in each turn, and so with no list made.</summary>
+    /// <remarks>One seated, or on its way to sit, is not in the way of the spot that another seated beside it is to step off to.</remarks>
     private bool standsWhereAnotherIs(HeroInfo info, Vector3 place)
     {
         if (isInWhatOthersHoldOut(info, figureAt(place, info.hero.stature)))
             return true;
+        var figure = (place, info.hero.stature);
+        var isSeated = info.hero.stepsOffWhenDone;
         foreach (var other in heroes.Values)
         {
-            if (
-                other != info
-                && !isClearOf((other.hero.walkContorller.destination, other.hero.stature), (place, info.hero.stature))
-            )
+            if (other == info)
+                continue;
+            if (!isClearOf((other.hero.walkContorller.destination, other.hero.stature), figure))
+                return true;
+            if (!isSeated && spotToStepOffTo(other) is { } spot && !isClearOf((spot, other.hero.stature), figure))
                 return true;
         }
         return false;
@@ -1405,8 +1532,14 @@ public sealed partial class WorldHerosController
     /// still for long, is kept from the others as <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/> keeps it;
     /// <see cref="hidesNobody"/> keeps it from standing over a person's shoes.
     /// </summary>
-    internal static bool isSeenApart((Vector3 Place, float Stature) other, (Vector3 Place, float Stature) figure)
+    internal static bool isSeenApart(
+        (Vector3 Place, float Stature) other,
+        (Vector3 Place, float Stature) figure,
+        bool headToFeet = true
+    )
     {
+        if (headToFeet && isHeadAtTheFeet(other, figure))
+            return false;
         if (other.Stature < SHORTER || figure.Stature < SHORTER)
             return isClearOf(other, figure);
         var (one, another) = (figureAt(other.Place, other.Stature), figureAt(figure.Place, figure.Stature));
@@ -1416,9 +1549,26 @@ public sealed partial class WorldHerosController
             || another.Top <= one.Bottom;
     }
 
-    private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info)
+    /// <summary>
+    /// Whether the top of the head of one of the two meets the feet of the other, standing behind it on the screen, as
+    /// <see cref="HEAD_GAP"/> has it: their boxes barely overlap, if at all, yet one seems to stand on the other's head,
+    /// or a pet in front to carry somebody's shoes. Two pets are left to <see cref="isClearOf(ValueTuple{Vector3, float}, ValueTuple{Vector3, float})"/>.
+    /// </summary>
+    internal static bool isHeadAtTheFeet((Vector3 Place, float Stature) one, (Vector3 Place, float Stature) other)
+    {
+        if (one.Stature < SHORTER && other.Stature < SHORTER)
+            return false;
+        var (a, b) = (Isometric.IsoToScreen(one.Place), Isometric.IsoToScreen(other.Place));
+        var (front, behind, frontStature) = a.Y < b.Y ? (a, b, one.Stature) : (b, a, other.Stature);
+        // Half a figure's width aside, a head is seen beside the feet rather than under them.
+        return MathF.Abs(behind.X - front.X) < ELBOW_ROOM.X / 2
+            && MathF.Abs(behind.Y - (front.Y + FIGURE_HEIGHT * frontStature)) < HEAD_GAP;
+    }
+
+    /// <param name="headToFeet">Whether meeting head to feet counts, as well as the figures' overlap.</param>
+    private static bool isSeenApart(List<(Vector3, float)> taken, Vector3 place, HeroInfo info, bool headToFeet = true)
     {
         var figure = (place, info.hero.stature);
-        return taken.TrueForAll(other => isSeenApart(other, figure));
+        return taken.TrueForAll(other => isSeenApart(other, figure, headToFeet));
     }
 }

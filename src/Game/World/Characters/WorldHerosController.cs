@@ -585,6 +585,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         public bool isHardByTheFurniture { get; set; }
 
+        /// <summary>Where it sat, or was going to, when the spot it is to step off to was last judged, and that spot.</summary>
+        public Vector3 seatLastJudged { get; set; } = new(float.NaN);
+
+        public Vector3? spotToStepOffTo { get; set; }
+
         /// <summary>Since when it has stood cut by the view's edge or beneath the buttons in a view at rest; 0 if it does not.</summary>
         public long unseenSince { get; set; }
 
@@ -596,5 +601,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Since when some of its figure has been hidden by one standing before it; 0 if it has not.</summary>
         public long hiddenSince { get; set; }
+
+        /// <summary>How many times running it has looked for a place apart from others and found none whose way passes nobody.</summary>
+        public int triesToUncoverFailed { get; set; }
     }
 }

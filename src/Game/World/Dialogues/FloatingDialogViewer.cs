@@ -863,9 +863,10 @@ public sealed partial class FloatingDialogViewer : Panel
         // drawn: one that went on to a new place while it faded would be left behind, its tail stretched back to her.
         if (wasShowing && (isHiding || isFadingOut) && placedOffset is { } heldAt)
         {
+            // It fades where it stands, even one caught on its way to a new place: that one is still counted as
+            // on its way, being neither where it was placed nor where it was going.
             skipButton.Position = middle + heldAt;
             skipButton.InputEnabled = false;
-            isGliding = false;
             // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
             if (isUnderATaskPin(pins, taskPins, room))
                 skipButton.Alpha = 0;
@@ -1056,7 +1057,9 @@ public sealed partial class FloatingDialogViewer : Panel
         var length = way.Length();
         var step = Math.Min(length, Math.Min(GLIDE_SPEED * elapsed, Math.Max(length * elapsed / GLIDE_TIME, 1)));
         isGliding = length - step > 0.5f;
-        return length > 0 ? at + way * (step / length) : to;
+        // The last fraction of a pixel is taken at once: a bubble left short of its place by it would stand over the
+        // edge of the counters' row or a button that the place keeps clear of.
+        return isGliding ? at + way * (step / length) : to;
     }
 
     /// <summary>

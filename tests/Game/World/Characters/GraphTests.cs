@@ -41,14 +41,18 @@ public class GraphTests
     [Theory]
     // Where on the screen, beside or above a standing person's feet, another stands seen apart from them: whichever of
     // them is in front, a person behind showing from the shoulders up is still seen in the other. Side by side, their
-    // hands may meet. A pet is kept as far as a walker is.
+    // hands may meet. A pet is kept as far as a walker is. Feet that meet the head in front, as a pet's just above
+    // it, seem to stand on it: they are seen apart with a gap between, or beside it.
     [InlineData(1f, 0, 1.1f, false)]
-    [InlineData(1f, 0, 1.6f, true)]
+    [InlineData(1f, 0, 1.6f, false)]
+    [InlineData(1f, 0, 1.8f, true)]
+    [InlineData(1f, .4f, 1.6f, true)]
     [InlineData(1f, .3f, 1.2f, false)]
     [InlineData(1f, .7f, 0, false)]
     [InlineData(1f, .8f, .4f, true)]
     [InlineData(.48f, 0, 1.1f, false)]
-    [InlineData(.48f, 0, 1.6f, true)]
+    [InlineData(.48f, 0, 1.6f, false)]
+    [InlineData(.48f, 0, 1.8f, true)]
     [InlineData(.48f, .65f, 0, true)]
     public void PeopleStandSeenApartOnlyWhereTheirDrawingsDoNotOverlap(
         float stature,
@@ -63,6 +67,29 @@ public class GraphTests
 
         Assert.Equal(isApart, WorldHerosController.isSeenApart((person, 1), (other, stature)));
         Assert.Equal(isApart, WorldHerosController.isSeenApart((other, stature), (person, 1)));
+    }
+
+    [Theory]
+    // Where a head meets feet on the screen, the second figure standing across and above the first's feet: a person's
+    // head at the shoes of one behind, a pet perched on a head, or a pet's head at a person's shoes. Deeper, one stands
+    // over the other's legs, which the share it hides judges; half a figure aside, the head is beside the feet.
+    [InlineData(1f, 1f, 0, 1.55f, true)]
+    [InlineData(1f, 1f, .2f, 1.4f, true)]
+    [InlineData(1f, 1f, 0, 1.8f, false)]
+    [InlineData(1f, 1f, 0, 1.1f, false)]
+    [InlineData(1f, 1f, .4f, 1.5f, false)]
+    [InlineData(1f, .48f, 0, 1.55f, true)]
+    [InlineData(.48f, 1f, 0, .75f, true)]
+    [InlineData(.48f, 1f, 0, .4f, false)]
+    [InlineData(.48f, .48f, 0, .75f, false)]
+    public void AHeadMeetsTheFeetOfOneJustBehindIt(float front, float behind, float across, float above, bool meets)
+    {
+        var feet = new Vector3(2, 0, 3);
+        var screen = Isometric.IsoToScreen(feet);
+        var other = Isometric.ScreenToIso(screen + new Vector3(across, above, 0));
+
+        Assert.Equal(meets, WorldHerosController.isHeadAtTheFeet((feet, front), (other, behind)));
+        Assert.Equal(meets, WorldHerosController.isHeadAtTheFeet((other, behind), (feet, front)));
     }
 
     [Fact]

@@ -1532,6 +1532,76 @@ public class HeroTests
         );
 
     /// <summary>
+    /// Grandpa sits in each of his seats in turn, on four seeds, the kitchen's last, by which time the pets idle about
+    /// its table: while he sits, nobody comes to stand on the spot beside his seat, and he steps off to it when he gets
+    /// up. A cat or a dog stopping there, as on three of these seeds, sent him the long way round the table.
+    /// </summary>
+    [Fact]
+    public void NobodyTakesTheSpotBesideASeatWhileSomebodySitsThere()
+    {
+        var faults = Isolated.SideBySide([1, 2, 3, 4], SitInEachSeat).SelectMany(faults => faults).ToList();
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    private static List<string> SitInEachSeat(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        game.LaunchPastIntro();
+        StoryDriver.FinishStoryUntil(707);
+        game.OpenMap();
+        game.Wait(2);
+        var grandpa = CharacterCommands.Hero("Grandpa");
+        var walker = grandpa.walkContorller;
+        bool isSitting() => grandpa.animator.currentState.StartsWith("sitting", StringComparison.Ordinal);
+        var chairs = MapDriver
+            .Map.drawnClickActionObjects.Values.Where(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.ChairForGrandpaTeaing
+                && WorldHerosController.canUseObjectForActions(each)
+            )
+            .ToList();
+        List<string> faults = [];
+        foreach (var chair in chairs)
+        {
+            MapDriver.Map.input.setCameraPosition(chair.screenPosition, animate: false);
+            game.Wait(0.1);
+            grandpa.onWorldObjectClick(chair, ClickActionCategory.ChairForGrandpaTeaing);
+            game.Until(isSitting, $"Grandpa seated at {chair.position}", 40);
+            var (seat, nearest) = (walker.isoTr.Position, walker.getMyGraphPoint());
+            Assert.NotNull(nearest);
+            var beside = (
+                HeroAction_MoveTo.clearSpotNear(grandpa, nearest, seat, HeroAction_MoveTo.ROOM_TO_STAND_UP) ?? nearest
+            ).point;
+            HashSet<string> onIt = [];
+            while (isSitting())
+            {
+                game.Wait(0.25);
+                onIt.UnionWith(
+                    MapDriver
+                        .Map.heroesController.getVisibleHeroes()
+                        .Where(hero =>
+                            hero != grandpa
+                            && !hero.isWalking()
+                            && !WorldHerosController.isClearOf(
+                                (beside, grandpa.stature),
+                                (hero.walkContorller.isoTr.Position, hero.stature)
+                            )
+                        )
+                        .Select(hero => hero.id)
+                );
+            }
+            game.Until(() => !grandpa.isWalking(), "Grandpa off the seat", 6);
+            var at = walker.isoTr.Position;
+            if (onIt.Count > 0 || Vector3.Distance(at, beside) >= WalkRoute.REACHED_DISTANCE)
+                faults.Add(
+                    $"seed {seed}: {string.Join(", ", onIt)} stood by {beside}; Grandpa stepped off {seat} to {at}"
+                );
+        }
+        if (game.Errors.Count > 0)
+            faults.Add($"seed {seed}: {string.Join(", ", game.Errors)}");
+        return faults;
+    }
+
+    /// <summary>
     /// After task 10 the map opens with Grandpa's armchair at the living room's left edge, where he would sit cut by
     /// it: the view turns to show him seated, and he steps off to a spot where he is seen whole in it.
     /// </summary>

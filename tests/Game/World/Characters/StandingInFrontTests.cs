@@ -26,10 +26,93 @@ public class StandingInFrontTests
         Assert.True(runs.All(run => run.InView >= 0.65f), report);
     }
 
-    public sealed record Watched(int Covered, int Longest, string Who, float InView, int Errors)
+    /// <summary>
+    /// A returning player's kitchen, full of the family, the guests and the pets, for three minutes on four seeds: where
+    /// one head meets the feet of somebody standing just behind, on the screen, or a pet stands just above a head, one
+    /// seems to stand on the other, though their figures barely overlap. Granny's head stayed at a guest's shoes for
+    /// half a minute and more, and a dog stood on the heroine's head for over a minute; now one of them walks off.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsLongOnAnotherOnesHead()
+    {
+        var runs = Isolated.SideBySide([1, 2, 3, 4], WatchHeads);
+        var report = string.Join("; ", runs.Select((run, index) => $"seed {index + 1}: {run}"));
+        Assert.True(runs.All(run => run.Longest <= 4 * 15 && run.Errors == 0), report);
+        // Meeting so for a moment happens; it was seen in a third of these quarter seconds or more.
+        Assert.True(runs.Sum(run => run.Covered) <= 4 * 720 / 16, report);
+        // A dog come into view onto the neighbour's head stood there for ten seconds; and one kept waiting walked, at
+        // each long wait, back to the place it had just walked off, its head at the same shoes eight times.
+        Assert.True(runs.All(run => run.Perched <= 4 && run.Again <= 3), report);
+    }
+
+    /// <summary>Samples every quarter of a second: how often a head meets the feet of one standing just behind it, and for how long on end.</summary>
+    private static Watched WatchHeads(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        game.HoldBackEvents();
+        game.LaunchPastIntro();
+        StoryDriver.FinishStoryUntil(523);
+        EconomyDriver.Set("level", 18);
+        game.OpenMap();
+        var controller = MapDriver.Map.heroesController;
+        Dictionary<string, int> onEnd = [];
+        Dictionary<string, int> meetings = [];
+        var (covered, longest, who, perched) = (0, 0, "", 0);
+        for (var sample = 0; sample < 720; sample++)
+        {
+            game.Frames.Step(5, 0.05f);
+            var standing = controller
+                .getVisibleHeroes()
+                .Where(hero => !hero.isTemporaryHidden && !hero.isWalking())
+                .ToList();
+            HashSet<string> now = [];
+            foreach (var front in standing)
+            {
+                foreach (var behind in standing.Where(hero => Feet(hero).Y > Feet(front).Y))
+                {
+                    var (feet, head) = (Feet(behind), Feet(front) + new Vector2(0, 1.5f * front.stature));
+                    // A head half a figure aside is seen beside the feet; two pets are left to roam.
+                    if (
+                        Math.Abs(feet.X - head.X) >= 0.3f
+                        || Math.Abs(feet.Y - head.Y) >= 0.25f
+                        || (front.stature < 0.6f && behind.stature < 0.6f)
+                    )
+                        continue;
+                    var pair = $"{behind.id} on {front.id}";
+                    now.Add(pair);
+                    onEnd[pair] = onEnd.GetValueOrDefault(pair) + 1;
+                    if (onEnd[pair] == 1)
+                        meetings[pair] = meetings.GetValueOrDefault(pair) + 1;
+                    if (onEnd[pair] > longest)
+                        (longest, who) = (onEnd[pair], $"{pair} until {sample / 4f}s");
+                    if (behind.stature < 0.6f)
+                        perched = Math.Max(perched, onEnd[pair]);
+                }
+            }
+            if (now.Count > 0)
+                covered++;
+            foreach (var pair in onEnd.Keys.Except(now).ToList())
+                onEnd.Remove(pair);
+        }
+        var again = meetings.Count > 0 ? meetings.Values.Max() : 0;
+        return new(covered, longest, who, 1, game.Errors.Count, perched, again);
+    }
+
+    /// <param name="Perched">The longest on end, in quarter seconds, that a pet stood with its feet at a head.</param>
+    /// <param name="Again">The most times that the same two met so.</param>
+    public sealed record Watched(
+        int Covered,
+        int Longest,
+        string Who,
+        float InView,
+        int Errors,
+        int Perched = 0,
+        int Again = 0
+    )
     {
         public override string ToString() =>
-            $"{Covered} of 720 covered, longest {Longest / 4f}s {Who}, {InView:P0} in view, {Errors} errors";
+            $"{Covered} of 720 covered, longest {Longest / 4f}s {Who}, {InView:P0} in view, {Errors} errors, "
+            + $"a pet perched {Perched / 4f}s, two met {Again} times";
     }
 
     /// <summary>Samples every quarter of a second: how often one stands before a standing person, and for how long on end.</summary>

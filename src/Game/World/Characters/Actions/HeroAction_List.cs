@@ -8,6 +8,8 @@ public sealed class HeroAction_List(params IEnumerable<IHeroAction?> members) : 
 
     public override bool beginsByMoving => actions.Count > 0 && actions[0].beginsByMoving;
 
+    public override bool endsBySteppingOff => actions.Count > 0 && actions[^1].endsBySteppingOff;
+
     public override void setTargetHero(Hero3D newHero)
     {
         base.setTargetHero(newHero);

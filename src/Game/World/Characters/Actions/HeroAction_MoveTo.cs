@@ -616,8 +616,27 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
 {
     public override bool beginsByMoving => true;
 
+    /// <summary>Whether it has yet to set off.</summary>
+    public override bool endsBySteppingOff => !isUnderWay;
+
+    private bool isUnderWay;
+
+    /// <summary>
+    /// The spot beside the seat that one sitting off its track, or on its way to sit, steps off to when it gets up,
+    /// where that spot is free and in sight then. The others keep clear of it meanwhile: taken, it would have to step
+    /// off farther, as round a table.
+    /// </summary>
+    public static Vector3? spotToStepOffTo(Hero3D hero) =>
+        hero.walkContorller.destinationOnTrack is { } nearest
+            ? spotBeside(hero, nearest, hero.walkContorller.destination).point
+            : null;
+
+    private static GraphPoint spotBeside(Hero3D hero, GraphPoint nearest, Vector3 seat) =>
+        HeroAction_MoveTo.clearSpotNear(hero, nearest, seat, HeroAction_MoveTo.ROOM_TO_STAND_UP) ?? nearest;
+
     protected override void onActionStart()
     {
+        isUnderWay = true;
         if (walker.getMyGraphPoint() is { } nearest)
             walker.walkToPoint(stepOff(nearest), WalkTargetAction.Auto, finishWith);
         else
@@ -644,8 +663,7 @@ public sealed class HeroAction_ReturnToTrack : IHeroAction
         bool isSeen(Vector3 place) =>
             (camera is not { } view || WorldHerosController.isWhollyInView(view, place, hero.stature))
             && covered?.Invoke(place) != true;
-        var beside =
-            HeroAction_MoveTo.clearSpotNear(hero, nearest, seat, HeroAction_MoveTo.ROOM_TO_STAND_UP) ?? nearest;
+        var beside = spotBeside(hero, nearest, seat);
         if (isFree(beside.point) && isSeen(beside.point))
             return beside;
         float away(GraphVertex vertex) => Vector3.Distance(vertex.position, seat);

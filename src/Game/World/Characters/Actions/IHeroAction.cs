@@ -38,6 +38,12 @@ public abstract class IHeroAction : Hero3D.IFriend
     /// <summary>Whether the first thing it does is to walk somewhere or to put the figure in a place.</summary>
     public virtual bool beginsByMoving => false;
 
+    /// <summary>
+    /// Whether the last thing it does is to get up from a seat and step off it, and it has yet to: until then, the spot
+    /// beside the seat is the one's to step to.
+    /// </summary>
+    public virtual bool endsBySteppingOff => false;
+
     public virtual void setTargetHero(Hero3D newHero) => hero = newHero;
 
     public void start(Callback? callback)

@@ -61,6 +61,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     /// <summary>Where it is walking to, or else where it stands.</summary>
     public Vector3 destination => walkingTo?.trace.endPoint.point ?? isoTr.Position;
 
+    /// <summary>Where on its track its walk ends; where it stands, if it has no walk.</summary>
+    public GraphPoint? destinationOnTrack => walkingTo?.trace.endPoint ?? getMyGraphPoint();
+
     public bool isWalking() => walkingTo != null;
 
     /// <summary>Whether it is in view on its map, where others must not walk through it.</summary>
