@@ -314,8 +314,10 @@ public class LessonTests
     [Theory]
     // The train has the shop's place, so the lesson points at the crystals, between the coins and the train.
     [InlineData("shop")]
-    // The time to wait and the action's name stand over the button, the inventory beside it.
+    // The time to wait and the action's name stand over the button, the inventory beside it; and the generator at the
+    // foot of the board, beside the room above the button.
     [InlineData("speed-up")]
+    [InlineData("speed-up-by-the-panel")]
     // In the task list, with the prize of the next row just under the button.
     [InlineData("daily-task")]
     [InlineData("level-up")]
@@ -349,6 +351,15 @@ public class LessonTests
                 var panel = Stage.Root.GetInChildren<MergeInfoPanel>().FirstOrDefault(panel => target.IsInside(panel));
                 var gap = panel == null ? GapToEdge(arrow, box) : GapAlongArrow(arrow, box);
                 Assert.True(gap <= (panel == null ? 4 : 240), $"The arrow's tip is {gap} short of {target.Name}.");
+                // From a little way off it points straight down at the button, over its span: a slanting one, its tip
+                // beside the words over the button, would seem to point at them.
+                if (panel != null)
+                    Assert.True(
+                        Math.Abs(arrow.arrowAngle - TutorialArrowConfig.Down) < 0.5f
+                            && arrow.tip.X > box.Left
+                            && arrow.tip.X < box.Right,
+                        $"The arrow at {arrow.arrowPosition}, turned {arrow.arrowAngle}, is out of line with {box}."
+                    );
                 // Every word in sight outside the button, the counters' among them, and not the guide's own. What lies
                 // under the button's pop-up is out of sight.
                 Node inSight = target.GetInParents<PopUp>() ?? Stage.Root;
@@ -382,19 +393,20 @@ public class LessonTests
                 Registry.resetTutorial(Registry.TutorialShop.tutorialId);
                 new MergeTutorial_Shop(Runner, Registry.TutorialShop).start();
                 return Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.crystals.button);
-            case "speed-up":
+            case "speed-up" or "speed-up-by-the-panel":
                 EconomyDriver.Set("level", 5);
                 StoryDriver.FinishStoryUntil(6);
                 ClearBoard();
+                var (column, row) = lesson == "speed-up" ? (3, 7) : (4, 0);
                 Put(
-                    3,
-                    7,
+                    column,
+                    row,
                     "toolbox-creator:4",
                     change: item => (item.remainingItems, item.lastItemRespawn) = (0, BackendTime.Now)
                 );
                 Registry.resetTutorial(Registry.TutorialSpeedUpItem.tutorialId);
                 game.OpenBoard();
-                game.TapCell(3, 7);
+                game.TapCell(column, row);
                 game.Wait(2);
                 game.FollowTutorial();
                 return Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>()).buttonSpeedUpCrystals;

@@ -17,6 +17,9 @@ public sealed record TutorialArrowConfig
     /// <summary>How far the tip of an arrow beside a button reaches over the button's edge.</summary>
     private const float INSET = 12;
 
+    /// <summary>How far an arrow placed beside words or buttons keeps off them, so that its art does not just meet them.</summary>
+    private const float EDGE_MARGIN = 8;
+
     /// <summary>How far an arrow bobs, as a share of its size.</summary>
     private const float ART_BOB = 0.1f;
 
@@ -153,13 +156,17 @@ public sealed record TutorialArrowConfig
     /// <summary>
     /// Where every arrow that touches the button lies over something, one that points at it across the least gap that
     /// lets it lie over nothing: a caption or a timer over a button at the foot of the screen, with another button
-    /// beside it, leaves no room at its edge, and an arrow over another button would seem to point at that one.
+    /// beside it, leaves no room at its edge, and an arrow over another button would seem to point at that one. A
+    /// straight arrow keeps in line with the button, moved along its edge where what lies beside it would be covered,
+    /// as a slanting one past the words over the button would seem to point at them.
     /// </summary>
     private static TutorialArrowConfig? fromBeyond(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
     {
         const float STEP = 20;
         const float FARTHEST = 240;
         var half = button.Size / 2;
+        var aroundOthers = others.Select(other => other.Grow(EDGE_MARGIN)).ToList();
+        var aroundSeen = seen.Select(box => box.Grow(EDGE_MARGIN)).ToList();
         foreach (var way in WAYS_OUT)
         {
             // Where the way out of the button's middle crosses its edge.
@@ -167,19 +174,30 @@ public sealed record TutorialArrowConfig
                 way.X == 0 ? float.MaxValue : half.X / Math.Abs(way.X),
                 way.Y == 0 ? float.MaxValue : half.Y / Math.Abs(way.Y)
             );
+            var across = new Vector2(-way.Y, way.X);
+            var farthestAcross =
+                way.X == 0 ? half.X - INSET
+                : way.Y == 0 ? half.Y - INSET
+                : 0;
             for (var gap = STEP; gap <= FARTHEST; gap += STEP)
             {
-                foreach (var size in SIZES)
+                for (var shift = 0f; shift <= farthestAcross; shift += STEP)
                 {
-                    var tip = button.Center + way * (toEdge + gap);
-                    var arrow = new TutorialArrowConfig
+                    foreach (var side in shift == 0 ? new[] { 1 } : [1, -1])
                     {
-                        arrowPosition = tip + way * (TIP_REACH * size),
-                        arrowAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI,
-                        arrowSize = size,
-                    };
-                    if (alongOnScreen(arrow) && !arrow.liesOver(others) && !arrow.liesOver(seen))
-                        return arrow;
+                        foreach (var size in SIZES)
+                        {
+                            var tip = button.Center + way * (toEdge + gap) + across * (side * shift);
+                            var arrow = new TutorialArrowConfig
+                            {
+                                arrowPosition = tip + way * (TIP_REACH * size),
+                                arrowAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI,
+                                arrowSize = size,
+                            };
+                            if (alongOnScreen(arrow) && !arrow.liesOver(aroundOthers) && !arrow.liesOver(aroundSeen))
+                                return arrow;
+                        }
+                    }
                 }
             }
         }
@@ -197,12 +215,10 @@ public sealed record TutorialArrowConfig
     private static TutorialArrowConfig? alongEdge(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
     {
         const float STEP = 10;
-        // So that the art does not just meet what it is to keep clear of.
-        const float MARGIN = 8;
         var half = button.Size / 2;
         var inside = button.Grow(-INSET / 2);
-        var aroundOthers = others.Select(other => other.Grow(MARGIN)).ToList();
-        var aroundSeen = seen.Select(box => box.Grow(MARGIN)).ToList();
+        var aroundOthers = others.Select(other => other.Grow(EDGE_MARGIN)).ToList();
+        var aroundSeen = seen.Select(box => box.Grow(EDGE_MARGIN)).ToList();
         foreach (var way in WAYS_OUT)
         {
             var toEdge = Math.Min(

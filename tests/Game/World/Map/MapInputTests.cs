@@ -76,6 +76,69 @@ public sealed class MapInputTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The bench tapped while the view still glides, just after a look elsewhere, as a player's tap lasts: the map goes on
+    /// beneath the finger while it is down, and what it came down on, as drawn in that frame, is what is tapped. The
+    /// heroine sits on the bench, and the view is sent both ways, as what the glide brings under the finger differs.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ABenchTappedWhileTheViewGlidesIsTheOneSatOn(int way) =>
+        Isolated.Run(
+            way,
+            static way =>
+            {
+                using var game = IdleStory.OnTheMapAt(12);
+                var map = MapDriver.Map;
+                var alice = CharacterCommands.Hero("Hero");
+                // Nobody sets off by herself, and the view turns to nobody but for the tap.
+                WorldHerosController.isTurnedOff = true;
+                alice.cancelActiveAction();
+                alice.resetActions();
+                var bench = map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) is ClickActionCategory.Bench_Left or ClickActionCategory.Bench_Right
+                );
+                var benchTransform =
+                    bench.objectTransform ?? throw new InvalidOperationException("The bench is not drawn.");
+                var picture = Assert.IsType<Widget>(benchTransform.Node, exactMatch: false);
+                map.input.setCameraPosition(bench.screenPosition, animate: false);
+                game.Wait(1);
+                var from = map.input.getCameraPosition().X;
+                map.input.setCameraPosition(map.input.getCameraPosition() + new Vector3(way * 5, 0, 0), animate: true);
+                game.Frames.Step(8);
+                // At its swiftest the glide carries the map on by tens of units a frame, and the finger comes down just
+                // within the edge of the bench that it takes away from under the finger.
+                var along = new Vector2(MathF.Sign(map.input.getCameraPosition().X - from), 0);
+                Assert.NotEqual(Vector2.Zero, along);
+                var point = OnTheSeat(map.layer, picture);
+                while (map.input.getObjectAtCoordinates(point + along * 4) == benchTransform)
+                    point += along * 4;
+                point -= along * 8;
+
+                Assert.Same(benchTransform, map.input.getObjectAtCoordinates(point));
+                Pointer.Press(point);
+                game.Wait(0.1);
+                Assert.NotSame(benchTransform, map.input.getObjectAtCoordinates(point));
+                Pointer.Release(point);
+                game.Until(
+                    () =>
+                        alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal)
+                        && Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1,
+                    $"the heroine on the bench, not {alice.animator.currentState}",
+                    30
+                );
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>On a bench's seat, where its picture is drawn in this frame.</summary>
+    private static Vector2 OnTheSeat(WorldLayer layer, Widget picture)
+    {
+        var box = Rect.Between(layer.ToInterface(picture.WorldBox.Min), layer.ToInterface(picture.WorldBox.Max));
+        return (box.Center + new Vector2(0, -0.05f) * box.Size) * Stage.UnitsPerWorld;
+    }
+
     [Fact]
     public void APressOnTheCoveredArmchairTakesNoPotBehindIt() =>
         Isolated.Run(static () =>

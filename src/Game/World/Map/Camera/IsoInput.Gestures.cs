@@ -35,6 +35,9 @@ public sealed partial class IsoInput
     private float lastZoomFingerDiff;
     private IsoTransform? holdingMouseAt;
 
+    /// <summary>What the finger came down on, figures among them, where the map was drawn at that moment.</summary>
+    private IsoTransform? pressedOn;
+
     public Gesture lastGesture { get; private set; }
     public bool ignoreDrag { get; set; }
     public bool ignoreZoom { get; set; }
@@ -98,7 +101,7 @@ public sealed partial class IsoInput
     {
         lastGesture = Gesture.None;
         holdingMouseAt?.handleClickFinish();
-        holdingMouseAt = null;
+        (holdingMouseAt, pressedOn) = (null, null);
     }
 
     /// <summary>Follows two fingers, given in design units, for one frame. <see cref="resetGestures"/> lifts them.</summary>
@@ -131,6 +134,7 @@ public sealed partial class IsoInput
         lastGesture = Gesture.MouseDown;
         (pressedAt, pointA, pressedTime) = (Pointer.ScreenPosition, Pointer.ScreenPosition, Clock.Time);
         holdingMouseAt = getTransformUnderMouse(withFigures: false);
+        pressedOn = getTransformUnderMouse(withFigures: true);
         holdingMouseAt?.handleClickStart();
     }
 
@@ -139,7 +143,13 @@ public sealed partial class IsoInput
         if (lastGesture != Gesture.MouseDown || !ignoreDrag && hasLeftPressPoint())
             return;
         var isLong = Clock.Time - pressedTime > LONG_PRESS_SECONDS;
-        var target = getTransformUnderMouse(withFigures: !isLong);
+        // A glide under way carries the map on beneath a finger that stays put: what is tapped is what the finger came
+        // down on, as it was drawn then. A finger that has moved off while the map may not be dragged taps where it
+        // is lifted.
+        var target =
+            hasLeftPressPoint() ? getTransformUnderMouse(withFigures: !isLong)
+            : (isLong ? holdingMouseAt : pressedOn) is { } pressed && pressed.Exists() ? pressed
+            : null;
         resetGestures();
         if (target == null || !(isLong ? target.handleLongClick() : target.handleClick()))
             signalUnhadledClick.Invoke();
