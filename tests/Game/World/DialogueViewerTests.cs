@@ -1001,6 +1001,75 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone stands up behind the speaker, the face over one side of her head, the screen's edge or a task pin over
+    /// the other: the bubble stands a little higher over her head, above the face or beside the pin, its tail coming
+    /// down to her head shorter than one rising from her feet, rather than below her. Shown over her head, it stays
+    /// there when that one steps in behind her.
+    /// </summary>
+    [Theory]
+    // By the screen's left edge, the face up to her right.
+    [InlineData(-250, 494, 206, 150, 300, false)]
+    [InlineData(-250, 584, 158, 150, 300, false)]
+    // In the middle of the room, a pin over her head on the side away from the face.
+    [InlineData(0, 494, 206, -200, 300, true)]
+    [InlineData(0, 584, 158, 250, 300, true)]
+    [InlineData(-250, 494, 206, 250, 360, true)]
+    public void ABubbleStandsHigherOverItsSpeakerThanAFaceBehindHerRatherThanBelowHer(
+        float speakerX,
+        float width,
+        float height,
+        float faceX,
+        float faceY,
+        bool pinOverHer
+    )
+    {
+        var (speaker, size, zone) = (
+            new Vector2(speakerX, 0),
+            new Vector2(width, height),
+            new Rect(-516, -700, 516, 824)
+        );
+        var room = new Vector2(16, 16 + 38);
+        var face = Rect.Around(speaker + new Vector2(faceX, faceY), new(110, 130));
+        Rect[] faces = [face],
+            bodies = [face with { Bottom = face.Bottom - 200 }],
+            figures = [face with { Bottom = face.Bottom - 310 }],
+            pins = pinOverHer ? [Rect.Around(speaker + new Vector2(-faceX, 420), new(160, 220)).Grow(16)] : [];
+        Vector2? place(Rect[] faces, Vector2? keep = null) =>
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                zoom: 4,
+                pins,
+                faces,
+                figures,
+                keep,
+                room,
+                bodies: bodies,
+                keepSide: keep != null
+            );
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, default);
+        // A grown-up's head, from under the mouth up to the top of the figure.
+        var head = Rect.Between(speaker + new Vector2(-42, 40), speaker + new Vector2(42, 165));
+        void overHerHead(Vector2? at)
+        {
+            var bubble = Rect.Around(Assert.NotNull(at), size);
+            Assert.True(bubble.Bottom >= head.Bottom, $"over her shoulders, not at {bubble}");
+            Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by the face at {face}");
+            Assert.All(pins, pin => Assert.False(bubble.Overlaps(pin), $"{bubble} over the pin at {pin}"));
+            var end = FloatingDialogViewer.tailEnd(bubble.Center, size, speaker, mouth, 1);
+            Assert.True(Vector2.Distance(end, Vector2.Clamp(end, head.Min, head.Max)) <= 20, $"the tail ends at {end}");
+            var tail = FloatingDialogViewer.longTail(bubble.Center, size, speaker, mouth, 1);
+            Assert.True(tail is not { } drawn || Vector2.Distance(drawn.Foot, drawn.Point) <= 280, $"a tail of {tail}");
+        }
+
+        overHerHead(place(faces));
+        // Shown over her head before that one came, it keeps over her head.
+        var alone = Assert.NotNull(place([])) - speaker;
+        overHerHead(place(faces, alone));
+    }
+
+    /// <summary>
     /// On the right of the screen, well under the settings button, which is all that its column holds, with Granny up
     /// to her left: the bubble stands over her, between Granny and the screen's margin, rather than held in to the
     /// column's edge over the whole height, where it found room only beside her waist.

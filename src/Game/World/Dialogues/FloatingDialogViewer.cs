@@ -58,18 +58,46 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>
     /// The order in which the sides and tiers are searched: over the shoulders before below, on the same terms, and
     /// a tail that ends at the head before one that ends short; below off the others' trunks before below over them.
+    /// Before any place below, one a little higher over her head, above a face or a pin that stands over it: a tail
+    /// that comes down a little farther to her head points at her more plainly than one that rises from her feet.
     /// </summary>
-    private static readonly (bool Above, int Tiers, bool Reaching)[] searchOrder =
+    private static readonly (bool Above, int Tiers, bool Reaching, bool Higher)[] searchOrder =
     [
-        (true, 1, true),
-        (true, 2, true),
-        (false, 1, true),
-        (true, 1, false),
-        (true, 2, false),
-        (false, 1, false),
-        (false, 2, true),
-        (false, 2, false),
+        (true, 1, true, false),
+        (true, 2, true, false),
+        (true, 2, true, true),
+        (false, 1, true, false),
+        (true, 1, false, false),
+        (true, 2, false, false),
+        (false, 1, false, false),
+        (false, 2, true, false),
+        (false, 2, false, false),
     ];
+
+    /// <summary>
+    /// The order in which a bubble that has shown for its phrase searches its side: off the others' trunks before over
+    /// them, a tail that ends at the head before one that ends short.
+    /// </summary>
+    private static readonly (int Tiers, bool Reaching, bool Higher)[] keptSideOrder =
+    [
+        (1, true, false),
+        (2, true, false),
+        (2, true, true),
+        (1, false, false),
+        (2, false, false),
+    ];
+
+    /// <summary>How much farther from its speaker than the first places a bubble may stand a little higher over her head.</summary>
+    private const float HIGHER = 1.6f;
+
+    /// <summary>
+    /// How long, at the usual zoom, the tail of a bubble that stands a little higher may come down to its speaker's
+    /// head: shorter than one rising from under her feet beside her body.
+    /// </summary>
+    private const float HIGHER_TAIL = 280;
+
+    /// <summary>How much farther off, and with how much longer a tail, a bubble keeps the place it has than it would take one.</summary>
+    private const float KEPT_SLACK = 1.15f;
 
     /// <summary>Carries the one delayed step that may be planned, so that it can be called off.</summary>
     private readonly Node timer = new();
@@ -294,7 +322,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // Beside the speaker is as far as a bubble above or below would first stand, had the zone not held it.
         float gapTo(Vector2 place) =>
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
-        var most = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
+        var nearest = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
+        var most = nearest;
         // Each tier leaves less in sight than the one before: the boxes with their margins and the others' whole
         // figures; the bare boxes and the others' heads and trunks; the bare boxes and the others' faces. The bubble is
         // placed anew in every frame while the map moves beneath it, so nothing is allocated here.
@@ -380,7 +409,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
             var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
             if (
-                gapTo(place) > most
+                gapTo(place) > most * slack(place)
+                || most > nearest && tailLength(place) > HIGHER_TAIL * scale * slack(place)
                 || bubble.Overlaps(figure)
                 || overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
@@ -408,29 +438,33 @@ public sealed partial class FloatingDialogViewer : Panel
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
+        var holdingSide = false;
         // A bubble that has shown for the phrase keeps to its side first, over anyone's legs or trunk rather than flip.
         if (keepSide && kept is { } shown)
         {
             var above = isOverTheShoulders(shown);
-            for (var tiers = 1; tiers <= FacesOnly; tiers++)
+            (underTheShoulders, holdingSide) = (!above, true);
+            // Where its tail ends at her head, a little higher over her head too, over a face that has come in behind
+            // her; only then one whose tail ends short of it, at her shoulder or beside her.
+            foreach (var (tiers, reachingOnly, higher) in keptSideOrder)
             {
-                foreach (var reachingOnly in (ReadOnlySpan<bool>)[true, false])
-                {
-                    facing(above);
-                    underTheShoulders = !above;
-                    if (search(tiers, reachingOnly) is { } sameSide)
-                        return sameSide;
-                }
+                if (higher && !above)
+                    continue;
+                facing(above);
+                most = higher ? nearest * HIGHER : nearest;
+                if (search(tiers, reachingOnly) is { } sameSide)
+                    return sameSide;
             }
-            underTheShoulders = false;
+            (underTheShoulders, holdingSide, most) = (false, false, nearest);
         }
         // Over the shoulders first, over a bystander's legs or trunk too where that leaves every face whole, rather than
         // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
         // the shoulders leaves the faces free, as right under the counters or a task pin. A place whose tail ends at
         // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
-        foreach (var (above, tiers, reachingOnly) in searchOrder)
+        foreach (var (above, tiers, reachingOnly, higher) in searchOrder)
         {
             facing(above);
+            most = higher ? nearest * HIGHER : nearest;
             if (search(tiers, reachingOnly) is { } found)
                 return found;
         }
@@ -585,6 +619,18 @@ public sealed partial class FloatingDialogViewer : Panel
                         : freest;
             }
             return tiers == FacesOnly && !reachingOnly && kept is { } last && isKeptClear ? last : null;
+        }
+
+        // The place the bubble has is kept a little beyond the bounds of a new one: its speaker bends and turns under
+        // it as she talks, and a bubble at the bound would leave for another side at the first nod.
+        // Holding its side, it takes any place there as it would keep its own, before it goes over to the other.
+        float slack(Vector2 place) => holdingSide || isKept(place) ? KEPT_SLACK : 1;
+        bool isKept(Vector2 place) => kept is { } at && Vector2.DistanceSquared(at, place) < 1;
+
+        float tailLength(Vector2 place)
+        {
+            var (_, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
+            return MathF.Sqrt(lean * lean + drop * drop);
         }
 
         float trunksUnder(Vector2 place)
