@@ -59,7 +59,8 @@ public sealed partial class WorldRenderer
 
     /// <summary>
     /// Whether the figure at this place of <see cref="figuresOnMap"/> is only passing by this frame: on its way somewhere
-    /// and saying nothing, so that it is gone from under a pin in a moment and leaves no remark to make room for.
+    /// while nobody on the map speaks, so that it is gone from under a pin in a moment and leaves no remark to make room
+    /// for.
     /// </summary>
     public bool isFigurePassing(int index)
     {
@@ -96,10 +97,9 @@ public sealed partial class WorldRenderer
                     hero.WorldPosition + new Vector2(reach, 1.04f) * height
                 )
             );
-            var isSpeaking =
-                hero.floatingDialogViewer is { isShown: true } viewer
-                && viewer.activeSpeaker == hero.walkContorller.isoTr.Node;
-            passing.Add(hero.isWalking() && !isSpeaking);
+            // While a remark shows, the pins make room for it as they always have: a bubble keeps off them, and one
+            // that held still over a passer-by could leave a remark no room beside its speaker.
+            passing.Add(hero.isWalking() && hero.floatingDialogViewer is not { isShown: true });
         }
     }
 
