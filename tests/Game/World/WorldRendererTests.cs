@@ -5,9 +5,11 @@ using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.Tasks;
@@ -574,6 +576,88 @@ public sealed class WorldRendererTests
             game.Wait(1);
             Assert.True(GameDriver.Shows("OneTaskPopUp"));
         });
+
+    /// <summary>
+    /// Once the map has stopped, a pin holds still over somebody walking beneath it and saying nothing, who is gone in a
+    /// moment: gliding off each passer-by and back, it would catch the eye while nothing else on the screen moved. It
+    /// still steps off one who stands there, and off one who talks on the way, whose remark is not to lie over it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void InAStillMapAPinHoldsOverAPasserByAndStepsOffOneStandingOrTalking(
+        bool walking,
+        bool talking,
+        bool stepsAside
+    ) =>
+        Isolated.Run(
+            (walking, talking, stepsAside),
+            static args =>
+            {
+                using var game = new GameDriver(new());
+                ScriptRunner.Run(
+                    game,
+                    "start; story-until 12; set level 18; open-map; wait 3; drag 270,300 270,600; wait 1.5"
+                );
+                WorldHerosController.isTurnedOff = true;
+                var pin = MapDriver
+                    .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
+                    .MinBy(each => each.stemPoints.Count + each.shownBox.Bottom - each.WorldPosition.Y);
+                Assert.NotNull(pin);
+                var button = pin.GetInChildren<GameButton>().First();
+                var hero = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .First(each => !each.isWalking() && each.stature >= 1);
+                if (args.walking)
+                {
+                    // On its way, so slowly that where it is drawn is where it is put below.
+                    var walker = hero.walkContorller;
+                    var far = MapDriver
+                        .Map.heroesController.getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack)
+                        .MaxBy(vertex => Vector3.Distance(vertex.position, walker.isoTr.Position));
+                    walker.setTemporarySpeed(1e-4f);
+                    walker.walkToGraphVertex(far ?? throw new InvalidOperationException("Nowhere to go."), default);
+                }
+                if (args.talking)
+                {
+                    SerDialogPhrase phrase = new() { text = "Just passing.", hero = hero.id };
+                    hero.showOneDialogNearMe(new SerDialog { phrases = [phrase] }, null);
+                }
+                var before = ScreenBoxOf(button).Center;
+                var farthest = 0f;
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    PutOnTheGround(hero, pin.WorldPosition - new Vector2(0, 0.2f));
+                    game.Frames.Step();
+                    farthest = Math.Max(farthest, Vector2.Distance(before, ScreenBoxOf(button).Center));
+                }
+                Assert.Equal(args.walking, hero.isWalking());
+                if (args.stepsAside)
+                    Assert.True(farthest > 40, $"The pin stepped only {farthest} off the figure beneath it.");
+                else
+                    // Bobbing, and no more.
+                    Assert.True(farthest < 20, $"The pin stepped {farthest} off one walking beneath it.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
+    /// Moves a character so that it is drawn with its feet at the point, at the height that it stands at: by its place
+    /// in the map's space, which is where one on its way is drawn from in every frame.
+    /// </summary>
+    private static void PutOnTheGround(Hero3D hero, Vector2 at)
+    {
+        var shift = at - hero.WorldPosition;
+        var (x, y, z) = (
+            Isometric.ScreenToIso(Vector3.UnitX),
+            Isometric.ScreenToIso(Vector3.UnitY),
+            Isometric.ScreenToIso(Vector3.UnitZ)
+        );
+        // Along the screen's depth as far as keeps it on the ground's level.
+        var depth = -(x.Y * shift.X + y.Y * shift.Y) / z.Y;
+        hero.walkContorller.isoTr.Position += x * shift.X + y * shift.Y + z * depth;
+    }
 
     private static bool IsDrawn(Node node) => node.Alpha > 0.01f && (node.Parent == null || IsDrawn(node.Parent));
 

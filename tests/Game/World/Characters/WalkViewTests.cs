@@ -612,6 +612,88 @@ public class WalkViewTests
         });
 
     /// <summary>
+    /// Minutes of a returning player's map with offers running, the columns of buttons grown tall and the view moved
+    /// now and then. A walk that has been seen whole on its way keeps out from under the buttons, but for a hand
+    /// brushing a corner; one that the view was moved onto beneath them walks out by the way that brings it into the
+    /// open view soonest, not on beneath them across the room.
+    /// </summary>
+    [Fact]
+    public void WalksKeepOutFromUnderTheButtonsAndOneLeftThereComesStraightOut() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start offers; story-until 523; set level 18; set energy 100; open-map; wait 3");
+            var map = MapDriver.Map;
+            var columns = GameScene
+                .current.GetInChildren<Column>()
+                .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+                .ToList();
+            Assert.Equal(2, columns.Count);
+            columns.ForEach(column => column.Add(new Widget(170, 400)));
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            var heroes = map.heroesController.getVisibleHeroes();
+            // Whether each has been seen whole on the walk it is on, and how many frames on end it has walked beneath
+            // the buttons since; those whom the view was moved onto beneath them, and how long each has walked there.
+            Dictionary<Hero3D, bool> seenOnTheWay = [];
+            Dictionary<Hero3D, int> beneathSeen = [],
+                walkingOut = [];
+            HashSet<Hero3D> leftThere = [];
+            var (longestSeen, longestOut, seen, outOf, walks) = (0, 0, "", "", 0);
+            var asides = new[] { 0, 1.5f, -1.5f, 3, -3 };
+            for (var frame = 0; frame < 3600; frame++)
+            {
+                if (frame % 600 == 0)
+                {
+                    foreach (var hero in heroes)
+                        seenOnTheWay[hero] = false;
+                    map.input.setCameraPosition(
+                        map.input.getCameraPosition() + new Vector3(asides[frame / 600 % asides.Length], 0, 0),
+                        animate: false
+                    );
+                }
+                game.Frames.Step(1, 0.05f);
+                var view = map.input.getCameraSize();
+                foreach (var hero in heroes)
+                {
+                    var isShown = !hero.isTemporaryHidden && hero.ActiveInHierarchy && hero.stature >= 0.6f;
+                    var figure = Drawn(hero);
+                    var isBeneath = isShown && columns.Exists(column => OnMap(column).Overlaps(figure));
+                    if (frame % 600 == 0 && isBeneath)
+                        leftThere.Add(hero);
+
+                    if (!isBeneath)
+                        leftThere.Remove(hero);
+                    walkingOut[hero] = leftThere.Contains(hero) ? walkingOut.GetValueOrDefault(hero) : 0;
+                    if (!isShown || !hero.isWalking())
+                    {
+                        (seenOnTheWay[hero], beneathSeen[hero]) = (false, 0);
+                        continue;
+                    }
+                    if (leftThere.Contains(hero) && ++walkingOut[hero] > longestOut)
+                        (longestOut, outOf) = (walkingOut[hero], $"{hero.id} at frame {frame}");
+                    var isWhole =
+                        !isBeneath && !Cut(view, hero) && view.Contains(figure.Min) && view.Contains(figure.Max);
+                    if (isWhole && !seenOnTheWay.GetValueOrDefault(hero))
+                        walks++;
+                    seenOnTheWay[hero] = seenOnTheWay.GetValueOrDefault(hero) || isWhole;
+                    beneathSeen[hero] = isBeneath && seenOnTheWay[hero] ? beneathSeen.GetValueOrDefault(hero) + 1 : 0;
+                    if (beneathSeen[hero] > longestSeen)
+                        (longestSeen, seen) = (beneathSeen[hero], $"{hero.id} at frame {frame}");
+                }
+            }
+            Assert.True(walks >= 20, $"Only {walks} walks were seen.");
+            // A hand brushing a button's corner as the walk turns, or a step or two where every way that is clear
+            // passes beneath them; no more. Out from under the tall columns, the few steps to the open view, where
+            // the nearest free place may lie a couple of seconds off.
+            Assert.True(
+                longestSeen <= 10 && longestOut <= 50,
+                $"{seen} walked beneath the buttons {longestSeen} frames on end; {outOf} walked out from under them for {longestOut} frames."
+            );
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her
     /// as she drinks: she breaks off as one idling would, and comes out from under them in a moment. Nor does a tap
     /// send her where she would sit cut by the view's edge.

@@ -136,6 +136,9 @@ public sealed partial class TaskPinViewer : Widget
         if (placedFrame == Clock.Frame)
             return;
         placedFrame = Clock.Frame;
+        var view =
+            shown.Count > 0 && shown[0].GetInParents<WorldRenderer>() is { } map ? map.input.getCameraSize() : default;
+        (isViewStill, viewWhenPlaced) = (view == viewWhenPlaced, view);
         rests.Clear();
         obstacleBoxes.Clear();
         foreach (var pin in shown)
@@ -158,6 +161,11 @@ public sealed partial class TaskPinViewer : Widget
         for (var i = 0; i < shown.Count; i++)
             shown[i].openRoutes = rests[i] is { inView: true, stemClear: true } ? stemRoutes(i, rests[i].pin) : 0;
     }
+
+    /// <summary>The map's view when the pins were last placed, and whether it stood where it had in the frame before.</summary>
+    private static Rect viewWhenPlaced;
+
+    private static bool isViewStill;
 
     /// <summary>How far the pin stood aside in the frame before, on the screen.</summary>
     private Vector2 asideOnScreen;
@@ -456,6 +464,8 @@ public sealed partial class TaskPinViewer : Widget
             return aside;
         var figures = map.figuresOnMap();
         var farthest = MOST_DODGE * PIN_HEIGHT * rest.perUnit;
+        // Whether it stood aside for somebody in the frame before, beyond where the other pins put it.
+        var isOffForSomebody = isPlaced && Vector2.Distance(asideOnScreen, aside) > 1;
         bool dodgeBy(Vector2 step) => (aside + step).Length() <= farthest && take(step);
         // Twice over, for a figure that the first step brings it to.
         for (var round = 0; round < 2; round++)
@@ -468,6 +478,12 @@ public sealed partial class TaskPinViewer : Widget
                     )
                     .Grow(HEAD_GAP);
                 if (figure.Intersect(pin).IsEmpty)
+                    continue;
+                // Over a still map, where nothing else moves, a pin that glided off each passer-by and back would
+                // catch the eye far more than they do: one walking by, saying nothing, is gone from under it in a
+                // moment. One that it stands aside for already, who sets off from under it, it lets go first. While
+                // the map moves, everything does, and it keeps off them all.
+                if (isViewStill && !isOffForSomebody && map.isFigurePassing(h))
                     continue;
                 // Up over the head, its point still over the place; beside the figure, the nearer side first, where
                 // the counters or a pin leave no room above. Not far off, though: a pin that stays near its place over

@@ -11,6 +11,7 @@ public sealed partial class WorldRenderer
 
     private readonly List<Rect> heads = [];
     private readonly List<Rect> figures = [];
+    private readonly List<bool> passing = [];
     private readonly List<Hero3D> headsOf = [];
     private int headsFrame = -1;
 
@@ -56,6 +57,17 @@ public sealed partial class WorldRenderer
         return figures;
     }
 
+    /// <summary>
+    /// Whether the figure at this place of <see cref="figuresOnMap"/> is only passing by this frame: on its way somewhere
+    /// while nobody on the map speaks, so that it is gone from under a pin in a moment and leaves no remark to make room
+    /// for.
+    /// </summary>
+    public bool isFigurePassing(int index)
+    {
+        gatherFigures();
+        return passing[index];
+    }
+
     private void gatherFigures()
     {
         if (headsFrame == Clock.Frame)
@@ -63,6 +75,7 @@ public sealed partial class WorldRenderer
         headsFrame = Clock.Frame;
         heads.Clear();
         figures.Clear();
+        passing.Clear();
         headsOf.Clear();
         // Into a list kept for it, since the pins ask in every frame.
         _heroesController?.getVisibleHeroes(headsOf);
@@ -84,6 +97,9 @@ public sealed partial class WorldRenderer
                     hero.WorldPosition + new Vector2(reach, 1.04f) * height
                 )
             );
+            // While a remark shows, the pins make room for it as they always have: a bubble keeps off them, and one
+            // that held still over a passer-by could leave a remark no room beside its speaker.
+            passing.Add(hero.isWalking() && hero.floatingDialogViewer is not { isShown: true });
         }
     }
 
