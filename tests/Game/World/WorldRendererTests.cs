@@ -600,15 +600,23 @@ public sealed class WorldRendererTests
                     game,
                     "start; story-until 12; set level 18; open-map; wait 3; drag 270,300 270,600; wait 1.5"
                 );
+                // Somebody standing still in view, to be put beneath the pin; the planner is then left off.
+                Hero3D? standing = null;
+                for (var frame = 0; frame < 600 && standing == null; frame++)
+                {
+                    standing = MapDriver
+                        .Map.heroesController.getVisibleHeroes()
+                        .Find(each => !each.isWalking() && each.stature >= 1);
+                    if (standing == null)
+                        game.Frames.Step();
+                }
+                var hero = standing ?? throw new InvalidOperationException("Nobody stood still in view.");
                 WorldHerosController.isTurnedOff = true;
                 var pin = MapDriver
                     .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
                     .MinBy(each => each.stemPoints.Count + each.shownBox.Bottom - each.WorldPosition.Y);
                 Assert.NotNull(pin);
                 var button = pin.GetInChildren<GameButton>().First();
-                var hero = MapDriver
-                    .Map.heroesController.getVisibleHeroes()
-                    .First(each => !each.isWalking() && each.stature >= 1);
                 if (args.walking)
                 {
                     // On its way, so slowly that where it is drawn is where it is put below.
