@@ -1,6 +1,8 @@
 using Brindlewick.Engine.Core;
 using Brindlewick.Engine.Drawing;
+using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
@@ -1225,6 +1227,74 @@ public class HeroTests
                         covering.Add($"{hero.id} at {frame * 0.2f:0.0} s");
                 }
             }
+            Assert.Empty(covering);
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Task 6's script leaves the heroine at her work before the sofa, and the cat beside it, as it asks for the sofa's
+    /// look. While the looks are tried on the map, and for some seconds after one is chosen, those over the sofa step
+    /// off it and nobody stands over it: the heroine's turn to the player to speak after the choice is made where she
+    /// stands, not back at her work.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsOverThePieceWhoseLookIsBeingChosen() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            StoryDriver.FinishStoryUntil(6);
+            game.OpenBoard();
+            var task = WorldHolder.Instance.tasks.getTaskById(6) ?? throw new InvalidOperationException("No sofa.");
+            var isOver = false;
+            TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
+            game.Until(() => StoryDriver.IsScriptPlaying, "the script on the map");
+            game.WatchScript();
+            Assert.IsType<ChooseDecorPopUp>(GameScene.activeScene?.topPopUp);
+            var slot = MapDriver.Map.getStateGroup(task.groupId) ?? throw new InvalidOperationException("No sofa.");
+            List<Rect> Pieces() =>
+                [
+                    .. slot.getAllObjects()
+                        .Select(piece => piece.node)
+                        .OfType<Picture>()
+                        .Where(node => node.ActiveInHierarchy)
+                        .Select(node => node.WorldBox),
+                ];
+            List<string> covering = [];
+            // Walking off it is over in a moment, and so is a step off a wider look once it is tried; standing there
+            // is not.
+            void Watch(string moment, Func<double, bool> goesOn, double grace)
+            {
+                for (var time = 0.2; ; time += 0.2)
+                {
+                    game.Frames.Step(1, 0.2f);
+                    if (!goesOn(time))
+                        return;
+                    foreach (var hero in MapDriver.Map.heroesController.getVisibleHeroes())
+                    {
+                        var feet = hero.WorldPosition;
+                        var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+                        if (
+                            time > grace
+                            && !hero.isTemporaryHidden
+                            && !hero.isWalking()
+                            && Pieces().Exists(figure.Overlaps)
+                        )
+                            covering.Add($"{hero.id} {moment} at {time:0.0} s");
+                    }
+                }
+            }
+            Watch("as the choice opens", time => time <= 4, grace: 2.5);
+            foreach (var look in new[] { "decor-1", "decor-2", "decor-3", "decor-0" })
+            {
+                game.Tap(look);
+                Watch($"over {look}", time => time <= 3, grace: 1.5);
+            }
+            game.Tap("choose");
+            Watch("after the choice", time => StoryDriver.IsScriptPlaying && time < 30, grace: 0);
+            Assert.False(StoryDriver.IsScriptPlaying, "The script goes on to its end.");
+            // Those that the script hid come back where they stood, and step off at the next turn.
+            Watch("after the script", time => time <= 4, grace: 0.6);
+            Assert.True(isOver);
             Assert.Empty(covering);
             Assert.Empty(game.Errors);
         });
