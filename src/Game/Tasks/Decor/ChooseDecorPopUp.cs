@@ -6,6 +6,7 @@ using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Rooms;
+using Brindlewick.Game.World.Map.View;
 using static Brindlewick.Game.Tasks.Decor.DecorVariantState;
 
 namespace Brindlewick.Game.Tasks.Decor;
@@ -88,7 +89,8 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
 
     /// <summary>
     /// The map's camera was centred on the slot, which leaves the slot's lower part and whoever stands before it under
-    /// the tray: it moves so that the slot stands in the middle of what the tray leaves in view.
+    /// the tray: it moves so that the slot stands in the middle of what the tray leaves in view, and those before the
+    /// slot step off it there.
     /// </summary>
     private void frameSlot()
     {
@@ -106,6 +108,10 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
             return;
         var (bottom, top) = freeBand();
         map.frameInBand(pieces.Aggregate((a, b) => a.Union(b)), bottom, top);
+        // Whoever the script has left before the slot would hide some of each look tried on it. The script's end of
+        // the choice lets them back, so a tray already on its way out keeps nobody off.
+        if (!hideStarted)
+            map.GetInParents<WorldRenderer>()?.heroesController.keepClearWhileChosen(slot, () => freeBand().bottom);
     }
 
     private void init()

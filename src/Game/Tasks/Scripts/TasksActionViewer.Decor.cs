@@ -86,6 +86,7 @@ public sealed partial class TasksActionViewer
             group =>
             {
                 var stateBefore = group.currentState;
+                var slot = worldRenderer?.getStateGroup(task.groupId);
                 var args = new ChooseDecorPopUp.Params(group, task, step, controller)
                 {
                     episode = roomRenderrer?.roomState.episodeInfo.package,
@@ -101,6 +102,8 @@ public sealed partial class TasksActionViewer
                     editMode,
                     () =>
                     {
+                        if (slot != null)
+                            worldRenderer?.heroesController.keepClearOfShownPiece(slot);
                         if (group.currentState != stateBefore)
                             celebrate(task);
                         next();

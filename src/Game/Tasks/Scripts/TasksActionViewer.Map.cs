@@ -95,12 +95,13 @@ public sealed partial class TasksActionViewer
             return;
         }
         walker.canCutCorners = false;
+        var goal = map.heroesController.scriptedGoal(hero, vertex);
         run(
             waits: !step.parallelWalk,
             next,
             done =>
-                walker.walkToGraphVertex(
-                    vertex,
+                walker.walkToPoint(
+                    goal,
                     step.walkTargetAction,
                     _ =>
                     {

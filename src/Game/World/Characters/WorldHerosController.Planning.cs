@@ -189,6 +189,8 @@ public sealed partial class WorldHerosController
             planningStep++;
             if (animations_allowed)
                 runStep(planEveryone);
+            else
+                runStep(stepOffThePieceBeingChosen);
         }
     }
 

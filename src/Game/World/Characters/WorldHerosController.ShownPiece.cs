@@ -1,43 +1,100 @@
 using Brindlewick.Game.World.Characters.Walking;
+using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 
 namespace Brindlewick.Game.World.Characters;
 
-// The piece that a task has just placed or restored, which the player is given a few seconds to look at.
+// The piece that the player is looking at: the one whose look is being chosen, or the one that a task has just placed
+// or restored, which the player is given a few seconds to look at.
 public sealed partial class WorldHerosController
 {
-    /// <summary>How long after a task's script has ended nobody stands over the piece that it showed.</summary>
+    /// <summary>How long after a task's script, or a choice of a look, nobody stands over the piece that it showed.</summary>
     private const long SHOWN_PIECE_MILLISECONDS = 6000;
 
     /// <summary>
-    /// How much of the view a picture of the piece may fill, across and up, to be kept clear: a floor, a wall or a
+    /// How much of the view a picture of a flat piece may fill, across and up, to be kept clear: a floor, a wall or a
     /// carpet is stood on or before wherever one is in the room, and keeping off it would empty the view.
     /// </summary>
     private const float LARGEST_SHOWN_SHARE = 0.5f;
+
+    /// <summary>
+    /// How thin a piece is, in the map's measures, to lie flat on the ground or up a wall, as a floor, a carpet, a
+    /// wallpaper or a fence does. One that stands up from the floor, as a sofa does, is kept clear at any size: seen
+    /// close, as while a task's script plays, a sofa or a bed fills half the view across, and is no less looked at.
+    /// </summary>
+    private const float FLAT = 0.1f;
 
     /// <summary>How many steps along its track one over the shown piece looks for a place off it.</summary>
     private const int SHOWN_PIECE_SEARCH_STEPS = 8;
 
     private SerGroup? shownPiece;
     private long shownPieceUntil;
+
+    /// <summary>Whether the shown piece is the one whose look is being chosen, kept clear until the choice is made.</summary>
+    private bool isShownPieceChosen;
+
     private readonly List<Rect> shownPieceBoxesOfTheTurn = [];
 
     /// <summary>
+    /// Where the tray of a choice of a look begins from the bottom of the screen, in the interface's units: one that
+    /// steps off the piece would be hidden beneath it.
+    /// </summary>
+    private Func<float>? trayOfTheChoice;
+
+    /// <summary>Where those that stepped off the piece while its look was chosen stood before, by character.</summary>
+    private readonly Dictionary<Hero3D, Vector3> placesLeftForTheShownPiece = [];
+
+    /// <summary>
     /// Keeps everybody from standing or busying themselves over the slot's pieces for a few seconds: those there step
-    /// aside as from under a task's pin, and nobody chooses a place or an activity whose figure would cover them.
+    /// aside as from under a task's pin, and nobody chooses a place or an activity whose figure would cover them. Ends
+    /// the wait of a choice of the slot's look, with the same few seconds to look at the look chosen.
     /// </summary>
     public void keepClearOfShownPiece(SerGroup slot) =>
-        (shownPiece, shownPieceUntil) = (slot, TimeUtilsMS.DeviceNow + SHOWN_PIECE_MILLISECONDS);
+        (shownPiece, shownPieceUntil, isShownPieceChosen, trayOfTheChoice) = (
+            slot,
+            TimeUtilsMS.DeviceNow + SHOWN_PIECE_MILLISECONDS,
+            false,
+            null
+        );
+
+    /// <summary>
+    /// As <see cref="keepClearOfShownPiece"/>, for as long as the look of the slot is being chosen, each look that is
+    /// tried on it in turn: the script that asks for the choice holds everyone still, and those it has left standing
+    /// over the slot step off it meanwhile, to where the tray of the choice leaves them in sight.
+    /// </summary>
+    /// <param name="trayTop">The top of the tray, in the interface's units, as it stands at each turn.</param>
+    public void keepClearWhileChosen(SerGroup slot, Func<float> trayTop)
+    {
+        (shownPiece, isShownPieceChosen, trayOfTheChoice) = (slot, true, trayTop);
+        placesLeftForTheShownPiece.Clear();
+    }
+
+    /// <summary>
+    /// Where a script's walk to the vertex takes the character: where it stands, while the piece is kept clear, if it
+    /// stepped off the piece from there while its look was chosen. A script turns one to the player by a walk to where
+    /// it stood, and would otherwise bring it back over the piece as soon as the look is chosen.
+    /// </summary>
+    public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal) =>
+        isShownPieceKeptClear
+        && placesLeftForTheShownPiece.TryGetValue(hero, out var left)
+        && Vector3.Distance(left, goal.position) < WalkRoute.REACHED_DISTANCE
+        && hero.walkContorller.getMyGraphPoint() is { } here
+            ? here
+            : new(goal);
+
+    private bool isShownPieceKeptClear =>
+        shownPiece != null && (isShownPieceChosen || TimeUtilsMS.DeviceNow < shownPieceUntil);
 
     /// <summary>The boxes of the shown piece's pictures as they are drawn now, in the units of the map's plane.</summary>
     private void addShownPieceBoxes(List<Rect> boxes)
     {
         if (shownPiece == null)
             return;
-        if (TimeUtilsMS.DeviceNow >= shownPieceUntil)
+        if (!isShownPieceKeptClear)
         {
             shownPiece = null;
+            placesLeftForTheShownPiece.Clear();
             return;
         }
         var view = worldRenderer.input.getCameraSize();
@@ -46,12 +103,25 @@ public sealed partial class WorldHerosController
             if (
                 piece.node is { ActiveInHierarchy: true, WorldBox: var box }
                 && !box.IsEmpty
-                && box.Width < LARGEST_SHOWN_SHARE * view.Width
-                && box.Height < LARGEST_SHOWN_SHARE * view.Height
+                && (
+                    !liesFlat(piece)
+                    || (box.Width < LARGEST_SHOWN_SHARE * view.Width && box.Height < LARGEST_SHOWN_SHARE * view.Height)
+                )
             )
                 boxes.Add(box);
         }
     }
+
+    /// <summary>The part of the view beneath the tray of the choice, in the units of the map's plane.</summary>
+    private Rect beneathTheTray()
+    {
+        var (view, layer) = (worldRenderer.input.getCameraSize(), worldRenderer.layer);
+        var top = trayOfTheChoice == null ? view.Bottom : layer.FromInterface(new(0, trayOfTheChoice())).Y;
+        return new(view.Left, view.Bottom, view.Right, Math.Max(view.Bottom, top));
+    }
+
+    private static bool liesFlat(SerObject piece) =>
+        Math.Min(piece.size.Y, Math.Min(piece.size.X, piece.size.Z)) < FLAT;
 
     /// <summary>Whether one standing where it is now hides some of the shown piece, as one under a pin is.</summary>
     private bool standsOverTheShownPiece(HeroInfo info)
@@ -66,15 +136,60 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// The free place in view, within a few more steps than a step aside looks, whose way passes through others for
-    /// the shortest while; one out of the view only where there is none in it.
+    /// the shortest while; one out of the view only where there is none in it, unless it is to stay in view.
     /// </summary>
-    private GraphPoint? stepOffTheShownPiece(HeroInfo info, Func<GraphVertex, bool> isFree)
+    private GraphPoint? stepOffTheShownPiece(HeroInfo info, Func<GraphVertex, bool> isFree, bool staysInView = false)
     {
         var (walker, camera) = (info.hero.walkContorller, worldRenderer.input.getCameraSize());
         var places = walker.placesToStop(isFree, SHOWN_PIECE_SEARCH_STEPS);
         var inView = places.FindAll(vertex => isWhollyInView(camera, vertex.position, info.hero.stature));
-        return (inView.Count > 0 ? inView : places)
+        return (inView.Count > 0 || staysInView ? inView : places)
             .Select(vertex => new GraphPoint(vertex))
             .MinBy(point => secondsInOthers(info, point, false));
+    }
+
+    /// <summary>
+    /// While a script holds everyone still for a choice of a look, those it has left standing over the slot, and not
+    /// busy with what it bids them do, step off it once the view has come to rest on the slot: the look is judged
+    /// there, and they would hide some of it for as long as the choice takes. They stay in view, as the script may
+    /// have them speak once the look is chosen; where no place in view is free, they stay where they are.
+    /// </summary>
+    private void stepOffThePieceBeingChosen()
+    {
+        var input = worldRenderer.input;
+        if (
+            isTurnedOff
+            || !isShownPieceChosen
+            || !IsoInput.isRestingWhereSent(input.getCameraSize(), input.getCameraSizeAhead())
+        )
+            return;
+        foreach (var info in heroes.Values)
+        {
+            var hero = info.hero;
+            if (hero.isTemporaryHidden || hero.isWalking() || hero.isBusy() || !standsOverTheShownPiece(info))
+                continue;
+            GraphPoint? goal;
+            using (holdTheTurn())
+            {
+                var taken = placesTakenBesides(info);
+                List<Rect> pins = [.. pinBoxes(), beneathTheTray()];
+                goal = stepOffTheShownPiece(
+                    info,
+                    vertex =>
+                        isClearOf(taken, vertex.position, info)
+                        && !isUnderAPin(pins, vertex.screenPosition, hero.stature),
+                    staysInView: true
+                );
+            }
+            if (goal == null)
+                continue;
+            info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+            placesLeftForTheShownPiece.TryAdd(hero, hero.walkContorller.isoTr.Position);
+            hero.walkContorller.walkToPoint(
+                goal,
+                WalkTargetAction.RotateToCamera,
+                _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
+            );
+        }
     }
 }

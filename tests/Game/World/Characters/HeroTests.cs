@@ -1,6 +1,8 @@
 using Brindlewick.Engine.Core;
 using Brindlewick.Engine.Drawing;
+using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
+using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.Scenes;
@@ -1228,6 +1230,98 @@ public class HeroTests
             Assert.Empty(covering);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// Task 6's script leaves the heroine at her work before the sofa, and the cat beside it, as it asks for the sofa's
+    /// look; task 10's leaves her before Grandpa's armchair, where the nearest step off it leads down beneath the tray.
+    /// While the looks are tried on the map, and for some seconds after one is chosen, those over the piece step off it,
+    /// in sight, and nobody stands over it: the heroine's turn to the player to speak after the choice is made where
+    /// she stands, not back at her work.
+    /// </summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void NobodyStandsOverThePieceWhoseLookIsBeingChosen(int taskId) =>
+        Isolated.Run(
+            taskId,
+            static taskId =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(taskId);
+                game.OpenBoard();
+                var task =
+                    WorldHolder.Instance.tasks.getTaskById(taskId) ?? throw new InvalidOperationException("No task.");
+                var isOver = false;
+                TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
+                game.Until(() => StoryDriver.IsScriptPlaying, "the script on the map");
+                game.WatchScript();
+                var tray = Assert.IsType<ChooseDecorPopUp>(GameScene.activeScene?.topPopUp);
+                var slot =
+                    MapDriver.Map.getStateGroup(task.groupId) ?? throw new InvalidOperationException("No piece.");
+                List<Rect> Pieces() =>
+                    [
+                        .. slot.getAllObjects()
+                            .Select(piece => piece.node)
+                            .OfType<Picture>()
+                            .Where(node => node.ActiveInHierarchy)
+                            .Select(node => node.WorldBox),
+                    ];
+                List<string> covering = [],
+                    hidden = [];
+                // Walking off it is over in a moment, and so is a step off a wider look once it is tried; standing there
+                // is not. Stepped off, they stand in sight above the tray.
+                void Watch(string moment, Func<double, bool> goesOn, double grace)
+                {
+                    for (var time = 0.2; ; time += 0.2)
+                    {
+                        game.Frames.Step(1, 0.2f);
+                        if (!goesOn(time))
+                            return;
+                        foreach (var hero in MapDriver.Map.heroesController.getVisibleHeroes())
+                        {
+                            var feet = hero.WorldPosition;
+                            var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
+                            if (time <= grace || hero.isTemporaryHidden || hero.isWalking())
+                                continue;
+                            if (Pieces().Exists(figure.Overlaps))
+                                covering.Add($"{hero.id} {moment} at {time:0.0} s");
+                            var trayTop = MapDriver.Map.layer.FromInterface(new(0, tray.freeBand().bottom)).Y;
+                            if (!tray.hideStarted && feet.Y < trayTop)
+                                hidden.Add($"{hero.id} {moment} at {time:0.0} s");
+                        }
+                    }
+                }
+                Watch("as the choice opens", time => time <= 4, grace: 2.5);
+                foreach (var look in new[] { "decor-1", "decor-2", "decor-3", "decor-0" })
+                {
+                    game.Tap(look);
+                    Watch($"over {look}", time => time <= 3, grace: 1.5);
+                }
+                game.Tap("choose");
+                // Its chats are read on, one phrase a second.
+                var phrases = 0;
+                Watch(
+                    "after the choice",
+                    time =>
+                    {
+                        if (StoryDriver.IsTalking && time >= phrases + 1)
+                        {
+                            phrases++;
+                            game.TapToGoOn();
+                        }
+                        return StoryDriver.IsScriptPlaying && time < 60;
+                    },
+                    grace: 0
+                );
+                Assert.False(StoryDriver.IsScriptPlaying, "The script goes on to its end.");
+                // Those that the script hid come back where they stood, and step off at the next turn.
+                Watch("after the script", time => time <= 4, grace: 0.6);
+                Assert.True(isOver);
+                Assert.Empty(covering);
+                Assert.Empty(hidden);
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     [InlineData(9)]
