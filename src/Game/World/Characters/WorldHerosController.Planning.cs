@@ -82,13 +82,6 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float LONGEST_CUT = 1.5f;
 
-    /// <summary>
-    /// How long on end, in seconds, an idle walk that has been seen whole on its way had best pass beneath the buttons:
-    /// a hand or a shoulder brushing a button's corner as it turns, not a head hidden for a few steps. A walk that would
-    /// pass beneath them longer is taken only where no other is clear.
-    /// </summary>
-    private const float LONGEST_BENEATH = 0.3f;
-
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -433,11 +426,11 @@ public sealed partial class WorldHerosController
         // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
         // as long as both idle there.
         var drawn =
-            isUnseen ? quickestIntoSight(info, free, here) ?? chooseWalkGoal(info, free)
-            : makesWay ? chooseWalkGoal(info, free)
-            : chooseWalkGoal(info, apart)
-                ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
-                ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
+            makesWay || isUnseen
+                ? chooseWalkGoal(info, free)
+                : chooseWalkGoal(info, apart)
+                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
+                    ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -479,49 +472,18 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// A goal whose way leads through nobody, standing or walking, and crosses the view's edge only for a moment;
     /// failing that, none for now: the walk waits for the way to clear, and one kept waiting long busies itself where
-    /// it is meanwhile. Of such ways, one that keeps out from under the buttons once it is in sight comes first, as the
-    /// view's edge is kept off: only where the tries find none does a walk pass beneath them, as it did before.
+    /// it is meanwhile.
     /// </summary>
     private GraphPoint? chooseWalkGoal(HeroInfo info, List<GraphVertex> free)
     {
-        var (beneath, least) = ((GraphPoint?)null, float.PositiveInfinity);
         for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            var sight = sightOfTheWalk(info, new(goal));
-            if (sight.cut <= LONGEST_CUT && sight.beneath < least && keepsClearOfEveryone(info, new(goal)))
-            {
-                if (sight.beneath <= LONGEST_BENEATH)
-                    return new(goal);
-                (beneath, least) = (new(goal), sight.beneath);
-            }
+            if (walksInWell(info, new(goal)))
+                return new(goal);
             free.Remove(goal);
         }
-        return beneath;
-    }
-
-    /// <summary>
-    /// For one left cut by the view's edge or beneath the buttons: of the nearest free places whose ways pass nobody,
-    /// the one whose way brings it into sight soonest. A place drawn at random may lie across the room, by a way that
-    /// goes on beneath the buttons for seconds where a few steps would have brought it out.
-    /// </summary>
-    private GraphPoint? quickestIntoSight(HeroInfo info, List<GraphVertex> free, Vector3 here)
-    {
-        var (best, soonest) = ((GraphPoint?)null, float.PositiveInfinity);
-        foreach (var vertex in free.OrderBy(vertex => Vector3.Distance(vertex.position, here)).Take(ROUTE_TRIES))
-        {
-            var goal = new GraphPoint(vertex);
-            var sight = sightOfTheWalk(info, goal);
-            // Out from under the buttons it may be unseen for a while on its way, but not once it has come out.
-            if (
-                sight.cutOnceSeen <= LONGEST_CUT
-                && sight.beneath <= LONGEST_BENEATH
-                && sight.seenAfter < soonest
-                && keepsClearOfEveryone(info, goal)
-            )
-                (best, soonest) = (goal, sight.seenAfter);
-        }
-        return best;
+        return null;
     }
 
     /// <summary>As <see cref="chooseWalkGoal"/>, the nearest places first.</summary>
@@ -754,32 +716,14 @@ public sealed partial class WorldHerosController
     )
     {
         var places = placesSeenWholeOrNot(info, taken, pins);
-        // Of the nearest, the one whose way brings it into sight soonest.
-        if (
-            places
-                .Where(place => place.inView)
-                .Take(ROUTE_TRIES)
-                .Select(place => (place.point, sight: sightOfTheWalk(info, place.point)))
-                .Where(way => float.IsFinite(way.sight.seenAfter))
-                .OrderBy(way => way.sight.seenAfter)
-                .Select(way => way.point)
-                .FirstOrDefault(point => keepsClearOfEveryone(info, point)) is
-            { } seen
-        )
+        if (nearestClear(info, places, inView: true) is { } seen)
             return seen;
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
         // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
         var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
         if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
             return null;
-        // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view
-        // to wait there: it comes out into the view, brushing by somebody if it must.
-        var isBeneathTheButtons = isUnderAPin(
-            buttonBoxes(),
-            Isometric.IsoToScreen(info.hero.walkContorller.isoTr.Position),
-            info.hero.stature
-        );
-        if (!(isBeneathTheButtons && isAnyInView) && nearestClear(info, places, inView: false) is { } away)
+        if (nearestClear(info, places, inView: false) is { } away)
             return away;
         return leastCrowdedWay(info, [.. places.Take(ROUTE_TRIES).Select(place => place.point)])
             ?? leastCrowdedWay(info, [.. inView.Take(ROUTE_TRIES).Select(vertex => new GraphPoint(vertex))]);
@@ -845,15 +789,12 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// Of the goals, the one whose way passes through others, and stays unseen, for the shortest while together, where
-    /// there is a way; of those as short, the first. One left beneath the buttons takes the way out that brings it
-    /// into sight soonest, not one that goes on beneath them for seconds to brush by somebody a moment less.
+    /// Of the goals, the one whose way passes through others for the shortest while, where there is a way; of those as
+    /// short, the first.
     /// </summary>
     private GraphPoint? leastCrowdedWay(HeroInfo info, List<GraphPoint> goals) =>
         goals
-            .Select(point =>
-                (point, crowded: secondsInOthers(info, point, false) + sightOfTheWalk(info, point).seenAfter)
-            )
+            .Select(point => (point, crowded: secondsInOthers(info, point, false)))
             .Where(way => float.IsFinite(way.crowded))
             .OrderBy(way => way.crowded)
             .Select(way => way.point)
@@ -995,36 +936,19 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>Whether a walk to the goal would be seen cut by the view's edge, or beneath the buttons, for longer on end than it takes to walk in across the edge.</summary>
-    private bool isCutLong(HeroInfo info, GraphPoint goal) => sightOfTheWalk(info, goal).cut > LONGEST_CUT;
-
-    /// <summary>How a walk to the goal, begun now, would be seen; one with no way there is never seen.</summary>
-    private WalkSight sightOfTheWalk(HeroInfo info, GraphPoint goal)
+    private bool isCutLong(HeroInfo info, GraphPoint goal)
     {
         if (info.hero.walkContorller.forecastSteeredWalkTo(goal) is not { } mine)
-            return WalkSight.never;
-        var stature = info.hero.stature;
-        var unseen = unseenPlaces(stature);
-        List<Rect> buttons = [.. buttonBoxes()];
-        var (cut, beneath, sight, hasBeenSeen) = (0f, 0f, new WalkSight(), false);
+            return true;
+        var unseen = unseenPlaces(info.hero.stature);
+        var cut = 0f;
         for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
         {
-            var here = mine.at(time);
-            var isUnseen = unseen(here);
-            cut = isUnseen ? cut + FORECAST_STEP : 0;
-            hasBeenSeen |= !isUnseen;
-            beneath =
-                hasBeenSeen && isUnseen && figureAt(here, stature) is var figure && buttons.Exists(figure.Overlaps)
-                    ? beneath + FORECAST_STEP
-                    : 0;
-            sight = sight with
-            {
-                cut = Math.Max(sight.cut, cut),
-                cutOnceSeen = hasBeenSeen ? Math.Max(sight.cutOnceSeen, cut) : 0,
-                beneath = Math.Max(sight.beneath, beneath),
-                seenAfter = isUnseen ? time + FORECAST_STEP : sight.seenAfter,
-            };
+            cut = unseen(mine.at(time)) ? cut + FORECAST_STEP : 0;
+            if (cut > LONGEST_CUT)
+                return true;
         }
-        return sight;
+        return false;
     }
 
     /// <summary>
