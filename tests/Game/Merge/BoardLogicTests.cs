@@ -95,6 +95,21 @@ public class BoardLogicTests
         );
     }
 
+    [Fact]
+    public void AGeneratorSaysWhatItMakesAndWhatItMergesInto()
+    {
+        var info = new MergeItemInfo
+        {
+            producedByInteraction = MergeProducedByInteraction.Click,
+            producedOnMerge = new MergeItem { displayName = "Energy Chest" },
+        };
+
+        Assert.Equal(
+            "TAP to produce new items or MERGE two items to produce: Energy Chest",
+            ItemDescription.of(new MergeItem { displayName = "Energy Chest" }, info).text
+        );
+    }
+
     [Theory]
     [InlineData(false, true, "Chest (locked)", "PRESS the button on the right to start opening")]
     [InlineData(true, false, "Chest", "You can speed up the opening or wait until it ends.")]

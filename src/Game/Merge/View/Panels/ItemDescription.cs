@@ -38,7 +38,8 @@ public readonly record struct ItemDescription(string title, string text)
         )
             yield return Translation._("TAP to produce new items");
         if (info.producedOnMerge is { } next)
-            yield return $"{Translation._("MERGE two items to produce: ")} {Translation._(next.displayName)}";
+            // The phrase carries its own space before the name, in every language.
+            yield return Translation._("MERGE two items to produce: ") + Translation._(next.displayName);
         if (info.canConsume)
             yield return $"{Translation._("TAP to collect")} {info.consumeAmount}";
         if (info.lockedChestInfo is { isBeingOpened: true })
