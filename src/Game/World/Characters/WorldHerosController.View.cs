@@ -12,6 +12,10 @@ public sealed partial class WorldHerosController
 {
     public static Rect changeRectSize(Rect rect, float factor) => Rect.Around(rect.Center, rect.Size * factor);
 
+    /// <summary>Whether any of a figure whose feet are seen at the point lies within the rectangle, if only the top of its head.</summary>
+    internal static bool isFigureWithFeetAtIn(Rect rect, Vector3 feet, float stature) =>
+        figureWithFeetAt(feet, stature).Overlaps(rect);
+
     public static bool canUseObjectForActions([NotNullWhen(true)] SerObject? obj) =>
         obj
             is {

@@ -90,6 +90,64 @@ public class WalkViewTests
         );
 
     /// <summary>
+    /// The heroine walks far across the house while the view keeps her feet just below its bottom edge, with only the top
+    /// of her head in it: a walk jumps ahead only where none of the figure is in the view, so she is seen walking
+    /// all the way, never moving farther in one frame than she walks in two.
+    /// </summary>
+    [Fact]
+    public void OneWalkingWithHerHeadJustInTheViewIsNeverSeenToJump() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(200);
+            var map = MapDriver.Map;
+            WorldHerosController.isTurnedOff = true;
+            var alice = CharacterCommands.Hero("Hero");
+            var walker = alice.walkContorller;
+            var graph = map.heroesController.getGraph();
+            var far = graph
+                .getAllVertex()
+                .Values.Where(vertex =>
+                    vertex.heroId == (int)walker.heroTrack
+                    && !WalkController.isPassedOnly(vertex)
+                    && walker.getSupposedTrace(vertex) is { Count: > 10 }
+                )
+                .MaxBy(vertex => Vector3.Distance(vertex.position, walker.isoTr.Position));
+            Assert.NotNull(far);
+            var arrived = false;
+            walker.walkToGraphVertex(far, WalkTargetAction.Auto, success => arrived = success);
+            const float frameTime = 0.05f;
+            var (watched, farthest, seen) = (0, 0f, "");
+            for (var frame = 0; frame < 4000 && !arrived; frame++)
+            {
+                // Feet a little beyond the band round the view in which a walk is always walked; head in the view.
+                var view = map.input.getCameraSize();
+                var feet = Isometric.IsoToScreen(walker.isoTr.Position);
+                var wanted = new Vector2(feet.X, feet.Y + 0.65f * view.Height + 0.05f);
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(wanted - view.Center, 0),
+                    animate: false
+                );
+                var before = walker.isoTr.Position;
+                game.Frames.Step(1, frameTime);
+                view = map.input.getCameraSize();
+                var headInView = feet.Y < view.Bottom && feet.Y + 1.5f * alice.stature > view.Bottom;
+                if (!headInView || !alice.isWalking())
+                    continue;
+                watched++;
+                var moved = Vector3.Distance(before, walker.isoTr.Position);
+                if (moved > farthest)
+                    (farthest, seen) = (moved, $"from {before} to {walker.isoTr.Position} at frame {frame}");
+            }
+            Assert.True(arrived, "the heroine did not get there");
+            Assert.True(watched > 100, $"only {watched} frames with her head just in the view");
+            Assert.True(
+                farthest <= walker.getWalkingSpeed() * frameTime * 2,
+                $"she moved {farthest:F2} in one frame, {seen}"
+            );
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// Each grown-up of the finished house takes up each of its idle activities where it stands, and all the while its
     /// drawing, a broom or a phone held out too, reaches aside no farther than the planning counts it to: a figure kept
     /// whole in view by it is seen whole.

@@ -22,6 +22,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private float target_rotate_angle;
     private float temporaryWalkingSpeed = -1;
     private Rect lastCameraRect;
+    private Rect lastView;
     private float untilWayLookedAt;
 
     /// <summary>Set when a walk has been broken off, until the walker has been seen to stand where one may.</summary>
@@ -107,10 +108,21 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     public void updateCameraRect()
     {
         if (input != null)
-            lastCameraRect = WorldHerosController.changeRectSize(input.getCameraSize(), WATCHED_SHARE_OF_VIEW);
+        {
+            lastView = input.getCameraSize();
+            lastCameraRect = WorldHerosController.changeRectSize(lastView, WATCHED_SHARE_OF_VIEW);
+        }
     }
 
-    public bool isVisibleScreenPoint(Vector3 point) => input == null || lastCameraRect.Contains(point.AsVector2());
+    /// <summary>
+    /// Whether one standing at the point would be seen, or nearly: its feet are in the band round the view, or some of
+    /// its figure is in the view, as the top of the head of one whose feet are farther below it, where a walk jumped
+    /// ahead would be seen to jump.
+    /// </summary>
+    public bool isVisibleScreenPoint(Vector3 point) =>
+        input == null
+        || lastCameraRect.Contains(point.AsVector2())
+        || WorldHerosController.isFigureWithFeetAtIn(lastView, point, stature);
 
     public bool isVisibleIsoPoint(Vector3 point) => isVisibleScreenPoint(Isometric.IsoToScreen(point));
 
