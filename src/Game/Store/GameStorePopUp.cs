@@ -240,6 +240,14 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
             ? scrollView.smoothCenterOnAsync(target, SCROLL_STRENGTH)
             : Task.CompletedTask;
 
+    /// <summary>Scrolls the target's top up to the top of the view, as far as the content allows.</summary>
+    private Task bringToTop(Widget target)
+    {
+        var (view, box) = (scrollView.WorldBox, target.WorldBox);
+        var rise = scrollView.WorldToLocal(new(0, view.Top)).Y - scrollView.WorldToLocal(new(0, box.Top)).Y;
+        return scrollView.SpringTo(scrollView.Offset + rise, SCROLL_STRENGTH);
+    }
+
     private void onCoinsButtonClick(CoinsPurchase pack)
     {
         hide();
@@ -306,7 +314,8 @@ public sealed partial class GameStorePopUp : PopUp, IStoreFront
         if (StoreGiftTutorial.isWaitingForStore(tutorials.TutorialShop) && flashSaleSection.firstItem is { } item)
         {
             scrollView.ColliderEnabled = false;
-            centerOn(item)
+            // The sale from its title down, its extra slot's price among it, stands above the guide at the foot.
+            bringToTop(flashSaleSection)
                 .Callback(() =>
                     new MergeTutorial_Shop(board, tutorials.TutorialShop).start(
                         this,

@@ -18,6 +18,7 @@ using Brindlewick.Game.Merge.View.Inventory;
 using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Merge.View.Scene;
+using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
@@ -304,9 +305,10 @@ public class LessonTests
                 other => other != door && other.WorldBox.Contains(tip)
             );
 
-            // And the door so pointed at is the one that leads on.
+            // And the door so pointed at is the one that leads on; the train, which made way for the arrow, is back.
             game.Tap(GameDriver.CenterOf(door));
             game.Wait(3);
+            Assert.Equal(1, scene.trainButton.Alpha);
             Assert.Equal(2, Registry.TutorialShop.progressId);
             Assert.True(GameDriver.Shows("You can now get a FREE item in the Flash Sales"));
         });
@@ -377,9 +379,81 @@ public class LessonTests
                     .Where(part => !part.IsInside(target) && arrow.liesOver([Seen(part.WorldBox)]))
                     .Select(part => $"{part.Name} at {part.WorldBox}");
                 Assert.Empty(items);
+                // Nor any other button in sight, which it would seem to point at: the train's under the crystals among
+                // them. The experience counter has the task list's and the pending items' buttons close under it, and
+                // the season's first prize the next prize's card: those arrows still cross them.
+                var buttons = inSight
+                    .GetInChildren<GameButton>()
+                    .Where(button =>
+                        button.ActiveInHierarchy && IsDrawn(button) && button.GetInParents<Tutorial>() == null
+                    )
+                    .Where(button => !button.IsInside(target) && !target.IsInside(button))
+                    .Where(button => arrow.liesOver([Seen(button.WorldBox)]))
+                    .Select(button => $"{button.Name} at {Seen(button.WorldBox)}");
+                if (lesson is not ("level-up" or "season-pass"))
+                    Assert.Empty(buttons);
+                // And the guide's card leaves the button itself in sight.
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                Assert.False(guide.WorldBox.Overlaps(target.WorldBox), $"The guide covers {target.Name}.");
                 Assert.Empty(game.Errors);
             }
         );
+
+    [Theory]
+    // In the store, the flash sale's offers down to the extra slot and its price, under the awning's title.
+    [InlineData("store-gift")]
+    // In the task list, the daily task's row and the story's tasks under it, at each of the two steps.
+    [InlineData("daily-task")]
+    [InlineData("daily-task-do-it")]
+    public void ALessonsGuideLeavesTheRowsOfThePopUpSheSpeaksOverInSight(string lesson) =>
+        Isolated.Run(
+            lesson,
+            static lesson =>
+            {
+                using var game = StartWithEmptyBoard();
+                var rows = StartSpeaking(game, lesson);
+                game.Wait(1.5);
+
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                Assert.NotEmpty(rows);
+                // In sight within the list that holds them, not scrolled away from her.
+                Assert.All(
+                    rows,
+                    row => Assert.True(row.GetInParents<ScrollView>()?.WorldBox.Contains(row.WorldBox.Center))
+                );
+                var covered = rows.SelectMany(row => row.GetInChildren<Widget>())
+                    .Where(part => part is Label { Text: not "" } or ItemPicture && part.ActiveInHierarchy)
+                    .Where(part => part.WorldBox.Overlaps(guide.WorldBox))
+                    .Select(part => part is Label label ? label.Text : part.Name);
+                Assert.Empty(covered);
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>Starts the lesson, and gives the rows that its guide is to leave in sight.</summary>
+    private static List<Widget> StartSpeaking(GameDriver game, string lesson)
+    {
+        if (lesson == "store-gift")
+        {
+            StartPointing(game, lesson);
+            var store = Assert.IsType<GameStorePopUp>(GameScene.current.topPopUp);
+            return [.. store.GetInChildren<FlashSaleItem>(), .. store.GetInChildren<FlashSaleSlotToBuy>()];
+        }
+        if (lesson == "daily-task-do-it")
+            StartPointing(game, "daily-task");
+        else
+        {
+            game.UnlockDailyKinds();
+            StoryDriver.FinishStoryUntil(10);
+            ClearBoard();
+            ScriptRunner.Run(
+                game,
+                "put-daily-needs; teach Tutorial-Daily-Task; board; expect \"That’s a special task!\""
+            );
+        }
+        var tasks = Assert.Single(Stage.Root.GetInChildren<TaskPopUp>());
+        return [.. tasks.getTaskOneRows<DailyGoalRow>(), .. tasks.getTaskOneRows<TaskPopUpOneRow>()];
+    }
 
     /// <summary>Starts the lesson, and gives the button that its arrow is to point at.</summary>
     private static Widget StartPointing(GameDriver game, string lesson)
@@ -501,6 +575,8 @@ public class LessonTests
                 return Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.experience.button);
         }
     }
+
+    private static bool IsDrawn(Node node) => node.Alpha > 0.01f && (node.Parent is not { } parent || IsDrawn(parent));
 
     /// <summary>How far the arrow's tip lies outside the box; nothing where it lies within.</summary>
     private static float GapToEdge(TutorialArrowConfig arrow, Rect box) =>

@@ -55,7 +55,8 @@ public sealed record TutorialArrowConfig
     /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow seeks room anywhere along
     /// the button's edge, and failing that points at it across a gap.</param>
     /// <param name="itsLabels">The button's own captions outside it, such as the name of its action and its timer,
-    /// which the arrow may lie over as it may over the button's own words.</param>
+    /// which the arrow may lie over as it may over the button's own words; or what has been put out of sight to make
+    /// way for the arrow.</param>
     public static TutorialArrowConfig pointingAt(
         Node scene,
         Widget button,

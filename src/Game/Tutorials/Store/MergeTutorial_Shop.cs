@@ -13,7 +13,8 @@ public sealed class MergeTutorial_Shop(MergeGameRunner gameRunner, TutorialProgr
 
     protected override float giftRadius => 220;
 
-    protected override float giftGuideHeight => -0.7f;
+    // At the foot of the screen, under the sale's rows down to its extra slot's price.
+    protected override float giftGuideHeight => -1;
 
     protected override void prepareGift() => MergeDemandManager.Instance.generateTutorialOffer();
 

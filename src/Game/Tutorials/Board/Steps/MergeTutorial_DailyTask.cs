@@ -27,12 +27,14 @@ public sealed class MergeTutorial_DailyTask(MergeGameRunner gameRunner, Tutorial
         takePlaceIn(taskPopUp);
         block(scene);
         block(taskPopUp);
+        // At both steps the guide stands at the foot of the screen, leaving the story's tasks under the daily one in
+        // sight; the list has no room for her that covers none of its rows, and its last holds the video's prizes.
         var needs = getCenterPosition(row.itemsRequirement) + new Vector2(0, 50);
         var tutorial = showOverPopUp(
             Translation._("That’s a special task!"),
             needs,
             radius: 230,
-            remark(row.doItButton.LocalToWorld(new(0, -450)).Y)
+            remark(LevelTutorial.guideHeightBelow(taskPopUp))
         );
         listen(tutorial.signalContinueTutorialClick, () => showButton(row.doItButton));
     }
@@ -43,7 +45,7 @@ public sealed class MergeTutorial_DailyTask(MergeGameRunner gameRunner, Tutorial
         var config = new TutorialConfig
         {
             textBlockDesign = TutorialTextBlockDesign.NoContinueButton,
-            customGirlY = doItButton.LocalToWorld(new(0, -500)).Y,
+            customGirlY = LevelTutorial.guideHeightBelow(taskPopUp),
             tutorialArrow = arrowAt(doItButton),
         };
         var text = Translation._("Do all five of them and receive a more valuable prize each time!");
