@@ -530,7 +530,8 @@ public sealed class DialogueViewerTests
     public void ABubbleOpensOverItsSpeakerInNarrowerLinesRatherThanUnderHerFeet()
     {
         // On the phone on the rug, Granny close at her right, Grandpa up to the left, the cat over her head: the long
-        // lines find room only below; the narrower ones stand over her head, above Granny's, clear of both faces.
+        // lines find room only far up over Grandpa's head; the narrower ones stand close over her head, above
+        // Granny's, clear of both faces.
         var (speaker, zone, ownHead) = (
             new Vector2(0, -6.7f),
             new Rect(-516, -700, 516, 790),
@@ -550,7 +551,7 @@ public sealed class DialogueViewerTests
             figures = [new(105, -6, 228, 316), new(-229, 241, -99, 560)],
             pets = [new(-71, 322, 72, 458)];
         var room = new Vector2(16, 16 + 38);
-        var below = Assert.NotNull(
+        var farUp = Assert.NotNull(
             FloatingDialogViewer.placeBubble(
                 speaker,
                 wide,
@@ -565,9 +566,8 @@ public sealed class DialogueViewerTests
                 animals: pets
             )
         );
-        Assert.True(below.Y + wide.Y / 2 < ownHead.Bottom, "the long lines find room only below");
         var (place, shape) = FloatingDialogViewer.placeInShape(
-            below,
+            farUp,
             wide,
             narrow,
             null,
@@ -1067,6 +1067,120 @@ public sealed class DialogueViewerTests
         // Shown over her head before that one came, it keeps over her head.
         var alone = Assert.NotNull(place([])) - speaker;
         overHerHead(place(faces, alone));
+    }
+
+    /// <summary>
+    /// In the living room, Grandpa up at her left, Granny at her right and a task pin over her head or beside it, the
+    /// counters far above: there is room over them all, and the bubble stands there, its tail coming down to her head,
+    /// rather than below her with its tail across her body. Shown there, it stays while she stands still.
+    /// </summary>
+    public static TheoryData<Vector2, Vector2, Vector2?, Rect, Rect[], Rect[]> CrowdedLivingRooms =>
+        new()
+        {
+            // On the rug between them, the drawer's pin over her right shoulder.
+            {
+                new(0, -89),
+                new(584, 158),
+                new(370, 255),
+                new(-84, -42, 59, 100),
+                [new(36, 250, 227, 489), new(46, 223, 217, 371), new(67, 201, 196, 344), new(91, 172, 172, 321)],
+                [new(186, 54, 300, 192), new(-227, 272, -105, 396)]
+            },
+            // Reading by the sofa, the pin up at her right, Grandpa's face over her left.
+            {
+                new(164, -170),
+                new(614, 206),
+                null,
+                new(108, -122, 247, 20),
+                [new(282, 53, 473, 292), new(292, 26, 463, 174), new(313, 4, 442, 147), new(337, -25, 418, 124)],
+                [new(438, -139, 561, 7), new(-51, 179, 93, 325)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(CrowdedLivingRooms))]
+    public void ABubbleStandsOverTheOthersAndAPinOverItsSpeakerRatherThanBelowHer(
+        Vector2 speaker,
+        Vector2 size,
+        Vector2? narrow,
+        Rect ownHead,
+        Rect[] taskPin,
+        Rect[] faces
+    )
+    {
+        var (zone, room, zoom) = (new Rect(-516, -700, 516, 824), new Vector2(16, 16 + 38), 4.5f);
+        // The counters' row, the buttons below and the two side columns' top buttons, with the room kept round them.
+        Rect[] pins =
+        [
+            .. taskPin,
+            new(-556, 770, 556, 1014),
+            new(-530, -974, 42, -676),
+            new(210, -974, 530, -574),
+            new(-530, 592, -374, 824),
+            new(374, 592, 530, 824),
+        ];
+        // Their trunks from the hips up and their whole figures, down from the faces.
+        Rect[] bodies = [.. faces.Select(face => face with { Bottom = face.Bottom - 95 })],
+            figures = [.. faces.Select(face => face with { Bottom = face.Bottom - 190 })];
+        var place = FloatingDialogViewer.placeBubble(
+            speaker,
+            size,
+            zone,
+            zoom,
+            pins,
+            faces,
+            figures,
+            margin: room,
+            bodies: bodies,
+            ownHead: ownHead
+        );
+        var (at, shape) = FloatingDialogViewer.placeInShape(
+            place,
+            size,
+            narrow,
+            null,
+            false,
+            speaker,
+            zone,
+            zoom,
+            pins,
+            faces,
+            figures,
+            room,
+            1,
+            bodies,
+            ownHead
+        );
+        var shown = shape ?? size;
+        var bubble = Rect.Around(Assert.NotNull(at), shown);
+        Assert.True(bubble.Bottom >= ownHead.Bottom, $"over her shoulders, not at {bubble}");
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
+        Assert.All(
+            pins,
+            pin => Assert.False(bubble.Overlaps(pin.Grow(-16)), $"{bubble} over a pin or a button at {pin}")
+        );
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
+        var end = FloatingDialogViewer.tailEnd(bubble.Center, shown, speaker, mouth, 1, ownHead);
+        Assert.True(
+            Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max)) <= 20,
+            $"the tail ends at {end}"
+        );
+        // Shown there, it keeps its place while she stands still.
+        var kept = FloatingDialogViewer.placeBubble(
+            speaker,
+            shown,
+            zone,
+            zoom,
+            pins,
+            faces,
+            figures,
+            bubble.Center - speaker,
+            room,
+            bodies: bodies,
+            ownHead: ownHead,
+            keepSide: true
+        );
+        Assert.Equal(bubble.Center, kept);
     }
 
     /// <summary>

@@ -111,6 +111,35 @@ public sealed partial class FloatingDialogViewer
         var below = wide is { } under && !isAbove(under, size);
         // Shown, it has gone over to the other side only where a face came under it on its own.
         var sideLost = shownAt is { } shown && wide is { } now && isAbove(now, size) != isAbove(shown, size);
+        // Over her head, the long lines may stand far up over a pin or a face where the narrower ones stand close: the
+        // one whose tail comes down to her the shorter way, plainly shorter, is taken.
+        if (
+            wide is { } up
+            && shownAt == null
+            && !crowds
+            && !below
+            && narrowSize is { } slimmer
+            && placeBubble(
+                speaker,
+                slimmer,
+                zone,
+                zoom,
+                pins,
+                faces,
+                figures,
+                null,
+                margin,
+                scale,
+                bodies,
+                ownHead: ownHead,
+                animals: animals
+            )
+                is { } near
+            && isAbove(near, slimmer)
+            && tailLengthAt(near, slimmer, speaker, mouth, scale, ownHead) + TAIL_SIZE / 2 * scale
+                < tailLengthAt(up, size, speaker, mouth, scale, ownHead)
+        )
+            return (near, slimmer);
         if (wide != null && (shownAt != null ? !sideLost : !crowds && !below))
             return (wide, null);
         (Vector2 Place, Vector2 Shape)? anywhere = null;
@@ -276,6 +305,23 @@ public sealed partial class FloatingDialogViewer
             figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y,
             ownHead.IsEmpty ? SPEAKER_FIGURE.X * scale * 0.3f : ownHead.Width / 2
         );
+
+    /// <summary>How long the tail of a bubble standing at a place is, as it reaches its speaker.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    internal static float tailLengthAt(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale,
+        Rect ownHead
+    )
+    {
+        var (_, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        return MathF.Sqrt(lean * lean + drop * drop);
+    }
 
     /// <summary>Where the tail of a bubble standing at a place ends, as it reaches its speaker.</summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>

@@ -58,34 +58,48 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>
     /// The order in which the sides and tiers are searched: over the shoulders before below, on the same terms, and
     /// a tail that ends at the head before one that ends short; below off the others' trunks before below over them.
-    /// Before any place below, one a little higher over her head, above a face or a pin that stands over it: a tail
-    /// that comes down a little farther to her head points at her more plainly than one that rises from her feet.
+    /// Before any place below, one a little higher over her head, above a face or a pin that stands over it, and then
+    /// one higher still, over both where they stand one above the other: a tail that comes down farther to her head
+    /// points at her more plainly than one that rises from her feet, and a bubble below her reads as said by whatever
+    /// stands there. Below only where the room over her head is gone, as right under the counters.
     /// </summary>
-    private static readonly (bool Above, int Tiers, bool Reaching, bool Higher)[] searchOrder =
+    private static readonly (bool Above, int Tiers, bool Reaching, Reach Reach)[] searchOrder =
     [
-        (true, 1, true, false),
-        (true, 2, true, false),
-        (true, 2, true, true),
-        (false, 1, true, false),
-        (true, 1, false, false),
-        (true, 2, false, false),
-        (false, 1, false, false),
-        (false, 2, true, false),
-        (false, 2, false, false),
+        (true, 1, true, Reach.Near),
+        (true, 2, true, Reach.Near),
+        (true, 2, true, Reach.Higher),
+        (true, 2, true, Reach.Highest),
+        (false, 1, true, Reach.Near),
+        (true, 1, false, Reach.Near),
+        (true, 2, false, Reach.Near),
+        (false, 1, false, Reach.Near),
+        (false, 2, true, Reach.Near),
+        (false, 2, false, Reach.Near),
     ];
 
     /// <summary>
     /// The order in which a bubble that has shown for its phrase searches its side: off the others' trunks before over
-    /// them, a tail that ends at the head before one that ends short.
+    /// them, a tail that ends at the head before one that ends short. Higher still over her head it only keeps the
+    /// place it has: one that hopped from one place high up to another as its speaker walked on would be left far
+    /// behind her in its glides, its tail cut short in the air.
     /// </summary>
-    private static readonly (int Tiers, bool Reaching, bool Higher)[] keptSideOrder =
+    private static readonly (int Tiers, bool Reaching, Reach Reach)[] keptSideOrder =
     [
-        (1, true, false),
-        (2, true, false),
-        (2, true, true),
-        (1, false, false),
-        (2, false, false),
+        (1, true, Reach.Near),
+        (2, true, Reach.Near),
+        (2, true, Reach.Higher),
+        (2, true, Reach.Highest),
+        (1, false, Reach.Near),
+        (2, false, Reach.Near),
     ];
+
+    /// <summary>How far over its speaker's head a bubble may stand: where the first places are, a little higher, or higher still.</summary>
+    private enum Reach
+    {
+        Near,
+        Higher,
+        Highest,
+    }
 
     /// <summary>How much farther from its speaker than the first places a bubble may stand a little higher over her head.</summary>
     private const float HIGHER = 1.6f;
@@ -95,6 +109,13 @@ public sealed partial class FloatingDialogViewer : Panel
     /// head: shorter than one rising from under her feet beside her body.
     /// </summary>
     private const float HIGHER_TAIL = 280;
+
+    /// <summary>
+    /// How much farther from its speaker than the first places, and with how long a tail at the usual zoom, a bubble may
+    /// stand higher still over her head: over a task pin and a face behind her that leave no room between them.
+    /// </summary>
+    private const float HIGHEST = 2,
+        HIGHEST_TAIL = 420;
 
     /// <summary>How much farther off, and with how much longer a tail, a bubble keeps the place it has than it would take one.</summary>
     private const float KEPT_SLACK = 1.15f;
@@ -130,6 +151,13 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
+
+    /// <summary>
+    /// Where the bubble glides to, from its speaker's middle, while it is on its way. It holds to that place rather than
+    /// to where it has come on its way: kept where it stood at each moment, it would stop half way as soon as that was
+    /// free, and slide back and forth as a face or a pin beside it stirred.
+    /// </summary>
+    private Vector2? glideGoal;
 
     /// <summary>Since when the bubble, where it stands, has covered someone else's head or trunk.</summary>
     private float? overABodySince;
@@ -324,6 +352,8 @@ public sealed partial class FloatingDialogViewer : Panel
             Vector2.Distance(speaker, Vector2.Clamp(speaker, place - size / 2, place + size / 2));
         var nearest = Math.Max(gapTo(unheld(inward)), gapTo(unheld(inward * new Vector2(1, -1)))) * 1.25f;
         var most = nearest;
+        // How long a tail may come down to her head from a place higher over it than the first places; any where none.
+        float? longestTail = null;
         // Each tier leaves less in sight than the one before: the boxes with their margins and the others' whole
         // figures; the bare boxes and the others' heads and trunks; the bare boxes and the others' faces. The bubble is
         // placed anew in every frame while the map moves beneath it, so nothing is allocated here.
@@ -410,7 +440,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
             if (
                 gapTo(place) > most * slack(place)
-                || most > nearest && tailLength(place) > HIGHER_TAIL * scale * slack(place)
+                || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
                 || bubble.Overlaps(figure)
                 || overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
@@ -439,6 +469,8 @@ public sealed partial class FloatingDialogViewer : Panel
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var holdingSide = false;
+        // Whether the search only keeps the place the bubble has, see keptSideOrder.
+        var keptOnly = false;
         // A bubble that has shown for the phrase keeps to its side first, over anyone's legs or trunk rather than flip.
         if (keepSide && kept is { } shown)
         {
@@ -446,29 +478,38 @@ public sealed partial class FloatingDialogViewer : Panel
             (underTheShoulders, holdingSide) = (!above, true);
             // Where its tail ends at her head, a little higher over her head too, over a face that has come in behind
             // her; only then one whose tail ends short of it, at her shoulder or beside her.
-            foreach (var (tiers, reachingOnly, higher) in keptSideOrder)
+            foreach (var (tiers, reachingOnly, reach) in keptSideOrder)
             {
-                if (higher && !above)
+                if (reach != Reach.Near && !above)
                     continue;
                 facing(above);
-                most = higher ? nearest * HIGHER : nearest;
+                reachUp(reach);
+                keptOnly = reach == Reach.Highest;
                 if (search(tiers, reachingOnly) is { } sameSide)
                     return sameSide;
             }
-            (underTheShoulders, holdingSide, most) = (false, false, nearest);
+            (underTheShoulders, holdingSide, keptOnly) = (false, false, false);
         }
         // Over the shoulders first, over a bystander's legs or trunk too where that leaves every face whole, rather than
         // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
         // the shoulders leaves the faces free, as right under the counters or a task pin. A place whose tail ends at
         // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
-        foreach (var (above, tiers, reachingOnly, higher) in searchOrder)
+        foreach (var (above, tiers, reachingOnly, reach) in searchOrder)
         {
             facing(above);
-            most = higher ? nearest * HIGHER : nearest;
+            reachUp(reach);
             if (search(tiers, reachingOnly) is { } found)
                 return found;
         }
         return null;
+
+        void reachUp(Reach reach) =>
+            (most, longestTail) = reach switch
+            {
+                Reach.Higher => (nearest * HIGHER, HIGHER_TAIL),
+                Reach.Highest => (nearest * HIGHEST, HIGHEST_TAIL),
+                _ => (nearest, (float?)null),
+            };
 
         // Below, the bubble stands off towards the middle of the zone, as a speaker high in it leaves the most room
         // under her.
@@ -488,6 +529,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // come under it; over someone's legs only where no place beside the speaker leaves them free.
             if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, 0)))
                 return here;
+            if (keptOnly)
+                return kept is { } high && keptReaches && isClear(high, 1) ? high : null;
             reaching = false;
             var isKeptClear = kept is { } near && isClear(near, FacesOnly);
             var (half, gap) = (size / 2, COLUMN_GAP);
@@ -551,11 +594,18 @@ public sealed partial class FloatingDialogViewer : Panel
                 var boxes = pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count;
                 if (index >= 12 + 6 * boxes)
                 {
-                    // Over the speaker's head, to each side as for the places just over it, raised over a box or, below
-                    // her, lowered under it: between two people, the room over her head is above the nearer one's.
-                    var (of, turn) = Math.DivRem(index - 12 - 6 * boxes, 2);
+                    // Over the speaker's head, to each side as for the places just over it, or straight over it, raised
+                    // over a box or, below her, lowered under it: between two people, the room over her head is above
+                    // the nearer one's, and straight over her a tail comes down beside a pin that stands over her.
+                    var (of, turn) = Math.DivRem(index - 12 - 6 * boxes, 3);
                     var raised = boxAt(of);
-                    var x = (turn == 0 ? inward.X : -inward.X) * Math.Max(0, half.X - TAIL_INSET);
+                    var x =
+                        turn switch
+                        {
+                            0 => inward.X,
+                            1 => -inward.X,
+                            _ => 0,
+                        } * Math.Max(0, half.X - TAIL_INSET);
                     return inZone(
                         new(speaker.X + x, overTheShoulders ? raised.Top + gap + half.Y : raised.Bottom - gap - half.Y)
                     );
@@ -575,7 +625,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     }
                 );
             }
-            var places = 12 + 8 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
+            var places = 12 + 9 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
@@ -590,8 +640,9 @@ public sealed partial class FloatingDialogViewer : Panel
                 if (step == 3 && kept is { } held && isKeptClear && (mayStayOverABody || isClear(held, FacesOnly - 1)))
                     return held;
                 Vector2? fewest = null,
-                    overAPet = null;
-                var least = float.MaxValue;
+                    overAPet = null,
+                    shortest = null;
+                var (least, shortestTail) = (float.MaxValue, float.MaxValue);
                 for (var index = 0; index < places; index++)
                 {
                     var place = placeAt(index);
@@ -600,6 +651,14 @@ public sealed partial class FloatingDialogViewer : Panel
                     // Over someone's legs, the first place that leaves the pets whole in sight, else the first over one.
                     if (tier == 1 && overlapsAny(pets, withTail(place, mouth, size)))
                         overAPet ??= place;
+                    // Higher over her head, the place whose tail comes down to her the shortest way: the first of
+                    // them may stand far up over a face beside her, where another stands just over the face behind.
+                    else if (tier < FacesOnly && longestTail != null)
+                    {
+                        if (tailLength(place) < shortestTail)
+                            (shortest, shortestTail) = (place, tailLength(place));
+                        continue;
+                    }
                     else if (tier < FacesOnly)
                         return place;
                     // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
@@ -608,8 +667,8 @@ public sealed partial class FloatingDialogViewer : Panel
                     if (covered < least)
                         (fewest, least) = (place, covered);
                 }
-                if (overAPet != null)
-                    return overAPet;
+                if ((shortest ?? overAPet) is { } clearOfPets)
+                    return clearOfPets;
                 // A place that frees no more than half of what the bubble covers is no better than the one it has: one
                 // that hopped to each place a little freer as people move would never be still.
                 if (fewest is { } freest)
@@ -627,11 +686,7 @@ public sealed partial class FloatingDialogViewer : Panel
         float slack(Vector2 place) => holdingSide || isKept(place) ? KEPT_SLACK : 1;
         bool isKept(Vector2 place) => kept is { } at && Vector2.DistanceSquared(at, place) < 1;
 
-        float tailLength(Vector2 place)
-        {
-            var (_, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
-            return MathF.Sqrt(lean * lean + drop * drop);
-        }
+        float tailLength(Vector2 place) => tailLengthAt(place, size, speaker, mouth, scale, ownHead);
 
         float trunksUnder(Vector2 place)
         {
@@ -737,7 +792,7 @@ public sealed partial class FloatingDialogViewer : Panel
         tween.stopAllActions(this);
         (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
-        (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding) = (true, null, null, false);
+        (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
         (overABodySince, isSideHeld, isFadingOut) = (null, false, false);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
@@ -811,7 +866,7 @@ public sealed partial class FloatingDialogViewer : Panel
         widerSize = wider.Fits && wider.Size.Y < resized.Y ? wider.Size : null;
         if (placedOffset is { } offset)
             placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
-        dialogBackground.Size = resized;
+        (dialogBackground.Size, glideGoal) = (resized, null);
         plan(letters * SECONDS_PER_LETTER, showNextPhrase);
         updatePosition();
     }
@@ -942,7 +997,7 @@ public sealed partial class FloatingDialogViewer : Panel
             pins,
             faces,
             figures,
-            wasShowing ? placedOffset : null,
+            wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : null,
             room,
             scale,
             bodies,
@@ -979,7 +1034,7 @@ public sealed partial class FloatingDialogViewer : Panel
             if (placedOffset is { } offset)
                 placedOffset = keepingTheNearSide(offset, dialogBackground.Size, shape);
             dialogTextLabel.MaxWidth = shape == narrowSize ? NARROW_TEXT_WIDTH : WIDE_TEXT_WIDTH;
-            (dialogBackground.Size, narrowSize, widerSize) = (shape, null, null);
+            (dialogBackground.Size, narrowSize, widerSize, glideGoal) = (shape, null, null, null);
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
@@ -996,6 +1051,7 @@ public sealed partial class FloatingDialogViewer : Panel
             placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
             isGliding = false;
+        glideGoal = isGliding ? place - middle : null;
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
