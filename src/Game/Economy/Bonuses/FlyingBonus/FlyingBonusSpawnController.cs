@@ -5,6 +5,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
+using Brindlewick.Game.World.Map.Pins;
 
 namespace Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 
@@ -17,6 +18,9 @@ public interface IFlyingBonusScene
 public sealed class FlyingBonusSpawnController : Node
 {
     private const string PLACEMENT = ProgressiveVideoManager.FLYING_BONUS_VIDEO;
+
+    /// <summary>How many pairs of heights are drawn for a flight before it waits for a clearer map.</summary>
+    private const int COURSE_TRIES = 40;
 
     private readonly FlyingBonusWidget savedBonusWidget = new FlyingBonusWidget().Hidden();
     private Course? course;
@@ -44,11 +48,11 @@ public sealed class FlyingBonusSpawnController : Node
         );
     }
 
-    /// <summary>For the test panel: a flight at once, whatever the caps and pauses say.</summary>
+    /// <summary>For the test panel: a flight at once, whatever the caps and pauses say, and over a pin if it must.</summary>
     public void launchFlyingBonusForced()
     {
         land();
-        launchFlyingBonus();
+        launchFlyingBonus(forced: true);
     }
 
     private void onEachSecond()
@@ -70,26 +74,83 @@ public sealed class FlyingBonusSpawnController : Node
             launchFlyingBonus();
     }
 
-    private void launchFlyingBonus()
+    private void launchFlyingBonus(bool forced = false)
     {
         if (course == null)
             return;
-        (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
+        // A balloon over a task pin hides it, and takes the taps meant for it: while the pins leave no clear way
+        // across, the flight waits, and is tried again in the next second.
+        if (clearCourse() is { } clear)
+            (currentStartPos, currentEndPos) = clear;
+        else if (forced)
+            (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
+        else
+            return;
         savedBonusWidget.initBonus(manager.currentRewardIndex);
-        fly(onEnd: () =>
-        {
-            lastUsageTime = BackendTime.Now;
-            manager.generateNewGiftIndex();
-        });
+        fly(
+            from: currentStartPos,
+            onEnd: () =>
+            {
+                lastUsageTime = BackendTime.Now;
+                manager.generateNewGiftIndex();
+            }
+        );
     }
 
+    /// <summary>A start and an end at random heights whose way runs clear of every task pin in view, if one is found.</summary>
+    private (Vector2 start, Vector2 end)? clearCourse()
+    {
+        if (course == null)
+            return null;
+        var reach = savedBonusWidget.reach;
+        var pins = TaskPinViewer
+            .shownPins.Select(pin => pin.buttonBoxOverMap)
+            .Where(box => !box.IsEmpty)
+            .Select(box => Rect.Between(WorldToLocal(box.Min), WorldToLocal(box.Max)))
+            // Where the balloon's own position must not come for it to be drawn clear of the pin.
+            .Select(box => new Rect(
+                box.Left - reach.Right,
+                box.Bottom - reach.Top,
+                box.Right - reach.Left,
+                box.Top - reach.Bottom
+            ))
+            .ToList();
+        for (var tries = 0; tries < COURSE_TRIES; tries++)
+        {
+            var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
+            if (!pins.Any(pin => crosses(start, end, pin)))
+                return (start, end);
+        }
+        return null;
+    }
+
+    /// <summary>Whether the straight way between two points runs through the box.</summary>
+    internal static bool crosses(Vector2 from, Vector2 to, Rect box)
+    {
+        var (left, right) = from.X <= to.X ? (from, to) : (to, from);
+        var (x0, x1) = (Math.Max(box.Left, left.X), Math.Min(box.Right, right.X));
+        if (x0 > x1)
+            return false;
+        // A way straight up or down spans all its heights at its one x.
+        var across = right.X - left.X;
+        var (y0, y1) =
+            across < 1e-3f
+                ? (left.Y, right.Y)
+                : (
+                    left.Y + (right.Y - left.Y) * (x0 - left.X) / across,
+                    left.Y + (right.Y - left.Y) * (x1 - left.X) / across
+                );
+        return Math.Max(y0, y1) >= box.Bottom && Math.Min(y0, y1) <= box.Top;
+    }
+
+    /// <param name="from">Where the balloon sets off: the start, or where it was stopped on its way to the end.</param>
     /// <param name="onEnd">Called when the flight ends, whether it arrives or is stopped.</param>
-    private void fly(Action? onEnd)
+    private void fly(Vector2 from, Action? onEnd)
     {
         if (course == null)
             return;
-        (savedBonusWidget.Position, savedBonusWidget.Active) = (currentStartPos, true);
-        var move = UTweenAction.MoveTo(Vector2.Distance(currentStartPos, currentEndPos) / course.speed, currentEndPos);
+        (savedBonusWidget.Position, savedBonusWidget.Active) = (from, true);
+        var move = UTweenAction.MoveTo(Vector2.Distance(from, currentEndPos) / course.speed, currentEndPos);
         move.onEnd = _ =>
         {
             savedBonusWidget.Active = false;
@@ -102,17 +163,18 @@ public sealed class FlyingBonusSpawnController : Node
 
     private async Task onBonusClick(int rewardId)
     {
-        var caughtAt = savedBonusWidget.WorldPosition;
+        var (caughtAt, stoppedAt) = (savedBonusWidget.WorldPosition, savedBonusWidget.Position);
         this.burstSparkles(savedBonusWidget.Position, count: 10, speed: 500);
         SoundManager.playEffect(Sounds.Get("bonuses/pop"));
         land();
         isVideoOn = true;
         bool watched = await GameRewardedVideo.Viewer.showVideoAsync(manager.getVideoRefererById(rewardId));
         isVideoOn = false;
+        // One whose video is cut short flies on from where it was caught, in sight, rather than from the far side.
         if (!watched)
         {
             if (this.Exists())
-                fly(onEnd: null);
+                fly(from: stoppedAt, onEnd: null);
             return;
         }
         // Paid before it flies, so that leaving the map meanwhile cannot lose it.
