@@ -139,6 +139,57 @@ public sealed class MapLayerTests
         });
 
     /// <summary>
+    /// The map dragged under a flying balloon brings a pin into its way, at its height ahead of it: it turns to pass the
+    /// pin by rather than over it.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonTurnsAsideFromAPinThatTheDraggedMapBringsIntoItsWay() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            game.Wait(1);
+            var pin = TaskPinViewer.shownPins.First();
+            var controller = map.spawnController;
+            var height = controller.WorldToLocal(pin.buttonBoxOverMap.Center).Y;
+            controller.init(
+                start: new(-1000, 0),
+                end: new(1000, 0),
+                speed: 250,
+                minY: (int)height - 800,
+                maxY: (int)height + 800
+            );
+            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+            controller.launchFlyingBonusForced();
+            game.Frames.Step();
+            // From the lower right of the map, clear of the buttons, the pin and the balloon, by as much as brings the
+            // pin to the balloon's height.
+            var from = new Vector2(Stage.Width / 4, -Stage.Height / 4);
+            var to =
+                from + new Vector2(0, (balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld);
+            Pointer.Press(from);
+            for (var frame = 1; frame <= 20; frame++)
+            {
+                game.Frames.Step();
+                Pointer.Move(Vector2.Lerp(from, to, frame / 20f));
+            }
+            Pointer.Release(to);
+            Assert.True(
+                Math.Abs(balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld < 100,
+                "The drag does not bring the pin into the balloon's way."
+            );
+            for (var frame = 0; frame < 600 && balloon.Active; frame++)
+            {
+                game.Frames.Step();
+                Assert.False(
+                    envelope.WorldBox.Overlaps(pin.buttonBoxOverMap),
+                    $"The balloon passes over the task pin at {envelope.WorldBox.Center}."
+                );
+            }
+        });
+
+    /// <summary>
     /// The balloon flies and bobs on under a finger that stays put: a press that came down on its picture is a tap on
     /// it wherever in its box the finger is lifted.
     /// </summary>

@@ -29,6 +29,17 @@ public sealed class FlyingBonusSpawnController : Node
     private BackendTime lastUsageTime;
     private bool isVideoOn;
 
+    /// <summary>What the flight under way calls when it ends, kept while the balloon is steered onto a new way.</summary>
+    private Action? flightEnd;
+
+    private bool isSteering;
+
+    /// <summary>
+    /// Round each task pin in view, where the balloon's position must not come for it to be drawn clear of the pin, in
+    /// this node's units. Kept from frame to frame, since the way is looked over in every frame.
+    /// </summary>
+    private readonly List<Rect> keepOuts = [];
+
     private static FlyingBonusManager manager => FlyingBonusManager.Instance;
 
     private bool isBonusFlying => savedBonusWidget.Active;
@@ -102,30 +113,75 @@ public sealed class FlyingBonusSpawnController : Node
     {
         if (course == null)
             return null;
-        var reach = savedBonusWidget.reach;
-        var pins = TaskPinViewer
-            .shownPins.Select(pin => pin.buttonBoxOverMap)
-            .Where(box => !box.IsEmpty)
-            .Select(box => Rect.Between(WorldToLocal(box.Min), WorldToLocal(box.Max)))
-            // Where the balloon's own position must not come for it to be drawn clear of the pin.
-            .Select(box => new Rect(
-                box.Left - reach.Right,
-                box.Bottom - reach.Top,
-                box.Right - reach.Left,
-                box.Top - reach.Bottom
-            ))
-            .ToList();
+        findKeepOuts();
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
-            if (!pins.Any(pin => crosses(start, end, pin)))
+            if (isClear(start, end))
                 return (start, end);
         }
         return null;
     }
 
+    /// <summary>
+    /// The map may be dragged or zoomed under a flying balloon, and a pin stands aside for those beneath it: a pin that
+    /// comes into the way ahead turns the balloon onto a way to another height of its end that passes it by.
+    /// </summary>
+    protected override void Update()
+    {
+        if (course == null || !isBonusFlying || isVideoOn)
+            return;
+        findKeepOuts();
+        var here = savedBonusWidget.Position;
+        if (keepOuts.Count == 0 || isClear(here, currentEndPos) || isOnAPin(here))
+            return;
+        for (var tries = 0; tries < COURSE_TRIES; tries++)
+        {
+            var end = course.pointAt(course.endX);
+            if (!isClear(here, end))
+                continue;
+            currentEndPos = end;
+            isSteering = true;
+            land();
+            isSteering = false;
+            fly(from: here, onEnd: flightEnd);
+            return;
+        }
+    }
+
+    private void findKeepOuts()
+    {
+        keepOuts.Clear();
+        var reach = savedBonusWidget.reach;
+        // By index, since this runs in every frame and an enumerator of the list would make garbage.
+        for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
+        {
+            if (TaskPinViewer.shownPins[i].buttonBoxOverMap is not { IsEmpty: false } box)
+                continue;
+            var (min, max) = (WorldToLocal(box.Min), WorldToLocal(box.Max));
+            keepOuts.Add(new(min.X - reach.Right, min.Y - reach.Top, max.X - reach.Left, max.Y - reach.Bottom));
+        }
+    }
+
+    /// <summary>Whether a pin has come onto the balloon where it is, which no way from there passes by.</summary>
+    private bool isOnAPin(Vector2 here)
+    {
+        for (var i = 0; i < keepOuts.Count; i++)
+            if (keepOuts[i].Contains(here))
+                return true;
+        return false;
+    }
+
+    private bool isClear(Vector2 from, Vector2 to)
+    {
+        for (var i = 0; i < keepOuts.Count; i++)
+            if (crosses(from, to, keepOuts[i]))
+                return false;
+        return true;
+    }
+
     /// <summary>Whether the straight way between two points runs through the box.</summary>
-    internal static bool crosses(Vector2 from, Vector2 to, Rect box)
+    private static bool crosses(Vector2 from, Vector2 to, Rect box)
     {
         var (left, right) = from.X <= to.X ? (from, to) : (to, from);
         var (x0, x1) = (Math.Max(box.Left, left.X), Math.Min(box.Right, right.X));
@@ -149,11 +205,14 @@ public sealed class FlyingBonusSpawnController : Node
     {
         if (course == null)
             return;
-        (savedBonusWidget.Position, savedBonusWidget.Active) = (from, true);
+        (savedBonusWidget.Position, savedBonusWidget.Active, flightEnd) = (from, true, onEnd);
         var move = UTweenAction.MoveTo(Vector2.Distance(from, currentEndPos) / course.speed, currentEndPos);
         move.onEnd = _ =>
         {
+            if (isSteering)
+                return;
             savedBonusWidget.Active = false;
+            flightEnd = null;
             onEnd?.Invoke();
         };
         this.getTweenManager().runAction(savedBonusWidget, move);
