@@ -97,4 +97,154 @@ public sealed class MapLayerTests
             )
                 Assert.False(hitAt(x, y)?.IsInside(balloon) ?? false, $"A tap {what} is caught by the balloon.");
         });
+
+    /// <summary>
+    /// A balloon over a task pin hides it and takes its taps: each flight keeps the whole balloon, bobbing and all, off
+    /// the pins in view, even where most courses across the map's heights would pass over one.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonFliesClearOfTheTaskPins() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            game.Wait(1);
+            var pins = TaskPinViewer.shownPins.ToList();
+            Assert.NotEmpty(pins);
+            var controller = map.spawnController;
+            var pin = controller.WorldToLocal(pins[0].buttonBoxOverMap.Center);
+            // Quick flights, at heights of which about half would pass over the first pin.
+            controller.init(
+                start: new(-1000, 0),
+                end: new(1000, 0),
+                speed: 1000,
+                minY: (int)pin.Y - 450,
+                maxY: (int)pin.Y + 450
+            );
+            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+            for (var flight = 0; flight < 8; flight++)
+            {
+                controller.launchFlyingBonusForced();
+                for (var frame = 0; frame < 150 && balloon.Active; frame++)
+                {
+                    game.Frames.Step();
+                    foreach (var shown in pins)
+                        Assert.False(
+                            envelope.WorldBox.Overlaps(shown.buttonBoxOverMap),
+                            $"Flight {flight} passes over a task pin at {envelope.WorldBox.Center}."
+                        );
+                }
+            }
+        });
+
+    /// <summary>
+    /// The map dragged under a flying balloon brings a pin into its way, at its height ahead of it: it turns to pass the
+    /// pin by rather than over it.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonTurnsAsideFromAPinThatTheDraggedMapBringsIntoItsWay() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            game.Wait(1);
+            var pin = TaskPinViewer.shownPins.First();
+            var controller = map.spawnController;
+            var height = controller.WorldToLocal(pin.buttonBoxOverMap.Center).Y;
+            controller.init(
+                start: new(-1000, 0),
+                end: new(1000, 0),
+                speed: 250,
+                minY: (int)height - 800,
+                maxY: (int)height + 800
+            );
+            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+            controller.launchFlyingBonusForced();
+            game.Frames.Step();
+            // From the lower right of the map, clear of the buttons, the pin and the balloon, by as much as brings the
+            // pin to the balloon's height.
+            var from = new Vector2(Stage.Width / 4, -Stage.Height / 4);
+            var to =
+                from + new Vector2(0, (balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld);
+            Pointer.Press(from);
+            for (var frame = 1; frame <= 20; frame++)
+            {
+                game.Frames.Step();
+                Pointer.Move(Vector2.Lerp(from, to, frame / 20f));
+            }
+            Pointer.Release(to);
+            Assert.True(
+                Math.Abs(balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld < 100,
+                "The drag does not bring the pin into the balloon's way."
+            );
+            for (var frame = 0; frame < 600 && balloon.Active; frame++)
+            {
+                game.Frames.Step();
+                Assert.False(
+                    envelope.WorldBox.Overlaps(pin.buttonBoxOverMap),
+                    $"The balloon passes over the task pin at {envelope.WorldBox.Center}."
+                );
+            }
+        });
+
+    /// <summary>
+    /// The balloon flies and bobs on under a finger that stays put: a press that came down on its picture is a tap on
+    /// it wherever in its box the finger is lifted.
+    /// </summary>
+    [Fact]
+    public void APressOnThePrizeBalloonIsATapThoughItMovesOnUnderTheFinger() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            map.spawnController.init(start: new(0, 0), end: new(10, 0), speed: 1, minY: 0, maxY: 1);
+            map.spawnController.launchFlyingBonusForced();
+            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            game.Wait(0.1);
+            var button = balloon.GetInChildren<GameButton>().Single();
+            var envelope = Assert.IsType<Picture>(button.look);
+            var box = envelope.Box;
+            Vector2 atArt(float x, float y) =>
+                envelope.LocalToWorld(new(box.Left + x / 128 * box.Width, box.Top - y / 200 * box.Height));
+            var taps = 0;
+            button.signalOnClick.AddListener(() => taps++);
+            var finger = atArt(64, 45) * Stage.UnitsPerWorld;
+            Pointer.Press(finger);
+            // The balloon has moved on until the finger is over its top corner, beside the envelope.
+            balloon.WorldPosition += atArt(64, 45) - atArt(6, 6);
+            Pointer.Release(finger);
+            Assert.Equal(1, taps);
+        });
+
+    /// <summary>
+    /// A balloon whose video is cut short grants nothing and flies on in sight from where it was caught, rather than
+    /// vanishing to the start of its way beyond the screen's edge.
+    /// </summary>
+    [Fact]
+    public void APrizeBalloonWhoseVideoIsCutShortFliesOnFromWhereItWasCaught() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            map.spawnController.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+            map.spawnController.launchFlyingBonusForced();
+            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            game.Wait(9);
+            var caughtAt = balloon.WorldPosition;
+            Assert.True(Math.Abs(caughtAt.X * Stage.UnitsPerWorld) < Stage.Width / 2, "The balloon is not in sight.");
+            static int[] purse() => [.. new[] { "coins", "crystals", "energy" }.Select(EconomyDriver.Get)];
+            var before = purse();
+            Assert.True(game.TryTap("flying-bonus"), "The balloon is out of reach.");
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+            Assert.True(balloon.ActiveInHierarchy, "The balloon is gone.");
+            Assert.True(
+                Vector2.Distance(balloon.WorldPosition, caughtAt) < 150 / Stage.UnitsPerWorld,
+                $"Caught at {caughtAt}, the balloon flies on from {balloon.WorldPosition}."
+            );
+            Assert.Equal(before, purse());
+        });
 }

@@ -32,7 +32,30 @@ public sealed class FlyingBonusWidget : Node
     }
 
     protected override void Update() =>
-        (videoButton.Y, videoButton.Rotation) = (14 * MathF.Sin(Clock.Time * 1.7f), 4 * MathF.Sin(Clock.Time * 1.1f));
+        (videoButton.Y, videoButton.Rotation) = (
+            BOB_HEIGHT * MathF.Sin(Clock.Time * 1.7f),
+            4 * MathF.Sin(Clock.Time * 1.1f)
+        );
+
+    /// <summary>How far up and down the balloon bobs from where it flies.</summary>
+    private const float BOB_HEIGHT = 14;
+
+    /// <summary>The room that it sways into, past the envelope's box, with the video mark at its corner.</summary>
+    private const float SWAY = 24;
+
+    /// <summary>
+    /// Where the balloon may be drawn as it bobs and sways, from its own position, in its parent's units: what it must
+    /// not fly over is kept this far from its way.
+    /// </summary>
+    internal Rect reach
+    {
+        get
+        {
+            var box = envelope.BoxIn(this);
+            var still = new Vector2(0, videoButton.Y);
+            return Rect.Between(box.Min - still, box.Max - still).Grow(BOB_HEIGHT + SWAY);
+        }
+    }
 
     /// <summary>
     /// Whether a point of the screen's world lies on the balloon as it is drawn: its envelope, the prize, the basket or
@@ -64,6 +87,11 @@ public sealed class FlyingBonusWidget : Node
 
     private sealed class BalloonButton(FlyingBonusWidget balloon, Widget look) : GameButton(look)
     {
-        public override bool Contains(Vector2 point) => base.Contains(point) && balloon.isDrawnAt(LocalToWorld(point));
+        /// <summary>
+        /// A press that came down on the picture is let go on the balloon anywhere in its box: the balloon flies, bobs
+        /// and shrinks under a finger that stays put, and a tap that began on it must not be lost to the corners.
+        /// </summary>
+        public override bool Contains(Vector2 point) =>
+            base.Contains(point) && (Pointer.Holder == this || balloon.isDrawnAt(LocalToWorld(point)));
     }
 }

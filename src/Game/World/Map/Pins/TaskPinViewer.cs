@@ -50,6 +50,15 @@ public sealed partial class TaskPinViewer : Widget
                 bobbing.Transform(Matrix3x2.CreateTranslation(keepInView.Position - dodge - glide) * WorldMatrix)
             );
 
+    /// <summary>
+    /// <see cref="buttonBox"/> in the interface's world units, where the screen's widgets are placed: what else floats
+    /// over the map keeps clear of it there. Empty for a pin that stands on no map.
+    /// </summary>
+    public Rect buttonBoxOverMap =>
+        GetInParents<WorldLayer>() is { } layer && buttonBox is var box
+            ? Rect.Between(layer.ToInterface(box.Min), layer.ToInterface(box.Max))
+            : default;
+
     /// <summary>Takes up a task, in place of any that it showed before.</summary>
     public void init(WorldTaskController taskController, IMapTask task)
     {
