@@ -4,7 +4,9 @@ using Brindlewick.Game.Events.MagicBalls;
 using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.Events.Tournaments.MatchMaking;
 using Brindlewick.Game.Events.Tournaments.Records;
+using Brindlewick.Game.Events.Tournaments.Screens;
 using Brindlewick.Game.Events.Tournaments.Tasks;
+using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Social.Profile;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
@@ -120,6 +122,36 @@ public class TournamentTests
 
             Weekend.currentTournament.startTime -= Weekend.tournamentDuration;
             ScriptRunner.Run(game, "wait 0.5; expect-no weekend-tournament-task 0; expect TaskPopUp");
+        });
+
+    [Fact]
+    public void ThePlayersOwnRowCarriesTheNameThatTheProfileShows() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            Set("level", 20);
+            game.Driver.Frames.Await(Weekend.forceStartNewTournament());
+            game.Sync();
+            var rows = Weekend.getTournamentPlayers() ?? [];
+            var opponent = rows.First(row => !row.isMainPlayer);
+
+            Assert.Equal(Translation._("Friend"), NameIn(rows.getMainPlayer()));
+            Assert.Equal(opponent.player.getFriendName(), NameIn(opponent));
+            Assert.Equal(
+                Translation._("Player") + " abcd",
+                NameIn(opponent with { player = new PlayerShort { fullId = "abcdef" } })
+            );
+
+            ApiPendingActions.Instance.addAction(new ChangeNicknameAction { nickname = "Wren" });
+            Assert.Equal("Wren", NameIn(Weekend.getTournamentPlayers().getMainPlayer()));
+
+            static string? NameIn(TournamentPlayer? row) =>
+                row == null
+                    ? null
+                    : new TournamentPlayerRow(row, Weekend.tournamentRewards, TournamentLook.weekend)
+                        .GetInChildren<Label>()
+                        .Select(label => label.PlainText)
+                        .FirstOrDefault(text => text is { Length: > 0 } && !char.IsDigit(text[0]));
         });
 
     [Fact]

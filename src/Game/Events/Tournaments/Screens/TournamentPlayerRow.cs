@@ -33,13 +33,14 @@ public sealed class TournamentPlayerRow : Picture
             {
                 new PlaceBadge(player.place, 104),
                 avatarButton,
-                Theme
-                    .playerName(player.player.getFriendName(), 40, maxWidth: 290)
-                    .With(label => label.Align = Align.Left)
-                    .FillWidth(),
+                Theme.playerName(nameOf(player), 40, maxWidth: 290).With(label => label.Align = Align.Left).FillWidth(),
                 new Picture(Shapes.lightCard, 160, 84) { points },
                 new Stack(112, 112) { prizeChestButton },
             }.FillWidth()
         );
     }
+
+    /// <summary>The player's own row shows the name that the profile and the name prompt give them.</summary>
+    private static string nameOf(TournamentPlayer row) =>
+        row is { isMainPlayer: true, player: Player me } ? me.getNameOrDefault() : row.player.getFriendName();
 }
