@@ -107,6 +107,23 @@ public sealed partial class FloatingDialogViewer
         var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
         bool isAbove(Vector2 at, Vector2 of) => at.Y - of.Y / 2 >= shoulders;
         bool isOverABody(Vector2 at, Vector2 of) => coversAny(bodies, at, mouth, of);
+        // Where another shape of the bubble stands on its own, with no place of its own to keep.
+        Vector2? placeFree(Vector2 shape) =>
+            placeBubble(
+                speaker,
+                shape,
+                zone,
+                zoom,
+                pins,
+                faces,
+                figures,
+                null,
+                margin,
+                scale,
+                bodies,
+                ownHead: ownHead,
+                animals: animals
+            );
         var crowds = wide is { } over && !mayStay && isOverABody(over, size);
         var below = wide is { } under && !isAbove(under, size);
         // Shown, it has gone over to the other side only where a face came under it on its own.
@@ -119,22 +136,7 @@ public sealed partial class FloatingDialogViewer
             && !crowds
             && !below
             && narrowSize is { } slimmer
-            && placeBubble(
-                speaker,
-                slimmer,
-                zone,
-                zoom,
-                pins,
-                faces,
-                figures,
-                null,
-                margin,
-                scale,
-                bodies,
-                ownHead: ownHead,
-                animals: animals
-            )
-                is { } near
+            && placeFree(slimmer) is { } near
             && isAbove(near, slimmer)
             && tailLengthAt(near, slimmer, speaker, mouth, scale, ownHead) + TAIL_SIZE / 2 * scale
                 < tailLengthAt(up, size, speaker, mouth, scale, ownHead)
@@ -145,25 +147,7 @@ public sealed partial class FloatingDialogViewer
         (Vector2 Place, Vector2 Shape)? anywhere = null;
         foreach (var other in (ReadOnlySpan<Vector2?>)[narrowSize, widerSize])
         {
-            if (
-                other is not { } shape
-                || placeBubble(
-                    speaker,
-                    shape,
-                    zone,
-                    zoom,
-                    pins,
-                    faces,
-                    figures,
-                    null,
-                    margin,
-                    scale,
-                    bodies,
-                    ownHead: ownHead,
-                    animals: animals
-                )
-                    is not { } slim
-            )
+            if (other is not { } shape || placeFree(shape) is not { } slim)
                 continue;
             // On the side it has shown on; before it has, over her shoulders.
             var onItsSide = shownAt is { } side ? isAbove(slim, shape) == isAbove(side, size) : isAbove(slim, shape);

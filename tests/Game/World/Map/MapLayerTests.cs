@@ -25,9 +25,7 @@ public sealed class MapLayerTests
             using var game = GameDriver.OnTheMap();
             var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
             // A first launch sends no balloon; the map sends its own course from the second on.
-            map.spawnController.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-            map.spawnController.launchFlyingBonusForced();
-            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var balloon = balloonAcrossTheMap(map);
             CharacterCommands.Hero("Hero").showDialogNearMe(ShortPhrasesHolder.Hero_Book, null);
             game.Wait(1);
             var bubble = map.floatingDialogViewer;
@@ -64,20 +62,11 @@ public sealed class MapLayerTests
         {
             using var game = GameDriver.OnTheMap();
             var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            // A slow flight in the middle of the screen.
-            map.spawnController.init(start: new(0, 0), end: new(10, 0), speed: 1, minY: 0, maxY: 1);
-            map.spawnController.launchFlyingBonusForced();
-            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var balloon = slowBalloonMidScreen(map);
             game.Wait(0.1);
             var button = balloon.GetInChildren<GameButton>().Single();
             var envelope = Assert.IsType<Picture>(button.look);
-            // In the units of the envelope's art, 128 wide and 200 high, from its top left.
-            Widget? hitAt(float x, float y)
-            {
-                var box = envelope.Box;
-                var local = new Vector2(box.Left + x / 128 * box.Width, box.Top - y / 200 * box.Height);
-                return Pointer.HitTest(envelope.LocalToWorld(local) * Stage.UnitsPerWorld);
-            }
+            Widget? hitAt(float x, float y) => Pointer.HitTest(atArt(envelope, x, y) * Stage.UnitsPerWorld);
             foreach (
                 var (x, y, what) in new[]
                 {
@@ -199,21 +188,16 @@ public sealed class MapLayerTests
         {
             using var game = GameDriver.OnTheMap();
             var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            map.spawnController.init(start: new(0, 0), end: new(10, 0), speed: 1, minY: 0, maxY: 1);
-            map.spawnController.launchFlyingBonusForced();
-            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var balloon = slowBalloonMidScreen(map);
             game.Wait(0.1);
             var button = balloon.GetInChildren<GameButton>().Single();
             var envelope = Assert.IsType<Picture>(button.look);
-            var box = envelope.Box;
-            Vector2 atArt(float x, float y) =>
-                envelope.LocalToWorld(new(box.Left + x / 128 * box.Width, box.Top - y / 200 * box.Height));
             var taps = 0;
             button.signalOnClick.AddListener(() => taps++);
-            var finger = atArt(64, 45) * Stage.UnitsPerWorld;
+            var finger = atArt(envelope, 64, 45) * Stage.UnitsPerWorld;
             Pointer.Press(finger);
             // The balloon has moved on until the finger is over its top corner, beside the envelope.
-            balloon.WorldPosition += atArt(64, 45) - atArt(6, 6);
+            balloon.WorldPosition += atArt(envelope, 64, 45) - atArt(envelope, 6, 6);
             Pointer.Release(finger);
             Assert.Equal(1, taps);
         });
@@ -228,9 +212,7 @@ public sealed class MapLayerTests
         {
             using var game = GameDriver.OnTheMap();
             var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            map.spawnController.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-            map.spawnController.launchFlyingBonusForced();
-            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var balloon = balloonAcrossTheMap(map);
             game.Wait(9);
             var caughtAt = balloon.WorldPosition;
             Assert.True(Math.Abs(caughtAt.X * Stage.UnitsPerWorld) < Stage.Width / 2, "The balloon is not in sight.");
@@ -247,4 +229,33 @@ public sealed class MapLayerTests
             );
             Assert.Equal(before, purse());
         });
+
+    /// <summary>A slow flight of the prize balloon in the middle of the screen, sent off at once.</summary>
+    private static FlyingBonusWidget slowBalloonMidScreen(ChooseLevelScene map) =>
+        launchBalloon(map, new(0, 0), new(10, 0), speed: 1, minY: 0, maxY: 1);
+
+    /// <summary>A flight of the prize balloon across the whole map at its usual heights, sent off at once.</summary>
+    private static FlyingBonusWidget balloonAcrossTheMap(ChooseLevelScene map) =>
+        launchBalloon(map, new(-1000, 0), new(1000, 0), speed: 100, minY: -300, maxY: 400);
+
+    private static FlyingBonusWidget launchBalloon(
+        ChooseLevelScene map,
+        Vector2 start,
+        Vector2 end,
+        float speed,
+        int minY,
+        int maxY
+    )
+    {
+        map.spawnController.init(start, end, speed, minY, maxY);
+        map.spawnController.launchFlyingBonusForced();
+        return map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+    }
+
+    /// <summary>A point of the envelope's art, 128 units wide and 200 high from its top left, on the map.</summary>
+    private static Vector2 atArt(Picture envelope, float x, float y)
+    {
+        var box = envelope.Box;
+        return envelope.LocalToWorld(new(box.Left + x / 128 * box.Width, box.Top - y / 200 * box.Height));
+    }
 }
