@@ -11,11 +11,11 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
     private const float MOST_BLOCKS_HEIGHT = 920;
 
     /// <summary>With the sale panel below, the blocks scroll in less room, so that the ribbon clears the counters.</summary>
-    private const float MOST_BLOCKS_HEIGHT_ON_SALE = 760;
+    private const float MOST_BLOCKS_HEIGHT_ON_SALE = 732;
     private const float AUTO_SCROLL_STRENGTH = 8;
 
     /// <summary>In world units: how far the pop-up rises to make room for the sale panel.</summary>
-    private const float RAISED_Y = 0.25f;
+    private const float RAISED_Y = 0.28f;
 
     private readonly MergeInfoBlock produceBlock = new(MergeInfoBlockType.ProduceBlock);
 
