@@ -92,4 +92,52 @@ public class ItemInfoTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// The sale panel offers only the levels of the item's own chain that are still in stock, and hangs below the
+    /// body without covering it. A sale of other chains leaves the pop-up as it is with no sale at all.
+    /// </summary>
+    [Fact]
+    public void TheSalePanelOffersOnlyTheChainsLevelsInStock() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            DiscoveriesManager.Instance.addKnownItems([Item("tool:1"), Item("tool:2"), Item("tool:3")]);
+            static MergeOfferItem line(string id, int amount) => new() { itemQuantity = new(id, amount), price = 12 };
+
+            MergeDemandManager.Instance.lastOffer.setValue(null);
+            var plain = open(game);
+            MergeDemandManager.Instance.lastOffer.setValue(new MergeStoreOffer { offers = [line("furniture:2", 3)] });
+            var otherChains = open(game);
+            Assert.Equal((false, "", plain.body), (otherChains.shown, otherChains.tiles, otherChains.body));
+
+            MergeDemandManager.Instance.lastOffer.setValue(
+                new MergeStoreOffer { offers = [line("furniture:2", 3), line("tool:1", 0), line("tool:3", 3)] }
+            );
+            var onSale = open(game);
+            Assert.Equal((true, "tool:3"), (onSale.shown, onSale.tiles));
+            Assert.True(
+                onSale.panel.Top <= onSale.body.Bottom,
+                $"The panel at {onSale.panel} covers the body at {onSale.body}."
+            );
+            Assert.True(onSale.body.Top > plain.body.Top, "The body did not rise to make room for the panel.");
+            Assert.Empty(game.Errors);
+        });
+
+    private static (bool shown, string tiles, Rect panel, Rect body) open(GameDriver game)
+    {
+        MergeInfoPopUpRoute.startRoute(Item("tool:2"), InfoButtonSpecialPlace.None, null, null);
+        game.Wait(1);
+        var popUp = Assert.IsType<MergeInfoPopUp>(GameScene.current.topPopUp);
+        var panel = popUp.GetInChildren<MergeInfoMiniPopUp>(includeInactive: true).Single();
+        var opened = (
+            panel.ActiveInHierarchy,
+            string.Join(' ', panel.GetInChildren<MergeItemInfoWidget>().Select(tile => tile.Name)),
+            Assert.IsAssignableFrom<Widget>(panel.Children.Single()).WorldBox,
+            popUp.GetInChildren<PopUpBackground>().Single().WorldBox
+        );
+        popUp.hide();
+        game.Wait(1);
+        return opened;
+    }
 }
