@@ -314,6 +314,35 @@ public class LessonTests
         });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheButtonsUnderTheLevelUpArrowMakeWayUntilTheLessonEnds(bool skipped) =>
+        Isolated.Run(
+            skipped,
+            static skipped =>
+            {
+                using var game = StartWithEmptyBoard();
+                StartPointing(game, "level-up");
+                game.Wait(1.5);
+                Widget[] shut = [Scene.taskIcon, Scene.pendingContentButton];
+                Assert.All(shut, button => Assert.Equal(0, button.Alpha));
+
+                if (skipped)
+                    ScriptRunner.Run(game, "tap \"Skip\"");
+                else
+                    game.Tap(
+                        GameDriver.CenterOf(
+                            Assert.IsType<GameButton>(Scene.topPanelPrizeDestinations.experience.button)
+                        )
+                    );
+                game.Wait(1);
+                Assert.False(Registry.isTutorialActive());
+                Assert.All(shut, button => Assert.Equal(1, button.Alpha));
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    [Theory]
     // The train has the shop's place, so the lesson points at the crystals, between the coins and the train.
     [InlineData("shop")]
     // The time to wait and the action's name stand over the button, the inventory beside it; and the generator at the
@@ -379,19 +408,20 @@ public class LessonTests
                     .Where(part => !part.IsInside(target) && arrow.liesOver([Seen(part.WorldBox)]))
                     .Select(part => $"{part.Name} at {part.WorldBox}");
                 Assert.Empty(items);
-                // Nor any other button in sight, which it would seem to point at: the train's under the crystals among
-                // them. The experience counter has the task list's and the pending items' buttons close under it, and
-                // the season's first prize the next prize's card: those arrows still cross them.
+                // Nor any other button in sight, which it would seem to point at: the train's under the crystals, the
+                // task list's and the pending items' under the experience counter, and the next prize's card under the
+                // season's first prize among them. The card that the button stands on, whose edge the arrow may cross
+                // to touch it, is its own.
                 var buttons = inSight
                     .GetInChildren<GameButton>()
                     .Where(button =>
                         button.ActiveInHierarchy && IsDrawn(button) && button.GetInParents<Tutorial>() == null
                     )
                     .Where(button => !button.IsInside(target) && !target.IsInside(button))
+                    .Where(button => !button.WorldBox.Contains(target.WorldBox.Center))
                     .Where(button => arrow.liesOver([Seen(button.WorldBox)]))
                     .Select(button => $"{button.Name} at {Seen(button.WorldBox)}");
-                if (lesson is not ("level-up" or "season-pass"))
-                    Assert.Empty(buttons);
+                Assert.Empty(buttons);
                 // And the guide's card leaves the button itself in sight.
                 var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
                 Assert.False(guide.WorldBox.Overlaps(target.WorldBox), $"The guide covers {target.Name}.");

@@ -53,7 +53,15 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
         progress.progressId = WAITING_FOR_PRIZE;
         var item = popUp.prizesRows[0].passFreeItem;
         letThrough(item);
-        show(Translation._("Welcome! You can collect your first reward."), item, pointAt: item.rewardButton);
+        // The claim button stands on the prize's own card, which the arrow may cross to touch it, as long as it leaves
+        // the prize in sight; the next prize's card is close under it.
+        var arrow = TutorialArrowConfig.pointingAt(
+            popUp,
+            item.rewardButton,
+            subjects: [item.rewardImage.BoxIn(popUp)],
+            itsLabels: [item.rowItemButton]
+        );
+        show(Translation._("Welcome! You can collect your first reward."), item, arrow);
         listen(item.rewardButton.signalOnClick, () => release());
     }
 
@@ -61,7 +69,7 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
     {
         progress.progressId = SECOND_PART;
         popUp.scroll.centerOn(popUp.separator);
-        var overlay = show(Translation._("Merge on the board to unlock new rewards."), popUp.separator, pointAt: null);
+        var overlay = show(Translation._("Merge on the board to unlock new rewards."), popUp.separator, arrow: null);
         listen(overlay.signalContinueTutorialClick, step3);
     }
 
@@ -70,13 +78,14 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
         popUp.scroll.JumpTo(0);
         var item = popUp.prizesRows[0].passRoyaleItem;
         letThrough(item);
-        show(Translation._("The Gold Pass gives premium bonuses and rewards!"), item, pointAt: item.rewardImage);
+        var arrow = TutorialArrowConfig.pointingAt(popUp, item.rewardImage);
+        show(Translation._("The Gold Pass gives premium bonuses and rewards!"), item, arrow);
         listen(item.rowItemButton.signalOnClick, passed);
         listen(item.rewardButton.signalOnClick, passed);
     }
 
-    /// <param name="pointAt">What the player is to press; without it the guide offers a button.</param>
-    private Tutorial show(string text, Widget subject, Widget? pointAt)
+    /// <param name="arrow">At what the player is to press; without it the guide offers a button.</param>
+    private Tutorial show(string text, Widget subject, TutorialArrowConfig? arrow)
     {
         var center = getCenterPosition(popUp, subject);
         var config = new TutorialConfig
@@ -84,13 +93,13 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
             hintPosition = TutorialHintPosition.Center,
             customGirlY = popUp.LocalToWorld(center - new Vector2(0, 520)).Y,
             textBlockDesign =
-                pointAt == null
+                arrow == null
                     ? TutorialTextBlockDesign.WithContinueButtonRight
                     : TutorialTextBlockDesign.NoContinueButtonRight,
-            tutorialArrow = pointAt == null ? null : TutorialArrowConfig.pointingAt(popUp, pointAt),
+            tutorialArrow = arrow,
         };
         var hole =
-            pointAt == null
+            arrow == null
                 ? CircleConfig.createOval(center, new(subject.Width / 2 + 20, HOLE_RADIUS / 2))
                 : CircleConfig.createCircle(center, HOLE_RADIUS);
         var overlay = showCircleOverlay(popUp, text, hole, config);

@@ -139,6 +139,27 @@ public abstract partial class MergeLevelTutorial
         return show(text, getCenterPosition(button), radius, config);
     }
 
+    /// <summary>
+    /// Fades out buttons that lie where the arrow must go, and that the lesson keeps shut anyway, until it ends or
+    /// hands over: an arrow over one of them would seem to point at it.
+    /// </summary>
+    /// <returns>Those that were on view, which the arrow may lie over.</returns>
+    protected IReadOnlyList<Widget> makeWay(params Widget[] buttons)
+    {
+        List<(Widget button, float alpha)> faded =
+        [
+            .. buttons.Where(b => b.ActiveInHierarchy).Select(b => (b, b.Alpha)),
+        ];
+        foreach (var (button, _) in faded)
+            button.Alpha = 0;
+        atEnd(() =>
+        {
+            foreach (var (button, alpha) in faded)
+                button.Alpha = alpha;
+        });
+        return [.. faded.Select(entry => entry.button)];
+    }
+
     /// <inheritdoc cref="TutorialArrowConfig.pointingAt"/>
     protected TutorialArrowConfig arrowAt(
         Widget button,

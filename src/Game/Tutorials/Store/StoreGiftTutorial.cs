@@ -53,19 +53,12 @@ public abstract class StoreGiftTutorial(MergeGameRunner gameRunner, TutorialProg
     /// <summary>
     /// Where the train has the shop's place, the crystals lead into the store with the train just under them and the
     /// other buttons beside it: every arrow that touches the crystals lies over one of those, and one over the train
-    /// would seem to point at it. The train, which the lesson keeps shut anyway, fades out until the lesson goes on,
-    /// and the arrow points through its place.
+    /// would seem to point at it. The train, which the lesson keeps shut anyway, makes way, and the arrow points
+    /// through its place.
     /// </summary>
     /// <returns>What has made way, which the arrow may lie over.</returns>
-    private IReadOnlyList<Widget> makeWayTo(GameButton door)
-    {
-        var train = scene.trainButton;
-        if (door == scene.shopButton.button || !train.ActiveInHierarchy)
-            return [];
-        train.Alpha = 0;
-        atEnd(() => train.Alpha = 1);
-        return [train];
-    }
+    private IReadOnlyList<Widget> makeWayTo(GameButton door) =>
+        door == scene.shopButton.button ? [] : makeWay(scene.trainButton);
 
     /// <param name="itemPosition">In the pop-up's space.</param>
     public void start(

@@ -14,7 +14,13 @@ public sealed class MergeTutorial_LevelUp(MergeGameRunner gameRunner, TutorialPr
         begin();
         block(scene);
         lockPanel();
-        var config = instruction() with { showSkip = true, tutorialArrow = arrowAt(experienceButton) };
+        // The task list's and the pending items' buttons stand close under the counter, where any arrow that touches
+        // it lies; the lesson keeps them shut, so they make way for it.
+        var config = instruction() with
+        {
+            showSkip = true,
+            tutorialArrow = arrowAt(experienceButton, itsLabels: makeWay(scene.taskIcon, scene.pendingContentButton)),
+        };
         var tutorial = askForButton(
             Translation._("You have enough experience to level up!"),
             experienceButton,
