@@ -61,11 +61,7 @@ public sealed class MapLayerTests
         Isolated.Run(static () =>
         {
             using var game = GameDriver.OnTheMap();
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            var balloon = slowBalloonMidScreen(map);
-            game.Wait(0.1);
-            var button = balloon.GetInChildren<GameButton>().Single();
-            var envelope = Assert.IsType<Picture>(button.look);
+            var (balloon, button, envelope) = slowBalloonInSight(game);
             Widget? hitAt(float x, float y) => Pointer.HitTest(atArt(envelope, x, y) * Stage.UnitsPerWorld);
             foreach (
                 var (x, y, what) in new[]
@@ -187,11 +183,7 @@ public sealed class MapLayerTests
         Isolated.Run(static () =>
         {
             using var game = GameDriver.OnTheMap();
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            var balloon = slowBalloonMidScreen(map);
-            game.Wait(0.1);
-            var button = balloon.GetInChildren<GameButton>().Single();
-            var envelope = Assert.IsType<Picture>(button.look);
+            var (balloon, button, envelope) = slowBalloonInSight(game);
             var taps = 0;
             button.signalOnClick.AddListener(() => taps++);
             var finger = atArt(envelope, 64, 45) * Stage.UnitsPerWorld;
@@ -230,9 +222,18 @@ public sealed class MapLayerTests
             Assert.Equal(before, purse());
         });
 
-    /// <summary>A slow flight of the prize balloon in the middle of the screen, sent off at once.</summary>
-    private static FlyingBonusWidget slowBalloonMidScreen(ChooseLevelScene map) =>
-        launchBalloon(map, new(0, 0), new(10, 0), speed: 1, minY: 0, maxY: 1);
+    /// <summary>
+    /// A slow flight of the prize balloon in the middle of the screen, sent off and shown: the balloon, the button that
+    /// takes its taps and the envelope's picture.
+    /// </summary>
+    private static (FlyingBonusWidget balloon, GameButton button, Picture envelope) slowBalloonInSight(GameDriver game)
+    {
+        var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        var balloon = launchBalloon(map, new(0, 0), new(10, 0), speed: 1, minY: 0, maxY: 1);
+        game.Wait(0.1);
+        var button = balloon.GetInChildren<GameButton>().Single();
+        return (balloon, button, Assert.IsType<Picture>(button.look));
+    }
 
     /// <summary>A flight of the prize balloon across the whole map at its usual heights, sent off at once.</summary>
     private static FlyingBonusWidget balloonAcrossTheMap(ChooseLevelScene map) =>
