@@ -18,35 +18,35 @@ public class TapAnswerTests
 {
     /// <summary>
     /// Every object of the garden that she reacts to, tapped where it is drawn while she is busy with something of her
-    /// own: within half a second she sets off for it or plays her reaction, says something about it where she cannot
+    /// own, in the garden as it is early on, its fountain dry, and as it is at last: within half a second she sets off for it or plays her reaction, says something about it where she cannot
     /// take it on, or another who can is sent. Her own remark's bubble may lie over the object: the tap is still the
     /// object's.
     /// </summary>
     [Theory]
-    [InlineData("Reading")]
-    [InlineData("Phone")]
-    [InlineData("Sweeping")]
-    [InlineData("Remark")]
-    [InlineData("Walking")]
-    public void EveryObjectTappedWhileTheHeroineIsBusyIsAnsweredAtOnce(string busy) =>
+    [InlineData(12, "Reading")]
+    [InlineData(12, "Phone")]
+    [InlineData(12, "Sweeping")]
+    [InlineData(12, "Remark")]
+    [InlineData(12, "Walking")]
+    [InlineData(200, "Remark")]
+    public void EveryObjectTappedWhileTheHeroineIsBusyIsAnsweredAtOnce(int openTask, string busy) =>
         Isolated.Run(
-            busy,
-            static busy =>
+            (openTask, busy),
+            static run =>
             {
-                using var game = IdleStory.OnTheMapAt(12);
+                var busy = run.busy;
+                using var game = IdleStory.OnTheMapAt(run.openTask);
                 var map = MapDriver.Map;
                 var alice = CharacterCommands.Hero("Hero");
-                var viewer = ((ChooseLevelScene)GameScene.activeScene!).floatingDialogViewer;
+                var viewer = Assert.IsType<ChooseLevelScene>(GameScene.activeScene).floatingDialogViewer;
                 var objects = map
                     .drawnClickActionObjects.Values.Where(each =>
                         alice.canReactToAction(Hero3D.getClickActionType(each))
                         && WorldHerosController.canUseObjectForActions(each)
                     )
                     .ToList();
-                Assert.Contains(objects, each => Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right);
-                Assert.Contains(objects, each => Hero3D.getClickActionType(each) == ClickActionCategory.Fountain);
                 List<string> unanswered = [];
-                var tapped = 0;
+                List<ClickActionCategory> tapped = [];
                 foreach (var obj in objects)
                 {
                     var category = Hero3D.getClickActionType(obj);
@@ -62,7 +62,7 @@ public class TapAnswerTests
                         .ToList();
                     var (remarkBefore, isInView) = (viewer.activeDialog, IsInView(alice));
                     game.Tap(point);
-                    tapped++;
+                    tapped.Add(category);
                     game.Wait(0.5);
                     var answered =
                         alice.isWalking()
@@ -82,7 +82,10 @@ public class TapAnswerTests
                     alice.cancelActiveAction();
                     game.Wait(0.3);
                 }
-                Assert.True(tapped >= objects.Count - 2, $"only {tapped} of {objects.Count} could be tapped");
+                // A few stand behind others' figures at times; the bench and the fountain are always tapped.
+                Assert.True(tapped.Count * 5 >= objects.Count * 4, $"only {tapped.Count} of {objects.Count} tapped");
+                Assert.Contains(ClickActionCategory.Bench_Right, tapped);
+                Assert.Contains(ClickActionCategory.Fountain, tapped);
                 Assert.True(unanswered.Count == 0, string.Join("; ", unanswered));
                 Assert.Empty(game.Errors);
             }
@@ -100,7 +103,7 @@ public class TapAnswerTests
             WorldHerosController.isTurnedOff = true;
             var map = MapDriver.Map;
             var alice = CharacterCommands.Hero("Hero");
-            var viewer = ((ChooseLevelScene)GameScene.activeScene!).floatingDialogViewer;
+            var viewer = Assert.IsType<ChooseLevelScene>(GameScene.activeScene).floatingDialogViewer;
             var bench = map.drawnClickActionObjects.Values.First(each =>
                 Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
             );
@@ -113,17 +116,18 @@ public class TapAnswerTests
                 .OrderBy(vertex => Vector3.Distance(vertex.position, bench.position))
                 .Take(40)
                 .ToList();
+            // A place of hers where her bubble stands both over something she would use and over the bare lawn.
             (Vector2 Point, SerObject Object)? overAnObject = null;
             Vector2? overNothing = null;
             foreach (var place in places)
             {
+                (overAnObject, overNothing) = (null, null);
                 alice.cancelActiveAction();
                 alice.walkContorller.appearAtThePosition(place, WalkTargetAction.RotateToCamera);
                 Remark(game, alice, viewer);
                 if (viewer.bubbleOpacity < 1)
                     continue;
-                var box = viewer.bubbleBox;
-                foreach (var point in Grid(box))
+                foreach (var point in Grid(viewer.bubbleBox))
                 {
                     if (Pointer.HitTest(point)?.Name != "speech-bubble")
                         continue;
@@ -162,7 +166,7 @@ public class TapAnswerTests
             Assert.Empty(game.Errors);
         });
 
-    /// <summary>Where she would stand in either case, so that the bubble stands where it was found.</summary>
+    /// <summary>She reads, and reads a line out: a remark in passing, over her head.</summary>
     private static void Remark(GameDriver game, Hero3D alice, FloatingDialogViewer viewer)
     {
         alice.cancelActiveAction();
@@ -180,7 +184,7 @@ public class TapAnswerTests
 
     private static void MakeBusy(GameDriver game, Hero3D alice, string busy)
     {
-        var viewer = ((ChooseLevelScene)GameScene.activeScene!).floatingDialogViewer;
+        var viewer = Assert.IsType<ChooseLevelScene>(GameScene.activeScene).floatingDialogViewer;
         switch (busy)
         {
             case "Remark":
@@ -233,10 +237,15 @@ public class TapAnswerTests
             map.layer.ToInterface(picture.WorldBox.Min),
             map.layer.ToInterface(picture.WorldBox.Max)
         );
-        return Grid(box)
-            .Select(fraction => fraction * Stage.UnitsPerWorld)
-            .OrderBy(point => Vector2.Distance(point, box.Center * Stage.UnitsPerWorld))
-            .Cast<Vector2?>()
-            .FirstOrDefault(point => map.input.getObjectAtCoordinates(point!.Value) == obj.objectTransform);
+        foreach (
+            var point in Grid(box)
+                .Select(inside => inside * Stage.UnitsPerWorld)
+                .OrderBy(point => Vector2.Distance(point, box.Center * Stage.UnitsPerWorld))
+        )
+        {
+            if (map.input.getObjectAtCoordinates(point) == obj.objectTransform)
+                return point;
+        }
+        return null;
     }
 }
