@@ -781,7 +781,8 @@ public sealed partial class FloatingDialogViewer : Panel
         Rect.Around(place, size).Union(Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE)));
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
-    public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback)
+    /// <param name="inPassing">A remark that a character makes of its own, which the player has not waited for.</param>
+    public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback, bool inPassing = false)
     {
         Active = true;
         bool wasRunning = activeDialog != null;
@@ -790,7 +791,7 @@ public sealed partial class FloatingDialogViewer : Panel
 
         // A fade or a timer left over from the last dialogue would end this one.
         tween.stopAllActions(this);
-        (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
+        (activeDialog, dialogCallback, followTransform, isInPassing) = (dialog, callback, follow, inPassing);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
         (overABodySince, isSideHeld, isFadingOut) = (null, false, false);
@@ -826,8 +827,17 @@ public sealed partial class FloatingDialogViewer : Panel
         return true;
     }
 
+    /// <summary>Whether the running dialogue is a remark in passing, see <see cref="startDialog"/>.</summary>
+    private bool isInPassing;
+
+    /// <summary>
+    /// A tap on a remark in passing that lies over something on the map that answers taps, as a bench, is that
+    /// thing's: the player taps what they see beneath it, and would otherwise only read on while nobody goes there.
+    /// </summary>
     public void onSkip()
     {
+        if (isInPassing && input?.tapThrough() == true)
+            return;
         if (activePhrase > 0 && !isHiding)
             showNextPhrase();
     }
