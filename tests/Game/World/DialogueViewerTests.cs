@@ -10,6 +10,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using SkiaSharp;
 
 namespace Brindlewick.Tests.Game.World;
@@ -1431,6 +1432,49 @@ public sealed class DialogueViewerTests
             static Vector2 Near(Vector2 centre, Vector2 size) =>
                 Vector2.Clamp(Vector2.Zero, centre - size / 2, centre + size / 2);
         });
+
+    /// <summary>
+    /// While the map stands still and the family idles, a remark that fades out to cross a pin or its speaker on its
+    /// way to a new place shows again there: placed anew, it could stand where a shown bubble would not stay, and fade
+    /// out and in again and again, hardly seen.
+    /// </summary>
+    [Fact]
+    public void ARemarkThatFadesToCrossAPinShowsAgainWhereItWasGoing()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(
+            data.FullName,
+            static folder =>
+            {
+                using var game = new GameDriver(new(folder));
+                ScriptRunner.Run(game, "start; story-until 3; set level 18; set energy 100; open-map");
+                var viewer = Scene.floatingDialogViewer;
+                var (flickers, brightest, lastOpacity, inARow) = (new List<string>(), 0f, 0f, 0);
+                (string? Said, int Frame)? lastGone = null;
+                for (var frame = 0; frame < 60 * 900; frame++)
+                {
+                    game.Frames.Step();
+                    var (opacity, said) = (viewer.bubbleOpacity, viewer.activeDialog?.phrases.FirstOrDefault()?.text);
+                    // Back into sight at once after it went before it ever showed whole, a third time in a row: one
+                    // that someone walks by may cross a pin twice, but none goes on fading to and fro.
+                    if (opacity > 0 && lastOpacity <= 0)
+                    {
+                        var again = lastGone is { } gone && gone.Said == said && frame - gone.Frame < 30;
+                        inARow = again ? inARow + 1 : 0;
+                        if (inARow > 2)
+                            flickers.Add($"'{said}' at frame {frame}");
+                    }
+                    if (opacity > 0)
+                        brightest = Math.Max(brightest, opacity);
+                    else if (lastOpacity > 0)
+                        (lastGone, brightest) = (brightest < 1 ? (said, frame) : null, 0);
+                    lastOpacity = opacity;
+                }
+                Assert.True(flickers.Count == 0, $"{flickers.Count} times: {string.Join(", ", flickers.Take(5))}");
+                Assert.Empty(game.Errors);
+            }
+        );
+    }
 
     [Fact]
     public void ABubbleLeavesTheFaceOfACharacterBesideTheSpeakerInSight() =>
