@@ -353,6 +353,34 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Just behind the apple barrel in the kitchen, behind the garden's picket fence, and behind the foot of the rose
+    /// arch, the top edge of what stands before a pet runs across its paws or right under them: the paws seem to rest
+    /// on the barrel's rim, the pickets' points or the arch's rail, and the pet walks on by. A step back from the
+    /// barrel, or aside from the arch, the edge runs lower and the pet is seen behind it. Beside the far side of the
+    /// grandparents' bed a pet is nearer on the screen than the back corner by which the bed is drawn, and would be
+    /// drawn over the bed that stands before it; a step farther along, it is clear of the bed.
+    /// </summary>
+    [Theory]
+    [InlineData(55, 935, true)]
+    [InlineData(55, 990, false)]
+    [InlineData(220, 1595, true)]
+    [InlineData(770, 1595, true)]
+    [InlineData(1045, 1595, true)]
+    [InlineData(660, 1595, true)]
+    [InlineData(440, 1485, true)]
+    [InlineData(605, 1485, true)]
+    [InlineData(440, 1430, false)]
+    [InlineData(660, 1540, false)]
+    [InlineData(1320, -825, true)]
+    [InlineData(1320, -770, false)]
+    public void APetStopsWhereItStandsBehindWhatIsBeforeIt(double a, double b, bool passedOnly)
+    {
+        var vertex = VertexAt(TrackHeroType.Other, a, b);
+
+        Assert.Equal(passedOnly, vertex.isCramped || vertex.isCrampedForAnimals);
+    }
+
+    /// <summary>
     /// Just behind the dress form in the grandparents' bedroom, to either side, its skirt is drawn over a person's hand
     /// and trousers, and the family walks on by; a step aside from there, one is seen beside it.
     /// </summary>
@@ -912,24 +940,27 @@ public class BuiltMapTests
     /// <summary>
     /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
     /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
-    /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop. Before
-    /// a chair's front, and a step off the sofa, a guest stops as well.
+    /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop,
+    /// unless something else before it stands in its way: by the swing bench the fence's pickets, and by the sofa the
+    /// potted plant's leaves, run right under its paws. Before a chair's front, and a step off the sofa, a guest stops
+    /// as well.
     /// </summary>
     [Theory]
-    [InlineData(1430, 275, true)]
-    [InlineData(1045, 1595, true)]
-    [InlineData(440, 165, true)]
-    [InlineData(-220, 1430, true)]
-    [InlineData(1485, 330, false)]
-    [InlineData(440, 220, false)]
-    public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn)
+    [InlineData(1430, 275, true, true)]
+    [InlineData(1045, 1595, true, false)]
+    [InlineData(440, 165, true, false)]
+    [InlineData(-220, 1430, true, true)]
+    [InlineData(1485, 330, false, true)]
+    [InlineData(440, 220, false, false)]
+    public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn, bool petsStop)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);
 
         Assert.Equal(guestsWalkOn, vertex.isCrampedForGuests);
-        Assert.False(vertex.isCramped || vertex.isCrampedForAnimals);
+        Assert.False(vertex.isCramped);
+        Assert.Equal(!petsStop, vertex.isCrampedForAnimals);
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(vertex, isAnimal: false));
-        Assert.False(WalkController.isPassedOnlyBy(vertex, isAnimal: true));
+        Assert.Equal(!petsStop, WalkController.isPassedOnlyBy(vertex, isAnimal: true));
     }
 
     /// <summary>

@@ -444,6 +444,7 @@ public sealed partial class WalkingGraph
         MarkWherePetsAreHidden(rooms);
         MarkWhereLowPiecesAreStoodIn(rooms);
         MarkWhereShoesAreOnACounter(rooms);
+        MarkWherePetsAreDrawnAmissWithAPiece(rooms);
         MarkWherePeopleAreSeenThroughOpenPieces(rooms);
         LeaveOutStepsThroughPieces(rooms);
         // Who uses a piece sits on it, or stands at the vertex nearest to it.
@@ -1550,7 +1551,19 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether the animals are kept from stopping here, though the guests who share their track are not.</summary>
         public bool KeepsPetsOff =>
-            CutsAPetInTwo || IsAllButHiddenAsAPet || IsStoodInAsAPet || IsOnALowPieceAsAPet || IsSeenThroughAsAPet;
+            CutsAPetInTwo
+            || IsAllButHiddenAsAPet
+            || IsStoodInAsAPet
+            || IsOnALowPieceAsAPet
+            || IsSeenThroughAsAPet
+            || HasPawsOnAnEdge
+            || IsDrawnOverAPieceBeforeIt;
+
+        /// <summary>Whether the top edge of a piece drawn over a pet stopping here would run across its paws.</summary>
+        public bool HasPawsOnAnEdge { get; set; }
+
+        /// <summary>Whether a pet stopping here would be drawn over a piece that stands before it.</summary>
+        public bool IsDrawnOverAPieceBeforeIt { get; set; }
 
         /// <summary>
         /// Whether a pet stopping here would be seen through an open piece drawn over a good share of it, such as a

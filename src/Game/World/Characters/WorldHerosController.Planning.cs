@@ -237,6 +237,7 @@ public sealed partial class WorldHerosController
                 standsWhereAnotherIs(info, place)
                 || isUnderAPin(pinBoxes(withButtons: false), Isometric.IsoToScreen(place), hero.stature)
                 || standsOnTheHeroinesErrand(info, place)
+                || (mayStepOffAWayIn(info) && liesOnAWayIn(info, place))
             );
         isInTheWay |= !hero.isBusy() && standsHardByTheFurniture(info);
         // One that idles cut by the view's edge, as where it came on or where the view has been moved to, walks into
@@ -272,6 +273,8 @@ public sealed partial class WorldHerosController
             !isViewSettled || figureAt(place, hero.stature).Overlaps(camera) ? 0
             : info.beyondSince == 0 ? now
             : info.beyondSince;
+        if (info.beyondSince == 0)
+            (info.wayInAsked, info.timesAskedForAWayIn) = (null, 0);
         info.unseenSince =
             !isCut ? 0
             : info.unseenSince == 0 ? now
@@ -403,6 +406,7 @@ public sealed partial class WorldHerosController
             && isClearOf(taken, vertex.position, info)
             && !hemmed.Exists(place => Vector3.Distance(place, vertex.position) < ROOM_TO_STEP_OFF)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
+            && !liesOnAWayIn(info, vertex.position)
         );
         // Its own place is no walk. Drawn among the others it stands for staying a while longer, as often as any one
         // goal is drawn: walking at every turn, they would walk through one another the more. One that must make way,
@@ -438,6 +442,7 @@ public sealed partial class WorldHerosController
         // where none is it would stand there, hidden, until the view moved again.
         var goal =
             drawn
+            ?? (makesWay && wayInStoodOn(info, here) is { } wayIn ? stepOffTheWayIn(info, wayIn) : null)
             ?? (makesWay ? stepAside(info, taken, pins) : null)
             ?? (
                 isUnseen ? stepIntoSight(info, taken, pins, ways)
@@ -659,7 +664,9 @@ public sealed partial class WorldHerosController
     {
         var walker = info.hero.walkContorller;
         bool isFree(GraphVertex vertex) =>
-            isClearOf(taken, vertex.position, info) && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature);
+            isClearOf(taken, vertex.position, info)
+            && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
+            && !liesOnAWayIn(info, vertex.position);
         // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear.
         if (
             walker.nearestPlaceToStop(vertex =>
@@ -850,24 +857,24 @@ public sealed partial class WorldHerosController
         // Of the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest
         // while, a way along the view's edge counted as passing them for longer; of those as short, one to where it
         // hides nobody, nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it
-        // would stand hidden there until one of them made way.
-        return intoView
-                .Select(goal =>
-                    (
-                        goal,
-                        crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
-                        rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
-                            + (passesThroughOneStanding(info, goal) ? 1 : 0),
-                        hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false)
-                    )
+        // would stand hidden there until one of them made way. Those standing about on it are asked to step off first.
+        var waysIn = intoView
+            .Select(goal =>
+                (
+                    goal,
+                    crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
+                    rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
+                        + (passesThroughOneStanding(info, goal) ? 1 : 0),
+                    hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false)
                 )
-                .Where(way => float.IsFinite(way.crowded))
-                .OrderBy(way => way.hidesAShare)
-                .ThenBy(way => way.crowded)
-                .ThenBy(way => way.rank)
-                .Select(way => way.goal)
-                .FirstOrDefault()
-            ?? nearestClear(info, places, inView: false);
+            )
+            .Where(way => float.IsFinite(way.crowded))
+            .OrderBy(way => way.hidesAShare)
+            .ThenBy(way => way.crowded)
+            .ThenBy(way => way.rank)
+            .Select(way => way.goal)
+            .ToList();
+        return waysIn.Count == 0 ? nearestClear(info, places, inView: false) : wayInPastOthers(info, waysIn);
     }
 
     /// <summary>

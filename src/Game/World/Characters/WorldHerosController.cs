@@ -622,6 +622,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         /// <summary>Since when it has been wholly beyond a view at rest, standing or walking; 0 if it has not.</summary>
         public long beyondSince { get; set; }
 
+        /// <summary>The way in it has asked others to step off, while it is beyond the view; null once it has come in.</summary>
+        public WayIn? wayInAsked { get; set; }
+
+        /// <summary>How many times it has asked for a way in since it was last in the view.</summary>
+        public int timesAskedForAWayIn { get; set; }
+
         /// <summary>Since when it has stood over some of the figure of a person standing still; 0 if it has not.</summary>
         public long coversSince { get; set; }
 

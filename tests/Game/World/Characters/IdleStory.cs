@@ -7,13 +7,15 @@ internal static class IdleStory
 {
     /// <summary>
     /// A game with the map opened with the task open, or with the whole story of that many tasks done from 200 on; at task 31 the
-    /// player is at level 18, in the bedroom to which the family comes back from the board time and again.
+    /// player is at level 18, in the bedroom to which the family comes back from the board time and again. The seed
+    /// draws where each walks and what it does.
     /// </summary>
-    public static GameDriver OnTheMapAt(int openTask)
+    public static GameDriver OnTheMapAt(int openTask, int seed = 1)
     {
-        var game = GameDriver.OnTheMap();
+        var game = new GameDriver(new(Seed: seed));
         try
         {
+            game.LaunchPastIntro();
             OpenTheMapAt(game, openTask);
             return game;
         }

@@ -10,18 +10,22 @@ public class WalkCrowdTests
     /// <summary>
     /// Ten minutes of the family idling, frame by frame: walks go round those who stand or walk on their way, so one
     /// is seen in another only where no way round is found. Walking straight through, they are so six times as often.
+    /// In the finished house the room in view fills up, and one kept beyond it long found every way in barred by
+    /// others standing about; on some runs it came in through a row of them. Those on its way now step off it first.
     /// </summary>
     [Theory]
-    [InlineData(9)]
+    [InlineData(9, 1)]
     // The bedroom of a player at level 18.
-    [InlineData(31)]
-    [InlineData(200)]
-    public void IdleWalkersSeldomPassThroughEachOther(int openTask) =>
+    [InlineData(31, 1)]
+    [InlineData(200, 1)]
+    [InlineData(200, 2)]
+    [InlineData(200, 4)]
+    public void IdleWalkersSeldomPassThroughEachOther(int openTask, int seed) =>
         Isolated.Run(
-            openTask,
-            static openTask =>
+            (openTask, seed),
+            static run =>
             {
-                using var game = IdleStory.OnTheMapAt(openTask);
+                using var game = IdleStory.OnTheMapAt(run.openTask, run.seed);
                 var heroes = MapDriver.Map.heroesController;
                 var (withAWalker, crowded) = (0, 0);
                 for (var frame = 0; frame < 12_000; frame++)
