@@ -59,10 +59,16 @@ public sealed class FlyingBonusSpawnController : Node
     private readonly List<Rect> pinKeepOuts = [];
 
     /// <summary>
-    /// As <see cref="pinKeepOuts"/>, round the faces of the people in view and round the bubble that one of them speaks
-    /// in: the balloon keeps off them where a way clear of the pins does, and passes over them only where none does.
+    /// As <see cref="pinKeepOuts"/>, round the faces of the people in view: the balloon keeps off them where a way clear
+    /// of the pins does, and passes over them only where none does.
     /// </summary>
     private readonly List<Rect> faceKeepOuts = [];
+
+    /// <summary>
+    /// Round the bubble that one of them speaks in, if one shows: kept off after the faces, as the bubble is drawn
+    /// over the balloon and stays readable.
+    /// </summary>
+    private readonly List<Rect> bubbleKeepOuts = [];
 
     private readonly List<Rect> faces = [];
     private readonly List<Hero3D> people = [];
@@ -127,9 +133,16 @@ public sealed class FlyingBonusSpawnController : Node
             return;
         // A balloon over a task pin hides it, and takes the taps meant for it: while the pins leave no clear way
         // across, the flight waits, and is tried again in the next second. Over a face it hides whom the player looks
-        // at, and is kept off the faces too wherever the pins leave a way for that.
+        // at, and is kept off the faces too wherever the pins leave a way for that, and off a bubble where they all do.
         findKeepOuts();
-        if ((clearCourse(faceKeepOuts) ?? clearCourse(null)) is { } clear)
+        if (
+            (
+                clearCourse(withFaces: true, bubbleKeepOuts)
+                ?? clearCourse(withFaces: true)
+                ?? clearCourse(withFaces: false)
+            ) is
+            { } clear
+        )
             (currentStartPos, currentEndPos) = clear;
         else if (forced)
             (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
@@ -148,17 +161,21 @@ public sealed class FlyingBonusSpawnController : Node
     }
 
     /// <summary>
-    /// A start and an end at random heights whose way runs clear of every task pin in view, and of the faces where they
-    /// are given, if one is found.
+    /// A start and an end at random heights whose way runs clear of every task pin in view, and where asked of the faces
+    /// and of the bubble, if one is found.
     /// </summary>
-    private (Vector2 start, Vector2 end)? clearCourse(List<Rect>? faceBoxes)
+    private (Vector2 start, Vector2 end)? clearCourse(bool withFaces, List<Rect>? bubble = null)
     {
         if (course == null)
             return null;
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
-            if (isClear(start, end, pinKeepOuts) && (faceBoxes == null || isClear(start, end, faceBoxes)))
+            if (
+                isClear(start, end, pinKeepOuts)
+                && (!withFaces || isClear(start, end, faceKeepOuts))
+                && (bubble == null || isClear(start, end, bubble))
+            )
                 return (start, end);
         }
         return null;
@@ -177,26 +194,83 @@ public sealed class FlyingBonusSpawnController : Node
         findKeepOuts();
         var here = savedBonusWidget.Position;
         var ahead = FACES_AHEAD * course.speed;
-        // Nothing turns it from a pin or a face that has come onto it where it is, since no way from there passes by.
+        // Nothing turns it from a pin that has come onto it where it is, since no way from there passes by.
         var pinAhead = !isClear(here, currentTurn, currentEndPos, pinKeepOuts) && !isOn(here, pinKeepOuts);
+        if (!pinAhead && onWhich(here, faceKeepOuts) is { } walkedUp)
+        {
+            makeOff(here, walkedUp);
+            return;
+        }
         var faceAhead =
             !pinAhead
-            && !isClear(here, currentTurn, currentEndPos, faceKeepOuts, within: ahead)
-            && !isOn(here, faceKeepOuts);
+            && (
+                !isClear(here, currentTurn, currentEndPos, faceKeepOuts, within: ahead)
+                || !isClear(here, currentTurn, currentEndPos, bubbleKeepOuts, within: ahead)
+                    && !isOn(here, bubbleKeepOuts)
+            );
         if (!pinAhead && !faceAhead)
             return;
         // Clear of the faces all the way if it can be, else for the next few seconds; clear of the pins alone only
         // where one is in the way, as a face alone is no reason to take a way over a pin.
         if (
-            (findWay(here, float.PositiveInfinity) ?? findWay(here, ahead) ?? (pinAhead ? findWay(here, null) : null))
+            (
+                findWay(here, float.PositiveInfinity, bubbleKeepOuts)
+                ?? findWay(here, ahead, bubbleKeepOuts)
+                ?? findWay(here, ahead)
+                ?? (pinAhead ? findWay(here, null) : null)
+            )
             is not var (turn, end)
         )
             return;
+        steer(here, turn, end);
+    }
+
+    private void steer(Vector2 here, Vector2? turn, Vector2 end)
+    {
         (currentTurn, currentEndPos) = (turn, end);
         isSteering = true;
         land();
         isSteering = false;
         fly(from: here, onEnd: flightEnd);
+    }
+
+    /// <summary>
+    /// Someone has walked up to the balloon, from behind or aside where its way ahead did not show them coming: it
+    /// makes off from over their face by the shortest way out that keeps off the pins, where that is shorter by some
+    /// room than the way it is on.
+    /// </summary>
+    private void makeOff(Vector2 here, Rect face)
+    {
+        if (course == null)
+            return;
+        var (best, soonest) = ((Vector2?)null, outOf(face, here, currentTurn ?? currentEndPos) - TURNING_ROOM);
+        for (var tries = 0; tries < COURSE_TRIES; tries++)
+        {
+            var end = course.pointAt(course.endX);
+            var leaving = outOf(face, here, end);
+            if (leaving < soonest && isClear(here, null, end, pinKeepOuts, TURNING_ROOM))
+                (best, soonest) = (end, leaving);
+        }
+        if (best is { } away)
+            steer(here, null, away);
+    }
+
+    /// <summary>How far a straight way from a point inside a box runs before it leaves it; its length where it does not.</summary>
+    private static float outOf(Rect box, Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        if (length < 1e-3f)
+            return float.PositiveInfinity;
+        var along = (to - from) / length;
+        var across =
+            along.X > 0 ? (box.Right - from.X) / along.X
+            : along.X < 0 ? (box.Left - from.X) / along.X
+            : float.PositiveInfinity;
+        var up =
+            along.Y > 0 ? (box.Top - from.Y) / along.Y
+            : along.Y < 0 ? (box.Bottom - from.Y) / along.Y
+            : float.PositiveInfinity;
+        return Math.Min(length, Math.Min(across, up));
     }
 
     /// <summary>
@@ -206,13 +280,15 @@ public sealed class FlyingBonusSpawnController : Node
     /// keeps a face that stirs beside the new way from turning it again at once.
     /// </summary>
     /// <param name="ahead">How far along the way it must keep off the faces; null to pass over them.</param>
-    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead)
+    /// <param name="bubble">The bubble's box to keep off as the faces, or none.</param>
+    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead, List<Rect>? bubble = null)
     {
         if (course == null)
             return null;
         bool isFree(Vector2? turn, Vector2 end) =>
             isClear(here, turn, end, pinKeepOuts, TURNING_ROOM)
-            && (ahead is not { } reach || isClear(here, turn, end, faceKeepOuts, TURNING_ROOM, reach));
+            && (ahead is not { } reach || isClear(here, turn, end, faceKeepOuts, TURNING_ROOM, reach))
+            && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further));
         (Vector2? turn, Vector2 end)? best = null;
         var shortest = float.PositiveInfinity;
         // The turns are tried only where no straight way has been found.
@@ -234,6 +310,7 @@ public sealed class FlyingBonusSpawnController : Node
     {
         pinKeepOuts.Clear();
         faceKeepOuts.Clear();
+        bubbleKeepOuts.Clear();
         // By index, since this runs in every frame and an enumerator of the list would make garbage.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
         {
@@ -248,7 +325,7 @@ public sealed class FlyingBonusSpawnController : Node
         if (peopleBubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } bubble } viewer)
         {
             var (min, max) = (viewer.LocalToWorld(bubble.Min), viewer.LocalToWorld(bubble.Max));
-            faceKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(min), WorldToLocal(max))));
+            bubbleKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(min), WorldToLocal(max))));
         }
     }
 
@@ -259,12 +336,14 @@ public sealed class FlyingBonusSpawnController : Node
         return new(box.Left - reach.Right, box.Bottom - reach.Top, box.Right - reach.Left, box.Top - reach.Bottom);
     }
 
-    private static bool isOn(Vector2 here, List<Rect> boxes)
+    private static bool isOn(Vector2 here, List<Rect> boxes) => onWhich(here, boxes) != null;
+
+    private static Rect? onWhich(Vector2 here, List<Rect> boxes)
     {
         for (var i = 0; i < boxes.Count; i++)
             if (boxes[i].Contains(here))
-                return true;
-        return false;
+                return boxes[i];
+        return null;
     }
 
     /// <summary>
