@@ -34,6 +34,12 @@ public sealed class FlyingBonusSpawnController : Node
     /// <summary>The room, in this node's units, that a way the balloon turns onto spares beyond what it keeps off.</summary>
     private const float TURNING_ROOM = 24;
 
+    /// <summary>
+    /// How many times as far up or down as along, at the most, the balloon climbs or sinks to a turn: one that plunged
+    /// or shot straight up past a pin or a face would look like anything but a balloon, and be long in crossing.
+    /// </summary>
+    private const float STEEPEST_TURN = 3;
+
     private readonly FlyingBonusWidget savedBonusWidget = new FlyingBonusWidget().Hidden();
     private Course? course;
     private Vector2 currentStartPos;
@@ -300,7 +306,8 @@ public sealed class FlyingBonusSpawnController : Node
             var length = turn is { } at
                 ? Vector2.Distance(here, at) + Vector2.Distance(at, end)
                 : Vector2.Distance(here, end);
-            if (length < shortest && isFree(turn, end))
+            var isGentle = turn is not { } to || Math.Abs(to.Y - here.Y) <= STEEPEST_TURN * Math.Abs(to.X - here.X);
+            if (length < shortest && isGentle && isFree(turn, end))
                 (best, shortest) = ((turn, end), length);
         }
         return best;
