@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Dialogues;
 
@@ -1430,6 +1431,34 @@ public sealed partial class FloatingDialogViewer : Panel
         return (faces, bodies, figures, animals);
     }
 
+    /// <summary>
+    /// The faces of the people on a drawn map, pets apart, found as for a bubble's speaker, in the units of a node laid
+    /// over the map: what else is laid over it keeps off the same faces as the bubbles do.
+    /// </summary>
+    /// <param name="heroes">A list that the caller keeps for the people, since this is asked in every frame.</param>
+    internal static void facesOn(WorldRenderer world, Node over, List<Hero3D> heroes, List<Rect> faces)
+    {
+        faces.Clear();
+        heroes.Clear();
+        if (!world.drawn)
+            return;
+        world.heroesController.getVisibleHeroes(heroes);
+        var map = world.input;
+        var fromWorld = Matrix3x2.Invert(over.WorldMatrix, out var inverse) ? inverse : default;
+        foreach (var hero in heroes)
+        {
+            if (!hero.ActiveInHierarchy || hero.walkContorller.isAnimal)
+                continue;
+            var clip = hero.animator.clip;
+            var face = clip.BoxesOf(HEAD, TRUNK).Inner;
+            faces.Add(
+                face.IsEmpty
+                    ? shareOfFigure(hero, map, Part.Face, fromWorld)
+                    : seen(clip.WorldMatrix, face, map, fromWorld)
+            );
+        }
+    }
+
     /// <summary>A box in a figure's own space as it shows on the screen, from the viewer's centre.</summary>
     /// <param name="toWorld">The figure's world matrix.</param>
     /// <param name="fromWorld">The inverse of the viewer's world matrix; all naught where it has none.</param>
@@ -1443,7 +1472,12 @@ public sealed partial class FloatingDialogViewer : Panel
     }
 
     /// <summary>For a figure without the usual parts: the top third as wide as a head, from the hips up, or the whole.</summary>
-    private Rect shareOfFigure(Hero3D hero, IsoInput map, Part part)
+    private Rect shareOfFigure(Hero3D hero, IsoInput map, Part part) =>
+        shareOfFigure(hero, map, part, Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : default);
+
+    /// <summary>As the other, in the units of any node.</summary>
+    /// <param name="fromWorld">The inverse of the world matrix of the node whose units the box is in.</param>
+    private static Rect shareOfFigure(Hero3D hero, IsoInput map, Part part, in Matrix3x2 fromWorld)
     {
         var height = 2 * SPEAKER_MIDDLE * hero.stature;
         var (low, high) = part switch
@@ -1453,7 +1487,10 @@ public sealed partial class FloatingDialogViewer : Panel
             _ => (new Vector2(-0.2f, 0), new Vector2(0.2f, 1.02f)),
         };
         (low, high) = (hero.WorldPosition + low * height, hero.WorldPosition + high * height);
-        return Rect.Between(WorldToLocal(map.camera.ToInterface(low)), WorldToLocal(map.camera.ToInterface(high)));
+        return Rect.Between(
+            Vector2.Transform(map.camera.ToInterface(low), fromWorld),
+            Vector2.Transform(map.camera.ToInterface(high), fromWorld)
+        );
     }
 
     private enum Part

@@ -2,6 +2,7 @@ using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Scene;
@@ -84,95 +85,116 @@ public sealed class MapLayerTests
         });
 
     /// <summary>
-    /// A balloon over a task pin hides it and takes its taps: each flight keeps the whole balloon, bobbing and all, off
-    /// the pins in view, even where most courses across the map's heights would pass over one.
+    /// A balloon over a task pin hides it and takes its taps, and one over a face hides whom the player looks at: each
+    /// flight keeps the whole balloon, bobbing and all, off the pins and the faces in view, even where most courses
+    /// across the map's heights would pass over one.
     /// </summary>
-    [Fact]
-    public void ThePrizeBalloonFliesClearOfTheTaskPins() =>
-        Isolated.Run(static () =>
-        {
-            using var game = GameDriver.OnTheMap();
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            game.Wait(1);
-            var pins = TaskPinViewer.shownPins.ToList();
-            Assert.NotEmpty(pins);
-            var controller = map.spawnController;
-            var pin = controller.WorldToLocal(pins[0].buttonBoxOverMap.Center);
-            // Quick flights, at heights of which about half would pass over the first pin.
-            controller.init(
-                start: new(-1000, 0),
-                end: new(1000, 0),
-                speed: 1000,
-                minY: (int)pin.Y - 450,
-                maxY: (int)pin.Y + 450
-            );
-            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
-            for (var flight = 0; flight < 8; flight++)
+    [Theory]
+    [InlineData("a task pin")]
+    [InlineData("a face")]
+    public void ThePrizeBalloonFliesClearOfTheTaskPinsAndTheFaces(string what) =>
+        Isolated.Run(
+            what,
+            static what =>
             {
-                controller.launchFlyingBonusForced();
-                for (var frame = 0; frame < 150 && balloon.Active; frame++)
+                using var game = GameDriver.OnTheMap();
+                var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+                game.Wait(1);
+                var controller = map.spawnController;
+                keepOnlyInTheWay(what);
+                var boxes = keptClear(map, what);
+                Assert.NotEmpty(boxes());
+                var first = boxes()[0].Center;
+                // Quick flights, at heights of which about half would pass over the first of them.
+                controller.init(
+                    start: new(-1000, 0),
+                    end: new(1000, 0),
+                    speed: 1000,
+                    minY: (int)first.Y - 450,
+                    maxY: (int)first.Y + 450
+                );
+                var (balloon, envelope) = balloonOf(controller);
+                for (var flight = 0; flight < 8; flight++)
                 {
-                    game.Frames.Step();
-                    foreach (var shown in pins)
-                        Assert.False(
-                            envelope.WorldBox.Overlaps(shown.buttonBoxOverMap),
-                            $"Flight {flight} passes over a task pin at {envelope.WorldBox.Center}."
-                        );
+                    controller.launchFlyingBonusForced();
+                    for (var frame = 0; frame < 150 && balloon.Active; frame++)
+                    {
+                        game.Frames.Step();
+                        foreach (var shown in boxes().Concat(keptClear(map, "a task pin")()))
+                            Assert.False(
+                                envelope.BoxIn(controller).Overlaps(shown),
+                                $"Flight {flight} passes over {what} at {envelope.BoxIn(controller).Center}."
+                            );
+                    }
                 }
             }
-        });
+        );
 
     /// <summary>
-    /// The map dragged under a flying balloon brings a pin into its way, at its height ahead of it: it turns to pass the
-    /// pin by rather than over it.
+    /// The map dragged under a flying balloon brings a pin or the heroine's face into its way, at its height ahead of
+    /// it: it turns to pass by rather than over, and where it is brought in so close ahead that no straight way to a
+    /// height of the end passes it, climbs or sinks past it first.
     /// </summary>
-    [Fact]
-    public void ThePrizeBalloonTurnsAsideFromAPinThatTheDraggedMapBringsIntoItsWay() =>
-        Isolated.Run(static () =>
-        {
-            using var game = GameDriver.OnTheMap();
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            game.Wait(1);
-            var pin = TaskPinViewer.shownPins.First();
-            var controller = map.spawnController;
-            var height = controller.WorldToLocal(pin.buttonBoxOverMap.Center).Y;
-            controller.init(
-                start: new(-1000, 0),
-                end: new(1000, 0),
-                speed: 250,
-                minY: (int)height - 800,
-                maxY: (int)height + 800
-            );
-            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
-            controller.launchFlyingBonusForced();
-            game.Frames.Step();
-            // From the lower right of the map, clear of the buttons, the pin and the balloon, by as much as brings the
-            // pin to the balloon's height.
-            var from = new Vector2(Stage.Width / 4, -Stage.Height / 4);
-            var to =
-                from + new Vector2(0, (balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld);
-            Pointer.Press(from);
-            for (var frame = 1; frame <= 20; frame++)
+    [Theory]
+    [InlineData("a task pin", false)]
+    [InlineData("a task pin", true)]
+    [InlineData("a face", false)]
+    [InlineData("a face", true)]
+    public void ThePrizeBalloonTurnsAsideFromWhatTheDraggedMapBringsIntoItsWay(string what, bool closeAhead) =>
+        Isolated.Run(
+            (what, closeAhead),
+            static thing =>
             {
-                game.Frames.Step();
-                Pointer.Move(Vector2.Lerp(from, to, frame / 20f));
-            }
-            Pointer.Release(to);
-            Assert.True(
-                Math.Abs(balloon.WorldPosition.Y - pin.buttonBoxOverMap.Center.Y) * Stage.UnitsPerWorld < 100,
-                "The drag does not bring the pin into the balloon's way."
-            );
-            for (var frame = 0; frame < 600 && balloon.Active; frame++)
-            {
-                game.Frames.Step();
-                Assert.False(
-                    envelope.WorldBox.Overlaps(pin.buttonBoxOverMap),
-                    $"The balloon passes over the task pin at {envelope.WorldBox.Center}."
+                var (what, closeAhead) = thing;
+                using var game = GameDriver.OnTheMap();
+                var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+                game.Wait(1);
+                var controller = map.spawnController;
+                keepOnlyInTheWay(what);
+                var boxes = keptClear(map, what);
+                var at = boxes()[0].Center;
+                // From far beyond the edge over the map's wide heights, or from a little way off at its usual ones.
+                var (before, heights) = closeAhead ? (700, 350) : (1000 + at.X, 800);
+                controller.init(
+                    start: new(at.X - before, 0),
+                    end: new(at.X + 2000 - before, 0),
+                    speed: 250,
+                    minY: (int)at.Y - heights,
+                    maxY: (int)at.Y + heights
                 );
+                var (balloon, envelope) = balloonOf(controller);
+                Rect nearest() => boxes().MinBy(box => Vector2.Distance(box.Center, balloon.Position));
+                float onScreen(float height) => controller.LocalToWorld(new(0, height)).Y * Stage.UnitsPerWorld;
+                controller.launchFlyingBonusForced();
+                game.Frames.Step();
+                // From the lower right of the map, clear of the buttons, the pin and the balloon, by as much as brings the
+                // thing to the balloon's height.
+                var from = new Vector2(Stage.Width / 4, -Stage.Height / 4);
+                var to = from + new Vector2(0, onScreen(balloon.Position.Y) - onScreen(nearest().Center.Y));
+                Pointer.Press(from);
+                for (var frame = 1; frame <= 20; frame++)
+                {
+                    game.Frames.Step();
+                    Pointer.Move(Vector2.Lerp(from, to, frame / 20f));
+                }
+                Pointer.Release(to);
+                var brought = nearest();
+                Assert.True(
+                    Math.Abs(onScreen(balloon.Position.Y) - onScreen(brought.Center.Y)) < 100,
+                    $"The drag does not bring {what} into the balloon's way."
+                );
+                var ahead = brought.Left - envelope.BoxIn(controller).Right;
+                Assert.True(closeAhead ? ahead < 600 : ahead > 600, $"The balloon is {ahead} units short of {what}.");
+                for (var frame = 0; frame < 600 && balloon.Active; frame++)
+                {
+                    game.Frames.Step();
+                    Assert.False(
+                        envelope.BoxIn(controller).Overlaps(nearest()),
+                        $"The balloon passes over {what} at {envelope.BoxIn(controller).Center}."
+                    );
+                }
             }
-        });
+        );
 
     /// <summary>
     /// The balloon flies and bobs on under a finger that stays put: a press that came down on its picture is a tap on
@@ -205,9 +227,18 @@ public sealed class MapLayerTests
             using var game = GameDriver.OnTheMap();
             var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
             var balloon = balloonAcrossTheMap(map);
-            game.Wait(9);
+            // It may climb or sink past a pin on its way in, and is caught once it is well in sight.
+            for (
+                var waited = 0;
+                waited < 40 && Math.Abs(balloon.WorldPosition.X) * Stage.UnitsPerWorld > Stage.Width / 4;
+                waited++
+            )
+                game.Wait(0.5);
             var caughtAt = balloon.WorldPosition;
-            Assert.True(Math.Abs(caughtAt.X * Stage.UnitsPerWorld) < Stage.Width / 2, "The balloon is not in sight.");
+            Assert.True(
+                Math.Abs(caughtAt.X * Stage.UnitsPerWorld) < Stage.Width / 4,
+                "The balloon does not come in sight."
+            );
             static int[] purse() => [.. new[] { "coins", "crystals", "energy" }.Select(EconomyDriver.Get)];
             var before = purse();
             Assert.True(game.TryTap("flying-bonus"), "The balloon is out of reach.");
@@ -233,6 +264,45 @@ public sealed class MapLayerTests
         game.Wait(0.1);
         var button = balloon.GetInChildren<GameButton>().Single();
         return (balloon, button, Assert.IsType<Picture>(button.look));
+    }
+
+    /// <summary>The balloon of a spawn controller and the envelope's picture.</summary>
+    private static (FlyingBonusWidget balloon, Picture envelope) balloonOf(FlyingBonusSpawnController controller)
+    {
+        var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+        return (balloon, Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look));
+    }
+
+    /// <summary>
+    /// For the faces, puts the task pins out of sight, since a way clear of a pin beside a face may by chance keep off
+    /// the face as well.
+    /// </summary>
+    private static void keepOnlyInTheWay(string what)
+    {
+        if (what == "a face")
+            foreach (var pin in TaskPinViewer.shownPins.ToList())
+                pin.Active = false;
+    }
+
+    /// <summary>The boxes of the task pins, or of the people's faces, that the balloon keeps clear of, in its units.</summary>
+    private static Func<IReadOnlyList<Rect>> keptClear(ChooseLevelScene map, string what)
+    {
+        var (controller, people, faces) = (map.spawnController, new List<Hero3D>(), new List<Rect>());
+        return what == "a face"
+            ? () =>
+            {
+                FloatingDialogViewer.facesOn(map.worldRenderer, controller, people, faces);
+                return faces;
+            }
+            : () =>
+                [
+                    .. TaskPinViewer.shownPins.Select(pin =>
+                        Rect.Between(
+                            controller.WorldToLocal(pin.buttonBoxOverMap.Min),
+                            controller.WorldToLocal(pin.buttonBoxOverMap.Max)
+                        )
+                    ),
+                ];
     }
 
     /// <summary>A flight of the prize balloon across the whole map at its usual heights, sent off at once.</summary>

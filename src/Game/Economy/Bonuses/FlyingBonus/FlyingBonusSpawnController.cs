@@ -5,7 +5,10 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 
@@ -22,10 +25,31 @@ public sealed class FlyingBonusSpawnController : Node
     /// <summary>How many pairs of heights are drawn for a flight before it waits for a clearer map.</summary>
     private const int COURSE_TRIES = 40;
 
+    /// <summary>
+    /// How many seconds of its way ahead the balloon keeps off the people's faces as it flies: people walk about, and
+    /// one farther along its way is seldom still there when it comes by.
+    /// </summary>
+    private const float FACES_AHEAD = 3;
+
+    /// <summary>The room, in this node's units, that a way the balloon turns onto spares beyond what it keeps off.</summary>
+    private const float TURNING_ROOM = 24;
+
+    /// <summary>
+    /// How many times as far up or down as along, at the most, the balloon climbs or sinks to a turn: one that plunged
+    /// or shot straight up past a pin or a face would look like anything but a balloon, and be long in crossing.
+    /// </summary>
+    private const float STEEPEST_TURN = 3;
+
     private readonly FlyingBonusWidget savedBonusWidget = new FlyingBonusWidget().Hidden();
     private Course? course;
     private Vector2 currentStartPos;
     private Vector2 currentEndPos;
+
+    /// <summary>
+    /// Where the balloon turns on its way to the end, to climb or sink past a pin or a face that has come in so close
+    /// ahead that no straight way to any height of the end passes it by; none on a straight way.
+    /// </summary>
+    private Vector2? currentTurn;
     private BackendTime lastUsageTime;
     private bool isVideoOn;
 
@@ -38,7 +62,24 @@ public sealed class FlyingBonusSpawnController : Node
     /// Round each task pin in view, where the balloon's position must not come for it to be drawn clear of the pin, in
     /// this node's units. Kept from frame to frame, since the way is looked over in every frame.
     /// </summary>
-    private readonly List<Rect> keepOuts = [];
+    private readonly List<Rect> pinKeepOuts = [];
+
+    /// <summary>
+    /// As <see cref="pinKeepOuts"/>, round the faces of the people in view: the balloon keeps off them where a way clear
+    /// of the pins does, and passes over them only where none does.
+    /// </summary>
+    private readonly List<Rect> faceKeepOuts = [];
+
+    /// <summary>
+    /// Round the bubble that one of them speaks in, if one shows: kept off after the faces, as the bubble is drawn
+    /// over the balloon and stays readable.
+    /// </summary>
+    private readonly List<Rect> bubbleKeepOuts = [];
+
+    private readonly List<Rect> faces = [];
+    private readonly List<Hero3D> people = [];
+    private WorldRenderer? peopleMap;
+    private FloatingDialogViewer? peopleBubble;
 
     private static FlyingBonusManager manager => FlyingBonusManager.Instance;
 
@@ -58,6 +99,13 @@ public sealed class FlyingBonusSpawnController : Node
             }
         );
     }
+
+    /// <summary>
+    /// The map whose people the balloon keeps off, with the bubble they speak in: a player looks at the heroine and at
+    /// whoever speaks.
+    /// </summary>
+    public void keepOffThePeopleOf(WorldRenderer map, FloatingDialogViewer bubble) =>
+        (peopleMap, peopleBubble) = (map, bubble);
 
     /// <summary>For the test panel: a flight at once, whatever the caps and pauses say, and over a pin if it must.</summary>
     public void launchFlyingBonusForced()
@@ -90,13 +138,23 @@ public sealed class FlyingBonusSpawnController : Node
         if (course == null)
             return;
         // A balloon over a task pin hides it, and takes the taps meant for it: while the pins leave no clear way
-        // across, the flight waits, and is tried again in the next second.
-        if (clearCourse() is { } clear)
+        // across, the flight waits, and is tried again in the next second. Over a face it hides whom the player looks
+        // at, and is kept off the faces too wherever the pins leave a way for that, and off a bubble where they all do.
+        findKeepOuts();
+        if (
+            (
+                clearCourse(withFaces: true, bubbleKeepOuts)
+                ?? clearCourse(withFaces: true)
+                ?? clearCourse(withFaces: false)
+            ) is
+            { } clear
+        )
             (currentStartPos, currentEndPos) = clear;
         else if (forced)
             (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
         else
             return;
+        currentTurn = null;
         savedBonusWidget.initBonus(manager.currentRewardIndex);
         fly(
             from: currentStartPos,
@@ -108,24 +166,32 @@ public sealed class FlyingBonusSpawnController : Node
         );
     }
 
-    /// <summary>A start and an end at random heights whose way runs clear of every task pin in view, if one is found.</summary>
-    private (Vector2 start, Vector2 end)? clearCourse()
+    /// <summary>
+    /// A start and an end at random heights whose way runs clear of every task pin in view, and where asked of the faces
+    /// and of the bubble, if one is found.
+    /// </summary>
+    private (Vector2 start, Vector2 end)? clearCourse(bool withFaces, List<Rect>? bubble = null)
     {
         if (course == null)
             return null;
-        findKeepOuts();
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
-            if (isClear(start, end))
+            if (
+                isClear(start, end, pinKeepOuts)
+                && (!withFaces || isClear(start, end, faceKeepOuts))
+                && (bubble == null || isClear(start, end, bubble))
+            )
                 return (start, end);
         }
         return null;
     }
 
     /// <summary>
-    /// The map may be dragged or zoomed under a flying balloon, and a pin stands aside for those beneath it: a pin that
-    /// comes into the way ahead turns the balloon onto a way to another height of its end that passes it by.
+    /// The map may be dragged or zoomed under a flying balloon, a pin stands aside for those beneath it, and people walk
+    /// about: a pin that comes into the way ahead, or a face into the next few seconds of it, turns the balloon onto a
+    /// way to another height of its end that passes them by. Where one has come in so close that no straight way
+    /// passes it, the balloon first climbs or sinks past it and then flies on to the end.
     /// </summary>
     protected override void Update()
     {
@@ -133,49 +199,187 @@ public sealed class FlyingBonusSpawnController : Node
             return;
         findKeepOuts();
         var here = savedBonusWidget.Position;
-        if (keepOuts.Count == 0 || isClear(here, currentEndPos) || isOnAPin(here))
+        var ahead = FACES_AHEAD * course.speed;
+        // Nothing turns it from a pin that has come onto it where it is, since no way from there passes by.
+        var pinAhead = !isClear(here, currentTurn, currentEndPos, pinKeepOuts) && !isOn(here, pinKeepOuts);
+        if (!pinAhead && onWhich(here, faceKeepOuts) is { } walkedUp)
+        {
+            makeOff(here, walkedUp);
             return;
+        }
+        var faceAhead =
+            !pinAhead
+            && (
+                !isClear(here, currentTurn, currentEndPos, faceKeepOuts, within: ahead)
+                || !isClear(here, currentTurn, currentEndPos, bubbleKeepOuts, within: ahead)
+                    && !isOn(here, bubbleKeepOuts)
+            );
+        if (!pinAhead && !faceAhead)
+            return;
+        // Clear of the faces all the way if it can be, else for the next few seconds; clear of the pins alone only
+        // where one is in the way, as a face alone is no reason to take a way over a pin.
+        if (
+            (
+                findWay(here, float.PositiveInfinity, bubbleKeepOuts)
+                ?? findWay(here, ahead, bubbleKeepOuts)
+                ?? findWay(here, ahead)
+                ?? (pinAhead ? findWay(here, null) : null)
+            )
+            is not var (turn, end)
+        )
+            return;
+        steer(here, turn, end);
+    }
+
+    private void steer(Vector2 here, Vector2? turn, Vector2 end)
+    {
+        (currentTurn, currentEndPos) = (turn, end);
+        isSteering = true;
+        land();
+        isSteering = false;
+        fly(from: here, onEnd: flightEnd);
+    }
+
+    /// <summary>
+    /// Someone has walked up to the balloon, from behind or aside where its way ahead did not show them coming: it
+    /// makes off from over their face by the shortest way out that keeps off the pins, where that is shorter by some
+    /// room than the way it is on.
+    /// </summary>
+    private void makeOff(Vector2 here, Rect face)
+    {
+        if (course == null)
+            return;
+        var (best, soonest) = ((Vector2?)null, outOf(face, here, currentTurn ?? currentEndPos) - TURNING_ROOM);
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var end = course.pointAt(course.endX);
-            if (!isClear(here, end))
-                continue;
-            currentEndPos = end;
-            isSteering = true;
-            land();
-            isSteering = false;
-            fly(from: here, onEnd: flightEnd);
-            return;
+            var leaving = outOf(face, here, end);
+            if (leaving < soonest && isClear(here, null, end, pinKeepOuts, TURNING_ROOM))
+                (best, soonest) = (end, leaving);
         }
+        if (best is { } away)
+            steer(here, null, away);
+    }
+
+    /// <summary>How far a straight way from a point inside a box runs before it leaves it; its length where it does not.</summary>
+    private static float outOf(Rect box, Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        if (length < 1e-3f)
+            return float.PositiveInfinity;
+        var along = (to - from) / length;
+        var across =
+            along.X > 0 ? (box.Right - from.X) / along.X
+            : along.X < 0 ? (box.Left - from.X) / along.X
+            : float.PositiveInfinity;
+        var up =
+            along.Y > 0 ? (box.Top - from.Y) / along.Y
+            : along.Y < 0 ? (box.Bottom - from.Y) / along.Y
+            : float.PositiveInfinity;
+        return Math.Min(length, Math.Min(across, up));
+    }
+
+    /// <summary>
+    /// A way from here to a random height of the end that runs clear of the pins, and of the faces for as far ahead as
+    /// given, with a little room to spare: a straight one if there is, else one that turns once on the first half of
+    /// the way left. Of those found, the shortest, so that the balloon turns no more than it must; the room spared
+    /// keeps a face that stirs beside the new way from turning it again at once.
+    /// </summary>
+    /// <param name="ahead">How far along the way it must keep off the faces; null to pass over them.</param>
+    /// <param name="bubble">The bubble's box to keep off as the faces, or none.</param>
+    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead, List<Rect>? bubble = null)
+    {
+        if (course == null)
+            return null;
+        bool isFree(Vector2? turn, Vector2 end) =>
+            isClear(here, turn, end, pinKeepOuts, TURNING_ROOM)
+            && (ahead is not { } reach || isClear(here, turn, end, faceKeepOuts, TURNING_ROOM, reach))
+            && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further));
+        (Vector2? turn, Vector2 end)? best = null;
+        var shortest = float.PositiveInfinity;
+        // The turns are tried only where no straight way has been found.
+        for (var tries = 0; tries < 2 * COURSE_TRIES && (best == null || tries < COURSE_TRIES); tries++)
+        {
+            Vector2? turn =
+                tries < COURSE_TRIES ? null : course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f));
+            var end = course.pointAt(course.endX);
+            var length = turn is { } at
+                ? Vector2.Distance(here, at) + Vector2.Distance(at, end)
+                : Vector2.Distance(here, end);
+            var isGentle = turn is not { } to || Math.Abs(to.Y - here.Y) <= STEEPEST_TURN * Math.Abs(to.X - here.X);
+            if (length < shortest && isGentle && isFree(turn, end))
+                (best, shortest) = ((turn, end), length);
+        }
+        return best;
     }
 
     private void findKeepOuts()
     {
-        keepOuts.Clear();
-        var reach = savedBonusWidget.reach;
+        pinKeepOuts.Clear();
+        faceKeepOuts.Clear();
+        bubbleKeepOuts.Clear();
         // By index, since this runs in every frame and an enumerator of the list would make garbage.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
         {
-            if (TaskPinViewer.shownPins[i].buttonBoxOverMap is not { IsEmpty: false } box)
-                continue;
-            var (min, max) = (WorldToLocal(box.Min), WorldToLocal(box.Max));
-            keepOuts.Add(new(min.X - reach.Right, min.Y - reach.Top, max.X - reach.Left, max.Y - reach.Bottom));
+            if (TaskPinViewer.shownPins[i].buttonBoxOverMap is { IsEmpty: false } box)
+                pinKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(box.Min), WorldToLocal(box.Max))));
+        }
+        if (peopleMap is not { } map)
+            return;
+        FloatingDialogViewer.facesOn(map, this, people, faces);
+        for (var i = 0; i < faces.Count; i++)
+            faceKeepOuts.Add(keepOutRound(faces[i]));
+        if (peopleBubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } bubble } viewer)
+        {
+            var (min, max) = (viewer.LocalToWorld(bubble.Min), viewer.LocalToWorld(bubble.Max));
+            bubbleKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(min), WorldToLocal(max))));
         }
     }
 
-    /// <summary>Whether a pin has come onto the balloon where it is, which no way from there passes by.</summary>
-    private bool isOnAPin(Vector2 here)
+    /// <summary>Where the balloon's position must not come for it to be drawn clear of a box of this node's units.</summary>
+    private Rect keepOutRound(Rect box)
     {
-        for (var i = 0; i < keepOuts.Count; i++)
-            if (keepOuts[i].Contains(here))
-                return true;
-        return false;
+        var reach = savedBonusWidget.reach;
+        return new(box.Left - reach.Right, box.Bottom - reach.Top, box.Right - reach.Left, box.Top - reach.Bottom);
     }
 
-    private bool isClear(Vector2 from, Vector2 to)
+    private static bool isOn(Vector2 here, List<Rect> boxes) => onWhich(here, boxes) != null;
+
+    private static Rect? onWhich(Vector2 here, List<Rect> boxes)
     {
-        for (var i = 0; i < keepOuts.Count; i++)
-            if (crosses(from, to, keepOuts[i]))
+        for (var i = 0; i < boxes.Count; i++)
+            if (boxes[i].Contains(here))
+                return boxes[i];
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the way from a point, by a turn if it has one, to an end keeps off the boxes, with so much room to spare,
+    /// for so far along it.
+    /// </summary>
+    private static bool isClear(
+        Vector2 from,
+        Vector2? turn,
+        Vector2 end,
+        List<Rect> boxes,
+        float room = 0,
+        float within = float.PositiveInfinity
+    )
+    {
+        var next = turn ?? end;
+        var first = Vector2.Distance(from, next);
+        if (!isClear(from, within < first ? Vector2.Lerp(from, next, within / first) : next, boxes, room))
+            return false;
+        if (turn is not { } at || within <= first)
+            return true;
+        var (left, second) = (within - first, Vector2.Distance(at, end));
+        return isClear(at, left < second ? Vector2.Lerp(at, end, left / second) : end, boxes, room);
+    }
+
+    private static bool isClear(Vector2 from, Vector2 to, List<Rect> boxes, float room = 0)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+            if (crosses(from, to, boxes[i].Grow(room)))
                 return false;
         return true;
     }
@@ -203,15 +407,29 @@ public sealed class FlyingBonusSpawnController : Node
     /// <param name="onEnd">Called when the flight ends, whether it arrives or is stopped.</param>
     private void fly(Vector2 from, Action? onEnd)
     {
+        (savedBonusWidget.Position, savedBonusWidget.Active, flightEnd) = (from, true, onEnd);
+        flyOn(from);
+    }
+
+    /// <summary>On from where the balloon is to its turn, if it has one, and from there to the end.</summary>
+    private void flyOn(Vector2 from)
+    {
         if (course == null)
             return;
-        (savedBonusWidget.Position, savedBonusWidget.Active, flightEnd) = (from, true, onEnd);
-        var move = UTweenAction.MoveTo(Vector2.Distance(from, currentEndPos) / course.speed, currentEndPos);
-        move.onEnd = _ =>
+        var to = currentTurn ?? currentEndPos;
+        var move = UTweenAction.MoveTo(Vector2.Distance(from, to) / course.speed, to);
+        move.onEnd = arrived =>
         {
             if (isSteering)
                 return;
+            if (arrived && currentTurn is { } turn)
+            {
+                currentTurn = null;
+                flyOn(turn);
+                return;
+            }
             savedBonusWidget.Active = false;
+            var onEnd = flightEnd;
             flightEnd = null;
             onEnd?.Invoke();
         };

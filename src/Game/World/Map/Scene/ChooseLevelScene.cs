@@ -159,6 +159,7 @@ public sealed partial class ChooseLevelScene
         worldRenderer.signalHideSceneUI.AddListener(hideSceneLowerUI);
         floatingDialogViewer.keepClearOf.AddRange([leftColumn, rightColumn]);
         floatingDialogViewer.keepOffOf.AddRange([topPanel, bottomRow, playButton]);
+        spawnController.keepOffThePeopleOf(worldRenderer, floatingDialogViewer);
         signalOnPopUpOpened.AddListener(onPopUpOpened);
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
