@@ -587,7 +587,9 @@ public class LessonTests
                     .prizesRows[0]
                     .passFreeItem.rewardButton;
             case "season-pass-gold":
-                game.Tap(GameDriver.CenterOf(StartPointing(game, "season-pass")));
+                var claim = StartPointing(game, "season-pass");
+                game.Wait(1.5);
+                game.Tap(GameDriver.CenterOf(claim));
                 game.Wait(2);
                 ScriptRunner.Run(
                     game,
