@@ -1,4 +1,5 @@
 using Brindlewick.Game.Backend.Players;
+using Brindlewick.Game.Economy.Boosters.Screens;
 using Brindlewick.Game.Framework.Geometry;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Merge.Model;
@@ -447,6 +448,34 @@ public class OpenBoardTests
             }
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// A booster button pressed with nothing selected, or with an item it does not suit, is answered: the copy button
+    /// says what to do or why not, the others explain themselves.
+    /// </summary>
+    [Theory]
+    [InlineData("duplicate", false, "Select an item first, then press the copy button.")]
+    [InlineData("duplicate", true, "This item cannot be copied")]
+    [InlineData("Breakdown", false, null)]
+    [InlineData("Supercharger", false, null)]
+    public void ABoosterButtonPressedInVainIsAnswered(string button, bool selectsUnsuited, string? answer) =>
+        Isolated.Run(
+            (button, selectsUnsuited, answer),
+            static args =>
+            {
+                using var game = Open(() => Put(1, 8, "split-booster:0"));
+                if (args.selectsUnsuited)
+                    game.TapCell(1, 8);
+                game.Wait(1);
+                game.Tap(args.button);
+                game.Wait(0.3);
+                if (args.answer is { } text)
+                    Assert.True(GameDriver.Shows(text), $"{args.button} was pressed in silence.");
+                else
+                    Assert.IsType<BuyBoosterPopUp>(GameScene.activeScene?.topPopUp);
+                Assert.Empty(game.Errors);
+            }
+        );
 
     private static GameDriver Open(Action setUp)
     {

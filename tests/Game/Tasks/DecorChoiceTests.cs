@@ -219,8 +219,22 @@ public class DecorChoiceTests
             game.Tap("Continue");
             game.Wait(1.5);
             pressAndSee("once the tray is in");
+            // All the while it is shown, the answer stands just above the tray, less than its own height off it: the
+            // middle of the screen shows the look being tried on, and whoever stands by it.
+            var trayTop = Shown<ChooseDecorPopUp>().freeBand().bottom;
+            for (var shown = 0; shown < 8; shown++)
+            {
+                var plate = Assert.IsAssignableFrom<Widget>(
+                    Stage.Root.GetInChildren<Label>().Single(label => label.Text == answer).Parent
+                );
+                var box = plate.WorldBox;
+                Assert.True(
+                    box.Bottom >= trayTop && box.Bottom <= trayTop + box.Height,
+                    $"The answer at {box} is not just above the tray, whose top is at {trayTop}."
+                );
+                game.Wait(0.25);
+            }
             // Pressed again as the first answer fades, the answer floats up anew rather than being dropped.
-            game.Wait(0.8);
             pressAndSee("while the answer before fades");
             Assert.Single(Stage.Root.GetInChildren<ChooseDecorPopUp>());
             Assert.Empty(game.Errors);

@@ -360,6 +360,8 @@ public class LessonTests
     // The events' pop-ups: the free gift's button among its prizes, and the season's first prize on its ladder.
     [InlineData("gift-rush")]
     [InlineData("season-pass")]
+    // Its second part ends on the first Gold prize, with its padlock, over the bar of merges and the bar's padlock.
+    [InlineData("season-pass-gold")]
     // The train's pop-up: its send button among the cars, and the shop's door.
     [InlineData("train-send")]
     [InlineData("train-shop")]
@@ -422,6 +424,28 @@ public class LessonTests
                     .Where(button => arrow.liesOver([Seen(button.WorldBox)]))
                     .Select(button => $"{button.Name} at {Seen(button.WorldBox)}");
                 Assert.Empty(buttons);
+                // On the season's ladder the whole arrow stands inside the pop-up's frame, bobbing too, and leaves the bar
+                // of merges, that the step before spoke of, in sight with its padlock.
+                if (target.GetInParents<BattlePassMainPopUp>() is { } season)
+                {
+                    var inside = Seen(Assert.Single(season.GetInChildren<PopUpBackground>()).WorldBox);
+                    const float FAR = 4000;
+                    Rect[] beyond =
+                    [
+                        new(inside.Left - FAR, inside.Bottom - FAR, inside.Left, inside.Top + FAR),
+                        new(inside.Right, inside.Bottom - FAR, inside.Right + FAR, inside.Top + FAR),
+                        new(inside.Left, inside.Bottom - FAR, inside.Right, inside.Bottom),
+                        new(inside.Left, inside.Top, inside.Right, inside.Top + FAR),
+                    ];
+                    Assert.False(arrow.liesOver(beyond), $"The arrow reaches out of the pop-up's frame {inside}.");
+                    Assert.False(arrow.liesOver([Seen(season.separator.bar.WorldBox)]), "The arrow lies over the bar.");
+                    // Nor a padlock: the bar's, or a Gold prize's that says why it waits.
+                    var padlocks = season
+                        .prizesRows.SelectMany(row => new[] { row.passFreeItem.padlock, row.passRoyaleItem.padlock })
+                        .Append(season.separator.padlock)
+                        .Where(padlock => padlock.ActiveInHierarchy && arrow.liesOver([Seen(padlock.WorldBox)]));
+                    Assert.Empty(padlocks);
+                }
                 // And the guide's card leaves the button itself in sight.
                 var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
                 Assert.False(guide.WorldBox.Overlaps(target.WorldBox), $"The guide covers {target.Name}.");
@@ -562,6 +586,19 @@ public class LessonTests
                     .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
                     .prizesRows[0]
                     .passFreeItem.rewardButton;
+            case "season-pass-gold":
+                var claim = StartPointing(game, "season-pass");
+                game.Wait(1.5);
+                game.Tap(GameDriver.CenterOf(claim));
+                game.Wait(2);
+                ScriptRunner.Run(
+                    game,
+                    "tap continue; wait 2; expect \"Merge on the board to unlock new rewards.\"; tap continue"
+                );
+                return Assert
+                    .Single(Stage.Root.GetInChildren<BattlePassMainPopUp>())
+                    .prizesRows[0]
+                    .passRoyaleItem.rowItemButton;
             case "train-send" or "train-shop":
                 ScriptRunner.Run(
                     game,

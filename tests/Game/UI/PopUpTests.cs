@@ -1,7 +1,9 @@
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Board.Steps;
 using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.UI.HowToPlay;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Scenes;
@@ -223,5 +225,21 @@ public class PopUpTests
 
             Assert.True(starsSeen, "No star flew.");
             Assert.Equal(ExperienceManager.Instance.experience.value, shownWith);
+        });
+
+    /// <summary>The explainer's toolbox is the generator that the first lesson has a new player tap, and no other.</summary>
+    [Fact]
+    public void HowToPlayShowsTheToolboxThatTheLessonTeaches() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            var taught = MergeTutorial_GeneratorUsage.targetGenerator;
+            var toolboxes = HowToPlayPages
+                .stepsOf(HowToPlayLayout.Normal)[0]
+                .pictures.SelectMany(tile => tile.GetInChildren<Picture>())
+                .Select(picture => picture.Sprite)
+                .Where(sprite => sprite?.Name.StartsWith($"items/{taught.groupId}/") == true);
+            Assert.Equal([Sprite.Get($"items/{taught.groupId}/{taught.level}")], toolboxes);
         });
 }

@@ -54,12 +54,13 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
         var item = popUp.prizesRows[0].passFreeItem;
         letThrough(item);
         // The claim button stands on the prize's own card, which the arrow may cross to touch it, as long as it leaves
-        // the prize in sight; the next prize's card is close under it.
+        // the prize in sight; the bar of merges and the next prize's card are close under it.
         var arrow = TutorialArrowConfig.pointingAt(
             popUp,
             item.rewardButton,
-            subjects: [item.rewardImage.BoxIn(popUp)],
-            itsLabels: [item.rowItemButton]
+            subjects: [item.rewardImage.BoxIn(popUp), .. bar],
+            itsLabels: [item.rowItemButton],
+            within: insideFrame
         );
         show(Translation._("Welcome! You can collect your first reward."), item, arrow);
         listen(item.rewardButton.signalOnClick, () => release());
@@ -78,11 +79,25 @@ public sealed class Tutorial_BattlePass(BattlePassMainPopUp popUp) : LevelTutori
         popUp.scroll.JumpTo(0);
         var item = popUp.prizesRows[0].passRoyaleItem;
         letThrough(item);
-        var arrow = TutorialArrowConfig.pointingAt(popUp, item.rewardImage);
+        // The bar of merges, that the step before spoke of, lies close under the Gold card with its padlock under the
+        // card's corner: an arrow over that padlock would seem to say that the prize is locked behind the bar. The
+        // card's own padlock says why the prize waits for the Gold Pass.
+        var arrow = TutorialArrowConfig.pointingAt(
+            popUp,
+            item.rewardImage,
+            subjects: [.. bar, item.padlock.BoxIn(popUp)],
+            within: insideFrame
+        );
         show(Translation._("The Gold Pass gives premium bonuses and rewards!"), item, arrow);
         listen(item.rowItemButton.signalOnClick, passed);
         listen(item.rewardButton.signalOnClick, passed);
     }
+
+    /// <summary>The pop-up's frame, inside which an arrow at one of its prizes is to stand whole.</summary>
+    private Rect insideFrame =>
+        popUp.GetInChildren<PopUpBackground>().FirstOrDefault()?.BoxIn(popUp) ?? popUp.scroll.BoxIn(popUp);
+
+    private Rect[] bar => [popUp.separator.bar.BoxIn(popUp), popUp.separator.padlock.BoxIn(popUp)];
 
     /// <param name="arrow">At what the player is to press; without it the guide offers a button.</param>
     private Tutorial show(string text, Widget subject, TutorialArrowConfig? arrow)

@@ -67,8 +67,13 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     {
         if (isItemSelectConfirmed || hideStarted)
             return;
+        // Just above the tray: the middle of the screen shows the look being tried on, and whoever stands by it.
         if (!noButton.Active)
-            parentScene.showToast(Translation._("Choose a look to finish the task."), BACK_ANSWER_SECONDS);
+            parentScene.showToast(
+                Translation._("Choose a look to finish the task."),
+                BACK_ANSWER_SECONDS,
+                above: freeBand().bottom
+            );
         else if (canAcceptClicks())
             onNoClick();
         else if (!isCancelPending)

@@ -57,12 +57,15 @@ public sealed record TutorialArrowConfig
     /// <param name="itsLabels">The button's own captions outside it, such as the name of its action and its timer,
     /// which the arrow may lie over as it may over the button's own words; or what has been put out of sight to make
     /// way for the arrow.</param>
+    /// <param name="within">Where the whole arrow is to stand, in the scene's space, such as the part of a pop-up
+    /// inside its frame; the screen where none is given.</param>
     public static TutorialArrowConfig pointingAt(
         Node scene,
         Widget button,
         IReadOnlyList<Rect>? subjects = null,
         bool clearOfOthers = false,
-        IReadOnlyList<Widget>? itsLabels = null
+        IReadOnlyList<Widget>? itsLabels = null,
+        Rect? within = null
     ) =>
         pointingAt(
             scene,
@@ -70,7 +73,8 @@ public sealed record TutorialArrowConfig
             button.BoxIn(scene),
             other => !other.IsInside(button) && !button.IsInside(other) && !(itsLabels ?? []).Any(other.IsInside),
             subjects,
-            clearOfOthers
+            clearOfOthers,
+            within
         );
 
     /// <summary>
@@ -83,7 +87,7 @@ public sealed record TutorialArrowConfig
         Node scope,
         Rect target,
         IReadOnlyList<Rect>? subjects = null
-    ) => pointingAt(space, scope, target, other => other.GetInParents<Tutorial>() == null, subjects, false);
+    ) => pointingAt(space, scope, target, other => other.GetInParents<Tutorial>() == null, subjects, false, null);
 
     private static TutorialArrowConfig pointingAt(
         Node scene,
@@ -91,7 +95,8 @@ public sealed record TutorialArrowConfig
         Rect target,
         Func<Widget, bool> counts,
         IReadOnlyList<Rect>? subjects,
-        bool clearOfOthers
+        bool clearOfOthers,
+        Rect? within
     )
     {
         bool isOther(Widget other) => other.ActiveInHierarchy && counts(other);
@@ -103,7 +108,7 @@ public sealed record TutorialArrowConfig
                 .Where(label => label.Text != "" && isOther(label))
                 .Select(label => label.BoxIn(scene)),
         ];
-        return clearOf(target, others, [.. subjects ?? [], .. words], clearOfOthers);
+        return clearOf(target, others, [.. subjects ?? [], .. words], clearOfOthers, within);
     }
 
     /// <summary>
@@ -116,25 +121,30 @@ public sealed record TutorialArrowConfig
     /// <param name="subjects">What must stay in sight: what the lesson tells of, counters, words and prizes.</param>
     /// <param name="clearOfOthers">Whether, before it lies over another button, the arrow seeks room anywhere along
     /// this one's edge, and failing that keeps a gap from it.</param>
+    /// <param name="within">Where the whole arrow is to stand; the screen where none is given.</param>
     public static TutorialArrowConfig clearOf(
         Rect button,
         IReadOnlyList<Rect> others,
         IReadOnlyList<Rect>? subjects = null,
-        bool clearOfOthers = false
+        bool clearOfOthers = false,
+        Rect? within = null
     )
     {
         IReadOnlyList<Rect> seen = subjects ?? [];
+        var room = within ?? screen;
         var candidates = SIZES
-            .SelectMany(size => around(button, size))
+            .SelectMany(size => around(button, size, room))
             .Where(arrow =>
-                alongOnScreen(arrow) && button.Contains(arrow.tip) && !others.Any(other => other.Contains(arrow.tip))
+                arrow.standsWithin(room)
+                && button.Contains(arrow.tip)
+                && !others.Any(other => other.Contains(arrow.tip))
             )
             .ToList();
         var usual = below(button.Center, button.Height / 2 - INSET + TIP_REACH * USUAL_SIZE);
         return candidates.Find(arrow => !arrow.liesOver(others) && !arrow.liesOver(seen))
-            ?? (clearOfOthers ? alongEdge(button, others, seen) ?? fromBeyond(button, others, seen) : null)
+            ?? (clearOfOthers ? alongEdge(button, others, seen, room) ?? fromBeyond(button, others, seen, room) : null)
             ?? candidates.Find(arrow => !arrow.liesOver(seen))
-            ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen) : null)
+            ?? (seen.Count > 0 ? aside(usual, button.Center, others, seen, room) : null)
             ?? candidates.FirstOrDefault()
             ?? usual;
     }
@@ -161,7 +171,12 @@ public sealed record TutorialArrowConfig
     /// straight arrow keeps in line with the button, moved along its edge where what lies beside it would be covered,
     /// as a slanting one past the words over the button would seem to point at them.
     /// </summary>
-    private static TutorialArrowConfig? fromBeyond(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
+    private static TutorialArrowConfig? fromBeyond(
+        Rect button,
+        IReadOnlyList<Rect> others,
+        IReadOnlyList<Rect> seen,
+        Rect room
+    )
     {
         const float STEP = 20;
         const float FARTHEST = 240;
@@ -195,7 +210,11 @@ public sealed record TutorialArrowConfig
                                 arrowAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI,
                                 arrowSize = size,
                             };
-                            if (alongOnScreen(arrow) && !arrow.liesOver(aroundOthers) && !arrow.liesOver(aroundSeen))
+                            if (
+                                arrow.standsWithin(room)
+                                && !arrow.liesOver(aroundOthers)
+                                && !arrow.liesOver(aroundSeen)
+                            )
                                 return arrow;
                         }
                     }
@@ -213,7 +232,12 @@ public sealed record TutorialArrowConfig
     /// along its edge, from a way out of it nearest the straight ones, in a size as large as leaves it clear: a button
     /// whose title stands over one end of it and another button beside it still has room at the other end.
     /// </summary>
-    private static TutorialArrowConfig? alongEdge(Rect button, IReadOnlyList<Rect> others, IReadOnlyList<Rect> seen)
+    private static TutorialArrowConfig? alongEdge(
+        Rect button,
+        IReadOnlyList<Rect> others,
+        IReadOnlyList<Rect> seen,
+        Rect room
+    )
     {
         const float STEP = 10;
         var half = button.Size / 2;
@@ -245,7 +269,7 @@ public sealed record TutorialArrowConfig
                         if (
                             inside.Contains(tip)
                             && !others.Any(other => other.Contains(tip))
-                            && alongOnScreen(arrow)
+                            && arrow.standsWithin(room)
                             && !arrow.liesOver(aroundOthers)
                             && !arrow.liesOver(aroundSeen)
                         )
@@ -258,7 +282,7 @@ public sealed record TutorialArrowConfig
     }
 
     /// <summary>Arrows of this size at each side and corner of the button, each tip just inside its edge.</summary>
-    private static IEnumerable<TutorialArrowConfig> around(Rect button, float size)
+    private static IEnumerable<TutorialArrowConfig> around(Rect button, float size, Rect room)
     {
         var half = button.Size / 2;
         var ways = new Vector2[]
@@ -283,7 +307,7 @@ public sealed record TutorialArrowConfig
                 arrowAngle = MathF.Atan2(-toButton.Y, -toButton.X) * 180 / MathF.PI,
                 arrowSize = size,
             };
-            yield return way.X == 0 || way.Y == 0 ? acrossOnScreen(arrow) : arrow;
+            yield return way.X == 0 || way.Y == 0 ? arrow.movedAcrossInto(room) : arrow;
         }
     }
 
@@ -321,7 +345,8 @@ public sealed record TutorialArrowConfig
         TutorialArrowConfig usual,
         Vector2 target,
         IReadOnlyList<Rect> others,
-        IReadOnlyList<Rect> seen
+        IReadOnlyList<Rect> seen,
+        Rect room
     )
     {
         const float STEP = 20;
@@ -338,7 +363,7 @@ public sealed record TutorialArrowConfig
                 };
                 // Turned, the art reaches into the corners of its box.
                 var covered = Rect.Around(position, new(arrow.arrowSize)).Grow(ART_BOB * arrow.arrowSize);
-                if (alongOnScreen(arrow) && !others.Any(covered.Overlaps) && !seen.Any(covered.Overlaps))
+                if (arrow.standsWithin(room) && !others.Any(covered.Overlaps) && !seen.Any(covered.Overlaps))
                     return arrow;
             }
         }
@@ -360,31 +385,34 @@ public sealed record TutorialArrowConfig
     private Vector2 reach =>
         isLevel ? new(arrowSize / 2, BREADTH * arrowSize / 2) : new(BREADTH * arrowSize / 2, arrowSize / 2);
 
-    private static Vector2 screenHalf => new(Stage.Width / 2, Stage.Height / 2);
+    private static Rect screen => Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
 
-    /// <summary>Moved sideways, as far as is needed for the whole arrow to be seen.</summary>
-    private static TutorialArrowConfig acrossOnScreen(TutorialArrowConfig arrow)
+    /// <summary>Moved sideways, as far as is needed for the whole arrow to stand in the room.</summary>
+    private TutorialArrowConfig movedAcrossInto(Rect room)
     {
-        var room = screenHalf - arrow.reach;
-        var p = arrow.arrowPosition;
-        return arrow with
+        var (low, high) = (room.Min + reach, room.Max - reach);
+        var p = arrowPosition;
+        return this with
         {
-            arrowPosition = arrow.isLevel
+            arrowPosition = isLevel
                 ? p with
                 {
-                    Y = Math.Clamp(p.Y, -room.Y, room.Y),
+                    Y = Math.Clamp(p.Y, low.Y, Math.Max(low.Y, high.Y)),
                 }
                 : p with
                 {
-                    X = Math.Clamp(p.X, -room.X, room.X),
+                    X = Math.Clamp(p.X, low.X, Math.Max(low.X, high.X)),
                 },
         };
     }
 
-    private static bool alongOnScreen(TutorialArrowConfig arrow)
+    private bool standsWithin(Rect room)
     {
-        var room = screenHalf - arrow.reach;
-        return Math.Abs(arrow.arrowPosition.X) <= room.X && Math.Abs(arrow.arrowPosition.Y) <= room.Y;
+        var (low, high) = (room.Min + reach, room.Max - reach);
+        return arrowPosition.X >= low.X
+            && arrowPosition.X <= high.X
+            && arrowPosition.Y >= low.Y
+            && arrowPosition.Y <= high.Y;
     }
 
     public static TutorialArrowConfig tapping(Vector2 target, float angle = 0) =>

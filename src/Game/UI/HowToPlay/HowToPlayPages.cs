@@ -59,7 +59,7 @@ public static class HowToPlayPages
         [
             new(
                 Theme.body("Tap the toolbox to get items"),
-                tile("items/toolbox-creator/4")
+                tile("items/toolbox-creator/3")
                     .Holding(new Picture("tutorial/hand", 120).On(Align.BottomRight, -16, 36)),
                 sign(Icons.arrow),
                 tile("items/tool/0"),

@@ -17,16 +17,25 @@ public class ToastViewer : Panel
     /// </summary>
     private const float START_Y = -MOVE_TOAST;
 
+    /// <summary>How far a toast kept above a height rises, so that it stays clear of the screen's middle.</summary>
+    private const float SHORT_MOVE = 60;
+
+    private const float GAP_ABOVE = 24;
+
     private int toastsCount;
     private float lastToastEndTime;
-    private (Node line, string text, float duration)? shown;
+    private (Widget line, string text, float duration)? shown;
 
     /// <param name="duration">In seconds; 0 for the usual.</param>
-    public void showToast(string text, float duration)
+    /// <param name="above">
+    /// A height on the screen, in world units, that the toast rises from rather than into the screen's middle: for a
+    /// screen whose middle shows what the player is looking at, such as a look being tried on in the map.
+    /// </param>
+    public void showToast(string text, float duration, float? above = null)
     {
         if (shown is { } again && again.text == text && again.line.Exists() && again.line.Parent == this)
         {
-            rise(again.line, again.duration);
+            rise(again.line, again.duration, above);
             return;
         }
         if (toastsCount >= MAX_TOAST_COUNT)
@@ -35,27 +44,30 @@ public class ToastViewer : Panel
         float wait = Math.Max(0, lastToastEndTime - Clock.Time);
         lastToastEndTime = Clock.Time + wait + MIN_TIME_BETWEEN_TOASTS;
         (Active, PanelDepth) = (true, GameScene.TopMostDepth);
-        this.getTweenManager().delayTime(wait, () => animate(text, duration > 0 ? duration : TOAST_DURATION));
+        this.getTweenManager().delayTime(wait, () => animate(text, duration > 0 ? duration : TOAST_DURATION, above));
     }
 
-    private void animate(string text, float duration)
+    private void animate(string text, float duration, float? above)
     {
         var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
         var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
         line.Destroyed += () => toastsCount--;
         shown = (line, text, duration);
-        rise(line, duration);
+        rise(line, duration, above);
     }
 
-    private void rise(Node line, float duration)
+    private void rise(Widget line, float duration, float? above)
     {
-        (line.Y, line.Alpha) = (START_Y, 1);
+        var (start, move) = above is { } bottom
+            ? (WorldToLocal(new Vector2(0, bottom)).Y + GAP_ABOVE + line.Height / 2, SHORT_MOVE)
+            : (START_Y, MOVE_TOAST);
+        (line.Y, line.Alpha) = (start, 1);
         var tween = this.getTweenManager();
         tween.stopAllActions(line);
         tween.runAction(
             line,
             UTweenAction.DelayTime(0.8f * duration).then(UTweenAction.FadeToWidget(0.2f * duration, 0))
         );
-        tween.runAction(line, UTweenAction.MoveBy(duration, new(0, MOVE_TOAST)).then(UTweenAction.RemoveFromParent()));
+        tween.runAction(line, UTweenAction.MoveBy(duration, new(0, move)).then(UTweenAction.RemoveFromParent()));
     }
 }

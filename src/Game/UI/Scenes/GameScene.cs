@@ -71,7 +71,8 @@ public abstract partial class GameScene : ISceneLayer
 
     public virtual void showToast(string text) => showToast(text, 0);
 
-    public void showToast(string text, float duration) => toastViewer.showToast(text, duration);
+    public void showToast(string text, float duration, float? above = null) =>
+        toastViewer.showToast(text, duration, above);
 
     public void blockInGameRoutes() => blockInGameRoute++;
 

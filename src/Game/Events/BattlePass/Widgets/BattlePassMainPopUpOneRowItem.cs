@@ -15,6 +15,9 @@ public sealed class BattlePassMainPopUpOneRowItem : Stack
     public readonly GameButton rowItemButton;
     public readonly Widget rewardImage;
 
+    /// <summary>Shown on a Gold prize while the Gold track is not bought.</summary>
+    public readonly Picture padlock = new(BattlePassLook.padlock, 72, 72);
+
     private readonly StateLayout stateLayout = new();
 
     public BattlePassMainPopUpOneRowItem(BattlePassRewardsInfo rewardInfo, bool isRoyal)
@@ -35,14 +38,11 @@ public sealed class BattlePassMainPopUpOneRowItem : Stack
             quantity.At(Align.Center, 98, -4),
         };
         rowItemButton = new GameButton(card) { isEnabled = isRoyal }.Named($"{name}-card");
+        padlock.Active = isRoyal && !manager.isRoyalActive();
         Add([
             rowItemButton,
             stateLayout.only(decorLabel().At(Align.Bottom, y: 8), BattlePassState.Available),
-            new Picture(BattlePassLook.padlock, 72, 72) { Active = isRoyal && !manager.isRoyalActive() }.At(
-                Align.TopRight,
-                -8,
-                -8
-            ),
+            padlock.At(Align.TopRight, -8, -8),
             stateLayout.only(new Picture(Icons.check, 88).At(Align.BottomLeft, 20, 16), BattlePassState.Taken),
             stateLayout.only(rewardButton.Named(name).At(Align.Bottom, y: -6), BattlePassState.ReadyToTake),
             stateLayout.only(rewardedVideoButton.At(Align.Bottom, y: -6), BattlePassState.RvSkip),
