@@ -1,6 +1,7 @@
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Merge.Model;
 using Brindlewick.Game.Merge.View.Panels;
+using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Common;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -94,6 +95,40 @@ public class InfoPanelTitleTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// The chest lesson shows an opening chest's title at once at its full size, and its last letter's outline must
+    /// stay clear of the info button's ring beside it.
+    /// </summary>
+    [Fact]
+    public void AnOpeningChestsTitleStandsClearOfItsInfoButton() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            ClearBoard();
+            Put(2, 4, "furniture:0");
+            Put(3, 4, "furniture-gift-chest:0");
+            TutorialManager.Instance.resetTutorial("Open-Chest");
+            game.OpenBoard();
+            game.TapCell(2, 4);
+            game.Wait(1);
+            game.TapCell(3, 4);
+            game.Wait(2);
+            game.Tap("openChest");
+            game.Wait(3);
+
+            var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+            var title = Title(panel);
+            var box = title.BoxIn(panel);
+            // The outline is drawn on the letters' edge, half of it outside.
+            var printedRight = box.Center.X + title.PrintedSize.X / 2 + title.OutlineWidth * title.FittedFontSize / 2;
+            var button = panel.infoButton.BoxIn(panel);
+            Assert.True(
+                button.Left - printedRight >= 12,
+                $"The title's outline ends at {printedRight}, the info button begins at {button.Left}."
+            );
+        });
 
     private static Label Title(MergeInfoPanel panel) =>
         Assert.Single(

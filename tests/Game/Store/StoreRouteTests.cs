@@ -190,4 +190,33 @@ public class StoreRouteTests
                 );
             }
         );
+
+    [Fact]
+    public void TheFlashSaleOutlivesARestartWithItsTakenFreeItem() =>
+        Isolated.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder);
+                Set("level", 5);
+                game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, null);
+                game.Driver.Tap("FlashSaleItem/free");
+                game.Driver.Tap("GameStorePopUp/close");
+                game.Sync();
+                File.WriteAllText(Path.Combine(folder, "sale.json"), Sale);
+            },
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder);
+                game.Pass(5);
+                game.Scene.gameStoreRoute.startGameStoreRoute(new(RefererCategory.Unknown), null, null);
+                game.Driver.Frames.Time.Advance(TimeSpan.FromSeconds(2));
+                Assert.Equal(File.ReadAllText(Path.Combine(folder, "sale.json")), Sale);
+                Assert.DoesNotContain(
+                    MergeDemandManager.Instance.lastOffer.value?.offers ?? [],
+                    line => line.currency == MergeOfferItem.Currency.Free
+                );
+            }
+        );
+
+    private static string Sale => MergeDemandManager.Instance.lastOffer.value?.toJSON().ToString() ?? "none";
 }

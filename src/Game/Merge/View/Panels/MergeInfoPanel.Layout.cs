@@ -17,9 +17,15 @@ public sealed partial class MergeInfoPanel
     private const float TITLE_BESIDE_TIMER = 330;
 
     /// <summary>Between the title's tab and the timer's.</summary>
-    private const float TAB_GAP = 12;
+    private const float TAB_GAP = 8;
 
     private const float TITLE_SIZE = 34;
+
+    /// <summary>
+    /// Between the title and the info button. The title's outline stands out past its box by a tenth of its size, and
+    /// the last letter must stay clear of the button's ring.
+    /// </summary>
+    private const float TITLE_TO_INFO = 16;
 
     /// <summary>A title that one line holds at this size or more keeps its one line: the shrink hardly shows.</summary>
     private const float LEAST_ONE_LINE_SIZE = 31;
@@ -117,7 +123,7 @@ public sealed partial class MergeInfoPanel
                 .Fill(),
             // Its foot stays where it is, so that a taller tab leaves the panel's words alone.
             titleTab
-                .Holding(new Row(gap: 12) { infoTitle.label, infoButtonWithArrow })
+                .Holding(new Row(gap: TITLE_TO_INFO) { infoTitle.label, infoButtonWithArrow })
                 .Padded(new Insets(28, 0, 4, 0))
                 .With(tab => tab.Anchor = new Anchor(Align.BottomLeft, Align.TopLeft, new(20, 32 - TITLE_TAB))),
             timerTab.Holding(timer).Padded(new Insets(14, 0)).At(Align.TopRight, -14, 22),
