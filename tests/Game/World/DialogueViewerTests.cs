@@ -465,6 +465,54 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// The heroine in a crowded kitchen, two faces just over her head with a gap between them a little wider than the
+    /// tail's foot, open room above them: her bubble stands over them and sends its tail down through the gap, rather
+    /// than open under her feet.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 0f)]
+    [InlineData(60f, 60f)]
+    [InlineData(60f, -40f)]
+    [InlineData(70f, -200f)]
+    public void ABubbleSendsItsTailDownBetweenTwoFacesOverItsSpeakersHead(float gap, float speakerX)
+    {
+        var speaker = new Vector2(speakerX, 0);
+        var zone = new Rect(-516, -700, 516, 790);
+        var ownHead = new Rect(speakerX - 50, 60, speakerX + 50, 175);
+        Rect[] faces =
+        [
+            new(speakerX - gap / 2 - 130, 190, speakerX - gap / 2, 320),
+            new(speakerX + gap / 2, 185, speakerX + gap / 2 + 130, 315),
+        ];
+        Rect[] bodies = [faces[0] with { Bottom = 20 }, faces[1] with { Bottom = 15 }];
+        Rect[] figures = [faces[0] with { Bottom = -120 }, faces[1] with { Bottom = -125 }];
+        foreach (var size in (ReadOnlySpan<Vector2>)[new(617, 109), new(373, 158)])
+        {
+            var place = Assert.NotNull(
+                FloatingDialogViewer.placeBubble(
+                    speaker,
+                    size,
+                    zone,
+                    4.55f,
+                    [],
+                    faces,
+                    figures,
+                    null,
+                    new(16, 54),
+                    1,
+                    bodies,
+                    ownHead: ownHead
+                )
+            );
+            Assert.True(place.Y - size.Y / 2 >= ownHead.Top, $"{place} of {size} not over her head");
+            var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
+            var (foot, point) = FloatingDialogViewer.tailSlantAt(place, size, speaker, mouth, 1, ownHead);
+            Assert.All(faces, face => Assert.False(FloatingDialogViewer.slantOverlaps(foot, point, face), $"{face}"));
+            Assert.True(Vector2.Distance(point, Vector2.Clamp(point, ownHead.Min, ownHead.Max)) <= 20, $"{point}");
+        }
+    }
+
+    /// <summary>
     /// Alice on the phone in the living room, Grandpa to her left and Granny to her right, their faces about her
     /// head's height, a pin over the cupboard at the right: long lines find room only under her feet.
     /// </summary>
@@ -1807,7 +1855,7 @@ public sealed class DialogueViewerTests
 
     /// <summary>
     /// Over its speaker, the bubble's tail comes down to her head; where a pin or a face stands where it comes down,
-    /// the bubble goes to another place over her shoulders whose tail comes down clear of it.
+    /// the bubble goes to another place over her shoulders whose tail, as drawn, comes down clear of it.
     /// </summary>
     [Theory]
     [InlineData(-50, 300, false)]
@@ -1842,12 +1890,7 @@ public sealed class DialogueViewerTests
         );
         var tail = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
         Assert.True(
-            tail is not { } drawn
-                || (
-                    isFace
-                        ? !drawn.NearFoot.Overlaps(box) && !drawn.NearPoint.Overlaps(box)
-                        : !FloatingDialogViewer.slantOverlaps(drawn.Foot, drawn.Point, box)
-                ),
+            tail is not { } drawn || !FloatingDialogViewer.slantOverlaps(drawn.Foot, drawn.Point, box),
             $"At {at}, the tail at {tail} crosses {box}"
         );
     }

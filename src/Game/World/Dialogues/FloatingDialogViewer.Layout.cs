@@ -371,6 +371,26 @@ public sealed partial class FloatingDialogViewer
         return (nearFoot, nearPoint, at, at + new Vector2(lean, foot.Y > 0 ? drop : -drop));
     }
 
+    /// <summary>The tail of a bubble standing at a place, as it is drawn: the middle of its foot and its point.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    internal static (Vector2 Foot, Vector2 Point) tailSlantAt(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale,
+        Rect ownHead = default
+    )
+    {
+        if (longTail(place, size, speaker, mouth, scale, ownHead) is { } reaching)
+            return (reaching.Foot, reaching.Point);
+        var (foot, lean, drop) = tailPlace(mouth - place, size);
+        var at = place + foot;
+        return (at, at + new Vector2(drawnLean(lean), foot.Y > 0 ? drop : -drop));
+    }
+
     /// <summary>
     /// Whether a tail, the slant from its foot on the bubble's edge to its point, with its outline, lies over a box:
     /// one that passes beside the box, however far it leans, leaves it free.

@@ -482,8 +482,12 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             bool covers(IReadOnlyList<Rect> boxes, float gap = 0) =>
                 overlapsAny(boxes, bubble.Grow(gap)) || overlapsAny(boxes, foot.Grow(gap));
-            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            return !covers(others, COLUMN_GAP)
+            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it. Its
+            // tail is judged by its slant as drawn: one may come down between two faces over her head, or pass beside
+            // one, where the box it is drawn in would touch them.
+            var (tailFoot, tailPoint) = tailSlantAt(place, size, speaker, mouth, scale, ownHead);
+            return !overlapsAny(others, bubble.Grow(COLUMN_GAP))
+                && !slantOverlapsAny(others, tailFoot, tailPoint)
                 && (tier > 0 || !covers(wholes) && !covers(pets))
                 && (tier == FacesOnly || !covers(trunks))
                 && risesClear(place, tier);
@@ -771,8 +775,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// Whether a long tail, rising from below beside its speaker's head or coming down to the head, would cross a pin or
-    /// a button, bare of the room kept round it, a face, or where asked, someone's trunk: the slant itself, which may
-    /// pass beside a pin's point where the box it is drawn in would touch it.
+    /// a button, bare of the room kept round it, a face, or where asked, someone's trunk: against pins and faces the
+    /// slant itself, which may pass beside a pin's point or between two faces where the box it is drawn in would touch
+    /// them.
     /// </summary>
     private static bool isRiseBlocked(
         (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point) rise,
@@ -789,9 +794,18 @@ public sealed partial class FloatingDialogViewer : Panel
             if (!bare.IsEmpty && slantOverlaps(rise.Foot, rise.Point, bare))
                 return true;
         }
-        bool crosses(IReadOnlyList<Rect> boxes) =>
-            overlapsAny(boxes, rise.NearFoot) || overlapsAny(boxes, rise.NearPoint);
-        return crosses(faces) || withTrunks && crosses(trunks);
+        return slantOverlapsAny(faces, rise.Foot, rise.Point)
+            || withTrunks && (overlapsAny(trunks, rise.NearFoot) || overlapsAny(trunks, rise.NearPoint));
+    }
+
+    private static bool slantOverlapsAny(IReadOnlyList<Rect> boxes, Vector2 foot, Vector2 point)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (slantOverlaps(foot, point, boxes[i]))
+                return true;
+        }
+        return false;
     }
 
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
