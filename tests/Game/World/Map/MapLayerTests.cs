@@ -101,7 +101,6 @@ public sealed class MapLayerTests
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
                 game.Wait(1);
                 var controller = map.spawnController;
-                keepOnlyInTheWay(what);
                 var boxes = keptClear(map, what);
                 Assert.NotEmpty(boxes());
                 var first = boxes()[0].Center;
@@ -150,7 +149,6 @@ public sealed class MapLayerTests
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
                 game.Wait(1);
                 var controller = map.spawnController;
-                keepOnlyInTheWay(what);
                 var boxes = keptClear(map, what);
                 var at = boxes()[0].Center;
                 // From far beyond the edge over the map's wide heights, or from a little way off at its usual ones.
@@ -274,19 +272,15 @@ public sealed class MapLayerTests
     }
 
     /// <summary>
-    /// For the faces, puts the task pins out of sight, since a way clear of a pin beside a face may by chance keep off
-    /// the face as well.
+    /// The boxes of the task pins, or of the people's faces, that the balloon keeps clear of, in its units. For the
+    /// faces it puts the task pins out of sight, since a way clear of a pin beside a face may by chance keep off the
+    /// face as well.
     /// </summary>
-    private static void keepOnlyInTheWay(string what)
+    private static Func<IReadOnlyList<Rect>> keptClear(ChooseLevelScene map, string what)
     {
         if (what == "a face")
             foreach (var pin in TaskPinViewer.shownPins.ToList())
                 pin.Active = false;
-    }
-
-    /// <summary>The boxes of the task pins, or of the people's faces, that the balloon keeps clear of, in its units.</summary>
-    private static Func<IReadOnlyList<Rect>> keptClear(ChooseLevelScene map, string what)
-    {
         var (controller, people, faces) = (map.spawnController, new List<Hero3D>(), new List<Rect>());
         return what == "a face"
             ? () =>
