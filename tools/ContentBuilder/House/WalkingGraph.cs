@@ -272,6 +272,7 @@ public sealed partial class WalkingGraph
                             or { Kind.Name: "flowers" or "border" }
                 )
                 .Select(piece => piece.Block),
+            .. rooms.SelectMany(room => room.Pieces).Where(IsAnOldBenchForTwo).Select(BehindTheBackrest),
         ];
         upright =
         [
