@@ -1041,6 +1041,29 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Just behind the kennel, in the corner where the long bed meets the one under the wall, the kennel's roof hides
+    /// the shoes while the bed is drawn behind the legs: one who stops there seems to stand in the bed. The family
+    /// only walks through there, or stops there to water the plants in that corner, which have no other spot before
+    /// them; a step farther along the bed, clear of the roof, one stops again.
+    /// </summary>
+    [Theory]
+    [InlineData(786, 352, true)]
+    [InlineData(786, 385, true)]
+    [InlineData(786, 440, false)]
+    [InlineData(786, 495, false)]
+    public void NobodyStopsBehindTheKennelWithTheBedAtTheLegs(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track =>
+            {
+                var vertex = VertexAt(track, a, b);
+                Assert.NotEmpty(vertex.connections);
+                Assert.Equal(passedOnly, WalkController.isPassedOnly(vertex));
+                Assert.False(WalkController.isPassedOnly(vertex, toWater: true));
+            }
+        );
+
+    /// <summary>
     /// One who walks by a border keeps the shoes off its pebble edging, 16 cm broad about the bed's outline, its round
     /// ends included: every link of every track passes the border that far off, so that nobody is seen walking through
     /// the bed on the way past it. The shoes reach 20 cm about the point walked along; one who walks up or down the
