@@ -935,6 +935,18 @@ public class BuiltMapTests
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 
     /// <summary>
+    /// Just behind the kitchen's tea trolley, by its handle, the trolley is drawn across the shins of a guest, who
+    /// stands as tall as one of the family: she seems pressed into it, and guests walk on by there as the family does.
+    /// A step aside, clear of it, a guest stops again.
+    /// </summary>
+    [Theory]
+    [InlineData(-55, 770, true)]
+    [InlineData(-110, 770, true)]
+    [InlineData(0, 770, false)]
+    public void NoGuestStopsPressedAgainstTheTeaTrolley(double a, double b, bool guestsWalkOn) =>
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
+
+    /// <summary>
     /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
     /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
     /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop. Before

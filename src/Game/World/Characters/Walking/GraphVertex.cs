@@ -44,7 +44,7 @@ public sealed class GraphVertex : JSONSupport
 
     /// <summary>
     /// Where a guest, who walks the animals' track but stands as tall as one of the family, would seem to stand in a
-    /// seat, its arms seen round the legs: guests walk past it only.
+    /// seat, its arms seen round the legs, or in a low piece drawn across the shins: guests walk past it only.
     /// </summary>
     public bool isCrampedForGuests { get; set; }
 
