@@ -10,6 +10,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using SkiaSharp;
 
 namespace Brindlewick.Tests.Game.World;
@@ -526,8 +527,20 @@ public sealed class DialogueViewerTests
             );
     }
 
-    [Fact]
-    public void ABubbleOpensOverItsSpeakerInNarrowerLinesRatherThanUnderHerFeet()
+    /// <summary>
+    /// Lines a little narrower than the long ones are tried before the narrow ones, which read badly at two words or
+    /// so a line: where they stand as close, they are taken; where they too find room only far up, the narrow ones.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "narrow")]
+    [InlineData(460, 134, "slim")]
+    [InlineData(610, 109, "narrow")]
+    [InlineData(560, 400, "narrow")]
+    public void ABubbleOpensOverItsSpeakerInNarrowerLinesRatherThanUnderHerFeet(
+        float slimWidth,
+        float slimHeight,
+        string expected
+    )
     {
         // On the phone on the rug, Granny close at her right, Grandpa up to the left, the cat over her head: the long
         // lines find room only far up over Grandpa's head; the narrower ones stand close over her head, above
@@ -582,14 +595,16 @@ public sealed class DialogueViewerTests
             1,
             bodies,
             ownHead,
-            pets
+            pets,
+            slimSize: slimWidth > 0 ? new Vector2(slimWidth, slimHeight) : null
         );
-        Assert.Equal(narrow, shape);
-        var bubble = Rect.Around(Assert.NotNull(place), narrow);
+        var taken = expected == "slim" ? new Vector2(slimWidth, slimHeight) : narrow;
+        Assert.Equal(taken, shape);
+        var bubble = Rect.Around(Assert.NotNull(place), taken);
         Assert.True(bubble.Bottom >= ownHead.Bottom, $"over her shoulders, not at {bubble}");
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
         var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
-        var end = FloatingDialogViewer.tailEnd(bubble.Center, narrow, speaker, mouth, 1, ownHead);
+        var end = FloatingDialogViewer.tailEnd(bubble.Center, taken, speaker, mouth, 1, ownHead);
         Assert.True(
             Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max)) <= 20,
             $"the tail ends at {end}"
@@ -951,16 +966,23 @@ public sealed class DialogueViewerTests
     /// for someone's trunk that comes over it, or for room that opens over her again, it does not jump over her head.
     /// Only where every place on its side would cover a face does it go over to the other; a new phrase is placed anew.
     /// </summary>
+    /// <summary>
+    /// Shown, a bubble keeps its side of its speaker while a trunk comes over it, and goes to the other side where a
+    /// face does; driven down from over her head, it goes back there once the face has gone, and not before.
+    /// </summary>
     [Theory]
-    [InlineData("below", "", true, "below")]
-    [InlineData("above", "trunk", true, "above")]
-    [InlineData("above", "face", true, "below")]
-    [InlineData("below", "", false, "above")]
+    [InlineData("below", "", true, "below", false)]
+    [InlineData("above", "trunk", true, "above", false)]
+    [InlineData("above", "face", true, "below", false)]
+    [InlineData("below", "", false, "above", false)]
+    [InlineData("below", "", true, "above", true)]
+    [InlineData("below", "face", true, "below", true)]
     public void ABubbleKeepsItsSideForThePhraseUnlessAFaceComesOverIt(
         string shownAt,
         string overHer,
         bool keepSide,
-        string expected
+        string expected,
+        bool backOver
     )
     {
         var (speaker, size, zone) = (new Vector2(0, -300), new Vector2(400, 150), new Rect(-1000, -1000, 1000, 1000));
@@ -976,7 +998,8 @@ public sealed class DialogueViewerTests
                 figures: bodies,
                 keep: keep,
                 bodies: bodies,
-                keepSide: side
+                keepSide: side,
+                backOver: backOver
             );
         var above = Assert.NotNull(place([], []));
         var below = Assert.NotNull(place([upper], []));
@@ -1409,6 +1432,49 @@ public sealed class DialogueViewerTests
             static Vector2 Near(Vector2 centre, Vector2 size) =>
                 Vector2.Clamp(Vector2.Zero, centre - size / 2, centre + size / 2);
         });
+
+    /// <summary>
+    /// While the map stands still and the family idles, a remark that fades out to cross a pin or its speaker on its
+    /// way to a new place shows again there: placed anew, it could stand where a shown bubble would not stay, and fade
+    /// out and in again and again, hardly seen.
+    /// </summary>
+    [Fact]
+    public void ARemarkThatFadesToCrossAPinShowsAgainWhereItWasGoing()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(
+            data.FullName,
+            static folder =>
+            {
+                using var game = new GameDriver(new(folder));
+                ScriptRunner.Run(game, "start; story-until 3; set level 18; set energy 100; open-map");
+                var viewer = Scene.floatingDialogViewer;
+                var (flickers, brightest, lastOpacity, inARow) = (new List<string>(), 0f, 0f, 0);
+                (string? Said, int Frame)? lastGone = null;
+                for (var frame = 0; frame < 60 * 900; frame++)
+                {
+                    game.Frames.Step();
+                    var (opacity, said) = (viewer.bubbleOpacity, viewer.activeDialog?.phrases.FirstOrDefault()?.text);
+                    // Back into sight at once after it went before it ever showed whole, a third time in a row: one
+                    // that someone walks by may cross a pin twice, but none goes on fading to and fro.
+                    if (opacity > 0 && lastOpacity <= 0)
+                    {
+                        var again = lastGone is { } gone && gone.Said == said && frame - gone.Frame < 30;
+                        inARow = again ? inARow + 1 : 0;
+                        if (inARow > 2)
+                            flickers.Add($"'{said}' at frame {frame}");
+                    }
+                    if (opacity > 0)
+                        brightest = Math.Max(brightest, opacity);
+                    else if (lastOpacity > 0)
+                        (lastGone, brightest) = (brightest < 1 ? (said, frame) : null, 0);
+                    lastOpacity = opacity;
+                }
+                Assert.True(flickers.Count == 0, $"{flickers.Count} times: {string.Join(", ", flickers.Take(5))}");
+                Assert.Empty(game.Errors);
+            }
+        );
+    }
 
     [Fact]
     public void ABubbleLeavesTheFaceOfACharacterBesideTheSpeakerInSight() =>

@@ -157,7 +157,7 @@ public abstract partial class Hero3D : Node
     public void showOneDialogNearMe(SerDialog? dialog, CallbackSuccess? callback)
     {
         if (dialog != null && floatingDialogViewer is { } viewer)
-            viewer.startDialog(dialog, walkContorller.isoTr, success => callback?.Invoke(success));
+            viewer.startDialog(dialog, walkContorller.isoTr, success => callback?.Invoke(success), inPassing: true);
         else
             callback?.Invoke(false);
     }

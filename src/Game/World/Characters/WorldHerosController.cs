@@ -6,6 +6,7 @@ using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Characters;
@@ -220,7 +221,8 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             leftOut.ForEach(react);
         }
         // Where nobody can take it on now, as a plant whose every watering spot a pet or a guest holds, the heroine,
-        // who would otherwise see to it, turns to it where she stands and says something about it.
+        // who would otherwise see to it, turns to it where she stands and says something about it. Out of the view,
+        // her remark would go unseen, and the tap seem unheard: the view comes to her first.
         if (
             !isAnswered
             && !leftOut.Exists(info => info.hero.getReactionsAbleToPerform(obj, category).Count > 0)
@@ -228,9 +230,33 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
             && heroine.canReactToAction(category)
             && heroine.getDialogBatch(category) is { } remark
         )
-            heroine.runHeroAction(
-                new HeroAction_List(new HeroAction_RotateTo(obj.position), new HeroAction_DialogBatch(remark))
-            );
+        {
+            void sayIt()
+            {
+                // A script or a story dialogue may have taken her over while the view came to her.
+                if (animations_allowed && !heroine.isTemporaryHidden && !heroine.isShouldBeIdle())
+                    heroine.runHeroAction(
+                        new HeroAction_List(new HeroAction_RotateTo(obj.position), new HeroAction_DialogBatch(remark))
+                    );
+            }
+            var (place, stature) = (heroine.walkContorller.isoTr.Position, heroine.stature);
+            var feet = Isometric.IsoToScreen(place);
+            if (
+                isWhollyInView(worldRenderer.input.getCameraSizeAhead(), place, stature)
+                && !isUnderAPin(buttonBoxes(), feet, stature)
+            )
+                sayIt();
+            else
+            {
+                // She turns from what she was doing at once, and speaks once the view has her.
+                heroine.cancelActiveAction();
+                worldRenderer.input.setCameraPosition(
+                    new Vector3(feet.X, feet.Y + 0.75f * stature, 0),
+                    animate: true,
+                    callback: sayIt
+                );
+            }
+        }
 
         void react(HeroInfo info)
         {

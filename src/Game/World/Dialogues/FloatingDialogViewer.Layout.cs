@@ -28,10 +28,12 @@ public sealed partial class FloatingDialogViewer
     private static readonly Vector2 bubblePadding = new(80, 60);
 
     /// <summary>
-    /// How wide the lines of a bubble run; how wide in one that has no room beside its speaker at that, and in one
-    /// that has too little room over her head for so many lines.
+    /// How wide the lines of a bubble run; how wide in one that has no room beside its speaker at that, first a little
+    /// narrower and then narrow, and in one that has too little room over her head for so many lines. Lines of two
+    /// words or so read badly, and are taken only where the lines a little narrower find no room either.
     /// </summary>
     private const float TEXT_WIDTH = 560,
+        SLIM_TEXT_WIDTH = 420,
         NARROW_TEXT_WIDTH = 300,
         WIDE_TEXT_WIDTH = 840;
 
@@ -80,6 +82,10 @@ public sealed partial class FloatingDialogViewer
     /// <param name="shownAt">Where the bubble has shown for the phrase; none before it has.</param>
     /// <param name="mayStay">Someone has only just come under the long lines and may walk on.</param>
     /// <param name="widerSize">The shape in fewer, wider lines, where the text fits it and it is lower at all.</param>
+    /// <param name="slimSize">
+    /// The shape in lines a little narrower than the long ones, tried before <paramref name="narrowSize"/>, where the text
+    /// fits it and it is narrower than both.
+    /// </param>
     /// <returns>The place, and the shape that the bubble takes for it where it is not the long lines'.</returns>
     internal static (Vector2? Place, Vector2? Shape) placeInShape(
         Vector2? wide,
@@ -98,10 +104,11 @@ public sealed partial class FloatingDialogViewer
         IReadOnlyList<Rect> bodies,
         Rect ownHead,
         IReadOnlyList<Rect>? animals = null,
-        Vector2? widerSize = null
+        Vector2? widerSize = null,
+        Vector2? slimSize = null
     )
     {
-        if (narrowSize == null && widerSize == null)
+        if (narrowSize == null && widerSize == null && slimSize == null)
             return (wide, null);
         var mouth = mouthOf(speaker, scale, ownHead);
         var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
@@ -128,24 +135,27 @@ public sealed partial class FloatingDialogViewer
         var below = wide is { } under && !isAbove(under, size);
         // Shown, it has gone over to the other side only where a face came under it on its own.
         var sideLost = shownAt is { } shown && wide is { } now && isAbove(now, size) != isAbove(shown, size);
-        // Over her head, the long lines may stand far up over a pin or a face where the narrower ones stand close: the
-        // one whose tail comes down to her the shorter way, plainly shorter, is taken.
-        if (
-            wide is { } up
-            && shownAt == null
-            && !crowds
-            && !below
-            && narrowSize is { } slimmer
-            && placeFree(slimmer) is { } near
-            && isAbove(near, slimmer)
-            && tailLengthAt(near, slimmer, speaker, mouth, scale, ownHead) + TAIL_SIZE / 2 * scale
-                < tailLengthAt(up, size, speaker, mouth, scale, ownHead)
-        )
-            return (near, slimmer);
+        // Over her head, the long lines may stand far up over a pin or a face where narrower ones stand close: the
+        // first of those whose tail comes down to her the shorter way, plainly shorter, is taken, the lines a little
+        // narrower before the narrow ones.
+        if (wide is { } up && shownAt == null && !crowds && !below)
+        {
+            foreach (var other in (ReadOnlySpan<Vector2?>)[slimSize, narrowSize])
+            {
+                if (
+                    other is { } slimmer
+                    && placeFree(slimmer) is { } near
+                    && isAbove(near, slimmer)
+                    && tailLengthAt(near, slimmer, speaker, mouth, scale, ownHead) + TAIL_SIZE / 2 * scale
+                        < tailLengthAt(up, size, speaker, mouth, scale, ownHead)
+                )
+                    return (near, slimmer);
+            }
+        }
         if (wide != null && (shownAt != null ? !sideLost : !crowds && !below))
             return (wide, null);
         (Vector2 Place, Vector2 Shape)? anywhere = null;
-        foreach (var other in (ReadOnlySpan<Vector2?>)[narrowSize, widerSize])
+        foreach (var other in (ReadOnlySpan<Vector2?>)[slimSize, narrowSize, widerSize])
         {
             if (other is not { } shape || placeFree(shape) is not { } slim)
                 continue;

@@ -138,6 +138,12 @@ public sealed partial class FloatingDialogViewer : Panel
     private Vector2? narrowSize;
 
     /// <summary>
+    /// The size of the bubble for its phrase in lines a little narrower than its usual ones, tried before the narrow
+    /// ones, while it has its usual lines and the phrase fits them; none where that is no narrower.
+    /// </summary>
+    private Vector2? slimSize;
+
+    /// <summary>
     /// The bubble's size for its phrase in fewer, wider lines, which may stand under the counters where the room over
     /// its speaker's head is too short for the usual ones; none where it has no fewer lines.
     /// </summary>
@@ -159,11 +165,26 @@ public sealed partial class FloatingDialogViewer : Panel
     /// </summary>
     private Vector2? glideGoal;
 
+    /// <summary>
+    /// Where the bubble, from its speaker's middle, was going when it faded out rather than glide over a pin or its
+    /// speaker: it shows again there. Placed anew from nothing, it could stand where a shown one would not stay, and
+    /// fade to cross again, on and on, never seen.
+    /// </summary>
+    private Vector2? crossingTo;
+
     /// <summary>Since when the bubble, where it stands, has covered someone else's head or trunk.</summary>
     private float? overABodySince;
 
     /// <summary>Whether the bubble has shown for the running phrase: from then on it keeps its side of the speaker.</summary>
     private bool isSideHeld;
+
+    /// <summary>
+    /// Whether the bubble first showed for the running phrase over its speaker's shoulders; none before it has shown.
+    /// </summary>
+    private bool? firstShownAbove;
+
+    /// <summary>Since when the bubble, first shown over its speaker's shoulders for the phrase, has stood below them.</summary>
+    private float? drivenDownSince;
 
     /// <summary>The frame in which the bubble was last placed.</summary>
     private int placedInFrame = -1;
@@ -292,6 +313,10 @@ public sealed partial class FloatingDialogViewer : Panel
     /// stands over its speaker's shoulders over a pet rather than below her: pets lie about at her feet and run all
     /// over the floor, and one that sat behind her would otherwise send every remark down to her shoes.
     /// </param>
+    /// <param name="backOver">
+    /// The bubble <paramref name="keep"/> first showed for the phrase over its speaker's shoulders, and a face has since
+    /// driven it below them: it goes back over them as soon as a place there leaves the faces free.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -307,7 +332,8 @@ public sealed partial class FloatingDialogViewer : Panel
         bool mayStayOverABody = false,
         Rect ownHead = default,
         bool keepSide = false,
-        IReadOnlyList<Rect>? animals = null
+        IReadOnlyList<Rect>? animals = null,
+        bool backOver = false
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -472,22 +498,15 @@ public sealed partial class FloatingDialogViewer : Panel
         // Whether the search only keeps the place the bubble has, see keptSideOrder.
         var keptOnly = false;
         // A bubble that has shown for the phrase keeps to its side first, over anyone's legs or trunk rather than flip.
+        // One that a face drove down from over her head goes back as soon as there is room there again: someone who
+        // walks off only frees room, and a bubble left under her feet with nobody over her reads as said below.
         if (keepSide && kept is { } shown)
         {
             var above = isOverTheShoulders(shown);
-            (underTheShoulders, holdingSide) = (!above, true);
-            // Where its tail ends at her head, a little higher over her head too, over a face that has come in behind
-            // her; only then one whose tail ends short of it, at her shoulder or beside her.
-            foreach (var (tiers, reachingOnly, reach) in keptSideOrder)
-            {
-                if (reach != Reach.Near && !above)
-                    continue;
-                facing(above);
-                reachUp(reach);
-                keptOnly = reach == Reach.Highest;
-                if (search(tiers, reachingOnly) is { } sameSide)
-                    return sameSide;
-            }
+            if (backOver && !above && searchSide(true, back: true) is { } back)
+                return back;
+            if (searchSide(above, back: false) is { } sameSide)
+                return sameSide;
             (underTheShoulders, holdingSide, keptOnly) = (false, false, false);
         }
         // Over the shoulders first, over a bystander's legs or trunk too where that leaves every face whole, rather than
@@ -502,6 +521,25 @@ public sealed partial class FloatingDialogViewer : Panel
                 return found;
         }
         return null;
+
+        // Where its tail ends at her head, a little higher over her head too, over a face that has come in behind her;
+        // only then one whose tail ends short of it, at her shoulder or beside her. Going back to a side, it takes any
+        // place there, higher still too: it has none there to keep.
+        Vector2? searchSide(bool above, bool back)
+        {
+            (underTheShoulders, holdingSide) = (!above, true);
+            foreach (var (tiers, reachingOnly, reach) in keptSideOrder)
+            {
+                if (reach != Reach.Near && !above)
+                    continue;
+                facing(above);
+                reachUp(reach);
+                keptOnly = !back && reach == Reach.Highest;
+                if (search(tiers, reachingOnly) is { } found)
+                    return found;
+            }
+            return null;
+        }
 
         void reachUp(Reach reach) =>
             (most, longestTail) = reach switch
@@ -701,6 +739,11 @@ public sealed partial class FloatingDialogViewer : Panel
         }
     }
 
+    /// <summary>Whether a bubble at a place stands over its speaker's shoulders, as the places are searched.</summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    private static bool isAboveItsSpeaker(Vector2 place, Vector2 size, Vector2 speaker, float scale, Rect ownHead) =>
+        place.Y - size.Y / 2 >= headBoxOf(speaker, scale, ownHead).Bottom;
+
     /// <summary>
     /// The box that a bubble leaves free round its speaker: a grown-up's figure about its middle, with the head as it
     /// is drawn.
@@ -781,7 +824,8 @@ public sealed partial class FloatingDialogViewer : Panel
         Rect.Around(place, size).Union(Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE)));
 
     /// <param name="callback">False when another dialogue takes over while this one runs; true however else it ends.</param>
-    public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback)
+    /// <param name="inPassing">A remark that a character makes of its own, which the player has not waited for.</param>
+    public void startDialog(SerDialog dialog, IsoTransform? follow, CallbackSuccess? callback, bool inPassing = false)
     {
         Active = true;
         bool wasRunning = activeDialog != null;
@@ -790,10 +834,11 @@ public sealed partial class FloatingDialogViewer : Panel
 
         // A fade or a timer left over from the last dialogue would end this one.
         tween.stopAllActions(this);
-        (activeDialog, dialogCallback, followTransform) = (dialog, callback, follow);
+        (activeDialog, dialogCallback, followTransform, isInPassing) = (dialog, callback, follow, inPassing);
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
-        (overABodySince, isSideHeld, isFadingOut) = (null, false, false);
+        (overABodySince, isSideHeld, isFadingOut, firstShownAbove, drivenDownSince) = (null, false, false, null, null);
+        crossingTo = null;
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -826,8 +871,17 @@ public sealed partial class FloatingDialogViewer : Panel
         return true;
     }
 
+    /// <summary>Whether the running dialogue is a remark in passing, see <see cref="startDialog"/>.</summary>
+    private bool isInPassing;
+
+    /// <summary>
+    /// A tap on a remark in passing that lies over something on the map that answers taps, as a bench, is that
+    /// thing's: the player taps what they see beneath it, and would otherwise only read on while nobody goes there.
+    /// </summary>
     public void onSkip()
     {
+        if (isInPassing && input?.tapThrough() == true)
+            return;
         if (activePhrase > 0 && !isHiding)
             showNextPhrase();
     }
@@ -859,10 +913,11 @@ public sealed partial class FloatingDialogViewer : Panel
             (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
         }
         dialogTextLabel.text = text;
-        isSideHeld = false;
-        var (narrow, wider) = (sizeFor(NARROW_TEXT_WIDTH), sizeFor(WIDE_TEXT_WIDTH));
+        (isSideHeld, firstShownAbove, drivenDownSince, crossingTo) = (false, null, null, null);
+        var (narrow, slim, wider) = (sizeFor(NARROW_TEXT_WIDTH), sizeFor(SLIM_TEXT_WIDTH), sizeFor(WIDE_TEXT_WIDTH));
         var resized = sizeFor(TEXT_WIDTH).Size;
         narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
+        slimSize = slim.Fits && slim.Size.X < resized.X && slim.Size != narrowSize ? slim.Size : null;
         widerSize = wider.Fits && wider.Size.Y < resized.Y ? wider.Size : null;
         if (placedOffset is { } offset)
             placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
@@ -989,6 +1044,16 @@ public sealed partial class FloatingDialogViewer : Panel
             );
         overABodySince = isOverABody ? overABodySince ?? Clock.Time : null;
         var mayStay = Clock.Time - overABodySince < PASSING;
+        // Driven down from over her head, it goes back once it has stood below for as long as one who passes takes to
+        // go by: a face that bobs at the edge of the room over her does not send it to and fro.
+        var isDrivenDown =
+            wasShowing
+            && isSideHeld
+            && firstShownAbove == true
+            && placedOffset is { } standing
+            && !isAboveItsSpeaker(middle + standing, dialogBackground.Size, middle, scale, ownHead);
+        drivenDownSince = isDrivenDown ? drivenDownSince ?? Clock.Time : null;
+        var goesBackOver = Clock.Time - drivenDownSince >= PASSING;
         var place = placeBubble(
             middle,
             dialogBackground.Size,
@@ -997,15 +1062,21 @@ public sealed partial class FloatingDialogViewer : Panel
             pins,
             faces,
             figures,
-            wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : null,
+            wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : crossingTo,
             room,
             scale,
             bodies,
             mayStayOverABody: mayStay,
             ownHead,
-            keepSide: wasShowing && isSideHeld,
-            animals: animals
+            keepSide: (wasShowing || crossingTo != null) && isSideHeld,
+            animals: animals,
+            backOver: goesBackOver
         );
+        // Gone back over her head, it is placed there as it was before it was driven down.
+        var isGoingBack =
+            goesBackOver
+            && place is { } backAt
+            && isAboveItsSpeaker(backAt, dialogBackground.Size, middle, scale, ownHead);
         // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
         // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
         // the rest of its phrase.
@@ -1013,7 +1084,7 @@ public sealed partial class FloatingDialogViewer : Panel
             place,
             dialogBackground.Size,
             narrowSize,
-            wasShowing && isSideHeld ? middle + placedOffset : null,
+            wasShowing && isSideHeld && !isGoingBack ? middle + placedOffset : null,
             mayStay,
             middle,
             zone,
@@ -1026,15 +1097,19 @@ public sealed partial class FloatingDialogViewer : Panel
             bodies,
             ownHead,
             animals,
-            widerSize
+            widerSize,
+            slimSize
         );
         place = shaped;
         if (reshaped is { } shape)
         {
             if (placedOffset is { } offset)
                 placedOffset = keepingTheNearSide(offset, dialogBackground.Size, shape);
-            dialogTextLabel.MaxWidth = shape == narrowSize ? NARROW_TEXT_WIDTH : WIDE_TEXT_WIDTH;
-            (dialogBackground.Size, narrowSize, widerSize, glideGoal) = (shape, null, null, null);
+            dialogTextLabel.MaxWidth =
+                shape == slimSize ? SLIM_TEXT_WIDTH
+                : shape == narrowSize ? NARROW_TEXT_WIDTH
+                : WIDE_TEXT_WIDTH;
+            (dialogBackground.Size, narrowSize, slimSize, widerSize, glideGoal) = (shape, null, null, null, null);
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
@@ -1047,6 +1122,8 @@ public sealed partial class FloatingDialogViewer : Panel
                 crossesAny(pins, taskPins, middle + from, to, dialogBackground.Size)
                 || sweepsOver(figureOf(middle, scale, ownHead), middle + from, to, dialogBackground.Size)
             );
+        if (isCrossing)
+            crossingTo = place - middle;
         if (place is { } goal && !isCrossing)
             placedOffset = glide(wasShowing ? placedOffset : null, goal - middle, elapsed);
         else
@@ -1073,6 +1150,10 @@ public sealed partial class FloatingDialogViewer : Panel
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
+        if (shows)
+            crossingTo = null;
+        if (isSideHeld && firstShownAbove == null)
+            firstShownAbove = isAboveItsSpeaker(skipButton.Position, dialogBackground.Size, middle, scale, ownHead);
         isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
     }
 

@@ -114,11 +114,12 @@ public sealed class ShortPhrasesHolder : Singleton<ShortPhrasesHolder>
                 _("Chapter nine: damp./What a thriller."),
             ])
         );
+        // The fountain stands dry until it is mended: each line fits it either way.
         addList(
             Hero_Fountains,
             new([
                 _("30% of fresh water is in the ground./Our well will help us to find this water."),
-                _("I could listen to that splashing all day."),
+                _("Grandpa proposed to Granny by this fountain./She says he fell in."),
                 _("I threw a coin in here when I was six./I wished for a summer like this one."),
             ])
         );

@@ -155,6 +155,25 @@ public sealed partial class IsoInput
             signalUnhadledClick.Invoke();
     }
 
+    /// <summary>
+    /// Gives a tap that something drawn over the map took at the pointer, as a passing remark's bubble, to the map
+    /// object that answers taps beneath it, as a tap on the map would. A figure there keeps it for what covers it: one
+    /// would not tell which of the two was meant.
+    /// </summary>
+    /// <returns>Whether such an object took the tap.</returns>
+    public bool tapThrough()
+    {
+        if (
+            !takesGestures
+            || lastGesture != Gesture.None
+            || getTransformUnderMouse(withFigures: true) is not { figure: null, signalOnClick: not null } target
+        )
+            return false;
+        if (!target.handleClick())
+            signalUnhadledClick.Invoke();
+        return true;
+    }
+
     private void continuePress()
     {
         if (lastGesture is not (Gesture.MouseDown or Gesture.Drag))
