@@ -523,7 +523,7 @@ public class HeroTests
                         }
                         foreach (var (who, place) in new[] { (first, firstAt), (second, secondAt) })
                         {
-                            if (place is { } stands && who.walkContorller.isWhereNoneMayStop(stands))
+                            if (place is { } stands && who.walkContorller.isWhereNoneMayStop(stands, toWater: true))
                                 faults.Add($"{who.id} on the edging or in the furniture at {plant.position}: {stands}");
                         }
                         first.cancelActiveAction();
@@ -2108,7 +2108,7 @@ public class HeroTests
             .Map.heroesController.getGraph()
             .getAllVertex()
             .Values.Any(vertex =>
-                !WalkController.isPassedOnly(vertex)
+                !WalkController.isPassedOnly(vertex, toWater: true)
                 && vertex.heroId == (int)hero.walkContorller.heroTrack
                 && MathF.Abs(vertex.position.Y - hero.walkContorller.isoTr.Position.Y) < 0.1f
                 && HeroAction_MoveTo.overTheFloor(vertex.position, plant) <= 1

@@ -168,7 +168,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         List<GraphVertex> open =
         [
             .. seen.Where(vertex =>
-                !walker.isPassedOnlyByMe(vertex)
+                !walker.isPassedOnlyByMe(vertex, toWater: true)
                 && graph.isVertexActive(vertex, track)
                 && !isBehind(vertex.position, plant)
                 && !isHardByAPassedVertex(graph, vertex)
