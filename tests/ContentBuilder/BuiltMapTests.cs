@@ -331,7 +331,7 @@ public class BuiltMapTests
     [InlineData(1375, 825, true, true)]
     [InlineData(1100, 770, true, true)]
     [InlineData(1265, 825, true, true)]
-    [InlineData(990, 770, true, false)]
+    [InlineData(990, 715, true, false)]
     [InlineData(880, 1100, true, false)]
     [InlineData(1760, -385, true, false)]
     [InlineData(1815, -385, true, false)]
@@ -680,6 +680,33 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Within a metre behind the garden bench's back, the back is drawn through the body of one who walks there, at
+    /// any cost of the way: no track has a vertex there, nor a step that crosses there, for anybody.
+    /// </summary>
+    [Fact]
+    public void NoStepRunsCloseBehindTheGardenBenchsBack()
+    {
+        var bench = RoomReader
+            .Read(Content.PathOf("house/garden.room"))
+            .Pieces.Single(piece => piece is { Kind.Name: "bench", Use: Use.BenchRight })
+            .Block;
+        var vertices = World.graph.getAllVertex();
+        List<string> behind =
+        [
+            .. from vertex in vertices.Values
+            from link in vertex.connections
+            let other = vertices[link.Key]
+            from share in new[] { 0, .25f, .5f, .75f, 1 }
+            let position = Vector3.Lerp(vertex.position, other.position, share)
+            let a = -100 * position.Z
+            let b = -100 * position.X
+            where a >= bench.A0 && a <= bench.A1 && b < bench.B0 && b > bench.B0 - 100
+            select $"{(TrackHeroType)vertex.heroId} at {a:0},{b:0}",
+        ];
+        Assert.True(behind.Count == 0, string.Join("; ", behind.Distinct()));
+    }
+
+    /// <summary>
     /// Just behind the garden table, its top is drawn across the legs of one who walks there: she seems to walk through
     /// it. A way across the terrace, between the table and the chairs, passes it by without running along behind it,
     /// for the family and for the pets and guests alike: no step of it runs between two such vertices.
@@ -790,12 +817,11 @@ public class BuiltMapTests
     }
 
     /// <summary>
-    /// Where the end or the back of the garden bench is drawn over a pet's feet, the pet, longer than it is tall, is
-    /// seen to stand on the bench: no pet stops there, though a guest, seen above it, may. A step farther off, and
-    /// before the bench's front, a pet is seen beside it.
+    /// Where the end of the garden bench is drawn over a pet's feet, the pet, longer than it is tall, is seen to stand
+    /// on the bench: no pet stops there, though a guest, seen above it, may. Two steps behind its back, and before its
+    /// front, a pet is seen beside it.
     /// </summary>
     [Theory]
-    [InlineData(935, 770, true)]
     [InlineData(715, 825, true)]
     [InlineData(935, 715, false)]
     [InlineData(660, 825, false)]
@@ -931,11 +957,22 @@ public class BuiltMapTests
     [Theory]
     [InlineData(1210, 55)]
     [InlineData(1210, 165)]
-    [InlineData(880, 770)]
     [InlineData(880, 1430)]
     [InlineData(0, 385)]
     public void NoGuestStopsWhereASeatIsDrawnAcrossThem(double a, double b) =>
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
+
+    /// <summary>
+    /// Just behind the kitchen's tea trolley, by its handle, the trolley is drawn across the shins of a guest, who
+    /// stands as tall as one of the family: she seems pressed into it, and guests walk on by there as the family does.
+    /// A step aside, clear of it, a guest stops again.
+    /// </summary>
+    [Theory]
+    [InlineData(-55, 770, true)]
+    [InlineData(-110, 770, true)]
+    [InlineData(0, 770, false)]
+    public void NoGuestStopsPressedAgainstTheTeaTrolley(double a, double b, bool guestsWalkOn) =>
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
     /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
@@ -1045,6 +1082,29 @@ public class BuiltMapTests
         Assert.True(plants.Count > 20, $"{plants.Count} plants");
         Assert.True(wrong.Count == 0, string.Join("; ", wrong.Distinct()));
     }
+
+    /// <summary>
+    /// Just behind the kennel, in the corner where the long bed meets the one under the wall, the kennel's roof hides
+    /// the shoes while the bed is drawn behind the legs: one who stops there seems to stand in the bed. The family
+    /// only walks through there, or stops there to water the plants in that corner, which have no other spot before
+    /// them; a step farther along the bed, clear of the roof, one stops again.
+    /// </summary>
+    [Theory]
+    [InlineData(786, 352, true)]
+    [InlineData(786, 385, true)]
+    [InlineData(786, 440, false)]
+    [InlineData(786, 495, false)]
+    public void NobodyStopsBehindTheKennelWithTheBedAtTheLegs(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track =>
+            {
+                var vertex = VertexAt(track, a, b);
+                Assert.NotEmpty(vertex.connections);
+                Assert.Equal(passedOnly, WalkController.isPassedOnly(vertex));
+                Assert.False(WalkController.isPassedOnly(vertex, toWater: true));
+            }
+        );
 
     /// <summary>
     /// One who walks by a border keeps the shoes off its pebble edging, 16 cm broad about the bed's outline, its round

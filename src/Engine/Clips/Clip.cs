@@ -144,6 +144,13 @@ public class Clip : Widget
         return places[Rig.IndexOf(part)].Translation;
     }
 
+    /// <summary>Where a point of a part's drawing is now, as posed, in the clip's own space.</summary>
+    public Vector2 PlaceOf(string part, Vector2 point)
+    {
+        UpdatePlaces();
+        return Vector2.Transform(point, places[Rig.IndexOf(part)]);
+    }
+
     /// <summary>
     /// Where the layers of these parts that show now lie, as posed, in the clip's own space; those of the whole figure
     /// when none is named. Empty where none shows.

@@ -1895,6 +1895,43 @@ public sealed class DialogueViewerTests
         );
     }
 
+    /// <summary>
+    /// A tail that comes down to its speaker's head keeps its whole drawing off a button beside her, even where the
+    /// slant alone would pass by the button's corner; beside a task pin the slant may pass by the pin's point.
+    /// </summary>
+    [Theory]
+    [InlineData(-50, 300)]
+    [InlineData(200, -200)]
+    public void ATailThatComesDownBesideAButtonKeepsItsDrawingOffTheButton(float x, float y)
+    {
+        var (speaker, size, zone) = (new Vector2(x, y), new Vector2(380, 158), new Rect(-516, -700, 516, 790));
+        var (mouth, room) = (FloatingDialogViewer.mouthOf(speaker, 1, default), new Vector2(10, 10));
+        var alone = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4));
+        var down = Assert.NotNull(FloatingDialogViewer.longTail(alone, size, speaker, mouth, 1));
+        // A button whose corner reaches a little into the lower corner of the tail's box on the side away from its
+        // lean, where the drawing is bare: the slant itself passes beside it.
+        var leansRight = down.Point.X >= down.Foot.X;
+        var corner = new Vector2(leansRight ? down.Drawn.Left + 6 : down.Drawn.Right - 6, down.Drawn.Bottom + 6);
+        var bare = Rect.Around(corner + new Vector2(leansRight ? -100 : 100, -100), new(200, 200));
+        Assert.False(FloatingDialogViewer.slantOverlaps(down.Foot, down.Point, bare), "The slant crosses the button");
+        Rect[] kept = [Rect.Between(bare.Min - room, bare.Max + room)];
+
+        var at = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, kept, margin: room, buttonsFrom: 0)
+        );
+        var tail = FloatingDialogViewer.longTail(at, size, speaker, mouth, 1);
+        Assert.False(Rect.Around(at, size).Overlaps(bare), $"The bubble at {at} over the button at {bare}");
+        Assert.False(tail is { } drawn && drawn.Drawn.Overlaps(bare), $"The tail at {tail} over the button at {bare}");
+        var end = FloatingDialogViewer.tailEnd(at, size, speaker, mouth, 1);
+        var head = Rect.Between(speaker + new Vector2(-42, 40), speaker + new Vector2(42, 165));
+        Assert.True(
+            Vector2.Distance(end, Vector2.Clamp(end, head.Min, head.Max)) <= 12,
+            $"{end} off her head at {head}"
+        );
+        // A task pin there leaves the bubble where it stood alone.
+        Assert.Equal(alone, FloatingDialogViewer.placeBubble(speaker, size, zone, zoom: 4, kept, margin: room));
+    }
+
     public enum Spot
     {
         OverTheHead,

@@ -179,8 +179,9 @@ public sealed partial class WalkingGraph
     /// a wall's top are left out of it: a vertex left without a way to the rest of that track stays for the other
     /// walkers only, and where a place of the story still names it for a pet or a guest its steps stay, so that whoever
     /// is sent there gets there. And a guest, who stands as tall as one of the family, keeps off where a seat's arm or
-    /// back is seen round the legs or drawn across the body, or where an open piece, such as a swing's frame, is drawn
-    /// across the figure, as the family does, while a pet, seen below the arm or beside it, may still stop there.
+    /// back is seen round the legs or drawn across the body, where an open piece, such as a swing's frame, is drawn
+    /// across the figure, or where a low piece, such as the tea trolley with its handle, is drawn across the shins, as
+    /// the family does, while a pet, seen below the arm or beside it, may still stop there.
     /// </summary>
     public JsonObject OnThePetsTrack(JsonObject graph)
     {
@@ -200,7 +201,8 @@ public sealed partial class WalkingGraph
         [
             .. vertices
                 .Where(vertex =>
-                    (vertex.IsInASeatsFrame || vertex.IsSeenThroughAnOpenPiece) && !IsMarkedForAll(vertex, 0)
+                    (vertex.IsInASeatsFrame || vertex.IsSeenThroughAnOpenPiece || vertex.IsBehindALowPiece)
+                    && !IsMarkedForAll(vertex, 0)
                 )
                 .Select(vertex => Id(vertex, 0)),
         ];

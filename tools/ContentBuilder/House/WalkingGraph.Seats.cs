@@ -42,6 +42,41 @@ public sealed partial class WalkingGraph
     private readonly HashSet<Vertex> behindTheChairs = [];
 
     /// <summary>
+    /// How far behind the back of a bench that seats two, in centimetres, its picture is drawn across the body of one
+    /// who walks there: the back rises well above the seat, and a step behind it one is seen through it.
+    /// </summary>
+    private const double BackrestReach = 55;
+
+    /// <summary>
+    /// Whether a piece is a bench that seats two and stands from the first day, its old look before it is mended.
+    /// The swing's bench comes only late in the story, a step from the fountain: the lawn's way runs through that gap
+    /// for most of the game, and the grid is the same before every task.
+    /// </summary>
+    private static bool IsAnOldBenchForTwo(Piece piece) =>
+        piece is { Kind.Name: "bench", Use: Use.BenchLeft or Use.BenchRight, Before: not null, Gone: false };
+
+    /// <summary>
+    /// The ground behind a bench's back that the grid keeps clear of, as of the bench itself: close behind it one walks
+    /// with the back drawn through the legs, at whatever cost a way along there is given, so no way runs there. A
+    /// turned piece faces along a, and its back lies on its lower a side.
+    /// </summary>
+    private static Block BehindTheBackrest(Piece bench)
+    {
+        var block = bench.Block;
+        return bench.Turned
+            ? block with
+            {
+                A0 = block.A0 - BackrestReach,
+                A1 = block.A0,
+            }
+            : block with
+            {
+                B0 = block.B0 - BackrestReach,
+                B1 = block.B0,
+            };
+    }
+
+    /// <summary>
     /// A counter drawn over one who stands behind it hides the shoes as a hedge would, and one is seen behind it; but
     /// where the back edge of its plain flat top runs across the lower half of the shoes, the shoes seem to rest on
     /// that edge and one seems to stand on the counter. Every walker only walks past there.

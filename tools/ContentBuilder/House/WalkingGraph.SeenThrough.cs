@@ -92,6 +92,20 @@ public sealed partial class WalkingGraph
                 && IsOpen(room, piece)
             select (piece, InEveryLook(room, piece)),
         ];
+        // A low solid piece that stands from the first day, such as the kennel, hides the shoes of one just behind it
+        // as the parasol does. One brought only later would keep everybody off that ground long before it stands, for
+        // the walking graph is one for every stage of the map.
+        List<(Piece Piece, PictureMask Picture)> lowSolid =
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: Layer.Solid, Gone: false, Before: not null }
+                && Drawn(room, piece) is { } drawn
+                && drawn.H0 < ShinHeight
+                && drawn.H1 - drawn.H0 < FigureHeight
+            select (piece, InEveryLook(room, piece)),
+        ];
         // A tall open frame, a swing's or an arch's, is judged by a person as a low one is: its beam or a leg drawn
         // across one behind it is seen to be stood in, while a roof high above one's head is not drawn over the body.
         // A pet, behind a roof that hides all but its head, is only hidden; the legs and the beam of a frame without a
@@ -204,12 +218,15 @@ public sealed partial class WalkingGraph
             // Where a piece before one, such as the terrace's parasol, hides the shoes while a bed is drawn behind the
             // legs, nothing shows the grass between them and its edging: one seems to stand in the bed, and only waters
             // it from there.
-            if (
-                open.Exists(entry =>
-                    depths[entry.Piece] < DepthOfFeet(vertex) && IsMostlyHidden(shoes, entry.Picture.Covers)
-                ) && pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers))
-            )
+            bool HidesTheShoes((Piece Piece, PictureMask Picture) entry) =>
+                depths[entry.Piece] < DepthOfFeet(vertex) && IsMostlyHidden(shoes, entry.Picture.Covers);
+            var isBedAtTheLegs = pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers));
+            if (open.Exists(HidesTheShoes) && isBedAtTheLegs)
                 vertex.IsOnAnEdging = true;
+            // So behind the kennel, in the corner of the beds beside it: there is the only spot before the plants in
+            // that corner, and one waters them from there, but stops there for nothing else.
+            else if (lowSolid.Exists(HidesTheShoes) && isBedAtTheLegs)
+                vertex.IsOnlyToWaterFrom = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
             vertex.IsSeenThroughAsAPet |=

@@ -272,6 +272,7 @@ public sealed partial class WalkingGraph
                             or { Kind.Name: "flowers" or "border" }
                 )
                 .Select(piece => piece.Block),
+            .. rooms.SelectMany(room => room.Pieces).Where(IsAnOldBenchForTwo).Select(BehindTheBackrest),
         ];
         upright =
         [
@@ -544,7 +545,7 @@ public sealed partial class WalkingGraph
             && !(
                 onThePetsTrack
                     ? vertex.IsByABed || vertex.HidesAPet || vertex.KeepsPetsOff
-                    : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
+                    : IsBehindAPiece(vertex) || vertex.IsOnAnEdging || vertex.IsOnlyToWaterFrom
             )
             // Brought on before the floor is mended, one would stand in a hole. One brought on by a carpet's tear steps
             // off it, as off any spot that is walked past only; the spots where the family is brought on hold for the
@@ -613,6 +614,7 @@ public sealed partial class WalkingGraph
                     .With("pc", true, kind == 0 && vertex.KeepsPetsOff && !IsMarkedForAll(vertex, kind))
                     // One may water the flowers from there, but does not linger.
                     .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
+                    .With("wo", true, kind > 0 && vertex.IsOnlyToWaterFrom)
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -1647,6 +1649,12 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand on the edging of a border.</summary>
         public bool IsOnAnEdging { get; set; }
+
+        /// <summary>
+        /// Whether a person stopping here would seem to stand in a bed behind a low piece, such as the kennel, where one
+        /// stands only to water the plants before one: nobody lingers here, or is brought on here.
+        /// </summary>
+        public bool IsOnlyToWaterFrom { get; set; }
 
         /// <summary>
         /// Whether one here would be seen in a tree's leaves: under its crown, which hangs lower than a head, or hidden

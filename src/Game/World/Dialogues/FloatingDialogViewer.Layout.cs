@@ -105,7 +105,8 @@ public sealed partial class FloatingDialogViewer
         Rect ownHead,
         IReadOnlyList<Rect>? animals = null,
         Vector2? widerSize = null,
-        Vector2? slimSize = null
+        Vector2? slimSize = null,
+        int buttonsFrom = int.MaxValue
     )
     {
         if (narrowSize == null && widerSize == null && slimSize == null)
@@ -129,7 +130,8 @@ public sealed partial class FloatingDialogViewer
                 scale,
                 bodies,
                 ownHead: ownHead,
-                animals: animals
+                animals: animals,
+                buttonsFrom: buttonsFrom
             );
         var crowds = wide is { } over && !mayStay && isOverABody(over, size);
         var below = wide is { } under && !isAbove(under, size);
@@ -341,7 +343,7 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    internal static (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point)? longTail(
+    internal static (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point, Rect Drawn)? longTail(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
@@ -368,7 +370,13 @@ public sealed partial class FloatingDialogViewer
             at + new Vector2(Math.Min(middle, lean) - TAIL_SIZE / 6, out_ / 2),
             at + new Vector2(Math.Max(middle, lean) + TAIL_SIZE / 6, out_)
         );
-        return (nearFoot, nearPoint, at, at + new Vector2(lean, foot.Y > 0 ? drop : -drop));
+        // The whole box the tail is drawn in, as the tail itself is laid out beside its bubble.
+        var (half, depth) = (
+            TAIL_SIZE * DialogShapes.tailBoxWidth(lean) / 200,
+            DialogShapes.TAIL_FOOT_DEPTH * TAIL_SIZE / 100
+        );
+        var drawn = Rect.Between(at + new Vector2(-half, foot.Y > 0 ? -depth : depth), at + new Vector2(half, out_));
+        return (nearFoot, nearPoint, at, at + new Vector2(lean, foot.Y > 0 ? drop : -drop), drawn);
     }
 
     /// <summary>The tail of a bubble standing at a place, as it is drawn: the middle of its foot and its point.</summary>

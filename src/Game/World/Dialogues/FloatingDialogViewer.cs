@@ -318,6 +318,10 @@ public sealed partial class FloatingDialogViewer : Panel
     /// The bubble <paramref name="keep"/> first showed for the phrase over its speaker's shoulders, and a face has since
     /// driven it below them: it goes back over them as soon as a place there leaves the faces free.
     /// </param>
+    /// <param name="buttonsFrom">
+    /// Where the screen's buttons and counters begin among <paramref name="keepInSight"/>, after the task pins: a long
+    /// tail's whole drawing keeps off those.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -334,7 +338,8 @@ public sealed partial class FloatingDialogViewer : Panel
         Rect ownHead = default,
         bool keepSide = false,
         IReadOnlyList<Rect>? animals = null,
-        bool backOver = false
+        bool backOver = false,
+        int buttonsFrom = int.MaxValue
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -497,7 +502,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // speaker's shoes: such a place is passed over for one beside or above.
         bool risesClear(Vector2 place, int tier) =>
             longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
-            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly);
+            || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly, buttonsFrom);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var holdingSide = false;
         // Whether the search only keeps the place the bubble has, see keptSideOrder.
@@ -780,18 +785,23 @@ public sealed partial class FloatingDialogViewer : Panel
     /// them.
     /// </summary>
     private static bool isRiseBlocked(
-        (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point) rise,
+        (Rect NearFoot, Rect NearPoint, Vector2 Foot, Vector2 Point, Rect Drawn) rise,
         IReadOnlyList<Rect> pins,
         Vector2 room,
         IReadOnlyList<Rect> faces,
         IReadOnlyList<Rect> trunks,
-        bool withTrunks
+        bool withTrunks,
+        int buttonsFrom = int.MaxValue
     )
     {
         for (var i = 0; i < pins.Count; i++)
         {
             var bare = Rect.Between(pins[i].Min + room, pins[i].Max - room);
-            if (!bare.IsEmpty && slantOverlaps(rise.Foot, rise.Point, bare))
+            if (bare.IsEmpty)
+                continue;
+            // A button stands square at the screen's edge, and the tail's whole drawing keeps off it: the slant alone
+            // may pass so close to a button's corner that the tail seems to rest on it.
+            if (slantOverlaps(rise.Foot, rise.Point, bare) || i >= buttonsFrom && rise.Drawn.Overlaps(bare))
                 return true;
         }
         return slantOverlapsAny(faces, rise.Foot, rise.Point)
@@ -1085,7 +1095,8 @@ public sealed partial class FloatingDialogViewer : Panel
             ownHead,
             keepSide: (wasShowing || crossingTo != null) && isSideHeld,
             animals: animals,
-            backOver: goesBackOver
+            backOver: goesBackOver,
+            buttonsFrom: taskPins
         );
         // Gone back over her head, it is placed there as it was before it was driven down.
         var isGoingBack =
@@ -1113,7 +1124,8 @@ public sealed partial class FloatingDialogViewer : Panel
             ownHead,
             animals,
             widerSize,
-            slimSize
+            slimSize,
+            taskPins
         );
         place = shaped;
         if (reshaped is { } shape)

@@ -66,11 +66,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
     private const float SAME_BED = 0.3f;
 
     /// <summary>
-    /// Where the water from the can is drawn falling, beside the feet of one who waters, in metres of the screen for a
-    /// figure of the usual stature: to the side the figure faces, and up the screen as far as the knees, whether the
-    /// figure is seen from the front or from behind.
+    /// Where the water from the can is drawn falling, beside the feet of somebody else who waters, in metres of the
+    /// screen for a figure of the usual stature: past the spout, to the side the figure faces, and up the screen about as
+    /// far as the knees, whether the figure is seen from the front or from behind. One who chooses where to water from
+    /// goes by the spray that its own figure is drawn with, see <see cref="HeroAnimator.spray"/>.
     /// </summary>
-    internal static readonly Vector2 POUR = new(0.4f, 0.18f);
+    internal static readonly Vector2 POUR = new(0.7f, 0.3f);
 
     /// <summary>How near to a vertex walked past only, in metres, one who waters stands in what is there too.</summary>
     private const float HARD_BY = 0.3f;
@@ -141,7 +142,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var walker = hero.walkContorller;
         if (walker.getNearestPointCoordinates(plant) is not { } nearest || hero.parent?.world.graph is not { } graph)
             return null;
-        var track = walker.heroTrack;
+        var (track, spray) = (walker.heroTrack, hero.animator.spray);
         // A bed under a low wall may lie nearer, as the crow flies, to the room above the wall than to the lawn before
         // it: the track is searched from the point nearest to the plant's foot too.
         var foot = plant.position with
@@ -168,7 +169,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         List<GraphVertex> open =
         [
             .. seen.Where(vertex =>
-                !walker.isPassedOnlyByMe(vertex)
+                !walker.isPassedOnlyByMe(vertex, toWater: true)
                 && graph.isVertexActive(vertex, track)
                 && !isBehind(vertex.position, plant)
                 && !isHardByAPassedVertex(graph, vertex)
@@ -199,8 +200,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
             vertex => vertex,
             vertex =>
                 wateringPlace(graph, vertex, around, track) is var back
-                && !poursOnto(back.point, plant, hero.stature)
-                && poursOnto(vertex.position, plant, hero.stature)
+                && !poursOnto(back.point, plant, spray)
+                && poursOnto(vertex.position, plant, spray)
                     ? new GraphPoint(vertex)
                     : back
         );
@@ -224,7 +225,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                 .MinBy(Over);
         // From where the can, held out to one side, pours onto the plant, where there is such a spot: the water is
         // drawn up the screen from the feet, and from the side of a bed that lies up the screen it falls on the grass.
-        var chosen = Nearest(within.FindAll(vertex => poursOnto(places[vertex].point, plant, hero.stature)));
+        var chosen = Nearest(within.FindAll(vertex => poursOnto(places[vertex].point, plant, spray)));
         if (chosen != null)
             return places[chosen];
         // Where no vertex is such a spot, the place along a link between two of them from which it is: the water
@@ -240,7 +241,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
                     !walker.isWhereNoneMayStop(place)
                     && graph.verticesWithin(place, HARD_BY, track, walker.isPassedOnlyByMe).Count == 0,
                 plant,
-                hero.stature,
+                spray,
                 reach
             )
             .Where(place =>
@@ -269,7 +270,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         Func<GraphVertex, bool> isOnTheTrack,
         Func<Vector3, bool> mayStandAt,
         SerObject plant,
-        float stature,
+        Vector2 spray,
         float reach
     )
     {
@@ -292,12 +293,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
                     : Vector3.Lerp(a.position, b.position, MathF.Min(1, HARD_BY / MathF.Max(length, 0.01f)));
                 foreach (var toTheRight in new[] { true, false })
                 {
-                    var aim = plant.position - pourPoint(Vector3.Zero, toTheRight, stature);
+                    var aim = plant.position - pourPoint(Vector3.Zero, toTheRight, spray);
                     var point = nearestAlong(a.position, end, aim);
                     if (
                         overTheFloor(point, plant) <= reach
                         && !isBehind(point, plant)
-                        && overTheFloor(pourPoint(point, toTheRight, stature), plant) <= POUR_MARGIN
+                        && overTheFloor(pourPoint(point, toTheRight, spray), plant) <= POUR_MARGIN
                         && mayStandAt(point)
                     )
                         yield return new GraphPoint(a, b, point);
@@ -362,7 +363,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
     internal static Rect canBox(Vector3 place, float stature, SerObject plant)
     {
         var feet = Isometric.IsoToScreen(place);
-        var pour = Isometric.IsoToScreen(nearerPourPoint(place, plant, stature));
+        var pour = Isometric.IsoToScreen(nearerPourPoint(place, plant, POUR * stature));
         var (left, right) = (MathF.Min(feet.X, pour.X), MathF.Max(feet.X, pour.X));
         (left, right) = pour.X < feet.X ? (left - CAN_ROOM, right) : (left, right + CAN_ROOM);
         return new(left, MathF.Min(feet.Y, pour.Y), right, feet.Y + CAN_HEIGHT * stature);
@@ -375,23 +376,29 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// Where on the floor the water from the can is seen to fall, for one who stands at the place holding it out to the
     /// right of the screen, or to the left.
     /// </summary>
-    internal static Vector3 pourPoint(Vector3 place, bool toTheRight, float stature)
+    internal static Vector3 pourPoint(Vector3 place, bool toTheRight, Vector2 spray) =>
+        floorSeenAt(place, spray with { X = (toTheRight ? 1 : -1) * spray.X });
+
+    /// <summary>
+    /// The point of the floor that one standing at the place sees drawn that far off the feet on the screen, in the
+    /// units of the map's plane, up the screen being up.
+    /// </summary>
+    internal static Vector3 floorSeenAt(Vector3 place, Vector2 offset)
     {
         var (x, z) = (Isometric.IsoToScreen(Vector3.UnitX), Isometric.IsoToScreen(Vector3.UnitZ));
-        var (across, up) = ((toTheRight ? 1 : -1) * POUR.X * stature, POUR.Y * stature);
         var det = x.X * z.Y - z.X * x.Y;
-        return place + new Vector3((across * z.Y - z.X * up) / det, 0, (x.X * up - across * x.Y) / det);
+        return place + new Vector3((offset.X * z.Y - z.X * offset.Y) / det, 0, (x.X * offset.Y - offset.X * x.Y) / det);
     }
 
     /// <summary>Where the water falls from the side of the two that is nearer to the plant.</summary>
-    internal static Vector3 nearerPourPoint(Vector3 place, SerObject plant, float stature) =>
-        new[] { pourPoint(place, true, stature), pourPoint(place, false, stature) }.MinBy(pour =>
+    internal static Vector3 nearerPourPoint(Vector3 place, SerObject plant, Vector2 spray) =>
+        new[] { pourPoint(place, true, spray), pourPoint(place, false, spray) }.MinBy(pour =>
             overTheFloor(pour, plant)
         );
 
     /// <summary>Whether one who stands at the place can pour onto the plant, from one side or the other.</summary>
-    internal static bool poursOnto(Vector3 place, SerObject plant, float stature) =>
-        overTheFloor(nearerPourPoint(place, plant, stature), plant) <= POUR_MARGIN;
+    internal static bool poursOnto(Vector3 place, SerObject plant, Vector2 spray) =>
+        overTheFloor(nearerPourPoint(place, plant, spray), plant) <= POUR_MARGIN;
 
     /// <summary>
     /// Whether a vertex walked past only lies so near the vertex, as where the grid's points were moved apart off a

@@ -31,7 +31,7 @@ public sealed class HeroAction_FaceToWater(SerObject plant) : IHeroAction
     {
         var place = walker.isoTr.Position;
         targetHero.plantWatered = plant;
-        walker.rotateTo(HeroAction_MoveTo.nearerPourPoint(place, plant, walker.stature));
+        walker.rotateTo(HeroAction_MoveTo.nearerPourPoint(place, plant, targetHero.animator.spray));
         finish(Result.Success);
     }
 }

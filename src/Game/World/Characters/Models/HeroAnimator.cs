@@ -43,6 +43,15 @@ public sealed class HeroAnimator : Node, IsoTransform.IFigure
 
     public Clip clip { get; }
     public Picture shadow { get; }
+
+    /// <summary>
+    /// Where the middle of the spray from the watering can in its hand ends on the screen, off its feet, in the units
+    /// of the map's plane, up being up, for the figure turned to the right: on average over the watering motion, as it
+    /// is drawn. Zero for one that does not water.
+    /// </summary>
+    public Vector2 spray => measuredSpray ??= measureSpray();
+
+    private Vector2? measuredSpray;
     public AudioSource audioSource { get; }
     public string currentState { get; private set; } = DEFAULT_STATE;
     public bool isInTransition => transitionLeft > 0;
@@ -83,6 +92,27 @@ public sealed class HeroAnimator : Node, IsoTransform.IFigure
         (currentState, transitionLeft) = (state, seconds);
         stateSound?.onStateExit();
         stateSound = null;
+    }
+
+    /// <summary>Where the middle line of the spray ends in the picture of the watering can, in its units.</summary>
+    internal static readonly Vector2 SPRAY_END = new(120, 48);
+
+    private const int SPRAY_SAMPLES = 8;
+
+    private Vector2 measureSpray()
+    {
+        if (motions.Find("watering") is not { } motion)
+            return Vector2.Zero;
+        // Posed apart from the figure shown, so that the motion it plays now is left as it is.
+        var posed = new Clip(HeroModel.getSkin(model.skin));
+        posed.Play(motion);
+        var sum = Vector2.Zero;
+        for (var i = 0; i < SPRAY_SAMPLES; i++)
+        {
+            posed.Time = motion.Length * i / SPRAY_SAMPLES;
+            sum += posed.PlaceOf("spill", SPRAY_END);
+        }
+        return sum / SPRAY_SAMPLES * Scale;
     }
 
     public void restart(float normalizedTime) => clip.Time = normalizedTime * (clip.Motion?.Length ?? 0);

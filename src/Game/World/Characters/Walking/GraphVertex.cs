@@ -44,12 +44,18 @@ public sealed class GraphVertex : JSONSupport
 
     /// <summary>
     /// Where a guest, who walks the animals' track but stands as tall as one of the family, would seem to stand in a
-    /// seat, its arms seen round the legs: guests walk past it only.
+    /// seat, its arms seen round the legs, or in a low piece drawn across the shins: guests walk past it only.
     /// </summary>
     public bool isCrampedForGuests { get; set; }
 
     /// <summary>So close to the edging of a border that one lingering there would seem to stand in it.</summary>
     public bool isOnAnEdging { get; set; }
+
+    /// <summary>
+    /// Where one seems to stand in a bed behind a low piece, as behind the kennel, yet the plants before it are watered
+    /// from nowhere else: one stops there to water them, and for nothing else.
+    /// </summary>
+    public bool isOnlyToWaterFrom { get; set; }
 
     /// <summary>
     /// The task that mends the floor where a hole gapes at it, 0 for none: until that task is done one stopping there
@@ -74,6 +80,7 @@ public sealed class GraphVertex : JSONSupport
         isCrampedForAnimals = obj.getBool("pc");
         isCrampedForGuests = obj.getBool("gc");
         isOnAnEdging = obj.getBool("ed");
+        isOnlyToWaterFrom = obj.getBool("wo");
         untilTask = obj.getInt("ut");
         (minDay, maxDay, heroId) = (obj.getInt("md"), obj.getInt("mxd"), obj.getInt("h"));
         foreach (var pair in Graph.readPairs(obj, "c"))
@@ -93,6 +100,8 @@ public sealed class GraphVertex : JSONSupport
             obj.set("gc", true);
         if (isOnAnEdging)
             obj.set("ed", true);
+        if (isOnlyToWaterFrom)
+            obj.set("wo", true);
         return obj.setIfAny("md", Math.Max(0, minDay))
             .setIfAny("ut", Math.Max(0, untilTask))
             .setIfAny("mxd", Math.Max(0, maxDay))

@@ -18,10 +18,13 @@ public sealed partial class WalkController
 
     /// <summary>
     /// Whether one standing at the vertex would seem to stand in the furniture, a pot, a border's edging or a hole of a
-    /// floor not yet mended.
+    /// floor not yet mended. One sent to water a plant may stop where one otherwise only waters from.
     /// </summary>
-    public static bool isPassedOnly(GraphVertex vertex) =>
-        vertex.isCramped || vertex.isOnAnEdging || vertex.untilTask > 0 && !isMended(vertex.untilTask);
+    public static bool isPassedOnly(GraphVertex vertex, bool toWater = false) =>
+        vertex.isCramped
+        || vertex.isOnAnEdging
+        || !toWater && vertex.isOnlyToWaterFrom
+        || vertex.untilTask > 0 && !isMended(vertex.untilTask);
 
     /// <summary>Whether the task that mends a floor is done; while the story is not loaded, it is not.</summary>
     private static bool isMended(int task) => TaskManager.Instance.mainTasksIfLoaded?.isTaskDone(task) ?? false;
@@ -29,21 +32,30 @@ public sealed partial class WalkController
     /// <summary>Whether this walker, animal or person, would seem to stand in what is before the vertex.</summary>
     public bool isPassedOnlyByMe(GraphVertex vertex) => isPassedOnlyBy(vertex, isAnimal);
 
+    /// <summary>Whether this walker would seem to stand in what is before the vertex, stopping there to water a plant.</summary>
+    public bool isPassedOnlyByMe(GraphVertex vertex, bool toWater) => isPassedOnlyBy(vertex, isAnimal, toWater);
+
     /// <summary>
     /// Whether an animal, or a person, would seem to stand in what is before the vertex: a guest, who walks the
     /// animals' track, keeps off where a seat's arms are seen round the legs, where an animal is seen below them.
     /// </summary>
-    public static bool isPassedOnlyBy(GraphVertex vertex, bool isAnimal) =>
-        isPassedOnly(vertex) || (isAnimal ? vertex.isCrampedForAnimals : vertex.isCrampedForGuests);
+    public static bool isPassedOnlyBy(GraphVertex vertex, bool isAnimal, bool toWater = false) =>
+        isPassedOnly(vertex, toWater) || (isAnimal ? vertex.isCrampedForAnimals : vertex.isCrampedForGuests);
 
     /// <summary>Whether it stands on, or hard by, a vertex of its track that is walked past only.</summary>
     public bool standsWhereNoneMayStop() => isWhereNoneMayStop(isoTr.Position);
 
     /// <summary>Whether one standing at the place would be on, or hard by, a vertex of its track that is walked past only.</summary>
-    public bool isWhereNoneMayStop(Vector3 place) =>
+    public bool isWhereNoneMayStop(Vector3 place) => isWhereNoneMayStop(place, toWater: false);
+
+    /// <summary>
+    /// Whether one standing at the place would be on, or hard by, a vertex of its track that is walked past only, or
+    /// where one sent to water a plant does not stop either.
+    /// </summary>
+    public bool isWhereNoneMayStop(Vector3 place, bool toWater) =>
         getNearestPoint(place) is { } at
         && new[] { at.a, at.b }.Any(vertex =>
-            isPassedOnlyByMe(vertex) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
+            isPassedOnlyByMe(vertex, toWater) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
         );
 
     /// <summary>
