@@ -49,14 +49,7 @@ public sealed partial class WalkingGraph
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
-            var pet = new Block(
-                a - PetBreadth / 2,
-                b - PetBreadth / 2,
-                floor,
-                a + PetBreadth / 2,
-                b + PetBreadth / 2,
-                floor + PetHeight
-            );
+            var pet = PetBoxAt(a, b, floor);
             var feet = Projection.ToScreen(a, b, floor);
             List<(Piece Piece, double Depth, Lazy<List<PictureMask>> Looks)> near =
             [

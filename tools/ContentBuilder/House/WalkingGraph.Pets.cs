@@ -12,6 +12,10 @@ public sealed partial class WalkingGraph
     /// <summary>How tall a pet's box is, in centimetres.</summary>
     private const double PetHeight = 60;
 
+    /// <summary>The box a pet standing at a point fills.</summary>
+    private static Block PetBoxAt(double a, double b, double floor) =>
+        new(a - PetBreadth / 2, b - PetBreadth / 2, floor, a + PetBreadth / 2, b + PetBreadth / 2, floor + PetHeight);
+
     /// <summary>
     /// How tall a piece's picture is at least, in centimetres, to stand over a pet behind it: a bench's back or a
     /// bush only hides a pet's legs, as a hedge would, and the pet is seen to stand behind it.
@@ -277,14 +281,7 @@ public sealed partial class WalkingGraph
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
-            var pet = new Block(
-                a - PetBreadth / 2,
-                b - PetBreadth / 2,
-                floor,
-                a + PetBreadth / 2,
-                b + PetBreadth / 2,
-                floor + PetHeight
-            );
+            var pet = PetBoxAt(a, b, floor);
             // The game draws a figure over a piece whose depth is greater than that of the figure's feet.
             List<(Piece Piece, PictureMask Picture)> before =
             [
