@@ -467,22 +467,31 @@ public sealed class DialogueViewerTests
     /// <summary>
     /// The heroine in a crowded kitchen, two faces just over her head with a gap between them a little wider than the
     /// tail's foot, open room above them: her bubble stands over them and sends its tail down through the gap, rather
-    /// than open under her feet.
+    /// than open under her feet. Where the gap is narrower than the tail's foot and off her mouth, as between two
+    /// people standing farther back, the tail comes down through it beside her mouth, still over her head.
     /// </summary>
     [Theory]
-    [InlineData(60f, 0f)]
-    [InlineData(60f, 60f)]
-    [InlineData(60f, -40f)]
-    [InlineData(70f, -200f)]
-    public void ABubbleSendsItsTailDownBetweenTwoFacesOverItsSpeakersHead(float gap, float speakerX)
+    [InlineData(60f, 0f, 0f, 0f)]
+    [InlineData(60f, 60f, 0f, 0f)]
+    [InlineData(60f, -40f, 0f, 0f)]
+    [InlineData(70f, -200f, 0f, 0f)]
+    [InlineData(40f, -200f, -18f, 0f)]
+    [InlineData(40f, 100f, 16f, 0f)]
+    public void ABubbleSendsItsTailDownBetweenTwoFacesOverItsSpeakersHead(
+        float gap,
+        float speakerX,
+        float gapOffMouth,
+        float facesHigher
+    )
     {
         var speaker = new Vector2(speakerX, 0);
         var zone = new Rect(-516, -700, 516, 790);
         var ownHead = new Rect(speakerX - 50, 60, speakerX + 50, 175);
+        var (gapAt, up) = (speakerX + gapOffMouth, facesHigher);
         Rect[] faces =
         [
-            new(speakerX - gap / 2 - 130, 190, speakerX - gap / 2, 320),
-            new(speakerX + gap / 2, 185, speakerX + gap / 2 + 130, 315),
+            new(gapAt - gap / 2 - 130, 190 + up, gapAt - gap / 2, 320 + up),
+            new(gapAt + gap / 2, 185 + up, gapAt + gap / 2 + 130, 315 + up),
         ];
         Rect[] bodies = [faces[0] with { Bottom = 20 }, faces[1] with { Bottom = 15 }];
         Rect[] figures = [faces[0] with { Bottom = -120 }, faces[1] with { Bottom = -125 }];
@@ -506,7 +515,8 @@ public sealed class DialogueViewerTests
             );
             Assert.True(place.Y - size.Y / 2 >= ownHead.Top, $"{place} of {size} not over her head");
             var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
-            var (foot, point) = FloatingDialogViewer.tailSlantAt(place, size, speaker, mouth, 1, ownHead);
+            var aside = FloatingDialogViewer.threadingAside(place, size, speaker, mouth, 1, ownHead, faces);
+            var (foot, point) = FloatingDialogViewer.tailSlantAt(place, size, speaker, mouth, 1, ownHead, aside ?? 0);
             Assert.All(faces, face => Assert.False(FloatingDialogViewer.slantOverlaps(foot, point, face), $"{face}"));
             Assert.True(Vector2.Distance(point, Vector2.Clamp(point, ownHead.Min, ownHead.Max)) <= 20, $"{point}");
         }

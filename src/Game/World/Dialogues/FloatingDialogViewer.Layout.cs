@@ -223,6 +223,10 @@ public sealed partial class FloatingDialogViewer
     /// length would end in the air above it. Where none is given, the tail has the usual length.
     /// </param>
     /// <param name="headHalf">Half the width of the speaker's head, about <paramref name="speaker"/>.</param>
+    /// <param name="aside">
+    /// How far to a side of the mouth a tail from above comes straight down, within the middle of her head, to thread a
+    /// gap between two faces over it; see <see cref="threadingAside"/>.
+    /// </param>
     /// <returns>
     /// The middle of the tail's foot on the bubble's edge, how far its point leans to the right, and how far out of
     /// the bubble the point reaches.
@@ -232,7 +236,8 @@ public sealed partial class FloatingDialogViewer
         Vector2 bubbleSize,
         Vector2? chest = null,
         float? crown = null,
-        float headHalf = 0
+        float headHalf = 0,
+        float aside = 0
     )
     {
         var half = bubbleSize / 2;
@@ -257,6 +262,7 @@ public sealed partial class FloatingDialogViewer
         if (speaker.Y < 0 && crown is { } top && -half.Y - top > DialogShapes.TAIL_DROP)
         {
             var drop = Math.Min(-half.Y - top, beyond);
+            foot.X = Math.Clamp(speaker.X + Math.Clamp(aside, -headHalf / 2, headHalf / 2), -reach, reach);
             var over = Math.Clamp(foot.X, speaker.X - headHalf / 2, speaker.X + headHalf / 2) - foot.X;
             if (Math.Abs(over) > DialogShapes.tailMostLean(drop))
             {
@@ -286,21 +292,77 @@ public sealed partial class FloatingDialogViewer
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    /// <param name="aside">How far to a side of the mouth a tail from above comes down, see <see cref="threadingAside"/>.</param>
     private static (Vector2 foot, float lean, float drop) tailAt(
         Vector2 place,
         Vector2 size,
         Vector2 speaker,
         Vector2 mouth,
         float scale,
-        Rect ownHead
+        Rect ownHead,
+        float aside = 0
     ) =>
         tailPlace(
             mouth - place,
             size,
             besideTheHead(mouth, headBoxOf(speaker, scale, ownHead), place.X) - place,
             figureOf(speaker, scale, ownHead).Top + TAIL_GAP - place.Y,
-            ownHead.IsEmpty ? SPEAKER_FIGURE.X * scale * 0.3f : ownHead.Width / 2
+            headHalfOf(scale, ownHead),
+            aside
         );
+
+    private static float headHalfOf(float scale, Rect ownHead) =>
+        ownHead.IsEmpty ? SPEAKER_FIGURE.X * scale * 0.3f : ownHead.Width / 2;
+
+    /// <summary>
+    /// How far to a side of the mouth the tail of a bubble standing at a place comes straight down to its speaker's
+    /// head so as to cross none of the faces about it: none where it comes down at the mouth clear of them; else the
+    /// middle of the nearest run of shifts that thread it between them, within the middle of her head, so that it keeps
+    /// as far off both faces as the gap lets it; null where none does.
+    /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    /// <param name="mouth">Where the tail points from above or beside.</param>
+    /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    internal static float? threadingAside(
+        Vector2 place,
+        Vector2 size,
+        Vector2 speaker,
+        Vector2 mouth,
+        float scale,
+        Rect ownHead,
+        IReadOnlyList<Rect> faces
+    )
+    {
+        bool threads(float aside)
+        {
+            var (foot, point) = tailSlantAt(place, size, speaker, mouth, scale, ownHead, aside);
+            for (var i = 0; i < faces.Count; i++)
+            {
+                if (slantOverlaps(foot, point, faces[i]))
+                    return false;
+            }
+            return true;
+        }
+        if (threads(0))
+            return 0;
+        // Only a long tail from above comes straight down, and only it may move along her head.
+        if (place.Y <= mouth.Y || longTail(place, size, speaker, mouth, scale, ownHead) == null)
+            return null;
+        var most = headHalfOf(scale, ownHead) / 2;
+        for (var step = TAIL_LEAN_STEP; step <= most; step += TAIL_LEAN_STEP)
+        {
+            foreach (var way in (ReadOnlySpan<int>)[-1, 1])
+            {
+                if (!threads(way * step))
+                    continue;
+                var far = step;
+                while (far + TAIL_LEAN_STEP <= most && threads(way * (far + TAIL_LEAN_STEP)))
+                    far += TAIL_LEAN_STEP;
+                return way * MathF.Round((step + far) / 2 / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+            }
+        }
+        return null;
+    }
 
     /// <summary>How long the tail of a bubble standing at a place is, as it reaches its speaker.</summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
@@ -329,10 +391,11 @@ public sealed partial class FloatingDialogViewer
         Vector2 speaker,
         Vector2 mouth,
         float scale,
-        Rect ownHead = default
+        Rect ownHead = default,
+        float aside = 0
     )
     {
-        var (foot, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        var (foot, lean, drop) = tailAt(place, size, speaker, mouth, scale, ownHead, aside);
         return place + foot + new Vector2(lean, foot.Y > 0 ? drop : -drop);
     }
 
@@ -349,10 +412,11 @@ public sealed partial class FloatingDialogViewer
         Vector2 speaker,
         Vector2 mouth,
         float scale,
-        Rect ownHead = default
+        Rect ownHead = default,
+        float aside = 0
     )
     {
-        var (foot, leaning, reach) = tailAt(place, size, speaker, mouth, scale, ownHead);
+        var (foot, leaning, reach) = tailAt(place, size, speaker, mouth, scale, ownHead, aside);
         if (reach <= DialogShapes.TAIL_DROP)
             return null;
         var at = place + foot;
@@ -389,10 +453,11 @@ public sealed partial class FloatingDialogViewer
         Vector2 speaker,
         Vector2 mouth,
         float scale,
-        Rect ownHead = default
+        Rect ownHead = default,
+        float aside = 0
     )
     {
-        if (longTail(place, size, speaker, mouth, scale, ownHead) is { } reaching)
+        if (longTail(place, size, speaker, mouth, scale, ownHead, aside) is { } reaching)
             return (reaching.Foot, reaching.Point);
         var (foot, lean, drop) = tailPlace(mouth - place, size);
         var at = place + foot;
@@ -452,11 +517,12 @@ public sealed partial class FloatingDialogViewer
     /// the usual length.
     /// </param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
-    private void pointTailAt(Vector2 speaker, Vector2 mouth, float scale, bool reaches, Rect ownHead)
+    /// <param name="aside">How far to a side of the mouth a tail from above comes down, see <see cref="threadingAside"/>.</param>
+    private void pointTailAt(Vector2 speaker, Vector2 mouth, float scale, bool reaches, Rect ownHead, float aside)
     {
         var (at, size) = (skipButton.Position, dialogBackground.Size);
         var (foot, lean, drop) = reaches
-            ? tailAt(at, size, speaker, mouth, scale, ownHead)
+            ? tailAt(at, size, speaker, mouth, scale, ownHead, aside)
             : tailPlace(mouth - at, size);
         tail.FlipY = foot.Y > 0;
         (tail.Position, tailFootOfTheFrame) = (foot, foot);

@@ -118,6 +118,9 @@ public sealed partial class FloatingDialogViewer : Panel
     private const float HIGHEST = 2,
         HIGHEST_TAIL = 420;
 
+    /// <summary>By how many units a bubble straight over its speaker's head is raised at a time to thread its tail between two faces.</summary>
+    private const float THREADING_STEP = 16;
+
     /// <summary>How much farther off, and with how much longer a tail, a bubble keeps the place it has than it would take one.</summary>
     private const float KEPT_SLACK = 1.15f;
 
@@ -375,7 +378,11 @@ public sealed partial class FloatingDialogViewer : Panel
         if (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count == 0)
         {
             var alone = keep is { } offset ? inZone(speaker + offset) : first;
-            if (!Rect.Around(alone, size).Overlaps(figure) && isOverTheShoulders(alone) && endsAtItsSpeaker(alone, 0))
+            if (
+                !Rect.Around(alone, size).Overlaps(figure)
+                && isOverTheShoulders(alone)
+                && endsAtItsSpeaker(alone, 0, 0)
+            )
                 return alone;
         }
         bool isOverTheShoulders(Vector2 place) => place.Y - size.Y / 2 >= shoulders;
@@ -400,17 +407,18 @@ public sealed partial class FloatingDialogViewer : Panel
         var reaching = true;
         // A tail whose point comes nearer someone else's face than the speaker reads as that one speaking: a bubble
         // held far to a side leans its tail across whoever stands between.
-        bool pointsAtItsSpeaker(Vector2 place, int tier)
+        // The aside is how far to a side of the mouth a tail from above comes down, see threadingAside.
+        bool pointsAtItsSpeaker(Vector2 place, int tier, float aside)
         {
             // The tail as drawn, rising beside the head from below or coming down to it from above, ends at its speaker:
             // a tail that leans as far as it may and still ends well off the figure points at whatever stands there.
-            if (reaching && !endsAtItsSpeaker(place, tier))
+            if (reaching && !endsAtItsSpeaker(place, tier, aside))
                 return false;
             // Judged as drawn: a tail that reaches on down to the head, or up beside it, ends there, however near
             // someone else the usual length would end.
             var (foot, lean, length) =
-                longTail(place, size, speaker, mouth, scale, ownHead) != null
-                    ? tailAt(place, size, speaker, mouth, scale, ownHead)
+                longTail(place, size, speaker, mouth, scale, ownHead, aside) != null
+                    ? tailAt(place, size, speaker, mouth, scale, ownHead, aside)
                     : tailPlace(mouth - place, size);
             var drop = foot.Y > 0 ? length : -length;
             var point = place + foot + new Vector2(lean, drop);
@@ -444,9 +452,9 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return true;
         }
-        bool endsAtItsSpeaker(Vector2 place, int tier)
+        bool endsAtItsSpeaker(Vector2 place, int tier, float aside)
         {
-            var end = tailEnd(place, size, speaker, mouth, scale, ownHead);
+            var end = tailEnd(place, size, speaker, mouth, scale, ownHead, aside);
             var own = distance(end, figure);
             // At the head itself: from above over it or at its side, from below beside it.
             if (distance(end, ownHeadBox) > HEAD_REACH * scale)
@@ -464,19 +472,42 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return true;
         }
+        // Last, straight over her head, as low as its tail comes down between the faces over it and the bubble stands
+        // clear of them: where two faces stand close over her head, the tail threads the gap only from high enough up
+        // that its slant has narrowed there. Found once, for every pass.
+        Vector2? threadingPlace = null;
+        Vector2 threadedOverTheHead()
+        {
+            var lowest = inZone(new(speaker.X, figure.Top + COLUMN_GAP + DialogShapes.TAIL_DROP + size.Y / 2));
+            for (var place = lowest; tailLength(place) <= HIGHEST_TAIL * scale; place.Y += THREADING_STEP * scale)
+            {
+                if (
+                    !overlapsAny(others, Rect.Around(place, size).Grow(COLUMN_GAP))
+                    && threadingAside(place, size, speaker, mouth, scale, ownHead, others) != null
+                )
+                    return place;
+                if (inZone(place + new Vector2(0, THREADING_STEP * scale)).Y <= place.Y)
+                    break;
+            }
+            return lowest;
+        }
         bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
             // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
             var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
+            // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
+            // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
+            if (threadingAside(place, size, speaker, mouth, scale, ownHead, others) is not { } aside)
+                return false;
             if (
                 gapTo(place) > most * slack(place)
                 || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
                 || bubble.Overlaps(figure)
                 || overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
-                || !pointsAtItsSpeaker(place, tier)
+                || !pointsAtItsSpeaker(place, tier, aside)
             )
                 return false;
             for (var i = 0; i < pins.Count; i++)
@@ -487,21 +518,17 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             bool covers(IReadOnlyList<Rect> boxes, float gap = 0) =>
                 overlapsAny(boxes, bubble.Grow(gap)) || overlapsAny(boxes, foot.Grow(gap));
-            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it. Its
-            // tail is judged by its slant as drawn: one may come down between two faces over her head, or pass beside
-            // one, where the box it is drawn in would touch them.
-            var (tailFoot, tailPoint) = tailSlantAt(place, size, speaker, mouth, scale, ownHead);
+            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
             return !overlapsAny(others, bubble.Grow(COLUMN_GAP))
-                && !slantOverlapsAny(others, tailFoot, tailPoint)
                 && (tier > 0 || !covers(wholes) && !covers(pets))
                 && (tier == FacesOnly || !covers(trunks))
-                && risesClear(place, tier);
+                && risesClear(place, tier, aside);
         }
         // From below, the tail rises beside the speaker to her head; where that would cross a pin, a face or, but
         // where the bubble may lie over a trunk itself, someone's trunk, it would keep the usual length and end at the
         // speaker's shoes: such a place is passed over for one beside or above.
-        bool risesClear(Vector2 place, int tier) =>
-            longTail(place, size, speaker, mouth, scale, ownHead) is not { } rise
+        bool risesClear(Vector2 place, int tier, float aside) =>
+            longTail(place, size, speaker, mouth, scale, ownHead, aside) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly, buttonsFrom);
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var holdingSide = false;
@@ -640,6 +667,8 @@ public sealed partial class FloatingDialogViewer : Panel
                         )
                     );
                 var boxes = pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count;
+                if (index == 12 + 9 * boxes)
+                    return threadingPlace ??= threadedOverTheHead();
                 if (index >= 12 + 6 * boxes)
                 {
                     // Over the speaker's head, to each side as for the places just over it, or straight over it, raised
@@ -673,7 +702,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     }
                 );
             }
-            var places = 12 + 9 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
+            var places = 13 + 9 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
@@ -1161,11 +1190,14 @@ public sealed partial class FloatingDialogViewer : Panel
         // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
         // down to her head, where that crosses no pin, button or face: with the usual length, the one from below
         // would point at the speaker's shoes and the other end in the air.
-        var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead);
+        // One coming straight down threads the gap between two faces over her head that its place was chosen for.
+        var aside =
+            threadingAside(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, faces) ?? 0;
+        var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, aside);
         // Crossing someone's trunk, it still ends at her: cut back, it would end in the air or at her shoes.
         if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: false))
             rising = null;
-        pointTailAt(middle, mouth, scale, rising != null, ownHead);
+        pointTailAt(middle, mouth, scale, rising != null, ownHead, aside);
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         var isUnderPin = isUnderATaskPin(pins, taskPins, room);
