@@ -497,17 +497,14 @@ public sealed partial class FloatingDialogViewer : Panel
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
             // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
             var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
-            // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
-            // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
-            if (threadingAside(place, size, speaker, mouth, scale, ownHead, others) is not { } aside)
-                return false;
+            // The bubble is placed anew in every frame while the map moves, trying hundreds of places among a crowd:
+            // the tests of its box alone, which most places fail, come before the tail is followed between the faces.
             if (
-                gapTo(place) > most * slack(place)
-                || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
-                || bubble.Overlaps(figure)
-                || overTheShoulders && !isOverTheShoulders(place)
+                overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
-                || !pointsAtItsSpeaker(place, tier, aside)
+                || bubble.Overlaps(figure)
+                || gapTo(place) > most * slack(place)
+                || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
             )
                 return false;
             for (var i = 0; i < pins.Count; i++)
@@ -516,11 +513,19 @@ public sealed partial class FloatingDialogViewer : Panel
                 if ((tier == 0 || !pin.IsEmpty) && (bubble.Overlaps(pin) || foot.Overlaps(pin)))
                     return false;
             }
+            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
+            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)))
+                return false;
+            // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
+            // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
+            if (
+                threadingAside(place, size, speaker, mouth, scale, ownHead, others) is not { } aside
+                || !pointsAtItsSpeaker(place, tier, aside)
+            )
+                return false;
             bool covers(IReadOnlyList<Rect> boxes, float gap = 0) =>
                 overlapsAny(boxes, bubble.Grow(gap)) || overlapsAny(boxes, foot.Grow(gap));
-            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            return !overlapsAny(others, bubble.Grow(COLUMN_GAP))
-                && (tier > 0 || !covers(wholes) && !covers(pets))
+            return (tier > 0 || !covers(wholes) && !covers(pets))
                 && (tier == FacesOnly || !covers(trunks))
                 && risesClear(place, tier, aside);
         }
