@@ -494,9 +494,6 @@ public sealed partial class FloatingDialogViewer : Panel
         bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
-            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
-            // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
-            var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
             // The bubble is placed anew in every frame while the map moves, trying hundreds of places among a crowd:
             // the tests of its box alone, which most places fail, come before the tail is followed between the faces.
             if (
@@ -507,6 +504,9 @@ public sealed partial class FloatingDialogViewer : Panel
                 || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
             )
                 return false;
+            // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
+            // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
+            var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
             for (var i = 0; i < pins.Count; i++)
             {
                 var pin = tier == 0 ? pins[i] : Rect.Between(pins[i].Min + margin, pins[i].Max - margin);
