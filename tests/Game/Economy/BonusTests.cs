@@ -1,3 +1,5 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Bonuses.Achievements;
 using Brindlewick.Game.Economy.Bonuses.Comeback;
@@ -80,6 +82,51 @@ public class BonusTests
         });
 
     [Fact]
+    public void ASpinLeftBeforeItsPrizeIsTakenShowsThatPrizeAfterARestartAndKeepsTheNextDaysFreeSpin() =>
+        Isolated.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero));
+                int coins = CoinsManager.Instance.coinsQuantity.value;
+                var popUp = OpenWheel(game, new(DailyBonusMode.Simple, 0), sector: 6);
+                popUp.onStartClick(AnalyticsManager.PurchaseType.Free);
+                game.Driver.Wait(1);
+
+                Assert.Equal(
+                    (1, (6, 1), coins),
+                    (Daily.getSpinsUsed(), Daily.waitingPrize, CoinsManager.Instance.coinsQuantity.value)
+                );
+            },
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 5, 12, 0, 0, TimeSpan.Zero));
+                int coins = CoinsManager.Instance.coinsQuantity.value;
+                Assert.Equal(((6, 1), DailyBonusMode.Simple), (Daily.waitingPrize, Daily.getDailyBonusMode()));
+
+                OpenWheel(game, new(DailyBonusMode.Simple, 0, wonSector: 6));
+                game.Driver.Until(() => GameDriver.Shows("Get reward"), "the waiting prize");
+                game.Driver.Tap("collect");
+                game.Sync();
+
+                // The prize belonged to the day of its spin: today's free spin is still there.
+                Assert.Equal(
+                    (null, DailyBonusMode.Simple, coins + 150),
+                    (Daily.waitingPrize, Daily.getDailyBonusMode(), CoinsManager.Instance.coinsQuantity.value)
+                );
+            }
+        );
+
+    [Fact]
+    public void ADailyBonusRecordWithoutAWaitingPrizeKeepsItsStoredShape()
+    {
+        const string stored = """{"lastDailyBonus":1800000000000,"spins":2}""";
+        var record = new JSONObject(stored).read<PlayerDailyBonus>();
+
+        Assert.Equal((null, 2), (record.prizeSector, record.spins));
+        Assert.Equal(stored, record.toJSON().ToString());
+    }
+
+    [Fact]
     public void TheComebackGiftGrowsWithTheTimeAway() =>
         Isolated.Run(static () =>
         {
@@ -121,4 +168,12 @@ public class BonusTests
 
             Assert.Equal(daysBetweenLaunches.Length - 1, achieved.ToList().IndexOf(true));
         });
+
+    private static DailyBonusPopUp OpenWheel(LaunchedGame game, DailyBonusPopUp.Params args, int? sector = null)
+    {
+        DailyBonusPopUp? popUp = null;
+        DailyBonusPopUp.createPopUp(game.Scene, args, opened => popUp = opened, sector: sector);
+        game.Driver.Until(() => popUp != null, "the wheel");
+        return popUp ?? throw new InvalidOperationException();
+    }
 }
