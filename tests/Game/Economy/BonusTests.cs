@@ -82,7 +82,7 @@ public class BonusTests
         });
 
     [Fact]
-    public void ASpinLeftBeforeItsPrizeIsTakenShowsThatPrizeAfterARestartAndKeepsTheNextDaysFreeSpin() =>
+    public void ASpinLeftBeforeItsPrizeIsTakenShowsThatPrizeAfterARestartAndCountsWhenItIsTaken() =>
         Isolated.AcrossRestarts(
             static folder =>
             {
@@ -93,25 +93,25 @@ public class BonusTests
                 game.Driver.Wait(1);
 
                 Assert.Equal(
-                    (1, (6, 1), coins),
+                    (0, (6, 1), coins),
                     (Daily.getSpinsUsed(), Daily.waitingPrize, CoinsManager.Instance.coinsQuantity.value)
                 );
             },
             static folder =>
             {
-                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 5, 12, 0, 0, TimeSpan.Zero));
+                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 4, 12, 5, 0, TimeSpan.Zero));
                 int coins = CoinsManager.Instance.coinsQuantity.value;
-                Assert.Equal(((6, 1), DailyBonusMode.Simple), (Daily.waitingPrize, Daily.getDailyBonusMode()));
+                Assert.Equal(((6, 1), 0), (Daily.waitingPrize, Daily.getSpinsUsed()));
 
                 OpenWheel(game, new(DailyBonusMode.Simple, 0, wonSector: 6));
                 game.Driver.Until(() => GameDriver.Shows("Get reward"), "the waiting prize");
                 game.Driver.Tap("collect");
                 game.Sync();
 
-                // The prize belonged to the day of its spin: today's free spin is still there.
+                // Taken, the prize is paid once and the spin is counted.
                 Assert.Equal(
-                    (null, DailyBonusMode.Simple, coins + 150),
-                    (Daily.waitingPrize, Daily.getDailyBonusMode(), CoinsManager.Instance.coinsQuantity.value)
+                    (null, 1, coins + 150),
+                    (Daily.waitingPrize, Daily.getSpinsUsed(), CoinsManager.Instance.coinsQuantity.value)
                 );
             }
         );

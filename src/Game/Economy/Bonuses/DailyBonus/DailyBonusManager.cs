@@ -114,23 +114,25 @@ public sealed class DailyBonusManager : Manager<DailyBonusManager>
         currentInfo.prizeSector is { } sector ? (sector, currentInfo.prizeMultiplier) : null;
 
     /// <summary>
-    /// Counts a spin as it starts and keeps its prize with the count, so that a game closed before the prize is taken
-    /// shows it again rather than a fresh spin.
+    /// Keeps a spin's prize from the moment the wheel starts, so that a game closed before the prize is taken shows it
+    /// again rather than a fresh spin. The spin itself counts only once its prize is taken.
     /// </summary>
     public void saveSpin(int sector, int multiplier)
     {
-        var state = nextCount();
-        (state.prizeSector, state.prizeMultiplier) = (sector, multiplier);
+        var state = new PlayerDailyBonus
+        {
+            lastDailyBonus = currentInfo.lastDailyBonus,
+            spins = currentInfo.spins,
+            prizeSector = sector,
+            prizeMultiplier = multiplier,
+        };
         ApiPendingActions.Instance.addAction(new DailyBonusSpinAction(state), PendingActionMode.SaveImmediately);
     }
 
     public void giveDailyBonusReward(BonusGift gift)
     {
-        // A saved spin has been counted on the day it was made.
-        var state =
-            currentInfo.prizeSector == null
-                ? nextCount()
-                : new PlayerDailyBonus { lastDailyBonus = currentInfo.lastDailyBonus, spins = currentInfo.spins };
+        // The new count leaves out the prize that waited for this.
+        var state = nextCount();
         onSpinFinished.emit();
         ApiPendingActions.Instance.addAction(
             new DailyBonusRewardAction(gift, state),

@@ -92,7 +92,7 @@ public sealed partial class DailyBonusPopUp : PopUp
             AnalyticsManager.Instance.logDailyBonusSpin(purchaseType, dailyBonusGift.type);
     }
 
-    /// <summary>The spin is paid for: from now on it counts, and its prize waits for the player even over a restart.</summary>
+    /// <summary>The spin is paid for: from now on its prize waits for the player, even over a restart.</summary>
     public void saveSpin()
     {
         if (isSpinSaved || dailyBonusGift == null)

@@ -1,6 +1,6 @@
 namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
 
-/// <summary>A spin of the wheel has started: it is counted, and its prize kept until it is taken.</summary>
+/// <summary>A spin of the wheel has started: its prize is kept until it is taken, when the spin is counted.</summary>
 public sealed class DailyBonusSpinAction(PlayerDailyBonus state) : PendingAction
 {
     public override string actionId => "economics.daily-bonus.spin";

@@ -3,13 +3,13 @@ namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
 /// <summary>The spins of the last day on which the wheel was played, and the prize of a spin that waits to be taken.</summary>
 public sealed class PlayerDailyBonus : JSONSupport
 {
-    /// <summary>When that day's first spin was made.</summary>
+    /// <summary>When that day's first prize was collected.</summary>
     public BackendTime lastDailyBonus;
     public int spins;
 
     /// <summary>
-    /// Where the last spin stopped while its prize has not been taken, or null. A spin counts from the moment it
-    /// starts, so that leaving the game before "Get reward" can neither lose the prize nor give the spin back.
+    /// Where the last spin stopped while its prize has not been taken, or null. It is kept from the moment the wheel
+    /// starts, so that leaving the game before "Get reward" can neither lose the prize nor draw it again.
     /// </summary>
     public int? prizeSector;
 
