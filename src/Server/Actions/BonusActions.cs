@@ -4,6 +4,7 @@ internal static class BonusActions
 {
     public static void AddTo(ActionTable actions)
     {
+        actions.Replace("economics.daily-bonus.spin", "ongoingEvents.dailyBonus", "state");
         actions.On(
             "economics.daily-bonus.get-reward",
             (player, parcel) =>

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Analytics;
+using Brindlewick.Game.Backend.Json;
 using Brindlewick.Game.Backend.Time;
 using Brindlewick.Game.Economy.Bonuses.Achievements;
 using Brindlewick.Game.Economy.Bonuses.Comeback;
@@ -80,6 +82,51 @@ public class BonusTests
         });
 
     [Fact]
+    public void ASpinLeftBeforeItsPrizeIsTakenShowsThatPrizeAfterARestartAndCountsWhenItIsTaken() =>
+        Isolated.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero));
+                int coins = CoinsManager.Instance.coinsQuantity.value;
+                var popUp = OpenWheel(game, new(DailyBonusMode.Simple, 0), sector: 6);
+                popUp.onStartClick(AnalyticsManager.PurchaseType.Free);
+                game.Driver.Wait(1);
+
+                Assert.Equal(
+                    (0, (6, 1), coins),
+                    (Daily.getSpinsUsed(), Daily.waitingPrize, CoinsManager.Instance.coinsQuantity.value)
+                );
+            },
+            static folder =>
+            {
+                using var game = new LaunchedGame(folder: folder, now: new(2027, 1, 4, 12, 5, 0, TimeSpan.Zero));
+                int coins = CoinsManager.Instance.coinsQuantity.value;
+                Assert.Equal(((6, 1), 0), (Daily.waitingPrize, Daily.getSpinsUsed()));
+
+                OpenWheel(game, new(DailyBonusMode.Simple, 0, wonSector: 6));
+                game.Driver.Until(() => GameDriver.Shows("Get reward"), "the waiting prize");
+                game.Driver.Tap("collect");
+                game.Sync();
+
+                // Taken, the prize is paid once and the spin is counted.
+                Assert.Equal(
+                    (null, 1, coins + 150),
+                    (Daily.waitingPrize, Daily.getSpinsUsed(), CoinsManager.Instance.coinsQuantity.value)
+                );
+            }
+        );
+
+    [Fact]
+    public void ADailyBonusRecordWithoutAWaitingPrizeKeepsItsStoredShape()
+    {
+        const string stored = """{"lastDailyBonus":1800000000000,"spins":2}""";
+        var record = new JSONObject(stored).read<PlayerDailyBonus>();
+
+        Assert.Equal((null, 2), (record.prizeSector, record.spins));
+        Assert.Equal(stored, record.toJSON().ToString());
+    }
+
+    [Fact]
     public void TheComebackGiftGrowsWithTheTimeAway() =>
         Isolated.Run(static () =>
         {
@@ -121,4 +168,12 @@ public class BonusTests
 
             Assert.Equal(daysBetweenLaunches.Length - 1, achieved.ToList().IndexOf(true));
         });
+
+    private static DailyBonusPopUp OpenWheel(LaunchedGame game, DailyBonusPopUp.Params args, int? sector = null)
+    {
+        DailyBonusPopUp? popUp = null;
+        DailyBonusPopUp.createPopUp(game.Scene, args, opened => popUp = opened, sector: sector);
+        game.Driver.Until(() => popUp != null, "the wheel");
+        return popUp ?? throw new InvalidOperationException();
+    }
 }

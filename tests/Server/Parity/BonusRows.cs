@@ -8,6 +8,15 @@ public sealed class BonusRows : IParityRows
 {
     public IEnumerable<ParityRow> Rows()
     {
+        yield return new DailyBonusSpinAction(
+            new()
+            {
+                lastDailyBonus = BackendTime.createFromBackendTime(1_800_000_000_000),
+                spins = 2,
+                prizeSector = 7,
+                prizeMultiplier = 3,
+            }
+        );
         yield return new DailyBonusRewardAction(
             new() { crystals = 25, mergeItems = [new("chest-energy:0", 1, "main")] },
             new() { lastDailyBonus = BackendTime.createFromBackendTime(1_800_000_000_000), spins = 2 }

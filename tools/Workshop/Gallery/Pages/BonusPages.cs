@@ -22,6 +22,12 @@ public sealed class BonusPages : IGalleryPages
             OfWheel("wheel-stopped", DailyBonusMode.Simple, sector: 4, game => Spin(game, seconds: 0.3)),
             OfWheel("wheel-prize", DailyBonusMode.Simple, sector: 2, game => Spin(game, seconds: 2)),
             OfWheel("wheel-jackpot", DailyBonusMode.Crystals, sector: 7, game => Spin(game, seconds: 2.2)),
+            // A spin for crystals left before its prize was taken, as the wheel opens again.
+            new(
+                "wheel-waiting",
+                scene => DailyBonusPopUp.createPopUp(scene, new(DailyBonusMode.Crystals, 4, wonSector: 6), _ => { }),
+                Seconds: 2.5
+            ),
             new("bonus-balloons", scene => scene.Add(Enumerable.Range(0, 3).Select(Balloon))),
             new(
                 "bonus-comeback",

@@ -109,13 +109,30 @@ public sealed class DailyBonusManager : Manager<DailyBonusManager>
     public int getSpinPrice(int index) =>
         STARTING_SPIN_PRICE + SPIN_PRICE_STEP * Math.Max(0, index - dailyBonusVideoSpins - 1);
 
-    public void giveDailyBonusReward(BonusGift gift)
+    /// <summary>Where the spin whose prize has not been taken yet stopped, and what multiplies that prize.</summary>
+    public (int sector, int multiplier)? waitingPrize =>
+        currentInfo.prizeSector is { } sector ? (sector, currentInfo.prizeMultiplier) : null;
+
+    /// <summary>
+    /// Keeps a spin's prize from the moment the wheel starts, so that a game closed before the prize is taken shows it
+    /// again rather than a fresh spin. The spin itself counts only once its prize is taken.
+    /// </summary>
+    public void saveSpin(int sector, int multiplier)
     {
         var state = new PlayerDailyBonus
         {
-            lastDailyBonus = getSpinsUsed() > 0 ? dailyBonusTimeUsage : BackendTime.BackendNow,
-            spins = getSpinsUsed() + 1,
+            lastDailyBonus = currentInfo.lastDailyBonus,
+            spins = currentInfo.spins,
+            prizeSector = sector,
+            prizeMultiplier = multiplier,
         };
+        ApiPendingActions.Instance.addAction(new DailyBonusSpinAction(state), PendingActionMode.SaveImmediately);
+    }
+
+    public void giveDailyBonusReward(BonusGift gift)
+    {
+        // The new count leaves out the prize that waited for this.
+        var state = nextCount();
         onSpinFinished.emit();
         ApiPendingActions.Instance.addAction(
             new DailyBonusRewardAction(gift, state),
@@ -130,13 +147,27 @@ public sealed class DailyBonusManager : Manager<DailyBonusManager>
         );
     }
 
+    /// <summary>Once a day while a spin is free or for a video; and whenever a prize waits to be taken.</summary>
     public bool canAutoOpenDailyBonusPopUp() =>
         BackendTime.isTimeValid
-        && getDailyBonusMode() is DailyBonusMode.Simple or DailyBonusMode.RewardedVideo
-        && !BackendTime.isSameDeviceDay(dailyPopUpOpenLastTime.value, BackendTime.Now)
+        && (
+            waitingPrize != null
+            || (
+                getDailyBonusMode() is DailyBonusMode.Simple or DailyBonusMode.RewardedVideo
+                && !BackendTime.isSameDeviceDay(dailyPopUpOpenLastTime.value, BackendTime.Now)
+            )
+        )
         && isDailyBonusLevelReached();
 
     public bool isDailyBonusLevelReached() => LevelManager.Instance.currentLevel >= GameStory.DailyBonus_MinNextLevel;
+
+    /// <summary>The count with one more spin. The day's first spin gives the day its time.</summary>
+    private PlayerDailyBonus nextCount() =>
+        new()
+        {
+            lastDailyBonus = getSpinsUsed() > 0 ? dailyBonusTimeUsage : BackendTime.BackendNow,
+            spins = getSpinsUsed() + 1,
+        };
 
     private void onPlayerUpdate(Player? player)
     {

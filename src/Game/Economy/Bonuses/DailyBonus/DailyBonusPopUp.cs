@@ -7,7 +7,8 @@ namespace Brindlewick.Game.Economy.Bonuses.DailyBonus;
 /// <summary>One spin of the wheel. Its prize is drawn when it opens; once paid for, the only way out is to take it.</summary>
 public sealed partial class DailyBonusPopUp : PopUp
 {
-    public sealed record Params(DailyBonusMode mode, int spinsUsed)
+    /// <param name="wonSector">Where a spin that has been made already stopped: its prize is shown, waiting.</param>
+    public sealed record Params(DailyBonusMode mode, int spinsUsed, int? wonSector = null)
     {
         public bool isPremium => mode == DailyBonusMode.Crystals;
 
@@ -31,6 +32,7 @@ public sealed partial class DailyBonusPopUp : PopUp
 
     private readonly DailyBonusGift? dailyBonusGift;
     private bool isBlocked;
+    private bool isSpinSaved;
     private bool isRewardTaken;
     private bool isPrizeShown;
 
@@ -56,7 +58,7 @@ public sealed partial class DailyBonusPopUp : PopUp
         openPopUp(
             parent,
             "DailyBonusPopUp",
-            () => new DailyBonusPopUp(args, sector ?? manager.getDailyBonusSector()),
+            () => new DailyBonusPopUp(args, sector ?? args.wonSector ?? manager.getDailyBonusSector()),
             popUp =>
             {
                 callback(popUp);
@@ -82,11 +84,21 @@ public sealed partial class DailyBonusPopUp : PopUp
         if (!this.Exists() || wheel.isStarted)
             return;
         TutorialManager.Instance.TutorialDailyBonus.markAsFinished();
+        saveSpin();
         blockPopUp();
         popUpZoneStateLayout.setState(PopUpZoneState.OnlyWheel);
         wheel.startWheelAnimation();
         if (dailyBonusGift != null)
             AnalyticsManager.Instance.logDailyBonusSpin(purchaseType, dailyBonusGift.type);
+    }
+
+    /// <summary>The spin is paid for: from now on its prize waits for the player, even over a restart.</summary>
+    public void saveSpin()
+    {
+        if (isSpinSaved || dailyBonusGift == null)
+            return;
+        isSpinSaved = true;
+        manager.saveSpin(wheel.category, args.multiplier);
     }
 
     public void makeWayForNext()
@@ -110,6 +122,11 @@ public sealed partial class DailyBonusPopUp : PopUp
         buyForCrystalsBtn.signalOnClick.AddListener(() => requestPayment(onBuyForCrystalsClick));
         rewardButton.signalOnClick.AddListener(onGetRewardClick);
         wheel.setClickable(args.mode != DailyBonusMode.NotAvailable);
+        if (args.wonSector != null)
+        {
+            showWaitingPrize();
+            return;
+        }
         if (!args.isPremium)
             return;
         buyForCrystalsBtn.setCoinsQuantity(manager.getSpinPrice(args.spinsUsed));
@@ -136,6 +153,14 @@ public sealed partial class DailyBonusPopUp : PopUp
         (isBlocked, closeButton.Active) = (true, false);
         // The countdown's end must not take away a spin that has been paid for.
         timerScript.stopTimer();
+    }
+
+    private void showWaitingPrize()
+    {
+        isSpinSaved = true;
+        blockPopUp();
+        wheel.showStopped();
+        onWheelEnd();
     }
 
     private void onWheelEnd()

@@ -34,7 +34,8 @@ public sealed class DailyBonusRoute(ChooseLevelScene scene) : RouteBase
     public static void miniRouteDefault(ChooseLevelScene scene)
     {
         scene.wheelButton.Active =
-            manager.isDailyBonusLevelReached() && manager.getDailyBonusMode() != DailyBonusMode.NotAvailable;
+            manager.isDailyBonusLevelReached()
+            && (manager.waitingPrize != null || manager.getDailyBonusMode() != DailyBonusMode.NotAvailable);
         scene.wheelButton.signalOnClick.AddListener(() => startRoute(scene, null));
     }
 
@@ -44,6 +45,14 @@ public sealed class DailyBonusRoute(ChooseLevelScene scene) : RouteBase
     {
         // Otherwise a countdown that has run out would bring the same offer back, over and over.
         manager.recountSpins();
+        // A spin made before the game was last closed is shown at its end, its prize waiting; it is offered
+        // whatever the mode of the next spin.
+        if (manager.waitingPrize is var (sector, multiplier))
+            return new(
+                multiplier > 1 ? DailyBonusMode.Crystals : DailyBonusMode.Simple,
+                manager.getSpinsUsed(),
+                wonSector: sector
+            );
         return new(manager.getDailyBonusMode(), manager.getSpinsUsed());
     }
 
@@ -100,6 +109,7 @@ public sealed class DailyBonusRoute(ChooseLevelScene scene) : RouteBase
             RefererCategory.DailyBonus,
             currentEvent: null
         );
+        popUp.saveSpin();
         scene.flyAnimationViewer.setParentDepth(popUp.myDepth);
         await scene.flyAnimationViewer.startReverseAnimationAsync(
             price,

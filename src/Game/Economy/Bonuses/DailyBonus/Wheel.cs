@@ -58,6 +58,15 @@ public sealed partial class Wheel(DailyBonusPopUp.Params args) : Widget(SIZE, SI
         );
     }
 
+    /// <summary>Shows the wheel as a spin left it: on its sector, which is lit.</summary>
+    public void showStopped()
+    {
+        isStarted = true;
+        spinnerButton.isEnabled = false;
+        wheelBackground.Rotation = previousAngle = middleOf(category);
+        lightWinner();
+    }
+
     public void hideWheel()
     {
         tween.runAction(this, Ease(Easing.EaseIn, ScaleTo(0.5f, 0.7f)));
@@ -126,13 +135,18 @@ public sealed partial class Wheel(DailyBonusPopUp.Params args) : Widget(SIZE, SI
     private void onWheelStop()
     {
         SoundManager.playEffect(Sounds.Get("bonuses/wheel-stop"));
-        lights.show(WheelLights.Pattern.Flash);
-        (winningWedge.Active, winningWedge.Rotation) = (true, -middleOf(category));
+        lightWinner();
         this.burstSparkles(PositionOf(categoryIcons[category]), count: 12, speed: 700);
         tween.runAction(
             categoryIcons[category],
             Ease(Easing.EaseInBack, ScaleTo(0.25f, 1.5f)).then(Ease(Easing.EaseOutBack, ScaleTo(0.25f, 1)))
         );
         tween.delayTime(0.8f, signalOnWheelEnd.Invoke);
+    }
+
+    private void lightWinner()
+    {
+        lights.show(WheelLights.Pattern.Flash);
+        (winningWedge.Active, winningWedge.Rotation) = (true, -middleOf(category));
     }
 }
