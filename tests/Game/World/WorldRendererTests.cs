@@ -482,6 +482,51 @@ public sealed class WorldRendererTests
         );
 
     /// <summary>
+    /// No pin lies on the face of anybody beneath it, hair and all, as the face is drawn: the heroine's bow and Granny's
+    /// bun reach over the top of the figure that the pins step off, and the pin's point came down on them.
+    /// </summary>
+    [Fact]
+    public void APinLeavesTheFaceOfEachOneBeneathItClear() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 42; set level 18; open-map; wait 3");
+            game.LookAt("masterbedroom-dressing-table");
+            var pin = MapDriver.Map.getTaskPin(42) ?? throw new InvalidOperationException("No pin for the table.");
+            var button = pin.GetInChildren<GameButton>().First();
+            WorldHerosController.isTurnedOff = true;
+            var (people, faces, covered) = (new List<Hero3D>(), new List<Rect>(), new List<string>());
+            foreach (
+                var hero in MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .Where(each => !each.isWalking() && each.stature >= 1)
+            )
+            {
+                var height = 1.5f * hero.stature;
+                // Beneath the place, from the pin's height to just under its point, and a little beside it.
+                foreach (var (aside, below) in new[] { (0f, 0.6f), (0f, 0.3f), (0.1f, 0.1f), (-0.15f, 0.4f) })
+                {
+                    var feet = pin.WorldPosition + new Vector2(aside, -below) * height;
+                    for (var frame = 0; frame < 60; frame++)
+                    {
+                        hero.WorldPosition = feet;
+                        game.Frames.Step();
+                        if (frame < 30)
+                            continue;
+                        // Found as the bubbles find it: the one whose middle is nearest over the feet.
+                        var over =
+                            MapDriver.Map.input.camera.ToInterface(feet + new Vector2(0, height)) * Stage.UnitsPerWorld;
+                        FloatingDialogViewer.facesOn(MapDriver.Map, Stage.Root, people, faces);
+                        var face = faces.MinBy(each => Vector2.Distance(each.Center, over));
+                        if (ScreenBoxOf(button).Overlaps(face))
+                            covered.Add($"{hero.id} {aside},{below}");
+                    }
+                }
+            }
+            Assert.Empty(covered.Distinct());
+        });
+
+    /// <summary>
     /// A returning player at level 18 scrolls the living room low on the screen, where the merge button's level star
     /// stands over its corner: each pin stands clear of every button and of what they draw, no pin lies on another,
     /// and no stem runs behind another pin's head.
@@ -578,21 +623,25 @@ public sealed class WorldRendererTests
         });
 
     /// <summary>
-    /// Once the map has stopped, a pin holds still over somebody walking beneath it and saying nothing, who is gone in a
-    /// moment: gliding off each passer-by and back, it would catch the eye while nothing else on the screen moved. It
-    /// still steps off one who stands there, and off one who talks on the way, whose remark is not to lie over it.
+    /// Once the map has stopped, a pin holds still over the body of somebody walking beneath it and saying nothing, who
+    /// is gone in a moment: gliding off each passer-by and back, it would catch the eye while nothing else on the screen
+    /// moved. It still steps off a passer-by's face, which it is never to hide, off one who stands there, and off one
+    /// who talks on the way, whose remark is not to lie over it.
     /// </summary>
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, false)]
-    [InlineData(true, true, true)]
+    // The feet a little under the place, where the pin lies on the face, or over it, where it lies on the legs.
+    [InlineData(false, false, -0.2f, true)]
+    [InlineData(true, false, -0.2f, true)]
+    [InlineData(true, false, 0.6f, false)]
+    [InlineData(true, true, -0.2f, true)]
     public void InAStillMapAPinHoldsOverAPasserByAndStepsOffOneStandingOrTalking(
         bool walking,
         bool talking,
+        float feet,
         bool stepsAside
     ) =>
         Isolated.Run(
-            (walking, talking, stepsAside),
+            (walking, talking, feet, stepsAside),
             static args =>
             {
                 using var game = new GameDriver(new());
@@ -612,6 +661,11 @@ public sealed class WorldRendererTests
                 }
                 var hero = standing ?? throw new InvalidOperationException("Nobody stood still in view.");
                 WorldHerosController.isTurnedOff = true;
+                // Nobody else about, and the pin back where it rests: one that stands aside for somebody already keeps
+                // off passers-by as well.
+                foreach (var other in MapDriver.Map.heroesController.getVisibleHeroes().Where(each => each != hero))
+                    other.Active = false;
+                game.Wait(0.5);
                 var pin = MapDriver
                     .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
                     .MinBy(each => each.stemPoints.Count + each.shownBox.Bottom - each.WorldPosition.Y);
@@ -636,7 +690,7 @@ public sealed class WorldRendererTests
                 var farthest = 0f;
                 for (var frame = 0; frame < 30; frame++)
                 {
-                    PutOnTheGround(hero, pin.WorldPosition - new Vector2(0, 0.2f));
+                    PutOnTheGround(hero, pin.WorldPosition + new Vector2(0, args.feet));
                     game.Frames.Step();
                     farthest = Math.Max(farthest, Vector2.Distance(before, ScreenBoxOf(button).Center));
                 }
@@ -644,8 +698,11 @@ public sealed class WorldRendererTests
                 if (args.stepsAside)
                     Assert.True(farthest > 40, $"The pin stepped only {farthest} off the figure beneath it.");
                 else
-                    // Bobbing, and no more.
+                {
+                    // Bobbing, and no more, over the legs.
                     Assert.True(farthest < 20, $"The pin stepped {farthest} off one walking beneath it.");
+                    Assert.Contains(MapDriver.Map.figuresOnMap(), figure => figure.Overlaps(pin.shownBox));
+                }
                 Assert.Empty(game.Errors);
             }
         );

@@ -4,6 +4,8 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.UI.Counters;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.View;
 
 namespace Brindlewick.Game.World.Map.Pins;
@@ -126,6 +128,11 @@ public sealed partial class TaskPinViewer : Widget
 
     private static int placedFrame = -1;
 
+    /// <summary>The faces of the people on the map this frame, on the screen, as the speech bubbles find them.</summary>
+    private static readonly List<Rect> faces = [];
+
+    private static readonly List<Hero3D> facesOf = [];
+
     /// <summary>How far this pin moves this frame, in its own units: into view, and then aside.</summary>
     private (Vector2 shift, Vector2 aside) placement;
 
@@ -145,9 +152,13 @@ public sealed partial class TaskPinViewer : Widget
         if (placedFrame == Clock.Frame)
             return;
         placedFrame = Clock.Frame;
-        var view =
-            shown.Count > 0 && shown[0].GetInParents<WorldRenderer>() is { } map ? map.input.getCameraSize() : default;
+        var map = shown.Count > 0 ? shown[0].GetInParents<WorldRenderer>() : null;
+        var view = map?.input.getCameraSize() ?? default;
         (isViewStill, viewWhenPlaced) = (view == viewWhenPlaced, view);
+        // In the screen's units, as the pins are placed in: the stage's root is scaled down to the interface's.
+        faces.Clear();
+        if (map != null)
+            FloatingDialogViewer.facesOn(map, Stage.Root, facesOf, faces);
         rests.Clear();
         obstacleBoxes.Clear();
         foreach (var pin in shown)
@@ -476,32 +487,43 @@ public sealed partial class TaskPinViewer : Widget
         // Whether it stood aside for somebody in the frame before, beyond where the other pins put it.
         var isOffForSomebody = isPlaced && Vector2.Distance(asideOnScreen, aside) > 1;
         bool dodgeBy(Vector2 step) => (aside + step).Length() <= farthest && take(step);
+        // Up over the head, its point still over the place; beside it, the nearer side first, where the counters or a
+        // pin leave no room above. Not far off, though: a pin that stays near its place over somebody is better than
+        // one that leaves for another part of the room.
+        void keepOff(Rect box)
+        {
+            if (box.Intersect(pin).IsEmpty)
+                return;
+            var isRightOfIt = box.Center.X < pin.Center.X;
+            _ =
+                dodgeBy(new(0, box.Top - pin.Bottom))
+                || dodgeBy(new(isRightOfIt ? box.Right - pin.Left : box.Left - pin.Right, 0))
+                || dodgeBy(new(isRightOfIt ? box.Left - pin.Right : box.Right - pin.Left, 0));
+        }
         // Twice over, for a figure that the first step brings it to.
         for (var round = 0; round < 2; round++)
         {
+            // A face first, which it never covers, a passer-by's no more than another's: one on her way to the far
+            // wall walks under a pin for seconds. The faces are as they are drawn, hair and all, which may reach over
+            // the top that a figure is given; and a pin that has risen over the figure to lie on the hair may have no
+            // room left to rise again or to step beside the face from there.
+            for (var f = 0; f < faces.Count; f++)
+                keepOff(faces[f].Grow(HEAD_GAP));
             for (var h = 0; h < figures.Count; h++)
             {
-                var figure = Rect.Between(
-                        layer.ToInterface(figures[h].Min) * Stage.UnitsPerWorld,
-                        layer.ToInterface(figures[h].Max) * Stage.UnitsPerWorld
-                    )
-                    .Grow(HEAD_GAP);
-                if (figure.Intersect(pin).IsEmpty)
-                    continue;
                 // Over a still map, where nothing else moves, a pin that glided off each passer-by and back would
                 // catch the eye far more than they do: one walking by, saying nothing, is gone from under it in a
                 // moment. One that it stands aside for already, who sets off from under it, it lets go first. While
                 // the map moves, everything does, and it keeps off them all.
                 if (isViewStill && !isOffForSomebody && map.isFigurePassing(h))
                     continue;
-                // Up over the head, its point still over the place; beside the figure, the nearer side first, where
-                // the counters or a pin leave no room above. Not far off, though: a pin that stays near its place over
-                // somebody is better than one that leaves for another part of the room.
-                var isRightOfIt = figure.Center.X < pin.Center.X;
-                _ =
-                    dodgeBy(new(0, figure.Top - pin.Bottom))
-                    || dodgeBy(new(isRightOfIt ? figure.Right - pin.Left : figure.Left - pin.Right, 0))
-                    || dodgeBy(new(isRightOfIt ? figure.Left - pin.Right : figure.Right - pin.Left, 0));
+                keepOff(
+                    Rect.Between(
+                            layer.ToInterface(figures[h].Min) * Stage.UnitsPerWorld,
+                            layer.ToInterface(figures[h].Max) * Stage.UnitsPerWorld
+                        )
+                        .Grow(HEAD_GAP)
+                );
             }
         }
         return aside;
