@@ -1562,6 +1562,54 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A pet comes to stand with its head where the bubble is: the bubble makes way for the pet's face as for a
+    /// person's, and shows on beside its speaker.
+    /// </summary>
+    [Fact]
+    public void ABubbleLeavesAPetsFaceInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            var dog = MapDriver.Map.heroesController.getHero("DogCookie");
+            Assert.NotNull(alice);
+            Assert.NotNull(dog);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(
+                Talk("Chapter nine: damp. The book says warm colours in the kitchen help."),
+                alice,
+                null
+            );
+            game.Wait(1);
+            var before = viewer.bubbleBox;
+            Assert.False(before.IsEmpty);
+
+            // The dog's head, with its ears, as it is drawn now, from the viewer's centre.
+            Rect head()
+            {
+                var clip = dog.animator.clip;
+                var box = clip.BoxOf("head", "ear-l", "ear-r");
+                Vector2 seen(Vector2 corner) =>
+                    viewer.WorldToLocal(input.camera.ToInterface(Vector2.Transform(corner, clip.WorldMatrix)));
+                return Rect.Between(seen(box.Min), seen(box.Max));
+            }
+            var dogIso = dog.walkContorller.isoTr;
+            StandSeenAt(game, dogIso, before.Center, 0);
+            StandSeenAt(game, dogIso, before.Center - (head().Center - Seen(dog)), 0);
+            Assert.True(before.Overlaps(head()), $"{before} is clear of the dog's face at {head()}");
+
+            game.Wait(1);
+            var bubble = viewer.bubbleBox;
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            Assert.False(bubble.Overlaps(head()), $"{bubble} over the dog's face at {head()}");
+            Assert.False(bubble.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void ABubbleLetsSomeoneWhoPassesUnderItByAndMakesWayForOneWhoStays() =>
         Isolated.Run(static () =>
@@ -2299,7 +2347,11 @@ public sealed class DialogueViewerTests
                 }
                 var her = Assert.IsAssignableFrom<Hero3D>(alice.Node);
                 StandSeenAt(game, alice, new(at.X, at.Y), 0.75f * her.stature);
-                viewer.startDialog(Talk("Chapter nine: damp."), alice, null);
+                viewer.startDialog(
+                    Talk("Chapter nine: damp. The book says warm colours in the kitchen help."),
+                    alice,
+                    null
+                );
                 game.Wait(1.5);
                 Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
                 var (tip, figure) = (viewer.tailTip, DrawnFigure(her));

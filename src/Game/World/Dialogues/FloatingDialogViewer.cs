@@ -1443,7 +1443,7 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>
     /// The other characters on the map, from the viewer's centre, as their figures are drawn in the pose that each has
     /// now: their faces, the head with its hair; their heads and trunks, from the hips up; and their whole figures;
-    /// the pets' whole figures apart. The speaker's own head goes to <see cref="ownHeadOfTheFrame"/>.
+    /// the pets' whole figures apart, their faces among the others'. The speaker's own head goes to <see cref="ownHeadOfTheFrame"/>.
     /// </summary>
     private (List<Rect> Faces, List<Rect> Bodies, List<Rect> Figures, List<Rect> Animals) partsBeside(
         Node speaker,
@@ -1485,6 +1485,10 @@ public sealed partial class FloatingDialogViewer : Panel
                 animals.Add(
                     whole.IsEmpty ? shareOfFigure(hero, map, Part.Whole) : seen(toWorld, whole, map, fromWorld)
                 );
+                // A pet's face is kept in sight as a person's is, wherever the pet stands: a bubble may lie over its
+                // back or legs, never over its head with the ears.
+                if (!face.IsEmpty)
+                    faces.Add(seen(toWorld, face, map, fromWorld));
                 continue;
             }
             faces.Add(face.IsEmpty ? shareOfFigure(hero, map, Part.Face) : seen(toWorld, face, map, fromWorld));
