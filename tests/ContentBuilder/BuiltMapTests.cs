@@ -316,9 +316,8 @@ public class BuiltMapTests
     /// guest's legs from the thighs down and the shoes, in any style the roof is mended in. Behind the old fruit tree, where its crown hides all but a dog's
     /// head or tail, or all but the cat's ears where the dog's back would still show, only a guest stops; where it is
     /// drawn over a guest's face as well, neither stops. Just behind the fountain, where the rim of its upper bowl is
-    /// drawn over a pet's paws, only a guest stops. Just behind the front potted plant of the grandparents' bedroom,
-    /// whose pot and leaves hide most of a pet, only a guest stops; and only a guest where the dress form's skirt is
-    /// drawn over a dog's legs and chest, two steps off.
+    /// drawn over a pet's paws, only a guest stops; and only a guest where the dress form's skirt is drawn over a dog's
+    /// legs and chest, two steps off.
     /// </summary>
     [Theory]
     [InlineData(1540, -385, true, true)]
@@ -333,8 +332,6 @@ public class BuiltMapTests
     [InlineData(1265, 825, true, true)]
     [InlineData(990, 715, true, false)]
     [InlineData(880, 1100, true, false)]
-    [InlineData(1760, -385, true, false)]
-    [InlineData(1815, -385, true, false)]
     [InlineData(1485, -385, true, false)]
     [InlineData(1210, 385, true, false)]
     [InlineData(1265, 385, true, false)]

@@ -577,6 +577,10 @@ public sealed partial class WalkingGraph
     {
         var goal = Spots(place)[spot % Spots(place).Length];
         var near = Surroundings(goal, steps: 3, IsNeverBarred);
+        // The pets' track leaves out the steps over a cut-away wall's coping: a corner between two such walls is
+        // reached along it only over their tops.
+        if (Array.IndexOf(Walkers, character) <= 0)
+            near.IntersectWith(Reachable(goal, (from, to) => !overAWall.Contains((from, to))));
         var start = near.MaxBy(vertex =>
             Math.Min(130, Spots(place).Min(other => other.Ground.DistanceTo(vertex.Ground)))
             + vertex.Ground.DistanceTo(goal.Ground)

@@ -19,7 +19,7 @@ public sealed partial class WorldHerosController
     internal static readonly Vector2 ELBOW_ROOM = new(0.6f, 1);
 
     /// <summary>How tall, for the one in front, one behind is at most to be taken for a pet rather than a person.</summary>
-    private const float SHORTER = 0.6f;
+    internal const float SHORTER = 0.6f;
 
     /// <summary>A grown-up's height on the screen, in the units of the map's plane.</summary>
     private const float FIGURE_HEIGHT = 1.5f;

@@ -391,7 +391,9 @@ public class HeroTests
     /// spot walked past only, as before the swing's frame by the tulips, where one seems to stand between its legs. A
     /// pot plant, the tall bush by the bench or the roses on the arch are watered onto as well: Granny watered the floor
     /// beside the pot by the living room's front wall, and the heroine the tiles beside the kitchen's orange tree, whose
-    /// spray reached farther than the spots were chosen by. Over the garden and bedroom of a returning player at level
+    /// spray reached farther than the spots were chosen by. Granny, shorter in the leg, held the can lower, and from the
+    /// spots before three garden beds her water fell 26 to 30 cm short of them; the bedroom's plant stood in the front
+    /// corner, with no room before it to pour from. Over the garden and bedroom of a returning player at level
     /// 18 and over the house with its kitchen, by both who water.
     /// </summary>
     [Theory]
@@ -450,32 +452,61 @@ public class HeroTests
                         faults.Add($"{name} pours {off:0.00} beside the plant");
                     hero.cancelActiveAction();
                 }
-                // These three leave nowhere to stand from which the can pours onto them, and are watered from the
+                // These two leave nowhere to stand from which the can pours onto them, and are watered from the
                 // nearest clear spot, onto the floor beside them. Before the bush by the garden path, the grass between
                 // the foot room off its border and the lamp post ends 13 to 33 cm short of the post's foot: there one
                 // stands behind the post or with the shoes on the bush's foot, and at the one point 55 cm off the post
                 // its picture is drawn across one's body and the can. Before the bush by the party table, the grass
                 // between its border and the table is 48 cm wide, less than the foot room off the border and the
                 // clearance of the table together, 60 cm; the points past the table's corner stand 21 to 27 cm behind
-                // it. Before the plant in the main bedroom, every such point lies 20 to 28 cm from the low wall along
-                // the room's front, where one stands in it.
-                List<string> known =
-                [
-                    "garden-borders-10-11 from 660,774",
-                    "garden-borders-17-11 from 3",
-                    "masterbedroom-plants-0-",
-                ];
-                // Granny holds the can lower than the heroine, and its spray ends lower on the screen, nearer her
-                // feet: from none of the spots before these three that she may water from does it reach their box,
-                // and it ends 26 to 30 cm short of them.
-                if (run.who == "Granny")
-                    known.AddRange([
-                        "garden-borders-8-11 from 786,352",
-                        "garden-borders-9-11 from 786,666",
-                        "garden-borders-14-11 from 352,774",
-                    ]);
+                // it.
+                List<string> known = ["garden-borders-10-11 from 660,774", "garden-borders-17-11 from 3"];
                 faults.RemoveAll(fault => known.Exists(each => fault.StartsWith(each, StringComparison.Ordinal)));
                 Assert.True(faults.Count == 0, string.Join("; ", faults));
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
+    /// A pet carries no can, so one lying a couple of metres behind a plant's only spot leaves it to the waterer: Granny
+    /// sent to the bedroom's potted plant, with a dog on the carpet behind the spot, walked off and watered nothing.
+    /// </summary>
+    [Fact]
+    public void APetBehindAPlantsSpotLeavesItToWhoWatersIt() =>
+        Isolated.Run(
+            0,
+            static _ =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(523);
+                EconomyDriver.Set("level", 18);
+                game.OpenMap();
+                WorldHerosController.isTurnedOff = true;
+                var granny = CharacterCommands.Hero("Granny");
+                var plant = MapDriver.Map.drawnClickActionObjects.Values.Single(obj =>
+                    obj.spriteName?.StartsWith("masterbedroom-plants-0-", StringComparison.Ordinal) == true
+                );
+                var pets = MapDriver
+                    .Map.heroesController.getVisibleHeroes()
+                    .Where(other => other.walkContorller.isAnimal)
+                    .ToList();
+                Assert.NotEmpty(pets);
+                // On the carpet, two metres behind the spot: a room's width from the plant across the screen.
+                var carpet = plant.position + new Vector3(0, 0, 2);
+                var graph = MapDriver.Map.heroesController.getGraph();
+                var pet = pets[0];
+                var lying = graph
+                    .getAllVertex()
+                    .Values.Where(vertex =>
+                        vertex.heroId == (int)pet.walkContorller.heroTrack && !WalkController.isPassedOnly(vertex)
+                    )
+                    .MinBy(vertex => Vector3.Distance(vertex.position, carpet));
+                Assert.NotNull(lying);
+                pet.walkContorller.walkToGraphVertexImmediate(lying, WalkTargetAction.RotateToCamera);
+                MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                game.Wait(0.1);
+                granny.onWorldObjectClick(plant, Hero3D.getClickActionType(plant));
+                game.Until(() => granny.animator.currentState == "watering", "Granny watering the bedroom's plant", 40);
                 Assert.Empty(game.Errors);
             }
         );

@@ -328,7 +328,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
     /// Whether two who water the plant are seen apart, as <see cref="WorldHerosController.isSeenApart"/> says, and
     /// neither's can, held out towards the plant, nor the water falling from it, is drawn in the other's figure: the
     /// can reaches past the hands of one standing, and from a spot whose box clears the other's Granny was seen
-    /// pouring onto the heroine's hip.
+    /// pouring onto the heroine's hip. A pet carries no can: one lying on the carpet behind the spot kept Granny from
+    /// the bedroom's plant.
     /// </summary>
     internal static bool isApartWatering(
         (Vector3 Place, float Stature) other,
@@ -336,7 +337,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         SerObject plant
     ) =>
         WorldHerosController.isSeenApart(other, figure)
-        && !canReachesInto(other, figure, plant)
+        && (other.Stature < WorldHerosController.SHORTER || !canReachesInto(other, figure, plant))
         && !canReachesInto(figure, other, plant);
 
     /// <summary>Whether the can of one who waters the plant, and its water, are drawn in the figure of the other.</summary>

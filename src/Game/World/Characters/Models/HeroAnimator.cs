@@ -80,9 +80,11 @@ public sealed class HeroAnimator : Node, IsoTransform.IFigure
             walkSpeed = value;
     }
 
+    private Motion? motionOf(string state) => motions.Find(model.ownMotions.GetValueOrDefault(state, state));
+
     public void crossFade(string state, float seconds)
     {
-        if (motions.Find(state) is not { } motion)
+        if (motionOf(state) is not { } motion)
         {
             Log.Error($"{model.skin} has no animation state {state}");
             return;
@@ -101,7 +103,7 @@ public sealed class HeroAnimator : Node, IsoTransform.IFigure
 
     private Vector2 measureSpray()
     {
-        if (motions.Find("watering") is not { } motion)
+        if (motionOf("watering") is not { } motion)
             return Vector2.Zero;
         // Posed apart from the figure shown, so that the motion it plays now is left as it is.
         var posed = new Clip(HeroModel.getSkin(model.skin));

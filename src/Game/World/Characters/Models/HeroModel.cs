@@ -14,6 +14,12 @@ public sealed record HeroModel(string skin, string motions, float scale, float s
     /// <summary>The motion that it walks with.</summary>
     public string gait { get; init; } = "walk";
 
+    /// <summary>
+    /// Motions of its own that it plays in place of the common ones of those names: a figure short in the leg holds
+    /// the watering can higher, so that its water falls as far off its feet as everybody else's.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> ownMotions { get; init; } = new Dictionary<string, string>();
+
     /// <summary>In the drawing's units.</summary>
     public float height { get; init; } = 400;
     public float shadowWidth { get; init; } = 150;

@@ -6,7 +6,11 @@ using Brindlewick.Game.World.Map.Model;
 namespace Brindlewick.Game.World.Characters.People;
 
 /// <summary>The shapes of action that Granny and Grandpa share.</summary>
-public abstract class GrandparentHero3D(string skin, TrackHeroType track) : Hero3D(HeroModel.person(skin, 0.8f, track))
+public abstract class GrandparentHero3D(
+    string skin,
+    TrackHeroType track,
+    IReadOnlyDictionary<string, string>? ownMotions = null
+) : Hero3D(HeroModel.person(skin, 0.8f, track) with { ownMotions = ownMotions ?? new Dictionary<string, string>() })
 {
     protected static readonly Vector3 seatOffset = new(-0.01f, 0, -0.1f);
 

@@ -3,7 +3,14 @@ using Brindlewick.Game.World.Map.Model;
 
 namespace Brindlewick.Game.World.Characters.People;
 
-public sealed class GrannyHero3D() : GrandparentHero3D("Granny", TrackHeroType.Granny)
+// Shorter in the leg than the heroine, she holds the can higher, so that its water falls as far off her feet and
+// the spots before the beds serve them both.
+public sealed class GrannyHero3D()
+    : GrandparentHero3D(
+        "Granny",
+        TrackHeroType.Granny,
+        new Dictionary<string, string> { ["watering"] = "watering_high" }
+    )
 {
     protected override void initSupportedActions()
     {
