@@ -82,6 +82,13 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float LONGEST_CUT = 1.5f;
 
+    /// <summary>
+    /// How long on end, in seconds, an idle walk that has been seen whole on its way had best pass beneath the buttons:
+    /// a hand or a shoulder brushing a button's corner as it turns, not a head hidden for a few steps. A walk that would
+    /// pass beneath them longer is taken only where no other is clear.
+    /// </summary>
+    private const float LONGEST_BENEATH = 0.3f;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -136,6 +143,15 @@ public sealed partial class WorldHerosController
     private bool isViewSettled;
     private bool isViewMoving;
 
+    /// <summary>Whether the view, at the last planning step, had moved since the one before and stood still by then.</summary>
+    private bool hasViewJustStopped;
+
+    /// <summary>The view in the last frame that the planning watched, in the one before it, and which frame that was.</summary>
+    private Rect viewThisFrame;
+
+    private Rect viewFrameBefore;
+    private int frameWatched = -1;
+
     /// <summary>
     /// Whether the view, at the last planning step, had come back into sight after steps at which nobody was planned
     /// for, as while a pop-up covered the map, and was not gliding: wherever it was moved meanwhile, it is at rest there.
@@ -176,9 +192,14 @@ public sealed partial class WorldHerosController
     {
         while (!isStopped && worldRenderer.Exists())
         {
-            await Wait.Seconds(STEP_SECONDS);
-            runStep(() => _worldButterflies?.giveDirectionsToButterflies());
-            await Wait.Seconds(STEP_SECONDS);
+            // A view that the player has just let go of is planned for as soon as it stands still: one it leaves
+            // beneath the buttons sets off out from under them then, not up to a second or so later.
+            await untilStepOrRest();
+            if (!hasViewComeToRest())
+            {
+                runStep(() => _worldButterflies?.giveDirectionsToButterflies());
+                await untilStepOrRest();
+            }
             planningStep++;
             if (animations_allowed)
                 runStep(planEveryone);
@@ -187,16 +208,59 @@ public sealed partial class WorldHerosController
         }
     }
 
+    /// <summary>Half a planning step, or less where the view comes to rest after moving meanwhile.</summary>
+    private Task untilStepOrRest()
+    {
+        var (due, frame) = (Clock.PreciseTime + STEP_SECONDS, Clock.Frame);
+        return Wait.Until(() =>
+        {
+            watchTheView();
+            return Clock.Frame > frame && (Clock.PreciseTime >= due || hasViewComeToRest());
+        });
+    }
+
+    /// <summary>Notes the view once a frame, for <see cref="isViewStill"/>.</summary>
+    private void watchTheView()
+    {
+        if (Clock.Frame == frameWatched || !worldRenderer.Exists())
+            return;
+        (frameWatched, viewFrameBefore, viewThisFrame) = (
+            Clock.Frame,
+            viewThisFrame,
+            worldRenderer.input.getCameraSize()
+        );
+    }
+
+    /// <summary>
+    /// Whether the view stands still with nothing about to move it, and stood so in the frame before: a view that a
+    /// script moves by a jump in every frame is moving, though no glide is under way.
+    /// </summary>
+    private bool isViewStill() => worldRenderer.input.isAtRest && viewThisFrame == viewFrameBefore;
+
+    /// <summary>Whether the view has moved since the last planning step and now stands still, on a map being played.</summary>
+    private bool hasViewComeToRest() =>
+        animations_allowed
+        && !isStopped
+        && viewAtLastStep != default
+        && worldRenderer is { IsDestroyed: false, ActiveInHierarchy: true }
+        && worldRenderer.input.getCameraSize() != viewAtLastStep
+        && isViewStill();
+
     /// <summary>
     /// The one that has stood longest since its last walk comes first, so that each has its turn to set off: walks are
     /// spaced, and one whose ways are often barred would otherwise seldom be asked while the way is open.
     /// </summary>
     private void planEveryone()
     {
+        // A view that has moved since the last step, and stands still now with nothing about to move it, is settled
+        // already: its edges and the buttons over it stay where they are.
         var camera = worldRenderer.input.getCameraSize();
-        (isViewSettled, isViewMoving, viewAtLastStep) = (
-            camera == viewAtLastStep,
-            viewAtLastStep != default && camera != viewAtLastStep,
+        var hasMoved = viewAtLastStep != default && camera != viewAtLastStep;
+        var isAtRest = isViewStill() && camera == viewThisFrame;
+        (isViewSettled, isViewMoving, hasViewJustStopped, viewAtLastStep) = (
+            camera == viewAtLastStep || (hasMoved && isAtRest),
+            hasMoved && !isAtRest,
+            hasMoved && isAtRest,
             camera
         );
         isViewBackAtRest =
@@ -224,6 +288,8 @@ public sealed partial class WorldHerosController
         {
             if ((isViewSettled || isViewBackAtRest) && hero.isBusy() && info.isIdling && headsWhereItIsUnseen(info))
                 breakOffOnTheWay(info);
+            else if ((hasViewJustStopped || isViewBackAtRest) && info.ownWalk != null)
+                turnOutFromUnderTheButtons(info);
             return;
         }
         // One that stands where another has come to sit or stand since, as the heroine does at a tapped bench, or
@@ -379,12 +445,83 @@ public sealed partial class WorldHerosController
         if (stays)
             return;
         (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
+        walkOnItsOwn(info, goal);
+    }
+
+    /// <summary>Sends the character on a walk of its own, one that it may turn from as the view moves.</summary>
+    private static void walkOnItsOwn(HeroInfo info, GraphPoint goal)
+    {
+        // The walk it is on is ended as this one begins, and says so: only this one's end may clear the mark.
+        var walk = info.ownWalk = new object();
         info.hero.walkContorller.walkToPoint(
             goal,
             WalkTargetAction.RotateToCamera,
-            _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
+            _ =>
+            {
+                info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow;
+                if (info.ownWalk == walk)
+                    info.ownWalk = null;
+            }
         );
     }
+
+    /// <summary>
+    /// For one on a walk of its own when the view stops, or comes back into sight: where the rest of its way would be
+    /// seen beneath the buttons or counters fixed over the map for more than a hand brushing them, or it would stop
+    /// cut by the view's edge or beneath them, or it is beneath them now and the way on would keep it there longer
+    /// than a step, it turns to the free place nearby, in view or out of it, whose way passes nobody and brings it out
+    /// from under them soonest. The goal was chosen in the view as it was; walking on, it would be seen hidden by a
+    /// button for seconds, every step of them.
+    /// </summary>
+    private void turnOutFromUnderTheButtons(HeroInfo info)
+    {
+        var (hero, walker) = (info.hero, info.hero.walkContorller);
+        var buttons = buttonBoxes();
+        if (buttons.Count == 0)
+            return;
+        var onTheWay = sightOf(walker.forecast(), hero.stature);
+        var isBeneath = isUnderAPin(buttons, Isometric.IsoToScreen(walker.isoTr.Position), hero.stature);
+        if (
+            onTheWay.beneath <= LONGEST_BENEATH
+            && !headsWhereItIsUnseen(info)
+            && !(isBeneath && onTheWay.seenAfter > LONGEST_BENEATH)
+        )
+            return;
+        GraphPoint? goal;
+        using (holdTheTurn())
+        {
+            var places = placesSeenWholeOrNot(info, placesTakenBesides(info), pinBoxes());
+            goal = soonestOutFromUnder(info, places, before: onTheWay.seenAfter);
+        }
+        if (goal == null)
+            return;
+        info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
+        (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
+        walkOnItsOwn(info, goal);
+    }
+
+    /// <summary>
+    /// Of the nearest places, in view or out of it, the one whose way passes nobody, keeps out from under the buttons
+    /// once it is seen, and leaves the walker neither cut nor beneath them soonest, if sooner than the time given; a
+    /// place in view before one beyond it as soon.
+    /// </summary>
+    private GraphPoint? soonestOutFromUnder(
+        HeroInfo info,
+        List<(GraphPoint point, bool inView)> places,
+        float before = float.PositiveInfinity
+    ) =>
+        places
+            .Take(ROUTE_TRIES)
+            .Select(place => (place.point, place.inView, sight: sightOfTheWalk(info, place.point)))
+            .Where(way =>
+                way.sight.seenAfter < before
+                && way.sight.beneath <= LONGEST_BENEATH
+                && way.sight.cutOnceSeen <= LONGEST_CUT
+            )
+            .OrderBy(way => way.sight.seenAfter)
+            .ThenBy(way => way.inView ? 0 : 1)
+            .Select(way => way.point)
+            .FirstOrDefault(point => keepsClearOfEveryone(info, point));
 
     /// <summary>
     /// A free vertex in view whose way passes nobody, if there is one; the turn is held while they are tried. Where the
@@ -429,12 +566,13 @@ public sealed partial class WorldHerosController
         // A walk of its own goes where it is seen apart, failing that where it hides nobody, nor is hidden, more than a
         // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
         // as long as both idle there.
+        // One that stands unseen comes into sight by the way that brings it there soonest.
         var drawn =
-            makesWay || isUnseen
-                ? chooseWalkGoal(info, free)
-                : chooseWalkGoal(info, apart)
-                    ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
-                    ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
+            isUnseen ? quickestIntoSight(info, free, here) ?? chooseWalkGoal(info, free)
+            : makesWay ? chooseWalkGoal(info, free)
+            : chooseWalkGoal(info, apart)
+                ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
+                ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
@@ -479,16 +617,50 @@ public sealed partial class WorldHerosController
     /// failing that, none for now: the walk waits for the way to clear, and one kept waiting long busies itself where
     /// it is meanwhile.
     /// </summary>
+    /// <remarks>
+    /// Of such ways, one that keeps out from under the buttons once it is in sight comes first, as the view's edge is
+    /// kept off: only where the tries find none does a walk pass beneath them, the one that does so the shortest while.
+    /// </remarks>
     private GraphPoint? chooseWalkGoal(HeroInfo info, List<GraphVertex> free)
     {
+        var (beneath, least) = ((GraphPoint?)null, float.PositiveInfinity);
         for (var tries = 0; tries < ROUTE_TRIES && free.Count > 0; tries++)
         {
             var goal = URandom.getArrayRandomElement(free);
-            if (walksInWell(info, new(goal)))
-                return new(goal);
             free.Remove(goal);
+            if (!walksInWell(info, new(goal)))
+                continue;
+            var under = sightOfTheWalk(info, new(goal)).beneath;
+            if (under <= LONGEST_BENEATH)
+                return new(goal);
+            if (under < least)
+                (beneath, least) = (new(goal), under);
         }
-        return null;
+        return beneath;
+    }
+
+    /// <summary>
+    /// For one left cut by the view's edge or beneath the buttons: of the nearest free places whose ways pass nobody,
+    /// the one whose way brings it into sight soonest. A place drawn at random may lie across the room, by a way that
+    /// goes on beneath the buttons for seconds where a few steps would have brought it out.
+    /// </summary>
+    private GraphPoint? quickestIntoSight(HeroInfo info, List<GraphVertex> free, Vector3 here)
+    {
+        var (best, soonest) = ((GraphPoint?)null, float.PositiveInfinity);
+        foreach (var vertex in free.OrderBy(vertex => Vector3.Distance(vertex.position, here)).Take(ROUTE_TRIES))
+        {
+            var goal = new GraphPoint(vertex);
+            var sight = sightOfTheWalk(info, goal);
+            // Out from under the buttons it may be unseen for a while on its way, but not once it has come out.
+            if (
+                sight.cutOnceSeen <= LONGEST_CUT
+                && sight.beneath <= LONGEST_BENEATH
+                && sight.seenAfter < soonest
+                && keepsClearOfEveryone(info, goal)
+            )
+                (best, soonest) = (goal, sight.seenAfter);
+        }
+        return best;
     }
 
     /// <summary>As <see cref="chooseWalkGoal"/>, the nearest places first.</summary>
@@ -723,14 +895,38 @@ public sealed partial class WorldHerosController
     )
     {
         var places = placesSeenWholeOrNot(info, taken, pins);
-        if (nearestClear(info, places, inView: true) is { } seen)
+        // Of the nearest, the one whose way brings it into sight soonest.
+        if (
+            places
+                .Where(place => place.inView)
+                .Take(ROUTE_TRIES)
+                .Select(place => (place.point, sight: sightOfTheWalk(info, place.point)))
+                .Where(way => float.IsFinite(way.sight.seenAfter))
+                .OrderBy(way => way.sight.seenAfter)
+                .Select(way => way.point)
+                .FirstOrDefault(point => keepsClearOfEveryone(info, point)) is
+            { } seen
+        )
             return seen;
+        // One beneath the buttons does not wait there, its head hidden, for a way into the view to clear: where a way
+        // out of the view that passes nobody leaves it out from under them soonest, it takes that at once, and comes
+        // back once a place in view is free. Walking up or down the screen is slow, and the nearest place beyond the
+        // view may lie along them.
+        var isBeneathTheButtons = isUnderAPin(
+            buttonBoxes(),
+            Isometric.IsoToScreen(info.hero.walkContorller.isoTr.Position),
+            info.hero.stature
+        );
+        if (isBeneathTheButtons && soonestOutFromUnder(info, places) is { } outFromUnder)
+            return outFromUnder;
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
         // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
         var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
         if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
             return null;
-        if (nearestClear(info, places, inView: false) is { } away)
+        // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view
+        // to wait there: it comes out into the view, brushing by somebody if it must.
+        if (!(isBeneathTheButtons && isAnyInView) && nearestClear(info, places, inView: false) is { } away)
             return away;
         return leastCrowdedWay(info, [.. places.Take(ROUTE_TRIES).Select(place => place.point)])
             ?? leastCrowdedWay(info, [.. inView.Take(ROUTE_TRIES).Select(vertex => new GraphPoint(vertex))]);
@@ -796,12 +992,15 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// Of the goals, the one whose way passes through others for the shortest while, where there is a way; of those as
-    /// short, the first.
+    /// Of the goals, the one whose way passes through others, and stays unseen, for the shortest while together, where
+    /// there is a way; of those as short, the first. One left beneath the buttons takes the way out that brings it
+    /// into sight soonest, not one that goes on beneath them for seconds to brush by somebody a moment less.
     /// </summary>
     private GraphPoint? leastCrowdedWay(HeroInfo info, List<GraphPoint> goals) =>
         goals
-            .Select(point => (point, crowded: secondsInOthers(info, point, false)))
+            .Select(point =>
+                (point, crowded: secondsInOthers(info, point, false) + sightOfTheWalk(info, point).seenAfter)
+            )
             .Where(way => float.IsFinite(way.crowded))
             .OrderBy(way => way.crowded)
             .Select(way => way.point)
@@ -943,19 +1142,39 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>Whether a walk to the goal would be seen cut by the view's edge, or beneath the buttons, for longer on end than it takes to walk in across the edge.</summary>
-    private bool isCutLong(HeroInfo info, GraphPoint goal)
+    private bool isCutLong(HeroInfo info, GraphPoint goal) => sightOfTheWalk(info, goal).cut > LONGEST_CUT;
+
+    /// <summary>How a walk to the goal, begun now, would be seen; one with no way there is never seen.</summary>
+    private WalkSight sightOfTheWalk(HeroInfo info, GraphPoint goal) =>
+        info.hero.walkContorller.forecastSteeredWalkTo(goal) is { } way
+            ? sightOf(way, info.hero.stature)
+            : WalkSight.never;
+
+    /// <summary>How a walk on the way foreseen, by one of the height, would be seen in the view as it is now.</summary>
+    private WalkSight sightOf(WalkForecast way, float stature)
     {
-        if (info.hero.walkContorller.forecastSteeredWalkTo(goal) is not { } mine)
-            return true;
-        var unseen = unseenPlaces(info.hero.stature);
-        var cut = 0f;
-        for (var time = 0f; time <= mine.arrival; time += FORECAST_STEP)
+        var unseen = unseenPlaces(stature);
+        List<Rect> buttons = [.. buttonBoxes()];
+        var (cut, beneath, sight, hasBeenSeen) = (0f, 0f, new WalkSight(), false);
+        for (var time = 0f; time <= way.arrival; time += FORECAST_STEP)
         {
-            cut = unseen(mine.at(time)) ? cut + FORECAST_STEP : 0;
-            if (cut > LONGEST_CUT)
-                return true;
+            var here = way.at(time);
+            var isUnseen = unseen(here);
+            cut = isUnseen ? cut + FORECAST_STEP : 0;
+            hasBeenSeen |= !isUnseen;
+            beneath =
+                hasBeenSeen && isUnseen && figureAt(here, stature) is var figure && buttons.Exists(figure.Overlaps)
+                    ? beneath + FORECAST_STEP
+                    : 0;
+            sight = sight with
+            {
+                cut = Math.Max(sight.cut, cut),
+                cutOnceSeen = hasBeenSeen ? Math.Max(sight.cutOnceSeen, cut) : 0,
+                beneath = Math.Max(sight.beneath, beneath),
+                seenAfter = isUnseen ? time + FORECAST_STEP : sight.seenAfter,
+            };
         }
-        return false;
+        return sight;
     }
 
     /// <summary>

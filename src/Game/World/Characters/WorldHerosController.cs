@@ -588,6 +588,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         /// <summary>When it last set off, arrived, or began or ended an activity: a turn at which it stays is no walk.</summary>
         public long lastStirTime { get; set; }
 
+        /// <summary>The walk of its own that the planning has sent it on, to no activity, from which it may turn; null when it is on none.</summary>
+        public object? ownWalk { get; set; }
+
         /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
         public bool isIdling { get; set; }
 

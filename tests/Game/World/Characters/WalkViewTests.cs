@@ -670,6 +670,83 @@ public class WalkViewTests
         });
 
     /// <summary>
+    /// A returning player's map with offers running, dragged about again and again, on four seeds. Once the drag is let
+    /// go, one whom the view leaves beneath the buttons and counters fixed over the map, down its sides, along its top
+    /// or along its bottom, turns out from under them by the way that brings it out soonest, into the view or out of
+    /// it, rather than stand there, or walk on beneath them to where it was going. Walking up or down the screen is
+    /// slow, and one whose floor ends where the top counters or the bottom row lie comes out in a few seconds at best.
+    /// Each time beneath lasted nearly three seconds on average, and up to nearly eight.
+    /// </summary>
+    [Fact]
+    public void AfterADragNobodyStaysLongBeneathTheButtons()
+    {
+        var runs = Isolated.SideBySide([1, 2, 5, 7], WatchBeneathAfterDrags);
+        var report = string.Join("; ", runs.Select((run, index) => $"run {index + 1}: {run}"));
+        var times = runs.SelectMany(run => run.Times).ToList();
+        Assert.True(runs.All(run => run.Errors == 0) && times.Count >= 30, report);
+        // In frames of a sixtieth of a second: two seconds on average at most, and never seven on end.
+        Assert.True(times.Average() <= 120 && times.Max() < 420, $"mean {times.Average():F0}, {report}");
+    }
+
+    /// <summary>
+    /// Frames on end, after each of fourteen drags, that each grown-up is seen beneath the scene's buttons; a sliver of a
+    /// hand along a button's edge, as a walk steered round them passes, is not counted.
+    /// </summary>
+    private static BeneathAfterDrags WatchBeneathAfterDrags(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        ScriptRunner.Run(game, "start offers; story-until 523; set level 18; set energy 100; open-map; wait 3");
+        var map = MapDriver.Map;
+        var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        Rect OnMap(Widget cover) =>
+            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        var heroes = map.heroesController.getVisibleHeroes();
+        var random = new Random(seed);
+        List<int> times = [];
+        var (worst, seen) = (0, "");
+        for (var drag = 0; drag < 14; drag++)
+        {
+            var way = new Vector2(random.Next(-400, 400), random.Next(-600, 600));
+            game.Drag(-way / 2, way / 2, frames: 15);
+            Dictionary<Hero3D, int> beneathFor = [];
+            for (var frame = 0; frame < 60 * 8; frame++)
+            {
+                List<Rect> covers =
+                [
+                    .. ((IScreenButtons)scene)
+                        .screenButtons.Where(cover =>
+                            cover.ActiveInHierarchy && cover.Alpha > 0.5f && cover.Size.X * cover.Size.Y > 0
+                        )
+                        .Select(cover => OnMap(cover).Grow(-0.05f)),
+                ];
+                foreach (var hero in heroes)
+                {
+                    var isBeneath =
+                        !hero.isTemporaryHidden
+                        && hero.ActiveInHierarchy
+                        && hero.stature >= 0.6f
+                        && covers.Exists(Drawn(hero).Overlaps);
+                    var length = beneathFor.GetValueOrDefault(hero);
+                    if (!isBeneath && length > 0)
+                        times.Add(length);
+                    beneathFor[hero] = isBeneath ? length + 1 : 0;
+                    if (beneathFor[hero] > worst)
+                        (worst, seen) = (beneathFor[hero], $"{hero.id} after drag {drag}");
+                }
+                game.Frames.Step();
+            }
+            times.AddRange(beneathFor.Values.Where(length => length > 0));
+        }
+        return new([.. times], $"{seen}, {worst} frames", game.Errors.Count);
+    }
+
+    public sealed record BeneathAfterDrags(int[] Times, string Worst, int Errors)
+    {
+        public override string ToString() =>
+            $"{Times.Length} times beneath, mean {(Times.Length == 0 ? 0 : Times.Average()):F0}, longest {Worst}";
+    }
+
+    /// <summary>
     /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her
     /// as she drinks: she breaks off as one idling would, and comes out from under them in a moment. Nor does a tap
     /// send her where she would sit cut by the view's edge.

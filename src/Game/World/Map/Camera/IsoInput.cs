@@ -117,6 +117,16 @@ public sealed partial class IsoInput : Widget
     }
 
     /// <summary>
+    /// Whether the view stands still with nothing about to move it: no finger drags or pinches the map, and no glide,
+    /// zoom or follow is under way.
+    /// </summary>
+    public bool isAtRest =>
+        lastGesture is not (Gesture.Drag or Gesture.Zoom)
+        && !follow.Exists()
+        && hasArrivedAt(nextCameraPosition)
+        && (temporaryZoomLevel ?? nextZoomLevel) == zoomLevel;
+
+    /// <summary>
     /// Whether a view at rest is the one that the camera was heading for, as <see cref="getCameraSizeAhead"/> gave it
     /// when the camera was sent: a glide stops anywhere within its arrival distance of its goal, however the frames
     /// fall, and the camera then stands on a whole pixel. A view the player has moved since lies farther off.
