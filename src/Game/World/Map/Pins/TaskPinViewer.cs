@@ -171,7 +171,8 @@ public sealed partial class TaskPinViewer : Widget
                 shown[i].placement = default;
                 continue;
             }
-            var aside = shown[i].isUnderPointer(rest) ? shown[i].asideOnScreen : shown[i].standAside(i);
+            // One under the pointer holds where it is drawn, even in mid-glide, so that a tap on its way lands on it.
+            var aside = shown[i].isUnderPointer(rest) ? shown[i].dodge * rest.perUnit : shown[i].standAside(i);
             shown[i].asideOnScreen = aside;
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
@@ -196,7 +197,8 @@ public sealed partial class TaskPinViewer : Widget
     /// </summary>
     private bool isUnderPointer(in Rest rest) =>
         isPlaced
-        && Rect.Between(rest.pin.Min + asideOnScreen, rest.pin.Max + asideOnScreen).Contains(Pointer.ScreenPosition);
+        && Rect.Between(rest.pin.Min + dodge * rest.perUnit, rest.pin.Max + dodge * rest.perUnit)
+            .Contains(Pointer.ScreenPosition);
 
     /// <summary>How far the pin is moved to stand clear of the counters and inside the screen, in its own units.</summary>
     private Vector2 shift;
