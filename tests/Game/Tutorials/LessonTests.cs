@@ -702,7 +702,7 @@ public class LessonTests
         });
 
     [Fact]
-    public void EveryWrongPressInTheInventoryLessonIsAnsweredAnew() =>
+    public void EveryWrongPressInTheInventoryLessonIsAnsweredAnewAndOnlyADragIsToldOff() =>
         Isolated.Run(static () =>
         {
             using var game = StartWithTheBoardFullOfTools();
@@ -714,23 +714,30 @@ public class LessonTests
             // Only the named item jumps: the board's hint, which would set a pair of alike tools jumping, is off.
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
 
-            // Each wrong press changes the words again, once the last refusal has settled into what to do.
+            // A plain tap, as on the generator that filled the board, has dragged nothing wrong: it is shown what to
+            // do, and is not told off.
+            var settled = "Drag the jumping object onto the inventory icon.";
             game.TapCell(2, 3);
+            Assert.Equal(settled, guide.label.text);
+            Assert.True(guide.Scale.X > 1.005f, "the card did not beat at the tap");
+            Assert.NotEqual(0, BodyOf(ContentAt(2, 3)!).Rotation);
+
+            // Each wrong drag changes the words again, once the last refusal has settled into what to do.
             foreach (var x in new[] { 3, 4, 5 })
             {
                 game.Wait(3);
                 Assert.Equal(1, guide.Scale.X, 3);
-                Assert.Equal("Drag the jumping object onto the inventory icon.", guide.label.text);
-                game.TapCell(x, 3);
+                Assert.Equal(settled, guide.label.text);
+                game.DragCell(x, 3, x, 5);
                 Assert.Equal("Not that one! Drag the jumping object onto the inventory icon.", guide.label.text);
-                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {x}");
+                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at drag {x}");
                 var item = Assert.IsType<MergeCellContent>(ContentAt(x, 3));
                 Assert.Equal("tool:5", item.item.serializeId);
                 Assert.NotEqual(0, BodyOf(item).Rotation);
             }
             // The refused items stand upright again.
             game.Wait(1);
-            Assert.All(new[] { 3, 4, 5 }, x => Assert.Equal(0, BodyOf(ContentAt(x, 3)!).Rotation));
+            Assert.All(new[] { 2, 3, 4, 5 }, x => Assert.Equal(0, BodyOf(ContentAt(x, 3)!).Rotation));
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
         });
 

@@ -25,6 +25,8 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     /// </summary>
     private const float OPENING_SECONDS = 1.5f;
 
+    private static string DRAG_WORDS => Translation._("Drag the jumping object onto the inventory icon.");
+
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
     private MergeCell? named;
@@ -98,18 +100,38 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
     }
 
     // Only the named item may go, so another one pressed is answered by pointing at that one again. The answer
-    // takes the guide's words, where it covers nothing. Every press is answered anew and plainly: the words open
-    // with "Not that one!" until a little after the player has let go, the pressed item shakes its head, the card
-    // beats and the named one jumps. A drag takes a second or so, and an answer given only at the press would be
-    // over, or look unchanged from the last one, by the time the player looks up from the basket. A press that comes
-    // while the opening words are still new is met by the items alone, so that those words are the first read.
+    // takes the guide's words, where it covers nothing. Every press is answered anew and plainly: the pressed item
+    // shakes its head, the card beats and the named one jumps. A press that sets out as a drag is told "Not that
+    // one!" as soon as it moves, and the words stay until a little after the player has let go: a drag takes a second
+    // or so, and an answer given only at the press would be over by the time the player looks up from the basket. A
+    // plain tap has dragged nothing wrong, as when the player taps on at the generator that filled the board, and is
+    // shown what to do instead. A press that comes while the opening words are still new is met by the items alone,
+    // so that those words are the first read.
     protected override bool answeredRefusedTouch(Point refused)
     {
         if (tutorialProgress.progressId != WAITING_FOR_DRAG || named is not { } item)
             return false;
         viewOf(refused)?.showRefusedAnimation();
-        answer(item, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+        viewOf(item.coordinates)?.showHintAnimation();
+        if (dragOverlay is { } overlay && overlay.Exists())
+            overlay.StartRoutine(answerWhenTold(item, Pointer.ScreenPosition));
+        else
+            answer(item, DRAG_WORDS);
         return true;
+    }
+
+    private IEnumerator answerWhenTold(MergeCell item, Vector2 pressedAt)
+    {
+        while (Pointer.IsDown)
+        {
+            if (Vector2.Distance(Pointer.ScreenPosition, pressedAt) > Pointer.DragThreshold)
+            {
+                answer(item, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+                yield break;
+            }
+            yield return null;
+        }
+        answer(item, DRAG_WORDS);
     }
 
     // The named item was let go over another cell of the board, or beside the board short of the icon, and went
@@ -135,7 +157,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             overlay.StartRoutine(settleAnswer(overlay, ++refusals));
         }
         else
-            gameRunner.animationsLogic.showMessage(Translation._("Drag the jumping object onto the inventory icon."));
+            gameRunner.animationsLogic.showMessage(DRAG_WORDS);
     }
 
     // Once the pointer has been up for a while, the words keep only what to do, while the player looks for the item.
@@ -149,7 +171,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             yield return null;
         }
         if (refusal == refusals && tutorialProgress.progressId == WAITING_FOR_DRAG && !overlay.isHiding)
-            overlay.tutorialText = Translation._("Drag the jumping object onto the inventory icon.");
+            overlay.tutorialText = DRAG_WORDS;
     }
 
     private CellContentRenderer? viewOf(Point point) =>
