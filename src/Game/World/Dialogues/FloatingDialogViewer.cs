@@ -897,7 +897,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
         (overABodySince, isSideHeld, isFadingOut, firstShownAbove, drivenDownSince) = (null, false, false, null, null);
-        crossingTo = null;
+        (crossingTo, missedSearch) = (null, null);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -1113,25 +1113,47 @@ public sealed partial class FloatingDialogViewer : Panel
             && !isAboveItsSpeaker(middle + standing, dialogBackground.Size, middle, scale, ownHead);
         drivenDownSince = isDrivenDown ? drivenDownSince ?? Clock.Time : null;
         var goesBackOver = Clock.Time - drivenDownSince >= PASSING;
-        var place = placeBubble(
+        var near = wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : crossingTo;
+        var keepSide = (wasShowing || crossingTo != null) && isSideHeld;
+        var among = placedAmong(
             middle,
             dialogBackground.Size,
             zone,
             map.getCameraZoom(),
+            scale,
+            ownHead,
+            (near, mayStay, keepSide, goesBackOver, wasShowing && isSideHeld ? placedOffset : null),
+            (narrowSize, widerSize, slimSize),
             pins,
+            taskPins,
             faces,
             figures,
-            wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : crossingTo,
-            room,
-            scale,
             bodies,
-            mayStayOverABody: mayStay,
-            ownHead,
-            keepSide: (wasShowing || crossingTo != null) && isSideHeld,
-            animals: animals,
-            backOver: goesBackOver,
-            buttonsFrom: taskPins
+            animals
         );
+        // One that found no place waits for room before it looks again.
+        var waits = waitsForRoom(among);
+        var place = waits
+            ? null
+            : placeBubble(
+                middle,
+                dialogBackground.Size,
+                zone,
+                map.getCameraZoom(),
+                pins,
+                faces,
+                figures,
+                near,
+                room,
+                scale,
+                bodies,
+                mayStayOverABody: mayStay,
+                ownHead,
+                keepSide: keepSide,
+                animals: animals,
+                backOver: goesBackOver,
+                buttonsFrom: taskPins
+            );
         // Gone back over her head, it is placed there as it was before it was driven down.
         var isGoingBack =
             goesBackOver
@@ -1140,27 +1162,31 @@ public sealed partial class FloatingDialogViewer : Panel
         // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
         // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
         // the rest of its phrase.
-        var (shaped, reshaped) = placeInShape(
-            place,
-            dialogBackground.Size,
-            narrowSize,
-            wasShowing && isSideHeld && !isGoingBack ? middle + placedOffset : null,
-            mayStay,
-            middle,
-            zone,
-            map.getCameraZoom(),
-            pins,
-            faces,
-            figures,
-            room,
-            scale,
-            bodies,
-            ownHead,
-            animals,
-            widerSize,
-            slimSize,
-            taskPins
-        );
+        var (shaped, reshaped) = waits
+            ? (null, null)
+            : placeInShape(
+                place,
+                dialogBackground.Size,
+                narrowSize,
+                wasShowing && isSideHeld && !isGoingBack ? middle + placedOffset : null,
+                mayStay,
+                middle,
+                zone,
+                map.getCameraZoom(),
+                pins,
+                faces,
+                figures,
+                room,
+                scale,
+                bodies,
+                ownHead,
+                animals,
+                widerSize,
+                slimSize,
+                taskPins
+            );
+        if (!waits)
+            searched(shaped, among);
         place = shaped;
         if (reshaped is { } shape)
         {
