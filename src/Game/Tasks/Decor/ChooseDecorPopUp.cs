@@ -131,8 +131,8 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
 
     /// <summary>
     /// What a word spoken over the chooser must leave in view, as it is drawn now, in the units of the node the word is
-    /// laid on: the tray and the faces of whoever stands by the slot; and the look being tried on, of which it is to
-    /// cover as little as it can, since a large one may leave too little room above or below it.
+    /// laid on: the tray and the faces of whoever stands by the slot; and the widgets along the top and the look being
+    /// tried on, of which it is to cover as little as it can, since a large one may leave too little room about it.
     /// </summary>
     public void findWhatIsShown(Node over, List<Rect> boxes, List<Rect> mostlyClear)
     {
@@ -142,6 +142,10 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
         boxes.Add(inOver(tutorialContainerBounds.WorldBox));
         if (titleTag != null)
             boxes.Add(inOver(titleTag.WorldBox));
+        // The counters show what the prices she speaks of are paid from.
+        foreach (var above in new Widget[] { coinsCounter, crystalsCounter, roomDecorBanner })
+            if (above.ActiveInHierarchy && !above.WorldBox.IsEmpty)
+                mostlyClear.Add(inOver(above.WorldBox));
         if (args.episode != null || args.group is not SerGroup slot || IsoInput.currentInput is not { } map)
             return;
         if (slotOnMap(slot, map) is { } piece)
