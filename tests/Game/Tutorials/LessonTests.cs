@@ -22,6 +22,7 @@ using Brindlewick.Game.Store;
 using Brindlewick.Game.Store.FlashSale;
 using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Daily;
+using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tasks.PopUps.Rows;
 using Brindlewick.Game.Tutorials;
@@ -33,6 +34,8 @@ using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -1064,4 +1067,40 @@ public class LessonTests
         ClearBoard();
         return game;
     }
+
+    /// <summary>
+    /// On the first decor choice the camera frames the carpet above the tray with the heroine and Granny on it: the
+    /// word about prices leaves their faces, the tray with its title and the choose button in view, and covers little
+    /// of the carpet, also once the camera has settled.
+    /// </summary>
+    [Fact]
+    public void TheDecorPriceWordLeavesThePeopleByTheLookAndTheTrayInView() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(
+                game,
+                "start; story-until 4; clear-board; put 2 2 decorations:3; teach Choose-Decor-Tutorial; "
+                    + "board; tap tasks; wait 1; tap do-it; expect ChooseDecorPopUp 60; "
+                    + "expect \"Some decor options cost gems, coins, or rewarded video. And there is always a free decor\" 10"
+            );
+            var popUp = Assert.IsType<ChooseDecorPopUp>(GameScene.activeScene?.topPopUp);
+            var tutorial = Assert.Single(popUp.GetInChildren<Tutorial>());
+            var (people, faces) = (new List<Hero3D>(), new List<Rect>());
+            foreach (var seconds in new[] { 0.1f, 3f })
+            {
+                game.Wait(seconds);
+                var guide = tutorial.content.girl.BoxIn(tutorial);
+                FloatingDialogViewer.facesOn(MapDriver.Map, tutorial, people, faces);
+                Assert.True(faces.Count >= 2, $"{faces.Count} faces in view.");
+                foreach (var face in faces)
+                    Assert.False(
+                        guide.Overlaps(face),
+                        $"After {seconds} s the guide at {guide} covers a face at {face}."
+                    );
+                foreach (var part in new Widget[] { popUp.tutorialContainerBounds, popUp.yesButton })
+                    Assert.False(guide.Overlaps(part.BoxIn(tutorial)), $"After {seconds} s the guide covers {part}.");
+            }
+            Assert.Empty(game.Errors);
+        });
 }

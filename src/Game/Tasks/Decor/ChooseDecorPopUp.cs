@@ -2,6 +2,8 @@ using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Decor.Banners;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.Tutorials.Map;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map;
 using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Model;
@@ -23,6 +25,8 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     private readonly List<ChooseDecorOneItem> decors = [];
     private ChooseDecorOneItem? selected;
     private bool isCancelPending;
+    private readonly List<Hero3D> peopleShown = [];
+    private readonly List<Rect> facesShown = [];
 
     public Signal<RoomDecorBannerData> signalOnBannerBuyClick { get; } = new();
     public SignalVoid OnDecorItemSelected { get; } = new();
@@ -101,6 +105,19 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
     {
         if (args.episode != null || args.group is not SerGroup slot || IsoInput.currentInput is not { } map)
             return;
+        if (slotOnMap(slot, map) is not { } box)
+            return;
+        var (bottom, top) = freeBand();
+        map.frameInBand(box, bottom, top);
+        // Whoever the script has left before the slot would hide some of each look tried on it. The script's end of
+        // the choice lets them back, so a tray already on its way out keeps nobody off.
+        if (!hideStarted)
+            map.GetInParents<WorldRenderer>()?.heroesController.keepClearWhileChosen(slot, () => freeBand().bottom);
+    }
+
+    /// <summary>The slot's pieces in view across, in the map's units; none when none is drawn there.</summary>
+    private static Rect? slotOnMap(SerGroup slot, IsoInput map)
+    {
         var view = map.getCameraSize();
         var pieces = slot.getAllObjects()
             .Select(piece => piece.node)
@@ -109,14 +126,34 @@ public sealed partial class ChooseDecorPopUp(ChooseDecorPopUp.Params args, Choos
             .Select(node => node.WorldBox)
             .Where(box => !box.IsEmpty && box.Right > view.Left && box.Left < view.Right)
             .ToList();
-        if (pieces.Count == 0)
+        return pieces.Count == 0 ? null : pieces.Aggregate((a, b) => a.Union(b));
+    }
+
+    /// <summary>
+    /// What a word spoken over the chooser must leave in view, as it is drawn now, in the units of the node the word is
+    /// laid on: the tray and the faces of whoever stands by the slot; and the widgets along the top and the look being
+    /// tried on, of which it is to cover as little as it can, since a large one may leave too little room about it.
+    /// </summary>
+    public void findWhatIsShown(Node over, List<Rect> boxes, List<Rect> mostlyClear)
+    {
+        var fromWorld = Matrix3x2.Invert(over.WorldMatrix, out var inverse) ? inverse : default;
+        Rect inOver(Rect world) =>
+            Rect.Between(Vector2.Transform(world.Min, fromWorld), Vector2.Transform(world.Max, fromWorld));
+        boxes.Add(inOver(tutorialContainerBounds.WorldBox));
+        if (titleTag != null)
+            boxes.Add(inOver(titleTag.WorldBox));
+        // The counters show what the prices she speaks of are paid from.
+        foreach (var above in new Widget[] { coinsCounter, crystalsCounter, roomDecorBanner })
+            if (above.ActiveInHierarchy && !above.WorldBox.IsEmpty)
+                mostlyClear.Add(inOver(above.WorldBox));
+        if (args.episode != null || args.group is not SerGroup slot || IsoInput.currentInput is not { } map)
             return;
-        var (bottom, top) = freeBand();
-        map.frameInBand(pieces.Aggregate((a, b) => a.Union(b)), bottom, top);
-        // Whoever the script has left before the slot would hide some of each look tried on it. The script's end of
-        // the choice lets them back, so a tray already on its way out keeps nobody off.
-        if (!hideStarted)
-            map.GetInParents<WorldRenderer>()?.heroesController.keepClearWhileChosen(slot, () => freeBand().bottom);
+        if (slotOnMap(slot, map) is { } piece)
+            mostlyClear.Add(inOver(Rect.Between(map.camera.ToInterface(piece.Min), map.camera.ToInterface(piece.Max))));
+        if (map.GetInParents<WorldRenderer>() is not { } world)
+            return;
+        FloatingDialogViewer.facesOn(world, over, peopleShown, facesShown);
+        boxes.AddRange(facesShown);
     }
 
     private void init()

@@ -35,6 +35,8 @@ public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, Callba
         );
         var hole = CircleConfig.createOval(bounds.Center, Vector2.Truncate(bounds.Size / 2));
         var tutorial = createCircleOverlayStatic(decorPopUp, TutorialTemplate.Square, text, hole, config);
+        // The people by the look she speaks of are its point too, and the camera may still be gliding to it.
+        tutorial.keepClearOf((boxes, mostlyClear) => decorPopUp.findWhatIsShown(tutorial, boxes, mostlyClear));
         addOverlay(tutorial);
         listen(tutorial.signalContinueTutorialClick, passed);
         listen(decorPopUp.OnDecorItemSelected, passed);

@@ -18,6 +18,9 @@ public sealed class Tutorial : Node
 
     private const float GIRL_MARGIN = 24;
 
+    /// <summary>How fast the guide moves, in design units a second, when what she keeps clear of moves.</summary>
+    private const float GUIDE_SPEED = 2400;
+
     private static readonly float[] GirlY = [GirlY_Top, GirlY_Center, GirlY_Bottom, GirlY_UpperEdge];
 
     public readonly SignalVoid signalSkipTutorialClick = new();
@@ -32,6 +35,14 @@ public sealed class Tutorial : Node
 
     /// <summary>What the guide leaves free too where the screen has room beside it and the subject.</summary>
     private Rect? surroundings;
+
+    /// <summary>Finds what else the guide keeps off where the screen has room, asked anew in every frame.</summary>
+    private Action<List<Rect>, List<Rect>>? findClearOf;
+    private readonly List<Rect> clearOf = [];
+
+    /// <summary>What she covers as little of as she can while she keeps off the rest.</summary>
+    private readonly List<Rect> leastCovered = [];
+    private readonly List<Rect> covered = [];
 
     private Tutorial(TutorialTemplate template, TutorialConfig config, int depth)
     {
@@ -135,6 +146,20 @@ public sealed class Tutorial : Node
         placeGuide();
     }
 
+    /// <summary>
+    /// Moves the guide off these boxes too, where the screen has room between or beside them and the subject, such as
+    /// the people on a map: they are found in every frame, since a gliding camera or a walk moves them under her.
+    /// </summary>
+    /// <param name="find">
+    /// Fills the lists, which it is given empty, with boxes in this node's units: those to keep clear of, and those
+    /// to cover as little of as the room allows, such as a large picture that the screen cannot leave whole.
+    /// </param>
+    public void keepClearOf(Action<List<Rect>, List<Rect>> find)
+    {
+        findClearOf = find;
+        placeGuide();
+    }
+
     /// <summary>Fades it out and destroys it.</summary>
     public void hide()
     {
@@ -150,6 +175,13 @@ public sealed class Tutorial : Node
     {
         var isInterrupted = GameScene.activeScene?.topPopUp is { } popUp && popUp != popUpAtStart;
         (Alpha, InputEnabled) = (isInterrupted ? 0 : 1, !isInterrupted);
+        if (findClearOf == null || isHiding)
+            return;
+        // What she keeps clear of may move under her, as the camera glides: she goes to her new place, never jumps.
+        var was = content.girl.Y;
+        placeGuide();
+        var step = GUIDE_SPEED * Clock.Delta;
+        content.girl.Y = Math.Clamp(content.girl.Y, was - step, was + step);
     }
 
     private void setUpButtons(TutorialConfig config)
@@ -190,23 +222,67 @@ public sealed class Tutorial : Node
     }
 
     /// <summary>
-    /// At the height nearest to the wanted one that is on the screen and, if there is any, off the subject and what
-    /// surrounds it, or else off the subject.
+    /// At the height nearest to the wanted one that is on the screen and, if there is any, off the subject, what
+    /// surrounds it and what she is to keep clear of; else off the subject and those; else as before without them.
     /// </summary>
     private void placeGuide()
     {
-        var half = content.girl.Height / 2;
-        var limit = Stage.Height / 2 - half - GIRL_MARGIN;
-        var y = Math.Clamp(wantedGirlY, -limit, limit);
-        float? offOf(Rect? covered)
-        {
-            if (covered is not { } box || y + half <= box.Bottom || y - half >= box.Top)
-                return y;
-            float[] sides = [box.Top + half, box.Bottom - half];
-            var free = sides.Where(side => Math.Abs(side) <= limit).ToList();
-            return free.Count > 0 ? free.MinBy(side => Math.Abs(side - wantedGirlY)) : null;
-        }
+        clearOf.Clear();
+        leastCovered.Clear();
+        findClearOf?.Invoke(clearOf, leastCovered);
         var whole = surroundings is { } around ? subject?.Union(around) ?? around : (Rect?)null;
-        content.girl.Y = (whole != null ? offOf(whole) : null) ?? offOf(subject) ?? y;
+        content.girl.Y =
+            (whole != null ? heightOffOf(whole, withClearOf: true) : null)
+            ?? heightOffOf(subject, withClearOf: true)
+            ?? (whole != null ? heightOffOf(whole, withClearOf: false) : null)
+            ?? heightOffOf(subject, withClearOf: false)
+            ?? Math.Clamp(wantedGirlY, -guideLimit, guideLimit);
+    }
+
+    private float guideLimit => Stage.Height / 2 - content.girl.Height / 2 - GIRL_MARGIN;
+
+    /// <summary>
+    /// The free height that covers least of what is to be least covered and, of those, is nearest to the wanted one,
+    /// with her edge against one of the boxes where she must move.
+    /// </summary>
+    private float? heightOffOf(Rect? main, bool withClearOf)
+    {
+        covered.Clear();
+        if (main is { } box)
+            covered.Add(box);
+        if (withClearOf)
+            covered.AddRange(clearOf);
+        var (half, limit) = (content.girl.Height / 2, guideLimit);
+        float? best = null;
+        var (bestShare, bestDistance) = (float.MaxValue, float.MaxValue);
+        void tryAt(float at)
+        {
+            if (Math.Abs(at) > limit)
+                return;
+            foreach (var other in covered)
+                if (at + half > other.Bottom && at - half < other.Top)
+                    return;
+            var share = 0f;
+            if (withClearOf)
+                foreach (var other in leastCovered)
+                    share += Math.Max(0, Math.Min(at + half, other.Top) - Math.Max(at - half, other.Bottom));
+            var distance = Math.Abs(at - wantedGirlY);
+            if (share > bestShare || share == bestShare && distance >= bestDistance)
+                return;
+            (best, bestShare, bestDistance) = (at, share, distance);
+        }
+        tryAt(Math.Clamp(wantedGirlY, -limit, limit));
+        foreach (var other in covered)
+        {
+            tryAt(other.Top + half);
+            tryAt(other.Bottom - half);
+        }
+        if (withClearOf)
+            foreach (var other in leastCovered)
+            {
+                tryAt(other.Top + half);
+                tryAt(other.Bottom - half);
+            }
+        return best;
     }
 }
