@@ -22,6 +22,14 @@ public static class Pointer
 
     public static bool WentUp { get; private set; }
 
+    /// <summary>
+    /// Whether the pointer is pressed, or has moved since its last release: a mouse left resting where it clicked is
+    /// not on its way to anything.
+    /// </summary>
+    public static bool IsActive => IsDown || movedSinceRelease;
+
+    private static bool movedSinceRelease;
+
     /// <summary>The widget that took the press.</summary>
     public static Widget? Holder { get; private set; }
 
@@ -66,6 +74,8 @@ public static class Pointer
     {
         var delta = point - ScreenPosition;
         ScreenPosition = point;
+        if (delta != Vector2.Zero)
+            movedSinceRelease = true;
         if (!Holder.Exists() || delta == Vector2.Zero)
             return;
         if (
@@ -86,6 +96,7 @@ public static class Pointer
         var target = Holder;
         var isClick = target.Exists() && HitTest(point) == target;
         Cancel();
+        movedSinceRelease = false;
         if (isClick && target.Exists())
             target.SendClick();
     }

@@ -623,6 +623,49 @@ public sealed class WorldRendererTests
         });
 
     /// <summary>
+    /// A mouse left resting on a pin once its task has been opened and closed is on its way to nothing: the pin steps
+    /// off the face of somebody who comes to stand beneath it, as it would with the pointer elsewhere.
+    /// </summary>
+    [Fact]
+    public void APinUnderAMouseRestingAfterItsClickStepsOffAFace() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 42; set level 18; open-map; wait 3");
+            game.LookAt("masterbedroom-dressing-table");
+            var pin = MapDriver.Map.getTaskPin(42) ?? throw new InvalidOperationException("No pin for the table.");
+            var button = pin.GetInChildren<GameButton>().First();
+            var under = ScreenBoxOf(button).Center;
+            game.Tap(under);
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("OneTaskPopUp"));
+            game.Press(Key.Escape);
+            game.Wait(1);
+            Assert.False(GameDriver.Shows("OneTaskPopUp"));
+            Assert.Equal(under, Pointer.ScreenPosition);
+            WorldHerosController.isTurnedOff = true;
+            var hero = MapDriver
+                .Map.heroesController.getVisibleHeroes()
+                .First(each => !each.isWalking() && each.stature >= 1);
+            var height = 1.5f * hero.stature;
+            var feet = pin.WorldPosition - new Vector2(0, 0.3f * height);
+            var (people, faces) = (new List<Hero3D>(), new List<Rect>());
+            var covered = 0;
+            for (var frame = 0; frame < 90; frame++)
+            {
+                hero.WorldPosition = feet;
+                game.Frames.Step();
+                if (frame < 45)
+                    continue;
+                var over = MapDriver.Map.input.camera.ToInterface(feet + new Vector2(0, height)) * Stage.UnitsPerWorld;
+                FloatingDialogViewer.facesOn(MapDriver.Map, Stage.Root, people, faces);
+                if (ScreenBoxOf(button).Overlaps(faces.MinBy(each => Vector2.Distance(each.Center, over))))
+                    covered++;
+            }
+            Assert.Equal(0, covered);
+        });
+
+    /// <summary>
     /// Once the map has stopped, a pin holds still over the body of somebody walking beneath it and saying nothing, who
     /// is gone in a moment: gliding off each passer-by and back, it would catch the eye while nothing else on the screen
     /// moved. It still steps off a passer-by's face, which it is never to hide, off one who stands there, and off one

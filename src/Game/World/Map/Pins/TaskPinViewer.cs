@@ -192,11 +192,13 @@ public sealed partial class TaskPinViewer : Widget
     private Vector2 asideOnScreen;
 
     /// <summary>
-    /// Whether the pointer is on the pin, pressed or only over it: the pin then keeps where it stands, so that a tap
-    /// that is on its way lands on it.
+    /// Whether the pointer is on the pin, pressed or moved over it: the pin then keeps where it stands, so that a tap
+    /// that is on its way lands on it. A mouse left resting where it last clicked holds nothing, or the pin would stay
+    /// on the face of whoever came to stand beneath it.
     /// </summary>
     private bool isUnderPointer(in Rest rest) =>
         isPlaced
+        && Pointer.IsActive
         && Rect.Between(rest.pin.Min + dodge * rest.perUnit, rest.pin.Max + dodge * rest.perUnit)
             .Contains(Pointer.ScreenPosition);
 
