@@ -387,6 +387,8 @@ public class LessonTests
     [InlineData("train-shop")]
     // The weekend tournament's sticker on the map, in the column of event stickers.
     [InlineData("tournament")]
+    // The copy booster, whose price at its foot says that this copy is free.
+    [InlineData("duplicate")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
@@ -423,6 +425,12 @@ public class LessonTests
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
+                // Nor a price on the button: it may be what the step is about.
+                var price = target
+                    .GetInChildren<Label>()
+                    .Where(label => label is { ActiveInHierarchy: true, Text: "Free" })
+                    .Where(label => arrow.liesOver([Seen(label.WorldBox)]));
+                Assert.Empty(price);
                 // Nor the pictures of the items offered, nor their "i" buttons.
                 var items = inSight
                     .GetInChildren<Widget>()
@@ -575,6 +583,20 @@ public class LessonTests
                     .getTaskOneRows<DailyTaskOneRow>()
                     .First()
                     .doItButton;
+            case "duplicate":
+                EconomyDriver.Set("level", 5);
+                StoryDriver.FinishStoryUntil(6);
+                ClearBoard();
+                Put(3, 3, "tool:3");
+                game.OpenBoard();
+                game.TapCell(3, 3);
+                Registry.resetTutorial(Registry.TutorialDuplicate.tutorialId);
+                var copied = Assert.IsType<MergeCell>(Runner.table.getCell(new(3, 3, 0)));
+                new MergeTutorial_Duplicate(Runner, Registry.TutorialDuplicate, copied).start();
+                game.Wait(1);
+                game.FollowTutorial();
+                Assert.True(GameDriver.Shows("Free"));
+                return Scene.infoPanel.boosterDuplicate.button;
             case "first-task":
                 game.OpenBoard();
                 Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);
