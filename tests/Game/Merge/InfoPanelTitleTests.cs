@@ -130,6 +130,45 @@ public class InfoPanelTitleTests
             );
         });
 
+    /// <summary>
+    /// An opening chest's time may take wider words as it runs down, "2h 59m" becoming "59m 59s": the title's tab,
+    /// with its info button, keeps clear of the timer's tab all the way.
+    /// </summary>
+    [Fact]
+    public void AnOpeningChestsTitleKeepsClearOfItsTimerAsTheTimeRunsDown() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            ClearBoard();
+            Put(3, 4, "cleaning-gift-chest:2");
+            game.OpenBoard();
+            game.TapCell(3, 4);
+            game.Wait(1);
+            game.Tap("openChest");
+            game.Wait(1);
+            foreach (var later in new[] { false, true })
+            {
+                if (later)
+                {
+                    game.Skip(TimeSpan.FromMinutes(121));
+                    game.Wait(2);
+                    game.OpenBoard();
+                    game.TapCell(3, 4);
+                    game.Wait(1);
+                }
+                var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+                var tab = Assert.IsType<Picture>(Title(panel).GetInParents<Picture>()).BoxIn(panel);
+                var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
+                var timerTab = Assert.IsType<Picture>(timer.GetInParents<Picture>()).BoxIn(panel);
+                Assert.True(
+                    timerTab.Left - tab.Right >= 12,
+                    $"At \"{timer.timerLabel.Text}\" the title's tab ends at {tab.Right}, the timer's begins at {timerTab.Left}."
+                );
+            }
+            Assert.Empty(game.Errors);
+        });
+
     private static Label Title(MergeInfoPanel panel) =>
         Assert.Single(
             panel.GetInChildren<Label>(),

@@ -308,6 +308,23 @@ public class LessonTests
                 other => other != door && other.WorldBox.Contains(tip)
             );
 
+            // A press anywhere else, the train's place under the arrow included, is answered by the card's beat.
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            var elsewhere = new[]
+            {
+                GameDriver.CenterOf(scene.trainButton),
+                GameDriver.CenterOf(scene.backToMainSceneButton.button),
+                CenterOf(3, 3),
+            };
+            foreach (var place in elsewhere)
+            {
+                game.Wait(1);
+                Assert.Equal(1, guide.Scale.X, 3);
+                game.Tap(place);
+                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at {place}");
+            }
+            Assert.True(GameDriver.Shows("Click the Shop to get free coins, items and other offers"));
+
             // And the door so pointed at is the one that leads on; the train, which made way for the arrow, is back.
             game.Tap(GameDriver.CenterOf(door));
             game.Wait(3);
@@ -370,6 +387,8 @@ public class LessonTests
     [InlineData("train-shop")]
     // The weekend tournament's sticker on the map, in the column of event stickers.
     [InlineData("tournament")]
+    // The copy booster, whose price at its foot says that this copy is free.
+    [InlineData("duplicate")]
     public void ALessonsArrowTouchesItsButtonAndCoversNoCounterOrWords(string lesson) =>
         Isolated.Run(
             lesson,
@@ -406,6 +425,12 @@ public class LessonTests
                     .Where(label => arrow.liesOver([Seen(label.WorldBox)]))
                     .Select(label => label.Text);
                 Assert.Empty(covered);
+                // Nor a price on the button: it may be what the step is about.
+                var price = target
+                    .GetInChildren<Label>()
+                    .Where(label => label is { ActiveInHierarchy: true, Text: "Free" })
+                    .Where(label => arrow.liesOver([Seen(label.WorldBox)]));
+                Assert.Empty(price);
                 // Nor the pictures of the items offered, nor their "i" buttons.
                 var items = inSight
                     .GetInChildren<Widget>()
@@ -558,6 +583,20 @@ public class LessonTests
                     .getTaskOneRows<DailyTaskOneRow>()
                     .First()
                     .doItButton;
+            case "duplicate":
+                EconomyDriver.Set("level", 5);
+                StoryDriver.FinishStoryUntil(6);
+                ClearBoard();
+                Put(3, 3, "tool:3");
+                game.OpenBoard();
+                game.TapCell(3, 3);
+                Registry.resetTutorial(Registry.TutorialDuplicate.tutorialId);
+                var copied = Assert.IsType<MergeCell>(Runner.table.getCell(new(3, 3, 0)));
+                new MergeTutorial_Duplicate(Runner, Registry.TutorialDuplicate, copied).start();
+                game.Wait(1);
+                game.FollowTutorial();
+                Assert.True(GameDriver.Shows("Free"));
+                return Scene.infoPanel.boosterDuplicate.button;
             case "first-task":
                 game.OpenBoard();
                 Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);
@@ -744,6 +783,42 @@ public class LessonTests
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
         });
 
+    [Fact]
+    public void AMergeStepShowsAPlainTapWhatToDoAndTellsOffOnlyAWrongDrag() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            Put(2, 2, "toolbox-creator:0");
+            Put(3, 2, "toolbox-creator:0");
+            Put(5, 5, "decoration-creator:3");
+            Registry.resetTutorial("How-To-Merge");
+            game.OpenBoard();
+            game.Wait(2);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            const string lesson = "Merge two toolboxes to create a better one.";
+            Assert.Equal(lesson, guide.label.text);
+
+            // The generator tapped on out of habit, twice, and an empty cell: each is shown what to do, and the
+            // generator makes nothing.
+            Action[] taps = [() => game.TapCell(5, 5), () => game.TapCell(5, 5), () => game.TapCell(4, 4)];
+            foreach (var tap in taps)
+                AssertAnswered(game, guide, tap, lesson);
+            Assert.Null(ContentAt(4, 5));
+            Assert.Null(ContentAt(5, 4));
+
+            // Dragged, the generator was the wrong item.
+            AssertAnswered(
+                game,
+                guide,
+                () => game.DragCell(5, 5, 4, 4),
+                "Not that one! Drag the item the hand shows onto its twin.",
+                lesson
+            );
+            Assert.Equal("decoration-creator:3", ContentAt(5, 5)?.item.serializeId);
+            Assert.True(Registry.TutorialHowToMerge.isActive);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -771,8 +846,8 @@ public class LessonTests
                 var shown = other == (5, 7) ? (3, 7) : (5, 7);
 
                 // The item dropped on an empty cell, on a free twin, on the inventory's icon, which takes nothing in this
-                // lesson, or carried back onto its own cell; the other web tapped, or an empty cell pressed: each is
-                // answered.
+                // lesson, or carried back onto its own cell; the other web dragged: each is answered. The other web
+                // tapped, or an empty cell pressed, has dragged nothing wrong, and is shown what to do.
                 var icon = Scene.inventoryButton.button.WorldBox.Center * Stage.UnitsPerWorld;
                 (Action refuse, string words)[] refusals =
                 [
@@ -780,8 +855,9 @@ public class LessonTests
                     (() => game.DragCell(1, 1, 4, 4), misplaced),
                     (() => game.Drag(CenterOf(1, 1), icon), misplaced),
                     (() => DragOutAndBack(game, 1, 1), misplaced),
-                    (() => game.TapCell(other.Item1, other.Item2), answer),
-                    (() => game.TapCell(4, 4), answer),
+                    (() => game.DragCell(other.Item1, other.Item2, 4, 4), answer),
+                    (() => game.TapCell(other.Item1, other.Item2), lesson),
+                    (() => game.TapCell(4, 4), lesson),
                 ];
                 foreach (var (refuse, words) in refusals)
                 {
@@ -1071,7 +1147,7 @@ public class LessonTests
     /// <summary>
     /// On the first decor choice the camera frames the carpet above the tray with the heroine and Granny on it: the
     /// word about prices leaves their faces, the tray with its title and the choose button in view, and covers little
-    /// of the carpet, also once the camera has settled.
+    /// of the carpet; it waits for the camera to settle, and does not move once shown.
     /// </summary>
     [Fact]
     public void TheDecorPriceWordLeavesThePeopleByTheLookAndTheTrayInView() =>
@@ -1087,10 +1163,13 @@ public class LessonTests
             var popUp = Assert.IsType<ChooseDecorPopUp>(GameScene.activeScene?.topPopUp);
             var tutorial = Assert.Single(popUp.GetInChildren<Tutorial>());
             var (people, faces) = (new List<Hero3D>(), new List<Rect>());
+            // She is shown where she stays: once the camera has settled on the slot, and not before.
+            var shownAt = tutorial.content.girl.Y;
             foreach (var seconds in new[] { 0.1f, 3f })
             {
                 game.Wait(seconds);
                 var guide = tutorial.content.girl.BoxIn(tutorial);
+                Assert.Equal(shownAt, tutorial.content.girl.Y, 1);
                 FloatingDialogViewer.facesOn(MapDriver.Map, tutorial, people, faces);
                 Assert.True(faces.Count >= 2, $"{faces.Count} faces in view.");
                 foreach (var face in faces)

@@ -13,6 +13,7 @@ public abstract partial class MergeLevelTutorial
     private string? refusalAnswer;
     private string? misplacedAnswer;
     private string? emptyCellAnswer;
+    private bool onlyDragsAreWrong;
 
     /// <summary>The guide's own words, under an answer, and whose they are.</summary>
     private (Tutorial overlay, string words)? wordsUnderAnswer;
@@ -28,11 +29,17 @@ public abstract partial class MergeLevelTutorial
     /// <param name="misplaced">
     /// For the item the lesson lets go, let go where it may not land: it was the right item, in the wrong place.
     /// </param>
+    /// <param name="dragsOnly">
+    /// For a step that asks for a drag: a press let go unmoved, as on a generator that the player taps on out of habit,
+    /// or one on an empty cell, has dragged nothing wrong, and is shown the guide's own words again; only a press that
+    /// sets out as a drag is met by <paramref name="answer"/>.
+    /// </param>
     /// <remarks>A later call changes the words for the steps that follow.</remarks>
-    protected void answerRefusals(string? answer, string? misplaced = null)
+    protected void answerRefusals(string? answer, string? misplaced = null, bool dragsOnly = false)
     {
         refusalAnswer = answer;
         misplacedAnswer = answer == null ? null : misplaced ?? answer;
+        onlyDragsAreWrong = dragsOnly;
     }
 
     /// <summary>
@@ -60,7 +67,7 @@ public abstract partial class MergeLevelTutorial
             refused =>
             {
                 if (!answeredRefusedTouch(refused))
-                    answerRefusal(refusalAnswer);
+                    answerRefusedTouch(refused, refusalAnswer);
             }
         );
         listen(
@@ -73,10 +80,10 @@ public abstract partial class MergeLevelTutorial
         );
         listen(
             inputHandler.signalOnEmptyCellPressed,
-            _ =>
+            empty =>
             {
                 if (emptyCellAnswer != null)
-                    answerRefusal(emptyCellAnswer);
+                    answerRefusedTouch(empty, emptyCellAnswer);
             }
         );
         Action<Widget?, bool> pressed = (target, isDown) =>
@@ -88,6 +95,32 @@ public abstract partial class MergeLevelTutorial
         atEnd(() => Pointer.PressChanged -= pressed);
     }
 
+    private void answerRefusedTouch(Point refused, string? answer)
+    {
+        if (!onlyDragsAreWrong || answer == null)
+            answerRefusal(answer);
+        else if (gameRunner.table.getCell(refused)?.content == null || !Pointer.IsDown)
+            answerRefusal(guideWords());
+        else if (shownOverlay is { isHiding: false } overlay && overlay.Exists())
+            overlay.StartRoutine(answerWhenLetGo(answer, Pointer.ScreenPosition));
+    }
+
+    // The words wait for the press to show what it is: told off as soon as it moves, shown what to do if let go
+    // unmoved. A press and release within one frame is judged by where it was let go.
+    private IEnumerator answerWhenLetGo(string answer, Vector2 pressedAt)
+    {
+        bool moved() => Vector2.Distance(Pointer.ScreenPosition, pressedAt) > Pointer.DragThreshold;
+        while (Pointer.IsDown && !moved())
+            yield return null;
+        answerRefusal(moved() ? answer : guideWords());
+    }
+
+    /// <summary>What the guide says for the step, under any answer that she is giving now.</summary>
+    private string? guideWords() =>
+        shownOverlay is not { } overlay ? null
+        : wordsUnderAnswer is var (answered, words) && answered == overlay ? words
+        : overlay.tutorialText;
+
     private void answerRefusal(string? reply)
     {
         if (shownOverlay is not { isHiding: false } overlay || !overlay.Exists())
@@ -98,7 +131,7 @@ public abstract partial class MergeLevelTutorial
             return;
         }
         var refusal = ++refusalsAnswered;
-        var said = wordsUnderAnswer is var (answered, words) && answered == overlay ? words : overlay.tutorialText;
+        var said = guideWords() ?? overlay.tutorialText;
         wordsUnderAnswer = (overlay, said);
         overlay.say(answer);
         overlay.answerIgnoredPress();

@@ -96,7 +96,8 @@ public abstract partial class MergeLevelTutorial
         allowOnly(MergeMove.merge(from, to).getPoints());
         answerRefusals(
             Translation._("Not that one! Drag the item the hand shows onto its twin."),
-            misplaced: Translation._("Not there! Drag it onto its twin.")
+            misplaced: Translation._("Not there! Drag it onto its twin."),
+            dragsOnly: true
         );
         return tutorial;
     }

@@ -6,6 +6,15 @@ namespace Brindlewick.Game.Tutorials.Map;
 /// <summary>A word about the prices of decor, at the first choice. It blocks nothing, and any step onward ends it.</summary>
 public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, CallbackSuccess finalCallback) : LevelTutorial
 {
+    /// <summary>How long what the word keeps clear of must lie still before it is shown.</summary>
+    private const float STILL_SECONDS = 0.3f;
+
+    /// <summary>The longest wait for that, should something by the slot never come to rest.</summary>
+    private const float LONGEST_WAIT_SECONDS = 3;
+
+    /// <summary>How far, in design units, a box may shift and still count as lying still.</summary>
+    private const float STILL_UNITS = 1;
+
     public static void startTutorial(ChooseDecorPopUp popUp, CallbackSuccess callback) =>
         EachSecond.onNextFrame(new Tutorial_ShowChooseDecor(popUp, callback).start);
 
@@ -19,6 +28,41 @@ public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, Callba
     {
         if (!decorPopUp.Exists())
             return;
+        listen(decorPopUp.OnDecorItemSelected, passed);
+        listen(decorPopUp.yesButton.signalOnClick, passed);
+        decorPopUp.StartRoutine(showOnceSettled());
+    }
+
+    // As the tray comes in, the camera glides to frame the slot and whoever stands before it steps off: the word waits
+    // for the view to come to rest, so that it is shown once, where it stays, and does not slide across the screen.
+    private IEnumerator showOnceSettled()
+    {
+        List<Rect> seen = [];
+        List<Rect> before = [];
+        var (stillSince, giveUpAt) = (Clock.Time, Clock.Time + LONGEST_WAIT_SECONDS);
+        while (Clock.Time < giveUpAt && Clock.Time - stillSince < STILL_SECONDS)
+        {
+            (seen, before) = (before, seen);
+            seen.Clear();
+            decorPopUp.findWhatIsShown(decorPopUp, seen, seen);
+            if (!liesStill(seen, before))
+                stillSince = Clock.Time;
+            yield return null;
+        }
+        if (!ended && decorPopUp.Exists() && !decorPopUp.hideStarted)
+            show();
+    }
+
+    private static bool liesStill(List<Rect> now, List<Rect> before) =>
+        now.Count == before.Count
+        && now.Zip(before)
+            .All(pair =>
+                Vector2.Distance(pair.First.Min, pair.Second.Min) <= STILL_UNITS
+                && Vector2.Distance(pair.First.Max, pair.Second.Max) <= STILL_UNITS
+            );
+
+    private void show()
+    {
         var choices = decorPopUp.tutorialContainerBounds;
         // The title ribbon overhangs the box.
         var bounds = choices
@@ -35,11 +79,9 @@ public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, Callba
         );
         var hole = CircleConfig.createOval(bounds.Center, Vector2.Truncate(bounds.Size / 2));
         var tutorial = createCircleOverlayStatic(decorPopUp, TutorialTemplate.Square, text, hole, config);
-        // The people by the look she speaks of are its point too, and the camera may still be gliding to it.
+        // The people by the look she speaks of are its point too; should one of them walk on later, she steps aside.
         tutorial.keepClearOf((boxes, mostlyClear) => decorPopUp.findWhatIsShown(tutorial, boxes, mostlyClear));
         addOverlay(tutorial);
         listen(tutorial.signalContinueTutorialClick, passed);
-        listen(decorPopUp.OnDecorItemSelected, passed);
-        listen(decorPopUp.yesButton.signalOnClick, passed);
     }
 }

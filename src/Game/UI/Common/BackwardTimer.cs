@@ -7,6 +7,14 @@ public class BackwardTimer : Row
     public readonly SignalVoid signalOnTimeUp = new();
     public readonly SignalVoid signalOnTimerUpdate = new();
 
+    /// <summary>The longest time that each unit leads, before the one below it takes over: "23h 59m", "59m 59s", "59s".</summary>
+    private static readonly long[] LAST_OF_EACH_UNIT =
+    [
+        TimeUtilsMS.days(1) - 1000,
+        TimeUtilsMS.hours(1) - 1000,
+        TimeUtilsMS.minutes(1) - 1000,
+    ];
+
     private BackendTime endTime = BackendTime.Unknown;
     private bool isTimeUpCalled;
 
@@ -27,6 +35,26 @@ public class BackwardTimer : Row
             return;
         (endTime, isTimeUpCalled) = (end, false);
         refresh();
+    }
+
+    /// <summary>
+    /// How much wider than now its words will grow before the end: they do not only shrink as the time runs down, as
+    /// "2h 59m" becomes "59m 59s". What stands beside the countdown leaves it this much room too.
+    /// </summary>
+    public float growthToCome()
+    {
+        if (!isSet() || !BackendTime.isTimeValid)
+            return 0;
+        long remaining = Math.Max(0, endTime.timeSince(BackendTime.Now));
+        var probe = new Label(fontSize: timerLabel.FontSize) { Bold = timerLabel.Bold };
+        float widthOf(long ms)
+        {
+            probe.Text = TimeFormatMS.formatTime(ms);
+            return probe.PrintedSize.X;
+        }
+        var now = widthOf(remaining);
+        var widest = LAST_OF_EACH_UNIT.Where(ms => ms < remaining).Select(widthOf).Append(now).Max();
+        return widest - now;
     }
 
     public void stopTimer() => (endTime, isTimeUpCalled) = (BackendTime.Unknown, true);

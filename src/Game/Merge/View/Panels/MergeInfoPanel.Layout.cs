@@ -16,8 +16,8 @@ public sealed partial class MergeInfoPanel
     // has at least this much beside it, and as much more as a shorter time leaves.
     private const float TITLE_BESIDE_TIMER = 330;
 
-    /// <summary>Between the title's tab and the timer's.</summary>
-    private const float TAB_GAP = 8;
+    /// <summary>Between the title's tab and the timer's, at the timer's widest: enough to read as two tabs.</summary>
+    private const float TAB_GAP = 16;
 
     private const float TITLE_SIZE = 34;
 
@@ -174,15 +174,16 @@ public sealed partial class MergeInfoPanel
         Theme.amount(size: TITLE_SIZE, hue: Hue.blue).With(label => (label.MaxWidth, label.MaxLines) = (WIDE_TITLE, 1));
 
     /// <summary>
-    /// The width that the title may take with the timer's tab beside it. A time counts down to shorter words, so the
-    /// room found at the start lasts.
+    /// The width that the title may take with the timer's tab beside it, at the widest that the time's words will be
+    /// before it runs out, so that the room found at the start lasts.
     /// </summary>
     private float titleRoomBesideTimer()
     {
         var (tab, title, timerBox) = (titleTab.BoxIn(this), infoTitle.label.BoxIn(this), timerTab.BoxIn(this));
         // What the tab holds besides the title: its padding and the info button.
         var around = tab.Width - title.Width;
-        return Math.Clamp(timerBox.Left - TAB_GAP - tab.Left - around, TITLE_BESIDE_TIMER, WIDE_TITLE);
+        var timerLeft = timerBox.Left - timer.growthToCome();
+        return Math.Clamp(timerLeft - TAB_GAP - tab.Left - around, TITLE_BESIDE_TIMER, WIDE_TITLE);
     }
 
     /// <summary>A title that one line would shrink more than a touch is given two.</summary>

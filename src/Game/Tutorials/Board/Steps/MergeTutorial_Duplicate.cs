@@ -32,7 +32,16 @@ public sealed class MergeTutorial_Duplicate(MergeGameRunner gameRunner, Tutorial
         infoPanel.nextDuplicateFree = true;
         atEnd(() => infoPanel.nextDuplicateFree = false);
         infoPanel.setAllowedButtons(AllowedButton.ButtonDuplicate);
-        var config = remark() with { showSkip = true, tutorialArrow = arrowAt(duplicateButton) };
+        // Its price, which says "Free" now, is at its foot, where an arrow from below would lie: it comes from where
+        // the price stays readable.
+        List<Rect> itsPrice =
+        [
+            .. duplicateButton
+                .GetInChildren<Label>()
+                .Where(label => label.Text != "")
+                .Select(label => label.BoxIn(scene)),
+        ];
+        var config = remark() with { showSkip = true, tutorialArrow = arrowAt(duplicateButton, itsPrice) };
         var tutorial = askForButton(
             Translation._("Let's try to apply a duplicate booster."),
             duplicateButton,

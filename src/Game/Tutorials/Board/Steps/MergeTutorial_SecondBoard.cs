@@ -71,7 +71,8 @@ public sealed class MergeTutorial_SecondBoard(MergeGameRunner gameRunner, Tutori
         allowOnly([item, .. area]);
         answerRefusals(
             Translation._("Not that one! Drag the item the hand shows onto the stairs."),
-            misplaced: Translation._("Not there! Drag the item onto the stairs to go up.")
+            misplaced: Translation._("Not there! Drag the item onto the stairs to go up."),
+            dragsOnly: true
         );
         var start = getPointPosition(item);
         var tutorial = createCircleOverlay(

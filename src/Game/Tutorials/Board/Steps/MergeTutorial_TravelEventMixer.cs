@@ -95,7 +95,8 @@ public sealed class MergeTutorial_TravelEventMixer(
         // The kettle is no twin of what goes into it.
         answerRefusals(
             Translation._("Not that one! Drag the item the hand shows into the kettle."),
-            misplaced: Translation._("Not there! Drag the item into the kettle.")
+            misplaced: Translation._("Not there! Drag the item into the kettle."),
+            dragsOnly: true
         );
     }
 

@@ -52,7 +52,8 @@ public sealed class MergeTutorial_Web(MergeGameRunner gameRunner, TutorialProgre
         acceptMergesInto(from, cell => gameRunner.mergeRules.isWebContentVisible(cell.content));
         answerRefusals(
             Translation._("Not that one! Drag the item the hand shows onto its webbed twin."),
-            misplaced: Translation._("Not there! Drag it onto its webbed twin.")
+            misplaced: Translation._("Not there! Drag it onto its webbed twin."),
+            dragsOnly: true
         );
         listen(chooser.signalOnItemMerged, passed);
         listen(chooser.signalOnMoveEnd, tryToShowMerge);
