@@ -77,6 +77,46 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    [Fact]
+    public void AChatBubbleGrowsInWithItsWordsAndIsNeverSeenEmpty() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var chat = Scene.SMSLikeDialogViewer;
+            const string Line = "Granny? I came as soon as I got your letter.";
+            chat.startDialog(null, Talk(Line), null);
+            static float opacity(Node node)
+            {
+                var alpha = 1f;
+                for (var at = node; at != null; at = at.Parent)
+                    alpha *= at.Alpha;
+                return alpha;
+            }
+            var (framesGrowing, widths) = (0, new List<float>());
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Frames.Step();
+                if (chat.GetInChildren<SMSDialogPiece>().FirstOrDefault() is not { } piece)
+                    continue;
+                var bubble = Assert.Single(
+                    piece.GetInChildren<Picture>(),
+                    picture => picture.Sprite == DialogShapes.bubble
+                );
+                if (opacity(bubble) <= 0 || bubble.WorldBox.Width <= 0)
+                    continue;
+                var words = Assert.Single(piece.GetInChildren<Label>(), label => label.PlainText.Contains(Line));
+                Assert.True(
+                    opacity(words) > 0,
+                    $"The bubble showed {bubble.WorldBox.Width} wide without its words at frame {frame}."
+                );
+                framesGrowing += widths.Count > 0 && bubble.WorldBox.Width > widths[^1] ? 1 : 0;
+                widths.Add(bubble.WorldBox.Width);
+            }
+            Assert.True(framesGrowing > 3, "The bubble did not grow in.");
+            Assert.True(widths[0] >= widths[^1] / 2, $"The bubble first showed {widths[0]} of its {widths[^1]} wide.");
+            Assert.Empty(game.Errors);
+        });
+
     /// <summary>
     /// How far the button swells, on the screen, after a press of the back key, and for how long it stays at least a
     /// twentieth larger than at rest: a player who presses must see it answered.
