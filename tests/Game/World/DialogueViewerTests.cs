@@ -904,6 +904,62 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    // Her face under the pin's point, and a little to either side of it, seen from afar and close up.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    [InlineData(40, 2)]
+    [InlineData(0, 3)]
+    public void ABubbleStandsOverItsSpeakerUnderAPinThatHasRisenOffHerFace(float aside, int zoom) =>
+        Isolated.Run(
+            (aside, zoom),
+            static setting =>
+            {
+                var (aside, zoom) = setting;
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+                input.setZoomLevel(zoom, animate: false);
+                game.Wait(15);
+                input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+                game.Wait(1);
+                Rect pinBox()
+                {
+                    var box = pin.buttonBox;
+                    var (low, high) = (input.camera.ToInterface(box.Min), input.camera.ToInterface(box.Max));
+                    return Rect.Between(viewer.WorldToLocal(low), viewer.WorldToLocal(high));
+                }
+                var rest = pinBox();
+                StandSeenAt(game, alice, new(rest.Center.X + aside, rest.Bottom + 20), FACE);
+                game.Wait(2);
+                viewer.startDialog(
+                    Talk("Chapter nine: damp. The book says warm colours in the kitchen help."),
+                    alice,
+                    null
+                );
+                game.Wait(1.5);
+                var face = Seen(alice.Node, FACE);
+                Assert.True(pinBox().Top > rest.Top, $"The pin at {rest} stayed on Alice's face at {face}.");
+                Assert.True(
+                    Vector2.Distance(viewer.tailTip, face) < 110,
+                    $"The tail ends at {viewer.tailTip}, off her face at {face}."
+                );
+                // And it stays there while she reads on under the pin, breathing and turning the pages.
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    game.Frames.Step();
+                    Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                    Assert.True(
+                        viewer.bubbleBox.Bottom > face.Y,
+                        $"The bubble {viewer.bubbleBox} stands under Alice's face at {face}, the pin over it at {pinBox()}."
+                    );
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Theory]
     // Where the bubble would first stand: over the head of a speaker high on the left, up towards the middle from one
     // low on the right.

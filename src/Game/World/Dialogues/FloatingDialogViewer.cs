@@ -519,7 +519,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
             // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
             if (
-                threadingAside(place, size, speaker, mouth, scale, ownHead, others) is not { } aside
+                threadingAside(place, size, speaker, mouth, scale, ownHead, others, pins, margin, buttonsFrom)
+                    is not { } aside
                 || !pointsAtItsSpeaker(place, tier, aside)
             )
                 return false;
@@ -1223,7 +1224,18 @@ public sealed partial class FloatingDialogViewer : Panel
         // would point at the speaker's shoes and the other end in the air.
         // One coming straight down threads the gap between two faces over her head that its place was chosen for.
         var aside =
-            threadingAside(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, faces) ?? 0;
+            threadingAside(
+                skipButton.Position,
+                dialogBackground.Size,
+                middle,
+                mouth,
+                scale,
+                ownHead,
+                faces,
+                pins,
+                room,
+                taskPins
+            ) ?? 0;
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, aside);
         // Crossing someone's trunk, it still ends at her: cut back, it would end in the air or at her shoes.
         if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: false))
