@@ -391,9 +391,15 @@ public sealed partial class FloatingDialogViewer
         // foot just clear of the head or, where the pin reaches out beside it, a little farther out.
         var beside = MathF.Ceiling((half + TAIL_SIZE / 4 + TAIL_OUTLINE) / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
         var first = place.X < mouth.X ? -1 : 1;
+        // The foot stays within the bubble's straight edge: one held back there would come down over the head again.
+        var reach = Math.Max(0, size.X / 2 - TAIL_INSET);
         foreach (var way in (ReadOnlySpan<int>)[first, -first])
         {
-            for (var out_ = beside; out_ <= beside + TAIL_SIZE / 4; out_ += TAIL_LEAN_STEP)
+            for (
+                var out_ = beside;
+                out_ <= beside + TAIL_SIZE / 4 && Math.Abs(mouth.X + way * out_ - place.X) <= reach;
+                out_ += 2 * TAIL_LEAN_STEP
+            )
             {
                 if (threads(way * out_, pastThePins: true))
                     return way * out_;
