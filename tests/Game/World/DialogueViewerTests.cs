@@ -1852,6 +1852,47 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    [Fact]
+    public void ABubbleWhoseSpeakerLeavesTheMapFadesWhereSheStoodAndMovesWithTheMap() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
+            game.Wait(1);
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            var stood = alice.Node.WorldPosition;
+            Vector2 whereSheStood() => viewer.WorldToLocal(input.camera.ToInterface(stood));
+            var offset = viewer.bubbleBox.Center - whereSheStood();
+
+            // A task sends her off the map as she speaks, and the player drags the map on while the bubble fades.
+            viewer.stopDialogs(FloatingDialogViewer.SMOOTH_HIDING_DURATION);
+            MapDriver.Map.heroesController.hideHero("Hero");
+            Pointer.Press(new(-400, -300));
+            var fadingFrames = 0;
+            for (var frame = 1; frame < 60 && viewer.bubbleOpacity > 0; frame++)
+            {
+                Pointer.Move(new(-400 + 25 * frame, -300 - 6 * frame));
+                game.Frames.Step();
+                if (viewer.bubbleOpacity <= 0)
+                    break;
+                fadingFrames++;
+                var now = viewer.bubbleBox.Center - whereSheStood();
+                Assert.True(
+                    Vector2.Distance(offset, now) < 1,
+                    $"Fading, the bubble went from {offset} to {now} off where she stood at frame {frame}."
+                );
+            }
+            Pointer.Cancel();
+            Assert.True(fadingFrames > 3, "The bubble was gone at once.");
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData("Grandpa", Stand.NoseInTheMiddle, 1)]
     [InlineData("Grandpa", Stand.ChinUnderTheTop, 1)]
