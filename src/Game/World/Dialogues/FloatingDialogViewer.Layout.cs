@@ -326,7 +326,8 @@ public sealed partial class FloatingDialogViewer
     /// How far to a side of the mouth the tail of a bubble standing at a place comes straight down to its speaker's
     /// head so as to cross none of the faces about it: none where it comes down at the mouth clear of them; else the
     /// middle of the nearest run of shifts that thread it between them, within the middle of her head, so that it keeps
-    /// as far off both faces as the gap lets it; null where none does.
+    /// as far off both faces as the gap lets it; null where none does. Beyond half the head's width, the tail comes
+    /// down beside the head rather than onto it, see <paramref name="pins"/>.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
