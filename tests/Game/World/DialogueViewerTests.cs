@@ -77,6 +77,46 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    [Fact]
+    public void AChatBubbleGrowsInWithItsWordsAndIsNeverSeenEmpty() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var chat = Scene.SMSLikeDialogViewer;
+            const string Line = "Granny? I came as soon as I got your letter.";
+            chat.startDialog(null, Talk(Line), null);
+            static float opacity(Node node)
+            {
+                var alpha = 1f;
+                for (var at = node; at != null; at = at.Parent)
+                    alpha *= at.Alpha;
+                return alpha;
+            }
+            var (framesGrowing, widths) = (0, new List<float>());
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Frames.Step();
+                if (chat.GetInChildren<SMSDialogPiece>().FirstOrDefault() is not { } piece)
+                    continue;
+                var bubble = Assert.Single(
+                    piece.GetInChildren<Picture>(),
+                    picture => picture.Sprite == DialogShapes.bubble
+                );
+                if (opacity(bubble) <= 0 || bubble.WorldBox.Width <= 0)
+                    continue;
+                var words = Assert.Single(piece.GetInChildren<Label>(), label => label.PlainText.Contains(Line));
+                Assert.True(
+                    opacity(words) > 0,
+                    $"The bubble showed {bubble.WorldBox.Width} wide without its words at frame {frame}."
+                );
+                framesGrowing += widths.Count > 0 && bubble.WorldBox.Width > widths[^1] ? 1 : 0;
+                widths.Add(bubble.WorldBox.Width);
+            }
+            Assert.True(framesGrowing > 3, "The bubble did not grow in.");
+            Assert.True(widths[0] >= widths[^1] / 2, $"The bubble first showed {widths[0]} of its {widths[^1]} wide.");
+            Assert.Empty(game.Errors);
+        });
+
     /// <summary>
     /// How far the button swells, on the screen, after a press of the back key, and for how long it stays at least a
     /// twentieth larger than at rest: a player who presses must see it answered.
@@ -863,6 +903,62 @@ public sealed class DialogueViewerTests
             }
             Assert.Empty(game.Errors);
         });
+
+    // Her face under the pin's point, and a little to either side of it, seen from afar and close up.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    [InlineData(40, 2)]
+    [InlineData(0, 3)]
+    public void ABubbleStandsOverItsSpeakerUnderAPinThatHasRisenOffHerFace(float aside, int zoom) =>
+        Isolated.Run(
+            (aside, zoom),
+            static setting =>
+            {
+                var (aside, zoom) = setting;
+                using var game = OnQuietMap();
+                var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+                input.setZoomLevel(zoom, animate: false);
+                game.Wait(15);
+                input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+                game.Wait(1);
+                Rect pinBox()
+                {
+                    var box = pin.buttonBox;
+                    var (low, high) = (input.camera.ToInterface(box.Min), input.camera.ToInterface(box.Max));
+                    return Rect.Between(viewer.WorldToLocal(low), viewer.WorldToLocal(high));
+                }
+                var rest = pinBox();
+                StandSeenAt(game, alice, new(rest.Center.X + aside, rest.Bottom + 20), FACE);
+                game.Wait(2);
+                viewer.startDialog(
+                    Talk("Chapter nine: damp. The book says warm colours in the kitchen help."),
+                    alice,
+                    null
+                );
+                game.Wait(1.5);
+                var face = Seen(alice.Node, FACE);
+                Assert.True(pinBox().Top > rest.Top, $"The pin at {rest} stayed on Alice's face at {face}.");
+                Assert.True(
+                    Vector2.Distance(viewer.tailTip, face) < 110,
+                    $"The tail ends at {viewer.tailTip}, off her face at {face}."
+                );
+                // And it stays there while she reads on under the pin, breathing and turning the pages.
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    game.Frames.Step();
+                    Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+                    Assert.True(
+                        viewer.bubbleBox.Bottom > face.Y,
+                        $"The bubble {viewer.bubbleBox} stands under Alice's face at {face}, the pin over it at {pinBox()}."
+                    );
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Theory]
     // Where the bubble would first stand: over the head of a speaker high on the left, up towards the middle from one
@@ -1753,6 +1849,47 @@ public sealed class DialogueViewerTests
             Pointer.Cancel();
             Assert.NotNull(faded);
             Assert.True(fadingFrames > 0, "The bubble was gone in the frame it began to fade.");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void ABubbleWhoseSpeakerLeavesTheMapFadesWhereSheStoodAndMovesWithTheMap() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
+            game.Wait(1);
+            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            var stood = alice.Node.WorldPosition;
+            Vector2 whereSheStood() => viewer.WorldToLocal(input.camera.ToInterface(stood));
+            var offset = viewer.bubbleBox.Center - whereSheStood();
+
+            // A task sends her off the map as she speaks, and the player drags the map on while the bubble fades.
+            viewer.stopDialogs(FloatingDialogViewer.SMOOTH_HIDING_DURATION);
+            MapDriver.Map.heroesController.hideHero("Hero");
+            Pointer.Press(new(-400, -300));
+            var fadingFrames = 0;
+            for (var frame = 1; frame < 60 && viewer.bubbleOpacity > 0; frame++)
+            {
+                Pointer.Move(new(-400 + 25 * frame, -300 - 6 * frame));
+                game.Frames.Step();
+                if (viewer.bubbleOpacity <= 0)
+                    break;
+                fadingFrames++;
+                var now = viewer.bubbleBox.Center - whereSheStood();
+                Assert.True(
+                    Vector2.Distance(offset, now) < 1,
+                    $"Fading, the bubble went from {offset} to {now} off where she stood at frame {frame}."
+                );
+            }
+            Pointer.Cancel();
+            Assert.True(fadingFrames > 3, "The bubble was gone at once.");
             Assert.Empty(game.Errors);
         });
 

@@ -259,17 +259,25 @@ public sealed partial class FloatingDialogViewer
         // faces the bubble. Where the bubble stands so far to a side that the tail, slanting no more than the usual
         // one, cannot come over the head, it goes on down to the side of the head, no lower than the mouth: aimed at
         // the mouth from afar, it would stop in the air beside the head.
+        // One sent down beside the head, past a pin that stands on it, ends at the side of the head by the mouth.
         if (speaker.Y < 0 && crown is { } top && -half.Y - top > DialogShapes.TAIL_DROP)
         {
             var drop = Math.Min(-half.Y - top, beyond);
-            foot.X = Math.Clamp(speaker.X + Math.Clamp(aside, -headHalf / 2, headHalf / 2), -reach, reach);
+            var besideIt = Math.Abs(aside) > headHalf;
+            foot.X = Math.Clamp(
+                speaker.X + (besideIt ? aside : Math.Clamp(aside, -headHalf / 2, headHalf / 2)),
+                -reach,
+                reach
+            );
             var over = Math.Clamp(foot.X, speaker.X - headHalf / 2, speaker.X + headHalf / 2) - foot.X;
-            if (Math.Abs(over) > DialogShapes.tailMostLean(drop))
+            if (besideIt || Math.Abs(over) > DialogShapes.tailMostLean(drop))
             {
                 over = Math.Clamp(foot.X, speaker.X - headHalf, speaker.X + headHalf) - foot.X;
                 drop = Math.Max(
                     drop,
-                    Math.Min(Math.Abs(over) * DialogShapes.TAIL_DROP / DialogShapes.TAIL_MOST_LEAN, beyond)
+                    besideIt
+                        ? beyond
+                        : Math.Min(Math.Abs(over) * DialogShapes.TAIL_DROP / DialogShapes.TAIL_MOST_LEAN, beyond)
                 );
             }
             drop = Math.Max(drop, DialogShapes.TAIL_DROP);
@@ -318,11 +326,16 @@ public sealed partial class FloatingDialogViewer
     /// How far to a side of the mouth the tail of a bubble standing at a place comes straight down to its speaker's
     /// head so as to cross none of the faces about it: none where it comes down at the mouth clear of them; else the
     /// middle of the nearest run of shifts that thread it between them, within the middle of her head, so that it keeps
-    /// as far off both faces as the gap lets it; null where none does.
+    /// as far off both faces as the gap lets it; null where none does. Beyond half the head's width, the tail comes
+    /// down beside the head rather than onto it, see <paramref name="pins"/>.
     /// </summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     /// <param name="mouth">Where the tail points from above or beside.</param>
     /// <param name="ownHead">The speaker's head as it is drawn; where empty, a grown-up's.</param>
+    /// <param name="pins">
+    /// The task pins, each with <paramref name="room"/> round it: where one stands on her head, so that no tail comes
+    /// down to the head past it, the tail comes down beside the head instead, to the side of it by the mouth.
+    /// </param>
     internal static float? threadingAside(
         Vector2 place,
         Vector2 size,
@@ -330,38 +343,70 @@ public sealed partial class FloatingDialogViewer
         Vector2 mouth,
         float scale,
         Rect ownHead,
-        IReadOnlyList<Rect> faces
+        IReadOnlyList<Rect> faces,
+        IReadOnlyList<Rect>? pins = null,
+        Vector2 room = default,
+        int pinCount = 0
     )
     {
-        bool threads(float aside)
+        IReadOnlyList<Rect> toPass = pins ?? [];
+        var pinsToPass = Math.Min(pinCount, toPass.Count);
+        bool threads(float aside, bool pastThePins = false)
         {
             var (foot, point) = tailSlantAt(place, size, speaker, mouth, scale, ownHead, aside);
-            for (var i = 0; i < faces.Count; i++)
+            if (slantOverlapsAny(faces, foot, point))
+                return false;
+            for (var i = 0; pastThePins && i < pinsToPass; i++)
             {
-                if (slantOverlaps(foot, point, faces[i]))
+                var bare = Rect.Between(toPass[i].Min + room, toPass[i].Max - room);
+                if (!bare.IsEmpty && slantOverlaps(foot, point, bare))
                     return false;
             }
             return true;
         }
-        if (threads(0))
+        var straight = threads(0);
+        if (straight && (pinsToPass == 0 || threads(0, pastThePins: true)))
             return 0;
         // Only a long tail from above comes straight down, and only it may move along her head.
         if (place.Y <= mouth.Y || longTail(place, size, speaker, mouth, scale, ownHead) == null)
-            return null;
-        var most = headHalfOf(scale, ownHead) / 2;
-        for (var step = TAIL_LEAN_STEP; step <= most; step += TAIL_LEAN_STEP)
+            return straight ? 0 : null;
+        var half = headHalfOf(scale, ownHead);
+        if (!straight)
         {
-            foreach (var way in (ReadOnlySpan<int>)[-1, 1])
+            var most = half / 2;
+            for (var step = TAIL_LEAN_STEP; step <= most; step += TAIL_LEAN_STEP)
             {
-                if (!threads(way * step))
-                    continue;
-                var far = step;
-                while (far + TAIL_LEAN_STEP <= most && threads(way * (far + TAIL_LEAN_STEP)))
-                    far += TAIL_LEAN_STEP;
-                return way * MathF.Round((step + far) / 2 / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+                foreach (var way in (ReadOnlySpan<int>)[-1, 1])
+                {
+                    if (!threads(way * step))
+                        continue;
+                    var far = step;
+                    while (far + TAIL_LEAN_STEP <= most && threads(way * (far + TAIL_LEAN_STEP)))
+                        far += TAIL_LEAN_STEP;
+                    return way * MathF.Round((step + far) / 2 / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+                }
+            }
+            return null;
+        }
+        // Straight down it would cross a pin on her head: beside the head, on the bubble's side of it first, its
+        // foot just clear of the head or, where the pin reaches out beside it, a little farther out.
+        var beside = MathF.Ceiling((half + TAIL_SIZE / 4 + TAIL_OUTLINE) / TAIL_LEAN_STEP) * TAIL_LEAN_STEP;
+        var first = place.X < mouth.X ? -1 : 1;
+        // The foot stays within the bubble's straight edge: one held back there would come down over the head again.
+        var reach = Math.Max(0, size.X / 2 - TAIL_INSET);
+        foreach (var way in (ReadOnlySpan<int>)[first, -first])
+        {
+            for (
+                var out_ = beside;
+                out_ <= beside + TAIL_SIZE / 4 && Math.Abs(mouth.X + way * out_ - place.X) <= reach;
+                out_ += 2 * TAIL_LEAN_STEP
+            )
+            {
+                if (threads(way * out_, pastThePins: true))
+                    return way * out_;
             }
         }
-        return null;
+        return 0;
     }
 
     /// <summary>How long the tail of a bubble standing at a place is, as it reaches its speaker.</summary>

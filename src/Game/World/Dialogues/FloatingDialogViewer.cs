@@ -162,6 +162,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>Where the bubble stands from its speaker's middle, once it has been placed for the running dialogue.</summary>
     private Vector2? placedOffset;
 
+    /// <summary>Where on the map the speaker's middle last stood while the running dialogue followed her.</summary>
+    private Vector2? speakerLastOnMap;
+
     /// <summary>
     /// Where the bubble glides to, from its speaker's middle, while it is on its way. It holds to that place rather than
     /// to where it has come on its way: kept where it stood at each moment, it would stop half way as soon as that was
@@ -519,7 +522,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
             // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
             if (
-                threadingAside(place, size, speaker, mouth, scale, ownHead, others) is not { } aside
+                threadingAside(place, size, speaker, mouth, scale, ownHead, others, pins, margin, buttonsFrom)
+                    is not { } aside
                 || !pointsAtItsSpeaker(place, tier, aside)
             )
                 return false;
@@ -897,7 +901,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
         (overABodySince, isSideHeld, isFadingOut, firstShownAbove, drivenDownSince) = (null, false, false, null, null);
-        (crossingTo, missedSearch) = (null, null);
+        (crossingTo, missedSearch, speakerLastOnMap) = (null, null, null);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -1058,10 +1062,23 @@ public sealed partial class FloatingDialogViewer : Panel
             bringIntoView(map, speaker);
         else if (!isHiding)
             hide(SMOOTH_HIDING_DURATION);
-        // A bubble that fades goes on following its speaker, rather than standing where the speaker has left.
-        if (speaker == null || map == null)
+        // A bubble that fades goes on following its speaker, rather than standing where the speaker has left; one whose
+        // speaker has gone from the map fades where she last stood, moving with the map, rather than hang over
+        // whatever the map brings under it.
+        if (map == null)
             return;
-        var middle = WorldToLocal(map.camera.ToInterface(speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE)));
+        if (speaker == null)
+        {
+            if (speakerLastOnMap is { } gone && placedOffset is { } left)
+                (skipButton.Position, skipButton.InputEnabled) = (
+                    WorldToLocal(map.camera.ToInterface(gone)) + left,
+                    false
+                );
+            return;
+        }
+        var onMap = speaker.WorldPosition + new Vector2(0, SPEAKER_MIDDLE);
+        speakerLastOnMap = onMap;
+        var middle = WorldToLocal(map.camera.ToInterface(onMap));
         speakerPoint = middle;
         var zone = bubbleZone;
         var pins = pinsOn(map);
@@ -1223,7 +1240,18 @@ public sealed partial class FloatingDialogViewer : Panel
         // would point at the speaker's shoes and the other end in the air.
         // One coming straight down threads the gap between two faces over her head that its place was chosen for.
         var aside =
-            threadingAside(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, faces) ?? 0;
+            threadingAside(
+                skipButton.Position,
+                dialogBackground.Size,
+                middle,
+                mouth,
+                scale,
+                ownHead,
+                faces,
+                pins,
+                room,
+                taskPins
+            ) ?? 0;
         var rising = longTail(skipButton.Position, dialogBackground.Size, middle, mouth, scale, ownHead, aside);
         // Crossing someone's trunk, it still ends at her: cut back, it would end in the air or at her shoes.
         if (rising is { } reach && isRiseBlocked(reach, pins, room, faces, bodies, withTrunks: false))

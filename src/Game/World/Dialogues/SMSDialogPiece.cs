@@ -9,6 +9,12 @@ public sealed partial class SMSDialogPiece : Widget
 
     private static readonly Vector2 textStartScale = new(0, 1);
 
+    /// <summary>
+    /// How large the bubble is as it begins to grow out of the portrait, its words already in it: one grown from no
+    /// width would show for a moment as an empty sliver, with the words only coming once it had its size.
+    /// </summary>
+    private const float TEXT_GROWS_FROM = 0.6f;
+
     private readonly bool isOnRight;
     private readonly DialogPhraseTyper textViewer;
 
@@ -23,6 +29,10 @@ public sealed partial class SMSDialogPiece : Widget
 
     /// <summary>Where the bubble is while it has no width: at its speaker's end.</summary>
     private Vector2 textStart => new(MathF.Truncate(textWidget.Width / 2) * (isOnRight ? 1 : -1), 0);
+
+    /// <summary>Where the bubble is as it begins to grow: its speaker's end where it will be once grown.</summary>
+    private Vector2 growingStart =>
+        new(MathF.Truncate(textWidget.Width * (1 - TEXT_GROWS_FROM) / 2) * (isOnRight ? 1 : -1), 0);
 
     public float getHeight() => Height;
 
@@ -44,14 +54,13 @@ public sealed partial class SMSDialogPiece : Widget
     public async Task showSpawnAnimation()
     {
         heroContent.Scale = new(HERO_START_SCALE);
-        (textContent.Scale, textContent.Position) = (textStartScale, textStart);
-        heroContent.Alpha = textContent.Alpha = 1;
+        (textContent.Scale, textContent.Position) = (new(TEXT_GROWS_FROM), growingStart);
+        heroContent.Alpha = text.Alpha = 1;
         tween.runAction(
             heroContent,
             UTweenAction.Ease(Easing.EaseInOutBack, UTweenAction.ScaleTo(ANIMATION_TIME_HERO, 1))
         );
-        await moveText(Vector2.One, Vector2.Zero);
-        text.Alpha = 1;
+        await moveText(Vector2.One, Vector2.Zero, fadeIn: true);
     }
 
     public async Task showHideAnimation()
@@ -67,9 +76,11 @@ public sealed partial class SMSDialogPiece : Widget
         textContent.Alpha = 0;
     }
 
-    private Task moveText(Vector2 scale, Vector2 position)
+    private Task moveText(Vector2 scale, Vector2 position, bool fadeIn = false)
     {
         tween.stopAllActions(textContent);
+        if (fadeIn)
+            tween.runAction(textContent, UTweenAction.FadeToWidget(ANIMATION_TIME_TEXT, 1));
         tween.runAction(textContent, UTweenAction.ScaleTo(ANIMATION_TIME_TEXT, scale));
         return tween.runActionAndWait(textContent, UTweenAction.MoveTo(ANIMATION_TIME_TEXT, position));
     }
