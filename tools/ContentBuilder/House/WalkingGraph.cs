@@ -809,11 +809,11 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed. The places of the
-    /// story keep pets and guests alike from where a pet would be seen cut in two, or a guest would seem to stand in a
-    /// piece, as either may be sent there.
+    /// story keep pets and guests alike from where a pet would be seen cut in two, or a guest pressed against a potted
+    /// plant, as either may be sent there. A script that sends a guest into a seat is refused instead.
     /// </summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        IsMarkedForAll(vertex, kind) || (kind == 0 && (vertex.KeepsPetsOff || IsClosedToGuestsOnly(vertex)));
+        IsMarkedForAll(vertex, kind) || (kind == 0 && (vertex.KeepsPetsOff || vertex.IsBehindAPottedPlant));
 
     /// <summary>Whether every walker of the kind, pet or guest, stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarkedForAll(Vertex vertex, int kind) =>
