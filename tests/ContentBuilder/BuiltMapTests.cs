@@ -972,12 +972,29 @@ public class BuiltMapTests
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
+    /// Just behind the kitchen's potted tree, and a step aside behind it, its crown is drawn across the shins of a
+    /// guest, who stands as tall as one of the family, or right beside her shoes: she seems pressed against it, and
+    /// guests walk on by there as the family does; so too a step off the living room's sofa, where the potted plant's
+    /// leaves reach her shoes. A pet there is only hidden, and is judged for that on its own. A step farther aside
+    /// behind the tree, and before it, a guest stops.
+    /// </summary>
+    [Theory]
+    [InlineData(-165, 1155, true)]
+    [InlineData(-165, 1210, true)]
+    [InlineData(-110, 1155, true)]
+    [InlineData(-110, 1210, true)]
+    [InlineData(440, 220, true)]
+    [InlineData(-55, 1155, false)]
+    [InlineData(55, 1265, false)]
+    public void NoGuestStopsPressedAgainstAPottedPlant(double a, double b, bool guestsWalkOn) =>
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
+
+    /// <summary>
     /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
     /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
     /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop,
     /// unless something else before it stands in its way: by the swing bench the fence's pickets, and by the sofa the
-    /// potted plant's leaves, run right under its paws. Before a chair's front, and a step off the sofa, a guest stops
-    /// as well.
+    /// potted plant's leaves, run right under its paws. Before a chair's front a guest stops as well.
     /// </summary>
     [Theory]
     [InlineData(1430, 275, true, true)]
@@ -985,7 +1002,6 @@ public class BuiltMapTests
     [InlineData(440, 165, true, false)]
     [InlineData(-220, 1430, true, true)]
     [InlineData(1485, 330, false, true)]
-    [InlineData(440, 220, false, false)]
     public void NoGuestStopsBetweenTheArmsOfASeat(double a, double b, bool guestsWalkOn, bool petsStop)
     {
         var vertex = VertexAt(TrackHeroType.Other, a, b);

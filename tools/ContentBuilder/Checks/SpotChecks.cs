@@ -7,8 +7,8 @@ namespace Brindlewick.ContentBuilder.Checks;
 
 /// <summary>
 /// Keeps the scripts from sending the pets, and the guests who share their track, where the game would not have them
-/// stop: a guest between the arms of a seat, or anybody on that track to a spot that it reaches only over the coping of
-/// a cut-away wall, where the walker is seen walking on the wall.
+/// stop: a guest between the arms of a seat or behind a piece drawn across her, or anybody on that track to a spot
+/// that it reaches only over the coping of a cut-away wall, where the walker is seen walking on the wall.
 /// </summary>
 public sealed class SpotChecks
 {
@@ -79,7 +79,7 @@ public sealed class SpotChecks
                 yield return line.Fault($"{character} is sent to {spot}, which is reached only over the top of a wall");
             else if (People.Contains(character) && closedToGuests.Contains(id))
                 yield return line.Fault(
-                    $"{character} is sent to {spot}, where a guest would stand between a seat's arms"
+                    $"{character} is sent to {spot}, where a guest would seem to stand in a seat or a piece before it"
                 );
         }
     }

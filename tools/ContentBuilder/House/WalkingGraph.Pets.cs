@@ -179,13 +179,28 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
+    /// Whether a guest on the pets' track keeps off the vertex, which the pets and the guests are not both kept off: a
+    /// seat's frame, an open piece or a low piece's back is drawn across one who stands as tall as one of the family,
+    /// or a potted plant's leaves are drawn at the shoes.
+    /// </summary>
+    private static bool IsClosedToGuestsOnly(Vertex vertex) =>
+        (
+            vertex.IsInASeatsFrame
+            || vertex.IsSeenThroughAnOpenPiece
+            || vertex.IsBehindALowPiece
+            || vertex.IsBehindAPottedPlant
+        ) && !IsMarkedForAll(vertex, 0);
+
+    /// <summary>
     /// What the pets' track, the first kind's, holds apart from the family's. The steps along which a pet would walk on
     /// a wall's top are left out of it: a vertex left without a way to the rest of that track stays for the other
     /// walkers only, and where a place of the story still names it for a pet or a guest its steps stay, so that whoever
     /// is sent there gets there. And a guest, who stands as tall as one of the family, keeps off where a seat's arm or
     /// back is seen round the legs or drawn across the body, where an open piece, such as a swing's frame, is drawn
     /// across the figure, or where a low piece, such as the tea trolley with its handle, is drawn across the shins, as
-    /// the family does, while a pet, seen below the arm or beside it, may still stop there.
+    /// the family does, while a pet, seen below the arm or beside it, may still stop there. So too just behind a potted
+    /// plant or tree, as the kitchen's, whose leaves are drawn at the shoes or the shins: a guest there seems pressed
+    /// against it, while a pet is hidden behind it and is judged for that on its own.
     /// </summary>
     public JsonObject OnThePetsTrack(JsonObject graph)
     {
@@ -201,15 +216,7 @@ public sealed partial class WalkingGraph
         foreach (var vertex in vertices.Where(vertex => !largest.Contains(vertex) && named.Contains(Id(vertex, 0))))
             barred.RemoveWhere(step => step.Item1 == vertex || step.Item2 == vertex);
         HashSet<(int, int)> ids = [.. barred.Select(step => (Id(step.Item1, 0), Id(step.Item2, 0)))];
-        HashSet<int> guestsOff =
-        [
-            .. vertices
-                .Where(vertex =>
-                    (vertex.IsInASeatsFrame || vertex.IsSeenThroughAnOpenPiece || vertex.IsBehindALowPiece)
-                    && !IsMarkedForAll(vertex, 0)
-                )
-                .Select(vertex => Id(vertex, 0)),
-        ];
+        HashSet<int> guestsOff = [.. vertices.Where(IsClosedToGuestsOnly).Select(vertex => Id(vertex, 0))];
         HashSet<int> across =
         [
             .. crossedByAPiece.Where(vertex => IsMarkedForAll(vertex, 0)).Select(vertex => Id(vertex, 0)),

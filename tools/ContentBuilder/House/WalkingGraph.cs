@@ -190,6 +190,12 @@ public sealed partial class WalkingGraph
     /// <summary>How far to either side of the middle of a figure on the screen, in the picture's units, its legs reach.</summary>
     private static readonly double[] AcrossTheLegs = [-10, 0, 10];
 
+    /// <summary>
+    /// Where across a figure on the screen, in the picture's units, a potted plant's leaves drawn at the shoes or the
+    /// shins press it against one: over the legs and a little to either side.
+    /// </summary>
+    private static readonly double[] BesideTheShoes = [-30, -20, -10, 0, 10, 20, 30];
+
     /// <summary>A grown-up's height, in centimetres.</summary>
     private const double FigureHeight = 150;
 
@@ -383,6 +389,7 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece is { Use: Use.Bush or Use.Flowers, Gone: false })
                 .Select(piece => piece.Block),
         ];
+        var pottedPlants = pictures.FindAll(picture => watered.Contains(picture.Block));
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -396,6 +403,15 @@ public sealed partial class WalkingGraph
                 && LegHeights.Any(height => block.Hides(vertex.Ground, floor + height))
             );
             vertex.DrawnAcross.AddRange(PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 2, [0]));
+            // A potted plant's leaves drawn at the shoes or the shins, if only beside them, press it against one.
+            vertex.IsBehindAPottedPlant = PiecesDrawnOver(
+                    vertex,
+                    pottedPlants,
+                    [ShoeHeight, LegHeights[0]],
+                    1,
+                    BesideTheShoes
+                )
+                .Any();
             vertex.DrawnOverTheLegs.AddRange(
                 PiecesDrawnOver(vertex, pictures, [ShoeHeight, .. LegHeights], 1, AcrossTheLegs)
             );
@@ -580,7 +596,12 @@ public sealed partial class WalkingGraph
         // The pets' track leaves out the steps over a cut-away wall's coping: a corner between two such walls is
         // reached along it only over their tops.
         if (Array.IndexOf(Walkers, character) <= 0)
+        {
             near.IntersectWith(Reachable(goal, (from, to) => !overAWall.Contains((from, to))));
+            // A guest may be brought on there, and must not be seen standing in a piece before walking up.
+            if (near.Any(vertex => !IsClosedToGuestsOnly(vertex)))
+                near.RemoveWhere(IsClosedToGuestsOnly);
+        }
         var start = near.MaxBy(vertex =>
             Math.Min(130, Spots(place).Min(other => other.Ground.DistanceTo(vertex.Ground)))
             + vertex.Ground.DistanceTo(goal.Ground)
@@ -788,10 +809,11 @@ public sealed partial class WalkingGraph
 
     /// <summary>
     /// Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed. The places of the
-    /// story keep pets and guests alike from where a pet would be seen cut in two, as either may be sent there.
+    /// story keep pets and guests alike from where a pet would be seen cut in two, or a guest pressed against a potted
+    /// plant, as either may be sent there. A script that sends a guest into a seat is refused instead.
     /// </summary>
     private static bool IsMarked(Vertex vertex, int kind) =>
-        IsMarkedForAll(vertex, kind) || (kind == 0 && vertex.KeepsPetsOff);
+        IsMarkedForAll(vertex, kind) || (kind == 0 && (vertex.KeepsPetsOff || vertex.IsBehindAPottedPlant));
 
     /// <summary>Whether every walker of the kind, pet or guest, stopping at the vertex would seem to stand in a piece or a bed.</summary>
     private static bool IsMarkedForAll(Vertex vertex, int kind) =>
@@ -1585,6 +1607,12 @@ public sealed partial class WalkingGraph
 
         /// <summary>Whether a person stopping here would seem to stand in a plant, a lamp or the like before it.</summary>
         public bool IsBehindASlenderPiece { get; set; }
+
+        /// <summary>
+        /// Whether the leaves or the pot of a potted plant or tree before one who stops here are drawn at the shoes or
+        /// the shins, across them or right beside them: one seems pressed against it.
+        /// </summary>
+        public bool IsBehindAPottedPlant { get; set; }
 
         /// <summary>
         /// The slender pieces drawn before a person stopping here, whose pictures cover the middle of the figure at two
