@@ -110,6 +110,31 @@ public sealed class IsoBackingTests
             Assert.Equal(tree, at(surface, -2, 0));
         });
 
+    [Fact]
+    public void WhatTheMapShowsAsItOpensIsInTheTilesFromTheFirstFrameAndStillHidesAFigureBehindIt() =>
+        Isolated.Run(static () =>
+        {
+            // The walker stands behind the tree.
+            var (backing, still, moving) = treeOnGroundAndWalker(walkerX: 0.5f);
+            backing.findFigures = map => map.noteFigure(moving, new Rect(0, -0.5f, 1, 0.5f));
+            using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
+
+            drawFrames(surface, 1);
+            Assert.True(still.still?.isBaked);
+            Assert.Equal(tree, at(surface, 0.25f, 0));
+            Assert.Equal(walker, at(surface, 0.75f, 0));
+
+            // One that comes later settles as before, in case it is about to move.
+            var layer = Assert.IsType<WorldLayer>(backing.Parent);
+            var later = layer.Add(new MapPicture(square(tree, 1)) { Position = new(-2, 0) });
+            backing.watch(later);
+            drawFrames(surface, 2);
+            Assert.False(later.still?.isBaked);
+            Assert.Equal(tree, at(surface, -2, 0));
+            drawFrames(surface, 40);
+            Assert.True(later.still?.isBaked);
+        });
+
     // The tree sits two nodes down: a room holds a group that holds it. Each change is made after it has settled into
     // the tiles, while the map scrolls, to it or to a node above it; the colours are those at its place and two units left.
     [Theory]

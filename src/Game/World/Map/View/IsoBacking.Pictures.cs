@@ -41,6 +41,9 @@ public sealed partial class IsoBacking
     // Counts the frames, so that a picture in the tiles can tell whether a region of this one reaches it.
     private long framesDrawn;
 
+    /// <summary>While the map draws its first frame, or has it listed for painting ahead: nothing has moved yet.</summary>
+    private bool isOpening => framesDrawn == 0;
+
     /// <summary>The pictures in the tiles that the last frame's regions reached, and so were left to draw.</summary>
     private readonly List<StillPicture> reached = [];
 
@@ -62,7 +65,12 @@ public sealed partial class IsoBacking
             return;
         var (depth, z) = orderOf(figure);
         if (hiddenPart(area.Grow(MOVING_MARGIN), new(area, depth, z)) is { } hidden)
+        {
             soonAreas.Add(hidden);
+            // No frame before has told where it was drawn, and the pictures in front of it have gone into the tiles.
+            if (isOpening)
+                liveAreas.Add(hidden);
+        }
     }
 
     /// <summary>Draws above every picture of the map, so that nothing in it needs a live tile.</summary>
@@ -395,9 +403,14 @@ public sealed partial class IsoBacking
             if (now != look)
             {
                 backing.unbake(this);
-                (look, stillFrames) = (now, 0);
+                // What the map shows as it opens goes into the tiles at once. Left to settle, each picture on the
+                // screen would be painted whole on its own for the first frames, and the tiles under it painted
+                // again with it half a second later.
+                (look, stillFrames) = (now, backing.isOpening ? FRAMES_TO_SETTLE : 0);
             }
-            else if (!isBaked && ++stillFrames >= FRAMES_TO_SETTLE && look.canBake)
+            else if (!isBaked)
+                stillFrames++;
+            if (!isBaked && stillFrames >= FRAMES_TO_SETTLE && look.canBake)
             {
                 (paintMatrix, paintedSprite) = (paintingMatrix(), look.sprite);
                 bakedBox = planeBox();
