@@ -146,6 +146,16 @@ public sealed partial class WorldHerosController
     /// <summary>Whether the view, at the last planning step, had moved since the one before and stood still by then.</summary>
     private bool hasViewJustStopped;
 
+    /// <summary>
+    /// Where the scene's buttons and counters lay on the screen at the last planning step, and whether they had moved
+    /// or grown since the one before: a sticker joins a column when its event starts, which may be just after the map
+    /// has come into sight, over somebody's way.
+    /// </summary>
+    private List<Rect> buttonsAtLastStep = [];
+
+    private List<Rect> buttonsThisStep = [];
+    private bool haveButtonsJustMoved;
+
     /// <summary>The view in the last frame that the planning watched, in the one before it, and which frame that was.</summary>
     private Rect viewThisFrame;
 
@@ -257,12 +267,16 @@ public sealed partial class WorldHerosController
         var camera = worldRenderer.input.getCameraSize();
         var hasMoved = viewAtLastStep != default && camera != viewAtLastStep;
         var isAtRest = isViewStill() && camera == viewThisFrame;
+        // The first view of the map, still as it comes into sight, is as settled as one that a drag has left: those
+        // whom it shows beneath the buttons set off out from under them at once, not a step later.
+        var isFirstAtRest = viewAtLastStep == default && isAtRest;
         (isViewSettled, isViewMoving, hasViewJustStopped, viewAtLastStep) = (
-            camera == viewAtLastStep || (hasMoved && isAtRest),
+            camera == viewAtLastStep || (hasMoved && isAtRest) || isFirstAtRest,
             hasMoved && !isAtRest,
-            hasMoved && isAtRest,
+            (hasMoved || isFirstAtRest) && isAtRest,
             camera
         );
+        haveButtonsJustMoved = haveTheButtonsMoved() && isViewSettled;
         isViewBackAtRest =
             stepLastPlanned != 0
             && planningStep - stepLastPlanned > 1
@@ -270,6 +284,20 @@ public sealed partial class WorldHerosController
         stepLastPlanned = planningStep;
         foreach (var info in heroes.Values.OrderBy(info => info.lastWalkTime).ToList())
             planHeroAction(info);
+    }
+
+    /// <summary>Notes where the scene's buttons and counters lie on the screen, and answers whether they lay elsewhere at the last step.</summary>
+    private bool haveTheButtonsMoved()
+    {
+        buttonsThisStep.Clear();
+        foreach (var buttons in worldRenderer.layer.GetInParents<IScreenButtons>()?.screenButtons ?? [])
+        {
+            if (buttons.ActiveInHierarchy && buttons.Size.X > 0 && buttons.Size.Y > 0)
+                buttonsThisStep.Add(buttons.WorldBox);
+        }
+        var haveMoved = buttonsAtLastStep.Count > 0 && !buttonsThisStep.SequenceEqual(buttonsAtLastStep);
+        (buttonsAtLastStep, buttonsThisStep) = (buttonsThisStep, buttonsAtLastStep);
+        return haveMoved;
     }
 
     private void runStep(Action step)
@@ -288,7 +316,7 @@ public sealed partial class WorldHerosController
         {
             if ((isViewSettled || isViewBackAtRest) && hero.isBusy() && info.isIdling && headsWhereItIsUnseen(info))
                 breakOffOnTheWay(info);
-            else if ((hasViewJustStopped || isViewBackAtRest) && info.ownWalk != null)
+            else if ((hasViewJustStopped || isViewBackAtRest || haveButtonsJustMoved) && info.ownWalk != null)
                 turnOutFromUnderTheButtons(info);
             return;
         }
@@ -828,9 +856,11 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// For one that must make way, whose walks in view are all barred: a step aside to the nearest place where one may
-    /// stop and that is free, where its way there passes nobody. One left where none may stop takes the step even past
-    /// somebody when no such way is found: brushing by for a moment is better than standing in a border or a piece of
-    /// furniture for long.
+    /// stop and that is free, where its way there passes nobody and keeps out from under the buttons, failing that by a
+    /// way beneath them: a pin pushed over one beside a column would otherwise send it out of the view under the
+    /// column, hidden for seconds on the way, where a step the other way was free. One left where none may stop takes
+    /// the step even past somebody when no such way is found: brushing by for a moment is better than standing in a
+    /// border or a piece of furniture for long.
     /// </summary>
     private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
@@ -839,16 +869,23 @@ public sealed partial class WorldHerosController
             isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
             && !liesOnAWayIn(info, vertex.position);
-        // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear.
+        // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear. A
+        // step that would pass beneath the buttons for more than a moment, as out across the view's edge under a
+        // column, comes only after those that keep out from under them: it is taken where no other is clear.
+        bool isApart(GraphVertex vertex) =>
+            isFree(vertex) && isSeenApart(taken, vertex.position, info) && keepsClearOfEveryone(info, new(vertex));
+        bool isClear(GraphVertex vertex) => isFree(vertex) && keepsClearOfEveryone(info, new(vertex));
+        bool staysInSight(GraphVertex vertex) => sightOfTheWalk(info, new(vertex)).beneath <= LONGEST_BENEATH;
         if (
-            walker.nearestPlaceToStop(vertex =>
-                isFree(vertex) && isSeenApart(taken, vertex.position, info) && keepsClearOfEveryone(info, new(vertex))
+            (
+                walker.nearestPlaceToStop(vertex => isApart(vertex) && staysInSight(vertex))
+                ?? walker.nearestPlaceToStop(vertex => isClear(vertex) && staysInSight(vertex))
             ) is
-            { } apart
+            { } seen
         )
-            return new(apart);
-        if (walker.nearestPlaceToStop(vertex => isFree(vertex) && keepsClearOfEveryone(info, new(vertex))) is { } clear)
-            return new(clear);
+            return new(seen);
+        if ((walker.nearestPlaceToStop(isApart) ?? walker.nearestPlaceToStop(isClear)) is { } aside)
+            return new(aside);
         // The heroine, sent on her way, would walk through it where it stands: it takes the step aside off her way that
         // passes through her, and others, for the shortest while, as a step down a narrow flight ahead of her.
         if (standsOnTheHeroinesErrand(info, walker.isoTr.Position))

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Events.BattlePass;
+using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Store.Offers.Widgets;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
@@ -668,6 +670,100 @@ public class WalkViewTests
             }
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// A returning player's launches at level 18, with offers and the season pass running, three in a row: an event's
+    /// sticker joins its column as the event starts, which may be just as the map comes into sight, over the way of one
+    /// who has set off. Whoever the first view of the map, or a column grown in it, leaves beneath the buttons comes
+    /// out from under them rather than walk on beneath it to where it was going: in two seconds at most, where a pin
+    /// pushed aside by the grown column comes over Granny and her only step aside passes beneath the column.
+    /// </summary>
+    [Fact]
+    public void ALaunchShowsNobodyLongBeneathTheButtons() =>
+        Isolated.AcrossRestarts(
+            static folder =>
+            {
+                using var game = new GameDriver(new(folder));
+                game.LaunchPastIntro(withOffers: true);
+                StoryDriver.FinishStoryUntil(12);
+                EconomyDriver.Set("level", 18);
+                BattlePassManager.Instance.forceStartBattlePass(UniversalBattlePass.ID);
+                game.OpenMap();
+                game.Wait(3);
+            },
+            static folder => WatchBeneathAtALaunch(folder, seed: 1),
+            static folder => WatchBeneathAtALaunch(folder, seed: 2),
+            static folder => WatchBeneathAtALaunch(folder, seed: 3)
+        );
+
+    /// <summary>
+    /// Launches the game again, closes each pop-up that opens over the map, and follows the first ten seconds in
+    /// which the map is seen, frame by frame: as the first walker sets off, a sticker as tall as several joins the
+    /// column on the side it is heading for.
+    /// </summary>
+    private static void WatchBeneathAtALaunch(string folder, int seed)
+    {
+        using var game = new GameDriver(new(folder, Seed: seed));
+        game.Launch();
+        game.Until(() => GameScene.activeScene is ChooseLevelScene, "the map", 60);
+        var scene = (ChooseLevelScene)GameScene.current;
+        var map = scene.worldRenderer;
+        Rect OnMap(Widget cover) =>
+            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        var columns = scene
+            .GetInChildren<Column>()
+            .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
+            .ToList();
+        Dictionary<Hero3D, int> beneathFor = [];
+        var (worst, seen, shown, isGrown) = (0, "", 0, false);
+        for (var frame = 0; frame < 60 * 60 && shown < 60 * 10; frame++)
+        {
+            if (scene.topPopUp is { fullyVisible: true })
+                game.Press(Key.Escape);
+            if (scene.topPopUp == null && scene.Alpha > 0.99f && GameDriver.IsSceneShown)
+            {
+                shown++;
+                // A sticker joins the column on the side to which the first walker seen sets off, over its way there.
+                if (
+                    !isGrown
+                    && map.heroesController.getVisibleHeroes().Find(hero => hero.isWalking() && !hero.isBusy())
+                        is { } walker
+                )
+                {
+                    var (from, to) = (
+                        Drawn(walker).Center.X,
+                        Isometric.IsoToScreen(walker.walkContorller.destination).X
+                    );
+                    columns
+                        .Single(column => column.Name == (to > from ? "right-buttons" : "left-buttons"))
+                        .Add(new Widget(170, 700));
+                    isGrown = true;
+                }
+                List<Rect> covers =
+                [
+                    .. ((IScreenButtons)scene)
+                        .screenButtons.Where(cover =>
+                            cover.ActiveInHierarchy && cover.Alpha > 0.5f && cover.Size.X * cover.Size.Y > 0
+                        )
+                        .Select(cover => OnMap(cover).Grow(-0.05f)),
+                ];
+                foreach (var hero in map.heroesController.getVisibleHeroes())
+                {
+                    var isBeneath =
+                        hero is { isTemporaryHidden: false, ActiveInHierarchy: true, stature: >= 0.6f }
+                        && covers.Exists(Drawn(hero).Overlaps);
+                    beneathFor[hero] = isBeneath ? beneathFor.GetValueOrDefault(hero) + 1 : 0;
+                    if (beneathFor[hero] > worst)
+                        (worst, seen) = (beneathFor[hero], $"{hero.id} at {shown}, walking {hero.isWalking()}");
+                }
+            }
+            game.Frames.Step();
+        }
+        Assert.True(shown >= 60 * 10, $"The map was seen for {shown} frames only.");
+        // In frames of a sixtieth of a second.
+        Assert.True(worst < 150, $"Seed {seed}: {seen} stayed beneath the buttons for {worst} frames on end.");
+        Assert.Empty(game.Errors);
+    }
 
     /// <summary>
     /// A returning player's map with offers running, dragged about again and again, on four seeds. Once the drag is let
