@@ -18,6 +18,13 @@ public sealed partial class WalkingGraph
     private const int FarthestStandIn = 2;
 
     /// <summary>
+    /// How far to either side of one who works on the floor at a slot, in centimetres along a - b, those who watch
+    /// stand: bent over a carpet, the worker's head and arms reach half a figure farther aside than hands at rest, and
+    /// an onlooker a step nearer has the worker's head in the shoulder.
+    /// </summary>
+    private const double WorkingRoom = 160;
+
+    /// <summary>
     /// How far to either side of the middle of a slot's pieces, in centimetres along a - b, one stands and is still
     /// seen whole when a scene's camera frames the slot.
     /// </summary>
@@ -534,14 +541,17 @@ public sealed partial class WalkingGraph
     /// The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it. Only the one
     /// who walks up to a slot's work, at its spot 0, stands hard by the furniture; anybody else whose spot is where it
     /// would seem to stand in a piece, or, for a pet, to lie over a bed, takes the nearest clear vertex a step or two
-    /// away, where there is one.
+    /// away, where there is one. So does a person whose spot is in the working room of one at work on the floor.
     /// </summary>
     public string Track(string place, string character, int spot)
     {
         var all = Spots(place);
         var vertex = all[spot % all.Length];
         var kind = KindOf(character);
-        if (!(spot == 0 && work.ContainsKey(place)) && IsMarked(vertex, kind))
+        if (
+            !(spot == 0 && work.ContainsKey(place))
+            && (IsMarked(vertex, kind) || kind > 0 && !LeavesWorkingRoom(place, all[0], vertex))
+        )
             vertex = ClearSpotNear(place, spot % all.Length, kind) ?? vertex;
         return Register($"{place}/{spot}", character, vertex);
     }
@@ -808,6 +818,16 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
+    /// Whether one stopping at the vertex leaves her working room to the one who works on the floor at the place's
+    /// first spot, bent over a carpet or kneeling at the boards. One who works at a piece of furniture or on a wall
+    /// faces it, her arms before her, and those who watch her stand as close as beside anybody else.
+    /// </summary>
+    private bool LeavesWorkingRoom(string place, Vertex worker, Vertex vertex) =>
+        !floorWork.ContainsKey(place)
+        || Math.Abs(worker.Ground.X - worker.Ground.Y - vertex.Ground.X + vertex.Ground.Y) >= WorkingRoom
+        || worker.Ground.DistanceTo(vertex.Ground) > 300;
+
+    /// <summary>
     /// Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed. The places of the
     /// story keep pets and guests alike from where a pet would be seen cut in two, or a guest pressed against a potted
     /// plant, as either may be sent there. A script that sends a guest into a seat is refused instead.
@@ -877,6 +897,7 @@ public sealed partial class WalkingGraph
                         && !held.Contains(vertex)
                         && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
+                        && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
                         && Across(vertex) <= across
                     )
                     .OrderBy(vertex =>

@@ -1,6 +1,7 @@
 using Brindlewick.Game.Events.BattlePass;
 using Brindlewick.Game.Events.BattlePass.Editions;
 using Brindlewick.Game.Store.Offers.Widgets;
+using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
@@ -11,6 +12,7 @@ using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -1027,6 +1029,62 @@ public class WalkViewTests
         obj.objectTransform?.handleClick();
         game.Until(() => who.isStateActive(state), $"{who.id} at {state} by the view's edge", 30);
     }
+
+    /// <summary>
+    /// One at work on a task's piece, bent over a carpet, rolling paste onto a wall or hammering at a window frame,
+    /// has her working room: whoever the scene brings on to watch stands clear of her as she is drawn, arms and tools
+    /// and all. Granny stood where the heroine, bent over the new carpet, had her head in Granny's shoulder.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void NobodyStandsInTheRoomOfOneAtWork(int taskId) =>
+        Isolated.Run(
+            taskId,
+            static taskId =>
+            {
+                using var game = GameDriver.OnTheMap();
+                var map = MapDriver.Map;
+                var done = false;
+                TaskGame.MapScene.actionViewer.showTaskActions(TaskGame.Story(taskId), () => done = true);
+                var (worst, seen, working, talking) = (0f, "", 0, 0);
+                for (var frame = 0; frame < 1200 && !done; frame++)
+                {
+                    game.Frames.Step(1, 0.05f);
+                    // A line of the scene waits for a tap, as the player reads it.
+                    talking = StoryDriver.IsTalking ? talking + 1 : 0;
+                    if (talking > 12)
+                        game.TapToGoOn();
+                    if (GameDriver.OnScreen.OfType<ChooseDecorPopUp>().Any())
+                        ScriptRunner.Run(game, "wait 1; tap choose; wait 1");
+                    var shown = map
+                        .heroesController.getVisibleHeroes()
+                        .Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy && hero.stature >= 0.6f)
+                        .ToList();
+                    foreach (var worker in shown.Where(hero => hero.isBusy() && !hero.isWalking()))
+                    {
+                        working++;
+                        var room = DrawnWithWhatItHolds(worker, map.layer);
+                        foreach (var other in shown.Where(other => other != worker && !other.isWalking()))
+                        {
+                            var body = Drawn(other);
+                            var across = Math.Min(room.Right, body.Right) - Math.Max(room.Left, body.Left);
+                            if (room.Overlaps(body) && across > worst)
+                                (worst, seen) = (across, $"{other.id} in the room of {worker.id}");
+                        }
+                    }
+                }
+
+                Assert.True(done, "the script ran to its end");
+                Assert.True(working > 20, $"busy for {working} frames");
+                // The nominal figure's box holds a hand at the side and the hair: a sliver of it may meet the worker's.
+                Assert.True(worst <= 0.05f, $"{seen}, by {worst:0.00} across");
+                Assert.Empty(game.Errors);
+            }
+        );
 
     private static bool Cut(Rect view, Hero3D hero)
     {
