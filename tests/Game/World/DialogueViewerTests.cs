@@ -4,6 +4,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Dialogues.FullScreen;
 using Brindlewick.Game.World.Dialogues.Story;
+using Brindlewick.Game.World.Map.Camera;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
@@ -44,6 +45,23 @@ public sealed class DialogueViewerTests
         WorldHerosController.isTurnedOff = true;
         game.LaunchPastIntro();
         return game;
+    }
+
+    /// <summary>The heroine in the middle of the map at its nearest zoom, a remark of hers shown whole beside her.</summary>
+    private static (FloatingDialogViewer viewer, IsoInput input, IsoTransform alice) AliceSpeakingCloseUp(
+        GameDriver game
+    )
+    {
+        var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+        var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+        Assert.NotNull(alice);
+        input.setZoomLevel(1, animate: false);
+        game.Wait(15);
+        input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+        viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
+        game.Wait(1);
+        Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+        return (viewer, input, alice);
     }
 
     [Fact]
@@ -1812,15 +1830,7 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
-            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
-            game.Wait(1);
-            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            var (viewer, input, alice) = AliceSpeakingCloseUp(game);
 
             (Vector2 Bubble, Vector2 Foot, Vector2 Tip)? faded = null;
             var (fadingFrames, lastOpacity) = (0, viewer.bubbleOpacity);
@@ -1857,15 +1867,7 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
-            viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
-            game.Wait(1);
-            Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
+            var (viewer, input, alice) = AliceSpeakingCloseUp(game);
             var stood = alice.Node.WorldPosition;
             Vector2 whereSheStood() => viewer.WorldToLocal(input.camera.ToInterface(stood));
             var offset = viewer.bubbleBox.Center - whereSheStood();
