@@ -5,6 +5,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Scripts;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Rewards.Gifts;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Pins;
@@ -128,6 +129,8 @@ public sealed class FlyingBonusSpawnController : Node
             && !isBonusFlying
             && !isVideoOn
             && !TaskManager.Instance.taskAnimationStatus.value
+            // Only over an idle map: one that set off behind a pop-up would be most of its way across when it closed.
+            && GameScene.current?.hasOpenedPopUp != true
             && BackendTime.Now.timeSince(lastUsageTime) > manager.cooldownOnUncollected
         )
             launchFlyingBonus();
