@@ -18,8 +18,8 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// <summary>
     /// The family walks about the bedroom at the balloon's pace and faster, three or four of them at the heights it
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
-    /// At times they stand so that no height of its band is clear, and it cannot help passing over one; before it
-    /// drifted, it was over a face in about one frame in twelve, over the flights of these eight families.
+    /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
+    /// about one frame of its flights in ten while it kept to its way, and does in one in twenty-four.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
@@ -29,7 +29,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             output.WriteLine($"Family {seed + 1}: over a face in {over} of {shown} frames.");
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
-            allOver * 14 < allShown,
+            allOver * 16 < allShown,
             $"The balloon is over a face in {allOver} of the {allShown} frames of its flights."
         );
     }

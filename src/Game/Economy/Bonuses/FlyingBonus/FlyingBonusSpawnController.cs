@@ -286,8 +286,8 @@ public sealed class FlyingBonusSpawnController : Node
 
     /// <summary>
     /// The least rise, or sink where less than naught, between the bounds given, after which the balloon's way for the
-    /// next few seconds keeps off the pins and the boxes; none where no such rise is found. Tried are holding, and
-    /// passing just over or under each box near the way.
+    /// next few seconds keeps off the pins and the boxes; none where no such rise is found. Tried are holding, the
+    /// top and the foot of its heights, and passing just over or under each box.
     /// </summary>
     private float? nearestDrift(
         Vector2 here,
@@ -318,6 +318,8 @@ public sealed class FlyingBonusSpawnController : Node
                 best = rise;
         }
         tryRise(0);
+        tryRise(lowest);
+        tryRise(highest);
         void tryRound(List<Rect> near)
         {
             for (var i = 0; i < near.Count; i++)
