@@ -38,7 +38,7 @@ public sealed class FlyingBonusWidget : Node
     /// </summary>
     internal float lift { get; set; }
 
-    /// <summary>Where the balloon is drawn, bobbing aside, in its parent's units.</summary>
+    /// <summary>Where the balloon is drawn, lifted, but for its bob, in its parent's units.</summary>
     internal Vector2 drawnPosition => Position + new Vector2(0, lift);
 
     protected override void Update() =>
