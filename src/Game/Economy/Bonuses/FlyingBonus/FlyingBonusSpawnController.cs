@@ -36,6 +36,12 @@ public sealed class FlyingBonusSpawnController : Node
     private const float TURNING_ROOM = 24;
 
     /// <summary>
+    /// How fast, in this node's units a second, the balloon rises or sinks over or under a face: three times its pace
+    /// across, as a gust lifts it, since a face that walks up to it must be left before it is reached.
+    /// </summary>
+    private const float LIFT_SPEED = 300;
+
+    /// <summary>
     /// How many times as far up or down as along, at the most, the balloon climbs or sinks to a turn: one that plunged
     /// or shot straight up past a pin or a face would look like anything but a balloon, and be long in crossing.
     /// </summary>
@@ -76,6 +82,12 @@ public sealed class FlyingBonusSpawnController : Node
     /// over the balloon and stays readable.
     /// </summary>
     private readonly List<Rect> bubbleKeepOuts = [];
+
+    /// <summary>
+    /// As <see cref="faceKeepOuts"/>, kept to the balloon as it is drawn in this frame: it rises or sinks past a face
+    /// by this, and looks again in the next.
+    /// </summary>
+    private readonly List<Rect> facesAsDrawn = [];
 
     private readonly List<Rect> faces = [];
     private readonly List<Hero3D> people = [];
@@ -158,6 +170,7 @@ public sealed class FlyingBonusSpawnController : Node
         else
             return;
         currentTurn = null;
+        savedBonusWidget.lift = 0;
         savedBonusWidget.initBonus(manager.currentRewardIndex);
         fly(
             from: currentStartPos,
@@ -194,13 +207,16 @@ public sealed class FlyingBonusSpawnController : Node
     /// The map may be dragged or zoomed under a flying balloon, a pin stands aside for those beneath it, and people walk
     /// about: a pin that comes into the way ahead, or a face into the next few seconds of it, turns the balloon onto a
     /// way to another height of its end that passes them by. Where one has come in so close that no straight way
-    /// passes it, the balloon first climbs or sinks past it and then flies on to the end.
+    /// passes it, the balloon first climbs or sinks past it and then flies on to the end. People walk at a balloon's
+    /// pace and faster, and in a room full of them no way keeps off them all for long: on whatever way it takes, the
+    /// balloon also rises or sinks over or under a face that comes near, as a balloon drifts in the air.
     /// </summary>
     protected override void Update()
     {
         if (course == null || !isBonusFlying || isVideoOn)
             return;
         findKeepOuts();
+        drift();
         var here = savedBonusWidget.Position;
         var ahead = FACES_AHEAD * course.speed;
         // Nothing turns it from a pin that has come onto it where it is, since no way from there passes by.
@@ -241,6 +257,99 @@ public sealed class FlyingBonusSpawnController : Node
         land();
         isSteering = false;
         fly(from: here, onEnd: flightEnd);
+    }
+
+    /// <summary>
+    /// Rises or sinks the balloon, within its heights, to a lift from which the next few seconds of its way keep off
+    /// the faces, and the bubble where they leave room, but never onto a pin; or holds it where that way is clear. Of
+    /// those lifts, the nearest, so that it drifts no more than it must.
+    /// </summary>
+    private void drift()
+    {
+        if (course == null || peopleMap == null)
+            return;
+        var here = savedBonusWidget.Position;
+        var to = currentTurn ?? currentEndPos;
+        var length = Vector2.Distance(here, to);
+        var pace = length < 1e-3f ? Vector2.Zero : (to - here) / length * course.speed;
+        var (lowest, highest) = (
+            course.minY - here.Y - savedBonusWidget.lift,
+            course.maxY - here.Y - savedBonusWidget.lift
+        );
+        // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can.
+        var rise =
+            nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, bubbleKeepOuts)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn)
+            ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn)
+            ?? 0;
+        var most = LIFT_SPEED * Clock.Delta;
+        savedBonusWidget.lift += Math.Clamp(rise, -most, most);
+    }
+
+    /// <summary>
+    /// The least rise, or sink where less than naught, between the bounds given, after which the balloon's way for the
+    /// next few seconds keeps off the pins and the boxes; none where no such rise is found. Tried are holding, the
+    /// top and the foot of its heights, and passing just over or under each box.
+    /// </summary>
+    private float? nearestDrift(
+        Vector2 here,
+        Vector2 pace,
+        float lowest,
+        float highest,
+        float seconds,
+        List<Rect> boxes,
+        List<Rect>? more = null
+    )
+    {
+        float? best = null;
+        void tryRise(float rise)
+        {
+            if (rise < lowest || rise > highest || best is { } found && Math.Abs(found) <= Math.Abs(rise))
+                return;
+            var (rising, lifted) = (Math.Min(Math.Abs(rise) / LIFT_SPEED, seconds), new Vector2(0, rise));
+            var (risen, end) = (here + pace * rising + lifted, here + pace * seconds + lifted);
+            // With no time ahead to look at, it is only to be out of the crowd somewhere near, by whatever way.
+            if (
+                seconds <= 0
+                    ? !isOn(risen, pinKeepOuts) && !isOn(risen, boxes)
+                    : isClear(here, risen, pinKeepOuts)
+                        && isClear(risen, end, pinKeepOuts)
+                        && isClearLeaving(here, risen, end, boxes)
+                        && (more == null || isClearLeaving(here, risen, end, more))
+            )
+                best = rise;
+        }
+        tryRise(0);
+        tryRise(lowest);
+        tryRise(highest);
+        void tryRound(List<Rect> near)
+        {
+            for (var i = 0; i < near.Count; i++)
+            {
+                tryRise(near[i].Top + TURNING_ROOM - here.Y);
+                tryRise(near[i].Bottom - TURNING_ROOM - here.Y);
+            }
+        }
+        tryRound(boxes);
+        if (more != null)
+            tryRound(more);
+        return best;
+    }
+
+    /// <summary>
+    /// Whether a way that rises or sinks from a point to a turn and runs on from there to an end keeps off the boxes,
+    /// but for those it starts on, which it need only have left by the turn.
+    /// </summary>
+    private static bool isClearLeaving(Vector2 from, Vector2 turn, Vector2 end, List<Rect> boxes)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            if (crosses(turn, end, box) || !box.Contains(from) && crosses(from, turn, box))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -320,6 +429,7 @@ public sealed class FlyingBonusSpawnController : Node
     {
         pinKeepOuts.Clear();
         faceKeepOuts.Clear();
+        facesAsDrawn.Clear();
         bubbleKeepOuts.Clear();
         // By index, since this runs in every frame and an enumerator of the list would make garbage.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
@@ -331,7 +441,10 @@ public sealed class FlyingBonusSpawnController : Node
             return;
         FloatingDialogViewer.facesOn(map, this, people, faces);
         for (var i = 0; i < faces.Count; i++)
+        {
             faceKeepOuts.Add(keepOutRound(faces[i]));
+            facesAsDrawn.Add(keepOutRound(faces[i], savedBonusWidget.drawnReach));
+        }
         if (peopleBubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } bubble } viewer)
         {
             var (min, max) = (viewer.LocalToWorld(bubble.Min), viewer.LocalToWorld(bubble.Max));
@@ -340,11 +453,10 @@ public sealed class FlyingBonusSpawnController : Node
     }
 
     /// <summary>Where the balloon's position must not come for it to be drawn clear of a box of this node's units.</summary>
-    private Rect keepOutRound(Rect box)
-    {
-        var reach = savedBonusWidget.reach;
-        return new(box.Left - reach.Right, box.Bottom - reach.Top, box.Right - reach.Left, box.Top - reach.Bottom);
-    }
+    private Rect keepOutRound(Rect box) => keepOutRound(box, savedBonusWidget.reach);
+
+    private static Rect keepOutRound(Rect box, Rect reach) =>
+        new(box.Left - reach.Right, box.Bottom - reach.Top, box.Right - reach.Left, box.Top - reach.Bottom);
 
     private static bool isOn(Vector2 here, List<Rect> boxes) => onWhich(here, boxes) != null;
 
@@ -443,8 +555,8 @@ public sealed class FlyingBonusSpawnController : Node
 
     private async Task onBonusClick(int rewardId)
     {
-        var (caughtAt, stoppedAt) = (savedBonusWidget.WorldPosition, savedBonusWidget.Position);
-        this.burstSparkles(savedBonusWidget.Position, count: 10, speed: 500);
+        var (caughtAt, stoppedAt) = (LocalToWorld(savedBonusWidget.drawnPosition), savedBonusWidget.Position);
+        this.burstSparkles(savedBonusWidget.drawnPosition, count: 10, speed: 500);
         SoundManager.playEffect(Sounds.Get("bonuses/pop"));
         land();
         isVideoOn = true;

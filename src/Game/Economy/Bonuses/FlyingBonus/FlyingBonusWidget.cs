@@ -31,11 +31,20 @@ public sealed class FlyingBonusWidget : Node
         rewardSprite.Sprite = FlyingBonusManager.Instance.getRewardById(rewardIndex).prize.sprite;
     }
 
+    /// <summary>
+    /// How far above its way the balloon is drawn, and takes its taps; below it where less than naught. It rises and
+    /// sinks by this as a balloon drifts in the air, while its way across the map and its pace along it stay as they
+    /// are.
+    /// </summary>
+    internal float lift { get; set; }
+
+    /// <summary>Where the balloon is drawn, lifted, but for its bob, in its parent's units.</summary>
+    internal Vector2 drawnPosition => Position + new Vector2(0, lift);
+
     protected override void Update() =>
-        (videoButton.Y, videoButton.Rotation) = (
-            BOB_HEIGHT * MathF.Sin(Clock.Time * 1.7f),
-            4 * MathF.Sin(Clock.Time * 1.1f)
-        );
+        (videoButton.Y, videoButton.Rotation) = (lift + bob, 4 * MathF.Sin(Clock.Time * 1.1f));
+
+    private static float bob => BOB_HEIGHT * MathF.Sin(Clock.Time * 1.7f);
 
     /// <summary>How far up and down the balloon bobs from where it flies.</summary>
     private const float BOB_HEIGHT = 14;
@@ -44,16 +53,30 @@ public sealed class FlyingBonusWidget : Node
     private const float SWAY = 24;
 
     /// <summary>
-    /// Where the balloon may be drawn as it bobs and sways, from its own position, in its parent's units: what it must
-    /// not fly over is kept this far from its way.
+    /// Where the balloon may be drawn as it bobs and sways, lifted as it is now, from its own position, in its parent's
+    /// units: what it must not fly over is kept this far from its way.
     /// </summary>
     internal Rect reach
     {
         get
         {
             var box = envelope.BoxIn(this);
-            var still = new Vector2(0, videoButton.Y);
+            var still = new Vector2(0, videoButton.Y - lift);
             return Rect.Between(box.Min - still, box.Max - still).Grow(BOB_HEIGHT + SWAY);
+        }
+    }
+
+    /// <summary>
+    /// Where the balloon is drawn in this frame, bobbed, swayed and lifted as it is, from its own position, in its
+    /// parent's units.
+    /// </summary>
+    internal Rect drawnReach
+    {
+        get
+        {
+            var box = envelope.BoxIn(this);
+            var lifted = new Vector2(0, videoButton.Y - lift - bob);
+            return Rect.Between(box.Min - lifted, box.Max - lifted);
         }
     }
 
