@@ -24,14 +24,34 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
     {
-        var runs = Isolated.SideBySide([1, 2, 3, 4, 5, 6, 7, 8], static seed => framesOverAFace(seed));
-        foreach (var (seed, (over, shown)) in runs.Index())
-            output.WriteLine($"Family {seed + 1}: over a face in {over} of {shown} frames.");
+        var runs = families.Value;
+        foreach (var (seed, run) in runs.Index())
+            output.WriteLine($"Family {seed + 1}: over a face in {run.over} of {run.shown} frames.");
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
             allOver * 16 < allShown,
             $"The balloon is over a face in {allOver} of the {allShown} frames of its flights."
         );
+    }
+
+    /// <summary>
+    /// However it rises, sinks and turns past the pins and the faces, the balloon comes onto the screen about when a
+    /// straight flight would, some four seconds after it sets off, and stays in sight for most of the eleven that
+    /// such a flight spends crossing it: one that climbed and sank steeply while still beside the screen was long
+    /// out of sight, and might fly by unseen.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonCrossesTheScreenInSightAsItDriftsAndTurns()
+    {
+        var runs = families.Value;
+        foreach (var (seed, run) in runs.Index())
+            output.WriteLine(
+                $"Family {seed + 1}: in sight after {run.slowestIntoSight / 60f:F1} s at the latest,"
+                    + $" for {run.shortestInSight / 60f:F1} s at the least."
+            );
+        var (slowest, shortest) = (runs.Max(run => run.slowestIntoSight), runs.Min(run => run.shortestInSight));
+        Assert.True(slowest < 6 * 60, $"A balloon came into sight {slowest / 60f:F1} s after it set off.");
+        Assert.True(shortest > 8 * 60, $"A balloon was in sight for only {shortest / 60f:F1} s.");
     }
 
     /// <summary>
@@ -59,20 +79,34 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             Assert.False(Pointer.HitTest(unrisen)?.IsInside(balloon) ?? false, "The balloon takes a tap below it.");
         });
 
+    /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>
+    private static readonly Lazy<Flights[]> families = new(() =>
+        Isolated.SideBySide([1, 2, 3, 4, 5, 6, 7, 8], static seed => watchFlights(seed))
+    );
+
+    /// <summary>
+    /// Frames over a face of the frames of the flights, and of the slowest flight to come into sight and the shortest
+    /// in sight, how many frames.
+    /// </summary>
+    private sealed record Flights(int over, int shown, int slowestIntoSight, int shortestInSight);
+
     /// <summary>Six flights across the bedroom at the map's own heights and pace, with the family walking about.</summary>
-    private static (int over, int shown) framesOverAFace(int seed)
+    private static Flights watchFlights(int seed)
     {
         using var game = IdleStory.OnTheMapAt(31, seed);
         var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
         var controller = map.spawnController;
         controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
         var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-        var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+        var button = balloon.GetInChildren<GameButton>().Single();
+        var envelope = Assert.IsType<Picture>(button.look);
+        var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
         var (people, faces) = (new List<Hero3D>(), new List<Rect>());
-        var (over, shown) = (0, 0);
+        var (over, shown, slowestIntoSight, shortestInSight) = (0, 0, 0, int.MaxValue);
         for (var flight = 0; flight < 6; flight++)
         {
             controller.launchFlyingBonusForced();
+            var (intoSight, inSight) = ((int?)null, 0);
             for (var frame = 0; frame < 1500 && balloon.Active; frame++)
             {
                 game.Frames.Step();
@@ -81,8 +115,15 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 shown++;
                 if (faces.Any(face => face.Overlaps(drawn)))
                     over++;
+                // As a player's script finds it: its middle on the screen.
+                if (screen.Contains(GameDriver.CenterOf(button)))
+                    (intoSight, inSight) = (intoSight ?? frame, inSight + 1);
             }
+            (slowestIntoSight, shortestInSight) = (
+                Math.Max(slowestIntoSight, intoSight ?? int.MaxValue),
+                Math.Min(shortestInSight, inSight)
+            );
         }
-        return (over, shown);
+        return new(over, shown, slowestIntoSight, shortestInSight);
     }
 }

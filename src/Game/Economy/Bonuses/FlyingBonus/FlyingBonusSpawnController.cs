@@ -235,15 +235,10 @@ public sealed class FlyingBonusSpawnController : Node
             );
         if (!pinAhead && !faceAhead)
             return;
-        // Clear of the faces all the way if it can be, else for the next few seconds; clear of the pins alone only
-        // where one is in the way, as a face alone is no reason to take a way over a pin.
+        // A straight way if there is one, and a turn only past a pin: a face alone is no reason to climb or plunge
+        // past it, as the balloon rises or sinks past faces as it goes, and a turn that is steep is slow across.
         if (
-            (
-                findWay(here, float.PositiveInfinity, bubbleKeepOuts)
-                ?? findWay(here, ahead, bubbleKeepOuts)
-                ?? findWay(here, ahead)
-                ?? (pinAhead ? findWay(here, null) : null)
-            )
+            (findWay(here, ahead, turning: false) ?? (pinAhead ? findWay(here, ahead, turning: true) : null))
             is not var (turn, end)
         )
             return;
@@ -289,8 +284,9 @@ public sealed class FlyingBonusSpawnController : Node
 
     /// <summary>
     /// The least rise, or sink where less than naught, between the bounds given, after which the balloon's way for the
-    /// next few seconds keeps off the pins and the boxes; none where no such rise is found. Tried are holding, the
-    /// top and the foot of its heights, and passing just over or under each box.
+    /// next few seconds keeps off the boxes, and all the rest of it off the pins; none where no such rise is found.
+    /// Tried are holding, the top and the foot of its heights, and passing just over or under each box. A rise that
+    /// brought a pin into the way further on would turn the balloon onto a climb or a plunge over it there.
     /// </summary>
     private float? nearestDrift(
         Vector2 here,
@@ -314,7 +310,7 @@ public sealed class FlyingBonusSpawnController : Node
                 seconds <= 0
                     ? !isOn(risen, pinKeepOuts) && !isOn(risen, boxes)
                     : isClear(here, risen, pinKeepOuts)
-                        && isClear(risen, end, pinKeepOuts)
+                        && isClear(risen, currentTurn + lifted, currentEndPos + lifted, pinKeepOuts)
                         && isClearLeaving(here, risen, end, boxes)
                         && (more == null || isClearLeaving(here, risen, end, more))
             )
@@ -392,14 +388,21 @@ public sealed class FlyingBonusSpawnController : Node
     }
 
     /// <summary>
-    /// A way from here to a random height of the end that runs clear of the pins, and of the faces for as far ahead as
-    /// given, with a little room to spare: a straight one if there is, else one that turns once on the first half of
-    /// the way left. Of those found, the shortest, so that the balloon turns no more than it must; the room spared
-    /// keeps a face that stirs beside the new way from turning it again at once.
+    /// A way from here to a random height of the end that runs clear of the pins, with a little room to spare, and of
+    /// the faces and the bubble as far as it can: all the way, else for as far ahead as given, else passing over them.
+    /// A straight one, or where asked one that turns once on the first half of the way left. Of those found, the
+    /// shortest, so that the balloon turns no more than it must; the room spared keeps a face that stirs beside the new
+    /// way from turning it again at once.
     /// </summary>
+    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float ahead, bool turning) =>
+        findWay(here, float.PositiveInfinity, bubbleKeepOuts, turning)
+        ?? findWay(here, ahead, bubbleKeepOuts, turning)
+        ?? findWay(here, ahead, null, turning)
+        ?? findWay(here, null, null, turning);
+
     /// <param name="ahead">How far along the way it must keep off the faces; null to pass over them.</param>
     /// <param name="bubble">The bubble's box to keep off as the faces, or none.</param>
-    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead, List<Rect>? bubble = null)
+    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead, List<Rect>? bubble, bool turning)
     {
         if (course == null)
             return null;
@@ -409,11 +412,9 @@ public sealed class FlyingBonusSpawnController : Node
             && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further));
         (Vector2? turn, Vector2 end)? best = null;
         var shortest = float.PositiveInfinity;
-        // The turns are tried only where no straight way has been found.
-        for (var tries = 0; tries < 2 * COURSE_TRIES && (best == null || tries < COURSE_TRIES); tries++)
+        for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
-            Vector2? turn =
-                tries < COURSE_TRIES ? null : course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f));
+            Vector2? turn = turning ? course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f)) : null;
             var end = course.pointAt(course.endX);
             var length = turn is { } at
                 ? Vector2.Distance(here, at) + Vector2.Distance(at, end)

@@ -54,15 +54,16 @@ public sealed class FlyingBonusWidget : Node
 
     /// <summary>
     /// Where the balloon may be drawn as it bobs and sways, lifted as it is now, from its own position, in its parent's
-    /// units: what it must not fly over is kept this far from its way.
+    /// units: what it must not fly over is kept this far from its way. It is the same box at every turn of the sway and
+    /// under a finger that shrinks it, so that a way found clear as the balloon sets off stays clear as it flies.
     /// </summary>
     internal Rect reach
     {
         get
         {
-            var box = envelope.BoxIn(this);
-            var still = new Vector2(0, videoButton.Y - lift);
-            return Rect.Between(box.Min - still, box.Max - still).Grow(BOB_HEIGHT + SWAY);
+            var box = envelope.Box;
+            var still = envelope.Position + new Vector2(videoButton.X, lift);
+            return Rect.Between(box.Min + still, box.Max + still).Grow(BOB_HEIGHT + SWAY);
         }
     }
 
