@@ -19,7 +19,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// The family walks about the bedroom at the balloon's pace and faster, three or four of them at the heights it
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
     /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
-    /// about one frame of its flights in ten while it kept to its way, and does in one in twenty-four.
+    /// about one frame of its flights in ten while it kept to its way, and does in about one in nineteen.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
@@ -36,9 +36,10 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
 
     /// <summary>
     /// However it rises, sinks and turns past the pins and the faces, the balloon comes onto the screen about when a
-    /// straight flight would, some four seconds after it sets off, and stays in sight for most of the eleven that
-    /// such a flight spends crossing it: one that climbed and sank steeply while still beside the screen was long
-    /// out of sight, and might fly by unseen.
+    /// straight flight would, some four and a half seconds after it sets off, and stays in sight for most of the
+    /// eleven that such a flight spends crossing it. One that was turned onto climbs and plunges while still beside
+    /// the screen came into sight up to eight seconds late, and in a room with a pin at the middle of its heights was
+    /// not seen at all in the ten seconds that a player's script waits for it.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonCrossesTheScreenInSightAsItDriftsAndTurns()
