@@ -19,7 +19,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// The family walks about the bedroom at the balloon's pace and faster, three or four of them at the heights it
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
     /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
-    /// about one frame of its flights in ten while it kept to its way, and does in about one in nineteen.
+    /// about one frame of its flights in ten while it kept to its way, and does in about one in twenty.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()

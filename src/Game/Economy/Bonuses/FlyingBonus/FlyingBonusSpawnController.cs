@@ -235,15 +235,31 @@ public sealed class FlyingBonusSpawnController : Node
             );
         if (!pinAhead && !faceAhead)
             return;
-        // A straight way if there is one, and a turn only past a pin: a face alone is no reason to climb or plunge
-        // past it, as the balloon rises or sinks past faces as it goes, and a turn that is steep is slow across.
+        // Clear of the faces all the way if it can be, else for the next few seconds, and clear of the pins alone only
+        // where one is in the way, as a face alone is no reason to take a way over a pin. A straight way wherever one
+        // does, a turn only where none does, and a turn from a face only once the balloon is in sight: a steep turn is
+        // slow across, and one beside the screen kept it long out of sight, where it rises and sinks past the faces
+        // as well.
+        var turnsFromFaces = pinAhead || isInSight(here);
         if (
-            (findWay(here, ahead, turning: false) ?? (pinAhead ? findWay(here, ahead, turning: true) : null))
+            (
+                findWay(here, ahead, turning: false)
+                ?? (turnsFromFaces ? findWay(here, ahead, turning: true) : null)
+                ?? (
+                    pinAhead
+                        ? findWay(here, null, null, turning: false) ?? findWay(here, null, null, turning: true)
+                        : null
+                )
+            )
             is not var (turn, end)
         )
             return;
         steer(here, turn, end);
     }
+
+    /// <summary>Whether the balloon's position, in this node's units, lies on the screen.</summary>
+    private bool isInSight(Vector2 here) =>
+        Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height)).Contains(LocalToWorld(here) * Stage.UnitsPerWorld);
 
     private void steer(Vector2 here, Vector2? turn, Vector2 end)
     {
@@ -389,16 +405,15 @@ public sealed class FlyingBonusSpawnController : Node
 
     /// <summary>
     /// A way from here to a random height of the end that runs clear of the pins, with a little room to spare, and of
-    /// the faces and the bubble as far as it can: all the way, else for as far ahead as given, else passing over them.
-    /// A straight one, or where asked one that turns once on the first half of the way left. Of those found, the
+    /// the faces and the bubble: all of them all the way, else for as far ahead as given, else the faces alone for so
+    /// far. A straight one, or where asked one that turns once on the first half of the way left. Of those found, the
     /// shortest, so that the balloon turns no more than it must; the room spared keeps a face that stirs beside the new
     /// way from turning it again at once.
     /// </summary>
     private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float ahead, bool turning) =>
         findWay(here, float.PositiveInfinity, bubbleKeepOuts, turning)
         ?? findWay(here, ahead, bubbleKeepOuts, turning)
-        ?? findWay(here, ahead, null, turning)
-        ?? findWay(here, null, null, turning);
+        ?? findWay(here, ahead, null, turning);
 
     /// <param name="ahead">How far along the way it must keep off the faces; null to pass over them.</param>
     /// <param name="bubble">The bubble's box to keep off as the faces, or none.</param>
