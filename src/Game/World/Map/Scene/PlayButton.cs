@@ -5,7 +5,7 @@ using Brindlewick.Game.Tutorials.Overlay;
 
 namespace Brindlewick.Game.World.Map.Scene;
 
-/// <summary>Leads from the map to the board, and shows the level that the player had when the scene opened.</summary>
+/// <summary>Leads from the map to the board, and shows the player's level.</summary>
 public sealed class PlayButton : Widget
 {
     private const float SIDE = 250;
@@ -58,8 +58,8 @@ public sealed class PlayButton : Widget
 
     protected override void Start()
     {
-        id = LevelManager.Instance.currentLevel;
-        labelLevelNumber.text = $"{id}";
+        // A level reached on the map, through the experience counter, shows here at once, as on the top bar.
+        ExperienceManager.Instance.currentLevel.subscribe(this.getContext(), showLevel);
         button.signalOnClick.AddListener(onClick);
         TaskManager.Instance.mainTasks.hasReadyToFinishTasks.subscribe(
             this.getContext(),
@@ -67,6 +67,12 @@ public sealed class PlayButton : Widget
             skipInitial: true
         );
         TutorialManager.Instance.tutorialActive.subscribe(this.getContext(), handleTutorialArrowLogic);
+    }
+
+    private void showLevel(int level)
+    {
+        id = level;
+        labelLevelNumber.text = $"{level}";
     }
 
     private void onClick()
