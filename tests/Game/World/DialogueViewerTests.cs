@@ -1379,6 +1379,139 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// On the phone on the living-room rug, two task pins up to her right and Grandpa's face up to her left, with a pet
+    /// by her head or Granny at her side: where the pet's face leaves room beside her head, the bubble stands there in
+    /// narrower lines, its short tail pointing in at her, rather than under her feet with a tail that climbs her whole
+    /// figure. Where Granny's face and the pet's close both sides, under her feet is left, and it covers no face.
+    /// </summary>
+    public static TheoryData<string, Vector2, Vector2?, Vector2?, Rect, Rect[], Rect[]> PhoningOnTheRug =>
+        new()
+        {
+            // The cat sits up to her left, over her shoulder; Granny is down in the garden.
+            {
+                "beside",
+                new(453, 158),
+                new(336, 206),
+                null,
+                new(-83, 205, 61, 350),
+                [new(-303, 631, -187, 772), new(-183, 376, -91, 462), new(165, -236, 284, -110)],
+                [new(-236, 323, -91, 462)]
+            },
+            // Granny at her right, the cat at her left, both faces level with hers.
+            {
+                "below",
+                new(553, 158),
+                new(366, 255),
+                new(410, 206),
+                new(-78, 205, 64, 354),
+                [new(109, 262, 223, 401), new(-235, 517, -105, 650), new(-265, 253, -173, 338)],
+                [new(-317, 200, -173, 338)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(PhoningOnTheRug))]
+    public void ABubbleStandsBesideItsSpeakersHeadRatherThanUnderHerFeet(
+        string side,
+        Vector2 size,
+        Vector2? narrow,
+        Vector2? slim,
+        Rect ownHead,
+        Rect[] faces,
+        Rect[] animals
+    )
+    {
+        var (speaker, zone, room, zoom) = (
+            new Vector2(0, 159),
+            new Rect(-516, -700, 516, 824),
+            new Vector2(16, 54),
+            4.5f
+        );
+        // The two pins by the bands of their drawings, then the counters' row, the buttons below and the side columns.
+        Rect[] pins =
+        [
+            new(36, 498, 227, 737),
+            new(46, 471, 217, 619),
+            new(67, 449, 196, 592),
+            new(91, 420, 172, 569),
+            new(317, 402, 508, 640),
+            new(327, 375, 498, 522),
+            new(348, 352, 477, 495),
+            new(371, 324, 453, 473),
+            new(-556, 770, 556, 1014),
+            new(-530, -974, 42, -676),
+            new(210, -974, 530, -574),
+            new(-530, 592, -374, 824),
+            new(374, 592, 530, 824),
+        ];
+        const int TaskPins = 8;
+        // The people's trunks and whole figures down from their faces; the pet's face is among the faces.
+        var people = faces.Where(face => !animals.Any(pet => pet.Overlaps(face))).ToArray();
+        Rect[] bodies = [.. people.Select(face => face with { Bottom = face.Bottom - 100 })],
+            figures = [.. people.Select(face => face with { Bottom = face.Bottom - 200 })];
+        var wide = FloatingDialogViewer.placeBubble(
+            speaker,
+            size,
+            zone,
+            zoom,
+            pins,
+            faces,
+            figures,
+            margin: room,
+            bodies: bodies,
+            ownHead: ownHead,
+            animals: animals,
+            buttonsFrom: TaskPins
+        );
+        var (at, shape) = FloatingDialogViewer.placeInShape(
+            wide,
+            size,
+            narrow,
+            null,
+            false,
+            speaker,
+            zone,
+            zoom,
+            pins,
+            faces,
+            figures,
+            room,
+            1,
+            bodies,
+            ownHead,
+            animals,
+            slimSize: slim,
+            buttonsFrom: TaskPins
+        );
+        var shown = shape ?? size;
+        var bubble = Rect.Around(Assert.NotNull(at), shown);
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
+        var isBeside = bubble.Bottom < ownHead.Bottom && bubble.Top >= (mouth.Y + ownHead.Top) / 2;
+        Assert.True(side == "beside" == isBeside, $"{side} her head, not at {bubble}");
+        Assert.True(
+            bubble.Bottom < ownHead.Bottom,
+            $"{bubble} over her head, though faces and pins fill the room there"
+        );
+        Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
+        Assert.All(
+            pins,
+            pin => Assert.False(bubble.Overlaps(pin.Grow(-16)), $"{bubble} over a pin or a button at {pin}")
+        );
+        // Beside her head the short tail ends a little off it, pointing in; from under her feet the long one at it.
+        var end = FloatingDialogViewer.tailEnd(bubble.Center, shown, speaker, mouth, 1, ownHead);
+        var off = Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max));
+        Assert.True(off <= (isBeside ? 68 : 20), $"the tail ends at {end}, {off} off her head at {ownHead}");
+        Assert.All(
+            faces,
+            face =>
+                Assert.True(
+                    Vector2.Distance(end, Vector2.Clamp(end, face.Min, face.Max)) > off,
+                    $"the tail at {end} ends nearer the face at {face}"
+                )
+        );
+    }
+
+    /// <summary>
     /// On the right of the screen, well under the settings button, which is all that its column holds, with Granny up
     /// to her left: the bubble stands over her, between Granny and the screen's margin, rather than held in to the
     /// column's edge over the whole height, where it found room only beside her waist.
@@ -1590,9 +1723,15 @@ public sealed class DialogueViewerTests
                 {
                     if (hero == viewer.activeSpeaker || !hero.ActiveInHierarchy)
                         continue;
+                    // The tail by its slant as drawn: one that leans far is drawn in a wide box, half of it empty.
                     var face = Seen(hero, FACE * hero.stature);
                     Assert.False(
-                        bubble.Contains(face) || tail.Contains(face),
+                        bubble.Contains(face)
+                            || FloatingDialogViewer.slantOverlaps(
+                                viewer.tailFoot,
+                                viewer.tailTip,
+                                Rect.Around(face, Vector2.One)
+                            ),
                         $"'{said}' at frame {frame}: {bubble}, {tail} over {hero.Name}'s face"
                     );
                 }

@@ -25,6 +25,14 @@ public sealed partial class FloatingDialogViewer
     /// </summary>
     private const float HEAD_REACH = TAIL_GAP + 8;
 
+    /// <summary>
+    /// How far from its speaker's head the short tail of a bubble beside her head may end at most, at the usual zoom: as
+    /// far as it ends from her figure where the bubble stands just clear of it, the tail leaning in all it may from the
+    /// bubble's corner, and as far again as a tail from above may end off her head. One that ends farther off points at
+    /// the air beside her.
+    /// </summary>
+    private const float BESIDE_REACH = COLUMN_GAP + TAIL_INSET - DialogShapes.TAIL_MOST_LEAN + HEAD_REACH;
+
     private static readonly Vector2 bubblePadding = new(80, 60);
 
     /// <summary>
@@ -114,6 +122,8 @@ public sealed partial class FloatingDialogViewer
         var mouth = mouthOf(speaker, scale, ownHead);
         var shoulders = headBoxOf(speaker, scale, ownHead).Bottom;
         bool isAbove(Vector2 at, Vector2 of) => at.Y - of.Y / 2 >= shoulders;
+        // Below her shoulders, beside her head rather than under her feet: see isBesideTheHead.
+        bool isBeside(Vector2 at, Vector2 of) => !isAbove(at, of) && isBesideTheHead(at, of, speaker, scale, ownHead);
         bool isOverABody(Vector2 at, Vector2 of) => coversAny(bodies, at, mouth, of);
         // Where another shape of the bubble stands on its own, with no place of its own to keep.
         Vector2? placeFree(Vector2 shape) =>
@@ -156,11 +166,17 @@ public sealed partial class FloatingDialogViewer
         }
         if (wide != null && (shownAt != null ? !sideLost : !crowds && !below))
             return (wide, null);
-        (Vector2 Place, Vector2 Shape)? anywhere = null;
+        (Vector2 Place, Vector2 Shape)? anywhere = null,
+            besideIt = null;
+        // Under her feet, a narrower shape beside her head is taken where none stands over it: its short tail points in
+        // at her, where the long one climbs past her whole figure.
+        var underHerFeet = shownAt == null && wide is { } low && !isAbove(low, size) && !isBeside(low, size);
         foreach (var other in (ReadOnlySpan<Vector2?>)[slimSize, narrowSize, widerSize])
         {
             if (other is not { } shape || placeFree(shape) is not { } slim)
                 continue;
+            if (underHerFeet && isBeside(slim, shape))
+                besideIt ??= (slim, shape);
             // On the side it has shown on; before it has, over her shoulders.
             var onItsSide = shownAt is { } side ? isAbove(slim, shape) == isAbove(side, size) : isAbove(slim, shape);
             var takes = wide switch
@@ -177,7 +193,7 @@ public sealed partial class FloatingDialogViewer
             if (wide == null)
                 anywhere ??= (slim, shape);
         }
-        return anywhere is { } found ? (found.Place, found.Shape) : (wide, null);
+        return (besideIt ?? anywhere) is { } found ? (found.Place, found.Shape) : (wide, null);
     }
 
     /// <summary>

@@ -62,21 +62,36 @@ public sealed partial class FloatingDialogViewer : Panel
     /// Before any place below, one a little higher over her head, above a face or a pin that stands over it, and then
     /// one higher still, over both where they stand one above the other: a tail that comes down farther to her head
     /// points at her more plainly than one that rises from her feet, and a bubble below her reads as said by whatever
-    /// stands there. Below only where the room over her head is gone, as right under the counters.
+    /// stands there. Where no place over her head is left, one beside her head, level with it, its short tail pointing
+    /// in at her: among a crowd it is so much nearer her than one under her feet, whose long tail climbs her whole
+    /// figure past the others' legs and a pet at her side. Below only where the room over and beside her head is gone,
+    /// as right under the counters.
     /// </summary>
-    private static readonly (bool Above, int Tiers, bool Reaching, Reach Reach)[] searchOrder =
+    private static readonly (Side Side, int Tiers, bool Reaching, Reach Reach)[] searchOrder =
     [
-        (true, 1, true, Reach.Near),
-        (true, 2, true, Reach.Near),
-        (true, 2, true, Reach.Higher),
-        (true, 2, true, Reach.Highest),
-        (false, 1, true, Reach.Near),
-        (true, 1, false, Reach.Near),
-        (true, 2, false, Reach.Near),
-        (false, 1, false, Reach.Near),
-        (false, 2, true, Reach.Near),
-        (false, 2, false, Reach.Near),
+        (Side.Above, 1, true, Reach.Near),
+        (Side.Above, 2, true, Reach.Near),
+        (Side.Above, 2, true, Reach.Higher),
+        (Side.Above, 2, true, Reach.Highest),
+        (Side.Beside, 2, false, Reach.Near),
+        (Side.Below, 1, true, Reach.Near),
+        (Side.Above, 1, false, Reach.Near),
+        (Side.Above, 2, false, Reach.Near),
+        (Side.Below, 1, false, Reach.Near),
+        (Side.Below, 2, true, Reach.Near),
+        (Side.Below, 2, false, Reach.Near),
     ];
+
+    /// <summary>
+    /// Where a search takes its places: over the speaker's shoulders; beside her head, off to her left or right, see
+    /// <see cref="isBesideTheHead"/>; or anywhere, under her feet too.
+    /// </summary>
+    private enum Side
+    {
+        Above,
+        Beside,
+        Below,
+    }
 
     /// <summary>
     /// The order in which a bubble that has shown for its phrase searches its side: off the others' trunks before over
@@ -376,6 +391,9 @@ public sealed partial class FloatingDialogViewer : Panel
         var overTheShoulders = true;
         // Whether places are taken only where the bubble stands below her shoulders.
         var underTheShoulders = false;
+        // Whether places are taken only where the bubble stands beside her head, see isBesideTheHead: not lower, where
+        // its tail would climb past her body.
+        var besideTheHead = false;
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
         // below her shoulders or where its tail would end off her head.
         if (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count == 0)
@@ -494,6 +512,10 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return lowest;
         }
+        bool isShortTailBeside(Vector2 place, Rect foot) =>
+            longTail(place, size, speaker, mouth, scale, ownHead) == null
+            && !overlapsAny(others, foot.Grow(COLUMN_GAP))
+            && distance(tailEnd(place, size, speaker, mouth, scale, ownHead), ownHeadBox) <= BESIDE_REACH * scale;
         bool isClear(Vector2 place, int tier)
         {
             var bubble = Rect.Around(place, size);
@@ -502,6 +524,7 @@ public sealed partial class FloatingDialogViewer : Panel
             if (
                 overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
+                || besideTheHead && !isBesideTheHead(place, size, speaker, scale, ownHead)
                 || bubble.Overlaps(figure)
                 || gapTo(place) > most * slack(place)
                 || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
@@ -518,6 +541,9 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
             if (overlapsAny(others, bubble.Grow(COLUMN_GAP)))
+                return false;
+            // Beside her head, its tail is the short one, which points in at her head from close by and passes no face.
+            if (besideTheHead && !isShortTailBeside(place, foot))
                 return false;
             // Its tail is judged by its slant as drawn: one may come down between two faces over her head, moving
             // along her head to thread the gap, or pass beside one, where the box it is drawn in would touch them.
@@ -559,9 +585,10 @@ public sealed partial class FloatingDialogViewer : Panel
         // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
         // the shoulders leaves the faces free, as right under the counters or a task pin. A place whose tail ends at
         // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
-        foreach (var (above, tiers, reachingOnly, reach) in searchOrder)
+        foreach (var (side, tiers, reachingOnly, reach) in searchOrder)
         {
-            facing(above);
+            facing(side == Side.Above);
+            besideTheHead = side == Side.Beside;
             reachUp(reach);
             if (search(tiers, reachingOnly) is { } found)
                 return found;
@@ -635,7 +662,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // Off to each side in turn; just over the head or under the feet, the tail's foot over the speaker; up beside
             // the head, as low as the tail can still come down to the side of it; beside the head, its bottom level with
             // the mouth; then beyond each of the boxes, below, above, left and right of it, and left and right of it
-            // just over the head; last over the head, to each side, beyond each box.
+            // just over the head; then over the head, to each side, beyond each box; straight over it, threading the
+            // faces; last beside the head, to each side, as low as it is still beside it.
             Vector2 placeAt(int index)
             {
                 if (index < 4)
@@ -678,6 +706,16 @@ public sealed partial class FloatingDialogViewer : Panel
                 var boxes = pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count;
                 if (index == 12 + 9 * boxes)
                     return threadingPlace ??= threadedOverTheHead();
+                // Beside the head as low as it still is beside it, under a face or a pet that stands close by her head.
+                if (index > 12 + 9 * boxes)
+                    return inZone(
+                        new(
+                            side(2 * (index - 13 - 9 * boxes)).X > 0
+                                ? figure.Right + gap + half.X
+                                : figure.Left - gap - half.X,
+                            (mouth.Y + ownHeadBox.Top) / 2 - half.Y
+                        )
+                    );
                 if (index >= 12 + 6 * boxes)
                 {
                     // Over the speaker's head, to each side as for the places just over it, or straight over it, raised
@@ -711,7 +749,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     }
                 );
             }
-            var places = 13 + 9 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
+            var places = 15 + 9 * (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count);
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
@@ -791,6 +829,19 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <param name="speaker">The middle of the speaker's figure.</param>
     private static bool isAboveItsSpeaker(Vector2 place, Vector2 size, Vector2 speaker, float scale, Rect ownHead) =>
         place.Y - size.Y / 2 >= headBoxOf(speaker, scale, ownHead).Bottom;
+
+    /// <summary>
+    /// Whether a bubble at a place stands beside its speaker's head: below her shoulders, but with its top as high as
+    /// half way from her mouth up to the top of her head, so that its short tail points in at her head. One lower stands
+    /// by her body or under her feet.
+    /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    private static bool isBesideTheHead(Vector2 place, Vector2 size, Vector2 speaker, float scale, Rect ownHead)
+    {
+        var head = headBoxOf(speaker, scale, ownHead);
+        return place.Y - size.Y / 2 < head.Bottom
+            && place.Y + size.Y / 2 >= (mouthOf(speaker, scale, ownHead).Y + head.Top) / 2;
+    }
 
     /// <summary>
     /// The box that a bubble leaves free round its speaker: a grown-up's figure about its middle, with the head as it
