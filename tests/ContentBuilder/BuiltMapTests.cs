@@ -379,18 +379,34 @@ public class BuiltMapTests
 
     /// <summary>
     /// Just behind the dress form in the grandparents' bedroom, to either side, its skirt is drawn over a person's hand
-    /// and trousers, and the family walks on by; a step aside from there, one is seen beside it.
+    /// and trousers, and the family walks on by, and so does a guest, as tall as one of the family; a step aside from
+    /// there, one is seen beside it.
     /// </summary>
     [Theory]
     [InlineData(1595, -385, true)]
     [InlineData(1485, -385, true)]
+    [InlineData(1485, -440, true)]
     [InlineData(1595, -440, false)]
     [InlineData(1430, -385, false)]
     public void NobodyStopsWhereTheDressFormIsDrawnAcrossThem(double a, double b, bool passedOnly) =>
         Assert.All(
-            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
-            track => Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped)
+            new[] { TrackHeroType.Other, TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, IsPassedByAPerson(VertexAt(track, a, b)))
         );
+
+    /// <summary>
+    /// The lamp post at the foot of the garden steps leans out over them, and its lantern is drawn at the shins of a
+    /// guest who stops at their top, far though its foot is; the hall's potted plant has its leaves drawn at the shoes
+    /// of one a step behind it. A guest, as tall as one of the family, walks on by there, as a pet does; a step back
+    /// from the lantern, or aside from the plant, she is seen clear of it.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 605, true)]
+    [InlineData(825, 55, true)]
+    [InlineData(440, 550, false)]
+    [InlineData(770, 0, false)]
+    public void NoGuestStopsWhereALanternOrLeavesAreDrawnOverTheLegs(double a, double b, bool guestsWalkOn) =>
+        Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
     /// Behind the kitchen's island, a step back from its far side, the counter is drawn over one's shoes only up to

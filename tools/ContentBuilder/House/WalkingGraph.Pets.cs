@@ -181,7 +181,9 @@ public sealed partial class WalkingGraph
     /// <summary>
     /// Whether a guest on the pets' track keeps off the vertex, which the pets and the guests are not both kept off: a
     /// seat's frame, an open piece or a low piece's back is drawn across one who stands as tall as one of the family,
-    /// or a potted plant's leaves are drawn at the shoes.
+    /// or a potted plant's leaves are drawn at the shoes. So too where a plant, a lamp or a dress form drawn across a
+    /// guest keeps the pets off as well, as just behind the bedroom's dress form, or at the top of the garden steps
+    /// under the lantern of the lamp post below them, which leans out over the steps far from its foot.
     /// </summary>
     private static bool IsClosedToGuestsOnly(Vertex vertex) =>
         (
@@ -189,7 +191,18 @@ public sealed partial class WalkingGraph
             || vertex.IsSeenThroughAnOpenPiece
             || vertex.IsBehindALowPiece
             || vertex.IsBehindAPottedPlant
+            || vertex.KeepsPetsOff && IsInASlenderPiece(vertex)
         ) && !IsMarkedForAll(vertex, 0);
+
+    /// <summary>
+    /// Whether a plant, a lamp or a dress form before one who stops at the vertex is drawn across the figure, or over
+    /// the legs if only at a shoe: a lamp post's lantern drawn at the shins, or a dress form's skirt over the hand.
+    /// </summary>
+    private static bool IsInASlenderPiece(Vertex vertex) =>
+        vertex.IsBehindASlenderPiece
+        || vertex.DrawnAcross.Count > 0
+        || vertex.DrawnOverTheLegs.Count > 0
+        || vertex.IsCoveredAcrossTheBody;
 
     /// <summary>
     /// What the pets' track, the first kind's, holds apart from the family's. The steps along which a pet would walk on
