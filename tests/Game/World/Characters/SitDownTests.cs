@@ -58,7 +58,8 @@ public class SitDownTests
                     bool IsIn(Vector3 place) => MathF.Abs(Ahead(place)) < depth && Aside(place) < breadth;
                     bool IsBehind(Vector3 place) =>
                         Ahead(place) <= -depth && Ahead(place) > -depth - CLOSE_BEHIND && Aside(place) < breadth;
-                    // Behind the seat where the track runs there, else as far back beside it as it runs, on its floor.
+                    // Behind the seat where the track runs there, else as far back beside it as it runs, on its floor,
+                    // on which one seated keeps its feet.
                     var floor = heroes.getGraph().getNearestPoint(seat.Value, walker.heroTrack, 5);
                     Assert.NotNull(floor);
                     var start = heroes
@@ -91,7 +92,7 @@ public class SitDownTests
                         if (IsIn(place) && MathF.Abs(Maths.DeltaAngle(walker.isoTr.Rotation, facing)) > 20)
                             faceFirst++;
                     }
-                    var sat = Vector3.Distance(walker.isoTr.Position, seat.Value) < 0.02f;
+                    var sat = Vector3.Distance(walker.isoTr.Position, seat.Value with { Y = floor.point.Y }) < 0.02f;
                     if (behind > 0 || faceFirst > 0 || !sat)
                         faults.Add(
                             $"{sent.who} from {start.position} to the seat at {seat}: {behind} frames behind its back, "

@@ -116,13 +116,14 @@ public sealed partial class WalkController
             return;
         }
         endWalk();
-        if (Vector3.Distance(isoTr.Position, seat) < MIN_DISTANCE)
+        // The feet stay on the floor that the track runs over, where the seat's point is set higher up the piece.
+        var end = new GraphPoint(front.a, front.b, seat with { Y = front.point.Y });
+        if (Vector3.Distance(isoTr.Position, end.point) < MIN_DISTANCE)
         {
-            place(seat, null, facing);
+            place(end.point, null, facing);
             callback?.Invoke(true);
             return;
         }
-        var end = new GraphPoint(front.a, front.b, seat);
         follow(steeredTrace(start, end), null, facing, callback, front.point);
     }
 
