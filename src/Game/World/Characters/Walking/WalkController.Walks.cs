@@ -133,16 +133,19 @@ public sealed partial class WalkController
     /// <summary>
     /// The point of the track from which one steps back onto the seat: the nearest to it, where that lies before it,
     /// as the grid is laid; else the nearest to a point a step before it, not one behind the seat's back or beside it.
+    /// Where the track runs before it nowhere near, the nearest all the same: one sits down from beside the seat rather
+    /// than not at all.
     /// </summary>
-    public GraphPoint? seatFront(Vector3 seat, WalkTargetAction facing)
+    private GraphPoint? seatFront(Vector3 seat, WalkTargetAction facing)
     {
-        if (fixedAngle(facing) is not { } angle)
-            return getNearestPoint(seat);
+        var nearest = getNearestPoint(seat);
+        if (nearest == null || fixedAngle(facing) is not { } angle)
+            return nearest;
         var ahead = Facing.forward(angle);
         bool IsBefore(GraphPoint point) => Vector3.Dot((point.point - seat) with { Y = 0 }, ahead) > 0;
-        return getNearestPoint(seat) is { } nearest && IsBefore(nearest) ? nearest
+        return IsBefore(nearest) ? nearest
             : getNearestPoint(seat + ahead * BEFORE_THE_SEAT) is { } before && IsBefore(before) ? before
-            : null;
+            : nearest;
     }
 
     /// <summary>Where <see cref="walkStrictToPoint"/> would end; null where no track leads near the point.</summary>

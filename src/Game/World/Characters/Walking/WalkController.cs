@@ -156,7 +156,8 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             finishWalking(success: true);
             return;
         }
-        if ((untilWayLookedAt -= Clock.Delta) <= 0)
+        // Stepping back onto the seat, it is off its way already: a way round others would take it off the seat again.
+        if (!route.isSittingDown && (untilWayLookedAt -= Clock.Delta) <= 0)
         {
             untilWayLookedAt = LOOK_AHEAD_INTERVAL;
             if (reconsider(route) is { } round)
