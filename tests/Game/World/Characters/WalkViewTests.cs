@@ -1033,7 +1033,8 @@ public class WalkViewTests
     /// <summary>
     /// One at work on a task's piece, bent over a carpet, rolling paste onto a wall or hammering at a window frame,
     /// has her working room: whoever the scene brings on to watch stands clear of her as she is drawn, arms and tools
-    /// and all. Granny stood where the heroine, bent over the new carpet, had her head in Granny's shoulder.
+    /// and all. Granny stood where the heroine, bent over the new carpet, had her head in Granny's shoulder; in the hall,
+    /// the heroine mopping beside the Neighbour at his work swept the mop out onto his shoes.
     /// </summary>
     [Theory]
     [InlineData(4)]
@@ -1041,6 +1042,7 @@ public class WalkViewTests
     [InlineData(7)]
     [InlineData(5)]
     [InlineData(9)]
+    [InlineData(15)]
     public void NobodyStandsInTheRoomOfOneAtWork(int taskId) =>
         Isolated.Run(
             taskId,

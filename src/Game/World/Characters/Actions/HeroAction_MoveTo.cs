@@ -83,8 +83,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
     private readonly WalkTargetAction action;
     private readonly float distanceToPoint;
     private readonly bool animated = true;
-    private Vector3? finalPosition;
     private bool endsClearOfTheFurniture;
+    private bool endsInASeat;
 
     public override bool beginsByMoving => true;
 
@@ -99,12 +99,12 @@ public sealed class HeroAction_MoveTo : IHeroAction
     public HeroAction_MoveTo(Vector3 point, WalkTargetAction action, float distanceToPoint = 0) =>
         (this.point, this.action, this.distanceToPoint) = (point, action, distanceToPoint);
 
-    /// <summary>Where exactly the character is put when it has arrived.</summary>
-    public HeroAction_MoveTo setFinalPosition(Vector3 position)
-    {
-        finalPosition = position;
-        return this;
-    }
+    /// <summary>
+    /// To a seat off the track, as a bench or a chair, facing as one sits there: round to the seat's front along the
+    /// track, whichever side one comes from, then turned, a step back onto it.
+    /// </summary>
+    public static HeroAction_MoveTo toSeat(Vector3 seat, WalkTargetAction facing) =>
+        new(seat, facing) { endsInASeat = true };
 
     /// <summary>
     /// Where the walk would end hard by the furniture, in a piece or just behind it, it ends instead at the vertex
@@ -530,6 +530,8 @@ public sealed class HeroAction_MoveTo : IHeroAction
             finish(Result.Failed);
         else if (endsClearOfTheFurniture && animated && clearEnd() is { } clear)
             walker.walkToPoint(clear, action, onWalkEnded);
+        else if (endsInASeat)
+            walker.walkToSeat(point, action, onWalkEnded);
         else if (target == null)
         {
             walker.walkStrictToPoint(point, distanceToPoint, action, onWalkEnded);
@@ -612,12 +614,7 @@ public sealed class HeroAction_MoveTo : IHeroAction
         return clear;
     }
 
-    private void onWalkEnded(bool success)
-    {
-        if (success && finalPosition is { } position)
-            walker.isoTr.Position = position;
-        finishWith(success);
-    }
+    private void onWalkEnded(bool success) => finishWith(success);
 }
 
 public sealed class HeroAction_ReturnToTrack : IHeroAction

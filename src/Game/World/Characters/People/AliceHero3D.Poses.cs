@@ -1,7 +1,12 @@
+using Brindlewick.Game.World.Characters.Actions;
+
 namespace Brindlewick.Game.World.Characters.People;
 
 public sealed partial class AliceHero3D
 {
+    /// <summary>How far aside of her feet the mop's head is drawn, in the units of the map's plane.</summary>
+    private const float MOP_REACH = 0.95f;
+
     private void addPoses()
     {
         pose("PlayChess", "play_chess", 0.2f, 120, needsObject: true);
@@ -11,7 +16,15 @@ public sealed partial class AliceHero3D
         pose("ReadingTextbook", "reading_textbook", 0.2f, 3.5f, "book");
         pose("Laugh", "laugh", 0.1f, 3);
         pose("SitStrokeCat", "sit_stroke_cat", 0.1f, 6);
-        pose("WorkMop", "work_mop", 0.1f, 2.26f, "mop");
+        // The mop's head is swept out well aside of her feet, onto the shoes of one who stands by on that side.
+        action(
+            "WorkMop",
+            _ =>
+                HeroAction.appendWaitTime(
+                    new HeroAction_List(new HeroAction_HoldOutClear(MOP_REACH), play("work_mop", 0.1f, "mop")),
+                    2.26f
+                )
+        );
         pose("PaintWall", "painting_wall", 0.1f, 2.26f, "platen");
         pose("WaveTwoHands", "wave_two_hands", 0.1f, 3);
         pose("Shy", "shy", 0.1f, 2.7f);

@@ -118,7 +118,7 @@ public sealed partial class AliceHero3D() : Hero3D(HeroModel.person("Hero", 1.15
         var facing = facesLeft(bench) ? WalkTargetAction.Angle180 : WalkTargetAction.Angle270;
         var seat = seatOn(bench);
         return new(
-            new HeroAction_MoveTo(seat, facing).setFinalPosition(seat),
+            HeroAction_MoveTo.toSeat(seat, facing),
             pastime switch
             {
                 SittingSubAction.Reading => play("sitting_reading", 0.1f, "book"),

@@ -45,7 +45,7 @@ public abstract class GrandparentHero3D(
                 HeroAction.appendReturnToTrack(
                     HeroAction.appendWaitTime(
                         new HeroAction_List(
-                            new HeroAction_MoveTo(seat.position + offset, WalkTargetAction.Angle180),
+                            HeroAction_MoveTo.toSeat(seat.position + offset, WalkTargetAction.Angle180),
                             play(animation, 0.1f, prop)
                         ),
                         seconds

@@ -104,6 +104,50 @@ public sealed partial class WalkController
             callback?.Invoke(false);
     }
 
+    /// <summary>
+    /// To a seat off the track, facing as it sits there: along the track to the point before the seat, on the side it
+    /// faces, then, turned, a step back onto the seat. The walk ends at the seat, where others see it going.
+    /// </summary>
+    public void walkToSeat(Vector3 seat, WalkTargetAction facing, CallbackSuccess? callback = null)
+    {
+        if (seatFront(seat, facing) is not { } front || getMyGraphPoint() is not { } start)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        endWalk();
+        // The feet stay on the floor that the track runs over, where the seat's point is set higher up the piece.
+        var end = new GraphPoint(front.a, front.b, seat with { Y = front.point.Y });
+        if (Vector3.Distance(isoTr.Position, end.point) < MIN_DISTANCE)
+        {
+            place(end.point, null, facing);
+            callback?.Invoke(true);
+            return;
+        }
+        follow(steeredTrace(start, end), null, facing, callback, front.point);
+    }
+
+    /// <summary>How far before a seat, in units, the track is looked for where the nearest point of it lies behind the seat.</summary>
+    private const float BEFORE_THE_SEAT = 0.5f;
+
+    /// <summary>
+    /// The point of the track from which one steps back onto the seat: the nearest to it, where that lies before it,
+    /// as the grid is laid; else the nearest to a point a step before it, not one behind the seat's back or beside it.
+    /// Where the track runs before it nowhere near, the nearest all the same: one sits down from beside the seat rather
+    /// than not at all.
+    /// </summary>
+    private GraphPoint? seatFront(Vector3 seat, WalkTargetAction facing)
+    {
+        var nearest = getNearestPoint(seat);
+        if (nearest == null || fixedAngle(facing) is not { } angle)
+            return nearest;
+        var ahead = Facing.forward(angle);
+        bool IsBefore(GraphPoint point) => Vector3.Dot((point.point - seat) with { Y = 0 }, ahead) > 0;
+        return IsBefore(nearest) ? nearest
+            : getNearestPoint(seat + ahead * BEFORE_THE_SEAT) is { } before && IsBefore(before) ? before
+            : nearest;
+    }
+
     /// <summary>Where <see cref="walkStrictToPoint"/> would end; null where no track leads near the point.</summary>
     public GraphPoint? strictWalkEnd(Vector3 point, float distanceToPoint) =>
         getNearestPoint(point) is { } nearest ? getFinalPoint(nearest, point, distanceToPoint) : null;
@@ -222,7 +266,7 @@ public sealed partial class WalkController
         {
             var roundCrowding = steering.toll(pointsOf(round, isoTr.Position));
             if (length(round) + roundCrowding < ahead + crowded - 0.1f)
-                return new(round, route.walkingTo, route.targetAction) { crowding = roundCrowding };
+                return new(round, route.walkingTo, route.targetAction, route.seatFront) { crowding = roundCrowding };
         }
         route.hold();
         return null;
@@ -265,7 +309,13 @@ public sealed partial class WalkController
             canCutCorners ? heldOutPlaces?.Invoke() : null
         );
 
-    private void follow(GraphTrace? trace, IsoTransform? target, WalkTargetAction action, CallbackSuccess? callback)
+    private void follow(
+        GraphTrace? trace,
+        IsoTransform? target,
+        WalkTargetAction action,
+        CallbackSuccess? callback,
+        Vector3? seatFront = null
+    )
     {
         if (trace == null)
         {
@@ -275,7 +325,7 @@ public sealed partial class WalkController
         // The callback of the walk that has just been ended may have begun another.
         endWalk();
         (walkingTo, walkCallback, untilWayLookedAt, mustSettle) = (
-            new WalkRoute(trace, target, action),
+            new WalkRoute(trace, target, action, seatFront),
             callback,
             LOOK_AHEAD_INTERVAL,
             false

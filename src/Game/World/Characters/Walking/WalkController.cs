@@ -11,6 +11,12 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private const float DEGREES_PER_SECOND = 500;
     private const float WATCHED_SHARE_OF_VIEW = 1.3f;
 
+    /// <summary>How nearly, in degrees, one about to sit has turned its back to the seat before it steps back onto it.</summary>
+    private const float TURNED_TO_SIT = 15;
+
+    /// <summary>How fast, in units a second, one steps back from before a seat onto it: a short shuffle, slower than a walk.</summary>
+    private const float SITTING_DOWN_SPEED = 0.6f;
+
     /// <summary>How often, in seconds, a walker looks whether somebody has come to stand or walk on its way since.</summary>
     private const float LOOK_AHEAD_INTERVAL = 0.5f;
 
@@ -150,7 +156,8 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             finishWalking(success: true);
             return;
         }
-        if ((untilWayLookedAt -= Clock.Delta) <= 0)
+        // Stepping back onto the seat, it is off its way already: a way round others would take it off the seat again.
+        if (!route.isSittingDown && (untilWayLookedAt -= Clock.Delta) <= 0)
         {
             untilWayLookedAt = LOOK_AHEAD_INTERVAL;
             if (reconsider(route) is { } round)
@@ -158,6 +165,11 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         }
         updateCameraRect();
         var target = route.getNextTarget(this, isoTr.Position);
+        if (route.isSittingDown)
+        {
+            sitDown(route, target);
+            return;
+        }
         var way = target - isoTr.Position;
         target_walk_speed = 1;
         // No distance has no direction, and turning to 0 for it would make the figure twitch on arrival.
@@ -165,6 +177,23 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
             target_rotate_angle = Facing.of(way);
         var length = getWalkingSpeed() * Clock.Delta * walk_speed;
         isoTr.Position = way.Length() <= length ? target : isoTr.Position + Vector3.Normalize(way) * length;
+    }
+
+    /// <summary>
+    /// Before the seat, it stops, turns its back to the seat and only then steps back onto it, never walking into it
+    /// face first, over its seat or through its back.
+    /// </summary>
+    private void sitDown(WalkRoute route, Vector3 seat)
+    {
+        target_walk_speed = 0;
+        if (fixedAngle(route.targetAction) is { } facing)
+        {
+            target_rotate_angle = facing;
+            if (MathF.Abs(Maths.DeltaAngle(isoTr.Rotation, facing)) > TURNED_TO_SIT)
+                return;
+        }
+        var (way, length) = (seat - isoTr.Position, SITTING_DOWN_SPEED * Clock.Delta);
+        isoTr.Position = way.Length() <= length ? seat : isoTr.Position + Vector3.Normalize(way) * length;
     }
 
     protected override void OnDestroy() => graph.crowd.leave(this);
@@ -189,12 +218,16 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     {
         if (action == WalkTargetAction.FaceTarget)
             rotateTo(target);
-        target_rotate_angle = action switch
+        target_rotate_angle = fixedAngle(action) ?? target_rotate_angle;
+    }
+
+    /// <summary>The direction that one arriving faces whatever its way, for the actions that set one.</summary>
+    private static float? fixedAngle(WalkTargetAction action) =>
+        action switch
         {
             WalkTargetAction.RotateToCamera => Facing.CAMERA,
             WalkTargetAction.Angle270 => 270,
             WalkTargetAction.Angle180 => 180,
-            _ => target_rotate_angle,
+            _ => null,
         };
-    }
 }

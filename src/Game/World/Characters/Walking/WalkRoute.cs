@@ -19,14 +19,30 @@ public sealed class WalkRoute
 
     private readonly List<GraphVertex> keyPoints;
     private bool startPointReached;
+    private bool seatFrontReached;
     private bool endPointReached;
 
-    public WalkRoute(GraphTrace trace, IsoTransform? walkingTo, WalkTargetAction targetAction)
+    /// <param name="seatFront">
+    /// For a walk that ends in a seat off the track: the point of the track before the seat, walked to first; from
+    /// there the walker turns its back to the seat and sits down onto it, rather than walking into it.
+    /// </param>
+    public WalkRoute(
+        GraphTrace trace,
+        IsoTransform? walkingTo,
+        WalkTargetAction targetAction,
+        Vector3? seatFront = null
+    )
     {
-        (this.trace, this.walkingTo, this.targetAction) = (trace, walkingTo, targetAction);
+        (this.trace, this.walkingTo, this.targetAction, this.seatFront) = (trace, walkingTo, targetAction, seatFront);
         keyPoints = [.. trace.track];
         keyPoints.ForEach(vertex => vertex.isOnActiveWalkingPath = true);
     }
+
+    /// <summary>The point of the track before the seat that the walk ends in; null for a walk that ends elsewhere.</summary>
+    public Vector3? seatFront { get; }
+
+    /// <summary>Whether it is at the seat's front, or past it on the way onto the seat: the last step is taken backwards.</summary>
+    public bool isSittingDown => seatFront != null && seatFrontReached && !endPointReached;
 
     public GraphTrace trace { get; }
     public WalkTargetAction targetAction { get; }
@@ -46,6 +62,8 @@ public sealed class WalkRoute
             yield return trace.startPoint.point;
         for (var i = keyPoints.Count - 1; i >= 0; i--)
             yield return keyPoints[i].position;
+        if (seatFront is { } front && !seatFrontReached)
+            yield return front;
         yield return trace.endPoint.point;
     }
 
@@ -81,6 +99,12 @@ public sealed class WalkRoute
             }
             if (keyPoints.Count > 0)
                 return keyPoints[^1].position;
+        }
+        if (seatFront is { } front && !seatFrontReached)
+        {
+            if (!reaches(front, Isometric.IsoToScreen(front)))
+                return front;
+            seatFrontReached = true;
         }
         endPointReached = reaches(trace.endPoint.point, trace.endPoint.screenPoint);
         return trace.endPoint.point;
