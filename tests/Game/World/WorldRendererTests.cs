@@ -367,11 +367,12 @@ public sealed class WorldRendererTests
     }
 
     /// <summary>
-    /// The stem of a pin that a column has pushed aside fades out while somebody's head lies across it, drawn as it is
-    /// over the characters, and comes back once the head has gone; judging it makes no garbage in a frame.
+    /// The stem of a pin that a column has pushed aside, drawn as it is over the characters, passes behind somebody whose
+    /// head lies across every way that it may take: it keeps showing, from the place to the figure and on from past the
+    /// figure to the pin, and runs through no figure; judging it makes no garbage in a frame.
     /// </summary>
     [Fact]
-    public void APinsStemFadesWhileAHeadLiesAcrossIt() =>
+    public void APinsStemPassesBehindSomebodyWhoStandsAcrossEveryWay() =>
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new());
@@ -386,29 +387,50 @@ public sealed class WorldRendererTests
             var middle = (pin.WorldPosition + new Vector2(button.WorldBox.Center.X, button.WorldBox.Bottom)) / 2;
             var height = 1.5f * hero.stature;
             var allocated = new List<long>();
+            var leastShown = 1f;
             for (var frame = 0; frame < 20; frame++)
             {
                 hero.WorldPosition = middle - new Vector2(0, 0.84f * height);
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 game.Frames.Step();
                 allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+                leastShown = Math.Min(leastShown, pin.stemShown);
             }
-            Assert.True(pin.stemShown < 0.05f, $"{pin.stemShown}");
+            Assert.Equal(1, leastShown);
             allocated.Sort();
             Assert.Equal(0, allocated[allocated.Count / 2]);
+
+            // Every way crosses somebody, or it would have taken one clear of them.
+            var (way, stretches) = (pin.stemPoints, pin.stemStretches);
+            var figures = MapDriver.Map.figuresOnMap();
+            Assert.Contains(
+                way.Zip(way.Skip(1)),
+                leg => figures.Any(figure => TaskPinViewer.crosses(leg.First, leg.Second, figure))
+            );
+            // A gap in it, and the ends where they were.
+            Assert.True(stretches.Count >= way.Count, $"{stretches.Count} stretches along {way.Count - 1} legs");
+            Assert.True(Vector2.Distance(way[0], stretches[0].from) < 1e-4f, $"{stretches[0].from}");
+            Assert.True(Vector2.Distance(way[^1], stretches[^1].to) < 1e-4f, $"{stretches[^1].to}");
+            // Up to the edge of a figure, and never into one.
+            Assert.DoesNotContain(
+                stretches,
+                stretch => figures.Any(figure => TaskPinViewer.crosses(stretch.from, stretch.to, figure.Grow(-1e-3f)))
+            );
+            Assert.Contains(stretches, stretch => figures.Any(figure => figure.Grow(1e-3f).Contains(stretch.to)));
 
             hero.WorldPosition = pin.WorldPosition + new Vector2(0, -40);
             game.Wait(1);
             Assert.Equal(1, pin.stemShown);
+            Assert.Equal(way.Count - 1, pin.stemStretches.Count);
         });
 
     /// <summary>
     /// Granny standing across the stem of a pin that a column has pushed aside, at a few heights: the stem takes a way
-    /// round her where one is clear of her and of the buttons, and fades out where none is; a stem that shows never runs
-    /// across her, head or body.
+    /// round her where one is clear of her and of the buttons, and passes behind her where none is; it always shows, and
+    /// no stretch of it that is drawn runs across her, head or body.
     /// </summary>
     [Fact]
-    public void APinsStemGoesRoundSomebodyWhoStandsAcrossItOrFades() =>
+    public void APinsStemGoesRoundSomebodyWhoStandsAcrossItOrPassesBehind() =>
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new());
@@ -429,17 +451,14 @@ public sealed class WorldRendererTests
                     granny.WorldPosition = middle - new Vector2(0, below * height);
                     game.Frames.Step();
                 }
-                var stem = pin.stemPoints;
                 var figures = MapDriver.Map.figuresOnMap();
-                if (pin.stemShown > 0.05f)
-                {
-                    Assert.Equal(1, pin.stemShown);
-                    Assert.DoesNotContain(
-                        stem.Zip(stem.Skip(1)),
-                        leg => figures.Any(figure => TaskPinViewer.crosses(leg.First, leg.Second, figure))
-                    );
-                    shown.Add(stem.Count);
-                }
+                Assert.Equal(1, pin.stemShown);
+                Assert.DoesNotContain(
+                    pin.stemStretches,
+                    stretch =>
+                        figures.Any(figure => TaskPinViewer.crosses(stretch.from, stretch.to, figure.Grow(-1e-3f)))
+                );
+                shown.Add(pin.stemPoints.Count);
             }
             // Where she stands under the stem, it goes round over her head rather than fading.
             Assert.Contains(3, shown);

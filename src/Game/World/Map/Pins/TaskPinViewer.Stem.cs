@@ -13,8 +13,8 @@ public sealed partial class TaskPinViewer
 
     private const float STEM_FADE = 24;
 
-    /// <summary>How quickly the stem fades out for somebody who comes across it and back in when they have gone, a share of the way each second.</summary>
-    private const float PEOPLE_FADE_RATE = 10;
+    /// <summary>How quickly the stem fades out when no way to its place is open to it and back in when one is, a share of the way each second.</summary>
+    private const float OPEN_FADE_RATE = 10;
 
     /// <summary>How the stem runs from the place to the pin's point: straight, or with one bend round a button or a figure.</summary>
     private StemBend bend;
@@ -44,7 +44,33 @@ public sealed partial class TaskPinViewer
         : stemCorner is { } corner ? [LocalToWorld(Vector2.Zero), LocalToWorld(corner), LocalToWorld(pointReach)]
         : [LocalToWorld(Vector2.Zero), LocalToWorld(pointReach)];
 
-    /// <summary>How much of the stem somebody across it leaves: it is drawn over the characters, and must not run over a face.</summary>
+    /// <summary>
+    /// The stretches of the stem that are drawn, in the world units of the map's layer: its way from the place to the
+    /// pin's point, less where it passes behind somebody; nothing while it does not show.
+    /// </summary>
+    public IReadOnlyList<(Vector2 from, Vector2 to)> stemStretches
+    {
+        get
+        {
+            var points = stemPoints;
+            var stretches = new List<(Vector2, Vector2)>();
+            var figures = GetInParents<WorldRenderer>()?.figuresOnMap() ?? [];
+            for (var leg = 1; leg < points.Count; leg++)
+            {
+                var (from, to) = (points[leg - 1], points[leg]);
+                for (var t = 0f; t < 1; )
+                {
+                    nextGap(from, to, t, figures, out var start, out var end);
+                    if (start > t)
+                        stretches.Add((Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, start)));
+                    t = end;
+                }
+            }
+            return stretches;
+        }
+    }
+
+    /// <summary>How much of the stem the ways open to it leave: none while every way runs under a button or another pin.</summary>
     private float stemClear = 1;
 
     /// <summary>Where the pin's point is now, in its own units: its place, unless it has stepped aside.</summary>
@@ -66,30 +92,31 @@ public sealed partial class TaskPinViewer
     private Vector2 awayFromPlace => keepInView.Position - new Vector2(0, Math.Max(0, dodge.Y));
 
     /// <summary>
-    /// Takes the stem round a character who stands across it, the other way round a button, and fades it out
-    /// while no way is clear of both; back in once one is. It keeps the way that it takes while that stays clear, so
-    /// that it does not go back and forth as people walk by.
+    /// Takes the stem round a character who stands across it, the other way round a button, and fades it out while no
+    /// way is clear of the buttons; back in once one is. Where every way crosses somebody it keeps to one and passes
+    /// behind them, so that a pin that has stepped aside is never left without its stem. It keeps the way that it takes
+    /// while that stays clear, so that it does not go back and forth as people walk by.
     /// </summary>
     private void clearStemOfPeople(bool isFirst)
     {
-        var target = 1f;
-        if ((openRoutes & routeBit(bend)) == 0 || stemCrossesAFigure(bend))
+        var isOpen = (openRoutes & routeBit(bend)) != 0;
+        if (!isOpen || stemCrossesAFigure(bend))
         {
-            // In a loop, since this is judged in every frame and a search with a lambda would make garbage.
+            // In loops, since this is judged in every frame and a search with a lambda would make garbage.
             var clear = -1;
             for (var r = 0; r < routes.Length && clear < 0; r++)
                 if ((openRoutes & routeBit(routes[r])) != 0 && !stemCrossesAFigure(routes[r]))
                     clear = r;
+            for (var r = 0; r < routes.Length && clear < 0 && !isOpen; r++)
+                if ((openRoutes & routeBit(routes[r])) != 0)
+                    clear = r;
             if (clear >= 0)
                 bend = routes[clear];
-            else
-            {
-                target = 0;
-                if ((openRoutes & routeBit(bend)) == 0)
-                    bend = StemBend.None;
-            }
+            else if (!isOpen)
+                bend = StemBend.None;
         }
-        stemClear = isFirst ? target : float.Lerp(stemClear, target, Math.Min(1, Clock.Delta * PEOPLE_FADE_RATE));
+        var target = openRoutes != 0 ? 1f : 0f;
+        stemClear = isFirst ? target : float.Lerp(stemClear, target, Math.Min(1, Clock.Delta * OPEN_FADE_RATE));
         if (Math.Abs(stemClear - target) < 0.01f)
             stemClear = target;
     }
@@ -111,20 +138,58 @@ public sealed partial class TaskPinViewer
         return false;
     }
 
-    /// <summary>Whether any of the segment lies in the box: the segment clipped to each pair of its sides in turn.</summary>
-    internal static bool crosses(Vector2 from, Vector2 to, Rect box)
-    {
-        var (enter, leave) = (0f, 1f);
-        var along = to - from;
-        return clip(along.X, from.X, box.Left, box.Right) && clip(along.Y, from.Y, box.Bottom, box.Top);
+    /// <summary>Whether any of the segment lies in the box.</summary>
+    internal static bool crosses(Vector2 from, Vector2 to, Rect box) => clip(from, to, box, out _, out _);
 
-        bool clip(float delta, float start, float low, float high)
+    /// <summary>
+    /// Where the segment enters the box and leaves it, as shares of its length: the segment clipped to each pair of the
+    /// box's sides in turn; false where none of it lies in the box.
+    /// </summary>
+    private static bool clip(Vector2 from, Vector2 to, Rect box, out float enter, out float leave)
+    {
+        (enter, leave) = (0f, 1f);
+        var along = to - from;
+        return toSides(along.X, from.X, box.Left, box.Right, ref enter, ref leave)
+            && toSides(along.Y, from.Y, box.Bottom, box.Top, ref enter, ref leave);
+
+        static bool toSides(float delta, float start, float low, float high, ref float enter, ref float leave)
         {
             if (Math.Abs(delta) < 1e-6f)
                 return start >= low && start <= high;
             var (a, b) = ((low - start) / delta, (high - start) / delta);
             (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
             return enter <= leave;
+        }
+    }
+
+    /// <summary>
+    /// The next stretch of the segment, from this share of its length on, that lies behind one figure or more, as shares
+    /// of its length: from where the first figure that it meets begins, over any that overlap it, to where the last of
+    /// those ends; from the end to the end where it meets none.
+    /// </summary>
+    private static void nextGap(
+        Vector2 from,
+        Vector2 to,
+        float after,
+        IReadOnlyList<Rect> figures,
+        out float start,
+        out float end
+    )
+    {
+        (start, end) = (1f, 1f);
+        for (var f = 0; f < figures.Count; f++)
+            if (clip(from, to, figures[f], out var enter, out var leave) && leave > after && enter < start)
+                (start, end) = (enter, leave);
+        if (start >= 1)
+            return;
+        start = Math.Max(start, after);
+        // Figures that overlap along the stem make one gap; in passes, since they come in no order.
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            for (var f = 0; f < figures.Count; f++)
+                if (clip(from, to, figures[f], out var enter, out var leave) && enter <= end && leave > end)
+                    (end, grown) = (leave, true);
         }
     }
 
@@ -146,6 +211,8 @@ public sealed partial class TaskPinViewer
         private static readonly Sprite band = Sprite.Painted(new(LENGTH, WIDTH), paintBand);
         private static readonly Sprite dot = Sprite.Painted(new(DOT), paintDot);
 
+        private static readonly Rect[] noFigures = [];
+
         private readonly TaskPinViewer pin;
 
         public Stem(TaskPinViewer pin)
@@ -163,16 +230,41 @@ public sealed partial class TaskPinViewer
             if (point.Length() < 1)
                 return;
             // The band runs from the place to the point; its ends lie under the dot and under the pin. Where it bends,
-            // a knot as wide as the band rounds the corner.
+            // a knot as wide as the band rounds the corner. It is drawn over the characters, so it leaves a gap where
+            // somebody stands across it, as if it passed behind them; the dot shows even on somebody, being small.
             var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
+            var figures = pin.GetInParents<WorldRenderer>()?.figuresOnMap() ?? noFigures;
             if (pin.stemCorner is not { } corner)
             {
-                drawBand(context, Vector2.Zero, point, density);
+                drawLeg(context, Vector2.Zero, point, figures, density);
                 return;
             }
-            drawBand(context, Vector2.Zero, corner, density);
-            drawBand(context, corner, point, density);
-            context.DrawTurning(dot, Rect.Around(corner, new(WIDTH)), Matrix3x2.Identity, Color.White, density);
+            drawLeg(context, Vector2.Zero, corner, figures, density);
+            drawLeg(context, corner, point, figures, density);
+            if (!isBehindAFigure(pin.LocalToWorld(corner), figures))
+                context.DrawTurning(dot, Rect.Around(corner, new(WIDTH)), Matrix3x2.Identity, Color.White, density);
+        }
+
+        /// <summary>The band along one leg of the stem, less the stretches behind the figures.</summary>
+        private void drawLeg(DrawContext context, Vector2 from, Vector2 to, IReadOnlyList<Rect> figures, float density)
+        {
+            // The figures are in the map's units and the band in the pin's; shares of a leg's length are the same in both.
+            var (worldFrom, worldTo) = (pin.LocalToWorld(from), pin.LocalToWorld(to));
+            for (var t = 0f; t < 1; )
+            {
+                nextGap(worldFrom, worldTo, t, figures, out var start, out var end);
+                if (start > t)
+                    drawBand(context, Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, start), density);
+                t = end;
+            }
+        }
+
+        private static bool isBehindAFigure(Vector2 world, IReadOnlyList<Rect> figures)
+        {
+            for (var f = 0; f < figures.Count; f++)
+                if (figures[f].Contains(world))
+                    return true;
+            return false;
         }
 
         private static void drawBand(DrawContext context, Vector2 from, Vector2 to, float density)
