@@ -409,6 +409,19 @@ public class BuiltMapTests
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
+    /// The leaning lamp post's lantern is drawn over the shins of one of the family who stops at the top of the garden
+    /// steps, as of a guest: all walk on by there, and stop a step back from it.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 605, true)]
+    [InlineData(440, 550, false)]
+    public void NobodyOfTheFamilyStopsUnderTheLeaningLantern(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, IsPassedByAPerson(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// Behind the kitchen's island, a step back from its far side, the counter is drawn over one's shoes only up to
     /// the soles: the shoes seem to rest on the back edge of its top, and nobody stops there. Beside its near end one is
     /// seen beside it, and stops.

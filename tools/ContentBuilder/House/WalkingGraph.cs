@@ -9,6 +9,12 @@ namespace Brindlewick.ContentBuilder.House;
 public sealed partial class WalkingGraph
 {
     private const double Spacing = 55;
+
+    /// <summary>
+    /// How far off, in centimetres, the foot of a slender piece drawn over one's legs is at least for the piece to be
+    /// taken as leaning out over the spot: more than four steps of the grid.
+    /// </summary>
+    private const double FarLean = 4 * Spacing;
     private const double Clearance = 20;
     private const double HighestStep = 20;
     private const double Reach = 95;
@@ -839,9 +845,14 @@ public sealed partial class WalkingGraph
     private static bool IsMarkedForAll(Vertex vertex, int kind) =>
         vertex.IsCramped || (kind == 0 ? vertex.IsByABed || vertex.HidesAPet : IsBehindAPiece(vertex));
 
-    /// <summary>Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it.</summary>
+    /// <summary>
+    /// Whether a person stopping at the vertex would seem to stand in, or be hidden by, a piece before it. A slender
+    /// piece drawn over the legs though its foot is more than four steps off leans out far over the vertex, as the lamp
+    /// post's lantern does over the top of the garden steps, where the checks near a piece's foot miss it.
+    /// </summary>
     private static bool IsBehindAPiece(Vertex vertex) =>
         vertex.IsBehindASlenderPiece
+        || vertex.DrawnOverTheLegs.Exists(block => block.DistanceTo(vertex.Ground) > FarLean)
         || vertex.IsBehindALowPiece
         || vertex.DrawnAcross.Count > 0
         || vertex.DrawnOverWhatIsHeld.Count > 0
