@@ -81,7 +81,20 @@ public sealed partial class TutorialManager
     }
 
     private static void askName(ChangePlayerNamePopUp.Mode mode) =>
-        ChangePlayerNamePopUp.createPopUp(GameScene.current, mode, () => { });
+        ChangePlayerNamePopUp.askForStory(GameScene.current, mode);
+
+    /// <summary>Asks again for a name that the story asked for and whose box was never closed.</summary>
+    public static ChooseTutorialRunner askNameAgain() =>
+        new(
+            (scene, callback) =>
+            {
+                if (ChangePlayerNamePopUp.storyAskOwed() is { } mode)
+                    ChangePlayerNamePopUp.createPopUp(scene ?? GameScene.current, mode, callback);
+                else
+                    callback();
+            },
+            _ => ChangePlayerNamePopUp.storyAskOwed() != null
+        );
 
     private static LoadingTaskListV2? onFirstLaunch()
     {

@@ -17,6 +17,9 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
 
     private const string POPUP_SHOWN_STORAGE = "changename.shown.";
 
+    /// <summary>Set while the story's own asking for a name has not yet been closed by the player.</summary>
+    private const string STORY_ASK_STORAGE = "changename.asked.";
+
     /// <summary>Longer names would not fit the leaderboards and speech bubbles.</summary>
     private const int LONGEST_NAME = 20;
 
@@ -37,6 +40,34 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
             onRefused: onClose
         );
 
+    /// <summary>
+    /// The story asks for each name once. Until the player has closed the box, the ask stands: a game ended while it
+    /// was open, or a box that could not open then, asks again at the next visit of the map.
+    /// </summary>
+    public static void askForStory(GameScene parent, Mode mode)
+    {
+        KeyValue.writeBool(STORY_ASK_STORAGE + mode, true);
+        // Written through at once: the ask is what a game ended over the open box must not lose.
+        KeyValue.flush();
+        createPopUp(parent, mode, null);
+    }
+
+    /// <summary>The name that the story asked for and that is still owed, if any; one given meanwhile ends the ask.</summary>
+    public static Mode? storyAskOwed()
+    {
+        if (Api.Instance.currentPlayer?.profile is not { } profile)
+            return null;
+        foreach (var mode in Enum.GetValues<Mode>())
+        {
+            if (!KeyValue.readBool(STORY_ASK_STORAGE + mode))
+                continue;
+            if (string.IsNullOrEmpty(mode == Mode.ChangePetName ? profile.petName : profile.nickname))
+                return mode;
+            KeyValue.writeBool(STORY_ASK_STORAGE + mode, false);
+        }
+        return null;
+    }
+
     private void init(CallbackVoid? onClose)
     {
         showCurrentName();
@@ -48,6 +79,7 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
         signalOnClose.AddListener(() =>
         {
             logFlowPoint("Close");
+            KeyValue.writeBool(STORY_ASK_STORAGE + activeMode, false);
             tellTheNameThatStands();
             onClose?.Invoke();
         });

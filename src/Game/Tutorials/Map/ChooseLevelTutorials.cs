@@ -16,6 +16,7 @@ public static class ChooseLevelTutorials
 {
     private static readonly List<ChooseTutorialRunner> Tutorials =
     [
+        TutorialManager.askNameAgain(),
         Tutorial_DailyBonus.onBeforeLevel(GameStory.Tutorial_DailyBonus),
         Tutorial_Friends.onBeforeLevel(),
         Tutorial_LimitedTimeLocation.onBeforeLevel(),

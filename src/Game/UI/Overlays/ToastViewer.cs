@@ -1,8 +1,10 @@
 namespace Brindlewick.Game.UI.Overlays;
 
 /// <summary>
-/// Floats one line of text up over its scene. A toast that comes while another is shown is dropped, unless it says the
-/// same: that one floats up anew, so that a press answered by it again is not met with a toast that is fading away.
+/// Floats one line of text up over its scene, one at a time. A toast that comes while another is shown takes its line
+/// and floats up anew, so that a press answered by it is not met with a toast that is fading away or says something
+/// else, such as a long notice that has come just before; only within the first moment of a toast is a new one
+/// dropped, so that a toast is always there long enough to be seen.
 /// </summary>
 public class ToastViewer : Panel
 {
@@ -24,7 +26,7 @@ public class ToastViewer : Panel
 
     private int toastsCount;
     private float lastToastEndTime;
-    private (Widget line, string text, float duration)? shown;
+    private (Widget line, ZiduzLabel label, float since)? shown;
 
     /// <param name="duration">In seconds; 0 for the usual.</param>
     /// <param name="above">
@@ -33,9 +35,14 @@ public class ToastViewer : Panel
     /// </param>
     public void showToast(string text, float duration, float? above = null)
     {
-        if (shown is { } again && again.text == text && again.line.Exists() && again.line.Parent == this)
+        if (shown is { } current && current.line.Exists() && current.line.Parent == this)
         {
-            rise(again.line, again.duration, above);
+            if (current.label.text != text && Clock.Time < current.since + MIN_TIME_BETWEEN_TOASTS)
+                return;
+            current.label.text = text;
+            shown = current with { since = Clock.Time };
+            PanelDepth = GameScene.TopMostDepth;
+            rise(current.line, duration > 0 ? duration : TOAST_DURATION, above);
             return;
         }
         if (toastsCount >= MAX_TOAST_COUNT)
@@ -52,7 +59,7 @@ public class ToastViewer : Panel
         var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
         var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
         line.Destroyed += () => toastsCount--;
-        shown = (line, text, duration);
+        shown = (line, label, Clock.Time);
         rise(line, duration, above);
     }
 

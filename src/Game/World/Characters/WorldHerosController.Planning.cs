@@ -670,7 +670,10 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// For one left cut by the view's edge or beneath the buttons: of the nearest free places whose ways pass nobody,
     /// the one whose way brings it into sight soonest. A place drawn at random may lie across the room, by a way that
-    /// goes on beneath the buttons for seconds where a few steps would have brought it out.
+    /// goes on beneath the buttons for seconds where a few steps would have brought it out. A pet beneath the buttons
+    /// takes a way out of the view instead where that brings it out from under them sooner: it walks slowly, and one on
+    /// the lawn along the bottom row would walk beside the buttons, hidden, for seconds where a step down would have
+    /// taken it out of the view. The people keep to the view, which would otherwise show too few of the family.
     /// </summary>
     private GraphPoint? quickestIntoSight(HeroInfo info, List<GraphVertex> free, Vector3 here)
     {
@@ -688,8 +691,15 @@ public sealed partial class WorldHerosController
             )
                 (best, soonest) = (goal, sight.seenAfter);
         }
-        return best;
+        if (info.hero.stature >= SHORTER || !isBeneathTheButtons(info))
+            return best;
+        var places = placesSeenWholeOrNot(info, placesTakenBesides(info), pinBoxes());
+        return soonestOutFromUnder(info, places, before: soonest) ?? best;
     }
+
+    /// <summary>Whether some of the figure, where it stands, is hidden by the buttons or counters fixed over the map.</summary>
+    private bool isBeneathTheButtons(HeroInfo info) =>
+        isUnderAPin(buttonBoxes(), Isometric.IsoToScreen(info.hero.walkContorller.isoTr.Position), info.hero.stature);
 
     /// <summary>As <see cref="chooseWalkGoal"/>, the nearest places first.</summary>
     private GraphPoint? nearestWalkGoal(HeroInfo info, List<GraphVertex> free, Vector3 here)
@@ -932,6 +942,12 @@ public sealed partial class WorldHerosController
     )
     {
         var places = placesSeenWholeOrNot(info, taken, pins);
+        // A pet beneath the buttons takes the way that brings it out from under them soonest, into the view or out of
+        // it, before one into the view that may lead along them for seconds, as in quickestIntoSight.
+        var isBeneath = isBeneathTheButtons(info);
+        var isPet = info.hero.stature < SHORTER;
+        if (isBeneath && isPet && soonestOutFromUnder(info, places) is { } petsWayOut)
+            return petsWayOut;
         // Of the nearest, the one whose way brings it into sight soonest.
         if (
             places
@@ -949,12 +965,7 @@ public sealed partial class WorldHerosController
         // out of the view that passes nobody leaves it out from under them soonest, it takes that at once, and comes
         // back once a place in view is free. Walking up or down the screen is slow, and the nearest place beyond the
         // view may lie along them.
-        var isBeneathTheButtons = isUnderAPin(
-            buttonBoxes(),
-            Isometric.IsoToScreen(info.hero.walkContorller.isoTr.Position),
-            info.hero.stature
-        );
-        if (isBeneathTheButtons && soonestOutFromUnder(info, places) is { } outFromUnder)
+        if (isBeneath && !isPet && soonestOutFromUnder(info, places) is { } outFromUnder)
             return outFromUnder;
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
         // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
@@ -963,7 +974,7 @@ public sealed partial class WorldHerosController
             return null;
         // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view
         // to wait there: it comes out into the view, brushing by somebody if it must.
-        if (!(isBeneathTheButtons && isAnyInView) && nearestClear(info, places, inView: false) is { } away)
+        if (!(isBeneath && isAnyInView) && nearestClear(info, places, inView: false) is { } away)
             return away;
         return leastCrowdedWay(info, [.. places.Take(ROUTE_TRIES).Select(place => place.point)])
             ?? leastCrowdedWay(info, [.. inView.Take(ROUTE_TRIES).Select(vertex => new GraphPoint(vertex))]);

@@ -845,6 +845,61 @@ public class WalkViewTests
     }
 
     /// <summary>
+    /// The pets of a player at level 18, put in turn beneath the row of buttons along the bottom, the play button and
+    /// each column, by a view moved onto them as they stand: each comes out from under them by the way that does so
+    /// soonest, out of the view where a step down or aside is quicker than the slow walk up or along the row into it.
+    /// Walking on into the view, a cat stayed beside the wheel for four and a half seconds, and the pets were beneath
+    /// the buttons for two and a half seconds on average.
+    /// </summary>
+    [Fact]
+    public void APetThatTheViewLeavesBeneathTheButtonsComesOutFromUnderThem() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new(Seed: 1));
+            ScriptRunner.Run(game, "start offers; story-until 523; set level 18; set energy 100; open-map; wait 3");
+            var map = MapDriver.Map;
+            var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            Rect OnMap(Widget cover) =>
+                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            string[] covers = ["bottom-buttons", "PlayButton", "left-buttons", "right-buttons"];
+            List<(string seen, int frames)> times = [];
+            for (var round = 0; round < covers.Length; round++)
+            {
+                var pets = map
+                    .heroesController.getVisibleHeroes()
+                    .FindAll(hero => hero is { stature: < 0.6f, isTemporaryHidden: false } && !hero.isWalking());
+                Assert.NotEmpty(pets);
+                var (pet, name) = (pets[round % pets.Count], covers[round % covers.Length]);
+                var cover = OnMap(((IScreenButtons)scene).screenButtons.First(widget => widget.Name == name));
+                // Beside the wheel at the row's end, where a dog was seen to stand for seconds.
+                var aim = name == "bottom-buttons" ? new Vector2(cover.Right - 0.6f, cover.Center.Y) : cover.Center;
+                var shift = Drawn(pet).Center - aim;
+                map.input.setCameraPosition(
+                    map.input.getCameraPosition() + new Vector3(shift.X, shift.Y, 0),
+                    animate: false
+                );
+                var (under, longest) = (0, 0);
+                for (var frame = 0; frame < 60 * 10; frame++)
+                {
+                    game.Frames.Step();
+                    var isUnder = ((IScreenButtons)scene)
+                        .screenButtons.Where(each =>
+                            each.ActiveInHierarchy && each.Alpha > 0.5f && each.Size.X * each.Size.Y > 0
+                        )
+                        .Any(each => OnMap(each).Grow(-0.05f).Overlaps(Drawn(pet)));
+                    under = isUnder ? under + 1 : 0;
+                    longest = Math.Max(longest, under);
+                }
+                times.Add(($"{pet.id} beneath the {name}", longest));
+            }
+            var report = string.Join(", ", times.Select(time => $"{time.seen} {time.frames}"));
+            // In frames of a sixtieth of a second: two seconds on average at most, and never four on end. A pet walks
+            // slowly, and one on a path just above the bottom row may have no quicker way than a few seconds' walk.
+            Assert.True(times.Average(time => time.frames) <= 120 && times.Max(time => time.frames) < 240, report);
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
     /// Granny, sent to her chair for tea by a tap on it, is left beneath a column of buttons by a view moved onto her
     /// as she drinks: she breaks off as one idling would, and comes out from under them in a moment. Nor does a tap
     /// send her where she would sit cut by the view's edge.
