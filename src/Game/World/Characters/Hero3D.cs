@@ -71,6 +71,12 @@ public abstract partial class Hero3D : Node
     /// </summary>
     public Func<WalkController, bool>? isMadeWayForBy { get; set; }
 
+    /// <summary>
+    /// Whether the other walker, one that would make way, is at work on a map object all the same, as one idly watering
+    /// a plant is: by the plant that this one is sent to water, it keeps its spot.
+    /// </summary>
+    public Func<WalkController, bool>? isAtWorkBy { get; set; }
+
     public virtual void init(string heroId)
     {
         Name = id = heroId;

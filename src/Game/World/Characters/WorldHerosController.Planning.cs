@@ -1323,6 +1323,7 @@ public sealed partial class WorldHerosController
         void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
         var choice = Rng.Range(0, kinds.Count + activities.Count);
         info.reach = choice < kinds.Count ? null : hero.reachOf(activities[choice - kinds.Count]);
+        info.isAtAnObject = choice < kinds.Count;
         if (choice < kinds.Count)
             hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
         else

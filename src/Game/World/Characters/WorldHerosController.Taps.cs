@@ -55,6 +55,7 @@ public sealed partial class WorldHerosController
         var activity = URandom.getArrayRandomElement(activities);
         hero.cancelActiveAction();
         (info.lastActionTime, info.isIdling, info.isReacting) = (TimeUtilsMS.DeviceNow, true, false);
+        info.isAtAnObject = false;
         info.reach = hero.reachOf(activity);
         hero.answerTap(activity, _ => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false));
         return true;
@@ -97,6 +98,7 @@ public sealed partial class WorldHerosController
         var answer = answers.Count > 0 ? URandom.getArrayRandomElement(answers) : null;
         hero.cancelActiveAction();
         (info.lastActionTime, info.isIdling, info.isReacting) = (TimeUtilsMS.DeviceNow, true, false);
+        info.isAtAnObject = false;
         info.reach = answer == null ? null : hero.reachOf(answer);
         hero.answerTap(answer, _ => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false));
         return true;

@@ -95,7 +95,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                 continue;
             mainHero = hero;
             if (hero != null)
-                hero.isMadeWayForBy = makesWayForTheHeroine;
+                (hero.isMadeWayForBy, hero.isAtWorkBy) = (makesWayForTheHeroine, isIdlyAtWork);
             var wanted = hero != null && mode == MapInitMode.Async ? overrideCameraPosition : null;
             cameraPosition = wanted ?? vertex?.screenPosition;
         }
@@ -162,6 +162,17 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         {
             if (info.hero.walkContorller == walker)
                 return !info.isReacting && !info.hero.isShouldBeIdle() && (!info.hero.isBusy() || info.isIdling);
+        }
+        return false;
+    }
+
+    /// <summary>Whether the walker is one idling at a map object, as watering a plant, rather than on a walk or an activity of its own.</summary>
+    private bool isIdlyAtWork(WalkController walker)
+    {
+        foreach (var info in heroes.Values)
+        {
+            if (info.hero.walkContorller == walker)
+                return info.isIdling && info.isAtAnObject && info.hero.isBusy();
         }
         return false;
     }
@@ -593,6 +604,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Whether what it is doing is one of its idle activities, which it may break off to make way.</summary>
         public bool isIdling { get; set; }
+
+        /// <summary>Whether the idle activity it has taken up is at a map object, as watering a plant is.</summary>
+        public bool isAtAnObject { get; set; }
 
         /// <summary>Whether what it is doing is what a tap on a map object sent it to, which it breaks off when left unseen.</summary>
         public bool isReacting { get; set; }

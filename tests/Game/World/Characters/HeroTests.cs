@@ -738,55 +738,80 @@ public class HeroTests
         });
 
     /// <summary>
-    /// The dog stands where the heroine would water a plant from, and nobody else can water it: a tap on the plant is
-    /// answered all the same, the heroine turning to it where she stands with a word about it, and no walk that gives
-    /// up where it begins is written down.
+    /// The dog stands where the heroine would water a plant from, and nobody else can water it. Held there by a scene,
+    /// it keeps the spot: a tap on the plant is answered all the same, the heroine turning to it where she stands with a
+    /// word about it, and no walk that gives up where it begins is written down. Merely idling there, it keeps nothing:
+    /// she sets off at once to water the plant, and an idler makes way for her as it would anywhere.
     /// </summary>
-    [Fact]
-    public void APlantNobodyCanWaterNowIsAnsweredWithARemark() =>
-        Isolated.Run(static () =>
-        {
-            using var game = IdleStory.OnTheMapAt(12);
-            WorldHerosController.isTurnedOff = true;
-            var controller = MapDriver.Map.heroesController;
-            var (alice, dog) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("DogRaphael"));
-            var people = controller.getVisibleHeroes().Where(hero => !hero.walkContorller.isAnimal).ToList();
-            using var failed = new FailedClicks();
-            var tapped = 0;
-            foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyOneAtWorkAtAPlantsSpotKeepsTheHeroineFromIt(bool heldByAScene) =>
+        Isolated.Run(
+            heldByAScene,
+            static heldByAScene =>
             {
-                var kind = Hero3D.getClickActionType(plant);
-                if (
-                    !WorldHerosController.canUseObjectForActions(plant)
-                    || kind is not (ClickActionCategory.Bush or ClickActionCategory.Flowers)
-                    || HeroAction_MoveTo.spotFor(alice, plant, kind) is not { } spot
-                    || controller.getGraph().getNearestPoint(spot.point, dog.walkContorller.heroTrack, 0.5f)
-                        is not { } near
-                )
-                    continue;
-                dog.cancelActiveAction();
-                dog.walkContorller.appearAtThePosition(near.a, WalkTargetAction.RotateToCamera);
-                game.Wait(0.1);
-                if (people.Exists(person => person.getReactionsAbleToPerform(plant, kind).Count > 0))
-                    continue;
-                MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
-                game.Wait(0.3);
-                controller.onObjectClick(plant, kind);
-                game.Until(
-                    () => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true,
-                    $"a word on the plant at {plant.position}",
-                    5
-                );
-                Assert.False(alice.isWalking());
-                tapped++;
-                alice.cancelActiveAction();
-                TasksActionViewer.Instance?.floatingDialogViewer?.stopDialogs(0);
-                game.Wait(0.5);
+                using var game = IdleStory.OnTheMapAt(12);
+                WorldHerosController.isTurnedOff = true;
+                var controller = MapDriver.Map.heroesController;
+                var (alice, dog) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("DogRaphael"));
+                var others = controller
+                    .getVisibleHeroes()
+                    .Where(hero => !hero.walkContorller.isAnimal && hero != alice)
+                    .ToList();
+                using var failed = new FailedClicks();
+                var tapped = 0;
+                foreach (var plant in MapDriver.Map.drawnClickActionObjects.Values.ToList())
+                {
+                    var kind = Hero3D.getClickActionType(plant);
+                    if (
+                        !WorldHerosController.canUseObjectForActions(plant)
+                        || kind is not (ClickActionCategory.Bush or ClickActionCategory.Flowers)
+                        || alice.getReactionsAbleToPerform(plant, kind).Count == 0
+                        || HeroAction_MoveTo.spotFor(alice, plant, kind) is not { } spot
+                        || controller.getGraph().getNearestPoint(spot.point, dog.walkContorller.heroTrack, 0.5f)
+                            is not { } near
+                    )
+                        continue;
+                    dog.cancelActiveAction();
+                    alice.cancelActiveAction();
+                    dog.walkContorller.appearAtThePosition(near.a, WalkTargetAction.RotateToCamera);
+                    if (heldByAScene)
+                        dog.runHeroAction(new HeroAction_Wait(60));
+                    game.Wait(0.1);
+                    if (
+                        others.Exists(person => person.getReactionsAbleToPerform(plant, kind).Count > 0)
+                        || (heldByAScene && !HeroAction_MoveTo.isLeftToOthers(alice, plant, kind))
+                    )
+                        continue;
+                    Assert.Equal(heldByAScene, alice.getReactionsAbleToPerform(plant, kind).Count == 0);
+                    MapDriver.Map.input.setCameraPosition(plant.screenPosition, animate: false);
+                    game.Wait(0.3);
+                    controller.onObjectClick(plant, kind);
+                    if (heldByAScene)
+                    {
+                        game.Until(
+                            () => TasksActionViewer.Instance?.floatingDialogViewer?.isShown == true,
+                            $"a word on the plant at {plant.position}",
+                            5
+                        );
+                        Assert.False(alice.isWalking());
+                    }
+                    else
+                    {
+                        game.Wait(0.5);
+                        Assert.True(alice.isWalking(), $"She did not set off to the plant at {plant.position}.");
+                    }
+                    tapped++;
+                    alice.cancelActiveAction();
+                    TasksActionViewer.Instance?.floatingDialogViewer?.stopDialogs(0);
+                    game.Wait(0.5);
+                }
+                Assert.True(tapped > 0, "The dog stood at no plant's spot that only the heroine could water.");
+                Assert.True(failed.Lines.Count == 0, string.Join("; ", failed.Lines));
+                Assert.Empty(game.Errors);
             }
-            Assert.True(tapped > 0, "The dog left no plant to nobody.");
-            Assert.True(failed.Lines.Count == 0, string.Join("; ", failed.Lines));
-            Assert.Empty(game.Errors);
-        });
+        );
 
     /// <summary>
     /// A watering that the heroine took on by herself, broken off on her way to the plant as a scene's remark breaks it

@@ -186,10 +186,15 @@ public sealed class HeroAction_MoveTo : IHeroAction
         var taken = besidesOthers
             ? graph
                 .crowd.others(walker)
-                // One idling beyond the can's reach steps aside where she is sent; one within it holds its spot.
+                // Only one at work holds a spot: one sent by a tap or a script, or idly watering the plant or another
+                // within the can's reach. One idling on a walk or an activity of its own steps aside where she is
+                // sent, however near the plant it stands or walks past.
                 .Where(other =>
-                    overTheFloor(other.destination, plant) <= LONGEST_WATERING_REACH
-                    || hero.isMadeWayForBy?.Invoke(other) != true
+                    hero.isMadeWayForBy?.Invoke(other) != true
+                    || (
+                        overTheFloor(other.destination, plant) <= LONGEST_WATERING_REACH
+                        && hero.isAtWorkBy?.Invoke(other) == true
+                    )
                 )
                 .Select(other => (other.destination, other.stature))
                 .ToList()
