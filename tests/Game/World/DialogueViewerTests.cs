@@ -591,15 +591,7 @@ public sealed class DialogueViewerTests
             Narrow = new(373, 158);
         public static readonly Rect Zone = new(-516, -700, 516, 790),
             OwnHead = new(-82.8f, 187.1f, 58.4f, 328.9f);
-        public static readonly Rect[] Pins =
-        [
-            new(316.6f, 73.1f, 507.6f, 392.3f),
-            new(-556, 770, 556, 1014),
-            new(-530, -974, 42, -676),
-            new(210, -974, 530, -574),
-            new(-530, 592, -374, 824),
-            new(374, 592, 530, 824),
-        ];
+        public static readonly Rect[] Pins = [new(316.6f, 73.1f, 507.6f, 392.3f), .. ButtonsKeptClear];
         public static readonly Rect[] Faces =
             [new(126.3f, 168.2f, 242.1f, 308.1f), new(-226.3f, 272.8f, -105.2f, 396.1f)],
             Figures = [new(123.8f, -14.1f, 262.1f, 308.1f), new(-226.3f, 76.4f, -97.4f, 396.1f)],
@@ -1292,6 +1284,77 @@ public sealed class DialogueViewerTests
             },
         };
 
+    /// <summary>The screen's fixed buttons as the bubble keeps off them: the counters' row, the buttons below and the two side columns' top buttons, with the room kept round them.</summary>
+    private static readonly Rect[] ButtonsKeptClear =
+    [
+        new(-556, 770, 556, 1014),
+        new(-530, -974, 42, -676),
+        new(210, -974, 530, -574),
+        new(-530, 592, -374, 824),
+        new(374, 592, 530, 824),
+    ];
+
+    /// <summary>What a bubble keeps clear of, and whose head it speaks from; the first <c>buttonsFrom</c> pins are task pins.</summary>
+    private sealed record Crowd(
+        Rect[] Pins,
+        Rect[] Faces,
+        Rect[] Figures,
+        Rect[] Bodies,
+        Rect OwnHead,
+        Rect[]? Animals = null,
+        int ButtonsFrom = int.MaxValue
+    );
+
+    /// <summary>Where and in which shape the viewer shows a new bubble: the search for its place, then the shape that fits there.</summary>
+    private static (Rect Bubble, Vector2 Shown) PlacedAsShown(
+        Vector2 speaker,
+        Vector2 size,
+        Vector2? narrow,
+        Rect zone,
+        float zoom,
+        Vector2 room,
+        Crowd crowd,
+        Vector2? slim = null
+    )
+    {
+        var wide = FloatingDialogViewer.placeBubble(
+            speaker,
+            size,
+            zone,
+            zoom,
+            crowd.Pins,
+            crowd.Faces,
+            crowd.Figures,
+            margin: room,
+            bodies: crowd.Bodies,
+            ownHead: crowd.OwnHead,
+            animals: crowd.Animals,
+            buttonsFrom: crowd.ButtonsFrom
+        );
+        var (at, shape) = FloatingDialogViewer.placeInShape(
+            wide,
+            size,
+            narrow,
+            null,
+            false,
+            speaker,
+            zone,
+            zoom,
+            crowd.Pins,
+            crowd.Faces,
+            crowd.Figures,
+            room,
+            1,
+            crowd.Bodies,
+            crowd.OwnHead,
+            crowd.Animals,
+            slimSize: slim,
+            buttonsFrom: crowd.ButtonsFrom
+        );
+        var shown = shape ?? size;
+        return (Rect.Around(Assert.NotNull(at), shown), shown);
+    }
+
     [Theory]
     [MemberData(nameof(CrowdedLivingRooms))]
     public void ABubbleStandsOverTheOthersAndAPinOverItsSpeakerRatherThanBelowHer(
@@ -1304,50 +1367,19 @@ public sealed class DialogueViewerTests
     )
     {
         var (zone, room, zoom) = (new Rect(-516, -700, 516, 824), new Vector2(16, 16 + 38), 4.5f);
-        // The counters' row, the buttons below and the two side columns' top buttons, with the room kept round them.
-        Rect[] pins =
-        [
-            .. taskPin,
-            new(-556, 770, 556, 1014),
-            new(-530, -974, 42, -676),
-            new(210, -974, 530, -574),
-            new(-530, 592, -374, 824),
-            new(374, 592, 530, 824),
-        ];
+        Rect[] pins = [.. taskPin, .. ButtonsKeptClear];
         // Their trunks from the hips up and their whole figures, down from the faces.
         Rect[] bodies = [.. faces.Select(face => face with { Bottom = face.Bottom - 95 })],
             figures = [.. faces.Select(face => face with { Bottom = face.Bottom - 190 })];
-        var place = FloatingDialogViewer.placeBubble(
+        var (bubble, shown) = PlacedAsShown(
             speaker,
-            size,
-            zone,
-            zoom,
-            pins,
-            faces,
-            figures,
-            margin: room,
-            bodies: bodies,
-            ownHead: ownHead
-        );
-        var (at, shape) = FloatingDialogViewer.placeInShape(
-            place,
             size,
             narrow,
-            null,
-            false,
-            speaker,
             zone,
             zoom,
-            pins,
-            faces,
-            figures,
             room,
-            1,
-            bodies,
-            ownHead
+            new(pins, faces, figures, bodies, ownHead)
         );
-        var shown = shape ?? size;
-        var bubble = Rect.Around(Assert.NotNull(at), shown);
         Assert.True(bubble.Bottom >= ownHead.Bottom, $"over her shoulders, not at {bubble}");
         Assert.All(faces, face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}"));
         Assert.All(
@@ -1438,53 +1470,23 @@ public sealed class DialogueViewerTests
             new(327, 375, 498, 522),
             new(348, 352, 477, 495),
             new(371, 324, 453, 473),
-            new(-556, 770, 556, 1014),
-            new(-530, -974, 42, -676),
-            new(210, -974, 530, -574),
-            new(-530, 592, -374, 824),
-            new(374, 592, 530, 824),
+            .. ButtonsKeptClear,
         ];
         const int TaskPins = 8;
         // The people's trunks and whole figures down from their faces; the pet's face is among the faces.
         var people = faces.Where(face => !animals.Any(pet => pet.Overlaps(face))).ToArray();
         Rect[] bodies = [.. people.Select(face => face with { Bottom = face.Bottom - 100 })],
             figures = [.. people.Select(face => face with { Bottom = face.Bottom - 200 })];
-        var wide = FloatingDialogViewer.placeBubble(
+        var (bubble, shown) = PlacedAsShown(
             speaker,
-            size,
-            zone,
-            zoom,
-            pins,
-            faces,
-            figures,
-            margin: room,
-            bodies: bodies,
-            ownHead: ownHead,
-            animals: animals,
-            buttonsFrom: TaskPins
-        );
-        var (at, shape) = FloatingDialogViewer.placeInShape(
-            wide,
             size,
             narrow,
-            null,
-            false,
-            speaker,
             zone,
             zoom,
-            pins,
-            faces,
-            figures,
             room,
-            1,
-            bodies,
-            ownHead,
-            animals,
-            slimSize: slim,
-            buttonsFrom: TaskPins
+            new(pins, faces, figures, bodies, ownHead, animals, TaskPins),
+            slim
         );
-        var shown = shape ?? size;
-        var bubble = Rect.Around(Assert.NotNull(at), shown);
         var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
         var isBeside = bubble.Bottom < ownHead.Bottom && bubble.Top >= (mouth.Y + ownHead.Top) / 2;
         Assert.True(side == "beside" == isBeside, $"{side} her head, not at {bubble}");
