@@ -224,9 +224,18 @@ public sealed class WorldRendererTests
                     Assert.True(box.Intersect(Rect.Around(place, new(8))).IsEmpty, $"{box} over its place");
                     Assert.Equal(1, pin.stemShown);
                 }
+                // From the place, or from the edge of a button over it, on its way from the place.
+                var cover = buttons.Select(onScreen).Where(each => each.Contains(place)).ToList();
+                if (stem.Count > 0 && cover.Count > 0)
+                {
+                    Assert.Contains(cover, each => each.Grow(2).Contains(stem[0]) && !each.Contains(stem[0]));
+                    var (inward, outward) = (Vector2.Normalize(stem[0] - place), Vector2.Normalize(stem[1] - stem[0]));
+                    Assert.True(Vector2.Dot(inward, outward) > 0.999f, $"{place}, {stem[0]}, {stem[1]}");
+                }
+                else if (stem.Count > 0)
+                    Assert.True(Vector2.Distance(place, stem[0]) < 1, $"{stem[0]}, not {place}");
                 if (stem.Count > 0)
                 {
-                    Assert.True(Vector2.Distance(place, stem[0]) < 1, $"{stem[0]}, not {place}");
                     Assert.True(box.Grow(1).Contains(stem[^1]), $"{stem[^1]} outside {box}");
                 }
                 Assert.All(
@@ -337,6 +346,80 @@ public sealed class WorldRendererTests
             stickers.Destroy();
             game.Wait(1);
             Assert.InRange(pointAside(), -2, 2);
+            Assert.Equal(0, pin.stemShown);
+        });
+
+    /// <summary>
+    /// Event stickers that come in the right-hand column over the very place of a pin, as at a returning launch: the pin
+    /// slides out beside the column, never leaping across the room in a frame, and its stem runs from it to the
+    /// column's edge and on under the column to the place, passing under no other button; it comes back once the
+    /// stickers go.
+    /// </summary>
+    [Fact]
+    public void APinWhosePlaceAColumnCoversSlidesAsideAndKeepsItsStemToTheColumnsEdge() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            var input = MapDriver.Map.input;
+            var pin = MapDriver
+                .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
+                .OrderBy(each => each.WorldPosition.X)
+                .Last();
+            var button = pin.GetInChildren<GameButton>().First();
+            var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "right-buttons");
+            static Rect onHud(Widget widget) => widget.WorldBox.Transform(Matrix3x2.CreateScale(Stage.UnitsPerWorld));
+            Vector2 onScreen(Vector2 world) => input.camera.ToInterface(world) * Stage.UnitsPerWorld;
+            // The place under the column, a little in from its inner edge and below its foot as it is now.
+            var at = new Vector2(onHud(column).Left + 25, onHud(column).Bottom - 320);
+            input.setCameraPosition(
+                new(pin.WorldPosition - at / Stage.UnitsPerWorld * input.getCameraZoom(), 0),
+                animate: false
+            );
+            game.Wait(2);
+            var place = onScreen(pin.WorldPosition);
+            Vector2 pointOnScreen() => onScreen(new(button.WorldBox.Center.X, button.WorldBox.Bottom));
+            Assert.True(Vector2.Distance(pointOnScreen(), place) < 30, $"{pointOnScreen()} off {place}");
+            Assert.Equal(0, pin.stemShown);
+
+            var stickers = column.Add(new Widget(170, onHud(column).Bottom - (place.Y - 150)));
+            var (from, longest, last) = (pointOnScreen(), 0f, pointOnScreen());
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Frames.Step();
+                (longest, last) = (Math.Max(longest, Vector2.Distance(pointOnScreen(), last)), pointOnScreen());
+            }
+            Assert.True(onHud(column).Contains(place), $"{place} outside {onHud(column)}");
+            var way = Vector2.Distance(from, pointOnScreen());
+            Assert.True(way > 60 && longest < way / 4, $"moved {longest} of {way} in a frame");
+            var box = Rect.Around(
+                onScreen(button.WorldBox.Center),
+                button.WorldBox.Size / input.getCameraZoom() * Stage.UnitsPerWorld
+            );
+            Assert.True(onHud(column).Intersect(box).IsEmpty, $"{box} under the column");
+            Assert.Equal(1, pin.stemShown);
+            var stem = pin.stemPoints.Select(onScreen).ToList();
+            Assert.True(box.Grow(1).Contains(stem[^1]), $"{stem[^1]} outside {box}");
+            // It shows from the column's edge, on its way from the place, and under none of the buttons.
+            var edge = onHud(column).Grow(2);
+            Assert.True(edge.Contains(stem[0]) && !onHud(column).Grow(-2).Contains(stem[0]), $"{stem[0]} off {edge}");
+            var (inward, outward) = (Vector2.Normalize(stem[0] - place), Vector2.Normalize(stem[1] - stem[0]));
+            Assert.True(Vector2.Dot(inward, outward) > 0.999f, $"{place}, {stem[0]}, {stem[1]} bend at the edge");
+            var buttons = Assert
+                .IsType<ChooseLevelScene>(GameScene.current)
+                .screenButtons.Where(each => each.ActiveInHierarchy && each is not TopPanel);
+            Assert.All(
+                buttons,
+                each =>
+                    Assert.DoesNotContain(
+                        stem.Zip(stem.Skip(1)),
+                        leg => TaskPinViewer.crosses(leg.First, leg.Second, onHud(each))
+                    )
+            );
+
+            stickers.Destroy();
+            game.Wait(1);
+            Assert.True(Vector2.Distance(pointOnScreen(), place) < 30, $"{pointOnScreen()} off {place}");
             Assert.Equal(0, pin.stemShown);
         });
 

@@ -36,13 +36,28 @@ public sealed partial class TaskPinViewer
         };
 
     /// <summary>
-    /// The stem's ends and bend, as far as it shows, in the world units of the map's layer: from the place to the pin's
-    /// point; nothing while it does not show.
+    /// The stem's ends and bend, as far as it shows, in the world units of the map's layer: from the place, or from the
+    /// edge of a button over the place, to the pin's point; nothing while it does not show.
     /// </summary>
     public IReadOnlyList<Vector2> stemPoints =>
         stemShown <= 0 ? []
-        : stemCorner is { } corner ? [LocalToWorld(Vector2.Zero), LocalToWorld(corner), LocalToWorld(pointReach)]
-        : [LocalToWorld(Vector2.Zero), LocalToWorld(pointReach)];
+        : stemCorner is { } corner ? [LocalToWorld(stemStart(corner)), LocalToWorld(corner), LocalToWorld(pointReach)]
+        : [LocalToWorld(stemStart(pointReach)), LocalToWorld(pointReach)];
+
+    /// <summary>
+    /// Where the stretch of the stem from the place towards this point of the pin's own comes out from under a button
+    /// over the place, in the pin's own units: the place itself where no button covers it.
+    /// </summary>
+    private Vector2 stemStart(Vector2 towards)
+    {
+        if (!isPlaceCovered || GetInParents<WorldLayer>() is not { } layer)
+            return Vector2.Zero;
+        Vector2 onScreen(Vector2 local) => layer.ToInterface(LocalToWorld(local)) * Stage.UnitsPerWorld;
+        // Shares of a stretch's length are the same on the screen as in the pin's own units.
+        return clip(onScreen(Vector2.Zero), onScreen(towards), placeCover, out _, out var leave)
+            ? towards * leave
+            : Vector2.Zero;
+    }
 
     /// <summary>
     /// The stretches of the stem that are drawn, in the world units of the map's layer: its way from the place to the
@@ -125,8 +140,9 @@ public sealed partial class TaskPinViewer
     {
         if (GetInParents<WorldRenderer>() is not { } map)
             return false;
-        var (place, point) = (LocalToWorld(Vector2.Zero), LocalToWorld(pointReach));
-        var corner = cornerOf(route) is { } bendsAt ? LocalToWorld(bendsAt) : place;
+        var bendsAt = cornerOf(route);
+        var (place, point) = (LocalToWorld(stemStart(bendsAt ?? pointReach)), LocalToWorld(pointReach));
+        var corner = bendsAt is { } at ? LocalToWorld(at) : place;
         // The whole figure, not the head alone: a stretch of the stem that runs close by a face, or across the neck
         // under it, reads as running across the face.
         var figures = map.figuresOnMap();
@@ -214,32 +230,39 @@ public sealed partial class TaskPinViewer
         private static readonly Rect[] noFigures = [];
 
         private readonly TaskPinViewer pin;
+        private readonly Picture placeDot = new(dot, DOT, DOT);
 
         public Stem(TaskPinViewer pin)
             : base(0, 0)
         {
             (this.pin, InputEnabled, Alpha) = (pin, false, 0);
-            Add(new Picture(dot, DOT, DOT));
+            Add(placeDot);
         }
 
-        protected override void LateUpdate() => Alpha = pin.stemShown;
+        protected override void LateUpdate()
+        {
+            Alpha = pin.stemShown;
+            // Under a button the dot would show only through the gaps between its parts.
+            placeDot.Active = !pin.isPlaceCovered;
+        }
 
         protected override void Draw(DrawContext context)
         {
             var point = pin.pointReach;
             if (point.Length() < 1)
                 return;
-            // The band runs from the place to the point; its ends lie under the dot and under the pin. Where it bends,
-            // a knot as wide as the band rounds the corner. It is drawn over the characters, so it leaves a gap where
-            // somebody stands across it, as if it passed behind them; the dot shows even on somebody, being small.
+            // The band runs from the place, or from the edge of a button over it, to the point; its ends lie under the
+            // dot, or at that button's edge, and under the pin. Where it bends, a knot as wide as the band rounds the
+            // corner. It is drawn over the characters, so it leaves a gap where somebody stands across it, as if it
+            // passed behind them; the dot shows even on somebody, being small.
             var density = float.Hypot(context.Matrix.M21, context.Matrix.M22);
             var figures = pin.GetInParents<WorldRenderer>()?.figuresOnMap() ?? noFigures;
             if (pin.stemCorner is not { } corner)
             {
-                drawLeg(context, Vector2.Zero, point, figures, density);
+                drawLeg(context, pin.stemStart(point), point, figures, density);
                 return;
             }
-            drawLeg(context, Vector2.Zero, corner, figures, density);
+            drawLeg(context, pin.stemStart(corner), corner, figures, density);
             drawLeg(context, corner, point, figures, density);
             if (!isBehindAFigure(pin.LocalToWorld(corner), figures))
                 context.DrawTurning(dot, Rect.Around(corner, new(WIDTH)), Matrix3x2.Identity, Color.White, density);

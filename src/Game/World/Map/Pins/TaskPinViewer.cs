@@ -120,6 +120,14 @@ public sealed partial class TaskPinViewer : Widget
 
         /// <summary>Whether a stem from where the pin stands to its place runs clear of the buttons and counters.</summary>
         public bool stemClear;
+
+        /// <summary>
+        /// The buttons over the place, where a button covers it, on the screen and as they are drawn: the stem runs in
+        /// under them from their edge.
+        /// </summary>
+        public Rect cover;
+
+        public bool isPlaceCovered;
     }
 
     // Kept from frame to frame, so that placing the pins, which happens in every frame, makes no garbage.
@@ -177,6 +185,7 @@ public sealed partial class TaskPinViewer : Widget
             rests[i] = rest with { pin = Rect.Between(rest.pin.Min + aside, rest.pin.Max + aside) };
             (shown[i].placement, shown[i].perUnit) = ((shown[i].shift, aside / rest.perUnit), rest.perUnit);
             shown[i].isStemHidden = !rest.stemClear;
+            (shown[i].isPlaceCovered, shown[i].placeCover) = (rest.isPlaceCovered, rest.cover);
         }
         // Once all stand where they will, so that no stem runs under a pin placed after its own.
         for (var i = 0; i < shown.Count; i++)
@@ -207,9 +216,17 @@ public sealed partial class TaskPinViewer : Widget
 
     /// <summary>
     /// Whether the pin stands where no stem could reach its place without running under a button or a counter, or its
-    /// place is under them or off the screen: it then stands as near as it can, with no stem.
+    /// place is under the counters or off the screen: it then stands as near as it can, with no stem.
     /// </summary>
     private bool isStemHidden;
+
+    /// <summary>
+    /// Whether a button lies over the pin's place, and where on the screen, as it was last placed: its stem then shows
+    /// from the button's edge, as if it ran on beneath the button to its place.
+    /// </summary>
+    private bool isPlaceCovered;
+
+    private Rect placeCover;
 
     // The places that a pin is tried in, kept from frame to frame, as the rests are.
     private static readonly List<Rect> tried = [];
@@ -253,8 +270,12 @@ public sealed partial class TaskPinViewer : Widget
             obstacleCount = obstacleBoxes.Count - first,
             place = foot,
         };
-        var isPlaceShown = screen.Contains(foot) && foot.Y <= highest && obstacleAt(rest, foot) < 0;
-        var pin = nearestRoom(rest, atPlace, isPlaceShown, held: lastShift * perUnit, out var stemClear);
+        // A place under a button is still in view beside it, and the stem is led to it from the button's edge; one under
+        // the counters, which span the screen, is not.
+        var isPlaceInView = screen.Contains(foot) && foot.Y <= highest;
+        if (isPlaceInView)
+            (rest.isPlaceCovered, rest.cover) = coverOf(rest, foot);
+        var pin = nearestRoom(rest, atPlace, isPlaceInView, held: lastShift * perUnit, out var stemClear);
         shift = (pin.Min - atPlace.Min) / perUnit;
         return rest with { pin = pin, stemClear = stemClear };
     }
@@ -293,7 +314,7 @@ public sealed partial class TaskPinViewer : Widget
     /// beside or under what is in its way, and beside or under what that brings it to in turn. One whose stem runs
     /// clear of them all is taken over a nearer one where it would not, unless it is much farther.
     /// </summary>
-    private static Rect nearestRoom(in Rest rest, Rect atPlace, bool isPlaceShown, Vector2 held, out bool stemClear)
+    private static Rect nearestRoom(in Rest rest, Rect atPlace, bool isPlaceInView, Vector2 held, out bool stemClear)
     {
         tried.Clear();
         tried.Add(intoRoom(rest, atPlace));
@@ -325,7 +346,7 @@ public sealed partial class TaskPinViewer : Widget
                 tried.Add(intoRoom(rest, box with { Bottom = b.Top, Top = b.Top + box.Height }));
                 continue;
             }
-            var clear = isPlaceShown && isStemClear(rest, box);
+            var clear = isPlaceInView && isStemClear(rest, box);
             // Going down counts twice: a pin beside its place still points its way, one under it points elsewhere.
             var point = pointOf(rest, box);
             var cost =
@@ -358,12 +379,22 @@ public sealed partial class TaskPinViewer : Widget
         return -1;
     }
 
-    private static int obstacleAt(in Rest rest, Vector2 point)
+    /// <summary>
+    /// The buttons that lie over the point, joined, as they are drawn and a pixel more, so that a stem that shows from
+    /// their edge starts just outside them; none where the point is clear of them, if only by the room kept round them.
+    /// </summary>
+    private static (bool isCovered, Rect cover) coverOf(in Rest rest, Vector2 point)
     {
+        var (isCovered, cover) = (false, default(Rect));
         for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
-            if (obstacleBoxes[i].Contains(point))
-                return i;
-        return -1;
+        {
+            if (!obstacleBoxes[i].Contains(point))
+                continue;
+            var drawn = obstacleBoxes[i].Grow(1 - HUD_GAP);
+            if (drawn.Contains(point))
+                (isCovered, cover) = (true, isCovered ? cover.Union(drawn) : drawn);
+        }
+        return (isCovered, cover);
     }
 
     /// <summary>Where the point of a pin standing in the box is, on the screen.</summary>
@@ -371,8 +402,8 @@ public sealed partial class TaskPinViewer : Widget
         new(box.Center.X, box.Bottom + POINT_HEIGHT * rest.perUnit);
 
     /// <summary>
-    /// Whether a stem from a pin standing in the box to its place runs under no button, straight or with one bend:
-    /// none shows while the pin stands over its place.
+    /// Whether a stem from a pin standing in the box to its place runs under no button, straight or with one bend, but
+    /// for those over the place, which its last stretch runs in under: none shows while the pin stands over its place.
     /// </summary>
     private static bool isStemClear(in Rest rest, Rect box) => stemRoutes(rest, box) != 0;
 
@@ -391,22 +422,40 @@ public sealed partial class TaskPinViewer : Widget
         var point = pointOf(rest, box);
         if (Vector2.Distance(point, rest.place) <= STEM_FROM)
             return routeBit(StemBend.None);
-        var routes = isClear(rest, point, rest.place, among) ? routeBit(StemBend.None) : 0;
+        var routes = isClear(rest, point, rest.place, among, toPlace: true) ? routeBit(StemBend.None) : 0;
         // Up or down the pin's own middle, which the pin hides while the place is no higher than its top, and then
         // across to the place; or the other way round.
         var alongPin = new Vector2(point.X, rest.place.Y);
-        if (isClear(rest, point, alongPin, among) && isClear(rest, alongPin, rest.place, among))
+        if (
+            isClear(rest, point, alongPin, among, toPlace: false)
+            && isClear(rest, alongPin, rest.place, among, toPlace: true)
+        )
             routes |= routeBit(StemBend.AlongPin);
         var alongPlace = new Vector2(rest.place.X, point.Y);
-        if (isClear(rest, point, alongPlace, among) && isClear(rest, alongPlace, rest.place, among))
+        if (
+            isClear(rest, point, alongPlace, among, toPlace: false)
+            && isClear(rest, alongPlace, rest.place, among, toPlace: true)
+        )
             routes |= routeBit(StemBend.AlongPlace);
         return routes;
 
-        static bool isClear(in Rest rest, Vector2 from, Vector2 to, int among)
+        // The stretch that ends at the place runs in under a button over the place, from the button's edge; from a
+        // bend, or from the pin's point, which lie outside every button, it leaves it no more. One that ends in the
+        // room kept round a button runs up to it but not under it.
+        static bool isClear(in Rest rest, Vector2 from, Vector2 to, int among, bool toPlace)
         {
             for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
-                if (crosses(from, to, obstacleBoxes[i]))
+            {
+                var box = obstacleBoxes[i];
+                if (toPlace && box.Contains(rest.place))
+                {
+                    box = box.Grow(1 - HUD_GAP);
+                    if (box.Contains(rest.place))
+                        continue;
+                }
+                if (crosses(from, to, box))
                     return false;
+            }
             // A stem that ran behind another pin's head would seem to lead to that pin.
             for (var j = 0; among >= 0 && j < rests.Count; j++)
                 if (j != among && rests[j].inView && crosses(from, to, rests[j].pin))
