@@ -384,11 +384,17 @@ public sealed class WorldRendererTests
 
             var stickers = column.Add(new Widget(170, onHud(column).Bottom - (place.Y - 150)));
             var (from, longest, last) = (pointOnScreen(), 0f, pointOnScreen());
+            var allocated = new List<long>();
             for (var frame = 0; frame < 120; frame++)
             {
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 game.Frames.Step();
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
                 (longest, last) = (Math.Max(longest, Vector2.Distance(pointOnScreen(), last)), pointOnScreen());
             }
+            // Leading its stem out from under the column makes no garbage in a frame either.
+            allocated.Sort();
+            Assert.Equal(0, allocated[allocated.Count / 2]);
             Assert.True(onHud(column).Contains(place), $"{place} outside {onHud(column)}");
             var way = Vector2.Distance(from, pointOnScreen());
             Assert.True(way > 60 && longest < way / 4, $"moved {longest} of {way} in a frame");
