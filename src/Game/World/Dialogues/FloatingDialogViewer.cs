@@ -1483,7 +1483,7 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var pin = TaskPinViewer.shownPins[i];
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == map.camera)
-                pin.addOutline(outline);
+                addOutlineAtRest(pin, outline);
         }
         // The tail hangs out above or below the bubble, and must not reach over the pin either.
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
@@ -1495,6 +1495,29 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         return boxes;
     }
+
+    /// <summary>
+    /// Adds a pin's drawing as it stands now and, while it still grows into place about its point, also as it will stand:
+    /// a bubble placed beside the small pin would be covered by it a moment later, and then have to go elsewhere.
+    /// </summary>
+    private static void addOutlineAtRest(TaskPinViewer pin, List<Rect> outline)
+    {
+        var from = outline.Count;
+        pin.addOutline(outline);
+        var grown = Math.Min(pin.Scale.X, pin.Scale.Y);
+        // Not yet grown at all, its drawing has no size to grow from: it is judged from the next frame on.
+        if (grown >= 1 || grown <= MIN_GROWN)
+            return;
+        var point = pin.WorldPosition;
+        for (int i = from, count = outline.Count; i < count; i++)
+        {
+            var band = outline[i];
+            outline.Add(Rect.Between(point + (band.Min - point) / grown, point + (band.Max - point) / grown));
+        }
+    }
+
+    /// <summary>How far a pin must have grown into place before its drawing tells where it will stand.</summary>
+    private const float MIN_GROWN = 0.01f;
 
     /// <summary>
     /// Adds the boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a
