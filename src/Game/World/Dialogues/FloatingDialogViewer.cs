@@ -1148,7 +1148,7 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             // It fades where it stands, even one caught on its way to a new place: that one is still counted as
             // on its way, being neither where it was placed nor where it was going.
-            skipButton.Position = middle + heldAt;
+            skipButton.Position = inZone(middle + heldAt, zone, dialogBackground.Size);
             skipButton.InputEnabled = false;
             // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
             if (isUnderATaskPin(pins, taskPins, room))
@@ -1284,7 +1284,11 @@ public sealed partial class FloatingDialogViewer : Panel
         else
             isGliding = false;
         glideGoal = isGliding ? place - middle : null;
-        // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
+        // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free. It
+        // keeps inside the zone meanwhile: in a glide, or while the map brings its speaker into view, the offset it
+        // had would carry it over the screen's edge, its corners cut off.
+        if (placedOffset is { } following)
+            placedOffset = inZone(middle + following, zone, dialogBackground.Size) - middle;
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
         // down to her head, where that crosses no pin, button or face: with the usual length, the one from below
@@ -1325,6 +1329,10 @@ public sealed partial class FloatingDialogViewer : Panel
             firstShownAbove = isAboveItsSpeaker(skipButton.Position, dialogBackground.Size, middle, scale, ownHead);
         isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
     }
+
+    /// <summary>Where a bubble of the size stands at the place, or as near it as it stands whole inside the zone.</summary>
+    private static Vector2 inZone(Vector2 place, Rect zone, Vector2 size) =>
+        Vector2.Clamp(place, zone.Min + size / 2, Vector2.Max(zone.Min + size / 2, zone.Max - size / 2));
 
     /// <summary>
     /// Whether the bubble where it stands, or its tail as drawn, lies over one of the first pins, bare of the room kept
