@@ -1148,7 +1148,7 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             // It fades where it stands, even one caught on its way to a new place: that one is still counted as
             // on its way, being neither where it was placed nor where it was going.
-            skipButton.Position = inZone(middle + heldAt, zone, dialogBackground.Size);
+            skipButton.Position = middle + heldAt;
             skipButton.InputEnabled = false;
             // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
             if (isUnderATaskPin(pins, taskPins, room))
