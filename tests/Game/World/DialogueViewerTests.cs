@@ -914,6 +914,63 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A pin that still grows into place, as pins do after the launch and after a task, is kept clear of where it will
+    /// stand: a bubble placed beside the small pin would be under it a moment later.
+    /// </summary>
+    [Fact]
+    public void ABubbleLeavesRoomForAPinThatIsStillGrowingIntoPlace() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            game.Wait(1);
+            // The pin as drawn, head and point: a tail may pass beside the point.
+            Rect[] drawn()
+            {
+                var bands = new List<Rect>();
+                pin.addOutline(bands);
+                return
+                [
+                    .. bands.Select(band =>
+                        Rect.Between(
+                            viewer.WorldToLocal(input.camera.ToInterface(band.Min)),
+                            viewer.WorldToLocal(input.camera.ToInterface(band.Max))
+                        )
+                    ),
+                ];
+            }
+            var centre = drawn().Aggregate((a, b) => a.Union(b)).Center;
+            // Under the pin's point and to its sides, where the bubble's first place is over the pin.
+            foreach (var (x, y) in new[] { (-300f, -420f), (0f, -480f), (300f, -420f) })
+            {
+                viewer.stopDialogs(0);
+                StandSeenAt(game, alice, centre + new Vector2(x, y), FACE);
+                game.Wait(1);
+                var rest = drawn();
+                // The pin has only begun to grow: it is drawn at a tenth of its size about its point.
+                pin.Scale = new(0.1f);
+                viewer.startDialog(Talk("Chapter nine: damp. The book says warm colours help."), alice, null);
+                game.Wait(0.5);
+                Assert.True(
+                    viewer.bubbleOpacity > 0.9f,
+                    $"From {x}, {y}: the bubble shows {viewer.bubbleOpacity} only."
+                );
+                Assert.False(
+                    rest.Any(viewer.bubbleBox.Overlaps),
+                    $"From {x}, {y}: {viewer.bubbleBox} where the pin comes to stand at {rest.Aggregate((a, b) => a.Union(b))}"
+                );
+                pin.Scale = Vector2.One;
+            }
+            Assert.Empty(game.Errors);
+        });
+
     // Her face under the pin's point, and a little to either side of it, seen from afar and close up.
     [Theory]
     [InlineData(0, 1)]

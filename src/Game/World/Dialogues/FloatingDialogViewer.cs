@@ -1284,7 +1284,11 @@ public sealed partial class FloatingDialogViewer : Panel
         else
             isGliding = false;
         glideGoal = isGliding ? place - middle : null;
-        // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free.
+        // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free. It
+        // keeps inside the zone meanwhile: in a glide, or while the map brings its speaker into view, the offset it
+        // had would carry it over the screen's edge, its corners cut off.
+        if (placedOffset is { } following)
+            placedOffset = inZone(middle + following, zone, dialogBackground.Size) - middle;
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
         // down to her head, where that crosses no pin, button or face: with the usual length, the one from below
@@ -1325,6 +1329,10 @@ public sealed partial class FloatingDialogViewer : Panel
             firstShownAbove = isAboveItsSpeaker(skipButton.Position, dialogBackground.Size, middle, scale, ownHead);
         isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
     }
+
+    /// <summary>Where a bubble of the size stands at the place, or as near it as it stands whole inside the zone.</summary>
+    private static Vector2 inZone(Vector2 place, Rect zone, Vector2 size) =>
+        Vector2.Clamp(place, zone.Min + size / 2, Vector2.Max(zone.Min + size / 2, zone.Max - size / 2));
 
     /// <summary>
     /// Whether the bubble where it stands, or its tail as drawn, lies over one of the first pins, bare of the room kept
@@ -1483,7 +1491,7 @@ public sealed partial class FloatingDialogViewer : Panel
         {
             var pin = TaskPinViewer.shownPins[i];
             if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == map.camera)
-                pin.addOutline(outline);
+                addOutlineAtRest(pin, outline);
         }
         // The tail hangs out above or below the bubble, and must not reach over the pin either.
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
@@ -1495,6 +1503,29 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         return boxes;
     }
+
+    /// <summary>
+    /// Adds a pin's drawing as it stands now and, while it still grows into place about its point, also as it will stand:
+    /// a bubble placed beside the small pin would be covered by it a moment later, and then have to go elsewhere.
+    /// </summary>
+    private static void addOutlineAtRest(TaskPinViewer pin, List<Rect> outline)
+    {
+        var from = outline.Count;
+        pin.addOutline(outline);
+        var grown = Math.Min(pin.Scale.X, pin.Scale.Y);
+        // Not yet grown at all, its drawing has no size to grow from: it is judged from the next frame on.
+        if (grown >= 1 || grown <= MIN_GROWN)
+            return;
+        var point = pin.WorldPosition;
+        for (int i = from, count = outline.Count; i < count; i++)
+        {
+            var band = outline[i];
+            outline.Add(Rect.Between(point + (band.Min - point) / grown, point + (band.Max - point) / grown));
+        }
+    }
+
+    /// <summary>How far a pin must have grown into place before its drawing tells where it will stand.</summary>
+    private const float MIN_GROWN = 0.01f;
 
     /// <summary>
     /// Adds the boxes of the buttons and counters that show, with room for the tail, from the viewer's centre; a
