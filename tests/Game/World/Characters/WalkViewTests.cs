@@ -679,8 +679,8 @@ public class WalkViewTests
     /// who has set off. Whoever the first view of the map, or a column grown in it, leaves beneath the buttons comes
     /// out from under them rather than walk on beneath it to where it was going: in two seconds at most, where a pin
     /// pushed aside by the grown column comes over Granny and her only step aside passes beneath the column. Nor is
-    /// anybody seen beneath a pin as the map shows: Granny and the heroine stood beneath one, and Granny stepped aside
-    /// from under it in the first second.
+    /// anybody seen beneath a pin as the map shows: the heroine and Granny each stood beneath one, the pins rose off
+    /// their faces, and they stepped aside from under them within two seconds.
     /// </summary>
     [Fact]
     public void ALaunchShowsNobodyLongBeneathTheButtons() =>
