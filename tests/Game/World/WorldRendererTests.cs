@@ -468,11 +468,14 @@ public sealed class WorldRendererTests
             var (pin, button) = PinPushedAsideByTheRightColumn(game);
 
             // A head put halfway along the stem, between the place and the foot of the button: the head of a grown-up
-            // standing still, whom no walk carries off meanwhile.
+            // standing still, whom no walk carries off meanwhile. Nobody else about, since one who stands over the place
+            // or the point would take a stretch off an end of the stem rather than leave a gap in it.
             WorldHerosController.isTurnedOff = true;
             var hero = MapDriver
                 .Map.heroesController.getVisibleHeroes()
                 .First(each => !each.isWalking() && each.stature >= 1);
+            foreach (var other in MapDriver.Map.heroesController.getVisibleHeroes().Where(each => each != hero))
+                other.Active = false;
             var middle = (pin.WorldPosition + new Vector2(button.WorldBox.Center.X, button.WorldBox.Bottom)) / 2;
             var height = 1.5f * hero.stature;
             var allocated = new List<long>();

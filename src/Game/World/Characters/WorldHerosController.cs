@@ -331,27 +331,28 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     }
 
     /// <summary>
-    /// Puts those who stand, or are bound, beneath the scene's buttons and counters at the nearest spot of their track
-    /// that is free and seen whole in the view about to be shown, as the map comes back from hiding them does: the
-    /// family is placed as soon as the map is drawn, and the scene lays out its offers' and events' buttons down its
-    /// columns only after that, over where some of them may stand. Asked for before the map is first seen, so that
-    /// nobody is seen moved.
+    /// Puts those who stand, or are bound, beneath the scene's buttons and counters or beneath a task's pin at the
+    /// nearest spot of their track that is free and seen whole in the view about to be shown, as the map comes back
+    /// from hiding them does. The family is placed as soon as the map is drawn, and the scene lays out its offers' and
+    /// events' buttons down its columns only after that, over where some of them may stand; a pin over somebody rises
+    /// off them as the map shows, and they then step aside from under it, as often as not beneath a column beside it.
+    /// Asked for before the map is first seen, so that nobody is seen moved.
     /// </summary>
     public void placeClearOfTheButtons()
     {
         var view = worldRenderer.input.getCameraSizeAhead();
         List<Rect> buttons = [.. buttonBoxes()];
-        if (buttons.Count == 0)
-            return;
         var covers = withPinsAsShown(buttons);
+        if (covers.Count == 0)
+            return;
         foreach (var info in heroes.Values)
         {
             var (hero, walker) = (info.hero, info.hero.walkContorller);
             if (
                 hero.isTemporaryHidden
                 || !(
-                    isBeneath(buttons, view, walker.isoTr.Position, hero.stature)
-                    || isBeneath(buttons, view, walker.destination, hero.stature)
+                    isBeneath(covers, view, walker.isoTr.Position, hero.stature)
+                    || isBeneath(covers, view, walker.destination, hero.stature)
                 )
             )
                 continue;
@@ -375,11 +376,11 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         return covers;
     }
 
-    /// <summary>Whether a figure standing at the place would be seen in the view with some of it hidden by the buttons.</summary>
-    private static bool isBeneath(List<Rect> buttons, Rect view, Vector3 place, float stature)
+    /// <summary>Whether a figure standing at the place would be seen in the view with some of it hidden by what covers the map.</summary>
+    private static bool isBeneath(List<Rect> covers, Rect view, Vector3 place, float stature)
     {
         var figure = figureAt(place, stature);
-        return figure.Overlaps(view) && buttons.Exists(figure.Overlaps);
+        return figure.Overlaps(view) && covers.Exists(figure.Overlaps);
     }
 
     /// <summary>

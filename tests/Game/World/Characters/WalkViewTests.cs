@@ -678,7 +678,9 @@ public class WalkViewTests
     /// sticker joins its column as the event starts, which may be just as the map comes into sight, over the way of one
     /// who has set off. Whoever the first view of the map, or a column grown in it, leaves beneath the buttons comes
     /// out from under them rather than walk on beneath it to where it was going: in two seconds at most, where a pin
-    /// pushed aside by the grown column comes over Granny and her only step aside passes beneath the column.
+    /// pushed aside by the grown column comes over Granny and her only step aside passes beneath the column. Nor is
+    /// anybody seen beneath a pin as the map shows: the heroine and Granny each stood beneath one, the pins rose off
+    /// their faces, and they stepped aside from under them within two seconds.
     /// </summary>
     [Fact]
     public void ALaunchShowsNobodyLongBeneathTheButtons() =>
@@ -725,6 +727,16 @@ public class WalkViewTests
             if (scene.topPopUp == null && scene.Alpha > 0.99f && GameDriver.IsSceneShown)
             {
                 shown++;
+                // Nobody is seen beneath a task's pin as the map first shows: one put there would step aside from under
+                // it at once, as often as not beneath a column beside it.
+                if (shown == 1)
+                {
+                    var pins = TaskPinViewer.shownPins.Select(pin => pin.buttonBox.Grow(-0.05f)).ToList();
+                    var under = map
+                        .heroesController.getVisibleHeroes()
+                        .Find(hero => !hero.isTemporaryHidden && pins.Exists(Drawn(hero).Overlaps));
+                    Assert.True(under == null, $"Seed {seed}: {under?.id} is beneath a pin as the map shows.");
+                }
                 // A sticker joins the column on the side to which the first walker seen sets off, over its way there.
                 if (
                     !isGrown

@@ -3,8 +3,10 @@ using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Pins;
+using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -149,6 +151,8 @@ public sealed class MapLayerTests
                 var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
                 game.Wait(1);
                 var controller = map.spawnController;
+                if (what == "a face")
+                    standNearTheMiddle(map);
                 var boxes = keptClear(map, what);
                 var at = boxes()[0].Center;
                 // From far beyond the edge over the map's wide heights, or from a little way off at its usual ones.
@@ -297,6 +301,30 @@ public sealed class MapLayerTests
                         )
                     ),
                 ];
+    }
+
+    /// <summary>
+    /// The heroine, whom a new player's map shows alone, at the spot of her track nearest the middle of the view at the
+    /// height where she stands, and the planner off: far enough ahead of a balloon that comes from beyond the edge,
+    /// wherever the launch has put her.
+    /// </summary>
+    private static void standNearTheMiddle(ChooseLevelScene map)
+    {
+        WorldHerosController.isTurnedOff = true;
+        var people = map.worldRenderer.heroesController;
+        var walker = Assert.Single(people.getVisibleHeroes()).walkContorller;
+        var (view, feet) = (map.worldRenderer.input.getCameraSizeAhead(), Isometric.IsoToScreen(walker.isoTr.Position));
+        var middle = new Vector2(view.Center.X, feet.Y);
+        var spot =
+            people
+                .getVisibleGraphVertices(walker.getMyGraphPoint(), walker.heroTrack)
+                .MinBy(vertex =>
+                {
+                    var at = Isometric.IsoToScreen(vertex.position);
+                    return Vector2.Distance(middle, new(at.X, at.Y));
+                })
+            ?? throw new InvalidOperationException("No spot of her track is in view.");
+        walker.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
     }
 
     /// <summary>A flight of the prize balloon across the whole map at its usual heights, sent off at once.</summary>
