@@ -520,12 +520,17 @@ public sealed class FlyingBonusSpawnController : Node
         var seconds = Clock.Delta;
         trackedBefore.Clear();
         trackedBefore.AddRange(faceTracks.Keys);
-        var face = 0;
+        // The people whose faces were found, in the order found: the pets have none.
+        static bool hasFace(Hero3D person) => person.ActiveInHierarchy && !person.walkContorller.isAnimal;
+        var withFaces = 0;
+        for (var i = 0; i < people.Count; i++)
+            withFaces += hasFace(people[i]) ? 1 : 0;
+        // Where the faces cannot be told apart by person, none is followed, and the balloon takes them all as still.
+        var face = withFaces == faces.Count ? 0 : faces.Count;
         for (var i = 0; i < people.Count && face < faces.Count; i++)
         {
             var person = people[i];
-            // The people whose faces were found, in the order found.
-            if (!person.ActiveInHierarchy || person.walkContorller.isAnimal)
+            if (!hasFace(person))
                 continue;
             var at = faces[face++].Center;
             var velocity = Vector2.Zero;
