@@ -1,5 +1,6 @@
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
@@ -19,7 +20,8 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// The family walks about the bedroom at the balloon's pace and faster, three or four of them at the heights it
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
     /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
-    /// about one frame of its flights in ten while it kept to its way, and does in about one in twenty.
+    /// about one frame of its flights in ten while it kept to its way, in about one in twenty-two while it took the
+    /// faces for standing still, and does in about one in thirty-six now that it follows them as they walk.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
@@ -29,7 +31,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             output.WriteLine($"Family {seed + 1}: over a face in {run.over} of {run.shown} frames.");
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
-            allOver * 16 < allShown,
+            allOver * 20 < allShown,
             $"The balloon is over a face in {allOver} of the {allShown} frames of its flights."
         );
     }
@@ -78,6 +80,88 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             Assert.True(risen.Y - unrisen.Y > 200, $"The balloon is drawn at {risen}, not above {unrisen}.");
             Assert.Same(button, Pointer.HitTest(risen));
             Assert.False(Pointer.HitTest(unrisen)?.IsInside(balloon) ?? false, "The balloon takes a tap below it.");
+        });
+
+    /// <summary>
+    /// A press that comes down on the balloon as it is drawn, or a fingertip beside it, offers its video at once, though
+    /// the balloon drifts up or away under the finger before it is lifted; one that it came down on was lost when the
+    /// balloon had moved on from under the finger by then, and one at the edge of its picture went through to the map.
+    /// A press well clear of it leaves it flying on its way.
+    /// </summary>
+    [Fact]
+    public void APressOnTheDrawnBalloonOffersItsVideo() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            map.spawnController.init(new(-150, 0), new(150, 0), speed: 100, minY: 0, maxY: 1);
+            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var button = balloon.GetInChildren<GameButton>().Single();
+            var envelope = Assert.IsType<Picture>(button.look);
+            var basket = envelope.Children.OfType<Picture>().MinBy(picture => picture.LocalToWorld(Vector2.Zero).Y);
+            Assert.NotNull(basket);
+            Vector2 onScreen(Picture picture, Func<Rect, Vector2> at) =>
+                picture.LocalToWorld(at(picture.Box)) * Stage.UnitsPerWorld;
+            var presses = new (string where, Func<Vector2> at, Action whileHeld, bool takes)[]
+            {
+                (
+                    "on its middle, as it rises under the finger",
+                    () => onScreen(envelope, box => box.Center),
+                    () => balloon.lift += 150,
+                    true
+                ),
+                (
+                    "on its middle, held as it flies on",
+                    () => onScreen(envelope, box => box.Center),
+                    () => game.Wait(0.6),
+                    true
+                ),
+                (
+                    "a fingertip left of its envelope",
+                    () => onScreen(envelope, box => new(box.Left - 16, box.Top - box.Height * 56 / 200)),
+                    () => { },
+                    true
+                ),
+                (
+                    "a fingertip under its basket",
+                    () => onScreen(basket, box => new(box.Center.X, box.Bottom - 16)),
+                    () => { },
+                    true
+                ),
+                (
+                    "well clear of it",
+                    () => onScreen(envelope, box => new(box.Left - 90, box.Center.Y)),
+                    () => { },
+                    false
+                ),
+            };
+            var wrong = new List<string>();
+            foreach (var (where, at, whileHeld, takes) in presses)
+            {
+                map.spawnController.launchFlyingBonusForced();
+                game.Wait(1);
+                var before = balloon.Position;
+                Pointer.Press(at());
+                game.Frames.Step();
+                whileHeld();
+                game.Frames.Step();
+                Pointer.Release(Pointer.ScreenPosition);
+                game.Frames.Step(2);
+                var offered = GameRewardedVideo.Viewer.isVideoActive.value;
+                if (offered != takes)
+                    wrong.Add($"a press {where} {(offered ? "offers" : "does not offer")} the video");
+                if (offered)
+                {
+                    game.Press(Key.Escape);
+                    game.Wait(1);
+                    Assert.False(GameRewardedVideo.Viewer.isVideoActive.value, "The video is not cut short.");
+                    continue;
+                }
+                game.Wait(0.5);
+                if (!balloon.Active || balloon.Position.X < before.X + 30)
+                    wrong.Add($"a press {where} stops the balloon or puts it away");
+            }
+            Assert.True(wrong.Count == 0, string.Join("; ", wrong));
         });
 
     /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>

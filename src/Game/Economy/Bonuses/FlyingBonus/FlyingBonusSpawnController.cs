@@ -89,6 +89,17 @@ public sealed class FlyingBonusSpawnController : Node
     /// </summary>
     private readonly List<Rect> facesAsDrawn = [];
 
+    /// <summary>
+    /// How fast each of <see cref="facesAsDrawn"/> moves across the screen, in this node's units a second, as the
+    /// person walks: the balloon keeps off where a face will be as it passes, not only where it is now.
+    /// </summary>
+    private readonly List<Vector2> faceVelocities = [];
+
+    /// <summary>Where each person's face was in the last frame, and how fast it was moving, to follow it by.</summary>
+    private readonly Dictionary<Hero3D, (Vector2 at, Vector2 velocity)> faceTracks = [];
+
+    private readonly List<Hero3D> trackedBefore = [];
+
     private readonly List<Rect> faces = [];
     private readonly List<Hero3D> people = [];
     private WorldRenderer? peopleMap;
@@ -152,6 +163,8 @@ public sealed class FlyingBonusSpawnController : Node
     {
         if (course == null)
             return;
+        // How fast the faces went at the end of the last flight says nothing of how they go now.
+        faceTracks.Clear();
         // A balloon over a task pin hides it, and takes the taps meant for it: while the pins leave no clear way
         // across, the flight waits, and is tried again in the next second. Over a face it hides whom the player looks
         // at, and is kept off the faces too wherever the pins leave a way for that, and off a bubble where they all do.
@@ -289,10 +302,10 @@ public sealed class FlyingBonusSpawnController : Node
         );
         // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can.
         var rise =
-            nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, bubbleKeepOuts)
-            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn)
-            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn)
-            ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn)
+            nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities, bubbleKeepOuts)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities)
+            ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn, faceVelocities)
             ?? 0;
         var most = LIFT_SPEED * Clock.Delta;
         savedBonusWidget.lift += Math.Clamp(rise, -most, most);
@@ -311,6 +324,7 @@ public sealed class FlyingBonusSpawnController : Node
         float highest,
         float seconds,
         List<Rect> boxes,
+        List<Vector2>? velocities,
         List<Rect>? more = null
     )
     {
@@ -327,7 +341,7 @@ public sealed class FlyingBonusSpawnController : Node
                     ? !isOn(risen, pinKeepOuts) && !isOn(risen, boxes)
                     : isClear(here, risen, pinKeepOuts)
                         && isClear(risen, currentTurn + lifted, currentEndPos + lifted, pinKeepOuts)
-                        && isClearLeaving(here, risen, end, boxes)
+                        && isClearLeaving(here, risen, end, boxes, velocities, rising, seconds)
                         && (more == null || isClearLeaving(here, risen, end, more))
             )
                 best = rise;
@@ -353,16 +367,43 @@ public sealed class FlyingBonusSpawnController : Node
     /// Whether a way that rises or sinks from a point to a turn and runs on from there to an end keeps off the boxes,
     /// but for those it starts on, which it need only have left by the turn.
     /// </summary>
-    private static bool isClearLeaving(Vector2 from, Vector2 turn, Vector2 end, List<Rect> boxes)
+    private static bool isClearLeaving(Vector2 from, Vector2 turn, Vector2 end, List<Rect> boxes) =>
+        isClearLeaving(from, turn, end, boxes, null, 0, 0);
+
+    /// <summary>
+    /// As the other, for boxes that move on at their own pace while the balloon rises for so many seconds, and flies on
+    /// until so many have passed: seen from a box, the balloon's way is as straight as ever, only shifted back by how
+    /// far the box has come.
+    /// </summary>
+    private static bool isClearLeaving(
+        Vector2 from,
+        Vector2 turn,
+        Vector2 end,
+        List<Rect> boxes,
+        List<Vector2>? velocities,
+        float rising,
+        float seconds
+    )
     {
         for (var i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
-            if (crosses(turn, end, box) || !box.Contains(from) && crosses(from, turn, box))
+            var velocity = velocities != null && i < velocities.Count ? velocities[i] : Vector2.Zero;
+            var (turned, ended) = (
+                turn - velocity * Math.Min(rising, FACE_FOLLOWED),
+                end - velocity * Math.Min(seconds, FACE_FOLLOWED)
+            );
+            if (crosses(turned, ended, box) || !box.Contains(from) && crosses(from, turned, box))
                 return false;
         }
         return true;
     }
+
+    /// <summary>
+    /// How many seconds ahead a face is taken to keep to its pace: people turn as they walk, and one followed further
+    /// would be kept off where it never comes.
+    /// </summary>
+    private const float FACE_FOLLOWED = 1;
 
     /// <summary>
     /// Someone has walked up to the balloon, from behind or aside where its way ahead did not show them coming: it
@@ -446,6 +487,7 @@ public sealed class FlyingBonusSpawnController : Node
         pinKeepOuts.Clear();
         faceKeepOuts.Clear();
         facesAsDrawn.Clear();
+        faceVelocities.Clear();
         bubbleKeepOuts.Clear();
         // By index, since this runs in every frame and an enumerator of the list would make garbage.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
@@ -456,6 +498,7 @@ public sealed class FlyingBonusSpawnController : Node
         if (peopleMap is not { } map)
             return;
         FloatingDialogViewer.facesOn(map, this, people, faces);
+        followFaces();
         for (var i = 0; i < faces.Count; i++)
         {
             faceKeepOuts.Add(keepOutRound(faces[i]));
@@ -467,6 +510,51 @@ public sealed class FlyingBonusSpawnController : Node
             bubbleKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(min), WorldToLocal(max))));
         }
     }
+
+    /// <summary>
+    /// Measures how fast each face found moves, smoothed over a few frames, since a face bobs as its person walks; one
+    /// that has only just come into view, or jumped as its person was put somewhere else, is taken as standing still.
+    /// </summary>
+    private void followFaces()
+    {
+        var seconds = Clock.Delta;
+        trackedBefore.Clear();
+        trackedBefore.AddRange(faceTracks.Keys);
+        // The people whose faces were found, in the order found: the pets have none.
+        static bool hasFace(Hero3D person) => person.ActiveInHierarchy && !person.walkContorller.isAnimal;
+        var withFaces = 0;
+        for (var i = 0; i < people.Count; i++)
+            withFaces += hasFace(people[i]) ? 1 : 0;
+        // Where the faces cannot be told apart by person, none is followed, and the balloon takes them all as still.
+        var face = withFaces == faces.Count ? 0 : faces.Count;
+        for (var i = 0; i < people.Count && face < faces.Count; i++)
+        {
+            var person = people[i];
+            if (!hasFace(person))
+                continue;
+            var at = faces[face++].Center;
+            var velocity = Vector2.Zero;
+            if (faceTracks.TryGetValue(person, out var track) && seconds > 0)
+            {
+                var moved = (at - track.at) / seconds;
+                velocity =
+                    moved.Length() > FASTEST_FACE ? Vector2.Zero : Vector2.Lerp(track.velocity, moved, FACE_SMOOTHING);
+            }
+            faceTracks[person] = (at, velocity);
+            trackedBefore.Remove(person);
+            faceVelocities.Add(velocity);
+        }
+        for (var i = 0; i < trackedBefore.Count; i++)
+            faceTracks.Remove(trackedBefore[i]);
+        while (faceVelocities.Count < faces.Count)
+            faceVelocities.Add(Vector2.Zero);
+    }
+
+    /// <summary>How much of a face's newest move a frame takes into its pace, the rest being the pace so far.</summary>
+    private const float FACE_SMOOTHING = 0.2f;
+
+    /// <summary>A face that moves faster than this, in this node's units a second, has jumped, not walked.</summary>
+    private const float FASTEST_FACE = 1500;
 
     /// <summary>Where the balloon's position must not come for it to be drawn clear of a box of this node's units.</summary>
     private Rect keepOutRound(Rect box) => keepOutRound(box, savedBonusWidget.reach);

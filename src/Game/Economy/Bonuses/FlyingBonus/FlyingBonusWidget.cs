@@ -84,38 +84,57 @@ public sealed class FlyingBonusWidget : Node
     /// <summary>
     /// Whether a point of the screen's world lies on the balloon as it is drawn: its envelope, the prize, the basket or
     /// the video mark. The empty corners of its box, beside the ropes and around the envelope, let a tap through to
-    /// what lies under them, since a tap on the balloon starts a video at once.
+    /// what lies under them, since a tap on the balloon starts a video at once. Beyond its box, where there is nothing
+    /// of it to reach past, a press within a fingertip of its outline lands on it: a fingertip is broad, and the
+    /// balloon does not wait for one that came down at its edge.
     /// </summary>
     internal bool isDrawnAt(Vector2 world)
     {
-        if (hits(rewardSprite, world) || hits(basket, world) || hits(videoIcon, world))
-            return true;
         // In the units of the envelope's picture, which is 128 wide and 200 high, from its top left.
         var local = envelope.WorldToLocal(world);
         var box = envelope.Box;
         if (box.Width <= 0 || box.Height <= 0)
             return false;
-        var x = (local.X - box.Left) / box.Width * ENVELOPE_WIDTH;
-        var y = (box.Top - local.Y) / box.Height * ENVELOPE_HEIGHT;
-        var (across, down) = ((x - 64) / 57, (y - 56) / 52);
+        var margin = box.Contains(local) ? 0 : FINGERTIP;
+        if (near(rewardSprite, world, margin) || near(basket, world, margin) || near(videoIcon, world, margin))
+            return true;
+        var (perWide, perHigh) = (ENVELOPE_WIDTH / box.Width, ENVELOPE_HEIGHT / box.Height);
+        var x = (local.X - box.Left) * perWide;
+        var y = (box.Top - local.Y) * perHigh;
+        var (marginAcross, marginDown) = (margin * perWide, margin * perHigh);
+        var (across, down) = ((x - 64) / (57 + marginAcross), (y - 56) / (52 + marginDown));
         var onCanopy = across * across + down * down <= 1;
-        var onNeck = x is >= 40 and <= 88 && y is >= 88 and <= 115;
+        var onNeck = x >= 40 - marginAcross && x <= 88 + marginAcross && y >= 88 - marginDown && y <= 115 + marginDown;
         return onCanopy || onNeck;
     }
 
     private const float ENVELOPE_WIDTH = 128;
     private const float ENVELOPE_HEIGHT = 200;
 
-    private static bool hits(Picture picture, Vector2 world) =>
-        picture.ActiveInHierarchy && picture.Sprite != null && picture.Box.Contains(picture.WorldToLocal(world));
+    /// <summary>How far beyond its box, in the balloon's own units, a press near its outline still lands on it.</summary>
+    private const float FINGERTIP = 28;
 
+    private static bool near(Picture picture, Vector2 world, float margin) =>
+        picture.ActiveInHierarchy
+        && picture.Sprite != null
+        && picture.Box.Grow(margin).Contains(picture.WorldToLocal(world));
+
+    /// <summary>
+    /// Catches the balloon as a press comes down on it, rather than when the finger is lifted: it flies, bobs, sways
+    /// and rises or sinks under a finger that stays put, and a tap that came down on it must not be lost because the
+    /// balloon had moved on by the time the finger left the glass.
+    /// </summary>
     private sealed class BalloonButton(FlyingBonusWidget balloon, Widget look) : GameButton(look)
     {
-        /// <summary>
-        /// A press that came down on the picture is let go on the balloon anywhere in its box: the balloon flies, bobs
-        /// and shrinks under a finger that stays put, and a tap that began on it must not be lost to the corners.
-        /// </summary>
-        public override bool Contains(Vector2 point) =>
-            base.Contains(point) && (Pointer.Holder == this || balloon.isDrawnAt(LocalToWorld(point)));
+        public override bool Contains(Vector2 point) => balloon.isDrawnAt(LocalToWorld(point));
+
+        protected override void OnPress()
+        {
+            base.OnPress();
+            onClick();
+        }
+
+        /// <summary>The press has caught it already.</summary>
+        protected override void OnClick() { }
     }
 }
