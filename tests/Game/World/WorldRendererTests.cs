@@ -361,6 +361,10 @@ public sealed class WorldRendererTests
         {
             using var game = new GameDriver(new());
             ScriptRunner.Run(game, "start; story-until 12; open-map; wait 3");
+            // Nobody about: the pin stands aside here for the column alone, not for somebody who walks beneath it.
+            WorldHerosController.isTurnedOff = true;
+            foreach (var other in MapDriver.Map.heroesController.getVisibleHeroes())
+                other.Active = false;
             var input = MapDriver.Map.input;
             var pin = MapDriver
                 .Map.tasksPinRoot.GetInChildren<TaskPinViewer>()
