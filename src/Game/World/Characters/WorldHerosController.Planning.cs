@@ -1339,7 +1339,8 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Moves the view, gently, to be centred on the figure of one using the map object: in its seat where it sits in
-    /// one, else where it will stand.
+    /// one, else where it will stand. On its way there it is kept in sight and clear of the buttons, the view settling
+    /// on the place as it arrives: the way may come in past a column of buttons at the view's edge.
     /// </summary>
     /// <param name="atOnce">Whether the view is put there with no glide, as where the walk there would be seen cut soon.</param>
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category, bool atOnce = false)
@@ -1356,9 +1357,16 @@ public sealed partial class WorldHerosController
             || spot != null
                 && hero.walkContorller.forecastWalkTo(spot) is { } way
                 && way.arrival < SHOWN_AT_ONCE_WITHIN;
-        worldRenderer.input.setCameraPosition(
-            new Vector3(seen.X, seen.Y + 0.75f * hero.stature, 0),
-            animate: !isThereSoon
+        var walker = hero.walkContorller;
+        Rect? onTheWay() =>
+            hero.IsDestroyed || hero.isTemporaryHidden || !walker.isWalking()
+                ? null
+                : figureAt(walker.isoTr.Position, hero.stature);
+        worldRenderer.input.showOnTheWay(
+            onTheWay,
+            figureAt(feet, hero.stature),
+            new Vector2(seen.X, seen.Y + 0.75f * hero.stature),
+            atOnce: isThereSoon
         );
     }
 

@@ -30,6 +30,16 @@ internal static class ClearSight
         IReadOnlyList<Rect> covers,
         float gap,
         Func<Vector2, Vector2> fix
+    ) => clearCentreFor(box, wanted, seen, covers, gap, fix) ?? fix(wanted);
+
+    /// <summary>As <see cref="centreFor"/>, but null where no place within the borders shows the box whole and clear.</summary>
+    public static Vector2? clearCentreFor(
+        Rect box,
+        Vector2 wanted,
+        Rect seen,
+        IReadOnlyList<Rect> covers,
+        float gap,
+        Func<Vector2, Vector2> fix
     )
     {
         // Kept that far off every cover and edge, and not only the one it was moved off.
@@ -58,10 +68,13 @@ internal static class ClearSight
             places.AddRange(round);
         }
         var least = box.Width * box.Height * NOTHING_HIDDEN;
-        return places
-            .Where(place => hidden(box, place, inSight, obstacles) <= least)
-            .OrderBy(place => Vector2.Distance(place, wanted))
-            .FirstOrDefault(places[0]);
+        Vector2? nearest = null;
+        foreach (var place in places.Where(place => hidden(box, place, inSight, obstacles) <= least))
+        {
+            if (nearest is not { } known || Vector2.Distance(place, wanted) < Vector2.Distance(known, wanted))
+                nearest = place;
+        }
+        return nearest;
     }
 
     /// <summary>How much of the box the view hides from this centre: what lies outside the part shown, or under a cover.</summary>

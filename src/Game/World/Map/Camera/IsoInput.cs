@@ -73,6 +73,7 @@ public sealed partial class IsoInput : Widget
     public void setCameraPosition(Vector3 pos, bool animate, CallbackVoid? callback = null)
     {
         cameraStartPosition = pos.AsVector2();
+        stopShowingTheWay();
         if (animate && follow == null)
             cameraVelocity = Vector2.Zero;
         if (!setCameraPositionNoCallback(pos.AsVector2(), animate))
@@ -90,6 +91,8 @@ public sealed partial class IsoInput : Widget
             setZoomLevel(StartZoomLevel, animate: true);
         if (target != null && follow == null)
             cameraVelocity = Vector2.Zero;
+        if (target != null)
+            stopShowingTheWay();
         follow = target;
     }
 
@@ -118,11 +121,12 @@ public sealed partial class IsoInput : Widget
 
     /// <summary>
     /// Whether the view stands still with nothing about to move it: no finger drags or pinches the map, and no glide,
-    /// zoom or follow is under way.
+    /// zoom, follow or walk shown is under way.
     /// </summary>
     public bool isAtRest =>
         lastGesture is not (Gesture.Drag or Gesture.Zoom)
         && !follow.Exists()
+        && !isShowingAWay
         && hasArrivedAt(nextCameraPosition)
         && (temporaryZoomLevel ?? nextZoomLevel) == zoomLevel;
 
@@ -200,6 +204,7 @@ public sealed partial class IsoInput : Widget
     {
         if (lastGesture != Gesture.Zoom)
             animateZoom();
+        followTheWay();
         if (lastGesture != Gesture.Drag)
             animatePosition();
         if (follow.Exists() || ignoreInput)

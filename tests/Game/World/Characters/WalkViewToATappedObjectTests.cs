@@ -1,0 +1,77 @@
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Map.Model;
+using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.World.Characters;
+
+/// <summary>How the view shows the heroine on her way to a map object that the player has tapped.</summary>
+public class WalkViewToATappedObjectTests
+{
+    /// <summary>
+    /// A player at level 18 watches the living room and taps something in the garden below it: the view goes to where
+    /// she will use it, and she walks in down the garden steps at the view's left, past the column of buttons there,
+    /// made as tall as an event's sticker and a piggy bank make it. Her face is never beneath a button on her way, nor
+    /// once she is there; the view was sent straight to the place and she passed beneath the column for a second.
+    /// </summary>
+    [Theory]
+    [InlineData(ClickActionCategory.Bench_Right)]
+    [InlineData(ClickActionCategory.Fountain)]
+    [InlineData(ClickActionCategory.Flowers)]
+    public void HerFaceIsNeverBeneathAButtonOnHerWayToWhatWasTapped(ClickActionCategory kind) =>
+        Isolated.Run(
+            kind,
+            static kind =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(12);
+                EconomyDriver.Set("level", 18);
+                game.OpenMap();
+                game.Wait(2);
+                var scene = (ChooseLevelScene)GameScene.current;
+                scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 420));
+                game.LookAt("livingroom-sofa");
+                game.Wait(1);
+                var map = MapDriver.Map;
+                var heroine = map.heroesController.mainHero ?? throw new InvalidOperationException("No heroine.");
+                var obj = map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) == kind && WorldHerosController.canUseObjectForActions(each)
+                );
+                obj.objectTransform?.handleClick();
+                var (walked, beneath, seen) = (0, 0, "");
+                for (var frame = 0; frame < 60 * 12; frame++)
+                {
+                    game.Frames.Step();
+                    walked += heroine.isWalking() ? 1 : 0;
+                    var face = Face(heroine);
+                    var covers = ((IScreenButtons)scene)
+                        .screenButtons.Where(cover =>
+                            cover.ActiveInHierarchy && cover.Alpha > 0.5f && cover.Size.X * cover.Size.Y > 0
+                        )
+                        .Select(cover =>
+                            Rect.Between(
+                                map.layer.FromInterface(cover.WorldBox.Min),
+                                map.layer.FromInterface(cover.WorldBox.Max)
+                            )
+                        );
+                    if (covers.Any(face.Overlaps))
+                        (beneath, seen) = (beneath + 1, beneath == 0 ? $"first at frame {frame}" : seen);
+                }
+                Assert.True(walked > 30, $"She walked {walked} frames only.");
+                Assert.True(beneath == 0, $"Her face was beneath a button {beneath} frames, {seen}.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>The top of a figure, a third of its height: her face and hair, a little wider than her head.</summary>
+    private static Rect Face(Hero3D hero)
+    {
+        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
+        var height = 1.5f * hero.stature;
+        return new(feet.X - 0.2f * height, feet.Y + 0.67f * height, feet.X + 0.2f * height, feet.Y + height);
+    }
+}
