@@ -1019,6 +1019,21 @@ public class BuiltMapTests
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
+    /// The family walks on by where a guest does, a step behind a potted plant whose leaves reach the shoes, the
+    /// living room's by the sofa and the hall's, which nobody waters. A step aside of them, they stop.
+    /// </summary>
+    [Theory]
+    [InlineData(440, 220, true)]
+    [InlineData(825, 55, true)]
+    [InlineData(440, 275, false)]
+    [InlineData(770, 0, false)]
+    public void NobodyOfTheFamilyStopsPressedAgainstAPlantsLeaves(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, WalkController.isPassedOnly(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// Drawn over a seat beside its front, or between its arms, a guest on the pets' track has an arm seen round the
     /// legs, as one of the family would: by the terrace's garden chairs, the swing bench by the pond, the living room's
     /// sofa and the kitchen table's chairs. Guests walk on by there, while a pet, seen below the arm, may still stop,

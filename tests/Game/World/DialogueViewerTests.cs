@@ -2248,6 +2248,50 @@ public sealed class DialogueViewerTests
             }
         );
 
+    [Theory]
+    // Her head a little under the counters, a little to the left or to the right: a short greeting finds room over it
+    // to a side, the long phrase after it, grown up against the counters, does not.
+    [InlineData(-30, 635)]
+    [InlineData(150, 640)]
+    public void ABubbleThatANewPhraseGrowsUnderTheCountersNeverComesDownOverItsSpeakersHead(float x, float crownY) =>
+        Isolated.Run(
+            (X: x, Y: crownY),
+            static at =>
+            {
+                using var game = OnQuietMap();
+                var viewer = Scene.floatingDialogViewer;
+                var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+                Assert.NotNull(alice);
+                MapDriver.Map.tasksPinRoot.Active = false;
+                game.Wait(15);
+                MapDriver.Map.input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+                var stature = (alice.Node as Hero3D)?.stature ?? 1;
+                StandSeenAt(game, alice, new(at.X, at.Y), 1.5f * stature);
+                const string longer =
+                    "Now that the hall is painted, we could hang the old clock over the stairs and the map by the door.";
+                SerDialogPhrase said(string text) => new() { text = text, hero = "Hero" };
+                viewer.startDialog(new SerDialog { phrases = [said("Hello, Mum!"), said(longer)] }, alice, null);
+                var (mouth, crown) = (Seen(alice.Node, MOUTH * 1.5f * stature), Seen(alice.Node, 1.5f * stature));
+                var halfHead = new Vector2((crown.Y - mouth.Y) / 2, 0);
+                var head = Rect.Between(mouth - halfHead, crown + halfHead);
+                var grownSeen = false;
+                for (var frame = 0; frame < 60 * 5; frame++)
+                {
+                    game.Frames.Step();
+                    if (viewer.bubbleOpacity <= 0)
+                        continue;
+                    Assert.False(
+                        viewer.bubbleBox.Overlaps(head),
+                        $"At frame {frame}: {viewer.bubbleBox} over her head at {head}"
+                    );
+                    grownSeen |= GameDriver.Shows(longer) && viewer.bubbleOpacity >= 1;
+                }
+                // Hidden from over her head, the long phrase shows in its own place.
+                Assert.True(grownSeen, "The long phrase never showed.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
     /// <summary>
     /// Over its speaker, the bubble's tail comes down to her head; where a pin or a face stands where it comes down,
     /// the bubble goes to another place over her shoulders whose tail, as drawn, comes down clear of it.

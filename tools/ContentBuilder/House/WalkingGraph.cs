@@ -31,6 +31,12 @@ public sealed partial class WalkingGraph
     private const double WorkingRoom = 160;
 
     /// <summary>
+    /// How far to either side of one who works on a wall, in centimetres along a - b, one who stands in for an
+    /// onlooker's spot stands where it can: the paste roller or the hammer swings out a step farther than a broom.
+    /// </summary>
+    private const double RoomAtAWall = 220;
+
+    /// <summary>
     /// How far to either side of the middle of a slot's pieces, in centimetres along a - b, one stands and is still
     /// seen whole when a scene's camera frames the slot.
     /// </summary>
@@ -402,7 +408,17 @@ public sealed partial class WalkingGraph
                 .Where(piece => piece is { Use: Use.Bush or Use.Flowers, Gone: false })
                 .Select(piece => piece.Block),
         ];
-        var pottedPlants = pictures.FindAll(picture => watered.Contains(picture.Block));
+        // A house plant that nobody waters, as the hall's, has leaves as broad as one that is watered.
+        List<Block> housePlants =
+        [
+            .. rooms
+                .SelectMany(room => room.Pieces)
+                .Where(piece => piece is { Kind.Name: "potted-plant", Gone: false })
+                .Select(piece => piece.Block),
+        ];
+        var pottedPlants = pictures.FindAll(picture =>
+            watered.Contains(picture.Block) || housePlants.Contains(picture.Block)
+        );
         foreach (var vertex in vertices)
         {
             var (a, b, floor) = (vertex.Ground.X, vertex.Ground.Y, vertex.Height);
@@ -834,6 +850,14 @@ public sealed partial class WalkingGraph
         || worker.Ground.DistanceTo(vertex.Ground) > 300;
 
     /// <summary>
+    /// Whether one stopping at the vertex is out of the swing of the paste roller or the hammer of one who works on a
+    /// wall at the worker's vertex.
+    /// </summary>
+    private static bool IsOutOfTheSwing(Vertex worker, Vertex vertex) =>
+        Math.Abs(worker.Ground.X - worker.Ground.Y - vertex.Ground.X + vertex.Ground.Y) >= RoomAtAWall
+        || worker.Ground.DistanceTo(vertex.Ground) > 300;
+
+    /// <summary>
     /// Whether a walker of the kind stopping at the vertex would seem to stand in a piece or a bed. The places of the
     /// story keep pets and guests alike from where a pet would be seen cut in two, or a guest pressed against a potted
     /// plant, as either may be sent there. A script that sends a guest into a seat is refused instead.
@@ -854,6 +878,7 @@ public sealed partial class WalkingGraph
         vertex.IsBehindASlenderPiece
         || vertex.DrawnOverTheLegs.Exists(block => block.DistanceTo(vertex.Ground) > FarLean)
         || vertex.IsBehindALowPiece
+        || vertex.IsBehindAPottedPlant
         || vertex.DrawnAcross.Count > 0
         || vertex.DrawnOverWhatIsHeld.Count > 0
         || vertex.IsInACrown
@@ -890,15 +915,25 @@ public sealed partial class WalkingGraph
             ? Math.Max(HalfTheView, Across(all[spot]))
             : double.PositiveInfinity;
         double Across(Vertex vertex) => Math.Abs(vertex.Ground.X - vertex.Ground.Y - middle);
+        // At a wall, it first looks as far as a step farther still for a place out of the worker's swing; only where
+        // there is none does it come as near the worker as beside anybody else.
+        (bool IsApart, int Farthest, bool OutOfTheSwing)[] passes =
+        [
+            .. onTheWall.Contains(place) && kind > 0
+                ? new[]
+                {
+                    (true, FarthestStandIn, true),
+                    (false, FarthestStandIn, true),
+                    (false, FarthestStandIn + 1, true),
+                    (false, FarthestStandIn + 2, true),
+                }
+                : [],
+            (true, FarthestStandIn, false),
+            (false, FarthestStandIn, false),
+            (false, FarthestStandIn + 1, false),
+        ];
         Vertex? near = null;
-        foreach (
-            var (isApart, farthest) in new[]
-            {
-                (true, FarthestStandIn),
-                (false, FarthestStandIn),
-                (false, FarthestStandIn + 1),
-            }
-        )
+        foreach (var (isApart, farthest, outOfTheSwing) in passes)
         {
             for (var steps = 1; steps <= farthest && near is null; steps++)
             {
@@ -909,6 +944,7 @@ public sealed partial class WalkingGraph
                         && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
                         && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
+                        && (!outOfTheSwing || IsOutOfTheSwing(all[0], vertex))
                         && Across(vertex) <= across
                     )
                     .OrderBy(vertex =>

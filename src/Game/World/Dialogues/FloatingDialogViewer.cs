@@ -1287,8 +1287,18 @@ public sealed partial class FloatingDialogViewer : Panel
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free. It
         // keeps inside the zone meanwhile: in a glide, or while the map brings its speaker into view, the offset it
         // had would carry it over the screen's edge, its corners cut off.
+        var isHeldOverTheHead = false;
         if (placedOffset is { } following)
-            placedOffset = inZone(middle + following, zone, dialogBackground.Size) - middle;
+        {
+            var held = inZone(middle + following, zone, dialogBackground.Size) - middle;
+            // Where the zone has too little room beside her, as for a phrase that grows the bubble under the counters,
+            // holding it inside would push it down onto her own head: there it hides at once, to show again in the
+            // place found for it, rather than cover the face that says it.
+            isHeldOverTheHead =
+                held != following
+                && Rect.Around(middle + held, dialogBackground.Size).Overlaps(headBoxOf(middle, scale, ownHead));
+            placedOffset = held;
+        }
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
         // A bubble below its speaker sends the tail on up beside the body to the head, and one over her shoulders
         // down to her head, where that crosses no pin, button or face: with the usual length, the one from below
@@ -1315,11 +1325,17 @@ public sealed partial class FloatingDialogViewer : Panel
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         var isUnderPin = isUnderATaskPin(pins, taskPins, room);
-        if (isUnderPin)
+        if (isUnderPin || isHeldOverTheHead)
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
         // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
-        var shows = activePhrase > 0 && place != null && !isCrossing && !isUnderPin && isOnScreen(speaker, map, middle);
+        var shows =
+            activePhrase > 0
+            && place != null
+            && !isCrossing
+            && !isUnderPin
+            && !isHeldOverTheHead
+            && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
