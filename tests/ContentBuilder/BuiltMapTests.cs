@@ -1058,6 +1058,22 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// The flowers in the bed behind the kennel are watered from a spot laid a little along the bed past its back
+    /// corner, where the can still pours onto them: just at the corner the kennel's roof is drawn over one. There one
+    /// of the family may stop.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 356, false)]
+    [InlineData(970, 356, true)]
+    public void TheFlowersBehindTheKennelAreWateredFromClearOfItsRoof(double a, double b, bool isLaid)
+    {
+        var tracks = new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa };
+        var found = tracks.Select(track => TryVertexAt(track, a, b)).ToList();
+        Assert.All(found, vertex => Assert.Equal(isLaid, vertex is not null));
+        Assert.All(found.OfType<GraphVertex>(), vertex => Assert.False(WalkController.isPassedOnly(vertex)));
+    }
+
+    /// <summary>
     /// One who waters a plant stops at a vertex where one may stand, a few steps along the track from the one nearest
     /// to it and within the can's reach of its foot. Every plant has such a spot, and none lies on the pebble edging of a
     /// border, 16 cm broad, within the 20 cm that one's shoes reach: from there one is seen standing in the bed. Nor,
@@ -1384,9 +1400,12 @@ public class BuiltMapTests
     /// where the grid's point is moved clear of a border.
     /// </summary>
     private static GraphVertex VertexAt(TrackHeroType track, double a, double b) =>
+        TryVertexAt(track, a, b) ?? throw new InvalidOperationException($"no vertex at {a},{b}");
+
+    private static GraphVertex? TryVertexAt(TrackHeroType track, double a, double b) =>
         World
             .graph.getAllVertex()
-            .Values.Single(vertex =>
+            .Values.SingleOrDefault(vertex =>
                 vertex.heroId == (int)track
                 && Math.Abs(vertex.position.X + b / 100) < .05f
                 && Math.Abs(vertex.position.Z + a / 100) < .05f

@@ -92,20 +92,7 @@ public sealed partial class WalkingGraph
                 && IsOpen(room, piece)
             select (piece, InEveryLook(room, piece)),
         ];
-        // A low solid piece that stands from the first day, such as the kennel, hides the shoes of one just behind it
-        // as the parasol does. One brought only later would keep everybody off that ground long before it stands, for
-        // the walking graph is one for every stage of the map.
-        List<(Piece Piece, PictureMask Picture)> lowSolid =
-        [
-            .. from room in rooms
-            from piece in room.Pieces
-            where
-                piece is { Kind.Layer: Layer.Solid, Gone: false, Before: not null }
-                && Drawn(room, piece) is { } drawn
-                && drawn.H0 < ShinHeight
-                && drawn.H1 - drawn.H0 < FigureHeight
-            select (piece, InEveryLook(room, piece)),
-        ];
+        var lowSolid = LowSolidPieces(rooms);
         // A tall open frame, a swing's or an arch's, is judged by a person as a low one is: its beam or a leg drawn
         // across one behind it is seen to be stood in, while a roof high above one's head is not drawn over the body.
         // A pet, behind a roof that hides all but its head, is only hidden; the legs and the beam of a frame without a
@@ -311,6 +298,23 @@ public sealed partial class WalkingGraph
                 busts
             )
         );
+
+    /// <summary>
+    /// The low solid pieces that stand from the first day, such as the kennel: each hides the shoes of one just behind
+    /// it as the parasol does. One brought only later would keep everybody off that ground long before it stands, for
+    /// the walking graph is one for every stage of the map.
+    /// </summary>
+    private static List<(Piece Piece, PictureMask Picture)> LowSolidPieces(IReadOnlyList<Room> rooms) =>
+        [
+            .. from room in rooms
+            from piece in room.Pieces
+            where
+                piece is { Kind.Layer: Layer.Solid, Gone: false, Before: not null }
+                && Drawn(room, piece) is { } drawn
+                && drawn.H0 < ShinHeight
+                && drawn.H1 - drawn.H0 < FigureHeight
+            select (piece, InEveryLook(room, piece)),
+        ];
 
     /// <summary>
     /// What a piece paints in every look that the map shows it in: its old look until its task is done, then the one

@@ -261,6 +261,9 @@ public sealed partial class WalkingGraph
     /// <summary>The borders and what their pictures paint, pebbles and earth.</summary>
     private readonly List<(Block Block, PictureMask Picture)> pebbles;
 
+    /// <summary>The spots laid before plants that the grid leaves none to water from.</summary>
+    private readonly HashSet<Vertex> laidToWaterFrom = [];
+
     public WalkingGraph(IReadOnlyList<Room> rooms)
     {
         walkways = [.. rooms.SelectMany(room => room.Walkways)];
@@ -324,15 +327,47 @@ public sealed partial class WalkingGraph
         ];
         // A spot laid before a plant keeps clear of what would leave one cramped there, as a vertex of the grid is
         // marked for it.
-        bool IsCramped(Point ground, double floor)
+        bool IsCrampedBesideAllBut(Point ground, double floor, IReadOnlySet<Block> judgedByTheirPictures)
         {
             var (a, b) = (ground.X, ground.Y);
             var feet = new Block(a - 25, b - 25, floor, a + 25, b + 25, floor + 1);
             var body = new Block(a - 20, b - 20, floor, a + 20, b + 20, floor + FigureHeight);
             return furniture.Exists(block =>
-                    block.IsBehind(feet) && block.OverlapsOnScreen(feet)
-                    || body.IsBehind(block) && block.DistanceTo(ground) < Spacing && block.OverlapsOnScreen(body)
+                    !judgedByTheirPictures.Contains(block)
+                    && (
+                        block.IsBehind(feet) && block.OverlapsOnScreen(feet)
+                        || body.IsBehind(block) && block.DistanceTo(ground) < Spacing && block.OverlapsOnScreen(body)
+                    )
                 ) || lowWalls.Exists(block => block.DistanceTo(ground) < WallStep);
+        }
+        bool IsCramped(Point ground, double floor) => IsCrampedBesideAllBut(ground, floor, new HashSet<Block>());
+        // Beside a low piece such as the kennel, a spot laid to water from is judged by what the piece's picture covers
+        // rather than by its box: just past the kennel's back corner its roof is drawn over one, a little farther along
+        // the bed it is not, and there the can still pours onto the flowers.
+        var depthOrder = new DepthOrder([.. rooms.SelectMany(room => room.Pieces)]);
+        var lowSolidPieces = LowSolidPieces(rooms);
+        HashSet<Block> lowSolidBlocks = [.. lowSolidPieces.Select(entry => entry.Piece.Block)];
+        List<(PictureMask Picture, double Depth)> lowSolid =
+        [
+            .. lowSolidPieces.Select(entry => (entry.Picture, depthOrder[entry.Piece])),
+        ];
+        bool IsCrampedToWaterFrom(Point ground, double floor)
+        {
+            if (IsCrampedBesideAllBut(ground, floor, lowSolidBlocks))
+                return true;
+            var feet = Projection.ToScreen(ground.X, ground.Y, floor);
+            var depth = DepthOfFeet(new Vertex(ground, floor));
+            // Drawn over the figure it hides some of it; drawn behind the shoes, one seems to stand in it.
+            return lowSolid.Exists(entry =>
+                entry.Depth < depth
+                    ? Steps(ShoeHeight, FigureHeight + 1, OutlineStep)
+                        .Any(height =>
+                            AcrossAPerson.Any(across =>
+                                entry.Picture.Covers(new(feet.X + across, feet.Y - Projection.Upright * height))
+                            )
+                        )
+                    : ShoesSideBySide.Any(shoe => entry.Picture.Covers(new(feet.X + shoe.X, feet.Y + shoe.Y)))
+            );
         }
         LayGrid(
             borders,
@@ -356,7 +391,8 @@ public sealed partial class WalkingGraph
                     )
                     .Select(piece => piece.Block),
             ],
-            IsCramped
+            IsCramped,
+            IsCrampedToWaterFrom
         );
         fences =
         [
@@ -457,15 +493,26 @@ public sealed partial class WalkingGraph
             vertex.IsBehindALowPiece = lowFurniture.Exists(block =>
                 block.DistanceTo(vertex.Ground) < 2 * Spacing && block.Hides(vertex.Ground, floor + ShinHeight)
             );
-            vertex.StoodIn.AddRange(furniture.Where(block => block.IsBehind(feet) && block.OverlapsOnScreen(feet)));
-            // One standing just before a seat would be in the way of whoever sits down on it.
-            vertex.IsCramped =
-                vertex.IsBeforeASeat
-                || vertex.StoodIn.Count > 0
-                || furniture.Exists(block =>
-                    body.IsBehind(block) && block.DistanceTo(vertex.Ground) < Spacing && block.OverlapsOnScreen(body)
+            // A spot laid to water from was judged by the pictures of the low pieces beside it, as it was laid.
+            var isLaidToWaterFrom = laidToWaterFrom.Contains(vertex);
+            vertex.StoodIn.AddRange(
+                furniture.Where(block =>
+                    block.IsBehind(feet)
+                    && block.OverlapsOnScreen(feet)
+                    && !(isLaidToWaterFrom && lowSolidBlocks.Contains(block))
                 )
-                || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
+            );
+            // One standing just before a seat would be in the way of whoever sits down on it.
+            vertex.IsCramped = isLaidToWaterFrom
+                ? vertex.IsBeforeASeat || IsCrampedToWaterFrom(vertex.Ground, vertex.Height)
+                : vertex.IsBeforeASeat
+                    || vertex.StoodIn.Count > 0
+                    || furniture.Exists(block =>
+                        body.IsBehind(block)
+                        && block.DistanceTo(vertex.Ground) < Spacing
+                        && block.OverlapsOnScreen(body)
+                    )
+                    || lowWalls.Exists(block => block.DistanceTo(vertex.Ground) < WallStep);
             // Hard by the foot of a low piece, or so near its back that the back is drawn across one's shins.
             vertex.ByALowPiece.AddRange(
                 lowFurniture.Where(block =>
@@ -1082,7 +1129,8 @@ public sealed partial class WalkingGraph
         List<Block> borders,
         List<Piece> seats,
         List<Block> plants,
-        Func<Point, double, bool> isCramped
+        Func<Point, double, bool> isCramped,
+        Func<Point, double, bool> isCrampedToWaterFrom
     )
     {
         static IEnumerable<int> Cells(double from, double to) =>
@@ -1119,8 +1167,9 @@ public sealed partial class WalkingGraph
 
         List<Vertex> laid = [.. grid.Values];
         laid.AddRange([.. seats.Select(seat => SeatApproach(seat, grid.Values)).OfType<Vertex>()]);
-        var spotsBeforePlants = WateringSpots(grid.Values, plants, borders, isCramped);
+        var spotsBeforePlants = WateringSpots(grid.Values, plants, borders, isCramped, isCrampedToWaterFrom);
         laid.AddRange(spotsBeforePlants);
+        laidToWaterFrom.UnionWith(spotsBeforePlants);
         AddedWateringSpots = spotsBeforePlants.Count;
 
         // Pockets between furniture are dropped, so that every vertex can be reached from every other.
@@ -1394,7 +1443,8 @@ public sealed partial class WalkingGraph
         ICollection<Vertex> grid,
         List<Block> plants,
         List<Block> borders,
-        Func<Point, double, bool> isCramped
+        Func<Point, double, bool> isCramped,
+        Func<Point, double, bool> isCrampedToWaterFrom
     )
     {
         List<Vertex> laid = [];
@@ -1442,7 +1492,7 @@ public sealed partial class WalkingGraph
                     && Projection.ToScreen(point.X, point.Y, floor).Y > middle.Y
                     && plant.DistanceTo(point) <= LongestWateringReach
                     && IsClear(point, floor)
-                    && !isCramped(point, floor)
+                    && !isCrampedToWaterFrom(point, floor)
                     && PoursOnto(point, floor, plant)
                 ),
             ];
