@@ -25,6 +25,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>How long the bubble takes to come and go as its speaker comes onto the screen and leaves it.</summary>
     private const float APPEARING = 0.1f;
 
+    /// <summary>
+    /// How far the zone may move a shown bubble in a frame, as the map brings its speaker to the edge: farther, as when
+    /// a longer phrase grows it past the zone, it shows anew where it is held rather than leap there.
+    /// </summary>
+    private const float MOST_HELD_STEP = 24;
+
     private const float COLUMN_GAP = 16;
 
     /// <summary>How far inside the zone a speaker that the map is moved to show comes to stand.</summary>
@@ -1287,16 +1293,20 @@ public sealed partial class FloatingDialogViewer : Panel
         // The bubble follows its speaker at the offset it has, and fades where no place beside the speaker is free. It
         // keeps inside the zone meanwhile: in a glide, or while the map brings its speaker into view, the offset it
         // had would carry it over the screen's edge, its corners cut off.
-        var isHeldOverTheHead = false;
+        var isHeldAside = false;
         if (placedOffset is { } following)
         {
             var held = inZone(middle + following, zone, dialogBackground.Size) - middle;
             // Where the zone has too little room beside her, as for a phrase that grows the bubble under the counters,
-            // holding it inside would push it down onto her own head: there it hides at once, to show again in the
-            // place found for it, rather than cover the face that says it.
-            isHeldOverTheHead =
-                held != following
-                && Rect.Around(middle + held, dialogBackground.Size).Overlaps(headBoxOf(middle, scale, ownHead));
+            // holding it inside would push it down onto her own head, or make it leap aside in a frame: there it hides
+            // at once, to show again in the place found for it, rather than cover the face that says it or jump.
+            var heldBy = Vector2.Distance(held, following);
+            isHeldAside =
+                heldBy > 0
+                && (
+                    heldBy > MOST_HELD_STEP
+                    || Rect.Around(middle + held, dialogBackground.Size).Overlaps(headBoxOf(middle, scale, ownHead))
+                );
             placedOffset = held;
         }
         skipButton.Position = middle + (placedOffset ?? Vector2.Zero);
@@ -1325,7 +1335,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         var isUnderPin = isUnderATaskPin(pins, taskPins, room);
-        if (isUnderPin || isHeldOverTheHead)
+        if (isUnderPin || isHeldAside)
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
         // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
@@ -1334,7 +1344,7 @@ public sealed partial class FloatingDialogViewer : Panel
             && place != null
             && !isCrossing
             && !isUnderPin
-            && !isHeldOverTheHead
+            && !isHeldAside
             && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
