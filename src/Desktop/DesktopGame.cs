@@ -109,7 +109,7 @@ internal static class DesktopGame
         if (serverStart.GetAwaiter().GetResult() is { } server)
         {
             GameConfigBackend.serverUrl = server.Url;
-            LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
+            LocalSaves.source = new(server.SavedPlayers, server.SavedPlayerOf, server.GiveDevice);
         }
         serverStarted.SetResult();
     }

@@ -16,6 +16,9 @@ public static class Prefs
     private static bool isFailing;
     private static (string Path, Task<Dictionary<string, string>> Reading)? ahead;
 
+    /// <summary>The last <see cref="Open"/> found no copy of the settings on the disk: a first start, or lost settings.</summary>
+    public static bool WereMissing { get; private set; }
+
     /// <summary>The disk has begun to refuse the settings; writing is tried again until it takes them.</summary>
     public static event Action<Exception>? WriteFailed;
 
@@ -32,6 +35,7 @@ public static class Prefs
         var read = ahead is ({ } early, var reading) && early == path ? reading : null;
         ahead = null;
         file = path == null ? null : new PrefsFile(path);
+        WereMissing = file is { Exists: false };
         values = read?.GetAwaiter().GetResult() ?? file?.Read() ?? [];
         (version, savedVersion, nextWrite, isWriting) = (0, 0, 0, false);
     }

@@ -13,6 +13,9 @@ public sealed class PrefsFile(string path)
 
     private string[] Copies => [path, path + ".bak"];
 
+    /// <summary>A copy of the settings, sound or damaged, is on the disk.</summary>
+    public bool Exists => Copies.Any(File.Exists);
+
     /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
     public Dictionary<string, string> Read()
     {

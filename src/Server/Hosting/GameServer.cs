@@ -60,23 +60,16 @@ public sealed class GameServer : IDisposable
 
     /// <summary>The players saved in this server's database, the last made first. For the process that runs it.</summary>
     public IReadOnlyList<(string Id, int Level, int Coins, int Crystals)> SavedPlayers() =>
-        Wait(() =>
-            store
-                .SignedInPlayers()
-                .Select(player =>
-                    (
-                        player.Record.Id,
-                        (int)player.Record.Level,
-                        (int)player.Record.Coins.Value,
-                        (int)player.Record.Crystals.Value
-                    )
-                )
-                .ToList()
+        Wait(() => store.SignedInPlayers().Select(Summary).ToList());
+
+    /// <summary>The saved player that a device signs in to, or null.</summary>
+    public (string Id, int Level, int Coins, int Crystals)? SavedPlayerOf(string device) =>
+        Wait<(string, int, int, int)?>(() =>
+            store.FindBySignIn(Gatekeeper.DeviceProvider, device) is { } player ? Summary(player) : null
         );
 
-    /// <summary>Answers whether a device signs in to a saved player.</summary>
-    public bool IsDeviceKnown(string device) =>
-        Wait(() => store.FindBySignIn(Gatekeeper.DeviceProvider, device) is not null);
+    private static (string Id, int Level, int Coins, int Crystals) Summary(StoredPlayer player) =>
+        (player.Record.Id, (int)player.Record.Level, (int)player.Record.Coins.Value, (int)player.Record.Crystals.Value);
 
     /// <summary>Makes the device sign in to this saved player, as it did before it lost its settings.</summary>
     public void GiveDevice(string playerId, string device) =>

@@ -14,6 +14,12 @@ public class LocalSavesTests
         Isolated.AcrossRestarts(
             static folder => Play(folder, coins: 777),
             static folder => Lose(folder, "settings.dat", "settings.dat.bak"),
+            // The same game goes on, and the player, asked for the terms again, is told why.
+            static folder =>
+            {
+                using var game = Relaunch(folder, "Continue", shows: "777");
+                Assert.Equal(777, EconomyDriver.Get("coins"));
+            },
             static folder => Expect(folder, 777),
             static folder => Lose(folder, "identity.dat", "identity.dat.bak"),
             static folder => Expect(folder, 777)

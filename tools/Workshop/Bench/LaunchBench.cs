@@ -213,7 +213,7 @@ public static class LaunchBench
             {
                 var server = started.Result;
                 GameConfigBackend.serverUrl = server.Url;
-                LocalSaves.source = new(server.SavedPlayers, server.IsDeviceKnown, server.GiveDevice);
+                LocalSaves.source = new(server.SavedPlayers, server.SavedPlayerOf, server.GiveDevice);
             },
             TaskScheduler.FromCurrentSynchronizationContext()
         );

@@ -11,7 +11,7 @@ public static class LocalSaves
     /// <summary>What the server of this process tells and does. Null with a server elsewhere.</summary>
     public sealed record Source(
         Func<IReadOnlyList<(string id, int level, int coins, int crystals)>> savedPlayers,
-        Func<string, bool> isDeviceKnown,
+        Func<string, (string id, int level, int coins, int crystals)?> savedPlayerOf,
         Action<string, string> giveDevice
     );
 
@@ -30,9 +30,19 @@ public static class LocalSaves
             return;
         string device = (await ApiLoading.getDeviceInfo()).userId ?? "";
         // A known device needs no list of the saves, whose every record would be read.
-        if (saves.isDeviceKnown(device))
+        if (saves.savedPlayerOf(device) is { } own)
         {
             wasChecked = true;
+            // The identity outlived the settings: the same game goes on, but the player finds the terms asked again and
+            // every setting at its default, and is told why.
+            if (Prefs.WereMissing && !ApiUserId.isNewUserId)
+            {
+                await untilReadable();
+                Log.Info(
+                    $"[LocalSaves] The settings were lost; the device goes on with its saved player at level {own.level}"
+                );
+                await SavedGamesPopUp.tellFound(toProfile(own));
+            }
             return;
         }
         var players = saves.savedPlayers().Select(toProfile).ToList();
