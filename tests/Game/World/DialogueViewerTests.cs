@@ -858,18 +858,27 @@ public sealed class DialogueViewerTests
         Assert.Equal(new Vector2(newX, newY), resized);
     }
 
+    /// <summary>The map at its nearest zoom about its one task pin, the heroine standing where she stands.</summary>
+    private static (FloatingDialogViewer viewer, IsoInput input, IsoTransform alice, TaskPinViewer pin) AliceByThePin(
+        GameDriver game
+    )
+    {
+        var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+        var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+        Assert.NotNull(alice);
+        var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+        input.setZoomLevel(1, animate: false);
+        game.Wait(15);
+        input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+        return (viewer, input, alice, pin);
+    }
+
     [Fact]
     public void ABubbleOverTheMapLeavesTheTaskPinInSight() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            var (viewer, input, alice, pin) = AliceByThePin(game);
             viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble, and more"), alice, null);
             game.Wait(1);
 
@@ -923,13 +932,7 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            var (viewer, input, alice, pin) = AliceByThePin(game);
             game.Wait(1);
             // The pin as drawn, head and point: a tail may pass beside the point.
             Rect[] drawn()
