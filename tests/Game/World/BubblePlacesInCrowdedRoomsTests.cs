@@ -32,7 +32,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests
         int Below,
         int AtAnEdge,
         string? FirstAtAnEdge,
-        string? FirstBelow
+        string? FirstBelow,
+        int Moves,
+        int Restless
     )
     {
         public readonly int Count => Close + Beside + FarAbove + Below;
@@ -42,6 +44,7 @@ public sealed class BubblePlacesInCrowdedRoomsTests
     /// Every remark keeps its corners inside the screen, in a glide too and while the map brings its speaker into view.
     /// Where it stands from its speaker is counted as well: in these rooms the faces and pins often leave no room for a
     /// short tail over or beside her head, and then the bubble stands higher or below her; that must not grow commoner.
+    /// Once shown, a remark stays put while the others walk past, unless a face or a pin comes under it.
     /// </summary>
     [Fact]
     public void RemarksInACrowdedRoomKeepInsideTheScreenAndMostlyCloseOverTheSpeaker()
@@ -54,20 +57,25 @@ public sealed class BubblePlacesInCrowdedRoomsTests
             "; ",
             runs.Select(run =>
                 $"{run.Close} close over, {run.Beside} beside, {run.FarAbove} far above, {run.Below} below "
-                + $"({run.FirstBelow}), {run.AtAnEdge} at an edge ({run.FirstAtAnEdge}) of {run.Count}"
+                + $"({run.FirstBelow}), {run.AtAnEdge} at an edge ({run.FirstAtAnEdge}) of {run.Count}; "
+                + $"{run.Moves} moves, {run.Restless} remarks moved more than once"
             )
         );
-        var (all, away, edges) = (
+        var (all, away, edges, moves, restless) = (
             runs.Sum(run => run.Count),
             runs.Sum(run => run.FarAbove + run.Below),
-            runs.Sum(run => run.AtAnEdge)
+            runs.Sum(run => run.AtAnEdge),
+            runs.Sum(run => run.Moves),
+            runs.Sum(run => run.Restless)
         );
         Assert.True(all >= 80, $"Only {all} remarks showed: {summary}");
         Assert.True(edges == 0, summary);
         // The share depends on where everybody's idle walks happen to lead, which any change to where people start or
-        // stop sends elsewhere: between about a third and two fifths of the remarks in these runs. Over 45 % would be
-        // a real change for the worse.
-        Assert.True(away * 20 <= all * 9, summary);
+        // stop sends elsewhere: about a third of the remarks in these runs, where nothing close over or beside her
+        // head is clear. Two fifths would be a real change for the worse.
+        Assert.True(away * 5 <= all * 2, summary);
+        // Most remarks never move once shown; about one in three makes way, once or so, for a face or a pin.
+        Assert.True(moves * 3 <= all * 2 && restless * 6 <= all, summary);
     }
 
     private static Places Counted(int task, float zoom, int remarks)
@@ -85,6 +93,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests
             (Said: (string?)null, Speaker: (Node?)null),
             0
         );
+        // How often the phrase shown now has set off for another place since it showed whole.
+        var (moving, wasGliding, movesOfTheRemark) = ((Said: (string?)null, Speaker: (Node?)null), false, 0);
         for (var frame = 0; frame < 60 * 60 * 10 && places.Count < remarks; frame++)
         {
             game.Frames.Step();
@@ -92,6 +102,19 @@ public sealed class BubblePlacesInCrowdedRoomsTests
                 continue;
             var bubble = viewer.bubbleBox;
             var said = (viewer.activeDialog?.phrases.FirstOrDefault()?.text, viewer.activeSpeaker);
+            if ((viewer.bubbleText, viewer.activeSpeaker) != moving)
+                (moving, wasGliding, movesOfTheRemark) = (
+                    (viewer.bubbleText, viewer.activeSpeaker),
+                    viewer.isGliding,
+                    0
+                );
+            else if (viewer.isGliding && !wasGliding && viewer.bubbleOpacity >= 1)
+            {
+                places.Moves++;
+                if (++movesOfTheRemark == 2)
+                    places.Restless++;
+            }
+            wasGliding = viewer.isGliding;
             // Never a corner at the screen's edge, not even while it fades or glides: each remark counted once.
             if (
                 said != atAnEdge

@@ -858,18 +858,27 @@ public sealed class DialogueViewerTests
         Assert.Equal(new Vector2(newX, newY), resized);
     }
 
+    /// <summary>The map at its nearest zoom about its one task pin, the heroine standing where she stands.</summary>
+    private static (FloatingDialogViewer viewer, IsoInput input, IsoTransform alice, TaskPinViewer pin) AliceByThePin(
+        GameDriver game
+    )
+    {
+        var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+        var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+        Assert.NotNull(alice);
+        var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
+        input.setZoomLevel(1, animate: false);
+        game.Wait(15);
+        input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+        return (viewer, input, alice, pin);
+    }
+
     [Fact]
     public void ABubbleOverTheMapLeavesTheTaskPinInSight() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            var (viewer, input, alice, pin) = AliceByThePin(game);
             viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble, and more"), alice, null);
             game.Wait(1);
 
@@ -923,13 +932,7 @@ public sealed class DialogueViewerTests
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
-            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
-            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
-            Assert.NotNull(alice);
-            var pin = Assert.Single(MapDriver.Map.tasksPinRoot.GetInChildren<TaskPinViewer>());
-            input.setZoomLevel(1, animate: false);
-            game.Wait(15);
-            input.setCameraPosition(new(pin.WorldPosition, 0), animate: false);
+            var (viewer, input, alice, pin) = AliceByThePin(game);
             game.Wait(1);
             // The pin as drawn, head and point: a tail may pass beside the point.
             Rect[] drawn()
@@ -1922,8 +1925,12 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// Granny comes to stand under Alice's bubble, her face clear of it: the bubble stays where it is, however long she
+    /// stays; only when her face comes under it does it make way.
+    /// </summary>
     [Fact]
-    public void ABubbleLetsSomeoneWhoPassesUnderItByAndMakesWayForOneWhoStays() =>
+    public void AShownBubbleStaysOverSomeonesTrunkAndMakesWayOnlyForTheirFace() =>
         Isolated.Run(static () =>
         {
             using var game = OnQuietMap();
@@ -1951,19 +1958,22 @@ public sealed class DialogueViewerTests
             // From her hips to her chin, a little wider than her spine.
             Rect trunk() =>
                 Rect.Between(Seen(granny, 0.3f * height) - new Vector2(30, 0), Seen(granny, chin) + new Vector2(30, 0));
+            Rect face() => Rect.Around(Seen(granny, FACE * granny.stature), new(60, 60));
             Assert.True(before.Overlaps(trunk()), $"{before} is clear of Granny at {trunk()}");
 
-            // One who only passes leaves again at once: for a moment the bubble stays still over her.
-            game.Wait(0.4);
-            Assert.Equal(before, viewer.bubbleBox);
-            // She stays, and the bubble makes way, beside Alice.
-            game.Wait(1.5);
+            // She stays, and so does the bubble, its lines as they were.
+            foreach (var _ in Enumerable.Range(0, 4))
+            {
+                game.Wait(0.5);
+                Assert.Equal(before, viewer.bubbleBox);
+            }
+            // Her face comes under it: now it makes way, beside Alice.
+            StandSeenAt(game, granny.walkContorller.isoTr, before.Center, FACE * granny.stature);
+            Assert.True(before.Overlaps(face()), $"{before} is clear of Granny's face at {face()}");
+            game.Wait(1);
             var bubble = viewer.bubbleBox;
             Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
-            // Its edge may come to her hips, which are drawn a little higher than a share of her height tells.
-            Assert.False(bubble.Grow(-4).Overlaps(trunk()), $"{bubble} over Granny's body at {trunk()}");
-            var face = Rect.Around(Seen(granny, FACE * granny.stature), new(60, 60));
-            Assert.False(bubble.Overlaps(face), $"{bubble} over Granny's face at {face}");
+            Assert.False(bubble.Overlaps(face()), $"{bubble} over Granny's face at {face()}");
             Assert.False(bubble.Contains(Seen(alice.Node, FACE)), "The bubble covers Alice's face.");
             Assert.False(viewer.isGliding);
             Assert.Empty(game.Errors);

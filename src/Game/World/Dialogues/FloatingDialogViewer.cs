@@ -142,6 +142,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>By how many units a bubble straight over its speaker's head is raised at a time to thread its tail between two faces.</summary>
     private const float THREADING_STEP = 16;
 
+    /// <summary>How near its speaker's head, at the usual zoom, a bubble stands close over it: about as near as the head is high.</summary>
+    private const float NEAR_THE_HEAD = 160;
+
+    /// <summary>By how many units the places tried close over a speaker's head stand apart, across and up.</summary>
+    private const float CLOSE_STEP = 24;
+
     /// <summary>How much farther off, and with how much longer a tail, a bubble keeps the place it has than it would take one.</summary>
     private const float KEPT_SLACK = 1.15f;
 
@@ -271,6 +277,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>Where the bubble is, from the viewer's centre; empty while none shows.</summary>
     public Rect bubbleBox => isShown ? skipButton.BoxIn(this) : default;
+
+    /// <summary>What the bubble says; empty while none shows.</summary>
+    public string bubbleText => isShown ? dialogTextLabel.text : "";
 
     /// <summary>Where the tail is, beside the bubble, from the viewer's centre; empty while none shows.</summary>
     public Rect tailBox => isShown ? tail.BoxIn(this) : default;
@@ -571,6 +580,7 @@ public sealed partial class FloatingDialogViewer : Panel
         bool risesClear(Vector2 place, int tier, float aside) =>
             longTail(place, size, speaker, mouth, scale, ownHead, aside) is not { } rise
             || !isRiseBlocked(rise, pins, margin, others, trunks, withTrunks: tier < FacesOnly, buttonsFrom);
+        var nearTheHead = Math.Max(NEAR_THE_HEAD * scale, apartFromTheHead(unheld(inward)));
         var kept = keep is { } stay ? inZone(speaker + stay) : (Vector2?)null;
         var holdingSide = false;
         // Whether the search only keeps the place the bubble has, see keptSideOrder.
@@ -643,8 +653,10 @@ public sealed partial class FloatingDialogViewer : Panel
             reaching = true;
             var keptReaches = kept is { } at && isClear(at, FacesOnly);
             // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
-            // come under it; over someone's legs only where no place beside the speaker leaves them free.
-            if (kept is { } here && keptReaches && (mayStayOverABody || isClear(here, 0)))
+            // come under it; over someone's legs only where no place beside the speaker leaves them free. Once it has
+            // shown for its phrase, it stays wherever it leaves the faces, the pins and the buttons free and its tail
+            // still ends at her: one that made way for each passer-by's legs or trunk would be read on the move.
+            if (kept is { } here && keptReaches && (mayStayOverABody || keepSide || isClear(here, 0)))
                 return here;
             if (keptOnly)
                 return kept is { } high && keptReaches && isClear(high, 1) ? high : null;
@@ -759,6 +771,8 @@ public sealed partial class FloatingDialogViewer : Panel
             // A place whose tail ends at the speaker comes first: one that leaves the others whole in sight, then their
             // heads and trunks, where a place that the bubble already has keeps it, then the one over the least of a
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
+            // A place far up that leaves the others' legs in sight gives way to one close over her head over them.
+            Vector2? fartherUp = null;
             for (var step = 0; step < 6; step++)
             {
                 var tier = step % 3;
@@ -771,7 +785,8 @@ public sealed partial class FloatingDialogViewer : Panel
                     return held;
                 Vector2? fewest = null,
                     overAPet = null,
-                    shortest = null;
+                    shortest = null,
+                    farther = null;
                 var (least, shortestTail) = (float.MaxValue, float.MaxValue);
                 for (var index = 0; index < places; index++)
                 {
@@ -789,15 +804,49 @@ public sealed partial class FloatingDialogViewer : Panel
                             (shortest, shortestTail) = (place, tailLength(place));
                         continue;
                     }
+                    // The first place close over her head; one farther up only where no place close over it is
+                    // clear, the rows just over her head tried as well: the places beside the boxes stand level with
+                    // the first place, which among a crowd may be far up.
                     else if (tier < FacesOnly)
-                        return place;
+                    {
+                        if (!overTheShoulders || isNearTheHead(place))
+                            return place;
+                        farther ??= place;
+                        continue;
+                    }
                     // Where every place lies over someone's trunk, the one that covers least of them: a bubble's edge
-                    // over a shoulder rather than its middle over a chest.
+                    // over a shoulder rather than its middle over a chest; of those that cover as much, to the unit,
+                    // the first close over her head.
                     var covered = trunksUnder(place);
-                    if (covered < least)
+                    var (isNearer, isFarther) = (
+                        isCloserOverTheHead(place, fewest),
+                        fewest is { } sofar && isCloserOverTheHead(sofar, place)
+                    );
+                    if (
+                        isNearer ? covered <= least + 1
+                        : isFarther ? covered < least - 1
+                        : covered < least
+                    )
                         (fewest, least) = (place, covered);
                 }
-                if ((shortest ?? overAPet) is { } clearOfPets)
+                if (
+                    tier == FacesOnly
+                    && overTheShoulders
+                    && fewest is { } farFewest
+                    && !isNearTheHead(farFewest)
+                    && closeOverTheHead(tier) is { } closer
+                    && trunksUnder(closer) <= least
+                )
+                    (fewest, least) = (closer, trunksUnder(closer));
+                if (overTheShoulders && tier < FacesOnly && longestTail == null && closeOverTheHead(tier) is { } close)
+                    return close;
+                if (farther is { } up && tier < Math.Min(tiers, FacesOnly - 1))
+                {
+                    fartherUp ??= up;
+                    continue;
+                }
+                var closeOverAPet = overAPet is { } pet && isNearTheHead(pet) ? pet : (Vector2?)null;
+                if ((closeOverAPet ?? fartherUp ?? farther ?? shortest ?? overAPet) is { } clearOfPets)
                     return clearOfPets;
                 // A place that frees no more than half of what the bubble covers is no better than the one it has: one
                 // that hopped to each place a little freer as people move would never be still.
@@ -817,6 +866,50 @@ public sealed partial class FloatingDialogViewer : Panel
         bool isKept(Vector2 place) => kept is { } at && Vector2.DistanceSquared(at, place) < 1;
 
         float tailLength(Vector2 place) => tailLengthAt(place, size, speaker, mouth, scale, ownHead);
+
+        // Close over her head: the bubble's edge no farther from her head than the head is high, about, or than the
+        // first place over her would stand, had the zone not held it.
+        bool isNearTheHead(Vector2 place) => apartFromTheHead(place) <= nearTheHead;
+        float apartFromTheHead(Vector2 place)
+        {
+            var bubble = Rect.Around(place, size);
+            return Vector2
+                .Max(Vector2.Zero, Vector2.Max(bubble.Min - ownHeadBox.Max, ownHeadBox.Min - bubble.Max))
+                .Length();
+        }
+
+        // Whether a place stands close over her head where the other does not.
+        bool isCloserOverTheHead(Vector2 place, Vector2? than) =>
+            overTheShoulders && than is { } other && isNearTheHead(place) && !isNearTheHead(other);
+
+        // The rows just over her head, lowest first, each from straight over her out to either side in turn, the
+        // side towards the middle of the zone first: the first clear place there, off the pets where the others' legs
+        // may be covered.
+        Vector2? closeOverTheHead(int tier)
+        {
+            var (half, step) = (size / 2, CLOSE_STEP);
+            var lowest = figure.Top + COLUMN_GAP + DialogShapes.TAIL_DROP + half.Y;
+            var across = half.X + headHalf + figure.Width / 2;
+            for (var row = 0; lowest + row * step - half.Y <= ownHeadBox.Top + nearTheHead; row++)
+            {
+                for (var out_ = 0f; out_ <= across; out_ += step)
+                {
+                    foreach (var way in (ReadOnlySpan<float>)[inward.X, -inward.X])
+                    {
+                        var place = inZone(new(speaker.X + way * out_, lowest + row * step));
+                        if (
+                            isNearTheHead(place)
+                            && isClear(place, tier)
+                            && !(tier == 1 && overlapsAny(pets, withTail(place, mouth, size)))
+                        )
+                            return place;
+                        if (out_ == 0)
+                            break;
+                    }
+                }
+            }
+            return null;
+        }
 
         float trunksUnder(Vector2 place)
         {
