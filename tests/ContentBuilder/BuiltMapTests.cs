@@ -1001,6 +1001,25 @@ public class BuiltMapTests
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
 
     /// <summary>
+    /// The tea trolley's handle reaches out past its box: behind that end of it, a step aside from the trolley, the
+    /// handle is drawn across the ankles of one who stops there, the legs above it in sight, and she seems pressed into
+    /// it. Nobody of the family stops there, nor does a guest, and the one who writes up the menu on the chalkboard
+    /// above stands elsewhere; a step farther back, clear of the handle, they stop again.
+    /// </summary>
+    [Theory]
+    [InlineData(-165, 770, true)]
+    [InlineData(-220, 770, false)]
+    public void NobodyStopsWithTheTeaTrolleysHandleAcrossTheAnkles(double a, double b, bool walksOn)
+    {
+        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
+            Assert.Equal(walksOn, VertexAt(track, a, b).isCramped);
+        var guests = VertexAt(TrackHeroType.Other, a, b);
+        Assert.Equal(walksOn, WalkController.isPassedOnlyBy(guests, isAnimal: false));
+        var chalkboard = World.graph.getVertexByTrackId("Granny/kitchen-chalkboard/0");
+        Assert.NotEqual(VertexAt(TrackHeroType.Granny, -165, 770), chalkboard);
+    }
+
+    /// <summary>
     /// Just behind the kitchen's potted tree, and a step aside behind it, its crown is drawn across the shins of a
     /// guest, who stands as tall as one of the family, or right beside her shoes: she seems pressed against it, and
     /// guests walk on by there as the family does; so too a step off the living room's sofa, where the potted plant's

@@ -63,6 +63,12 @@ public sealed partial class WalkingGraph
     private static readonly double[] KneesDown = [ShoeHeight, 25, 45];
 
     /// <summary>
+    /// The kinds of low piece whose picture reaches out past the box that one walks round, as a trolley's handle does,
+    /// where the checks by the box miss it.
+    /// </summary>
+    private static readonly string[] ReachPastTheirBoxes = ["tea-trolley"];
+
+    /// <summary>
     /// The kinds of piece with a bowl raised on a pedestal above a basin or the grass: one whose shoes the rim of the
     /// bowl or of the basin is drawn over, with the legs seen above it, seems to stand on the rim.
     /// </summary>
@@ -214,6 +220,19 @@ public sealed partial class WalkingGraph
             // that corner, and one waters them from there, but stops there for nothing else.
             else if (lowSolid.Exists(HidesTheShoes) && isBedAtTheLegs)
                 vertex.IsOnlyToWaterFrom = true;
+            // A low piece whose picture reaches past its box, as the tea trolley's handle does, is drawn over the
+            // shoes of one who stops just behind it, beside the box, while the legs above them show: it is seen across
+            // the ankles, and one seems pressed into the piece.
+            else if (
+                lowSolid.Exists(entry =>
+                    depths[entry.Piece] < DepthOfFeet(vertex)
+                    && entry.Piece.Block.DistanceTo(vertex.Ground) < NearEnoughToHide
+                    && ReachPastTheirBoxes.Contains(entry.Piece.Kind.Name)
+                    && shoes.Exists(entry.Picture.Covers)
+                    && !IsMostlyHidden(lowerBody, entry.Picture.Covers)
+                )
+            )
+                vertex.IsBehindALowPiece = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
             vertex.IsSeenThroughAsAPet |=

@@ -803,8 +803,9 @@ public sealed partial class WalkingGraph
         // One who papers a wall or hangs curtains works above the furniture before it, and stands back from it as
         // an onlooker does: hard by a sofa, the roller seems to run over it and the feet to stand in its arm.
         var isAboveTheFurniture = onTheWall.Contains(place);
+        // Nor where a low piece before it is drawn across the shoes, as the tea trolley's handle is.
         double BackFromOthers(Vertex vertex) =>
-            isAboveTheFurniture ? Back(vertex)
+            isAboveTheFurniture ? (vertex.IsCramped || vertex.IsBehindALowPiece ? StepBack : 0)
             : (
                 own.TryGetValue(place, out var pieces)
                 && vertex.StoodIn.Exists(block =>
