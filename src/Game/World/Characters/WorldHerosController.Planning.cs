@@ -92,6 +92,9 @@ public sealed partial class WorldHerosController
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
+    /// <summary>How many times its walking speed a pet scampers out from under the buttons.</summary>
+    private const float SCAMPER = 2;
+
     /// <summary>
     /// How much taller a walker is taken to be when its walk is foreseen: no walk keeps to its forecast to the step,
     /// and passing close behind somebody looks much like passing through them.
@@ -314,6 +317,7 @@ public sealed partial class WorldHerosController
             return;
         if (hero.isWalking())
         {
+            walkOnOnceOutFromUnder(info);
             if ((isViewSettled || isViewBackAtRest) && hero.isBusy() && info.isIdling && headsWhereItIsUnseen(info))
                 breakOffOnTheWay(info);
             else if ((hasViewJustStopped || isViewBackAtRest || haveButtonsJustMoved) && info.ownWalk != null)
@@ -477,20 +481,45 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>Sends the character on a walk of its own, one that it may turn from as the view moves.</summary>
-    private static void walkOnItsOwn(HeroInfo info, GraphPoint goal)
+    private void walkOnItsOwn(HeroInfo info, GraphPoint goal)
     {
+        var walker = info.hero.walkContorller;
         // The walk it is on is ended as this one begins, and says so: only this one's end may clear the mark.
         var walk = info.ownWalk = new object();
-        info.hero.walkContorller.walkToPoint(
+        walker.walkToPoint(
             goal,
             WalkTargetAction.RotateToCamera,
             _ =>
             {
                 info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow;
-                if (info.ownWalk == walk)
-                    info.ownWalk = null;
+                if (info.ownWalk != walk)
+                    return;
+                info.ownWalk = null;
+                if (walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed)
+                    walker.setTemporarySpeed(-1);
             }
         );
+        scamperOutFromUnder(info);
+    }
+
+    /// <summary>
+    /// A pet that sets off from beneath the buttons, or that the view leaves beneath them on its way, scampers out from
+    /// under them: at its slow walk, the soonest way out along the top counters or the bottom row would keep it hidden
+    /// beneath them for seconds. A walk that only passes beneath them, in a view that stays, keeps its pace.
+    /// </summary>
+    private void scamperOutFromUnder(HeroInfo info)
+    {
+        var walker = info.hero.walkContorller;
+        if (walker.isAnimal && walker.getWalkingSpeed() == walker.walkingSpeed && isBeneathTheButtons(info))
+            walker.setTemporarySpeed(SCAMPER * walker.walkingSpeed);
+    }
+
+    /// <summary>A pet that has scampered out from under the buttons walks on at its own pace.</summary>
+    private void walkOnOnceOutFromUnder(HeroInfo info)
+    {
+        var walker = info.hero.walkContorller;
+        if (walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed && !isBeneathTheButtons(info))
+            walker.setTemporarySpeed(-1);
     }
 
     /// <summary>
@@ -507,6 +536,7 @@ public sealed partial class WorldHerosController
         var buttons = buttonBoxes();
         if (buttons.Count == 0)
             return;
+        scamperOutFromUnder(info);
         var onTheWay = sightOf(walker.forecast(), hero.stature);
         var isBeneath = isUnderAPin(buttons, Isometric.IsoToScreen(walker.isoTr.Position), hero.stature);
         if (

@@ -39,6 +39,14 @@ public abstract class MetaGameHero3D : Hero3D
         animator.isOnTurntable = true;
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        // Hurried, it takes quicker steps rather than longer ones: its gait keeps pace with its walk.
+        if (walkContorller.walkingSpeed > 0)
+            animator.clip.BlendSpeed = model.speed * walkContorller.getWalkingSpeed() / walkContorller.walkingSpeed;
+    }
+
     public void turnBy(float degrees) =>
         walkContorller.rotateToAngleImmediately(walkContorller.isoTr.Rotation + degrees);
 
