@@ -9,6 +9,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
 using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.Economy.Bonuses;
@@ -162,6 +163,50 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                     wrong.Add($"a press {where} stops the balloon or puts it away");
             }
             Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+        });
+
+    /// <summary>
+    /// The buttons down the sides of the screen are drawn over the balloon, and with two offers running the left column
+    /// reaches a third of the way down its heights: a balloon that came in beneath them was hidden there, and a tap
+    /// on it opened an offer. It keeps from beneath them as from the pins, over eight flights at the map's own course.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            OfferCommands.Start("RoyalBundleSale");
+            OfferCommands.Start("VipSale");
+            game.Wait(1);
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            var controller = map.spawnController;
+            controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+            var buttons = GameDriver
+                .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
+                .SelectMany(column => column.Children.OfType<Widget>())
+                .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
+                .ToList();
+            Assert.True(
+                buttons.Count >= 3,
+                $"The sides hold {string.Join(", ", buttons)}, not the settings and two offers."
+            );
+            var beneath = new List<string>();
+            for (var flight = 0; flight < 8; flight++)
+            {
+                controller.launchFlyingBonusForced();
+                var frames = 0;
+                for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                {
+                    game.Frames.Step();
+                    var drawn = envelope.BoxIn(controller);
+                    frames += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                }
+                if (frames > 0)
+                    beneath.Add($"flight {flight + 1} for {frames / 60f:F1} s");
+            }
+            Assert.True(beneath.Count == 0, $"The balloon flies beneath the buttons: {string.Join(", ", beneath)}.");
         });
 
     /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>
