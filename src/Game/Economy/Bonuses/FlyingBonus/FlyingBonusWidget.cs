@@ -95,7 +95,7 @@ public sealed class FlyingBonusWidget : Node
         var box = envelope.Box;
         if (box.Width <= 0 || box.Height <= 0)
             return false;
-        var margin = box.Contains(local) ? 0 : FINGERTIP;
+        var margin = box.Contains(local) ? OUTLINE : FINGERTIP;
         if (near(rewardSprite, world, margin) || near(basket, world, margin) || near(videoIcon, world, margin))
             return true;
         var (perWide, perHigh) = (ENVELOPE_WIDTH / box.Width, ENVELOPE_HEIGHT / box.Height);
@@ -113,6 +113,12 @@ public sealed class FlyingBonusWidget : Node
 
     /// <summary>How far beyond its box, in the balloon's own units, a press near its outline still lands on it.</summary>
     private const float FINGERTIP = 28;
+
+    /// <summary>
+    /// How far past the canopy's shape, and the prize's and the basket's boxes, a press inside its box lands on it:
+    /// their outlines are drawn astride the edges, and a press on what the player sees must not go through to the map.
+    /// </summary>
+    private const float OUTLINE = 6;
 
     private static bool near(Picture picture, Vector2 world, float margin) =>
         picture.ActiveInHierarchy
