@@ -89,7 +89,8 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// A press that comes down on the balloon as it is drawn, or a fingertip beside it, offers its video at once, though
     /// the balloon drifts up or away under the finger before it is lifted; one that it came down on was lost when the
     /// balloon had moved on from under the finger by then, and one at the edge of its picture went through to the map.
-    /// A press well clear of it leaves it flying on its way.
+    /// One that comes down where the player saw it a moment before, as it sinks at its full pace, catches it too. A
+    /// press well clear of it leaves it flying on its way.
     /// </summary>
     [Fact]
     public void APressOnTheDrawnBalloonOffersItsVideo() =>
@@ -117,6 +118,21 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                     "on its middle, held as it flies on",
                     () => onScreen(envelope, box => box.Center),
                     () => game.Wait(0.6),
+                    true
+                ),
+                (
+                    "where the player saw its top as it sank a moment ago",
+                    () =>
+                    {
+                        var seen = onScreen(envelope, box => new(box.Center.X, box.Top + 16));
+                        for (var frame = 0; frame < 4; frame++)
+                        {
+                            balloon.lift -= 15;
+                            game.Frames.Step();
+                        }
+                        return seen;
+                    },
+                    () => { },
                     true
                 ),
                 (
