@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
 using Brindlewick.Game.Platform.Ads;
@@ -9,6 +10,8 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting.Commands;
+using SkiaSharp;
 using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.Economy.Bonuses;
@@ -86,7 +89,8 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// A press that comes down on the balloon as it is drawn, or a fingertip beside it, offers its video at once, though
     /// the balloon drifts up or away under the finger before it is lifted; one that it came down on was lost when the
     /// balloon had moved on from under the finger by then, and one at the edge of its picture went through to the map.
-    /// A press well clear of it leaves it flying on its way.
+    /// One that comes down where the player saw it a moment before, as it sinks at its full pace, catches it too. A
+    /// press well clear of it leaves it flying on its way.
     /// </summary>
     [Fact]
     public void APressOnTheDrawnBalloonOffersItsVideo() =>
@@ -114,6 +118,21 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                     "on its middle, held as it flies on",
                     () => onScreen(envelope, box => box.Center),
                     () => game.Wait(0.6),
+                    true
+                ),
+                (
+                    "where the player saw its top as it sank a moment ago",
+                    () =>
+                    {
+                        var seen = onScreen(envelope, box => new(box.Center.X, box.Top + 16));
+                        for (var frame = 0; frame < 4; frame++)
+                        {
+                            balloon.lift -= 15;
+                            game.Frames.Step();
+                        }
+                        return seen;
+                    },
+                    () => { },
                     true
                 ),
                 (
@@ -162,6 +181,106 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                     wrong.Add($"a press {where} stops the balloon or puts it away");
             }
             Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+        });
+
+    /// <summary>
+    /// The buttons down the sides of the screen are drawn over the balloon, and with two offers running the left column
+    /// reaches a third of the way down its heights: a balloon that came in beneath them was hidden there, and a tap
+    /// on it opened an offer. It keeps from beneath them as from the pins, over eight flights at the map's own course.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            OfferCommands.Start("RoyalBundleSale");
+            OfferCommands.Start("VipSale");
+            game.Wait(1);
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            var controller = map.spawnController;
+            controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
+            var buttons = GameDriver
+                .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
+                .SelectMany(column => column.Children.OfType<Widget>())
+                .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
+                .ToList();
+            Assert.True(
+                buttons.Count >= 3,
+                $"The sides hold {string.Join(", ", buttons)}, not the settings and two offers."
+            );
+            var beneath = new List<string>();
+            for (var flight = 0; flight < 8; flight++)
+            {
+                controller.launchFlyingBonusForced();
+                var frames = 0;
+                for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                {
+                    game.Frames.Step();
+                    var drawn = envelope.BoxIn(controller);
+                    frames += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                }
+                if (frames > 0)
+                    beneath.Add($"flight {flight + 1} for {frames / 60f:F1} s");
+            }
+            Assert.True(beneath.Count == 0, $"The balloon flies beneath the buttons: {string.Join(", ", beneath)}.");
+        });
+
+    /// <summary>
+    /// Wherever the balloon is drawn, in a window of its usual size and in one twice as large, a press comes down on
+    /// it: each pixel in and around its box that it changes, against the same frame drawn without it, is hit-tested
+    /// where the window would send a press there. Its canopy's outline, drawn just past the shape that took the
+    /// presses, let them through to the map and the pin beneath.
+    /// </summary>
+    [Fact]
+    public void EveryPixelOfTheDrawnBalloonTakesAPress() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            map.spawnController.init(new(0, 0), new(10, 0), speed: 1, minY: 0, maxY: 1);
+            map.spawnController.launchFlyingBonusForced();
+            game.Wait(0.1);
+            var balloon = map.spawnController.Children.OfType<FlyingBonusWidget>().Single();
+            var button = balloon.GetInChildren<GameButton>().Single();
+            var wrong = new List<string>();
+            foreach (var width in (int[])[540, 1080])
+            {
+                var height = width * 16 / 9;
+                using var with = SKBitmap.FromImage(Renderer.Capture(Stage.Root, width));
+                button.Alpha = 0;
+                using var without = SKBitmap.FromImage(Renderer.Capture(Stage.Root, width));
+                button.Alpha = 1;
+                var toPixels = Renderer.View(width, height);
+                Assert.True(Matrix3x2.Invert(toPixels, out var toDesign));
+                var box = button.look.WorldBox;
+                var (min, max) = (
+                    Vector2.Transform(box.Min * Stage.UnitsPerWorld, toPixels),
+                    Vector2.Transform(box.Max * Stage.UnitsPerWorld, toPixels)
+                );
+                var (drawn, missed) = (0, new List<Vector2>());
+                // The map beside it may be drawn a pixel apart between two pictures; the balloon is looked at alone.
+                for (var y = (int)Math.Min(min.Y, max.Y) - 8; y < Math.Max(min.Y, max.Y) + 8; y++)
+                {
+                    for (var x = (int)min.X - 8; x < max.X + 8; x++)
+                    {
+                        var (a, b) = (with.GetPixel(x, y), without.GetPixel(x, y));
+                        // A pixel only tinted at the outline's soft edge is not one a player aims at.
+                        if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 96)
+                            continue;
+                        drawn++;
+                        if (Pointer.HitTest(Vector2.Transform(new(x + 0.5f, y + 0.5f), toDesign)) != button)
+                            missed.Add(new(x, y));
+                    }
+                }
+                Assert.True(drawn > width * 10, $"Only {drawn} pixels of the balloon are drawn {width} wide.");
+                if (missed.Count > 0)
+                    wrong.Add(
+                        $"{missed.Count} of {drawn} pixels {width} wide, such as {string.Join(" ", missed.Take(6))}"
+                    );
+            }
+            Assert.True(wrong.Count == 0, $"A press on the drawn balloon misses it: {string.Join("; ", wrong)}.");
         });
 
     /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>

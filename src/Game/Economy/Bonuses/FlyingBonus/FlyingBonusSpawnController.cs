@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brindlewick.Game.Economy.Monetization;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.Startup;
@@ -100,6 +101,19 @@ public sealed class FlyingBonusSpawnController : Node
 
     private readonly List<Hero3D> trackedBefore = [];
 
+    /// <summary>
+    /// The columns of buttons at the screen's sides, whose buttons are drawn over the balloon: one that flew beneath
+    /// them would be hidden there, and a tap meant for it would open whatever lies over it.
+    /// </summary>
+    private readonly List<Widget> buttonColumns = [];
+
+    /// <summary>
+    /// Whether the flight under way keeps off the buttons of <see cref="buttonColumns"/> as it does off the pins: it
+    /// does where its heights leave a way past them as it sets off, as they mostly do. A column that reaches down past
+    /// them all is passed beneath, rather than no balloon coming by at all.
+    /// </summary>
+    private bool keepsOffTheButtons;
+
     private readonly List<Rect> faces = [];
     private readonly List<Hero3D> people = [];
     private WorldRenderer? peopleMap;
@@ -130,6 +144,9 @@ public sealed class FlyingBonusSpawnController : Node
     /// </summary>
     public void keepOffThePeopleOf(WorldRenderer map, FloatingDialogViewer bubble) =>
         (peopleMap, peopleBubble) = (map, bubble);
+
+    /// <summary>The columns of buttons at the screen's sides, which the balloon keeps from beneath.</summary>
+    public void keepOffTheButtonsOf(params Widget[] columns) => buttonColumns.AddRange(columns);
 
     /// <summary>For the test panel: a flight at once, whatever the caps and pauses say, and over a pin if it must.</summary>
     public void launchFlyingBonusForced()
@@ -168,22 +185,25 @@ public sealed class FlyingBonusSpawnController : Node
         // A balloon over a task pin hides it, and takes the taps meant for it: while the pins leave no clear way
         // across, the flight waits, and is tried again in the next second. Over a face it hides whom the player looks
         // at, and is kept off the faces too wherever the pins leave a way for that, and off a bubble where they all do.
+        // Its room is measured as it will set off, unlifted, and not as it rose or sank at the end of the last flight.
+        savedBonusWidget.lift = 0;
+        // The buttons at the screen's sides are kept off as the pins wherever that leaves a way, and else not at all.
+        keepsOffTheButtons = true;
         findKeepOuts();
-        if (
-            (
-                clearCourse(withFaces: true, bubbleKeepOuts)
-                ?? clearCourse(withFaces: true)
-                ?? clearCourse(withFaces: false)
-            ) is
-            { } clear
-        )
-            (currentStartPos, currentEndPos) = clear;
+        var clear = clearCourse();
+        if (clear == null && pinKeepOuts.Count > pinsAlone)
+        {
+            keepsOffTheButtons = false;
+            pinKeepOuts.RemoveRange(pinsAlone, pinKeepOuts.Count - pinsAlone);
+            clear = clearCourse();
+        }
+        if (clear is { } found)
+            (currentStartPos, currentEndPos) = found;
         else if (forced)
             (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
         else
             return;
         currentTurn = null;
-        savedBonusWidget.lift = 0;
         savedBonusWidget.initBonus(manager.currentRewardIndex);
         fly(
             from: currentStartPos,
@@ -196,25 +216,51 @@ public sealed class FlyingBonusSpawnController : Node
     }
 
     /// <summary>
+    /// A start and an end at random heights whose way runs clear of the pins, and of the faces and the bubble where the
+    /// pins leave a way for that.
+    /// </summary>
+    private (Vector2 start, Vector2 end)? clearCourse() =>
+        clearCourse(withFaces: true, bubbleKeepOuts) ?? clearCourse(withFaces: true) ?? clearCourse(withFaces: false);
+
+    /// <summary>
     /// A start and an end at random heights whose way runs clear of every task pin in view, and where asked of the faces
-    /// and of the bubble, if one is found.
+    /// and of the bubble, if one is found. Where random heights find no way past the pins alone, the heights just
+    /// beside them, and its highest and lowest, are tried in pairs: a column of buttons down the side may leave it only
+    /// a narrow band beneath, which random heights seldom hit. A way past the faces is not sought so, as one that
+    /// grazes them is passed over as soon as they stir.
     /// </summary>
     private (Vector2 start, Vector2 end)? clearCourse(bool withFaces, List<Rect>? bubble = null)
     {
         if (course == null)
             return null;
+        bool isFree(Vector2 start, Vector2 end) =>
+            isClear(start, end, pinKeepOuts)
+            && (!withFaces || isClear(start, end, faceKeepOuts))
+            && (bubble == null || isClear(start, end, bubble));
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
-            if (
-                isClear(start, end, pinKeepOuts)
-                && (!withFaces || isClear(start, end, faceKeepOuts))
-                && (bubble == null || isClear(start, end, bubble))
-            )
+            if (isFree(start, end))
                 return (start, end);
+        }
+        if (withFaces)
+            return null;
+        fillBesideHeights(pinKeepOuts);
+        Rng.Source.Shuffle(CollectionsMarshal.AsSpan(besideHeights));
+        foreach (var from in besideHeights)
+        {
+            foreach (var to in besideHeights)
+            {
+                var (start, end) = (new Vector2(course.startX, from), new Vector2(course.endX, to));
+                if (isFree(start, end))
+                    return (start, end);
+            }
         }
         return null;
     }
+
+    /// <summary>The heights that a course or a way is tried at beside what it keeps off, where random ones find none.</summary>
+    private readonly List<float> besideHeights = [];
 
     /// <summary>
     /// The map may be dragged or zoomed under a flying balloon, a pin stands aside for those beneath it, and people walk
@@ -468,10 +514,8 @@ public sealed class FlyingBonusSpawnController : Node
             && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further));
         (Vector2? turn, Vector2 end)? best = null;
         var shortest = float.PositiveInfinity;
-        for (var tries = 0; tries < COURSE_TRIES; tries++)
+        void consider(Vector2? turn, Vector2 end)
         {
-            Vector2? turn = turning ? course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f)) : null;
-            var end = course.pointAt(course.endX);
             var length = turn is { } at
                 ? Vector2.Distance(here, at) + Vector2.Distance(at, end)
                 : Vector2.Distance(here, end);
@@ -479,7 +523,60 @@ public sealed class FlyingBonusSpawnController : Node
             if (length < shortest && isGentle && isFree(turn, end))
                 (best, shortest) = ((turn, end), length);
         }
+        for (var tries = 0; tries < COURSE_TRIES; tries++)
+        {
+            Vector2? turn = turning ? course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f)) : null;
+            consider(turn, course.pointAt(course.endX));
+        }
+        if (best != null)
+            return best;
+        // The buttons down a side and a face before them may leave only a narrow band between, which random heights
+        // seldom hit: the heights just beside what it keeps off are tried too.
+        fillBesideHeights(pinKeepOuts, ahead != null ? faceKeepOuts : null, ahead != null ? bubble : null);
+        foreach (var to in besideHeights)
+        {
+            var end = new Vector2(course.endX, to);
+            if (!turning)
+            {
+                consider(null, end);
+                continue;
+            }
+            foreach (var height in besideHeights)
+            {
+                for (var part = 1; part <= TURN_PLACES; part++)
+                    consider(new(here.X + (course.endX - here.X) * 0.5f * part / TURN_PLACES, height), end);
+            }
+        }
         return best;
+    }
+
+    /// <summary>At how many places along the first half of the way left a turn at a height beside a box is tried.</summary>
+    private const int TURN_PLACES = 5;
+
+    /// <summary>
+    /// Fills <see cref="besideHeights"/> with the highest and lowest heights of the balloon's way and, within them, the
+    /// heights just over and under each box given, with room to spare.
+    /// </summary>
+    private void fillBesideHeights(List<Rect> boxes, List<Rect>? more = null, List<Rect>? yetMore = null)
+    {
+        if (course == null)
+            return;
+        besideHeights.Clear();
+        besideHeights.AddRange([course.minY, course.maxY - 1]);
+        void addBeside(List<Rect>? near)
+        {
+            for (var i = 0; near != null && i < near.Count; i++)
+            {
+                foreach (var height in (float[])[near[i].Bottom - 2 * TURNING_ROOM, near[i].Top + 2 * TURNING_ROOM])
+                {
+                    if (height >= course.minY && height < course.maxY)
+                        besideHeights.Add(MathF.Round(height));
+                }
+            }
+        }
+        addBeside(boxes);
+        addBeside(more);
+        addBeside(yetMore);
     }
 
     private void findKeepOuts()
@@ -495,6 +592,9 @@ public sealed class FlyingBonusSpawnController : Node
             if (TaskPinViewer.shownPins[i].buttonBoxOverMap is { IsEmpty: false } box)
                 pinKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(box.Min), WorldToLocal(box.Max))));
         }
+        pinsAlone = pinKeepOuts.Count;
+        if (keepsOffTheButtons)
+            addButtonsShown();
         if (peopleMap is not { } map)
             return;
         FloatingDialogViewer.facesOn(map, this, people, faces);
@@ -509,6 +609,42 @@ public sealed class FlyingBonusSpawnController : Node
             var (min, max) = (viewer.LocalToWorld(bubble.Min), viewer.LocalToWorld(bubble.Max));
             bubbleKeepOuts.Add(keepOutRound(Rect.Between(WorldToLocal(min), WorldToLocal(max))));
         }
+    }
+
+    /// <summary>How many of <see cref="pinKeepOuts"/> are round the pins, before those round the buttons.</summary>
+    private int pinsAlone;
+
+    /// <summary>
+    /// Adds to <see cref="pinKeepOuts"/> the room round each button that shows in the columns: a column counts by its
+    /// buttons each on its own, since one that holds a single button at the top leaves the room below it free.
+    /// </summary>
+    private void addButtonsShown()
+    {
+        // By index, since this runs in every frame and an enumerator of the lists would make garbage.
+        for (var i = 0; i < buttonColumns.Count; i++)
+        {
+            var column = buttonColumns[i];
+            if (!column.ActiveInHierarchy || !isSeen(column))
+                continue;
+            for (var j = 0; j < column.Children.Count; j++)
+            {
+                if (
+                    column.Children[j] is Widget { Active: true, Alpha: > 0, Size: { X: > 0, Y: > 0 } } button
+                    && button.BoxIn(this) is { IsEmpty: false } box
+                )
+                    pinKeepOuts.Add(keepOutRound(box));
+            }
+        }
+    }
+
+    private static bool isSeen(Node node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at.Alpha <= 0)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>

@@ -41,8 +41,29 @@ public sealed class FlyingBonusWidget : Node
     /// <summary>Where the balloon is drawn, lifted, but for its bob, in its parent's units.</summary>
     internal Vector2 drawnPosition => Position + new Vector2(0, lift);
 
-    protected override void Update() =>
+    protected override void Update()
+    {
         (videoButton.Y, videoButton.Rotation) = (lift + bob, 4 * MathF.Sin(Clock.Time * 1.1f));
+        // Kept as the frames are drawn, the latest last, to catch a press where the player saw it a moment ago.
+        if (drawnBefore.Count == drawnBefore.Capacity)
+            drawnBefore.RemoveAt(0);
+        drawnBefore.Add((Clock.Time, envelope.LocalToWorld(Vector2.Zero)));
+    }
+
+    /// <summary>
+    /// Where the envelope was drawn in the last frames, and when, in the screen's world: it rises and sinks faster
+    /// than it flies, and a finger aimed at it comes down a moment after the eye saw it.
+    /// </summary>
+    private readonly List<(float time, Vector2 at)> drawnBefore = new(capacity: 30);
+
+    /// <summary>How long ago, in seconds, a place where the balloon was drawn still takes a press aimed at it.</summary>
+    private const float AIMING = 0.25f;
+
+    /// <summary>
+    /// How far, in the screen's design units, the balloon may have moved since it was drawn at a place for that place
+    /// to take a press: farther than it flies or rises in <see cref="AIMING"/>, it was put there, not seen going.
+    /// </summary>
+    private const float AIMING_REACH = 100;
 
     private static float bob => BOB_HEIGHT * MathF.Sin(Clock.Time * 1.7f);
 
@@ -86,16 +107,35 @@ public sealed class FlyingBonusWidget : Node
     /// the video mark. The empty corners of its box, beside the ropes and around the envelope, let a tap through to
     /// what lies under them, since a tap on the balloon starts a video at once. Beyond its box, where there is nothing
     /// of it to reach past, a press within a fingertip of its outline lands on it: a fingertip is broad, and the
-    /// balloon does not wait for one that came down at its edge.
+    /// balloon does not wait for one that came down at its edge. A place where it was drawn a moment ago counts too,
+    /// as the finger that the player aimed there comes down after the balloon has risen, sunk or flown on from it.
     /// </summary>
     internal bool isDrawnAt(Vector2 world)
+    {
+        if (isDrawnNowAt(world))
+            return true;
+        var now = envelope.LocalToWorld(Vector2.Zero);
+        for (var i = drawnBefore.Count - 1; i >= 0; i--)
+        {
+            var (time, at) = drawnBefore[i];
+            if (Clock.Time - time > AIMING)
+                break;
+            var moved = now - at;
+            if (moved.Length() * Stage.UnitsPerWorld <= AIMING_REACH && isDrawnNowAt(world + moved))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>As <see cref="isDrawnAt"/>, where the balloon is drawn in this frame only.</summary>
+    private bool isDrawnNowAt(Vector2 world)
     {
         // In the units of the envelope's picture, which is 128 wide and 200 high, from its top left.
         var local = envelope.WorldToLocal(world);
         var box = envelope.Box;
         if (box.Width <= 0 || box.Height <= 0)
             return false;
-        var margin = box.Contains(local) ? 0 : FINGERTIP;
+        var margin = box.Contains(local) ? OUTLINE : FINGERTIP;
         if (near(rewardSprite, world, margin) || near(basket, world, margin) || near(videoIcon, world, margin))
             return true;
         var (perWide, perHigh) = (ENVELOPE_WIDTH / box.Width, ENVELOPE_HEIGHT / box.Height);
@@ -113,6 +153,12 @@ public sealed class FlyingBonusWidget : Node
 
     /// <summary>How far beyond its box, in the balloon's own units, a press near its outline still lands on it.</summary>
     private const float FINGERTIP = 28;
+
+    /// <summary>
+    /// How far past the canopy's shape, and the prize's and the basket's boxes, a press inside its box lands on it:
+    /// their outlines are drawn astride the edges, and a press on what the player sees must not go through to the map.
+    /// </summary>
+    private const float OUTLINE = 6;
 
     private static bool near(Picture picture, Vector2 world, float margin) =>
         picture.ActiveInHierarchy

@@ -160,6 +160,7 @@ public sealed partial class ChooseLevelScene
         floatingDialogViewer.keepClearOf.AddRange([leftColumn, rightColumn]);
         floatingDialogViewer.keepOffOf.AddRange([topPanel, bottomRow, playButton]);
         spawnController.keepOffThePeopleOf(worldRenderer, floatingDialogViewer);
+        spawnController.keepOffTheButtonsOf(leftColumn, rightColumn);
         signalOnPopUpOpened.AddListener(onPopUpOpened);
         settingsButton.signalOnClick.AddListener(SettingsRoute.startRoute);
         farmFriendsButton.signalOnClick.AddListener(openFriends);
