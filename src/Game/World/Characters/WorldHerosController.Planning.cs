@@ -89,6 +89,12 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float LONGEST_BENEATH = 0.3f;
 
+    /// <summary>
+    /// How long on end, in seconds, one of the family coming back into the view may be seen cut or beneath the buttons
+    /// where every way in passes beneath a column along the edge: a few steps out from behind it.
+    /// </summary>
+    private const float LONGEST_PASS_BENEATH = 3;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -633,6 +639,11 @@ public sealed partial class WorldHerosController
                 ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
             drawn = nearestWalkGoal(info, apart, here) ?? drawn;
+        // One of the family beyond the view, as one that stepped out of it from under a pin that a grown column pushed
+        // over it, comes back in once a place in view is free, even where every way in passes beneath the column along
+        // that edge: it would otherwise pace unseen beyond the edge for half a minute, until it was let to pass others.
+        if (drawn == null && !makesWay && info.beyondSince != 0 && info.hero.stature >= SHORTER)
+            drawn = wayInPastTheButtons(info, freeInView, here);
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
         // as one that is only unseen does: the step aside looks for a free place a few steps off, seen or not, and
         // where none is it would stand there, hidden, until the view moved again.
@@ -893,6 +904,22 @@ public sealed partial class WorldHerosController
         return leastCrowded(apart.Where(vertex => isSeenApart(taken, vertex.position, info)))
             ?? leastCrowded(apart.Where(vertex => hidesNobody(taken, vertex.position, info)));
     }
+
+    /// <summary>
+    /// Of the nearest free places in view, the one whose way in passes nobody and is seen cut, or beneath the buttons,
+    /// the shortest while, if that is no longer than a brief pass; cut by the view's edge alone, no longer than any
+    /// walk in across it.
+    /// </summary>
+    private GraphPoint? wayInPastTheButtons(HeroInfo info, List<GraphVertex> free, Vector3 here) =>
+        free.OrderBy(vertex => Vector3.Distance(vertex.position, here))
+            .Take(ROUTE_TRIES)
+            .Select(vertex => new GraphPoint(vertex))
+            .Where(goal => keepsClearOfEveryone(info, goal) && secondsInOthers(info, goal, true, steered: true) == 0)
+            .Select(goal => (goal, sight: sightOfTheWalk(info, goal)))
+            .Where(way => way.sight.cut <= LONGEST_PASS_BENEATH && way.sight.cut - way.sight.beneath <= LONGEST_CUT)
+            .OrderBy(way => way.sight.cut)
+            .Select(way => (GraphPoint?)way.goal)
+            .FirstOrDefault();
 
     /// <summary>
     /// For one that must make way, whose walks in view are all barred: a step aside to the nearest place where one may
