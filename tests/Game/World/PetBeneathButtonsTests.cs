@@ -1,7 +1,7 @@
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
-using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -64,7 +64,8 @@ public sealed class PetBeneathButtonsTests
             foreach (var pet in map.heroesController.getVisibleHeroes().Where(hero => hero.stature < 0.6f))
             {
                 var isBeneath =
-                    pet is { isTemporaryHidden: false, ActiveInHierarchy: true } && covers.Exists(Drawn(pet).Overlaps);
+                    pet is { isTemporaryHidden: false, ActiveInHierarchy: true }
+                    && covers.Exists(WalkViewTests.Drawn(pet).Overlaps);
                 var length = beneathFor.GetValueOrDefault(pet);
                 if (!isBeneath && length > 0)
                     times.Add(length);
@@ -76,15 +77,6 @@ public sealed class PetBeneathButtonsTests
         }
         times.AddRange(beneathFor.Values.Where(length => length > 0));
         return new($"task {at.task}, seed {at.seed}", [.. times], $"{seen}, {worst} frames", game.Errors.Count);
-    }
-
-    /// <summary>The figure as it is drawn, a pet as long as it is tall.</summary>
-    private static Rect Drawn(Hero3D pet)
-    {
-        var feet = Isometric.IsoToScreen(pet.walkContorller.isoTr.Position);
-        var height = 1.5f * pet.stature;
-        var halfWidth = Math.Max(0.3f, height * 0.5f);
-        return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 
     public sealed record Beneath(string Run, int[] Times, string Worst, int Errors)

@@ -6,7 +6,6 @@ using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
-using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -70,7 +69,7 @@ public class IdleBeneathTheColumnsTests
             ];
             foreach (var hero in family.Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy))
             {
-                var figure = Drawn(hero);
+                var figure = WalkViewTests.Drawn(hero);
                 var isBeneath = covers.Exists(figure.Overlaps);
                 var isOut = !figure.Overlaps(view);
                 beneathFor[hero] = isBeneath ? beneathFor.GetValueOrDefault(hero) + 1 : 0;
@@ -88,13 +87,5 @@ public class IdleBeneathTheColumnsTests
     {
         public override string ToString() =>
             $"{Last}, {Stickers} stickers, beneath {Beneath} frames, unseen {Unseen} frames, {Errors} errors";
-    }
-
-    private static Rect Drawn(Hero3D hero)
-    {
-        var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
-        var height = 1.5f * hero.stature;
-        var halfWidth = Math.Max(0.3f, height * 0.25f);
-        return new(feet.X - halfWidth, feet.Y, feet.X + halfWidth, feet.Y + height);
     }
 }

@@ -1166,7 +1166,7 @@ public class WalkViewTests
     /// Where a figure is drawn, in the units of the map's plane: a person with its hands and hair, a quarter of its
     /// height to either side of its feet, a pet seen from the side as long as it is tall.
     /// </summary>
-    private static Rect Drawn(Hero3D hero)
+    internal static Rect Drawn(Hero3D hero)
     {
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
         var height = 1.5f * hero.stature;
