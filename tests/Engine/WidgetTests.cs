@@ -128,6 +128,32 @@ public class WidgetTests
         Assert.Equal(("abc", null, 2), (field.Text, field.Count, refusals));
     }
 
+    [Fact]
+    public void AFieldKeepsTheTypingWhileThePressesStayWithinItsForm()
+    {
+        var (first, second) = (new TextField(400, 80, 40), new TextField(400, 80, 40));
+        var form = Stage.Root.Add(new Column(gap: 200) { first, second });
+        form.HasCollider = true;
+        first.FocusScope = second.FocusScope = form;
+        var (middle, last) = (form.BoxIn(Stage.Root).Center, second.BoxIn(Stage.Root).Center);
+
+        first.Focus();
+        Pointer.Press(middle);
+        Keyboard.Type("a");
+        Pointer.Press(last);
+        Keyboard.Type("b");
+        Assert.Equal(("a", "b", true), (first.Text, second.Text, second.HasFocus));
+
+        // A press outside the form ends the typing, as it does for a field that names no form.
+        Pointer.Press(new(0, 2000));
+        Keyboard.Type("c");
+        second.FocusScope = null;
+        second.Focus();
+        Pointer.Press(middle);
+        Keyboard.Type("d");
+        Assert.Equal(("a", "b", false), (first.Text, second.Text, second.HasFocus));
+    }
+
     private static Rect Rounded(Rect box) => Rect.Between(Vector2.Round(box.Min), Vector2.Round(box.Max));
 
     private static SKColor Middle()

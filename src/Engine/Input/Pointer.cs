@@ -64,7 +64,7 @@ public static class Pointer
         Cancel();
         (ScreenPosition, pressedAt, IsDown, WentDown) = (point, point, true, true);
         var target = Holder = HitTest(point);
-        if (target != Keyboard.Focus)
+        if (target != Keyboard.Focus && Keyboard.Focus?.KeepsFocusOn(target) != true)
             Keyboard.Focus = null;
         Log.Guard(() => PressChanged?.Invoke(target, true));
         target?.SendPress();

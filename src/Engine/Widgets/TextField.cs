@@ -14,6 +14,11 @@ public class TextField : Widget
     private int caret;
     private float refusedAt = float.NegativeInfinity;
 
+    /// <summary>When the caret last came into view; it blinks from there.</summary>
+    private float caretShownAt;
+
+    private bool hadFocus;
+
     /// <summary>How long the count blinks after a letter was refused.</summary>
     private const float REFUSAL_SECONDS = 1.2f;
 
@@ -90,6 +95,14 @@ public class TextField : Widget
 
     public bool HasFocus => Keyboard.Focus == this;
 
+    /// <summary>
+    /// A press within this leaves the typing with the field, as a press on the frame of its form or on the dark around
+    /// a pop-up should; a press outside it takes the typing away, and one on another field takes it there.
+    /// </summary>
+    public Widget? FocusScope { get; set; }
+
+    internal bool KeepsFocusOn(Widget? pressed) => FocusScope is { } scope && pressed?.IsInside(scope) == true;
+
     public void Focus() => Keyboard.Focus = this;
 
     protected override void OnPress()
@@ -97,6 +110,7 @@ public class TextField : Widget
         Focus();
         var x = LocalPointer.X - textCentre + label.PrintedSize.X / 2;
         caret = Enumerable.Range(0, letters.Count + 1).MinBy(index => MathF.Abs(label.Layout.WidthOfFirst(index) - x));
+        caretShownAt = Clock.RealTime;
     }
 
     protected override void OnDisable()
@@ -113,9 +127,13 @@ public class TextField : Widget
         counter.Color = blinking ? RefusalColor : Color;
         counter.Alpha = blinking ? (sinceRefusal % 0.4f < 0.25f ? 1 : 0.35f) : 0.6f;
         caretMark.Active = HasFocus;
+        // The caret shows at once when the field takes the keyboard, and stays while the player types.
+        if (HasFocus && !hadFocus)
+            caretShownAt = Clock.RealTime;
+        hadFocus = HasFocus;
         if (!HasFocus)
             return;
-        caretMark.Alpha = Clock.RealTime % 1 < 0.6f ? 1 : 0;
+        caretMark.Alpha = (Clock.RealTime - caretShownAt) % 1 < 0.6f ? 1 : 0;
         caretMark.X =
             textCentre
             + label.Layout.WidthOfFirst(caret)
@@ -138,6 +156,7 @@ public class TextField : Widget
 
     internal void Press(Key key)
     {
+        caretShownAt = Clock.RealTime;
         switch (key)
         {
             case Key.Backspace when caret > 0:
@@ -169,6 +188,7 @@ public class TextField : Widget
 
     private void Edited()
     {
+        caretShownAt = Clock.RealTime;
         Show();
         Changed?.Invoke();
     }

@@ -43,6 +43,7 @@ internal sealed class AccountSheet(string provider) : SystemScreen
     {
         (name.Placeholder, password.Placeholder) = (Translation._("Account name"), Translation._("Password"));
         (name.MaxLength, password.MaxLength, password.IsSecret) = (LongestEntry, LongestEntry, true);
+        (name.FocusScope, password.FocusScope) = (this, this);
         name.Submitted += password.Focus;
         password.Submitted += Submit;
         submit.signalOnClick.AddListener(Submit);
@@ -86,8 +87,12 @@ internal sealed class AccountSheet(string provider) : SystemScreen
 
     private void Submit()
     {
+        // Enter on what is not yet enough leaves the player typing where something is missing.
         if (!IsFilledIn)
+        {
+            (name.Text.Trim() == "" ? name : password).Focus();
             return;
+        }
         isSubmitted = true;
         Close();
     }

@@ -72,6 +72,8 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
     {
         showCurrentName();
         searchInput.MaxLength = LONGEST_NAME;
+        // The box is ready for typing when it opens, and a tap on the frame or the dark while it comes in keeps it so.
+        searchInput.FocusScope = this;
         searchInput.Focus();
         searchInput.Submitted += okButton.onClick;
         okButton.signalOnClick.AddListener(onButtonClick);
