@@ -38,6 +38,53 @@ public sealed class RasterCacheTests
             Assert.NotEqual(IntPtr.Zero, kept.Image.Handle);
         });
 
+    // What runs beside a scene's painting, as the collection of what its launch left does, begins only once every
+    // picture has been taken up, for a collection begun before would hold them all back, and the painting is not over
+    // before it is. With nothing to paint it runs at once, where it was asked for.
+    [Fact]
+    public void WhatRunsMeanwhileFindsEveryPictureUnderWayAndIsWaitedFor()
+    {
+        var stage = new VirtualStage();
+        var begun = 0;
+        var wants = Enumerable
+            .Range(0, 12)
+            .Select(i => new RasterCache.Want(
+                Sprite.Painted(
+                    new(64),
+                    (canvas, _) =>
+                    {
+                        Interlocked.Increment(ref begun);
+                        Thread.Sleep(20);
+                        canvas.Clear(SKColors.Red);
+                    }
+                ),
+                new(64 + i, 64),
+                new(64)
+            ))
+            .ToList();
+        var (seen, ended) = (-1, false);
+
+        stage.Await(
+            RasterCache.Paint(
+                wants,
+                () =>
+                {
+                    seen = Volatile.Read(ref begun);
+                    Thread.Sleep(100);
+                    ended = true;
+                }
+            )
+        );
+
+        Assert.Equal(wants.Count, seen);
+        Assert.True(ended);
+        Assert.All(wants, want => Assert.NotEmpty(want.Sprite.Rasters));
+        var ranOn = -1;
+        var nothing = RasterCache.Paint([], () => ranOn = Environment.CurrentManagedThreadId);
+        Assert.True(nothing.IsCompleted);
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
     // A painter's units, y down, of a box 40 x 24: the middle, a strip along an edge, a corner beyond the box, none of it.
     [Theory]
     [InlineData(10.3f, 5.1f, 25.7f, 17.9f)]

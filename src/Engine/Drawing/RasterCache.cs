@@ -136,7 +136,11 @@ public static partial class RasterCache
     }
 
     /// <summary>Paints these rasters on the painting threads, and keeps them when they are done.</summary>
-    internal static async Task Paint(IReadOnlyList<Want> wants)
+    /// <param name="meanwhile">
+    /// Runs on a painting thread once every raster has been taken up there, while the last of them are painted, and is
+    /// waited for with them; at once, on this thread, when none is to be painted.
+    /// </param>
+    internal static async Task Paint(IReadOnlyList<Want> wants, Action? meanwhile = null)
     {
         // The largest first, so that none is begun last and keeps the others waiting for it alone.
         var distinct = wants
@@ -144,11 +148,26 @@ public static partial class RasterCache
             .OrderByDescending(want => (long)want.Pixels.Width * want.Pixels.Height)
             .ToList();
         if (distinct.Count == 0)
+        {
+            meanwhile?.Invoke();
             return;
-        // Queued, not waited for on a thread of the pool's, which the pool would make up for with new threads.
-        var made = await Workers.Run(() =>
-            Task.WhenAll(distinct.Select(want => Workers.Painting.Run(() => TryPaint(want))))
-        );
+        }
+        // Queued here and now, so that what runs meanwhile comes after all of them on the painting threads' queue.
+        var painting = distinct.Select(want => Workers.Painting.Run(() => TryPaint(want))).ToList();
+        var alongside =
+            meanwhile == null
+                ? Task.CompletedTask
+                : Workers.Painting.Run(() =>
+                {
+                    meanwhile();
+                    return true;
+                });
+        // Waited for on a thread of the pool's without holding it, which the pool would make up for with new threads.
+        var made = await Workers.Run(async () =>
+        {
+            await alongside;
+            return await Task.WhenAll(painting);
+        });
         foreach (var raster in made.OfType<Raster>())
         {
             if (Find(raster.Sprite, raster.Pixels, raster.Box) == null)

@@ -266,11 +266,18 @@ public static class Renderer
     /// so that the frames that first show it cost no more than any other. Nothing is drawn. Those that only scrolling
     /// would bring into view are painted after them, two at a time, as the frames that show it go on.
     /// </summary>
+    /// <param name="meanwhile">
+    /// Runs on a painting thread once each of those rasters has been taken up, while they are painted, and is waited
+    /// for with them; at once, on this thread, if there are none.
+    /// </param>
     /// <returns>Ends when those on the screen are in the cache; at once in a run that is not drawn.</returns>
-    public static async Task PaintAhead(Node top)
+    public static async Task PaintAhead(Node top, Action? meanwhile = null)
     {
         if (!IsInUse || shownOn == null)
+        {
+            meanwhile?.Invoke();
             return;
+        }
         var alpha = top.Alpha;
         top.Alpha = 1;
         var near = new List<RasterCache.Want>();
@@ -283,7 +290,7 @@ public static class Renderer
         {
             top.Alpha = alpha;
         }
-        await RasterCache.Paint(missing);
+        await RasterCache.Paint(missing, meanwhile);
         foreach (var (sprite, pixels, box) in near)
         {
             if (RasterCache.Find(sprite, pixels, box) == null)

@@ -113,13 +113,11 @@ public abstract partial class GameScene
         onSetSceneDepth(0);
         if (previousScene.Exists())
         {
-            // Painting the new scene's pictures during the fade would stretch it and make it jerk.
-            var painting = Renderer.PaintAhead(this);
-            // The painters paint in native code, which a collection does not stop, and the screen that the launch
-            // shows meanwhile stands still: what a launch has left is collected there, in one frame rather than a
-            // score of them spread over its loading.
-            LaunchHeap.ResumeCollections();
-            await painting;
+            // Painting the new scene's pictures during the fade would stretch it and make it jerk. The painters paint
+            // in native code, which a collection does not stop, and the screen that the launch shows meanwhile stands
+            // still: what a launch has left is collected there, in one go rather than a score of collections spread
+            // over its loading. Begun before they have taken up their pictures, it held them all back until it ended.
+            await Renderer.PaintAhead(this, meanwhile: LaunchHeap.ResumeCollections);
             await Wait.For(startFadeIn(previousScene, this));
             // Painted ahead, the pictures of the scene that went are quick to make again if it comes back.
             Renderer.ReleaseUnseen();
