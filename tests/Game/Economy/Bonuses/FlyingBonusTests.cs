@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Events.GiftRush;
+using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
@@ -10,6 +12,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 using SkiaSharp;
 using Xunit.Abstractions;
@@ -187,45 +190,73 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// The buttons down the sides of the screen are drawn over the balloon, and with two offers running the left column
     /// reaches a third of the way down its heights: a balloon that came in beneath them was hidden there, and a tap
     /// on it opened an offer. It keeps from beneath them as from the pins, over eight flights at the map's own course.
+    /// With five offers and events down the left column no height of its way passes it, and each flight came in
+    /// beneath it for nearly four seconds: it sets off from beside the column instead, and still crosses the rest of
+    /// the screen in sight.
     /// </summary>
-    [Fact]
-    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides() =>
-        Isolated.Run(static () =>
-        {
-            using var game = GameDriver.OnTheMap();
-            OfferCommands.Start("RoyalBundleSale");
-            OfferCommands.Start("VipSale");
-            game.Wait(1);
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            var controller = map.spawnController;
-            controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
-            var buttons = GameDriver
-                .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
-                .SelectMany(column => column.Children.OfType<Widget>())
-                .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
-                .ToList();
-            Assert.True(
-                buttons.Count >= 3,
-                $"The sides hold {string.Join(", ", buttons)}, not the settings and two offers."
-            );
-            var beneath = new List<string>();
-            for (var flight = 0; flight < 8; flight++)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides(bool fullColumn) =>
+        Isolated.Run(
+            fullColumn,
+            static fullColumn =>
             {
-                controller.launchFlyingBonusForced();
-                var frames = 0;
-                for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                using var game = new GameDriver(new(Seed: 1));
+                if (fullColumn)
                 {
-                    game.Frames.Step();
-                    var drawn = envelope.BoxIn(controller);
-                    frames += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                    ScriptRunner.Run(game, "start events; story-until 13; set level 18; set energy 100");
+                    PiggyEventManager.Instance.startPiggyEvent();
+                    GiftRushEventManager.Instance.forceStartEvent();
+                    ScriptRunner.Run(game, "open-map");
                 }
-                if (frames > 0)
-                    beneath.Add($"flight {flight + 1} for {frames / 60f:F1} s");
+                else
+                    game.LaunchPastIntro();
+                string[] offers = fullColumn
+                    ? ["RoyalBundleSale", "VipSale", "InteriorDecoratorSale"]
+                    : ["RoyalBundleSale", "VipSale"];
+                foreach (var offer in offers)
+                    OfferCommands.Start(offer);
+                game.Wait(1);
+                var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+                var controller = map.spawnController;
+                controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+                var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+                var button = balloon.GetInChildren<GameButton>().Single();
+                var envelope = Assert.IsType<Picture>(button.look);
+                var buttons = GameDriver
+                    .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
+                    .SelectMany(column => column.Children.OfType<Widget>())
+                    .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
+                    .ToList();
+                var left = buttons.Where(button => button.BoxIn(controller).Center.X < 0).ToList();
+                Assert.True(
+                    fullColumn
+                        ? left.Min(button => button.BoxIn(controller).Bottom) < -300 && left.Count >= 5
+                        : buttons.Count >= 3,
+                    $"The sides hold {string.Join(", ", buttons)}."
+                );
+                var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+                var wrong = new List<string>();
+                for (var flight = 0; flight < 8; flight++)
+                {
+                    controller.launchFlyingBonusForced();
+                    var (beneath, inSight) = (0, 0);
+                    for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                    {
+                        game.Frames.Step();
+                        var drawn = envelope.BoxIn(controller);
+                        beneath += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                        inSight += screen.Contains(GameDriver.CenterOf(button)) && balloon.Alpha > 0.5f ? 1 : 0;
+                    }
+                    if (beneath > 0)
+                        wrong.Add($"flight {flight + 1} beneath the buttons for {beneath / 60f:F1} s");
+                    if (inSight < 7 * 60)
+                        wrong.Add($"flight {flight + 1} in sight for only {inSight / 60f:F1} s");
+                }
+                Assert.True(wrong.Count == 0, string.Join(", ", wrong));
             }
-            Assert.True(beneath.Count == 0, $"The balloon flies beneath the buttons: {string.Join(", ", beneath)}.");
-        });
+        );
 
     /// <summary>
     /// Wherever the balloon is drawn, in a window of its usual size and in one twice as large, a press comes down on
