@@ -218,12 +218,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 foreach (var offer in offers)
                     OfferCommands.Start(offer);
                 game.Wait(1);
-                var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-                var controller = map.spawnController;
-                controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-                var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-                var button = balloon.GetInChildren<GameButton>().Single();
-                var envelope = Assert.IsType<Picture>(button.look);
+                var (_, controller, balloon, button, envelope) = atTheMapsOwnCourse();
                 var buttons = GameDriver
                     .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
                     .SelectMany(column => column.Children.OfType<Widget>())
@@ -314,6 +309,23 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             Assert.True(wrong.Count == 0, $"A press on the drawn balloon misses it: {string.Join("; ", wrong)}.");
         });
 
+    /// <summary>The map's balloon, set to the course, heights and pace that the map gives it, and its parts.</summary>
+    private static (
+        ChooseLevelScene map,
+        FlyingBonusSpawnController controller,
+        FlyingBonusWidget balloon,
+        GameButton button,
+        Picture envelope
+    ) atTheMapsOwnCourse()
+    {
+        var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        var controller = map.spawnController;
+        controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+        var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+        var button = balloon.GetInChildren<GameButton>().Single();
+        return (map, controller, balloon, button, Assert.IsType<Picture>(button.look));
+    }
+
     /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>
     private static readonly Lazy<Flights[]> families = new(() =>
         Isolated.SideBySide([1, 2, 3, 4, 5, 6, 7, 8], static seed => watchFlights(seed))
@@ -329,12 +341,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     private static Flights watchFlights(int seed)
     {
         using var game = IdleStory.OnTheMapAt(31, seed);
-        var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-        var controller = map.spawnController;
-        controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-        var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-        var button = balloon.GetInChildren<GameButton>().Single();
-        var envelope = Assert.IsType<Picture>(button.look);
+        var (map, controller, balloon, button, envelope) = atTheMapsOwnCourse();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
         var (people, faces) = (new List<Hero3D>(), new List<Rect>());
         var (over, shown, slowestIntoSight, shortestInSight) = (0, 0, 0, int.MaxValue);
