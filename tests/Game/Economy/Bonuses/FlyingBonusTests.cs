@@ -27,18 +27,28 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
     /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
     /// about one frame of its flights in ten while it kept to its way, in about one in twenty-two while it took the
-    /// faces for standing still, and does in about one in thirty-six now that it follows them as they walk.
+    /// faces for standing still, and does in about one in thirty-six now that it follows them as they walk. A bubble
+    /// that one of them speaks in is drawn over it: it keeps from beneath one in all but about one frame in twenty of
+    /// those the bubble shows, and in one in ten where it took no heed of the bubble.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
     {
         var runs = families.Value;
         foreach (var (seed, run) in runs.Index())
-            output.WriteLine($"Family {seed + 1}: over a face in {run.over} of {run.shown} frames.");
+            output.WriteLine(
+                $"Family {seed + 1}: over a face in {run.over} of {run.shown} frames,"
+                    + $" under a bubble in {run.underBubble} of {run.withBubble}."
+            );
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
             allOver * 20 < allShown,
             $"The balloon is over a face in {allOver} of the {allShown} frames of its flights."
+        );
+        var (allUnder, allWithBubble) = (runs.Sum(run => run.underBubble), runs.Sum(run => run.withBubble));
+        Assert.True(
+            allUnder * 14 < allWithBubble,
+            $"The balloon is beneath a bubble in {allUnder} of the {allWithBubble} frames that one shows."
         );
     }
 
@@ -332,10 +342,17 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     );
 
     /// <summary>
-    /// Frames over a face of the frames of the flights, and of the slowest flight to come into sight and the shortest
-    /// in sight, how many frames.
+    /// Frames over a face of the frames of the flights, of the slowest flight to come into sight and the shortest in
+    /// sight, how many frames, and frames beneath a bubble of those that one shows in.
     /// </summary>
-    private sealed record Flights(int over, int shown, int slowestIntoSight, int shortestInSight);
+    private sealed record Flights(
+        int over,
+        int shown,
+        int slowestIntoSight,
+        int shortestInSight,
+        int underBubble,
+        int withBubble
+    );
 
     /// <summary>Six flights across the bedroom at the map's own heights and pace, with the family walking about.</summary>
     private static Flights watchFlights(int seed)
@@ -345,6 +362,7 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
         var (people, faces) = (new List<Hero3D>(), new List<Rect>());
         var (over, shown, slowestIntoSight, shortestInSight) = (0, 0, 0, int.MaxValue);
+        var (underBubble, withBubble) = (0, 0);
         for (var flight = 0; flight < 6; flight++)
         {
             controller.launchFlyingBonusForced();
@@ -357,6 +375,16 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 shown++;
                 if (faces.Any(face => face.Overlaps(drawn)))
                     over++;
+                var bubble = map.floatingDialogViewer;
+                if (bubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } box })
+                {
+                    withBubble++;
+                    var shownAt = Rect.Between(
+                        controller.WorldToLocal(bubble.LocalToWorld(box.Min)),
+                        controller.WorldToLocal(bubble.LocalToWorld(box.Max))
+                    );
+                    underBubble += shownAt.Overlaps(drawn) ? 1 : 0;
+                }
                 // As a player's script finds it: its middle on the screen.
                 if (screen.Contains(GameDriver.CenterOf(button)))
                     (intoSight, inSight) = (intoSight ?? frame, inSight + 1);
@@ -366,6 +394,6 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 Math.Min(shortestInSight, inSight)
             );
         }
-        return new(over, shown, slowestIntoSight, shortestInSight);
+        return new(over, shown, slowestIntoSight, shortestInSight, underBubble, withBubble);
     }
 }

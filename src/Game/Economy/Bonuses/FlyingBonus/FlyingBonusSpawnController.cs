@@ -412,9 +412,12 @@ public sealed class FlyingBonusSpawnController : Node
             course.minY - here.Y - savedBonusWidget.lift,
             course.maxY - here.Y - savedBonusWidget.lift
         );
-        // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can.
+        // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can. A
+        // bubble that shows over it, beside the face of the one who speaks, is left by a lift that keeps off the faces
+        // for a second only, where none keeps off them for longer: the bubble hides the whole balloon.
         var rise =
             nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities, bubbleKeepOuts)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities, bubbleKeepOuts)
             ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities)
             ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities)
             ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn, faceVelocities)
