@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brindlewick.Engine.Drawing;
 using Brindlewick.Game.Economy.Bonuses.FlyingBonus;
+using Brindlewick.Game.Events.GiftRush;
+using Brindlewick.Game.Events.Piggy;
 using Brindlewick.Game.Platform.Ads;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
@@ -10,6 +12,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
 using SkiaSharp;
 using Xunit.Abstractions;
@@ -24,18 +27,28 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// flies at, so that no way across keeps off them all: the balloon rises and sinks past the faces that come near.
     /// At times they stand so that no height of its band is clear, and it cannot help passing over one; it did so in
     /// about one frame of its flights in ten while it kept to its way, in about one in twenty-two while it took the
-    /// faces for standing still, and does in about one in thirty-six now that it follows them as they walk.
+    /// faces for standing still, and does in about one in thirty-six now that it follows them as they walk. A bubble
+    /// that one of them speaks in is drawn over it: it keeps from beneath one in all but about one frame in twenty of
+    /// those the bubble shows, and in one in ten where it took no heed of the bubble.
     /// </summary>
     [Fact]
     public void ThePrizeBalloonDriftsPastTheFacesOfPeopleWhoWalkAbout()
     {
         var runs = families.Value;
         foreach (var (seed, run) in runs.Index())
-            output.WriteLine($"Family {seed + 1}: over a face in {run.over} of {run.shown} frames.");
+            output.WriteLine(
+                $"Family {seed + 1}: over a face in {run.over} of {run.shown} frames,"
+                    + $" under a bubble in {run.underBubble} of {run.withBubble}."
+            );
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
             allOver * 20 < allShown,
             $"The balloon is over a face in {allOver} of the {allShown} frames of its flights."
+        );
+        var (allUnder, allWithBubble) = (runs.Sum(run => run.underBubble), runs.Sum(run => run.withBubble));
+        Assert.True(
+            allUnder * 14 < allWithBubble,
+            $"The balloon is beneath a bubble in {allUnder} of the {allWithBubble} frames that one shows."
         );
     }
 
@@ -187,45 +200,68 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     /// The buttons down the sides of the screen are drawn over the balloon, and with two offers running the left column
     /// reaches a third of the way down its heights: a balloon that came in beneath them was hidden there, and a tap
     /// on it opened an offer. It keeps from beneath them as from the pins, over eight flights at the map's own course.
+    /// With five offers and events down the left column no height of its way passes it, and each flight came in
+    /// beneath it for nearly four seconds: it sets off from beside the column instead, and still crosses the rest of
+    /// the screen in sight.
     /// </summary>
-    [Fact]
-    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides() =>
-        Isolated.Run(static () =>
-        {
-            using var game = GameDriver.OnTheMap();
-            OfferCommands.Start("RoyalBundleSale");
-            OfferCommands.Start("VipSale");
-            game.Wait(1);
-            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            var controller = map.spawnController;
-            controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-            var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-            var envelope = Assert.IsType<Picture>(balloon.GetInChildren<GameButton>().Single().look);
-            var buttons = GameDriver
-                .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
-                .SelectMany(column => column.Children.OfType<Widget>())
-                .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
-                .ToList();
-            Assert.True(
-                buttons.Count >= 3,
-                $"The sides hold {string.Join(", ", buttons)}, not the settings and two offers."
-            );
-            var beneath = new List<string>();
-            for (var flight = 0; flight < 8; flight++)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePrizeBalloonKeepsFromBeneathTheButtonsAtTheSides(bool fullColumn) =>
+        Isolated.Run(
+            fullColumn,
+            static fullColumn =>
             {
-                controller.launchFlyingBonusForced();
-                var frames = 0;
-                for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                using var game = new GameDriver(new(Seed: 1));
+                if (fullColumn)
                 {
-                    game.Frames.Step();
-                    var drawn = envelope.BoxIn(controller);
-                    frames += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                    ScriptRunner.Run(game, "start events; story-until 13; set level 18; set energy 100");
+                    PiggyEventManager.Instance.startPiggyEvent();
+                    GiftRushEventManager.Instance.forceStartEvent();
+                    ScriptRunner.Run(game, "open-map");
                 }
-                if (frames > 0)
-                    beneath.Add($"flight {flight + 1} for {frames / 60f:F1} s");
+                else
+                    game.LaunchPastIntro();
+                string[] offers = fullColumn
+                    ? ["RoyalBundleSale", "VipSale", "InteriorDecoratorSale"]
+                    : ["RoyalBundleSale", "VipSale"];
+                foreach (var offer in offers)
+                    OfferCommands.Start(offer);
+                game.Wait(1);
+                var (_, controller, balloon, button, envelope) = atTheMapsOwnCourse();
+                var buttons = GameDriver
+                    .OnScreen.Where(widget => widget.Name is "left-buttons" or "right-buttons")
+                    .SelectMany(column => column.Children.OfType<Widget>())
+                    .Where(button => button.Active && button.Size.X > 0 && button.Size.Y > 0)
+                    .ToList();
+                var left = buttons.Where(button => button.BoxIn(controller).Center.X < 0).ToList();
+                Assert.True(
+                    fullColumn
+                        ? left.Min(button => button.BoxIn(controller).Bottom) < -300 && left.Count >= 5
+                        : buttons.Count >= 3,
+                    $"The sides hold {string.Join(", ", buttons)}."
+                );
+                var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+                var wrong = new List<string>();
+                for (var flight = 0; flight < 8; flight++)
+                {
+                    controller.launchFlyingBonusForced();
+                    var (beneath, inSight) = (0, 0);
+                    for (var frame = 0; frame < 1500 && balloon.Active; frame++)
+                    {
+                        game.Frames.Step();
+                        var drawn = envelope.BoxIn(controller);
+                        beneath += buttons.Any(button => button.BoxIn(controller).Overlaps(drawn)) ? 1 : 0;
+                        inSight += screen.Contains(GameDriver.CenterOf(button)) && balloon.Alpha > 0.5f ? 1 : 0;
+                    }
+                    if (beneath > 0)
+                        wrong.Add($"flight {flight + 1} beneath the buttons for {beneath / 60f:F1} s");
+                    if (inSight < 7 * 60)
+                        wrong.Add($"flight {flight + 1} in sight for only {inSight / 60f:F1} s");
+                }
+                Assert.True(wrong.Count == 0, string.Join(", ", wrong));
             }
-            Assert.True(beneath.Count == 0, $"The balloon flies beneath the buttons: {string.Join(", ", beneath)}.");
-        });
+        );
 
     /// <summary>
     /// Wherever the balloon is drawn, in a window of its usual size and in one twice as large, a press comes down on
@@ -283,30 +319,50 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             Assert.True(wrong.Count == 0, $"A press on the drawn balloon misses it: {string.Join("; ", wrong)}.");
         });
 
+    /// <summary>The map's balloon, set to the course, heights and pace that the map gives it, and its parts.</summary>
+    private static (
+        ChooseLevelScene map,
+        FlyingBonusSpawnController controller,
+        FlyingBonusWidget balloon,
+        GameButton button,
+        Picture envelope
+    ) atTheMapsOwnCourse()
+    {
+        var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        var controller = map.spawnController;
+        controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
+        var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
+        var button = balloon.GetInChildren<GameButton>().Single();
+        return (map, controller, balloon, button, Assert.IsType<Picture>(button.look));
+    }
+
     /// <summary>Eight families, each watched over six flights; shared by the tests, as they take a while.</summary>
     private static readonly Lazy<Flights[]> families = new(() =>
         Isolated.SideBySide([1, 2, 3, 4, 5, 6, 7, 8], static seed => watchFlights(seed))
     );
 
     /// <summary>
-    /// Frames over a face of the frames of the flights, and of the slowest flight to come into sight and the shortest
-    /// in sight, how many frames.
+    /// Frames over a face of the frames of the flights, of the slowest flight to come into sight and the shortest in
+    /// sight, how many frames, and frames beneath a bubble of those that one shows in.
     /// </summary>
-    private sealed record Flights(int over, int shown, int slowestIntoSight, int shortestInSight);
+    private sealed record Flights(
+        int over,
+        int shown,
+        int slowestIntoSight,
+        int shortestInSight,
+        int underBubble,
+        int withBubble
+    );
 
     /// <summary>Six flights across the bedroom at the map's own heights and pace, with the family walking about.</summary>
     private static Flights watchFlights(int seed)
     {
         using var game = IdleStory.OnTheMapAt(31, seed);
-        var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
-        var controller = map.spawnController;
-        controller.init(start: new(-1000, 0), end: new(1000, 0), speed: 100, minY: -300, maxY: 400);
-        var balloon = controller.Children.OfType<FlyingBonusWidget>().Single();
-        var button = balloon.GetInChildren<GameButton>().Single();
-        var envelope = Assert.IsType<Picture>(button.look);
+        var (map, controller, balloon, button, envelope) = atTheMapsOwnCourse();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
         var (people, faces) = (new List<Hero3D>(), new List<Rect>());
         var (over, shown, slowestIntoSight, shortestInSight) = (0, 0, 0, int.MaxValue);
+        var (underBubble, withBubble) = (0, 0);
         for (var flight = 0; flight < 6; flight++)
         {
             controller.launchFlyingBonusForced();
@@ -319,6 +375,16 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 shown++;
                 if (faces.Any(face => face.Overlaps(drawn)))
                     over++;
+                var bubble = map.floatingDialogViewer;
+                if (bubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } box })
+                {
+                    withBubble++;
+                    var shownAt = Rect.Between(
+                        controller.WorldToLocal(bubble.LocalToWorld(box.Min)),
+                        controller.WorldToLocal(bubble.LocalToWorld(box.Max))
+                    );
+                    underBubble += shownAt.Overlaps(drawn) ? 1 : 0;
+                }
                 // As a player's script finds it: its middle on the screen.
                 if (screen.Contains(GameDriver.CenterOf(button)))
                     (intoSight, inSight) = (intoSight ?? frame, inSight + 1);
@@ -328,6 +394,6 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 Math.Min(shortestInSight, inSight)
             );
         }
-        return new(over, shown, slowestIntoSight, shortestInSight);
+        return new(over, shown, slowestIntoSight, shortestInSight, underBubble, withBubble);
     }
 }

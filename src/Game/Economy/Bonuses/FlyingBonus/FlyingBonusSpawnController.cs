@@ -126,6 +126,7 @@ public sealed class FlyingBonusSpawnController : Node
     public void init(Vector2 start, Vector2 end, float speed, int minY, int maxY)
     {
         course = new(start.X, end.X, speed, minY, maxY);
+        (flightStartX, flightEndX) = (start.X, end.X);
         Add(savedBonusWidget).signalOnBonusClick.AddListener(rewardId => onBonusClick(rewardId).Forget());
         EachSecond.subjectEachSecond.subscribe(this.getContext(), onEachSecond);
         TaskManager.Instance.taskAnimationStatus.subscribe(
@@ -187,10 +188,12 @@ public sealed class FlyingBonusSpawnController : Node
         // at, and is kept off the faces too wherever the pins leave a way for that, and off a bubble where they all do.
         // Its room is measured as it will set off, unlifted, and not as it rose or sank at the end of the last flight.
         savedBonusWidget.lift = 0;
-        // The buttons at the screen's sides are kept off as the pins wherever that leaves a way, and else not at all.
+        // The buttons at the screen's sides are kept off as the pins wherever that leaves a way, else by setting off
+        // or landing beside a column that no height passes, and else not at all.
         keepsOffTheButtons = true;
+        (flightStartX, flightEndX) = (course.startX, course.endX);
         findKeepOuts();
-        var clear = clearCourse();
+        var clear = clearCourse() ?? courseBesideTheButtons();
         if (clear == null && pinKeepOuts.Count > pinsAlone)
         {
             keepsOffTheButtons = false;
@@ -200,7 +203,7 @@ public sealed class FlyingBonusSpawnController : Node
         if (clear is { } found)
             (currentStartPos, currentEndPos) = found;
         else if (forced)
-            (currentStartPos, currentEndPos) = (course.pointAt(course.startX), course.pointAt(course.endX));
+            (currentStartPos, currentEndPos) = (course.pointAt(flightStartX), course.pointAt(flightEndX));
         else
             return;
         currentTurn = null;
@@ -223,6 +226,68 @@ public sealed class FlyingBonusSpawnController : Node
         clearCourse(withFaces: true, bubbleKeepOuts) ?? clearCourse(withFaces: true) ?? clearCourse(withFaces: false);
 
     /// <summary>
+    /// Where a column of buttons reaches down past every height of the balloon's way, one that came in from beside
+    /// the screen would be hidden beneath it for the first seconds it is in sight, and a tap on it there would open a
+    /// button. It sets off instead from just past that column's inner side, faded in as if coming out from behind it,
+    /// or for a column at its end lands just before it, faded out; a course clear of the pins from there, if any.
+    /// </summary>
+    private (Vector2 start, Vector2 end)? courseBesideTheButtons()
+    {
+        if (course == null || pinKeepOuts.Count == pinsAlone)
+            return null;
+        var onward = Math.Sign(course.endX - course.startX);
+        var (past, before) = (course.startX, course.endX);
+        for (var i = pinsAlone; i < pinKeepOuts.Count; i++)
+        {
+            var box = pinKeepOuts[i];
+            // Its side towards the middle of the screen, with a little room to spare.
+            var (after, ahead) = (
+                (onward > 0 ? box.Right : box.Left) + onward * TURNING_ROOM,
+                (onward > 0 ? box.Left : box.Right) - onward * TURNING_ROOM
+            );
+            if (Math.Abs(box.Center.X - course.startX) < Math.Abs(box.Center.X - course.endX))
+                past = (after - past) * onward > 0 ? after : past;
+            else
+                before = (before - ahead) * onward > 0 ? ahead : before;
+        }
+        foreach (var (from, to) in ((float, float)[])[(past, course.endX), (course.startX, before), (past, before)])
+        {
+            if (from == course.startX && to == course.endX || onward * (to - from) <= 0)
+                continue;
+            (flightStartX, flightEndX) = (from, to);
+            if (clearCourse() is { } found)
+                return found;
+        }
+        (flightStartX, flightEndX) = (course.startX, course.endX);
+        return null;
+    }
+
+    /// <summary>
+    /// How clearly the balloon shows at a place of its way: where its flight sets off or lands beside a column of
+    /// buttons rather than beside the screen, it fades in or out over its first or last stretch.
+    /// </summary>
+    private float shownAt(float x)
+    {
+        if (course == null)
+            return 1;
+        var fading = course.speed * FADING;
+        var shown = 1f;
+        if (flightStartX != course.startX)
+            shown = Math.Min(shown, Math.Abs(x - flightStartX) / fading);
+        if (flightEndX != course.endX)
+            shown = Math.Min(shown, Math.Abs(flightEndX - x) / fading);
+        return Math.Clamp(shown, 0, 1);
+    }
+
+    /// <summary>How many seconds the balloon takes to fade in or out beside a column of buttons.</summary>
+    private const float FADING = 0.5f;
+
+    /// <summary>Where the flight under way sets off and lands, across: the course's own, but beside a full column.</summary>
+    private float flightStartX;
+
+    private float flightEndX;
+
+    /// <summary>
     /// A start and an end at random heights whose way runs clear of every task pin in view, and where asked of the faces
     /// and of the bubble, if one is found. Where random heights find no way past the pins alone, the heights just
     /// beside them, and its highest and lowest, are tried in pairs: a column of buttons down the side may leave it only
@@ -239,7 +304,7 @@ public sealed class FlyingBonusSpawnController : Node
             && (bubble == null || isClear(start, end, bubble));
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
-            var (start, end) = (course.pointAt(course.startX), course.pointAt(course.endX));
+            var (start, end) = (course.pointAt(flightStartX), course.pointAt(flightEndX));
             if (isFree(start, end))
                 return (start, end);
         }
@@ -251,7 +316,7 @@ public sealed class FlyingBonusSpawnController : Node
         {
             foreach (var to in besideHeights)
             {
-                var (start, end) = (new Vector2(course.startX, from), new Vector2(course.endX, to));
+                var (start, end) = (new Vector2(flightStartX, from), new Vector2(flightEndX, to));
                 if (isFree(start, end))
                     return (start, end);
             }
@@ -274,6 +339,7 @@ public sealed class FlyingBonusSpawnController : Node
     {
         if (course == null || !isBonusFlying || isVideoOn)
             return;
+        savedBonusWidget.Alpha = shownAt(savedBonusWidget.Position.X);
         findKeepOuts();
         drift();
         var here = savedBonusWidget.Position;
@@ -346,9 +412,12 @@ public sealed class FlyingBonusSpawnController : Node
             course.minY - here.Y - savedBonusWidget.lift,
             course.maxY - here.Y - savedBonusWidget.lift
         );
-        // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can.
+        // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can. A
+        // bubble that shows over it, beside the face of the one who speaks, is left by a lift that keeps off the faces
+        // for a second only, where none keeps off them for longer: the bubble hides the whole balloon.
         var rise =
             nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities, bubbleKeepOuts)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities, bubbleKeepOuts)
             ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities)
             ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities)
             ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn, faceVelocities)
@@ -463,7 +532,7 @@ public sealed class FlyingBonusSpawnController : Node
         var (best, soonest) = ((Vector2?)null, outOf(face, here, currentTurn ?? currentEndPos) - TURNING_ROOM);
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
-            var end = course.pointAt(course.endX);
+            var end = course.pointAt(flightEndX);
             var leaving = outOf(face, here, end);
             if (leaving < soonest && isClear(here, null, end, pinKeepOuts, TURNING_ROOM))
                 (best, soonest) = (end, leaving);
@@ -525,8 +594,8 @@ public sealed class FlyingBonusSpawnController : Node
         }
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
-            Vector2? turn = turning ? course.pointAt(here.X + (course.endX - here.X) * Rng.Range(0f, 0.5f)) : null;
-            consider(turn, course.pointAt(course.endX));
+            Vector2? turn = turning ? course.pointAt(here.X + (flightEndX - here.X) * Rng.Range(0f, 0.5f)) : null;
+            consider(turn, course.pointAt(flightEndX));
         }
         if (best != null)
             return best;
@@ -535,7 +604,7 @@ public sealed class FlyingBonusSpawnController : Node
         fillBesideHeights(pinKeepOuts, ahead != null ? faceKeepOuts : null, ahead != null ? bubble : null);
         foreach (var to in besideHeights)
         {
-            var end = new Vector2(course.endX, to);
+            var end = new Vector2(flightEndX, to);
             if (!turning)
             {
                 consider(null, end);
@@ -544,7 +613,7 @@ public sealed class FlyingBonusSpawnController : Node
             foreach (var height in besideHeights)
             {
                 for (var part = 1; part <= TURN_PLACES; part++)
-                    consider(new(here.X + (course.endX - here.X) * 0.5f * part / TURN_PLACES, height), end);
+                    consider(new(here.X + (flightEndX - here.X) * 0.5f * part / TURN_PLACES, height), end);
             }
         }
         return best;
@@ -763,6 +832,7 @@ public sealed class FlyingBonusSpawnController : Node
     private void fly(Vector2 from, Action? onEnd)
     {
         (savedBonusWidget.Position, savedBonusWidget.Active, flightEnd) = (from, true, onEnd);
+        savedBonusWidget.Alpha = shownAt(from.X);
         flyOn(from);
     }
 
