@@ -527,6 +527,23 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return lowest;
         }
+        // A bubble level with someone else's face, nearer that face than its speaker's head, reads as said by that one,
+        // whatever its tail points at: the eye goes from a face to the words beside it first.
+        bool isBesideAnotherHead(Rect bubble)
+        {
+            var own = distance(ownHeadBox.Center, bubble);
+            for (var i = 0; i < others.Count; i++)
+            {
+                var face = others[i];
+                if (
+                    face.Center.Y >= bubble.Bottom
+                    && face.Center.Y <= bubble.Top
+                    && distance(face.Center, bubble) < Math.Min(own, NEAR_THE_HEAD * scale)
+                )
+                    return true;
+            }
+            return false;
+        }
         bool isShortTailBeside(Vector2 place, Rect foot) =>
             longTail(place, size, speaker, mouth, scale, ownHead) == null
             && !overlapsAny(others, foot.Grow(COLUMN_GAP))
@@ -555,7 +572,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     return false;
             }
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)))
+            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)) || isBesideAnotherHead(bubble))
                 return false;
             // Beside her head, its tail is the short one, which points in at her head from close by and passes no face.
             if (besideTheHead && !isShortTailBeside(place, foot))
