@@ -540,7 +540,8 @@ public sealed partial class FloatingDialogViewer : Panel
             return lowest;
         }
         // A bubble level with someone else's face, nearer that face than its speaker's head, reads as said by that one,
-        // whatever its tail points at: the eye goes from a face to the words beside it first.
+        // whatever its tail points at: the eye goes from a face to the words beside it first. Pets do not talk, and
+        // words beside a pet's head are not taken for its own.
         bool isBesideAnotherHead(Rect bubble)
         {
             var own = apartFromTheHead(bubble.Center);
@@ -548,7 +549,8 @@ public sealed partial class FloatingDialogViewer : Panel
             {
                 var face = others[i];
                 if (
-                    face.Center.Y >= bubble.Bottom
+                    !containsAny(pets, face.Center)
+                    && face.Center.Y >= bubble.Bottom
                     && face.Center.Y <= bubble.Top
                     && distance(face.Center, bubble) < Math.Min(own, NEAR_THE_HEAD * scale)
                 )
@@ -1035,6 +1037,16 @@ public sealed partial class FloatingDialogViewer : Panel
         return false;
     }
 
+    private static bool containsAny(IReadOnlyList<Rect> boxes, Vector2 point)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (boxes[i].Contains(point))
+                return true;
+        }
+        return false;
+    }
+
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
     {
         for (var i = 0; i < boxes.Count; i++)
@@ -1370,7 +1382,7 @@ public sealed partial class FloatingDialogViewer : Panel
         // other finds a place, or, once shown, where no other keeps its side: one that crossed over to the other side
         // would fade to cross and come back again. One that has shown and faded, to cross over or while something
         // stood over it, shows again in the shape it finds, as it was placed before.
-        var mayBeSqueezed = crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
+        var mayBeSqueezed = wasShowing || crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
         var (narrowFirst, slimFirst) = (
             !mayBeSqueezed && squeezes(narrowSize) ? null : narrowSize,
             !mayBeSqueezed && squeezes(slimSize) ? null : slimSize
