@@ -523,6 +523,37 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone stands just beyond where the speaker's bubble would first go, their face level with it: the bubble stands
+    /// elsewhere, since beside that face it reads as theirs, whatever its tail points at.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 500, 320)]
+    [InlineData(0, 510, 280)]
+    [InlineData(600, 100, 320)]
+    public void ABubbleDoesNotStandLevelBesideAnotherFace(float speakerX, float faceX, float faceY)
+    {
+        var (speaker, size) = (new Vector2(speakerX, 0), new Vector2(400, 110));
+        var face = Rect.Around(new(faceX, faceY), new(100, 120));
+        var alone = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, new(-516, -700, 1116, 790), 4.55f));
+        // The face stands clear of where the bubble would stand alone, and level with it.
+        Assert.False(Rect.Around(alone, size).Grow(16).Overlaps(face));
+        Assert.InRange(faceY, alone.Y - size.Y / 2, alone.Y + size.Y / 2);
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(speaker, size, new(-516, -700, 1116, 790), 4.55f, faces: [face])
+        );
+        var bubble = Rect.Around(place, size);
+        var head = speaker + new Vector2(0, 120);
+        Assert.False(
+            face.Center.Y >= bubble.Bottom
+                && face.Center.Y <= bubble.Top
+                && Apart(bubble, face.Center) < Apart(bubble, head),
+            $"The bubble at {bubble} stands beside the face at {face}, its speaker at {speaker}."
+        );
+
+        static float Apart(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+    }
+
+    /// <summary>
     /// The heroine in a crowded kitchen, two faces just over her head with a gap between them a little wider than the
     /// tail's foot, open room above them: her bubble stands over them and sends its tail down through the gap, rather
     /// than open under her feet. Where the gap is narrower than the tail's foot and off her mouth, as between two

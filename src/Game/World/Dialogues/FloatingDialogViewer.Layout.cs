@@ -68,13 +68,22 @@ public sealed partial class FloatingDialogViewer
             skipButton.With(button => button.look.Add(dialogBackground.Holding(tail, dialogTextLabel.At(Align.Center))))
         );
 
-    /// <summary>The bubble's size for its text in lines of the given width, and whether the text fits those unshrunk.</summary>
-    private (Vector2 Size, bool Fits) sizeFor(float width)
+    /// <summary>
+    /// How many lines a bubble in another shape than its usual one may run to: more short lines read word by word, and
+    /// are worse than a place a little farther off.
+    /// </summary>
+    private const int MOST_LINES = 3;
+
+    /// <summary>
+    /// The bubble's size for its text in lines of the given width, whether the text fits those unshrunk, and how many
+    /// lines it runs to.
+    /// </summary>
+    private (Vector2 Size, bool Fits, int Lines) sizeFor(float width)
     {
         dialogTextLabel.MaxWidth = width;
         var size = dialogTextLabel.Size + bubblePadding;
         var fits = dialogTextLabel.FittedFontSize >= dialogTextLabel.FontSize;
-        return (new(MathF.Round(size.X), MathF.Round(size.Y)), fits);
+        return (new(MathF.Round(size.X), MathF.Round(size.Y)), fits, dialogTextLabel.LineCount);
     }
 
     /// <summary>

@@ -175,6 +175,15 @@ public sealed partial class FloatingDialogViewer : Panel
     private Vector2? slimSize;
 
     /// <summary>
+    /// Of <see cref="narrowSize"/> and <see cref="slimSize"/>, those that run to more lines than
+    /// <see cref="MOST_LINES"/> and than the usual shape: taken only where no other shape finds a place.
+    /// </summary>
+    private (Vector2? Narrow, Vector2? Slim) squeezedShapes;
+
+    private bool squeezes(Vector2? shape) =>
+        shape != null && (shape == squeezedShapes.Narrow || shape == squeezedShapes.Slim);
+
+    /// <summary>
     /// The bubble's size for its phrase in fewer, wider lines, which may stand under the counters where the room over
     /// its speaker's head is too short for the usual ones; none where it has no fewer lines.
     /// </summary>
@@ -280,6 +289,9 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>What the bubble says; empty while none shows.</summary>
     public string bubbleText => isShown ? dialogTextLabel.text : "";
+
+    /// <summary>How many lines the bubble's text runs to; none while no bubble shows.</summary>
+    public int bubbleLines => isShown ? dialogTextLabel.LineCount : 0;
 
     /// <summary>Where the tail is, beside the bubble, from the viewer's centre; empty while none shows.</summary>
     public Rect tailBox => isShown ? tail.BoxIn(this) : default;
@@ -527,6 +539,25 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return lowest;
         }
+        // A bubble level with someone else's face, nearer that face than its speaker's head, reads as said by that one,
+        // whatever its tail points at: the eye goes from a face to the words beside it first. Pets do not talk, and
+        // words beside a pet's head are not taken for its own.
+        bool isBesideAnotherHead(Rect bubble)
+        {
+            var own = apartFromTheHead(bubble.Center);
+            for (var i = 0; i < others.Count; i++)
+            {
+                var face = others[i];
+                if (
+                    !containsAny(pets, face.Center)
+                    && face.Center.Y >= bubble.Bottom
+                    && face.Center.Y <= bubble.Top
+                    && distance(face.Center, bubble) < Math.Min(own, NEAR_THE_HEAD * scale)
+                )
+                    return true;
+            }
+            return false;
+        }
         bool isShortTailBeside(Vector2 place, Rect foot) =>
             longTail(place, size, speaker, mouth, scale, ownHead) == null
             && !overlapsAny(others, foot.Grow(COLUMN_GAP))
@@ -555,7 +586,7 @@ public sealed partial class FloatingDialogViewer : Panel
                     return false;
             }
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)))
+            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)) || isBesideAnotherHead(bubble))
                 return false;
             // Beside her head, its tail is the short one, which points in at her head from close by and passes no face.
             if (besideTheHead && !isShortTailBeside(place, foot))
@@ -1006,6 +1037,16 @@ public sealed partial class FloatingDialogViewer : Panel
         return false;
     }
 
+    private static bool containsAny(IReadOnlyList<Rect> boxes, Vector2 point)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (boxes[i].Contains(point))
+                return true;
+        }
+        return false;
+    }
+
     private static bool overlapsAny(IReadOnlyList<Rect> boxes, Rect box)
     {
         for (var i = 0; i < boxes.Count; i++)
@@ -1128,10 +1169,15 @@ public sealed partial class FloatingDialogViewer : Panel
         dialogTextLabel.text = text;
         (isSideHeld, firstShownAbove, drivenDownSince, crossingTo) = (false, null, null, null);
         var (narrow, slim, wider) = (sizeFor(NARROW_TEXT_WIDTH), sizeFor(SLIM_TEXT_WIDTH), sizeFor(WIDE_TEXT_WIDTH));
-        var resized = sizeFor(TEXT_WIDTH).Size;
+        var (resized, _, usualLines) = sizeFor(TEXT_WIDTH);
         narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
         slimSize = slim.Fits && slim.Size.X < resized.X && slim.Size != narrowSize ? slim.Size : null;
         widerSize = wider.Fits && wider.Size.Y < resized.Y ? wider.Size : null;
+        var mostLines = Math.Max(MOST_LINES, usualLines);
+        squeezedShapes = (
+            narrowSize != null && narrow.Lines > mostLines ? narrowSize : null,
+            slimSize != null && slim.Lines > mostLines ? slimSize : null
+        );
         if (placedOffset is { } offset)
             placedOffset = keepingTheNearSide(offset, dialogBackground.Size, resized);
         (dialogBackground.Size, glideGoal) = (resized, null);
@@ -1208,6 +1254,8 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         var speaker = followTransform.Exists() ? followTransform.Node : null;
         var map = input;
+        // Whether the map has stood still since the last frame, before this frame's look at it.
+        var isMapAtRest = map != null && lastCameraPosition == map.getCameraPosition().AsVector2();
         if (speaker != null && map != null && isSeen(speaker, map))
             bringIntoView(map, speaker);
         else if (!isHiding)
@@ -1246,8 +1294,9 @@ public sealed partial class FloatingDialogViewer : Panel
         if (wasShowing && (isHiding || isFadingOut) && placedOffset is { } heldAt)
         {
             // It fades where it stands, even one caught on its way to a new place: that one is still counted as
-            // on its way, being neither where it was placed nor where it was going.
-            skipButton.Position = middle + heldAt;
+            // on its way, being neither where it was placed nor where it was going. It moves on with a map that moves;
+            // its speaker walking on under a still map does not carry it over the screen's edge, to be cut off there.
+            skipButton.Position = isMapAtRest ? inZone(middle + heldAt, zone, dialogBackground.Size) : middle + heldAt;
             skipButton.InputEnabled = false;
             // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
             if (isUnderATaskPin(pins, taskPins, room))
@@ -1329,12 +1378,35 @@ public sealed partial class FloatingDialogViewer : Panel
         // Among others, a bubble in long lines may find room over its speaker's head, or off the others' heads and
         // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
         // the rest of its phrase.
-        var (shaped, reshaped) = waits
-            ? (null, null)
-            : placeInShape(
+        // Squeezed into more short lines than the usual shape, it reads word by word: that shape is taken only where no
+        // other finds a place, or, once shown, where no other keeps its side: one that crossed over to the other side
+        // would fade to cross and come back again. One that has shown and faded, to cross over or while something
+        // stood over it, shows again in the shape it finds, as it was placed before.
+        var mayBeSqueezed = wasShowing || crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
+        var (narrowFirst, slimFirst) = (
+            !mayBeSqueezed && squeezes(narrowSize) ? null : narrowSize,
+            !mayBeSqueezed && squeezes(slimSize) ? null : slimSize
+        );
+        var (shaped, reshaped) = waits ? (null, null) : shapedAs(narrowFirst, slimFirst);
+        bool? shownAbove =
+            wasShowing && isSideHeld && !isGoingBack && placedOffset is { } side
+                ? isAboveItsSpeaker(middle + side, dialogBackground.Size, middle, scale, ownHead)
+                : null;
+        if (
+            !waits
+            && (narrowFirst != narrowSize || slimFirst != slimSize)
+            && (
+                shaped is not { } first
+                || shownAbove is { } above
+                    && isAboveItsSpeaker(first, reshaped ?? dialogBackground.Size, middle, scale, ownHead) != above
+            )
+        )
+            (shaped, reshaped) = shapedAs(narrowSize, slimSize);
+        (Vector2? Place, Vector2? Shape) shapedAs(Vector2? narrow, Vector2? slim) =>
+            placeInShape(
                 place,
                 dialogBackground.Size,
-                narrowSize,
+                narrow,
                 wasShowing && isSideHeld && !isGoingBack ? middle + placedOffset : null,
                 mayStay,
                 middle,
@@ -1349,7 +1421,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 ownHead,
                 animals,
                 widerSize,
-                slimSize,
+                slim,
                 taskPins
             );
         if (!waits)
@@ -1363,7 +1435,14 @@ public sealed partial class FloatingDialogViewer : Panel
                 shape == slimSize ? SLIM_TEXT_WIDTH
                 : shape == narrowSize ? NARROW_TEXT_WIDTH
                 : WIDE_TEXT_WIDTH;
-            (dialogBackground.Size, narrowSize, slimSize, widerSize, glideGoal) = (shape, null, null, null, null);
+            (dialogBackground.Size, narrowSize, slimSize, widerSize, glideGoal, squeezedShapes) = (
+                shape,
+                null,
+                null,
+                null,
+                null,
+                default
+            );
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
