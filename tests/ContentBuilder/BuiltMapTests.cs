@@ -275,8 +275,8 @@ public class BuiltMapTests
     }
 
     /// <summary>
-    /// Nobody who looks on in a scene, or is sent somewhere by it, stands where a border's picture is drawn across the
-    /// figure from the shoes to the hips: its pebbles run into the legs, and one seems to stand on the edge of the bed
+    /// Nobody who looks on in a scene, is sent somewhere by it or is brought onto the map stands where a border's
+    /// picture is drawn across the figure from the shoes to the hips: its pebbles run into the legs, and one seems to stand on the edge of the bed
     /// though the shoes are on the grass before it. Granny, watching the heroine find the puppy on the front lawn, was
     /// seen standing on the stone edge of the bed by the house's corner. Only the worker at a slot stands so, and one
     /// on the way to a spot. At the lavender bed the scene's view holds no spot clear of the bed and of Granny and the
@@ -292,6 +292,7 @@ public class BuiltMapTests
             .Concat(Tasks.customTasks.Values.SelectMany(scene => scene.actions))
             .Where(step => step.type == TaskActionType.MoveTo)
             .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
             .Where(track =>
                 family.Any(who => track.StartsWith(who, StringComparison.Ordinal))
                 && !(track.Split('/') is [_, var place, "0"] && World.stateGroups.ContainsKey(place))
@@ -356,6 +357,7 @@ public class BuiltMapTests
             .tasks.Values.SelectMany(task => task.actions)
             .Where(step => step.type == TaskActionType.MoveTo)
             .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
             .Where(track => track.Split('/') is [_, var slot, "0"] && onTheWall.Contains(slot))
             .Distinct()
             .ToList();
@@ -1404,6 +1406,7 @@ public class BuiltMapTests
             .tasks.Values.SelectMany(task => task.actions)
             .Where(step => step.type == TaskActionType.MoveTo)
             .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
             .Where(track => track.Split('/') is [_, var slot, "0"] && slots.Contains(slot))
             .Distinct()
             .ToList();
