@@ -279,8 +279,8 @@ public class BuiltMapTests
     /// picture is drawn across the figure from the shoes to the hips: its pebbles run into the legs, and one seems to stand on the edge of the bed
     /// though the shoes are on the grass before it. Granny, watching the heroine find the puppy on the front lawn, was
     /// seen standing on the stone edge of the bed by the house's corner. Only the worker at a slot stands so, and one
-    /// on the way to a spot. At the lavender bed the scene's view holds no spot clear of the bed and of Granny and the
-    /// heroine both: Grandpa stands beside the heroine at its front, as she does to plant it.
+    /// on the way to a spot. At the lavender bed the scene's view holds no spot clear of the bed, of Granny and the
+    /// heroine, and of the fence before it: Grandpa still stands at the bed's front beside the heroine.
     /// </summary>
     [Fact]
     public void NobodyLooksOnWithABedAcrossTheLegs()
