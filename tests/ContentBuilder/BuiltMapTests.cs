@@ -275,6 +275,70 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// Nobody who looks on in a scene, is sent somewhere by it or is brought onto the map stands where a border's
+    /// picture is drawn across the figure from the shoes to the hips: its pebbles run into the legs, and one seems to stand on the edge of the bed
+    /// though the shoes are on the grass before it. Granny, watching the heroine find the puppy on the front lawn, was
+    /// seen standing on the stone edge of the bed by the house's corner. Only the worker at a slot stands so, and one
+    /// on the way to a spot. At the lavender bed the scene's view holds no spot clear of the bed, of Granny and the
+    /// heroine, and of the fence before it: Grandpa still stands at the bed's front beside the heroine.
+    /// </summary>
+    [Fact]
+    public void NobodyLooksOnWithABedAcrossTheLegs()
+    {
+        HashSet<string> known = ["Grandpa/garden-lavender/2"];
+        var family = new[] { "Hero/", "Granny/", "Grandpa/" };
+        var stops = Tasks
+            .tasks.Values.SelectMany(task => task.actions)
+            .Concat(Tasks.customTasks.Values.SelectMany(scene => scene.actions))
+            .Where(step => step.type == TaskActionType.MoveTo)
+            .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
+            .Where(track =>
+                family.Any(who => track.StartsWith(who, StringComparison.Ordinal))
+                && !(track.Split('/') is [_, var place, "0"] && World.stateGroups.ContainsKey(place))
+                && !track.Split('/')[^1].StartsWith("towards-", StringComparison.Ordinal)
+            )
+            .Distinct()
+            .ToList();
+        bool IsBedAcrossTheLegs(Vector3 place)
+        {
+            var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(
+                -100 * place.Z,
+                -100 * place.X,
+                100 * place.Y
+            );
+            return BorderPictures.Exists(picture =>
+                Enumerable
+                    .Range(1, 16)
+                    .Any(step =>
+                        Enumerable
+                            .Range(-4, 9)
+                            .Any(across =>
+                                picture.Covers(
+                                    new(
+                                        feet.X + 5 * across,
+                                        feet.Y - Brindlewick.ContentBuilder.Drawing.Projection.Upright * 5 * step
+                                    )
+                                )
+                            )
+                    )
+            );
+        }
+        List<string> wrong =
+        [
+            .. stops.Where(track =>
+                !known.Contains(track)
+                && IsBedAcrossTheLegs(
+                    (World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track)).position
+                )
+            ),
+        ];
+
+        Assert.True(stops.Count > 100, $"{stops.Count} stops");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    /// <summary>
     /// One who papers a wall, unboards a window or hangs a picture works above the furniture before it, and stands clear
     /// of it: hard by the sofa in the living room, the roller ran over the sofa and the feet stood in its arm. Only a
     /// canopy, hung over the head of a bed, is put up from beside the bed.
@@ -293,6 +357,7 @@ public class BuiltMapTests
             .tasks.Values.SelectMany(task => task.actions)
             .Where(step => step.type == TaskActionType.MoveTo)
             .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
             .Where(track => track.Split('/') is [_, var slot, "0"] && onTheWall.Contains(slot))
             .Distinct()
             .ToList();
@@ -1177,9 +1242,11 @@ public class BuiltMapTests
 
     /// <summary>
     /// Just behind the kennel, in the corner where the long bed meets the one under the wall, the kennel's roof hides
-    /// the shoes while the bed is drawn behind the legs: one who stops there seems to stand in the bed. The family
-    /// only walks through there, or stops there to water the plants in that corner, which have no other spot before
-    /// them; a step farther along the bed, clear of the roof, one stops again.
+    /// the shoes and shins of one who stands there, facing the wall, while the bed is drawn behind the legs; turned to
+    /// the side to water, the soles meet its ridge. One seems to stand in the bed or on the roof, and the heroine sent
+    /// to water the tulips was seen there with the roof over her lower legs. The family only walks through there, and
+    /// waters the plants in that corner from beside the kennel; a step farther along the bed, clear of the roof, one
+    /// stops again.
     /// </summary>
     [Theory]
     [InlineData(786, 352, true)]
@@ -1194,7 +1261,7 @@ public class BuiltMapTests
                 var vertex = VertexAt(track, a, b);
                 Assert.NotEmpty(vertex.connections);
                 Assert.Equal(passedOnly, WalkController.isPassedOnly(vertex));
-                Assert.False(WalkController.isPassedOnly(vertex, toWater: true));
+                Assert.Equal(passedOnly, WalkController.isPassedOnly(vertex, toWater: true));
             }
         );
 
@@ -1339,6 +1406,7 @@ public class BuiltMapTests
             .tasks.Values.SelectMany(task => task.actions)
             .Where(step => step.type == TaskActionType.MoveTo)
             .Select(step => step.trackId)
+            .Concat(Tasks.days.SelectMany(day => day.spawningPoints).Select(spawn => spawn.trackId))
             .Where(track => track.Split('/') is [_, var slot, "0"] && slots.Contains(slot))
             .Distinct()
             .ToList();

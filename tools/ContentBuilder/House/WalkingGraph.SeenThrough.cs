@@ -213,13 +213,12 @@ public sealed partial class WalkingGraph
             // it from there.
             bool HidesTheShoes((Piece Piece, PictureMask Picture) entry) =>
                 depths[entry.Piece] < DepthOfFeet(vertex) && IsMostlyHidden(shoes, entry.Picture.Covers);
+            // So behind the kennel, in the corner of the beds beside it, where its roof is drawn over the shoes and the
+            // shins of one who waters the plants there, or meets the soles of one turned to the side as if she stood on
+            // it: the plants in that corner are watered from beside the kennel instead.
             var isBedAtTheLegs = pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers));
-            if (open.Exists(HidesTheShoes) && isBedAtTheLegs)
+            if ((open.Exists(HidesTheShoes) || lowSolid.Exists(HidesTheShoes)) && isBedAtTheLegs)
                 vertex.IsOnAnEdging = true;
-            // So behind the kennel, in the corner of the beds beside it: there is the only spot before the plants in
-            // that corner, and one waters them from there, but stops there for nothing else.
-            else if (lowSolid.Exists(HidesTheShoes) && isBedAtTheLegs)
-                vertex.IsOnlyToWaterFrom = true;
             // A low piece whose picture reaches past its box, as the tea trolley's handle does, is drawn over the
             // shoes of one who stops just behind it, beside the box, while the legs above them show: it is seen across
             // the ankles, and one seems pressed into the piece.

@@ -109,6 +109,12 @@ public sealed partial class WalkingGraph
         .. from across in Steps(-20, 21, 2) from up in Steps(0, 35, 2) select new Point(across, -up),
     ];
 
+    /// <summary>
+    /// How far off a border, in centimetres, one may stand at most for its picture to be drawn behind one's legs: the
+    /// hips are drawn as high up the screen as the ground this far behind the feet.
+    /// </summary>
+    private const double BedsBehindTheLegs = 250;
+
     /// <summary>How far from a border's outline, in centimetres, the shoes of one who stands may reach its pebbles at most.</summary>
     private const double ShoesNearAnEdging = 70;
 
@@ -530,6 +536,7 @@ public sealed partial class WalkingGraph
             vertex.IsOnAnEdging =
                 borders.Exists(block => block.DistanceTo(vertex.Ground) < FootRoom)
                 || ShoesAreOnAnEdging(vertex.Ground, floor);
+            vertex.HasABedAcrossTheLegs = HasABedAcrossTheLegs(vertex.Ground, floor);
             vertex.IsUnderACrown =
                 vertex.IsInACrown
                 || underCrowns.Exists(crown => crown.Middle.DistanceTo(vertex.Ground) < crown.Reach + Clearance);
@@ -610,18 +617,22 @@ public sealed partial class WalkingGraph
     /// The track id of a character's spot at a place: 0 is the nearest, the next ones stand around it. Only the one
     /// who walks up to a slot's work, at its spot 0, stands hard by the furniture; anybody else whose spot is where it
     /// would seem to stand in a piece, or, for a pet, to lie over a bed, takes the nearest clear vertex a step or two
-    /// away, where there is one. So does a person whose spot is in the working room of one at work on the floor.
+    /// away, where there is one. So does a person whose spot is in the working room of one at work on the floor; and
+    /// one who looks on where a bed is drawn across the legs, to a vertex clear of it and of the others where there
+    /// is one.
     /// </summary>
     public string Track(string place, string character, int spot)
     {
         var all = Spots(place);
         var vertex = all[spot % all.Length];
         var kind = KindOf(character);
-        if (
-            !(spot == 0 && work.ContainsKey(place))
-            && (IsMarked(vertex, kind) || kind > 0 && !LeavesWorkingRoom(place, all[0], vertex))
-        )
+        var isTheWorker = spot == 0 && work.ContainsKey(place);
+        if (!isTheWorker && (IsMarked(vertex, kind) || kind > 0 && !LeavesWorkingRoom(place, all[0], vertex)))
             vertex = ClearSpotNear(place, spot % all.Length, kind) ?? vertex;
+        // One who looks on steps away from a bed only to where she stands clear of the others: rather there, before
+        // the bed beside one who works at it, than in another's shoulder.
+        else if (!isTheWorker && kind > 0 && vertex.HasABedAcrossTheLegs)
+            vertex = ClearSpotNear(place, spot % all.Length, kind, offABed: true) ?? vertex;
         return Register($"{place}/{spot}", character, vertex);
     }
 
@@ -640,7 +651,7 @@ public sealed partial class WalkingGraph
             && !(
                 onThePetsTrack
                     ? vertex.IsByABed || vertex.HidesAPet || vertex.KeepsPetsOff
-                    : IsBehindAPiece(vertex) || vertex.IsOnAnEdging || vertex.IsOnlyToWaterFrom
+                    : IsBehindAPiece(vertex) || vertex.IsOnAnEdging
             )
             // Brought on before the floor is mended, one would stand in a hole. One brought on by a carpet's tear steps
             // off it, as off any spot that is walked past only; the spots where the family is brought on hold for the
@@ -716,9 +727,7 @@ public sealed partial class WalkingGraph
                     .With("ut", vertex.UntilTask, vertex.UntilTask > 0)
                     .With("cr", true, IsMarkedForAll(vertex, kind))
                     .With("pc", true, kind == 0 && vertex.KeepsPetsOff && !IsMarkedForAll(vertex, kind))
-                    // One may water the flowers from there, but does not linger.
                     .With("ed", true, kind > 0 && vertex.IsOnAnEdging)
-                    .With("wo", true, kind > 0 && vertex.IsOnlyToWaterFrom)
             ),
             ["ti"] = Json.List(tracks.Select(track => new JsonArray(track.Key, track.Value))),
         };
@@ -940,7 +949,7 @@ public sealed partial class WalkingGraph
     /// which hides the work the least; not one that another spot of the place, where somebody may stand as it is, or
     /// another stand-in holds.
     /// </summary>
-    private Vertex? ClearSpotNear(string place, int spot, int kind)
+    private Vertex? ClearSpotNear(string place, int spot, int kind, bool offABed = false)
     {
         var key = $"{place}/{spot}/{kind}";
         if (moved.TryGetValue(key, out var known))
@@ -980,6 +989,10 @@ public sealed partial class WalkingGraph
             (false, FarthestStandIn, false),
             (false, FarthestStandIn + 1, false),
         ];
+        // One who steps away from a bed has the lawn round her, and looks a step or two farther for a spot clear of
+        // the others.
+        if (offABed)
+            passes = [.. passes.Where(pass => pass.IsApart), (true, FarthestStandIn + 2, false)];
         Vertex? near = null;
         foreach (var (isApart, farthest, outOfTheSwing) in passes)
         {
@@ -988,6 +1001,7 @@ public sealed partial class WalkingGraph
                 near = Surroundings(all[spot], steps, IsNeverBarred)
                     .Where(vertex =>
                         !IsMarked(vertex, kind)
+                        && !(kind > 0 && vertex.HasABedAcrossTheLegs)
                         && !held.Contains(vertex)
                         && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
                         && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
@@ -1282,6 +1296,25 @@ public sealed partial class WalkingGraph
         return pebbles.Exists(border =>
             border.Block.DistanceTo(ground) < ShoesNearAnEdging
             && Array.Exists(StandingShoes, shoe => border.Picture.Covers(new(feet.X + shoe.X, feet.Y + shoe.Y)))
+        );
+    }
+
+    /// <summary>
+    /// Whether a border's picture is drawn anywhere across the figure of one who stands at the point, from the shoes to
+    /// the hips: its pebbles and earth run into the legs, and one seems to stand on its edge or in the bed, though the
+    /// shoes are on the grass before it. One who works at the bed stands so; one who looks on keeps clear of it.
+    /// </summary>
+    private bool HasABedAcrossTheLegs(Point ground, double floor)
+    {
+        var feet = Projection.ToScreen(ground.X, ground.Y, floor);
+        return pebbles.Exists(border =>
+            border.Block.DistanceTo(ground) < BedsBehindTheLegs
+            && Steps(ShoeHeight, HipHeight + 1, OutlineStep)
+                .Any(height =>
+                    AcrossAPerson.Any(across =>
+                        border.Picture.Covers(new(feet.X + across, feet.Y - Projection.Upright * height))
+                    )
+                )
         );
     }
 
@@ -1802,10 +1835,10 @@ public sealed partial class WalkingGraph
         public bool IsOnAnEdging { get; set; }
 
         /// <summary>
-        /// Whether a person stopping here would seem to stand in a bed behind a low piece, such as the kennel, where one
-        /// stands only to water the plants before one: nobody lingers here, or is brought on here.
+        /// Whether a border's picture is drawn across the legs of a person stopping here, below the hips: one who looks
+        /// on there seems to stand in the bed.
         /// </summary>
-        public bool IsOnlyToWaterFrom { get; set; }
+        public bool HasABedAcrossTheLegs { get; set; }
 
         /// <summary>
         /// Whether one here would be seen in a tree's leaves: under its crown, which hangs lower than a head, or hidden
