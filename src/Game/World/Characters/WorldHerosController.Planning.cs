@@ -61,6 +61,9 @@ public sealed partial class WorldHerosController
     /// <summary>How long one left unseen waits for a way into sight that passes nobody before it takes any.</summary>
     private const long WAIT_UNSEEN = 2000;
 
+    /// <summary>How long a pet left beneath the buttons waits for a way out that passes nobody before it takes any.</summary>
+    private const long PET_WAIT_BENEATH = 500;
+
     /// <summary>
     /// How long one kept beyond a still view, while a place in view is free, waits for a way there that passes nobody
     /// before it takes the way that passes others for the shortest while.
@@ -1066,9 +1069,12 @@ public sealed partial class WorldHerosController
         if (isBeneath && !isPet && soonestOutFromUnder(info, places) is { } outFromUnder)
             return outFromUnder;
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
-        // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
+        // view shows only a corner of a room beneath the buttons, there is nothing to wait for. A pet beneath the
+        // buttons waits only a moment: at its slow walk, a way out from under the top counters or the bottom row keeps
+        // it hidden long enough as it is.
         var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
-        if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
+        var patience = isBeneath && isPet ? PET_WAIT_BENEATH : WAIT_UNSEEN;
+        if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < patience)
             return null;
         // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view
         // to wait there: it comes out into the view, brushing by somebody if it must.
