@@ -61,6 +61,9 @@ public sealed partial class WorldHerosController
     /// <summary>How long one left unseen waits for a way into sight that passes nobody before it takes any.</summary>
     private const long WAIT_UNSEEN = 2000;
 
+    /// <summary>How long a pet left beneath the buttons waits for a way out that passes nobody before it takes any.</summary>
+    private const long PET_WAIT_BENEATH = 500;
+
     /// <summary>
     /// How long one kept beyond a still view, while a place in view is free, waits for a way there that passes nobody
     /// before it takes the way that passes others for the shortest while.
@@ -379,6 +382,7 @@ public sealed partial class WorldHerosController
             : info.beyondSince;
         if (info.beyondSince == 0)
             (info.wayInAsked, info.timesAskedForAWayIn) = (null, 0);
+        info.isPushedOut &= info.beyondSince != 0 || hero.isWalking();
         info.unseenSince =
             !isCut ? 0
             : info.unseenSince == 0 ? now
@@ -420,7 +424,14 @@ public sealed partial class WorldHerosController
         // One kept waiting long that found nothing to do where it stands, as a guest with no idle activities of its
         // own, goes further off if need be rather than stand there for good.
         var isStuck = !hero.isBusy() && now - Math.Max(info.lastActionTime, info.lastStirTime) > LONGEST_WAIT;
-        if (neverRests || isInTheWay || isCut || now - info.lastWalkTime > PAUSE_BEFORE_WALK)
+        // One of the family kept beyond the view looks for its way back at every turn, not after a pause between walks.
+        if (
+            neverRests
+            || isInTheWay
+            || isCut
+            || isFamilyKeptBeyond(info)
+            || now - info.lastWalkTime > PAUSE_BEFORE_WALK
+        )
             planHeroWalk(info, isInTheWay, isCut, isStuck);
     }
 
@@ -472,7 +483,7 @@ public sealed partial class WorldHerosController
     /// <param name="isStuck">It has had no walk nor anything to do for long.</param>
     private void planHeroWalk(HeroInfo info, bool makesWay, bool isUnseen, bool isStuck)
     {
-        var hurries = makesWay || isUnseen;
+        var hurries = makesWay || isUnseen || isFamilyKeptBeyond(info);
         // When the view moves, all would set off for it at once, and walk in single file. One that must make way does
         // not wait its turn: among many idlers, turns would keep it standing where it is in the way for long.
         if (!hurries && TimeUtilsMS.DeviceNow - lastSetOff < WALK_SPACING)
@@ -483,6 +494,7 @@ public sealed partial class WorldHerosController
         if (stays)
             return;
         (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
+        info.isPushedOut |= (makesWay || isUnseen) && isBeyond(goal, info.hero.stature);
         walkOnItsOwn(info, goal);
     }
 
@@ -561,6 +573,7 @@ public sealed partial class WorldHerosController
             return;
         info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
         (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
+        info.isPushedOut |= isBeyond(goal, hero.stature);
         walkOnItsOwn(info, goal);
     }
 
@@ -644,6 +657,21 @@ public sealed partial class WorldHerosController
         // that edge: it would otherwise pace unseen beyond the edge for half a minute, until it was let to pass others.
         if (drawn == null && !makesWay && info.beyondSince != 0 && info.hero.stature >= SHORTER)
             drawn = wayInPastTheButtons(info, freeInView, here);
+        // Where every way back passes somebody, one of the family does not pace unseen beyond the edge for as long as a
+        // guest would: after a moment it asks those standing on its way to step off it, comes in once they have, and
+        // failing that takes the way that passes them the briefest. It stays where it is meanwhile, not to walk off
+        // from the way it asked for.
+        if (
+            drawn == null
+            && !makesWay
+            && isFamilyKeptBeyond(info)
+            && waysIntoView(info, taken, freeInView).FindAll(goal => isBriefPastTheButtons(info, goal))
+                is [_, ..] waysBack
+        )
+        {
+            stays = false;
+            return wayBackPastOthers(info, waysBack);
+        }
         // One that stands in somebody's way beneath the buttons, and finds no step aside, comes out from under them
         // as one that is only unseen does: the step aside looks for a free place a few steps off, seen or not, and
         // where none is it would stand there, hidden, until the view moved again.
@@ -905,6 +933,19 @@ public sealed partial class WorldHerosController
             ?? leastCrowded(apart.Where(vertex => hidesNobody(taken, vertex.position, info)));
     }
 
+    /// <summary>Whether one of the height standing at the goal would be wholly beyond the view as it is now.</summary>
+    private bool isBeyond(GraphPoint goal, float stature) =>
+        !figureAt(goal.point, stature).Overlaps(worldRenderer.input.getCameraSize());
+
+    /// <summary>
+    /// Whether a walk in to the goal is seen cut, or beneath the buttons, no longer than a brief pass; cut by the view's
+    /// edge alone, no longer than any walk in across it.
+    /// </summary>
+    private bool isBriefPastTheButtons(HeroInfo info, GraphPoint goal) =>
+        sightOfTheWalk(info, goal) is var sight
+        && sight.cut <= LONGEST_PASS_BENEATH
+        && sight.cut - sight.beneath <= LONGEST_CUT;
+
     /// <summary>
     /// Of the nearest free places in view, the one whose way in passes nobody and is seen cut, or beneath the buttons,
     /// the shortest while, if that is no longer than a brief pass; cut by the view's edge alone, no longer than any
@@ -914,9 +955,12 @@ public sealed partial class WorldHerosController
         free.OrderBy(vertex => Vector3.Distance(vertex.position, here))
             .Take(ROUTE_TRIES)
             .Select(vertex => new GraphPoint(vertex))
-            .Where(goal => keepsClearOfEveryone(info, goal) && secondsInOthers(info, goal, true, steered: true) == 0)
+            .Where(goal =>
+                keepsClearOfEveryone(info, goal)
+                && secondsInOthers(info, goal, true, steered: true) == 0
+                && isBriefPastTheButtons(info, goal)
+            )
             .Select(goal => (goal, sight: sightOfTheWalk(info, goal)))
-            .Where(way => way.sight.cut <= LONGEST_PASS_BENEATH && way.sight.cut - way.sight.beneath <= LONGEST_CUT)
             .OrderBy(way => way.sight.cut)
             .Select(way => (GraphPoint?)way.goal)
             .FirstOrDefault();
@@ -1025,9 +1069,12 @@ public sealed partial class WorldHerosController
         if (isBeneath && !isPet && soonestOutFromUnder(info, places) is { } outFromUnder)
             return outFromUnder;
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
-        // view shows only a corner of a room beneath the buttons, there is nothing to wait for.
+        // view shows only a corner of a room beneath the buttons, there is nothing to wait for. A pet beneath the
+        // buttons waits only a moment: at its slow walk, a way out from under the top counters or the bottom row keeps
+        // it hidden long enough as it is.
         var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
-        if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < WAIT_UNSEEN)
+        var patience = isBeneath && isPet ? PET_WAIT_BENEATH : WAIT_UNSEEN;
+        if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < patience)
             return null;
         // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view
         // to wait there: it comes out into the view, brushing by somebody if it must.
@@ -1148,21 +1195,40 @@ public sealed partial class WorldHerosController
             { } seen
         )
             return seen;
-        var here = info.hero.walkContorller.isoTr.Position;
         var isBeyondTheView = info.beyondSince != 0 && TimeUtilsMS.DeviceNow - info.beyondSince > WAIT_BEYOND_THE_VIEW;
-        var intoView = freeInView
+        if (!isBeyondTheView)
+            return nearestClear(info, places, inView: false);
+        var waysIn = waysIntoView(info, taken, freeInView);
+        return waysIn.Count == 0 ? nearestClear(info, places, inView: false) : wayInPastOthers(info, waysIn);
+    }
+
+    /// <summary>
+    /// Whether one of the family that left the view to make way, or to come out from under the buttons, has been kept
+    /// beyond it for longer than a moment: it comes back by the way that passes others the briefest well before a
+    /// guest would. One roaming the rooms beyond of its own accord keeps to the ways that pass nobody.
+    /// </summary>
+    private static bool isFamilyKeptBeyond(HeroInfo info) =>
+        info.isPushedOut
+        && info.hero.stature >= SHORTER
+        && info.beyondSince != 0
+        && TimeUtilsMS.DeviceNow - info.beyondSince > WAIT_UNSEEN;
+
+    /// <summary>
+    /// For one beyond the view, the ways to the nearest free places in it where one goes on its own, best first: of
+    /// the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest while, a
+    /// way along the view's edge counted as passing them for longer; of those as short, one to where it hides nobody,
+    /// nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it would stand hidden
+    /// there until one of them made way. Those standing about on it are asked to step off first.
+    /// </summary>
+    private List<GraphPoint> waysIntoView(HeroInfo info, List<(Vector3, float)> taken, List<GraphVertex> freeInView)
+    {
+        var area = idleArea(worldRenderer.input.getCameraSize());
+        var here = info.hero.walkContorller.isoTr.Position;
+        return freeInView
             .Where(vertex => area.Contains(vertex.screenPosition.AsVector2()))
             .OrderBy(vertex => Vector3.Distance(vertex.position, here))
             .Take(ROUTE_TRIES)
             .Select(vertex => new GraphPoint(vertex))
-            .ToList();
-        if (!isBeyondTheView)
-            return nearestClear(info, places, inView: false);
-        // Of the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest
-        // while, a way along the view's edge counted as passing them for longer; of those as short, one to where it
-        // hides nobody, nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it
-        // would stand hidden there until one of them made way. Those standing about on it are asked to step off first.
-        var waysIn = intoView
             .Select(goal =>
                 (
                     goal,
@@ -1178,7 +1244,6 @@ public sealed partial class WorldHerosController
             .ThenBy(way => way.rank)
             .Select(way => way.goal)
             .ToList();
-        return waysIn.Count == 0 ? nearestClear(info, places, inView: false) : wayInPastOthers(info, waysIn);
     }
 
     /// <summary>

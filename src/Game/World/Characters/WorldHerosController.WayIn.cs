@@ -12,6 +12,18 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const long WAIT_FOR_THE_WAY_MADE = 6000;
 
+    /// <summary>
+    /// How long one of the family, having asked those on its way back into the view to step off it, waits for the way
+    /// to clear: the family is missed from the view much sooner than a guest is.
+    /// </summary>
+    private const long FAMILY_WAIT_FOR_THE_WAY = 3000;
+
+    /// <summary>
+    /// For how long, in seconds, one of the family coming back into the view past others that have not cleared its way
+    /// may be seen in them: a shoulder brushed in passing, not a walk through somebody.
+    /// </summary>
+    private const float BRIEF_BRUSH = 0.5f;
+
     /// <summary>How many of its best ways in one kept beyond the view tries for one that those on it may clear.</summary>
     private const int WAYS_IN_TO_CLEAR = 4;
 
@@ -31,21 +43,28 @@ public sealed partial class WorldHerosController
     /// way does not clear, or none may be cleared, it asks once more a little later. Only then does it come in past
     /// them by the best way, as before. Null while it waits.
     /// </summary>
-    private GraphPoint? wayInPastOthers(HeroInfo info, List<GraphPoint> ways)
+    /// <param name="timesToAsk">How many times it asks before it comes in past them.</param>
+    /// <param name="patience">How long it waits, once it has asked, for the way to clear.</param>
+    private GraphPoint? wayInPastOthers(
+        HeroInfo info,
+        List<GraphPoint> ways,
+        int timesToAsk = TIMES_TO_ASK,
+        long patience = WAIT_FOR_THE_WAY_MADE
+    )
     {
         var (now, best) = (TimeUtilsMS.DeviceNow, ways[0]);
         if (info.wayInAsked is { } asked)
         {
             var waited = now - asked.askedAt;
-            if (waited < WAIT_FOR_THE_WAY_MADE)
+            if (waited < patience)
                 return
                     keepsClearOfEveryone(info, asked.goal)
                     && secondsInOthers(info, asked.goal, true, steered: true) == 0
                     ? asked.goal
                     : null;
-            if (info.timesAskedForAWayIn >= TIMES_TO_ASK)
+            if (info.timesAskedForAWayIn >= timesToAsk)
                 return best;
-            if (waited < WAIT_FOR_THE_WAY_MADE + ASK_AGAIN_AFTER)
+            if (waited < patience + ASK_AGAIN_AFTER)
                 return null;
         }
         info.timesAskedForAWayIn++;
@@ -77,8 +96,31 @@ public sealed partial class WorldHerosController
             return null;
         }
         // Where none may be cleared now, it looks again in a while: those on the ways may have moved by then.
-        info.wayInAsked = new(info, best, [], now - WAIT_FOR_THE_WAY_MADE);
-        return info.timesAskedForAWayIn >= TIMES_TO_ASK ? best : null;
+        info.wayInAsked = new(info, best, [], now - patience);
+        return info.timesAskedForAWayIn >= timesToAsk ? best : null;
+    }
+
+    /// <summary>
+    /// For one of the family kept beyond the view, whose ways back, <paramref name="ways"/> best first, all pass
+    /// others: it asks those on one to step off it, and comes in once they have. Where they have not after a few
+    /// seconds, it comes in by the best way only where that brushes past them briefly; failing that, it asks again a
+    /// little later, and past the wait a guest is given, it comes in all the same. Null while it waits.
+    /// </summary>
+    private GraphPoint? wayBackPastOthers(HeroInfo info, List<GraphPoint> ways)
+    {
+        var now = TimeUtilsMS.DeviceNow;
+        var back = wayInPastOthers(info, ways, timesToAsk: 1, patience: FAMILY_WAIT_FOR_THE_WAY);
+        if (
+            back == null
+            || keepsClearOfEveryone(info, back)
+            || secondsInOthers(info, back, false) <= BRIEF_BRUSH
+            || now - info.beyondSince > WAIT_BEYOND_THE_VIEW
+        )
+            return back;
+        // It asks again once the pause after a request in vain is over.
+        info.wayInAsked = new(info, back, [], now - FAMILY_WAIT_FOR_THE_WAY);
+        info.timesAskedForAWayIn = 0;
+        return null;
     }
 
     /// <summary>

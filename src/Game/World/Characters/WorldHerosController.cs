@@ -646,6 +646,12 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         /// <summary>How many times it has asked for a way in since it was last in the view.</summary>
         public int timesAskedForAWayIn { get; set; }
 
+        /// <summary>
+        /// Whether it left the view to make way or to come out from under the buttons, not on a walk of its own, and has
+        /// not stood in it since.
+        /// </summary>
+        public bool isPushedOut { get; set; }
+
         /// <summary>Since when it has stood over some of the figure of a person standing still; 0 if it has not.</summary>
         public long coversSince { get; set; }
 
