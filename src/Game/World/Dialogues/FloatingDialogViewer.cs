@@ -1518,6 +1518,15 @@ public sealed partial class FloatingDialogViewer : Panel
             && !isUnderPin
             && !isHeldAside
             && isOnScreen(speaker, map, middle);
+        // One that is to fade with a tail that no longer reaches its speaker, as when the map is dragged and she is
+        // carried into a corner with no room beside her, is gone at once: faded slowly, it would be read as someone
+        // else's, far from her.
+        if (
+            !shows
+            && wasShowing
+            && !figureOf(middle, scale, ownHead).Grow(TAIL_SIZE).Contains(skipButton.Position + tailPointOfTheFrame)
+        )
+            skipButton.Alpha = 0;
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
