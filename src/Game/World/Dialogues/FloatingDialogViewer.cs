@@ -1507,7 +1507,13 @@ public sealed partial class FloatingDialogViewer : Panel
         // A pin that a flung map carries against a bubble held in the zone comes faster than the bubble can glide out
         // of its way: the bubble hides until it has.
         var isUnderPin = isUnderATaskPin(pins, taskPins, room);
-        if (isUnderPin || isHeldAside)
+        // A tail that does not reach its speaker, as when a face or a pin comes into the way of a long one rising to her
+        // and it is cut back, or when the map is dragged and she is carried into a corner with no room beside her, would
+        // be read as somebody else's: the bubble is gone at once, to show again where its tail reaches her.
+        var isTailShort = !figureOf(middle, scale, ownHead)
+            .Grow(TAIL_SIZE)
+            .Contains(skipButton.Position + tailPointOfTheFrame);
+        if (isUnderPin || isHeldAside || isTailShort)
             skipButton.Alpha = 0;
         // The bubble shows only while the one it points at is on the screen to be seen saying it, and not before its
         // first phrase: until then it has the size of the last dialogue's, and its place would be judged by that.
@@ -1517,16 +1523,8 @@ public sealed partial class FloatingDialogViewer : Panel
             && !isCrossing
             && !isUnderPin
             && !isHeldAside
+            && !isTailShort
             && isOnScreen(speaker, map, middle);
-        // One that is to fade with a tail that no longer reaches its speaker, as when the map is dragged and she is
-        // carried into a corner with no room beside her, is gone at once: faded slowly, it would be read as someone
-        // else's, far from her.
-        if (
-            !shows
-            && wasShowing
-            && !figureOf(middle, scale, ownHead).Grow(TAIL_SIZE).Contains(skipButton.Position + tailPointOfTheFrame)
-        )
-            skipButton.Alpha = 0;
         skipButton.InputEnabled = shows;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
