@@ -40,8 +40,7 @@ public sealed class PetBeneathButtonsTests
         ScriptRunner.Run(game, $"start offers; story-until {at.task}; set level 18; set energy 100; open-map; wait 3");
         var map = MapDriver.Map;
         var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
-        Rect OnMap(Widget cover) =>
-            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        Rect OnMap(Widget cover) => WalkViewTests.CoverOnMap(map, cover);
         var random = new Random(at.seed);
         Dictionary<Hero3D, int> beneathFor = [];
         List<int> times = [];

@@ -45,8 +45,7 @@ public class IdleBeneathTheColumnsTests
         ScriptRunner.Run(game, "open-map");
         var map = MapDriver.Map;
         var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
-        Rect OnMap(Widget cover) =>
-            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        Rect OnMap(Widget cover) => WalkViewTests.CoverOnMap(map, cover);
         var stickers = scene
             .GetInChildren<Widget>()
             .Single(widget => widget.Name == "right-buttons")

@@ -46,12 +46,8 @@ public class ReturningBesideAFullColumnTests
     private static void WatchTheFamily(string folder, int seed)
     {
         using var game = new GameDriver(new(folder, Seed: seed));
-        game.Launch();
-        game.Until(() => GameScene.activeScene is ChooseLevelScene, "the map", 60);
-        var scene = (ChooseLevelScene)GameScene.current;
-        var map = scene.worldRenderer;
-        Rect OnMap(Widget cover) =>
-            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        var (scene, map) = WalkViewTests.LaunchedOnTheMap(game);
+        Rect OnMap(Widget cover) => WalkViewTests.CoverOnMap(map, cover);
         Dictionary<(Hero3D, string), int> runs = [];
         Dictionary<string, (int frames, string who)> worst = [];
         void count(Hero3D hero, string what, bool isSo, int shown)

@@ -12,6 +12,7 @@ using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Pins;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.Tasks;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -367,11 +368,7 @@ public class WalkViewTests
                 ];
                 Assert.Equal(args.holiday, covers.Count == 3 && covers[2].ActiveInHierarchy);
                 game.Wait(1);
-                Rect OnMap(Widget cover) =>
-                    Rect.Between(
-                        map.layer.FromInterface(cover.WorldBox.Min),
-                        map.layer.FromInterface(cover.WorldBox.Max)
-                    );
+                Rect OnMap(Widget cover) => CoverOnMap(map, cover);
                 var heroes = map.heroesController.getVisibleHeroes();
                 Dictionary<string, int> underFor = [];
                 var (longest, seen, aimed) = (0, "", 0);
@@ -440,8 +437,7 @@ public class WalkViewTests
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
             var grown = columns.ConvertAll(column => column.Add(new Widget(170, 520)));
-            Rect OnMap(Widget cover) =>
-                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            Rect OnMap(Widget cover) => CoverOnMap(map, cover);
             var heroes = map.heroesController.getVisibleHeroes();
             var (longest, seen) = (0, "");
             for (var round = 0; round < 4; round++)
@@ -504,8 +500,7 @@ public class WalkViewTests
                 .current.GetInChildren<Column>()
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
-            Rect OnMap(Widget cover) =>
-                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            Rect OnMap(Widget cover) => CoverOnMap(map, cover);
             var heroes = map.heroesController.getVisibleHeroes();
             var (longest, seen, covered) = (0, "", 0);
             for (var round = 0; round < 12; round++)
@@ -577,11 +572,7 @@ public class WalkViewTests
                 var map = MapDriver.Map;
                 var snapshot = Assert.Single(GameScene.current.GetInChildren<SnapshotPanel>());
                 var column = GameScene.current.GetInChildren<Column>().First(each => each.Name == "left-buttons");
-                Rect OnMap(Widget cover) =>
-                    Rect.Between(
-                        map.layer.FromInterface(cover.WorldBox.Min),
-                        map.layer.FromInterface(cover.WorldBox.Max)
-                    );
+                Rect OnMap(Widget cover) => CoverOnMap(map, cover);
                 var heroine = Assert.IsType<Hero3D>(map.heroesController.mainHero, exactMatch: false);
                 var closed = false;
                 MessagePopUp.createPopUp(GameScene.current, "InWorkPopUp", new() { onClose = () => closed = true });
@@ -657,8 +648,7 @@ public class WalkViewTests
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
             Assert.NotEmpty(columns.Single(column => column.Name == "left-buttons").GetInChildren<SaleIcon>());
-            Rect OnMap(Widget cover) =>
-                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            Rect OnMap(Widget cover) => CoverOnMap(map, cover);
             var heroes = map.heroesController.getVisibleHeroes();
             Assert.Contains(heroes, hero => hero.id == "Grandpa");
             for (var frame = 0; frame < 100; frame++)
@@ -708,12 +698,8 @@ public class WalkViewTests
     private static void WatchBeneathAtALaunch(string folder, int seed)
     {
         using var game = new GameDriver(new(folder, Seed: seed));
-        game.Launch();
-        game.Until(() => GameScene.activeScene is ChooseLevelScene, "the map", 60);
-        var scene = (ChooseLevelScene)GameScene.current;
-        var map = scene.worldRenderer;
-        Rect OnMap(Widget cover) =>
-            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        var (scene, map) = LaunchedOnTheMap(game);
+        Rect OnMap(Widget cover) => CoverOnMap(map, cover);
         var columns = scene
             .GetInChildren<Column>()
             .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
@@ -808,8 +794,7 @@ public class WalkViewTests
         ScriptRunner.Run(game, "start offers; story-until 523; set level 18; set energy 100; open-map; wait 3");
         var map = MapDriver.Map;
         var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
-        Rect OnMap(Widget cover) =>
-            Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+        Rect OnMap(Widget cover) => CoverOnMap(map, cover);
         var heroes = map.heroesController.getVisibleHeroes();
         var random = new Random(seed);
         List<int> times = [];
@@ -871,8 +856,7 @@ public class WalkViewTests
             ScriptRunner.Run(game, "start offers; story-until 523; set level 18; set energy 100; open-map; wait 3");
             var map = MapDriver.Map;
             var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
-            Rect OnMap(Widget cover) =>
-                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            Rect OnMap(Widget cover) => CoverOnMap(map, cover);
             string[] covers = ["bottom-buttons", "PlayButton", "left-buttons", "right-buttons"];
             List<(string seen, int frames)> times = [];
             for (var round = 0; round < covers.Length; round++)
@@ -927,8 +911,7 @@ public class WalkViewTests
                 .Where(column => column.Name.EndsWith("-buttons", StringComparison.Ordinal))
                 .ToList();
             var grown = columns.ConvertAll(column => column.Add(new Widget(170, 520)));
-            Rect OnMap(Widget cover) =>
-                Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
+            Rect OnMap(Widget cover) => CoverOnMap(map, cover);
             var granny = CharacterCommands.Hero("Granny");
             var longest = 0;
             for (var round = 0; round < 2; round++)
@@ -1161,6 +1144,19 @@ public class WalkViewTests
         var figure = new Rect(feet.X - 0.3f, feet.Y, feet.X + 0.3f, feet.Y + 1.5f * hero.stature);
         return view.Overlaps(figure) && Shown(figure, view) < 0.8f * figure.Width * figure.Height;
     }
+
+    /// <summary>Launches the game again and waits for the map to come.</summary>
+    internal static (ChooseLevelScene Scene, WorldRenderer Map) LaunchedOnTheMap(GameDriver game)
+    {
+        game.Launch();
+        game.Until(() => GameScene.activeScene is ChooseLevelScene, "the map", 60);
+        var scene = (ChooseLevelScene)GameScene.current;
+        return (scene, scene.worldRenderer);
+    }
+
+    /// <summary>Where a widget over the map covers the map's plane, in the units that <see cref="Drawn"/> gives.</summary>
+    internal static Rect CoverOnMap(WorldRenderer map, Widget cover) =>
+        Rect.Between(map.layer.FromInterface(cover.WorldBox.Min), map.layer.FromInterface(cover.WorldBox.Max));
 
     /// <summary>
     /// Where a figure is drawn, in the units of the map's plane: a person with its hands and hair, a quarter of its
