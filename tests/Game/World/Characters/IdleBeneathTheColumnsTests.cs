@@ -35,13 +35,22 @@ public class IdleBeneathTheColumnsTests
         Assert.True(runs.Max(run => run.Unseen) < 60 * 12, report);
     }
 
-    private static IdleRun WatchIdle(int seed)
+    /// <summary>
+    /// A returning player at level 18 after task 13 with the season pass, the magician's and the tile trials running:
+    /// three stickers down the right column under the settings.
+    /// </summary>
+    internal static void StartWithAFullRightColumn(GameDriver game)
     {
-        using var game = new GameDriver(new(Seed: seed));
         ScriptRunner.Run(game, "start events; story-until 13; set level 18; set energy 100");
         BattlePassManager.Instance.forceStartBattlePass(UniversalBattlePass.ID);
         FlipCardEventManager.Instance.gameTestStartEvent();
         TileTrialsEventManager.Instance.tryToStartEvent(force: true);
+    }
+
+    private static IdleRun WatchIdle(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        StartWithAFullRightColumn(game);
         ScriptRunner.Run(game, "open-map");
         var map = MapDriver.Map;
         var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);

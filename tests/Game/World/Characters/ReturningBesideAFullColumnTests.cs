@@ -1,8 +1,4 @@
 using Brindlewick.Engine;
-using Brindlewick.Game.Events.BattlePass;
-using Brindlewick.Game.Events.BattlePass.Editions;
-using Brindlewick.Game.Events.FlipCard;
-using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Scene;
@@ -27,10 +23,7 @@ public class ReturningBesideAFullColumnTests
             static folder =>
             {
                 using var game = new GameDriver(new(folder));
-                ScriptRunner.Run(game, "start events; story-until 13; set level 18; set energy 100");
-                BattlePassManager.Instance.forceStartBattlePass(UniversalBattlePass.ID);
-                FlipCardEventManager.Instance.gameTestStartEvent();
-                TileTrialsEventManager.Instance.tryToStartEvent(force: true);
+                IdleBeneathTheColumnsTests.StartWithAFullRightColumn(game);
                 ScriptRunner.Run(game, "open-map; wait 3");
             },
             static folder => WatchTheFamily(folder, seed: 1),
