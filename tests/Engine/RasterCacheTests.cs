@@ -76,7 +76,9 @@ public sealed class RasterCacheTests
             )
         );
 
-        Assert.Equal(wants.Count, seen);
+        // Each painter but the one it runs on may have taken up its last picture and not yet begun it.
+        var painters = Workers.Painting.MaximumConcurrencyLevel;
+        Assert.InRange(seen, wants.Count - (painters - 1), wants.Count);
         Assert.True(ended);
         Assert.All(wants, want => Assert.NotEmpty(want.Sprite.Rasters));
         var ranOn = -1;
