@@ -1844,10 +1844,18 @@ public sealed partial class FloatingDialogViewer : Panel
     /// over the map: what else is laid over it keeps off the same faces as the bubbles do.
     /// </summary>
     /// <param name="heroes">A list that the caller keeps for the people, since this is asked in every frame.</param>
-    internal static void facesOn(WorldRenderer world, Node over, List<Hero3D> heroes, List<Rect> faces)
+    /// <param name="petsHeads">Where asked, the pets' heads with their ears, found as the faces are.</param>
+    internal static void facesOn(
+        WorldRenderer world,
+        Node over,
+        List<Hero3D> heroes,
+        List<Rect> faces,
+        List<Rect>? petsHeads = null
+    )
     {
         faces.Clear();
         heroes.Clear();
+        petsHeads?.Clear();
         if (!world.drawn)
             return;
         world.heroesController.getVisibleHeroes(heroes);
@@ -1855,9 +1863,15 @@ public sealed partial class FloatingDialogViewer : Panel
         var fromWorld = Matrix3x2.Invert(over.WorldMatrix, out var inverse) ? inverse : default;
         foreach (var hero in heroes)
         {
-            if (!hero.ActiveInHierarchy || hero.walkContorller.isAnimal)
+            if (!hero.ActiveInHierarchy)
                 continue;
             var clip = hero.animator.clip;
+            if (hero.walkContorller.isAnimal)
+            {
+                if (petsHeads != null && clip.BoxesOf(HEAD, TRUNK).Inner is { IsEmpty: false } head)
+                    petsHeads.Add(seen(clip.WorldMatrix, head, map, fromWorld));
+                continue;
+            }
             var face = clip.BoxesOf(HEAD, TRUNK).Inner;
             faces.Add(
                 face.IsEmpty

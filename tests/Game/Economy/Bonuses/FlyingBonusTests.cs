@@ -38,7 +38,8 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
         foreach (var (seed, run) in runs.Index())
             output.WriteLine(
                 $"Family {seed + 1}: over a face in {run.over} of {run.shown} frames,"
-                    + $" under a bubble in {run.underBubble} of {run.withBubble}."
+                    + $" under a bubble in {run.underBubble} of {run.withBubble},"
+                    + $" over a pet's head in {run.overPet} of {run.withPet}."
             );
         var (allOver, allShown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
         Assert.True(
@@ -50,6 +51,36 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
             allUnder * 14 < allWithBubble,
             $"The balloon is beneath a bubble in {allUnder} of the {allWithBubble} frames that one shows."
         );
+    }
+
+    /// <summary>
+    /// The pets wander the garden and the house at the balloon's heights, and one over a dog's or a cat's head hides
+    /// whom the player looks at there, as over a person's face. Where it can pass them by without going over a face or
+    /// beneath a bubble it does: in the garden it was over a pet's head in one in six of the frames of its flights, and
+    /// is in about one in twelve, no more often over a face.
+    /// </summary>
+    [Fact]
+    public void ThePrizeBalloonKeepsOffThePetsHeadsWhereItCan()
+    {
+        var runs = withPets.Value;
+        foreach (var (index, run) in runs.Index())
+            output.WriteLine(
+                $"Run {index + 1}: over a pet's head in {run.overPet} of {run.withPet} frames with a pet in view,"
+                    + $" over a face in {run.over} of {run.shown}, under a bubble in {run.underBubble} of"
+                    + $" {run.withBubble}, in sight after {run.slowestIntoSight / 60f:F1} s at the latest,"
+                    + $" for {run.shortestInSight / 60f:F1} s at the least."
+            );
+        // In the garden the family comes by now and then; in the living room it stands about the cat, whose head the
+        // balloon then passes over rather than a face.
+        var garden = runs.Take(runs.Length / 2).ToList();
+        var (overPet, withPet) = (garden.Sum(run => run.overPet), garden.Sum(run => run.withPet));
+        Assert.True(withPet > 0, "No pet was in view.");
+        Assert.True(
+            overPet * 10 < withPet,
+            $"In the garden the balloon is over a pet's head in {overPet} of the {withPet} frames."
+        );
+        var (over, shown) = (runs.Sum(run => run.over), runs.Sum(run => run.shown));
+        Assert.True(over * 20 < shown, $"The balloon is over a face in {over} of the {shown} frames.");
     }
 
     /// <summary>
@@ -342,6 +373,19 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
     );
 
     /// <summary>
+    /// The pets at level 18, each place watched over six flights with four seeds: the dog and the cat alone in the
+    /// garden, and the cat among the family in the living room.
+    /// </summary>
+    private static readonly Lazy<Flights[]> withPets = new(() =>
+        Isolated.SideBySide(
+            from place in (string[])["garden", "living room"]
+            from seed in (int[])[1, 2, 3, 4]
+            select (place, seed),
+            static run => watchFlights(run.seed, run.place)
+        )
+    );
+
+    /// <summary>
     /// Frames over a face of the frames of the flights, of the slowest flight to come into sight and the shortest in
     /// sight, how many frames, and frames beneath a bubble of those that one shows in.
     /// </summary>
@@ -351,18 +395,27 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
         int slowestIntoSight,
         int shortestInSight,
         int underBubble,
-        int withBubble
+        int withBubble,
+        int overPet = 0,
+        int withPet = 0
     );
 
-    /// <summary>Six flights across the bedroom at the map's own heights and pace, with the family walking about.</summary>
-    private static Flights watchFlights(int seed)
+    /// <summary>
+    /// Six flights at the map's own heights and pace: across the bedroom with the family walking about, or across a
+    /// place of the map at level 18 with the pets in it.
+    /// </summary>
+    private static Flights watchFlights(int seed, string place = "bedroom")
     {
-        using var game = IdleStory.OnTheMapAt(31, seed);
+        using var game = place == "bedroom" ? IdleStory.OnTheMapAt(31, seed) : withThePets(seed, place);
         var (map, controller, balloon, button, envelope) = atTheMapsOwnCourse();
         var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
-        var (people, faces) = (new List<Hero3D>(), new List<Rect>());
+        var (people, faces, heads) = (new List<Hero3D>(), new List<Rect>(), new List<Rect>());
+        var seen = Rect.Between(
+            controller.WorldToLocal(-new Vector2(Stage.Width, Stage.Height) / 2 / Stage.UnitsPerWorld),
+            controller.WorldToLocal(new Vector2(Stage.Width, Stage.Height) / 2 / Stage.UnitsPerWorld)
+        );
         var (over, shown, slowestIntoSight, shortestInSight) = (0, 0, 0, int.MaxValue);
-        var (underBubble, withBubble) = (0, 0);
+        var (underBubble, withBubble, overPet, withPet) = (0, 0, 0, 0);
         for (var flight = 0; flight < 6; flight++)
         {
             controller.launchFlyingBonusForced();
@@ -375,6 +428,11 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 shown++;
                 if (faces.Any(face => face.Overlaps(drawn)))
                     over++;
+                // A pet's head counts where the player sees it, on the screen.
+                petsHeadsOn(map, controller, heads);
+                heads.RemoveAll(head => !head.Overlaps(seen));
+                withPet += heads.Count > 0 ? 1 : 0;
+                overPet += heads.Any(head => head.Overlaps(drawn)) ? 1 : 0;
                 var bubble = map.floatingDialogViewer;
                 if (bubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } box })
                 {
@@ -394,6 +452,58 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
                 Math.Min(shortestInSight, inSight)
             );
         }
-        return new(over, shown, slowestIntoSight, shortestInSight, underBubble, withBubble);
+        return new(over, shown, slowestIntoSight, shortestInSight, underBubble, withBubble, overPet, withPet);
+    }
+
+    /// <summary>
+    /// A player at level 18 who has the dog in the garden and the cat indoors, on the map: looking at the dog, or at
+    /// the living room where the family and the cat are.
+    /// </summary>
+    private static GameDriver withThePets(int seed, string place)
+    {
+        var game = new GameDriver(new(Seed: seed));
+        try
+        {
+            game.LaunchPastIntro();
+            StoryDriver.FinishStoryUntil(13);
+            EconomyDriver.Set("level", 18);
+            game.OpenMap();
+            game.Wait(2);
+            if (place == "garden")
+            {
+                var dog = MapDriver.Map.heroesController.getHero("DogRaphael");
+                Assert.NotNull(dog);
+                MapDriver.Map.input.centerCameraOn(dog.walkContorller.isoTr, animated: false);
+                game.Wait(1);
+            }
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The heads of the pets in view, with their ears, as drawn, in the units of a node over the map.</summary>
+    private static void petsHeadsOn(ChooseLevelScene map, Node over, List<Rect> heads)
+    {
+        heads.Clear();
+        var camera = map.worldRenderer.input.camera;
+        foreach (var pet in map.worldRenderer.heroesController.getVisibleHeroes())
+        {
+            if (!pet.ActiveInHierarchy || !pet.walkContorller.isAnimal)
+                continue;
+            var clip = pet.animator.clip;
+            var box = clip.BoxOf("head", "ear-l", "ear-r");
+            if (box.IsEmpty)
+                continue;
+            Vector2 seen(float x, float y) =>
+                over.WorldToLocal(camera.ToInterface(Vector2.Transform(new(x, y), clip.WorldMatrix)));
+            heads.Add(
+                Rect.Between(seen(box.Left, box.Bottom), seen(box.Right, box.Top))
+                    .Union(Rect.Between(seen(box.Left, box.Top), seen(box.Right, box.Bottom)))
+            );
+        }
     }
 }

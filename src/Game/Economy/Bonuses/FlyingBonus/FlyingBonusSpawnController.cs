@@ -96,6 +96,22 @@ public sealed class FlyingBonusSpawnController : Node
     /// </summary>
     private readonly List<Vector2> faceVelocities = [];
 
+    /// <summary>
+    /// Round the heads of the pets in view, which a player looks at as at a person's face; a pet's head weighs less than
+    /// a face or a bubble, and the balloon keeps off one only where a way that keeps off those keeps off it as well.
+    /// </summary>
+    private readonly List<Rect> petKeepOuts = [];
+
+    /// <summary>
+    /// <see cref="facesAsDrawn"/> and then the pets' heads as the balloon is drawn, with the pace of each: the pets
+    /// amble, and are taken as standing still.
+    /// </summary>
+    private readonly List<Rect> facesAndPetsAsDrawn = [];
+
+    private readonly List<Vector2> facesAndPetsVelocities = [];
+
+    private readonly List<Rect> petsHeads = [];
+
     /// <summary>Where each person's face was in the last frame, and how fast it was moving, to follow it by.</summary>
     private readonly Dictionary<Hero3D, (Vector2 at, Vector2 velocity)> faceTracks = [];
 
@@ -220,10 +236,14 @@ public sealed class FlyingBonusSpawnController : Node
 
     /// <summary>
     /// A start and an end at random heights whose way runs clear of the pins, and of the faces and the bubble where the
-    /// pins leave a way for that.
+    /// pins leave a way for that; of the pets' heads too, where that costs none of the others.
     /// </summary>
     private (Vector2 start, Vector2 end)? clearCourse() =>
-        clearCourse(withFaces: true, bubbleKeepOuts) ?? clearCourse(withFaces: true) ?? clearCourse(withFaces: false);
+        clearCourse(withFaces: true, bubbleKeepOuts, withPets: true)
+        ?? clearCourse(withFaces: true, bubbleKeepOuts)
+        ?? clearCourse(withFaces: true, withPets: true)
+        ?? clearCourse(withFaces: true)
+        ?? clearCourse(withFaces: false);
 
     /// <summary>
     /// Where a column of buttons reaches down past every height of the balloon's way, one that came in from beside
@@ -294,14 +314,15 @@ public sealed class FlyingBonusSpawnController : Node
     /// a narrow band beneath, which random heights seldom hit. A way past the faces is not sought so, as one that
     /// grazes them is passed over as soon as they stir.
     /// </summary>
-    private (Vector2 start, Vector2 end)? clearCourse(bool withFaces, List<Rect>? bubble = null)
+    private (Vector2 start, Vector2 end)? clearCourse(bool withFaces, List<Rect>? bubble = null, bool withPets = false)
     {
-        if (course == null)
+        if (course == null || withPets && petKeepOuts.Count == 0)
             return null;
         bool isFree(Vector2 start, Vector2 end) =>
             isClear(start, end, pinKeepOuts)
             && (!withFaces || isClear(start, end, faceKeepOuts))
-            && (bubble == null || isClear(start, end, bubble));
+            && (bubble == null || isClear(start, end, bubble))
+            && (!withPets || isClear(start, end, petKeepOuts));
         for (var tries = 0; tries < COURSE_TRIES; tries++)
         {
             var (start, end) = (course.pointAt(flightStartX), course.pointAt(flightEndX));
@@ -359,7 +380,19 @@ public sealed class FlyingBonusSpawnController : Node
                     && !isOn(here, bubbleKeepOuts)
             );
         if (!pinAhead && !faceAhead)
+        {
+            // A pet's head in the way ahead turns it only onto a straight way that keeps off all of them, the faces and
+            // the bubble as well: one that passed over a face instead would trade the person for the pet.
+            if (
+                petKeepOuts.Count > 0
+                && !isClear(here, currentTurn, currentEndPos, petKeepOuts, within: ahead)
+                && !isOn(here, petKeepOuts)
+                && findWay(here, float.PositiveInfinity, bubbleKeepOuts, turning: false, withPets: true)
+                    is var (_, onward)
+            )
+                steer(here, null, onward);
             return;
+        }
         // Clear of the faces all the way if it can be, else for the next few seconds, and clear of the pins alone only
         // where one is in the way, as a face alone is no reason to take a way over a pin. A straight way wherever one
         // does, a turn only where none does, and a turn from a face only once the balloon is in sight: a steep turn is
@@ -415,16 +448,37 @@ public sealed class FlyingBonusSpawnController : Node
         // In a crowded room no lift may keep off every face for long: then it keeps off them for as long as it can. A
         // bubble that shows over it, beside the face of the one who speaks, is left by a lift that keeps off the faces
         // for a second only, where none keeps off them for longer: the bubble hides the whole balloon.
+        // At each step that looks the whole few seconds ahead the pets' heads are kept off too, where a lift does that
+        // as well as all the step asks, and the step is taken without them where none does: a pet never costs a face
+        // or the bubble. A lift past a pet in the last second before a face left the balloon over the faces beyond.
+        var withPets = petKeepOuts.Count > 0;
         var rise =
-            nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities, bubbleKeepOuts)
-            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities, bubbleKeepOuts)
-            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, facesAsDrawn, faceVelocities)
-            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, facesAsDrawn, faceVelocities)
-            ?? nearestDrift(here, pace, lowest, highest, 0, facesAsDrawn, faceVelocities)
+            nearestDrift(here, pace, lowest, highest, FACES_AHEAD, bubbleKeepOuts, withPets)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, bubbleKeepOuts, withPets: false)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, bubbleKeepOuts, withPets: false)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, null, withPets)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD, null, withPets: false)
+            ?? nearestDrift(here, pace, lowest, highest, FACES_AHEAD / 3, null, withPets: false)
+            ?? nearestDrift(here, pace, lowest, highest, 0, null, withPets: false)
             ?? 0;
         var most = LIFT_SPEED * Clock.Delta;
         savedBonusWidget.lift += Math.Clamp(rise, -most, most);
     }
+
+    /// <summary>As the other, off the faces, and the pets' heads where asked, followed at their pace.</summary>
+    private float? nearestDrift(
+        Vector2 here,
+        Vector2 pace,
+        float lowest,
+        float highest,
+        float seconds,
+        List<Rect>? bubble,
+        bool withPets
+    ) =>
+        withPets && petKeepOuts.Count == 0 ? null
+        : withPets
+            ? nearestDrift(here, pace, lowest, highest, seconds, facesAndPetsAsDrawn, facesAndPetsVelocities, bubble)
+        : nearestDrift(here, pace, lowest, highest, seconds, facesAsDrawn, faceVelocities, bubble);
 
     /// <summary>
     /// The least rise, or sink where less than naught, between the bounds given, after which the balloon's way for the
@@ -573,14 +627,26 @@ public sealed class FlyingBonusSpawnController : Node
 
     /// <param name="ahead">How far along the way it must keep off the faces; null to pass over them.</param>
     /// <param name="bubble">The bubble's box to keep off as the faces, or none.</param>
-    private (Vector2? turn, Vector2 end)? findWay(Vector2 here, float? ahead, List<Rect>? bubble, bool turning)
+    /// <param name="withPets">Whether it keeps off the pets' heads as the faces.</param>
+    private (Vector2? turn, Vector2 end)? findWay(
+        Vector2 here,
+        float? ahead,
+        List<Rect>? bubble,
+        bool turning,
+        bool withPets = false
+    )
     {
-        if (course == null)
+        if (course == null || withPets && (petKeepOuts.Count == 0 || ahead == null))
             return null;
         bool isFree(Vector2? turn, Vector2 end) =>
             isClear(here, turn, end, pinKeepOuts, TURNING_ROOM)
             && (ahead is not { } reach || isClear(here, turn, end, faceKeepOuts, TURNING_ROOM, reach))
-            && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further));
+            && (bubble == null || ahead is not { } further || isClear(here, turn, end, bubble, TURNING_ROOM, further))
+            && (
+                !withPets
+                || ahead is not { } petsReach
+                || isClear(here, turn, end, petKeepOuts, TURNING_ROOM, petsReach)
+            );
         (Vector2? turn, Vector2 end)? best = null;
         var shortest = float.PositiveInfinity;
         void consider(Vector2? turn, Vector2 end)
@@ -601,7 +667,12 @@ public sealed class FlyingBonusSpawnController : Node
             return best;
         // The buttons down a side and a face before them may leave only a narrow band between, which random heights
         // seldom hit: the heights just beside what it keeps off are tried too.
-        fillBesideHeights(pinKeepOuts, ahead != null ? faceKeepOuts : null, ahead != null ? bubble : null);
+        fillBesideHeights(
+            pinKeepOuts,
+            ahead != null ? faceKeepOuts : null,
+            ahead != null ? bubble : null,
+            withPets ? petKeepOuts : null
+        );
         foreach (var to in besideHeights)
         {
             var end = new Vector2(flightEndX, to);
@@ -626,7 +697,12 @@ public sealed class FlyingBonusSpawnController : Node
     /// Fills <see cref="besideHeights"/> with the highest and lowest heights of the balloon's way and, within them, the
     /// heights just over and under each box given, with room to spare.
     /// </summary>
-    private void fillBesideHeights(List<Rect> boxes, List<Rect>? more = null, List<Rect>? yetMore = null)
+    private void fillBesideHeights(
+        List<Rect> boxes,
+        List<Rect>? more = null,
+        List<Rect>? yetMore = null,
+        List<Rect>? andMore = null
+    )
     {
         if (course == null)
             return;
@@ -646,6 +722,7 @@ public sealed class FlyingBonusSpawnController : Node
         addBeside(boxes);
         addBeside(more);
         addBeside(yetMore);
+        addBeside(andMore);
     }
 
     private void findKeepOuts()
@@ -655,6 +732,9 @@ public sealed class FlyingBonusSpawnController : Node
         facesAsDrawn.Clear();
         faceVelocities.Clear();
         bubbleKeepOuts.Clear();
+        petKeepOuts.Clear();
+        facesAndPetsAsDrawn.Clear();
+        facesAndPetsVelocities.Clear();
         // By index, since this runs in every frame and an enumerator of the list would make garbage.
         for (var i = 0; i < TaskPinViewer.shownPins.Count; i++)
         {
@@ -666,12 +746,20 @@ public sealed class FlyingBonusSpawnController : Node
             addButtonsShown();
         if (peopleMap is not { } map)
             return;
-        FloatingDialogViewer.facesOn(map, this, people, faces);
+        FloatingDialogViewer.facesOn(map, this, people, faces, petsHeads);
         followFaces();
         for (var i = 0; i < faces.Count; i++)
         {
             faceKeepOuts.Add(keepOutRound(faces[i]));
             facesAsDrawn.Add(keepOutRound(faces[i], savedBonusWidget.drawnReach));
+        }
+        facesAndPetsAsDrawn.AddRange(facesAsDrawn);
+        facesAndPetsVelocities.AddRange(faceVelocities);
+        for (var i = 0; i < petsHeads.Count; i++)
+        {
+            petKeepOuts.Add(keepOutRound(petsHeads[i]));
+            facesAndPetsAsDrawn.Add(keepOutRound(petsHeads[i], savedBonusWidget.drawnReach));
+            facesAndPetsVelocities.Add(Vector2.Zero);
         }
         if (peopleBubble is { bubbleOpacity: > 0, bubbleBox: { IsEmpty: false } bubble } viewer)
         {
