@@ -36,8 +36,10 @@ public abstract class AnnouncementPopUp(string buttonTitle) : PopUp
                 });
                 popUp.signalOnClose.AddListener(() =>
                 {
-                    bool wentBack = onBack != null && !continued && (popUp.closingByBackKey || !closeGoesOn);
-                    (wentBack ? onBack! : onContinue)();
+                    if (onBack != null && !continued && (popUp.closingByBackKey || !closeGoesOn))
+                        onBack();
+                    else
+                        onContinue();
                 });
             },
             onRefused: onContinue

@@ -7,13 +7,13 @@ public sealed class BattlePassEnterEventPopUp(IBattlePassEvent pass) : Announcem
 {
     private readonly BackwardTimer timer = new();
 
-    /// <param name="onBack">For a close without the button.</param>
+    /// <param name="onBack">For the back key: the close and a tap beside lead into the season as the button does.</param>
     public static void createPopUp(
         GameScene parent,
         IBattlePassEvent pass,
         CallbackVoid onContinue,
         CallbackVoid onBack
-    ) => announce(parent, () => new BattlePassEnterEventPopUp(pass), onContinue, onBack);
+    ) => announce(parent, () => new BattlePassEnterEventPopUp(pass), onContinue, onBack, closeGoesOn: true);
 
     protected override Widget layout() =>
         frame(

@@ -24,7 +24,7 @@ public sealed class BattlePassEditionRoute(IBattlePassEvent pass)
         else if (!manager.isActiveBattlePass())
             callback();
         else if (placement == MergeBattlePassRoutePlacement.OnEventStart)
-            // Escape and the close go back to where the player was; only the button leads into the season.
+            // Escape goes back to where the player was; the button and the close lead into the season.
             BattlePassEnterEventPopUp.createPopUp(
                 GameScene.current,
                 pass,
