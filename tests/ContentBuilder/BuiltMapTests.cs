@@ -602,6 +602,25 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// Just behind the garden bench, at the front bed, the bench's top is drawn at the soles of one who stands there and
+    /// the bed's pebbles run behind the knees: no grass shows between the two, and Granny, idling there, seemed to stand
+    /// in the bed. So before the lavender, where the fence's top meets the soles. The family walks on by there, and
+    /// stops a step aside, where the lawn shows before the shoes, or no piece comes up to them.
+    /// </summary>
+    [Theory]
+    [InlineData(715, 774, true)]
+    [InlineData(1815, 664, true)]
+    [InlineData(660, 774, false)]
+    [InlineData(715, 825, false)]
+    [InlineData(786, 666, false)]
+    [InlineData(1705, 664, false)]
+    public void NobodyStopsBehindALowPieceWithTheBedAtTheKnees(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, WalkController.isPassedOnly(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
     /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
     /// stops there; a step farther back, they are drawn below the shoes.

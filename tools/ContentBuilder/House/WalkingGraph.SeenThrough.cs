@@ -59,8 +59,11 @@ public sealed partial class WalkingGraph
         .. from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up),
     ];
 
+    /// <summary>How high a person's knees are, in centimetres.</summary>
+    private const double KneeHeight = 45;
+
     /// <summary>The heights of a person's shoes, shins and knees, in centimetres.</summary>
-    private static readonly double[] KneesDown = [ShoeHeight, 25, 45];
+    private static readonly double[] KneesDown = [ShoeHeight, 25, KneeHeight];
 
     /// <summary>
     /// The kinds of low piece whose picture reaches out past the box that one walks round, as a trolley's handle does,
@@ -217,7 +220,28 @@ public sealed partial class WalkingGraph
             // shins of one who waters the plants there, or meets the soles of one turned to the side as if she stood on
             // it: the plants in that corner are watered from beside the kennel instead.
             var isBedAtTheLegs = pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers));
-            if ((open.Exists(HidesTheShoes) || lowSolid.Exists(HidesTheShoes)) && isBedAtTheLegs)
+            // Just behind a low piece on the lawn, as behind the garden bench at the front bed, whose top is drawn at
+            // the soles while the bed's edging runs behind the knees, no grass shows between the two either: one seems
+            // to stand in the bed behind the bench, though the shoes show. What grows in the bed is judged with the bed.
+            List<Point> kneesDown =
+            [
+                .. from height in Steps(ShoeHeight, KneeHeight + 1, OutlineStep)
+                from across in AcrossAPerson
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            List<Point> underTheShoes =
+            [
+                .. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y - shoe.Y)),
+            ];
+            bool ComesUpToTheShoes((Piece Piece, PictureMask Picture) entry) =>
+                depths[entry.Piece] < DepthOfFeet(vertex)
+                && !pebbles.Exists(bed => bed.Block.DistanceTo(entry.Piece.Block.Ground) == 0)
+                && (shoes.Exists(entry.Picture.Covers) || underTheShoes.Exists(entry.Picture.Covers));
+            var isBedAtTheKnees = pebbles.Exists(bed => kneesDown.Exists(bed.Picture.Covers));
+            if (
+                (open.Exists(HidesTheShoes) || lowSolid.Exists(HidesTheShoes)) && isBedAtTheLegs
+                || lowSolid.Exists(ComesUpToTheShoes) && isBedAtTheKnees
+            )
                 vertex.IsOnAnEdging = true;
             // A low piece whose picture reaches past its box, as the tea trolley's handle does, is drawn over the
             // shoes of one who stops just behind it, beside the box, while the legs above them show: it is seen across
