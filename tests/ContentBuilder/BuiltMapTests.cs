@@ -1161,6 +1161,70 @@ public class BuiltMapTests
     }
 
     /// <summary>
+    /// No pet stops behind a tree whose lowest leaves are drawn over its body: the old fruit tree by the garden bench
+    /// left the dog only its legs below the leaves and its tail beside them. The middle of a pet, above its legs and
+    /// without its head and tail, is 25 to 60 cm up and 25 units of the map's picture to either side of its feet; a
+    /// third of it may be hidden, as the lowest leaves pass before its back. Beside the tree, pets still stop.
+    /// </summary>
+    [Fact]
+    public void NoPetStopsWithItsBodyInATreesLeaves()
+    {
+        var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
+        var trees = (
+            from room in Rooms
+            from piece in room.Pieces
+            where piece.Kind.Name.EndsWith("tree", StringComparison.Ordinal) && !piece.Gone
+            select (
+                Piece: piece,
+                Depth: depths[piece],
+                Picture: new PictureMask([
+                    .. new[]
+                    {
+                        piece.Kind.Draw(piece.Order(room.FirstLook)),
+                        piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+                    }
+                        .Where(art => !art.IsEmpty)
+                        .Select(piece.InPlace),
+                ])
+            )
+        ).ToList();
+        var stops = World
+            .graph.getAllVertex()
+            .Values.Where(vertex =>
+                vertex.heroId == (int)TrackHeroType.Other && !WalkController.isPassedOnlyBy(vertex, isAnimal: true)
+            )
+            .ToList();
+        List<string> hidden = [];
+        var beside = 0;
+        foreach (var vertex in stops)
+        {
+            var (a, b, h) = (-100 * vertex.position.Z, -100 * vertex.position.X, 100 * vertex.position.Y);
+            var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h);
+            var body = (
+                from up in Enumerable.Range(5, 8)
+                from across in Enumerable.Range(-5, 11)
+                select new Brindlewick.ContentBuilder.Drawing.Point(
+                    feet.X + 5 * across,
+                    feet.Y - Brindlewick.ContentBuilder.Drawing.Projection.Upright * 5 * up
+                )
+            ).ToList();
+            foreach (var tree in trees.Where(tree => tree.Piece.Block.DistanceTo(new(a, b)) < 400))
+            {
+                beside++;
+                if (
+                    tree.Depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
+                    && body.Count(tree.Picture.Covers) * 3 > body.Count
+                )
+                    hidden.Add($"{a:0},{b:0} behind the {tree.Piece.Kind.Name}");
+            }
+        }
+
+        Assert.NotEmpty(trees);
+        Assert.True(beside > 20, $"{beside} stops beside a tree");
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    /// <summary>
     /// The flowers in the bed behind the kennel are watered from a spot laid a little along the bed past its back
     /// corner, where the can still pours onto them: just at the corner the kennel's roof is drawn over one. There one
     /// of the family may stop.

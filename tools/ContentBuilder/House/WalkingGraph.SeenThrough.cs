@@ -59,6 +59,18 @@ public sealed partial class WalkingGraph
         .. from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up),
     ];
 
+    /// <summary>How high a pet's belly and its back are drawn, in centimetres upright: between them is its body.</summary>
+    private const double PetsBellyHeight = 25;
+
+    /// <inheritdoc cref="PetsBellyHeight"/>
+    private const double PetsBackHeight = 60;
+
+    /// <summary>How far to either side of a pet's feet its body reaches, leaving out its head and tail, in the picture's units.</summary>
+    private const double HalfAPetsMiddle = 25;
+
+    /// <summary>How much of a pet's body a crown drawn before it may hide at most for the pet to be seen beneath the leaves.</summary>
+    private const double MostOfAPetsBodyHidden = 1.0 / 3;
+
     /// <summary>How high a person's knees are, in centimetres.</summary>
     private const double KneeHeight = 45;
 
@@ -258,9 +270,23 @@ public sealed partial class WalkingGraph
                 vertex.IsBehindALowPiece = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
+            // A crown whose lowest leaves hang before the middle of a pet, as the old fruit tree's by the garden bench
+            // do, leaves only its legs below them and its tail beside them: it seems to stand in the leaves.
+            List<Point> petsBody =
+            [
+                .. from height in Steps(PetsBellyHeight, PetsBackHeight + 1, OutlineStep)
+                from across in Steps(-HalfAPetsMiddle, HalfAPetsMiddle + 1, OutlineStep)
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
             vertex.IsSeenThroughAsAPet |=
                 byARoof.Exists(entry => IsAPetMostlyHidden(entry.Picture.Covers))
-                || crowns.Exists(crown => crown.Depth < DepthOfFeet(vertex) && IsAPetMostlyHidden(crown.Mask.Covers));
+                || crowns.Exists(crown =>
+                    crown.Depth < DepthOfFeet(vertex)
+                    && (
+                        IsAPetMostlyHidden(crown.Mask.Covers)
+                        || petsBody.Count(crown.Mask.Covers) > MostOfAPetsBodyHidden * petsBody.Count
+                    )
+                );
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;
