@@ -830,12 +830,7 @@ public class BuiltMapTests
         var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));
         var table = garden.Pieces.Single(piece => piece.Kind.Name == "parasol-table");
         var depth = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)])[table];
-        var looks = new[]
-        {
-            table.Kind.Draw(table.Order(garden.FirstLook)),
-            table.Before?.Draw(table.Order(garden.FirstLook, shabby: true)) ?? [],
-        };
-        var picture = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(table.InPlace)]);
+        var picture = OldAndNew(garden, table);
         // The game draws the table over one whose feet lie deeper; 30 cm up is the shins.
         bool IsBehind(Vector3 position)
         {
@@ -867,20 +862,7 @@ public class BuiltMapTests
         var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
         var chairs = garden
             .Pieces.Where(piece => piece.Use is Use.GrandpaChair or Use.GrannyChair)
-            .Select(chair =>
-                (
-                    Depth: depths[chair],
-                    Picture: new PictureMask([
-                        .. new[]
-                        {
-                            chair.Kind.Draw(chair.Order(garden.FirstLook)),
-                            chair.Before?.Draw(chair.Order(garden.FirstLook, shabby: true)) ?? [],
-                        }
-                            .Where(art => !art.IsEmpty)
-                            .Select(chair.InPlace),
-                    ])
-                )
-            )
+            .Select(chair => (Depth: depths[chair], Picture: OldAndNew(garden, chair)))
             .ToList();
         // The game draws a chair over one whose feet lie deeper; the shoes reach 20 units to either side.
         bool IsBehind(Vector3 position)
@@ -1174,19 +1156,7 @@ public class BuiltMapTests
             from room in Rooms
             from piece in room.Pieces
             where piece.Kind.Name.EndsWith("tree", StringComparison.Ordinal) && !piece.Gone
-            select (
-                Piece: piece,
-                Depth: depths[piece],
-                Picture: new PictureMask([
-                    .. new[]
-                    {
-                        piece.Kind.Draw(piece.Order(room.FirstLook)),
-                        piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
-                    }
-                        .Where(art => !art.IsEmpty)
-                        .Select(piece.InPlace),
-                ])
-            )
+            select (Piece: piece, Depth: depths[piece], Picture: OldAndNew(room, piece))
         ).ToList();
         var stops = World
             .graph.getAllVertex()
@@ -1569,6 +1539,18 @@ public class BuiltMapTests
     /// The track's vertex at a point of the map's plan, in centimetres along its two axes, or a few centimetres off it,
     /// where the grid's point is moved clear of a border.
     /// </summary>
+    /// <summary>What a piece paints on the map's picture in the room's first look and, shabby, before its task.</summary>
+    private static PictureMask OldAndNew(Room room, Piece piece) =>
+        new([
+            .. new[]
+            {
+                piece.Kind.Draw(piece.Order(room.FirstLook)),
+                piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+            }
+                .Where(art => !art.IsEmpty)
+                .Select(piece.InPlace),
+        ]);
+
     private static GraphVertex VertexAt(TrackHeroType track, double a, double b) =>
         TryVertexAt(track, a, b) ?? throw new InvalidOperationException($"no vertex at {a},{b}");
 
