@@ -602,6 +602,25 @@ public class BuiltMapTests
         );
 
     /// <summary>
+    /// Just behind the garden bench, at the front bed, the bench's top is drawn at the soles of one who stands there and
+    /// the bed's pebbles run behind the knees: no grass shows between the two, and Granny, idling there, seemed to stand
+    /// in the bed. So before the lavender, where the fence's top meets the soles. The family walks on by there, and
+    /// stops a step aside, where the lawn shows before the shoes, or no piece comes up to them.
+    /// </summary>
+    [Theory]
+    [InlineData(715, 774, true)]
+    [InlineData(1815, 664, true)]
+    [InlineData(660, 774, false)]
+    [InlineData(715, 825, false)]
+    [InlineData(786, 666, false)]
+    [InlineData(1705, 664, false)]
+    public void NobodyStopsBehindALowPieceWithTheBedAtTheKnees(double a, double b, bool passedOnly) =>
+        Assert.All(
+            new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa },
+            track => Assert.Equal(passedOnly, WalkController.isPassedOnly(VertexAt(track, a, b)))
+        );
+
+    /// <summary>
     /// The boards nailed across the kitchen's doorway leave gaps between their posts and planks: just behind them, in
     /// the living room, a plank and a post are drawn across a person's legs, and one seems to stand in them. Nobody
     /// stops there; a step farther back, they are drawn below the shoes.
@@ -811,12 +830,7 @@ public class BuiltMapTests
         var garden = Rooms.Single(room => room.Pieces.Any(piece => piece.Kind.Name == "parasol-table"));
         var table = garden.Pieces.Single(piece => piece.Kind.Name == "parasol-table");
         var depth = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)])[table];
-        var looks = new[]
-        {
-            table.Kind.Draw(table.Order(garden.FirstLook)),
-            table.Before?.Draw(table.Order(garden.FirstLook, shabby: true)) ?? [],
-        };
-        var picture = new PictureMask([.. looks.Where(art => !art.IsEmpty).Select(table.InPlace)]);
+        var picture = OldAndNew(garden, table);
         // The game draws the table over one whose feet lie deeper; 30 cm up is the shins.
         bool IsBehind(Vector3 position)
         {
@@ -848,20 +862,7 @@ public class BuiltMapTests
         var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
         var chairs = garden
             .Pieces.Where(piece => piece.Use is Use.GrandpaChair or Use.GrannyChair)
-            .Select(chair =>
-                (
-                    Depth: depths[chair],
-                    Picture: new PictureMask([
-                        .. new[]
-                        {
-                            chair.Kind.Draw(chair.Order(garden.FirstLook)),
-                            chair.Before?.Draw(chair.Order(garden.FirstLook, shabby: true)) ?? [],
-                        }
-                            .Where(art => !art.IsEmpty)
-                            .Select(chair.InPlace),
-                    ])
-                )
-            )
+            .Select(chair => (Depth: depths[chair], Picture: OldAndNew(garden, chair)))
             .ToList();
         // The game draws a chair over one whose feet lie deeper; the shoes reach 20 units to either side.
         bool IsBehind(Vector3 position)
@@ -1139,6 +1140,58 @@ public class BuiltMapTests
         Assert.Equal(!petsStop, vertex.isCrampedForAnimals);
         Assert.Equal(guestsWalkOn, WalkController.isPassedOnlyBy(vertex, isAnimal: false));
         Assert.Equal(!petsStop, WalkController.isPassedOnlyBy(vertex, isAnimal: true));
+    }
+
+    /// <summary>
+    /// No pet stops behind a tree whose lowest leaves are drawn over its body: the old fruit tree by the garden bench
+    /// left the dog only its legs below the leaves and its tail beside them. The middle of a pet, above its legs and
+    /// without its head and tail, is 25 to 60 cm up and 25 units of the map's picture to either side of its feet; a
+    /// third of it may be hidden, as the lowest leaves pass before its back. Beside the tree, pets still stop.
+    /// </summary>
+    [Fact]
+    public void NoPetStopsWithItsBodyInATreesLeaves()
+    {
+        var depths = new DepthOrder([.. Rooms.SelectMany(room => room.Pieces)]);
+        var trees = (
+            from room in Rooms
+            from piece in room.Pieces
+            where piece.Kind.Name.EndsWith("tree", StringComparison.Ordinal) && !piece.Gone
+            select (Piece: piece, Depth: depths[piece], Picture: OldAndNew(room, piece))
+        ).ToList();
+        var stops = World
+            .graph.getAllVertex()
+            .Values.Where(vertex =>
+                vertex.heroId == (int)TrackHeroType.Other && !WalkController.isPassedOnlyBy(vertex, isAnimal: true)
+            )
+            .ToList();
+        List<string> hidden = [];
+        var beside = 0;
+        foreach (var vertex in stops)
+        {
+            var (a, b, h) = (-100 * vertex.position.Z, -100 * vertex.position.X, 100 * vertex.position.Y);
+            var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h);
+            var body = (
+                from up in Enumerable.Range(5, 8)
+                from across in Enumerable.Range(-5, 11)
+                select new Brindlewick.ContentBuilder.Drawing.Point(
+                    feet.X + 5 * across,
+                    feet.Y - Brindlewick.ContentBuilder.Drawing.Projection.Upright * 5 * up
+                )
+            ).ToList();
+            foreach (var tree in trees.Where(tree => tree.Piece.Block.DistanceTo(new(a, b)) < 400))
+            {
+                beside++;
+                if (
+                    tree.Depth < -DepthOrder.PerCentimetre * (a + b) - 1.5 * h / 100
+                    && body.Count(tree.Picture.Covers) * 3 > body.Count
+                )
+                    hidden.Add($"{a:0},{b:0} behind the {tree.Piece.Kind.Name}");
+            }
+        }
+
+        Assert.NotEmpty(trees);
+        Assert.True(beside > 20, $"{beside} stops beside a tree");
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
     }
 
     /// <summary>
@@ -1486,6 +1539,18 @@ public class BuiltMapTests
     /// The track's vertex at a point of the map's plan, in centimetres along its two axes, or a few centimetres off it,
     /// where the grid's point is moved clear of a border.
     /// </summary>
+    /// <summary>What a piece paints on the map's picture in the room's first look and, shabby, before its task.</summary>
+    private static PictureMask OldAndNew(Room room, Piece piece) =>
+        new([
+            .. new[]
+            {
+                piece.Kind.Draw(piece.Order(room.FirstLook)),
+                piece.Before?.Draw(piece.Order(room.FirstLook, shabby: true)) ?? [],
+            }
+                .Where(art => !art.IsEmpty)
+                .Select(piece.InPlace),
+        ]);
+
     private static GraphVertex VertexAt(TrackHeroType track, double a, double b) =>
         TryVertexAt(track, a, b) ?? throw new InvalidOperationException($"no vertex at {a},{b}");
 

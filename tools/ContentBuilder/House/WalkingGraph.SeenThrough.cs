@@ -59,8 +59,23 @@ public sealed partial class WalkingGraph
         .. from across in Steps(-12, 13, 4) from up in Steps(0, 35, 2) select new Point(across, -up),
     ];
 
+    /// <summary>How high a pet's belly and its back are drawn, in centimetres upright: between them is its body.</summary>
+    private const double PetsBellyHeight = 25;
+
+    /// <inheritdoc cref="PetsBellyHeight"/>
+    private const double PetsBackHeight = 60;
+
+    /// <summary>How far to either side of a pet's feet its body reaches, leaving out its head and tail, in the picture's units.</summary>
+    private const double HalfAPetsMiddle = 25;
+
+    /// <summary>How much of a pet's body a crown drawn before it may hide at most for the pet to be seen beneath the leaves.</summary>
+    private const double MostOfAPetsBodyHidden = 1.0 / 3;
+
+    /// <summary>How high a person's knees are, in centimetres.</summary>
+    private const double KneeHeight = 45;
+
     /// <summary>The heights of a person's shoes, shins and knees, in centimetres.</summary>
-    private static readonly double[] KneesDown = [ShoeHeight, 25, 45];
+    private static readonly double[] KneesDown = [ShoeHeight, 25, KneeHeight];
 
     /// <summary>
     /// The kinds of low piece whose picture reaches out past the box that one walks round, as a trolley's handle does,
@@ -217,7 +232,28 @@ public sealed partial class WalkingGraph
             // shins of one who waters the plants there, or meets the soles of one turned to the side as if she stood on
             // it: the plants in that corner are watered from beside the kennel instead.
             var isBedAtTheLegs = pebbles.Exists(bed => lowerBody.Exists(bed.Picture.Covers));
-            if ((open.Exists(HidesTheShoes) || lowSolid.Exists(HidesTheShoes)) && isBedAtTheLegs)
+            // Just behind a low piece on the lawn, as behind the garden bench at the front bed, whose top is drawn at
+            // the soles while the bed's edging runs behind the knees, no grass shows between the two either: one seems
+            // to stand in the bed behind the bench, though the shoes show. What grows in the bed is judged with the bed.
+            List<Point> kneesDown =
+            [
+                .. from height in Steps(ShoeHeight, KneeHeight + 1, OutlineStep)
+                from across in AcrossAPerson
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
+            List<Point> underTheShoes =
+            [
+                .. ShoesSideBySide.Select(shoe => new Point(feet.X + shoe.X, feet.Y - shoe.Y)),
+            ];
+            bool ComesUpToTheShoes((Piece Piece, PictureMask Picture) entry) =>
+                depths[entry.Piece] < DepthOfFeet(vertex)
+                && !pebbles.Exists(bed => bed.Block.DistanceTo(entry.Piece.Block.Ground) == 0)
+                && (shoes.Exists(entry.Picture.Covers) || underTheShoes.Exists(entry.Picture.Covers));
+            var isBedAtTheKnees = pebbles.Exists(bed => kneesDown.Exists(bed.Picture.Covers));
+            if (
+                (open.Exists(HidesTheShoes) || lowSolid.Exists(HidesTheShoes)) && isBedAtTheLegs
+                || lowSolid.Exists(ComesUpToTheShoes) && isBedAtTheKnees
+            )
                 vertex.IsOnAnEdging = true;
             // A low piece whose picture reaches past its box, as the tea trolley's handle does, is drawn over the
             // shoes of one who stops just behind it, beside the box, while the legs above them show: it is seen across
@@ -234,9 +270,23 @@ public sealed partial class WalkingGraph
                 vertex.IsBehindALowPiece = true;
             bool IsAPetMostlyHidden(Func<Point, bool> covers) =>
                 IsMostlyHidden(pet, covers) || IsMostlyHidden(cat, covers);
+            // A crown whose lowest leaves hang before the middle of a pet, as the old fruit tree's by the garden bench
+            // do, leaves only its legs below them and its tail beside them: it seems to stand in the leaves.
+            List<Point> petsBody =
+            [
+                .. from height in Steps(PetsBellyHeight, PetsBackHeight + 1, OutlineStep)
+                from across in Steps(-HalfAPetsMiddle, HalfAPetsMiddle + 1, OutlineStep)
+                select new Point(feet.X + across, feet.Y - Projection.Upright * height),
+            ];
             vertex.IsSeenThroughAsAPet |=
                 byARoof.Exists(entry => IsAPetMostlyHidden(entry.Picture.Covers))
-                || crowns.Exists(crown => crown.Depth < DepthOfFeet(vertex) && IsAPetMostlyHidden(crown.Mask.Covers));
+                || crowns.Exists(crown =>
+                    crown.Depth < DepthOfFeet(vertex)
+                    && (
+                        IsAPetMostlyHidden(crown.Mask.Covers)
+                        || petsBody.Count(crown.Mask.Covers) > MostOfAPetsBodyHidden * petsBody.Count
+                    )
+                );
             // The beam of a swing is as high as a door: one who stands well behind it, beyond the splayed legs, has it
             // drawn across the waist or the knees, and seems to stand in the swing as much as one just behind it does.
             // Just behind an end of the frame the beam passes across the shoes alone, and one seems to stand on it;
