@@ -1012,6 +1012,74 @@ public class HeroTests
             }
         );
 
+    /// <summary>
+    /// Early in the story, the bench low on the screen as a player drags it into view, and the heroine about something
+    /// of her own that the family's planning gave her: watering the bed by the house wall or another in the garden,
+    /// saying something about a plant, on her way to one, or on a walk. A tap on the bench's drawing sends her there,
+    /// and she sits down and stays seated a while, however she was taken from what she did.
+    /// </summary>
+    [Theory]
+    [InlineData("watering", 1)]
+    [InlineData("watering", 10)]
+    [InlineData("remarking", 9)]
+    [InlineData("going to a plant", 5)]
+    [InlineData("walking", 8)]
+    public void ABenchTappedWhileTheHeroineIsAboutHerOwnThingsSeatsHerThere(string doing, int seed) =>
+        Isolated.Run(
+            (doing, seed),
+            static run =>
+            {
+                using var game = IdleStory.OnTheMapAt(5, run.seed);
+                var map = MapDriver.Map;
+                var alice = CharacterCommands.Hero("Hero");
+                var viewer = Assert.IsType<ChooseLevelScene>(GameScene.activeScene).floatingDialogViewer;
+                var bench = map.drawnClickActionObjects.Values.First(each =>
+                    Hero3D.getClickActionType(each) is ClickActionCategory.Bench_Left or ClickActionCategory.Bench_Right
+                );
+                var picture = Assert.IsType<Widget>(bench.objectTransform?.Node, exactMatch: false);
+                Vector2 Middle() =>
+                    Rect.Between(
+                        map.layer.ToInterface(picture.WorldBox.Min),
+                        map.layer.ToInterface(picture.WorldBox.Max)
+                    ).Center * Stage.UnitsPerWorld;
+                // The bench a third of the way up from the bottom buttons, with the wall bed above it.
+                map.input.setCameraPosition(bench.screenPosition, animate: false);
+                game.Wait(0.5);
+                var perUnit = Stage.Width / map.input.getCameraSize().Width;
+                var offset = (Middle() - new Vector2(-24, -556)) / perUnit;
+                var view = bench.screenPosition + new Vector3(offset.X, offset.Y, 0);
+                map.input.setCameraPosition(view, animate: false);
+                game.Wait(5 + run.seed);
+                bool IsDoingIt() =>
+                    run.doing switch
+                    {
+                        "watering" => alice.animator.currentState == "watering",
+                        "remarking" => alice.animator.currentState == "watering"
+                            && viewer.activeSpeaker == alice.walkContorller.isoTr.Node,
+                        "going to a plant" => alice.isWalking() && alice.isBusy(),
+                        _ => alice.isWalking() && !alice.isBusy(),
+                    };
+                game.Until(IsDoingIt, $"the heroine {run.doing}", 150);
+                // Dragged into view, and tapped as the view comes to rest.
+                const float DRAGGED = 300;
+                map.input.setCameraPosition(view - new Vector3(0, DRAGGED / perUnit, 0), animate: false);
+                game.Wait(0.2);
+                game.Drag(Vector2.Zero, new Vector2(0, DRAGGED), 6);
+                Assert.Equal(bench.objectTransform, map.input.getObjectAtCoordinates(Middle()));
+                game.Tap(Middle());
+
+                bool IsSeated() => alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal);
+                game.Until(IsSeated, $"the heroine, {run.doing} before, on the bench", 30);
+                Assert.True(Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1);
+                for (var seated = 0.0; seated < 8; seated += 0.5)
+                {
+                    game.Wait(0.5);
+                    Assert.True(IsSeated(), $"she got up after {seated} s, {alice.animator.currentState}");
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void OneStandingBeforeTheSeatMakesWayForTheHeroineWhoSitsThere() =>
         Isolated.Run(static () =>
