@@ -1383,10 +1383,10 @@ public sealed partial class FloatingDialogViewer : Panel
         // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
         // the rest of its phrase.
         // Squeezed into more short lines than the usual shape, it reads word by word: that shape is taken only where no
-        // other finds a place, or, once shown, where no other keeps its side: one that crossed over to the other side
-        // would fade to cross and come back again. One that has shown and faded, to cross over or while something
-        // stood over it, shows again in the shape it finds, as it was placed before.
-        var mayBeSqueezed = wasShowing || crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
+        // other finds a place. One that has shown and faded, to cross over or while something stood over it, shows
+        // again in the shape it finds, as it was placed before: one that crossed over to the other side would fade to
+        // cross and come back again.
+        var mayBeSqueezed = crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
         var (narrowFirst, slimFirst) = (
             !mayBeSqueezed && squeezes(narrowSize) ? null : narrowSize,
             !mayBeSqueezed && squeezes(slimSize) ? null : slimSize
