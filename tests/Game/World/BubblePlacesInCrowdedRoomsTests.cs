@@ -5,6 +5,7 @@ using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
+using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.World;
 
@@ -14,7 +15,7 @@ namespace Brindlewick.Tests.Game.World;
 /// that a change to where one person stops cannot swing the figures.
 /// </summary>
 [Collection(nameof(DialogueViewerTests))]
-public sealed class BubblePlacesInCrowdedRoomsTests
+public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
 {
     /// <summary>How far inside the screen's edges a bubble keeps, its corners clear of them.</summary>
     private const float EDGE_ROOM = 20;
@@ -38,7 +39,11 @@ public sealed class BubblePlacesInCrowdedRoomsTests
         int Restless,
         int Squeezed,
         int ByAnother,
-        string? FirstByAnother
+        string? FirstByAnother,
+        int Reshaped,
+        string? FirstReshaped,
+        int FadingOverAFace,
+        string? FirstFadingOverAFace
     )
     {
         public readonly int Count => Close + Beside + FarAbove + Below;
@@ -49,7 +54,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests
     /// Where it stands from its speaker is counted as well: in these rooms the faces and pins often leave no room for a
     /// short tail over or beside her head, and then the bubble stands higher or below her; that must not grow commoner.
     /// Once shown, a remark stays put while the others walk past, unless a face or a pin comes under it. Nor does it stand
-    /// level beside someone else's face, where it reads as theirs, nor run to more than three short lines.
+    /// level beside someone else's face, where it reads as theirs, nor run to more than three short lines. Once seen it
+    /// keeps its lines until it has gone, and it fades off everyone's face.
     /// </summary>
     [Fact]
     public void RemarksInACrowdedRoomKeepInsideTheScreenAndMostlyCloseOverTheSpeaker()
@@ -78,7 +84,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests
                 $"{run.Close} close over, {run.Beside} beside, {run.FarAbove} far above, {run.Below} below "
                 + $"({run.FirstBelow}), {run.AtAnEdge} at an edge ({run.FirstAtAnEdge}) of {run.Count}; "
                 + $"{run.Moves} moves, {run.Restless} remarks moved more than once; {run.Squeezed} in more than "
-                + $"three lines, {run.ByAnother} beside another's face ({run.FirstByAnother})"
+                + $"three lines, {run.ByAnother} beside another's face ({run.FirstByAnother}); {run.Reshaped} "
+                + $"reshaped once shown ({run.FirstReshaped}), {run.FadingOverAFace} fading over a face "
+                + $"({run.FirstFadingOverAFace})"
             )
         );
         var (all, away, edges, moves, restless) = (
@@ -89,11 +97,15 @@ public sealed class BubblePlacesInCrowdedRoomsTests
             runs.Sum(run => run.Restless)
         );
         var (squeezed, byAnother) = (runs.Sum(run => run.Squeezed), runs.Sum(run => run.ByAnother));
+        output.WriteLine(summary);
+        output.WriteLine(
+            $"{away} of {all} away, {moves} moves, {restless} restless, {squeezed} squeezed, {byAnother} beside another"
+        );
         Assert.True(all >= 300, $"Only {all} remarks showed: {summary}");
         Assert.True(edges == 0, summary);
         // In the living room the heroine reads right under two task pins, with the grandparents and the pets about
-        // her, and nothing close over or beside her head is clear: a little under half of all the remarks stand higher
-        // or below her. Over so many remarks, more than 21 in 40 would be a real change for the worse.
+        // her, and nothing close over or beside her head is clear: about half of all the remarks stand higher or below
+        // her. Over so many remarks, more than 21 in 40 would be a real change for the worse.
         Assert.True(away * 40 <= all * 21, summary);
         // Once shown, a remark makes way only for a face or a pin that comes under it: fewer than two moves to every
         // three remarks, and one remark in eight that moves more than once.
@@ -101,6 +113,10 @@ public sealed class BubblePlacesInCrowdedRoomsTests
         // A remark in four or five short lines reads word by word, and one beside another's face reads as theirs: a
         // long phrase with no other room left may still need the lines, and a face may bob level with it for a frame.
         Assert.True(squeezed * 20 <= all && byAnother * 50 <= all, summary);
+        var (reshaped, fadingOverAFace) = (runs.Sum(run => run.Reshaped), runs.Sum(run => run.FadingOverAFace));
+        output.WriteLine($"{reshaped} reshaped, {fadingOverAFace} fading over a face");
+        // Once seen, a remark keeps its lines until it has gone, and one that fades does so off everyone's face.
+        Assert.True(reshaped == 0 && fadingOverAFace == 0, summary);
     }
 
     private static Places Counted(int task, float zoom, int seed, int remarks)
@@ -120,19 +136,29 @@ public sealed class BubblePlacesInCrowdedRoomsTests
         );
         // How often the phrase shown now has set off for another place since it showed whole.
         var (moving, wasGliding, movesOfTheRemark) = ((Said: (string?)null, Speaker: (Node?)null), false, 0);
+        // The lines of the phrase shown now once it showed whole, and whether it has since changed them or faded over
+        // someone's face: each remark counted once for each.
+        var (shownLines, reshaped, fadedOverAFace) = (0, false, false);
         for (var frame = 0; frame < 60 * 60 * 10 && places.Count < remarks; frame++)
         {
             game.Frames.Step();
+            // Gone and shown again, it may take another shape for its new place.
             if (viewer.bubbleOpacity <= 0)
+            {
+                shownLines = 0;
                 continue;
+            }
             var bubble = viewer.bubbleBox;
             var said = (viewer.activeDialog?.phrases.FirstOrDefault()?.text, viewer.activeSpeaker);
             if ((viewer.bubbleText, viewer.activeSpeaker) != moving)
+            {
                 (moving, wasGliding, movesOfTheRemark) = (
                     (viewer.bubbleText, viewer.activeSpeaker),
                     viewer.isGliding,
                     0
                 );
+                (shownLines, reshaped, fadedOverAFace) = (0, false, false);
+            }
             else if (viewer.isGliding && !wasGliding && viewer.bubbleOpacity >= 1)
             {
                 places.Moves++;
@@ -140,6 +166,34 @@ public sealed class BubblePlacesInCrowdedRoomsTests
                     places.Restless++;
             }
             wasGliding = viewer.isGliding;
+            if (shownLines == 0 && viewer.bubbleOpacity >= 1)
+                shownLines = viewer.bubbleLines;
+            else if (shownLines > 0 && !reshaped && viewer.bubbleLines != shownLines)
+                (reshaped, places.Reshaped, places.FirstReshaped) = (
+                    true,
+                    places.Reshaped + 1,
+                    places.FirstReshaped
+                        ?? $"'{viewer.bubbleText}' from {shownLines} to {viewer.bubbleLines} lines at {bubble}, opacity {viewer.bubbleOpacity}"
+                );
+            if (
+                shownLines > 0
+                && !fadedOverAFace
+                && viewer.bubbleOpacity < 1
+                && viewer.activeSpeaker is Hero3D speaking
+                && speaking
+                    .parent?.heroesController.getVisibleHeroes()
+                    .FirstOrDefault(other =>
+                        other != speaking
+                        && !other.walkContorller.isAnimal
+                        && bubble.Contains(Seen(other, FACE * other.stature))
+                    )
+                    is { } under
+            )
+                (fadedOverAFace, places.FadingOverAFace, places.FirstFadingOverAFace) = (
+                    true,
+                    places.FadingOverAFace + 1,
+                    places.FirstFadingOverAFace ?? $"'{viewer.bubbleText}' over {under.Name} at {bubble}"
+                );
             // Never a corner at the screen's edge, not even while it fades or glides: each remark counted once.
             if (
                 said != atAnEdge

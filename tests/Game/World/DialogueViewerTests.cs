@@ -2192,6 +2192,42 @@ public sealed class DialogueViewerTests
             }
         );
 
+    /// <summary>
+    /// Someone walks in behind the speaker while her last remark fades: the bubble is gone at once rather than fade
+    /// over his face, as it is from a pin that it is carried against.
+    /// </summary>
+    [Fact]
+    public void AFadingBubbleIsGoneAtOnceFromAFaceThatComesUnderIt() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            var grandpa = MapDriver.Map.heroesController.getHero("Grandpa");
+            Assert.NotNull(alice);
+            Assert.NotNull(grandpa);
+            game.Wait(15);
+            input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+            viewer.startDialog(Talk("Hello? Forty planks, please."), alice, null);
+            game.Wait(1);
+            var shown = viewer.bubbleBox;
+            Assert.False(shown.IsEmpty);
+
+            // A slow fade, so that he is under it well before it would have gone by itself.
+            viewer.stopDialogs(2);
+            StandSeenAt(game, grandpa.walkContorller.isoTr, shown.Center, FACE * grandpa.stature);
+            var face = Seen(grandpa, FACE * grandpa.stature);
+            for (var frame = 0; frame < 30 && viewer.isShown; frame++)
+            {
+                Assert.False(
+                    viewer.bubbleOpacity > 0 && viewer.bubbleBox.Contains(face),
+                    $"Fading at {viewer.bubbleOpacity}, the bubble at {viewer.bubbleBox} is over his face at {face}."
+                );
+                game.Frames.Step();
+            }
+            Assert.Empty(game.Errors);
+        });
+
     public enum Stand
     {
         NoseInTheMiddle,

@@ -1298,8 +1298,12 @@ public sealed partial class FloatingDialogViewer : Panel
             // its speaker walking on under a still map does not carry it over the screen's edge, to be cut off there.
             skipButton.Position = isMapAtRest ? inZone(middle + heldAt, zone, dialogBackground.Size) : middle + heldAt;
             skipButton.InputEnabled = false;
-            // Its speaker walks on under it, and may carry it against a pin: there it is gone at once.
-            if (isUnderATaskPin(pins, taskPins, room))
+            // Its speaker walks on under it, and may carry it against a pin or someone else's face, or someone may walk
+            // in under it: there it is gone at once, rather than fade over a pin or a face.
+            if (
+                isUnderATaskPin(pins, taskPins, room)
+                || overlapsAny(faces, Rect.Around(skipButton.Position, dialogBackground.Size))
+            )
                 skipButton.Alpha = 0;
             else if (isFadingOut)
                 skipButton.Alpha = Math.Max(0, skipButton.Alpha - elapsed / APPEARING);
@@ -1379,21 +1383,27 @@ public sealed partial class FloatingDialogViewer : Panel
         // trunks, only in a narrower shape, and under the counters only in fewer, wider lines; it keeps that shape for
         // the rest of its phrase.
         // Squeezed into more short lines than the usual shape, it reads word by word: that shape is taken only where no
-        // other finds a place, or, once shown, where no other keeps its side: one that crossed over to the other side
-        // would fade to cross and come back again. One that has shown and faded, to cross over or while something
-        // stood over it, shows again in the shape it finds, as it was placed before.
-        var mayBeSqueezed = wasShowing || crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
+        // other finds a place. One that has shown and faded, to cross over or while something stood over it, shows
+        // again in the shape it finds, as it was placed before: one that crossed over to the other side would fade to
+        // cross and come back again.
+        var mayBeSqueezed = crossingTo != null || isSideHeld && skipButton.Alpha <= 0;
         var (narrowFirst, slimFirst) = (
             !mayBeSqueezed && squeezes(narrowSize) ? null : narrowSize,
             !mayBeSqueezed && squeezes(slimSize) ? null : slimSize
         );
-        var (shaped, reshaped) = waits ? (null, null) : shapedAs(narrowFirst, slimFirst);
+        // Once seen, the bubble keeps the shape it showed in: one whose lines were wrapped anew while it was read would
+        // have to be read again. Where no place in that shape is left, it fades, to show again in the shape it finds.
+        var (shaped, reshaped) =
+            waits ? (null, null)
+            : wasShowing ? (place, null)
+            : shapedAs(narrowFirst, slimFirst);
         bool? shownAbove =
             wasShowing && isSideHeld && !isGoingBack && placedOffset is { } side
                 ? isAboveItsSpeaker(middle + side, dialogBackground.Size, middle, scale, ownHead)
                 : null;
         if (
             !waits
+            && !wasShowing
             && (narrowFirst != narrowSize || slimFirst != slimSize)
             && (
                 shaped is not { } first
