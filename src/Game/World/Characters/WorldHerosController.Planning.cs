@@ -1215,10 +1215,12 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// For one beyond the view, the ways to the nearest free places in it where one goes on its own, best first: of
-    /// the ways to where it stands over nobody's figure, if any, the one that passes others for the shortest while, a
-    /// way along the view's edge counted as passing them for longer; of those as short, one to where it hides nobody,
-    /// nor meets anybody head to feet, and one through nobody standing. Come in behind somebody, it would stand hidden
-    /// there until one of them made way. Those standing about on it are asked to step off first.
+    /// the ways to where it stands over nobody's figure, if any, those seen cut or beneath the buttons no longer than a
+    /// brief pass, and of them the one that passes others for the shortest while, a way along the view's edge counted
+    /// as passing them for longer; of those as short, one to where it hides nobody, nor meets anybody head to feet, and
+    /// one through nobody standing. Come in behind somebody, it would stand hidden there until one of them made way.
+    /// Come in up the lawn below the row of buttons along the bottom, it would walk with half its figure hidden by them
+    /// for seconds, where a way in from the side is seen at once. Those standing about on it are asked to step off first.
     /// </summary>
     private List<GraphPoint> waysIntoView(HeroInfo info, List<(Vector3, float)> taken, List<GraphVertex> freeInView)
     {
@@ -1235,11 +1237,13 @@ public sealed partial class WorldHerosController
                     crowded: secondsInOthers(info, goal, false) + (isCutLong(info, goal) ? LONGEST_CUT : 0),
                     rank: (hidesNobody(taken, goal.point, info) ? 0 : 2)
                         + (passesThroughOneStanding(info, goal) ? 1 : 0),
-                    hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false)
+                    hidesAShare: !hidesNobody(taken, goal.point, info, headToFeet: false),
+                    isLongUnseen: !isBriefPastTheButtons(info, goal)
                 )
             )
             .Where(way => float.IsFinite(way.crowded))
             .OrderBy(way => way.hidesAShare)
+            .ThenBy(way => way.isLongUnseen)
             .ThenBy(way => way.crowded)
             .ThenBy(way => way.rank)
             .Select(way => way.goal)
