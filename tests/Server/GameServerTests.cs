@@ -264,6 +264,33 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
     }
 
+    // SQLite cannot open the file beside such a folder: the folder is set aside as a damaged log would be.
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFolderInTheLogsPlaceIsKeptAsideAndTheGameGoesOnAsSaved(string suffix)
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        File.Delete(DatabasePath + suffix);
+        Directory.CreateDirectory(Path.Combine(DatabasePath + suffix, "inside"));
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        string aside = Assert.Single(Directory.GetDirectories(server.Folder, $"*.damaged-*{suffix}"));
+        if (suffix == "-wal")
+        {
+            string told = Assert.Single(server.Told);
+            Assert.Contains($"were damaged. They are kept as {aside}. ", told);
+            Assert.Contains($"as it was saved at {File.GetLastWriteTime(DatabasePath):yyyy-MM-dd}", told);
+        }
+        else
+            Assert.Empty(server.Told);
+        server.Restart();
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
     [Fact]
     public void AFolderInTheFilesPlaceIsKeptAsideAndTheSpareTakesOver()
     {

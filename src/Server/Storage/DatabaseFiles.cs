@@ -141,6 +141,25 @@ internal sealed class DatabaseFiles(string path)
         }
     }
 
+    /// <summary>
+    /// Folders where the log or its index belong are moved aside: SQLite cannot open the file beside them. Answers
+    /// where the log's folder is kept, or null.
+    /// </summary>
+    public string? SetAsideFolders(TimeProvider time)
+    {
+        string aside = PlaceAside(time);
+        string? kept = null;
+        foreach (string suffix in new[] { Log, "-shm" })
+        {
+            if (!Directory.Exists(path + suffix))
+                continue;
+            Directory.Move(path + suffix, aside + suffix);
+            if (suffix == Log)
+                kept = aside + suffix;
+        }
+        return kept;
+    }
+
     /// <summary>The write-ahead log that a crash has left, if any.</summary>
     public byte[] ReadLog() => File.Exists(path + Log) ? File.ReadAllBytes(path + Log) : [];
 
