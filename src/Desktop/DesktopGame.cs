@@ -82,6 +82,12 @@ internal static class DesktopGame
             Stage.Open(TimeProvider.System);
             // Read while the window opened; nothing before the game's start asks for a setting.
             Prefs.Open(settings);
+            if (Prefs.Notice is { } notice)
+            {
+                Log.Warning($"[Start] {notice}");
+                // Shown over the window once it opens, while the game goes on to the saved game.
+                Task.Run(() => GameWindow.Alert(notice)).Forget();
+            }
             Prefs.WriteFailed += failure =>
                 GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
             var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
