@@ -89,7 +89,7 @@ internal static class DesktopGame
                 Task.Run(() => GameWindow.Alert(notice)).Forget();
             }
             Prefs.WriteFailed += failure =>
-                GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
+                GameWindow.Alert($"Your progress cannot be saved just now: {folder.WhyRefused(failure)}");
             var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             GameConfigBackend.serverStarted = serverStarted.Task;
             GameStart.Launch(serverUrl, options);
