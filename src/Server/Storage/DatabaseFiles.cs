@@ -23,19 +23,19 @@ internal sealed class DatabaseFiles(string path)
 
     /// <summary>
     /// The shared-memory index of a crashed run still counts frames in a log that is gone. SQLite would quietly open
-    /// the file as it stood at the last checkpoint.
+    /// the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost.
     /// </summary>
     public bool IsLogLost
     {
         get
         {
-            const int framesAt = 16;
             string index = path + "-shm";
             if (File.Exists(path + Log) || !File.Exists(index))
                 return false;
-            Span<byte> header = stackalloc byte[framesAt + sizeof(uint)];
+            Span<byte> headers = stackalloc byte[LogFrames.IndexHeadersBytes];
             using var file = File.OpenRead(index);
-            return file.Read(header) == header.Length && BitConverter.ToUInt32(header[framesAt..]) > 0;
+            return file.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
+                && LogFrames.CountsFrames(headers);
         }
     }
 
