@@ -5,6 +5,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const long LongestLog = 4 << 20;
 
+    // Less than this, and the saves would fail one by one after the start, each for a reason of its own.
+    private const long LeastRoom = 1 << 20;
+
     private readonly FileStream claim;
     private readonly StreamWriter log;
     private bool isLogClosed;
@@ -13,15 +16,12 @@ internal sealed class DataFolder : IDisposable
     {
         (FullPath, this.claim) = (path, claim);
         var logPath = Path.Combine(FullPath, "game.log");
-        if (File.Exists(logPath))
-            File.Move(logPath, Path.Combine(FullPath, "game.previous.log"), overwrite: true);
-        log = new StreamWriter(
-            new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
-        )
-        {
-            AutoFlush = true,
-        };
+        // Nothing that stands in the log's place may keep the game from its saves.
+        var aside = SetAsideFolder(logPath);
+        log = OpenLog(logPath);
         Log.Written += Write;
+        if (aside != null)
+            Log.Warning($"[DataFolder] A folder stood in the log's place; it is kept as {aside}");
     }
 
     public static string Default =>
@@ -71,12 +71,31 @@ internal sealed class DataFolder : IDisposable
     /// <exception cref="IOException">The disk is full. The message is for the player.</exception>
     public void EnsureRoom()
     {
-        // Less than this, and the saves would fail one by one after the start, each for a reason of its own.
-        const long LeastRoom = 1 << 20;
-        if (new DriveInfo(FullPath).AvailableFreeSpace < LeastRoom)
+        if (IsFull)
             throw new IOException(
                 $"Your progress cannot be saved: the disk that holds {FullPath} is full. Make room on it, then start the game again."
             );
+    }
+
+    /// <summary>Why the disk refused a save, in the game's words where the reason is a full disk.</summary>
+    public string WhyRefused(Exception failure) =>
+        IsFull
+            ? $"the disk that holds {FullPath} is full. Make room on it, and the game saves again by itself."
+            : failure.Message;
+
+    private bool IsFull
+    {
+        get
+        {
+            try
+            {
+                return new DriveInfo(FullPath).AvailableFreeSpace < LeastRoom;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
     }
 
     public void Dispose()
@@ -88,6 +107,39 @@ internal sealed class DataFolder : IDisposable
             log.BaseStream.Dispose();
         }
         claim.Dispose();
+    }
+
+    /// <summary>
+    /// Answers where a folder that stood in the file's place is kept, or null. A folder that cannot be moved lies on a
+    /// disk that refuses the log too, and that is reported as such.
+    /// </summary>
+    private static string? SetAsideFolder(string file)
+    {
+        if (!Directory.Exists(file))
+            return null;
+        var aside = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}-{Guid.NewGuid().ToString()[..4]}";
+        Directory.Move(file, aside);
+        return aside;
+    }
+
+    /// <summary>The last run's log is kept beside the new one, unless something stands in its way.</summary>
+    private static StreamWriter OpenLog(string logPath)
+    {
+        try
+        {
+            if (File.Exists(logPath))
+                File.Move(logPath, Path.ChangeExtension(logPath, ".previous.log"), overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The last log is written over, which costs no save; a disk that refuses the new one is reported there.
+        }
+        return new StreamWriter(
+            new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
+        )
+        {
+            AutoFlush = true,
+        };
     }
 
     private void Write(LogLevel level, string message)

@@ -82,8 +82,14 @@ internal static class DesktopGame
             Stage.Open(TimeProvider.System);
             // Read while the window opened; nothing before the game's start asks for a setting.
             Prefs.Open(settings);
+            if (Prefs.Notice is { } notice)
+            {
+                Log.Warning($"[Start] {notice}");
+                // Shown over the window once it opens, while the game goes on to the saved game.
+                Task.Run(() => GameWindow.Alert(notice)).Forget();
+            }
             Prefs.WriteFailed += failure =>
-                GameWindow.Alert($"Your progress cannot be saved just now: {failure.Message}");
+                GameWindow.Alert($"Your progress cannot be saved just now: {folder.WhyRefused(failure)}");
             var serverStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             GameConfigBackend.serverStarted = serverStarted.Task;
             GameStart.Launch(serverUrl, options);

@@ -38,17 +38,51 @@ public sealed class PrefsTests : IDisposable
         Assert.Single(folder.Info.GetFiles("*.damaged-*"));
     }
 
+    // A folder in a copy's place is damage like any other: kept aside, so that the settings can be saved again.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TwoDamagedCopiesAreNotTakenForANewGame(bool readAhead)
+    [InlineData("folder", false)]
+    [InlineData("folder", true)]
+    [InlineData("folder and spare", false)]
+    [InlineData("emptied and shredded", false)]
+    [InlineData("emptied and shredded", true)]
+    public void DamageInEveryCopyIsKeptAsideAndTheSettingsStartAnewAsIfLost(string damage, bool readAhead)
     {
-        File.WriteAllText(path, "");
-        File.WriteAllText(path + ".bak", "{");
+        Prefs.Open(null);
+        if (damage.StartsWith("folder"))
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+        else
+            File.WriteAllText(path, "");
+        if (damage == "folder and spare")
+        {
+            File.Delete(path + ".bak");
+            Directory.CreateDirectory(path + ".bak");
+        }
+        else if (damage != "folder")
+            File.WriteAllText(path + ".bak", "{");
         if (readAhead)
             Prefs.ReadAhead(path);
-        Assert.Throws<InvalidDataException>(() => Prefs.Open(path));
-        Assert.Equal(2, folder.Info.GetFiles().Length);
+
+        Prefs.Open(path);
+
+        bool isLost = damage != "folder";
+        Assert.Equal(isLost ? 0 : 12, Prefs.GetInt("coins"));
+        Assert.Equal(isLost, Prefs.WereMissing);
+        var kept = folder.Info.GetFileSystemInfos("*.damaged-*").Select(aside => aside.FullName).ToList();
+        Assert.Equal(isLost ? 2 : 1, kept.Count);
+        if (isLost)
+            Assert.All(kept, aside => Assert.Contains(aside, Prefs.Notice));
+        else
+            Assert.Null(Prefs.Notice);
+        if (damage.StartsWith("emptied"))
+            Assert.Equal("{", File.ReadAllText(Assert.Single(kept, aside => aside.Contains(".bak"))));
+        Prefs.SetInt("coins", 30);
+        Prefs.Save();
+        Prefs.Open(path);
+        Assert.Equal(30, Prefs.GetInt("coins"));
+        Assert.False(Prefs.WereMissing);
     }
 
     // What was read ahead for another folder is not taken for this one, nor kept for a later open.

@@ -246,21 +246,66 @@ public sealed class GameServerTests : IDisposable
         Assert.Contains($"as it was saved at {File.GetLastWriteTime(DatabasePath):yyyy-MM-dd}", told);
     }
 
-    [Fact]
-    public void ALogLostAfterACrashIsToldAndAQuietStartIsNot()
+    // Only an index that SQLite wrote, and that counts frames, tells of a log that held moves.
+    [Theory]
+    [InlineData("of a crash", true)]
+    [InlineData("garbled", false)]
+    [InlineData("counting frames but garbled", false)]
+    public void ALogLostAfterACrashIsToldAndAQuietStartIsNot(string index, bool isTold)
     {
         client.LogIn(AddCoins(5));
         server.Restart();
         Assert.Empty(server.Told);
 
+        byte[] crashed = IndexOfACrash();
         server.Stop();
-        // The index of a crashed run, which still counts a frame of the log that is gone.
-        byte[] index = new byte[32];
-        index[16] = 1;
-        File.WriteAllBytes(DatabasePath + "-shm", index);
+        byte[] garbled = RandomNumberGenerator.GetBytes(crashed.Length);
+        // Both copies of the header alike, so that only the checksum tells.
+        byte[] counting = [.. crashed];
+        counting[20] ^= 1;
+        counting[68] ^= 1;
+        File.WriteAllBytes(
+            DatabasePath + "-shm",
+            index switch
+            {
+                "of a crash" => crashed,
+                "garbled" => garbled,
+                _ => counting,
+            }
+        );
         server.Start();
 
-        Assert.Contains("moves of the saved game were lost", Assert.Single(server.Told));
+        if (isTold)
+            Assert.Contains("moves of the saved game were lost", Assert.Single(server.Told));
+        else
+            Assert.Empty(server.Told);
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    // SQLite cannot open the file beside such a folder: the folder is set aside as a damaged log would be.
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFolderInTheLogsPlaceIsKeptAsideAndTheGameGoesOnAsSaved(string suffix)
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        File.Delete(DatabasePath + suffix);
+        Directory.CreateDirectory(Path.Combine(DatabasePath + suffix, "inside"));
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        string aside = Assert.Single(Directory.GetDirectories(server.Folder, $"*.damaged-*{suffix}"));
+        if (suffix == "-wal")
+        {
+            string told = Assert.Single(server.Told);
+            Assert.Contains($"were damaged. They are kept as {aside}. ", told);
+            Assert.Contains($"as it was saved at {File.GetLastWriteTime(DatabasePath):yyyy-MM-dd}", told);
+        }
+        else
+            Assert.Empty(server.Told);
+        server.Restart();
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
     }
 
@@ -414,6 +459,22 @@ public sealed class GameServerTests : IDisposable
         var error = Assert.Throws<InvalidDataException>(server.Restart);
         Assert.Contains(Path.Combine(server.Folder, "server", file), error.Message);
         Assert.Contains(place, error.Message);
+    }
+
+    /// <summary>The index that SQLite keeps beside a log that holds frames, as a crash leaves it.</summary>
+    private byte[] IndexOfACrash()
+    {
+        string scratch = Path.Combine(server.Folder, "scratch.db");
+        using var open = new SqliteConnection($"Data Source={scratch};Pooling=False");
+        open.Open();
+        using var write = open.CreateCommand();
+        write.CommandText =
+            "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; CREATE TABLE t(x); INSERT INTO t VALUES (1);";
+        write.ExecuteNonQuery();
+        using var index = new FileStream(scratch + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        byte[] header = new byte[96];
+        index.ReadExactly(header);
+        return header;
     }
 
     private static PlayerRecord PlayerIn(JsonObject answer)

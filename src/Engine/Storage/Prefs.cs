@@ -14,10 +14,13 @@ public static class Prefs
     private static double nextWrite;
     private static bool isWriting;
     private static bool isFailing;
-    private static (string Path, Task<Dictionary<string, string>> Reading)? ahead;
+    private static (string Path, Task<PrefsFile.Contents> Reading)? ahead;
 
     /// <summary>The last <see cref="Open"/> found no copy of the settings on the disk: a first start, or lost settings.</summary>
     public static bool WereMissing { get; private set; }
+
+    /// <summary>What the player must be told of settings that the last <see cref="Open"/> found damaged, or null.</summary>
+    public static string? Notice { get; private set; }
 
     /// <summary>The disk has begun to refuse the settings; writing is tried again until it takes them.</summary>
     public static event Action<Exception>? WriteFailed;
@@ -26,17 +29,16 @@ public static class Prefs
     /// Has another thread read the file for the <see cref="Open"/> of the same path that follows, so that the start can
     /// go on meanwhile; its first read also loads the hashing code. Damage is reported by the open, as ever.
     /// </summary>
-    public static void ReadAhead(string path) => ahead = (path, Task.Run(() => new PrefsFile(path).Read()));
+    public static void ReadAhead(string path) => ahead = (path, Task.Run(() => new PrefsFile(path).Load()));
 
     /// <summary>Reads the file and saves to it from now on. With no path the settings last as long as the process.</summary>
-    /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
     public static void Open(string? path)
     {
         var read = ahead is ({ } early, var reading) && early == path ? reading : null;
         ahead = null;
         file = path == null ? null : new PrefsFile(path);
-        WereMissing = file is { Exists: false };
-        values = read?.GetAwaiter().GetResult() ?? file?.Read() ?? [];
+        var found = read?.GetAwaiter().GetResult() ?? file?.Load();
+        (values, WereMissing, Notice) = (found?.Values ?? [], found is { IsLost: true }, found?.Notice);
         (version, savedVersion, nextWrite, isWriting) = (0, 0, 0, false);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -13,30 +14,55 @@ public sealed class PrefsFile(string path)
 
     private string[] Copies => [path, path + ".bak"];
 
-    /// <summary>A copy of the settings, sound or damaged, is on the disk.</summary>
-    public bool Exists => Copies.Any(File.Exists);
+    /// <summary>What a read found: the values of the first sound copy, and where damaged copies were kept.</summary>
+    /// <param name="IsLost">No sound copy was found: none was there, or all were damaged.</param>
+    /// <param name="Notice">What the player must be told of damage that cost the settings, or null.</param>
+    public sealed record Contents(Dictionary<string, string> Values, bool IsLost, string? Notice);
 
-    /// <exception cref="InvalidDataException">Settings exist, but no copy of them can be read.</exception>
-    public Dictionary<string, string> Read()
+    public Dictionary<string, string> Read() => Load().Values;
+
+    /// <summary>
+    /// Damaged copies, and folders in a copy's place, are moved aside. With no sound copy left the settings start
+    /// anew, as when they were lost: a game that cannot keep its settings must not be kept from its saved game.
+    /// </summary>
+    public Contents Load()
     {
         var present = Copies
-            .Where(File.Exists)
-            .Select(copy => (Path: copy, Values: Parse(File.ReadAllText(copy))))
+            .Where(copy => File.Exists(copy) || Directory.Exists(copy))
+            .Select(copy => (Path: copy, Values: File.Exists(copy) ? Parse(File.ReadAllText(copy)) : null))
             .ToList();
-        if (present.Count == 0)
-            return [];
-        var values =
-            present.Select(copy => copy.Values).FirstOrDefault(read => read != null)
-            ?? throw new InvalidDataException(
-                $"The settings in {path} are damaged, and so is their spare copy. Restore them, or move both away to start anew."
-            );
+        var values = present.Select(copy => copy.Values).FirstOrDefault(read => read != null);
+        List<string> kept = [];
         foreach (var (damaged, _) in present.Where(copy => copy.Values == null))
         {
             var aside = $"{damaged}.damaged-{Clock.UnixMilliseconds}";
-            File.Move(damaged, aside, overwrite: true);
-            Log.Warning($"[Prefs] Using the other copy; the damaged one is kept as {aside}");
+            if (Directory.Exists(damaged))
+                Directory.Move(damaged, aside);
+            else
+                File.Move(damaged, aside, overwrite: true);
+            kept.Add(aside);
+            Log.Warning(
+                values == null
+                    ? $"[Prefs] No copy can be read; the damaged one is kept as {aside}"
+                    : $"[Prefs] Using the other copy; the damaged one is kept as {aside}"
+            );
         }
-        return values;
+        if (values != null)
+            return new(values, IsLost: false, Notice: null);
+        var notice = kept switch
+        {
+            [] => null,
+            [var only] => $"The settings in {path} were damaged. They are kept as {only}.",
+            [var first, var spare] =>
+                $"The settings in {path} were damaged, and so was their spare copy. They are kept as {first}. "
+                    + $"The spare is kept as {spare}.",
+            _ => throw new UnreachableException(),
+        };
+        return new(
+            [],
+            IsLost: true,
+            notice == null ? null : notice + " The game goes on with the settings at their defaults."
+        );
     }
 
     /// <summary>Any thread may call this; an older version never replaces a newer one.</summary>

@@ -194,9 +194,13 @@ internal sealed class Database : IDisposable
         // SQLite would take an emptied file for a new database.
         if (files.IsCutShort)
             return "the file is cut short";
+        string? logFolder = files.SetAsideFolders(time);
         byte[] log = files.ReadLog();
         byte[] mark = files.ReadSynced();
         (bool isLogLost, string written) = (files.IsLogLost, files.LastWritten);
+        string Damaged(string aside) =>
+            $"The latest moves of the saved game were damaged. They are kept as {aside}. "
+            + $"Your game goes on as it was saved at {written}.";
         try
         {
             connection.Open();
@@ -210,10 +214,10 @@ internal sealed class Database : IDisposable
             );
             long recovered = Rows("PRAGMA wal_checkpoint", row => row.GetInt64(1))[0];
             pageSize = Convert.ToInt64(Scalar("PRAGMA page_size"));
-            if (LogFrames.HoldsMoreThan(log, recovered, pageSize, mark))
-                notice =
-                    $"The latest moves of the saved game were damaged. They are kept as {files.KeepLog(log, time)}. "
-                    + $"Your game goes on as it was saved at {written}.";
+            if (logFolder != null)
+                notice = Damaged(logFolder);
+            else if (LogFrames.HoldsMoreThan(log, recovered, pageSize, mark))
+                notice = Damaged(files.KeepLog(log, time));
             else if (isLogLost)
                 notice =
                     $"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.";

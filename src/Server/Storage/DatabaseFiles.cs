@@ -23,19 +23,19 @@ internal sealed class DatabaseFiles(string path)
 
     /// <summary>
     /// The shared-memory index of a crashed run still counts frames in a log that is gone. SQLite would quietly open
-    /// the file as it stood at the last checkpoint.
+    /// the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost.
     /// </summary>
     public bool IsLogLost
     {
         get
         {
-            const int framesAt = 16;
             string index = path + "-shm";
             if (File.Exists(path + Log) || !File.Exists(index))
                 return false;
-            Span<byte> header = stackalloc byte[framesAt + sizeof(uint)];
+            Span<byte> headers = stackalloc byte[LogFrames.IndexHeadersBytes];
             using var file = File.OpenRead(index);
-            return file.Read(header) == header.Length && BitConverter.ToUInt32(header[framesAt..]) > 0;
+            return file.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
+                && LogFrames.CountsFrames(headers);
         }
     }
 
@@ -139,6 +139,25 @@ internal sealed class DatabaseFiles(string path)
         {
             // A mark names the salts of its log, so that it never excuses the next one.
         }
+    }
+
+    /// <summary>
+    /// Folders where the log or its index belong are moved aside: SQLite cannot open the file beside them. Answers
+    /// where the log's folder is kept, or null.
+    /// </summary>
+    public string? SetAsideFolders(TimeProvider time)
+    {
+        string aside = PlaceAside(time);
+        string? kept = null;
+        foreach (string suffix in new[] { Log, "-shm" })
+        {
+            if (!Directory.Exists(path + suffix))
+                continue;
+            Directory.Move(path + suffix, aside + suffix);
+            if (suffix == Log)
+                kept = aside + suffix;
+        }
+        return kept;
     }
 
     /// <summary>The write-ahead log that a crash has left, if any.</summary>

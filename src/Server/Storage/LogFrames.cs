@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Brindlewick.Server.Storage;
@@ -16,6 +17,11 @@ internal static class LogFrames
     private const int FrameSaltsAt = 8;
     private const int SaltBytes = 8;
     private const int ChecksummedBytes = 24;
+
+    private const int IndexHeaderBytes = 48;
+
+    /// <summary>The bytes at the start of the shared-memory index that hold its header and the header's copy.</summary>
+    public const int IndexHeadersBytes = 2 * IndexHeaderBytes;
 
     /// <summary>The bytes of a mark: the salts of a round, then how many bytes of the log were synced in it.</summary>
     public const int MarkBytes = SaltBytes + sizeof(long);
@@ -50,6 +56,37 @@ internal static class LogFrames
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether the header of the shared-memory index that SQLite keeps beside the log counts frames in it. SQLite
+    /// writes the header twice, in the machine's own byte order, under a checksum; anything else is no index of a log.
+    /// </summary>
+    public static bool CountsFrames(ReadOnlySpan<byte> headers)
+    {
+        const uint version = 3007000;
+        const int isInitAt = 12;
+        const int framesAt = 16;
+        const int checksumAt = 40;
+        if (headers.Length < IndexHeadersBytes)
+            return false;
+        var header = headers[..IndexHeaderBytes];
+        if (!header.SequenceEqual(headers.Slice(IndexHeaderBytes, IndexHeaderBytes)))
+            return false;
+        if (Word(header, 0) != version || header[isInitAt] != 1)
+            return false;
+        uint first = 0;
+        uint second = 0;
+        for (int at = 0; at < checksumAt; at += 8)
+        {
+            first += Word(header, at) + second;
+            second += Word(header, at + 4) + first;
+        }
+        return first == Word(header, checksumAt)
+            && second == Word(header, checksumAt + 4)
+            && Word(header, framesAt) > 0;
+
+        static uint Word(ReadOnlySpan<byte> header, int at) => MemoryMarshal.Read<uint>(header[at..]);
     }
 
     /// <summary>
