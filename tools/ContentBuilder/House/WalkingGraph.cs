@@ -1026,7 +1026,8 @@ public sealed partial class WalkingGraph
         }
         // Where the bed runs along the whole front of the view, as at the lavender, no vertex near the spot is clear
         // of it and of the others: she goes round to another spot of the place, farther off but still within the
-        // view and facing the work, that stands clear as it is and that no stand-in has taken.
+        // view and facing the work, that stands clear as it is and that no stand-in has taken. Of those she takes
+        // the one nearest the worker across the screen, as the camera watches the worker before it frames the slot.
         if (near is null && offABed)
             near = all.Skip(spot + 1)
                 .Where(vertex =>
@@ -1037,7 +1038,10 @@ public sealed partial class WalkingGraph
                     && LeavesWorkingRoom(place, all[0], vertex)
                     && Across(vertex) <= across
                 )
-                .OrderBy(vertex => vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place))
+                .OrderBy(vertex =>
+                    Math.Abs(vertex.Ground.X - vertex.Ground.Y - all[0].Ground.X + all[0].Ground.Y)
+                    + StepBack * Obstruction(vertex, place)
+                )
                 .FirstOrDefault();
         if (near is not null)
             moved[key] = near;
