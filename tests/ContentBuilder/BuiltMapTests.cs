@@ -279,13 +279,11 @@ public class BuiltMapTests
     /// picture is drawn across the figure from the shoes to the hips: its pebbles run into the legs, and one seems to stand on the edge of the bed
     /// though the shoes are on the grass before it. Granny, watching the heroine find the puppy on the front lawn, was
     /// seen standing on the stone edge of the bed by the house's corner. Only the worker at a slot stands so, and one
-    /// on the way to a spot. At the lavender bed the scene's view holds no spot clear of the bed, of Granny and the
-    /// heroine, and of the fence before it: Grandpa still stands at the bed's front beside the heroine.
+    /// on the way to a spot. At the lavender bed, whose front fills the scene's view, Grandpa goes round to its back.
     /// </summary>
     [Fact]
     public void NobodyLooksOnWithABedAcrossTheLegs()
     {
-        HashSet<string> known = ["Grandpa/garden-lavender/2"];
         var family = new[] { "Hero/", "Granny/", "Grandpa/" };
         var stops = Tasks
             .tasks.Values.SelectMany(task => task.actions)
@@ -327,8 +325,7 @@ public class BuiltMapTests
         List<string> wrong =
         [
             .. stops.Where(track =>
-                !known.Contains(track)
-                && IsBedAcrossTheLegs(
+                IsBedAcrossTheLegs(
                     (World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track)).position
                 )
             ),

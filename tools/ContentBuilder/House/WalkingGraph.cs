@@ -619,7 +619,8 @@ public sealed partial class WalkingGraph
     /// would seem to stand in a piece, or, for a pet, to lie over a bed, takes the nearest clear vertex a step or two
     /// away, where there is one. So does a person whose spot is in the working room of one at work on the floor; and
     /// one who looks on where a bed is drawn across the legs, to a vertex clear of it and of the others where there
-    /// is one.
+    /// is one, or else to a farther spot of the place that stands clear. Whoever is sent to a spot that another's
+    /// stand-in has taken stands near it instead.
     /// </summary>
     public string Track(string place, string character, int spot)
     {
@@ -627,7 +628,15 @@ public sealed partial class WalkingGraph
         var vertex = all[spot % all.Length];
         var kind = KindOf(character);
         var isTheWorker = spot == 0 && work.ContainsKey(place);
-        if (!isTheWorker && (IsMarked(vertex, kind) || kind > 0 && !LeavesWorkingRoom(place, all[0], vertex)))
+        // A spot that stands in for another's is taken: whoever is sent to it as well stands near it instead.
+        var isTaken = moved.Any(entry =>
+            entry.Value == vertex
+            && entry.Key.StartsWith($"{place}/", StringComparison.Ordinal)
+            && entry.Key.Split('/')[^2] != $"{spot % all.Length}"
+        );
+        if (
+            !isTheWorker && (isTaken || IsMarked(vertex, kind) || kind > 0 && !LeavesWorkingRoom(place, all[0], vertex))
+        )
             vertex = ClearSpotNear(place, spot % all.Length, kind) ?? vertex;
         // One who looks on steps away from a bed only to where she stands clear of the others: rather there, before
         // the bed beside one who works at it, than in another's shoulder.
@@ -1015,6 +1024,25 @@ public sealed partial class WalkingGraph
                     .FirstOrDefault();
             }
         }
+        // Where the bed runs along the whole front of the view, as at the lavender, no vertex near the spot is clear
+        // of it and of the others: she goes round to another spot of the place, farther off but still within the
+        // view and facing the work, that stands clear as it is and that no stand-in has taken. Of those she takes
+        // the one nearest the worker across the screen, as the camera watches the worker before it frames the slot.
+        if (near is null && offABed)
+            near = all.Skip(spot + 1)
+                .Where(vertex =>
+                    !IsMarked(vertex, kind)
+                    && !vertex.HasABedAcrossTheLegs
+                    && !vertex.IsOnAnEdging
+                    && !moved.ContainsValue(vertex)
+                    && LeavesWorkingRoom(place, all[0], vertex)
+                    && Across(vertex) <= across
+                )
+                .OrderBy(vertex =>
+                    Math.Abs(vertex.Ground.X - vertex.Ground.Y - all[0].Ground.X + all[0].Ground.Y)
+                    + StepBack * Obstruction(vertex, place)
+                )
+                .FirstOrDefault();
         if (near is not null)
             moved[key] = near;
         return near;
