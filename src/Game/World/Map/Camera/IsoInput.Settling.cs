@@ -4,9 +4,10 @@ public sealed partial class IsoInput
 {
     /// <summary>
     /// How far, as a share of the view across and up or down, the view may come to rest off where the player's drag or
-    /// pinch left it, to show the faces beneath the buttons: about a column's width, or the top counters' height.
+    /// pinch left it, to show the faces beneath the buttons: a column's width and a face's across, the top counters'
+    /// height and a face's up or down.
     /// </summary>
-    private static readonly Vector2 SETTLING_REACH = new(0.25f, 0.15f);
+    private static readonly Vector2 SETTLING_REACH = new(0.3f, 0.15f);
 
     private readonly Dictionary<object, Action<List<Rect>>> faces = [];
     private readonly List<Rect> facesNow = [];
@@ -27,8 +28,8 @@ public sealed partial class IsoInput
     /// As a view that the player has dragged or pinched glides to rest, where it would leave a face beneath the buttons
     /// or counters fixed over the map, it glides on the little way that brings that face out from under them, into the
     /// view or beyond its edge, at once rather than after the seconds that the walk out would take. It moves only once
-    /// the glide is nearly done, never while a finger holds the map, and no further than a column's width: the player
-    /// chose the view. A face that no move so short can clear is left to walk out.
+    /// the glide is nearly done, never while a finger holds the map, and no further than past a column: the player chose
+    /// the view. A face that no move so short can clear is left to walk out.
     /// </summary>
     private void settleTheirMove()
     {
