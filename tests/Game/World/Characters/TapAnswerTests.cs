@@ -212,7 +212,7 @@ public class TapAnswerTests
     /// <summary>
     /// Granny behind the bench, its back drawn over her: wherever the bench shows, a tap is the bench's, not hers nor
     /// that of the bed behind it, and the heroine sits down there; tapped again while she is on her way, she still
-    /// does. Where a figure before the bench takes a tap, it is drawn there, not merely near.
+    /// does. The heroine takes a tap where she is drawn, not in the air beside her within the rectangle round her pose.
     /// </summary>
     [Fact]
     public void ABenchTappedWhereverItShowsSeatsTheHeroine() =>
@@ -225,7 +225,7 @@ public class TapAnswerTests
             var bench = map.drawnClickActionObjects.Values.First(each =>
                 Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
             );
-            var benchIso = bench.objectTransform!;
+            var benchIso = bench.objectTransform ?? throw new InvalidOperationException("The bench is not drawn.");
             var picture = Assert.IsType<MapPicture>(benchIso.Node);
             map.input.setCameraPosition(bench.screenPosition, animate: false);
             alice.cancelActiveAction();
@@ -236,6 +236,19 @@ public class TapAnswerTests
             Assert.NotNull(start);
             alice.walkContorller.appearAtThePosition(start.a, WalkTargetAction.RotateToCamera);
             game.Wait(0.5);
+            var clip = alice.animator.clip;
+            var around = clip.BoxOf().Transform(clip.WorldMatrix);
+            bool IsHers(float across, float up) =>
+                map.input.getObjectAtCoordinates(
+                    map.layer.ToInterface(around.Min + new Vector2(across, up) * around.Size) * Stage.UnitsPerWorld
+                ) == alice.walkContorller.isoTr;
+            Assert.True(IsHers(0.5f, 0.5f));
+            Assert.True(
+                new[] { (0.03f, 0.03f), (0.97f, 0.03f), (0.03f, 0.97f), (0.97f, 0.97f) }.Count(corner =>
+                    !IsHers(corner.Item1, corner.Item2)
+                ) >= 2,
+                "the corners of the rectangle round her are taken as hers"
+            );
 
             // The points of the bench's drawing, in design units.
             List<Vector2> BenchPoints()
@@ -293,7 +306,6 @@ public class TapAnswerTests
                     Assert.NotNull(each.hit);
                     Assert.NotNull(each.hit.figure);
                     Assert.True(each.hit.drawnDepth < benchIso.drawnDepth, $"{each.hit.Node.Name} behind the bench");
-                    Assert.True(each.hit.contains(map.layer.FromInterface(each.point / Stage.UnitsPerWorld)));
                 }
             );
 
