@@ -24,7 +24,7 @@ public class FacesClearOfTheColumnsTests
     [Fact]
     public void AfterADragFacesComeOutFromUnderTheButtonsWithinASecond()
     {
-        var runs = Isolated.SideBySide([1, 2, 3, 4], WatchFaces);
+        var runs = Isolated.SideBySide([1, 2, 3, 4], seed => WatchFaces(seed, Drag));
         var report = string.Join("; ", runs);
         var left = runs.SelectMany(run => run.Left).ToList();
         Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
@@ -34,11 +34,46 @@ public class FacesClearOfTheColumnsTests
     }
 
     /// <summary>
+    /// The same map, dragged to a new place and then zoomed by the mouse's wheel over it, a notch or two in or out, on
+    /// three seeds. The view the wheel leaves settles as a dragged one does, once the zoom is reached, and the faces
+    /// come out from under the buttons within a second on average. It was left where the zoom put it, with faces
+    /// beneath them for 1.8 seconds on average, over half of them for more than a second and a half.
+    /// </summary>
+    [Fact]
+    public void AfterAWheelZoomFacesComeOutFromUnderTheButtonsWithinASecond()
+    {
+        var runs = Isolated.SideBySide([1, 2, 3], seed => WatchFaces(seed, DragThenWheel));
+        var report = string.Join("; ", runs);
+        var left = runs.SelectMany(run => run.Left).ToList();
+        Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
+        // The zoom takes up to half a second to be reached, and the view then glides clear.
+        Assert.True(left.Average() <= 75, $"mean {left.Average():F0}, {report}");
+        Assert.True(left.Count(time => time > 90) <= left.Count / 4, report);
+    }
+
+    private static void Drag(GameDriver game, Random random)
+    {
+        var way = new Vector2(random.Next(-400, 400), random.Next(-600, 600));
+        game.Drag(-way / 2, way / 2, frames: 15);
+    }
+
+    /// <summary>A drag, two seconds to rest, then one or two notches of the wheel over a place of the map.</summary>
+    private static void DragThenWheel(GameDriver game, Random random)
+    {
+        Drag(game, random);
+        game.Frames.Step(120);
+        var zoom = MapDriver.Map.input.zoomLevel;
+        var notches = random.Next(1, 3) * (zoom > 0.75f || zoom > 0.25f && random.Next(2) == 0 ? -1 : 1);
+        Pointer.Move(new Vector2(random.Next(-200, 200), random.Next(-300, 300)));
+        Pointer.Wheel(notches);
+    }
+
+    /// <summary>
     /// For each face left beneath the buttons by a drag, or coming under them while the view glides to rest, how many
     /// frames from the drag's end it stays there; and, apart, each time that a walk takes a face beneath them in a
     /// view at rest.
     /// </summary>
-    private static FaceRun WatchFaces(int seed)
+    private static FaceRun WatchFaces(int seed, Action<GameDriver, Random> move)
     {
         using var game = new GameDriver(new(Seed: seed));
         ScriptRunner.Run(game, "start events; story-until 20; set level 18; set energy 100; open-map; wait 3");
@@ -54,8 +89,7 @@ public class FacesClearOfTheColumnsTests
         var (worst, seen) = (0, "");
         for (var drag = 0; drag < 14; drag++)
         {
-            var way = new Vector2(random.Next(-400, 400), random.Next(-600, 600));
-            game.Drag(-way / 2, way / 2, frames: 15);
+            move(game, random);
             Dictionary<Hero3D, (int Since, bool ByTheDrag)> beneath = [];
             var hasRested = false;
             for (var frame = 0; frame < 60 * 8; frame++)

@@ -121,8 +121,10 @@ public sealed partial class IsoInput
 
     protected override bool OnWheel(float notches)
     {
-        if (takesGestures && !ignoreZoom && lastGesture == Gesture.None)
-            setZoomLevel(nextZoomLevel + WheelZoomSpeed * notches, animate: true);
+        if (!takesGestures || ignoreZoom || lastGesture != Gesture.None)
+            return true;
+        setZoomLevel(nextZoomLevel + WheelZoomSpeed * notches, animate: true);
+        wheelZoomed();
         return true;
     }
 

@@ -12,8 +12,27 @@ public sealed partial class IsoInput
     private readonly Dictionary<object, Action<List<Rect>>> faces = [];
     private readonly List<Rect> facesNow = [];
 
-    /// <summary>Set while the player drags or pinches the map, until the view has come to rest after it.</summary>
+    /// <summary>
+    /// Set while the player drags, pinches or wheels the map, until the view has come to rest after it and at the zoom
+    /// asked for.
+    /// </summary>
     private bool isSettlingTheirMove;
+
+    /// <summary>Set while the view glides the little way out from under the buttons, until it is there.</summary>
+    private bool isGlidingClear;
+
+    /// <summary>
+    /// A notch of the wheel is settled as a pinch is, once the zoom it asked for is reached. One that comes while the
+    /// view glides clear after the last stops the glide where it is: the player is still choosing the view, and what
+    /// the new zoom leaves beneath the buttons is worked out again once it is reached.
+    /// </summary>
+    private void wheelZoomed()
+    {
+        if (isGlidingClear)
+            nextCameraPosition = position;
+        isGlidingClear = false;
+        isSettlingTheirMove = true;
+    }
 
     /// <summary>
     /// Keeps where a face is seen, in the units of the map's plane, as the owner adds it to a list, with where it will be
@@ -25,7 +44,7 @@ public sealed partial class IsoInput
     public void forgetFace(object owner) => faces.Remove(owner);
 
     /// <summary>
-    /// As a view that the player has dragged or pinched glides to rest, where it would leave a face beneath the buttons
+    /// As a view that the player has dragged, pinched or wheeled glides to rest, where it would leave a face beneath the buttons
     /// or counters fixed over the map, it glides on the little way that brings that face out from under them, into the
     /// view or beyond its edge, at once rather than after the seconds that the walk out would take. It moves only once
     /// the glide is nearly done, never while a finger holds the map, and no further than past a column: the player chose
@@ -33,9 +52,10 @@ public sealed partial class IsoInput
     /// </summary>
     private void settleTheirMove()
     {
+        isGlidingClear &= !hasArrivedAt(nextCameraPosition);
         if (lastGesture is Gesture.Drag or Gesture.Zoom)
         {
-            isSettlingTheirMove = true;
+            (isSettlingTheirMove, isGlidingClear) = (true, false);
             return;
         }
         if (!isSettlingTheirMove || lastGesture == Gesture.MouseDown)
@@ -62,6 +82,6 @@ public sealed partial class IsoInput
             fixStrictly
         );
         if (centre is { } clear)
-            setCameraPositionNoCallback(clear, animate: true);
+            isGlidingClear = !setCameraPositionNoCallback(clear, animate: true);
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class IsoInput : Widget
     {
         cameraStartPosition = pos.AsVector2();
         stopShowingTheWay();
+        isGlidingClear = false;
         if (animate && follow == null)
             cameraVelocity = Vector2.Zero;
         if (!setCameraPositionNoCallback(pos.AsVector2(), animate))
