@@ -128,6 +128,17 @@ public class ReactionTableTests
                 // Facing along the bench, its back behind her.
                 Assert.Equal(270, (alice.walkContorller.getTargetRotation() % 360 + 360) % 360, 0.01f);
                 Assert.Empty(ends);
+                // Every draw here is within the chance of a remark: she says her piece and sits on for the talk's
+                // seven seconds before she gets up and goes back to her way, which ends the answer.
+                var seated = 0.0;
+                while (alice.animator.currentState == row.pose && seated < 40)
+                {
+                    game.Wait(0.5);
+                    seated += 0.5;
+                }
+                Assert.InRange(seated, 7, 30);
+                game.Until(() => ends.Count > 0, "the heroine back on her way", 20);
+                Assert.Equal([true], ends);
                 Assert.Empty(game.Errors);
             }
         );
