@@ -24,6 +24,10 @@ public partial class Hero3D
 
     public string? getDialogBatch(ClickActionCategory category) => dialogBatchByReaction.GetValueOrDefault(category);
 
+    /// <summary>The actions it may answer a tap of the kind with, in the order it lists them, whatever it is doing.</summary>
+    public IReadOnlyList<string> getReactionNames(ClickActionCategory category) =>
+        supportedReactions.GetValueOrDefault(category) ?? [];
+
     /// <summary>
     /// How far to either side of its feet, for its height, its drawing reaches while it does this, where that is
     /// farther than its hands and hair reach standing: a broom swept out beside it, or an elbow raised. Null where it
