@@ -3,6 +3,7 @@ using Brindlewick.Game.Analytics.Counters;
 using Brindlewick.Game.Backend.Actions;
 using Brindlewick.Game.Economy.Energy;
 using Brindlewick.Game.Tasks;
+using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Daily;
 using Brindlewick.Game.Tasks.DailyTimer;
 using Brindlewick.Game.Tasks.PopUps;
@@ -169,6 +170,57 @@ public class TaskPopUpTests
                 }
             })
         );
+
+    /// <summary>
+    /// A task that opened since the list was last shown comes first, once, as it arrives; from the next opening on
+    /// it takes its place by kind, and the rows keep that order for as long as nothing changes.
+    /// </summary>
+    [Fact]
+    public void ANewTaskComesFirstOnceAndTheOrderThenHolds() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                game.UnlockDailyKinds();
+                // The first opening shows every task as new; then nothing is ready, and the video leads the waiting.
+                var settled = Openings(game, 3);
+                Assert.Equal(
+                    ["DailyVideoTaskOneRow", "DailyTaskOneRow", "DailyTimerTaskOneRow", "task-10"],
+                    settled[1]
+                );
+                Assert.Equal(settled[1], settled[2]);
+
+                var before = MainTasks.getActiveTasks().OfType<SerTask>().Select(task => task.taskId).ToList();
+                StoryDriver.FinishStory(1);
+                List<string> opened =
+                [
+                    .. MainTasks
+                        .getActiveTasks()
+                        .OfType<SerTask>()
+                        .Where(task => !before.Contains(task.taskId))
+                        .Select(task => $"task-{task.taskId}"),
+                ];
+                var openings = Openings(game, 3);
+                Assert.NotEmpty(opened);
+                Assert.Contains(openings[0][0], opened);
+                Assert.DoesNotContain(openings[1][0], opened);
+                Assert.Equal(openings[1], openings[2]);
+                Assert.Equal(openings[0].Order(), openings[1].Order());
+            })
+        );
+
+    /// <summary>The names of the rows of so many openings of the list, in the order shown.</summary>
+    private static List<List<string>> Openings(GameDriver game, int count)
+    {
+        var openings = new List<List<string>>();
+        for (var opening = 0; opening < count; opening++)
+        {
+            OpenList(game);
+            openings.Add([.. Shown<TaskPopUp>().getTaskOneRows<TaskOneRow>().Select(row => row.Name)]);
+            game.Tap("close");
+            game.Wait(0.5);
+        }
+        return openings;
+    }
 
     [Fact]
     public void TheOneTaskPopUpAsksForThePriceAndFinishesOnce() =>

@@ -133,8 +133,9 @@ public sealed partial class ChangePlayerNamePopUp(ChangePlayerNamePopUp.Mode act
                     "Your dog is called {name}. Rename it any time in Settings, under Edit Profile.",
                     ("name", Api.player.getPetNameOrDefault())
                 )
+                // "For now": without a name, the friends list and the leaderboards ask for one again.
                 : Translation._(
-                    "You are called {name}. Change it any time in Settings, under Edit Profile.",
+                    "For now you are called {name}. Choose your name any time in Settings, under Edit Profile.",
                     ("name", Api.player.getNameOrDefault())
                 ),
             READING_SECONDS
