@@ -66,17 +66,12 @@ public class LocalSavesTests
             static folder =>
             {
                 using var game = PlayInAnAccount(folder, coins: 777);
-                var leaving = SocialLoginRoute.logOut();
-                game.Until(
-                    () =>
-                    {
-                        game.TryTap("LoggedOutPopUp/OK");
-                        // A new game of the device's own begins with its welcome story, which the next launch skips.
-                        return leaving.IsCompleted && (GameDriver.Shows("Skip") || GameDriver.IsSceneShown);
-                    },
+                // A new game of the device's own begins with its welcome story, which the next launch skips.
+                LeaveTheAccount(
+                    game,
+                    () => GameDriver.Shows("Skip") || GameDriver.IsSceneShown,
                     "the device's own game"
                 );
-                Assert.False(ApiAuth.isLoggedIn);
             },
             static folder => Play(folder, coins: 300),
             static folder => Lose(folder, "settings.dat", "settings.dat.bak", "identity.dat", "identity.dat.bak"),
@@ -126,6 +121,40 @@ public class LocalSavesTests
                 Assert.False(ApiAuth.isLoggedIn);
                 Assert.Equal(300, EconomyDriver.Get("coins"));
             }
+        );
+
+    [Fact]
+    public void LeavingAnAccountEnteredFromTheChoiceOffersTheGamesPassedOverThere() =>
+        Isolated.AcrossRestarts(
+            // The account takes the first game, and the device goes on with a new one of its own.
+            static folder =>
+            {
+                using var game = PlayInAnAccount(folder, coins: 777);
+                // A new game of the device's own begins with its welcome story, which the next launch skips.
+                LeaveTheAccount(game, () => GameDriver.Shows("Skip") || GameDriver.IsSceneShown, "a new game");
+                Assert.False(IsChoiceShown());
+            },
+            static folder => Play(folder, coins: 300),
+            static folder => Lose(folder, "settings.dat", "settings.dat.bak", "identity.dat", "identity.dat.bak"),
+            static folder =>
+            {
+                using var game = UpToTheSavedGames(folder);
+                game.Tap("SavedGamesPopUp/Log In");
+                game.Tap("Google");
+                EnterAccount(game, "open sesame");
+                Reach(game);
+                Assert.Equal(777, EconomyDriver.Get("coins"));
+                // This device has no game of its own: the one passed over for the account is offered, not a new one.
+                LeaveTheAccount(game, IsChoiceShown, "the saved games");
+                Assert.True(GameDriver.Shows("saved-2/Log In") && GameDriver.Shows("saved-1/300"));
+                Assert.False(GameDriver.Shows("Continue"), "told that settings were lost");
+                game.Tap("saved-1/Play");
+                Reach(game);
+                Assert.False(ApiAuth.isLoggedIn);
+                Assert.Equal(300, EconomyDriver.Get("coins"));
+                Assert.Empty(game.Errors);
+            },
+            static folder => Expect(folder, 300)
         );
 
     [Fact]
@@ -241,6 +270,23 @@ public class LocalSavesTests
         return game;
     }
 
+    /// <summary>Logs out, until the game that the device goes on with is reached.</summary>
+    private static void LeaveTheAccount(GameDriver game, Func<bool> reached, string what)
+    {
+        var leaving = SocialLoginRoute.logOut();
+        game.Until(
+            () =>
+            {
+                game.TryTap("LoggedOutPopUp/OK");
+                return leaving.IsCompleted && reached();
+            },
+            what
+        );
+        Assert.False(ApiAuth.isLoggedIn);
+    }
+
+    private static bool IsChoiceShown() => GameScene.activeScene?.topPopUp is SavedGamesPopUp { fullyVisible: true };
+
     /// <summary>Starts, past the terms that are asked again, until the saved games are shown.</summary>
     private static GameDriver UpToTheSavedGames(string folder)
     {
@@ -250,7 +296,7 @@ public class LocalSavesTests
             () =>
             {
                 game.TryTap("Accept");
-                return GameScene.activeScene?.topPopUp is SavedGamesPopUp { fullyVisible: true };
+                return IsChoiceShown();
             },
             "the saved games"
         );

@@ -27,7 +27,16 @@ public static class LocalSaves
 
     private static bool wasChecked;
 
+    // A log-out has left the account's game, and the device may hold no game of its own.
+    private static bool isAfterLogOut;
+
     public static Source? source { get; set; }
+
+    /// <summary>
+    /// After a log-out, the next login looks again: a device that went into an account from the choice has no game of
+    /// its own, and the games it passed over there are offered again rather than left out of reach by a new one.
+    /// </summary>
+    public static void lookAgain() => (wasChecked, isAfterLogOut) = (false, true);
 
     /// <summary>Once a process, before its first login: the device's id reaches a saved game, where one exists.</summary>
     /// <param name="untilReadable">Waits until the texts of a pop-up can be translated.</param>
@@ -48,7 +57,7 @@ public static class LocalSaves
             wasChecked = true;
             // The identity outlived the settings: the same game goes on, but the player finds the terms asked again and
             // every setting at its default, and is told why.
-            if (Prefs.WereMissing && !ApiUserId.isNewUserId)
+            if (Prefs.WereMissing && !ApiUserId.isNewUserId && !isAfterLogOut)
             {
                 await untilReadable();
                 Log.Info(
@@ -59,7 +68,8 @@ public static class LocalSaves
             return;
         }
         var saved = saves.savedPlayers();
-        if (saved.Count == 0)
+        // With only accounts' games here, the device that left one begins a game of its own, as it was told.
+        if (saved.Count == 0 || isAfterLogOut && saved.All(player => player.isAccounts))
         {
             wasChecked = true;
             return;
@@ -69,7 +79,7 @@ public static class LocalSaves
             .Select(player => toProfile((player.id, player.level, player.coins, player.crystals)))
             .ToList();
         await untilReadable();
-        if (players is [var only] && !accounts.Contains(only.playerId ?? ""))
+        if (players is [var only] && !accounts.Contains(only.playerId ?? "") && !isAfterLogOut)
         {
             saves.giveDevice(only.playerId ?? "", device);
             wasChecked = true;

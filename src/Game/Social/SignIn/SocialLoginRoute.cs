@@ -64,7 +64,10 @@ public static class SocialLoginRoute
         }
         bool success = await signOut();
         if (success)
+        {
             await tellLoggedOut();
+            LocalSaves.lookAgain();
+        }
         LoadGame.reloadGame();
         return success;
     }
