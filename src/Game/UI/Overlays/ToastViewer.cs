@@ -168,10 +168,12 @@ public class ToastViewer : Panel
     {
         if (Parent is not GameScene scene)
             return;
-        foreach (var guide in scene.GetInChildren<TutorialGirl>())
-            add(guide);
-        foreach (var arrow in scene.GetInChildren<TutorialArrow>())
-            add(arrow);
+        foreach (var lesson in scene.GetInChildren<Tutorial>())
+        {
+            add(lesson.content.girl);
+            foreach (var arrow in lesson.GetInChildren<TutorialArrow>())
+                add(arrow);
+        }
         if (scene.topPopUp is not { } popUp)
             return;
         foreach (var label in popUp.GetInChildren<Label>())
