@@ -3,6 +3,7 @@ using Brindlewick.Game.Tasks;
 using Brindlewick.Game.Tasks.Book;
 using Brindlewick.Game.Tasks.Decor;
 using Brindlewick.Game.Tasks.Decor.Banners;
+using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Tests.Support;
@@ -216,6 +217,10 @@ public class DecorChoiceTests
             game.Until(() => GameDriver.Shows("Continue"), "the word on prices");
             game.Wait(1.5);
             pressAndSee("during the word on prices");
+            // Then it keeps off the guide, her last line and her continue button among what it would cover.
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            for (var shown = 0; shown < 8; shown++, game.Wait(0.25))
+                Assert.False(guide.WorldBox.Overlaps(Plate().WorldBox), "The answer covers the guide.");
             game.Tap("Continue");
             game.Wait(1.5);
             pressAndSee("once the tray is in");
@@ -224,10 +229,7 @@ public class DecorChoiceTests
             var trayTop = Shown<ChooseDecorPopUp>().freeBand().bottom;
             for (var shown = 0; shown < 8; shown++)
             {
-                var plate = Assert.IsAssignableFrom<Widget>(
-                    Stage.Root.GetInChildren<Label>().Single(label => label.Text == answer).Parent
-                );
-                var box = plate.WorldBox;
+                var box = Plate().WorldBox;
                 Assert.True(
                     box.Bottom >= trayTop && box.Bottom <= trayTop + box.Height,
                     $"The answer at {box} is not just above the tray, whose top is at {trayTop}."
@@ -238,6 +240,11 @@ public class DecorChoiceTests
             pressAndSee("while the answer before fades");
             Assert.Single(Stage.Root.GetInChildren<ChooseDecorPopUp>());
             Assert.Empty(game.Errors);
+
+            static Widget Plate() =>
+                Assert.IsAssignableFrom<Widget>(
+                    Stage.Root.GetInChildren<Label>().Single(label => label.Text == answer).Parent
+                );
         });
 
     [Theory]

@@ -512,6 +512,38 @@ public class LessonTests
             }
         );
 
+    [Theory]
+    // In the board's middle, where she would stand; at its top; and in its lowest row, just over the info button.
+    [InlineData(3, 3)]
+    [InlineData(2, 8)]
+    [InlineData(4, 0)]
+    public void TheInfoButtonsGuideLeavesTheItemSheSpeaksOfInSight(int x, int y) =>
+        Isolated.Run(
+            (x, y),
+            static cell =>
+            {
+                using var game = StartWithEmptyBoard();
+                ScriptRunner.Run(
+                    game,
+                    $"set level 5; story-until 6; clear-board; put-drained {cell.x} {cell.y} toolbox-creator:4"
+                        + $"; teach Info-Button; board; tap-cell {cell.x} {cell.y}"
+                        + "; expect \"You can check what this item generates and where get it from.\""
+                );
+                game.Wait(1.5);
+
+                var guide = Seen(
+                    Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy).WorldBox
+                );
+                // She may stand against the cell's edge.
+                var item = Rect.Around(CenterOf(cell.x, cell.y), new(Runner.renderingApi.tableRenderingInfo.cellSize))
+                    .Grow(-1);
+                Assert.False(guide.Overlaps(item), $"The guide at {guide} covers the item at {item}.");
+                var button = Seen(Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>()).infoButton.WorldBox);
+                Assert.False(guide.Overlaps(button), $"The guide at {guide} covers the info button at {button}.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
     /// <summary>Starts the lesson, and gives the rows that its guide is to leave in sight.</summary>
     private static List<Widget> StartSpeaking(GameDriver game, string lesson)
     {

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Tutorials.Overlay;
+
 namespace Brindlewick.Game.UI.Overlays;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Brindlewick.Game.UI.Overlays;
 /// else, such as a long notice that has come just before; only within the first moment of a toast is a new one
 /// dropped, so that a toast is always there long enough to be seen.
 /// </summary>
+/// <remarks>
+/// Wherever it is asked for, a toast keeps off what the player is reading or about to press: a lesson's guide with her
+/// words and buttons, and the words and buttons of the pop-up on top. These are looked for in every frame, since a
+/// pop-up that opens as the toast comes, such as one that a closing prompt makes way for, slides into place under it.
+/// </remarks>
 public class ToastViewer : Panel
 {
     private const float MOVE_TOAST = 300;
@@ -24,9 +31,16 @@ public class ToastViewer : Panel
 
     private const float GAP_ABOVE = 24;
 
+    /// <summary>Kept between a toast and what it keeps off, and the screen's edge.</summary>
+    private const float GAP = 16;
+
+    /// <summary>How fast a toast moves aside, in design units a second, when what it keeps off moves under it.</summary>
+    private const float ASIDE_SPEED = 2400;
+
     private int toastsCount;
     private float lastToastEndTime;
-    private (Widget line, ZiduzLabel label, float since)? shown;
+    private Shown? shown;
+    private readonly List<Rect> read = [];
 
     /// <param name="duration">In seconds; 0 for the usual.</param>
     /// <param name="above">
@@ -40,9 +54,8 @@ public class ToastViewer : Panel
             if (current.label.text != text && Clock.Time < current.since + MIN_TIME_BETWEEN_TOASTS)
                 return;
             current.label.text = text;
-            shown = current with { since = Clock.Time };
             PanelDepth = GameScene.TopMostDepth;
-            rise(current.line, duration > 0 ? duration : TOAST_DURATION, above);
+            rise(current.line, current.label, duration > 0 ? duration : TOAST_DURATION, above);
             return;
         }
         if (toastsCount >= MAX_TOAST_COUNT)
@@ -54,27 +67,144 @@ public class ToastViewer : Panel
         this.getTweenManager().delayTime(wait, () => animate(text, duration > 0 ? duration : TOAST_DURATION, above));
     }
 
+    protected override void Update()
+    {
+        if (shown is not { } current || !current.line.Exists())
+            return;
+        var was = current.line.Y;
+        place(current);
+        var step = ASIDE_SPEED * Clock.Delta;
+        current.line.Y = Math.Clamp(current.line.Y, was - step, was + step);
+    }
+
     private void animate(string text, float duration, float? above)
     {
         var label = Theme.body(size: 44, maxWidth: 880).With(label => (label.text, label.Color) = (text, Color.White));
         var line = Add(new Picture(Shapes.darkPlate) { label }.Padded(new Insets(44, 22)));
         line.Destroyed += () => toastsCount--;
-        shown = (line, label, Clock.Time);
-        rise(line, duration, above);
+        rise(line, label, duration, above);
     }
 
-    private void rise(Widget line, float duration, float? above)
+    private void rise(Widget line, ZiduzLabel label, float duration, float? above)
     {
-        var (start, move) = above is { } bottom
-            ? (WorldToLocal(new Vector2(0, bottom)).Y + GAP_ABOVE + line.Height / 2, SHORT_MOVE)
-            : (START_Y, MOVE_TOAST);
-        (line.Y, line.Alpha) = (start, 1);
+        var (end, move) = above is { } bottom
+            ? (WorldToLocal(new Vector2(0, bottom)).Y + GAP_ABOVE + line.Height / 2 + SHORT_MOVE, SHORT_MOVE)
+            : (START_Y + MOVE_TOAST, MOVE_TOAST);
+        var current = new Shown(line, label, Clock.Time, duration, end, move);
+        shown = current;
+        line.Alpha = 1;
+        place(current);
         var tween = this.getTweenManager();
         tween.stopAllActions(line);
         tween.runAction(
             line,
             UTweenAction.DelayTime(0.8f * duration).then(UTweenAction.FadeToWidget(0.2f * duration, 0))
         );
-        tween.runAction(line, UTweenAction.MoveBy(duration, new(0, move)).then(UTweenAction.RemoveFromParent()));
+        tween.runAction(line, UTweenAction.DelayTime(duration).then(UTweenAction.RemoveFromParent()));
     }
+
+    /// <summary>Where the toast stands at this moment of its rise, along the path that keeps off what is read.</summary>
+    private void place(Shown current)
+    {
+        read.Clear();
+        findWhatIsRead(read);
+        var (end, move) = pathClearOf(read, current.line.Size / 2, current.wantedEnd, current.wantedMove);
+        var done = Math.Clamp((Clock.Time - current.since) / current.duration, 0, 1);
+        current.line.Y = end - move * (1 - done);
+    }
+
+    /// <summary>
+    /// The path that crosses none of the boxes and stays on the screen, ending nearest to the wanted end: with the
+    /// wanted rise where there is room for it, else a shorter one, else none; where every path crosses one of them,
+    /// the one that covers least of them.
+    /// </summary>
+    /// <param name="half">Half the toast's size.</param>
+    /// <returns>The height that the toast's middle rises to, and how far it rises.</returns>
+    internal static (float end, float move) pathClearOf(
+        IReadOnlyList<Rect> boxes,
+        Vector2 half,
+        float wantedEnd,
+        float wantedMove
+    )
+    {
+        var limit = Stage.Height / 2 - GAP;
+        var best = (end: wantedEnd, move: wantedMove);
+        var (bestCovered, bestRank, bestDistance) = (float.MaxValue, int.MaxValue, float.MaxValue);
+        float[] moves = [wantedMove, Math.Min(wantedMove, SHORT_MOVE), 0];
+        for (var rank = 0; rank < moves.Length; rank++)
+        {
+            var move = moves[rank];
+            tryAt(wantedEnd, move, rank);
+            foreach (var box in boxes)
+            {
+                tryAt(box.Top + GAP + half.Y + move, move, rank);
+                tryAt(box.Bottom - GAP - half.Y, move, rank);
+            }
+        }
+        return best;
+
+        void tryAt(float end, float move, int rank)
+        {
+            var path = new Rect(-half.X, end - move - half.Y, half.X, end + half.Y);
+            if (path.Bottom < -limit || path.Top > limit)
+                return;
+            var covered = 0f;
+            foreach (var box in boxes)
+                if (path.Grow(GAP).Intersect(box) is { IsEmpty: false } common)
+                    covered += common.Width * common.Height;
+            var distance = Math.Abs(end - wantedEnd);
+            if ((covered, distance, rank).CompareTo((bestCovered, bestDistance, bestRank)) >= 0)
+                return;
+            (best, bestCovered, bestRank, bestDistance) = ((end, move), covered, rank, distance);
+        }
+    }
+
+    /// <summary>
+    /// Fills the list, in this panel's units, with what a toast is to keep off: each lesson's guide with her words and
+    /// buttons, and the arrow that she points with, and the words and buttons of the pop-up on top, as far as each is
+    /// in sight.
+    /// </summary>
+    private void findWhatIsRead(List<Rect> boxes)
+    {
+        if (Parent is not GameScene scene)
+            return;
+        foreach (var lesson in scene.GetInChildren<Tutorial>())
+        {
+            add(lesson.content.girl);
+            foreach (var arrow in lesson.GetInChildren<TutorialArrow>())
+                add(arrow);
+        }
+        if (scene.topPopUp is not { } popUp)
+            return;
+        foreach (var label in popUp.GetInChildren<Label>())
+            if (label.Text != "")
+                add(label);
+        foreach (var button in popUp.GetInChildren<GameButton>())
+            add(button);
+
+        void add(Widget widget)
+        {
+            if (!widget.ActiveInHierarchy || !isSeen(widget))
+                return;
+            var box = widget.BoxIn(this);
+            // What a scrolling list has moved out of its window is not on show.
+            for (var at = widget.Parent; at != null && at != scene; at = at.Parent)
+                if (at is Widget { Clips: true } window)
+                    box = box.Intersect(window.BoxIn(this));
+            // A button as large as the screen, such as one that takes a tap anywhere, is not one to keep off.
+            if (!box.IsEmpty && box.Height < Stage.Height / 2)
+                boxes.Add(box);
+        }
+    }
+
+    private static bool isSeen(Node node) => node.Alpha > 0 && (node.Parent is not { } parent || isSeen(parent));
+
+    private sealed record Shown(
+        Widget line,
+        ZiduzLabel label,
+        float since,
+        float duration,
+        float wantedEnd,
+        float wantedMove
+    );
 }

@@ -4,7 +4,7 @@ using Brindlewick.Game.Tutorials.Overlay;
 
 namespace Brindlewick.Game.Tutorials.Board.Steps;
 
-/// <summary>Points at the panel's info button, for a selected generator.</summary>
+/// <summary>Points at the panel's info button, for a selected generator, which it leaves in sight.</summary>
 public sealed class MergeTutorial_InfoButton(
     MergeGameRunner gameRunner,
     TutorialProgress progress,
@@ -26,6 +26,12 @@ public sealed class MergeTutorial_InfoButton(
         );
         // The button stands after the item's name, which is still fading in.
         tutorial.overlay?.followed = infoButton;
+        // Her words are about the selected item, so she stands where it stays in sight, wherever it is on the board.
+        if (mergeMechanics.selectedCell is { } cell)
+        {
+            var item = getCellBox(cell.coordinates);
+            tutorial.keepClearOf((boxes, _) => boxes.Add(item));
+        }
         infoButton.setArrowVisible(true);
         atEnd(() => infoButton.setArrowVisible(false));
         listen(infoButton.button.signalOnClick, endTutorial);
