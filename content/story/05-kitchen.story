@@ -290,9 +290,9 @@ task 423 Rebuild the bread oven
     part 1 of 2
     needs tool:7
     prize xp-item:4 x2
-    Hero stands
-    Jacob stands
     Grandpa walks
+    Hero stands
+    Jacob stands kitchen-log-basket
     Grandpa does WorkWithHammerRestore
     finish
     Grandpa (happy): Two hundred years old, and it only needed nine bricks and a talking-to.

@@ -74,8 +74,9 @@ public sealed class SceneCrowding
         if (GameScene.activeScene is not ChooseLevelScene)
             return [];
         var view = MapDriver.Map.input.getCameraSize();
+        // The figures drawn, not the map's cast: asking for that would bring it on before the map has come to it.
         return MapDriver
-            .Map.heroesController.getVisibleHeroes()
+            .Map.GetInChildren<Hero3D>()
             .Where(hero => !hero.isTemporaryHidden && drawnOf(hero).Overlaps(view))
             .ToList();
     }
