@@ -65,7 +65,6 @@ public class StandingInFrontTests
                     "task 25: Racoon presses against Grandpa's legs at task-25-2",
                     "task 483: Granny covers Hero at task-483-1",
                     "task 483: Granny covers Hero at the end",
-                    "task 483: Racoon presses against Granny's legs at task-483-1",
                     "task 515: Granny covers Grandpa at task-515-1",
                     "task 515: Granny covers Grandpa at the end",
                 ],
