@@ -20,8 +20,8 @@ task 15 Retile the hall
 task 16 Paper the hall
     needs decorations:5
     prize xp-item:4
-    Granny stands
     Hero walks
+    Granny stands
     Granny (worried): Mind the pencil marks by the corner! That's your mother at four, and that's you at six.
     Hero: And this one near the floor, that never gets any higher?
     Granny: The tortoise. He liked to be included.
@@ -32,8 +32,8 @@ task 16 Paper the hall
 task 17 Open up the front door
     needs tool:5, screw:1
     prize xp-item:4
-    Hero stands
     Grandpa walks
+    Hero stands
     Grandpa does WorkScrewdriver
     finish
     Grandpa (happy): A front door that opens! And a brass plate for everyone who belongs here.

@@ -75,7 +75,7 @@ task 30 Hang the bedroom curtains
     after 26
     needs decorations:5, social-interaction:4
     prize xp-item:4
-    Hero stands
+    Hero stands masterbedroom-armchair
     Shanti walks
     Shanti does GivePresentBox
     Shanti (happy): You rang for two metres of something plain, my darling, so I've brought twenty of something gorgeous!
@@ -217,7 +217,7 @@ task 48 Wind up the gramophone
     needs tool:5, decorations:5
     prize xp-item:4, xp-item:3
     Granny stands
-    Grandpa stands
+    Grandpa stands masterbedroom-pouf
     Hero walks
     Hero does PutVinyl
     finish
@@ -313,7 +313,7 @@ task 58 Oil the blanket chest
 task 59 Restore the folding screen
     needs decorations:6, furniture:4
     prize xp-item:4, xp-item:3
-    Hero stands
+    Hero stands masterbedroom-chest
     Friedrich walks
     Friedrich does LightInHands
     finish
@@ -326,7 +326,7 @@ task 60 Pot up the bedroom plants
     after 58
     needs wheelbarrow:4, decorations:6
     prize xp-item:4, xp-item:3
-    Hero stands
+    Hero stands masterbedroom-tea-table
     Lin walks masterbedroom-plant-side
     Lin faces
     Lin does WorkPlant
@@ -370,9 +370,9 @@ task 67 Restring Grandpa's cello
 task 68 Drape the bed canopy
     needs decorations:6, furniture:5
     prize xp-item:4, tools-gift-chest:1
+    Hero walks
     Granny stands
     Grandpa stands
-    Hero walks
     Hero does WorkHandsUp
     finish
     Granny (happy): Our own room again. Bertie, I don't need a present. I've got a ceiling.

@@ -24,7 +24,7 @@ task 90 Get the fountain flowing
     Hero does BendOver
     finish
     Hero does MakeWet
-    Racoon stands
+    Racoon stands garden-fountain-back
     Hero does SmallSurprised
     Hero (laughing): That's what blocked it! Eleven teaspoons, the Mayor's spare chain and the *3*brass key**. Good dog, {dog}!
     Racoon (sad): Chrrp.

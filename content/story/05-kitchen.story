@@ -23,7 +23,7 @@ task 355 Brighten the kitchen walls
     part 1 of 2
     needs decorations:6, tool:5
     prize xp-item:4, xp-item:3
-    Grandpa stands
+    Grandpa stands kitchen-middle
     Hero walks
     Hero does PaintWall
     finish
@@ -53,7 +53,7 @@ task 357 Wash the kitchen windows
     finish
     Hero does SmallScared
     Hero says: There's a face on the other side!
-    Jacob stands
+    Jacob stands kitchen-middle
     Jacob (happy): Forgive me! Jacob, chef at the Crown. I look in every day, in case the great kitchen has woken.
     Jacob (sad): When I was seven I had a slice of apple cake in this room. I have two diplomas, and I still can't make it.
     Hero (happy): Help us get the stove going, and you can ask the cook herself.
@@ -104,7 +104,7 @@ task 371 Rebuild the counters
     after 360
     needs furniture:6, planks:3
     prize xp-item:4, coffee-gift-chest:1
-    Jacob stands
+    Jacob stands kitchen-middle
     Hero walks
     Hero does WorkHands
     finish
@@ -129,8 +129,8 @@ task 382 Put up a dish rack
     after 380 370
     needs cleaning:6, coffee-item:4
     prize xp-item:4, xp-item:3
-    Granny stands
-    Grandpa stands
+    Granny stands kitchen-middle
+    Grandpa stands kitchen-middle
     Hero walks
     Hero does WorkWithRag
     finish
@@ -220,9 +220,9 @@ task 413 Dress the kitchen windows
     after 399
     needs decorations:6, dog:4
     prize xp-item:4, decoration-gift-chest:1
-    Hero stands
+    Hero stands kitchen-middle
     GardenStylist walks
-    DogVivienne stands
+    DogVivienne stands kitchen-middle
     GardenStylist (thinking): Daphne. I do gardens, but I could see these windows from the road and they were hurting the hollyhocks.
     Hero does WorkHandsUp
     finish
@@ -290,9 +290,9 @@ task 423 Rebuild the bread oven
     part 1 of 2
     needs tool:7
     prize xp-item:4 x2
-    Hero stands
-    Jacob stands
     Grandpa walks
+    Hero stands
+    Jacob stands kitchen-log-basket
     Grandpa does WorkWithHammerRestore
     finish
     Grandpa (happy): Two hundred years old, and it only needed nine bricks and a talking-to.
@@ -422,8 +422,8 @@ day 23
 task 477 Plump up the cushions
     needs decorations:7, coffee-item:4
     prize xp-item:4, decoration-gift-chest:1
-    Mom stands
     Hero walks
+    Mom stands
     Hero does WorkHands
     finish
     Hero: Mum, the taxi driver's asking if he should go. It's been three days.
@@ -448,7 +448,7 @@ task 479 Light the wall lamps
 task 480 Mend the kitchen clock
     needs tool:7, screw:2
     prize xp-item:4 x2
-    Mom stands
+    Mom stands kitchen-middle
     Hero stands
     Grandpa walks
     Grandpa does WorkScrewdriver
@@ -578,7 +578,7 @@ task 511 Unpack the wedding china
 task 512 Bake the famous apple cake
     needs coffee-desert-item:3, coffee-item:7
     prize xp-item:4 x2, bouquet-gift-chest:2
-    Granny stands
+    Granny stands kitchen-trolley
     Hero stands
     Jacob walks
     Jacob does Cut
@@ -716,8 +716,8 @@ task 523 Lay the table for supper
 task 528 String up the bunting
     needs decorations:7, clothes:2
     prize xp-item:4 x3
-    Neighbour stands
-    Granny stands
+    Neighbour stands kitchen-middle
+    Granny stands kitchen-middle
     Hero walks
     Hero does WorkHandsUp
     finish

@@ -9,8 +9,8 @@ spawn Grandpa garden-terrace
 task 532 Relay the terrace
     needs tool:7, furniture:6
     prize xp-item:4 x4, champion-tournament-creator:2
-    Hero stands
-    Granny stands
+    Granny stands garden-well
+    Hero stands garden-lavender
     Grandpa walks
     Grandpa says: One... two... three.
     Grandpa does WorkDigStand
@@ -30,9 +30,9 @@ day 32
 task 684 Plant a corner of France
     needs event-france-souvenirs-item:3, champion-tournament-item:1
     prize xp-item:4 x4
+    Hero walks
     Granny stands
     Grandpa stands
-    Hero walks
     Hero does WorkPlants
     finish
     Granny (happy): Lavender, from a real French hillside. And I had an evening in Paris, Alice, and used the whole bottle.
@@ -78,7 +78,7 @@ task 700 Build a proper kennel
     needs dog:5, furniture:7
     prize xp-item:4 x3
     Hero stands garden-kennel-side
-    DogRaphael stands
+    DogRaphael stands garden-kennel-side
     Neighbour walks
     Neighbour does WorkHammerSit
     finish

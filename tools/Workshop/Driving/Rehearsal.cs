@@ -23,6 +23,12 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
     private const int Settled = 7;
 
     /// <summary>
+    /// Where the scenes played so far left one person in front of another's face or figure, walked one across a face,
+    /// or brought a pet against somebody's legs: each a line, once for each scene.
+    /// </summary>
+    public readonly List<string> crowding = [];
+
+    /// <summary>
     /// Plays so many scripts, each from the board, as a player comes to it: the open tasks in the book's order, and
     /// after the last of them the hidden tasks and the scenes.
     /// </summary>
@@ -55,6 +61,7 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
         HashSet<string> coveringPins = [],
             bubblesSeen = [];
         var isOver = false;
+        var crowd = new SceneCrowding();
         Log.Written += NoteWarning;
         TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
         for (var frame = 0; !isOver; frame++)
@@ -62,6 +69,7 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             if (frame == LongestScript)
                 throw new DriverException($"The script of task {task.taskId} does not end.");
             game.Frames.Step(seconds: Frame);
+            crowd.watchWalks();
             if (TasksActionViewer.Instance is not { } viewer)
                 continue;
             // The lessons and name pop-ups that follow some tasks are no part of the script.
@@ -90,12 +98,15 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
             }
         }
         Log.Written -= NoteWarning;
+        crowd.lookAtStage("the end");
+        crowding.AddRange(crowd.seen.Select(seen => $"task {task.taskId}: {seen}"));
         faults.AddRange(coveringPins.Select(id => $"a bubble of {id} covers a task pin"));
         faults.AddRange(FaultsAfter(task, framesShown, bubblesSeen));
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");
 
         void Inspect(SerDialog dialogue)
         {
+            crowd.lookAtStage(dialogue.id ?? "a line");
             faults.AddRange(
                 OutOfView()
                     .Where(hero => dialogue.phrases.Exists(phrase => phrase.hero == hero.id))

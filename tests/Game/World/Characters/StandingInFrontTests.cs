@@ -45,6 +45,34 @@ public class StandingInFrontTests
         Assert.True(runs.All(run => run.Perched <= 4 && run.Again <= 3), report);
     }
 
+    /// <summary>
+    /// Every scene of the story, played in turn: at each line and at its end nobody stands over much of another's
+    /// figure or before a face, no walk passes before the face of one who stands by, and no pet stands at a person's
+    /// shoes. A dozen scenes left one half behind another, as in a row of three at the kitchen's back counter, several
+    /// walked one across a face on the way to the work, and dogs and the raccoon stood against somebody's legs. Two are
+    /// meant: Granny dances in Grandpa's arms, and the raccoon climbs out of the panel that he has just knocked on. At
+    /// the bread bin Granny still stands half before the heroine, wherever the script sends her.
+    /// </summary>
+    [Fact]
+    public void TheScenesLeaveEveryFaceInSight() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var rehearsal = new Rehearsal(game);
+            Assert.Empty(rehearsal.PlayNext(400));
+            Assert.Equal(
+                [
+                    "task 25: Racoon presses against Grandpa's legs at task-25-2",
+                    "task 483: Granny covers Hero at task-483-1",
+                    "task 483: Granny covers Hero at the end",
+                    "task 515: Granny covers Grandpa at task-515-1",
+                    "task 515: Granny covers Grandpa at the end",
+                ],
+                rehearsal.crowding
+            );
+            Assert.Empty(game.Errors);
+        });
+
     /// <summary>Samples every quarter of a second: how often a head meets the feet of one standing just behind it, and for how long on end.</summary>
     private static Watched WatchHeads(int seed)
     {

@@ -20,7 +20,12 @@ public sealed class TaskCommands : IScriptCommands
 
     private static void Rehearse(GameDriver game, int count, string? pictureFolder)
     {
-        if (new Rehearsal(game, pictureFolder).PlayNext(count) is [_, ..] faults)
+        var rehearsal = new Rehearsal(game, pictureFolder);
+        var faults = rehearsal.PlayNext(count);
+        // Who stands in whose way is told, for the pictures to be looked at; the tests bound it.
+        foreach (var crowded in rehearsal.crowding)
+            Console.WriteLine(crowded);
+        if (faults is [_, ..])
             throw new DriverException(string.Join('\n', faults));
     }
 
