@@ -148,6 +148,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// <summary>By how many units the places tried close over a speaker's head stand apart, across and up.</summary>
     private const float CLOSE_STEP = 24;
 
+    /// <summary>How many of the places tried among a crowd a search keeps in mind as out at every tier, on the stack.</summary>
+    private const int MOST_PLACES_REMEMBERED = 1024;
+
     /// <summary>How much farther off, and with how much longer a tail, a bubble keeps the place it has than it would take one.</summary>
     private const float KEPT_SLACK = 1.15f;
 
@@ -562,8 +565,23 @@ public sealed partial class FloatingDialogViewer : Panel
             longTail(place, size, speaker, mouth, scale, ownHead) == null
             && !overlapsAny(others, foot.Grow(COLUMN_GAP))
             && distance(tailEnd(place, size, speaker, mouth, scale, ownHead), ownHeadBox) <= BESIDE_REACH * scale;
+        // The boxes to leave in sight, with their margins where the tier keeps them.
+        bool coversABox(Rect box, int tier)
+        {
+            for (var i = 0; i < pins.Count; i++)
+            {
+                var pin = tier == 0 ? pins[i] : Rect.Between(pins[i].Min + margin, pins[i].Max - margin);
+                if ((tier == 0 || !pin.IsEmpty) && box.Overlaps(pin))
+                    return true;
+            }
+            return false;
+        }
+        // Whether the last place found not clear would be found so at every tier: by its box alone, by a face, or by
+        // a box bare of its margin, which the box with its margin covers too.
+        var isOutAtEveryTier = false;
         bool isClear(Vector2 place, int tier)
         {
+            isOutAtEveryTier = true;
             var bubble = Rect.Around(place, size);
             // The bubble is placed anew in every frame while the map moves, trying hundreds of places among a crowd:
             // the tests of its box alone, which most places fail, come before the tail is followed between the faces.
@@ -576,18 +594,19 @@ public sealed partial class FloatingDialogViewer : Panel
                 || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
             )
                 return false;
+            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it. Most
+            // places among a crowd fail here or on a box, by the bubble alone: its tail is found only for the rest.
+            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)) || isBesideAnotherHead(bubble))
+                return false;
+            isOutAtEveryTier = tier > 0;
+            if (coversABox(bubble, tier))
+                return false;
             // The tail hangs out of the bubble towards the speaker, and must not reach over a box or a face either;
             // each by its own box, so that what stands beside the tail, under the bubble's far corner, stays free.
             var foot = Rect.Around(place + tailPlace(mouth - place, size).foot, new(TAIL_SIZE));
-            for (var i = 0; i < pins.Count; i++)
-            {
-                var pin = tier == 0 ? pins[i] : Rect.Between(pins[i].Min + margin, pins[i].Max - margin);
-                if ((tier == 0 || !pin.IsEmpty) && (bubble.Overlaps(pin) || foot.Overlaps(pin)))
-                    return false;
-            }
-            // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it.
-            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)) || isBesideAnotherHead(bubble))
+            if (coversABox(foot, tier))
                 return false;
+            isOutAtEveryTier = false;
             // Beside her head, its tail is the short one, which points in at her head from close by and passes no face.
             if (besideTheHead && !isShortTailBeside(place, foot))
                 return false;
@@ -804,6 +823,9 @@ public sealed partial class FloatingDialogViewer : Panel
             // trunk. One whose tail ends short is taken only where no place beside the speaker lets the tail reach her.
             // A place far up that leaves the others' legs in sight gives way to one close over her head over them.
             Vector2? fartherUp = null;
+            // The same places are tried at every tier: most among a crowd fail at the first by what no tier lets by, and
+            // are not tried again.
+            Span<bool> outAtEveryTier = stackalloc bool[Math.Min(places, MOST_PLACES_REMEMBERED)];
             for (var step = 0; step < 6; step++)
             {
                 var tier = step % 3;
@@ -821,9 +843,15 @@ public sealed partial class FloatingDialogViewer : Panel
                 var (least, shortestTail) = (float.MaxValue, float.MaxValue);
                 for (var index = 0; index < places; index++)
                 {
+                    if (index < outAtEveryTier.Length && outAtEveryTier[index])
+                        continue;
                     var place = placeAt(index);
                     if (!isClear(place, tier))
+                    {
+                        if (index < outAtEveryTier.Length)
+                            outAtEveryTier[index] = isOutAtEveryTier;
                         continue;
+                    }
                     // Over someone's legs, the first place that leaves the pets whole in sight, else the first over one.
                     if (tier == 1 && overlapsAny(pets, withTail(place, mouth, size)))
                         overAPet ??= place;
