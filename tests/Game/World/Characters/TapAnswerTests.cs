@@ -309,6 +309,38 @@ public class TapAnswerTests
                 }
             );
 
+            // Nor does a fingertip between the slats of its back fall through to nothing: the gaps, where the drawing
+            // runs on either side of the point, go to the bench as its wood does, or to one seen through them.
+            var layerBox = Rect.Between(
+                map.layer.ToInterface(picture.WorldBox.Min),
+                map.layer.ToInterface(picture.WorldBox.Max)
+            );
+            bool DrawnAt(Vector2 inside) => picture.isDrawnAt(map.layer.FromInterface(inside) - picture.Position);
+            var gaps = Enumerable
+                .Range(1, 79)
+                .SelectMany(x =>
+                    Enumerable.Range(1, 79).Select(y => layerBox.Min + new Vector2(x, y) / 80 * layerBox.Size)
+                )
+                .Where(inside =>
+                    !DrawnAt(inside)
+                    && DrawnAt(inside + new Vector2(0, 6 / Stage.UnitsPerWorld))
+                    && DrawnAt(inside - new Vector2(0, 6 / Stage.UnitsPerWorld))
+                )
+                .Select(inside => inside * Stage.UnitsPerWorld)
+                .ToList();
+            Assert.NotEmpty(gaps);
+            Assert.All(
+                gaps,
+                gap =>
+                {
+                    var hit = map.input.getObjectAtCoordinates(gap);
+                    Assert.True(
+                        hit == benchIso || hit is { figure: not null },
+                        $"a gap of the bench at {gap} goes to {hit?.Node.Name ?? "nothing"}"
+                    );
+                }
+            );
+
             var onGranny = points.First(IsOnGranny);
             game.Tap(onGranny);
             game.Until(alice.isWalking, "the heroine off to the bench", 2);

@@ -24,6 +24,9 @@ public sealed partial class IsoInput
     private const float MoveDiff = Stage.Height * 30 / 1080;
     private const float LONG_PRESS_SECONDS = 0.4f;
 
+    /// <summary>How far from a tappable piece's drawing, in design units, a tap still takes it.</summary>
+    private const float FINGER_REACH = 14;
+
     /// <summary>The glide covers what the speed of the release would in this many seconds.</summary>
     private const float DragFlyCoef = 0.1f;
     private const float MaxFly = 10;
@@ -62,18 +65,23 @@ public sealed partial class IsoInput
     /// it; a long press, which changes the decor, looks past figures, which walk over the floors all the time. While a
     /// lesson allows only some objects, figures are passed over, as they are not among them. An object that answers a
     /// tap also takes it on its drawing where its collider does not reach, the back of a bench or a tree's crown rising
-    /// above the box that it stands in: there it keeps it from one standing behind it, whom it hides.
+    /// above the box that it stands in, and within a fingertip's reach of it, as between a bench's slats: there it keeps it
+    /// from one standing behind it, whom it hides.
     /// </summary>
     public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint, bool withFigures = true)
     {
         var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
+        var reach = Vector2.Distance(
+            camera.FromInterface((screenPoint + new Vector2(FINGER_REACH, 0)) / Stage.UnitsPerWorld),
+            point
+        );
         withFigures &= tutorialAllowClick == null;
         var objects = camera.GetInChildren<IsoTransform>().Where(iso => withFigures || iso.figure == null).ToList();
         var boxed = objects.Where(iso => iso.contains(point)).ToList();
         var drawnBeyondTheirBoxes = objects.Where(iso =>
             iso is { figure: null, signalOnClick: not null, Node: MapPicture picture }
             && !boxed.Contains(iso)
-            && picture.isDrawnAt(point - picture.Position)
+            && picture.isDrawnNear(point - picture.Position, reach)
         );
         return frontmostDrawn(boxed.Concat(drawnBeyondTheirBoxes).OrderBy(iso => iso.drawnDepth), point);
     }

@@ -73,6 +73,23 @@ public sealed class MapPicture : Picture
         return sprite.AlphaAt(new(FlipX ? 1 - across.X : across.X, FlipY ? 1 - across.Y : across.Y)) >= DRAWN_ALPHA;
     }
 
+    /// <summary>
+    /// Whether its drawing covers the point or lies within reach of it, in its own space: a fingertip on the gap between
+    /// a bench's slats, or just off a leaf, means the piece it is on.
+    /// </summary>
+    internal bool isDrawnNear(Vector2 point, float reach)
+    {
+        if (isDrawnAt(point))
+            return true;
+        for (var step = 0; step < 8; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.PI / 4);
+            if (isDrawnAt(point + new Vector2(cos, sin) * reach))
+                return true;
+        }
+        return false;
+    }
+
     protected override void Draw(DrawContext context)
     {
         if (still is not { isBaked: true } baked)
