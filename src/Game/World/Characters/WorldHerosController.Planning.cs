@@ -125,6 +125,18 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float SHOWN_AT_ONCE_WITHIN = 1f;
 
+    /// <summary>
+    /// How much room, in the screen's units, a short remark takes over its speaker's head: a bubble of two or three
+    /// narrow lines, and its tail. The screen's units, as the bubble keeps its size whatever the zoom.
+    /// </summary>
+    private static readonly Vector2 ROOM_TO_SPEAK = new(400, 220);
+
+    /// <summary>How far, in the screen's units, a bubble leaning to one side of its speaker's head still reaches past it.</summary>
+    private const float SPEAKER_OVERHANG = 90;
+
+    /// <summary>How far up a person's figure, for its height, its trunk starts: the hips.</summary>
+    private const float TRUNK_FROM = 0.45f;
+
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
 
@@ -644,10 +656,13 @@ public sealed partial class WorldHerosController
         // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
         // as long as both idle there.
         // One that stands unseen comes into sight by the way that brings it there soonest.
+        // Of the places where it is seen apart, one with room over its head for a remark comes first: under a pin, or
+        // with a face just over its head, its remarks stand far above it or below its feet.
         var drawn =
             isUnseen ? quickestIntoSight(info, free, here) ?? chooseWalkGoal(info, free)
             : makesWay ? chooseWalkGoal(info, free)
-            : chooseWalkGoal(info, apart)
+            : chooseRoomyWalkGoal(info, apart, taken)
+                ?? chooseWalkGoal(info, apart)
                 ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
                 ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
@@ -686,6 +701,103 @@ public sealed partial class WorldHerosController
             );
         stays = goal != null && goal.a == own;
         return goal;
+    }
+
+    /// <summary>
+    /// As <see cref="chooseWalkGoal"/>, among the places that leave room for remarks, see <see cref="leavesRoomToSpeak"/>,
+    /// and only by a way that keeps out from under the buttons: where none is, the other places are tried as ever.
+    /// </summary>
+    private GraphPoint? chooseRoomyWalkGoal(HeroInfo info, List<GraphVertex> places, List<(Vector3, float)> taken)
+    {
+        var roomy = leavesRoomToSpeak(info, taken);
+        var goal = chooseWalkGoal(info, places.FindAll(vertex => roomy(vertex.position)));
+        return goal != null && sightOfTheWalk(info, goal).beneath <= LONGEST_BENEATH ? goal : null;
+    }
+
+    /// <summary>
+    /// Where one may stand, in the view as it is now, and leave room for the family's remarks: a person with room just
+    /// over its own head, see <see cref="hasRoomToSpeak"/>, and anyone, a pet too, with its face out of the room over
+    /// the heads of the people at the others. A task pin just over the head, or a face behind it, leaves a bubble no
+    /// place but far above or below the feet.
+    /// </summary>
+    private Predicate<Vector3> leavesRoomToSpeak(HeroInfo info, List<(Vector3, float)> taken)
+    {
+        var (camera, covers, stature) = (
+            worldRenderer.input.getCameraSize(),
+            pinsAndButtonsAsDrawn(),
+            info.hero.stature
+        );
+        var isPerson = !info.hero.walkContorller.isAnimal;
+        var roomsOfOthers = taken
+            .Where(other => other.Item2 >= SHORTER)
+            .Select(other => roomToSpeakOver(camera, other.Item1, other.Item2, 0.5f))
+            .ToList();
+        return place =>
+            faceAndTrunkAt((place, stature)) is var face
+            && !roomsOfOthers.Exists(face.Overlaps)
+            && (!isPerson || hasRoomToSpeak(camera, covers, taken, place, stature));
+    }
+
+    /// <summary>
+    /// Whether a person standing at the place leaves room just over its head for a short remark in narrow lines, with
+    /// its tail: within the view, clear of the pins and buttons drawn over the map and of the others' faces, straight
+    /// over the head or leaning to either side of it.
+    /// </summary>
+    private static bool hasRoomToSpeak(
+        Rect camera,
+        List<Rect> covers,
+        List<(Vector3, float)> taken,
+        Vector3 place,
+        float stature
+    )
+    {
+        foreach (var leaning in (ReadOnlySpan<float>)[0.5f, 0, 1])
+        {
+            var bubble = roomToSpeakOver(camera, place, stature, leaning);
+            if (
+                isWithin(camera, bubble)
+                && !covers.Exists(bubble.Overlaps)
+                && !taken.Exists(other => bubble.Overlaps(faceAndTrunkAt(other)))
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The room that a short remark takes just over the head of a person standing at the place, in the units of the
+    /// map's plane: straight over the head, or leaning from it to the right (none) or the left (one), its tail by the
+    /// bubble's corner.
+    /// </summary>
+    private static Rect roomToSpeakOver(Rect camera, Vector3 place, float stature, float leaning)
+    {
+        var feet = Isometric.IsoToScreen(place);
+        var (perPixel, crown) = (camera.Width / Stage.Width, feet.Y + FIGURE_HEIGHT * stature);
+        var (room, overhang) = (ROOM_TO_SPEAK * perPixel, SPEAKER_OVERHANG * perPixel);
+        var left = feet.X - overhang - leaning * (room.X - 2 * overhang);
+        return new(left, crown, left + room.X, crown + room.Y);
+    }
+
+    /// <summary>
+    /// What a remark keeps off of one standing at the place, in the units of the map's plane: a person's face and
+    /// trunk, over which a bubble reads as theirs or hides them, and all of a pet, which is small.
+    /// </summary>
+    private static Rect faceAndTrunkAt((Vector3 Place, float Stature) figure)
+    {
+        var whole = figureAt(figure.Place, figure.Stature);
+        return figure.Stature < SHORTER ? whole : whole with { Bottom = whole.Bottom + whole.Height * TRUNK_FROM };
+    }
+
+    /// <summary>
+    /// The task pins as they are drawn, without the room they rise into, and the piece a task has just shown, with the
+    /// scene's buttons and counters: what a remark keeps off.
+    /// </summary>
+    private List<Rect> pinsAndButtonsAsDrawn()
+    {
+        List<Rect> boxes = [];
+        addPinBoxes(boxes, withHeadRoom: false);
+        boxes.AddRange(buttonBoxes());
+        return boxes;
     }
 
     /// <summary>
@@ -1607,7 +1719,7 @@ public sealed partial class WorldHerosController
         // Nor one whose way there leads through somebody, standing or walking.
         var camera = worldRenderer.input.getCameraSize();
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(camera));
-        return getVisibleActionObjects(hero)
+        var usable = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
                 (
@@ -1633,6 +1745,21 @@ public sealed partial class WorldHerosController
             )
             .Where(kind => kind.Value.Count > 0)
             .ToList();
+        // Of those, the ones whose spot leaves room for a remark come first, as a walk's goal does: what it says of an
+        // object, it says there.
+        var roomy = leavesRoomToSpeak(info, taken);
+        var spoken = usable
+            .Select(kind =>
+                (
+                    kind.Key,
+                    Value: kind.Value.FindAll(obj =>
+                        HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot || roomy(spot.point)
+                    )
+                )
+            )
+            .Where(kind => kind.Value.Count > 0)
+            .ToList();
+        return spoken.Count > 0 ? spoken : usable;
     }
 
     /// <summary>
@@ -1797,17 +1924,23 @@ public sealed partial class WorldHerosController
     /// </remarks>
     private List<Rect> pinBoxes(bool withButtons = true)
     {
-        var layer = worldRenderer.layer;
         pinBoxesOfTheTurn.Clear();
-        foreach (var pin in TaskPinViewer.shownPins)
-        {
-            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                pinBoxesOfTheTurn.Add(withHeadRoom(pin.buttonBox));
-        }
-        addShownPieceBoxes(pinBoxesOfTheTurn);
+        addPinBoxes(pinBoxesOfTheTurn, withHeadRoom: true);
         if (withButtons)
             pinBoxesOfTheTurn.AddRange(buttonBoxes());
         return pinBoxesOfTheTurn;
+    }
+
+    /// <summary>The task pins of this map and the piece a task has just shown, each pin with the room it rises into or as drawn.</summary>
+    private void addPinBoxes(List<Rect> boxes, bool withHeadRoom)
+    {
+        var layer = worldRenderer.layer;
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
+                boxes.Add(withHeadRoom ? WorldHerosController.withHeadRoom(pin.buttonBox) : pin.buttonBox);
+        }
+        addShownPieceBoxes(boxes);
     }
 
     /// <summary>The scene's buttons and counters fixed on the screen, in the units of the map's plane, as <see cref="pinBoxes"/>.</summary>
