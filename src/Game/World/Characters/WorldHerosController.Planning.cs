@@ -656,8 +656,8 @@ public sealed partial class WorldHerosController
         // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
         // as long as both idle there.
         // One that stands unseen comes into sight by the way that brings it there soonest.
-        // Of the places where it is seen apart, one with room over its head for a remark comes first: under a pin, or
-        // with a face just over its head, its remarks stand far above it or below its feet.
+        // Of the places where it is seen apart, one that leaves room for the heroine's remarks comes first: under a
+        // pin, or with a face just over her head, they stand far above her or below her feet.
         var drawn =
             isUnseen ? quickestIntoSight(info, free, here) ?? chooseWalkGoal(info, free)
             : makesWay ? chooseWalkGoal(info, free)
@@ -704,44 +704,45 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// As <see cref="chooseWalkGoal"/>, among the places that leave room for remarks, see <see cref="leavesRoomToSpeak"/>,
-    /// and only by a way that keeps out from under the buttons: where none is, the other places are tried as ever.
+    /// As <see cref="chooseWalkGoal"/>, among the places that leave room for the heroine's remarks, see
+    /// <see cref="leavesRoomToSpeak"/>, and only by a way that keeps out from under the buttons: where none is, the other
+    /// places are tried as ever.
     /// </summary>
     private GraphPoint? chooseRoomyWalkGoal(HeroInfo info, List<GraphVertex> places, List<(Vector3, float)> taken)
     {
-        var roomy = leavesRoomToSpeak(info, taken);
+        if (leavesRoomToSpeak(info, taken) is not { } roomy)
+            return null;
         var goal = chooseWalkGoal(info, places.FindAll(vertex => roomy(vertex.position)));
         return goal != null && sightOfTheWalk(info, goal).beneath <= LONGEST_BENEATH ? goal : null;
     }
 
     /// <summary>
-    /// Where one may stand, in the view as it is now, and leave room for the family's remarks: a person with room just
-    /// over its own head, see <see cref="hasRoomToSpeak"/>, and anyone, a pet too, with its face out of the room over
-    /// the heads of the people at the others. A task pin just over the head, or a face behind it, leaves a bubble no
-    /// place but far above or below the feet.
+    /// Where one may stand, in the view as it is now, and leave room for the heroine's remarks, which she makes as she
+    /// idles: for her, a place with room just over her head, see <see cref="hasRoomToSpeak"/>; for the other people,
+    /// one with the face and trunk out of that room over her head where she stands or is going to. A task pin just over
+    /// her head, or a face behind it, leaves her bubble no place but far above her or below her feet. None where she is
+    /// not on this map, and none for a pet: kept out of her room too, the pets were left beneath the buttons and on
+    /// others' heads for longer, and a bubble may stand over a pet behind her.
     /// </summary>
-    private Predicate<Vector3> leavesRoomToSpeak(HeroInfo info, List<(Vector3, float)> taken)
+    private Predicate<Vector3>? leavesRoomToSpeak(HeroInfo info, List<(Vector3, float)> taken)
     {
-        var (camera, covers, stature) = (
-            worldRenderer.input.getCameraSize(),
-            pinsAndButtonsAsDrawn(),
-            info.hero.stature
-        );
-        var isPerson = !info.hero.walkContorller.isAnimal;
-        var roomsOfOthers = taken
-            .Where(other => other.Item2 >= SHORTER)
-            .Select(other => roomToSpeakOver(camera, other.Item1, other.Item2, 0.5f))
-            .ToList();
-        return place =>
-            faceAndTrunkAt((place, stature)) is var face
-            && !roomsOfOthers.Exists(face.Overlaps)
-            && (!isPerson || hasRoomToSpeak(camera, covers, taken, place, stature));
+        if (mainHero is not { } heroine || heroine.isTemporaryHidden || info.hero.walkContorller.isAnimal)
+            return null;
+        var (camera, stature) = (worldRenderer.input.getCameraSize(), info.hero.stature);
+        if (heroine == info.hero)
+        {
+            var covers = pinsAsDrawn();
+            return place => hasRoomToSpeak(camera, covers, taken, place, stature);
+        }
+        var room = roomToSpeakOver(camera, heroine.walkContorller.destination, heroine.stature, 0.5f);
+        return place => !faceAndTrunkAt((place, stature)).Overlaps(room);
     }
 
     /// <summary>
     /// Whether a person standing at the place leaves room just over its head for a short remark in narrow lines, with
-    /// its tail: within the view, clear of the pins and buttons drawn over the map and of the others' faces, straight
-    /// over the head or leaning to either side of it.
+    /// its tail: within the view, clear of the task pins and of the others' faces and trunks, straight over the head or
+    /// leaning to either side of it. The buttons along the view's edges are left to the bubble, which keeps off them on
+    /// its own: kept from them here too, she kept to the middle of the view, in the way of the prize balloon crossing it.
     /// </summary>
     private static bool hasRoomToSpeak(
         Rect camera,
@@ -788,15 +789,11 @@ public sealed partial class WorldHerosController
         return figure.Stature < SHORTER ? whole : whole with { Bottom = whole.Bottom + whole.Height * TRUNK_FROM };
     }
 
-    /// <summary>
-    /// The task pins as they are drawn, without the room they rise into, and the piece a task has just shown, with the
-    /// scene's buttons and counters: what a remark keeps off.
-    /// </summary>
-    private List<Rect> pinsAndButtonsAsDrawn()
+    /// <summary>The task pins as they are drawn, without the room they rise into, and the piece a task has just shown.</summary>
+    private List<Rect> pinsAsDrawn()
     {
         List<Rect> boxes = [];
         addPinBoxes(boxes, withHeadRoom: false);
-        boxes.AddRange(buttonBoxes());
         return boxes;
     }
 
@@ -1745,9 +1742,10 @@ public sealed partial class WorldHerosController
             )
             .Where(kind => kind.Value.Count > 0)
             .ToList();
-        // Of those, the ones whose spot leaves room for a remark come first, as a walk's goal does: what it says of an
-        // object, it says there.
-        var roomy = leavesRoomToSpeak(info, taken);
+        // Of those, the ones whose spot leaves room for the heroine's remarks come first, as a walk's goal does: what
+        // she says of an object, she says there.
+        if (leavesRoomToSpeak(info, taken) is not { } roomy)
+            return usable;
         var spoken = usable
             .Select(kind =>
                 (
