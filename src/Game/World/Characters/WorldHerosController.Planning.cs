@@ -129,7 +129,7 @@ public sealed partial class WorldHerosController
     /// How much room, in the screen's units, a short remark takes over its speaker's head: a bubble of two or three
     /// narrow lines, and its tail. The screen's units, as the bubble keeps its size whatever the zoom.
     /// </summary>
-    private static readonly Vector2 ROOM_TO_SPEAK = new(400, 220);
+    private static readonly Vector2 ROOM_TO_SPEAK = new(400, 200);
 
     /// <summary>How far, in the screen's units, a bubble leaning to one side of its speaker's head still reaches past it.</summary>
     private const float SPEAKER_OVERHANG = 90;
@@ -728,6 +728,13 @@ public sealed partial class WorldHerosController
     {
         if (mainHero is not { } heroine || heroine.isTemporaryHidden || info.hero.walkContorller.isAnimal)
             return null;
+        // One left cut by the view's edge or beneath the buttons, as after a drag, comes out by the free places first:
+        // walking off to room for her remarks meanwhile, the others would stand in its ways out.
+        foreach (var other in heroes.Values)
+        {
+            if (other != info && other.unseenSince != 0)
+                return null;
+        }
         var (camera, stature) = (worldRenderer.input.getCameraSize(), info.hero.stature);
         if (heroine == info.hero)
         {
