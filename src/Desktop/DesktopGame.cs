@@ -115,7 +115,12 @@ internal static class DesktopGame
         if (serverStart.GetAwaiter().GetResult() is { } server)
         {
             GameConfigBackend.serverUrl = server.Url;
-            LocalSaves.source = new(server.SavedPlayers, server.SavedPlayerOf, server.GiveDevice);
+            LocalSaves.source = new(
+                server.SavedPlayers,
+                server.SavedPlayerOf,
+                server.GiveDevice,
+                server.GiveDeviceToAccount
+            );
         }
         serverStarted.SetResult();
     }

@@ -104,15 +104,38 @@ public sealed class SocialServerTests : IDisposable
     }
 
     [Fact]
-    public void ADeviceThatIsGivenAnAccountsSavedGamePlaysIt()
+    public void AnAccountsSavedGameIsGivenToADeviceOnlyWithTheAccountsSignIn()
     {
-        var maker = new WireClient(server, "maker") { Account = LocalAccount.Open("google", "zoe", "open sesame") };
+        var account = LocalAccount.Open("google", "zoe", "open sesame");
+        var maker = new WireClient(server, "maker") { Account = account };
         string accountId = PlayerIn(maker.LogIn()).Id;
         maker.MergeProfile();
+        var (own, ownId) = Join("own");
+        Assert.Equal(
+            new[] { (ownId, false), (accountId, true) },
+            server
+                .Host.SavedPlayers()
+                .Where(saved => saved.Id is var id && (id == ownId || id == accountId))
+                .Select(saved => (saved.Id, saved.IsAccounts))
+        );
 
-        // As the game does when its identity was lost and the player continues the saved game.
-        server.Host.GiveDevice(accountId, "found");
-        Assert.Equal(accountId, PlayerIn(new WireClient(server, "found").LogIn()).Id);
+        // As the game does when its identity was lost and the player continues a saved game.
+        Assert.Throws<ArgumentException>(() => server.Host.GiveDevice(accountId, "found"));
+        var other = LocalAccount.Open("google", "zoe", "open sesame!");
+        Assert.False(server.Host.GiveDeviceToAccount(accountId, "found", ("google", account.User, "guessed")));
+        Assert.False(server.Host.GiveDeviceToAccount(accountId, "found", ("google", other.User, other.Token)));
+        Assert.Null(server.Host.SavedPlayerOf("found"));
+
+        Assert.True(server.Host.GiveDeviceToAccount(accountId, "found", ("google", account.User, account.Token)));
+        var found = new WireClient(server, "found") { Account = account };
+        Assert.Equal(accountId, PlayerIn(found.LogIn()).Id);
+        // Once it has left the account, the device plays a game of its own, and the account's stays as it was.
+        found.Account = null;
+        Assert.NotEqual(accountId, PlayerIn(found.LogIn()).Id);
+        // A device save is given as before.
+        server.Host.GiveDevice(ownId, "found too");
+        Assert.Equal(ownId, PlayerIn(new WireClient(server, "found too").LogIn()).Id);
+        Assert.Equal(ownId, PlayerIn(own.LogIn()).Id);
     }
 
     [Fact]

@@ -170,6 +170,28 @@ public class Clip : Widget
     }
 
     /// <summary>
+    /// Whether a layer that shows now is drawn at the point, given in the clip's own space, at least so opaque: the
+    /// space between the arms and the legs, or round a prop held out, is not the figure's.
+    /// </summary>
+    public bool IsDrawnAt(Vector2 point, byte alpha)
+    {
+        UpdatePlaces();
+        var face = Motion?.FaceAt(ShownTime) ?? "";
+        foreach (var (layer, part) in layers)
+        {
+            if (
+                IsChosen(layer.When, face)
+                && Matrix3x2.Invert(places[part], out var fromPlace)
+                && Vector2.Transform(point, fromPlace) is var local
+                && layer.Box.Contains(local)
+                && layer.Sprite.AlphaAt((local - layer.Box.Min) / layer.Box.Size) >= alpha
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// The boxes of <see cref="BoxOf"/> for two sets of parts and for the whole figure, in one pass over the layers:
     /// as <c>(BoxOf(inner), BoxOf(outer), BoxOf())</c>, for one who asks for all three in every frame.
     /// </summary>

@@ -155,6 +155,20 @@ public sealed class Sprite
 
     public void Paint(SKCanvas canvas, Vector2 size) => painter.Value(canvas, size);
 
+    /// <summary>
+    /// How opaque the picture is at a point, given as a part of its width and height from its top left corner: painted
+    /// anew into one pixel, as only a touch asks it.
+    /// </summary>
+    public byte AlphaAt(Vector2 across)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-across.X * Size.X, -across.Y * Size.Y);
+        Paint(surface.Canvas, Size);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(0, 0).Alpha;
+    }
+
     /// <summary>Gives the cached pixels back; they are made again if it is shown again.</summary>
     public void Release() => RasterCache.Drop(this);
 

@@ -35,15 +35,37 @@ internal sealed class Gatekeeper(PlayerStore store, SharedKeys keys)
                 signIn.Text("user") ?? "",
                 signIn.Text("token") ?? ""
             );
-            bool isProven = provider switch
-            {
-                "facebook" or "google" => LocalAccount.UserOf(provider, token) == user,
-                AppleProvider => store.IsSession(user, token),
-                _ => false,
-            };
-            if (isProven)
-                yield return new Account(provider, user);
+            if (Proven(provider, user, token) is { } account)
+                yield return account;
         }
+    }
+
+    /// <summary>The account, when the token proves the sign-in to it; else null.</summary>
+    public Account? Proven(string provider, string user, string token) =>
+        provider switch
+        {
+            "facebook" or "google" => LocalAccount.UserOf(provider, token) == user,
+            AppleProvider => store.IsSession(user, token),
+            _ => false,
+        }
+            ? new Account(provider, user)
+            : null;
+
+    /// <summary>
+    /// Makes the device play the account's player. The device's own player stays its own, to be played again once the
+    /// device has left the account.
+    /// </summary>
+    public void Join(StoredPlayer player, string device, Account account)
+    {
+        if (
+            store.FindBySignIn(DeviceProvider, device) is { } current
+            && current.Row != player.Row
+            && IsOwn(current, device)
+        )
+            store.Link(current, OwnProvider, device);
+        store.Link(player, DeviceProvider, device);
+        store.Link(player, JoinedProvider, device);
+        store.LinkAccount(player, account.Provider, account.User);
     }
 
     /// <summary>

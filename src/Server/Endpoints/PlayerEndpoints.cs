@@ -31,9 +31,7 @@ internal sealed class PlayerEndpoints(
         // A social token that has gone bad must not lock the player out, so it is only passed over. A game that names
         // no account at all has logged out, and plays the device's own player.
         var player =
-            gate.AccountsOf(call)
-                .Select(account => store.FindBySignIn(account.Provider, account.User))
-                .FirstOrDefault(linked => linked is not null)
+            gate.AccountsOf(call).Select(FindAccounts).FirstOrDefault(linked => linked is not null)
             ?? (
                 Gatekeeper.NamesAnAccount(call)
                     ? store.FindBySignIn(Gatekeeper.DeviceProvider, device)
@@ -104,6 +102,15 @@ internal sealed class PlayerEndpoints(
         var player = gate.PlayerOf(call);
         store.Save(player with { Record = readSettings().NewPlayer(player.Record.Id, call.Now) });
         return [];
+    }
+
+    // A player that an account opens is that account's, though it may have been linked before such were noted.
+    private StoredPlayer? FindAccounts(Account account)
+    {
+        var player = store.FindBySignIn(account.Provider, account.User);
+        if (player is not null)
+            store.MarkAccount(account.Provider, account.User);
+        return player;
     }
 
     /// <summary>Keeps the start of a text that came from outside.</summary>

@@ -44,12 +44,7 @@ internal sealed class SignInEndpoints(PlayerStore store, Gatekeeper gate, Func<S
 
         JsonObject Keep(StoredPlayer player)
         {
-            // The device's own player stays its own, to be played again once the device has left the account.
-            if (current is not null && current.Row != player.Row && gate.IsOwn(current, device))
-                store.Link(current, Gatekeeper.OwnProvider, device);
-            store.Link(player, Gatekeeper.DeviceProvider, device);
-            store.Link(player, Gatekeeper.JoinedProvider, device);
-            store.Link(player, account.Provider, account.User);
+            gate.Join(player, device, account);
             return Result(new JsonObject { ["merge"] = true, ["mergedPlayerId"] = player.Record.Id });
         }
     }

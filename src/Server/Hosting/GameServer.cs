@@ -20,12 +20,13 @@ public sealed class GameServer : IDisposable
 
     private readonly WebApplication web;
     private readonly PlayerStore store;
+    private readonly Gatekeeper gate;
     private readonly CancellationTokenSource warmUpStop = new();
     private readonly Task warmUp;
 
-    private GameServer(WebApplication web, PlayerStore store, bool isOnLoopback)
+    private GameServer(WebApplication web, PlayerStore store, Gatekeeper gate, bool isOnLoopback)
     {
-        (this.web, this.store, Url) = (web, store, web.Urls.First());
+        (this.web, this.store, this.gate, Url) = (web, store, gate, web.Urls.First());
         warmUp = isOnLoopback ? Task.Run(() => WarmUp(Url, warmUpStop.Token)) : Task.CompletedTask;
     }
 
@@ -49,7 +50,7 @@ public sealed class GameServer : IDisposable
             var web = building.GetAwaiter().GetResult();
             web.Run(new ApiHandler(options, keys, settings, store, neighbours).Handle);
             Block(() => web.StartAsync());
-            return new GameServer(web, store, IPAddress.IsLoopback(options.Address));
+            return new GameServer(web, store, new Gatekeeper(store, keys), IPAddress.IsLoopback(options.Address));
         }
         catch
         {
@@ -58,27 +59,61 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>The players saved in this server's database, the last made first. For the process that runs it.</summary>
-    public IReadOnlyList<(string Id, int Level, int Coins, int Crystals)> SavedPlayers() =>
-        Wait(() => store.SignedInPlayers().Select(Summary).ToList());
-
-    /// <summary>The saved player that a device signs in to, or null.</summary>
-    public (string Id, int Level, int Coins, int Crystals)? SavedPlayerOf(string device) =>
-        Wait<(string, int, int, int)?>(() =>
-            store.FindBySignIn(Gatekeeper.DeviceProvider, device) is { } player ? Summary(player) : null
+    /// <summary>
+    /// The players saved in this server's database, the last made first, each with whether it is an account's, which
+    /// only a sign-in to that account opens. For the process that runs it.
+    /// </summary>
+    public IReadOnlyList<(string Id, int Level, int Coins, int Crystals, bool IsAccounts)> SavedPlayers() =>
+        Wait(() =>
+            store
+                .SignedInPlayers()
+                .Select(saved =>
+                {
+                    var (id, level, coins, crystals) = Summary(saved.Player);
+                    return (id, level, coins, crystals, saved.IsAccounts);
+                })
+                .ToList()
         );
+
+    /// <summary>The saved player that a device plays with no account signed in, as its login finds it, or null.</summary>
+    public (string Id, int Level, int Coins, int Crystals)? SavedPlayerOf(string device) =>
+        Wait<(string, int, int, int)?>(() => gate.OwnPlayerOf(device) is { } player ? Summary(player) : null);
 
     private static (string Id, int Level, int Coins, int Crystals) Summary(StoredPlayer player) =>
         (player.Record.Id, (int)player.Record.Level, (int)player.Record.Coins.Value, (int)player.Record.Crystals.Value);
 
     /// <summary>Makes the device sign in to this saved player, as it did before it lost its settings.</summary>
+    /// <exception cref="ArgumentException">No such player is saved, or it is an account's.</exception>
     public void GiveDevice(string playerId, string device) =>
         Wait(() =>
         {
             var player =
                 store.FindById(playerId) ?? throw new ArgumentException($"No player {playerId} is saved here.");
+            if (store.IsAccounts(player))
+                throw new ArgumentException($"Player {playerId} is opened only by signing in to its account.");
             store.Link(player, Gatekeeper.DeviceProvider, device);
             return player;
+        });
+
+    /// <summary>
+    /// Makes the device play an account's saved player, as a sign-in to that account does. False, changing nothing,
+    /// unless the token proves the sign-in and the account opens that very player.
+    /// </summary>
+    public bool GiveDeviceToAccount(
+        string playerId,
+        string device,
+        (string Provider, string User, string Token) signIn
+    ) =>
+        Wait(() =>
+        {
+            if (
+                gate.Proven(signIn.Provider, signIn.User, signIn.Token) is not { } account
+                || store.FindBySignIn(account.Provider, account.User) is not { } player
+                || player.Record.Id != playerId
+            )
+                return false;
+            gate.Join(player, device, account);
+            return true;
         });
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>

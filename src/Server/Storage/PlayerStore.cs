@@ -16,15 +16,20 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
 
     private const int MostInAnInsert = 64;
 
+    private const string OpenedByAnAccount =
+        "EXISTS (SELECT 1 FROM sign_ins JOIN accounts USING (hash) WHERE sign_ins.player = players.row)";
+
     private static readonly string?[] AppliedInserts = new string?[MostInAnInsert + 1];
 
     /// <summary>Records kept in memory between saves: a tree of a few kilobytes of text takes up to a hundred.</summary>
     public const int MostKept = 1000;
 
-    // Sign-ins and tokens each open a player, so only their hashes are kept.
+    // Sign-ins and tokens each open a player, so only their hashes are kept. Of the sign-ins, those of an account are
+    // also listed by their hash: a player that one of them opens is the account's, and no device may take it unasked.
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS players (row INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, record TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS sign_ins (hash BLOB PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
+        CREATE TABLE IF NOT EXISTS accounts (hash BLOB PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS tokens (hash BLOB NOT NULL UNIQUE, player INTEGER NOT NULL REFERENCES players);
         CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
         CREATE TABLE IF NOT EXISTS sessions (hash BLOB PRIMARY KEY);
@@ -130,12 +135,16 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             count
         );
 
-    /// <summary>The players who can be signed in to, the last made first.</summary>
-    public List<StoredPlayer> SignedInPlayers() =>
+    /// <summary>The players who can be signed in to, the last made first, each with whether an account opens it.</summary>
+    public List<(StoredPlayer Player, bool IsAccounts)> SignedInPlayers() =>
         database.Rows(
-            "SELECT row, record FROM players WHERE row IN (SELECT player FROM sign_ins) ORDER BY row DESC",
-            row => new StoredPlayer(row.GetInt64(0), PlayerRecord.Parse(row.GetString(1)))
+            $"SELECT row, record, {OpenedByAnAccount} FROM players WHERE row IN (SELECT player FROM sign_ins) ORDER BY row DESC",
+            row => (new StoredPlayer(row.GetInt64(0), PlayerRecord.Parse(row.GetString(1))), row.GetBoolean(2))
         );
+
+    /// <summary>Whether a sign-in to an account opens the player, which is then that account's.</summary>
+    public bool IsAccounts(StoredPlayer player) =>
+        Convert.ToBoolean(database.Scalar($"SELECT {OpenedByAnAccount} FROM players WHERE row = $0", player.Row));
 
     public StoredPlayer Add(PlayerRecord record, string provider, string user)
     {
@@ -158,6 +167,17 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     /// <summary>Makes the sign-in open this player, whomever it opened before.</summary>
     public void Link(StoredPlayer player, string provider, string user) =>
         database.Execute("INSERT OR REPLACE INTO sign_ins VALUES ($0, $1)", Hash($"{provider}:{user}"), player.Row);
+
+    /// <summary>Makes the account open this player, whomever it opened before, and the player the account's.</summary>
+    public void LinkAccount(StoredPlayer player, string provider, string user)
+    {
+        Link(player, provider, user);
+        MarkAccount(provider, user);
+    }
+
+    /// <summary>Notes that the sign-in is an account's, as one linked before the list of them was kept may not be.</summary>
+    public void MarkAccount(string provider, string user) =>
+        database.Execute("INSERT OR IGNORE INTO accounts VALUES ($0)", Hash($"{provider}:{user}"));
 
     /// <summary>Whether no sign-in opens this player but those given.</summary>
     public bool IsOpenedOnlyBy(StoredPlayer player, IReadOnlyList<(string Provider, string User)> signIns)

@@ -1,5 +1,6 @@
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Merge.Model;
+using Brindlewick.Game.Merge.View.Items;
 using Brindlewick.Game.Merge.View.Panels;
 using Brindlewick.Game.Tutorials;
 using Brindlewick.Game.UI.Common;
@@ -169,9 +170,88 @@ public class InfoPanelTitleTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The panel's words, in every state of a chest and beside a generator and a plain item, sit on the paper below the
+    /// foot of the title's tab, with clear paper between, and end above the paper's lower edge. The longest of them, a
+    /// locked chest with a long name or the note that another chest is opening, had four lines pressed against the tab.
+    /// Words that the item's picture would shrink take its room instead.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void TheWordsSitClearOfTheTitlesTabInEveryStateOfAChest(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = new GameDriver(new(Language: language));
+                game.LaunchPastIntro();
+                ClearBoard();
+                Put(0, 4, "tools-gift-chest:0");
+                Put(1, 4, "clothes-gift-chest:1");
+                Put(2, 4, "decoration-gift-chest:2");
+                Put(3, 4, "toolbox-creator:3");
+                Put(4, 4, "tool:3");
+                game.OpenBoard();
+                var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
+
+                void check(string state)
+                {
+                    game.Wait(1);
+                    var words = Assert.IsAssignableFrom<Label>(panel.description);
+                    var title = Title(panel);
+                    var tab = Assert.IsType<Picture>(title.GetInParents<Picture>()).BoxIn(panel);
+                    var box = words.BoxIn(panel);
+                    var middle = (box.Bottom + box.Top - words.Padding.Top) / 2;
+                    var (printedTop, printedBottom) = (
+                        middle + words.PrintedSize.Y / 2,
+                        middle - words.PrintedSize.Y / 2
+                    );
+                    var paperBottom = panel.BoxIn(panel).Bottom + 24;
+                    Assert.True(
+                        tab.Bottom - printedTop >= 8,
+                        $"{state}: the words reach {printedTop}, the tab's foot is at {tab.Bottom}: \"{words.Text}\""
+                    );
+                    Assert.True(
+                        printedBottom >= paperBottom - 4,
+                        $"{state}: the words run down to {printedBottom}, past the paper at {paperBottom}"
+                    );
+                    Assert.True(words.FittedFontSize >= 21, $"{state}: the words shrank to {words.FittedFontSize}");
+                    if (panel.GetInChildren<ItemPicture>().Any(picture => picture.ActiveInHierarchy))
+                        Assert.True(
+                            words.FittedFontSize >= 28,
+                            $"{state}: beside the picture at {words.FittedFontSize}"
+                        );
+                }
+
+                (string State, Action Act)[] states =
+                [
+                    ("an open chest", () => game.TapCell(0, 4)),
+                    ("a locked chest with a long name", () => game.TapCell(1, 4)),
+                    ("a locked chest of the top level", () => game.TapCell(2, 4)),
+                    ("an opening chest", () => game.Tap("openChest")),
+                    ("a chest waiting for another to open", () => game.TapCell(1, 4)),
+                    ("a generator", () => game.TapCell(3, 4)),
+                    ("a plain item", () => game.TapCell(4, 4)),
+                ];
+                foreach (var (state, act) in states)
+                {
+                    act();
+                    check(state);
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
     private static Label Title(MergeInfoPanel panel) =>
         Assert.Single(
             panel.GetInChildren<Label>(),
-            label => label.ActiveInHierarchy && label.Text.Contains(Translation._("Level"), StringComparison.Ordinal)
+            // The words may say "Level" too, as German ones do of an item at its top level.
+            label =>
+                label != panel.description
+                && label.ActiveInHierarchy
+                && label.Text.Contains(Translation._("Level"), StringComparison.Ordinal)
         );
 }

@@ -13,6 +13,8 @@ public class ItemPriceTests
     [InlineData("tool:0", 0.75, 1, 1, 15)]
     [InlineData("tool:1", 0.75 * 1.99, 2, 2, 30)]
     [InlineData("tool:2", 0.75 * 1.99 * 1.98, 3, 3, 59)]
+    [InlineData("tool:4", 0.75 * 1.99 * 1.98 * 1.97 * 1.96, 5, 11, 228)] // the wooden hammer
+    [InlineData("screw:0", 20, 8, 20, 400)] // rarer than the wooden hammer, so dearer too
     [InlineData("paint:1", 50 * 1.99, 40, 100, 1990)]
     [InlineData("chest-coins:2", 50, 22, 52, 1002)] // set by hand on every level, yet each costs more
     [InlineData("piggy:2", 0, 3, 3, 3)] // nothing with a rarity leads to it

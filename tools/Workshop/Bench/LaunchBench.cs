@@ -213,7 +213,12 @@ public static class LaunchBench
             {
                 var server = started.Result;
                 GameConfigBackend.serverUrl = server.Url;
-                LocalSaves.source = new(server.SavedPlayers, server.SavedPlayerOf, server.GiveDevice);
+                LocalSaves.source = new(
+                    server.SavedPlayers,
+                    server.SavedPlayerOf,
+                    server.GiveDevice,
+                    server.GiveDeviceToAccount
+                );
             },
             TaskScheduler.FromCurrentSynchronizationContext()
         );

@@ -112,7 +112,12 @@ public sealed partial class GameDriver : IDisposable
     public void Launch(DesktopOptions? services = null)
     {
         if (server != null)
-            LocalSaves.source = new(server.SavedPlayers, server.SavedPlayerOf, server.GiveDevice);
+            LocalSaves.source = new(
+                server.SavedPlayers,
+                server.SavedPlayerOf,
+                server.GiveDevice,
+                server.GiveDeviceToAccount
+            );
         GameStart.Launch(options.ServerUrl ?? server?.Url, services);
     }
 

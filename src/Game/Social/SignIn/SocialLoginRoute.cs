@@ -70,16 +70,19 @@ public static class SocialLoginRoute
     }
 
     /// <summary>What the device plays from now on may be another game than the one just left, so the player is told.</summary>
-    private static async Task tellLoggedOut()
+    private static Task tellLoggedOut() => tell("LoggedOutPopUp", Translation._("Logged Out"));
+
+    /// <summary>Tells the player how a sign-in or a sign-out went, and waits until the message is closed.</summary>
+    internal static async Task tell(string design, string title)
     {
         await PopUp.waitForRequestSlot();
         var closed = new TaskCallback();
         MessagePopUp.createPopUp(
             GameScene.current,
-            "LoggedOutPopUp",
+            design,
             new()
             {
-                title = Translation._("Logged Out"),
+                title = title,
                 buttonTitle = Translation._("OK"),
                 onButtonClick = closed,
                 onClose = closed,
@@ -136,27 +139,37 @@ public static class SocialLoginRoute
     }
 
     private static async Task<bool> finishWithProvider(LogInProvider provider) =>
-        provider switch
-        {
-            LogInProvider.Facebook => ApiAuth.isSocialLoggedIn
-                || await performLogIn(SocialAuthenticate.Instance.logInAsync(), ApiAuth.makeSocialLoggenIn),
-            LogInProvider.Apple => await performLogIn(
-                AppleLogIn.Instance.logIn(),
-                session => ApiAuth.appleLogInData = session
-            ),
-            LogInProvider.Google => await performLogIn(
-                GoogleSignInProvider.Instance.logIn(),
-                session => ApiAuth.googleLogInData = session
-            ),
-            _ => false,
-        };
+        provider == LogInProvider.Facebook && ApiAuth.isSocialLoggedIn
+        || await signIn(provider) is { } session && await mergeProfile(session);
 
-    private static async Task<bool> performLogIn(Task<SocialAuthData?> signingIn, Action<SocialAuthData> hold)
+    /// <summary>
+    /// Asks the provider for a session and holds it in its slot, without making the profiles one. Null, holding
+    /// nothing, when the player has given up or the provider failed.
+    /// </summary>
+    internal static async Task<SocialAuthData?> signIn(LogInProvider provider)
     {
-        if (await GameScene.current.loading.during(signingIn) is not { } session)
-            return false;
-        hold(session);
-        return await mergeProfile(session);
+        var signingIn = provider switch
+        {
+            LogInProvider.Facebook => SocialAuthenticate.Instance.logInAsync(),
+            LogInProvider.Apple => AppleLogIn.Instance.logIn(),
+            LogInProvider.Google => GoogleSignInProvider.Instance.logIn(),
+            _ => null,
+        };
+        if (signingIn is null || await GameScene.current.loading.during(signingIn) is not { } session)
+            return null;
+        switch (provider)
+        {
+            case LogInProvider.Facebook:
+                ApiAuth.makeSocialLoggenIn(session);
+                break;
+            case LogInProvider.Apple:
+                ApiAuth.appleLogInData = session;
+                break;
+            default:
+                ApiAuth.googleLogInData = session;
+                break;
+        }
+        return session;
     }
 
     private static async Task<bool> mergeProfile(SocialAuthData session)

@@ -67,6 +67,12 @@ public sealed record MessageDesign(
                     "Your game stays saved in your account: log in again to go on with it. Until then, this device plays a game of its own."
                 )
             ),
+            "WrongAccountPopUp" => new(
+                "loading/cloud-save",
+                Translation._(
+                    "That account does not hold this saved game. Check the account name and the password, and try again."
+                )
+            ),
             "FreeUlivesPopUp" => new("economy/energy-unlimited", Translation._("Your energy is unlimited!")),
             _ => throw new ArgumentException($"There is no message design \"{design}\".", nameof(design)),
         };

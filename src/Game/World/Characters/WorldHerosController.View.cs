@@ -16,6 +16,9 @@ public sealed partial class WorldHerosController
     internal static bool isFigureWithFeetAtIn(Rect rect, Vector3 feet, float stature) =>
         figureWithFeetAt(feet, stature).Overlaps(rect);
 
+    /// <summary>Where a figure whose feet are seen at the point is drawn, in the units of the map's plane.</summary>
+    internal static Rect figureSeenAt(Vector3 feet, float stature) => figureWithFeetAt(feet, stature);
+
     public static bool canUseObjectForActions([NotNullWhen(true)] SerObject? obj) =>
         obj
             is {

@@ -2,10 +2,12 @@ using Brindlewick.Engine.Input;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Characters.Actions;
+using Brindlewick.Game.World.Characters.Models;
 using Brindlewick.Game.World.Characters.Walking;
 using Brindlewick.Game.World.Dialogues;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting.Commands;
@@ -206,6 +208,123 @@ public class TapAnswerTests
                 break;
         }
     }
+
+    /// <summary>
+    /// Granny behind the bench, its back drawn over her: wherever the bench shows, a tap is the bench's, not hers nor
+    /// that of the bed behind it, and the heroine sits down there; tapped again while she is on her way, she still
+    /// does. The heroine takes a tap where she is drawn, not in the air beside her within the rectangle round her pose.
+    /// </summary>
+    [Fact]
+    public void ABenchTappedWhereverItShowsSeatsTheHeroine() =>
+        Isolated.Run(static () =>
+        {
+            using var game = IdleStory.OnTheMapAt(20, 2);
+            WorldHerosController.isTurnedOff = true;
+            var map = MapDriver.Map;
+            var (alice, granny) = (CharacterCommands.Hero("Hero"), CharacterCommands.Hero("Granny"));
+            var bench = map.drawnClickActionObjects.Values.First(each =>
+                Hero3D.getClickActionType(each) == ClickActionCategory.Bench_Right
+            );
+            var benchIso = bench.objectTransform ?? throw new InvalidOperationException("The bench is not drawn.");
+            var picture = Assert.IsType<MapPicture>(benchIso.Node);
+            map.input.setCameraPosition(bench.screenPosition, animate: false);
+            alice.cancelActiveAction();
+            granny.cancelActiveAction();
+            var start = map
+                .heroesController.getGraph()
+                .getNearestPoint(bench.position + new Vector3(2.5f, 0, 2.5f), alice.walkContorller.heroTrack, 5);
+            Assert.NotNull(start);
+            alice.walkContorller.appearAtThePosition(start.a, WalkTargetAction.RotateToCamera);
+            game.Wait(0.5);
+            var clip = alice.animator.clip;
+            var around = clip.BoxOf().Transform(clip.WorldMatrix);
+            bool IsHers(float across, float up) =>
+                map.input.getObjectAtCoordinates(
+                    map.layer.ToInterface(around.Min + new Vector2(across, up) * around.Size) * Stage.UnitsPerWorld
+                ) == alice.walkContorller.isoTr;
+            Assert.True(IsHers(0.5f, 0.5f));
+            Assert.True(
+                new[] { (0.03f, 0.03f), (0.97f, 0.03f), (0.03f, 0.97f), (0.97f, 0.97f) }.Count(corner =>
+                    !IsHers(corner.Item1, corner.Item2)
+                ) >= 2,
+                "the corners of the rectangle round her are taken as hers"
+            );
+
+            // The points of the bench's drawing, in design units.
+            List<Vector2> BenchPoints()
+            {
+                var box = Rect.Between(
+                    map.layer.ToInterface(picture.WorldBox.Min),
+                    map.layer.ToInterface(picture.WorldBox.Max)
+                );
+                return
+                [
+                    .. Enumerable
+                        .Range(1, 24)
+                        .SelectMany(x =>
+                            Enumerable.Range(1, 24).Select(y => box.Min + new Vector2(x, y) / 25 * box.Size)
+                        )
+                        .Where(inside => picture.isDrawnAt(map.layer.FromInterface(inside) - picture.Position))
+                        .Select(inside => inside * Stage.UnitsPerWorld),
+                ];
+            }
+            bool IsOnGranny(Vector2 point) =>
+                granny.animator.holds(map.layer.FromInterface(point / Stage.UnitsPerWorld));
+
+            // Of the spots on her walks just behind the bench, the one where the bench hides the most of her.
+            var behind = map
+                .heroesController.getGraph()
+                .getAllVertex()
+                .Values.Where(vertex =>
+                    vertex.heroId == (int)granny.walkContorller.heroTrack
+                    && Vector3.Distance(vertex.position, bench.position) < 2
+                )
+                .Select(vertex =>
+                {
+                    granny.walkContorller.walkToGraphVertexImmediate(vertex, WalkTargetAction.RotateToCamera);
+                    game.Wait(0.1);
+                    var hidden =
+                        granny.walkContorller.isoTr.drawnDepth > benchIso.drawnDepth
+                            ? BenchPoints().Count(IsOnGranny)
+                            : 0;
+                    return (vertex, hidden);
+                })
+                .MaxBy(each => each.hidden);
+            Assert.True(behind.hidden > 0, "no spot of Granny's just behind the bench");
+            granny.walkContorller.walkToGraphVertexImmediate(behind.vertex, WalkTargetAction.RotateToCamera);
+            game.Wait(0.3);
+
+            var points = BenchPoints();
+            var taken = points
+                .Select(point => (point, hit: map.input.getObjectAtCoordinates(point)))
+                .Where(each => each.hit != benchIso)
+                .ToList();
+            Assert.All(
+                taken,
+                each =>
+                {
+                    Assert.NotNull(each.hit);
+                    Assert.NotNull(each.hit.figure);
+                    Assert.True(each.hit.drawnDepth < benchIso.drawnDepth, $"{each.hit.Node.Name} behind the bench");
+                }
+            );
+
+            var onGranny = points.First(IsOnGranny);
+            game.Tap(onGranny);
+            game.Until(alice.isWalking, "the heroine off to the bench", 2);
+            game.Wait(1);
+            // The view may have turned to show her: the bench is tapped where it shows now.
+            game.Tap(BenchPoints().First(point => map.input.getObjectAtCoordinates(point) == benchIso));
+            game.Until(
+                () =>
+                    alice.animator.currentState.StartsWith("sitting", StringComparison.Ordinal)
+                    && Vector3.Distance(alice.walkContorller.isoTr.Position, bench.position) < 1,
+                "the heroine on the bench",
+                40
+            );
+            Assert.Equal(HeroAnimator.DEFAULT_STATE, granny.animator.currentState);
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>Whether the view that the camera is heading for shows her whole.</summary>
     private static bool IsInView(Hero3D hero) =>

@@ -23,9 +23,17 @@ public sealed class StartupPages : IGalleryPages
                 "saved-games-choose",
                 _ =>
                     SavedGamesPopUp
-                        .choose([Saved("a", 18, 12_400, 230), Saved("b", 3, 350, 20), Saved("c", 1, 200, 10)])
+                        .choose(
+                            [Saved("a", 18, 12_400, 230), Saved("b", 3, 350, 20), Saved("c", 1, 200, 10)],
+                            saved => saved.playerId == "a"
+                        )
                         .Forget()
             ),
+            new(
+                "saved-games-accounts-only",
+                _ => SavedGamesPopUp.choose([Saved("a", 18, 12_400, 230)], _ => true).Forget()
+            ),
+            new("saved-games-wrong-account", _ => SavedGamesPopUp.tellNotTheAccounts().Forget()),
         ];
 
     private static MergeProfileDiff Saved(string id, int level, int coins, int crystals) =>

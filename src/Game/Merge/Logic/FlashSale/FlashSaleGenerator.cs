@@ -103,12 +103,14 @@ internal sealed class FlashSaleGenerator(MergeTablePricing pricing, FlashSalePri
         return list;
     }
 
+    /// <summary>The free line first, then the video lines, then the paid ones; a line of any other kind last.</summary>
     private static int getOfferPriority(MergeOfferItem line) =>
         line.currency switch
         {
-            MergeOfferItem.Currency.Free => 0,
-            MergeOfferItem.Currency.Video => 1,
-            _ => 2,
+            MergeOfferItem.Currency.Free => -1,
+            MergeOfferItem.Currency.Video => 0,
+            MergeOfferItem.Currency.Coins or MergeOfferItem.Currency.Crystals => 2,
+            _ => 3,
         };
 
     private static IEnumerable<MergeOfferItem> getEventItems() =>

@@ -34,8 +34,20 @@ public sealed partial class MergeInfoPanel
     /// <summary>A title too long for one line takes two at its own size, its tab growing up over the board's edge.</summary>
     private const float TWO_LINE_TITLE_TAB = 100;
 
-    /// <summary>A longer description takes the room of the item's picture.</summary>
-    private const int SHORT_TEXT = 64;
+    /// <summary>The paper's top edge, inside the panel's wood, where the row of picture, words and buttons begins.</summary>
+    private const float PAPER_TOP = 34;
+
+    /// <summary>How far the title's tab reaches down into the panel from its top edge.</summary>
+    private const float TAB_FOOT = 32;
+
+    /// <summary>Clear paper between the foot of the title's tab and the first line of the words.</summary>
+    private const float WORDS_BELOW_TAB = 12;
+
+    private const float WORDS_SIZE = 30;
+    private const float ROW_GAP = 12;
+
+    /// <summary>The words keep the item's picture beside them while they can stay this large; longer words take its room.</summary>
+    private const float LEAST_SIZE_BESIDE_PICTURE = 28;
 
     public readonly ZiduzButton buttonSpeedUpCrystals = Theme.crystalsButton(WIDE_BUTTON, BUTTON_HEIGHT).Named("pay");
     public readonly ZiduzButton buttonSpeedUpRewardedVideo = Theme.videoButton("", 116, BUTTON_HEIGHT).Named("watch");
@@ -68,8 +80,11 @@ public sealed partial class MergeInfoPanel
 
     private readonly FadeInOutLabel infoTitle = new(titleLabel());
     private readonly FadeInOutLabel descriptionTitle = new(
-        Theme.body(size: 30).With(label => label.Align = Align.Left).FillWidth().FillHeight()
+        Theme.body(size: WORDS_SIZE).With(label => label.Align = Align.Left).FillWidth().FillHeight()
     );
+
+    /// <summary>Measures the words in the room that they would have beside the item's picture.</summary>
+    private readonly Label descriptionProbe = Theme.body(size: WORDS_SIZE);
     private readonly ItemPicture itemPicture = new(108);
     private readonly ZiduzLabel actionTitle = Theme.heading(size: 28).With(label => label.MaxWidth = WIDE_BUTTON);
     private readonly BackwardTimer timer = new(Theme.amount(size: 28));
@@ -100,7 +115,7 @@ public sealed partial class MergeInfoPanel
         Add([
             Theme
                 .panel(
-                    new Row(gap: 12)
+                    new Row(gap: ROW_GAP)
                     {
                         itemPicture,
                         descriptionTitle.label,
@@ -119,13 +134,13 @@ public sealed partial class MergeInfoPanel
                         .FillWidth()
                         .FillHeight()
                 )
-                .Padded(new Insets(28, 34, 28, 24))
+                .Padded(new Insets(28, PAPER_TOP, 28, 24))
                 .Fill(),
             // Its foot stays where it is, so that a taller tab leaves the panel's words alone.
             titleTab
                 .Holding(new Row(gap: TITLE_TO_INFO) { infoTitle.label, infoButtonWithArrow })
                 .Padded(new Insets(28, 0, 4, 0))
-                .With(tab => tab.Anchor = new Anchor(Align.BottomLeft, Align.TopLeft, new(20, 32 - TITLE_TAB))),
+                .With(tab => tab.Anchor = new Anchor(Align.BottomLeft, Align.TopLeft, new(20, TAB_FOOT - TITLE_TAB))),
             timerTab.Holding(timer).Padded(new Insets(14, 0)).At(Align.TopRight, -14, 22),
         ]);
 
@@ -135,6 +150,10 @@ public sealed partial class MergeInfoPanel
         titleTab.Active = description.title != "";
         fitTitle();
         descriptionTitle.label.Align = titleTab.Active ? Align.Left : Align.Center;
+        // The tab reaches down over the paper: under it the words take only the room below its foot.
+        descriptionTitle.label.Padding = titleTab.Active
+            ? new Insets(0, TAB_FOOT + WORDS_BELOW_TAB - PAPER_TOP, 0, 0)
+            : default;
         fitPicture();
     }
 
@@ -195,9 +214,23 @@ public sealed partial class MergeInfoPanel
         titleTab.Height = isLong ? TWO_LINE_TITLE_TAB : TITLE_TAB;
     }
 
-    private void fitPicture() =>
-        itemPicture.Active =
-            itemPicture.item != null
-            && shownOffer is not { takesVideo: true, takesCrystals: true }
-            && descriptionTitle.text.Length <= (actions.Active ? SHORT_TEXT : 2 * SHORT_TEXT);
+    /// <summary>
+    /// The picture stays while the words beside it keep nearly their full size. Measured, not counted, since the same
+    /// words take more room in one language than in another.
+    /// </summary>
+    private void fitPicture()
+    {
+        if (itemPicture.item == null || shownOffer is { takesVideo: true, takesCrystals: true })
+        {
+            itemPicture.Active = false;
+            return;
+        }
+        var words = descriptionTitle.label;
+        var roomBeside = words.Width - (itemPicture.Active ? 0 : itemPicture.Width + ROW_GAP);
+        (descriptionProbe.Size, descriptionProbe.Text) = (
+            new(roomBeside, words.Height - words.Padding.Size.Y),
+            descriptionTitle.text
+        );
+        itemPicture.Active = descriptionProbe.FittedFontSize >= LEAST_SIZE_BESIDE_PICTURE;
+    }
 }

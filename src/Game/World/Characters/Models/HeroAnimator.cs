@@ -64,12 +64,18 @@ public sealed class HeroAnimator : Node, IsoTransform.IFigure
 
     public float depth => iso.Node.Z + Z;
 
+    /// <summary>How opaque a point of the figure is to take a touch: its soft shadow and the air round it do not.</summary>
+    private const byte DRAWN_ALPHA = 128;
+
+    /// <summary>Whether the figure, as it shows now, is drawn at a point of the screen plane.</summary>
     public bool holds(Vector2 point)
     {
         if (!clip.ActiveInHierarchy || clip.BoxOf() is not { IsEmpty: false } box)
             return false;
         return Matrix3x2.Invert(clip.WorldMatrix, out var fromWorld)
-            && box.Contains(Vector2.Transform(point, fromWorld));
+            && Vector2.Transform(point, fromWorld) is var local
+            && box.Contains(local)
+            && clip.IsDrawnAt(local, DRAWN_ALPHA);
     }
 
     public float getFloat(string parameter) => parameter == WALK_SPEED ? walkSpeed : 0;

@@ -11,6 +11,9 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private const float DEGREES_PER_SECOND = 500;
     private const float WATCHED_SHARE_OF_VIEW = 1.3f;
 
+    /// <summary>What of the figure's height, from the top, is its head and shoulders.</summary>
+    private const float FACE_SHARE = 1 / 3f;
+
     /// <summary>How nearly, in degrees, one about to sit has turned its back to the seat before it steps back onto it.</summary>
     private const float TURNED_TO_SIT = 15;
 
@@ -30,6 +33,7 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
     private Rect lastCameraRect;
     private Rect lastView;
     private float untilWayLookedAt;
+    private IsoInput? view;
 
     /// <summary>Set when a walk has been broken off, until the walker has been seen to stand where one may.</summary>
     private bool mustSettle;
@@ -51,7 +55,19 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
 
     /// <summary>False makes the character walk all the way, even where nobody sees it.</summary>
     public bool canCutCorners { get; set; } = true;
-    public IsoInput? input { get; set; }
+
+    /// <summary>The view of its map, which keeps its face out from under the buttons once the player has moved it.</summary>
+    public IsoInput? input
+    {
+        get => view;
+        set
+        {
+            view?.forgetFace(this);
+            view = value;
+            if (!isAnimal)
+                view?.keepFaceClear(this, facesSeen);
+        }
+    }
 
     /// <summary>
     /// Gives, for a walk about to be steered, where the walker would be seen cut by the view's edge or beneath what is
@@ -196,7 +212,30 @@ public sealed partial class WalkController(IsoTransform isoTr, HeroAnimator anim
         isoTr.Position = way.Length() <= length ? seat : isoTr.Position + Vector3.Normalize(way) * length;
     }
 
-    protected override void OnDestroy() => graph.crowd.leave(this);
+    protected override void OnDestroy()
+    {
+        graph.crowd.leave(this);
+        view?.forgetFace(this);
+    }
+
+    /// <summary>
+    /// Where its head and shoulders are seen, the top third of its figure, in the units of the map's plane: now, and
+    /// where its walk ends.
+    /// </summary>
+    private void facesSeen(List<Rect> into)
+    {
+        if (!isOnTheMap)
+            return;
+        into.Add(faceAt(isoTr.Position));
+        if (walkingTo != null)
+            into.Add(faceAt(destination));
+    }
+
+    private Rect faceAt(Vector3 place)
+    {
+        var figure = WorldHerosController.figureSeenAt(Isometric.IsoToScreen(place), stature);
+        return figure with { Bottom = figure.Top - figure.Height * FACE_SHARE };
+    }
 
     private void finishWalking(bool success)
     {

@@ -46,35 +46,149 @@ internal static class ClearSight
         var (inSight, obstacles) = (seen.Grow(-gap), covers.Select(cover => cover.Grow(gap)).ToList());
         obstacles.RemoveAll(cover => !cover.Overlaps(inSight));
         var nudge = gap * NUDGE;
-        List<Vector2> places = [fix(wanted)];
-        var round = places;
-        for (var move = 0; move < MOVES && round.Count > 0; move++)
+        var least = box.Width * box.Height * NOTHING_HIDDEN;
+        IEnumerable<Vector2> moves(Vector2 centre)
         {
-            List<Vector2> next = [];
-            foreach (var centre in round)
+            if (hidden(box, centre, inSight, obstacles) <= 0)
+                yield break;
+            var shown = offset(box, -centre);
+            foreach (var way in movesIn(shown, inSight, nudge))
+                yield return way;
+            foreach (var cover in obstacles.Where(shown.Overlaps))
             {
-                if (hidden(box, centre, inSight, obstacles) <= 0)
+                foreach (var way in movesOff(shown, cover, nudge))
+                    yield return way;
+            }
+        }
+        return nearestReached(
+            fix(wanted),
+            wanted,
+            moves,
+            place => hidden(box, place, inSight, obstacles) <= least,
+            fix,
+            nudge
+        );
+    }
+
+    /// <summary>
+    /// Where to put the view, moved off the centre that it stands at by no more than the farthest move given, so that
+    /// none of the faces it shows in part lies beneath a cover: each is shown whole and clear of them, or not at all.
+    /// One cut by the view's edge, and clear of the covers, may stay so; one that was shown whole is not cut by the move,
+    /// and none is put beyond the top over its own figure, nor moved across the view while it stands so. A face is the top third of a figure. Null where the faces
+    /// are clear already, or no such place lies that near.
+    /// </summary>
+    /// <param name="faces">Where the faces are seen, in the units of the map's plane.</param>
+    /// <param name="at">Where the view stands.</param>
+    /// <param name="farthest">How far the view may be moved, across and up or down.</param>
+    public static Vector2? clearOfCovers(
+        IReadOnlyList<Rect> faces,
+        Vector2 at,
+        Rect seen,
+        IReadOnlyList<Rect> covers,
+        float gap,
+        Vector2 farthest,
+        Func<Vector2, Vector2> fix
+    )
+    {
+        var inView = covers.Where(cover => cover.Overlaps(seen)).ToList();
+        if (!faces.Any(face => inView.Any(offset(face, -at).Overlaps)))
+            return null;
+        var obstacles = inView.Select(cover => cover.Grow(gap)).ToList();
+        var nudge = gap * NUDGE;
+        var wasHeadless = faces.Select(face => isHeadless(offset(face, -at), seen)).ToList();
+        var wasCut = faces.Select((face, index) => wasHeadless[index] || isCut(offset(face, -at), seen)).ToList();
+        bool isWrong(int index, Vector2 centre)
+        {
+            // One that stood so already keeps its place across the view, where it walks in as it meant to.
+            var shown = offset(faces[index], -centre);
+            if (isHeadless(shown, seen) && (!wasHeadless[index] || centre.X != at.X))
+                return true;
+            if (isCut(shown, seen) && !wasCut[index])
+                return true;
+            return shown.Overlaps(seen) && obstacles.Exists(cover => cover.Intersect(seen).Overlaps(shown));
+        }
+        IEnumerable<Vector2> moves(Vector2 centre)
+        {
+            for (var index = 0; index < faces.Count; index++)
+            {
+                if (!isWrong(index, centre))
                     continue;
-                var shown = offset(box, -centre);
-                foreach (var way in movesIn(shown, inSight, nudge))
-                    next.Add(fix(centre + way));
+                var shown = offset(faces[index], -centre);
+                foreach (var way in movesIn(shown, seen.Grow(-gap), nudge).Concat(movesOut(shown, seen, gap)))
+                    yield return way;
                 foreach (var cover in obstacles.Where(shown.Overlaps))
                 {
                     foreach (var way in movesOff(shown, cover, nudge))
-                        next.Add(fix(centre + way));
+                        yield return way;
                 }
             }
+        }
+        bool isNear(Vector2 place) => Math.Abs(place.X - at.X) <= farthest.X && Math.Abs(place.Y - at.Y) <= farthest.Y;
+        return nearestReached(
+            at,
+            at,
+            centre => isNear(centre) ? moves(centre) : [],
+            place => isNear(place) && !Enumerable.Range(0, faces.Count).Any(index => isWrong(index, place)),
+            fix,
+            nudge
+        );
+    }
+
+    /// <summary>
+    /// The place nearest the centre wanted, among those reached from the first by up to <see cref="MOVES"/> moves on
+    /// end, that is good; null where none is.
+    /// </summary>
+    /// <param name="movesFrom">The moves to try from a place; none from one that is good already.</param>
+    private static Vector2? nearestReached(
+        Vector2 first,
+        Vector2 wanted,
+        Func<Vector2, IEnumerable<Vector2>> movesFrom,
+        Predicate<Vector2> isGood,
+        Func<Vector2, Vector2> fix,
+        float nudge
+    )
+    {
+        List<Vector2> places = [first];
+        var round = places;
+        for (var move = 0; move < MOVES && round.Count > 0; move++)
+        {
+            List<Vector2> next = [.. round.SelectMany(centre => movesFrom(centre).Select(way => fix(centre + way)))];
             round = [.. next.Where(place => !places.Exists(known => Vector2.Distance(known, place) < nudge))];
             places.AddRange(round);
         }
-        var least = box.Width * box.Height * NOTHING_HIDDEN;
         Vector2? nearest = null;
-        foreach (var place in places.Where(place => hidden(box, place, inSight, obstacles) <= least))
+        foreach (var place in places.Where(place => isGood(place)))
         {
             if (nearest is not { } known || Vector2.Distance(place, wanted) < Vector2.Distance(known, wanted))
                 nearest = place;
         }
         return nearest;
+    }
+
+    /// <summary>Whether some of the box is shown and some not.</summary>
+    private static bool isCut(Rect box, Rect seen) =>
+        box.Overlaps(seen)
+        && (box.Left < seen.Left || box.Right > seen.Right || box.Bottom < seen.Bottom || box.Top > seen.Top);
+
+    /// <summary>
+    /// Whether a face lies beyond the top of the part shown, and not beside it, while the rest of its figure, twice as
+    /// tall beneath it, stands in the view headless. It would walk in beneath the counters along the top.
+    /// </summary>
+    private static bool isHeadless(Rect face, Rect seen) =>
+        face.Bottom >= seen.Top
+        && face.Bottom - 2 * face.Height < seen.Top
+        && face.Left < seen.Right
+        && face.Right > seen.Left;
+
+    /// <summary>
+    /// The shortest moves of the view that leave the box wholly beyond the part shown, that far past the side edges or
+    /// the bottom one: the body below a face may be put out of the view with it, as it may not past the top.
+    /// </summary>
+    private static IEnumerable<Vector2> movesOut(Rect box, Rect seen, float beyond)
+    {
+        yield return new(box.Right - seen.Left + beyond, 0);
+        yield return new(box.Left - seen.Right - beyond, 0);
+        yield return new(0, box.Top - seen.Bottom + beyond);
     }
 
     /// <summary>How much of the box the view hides from this centre: what lies outside the part shown, or under a cover.</summary>

@@ -60,22 +60,22 @@ public sealed partial class IsoInput
     /// The object drawn frontmost where a point of the screen, given in design units, lies on it: by its collider, or
     /// for a figure by its drawing. A figure standing before a map object takes a tap, as the object shows only round
     /// it; a long press, which changes the decor, looks past figures, which walk over the floors all the time. While a
-    /// lesson allows only some objects, figures are passed over, as they are not among them. Where no collider lies,
-    /// an object that answers a tap takes it on its drawing: the back of a bench, or a tree's crown, rises above the
-    /// box that it stands in, and a tap there would go unanswered.
+    /// lesson allows only some objects, figures are passed over, as they are not among them. An object that answers a
+    /// tap also takes it on its drawing where its collider does not reach, the back of a bench or a tree's crown rising
+    /// above the box that it stands in: there it keeps it from one standing behind it, whom it hides.
     /// </summary>
     public IsoTransform? getObjectAtCoordinates(Vector2 screenPoint, bool withFigures = true)
     {
         var point = camera.FromInterface(screenPoint / Stage.UnitsPerWorld);
         withFigures &= tutorialAllowClick == null;
         var objects = camera.GetInChildren<IsoTransform>().Where(iso => withFigures || iso.figure == null).ToList();
-        return frontmostDrawn(objects.Where(iso => iso.contains(point)).OrderBy(iso => iso.drawnDepth), point)
-            ?? objects
-                .Where(iso =>
-                    iso is { figure: null, signalOnClick: not null, Node: MapPicture picture }
-                    && picture.isDrawnAt(point - picture.Position)
-                )
-                .MinBy(iso => iso.drawnDepth);
+        var boxed = objects.Where(iso => iso.contains(point)).ToList();
+        var drawnBeyondTheirBoxes = objects.Where(iso =>
+            iso is { figure: null, signalOnClick: not null, Node: MapPicture picture }
+            && !boxed.Contains(iso)
+            && picture.isDrawnAt(point - picture.Position)
+        );
+        return frontmostDrawn(boxed.Concat(drawnBeyondTheirBoxes).OrderBy(iso => iso.drawnDepth), point);
     }
 
     /// <summary>

@@ -205,6 +205,7 @@ public sealed partial class IsoInput : Widget
         if (lastGesture != Gesture.Zoom)
             animateZoom();
         followTheWay();
+        settleTheirMove();
         if (lastGesture != Gesture.Drag)
             animatePosition();
         if (follow.Exists() || ignoreInput)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlewick.Game.World.Map.View;
 
 /// <summary>A sprite of the map at its own size, painted before the camera reaches it.</summary>
@@ -65,21 +63,14 @@ public sealed class MapPicture : Picture
     }
 
     /// <summary>
-    /// Whether its drawing covers the point, given in its own space, with more than a faint shadow: painted anew into one
-    /// pixel, as only a tap asks it.
+    /// Whether its drawing covers the point, given in its own space, with more than a faint shadow.
     /// </summary>
     internal bool isDrawnAt(Vector2 point)
     {
         if (Sprite is not { } sprite || sprite == Sprite.Solid || !box.Contains(point))
             return false;
         var across = new Vector2((point.X - box.Left) / box.Width, (box.Top - point.Y) / box.Height);
-        across = new(FlipX ? 1 - across.X : across.X, FlipY ? 1 - across.Y : across.Y);
-        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-across.X * sprite.Size.X, -across.Y * sprite.Size.Y);
-        sprite.Paint(surface.Canvas, sprite.Size);
-        using var pixels = surface.PeekPixels();
-        return pixels.GetPixelColor(0, 0).Alpha >= DRAWN_ALPHA;
+        return sprite.AlphaAt(new(FlipX ? 1 - across.X : across.X, FlipY ? 1 - across.Y : across.Y)) >= DRAWN_ALPHA;
     }
 
     protected override void Draw(DrawContext context)

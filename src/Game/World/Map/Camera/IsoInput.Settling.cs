@@ -1,0 +1,67 @@
+namespace Brindlewick.Game.World.Map.Camera;
+
+public sealed partial class IsoInput
+{
+    /// <summary>
+    /// How far, as a share of the view across and up or down, the view may come to rest off where the player's drag or
+    /// pinch left it, to show the faces beneath the buttons: a column's width and a face's across, the top counters'
+    /// height and a face's up or down.
+    /// </summary>
+    private static readonly Vector2 SETTLING_REACH = new(0.3f, 0.15f);
+
+    private readonly Dictionary<object, Action<List<Rect>>> faces = [];
+    private readonly List<Rect> facesNow = [];
+
+    /// <summary>Set while the player drags or pinches the map, until the view has come to rest after it.</summary>
+    private bool isSettlingTheirMove;
+
+    /// <summary>
+    /// Keeps where a face is seen, in the units of the map's plane, as the owner adds it to a list, with where it will be
+    /// seen once its walk is done, and nothing while it is not on the map: the view that the player's drag leaves shows
+    /// it beneath none of the scene's buttons and counters, now or where it is going.
+    /// </summary>
+    public void keepFaceClear(object owner, Action<List<Rect>> face) => faces[owner] = face;
+
+    public void forgetFace(object owner) => faces.Remove(owner);
+
+    /// <summary>
+    /// As a view that the player has dragged or pinched glides to rest, where it would leave a face beneath the buttons
+    /// or counters fixed over the map, it glides on the little way that brings that face out from under them, into the
+    /// view or beyond its edge, at once rather than after the seconds that the walk out would take. It moves only once
+    /// the glide is nearly done, never while a finger holds the map, and no further than past a column: the player chose
+    /// the view. A face that no move so short can clear is left to walk out.
+    /// </summary>
+    private void settleTheirMove()
+    {
+        if (lastGesture is Gesture.Drag or Gesture.Zoom)
+        {
+            isSettlingTheirMove = true;
+            return;
+        }
+        if (!isSettlingTheirMove || lastGesture == Gesture.MouseDown)
+            return;
+        if (follow.Exists() || isShowingAWay)
+        {
+            isSettlingTheirMove = false;
+            return;
+        }
+        if (!hasArrivedAt(nextCameraPosition) || (temporaryZoomLevel ?? nextZoomLevel) != zoomLevel)
+            return;
+        isSettlingTheirMove = false;
+        facesNow.Clear();
+        foreach (var face in faces.Values)
+            face(facesNow);
+        var view = wholeView();
+        var centre = ClearSight.clearOfCovers(
+            facesNow,
+            position,
+            view,
+            buttonsOver(camera.CameraSize),
+            CLEARANCE,
+            view.Size * SETTLING_REACH,
+            fixStrictly
+        );
+        if (centre is { } clear)
+            setCameraPositionNoCallback(clear, animate: true);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Brindlewick.Engine;
+using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.World.Characters;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
+using Brindlewick.Tests.Support;
+using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Scripting;
+using Brindlewick.Workshop.Scripting.Commands;
+
+namespace Brindlewick.Tests.Game.World.Characters;
+
+[Collection(nameof(HeroTests))]
+public class FacesClearOfTheColumnsTests
+{
+    /// <summary>
+    /// A level-18 player's map with events running and a full column of them down the left, dragged about again and
+    /// again on four seeds, each drag followed by eight seconds of the family idling; a face is the top third of a
+    /// grown-up's figure. The view that a drag leaves glides on, as it comes to rest, the little way that brings the
+    /// faces out from under the counters and buttons, and where their walks end too. They were left beneath them for
+    /// 1.2 seconds on average from the moment the drag was let go, a third of them for over a second and a half.
+    /// </summary>
+    [Fact]
+    public void AfterADragFacesComeOutFromUnderTheButtonsWithinASecond()
+    {
+        var runs = Isolated.SideBySide([1, 2, 3, 4], WatchFaces);
+        var report = string.Join("; ", runs);
+        var left = runs.SelectMany(run => run.Left).ToList();
+        Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
+        // In frames of a sixtieth of a second from the drag's end, the view's glide to rest taking up to one of them.
+        Assert.True(left.Average() <= 60, $"mean {left.Average():F0}, {report}");
+        Assert.True(left.Count(time => time > 90) <= left.Count / 10, report);
+    }
+
+    /// <summary>
+    /// For each face left beneath the buttons by a drag, or coming under them while the view glides to rest, how many
+    /// frames from the drag's end it stays there; and, apart, each time that a walk takes a face beneath them in a
+    /// view at rest.
+    /// </summary>
+    private static FaceRun WatchFaces(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        ScriptRunner.Run(game, "start events; story-until 20; set level 18; set energy 100; open-map; wait 3");
+        var map = MapDriver.Map;
+        var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        // The event stickers that a returning player sees beneath the book, two buttons tall.
+        scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 440));
+        game.Frames.Step(30);
+        var family = map.heroesController.getVisibleHeroes().FindAll(hero => hero.stature >= 0.6f);
+        var random = new Random(seed);
+        List<int> left = [];
+        List<int> passes = [];
+        var (worst, seen) = (0, "");
+        for (var drag = 0; drag < 14; drag++)
+        {
+            var way = new Vector2(random.Next(-400, 400), random.Next(-600, 600));
+            game.Drag(-way / 2, way / 2, frames: 15);
+            Dictionary<Hero3D, (int Since, bool ByTheDrag)> beneath = [];
+            var hasRested = false;
+            for (var frame = 0; frame < 60 * 8; frame++)
+            {
+                var covers = Covers(map, scene);
+                hasRested |= map.input.isAtRest;
+                foreach (var hero in family.Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy))
+                {
+                    var isBeneath = covers.Exists(Face(hero).Overlaps);
+                    if (isBeneath && !beneath.ContainsKey(hero))
+                        beneath[hero] = (frame, !hasRested);
+                    if (isBeneath || !beneath.Remove(hero, out var episode))
+                        continue;
+                    (episode.ByTheDrag ? left : passes).Add(frame - episode.Since);
+                    if (episode.ByTheDrag && frame > worst)
+                        (worst, seen) = (frame, $"{hero.id} after drag {drag}");
+                }
+                game.Frames.Step();
+            }
+            foreach (var (hero, episode) in beneath)
+            {
+                (episode.ByTheDrag ? left : passes).Add(60 * 8 - episode.Since);
+                if (episode.ByTheDrag && 60 * 8 > worst)
+                    (worst, seen) = (60 * 8, $"{hero.id} after drag {drag}");
+            }
+        }
+        return new([.. left], [.. passes], $"seed {seed}: {seen}, {worst} frames", game.Errors.Count);
+    }
+
+    /// <summary>The scene's buttons and counters as drawn over the map, in the map's units, less a sliver of their edge.</summary>
+    private static List<Rect> Covers(WorldRenderer map, ChooseLevelScene scene) =>
+        [
+            .. ((IScreenButtons)scene)
+                .screenButtons.Where(cover =>
+                    cover.ActiveInHierarchy && cover.Alpha > 0.5f && cover.Size.X * cover.Size.Y > 0
+                )
+                .Select(cover => WalkViewTests.CoverOnMap(map, cover).Grow(-0.05f)),
+        ];
+
+    /// <summary>The top third of the figure: the head and shoulders.</summary>
+    private static Rect Face(Hero3D hero)
+    {
+        var figure = WalkViewTests.Drawn(hero);
+        return figure with { Bottom = figure.Top - figure.Height / 3 };
+    }
+
+    public sealed record FaceRun(int[] Left, int[] Passes, string Worst, int Errors)
+    {
+        public override string ToString() =>
+            $"{Worst}, {Left.Length} left, mean {(Left.Length == 0 ? 0 : Left.Average()):F0}, "
+            + $"over a second and a half {Left.Count(time => time > 90)}; {Passes.Length} walks beneath at rest, "
+            + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}; {Errors} errors";
+    }
+}
