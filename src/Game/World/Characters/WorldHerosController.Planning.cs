@@ -86,6 +86,12 @@ public sealed partial class WorldHerosController
     private const float LONGEST_CUT = 1.5f;
 
     /// <summary>
+    /// For how long on end, in seconds, a pet's walk out of the view may be foreseen cut by its edge before it scampers
+    /// across: short of <see cref="LONGEST_CUT"/>, as a walk steering round the others is seen cut longer than foreseen.
+    /// </summary>
+    private const float SLOW_ACROSS_THE_EDGE = 1.3f;
+
+    /// <summary>
     /// How long on end, in seconds, an idle walk that has been seen whole on its way had best pass beneath the buttons:
     /// a hand or a shoulder brushing a button's corner as it turns, not a head hidden for a few steps. A walk that would
     /// pass beneath them longer is taken only where no other is clear.
@@ -508,6 +514,7 @@ public sealed partial class WorldHerosController
         (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
         info.isPushedOut |= (makesWay || isUnseen) && isBeyond(goal, info.hero.stature);
         walkOnItsOwn(info, goal);
+        scamperOutOfTheView(info, goal);
     }
 
     /// <summary>Sends the character on a walk of its own, one that it may turn from as the view moves.</summary>
@@ -544,11 +551,36 @@ public sealed partial class WorldHerosController
             walker.setTemporarySpeed(SCAMPER * walker.walkingSpeed);
     }
 
-    /// <summary>A pet that has scampered out from under the buttons walks on at its own pace.</summary>
+    /// <summary>
+    /// A pet that sets off out of the view, as a step off another's way in, scampers across its edge: at its slow walk,
+    /// a way out along the edge keeps it cut by the edge for seconds. Beyond it, it walks on at its own pace.
+    /// </summary>
+    private void scamperOutOfTheView(HeroInfo info, GraphPoint goal)
+    {
+        var walker = info.hero.walkContorller;
+        if (
+            walker.isAnimal
+            && walker.getWalkingSpeed() == walker.walkingSpeed
+            && isBeyond(goal, info.hero.stature)
+            && cutOnTheWay(info) > SLOW_ACROSS_THE_EDGE
+        )
+            walker.setTemporarySpeed(SCAMPER * walker.walkingSpeed);
+    }
+
+    /// <summary>For how long on end the rest of the walk under way is seen cut by the view's edge, or beneath the buttons, once seen.</summary>
+    private float cutOnTheWay(HeroInfo info) =>
+        sightOf(info.hero.walkContorller.forecast(), info.hero.stature).cutOnceSeen;
+
+    /// <summary>A pet that has scampered out from under the buttons, or across the view's edge, walks on at its own pace.</summary>
     private void walkOnOnceOutFromUnder(HeroInfo info)
     {
         var walker = info.hero.walkContorller;
-        if (walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed && !isBeneathTheButtons(info))
+        if (
+            walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed
+            && !isBeneathTheButtons(info)
+            && !isCutByTheView(worldRenderer.input.getCameraSize(), walker.isoTr.Position, info.hero.stature)
+            && cutOnTheWay(info) == 0
+        )
             walker.setTemporarySpeed(-1);
     }
 
@@ -1091,18 +1123,29 @@ public sealed partial class WorldHerosController
     /// </summary>
     private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
-        var walker = info.hero.walkContorller;
+        var (walker, camera) = (info.hero.walkContorller, worldRenderer.input.getCameraSize());
         bool isFree(GraphVertex vertex) =>
             isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
             && !liesOnAWayIn(info, vertex.position);
+        // A step aside is not to a place across the view's edge, where it would stand cut until it walks on into the
+        // view or out of it; only the steps below, off the heroine's way, a piece being shown, the furniture or a pin,
+        // which must be taken, may be.
+        bool isFreeAndWhole(GraphVertex vertex) =>
+            isFree(vertex) && !isCutByTheView(camera, vertex.position, info.hero.stature);
         // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear. A
         // step that would pass beneath the buttons for more than a moment, as out across the view's edge under a
         // column, comes only after those that keep out from under them: it is taken where no other is clear.
         bool isApart(GraphVertex vertex) =>
-            isFree(vertex) && isSeenApart(taken, vertex.position, info) && keepsClearOfEveryone(info, new(vertex));
-        bool isClear(GraphVertex vertex) => isFree(vertex) && keepsClearOfEveryone(info, new(vertex));
-        bool staysInSight(GraphVertex vertex) => sightOfTheWalk(info, new(vertex)).beneath <= LONGEST_BENEATH;
+            isFreeAndWhole(vertex)
+            && isSeenApart(taken, vertex.position, info)
+            && keepsClearOfEveryone(info, new(vertex));
+        bool isClear(GraphVertex vertex) => isFreeAndWhole(vertex) && keepsClearOfEveryone(info, new(vertex));
+        // Nor, before the others, one out of the view along its edge, seen cut by it all the way.
+        bool staysInSight(GraphVertex vertex) =>
+            sightOfTheWalk(info, new(vertex)) is var sight
+            && sight.beneath <= LONGEST_BENEATH
+            && sight.cutOnceSeen <= LONGEST_CUT;
         if (
             (
                 walker.nearestPlaceToStop(vertex => isApart(vertex) && staysInSight(vertex))
