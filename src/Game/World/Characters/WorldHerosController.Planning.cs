@@ -86,6 +86,12 @@ public sealed partial class WorldHerosController
     private const float LONGEST_CUT = 1.5f;
 
     /// <summary>
+    /// For how long on end, in seconds, a pet's walk out of the view may be foreseen cut by its edge before it scampers
+    /// across: short of <see cref="LONGEST_CUT"/>, as a walk steering round the others is seen cut longer than foreseen.
+    /// </summary>
+    private const float SLOW_ACROSS_THE_EDGE = 1.3f;
+
+    /// <summary>
     /// How long on end, in seconds, an idle walk that has been seen whole on its way had best pass beneath the buttons:
     /// a hand or a shoulder brushing a button's corner as it turns, not a head hidden for a few steps. A walk that would
     /// pass beneath them longer is taken only where no other is clear.
@@ -124,6 +130,18 @@ public sealed partial class WorldHerosController
     /// glided to: about as long as the view's glide takes.
     /// </summary>
     private const float SHOWN_AT_ONCE_WITHIN = 1f;
+
+    /// <summary>
+    /// How much room, in the screen's units, a short remark takes over its speaker's head: a bubble of two or three
+    /// narrow lines, and its tail. The screen's units, as the bubble keeps its size whatever the zoom.
+    /// </summary>
+    private static readonly Vector2 ROOM_TO_SPEAK = new(400, 200);
+
+    /// <summary>How far, in the screen's units, a bubble leaning to one side of its speaker's head still reaches past it.</summary>
+    private const float SPEAKER_OVERHANG = 90;
+
+    /// <summary>How far up a person's figure, for its height, its trunk starts: the hips.</summary>
+    private const float TRUNK_FROM = 0.45f;
 
     /// <summary>How many vertices round a spawning point may be tried for one that nobody else stands in.</summary>
     private const int SPAWN_SEARCH = 200;
@@ -496,6 +514,7 @@ public sealed partial class WorldHerosController
         (info.unseenSince, info.lastStirTime) = (0, info.lastWalkTime);
         info.isPushedOut |= (makesWay || isUnseen) && isBeyond(goal, info.hero.stature);
         walkOnItsOwn(info, goal);
+        scamperOutOfTheView(info, goal);
     }
 
     /// <summary>Sends the character on a walk of its own, one that it may turn from as the view moves.</summary>
@@ -532,11 +551,36 @@ public sealed partial class WorldHerosController
             walker.setTemporarySpeed(SCAMPER * walker.walkingSpeed);
     }
 
-    /// <summary>A pet that has scampered out from under the buttons walks on at its own pace.</summary>
+    /// <summary>
+    /// A pet that sets off out of the view, as a step off another's way in, scampers across its edge: at its slow walk,
+    /// a way out along the edge keeps it cut by the edge for seconds. Beyond it, it walks on at its own pace.
+    /// </summary>
+    private void scamperOutOfTheView(HeroInfo info, GraphPoint goal)
+    {
+        var walker = info.hero.walkContorller;
+        if (
+            walker.isAnimal
+            && walker.getWalkingSpeed() == walker.walkingSpeed
+            && isBeyond(goal, info.hero.stature)
+            && cutOnTheWay(info) > SLOW_ACROSS_THE_EDGE
+        )
+            walker.setTemporarySpeed(SCAMPER * walker.walkingSpeed);
+    }
+
+    /// <summary>For how long on end the rest of the walk under way is seen cut by the view's edge, or beneath the buttons, once seen.</summary>
+    private float cutOnTheWay(HeroInfo info) =>
+        sightOf(info.hero.walkContorller.forecast(), info.hero.stature).cutOnceSeen;
+
+    /// <summary>A pet that has scampered out from under the buttons, or across the view's edge, walks on at its own pace.</summary>
     private void walkOnOnceOutFromUnder(HeroInfo info)
     {
         var walker = info.hero.walkContorller;
-        if (walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed && !isBeneathTheButtons(info))
+        if (
+            walker.getWalkingSpeed() == SCAMPER * walker.walkingSpeed
+            && !isBeneathTheButtons(info)
+            && !isCutByTheView(worldRenderer.input.getCameraSize(), walker.isoTr.Position, info.hero.stature)
+            && cutOnTheWay(info) == 0
+        )
             walker.setTemporarySpeed(-1);
     }
 
@@ -644,10 +688,13 @@ public sealed partial class WorldHerosController
         // hand's worth: one merely clear of the others may stand right before somebody, its head over their legs, for
         // as long as both idle there.
         // One that stands unseen comes into sight by the way that brings it there soonest.
+        // Of the places where it is seen apart, one that leaves room for the heroine's remarks comes first: under a
+        // pin, or with a face just over her head, they stand far above her or below her feet.
         var drawn =
             isUnseen ? quickestIntoSight(info, free, here) ?? chooseWalkGoal(info, free)
             : makesWay ? chooseWalkGoal(info, free)
-            : chooseWalkGoal(info, apart)
+            : chooseRoomyWalkGoal(info, apart, taken)
+                ?? chooseWalkGoal(info, apart)
                 ?? chooseWalkGoal(info, free.FindAll(vertex => hidesNobody(taken, vertex.position, info)))
                 ?? (mayComeInBesideAMeeting(info) ? comeIntoView(info, free, taken) : null);
         if (makesWay && drawn is { } step && !isSeenApart(taken, step.point, info))
@@ -686,6 +733,107 @@ public sealed partial class WorldHerosController
             );
         stays = goal != null && goal.a == own;
         return goal;
+    }
+
+    /// <summary>
+    /// As <see cref="chooseWalkGoal"/>, among the places that leave room for the heroine's remarks, see
+    /// <see cref="leavesRoomToSpeak"/>, and only by a way that keeps out from under the buttons: where none is, the other
+    /// places are tried as ever.
+    /// </summary>
+    private GraphPoint? chooseRoomyWalkGoal(HeroInfo info, List<GraphVertex> places, List<(Vector3, float)> taken)
+    {
+        if (leavesRoomToSpeak(info, taken) is not { } roomy)
+            return null;
+        var goal = chooseWalkGoal(info, places.FindAll(vertex => roomy(vertex.position)));
+        return goal != null && sightOfTheWalk(info, goal).beneath <= LONGEST_BENEATH ? goal : null;
+    }
+
+    /// <summary>
+    /// Where one may stand, in the view as it is now, and leave room for the heroine's remarks, which she makes as she
+    /// idles: for her, a place with room just over her head, see <see cref="hasRoomToSpeak"/>; for the other people,
+    /// one with the face and trunk out of that room over her head where she stands or is going to. A task pin just over
+    /// her head, or a face behind it, leaves her bubble no place but far above her or below her feet. None where she is
+    /// not on this map, and none for a pet: kept out of her room too, the pets were left beneath the buttons and on
+    /// others' heads for longer, and a bubble may stand over a pet behind her.
+    /// </summary>
+    private Predicate<Vector3>? leavesRoomToSpeak(HeroInfo info, List<(Vector3, float)> taken)
+    {
+        if (mainHero is not { } heroine || heroine.isTemporaryHidden || info.hero.walkContorller.isAnimal)
+            return null;
+        // One left cut by the view's edge or beneath the buttons, as after a drag, comes out by the free places first:
+        // walking off to room for her remarks meanwhile, the others would stand in its ways out.
+        foreach (var other in heroes.Values)
+        {
+            if (other != info && other.unseenSince != 0)
+                return null;
+        }
+        var (camera, stature) = (worldRenderer.input.getCameraSize(), info.hero.stature);
+        if (heroine == info.hero)
+        {
+            var covers = pinsAsDrawn();
+            return place => hasRoomToSpeak(camera, covers, taken, place, stature);
+        }
+        var room = roomToSpeakOver(camera, heroine.walkContorller.destination, heroine.stature, 0.5f);
+        return place => !faceAndTrunkAt((place, stature)).Overlaps(room);
+    }
+
+    /// <summary>
+    /// Whether a person standing at the place leaves room just over its head for a short remark in narrow lines, with
+    /// its tail: within the view, clear of the task pins and of the others' faces and trunks, straight over the head or
+    /// leaning to either side of it. The buttons along the view's edges are left to the bubble, which keeps off them on
+    /// its own: kept from them here too, she kept to the middle of the view, in the way of the prize balloon crossing it.
+    /// </summary>
+    private static bool hasRoomToSpeak(
+        Rect camera,
+        List<Rect> covers,
+        List<(Vector3, float)> taken,
+        Vector3 place,
+        float stature
+    )
+    {
+        foreach (var leaning in (ReadOnlySpan<float>)[0.5f, 0, 1])
+        {
+            var bubble = roomToSpeakOver(camera, place, stature, leaning);
+            if (
+                isWithin(camera, bubble)
+                && !covers.Exists(bubble.Overlaps)
+                && !taken.Exists(other => bubble.Overlaps(faceAndTrunkAt(other)))
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The room that a short remark takes just over the head of a person standing at the place, in the units of the
+    /// map's plane: straight over the head, or leaning from it to the right (none) or the left (one), its tail by the
+    /// bubble's corner.
+    /// </summary>
+    private static Rect roomToSpeakOver(Rect camera, Vector3 place, float stature, float leaning)
+    {
+        var feet = Isometric.IsoToScreen(place);
+        var (perPixel, crown) = (camera.Width / Stage.Width, feet.Y + FIGURE_HEIGHT * stature);
+        var (room, overhang) = (ROOM_TO_SPEAK * perPixel, SPEAKER_OVERHANG * perPixel);
+        var left = feet.X - overhang - leaning * (room.X - 2 * overhang);
+        return new(left, crown, left + room.X, crown + room.Y);
+    }
+
+    /// <summary>
+    /// What a remark keeps off of one standing at the place, in the units of the map's plane: a person's face and
+    /// trunk, over which a bubble reads as theirs or hides them, and all of a pet, which is small.
+    /// </summary>
+    private static Rect faceAndTrunkAt((Vector3 Place, float Stature) figure)
+    {
+        var whole = figureAt(figure.Place, figure.Stature);
+        return figure.Stature < SHORTER ? whole : whole with { Bottom = whole.Bottom + whole.Height * TRUNK_FROM };
+    }
+
+    /// <summary>The task pins as they are drawn, without the room they rise into, and the piece a task has just shown.</summary>
+    private List<Rect> pinsAsDrawn()
+    {
+        List<Rect> boxes = [];
+        addPinBoxes(boxes, withHeadRoom: false);
+        return boxes;
     }
 
     /// <summary>
@@ -975,18 +1123,29 @@ public sealed partial class WorldHerosController
     /// </summary>
     private GraphPoint? stepAside(HeroInfo info, List<(Vector3, float)> taken, List<Rect> pins)
     {
-        var walker = info.hero.walkContorller;
+        var (walker, camera) = (info.hero.walkContorller, worldRenderer.input.getCameraSize());
         bool isFree(GraphVertex vertex) =>
             isClearOf(taken, vertex.position, info)
             && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature)
             && !liesOnAWayIn(info, vertex.position);
+        // A step aside is not to a place across the view's edge, where it would stand cut until it walks on into the
+        // view or out of it; only the steps below, off the heroine's way, a piece being shown, the furniture or a pin,
+        // which must be taken, may be.
+        bool isFreeAndWhole(GraphVertex vertex) =>
+            isFree(vertex) && !isCutByTheView(camera, vertex.position, info.hero.stature);
         // Where it is seen apart from everyone, if such a place is near; failing that, where it only stands clear. A
         // step that would pass beneath the buttons for more than a moment, as out across the view's edge under a
         // column, comes only after those that keep out from under them: it is taken where no other is clear.
         bool isApart(GraphVertex vertex) =>
-            isFree(vertex) && isSeenApart(taken, vertex.position, info) && keepsClearOfEveryone(info, new(vertex));
-        bool isClear(GraphVertex vertex) => isFree(vertex) && keepsClearOfEveryone(info, new(vertex));
-        bool staysInSight(GraphVertex vertex) => sightOfTheWalk(info, new(vertex)).beneath <= LONGEST_BENEATH;
+            isFreeAndWhole(vertex)
+            && isSeenApart(taken, vertex.position, info)
+            && keepsClearOfEveryone(info, new(vertex));
+        bool isClear(GraphVertex vertex) => isFreeAndWhole(vertex) && keepsClearOfEveryone(info, new(vertex));
+        // Nor, before the others, one out of the view along its edge, seen cut by it all the way.
+        bool staysInSight(GraphVertex vertex) =>
+            sightOfTheWalk(info, new(vertex)) is var sight
+            && sight.beneath <= LONGEST_BENEATH
+            && sight.cutOnceSeen <= LONGEST_CUT;
         if (
             (
                 walker.nearestPlaceToStop(vertex => isApart(vertex) && staysInSight(vertex))
@@ -1607,7 +1766,7 @@ public sealed partial class WorldHerosController
         // Nor one whose way there leads through somebody, standing or walking.
         var camera = worldRenderer.input.getCameraSize();
         var (taken, pins, area) = (placesTakenBesides(info), pinBoxes(), idleArea(camera));
-        return getVisibleActionObjects(hero)
+        var usable = getVisibleActionObjects(hero)
             .Where(kind => hero.canReactToAction(kind.Key))
             .Select(kind =>
                 (
@@ -1633,6 +1792,22 @@ public sealed partial class WorldHerosController
             )
             .Where(kind => kind.Value.Count > 0)
             .ToList();
+        // Of those, the ones whose spot leaves room for the heroine's remarks come first, as a walk's goal does: what
+        // she says of an object, she says there.
+        if (leavesRoomToSpeak(info, taken) is not { } roomy)
+            return usable;
+        var spoken = usable
+            .Select(kind =>
+                (
+                    kind.Key,
+                    Value: kind.Value.FindAll(obj =>
+                        HeroAction_MoveTo.spotFor(hero, obj, kind.Key) is not { } spot || roomy(spot.point)
+                    )
+                )
+            )
+            .Where(kind => kind.Value.Count > 0)
+            .ToList();
+        return spoken.Count > 0 ? spoken : usable;
     }
 
     /// <summary>
@@ -1797,17 +1972,23 @@ public sealed partial class WorldHerosController
     /// </remarks>
     private List<Rect> pinBoxes(bool withButtons = true)
     {
-        var layer = worldRenderer.layer;
         pinBoxesOfTheTurn.Clear();
-        foreach (var pin in TaskPinViewer.shownPins)
-        {
-            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
-                pinBoxesOfTheTurn.Add(withHeadRoom(pin.buttonBox));
-        }
-        addShownPieceBoxes(pinBoxesOfTheTurn);
+        addPinBoxes(pinBoxesOfTheTurn, withHeadRoom: true);
         if (withButtons)
             pinBoxesOfTheTurn.AddRange(buttonBoxes());
         return pinBoxesOfTheTurn;
+    }
+
+    /// <summary>The task pins of this map and the piece a task has just shown, each pin with the room it rises into or as drawn.</summary>
+    private void addPinBoxes(List<Rect> boxes, bool withHeadRoom)
+    {
+        var layer = worldRenderer.layer;
+        foreach (var pin in TaskPinViewer.shownPins)
+        {
+            if (pin.ActiveInHierarchy && pin.GetInParents<WorldLayer>() == layer)
+                boxes.Add(withHeadRoom ? WorldHerosController.withHeadRoom(pin.buttonBox) : pin.buttonBox);
+        }
+        addShownPieceBoxes(boxes);
     }
 
     /// <summary>The scene's buttons and counters fixed on the screen, in the units of the map's plane, as <see cref="pinBoxes"/>.</summary>

@@ -8,11 +8,12 @@ using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
+using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.World.Characters;
 
 [Collection(nameof(HeroTests))]
-public class FacesClearOfTheColumnsTests
+public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
 {
     /// <summary>
     /// A level-18 player's map with events running and a full column of them down the left, dragged about again and
@@ -26,6 +27,8 @@ public class FacesClearOfTheColumnsTests
     {
         var runs = Isolated.SideBySide([1, 2, 3, 4], seed => WatchFaces(seed, Drag));
         var report = string.Join("; ", runs);
+        // The walks beneath the buttons in a view at rest are reported, not yet bounded.
+        output.WriteLine(report);
         var left = runs.SelectMany(run => run.Left).ToList();
         Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
         // In frames of a sixtieth of a second from the drag's end, the view's glide to rest taking up to one of them.
