@@ -3,22 +3,22 @@ using Brindlewick.Game.UI.Counters;
 namespace Brindlewick.Game.DevTools.Aids;
 
 /// <summary>
-/// The smoothed frame time, at the left under the counters, clear of the level badge and of the buttons below. It
-/// switches itself off as it starts; the test panel's "Hide metrics" shows it.
+/// The smoothed frame time, at the left under the counters, clear of the level badge, of the energy's refill countdown
+/// beside it and of the buttons below. It switches itself off as it starts; the test panel's "Hide metrics" shows it.
 /// </summary>
 public sealed class FPSDisplay : Panel
 {
-    /// <summary>The size of its text, which is also its distance from the screen's left edge.</summary>
-    public static readonly float lineHeight = MathF.Round(Stage.Height * 0.02f);
+    /// <summary>
+    /// The size of its text, which is also its distance from the screen's left edge: small enough that the longest
+    /// text, such as "999.9 ms (999 fps)", ends before the energy's refill countdown under its counter.
+    /// </summary>
+    public static readonly float lineHeight = MathF.Round(Stage.Height * 0.016f);
 
     /// <summary>
     /// Below the top of the screen: the counters' pills end above the top panel's own bottom edge, and a board's buttons
     /// start below it.
     /// </summary>
     public static readonly float top = TopPanel.HEIGHT - 19;
-
-    /// <summary>From the screen's left edge to the end of the longest text, such as "999.9 ms (999 fps)", and a gap.</summary>
-    public static readonly float width = lineHeight * 11;
 
     private readonly Label label;
     private float deltaTime;

@@ -11,14 +11,13 @@ public sealed class WorldObjectsCounter : Label
     public static bool isShownInDebug = true;
 
     public WorldObjectsCounter(WorldRenderer worldRenderer)
-        : base(fontSize: Stage.Height * 0.02f)
+        : base(fontSize: FPSDisplay.lineHeight)
     {
         this.worldRenderer = worldRenderer;
         Color = new Color(0, 0, 0.5f);
         Active = UBuild.isDebugBuild && isShownInDebug;
-        // On the frame-rate display's line under the counters' row, after it: there no badge covers either of them and
-        // they cover no button.
-        this.At(Align.TopLeft, FPSDisplay.width, -FPSDisplay.top);
+        // On a line of its own under the frame-rate display: beside it, it ran under the energy's refill countdown.
+        this.At(Align.TopLeft, FPSDisplay.lineHeight, -(FPSDisplay.top + FPSDisplay.lineHeight * 1.25f));
     }
 
     protected override void OnEnable() => EachSecond.signalEachSecond.AddListener(count);
