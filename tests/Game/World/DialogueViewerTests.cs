@@ -3095,6 +3095,33 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A player tapping quickly through a dialogue's lines taps once more as it goes, where the map's play button stands:
+    /// that tap opened the board. It is taken as one more tap through the lines; a moment later the button answers.
+    /// </summary>
+    [Fact]
+    public void ATapAsTheFullScreenDialogueGoesIsNotTakenByTheButtonBeneath() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var map = GameScene.current;
+            var play = game.Find("play");
+            var viewer = Scene.Add(new MainDialogViewer(MapDriver.Map) { PanelDepth = GameScene.TopDepth });
+            bool? answer = null;
+            viewer.startDialog(Talk("Hello", "Good day"), success => answer = success);
+            game.Wait(3);
+            for (var taps = 0; answer == null && taps < 100; taps++)
+                game.Tap(play);
+            Assert.True(answer);
+
+            game.Tap(play);
+            game.Wait(1);
+            Assert.Same(map, GameScene.current);
+            Assert.False(GameDriver.Shows("Loading"));
+            Assert.NotNull(GameDriver.TryFind("play"));
+            Assert.Empty(game.Errors);
+        });
+
     [Theory]
     [InlineData(false, 4.8)]
     [InlineData(true, 2.6)]

@@ -11,6 +11,9 @@ public sealed partial class MainDialogViewer : Panel
     /// <summary>The brightness and size of whoever is listening.</summary>
     private const float DIMMED = 0.8f;
 
+    /// <summary>How long after a dialogue has gone a tap is still taken as one more tap through its lines.</summary>
+    private const float TAP_THROUGH_SECONDS = 0.4f;
+
     private static readonly Vector2 barHidden = new(1, 0);
 
     public readonly SignalVoid signalOnDialogStarted = new();
@@ -65,6 +68,8 @@ public sealed partial class MainDialogViewer : Panel
 
     public void onSkipClick()
     {
+        if (activeDialog == null)
+            return;
         staging?.cancelActions();
         skipPhrase();
     }
@@ -176,9 +181,15 @@ public sealed partial class MainDialogViewer : Panel
     private void onClosed()
     {
         signalOnDialogFinished.Invoke();
-        buttonClickEater.Active = false;
         var callback = dialogCallback;
         (activeDialog, dialogCallback, staging) = (null, null, null);
+        // A player tapping quickly through the lines taps once more as the dialogue goes: that tap still lands here,
+        // not on the map's play button, which stands where the text did.
+        animate(
+            buttonClickEater,
+            TAP_THROUGH_SECONDS,
+            UTweenAction.CallFunc(() => buttonClickEater.Active = activeDialog != null)
+        );
         callback?.Invoke(true);
     }
 }
