@@ -29,13 +29,8 @@ public class WalkViewToATappedObjectTests
             kind,
             static kind =>
             {
-                using var game = GameDriver.OnTheMap();
-                StoryDriver.FinishStoryUntil(12);
-                EconomyDriver.Set("level", 18);
-                game.OpenMap();
-                game.Wait(2);
+                using var game = AtLevel18WithATallLeftColumn();
                 var scene = (ChooseLevelScene)GameScene.current;
-                scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 420));
                 game.LookAt("livingroom-sofa");
                 game.Wait(1);
                 var map = MapDriver.Map;
@@ -82,13 +77,8 @@ public class WalkViewToATappedObjectTests
             kind,
             static kind =>
             {
-                using var game = GameDriver.OnTheMap();
-                StoryDriver.FinishStoryUntil(12);
-                EconomyDriver.Set("level", 18);
-                game.OpenMap();
-                game.Wait(2);
+                using var game = AtLevel18WithATallLeftColumn();
                 var scene = (ChooseLevelScene)GameScene.current;
-                scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 420));
                 var map = MapDriver.Map;
                 var heroine = map.heroesController.mainHero ?? throw new InvalidOperationException("No heroine.");
                 var obj = map.drawnClickActionObjects.Values.First(each =>
@@ -153,5 +143,22 @@ public class WalkViewToATappedObjectTests
         var feet = Isometric.IsoToScreen(hero.walkContorller.isoTr.Position);
         var height = 1.5f * hero.stature;
         return new(feet.X - 0.2f * height, feet.Y + 0.67f * height, feet.X + 0.2f * height, feet.Y + height);
+    }
+
+    /// <summary>
+    /// A level-18 map after task 12, its left column of buttons as tall as an event's sticker and a piggy bank make it.
+    /// </summary>
+    private static GameDriver AtLevel18WithATallLeftColumn()
+    {
+        var game = GameDriver.OnTheMap();
+        StoryDriver.FinishStoryUntil(12);
+        EconomyDriver.Set("level", 18);
+        game.OpenMap();
+        game.Wait(2);
+        GameScene
+            .current.GetInChildren<Column>()
+            .Single(column => column.Name == "left-buttons")
+            .Add(new Widget(170, 420));
+        return game;
     }
 }
