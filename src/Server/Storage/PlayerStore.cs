@@ -39,9 +39,24 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
         CREATE TABLE IF NOT EXISTS checksums (player INTEGER PRIMARY KEY REFERENCES players, hash BLOB NOT NULL);
         """;
 
+    // A file from before the accounts were listed holds only the hashes of its sign-ins, which cannot tell a device's
+    // from an account's. The order that they were written in can: a sign-in to an account links the device's sign-ins
+    // to the player and then the account's own, one right after the other, in one change. So a player with two
+    // sign-ins next to each other in that order is taken for an account's, and the later one is listed. That errs on
+    // the side of the account: a device's game that an old build gave a new identity, whose sign-ins stand next to
+    // each other too, asks for a sign-in in the choice of saved games, though its device still opens it at once. An
+    // account's game whose device has since signed in to another account stands alone, and is listed at the
+    // account's next login. Done once, as the version says; a build that knows neither opens the file as before.
+    private const string ListOldAccounts = """
+        INSERT OR IGNORE INTO accounts
+        SELECT hash FROM (SELECT hash, player IS lag(player) OVER (ORDER BY rowid) AS follows FROM sign_ins)
+        WHERE follows AND (SELECT user_version FROM pragma_user_version) = 0;
+        PRAGMA user_version = 1;
+        """;
+
     private readonly Database database = new(
         Path.Combine(dataFolder, FileName),
-        Schema + FriendStore.Schema,
+        Schema + ListOldAccounts + FriendStore.Schema,
         time,
         FindGarbledRecord,
         tell
