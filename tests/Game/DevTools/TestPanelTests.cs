@@ -120,11 +120,11 @@ public class TestPanelTests
         {
             using var game = new GameDriver(new(Debug: true));
             ScriptRunner.Run(game, "start");
-            Assert.Equal((false, true), Shown());
+            Assert.Equal((true, true), Shown());
+            // One press hides the whole display, the next shows the whole of it again.
             ScriptRunner.Run(game, "tap Test; test-widget \"Debug build test widget\"; tap \"Hide metrics\"");
             Assert.Equal((false, false), Shown());
-            // Pressed again in a row: the frame-rate display, off since it started, comes with the counter.
-            ScriptRunner.Run(game, "tap \"Hide metrics\"; tap x; wait 0.5");
+            ScriptRunner.Run(game, "tap \"Show metrics\"; tap x; wait 0.5");
             Assert.Equal((true, true), Shown());
             AssertClear(game);
 
@@ -132,7 +132,7 @@ public class TestPanelTests
             // opened later keeps the choice.
             ScriptRunner.Run(game, "tap Test; tap \"Hide metrics\"; tap x; board; wait 1; open-map; wait 1");
             Assert.Equal((false, false), Shown());
-            ScriptRunner.Run(game, "tap Test; tap \"Hide metrics\"; tap x; wait 0.5");
+            ScriptRunner.Run(game, "tap Test; tap \"Show metrics\"; tap x; wait 0.5");
             Assert.Equal((true, true), Shown());
             AssertClear(game);
             ScriptRunner.Run(game, "board; wait 1");

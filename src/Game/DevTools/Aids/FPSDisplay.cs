@@ -4,7 +4,8 @@ namespace Brindlewick.Game.DevTools.Aids;
 
 /// <summary>
 /// The smoothed frame time, at the left under the counters, clear of the level badge, of the energy's refill countdown
-/// beside it and of the buttons below. It switches itself off as it starts; the test panel's "Hide metrics" shows it.
+/// beside it and of the buttons below. It and the map's node counter make one display, which the test panel's toggle
+/// hides and shows as a whole.
 /// </summary>
 public sealed class FPSDisplay : Panel
 {
@@ -20,6 +21,12 @@ public sealed class FPSDisplay : Panel
     /// </summary>
     public static readonly float top = TopPanel.HEIGHT - 19;
 
+    /// <summary>
+    /// Whether the metrics are shown: this display and every node counter, that of a map opened later too. One choice
+    /// for all of them, so that the toggle never finds some shown and others hidden.
+    /// </summary>
+    public static bool isMetricsShown = true;
+
     private readonly Label label;
     private float deltaTime;
 
@@ -29,7 +36,7 @@ public sealed class FPSDisplay : Panel
         label = Add(new Label("", lineHeight) { Color = new(0, 0, 0.5f) }.At(Align.TopLeft, lineHeight, -top));
     }
 
-    protected override void Start() => Active = false;
+    protected override void Start() => Active = isMetricsShown;
 
     protected override void Update()
     {

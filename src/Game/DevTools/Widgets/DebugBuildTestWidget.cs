@@ -16,7 +16,6 @@ public sealed class DebugBuildTestWidget : UGameTestWidget
     private const int CRYSTALS_AMOUNT = 1000;
 
     private bool isUIACtive = true;
-    private bool isMetricsActive = true;
     private FPSDisplay? fpsInstance;
     private WorldObjectsCounter? counterInstance;
 
@@ -34,7 +33,7 @@ public sealed class DebugBuildTestWidget : UGameTestWidget
         );
         Button("Local Reset", () => resetAllData().Forget());
         Button("Hide UI", hideUI);
-        Button("Hide metrics", hideMetrics);
+        Button(FPSDisplay.isMetricsShown ? "Hide metrics" : "Show metrics", toggleMetrics);
         Button("Check loading", checkLoading);
         Label($"Is analytics reported: {!Statistics2.doNotReport}");
         Label($"No analytics flag: {analytics.hasNoAnalyticsFlag}");
@@ -70,18 +69,17 @@ public sealed class DebugBuildTestWidget : UGameTestWidget
     private void hideUI() => (GameScene.activeScene as IHideUI)?.hideAllUI(showUI: isUIACtive = !isUIACtive);
 
     /// <summary>
-    /// Hides the frame-rate display and the map's object counter, and at the next press shows both. The search takes in
-    /// hidden ones, since the frame-rate display hides itself as it starts and a hidden counter must be found again.
+    /// Hides the frame-rate display and the map's node counter together, and at the next press shows both. The search
+    /// takes in hidden ones, since a hidden overlay must be found again.
     /// </summary>
-    private void hideMetrics()
+    private void toggleMetrics()
     {
-        isMetricsActive = !isMetricsActive;
-        WorldObjectsCounter.isShownInDebug = isMetricsActive;
+        bool isShown = FPSDisplay.isMetricsShown = !FPSDisplay.isMetricsShown;
         fpsInstance = findOverlay(fpsInstance);
         counterInstance = findOverlay(counterInstance);
         foreach (var overlay in new Node?[] { fpsInstance, counterInstance })
             if (overlay != null)
-                overlay.Active = isMetricsActive;
+                overlay.Active = isShown;
     }
 
     /// <summary>The one kept, while its scene lasts; otherwise the one of the scene now open, if it has one.</summary>

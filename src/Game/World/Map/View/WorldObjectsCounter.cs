@@ -7,15 +7,12 @@ public sealed class WorldObjectsCounter : Label
 {
     private readonly WorldRenderer worldRenderer;
 
-    /// <summary>Set by the test panel's "Hide metrics", so that the counter of a map opened later keeps the choice.</summary>
-    public static bool isShownInDebug = true;
-
     public WorldObjectsCounter(WorldRenderer worldRenderer)
         : base(fontSize: FPSDisplay.lineHeight)
     {
         this.worldRenderer = worldRenderer;
         Color = new Color(0, 0, 0.5f);
-        Active = UBuild.isDebugBuild && isShownInDebug;
+        Active = UBuild.isDebugBuild && FPSDisplay.isMetricsShown;
         // On a line of its own under the frame-rate display: beside it, it ran under the energy's refill countdown.
         this.At(Align.TopLeft, FPSDisplay.lineHeight, -(FPSDisplay.top + FPSDisplay.lineHeight * 1.25f));
     }
