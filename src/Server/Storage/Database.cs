@@ -62,6 +62,10 @@ internal sealed class Database : IDisposable
 
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <param name="tell">Hears what the player must be told: saves that were lost, and what took their place.</param>
+    /// <param name="upgrade">
+    /// Brings a sound file written by an earlier build up to this version, once: the file keeps the version that it has
+    /// reached, and is written only when it is behind.
+    /// </param>
     /// <exception cref="InvalidDataException">The file is damaged. It has been moved aside.</exception>
     /// <exception cref="IOException">The disk refuses it.</exception>
     public Database(
@@ -69,7 +73,8 @@ internal sealed class Database : IDisposable
         string schema,
         TimeProvider time,
         Func<Database, string?> checkRows,
-        Action<string> tell
+        Action<string> tell,
+        (int Version, string Sql)? upgrade = null
     )
     {
         (this.path, files, this.checkRows, this.tell, connection) = (
@@ -82,7 +87,7 @@ internal sealed class Database : IDisposable
         statements = new(connection);
         try
         {
-            if (Open(schema, time) is { } damage)
+            if (Open(schema, time, upgrade) is { } damage)
             {
                 statements.Dispose();
                 connection.Dispose();
@@ -186,7 +191,7 @@ internal sealed class Database : IDisposable
         error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
 
     /// <summary>Answers the damage that it finds, or null.</summary>
-    private string? Open(string schema, TimeProvider time)
+    private string? Open(string schema, TimeProvider time, (int Version, string Sql)? upgrade)
     {
         files.EnsureExists();
         if (files.IsFolder)
@@ -228,7 +233,21 @@ internal sealed class Database : IDisposable
             }
             transaction = null;
             EmptyLog(connection);
-            return checkRows(this);
+            if (checkRows(this) is { } garbled)
+                return garbled;
+            // Only once the file is known to be sound, so that a damaged one is kept aside as it was found.
+            if (upgrade is var (version, sql) && Convert.ToInt64(Scalar("PRAGMA user_version")) < version)
+            {
+                using (transaction = connection.BeginTransaction())
+                {
+                    Execute(sql);
+                    Execute($"PRAGMA user_version = {version}");
+                    transaction.Commit();
+                }
+                transaction = null;
+                EmptyLog(connection);
+            }
+            return null;
         }
         catch (SqliteException error) when (IsDamage(error))
         {

@@ -46,20 +46,20 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
     // the side of the account: a device's game that an old build gave a new identity, whose sign-ins stand next to
     // each other too, asks for a sign-in in the choice of saved games, though its device still opens it at once. An
     // account's game whose device has since signed in to another account stands alone, and is listed at the
-    // account's next login. Done once, as the version says; a build that knows neither opens the file as before.
+    // account's next login. A build that knows neither the version nor the list opens the file as before.
     private const string ListOldAccounts = """
         INSERT OR IGNORE INTO accounts
         SELECT hash FROM (SELECT hash, player IS lag(player) OVER (ORDER BY rowid) AS follows FROM sign_ins)
-        WHERE follows AND (SELECT user_version FROM pragma_user_version) = 0;
-        PRAGMA user_version = 1;
+        WHERE follows
         """;
 
     private readonly Database database = new(
         Path.Combine(dataFolder, FileName),
-        Schema + ListOldAccounts + FriendStore.Schema,
+        Schema + FriendStore.Schema,
         time,
         FindGarbledRecord,
-        tell
+        tell,
+        (1, ListOldAccounts)
     );
 
     // What the last save beside others stored for each player, so that the next one needs neither to read nor to parse
