@@ -104,6 +104,9 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float LONGEST_PASS_BENEATH = 3;
 
+    /// <summary>How much of a grown-up's figure, from the top, is its head and shoulders: what a walk beneath the buttons hides first.</summary>
+    private const float FACE_SHARE = 1 / 3f;
+
     /// <summary>How finely, in seconds, a walk is followed ahead for those it would meet.</summary>
     private const float FORECAST_STEP = 0.1f;
 
@@ -1109,7 +1112,8 @@ public sealed partial class WorldHerosController
                 && isBriefPastTheButtons(info, goal)
             )
             .Select(goal => (goal, sight: sightOfTheWalk(info, goal)))
-            .OrderBy(way => way.sight.cut)
+            .OrderBy(way => way.sight.beneath)
+            .ThenBy(way => way.sight.cut)
             .Select(way => (GraphPoint?)way.goal)
             .FirstOrDefault();
 
@@ -1155,7 +1159,7 @@ public sealed partial class WorldHerosController
         )
             return new(seen);
         if ((walker.nearestPlaceToStop(isApart) ?? walker.nearestPlaceToStop(isClear)) is { } aside)
-            return new(aside);
+            return leastBeneath(info, new(aside), walker.placesToStop(isClear));
         // The heroine, sent on her way, would walk through it where it stands: it takes the step aside off her way that
         // passes through her, and others, for the shortest while, as a step down a narrow flight ahead of her.
         if (standsOnTheHeroinesErrand(info, walker.isoTr.Position))
@@ -1185,6 +1189,26 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
+    /// The step drawn, where its way keeps out from under the buttons, or passes beneath them no longer than the way to
+    /// any of the nearest other places: the nearest step aside beside a column may lead under it for seconds, where a
+    /// step the other way is as clear.
+    /// </summary>
+    private GraphPoint leastBeneath(HeroInfo info, GraphPoint drawn, List<GraphVertex> others)
+    {
+        var least = sightOfTheWalk(info, drawn).beneath;
+        if (least <= LONGEST_BENEATH)
+            return drawn;
+        var here = info.hero.walkContorller.isoTr.Position;
+        foreach (var vertex in others.OrderBy(vertex => Vector3.Distance(vertex.position, here)).Take(ROUTE_TRIES))
+        {
+            var beneath = sightOfTheWalk(info, new(vertex)).beneath;
+            if (beneath < least)
+                (drawn, least) = (new(vertex), beneath);
+        }
+        return drawn;
+    }
+
+    /// <summary>
     /// For one left cut by the view's edge or beneath the buttons, whose walks in view are all barred, as in a small
     /// room where the others and the buttons leave few places free: a step to the nearest free place where it is seen
     /// whole and whose way there passes nobody. Failing that, after a little wait for such a way to clear, where there
@@ -1208,14 +1232,17 @@ public sealed partial class WorldHerosController
         var isPet = info.hero.stature < SHORTER;
         if (isBeneath && isPet && soonestOutFromUnder(info, places) is { } petsWayOut)
             return petsWayOut;
-        // Of the nearest, the one whose way brings it into sight soonest.
+        // Of the nearest, the one whose way brings it into sight soonest, by a way that keeps out from under the
+        // buttons before one that passes beneath them, and of those the one that does so the shortest while: come
+        // from beside a column, the way that is seen soonest may lead up or down under it, its head hidden.
         if (
             places
                 .Where(place => place.inView)
                 .Take(ROUTE_TRIES)
                 .Select(place => (place.point, sight: sightOfTheWalk(info, place.point)))
                 .Where(way => float.IsFinite(way.sight.seenAfter))
-                .OrderBy(way => way.sight.seenAfter)
+                .OrderBy(way => way.sight.beneath <= LONGEST_BENEATH ? 0 : way.sight.beneath)
+                .ThenBy(way => way.sight.seenAfter)
                 .Select(way => way.point)
                 .FirstOrDefault(point => keepsClearOfEveryone(info, point)) is
             { } seen
@@ -1305,12 +1332,18 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// Of the goals, the one whose way passes through others, and stays unseen, for the shortest while together, where
     /// there is a way; of those as short, the first. One left beneath the buttons takes the way out that brings it
-    /// into sight soonest, not one that goes on beneath them for seconds to brush by somebody a moment less.
+    /// into sight soonest, not one that goes on beneath them for seconds to brush by somebody a moment less; and a
+    /// pass beneath them, its head hidden, counts again as much, as one out of the view past a column would take it
+    /// for as long as a way off along the view's free edge.
     /// </summary>
     private GraphPoint? leastCrowdedWay(HeroInfo info, List<GraphPoint> goals) =>
         goals
             .Select(point =>
-                (point, crowded: secondsInOthers(info, point, false) + sightOfTheWalk(info, point).seenAfter)
+                (
+                    point,
+                    crowded: secondsInOthers(info, point, false)
+                        + (sightOfTheWalk(info, point) is var sight ? sight.seenAfter + sight.beneath : 0)
+                )
             )
             .Where(way => float.IsFinite(way.crowded))
             .OrderBy(way => way.crowded)
@@ -1443,15 +1476,21 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// The nearest of the places, in view or out of it, whose way passes nobody. Each way is foreseen through the
-    /// others' ways: only the nearest few of each kind are tried at a turn.
+    /// The nearest of the places, in view or out of it, whose way passes nobody, and of those first the nearest whose
+    /// way keeps out from under the buttons: one that leaves the view beside a column would otherwise leave under it,
+    /// its head hidden all the way, where the view's other edge was as near. Each way is foreseen through the others'
+    /// ways: only the nearest few of each kind are tried at a turn.
     /// </summary>
-    private GraphPoint? nearestClear(HeroInfo info, List<(GraphPoint point, bool inView)> places, bool inView) =>
-        places
+    private GraphPoint? nearestClear(HeroInfo info, List<(GraphPoint point, bool inView)> places, bool inView)
+    {
+        var clear = places
             .Where(place => place.inView == inView)
             .Take(ROUTE_TRIES)
             .Select(place => place.point)
-            .FirstOrDefault(point => keepsClearOfEveryone(info, point));
+            .Where(point => keepsClearOfEveryone(info, point))
+            .ToList();
+        return clear.Find(point => sightOfTheWalk(info, point).beneath <= LONGEST_BENEATH) ?? clear.FirstOrDefault();
+    }
 
     /// <summary>
     /// Whether a walk to the goal, begun now, passes through nobody: neither those who stand, nor those who walk, at
@@ -1488,22 +1527,28 @@ public sealed partial class WorldHerosController
     {
         var unseen = unseenPlaces(stature);
         List<Rect> buttons = [.. buttonBoxes()];
-        var (cut, beneath, sight, hasBeenSeen) = (0f, 0f, new WalkSight(), false);
+        var (cut, sight, hasBeenSeen) = (0f, new WalkSight(), false);
+        var (beneath, faceBeneath, hasBeenOut, hasFaceBeenOut) = (0f, 0f, false, false);
         for (var time = 0f; time <= way.arrival; time += FORECAST_STEP)
         {
             var here = way.at(time);
             var isUnseen = unseen(here);
             cut = isUnseen ? cut + FORECAST_STEP : 0;
             hasBeenSeen |= !isUnseen;
-            beneath =
-                hasBeenSeen && isUnseen && figureAt(here, stature) is var figure && buttons.Exists(figure.Overlaps)
-                    ? beneath + FORECAST_STEP
-                    : 0;
+            // Only the first steps of one that sets off from beneath them are its way out from under them, and only
+            // while they hide what they hid at its start. One that sets off cut by the view's edge beside a column, or
+            // with its feet beneath it, and walks in or out of the view under it, is seen with its head hidden all the
+            // same: that is counted as any pass beneath them.
+            var (figure, face) = (figureAt(here, stature), faceAt(here, stature));
+            var (isUnder, isFaceUnder) = (buttons.Exists(figure.Overlaps), buttons.Exists(face.Overlaps));
+            (hasBeenOut, hasFaceBeenOut) = (hasBeenOut || !isUnder, hasFaceBeenOut || !isFaceUnder);
+            beneath = hasBeenOut && isUnder ? beneath + FORECAST_STEP : 0;
+            faceBeneath = hasFaceBeenOut && isFaceUnder ? faceBeneath + FORECAST_STEP : 0;
             sight = sight with
             {
                 cut = Math.Max(sight.cut, cut),
                 cutOnceSeen = hasBeenSeen ? Math.Max(sight.cutOnceSeen, cut) : 0,
-                beneath = Math.Max(sight.beneath, beneath),
+                beneath = Math.Max(sight.beneath, Math.Max(beneath, faceBeneath)),
                 seenAfter = isUnseen ? time + FORECAST_STEP : sight.seenAfter,
             };
         }
@@ -2015,6 +2060,13 @@ public sealed partial class WorldHerosController
         return place =>
             isCutByTheView(camera, place, stature)
             || (figureAt(place, stature) is var figure && covers.Exists(figure.Overlaps));
+    }
+
+    /// <summary>The head and shoulders of a grown-up's figure standing at the place; all of a pet, which is small.</summary>
+    private static Rect faceAt(Vector3 place, float stature)
+    {
+        var figure = figureAt(place, stature);
+        return stature < SHORTER ? figure : figure with { Bottom = figure.Top - figure.Height * FACE_SHARE };
     }
 
     /// <summary>

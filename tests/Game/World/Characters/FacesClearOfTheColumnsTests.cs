@@ -21,19 +21,24 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
     /// grown-up's figure. The view that a drag leaves glides on, as it comes to rest, the little way that brings the
     /// faces out from under the counters and buttons, and where their walks end too. They were left beneath them for
     /// 1.2 seconds on average from the moment the drag was let go, a third of them for over a second and a half.
+    /// In the view at rest, the walks in from its edge beside a column, or out past it, and the steps aside under it,
+    /// took 19 faces beneath the buttons for 33 seconds in all: a walk that set off cut by the edge was not counted as
+    /// passing beneath them however long it did so, nor one whose feet were beneath them as it set off.
     /// </summary>
     [Fact]
     public void AfterADragFacesComeOutFromUnderTheButtonsWithinASecond()
     {
         var runs = Isolated.SideBySide([1, 2, 3, 4], seed => WatchFaces(seed, Drag));
         var report = string.Join("; ", runs);
-        // The walks beneath the buttons in a view at rest are reported, not yet bounded.
         output.WriteLine(report);
         var left = runs.SelectMany(run => run.Left).ToList();
         Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
         // In frames of a sixtieth of a second from the drag's end, the view's glide to rest taking up to one of them.
         Assert.True(left.Average() <= 60, $"mean {left.Average():F0}, {report}");
         Assert.True(left.Count(time => time > 90) <= left.Count / 10, report);
+        // Some walks in past a column remain where every way in passes it, as into a room whose door is beside it.
+        var passes = runs.SelectMany(run => run.Passes).ToList();
+        Assert.True(passes.Count <= 14 && passes.Sum() <= 25 * 60, $"{passes.Sum() / 60f:F1} s, {report}");
     }
 
     /// <summary>
@@ -144,6 +149,6 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         public override string ToString() =>
             $"{Worst}, {Left.Length} left, mean {(Left.Length == 0 ? 0 : Left.Average()):F0}, "
             + $"over a second and a half {Left.Count(time => time > 90)}; {Passes.Length} walks beneath at rest, "
-            + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}; {Errors} errors";
+            + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}, longest {(Passes.Length == 0 ? 0 : Passes.Max())}; {Errors} errors";
     }
 }
