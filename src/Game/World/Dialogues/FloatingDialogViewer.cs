@@ -544,18 +544,21 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         // A bubble level with someone else's face, nearer that face than its speaker's head, reads as said by that one,
         // whatever its tail points at: the eye goes from a face to the words beside it first. Pets do not talk, and
-        // words beside a pet's head are not taken for its own.
+        // words beside a pet's head are not taken for its own. Level with the eyes and the mouth, the middle half of the
+        // face, is enough: a bubble whose edge stops just under the middle of a face still stands beside it, however
+        // long a tail it sends up to its speaker.
         bool isBesideAnotherHead(Rect bubble)
         {
             var own = apartFromTheHead(bubble.Center);
             for (var i = 0; i < others.Count; i++)
             {
                 var face = others[i];
+                var eyesToMouth = face.Height / 4;
                 if (
-                    !containsAny(pets, face.Center)
-                    && face.Center.Y >= bubble.Bottom
-                    && face.Center.Y <= bubble.Top
+                    face.Center.Y + eyesToMouth >= bubble.Bottom
+                    && face.Center.Y - eyesToMouth <= bubble.Top
                     && distance(face.Center, bubble) < Math.Min(own, NEAR_THE_HEAD * scale)
+                    && !containsAny(pets, face.Center)
                 )
                     return true;
             }
