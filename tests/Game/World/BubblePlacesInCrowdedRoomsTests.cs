@@ -120,6 +120,71 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         Assert.True(reshaped == 0 && fadingOverAFace == 0, summary);
     }
 
+    /// <summary>
+    /// Remarks in the crowded rooms, each zoomed in or out by the wheel once it has come to rest, about a point anywhere
+    /// on the screen: while the zoom goes on, none crosses from over its speaker to under her or back, where it would be
+    /// read again. Seen in the living room, a remark over the heroine went below her as the view zoomed out, the pins
+    /// and the faces about her coming nearer her head for a moment.
+    /// </summary>
+    [Fact]
+    public void ARemarkKeepsItsSideWhileTheMapZooms()
+    {
+        var runs = Isolated.SideBySide(
+            [(12, 1), (12, 2), (523, 2), (90, 2)],
+            static run => Zoomed(run.Item1, run.Item2)
+        );
+        var summary = string.Join("; ", runs.Select(run => $"{run.Zoomed} zoomed, {string.Join(", ", run.Crossed)}"));
+        output.WriteLine(summary);
+        Assert.True(runs.Sum(run => run.Zoomed) >= 60, summary);
+        Assert.True(runs.All(run => run.Crossed.Length == 0), summary);
+    }
+
+    private static (int Zoomed, string[] Crossed) Zoomed(int task, int seed)
+    {
+        using var data = new TempFolder();
+        using var game = new GameDriver(new(data.FullName, Seed: seed));
+        ScriptRunner.Run(game, $"start; story-until {task}; set level 18; set energy 100; open-map; wait 2");
+        var (viewer, input, random) = (Scene.floatingDialogViewer, MapDriver.Map.input, new Random(seed));
+        bool? IsOver() =>
+            viewer is { bubbleOpacity: > 0, speakerPoint: { } speaker, bubbleBox: { IsEmpty: false } bubble }
+                ? bubble.Bottom > speaker.Y
+                : null;
+        var (zoomed, crossed) = (0, new List<string>());
+        for (var remark = 0; remark < 20; remark++)
+        {
+            var steady = 0;
+            for (var frame = 0; frame < 60 * 60 && steady < 30; frame++)
+            {
+                game.Frames.Step();
+                steady = viewer.bubbleOpacity >= 1 && !viewer.isGliding ? steady + 1 : 0;
+            }
+            if (steady < 30)
+                break;
+            var (said, speaking, over) = (viewer.bubbleText, viewer.activeSpeaker, IsOver());
+            Pointer.Move(new(random.Next(-300, 300), random.Next(-500, 500)));
+            Pointer.Wheel(random.Next(2) == 0 ? random.Next(1, 4) : -random.Next(1, 4));
+            zoomed++;
+            var zoom = input.getCameraZoom();
+            for (var frame = 0; frame < 150 && viewer.bubbleText == said && viewer.activeSpeaker == speaking; frame++)
+            {
+                game.Frames.Step();
+                var isZooming = input.getCameraZoom() != zoom;
+                zoom = input.getCameraZoom();
+                if (isZooming && IsOver() is { } now && now != over)
+                {
+                    crossed.Add(
+                        $"'{said}' went from {(over == true ? "over" : "under")} its speaker to the other side in frame {frame} of the zoom"
+                    );
+                    break;
+                }
+            }
+            for (var frame = 0; frame < 600 && viewer.bubbleText == said && viewer.bubbleOpacity > 0; frame++)
+                game.Frames.Step();
+        }
+        Assert.Empty(game.Errors);
+        return (zoomed, [.. crossed]);
+    }
+
     private static Places Counted(int task, float zoom, int seed, int remarks)
     {
         using var data = new TempFolder();

@@ -554,6 +554,36 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone whose face stands just beside where the bubble would first go, its middle a little over the bubble's
+    /// edge, its eyes and mouth level with the words: the bubble stands elsewhere, as it does for a face level with its
+    /// middle. Seen in a living room, the heroine's bubble stood beside the grandmother's face, a long tail climbing
+    /// from it to the heroine, and read as the grandmother's.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(600, 1)]
+    public void ABubbleDoesNotStandBesideAFaceWhoseMiddleIsJustOverItsEdge(float speakerX, int way)
+    {
+        var (speaker, size, zone) = (new Vector2(speakerX, 0), new Vector2(400, 110), new Rect(-516, -700, 1116, 790));
+        var alone = Rect.Around(Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, 4.55f)), size);
+        // Clear of the bubble's side by more than the gap kept from faces, its middle 20 over the bubble's top edge.
+        var faceX = way > 0 ? alone.Right + 16 + 60 : alone.Left - 16 - 60;
+        var face = Rect.Around(new(faceX, alone.Top + 20), new(100, 120));
+        var place = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, 4.55f, faces: [face]));
+        var bubble = Rect.Around(place, size);
+        var head = speaker + new Vector2(0, 120);
+        Assert.False(
+            face.Center.Y - face.Height / 4 <= bubble.Top
+                && face.Center.Y + face.Height / 4 >= bubble.Bottom
+                && Apart(bubble, face.Center) < Apart(bubble, head),
+            $"The bubble at {bubble} stands beside the face at {face}, its speaker at {speaker}, alone at {alone}."
+        );
+
+        static float Apart(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
+    }
+
+    /// <summary>
     /// The heroine in a crowded kitchen, two faces just over her head with a gap between them a little wider than the
     /// tail's foot, open room above them: her bubble stands over them and sends its tail down through the gap, rather
     /// than open under her feet. Where the gap is narrower than the tail's foot and off her mouth, as between two

@@ -165,6 +165,9 @@ public sealed partial class FloatingDialogViewer : Panel
     private bool isLookingForSpeaker;
     private Vector2? lastCameraPosition;
 
+    /// <summary>The map's zoom in the last frame the bubble was placed in, to tell a frame of a zoom.</summary>
+    private float? lastCameraZoom;
+
     /// <summary>
     /// The size of the bubble for its phrase in narrower lines, while it has its usual lines and the phrase fits the
     /// narrower ones: a bubble that finds no room over or beside its speaker may find it in that shape.
@@ -544,18 +547,21 @@ public sealed partial class FloatingDialogViewer : Panel
         }
         // A bubble level with someone else's face, nearer that face than its speaker's head, reads as said by that one,
         // whatever its tail points at: the eye goes from a face to the words beside it first. Pets do not talk, and
-        // words beside a pet's head are not taken for its own.
+        // words beside a pet's head are not taken for its own. Level with the eyes and the mouth, the middle half of the
+        // face, is enough: a bubble whose edge stops just under the middle of a face still stands beside it, however
+        // long a tail it sends up to its speaker.
         bool isBesideAnotherHead(Rect bubble)
         {
             var own = apartFromTheHead(bubble.Center);
             for (var i = 0; i < others.Count; i++)
             {
                 var face = others[i];
+                var eyesToMouth = face.Height / 4;
                 if (
-                    !containsAny(pets, face.Center)
-                    && face.Center.Y >= bubble.Bottom
-                    && face.Center.Y <= bubble.Top
+                    face.Center.Y + eyesToMouth >= bubble.Bottom
+                    && face.Center.Y - eyesToMouth <= bubble.Top
                     && distance(face.Center, bubble) < Math.Min(own, NEAR_THE_HEAD * scale)
+                    && !containsAny(pets, face.Center)
                 )
                     return true;
             }
@@ -1120,7 +1126,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (activePhrase, isShown, isHiding, Alpha, skipButton.Alpha) = (0, true, false, 0, 0);
         (isLookingForSpeaker, lastCameraPosition, placedOffset, isGliding, glideGoal) = (true, null, null, false, null);
         (overABodySince, isSideHeld, isFadingOut, firstShownAbove, drivenDownSince) = (null, false, false, null, null);
-        (crossingTo, missedSearch, speakerLastOnMap) = (null, null, null);
+        (crossingTo, missedSearch, speakerLastOnMap, lastCameraZoom) = (null, null, null, null);
         signalOnDialogStarted.Invoke();
         dialogTextLabel.text = "";
         plan(
@@ -1314,6 +1320,8 @@ public sealed partial class FloatingDialogViewer : Panel
         addButtonsShown(pins);
         var room = new Vector2(COLUMN_GAP, COLUMN_GAP + DialogShapes.TAIL_DROP);
         var scale = IsoInput.getCameraZoomForLevel(map.getMinZoomLevel()) / map.getCameraZoom();
+        var isZooming = lastCameraZoom is { } zoomBefore && zoomBefore != map.getCameraZoom();
+        lastCameraZoom = map.getCameraZoom();
         var mouth = mouthOf(middle, scale, ownHead);
         // Before its first phrase the bubble is unseen and still of the last dialogue's size: no place is kept from then.
         bool wasShowing = bubbleOpacity > 0 && placedOffset != null;
@@ -1465,6 +1473,19 @@ public sealed partial class FloatingDialogViewer : Panel
         if (!waits)
             searched(shaped, among);
         place = shaped;
+        // While the map zooms, the room about the speaker changes in every frame, and a side left without a place for a
+        // frame or two has one again as the zoom settles: a bubble that has shown for its phrase does not cross over to
+        // the speaker's other side meanwhile, where it would be read again, but stays where it stands, or, unseen, waits
+        // on its side. Once the zoom has settled, a side that still has no room is left as it is at rest.
+        if (
+            isZooming
+            && isSideHeld
+            && placedOffset is { } sideShown
+            && place is { } elsewhere
+            && isAboveItsSpeaker(elsewhere, reshaped ?? dialogBackground.Size, middle, scale, ownHead)
+                != isAboveItsSpeaker(middle + sideShown, dialogBackground.Size, middle, scale, ownHead)
+        )
+            (place, reshaped) = (wasShowing ? middle + sideShown : null, null);
         if (reshaped is { } shape)
         {
             if (placedOffset is { } offset)
