@@ -1609,8 +1609,8 @@ public sealed partial class WorldHerosController
     /// holds out aside would be seen whole where it stands. One drawn where its broom or arm would be cut, or would pass
     /// over somebody, is not swapped there for one held close, as the book: swapped so, the book would be nearly all it
     /// ever did in company or near an edge. It stands for it instead, see <see cref="standsOnForTheActivityDrawn"/>, and
-    /// keeps it for the next places it walks to; only where it has found no room for it at a few places does it take
-    /// up one that fits.
+    /// keeps it for the next places it walks to; only where it has found no room for it at a few places, or its walks
+    /// are barred, does it take up one that fits.
     /// </summary>
     private bool planHeroActivity(HeroInfo info)
     {
@@ -1628,14 +1628,16 @@ public sealed partial class WorldHerosController
         var fitting = seenWholeActivities(info);
         if (fitting.Contains(activity))
             return startActivity(info, activity);
-        if (info.placesStoodFor >= PLACES_FOR_AN_ACTIVITY)
+        // One that has not moved since it stood for it, its walks barred, would only stand there again.
+        var here = info.hero.walkContorller.isoTr.Position;
+        if (info.placesStoodFor >= PLACES_FOR_AN_ACTIVITY || (info.placesStoodFor > 0 && here == info.placeStoodFor))
         {
             info.activityDrawn = null;
             return fitting.Count > 0 && startActivity(info, URandom.getArrayRandomElement(fitting));
         }
         var now = TimeUtilsMS.DeviceNow;
         (info.activityDrawn, info.placesStoodFor, info.lastActionTime) = (activity, info.placesStoodFor + 1, now);
-        (info.standsForItSince, info.placeStoodFor) = (now, info.hero.walkContorller.isoTr.Position);
+        (info.standsForItSince, info.placeStoodFor) = (now, here);
         return true;
     }
 

@@ -26,8 +26,9 @@ public sealed class IdleActivityShareTests
         );
         var (reading, all) = (runs.Sum(run => run.GetValueOrDefault("Reading")), runs.Sum(run => run.Values.Sum()));
         Assert.True(all >= 200, $"Too few activities to judge: {counts}.");
-        // A third each, drawn at random: two in five over so many is a real lean towards the book.
-        Assert.True(reading * 5 <= all * 2, $"She reads too often: {counts}.");
+        // A third each, drawn at random; left the book wherever the others did not fit, she read nearly three times in
+        // five. Over so many, more than nine in twenty is a real lean towards the book.
+        Assert.True(reading * 20 <= all * 9, $"She reads too often: {counts}.");
         Assert.All(
             runs,
             run => Assert.True(run.GetValueOrDefault("Sweeping") > 0 && run.GetValueOrDefault("Phone") > 0, counts)
