@@ -205,7 +205,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         // The lines of the phrase shown now once it showed whole, and whether it has since changed them or faded over
         // someone's face: each remark counted once for each.
         var (shownLines, reshaped, fadedOverAFace) = (0, false, false);
-        for (var frame = 0; frame < 60 * 60 * 10 && places.Count < remarks; frame++)
+        // Up to twenty minutes: the book and the phone, which bring most of her remarks, are each a third of what she
+        // does of her own, the broom, which brings none, the rest.
+        for (var frame = 0; frame < 60 * 60 * 20 && places.Count < remarks; frame++)
         {
             game.Frames.Step();
             // Gone and shown again, it may take another shape for its new place.

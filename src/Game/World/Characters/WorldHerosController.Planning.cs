@@ -55,6 +55,12 @@ public sealed partial class WorldHerosController
     /// <summary>How long one may wait for a way that passes nobody before it busies itself where it is.</summary>
     private const long LONGEST_WAIT = 8000;
 
+    /// <summary>How long one stands for an idle activity drawn for it that does not fit where it stands: about as long as one lasts.</summary>
+    private const long STANDING_FOR_AN_ACTIVITY = 5000;
+
+    /// <summary>At how many places one stands for an idle activity drawn for it before it takes up one that fits.</summary>
+    private const int PLACES_FOR_AN_ACTIVITY = 3;
+
     /// <summary>How long one left where none may stop waits for a way aside that passes nobody before it takes any.</summary>
     private const long WAIT_TO_BRUSH_BY = 8000;
 
@@ -435,6 +441,9 @@ public sealed partial class WorldHerosController
         // view, which is somewhere else by the next step; they are given them at the first step once it has stopped.
         // One in the way still makes way.
         if (isViewMoving && !isInTheWay && !neverRests)
+            return;
+        // One standing for an activity that did not fit here stands on, as it would go on with the activity.
+        if (!isInTheWay && !isCut && !neverRests && standsOnForTheActivityDrawn(info, isCutNow))
             return;
         var isActivityDue =
             info.lastActionTime < info.lastWalkTime && now - info.lastActionTime > PAUSE_BEFORE_ACTIVITY;
@@ -1640,26 +1649,113 @@ public sealed partial class WorldHerosController
         }
     }
 
-    /// <summary>Each kind of object in view is as likely to be chosen as each idle activity.</summary>
+    /// <summary>
+    /// Each kind of object in view is as likely to be chosen as each idle activity, whether or not what the activity
+    /// holds out aside would be seen whole where it stands. One drawn where its broom or arm would be cut, or would pass
+    /// over somebody, is not swapped there for one held close, as the book: swapped so, the book would be nearly all it
+    /// ever did in company or near an edge. It stands for it instead, see <see cref="standsOnForTheActivityDrawn"/>, and
+    /// keeps it for the next places it walks to; only where it has found no room for it at a few places, or its walks
+    /// are barred, does it take up one that fits.
+    /// </summary>
     private bool planHeroActivity(HeroInfo info)
     {
-        var hero = info.hero;
-        var kinds = usableObjects(info);
-        var activities = seenWholeActivities(info);
-        if (kinds.Count + activities.Count == 0)
+        var (kinds, own) = (usableObjects(info), ownActivities(info));
+        if (kinds.Count + own.Count == 0)
             return false;
-
-        (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, true);
-        void onEnded(bool success) => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
-        var choice = Rng.Range(0, kinds.Count + activities.Count);
-        info.reach = choice < kinds.Count ? null : hero.reachOf(activities[choice - kinds.Count]);
-        info.isAtAnObject = choice < kinds.Count;
-        if (choice < kinds.Count)
-            hero.onWorldObjectClick(URandom.getArrayRandomElement(kinds[choice].Value), kinds[choice].Key, onEnded);
-        else
-            hero.onSelfAction(activities[choice - kinds.Count], onEnded);
+        if (info.activityDrawn is not { } activity || !own.Contains(activity))
+        {
+            (info.activityDrawn, info.placesStoodFor) = (null, 0);
+            var choice = Rng.Range(0, kinds.Count + own.Count);
+            if (choice < kinds.Count)
+                return reactToAKind(info, kinds[choice]);
+            activity = own[choice - kinds.Count];
+        }
+        var fitting = seenWholeActivities(info);
+        if (fitting.Contains(activity))
+            return startActivity(info, activity);
+        // One that has not moved since it stood for it, its walks barred, would only stand there again.
+        var here = info.hero.walkContorller.isoTr.Position;
+        if (info.placesStoodFor >= PLACES_FOR_AN_ACTIVITY || (info.placesStoodFor > 0 && here == info.placeStoodFor))
+        {
+            info.activityDrawn = null;
+            return fitting.Count > 0 && startActivity(info, URandom.getArrayRandomElement(fitting));
+        }
+        var now = TimeUtilsMS.DeviceNow;
+        (info.activityDrawn, info.placesStoodFor, info.lastActionTime) = (activity, info.placesStoodFor + 1, now);
+        (info.standsForItSince, info.placeStoodFor) = (now, here);
         return true;
     }
+
+    /// <summary>
+    /// Whether one stands, with nothing in hand, for the idle activity drawn for it that did not fit where it stands,
+    /// for about as long as the activity would have lasted: its walks go on as they would have after it. It takes the
+    /// activity up as soon as it fits, as when the one its broom would have swept over walks on. Anything else it is
+    /// set to, a walk or a tap, ends the wait.
+    /// </summary>
+    private bool standsOnForTheActivityDrawn(HeroInfo info, bool isCutNow)
+    {
+        if (
+            info.activityDrawn is not { } activity
+            || info.standsForItSince == 0
+            || info.lastActionTime != info.standsForItSince
+            || info.lastWalkTime > info.standsForItSince
+            || info.hero.walkContorller.isoTr.Position != info.placeStoodFor
+        )
+        {
+            info.standsForItSince = 0;
+            return false;
+        }
+        var now = TimeUtilsMS.DeviceNow;
+        if (now - info.standsForItSince > STANDING_FOR_AN_ACTIVITY)
+        {
+            // Done standing, as when an activity ends.
+            (info.standsForItSince, info.lastActionTime) = (0, now);
+            return false;
+        }
+        if (!isCutNow && seenWholeActivities(info).Contains(activity))
+            startActivity(info, activity);
+        return true;
+    }
+
+    /// <summary>The character's own idle activities, wherever they would be seen: none for a person out of the view, see <see cref="seenWholeActivities"/>.</summary>
+    private IReadOnlyList<string> ownActivities(HeroInfo info)
+    {
+        var hero = info.hero;
+        return
+            hero.walkContorller.isAnimal
+            || isWhollyInView(worldRenderer.input.getCameraSize(), hero.walkContorller.isoTr.Position, hero.stature)
+            ? hero.getSelfPerformingActions()
+            : [];
+    }
+
+    private bool reactToAKind(HeroInfo info, (ClickActionCategory Key, List<SerObject> Value) kind)
+    {
+        beginActivity(info, null, isAtAnObject: true);
+        info.hero.onWorldObjectClick(URandom.getArrayRandomElement(kind.Value), kind.Key, onActivityEnded(info));
+        return true;
+    }
+
+    private bool startActivity(HeroInfo info, string activity)
+    {
+        beginActivity(info, info.hero.reachOf(activity), isAtAnObject: false);
+        idleActivityStarted?.Invoke(info.hero, activity);
+        info.hero.onSelfAction(activity, onActivityEnded(info));
+        return true;
+    }
+
+    private static void beginActivity(HeroInfo info, float? reach, bool isAtAnObject)
+    {
+        (info.lastActionTime, info.isIdling, info.reach, info.isAtAnObject) = (
+            TimeUtilsMS.DeviceNow,
+            true,
+            reach,
+            isAtAnObject
+        );
+        (info.activityDrawn, info.placesStoodFor, info.standsForItSince) = (null, 0, 0);
+    }
+
+    private static CallbackSuccess onActivityEnded(HeroInfo info) =>
+        _ => (info.lastActionTime, info.isIdling) = (TimeUtilsMS.DeviceNow, false);
 
     /// <summary>
     /// Whether the view is still the one a tap sent somebody in, which may be one the camera was only gliding to then:
@@ -1729,9 +1825,7 @@ public sealed partial class WorldHerosController
     {
         var (hero, camera) = (info.hero, worldRenderer.input.getCameraSize());
         var (place, stature) = (hero.walkContorller.isoTr.Position, hero.stature);
-        if (!hero.walkContorller.isAnimal && !isWhollyInView(camera, place, stature))
-            return [];
-        var activities = hero.getSelfPerformingActions();
+        var activities = ownActivities(info);
         List<Rect>? covers = null;
         bool isSeenWhole(string activity) =>
             hero.reachOf(activity) is not { } reach

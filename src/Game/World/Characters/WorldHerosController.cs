@@ -126,6 +126,9 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         return hero;
     }
 
+    /// <summary>Told of each idle activity of its own that a character takes up.</summary>
+    internal event Action<Hero3D, string>? idleActivityStarted;
+
     /// <summary>The idle activities of its own that the character would take up where it stands, in the view as it is.</summary>
     internal IReadOnlyList<string> activitiesWhereItStands(Hero3D hero) =>
         heroes.TryGetValue(hero.id, out var info) ? seenWholeActivities(info) : [];
@@ -608,6 +611,17 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         /// <summary>Whether the idle activity it has taken up is at a map object, as watering a plant is.</summary>
         public bool isAtAnObject { get; set; }
+
+        /// <summary>The idle activity drawn for it that did not fit where it stood, kept for the next places; null when none is.</summary>
+        public string? activityDrawn { get; set; }
+
+        /// <summary>At how many places it has stood for the activity drawn.</summary>
+        public int placesStoodFor { get; set; }
+
+        /// <summary>Since when it has stood for the activity drawn, and where; 0 when it does not.</summary>
+        public long standsForItSince { get; set; }
+
+        public Vector3 placeStoodFor { get; set; }
 
         /// <summary>Whether what it is doing is what a tap on a map object sent it to, which it breaks off when left unseen.</summary>
         public bool isReacting { get; set; }
