@@ -66,8 +66,9 @@ public class WalkViewToATappedObjectTests
 
     /// <summary>
     /// The same player taps a bench or a flower bed from views that show it at the edge, in a corner or beneath the
-    /// column of buttons. Wherever she is sent from, she walks there and ends her errand whole in the view, her face
-    /// clear of the buttons and counters: the view does not chase her off the edge once she is there.
+    /// column of buttons. Wherever she is sent from, she walks there, unless she is there already, and ends her errand
+    /// whole in the view, her face clear of the buttons and counters: the view does not chase her off the edge once she
+    /// is there.
     /// </summary>
     [Theory]
     [InlineData(ClickActionCategory.Bench_Right)]
@@ -107,7 +108,8 @@ public class WalkViewToATappedObjectTests
                     {
                         game.Frames.Step();
                         walked += heroine.isWalking() ? 1 : 0;
-                        if (heroine.isWalking() || walked == 0)
+                        // One already at her spot, as the last tap left her, sets about it where she stands.
+                        if (heroine.isWalking() || walked == 0 && frame < 60)
                             continue;
                         arrived = arrived < 0 ? frame : arrived;
                         var figure = WalkViewTests.Drawn(heroine);

@@ -39,5 +39,21 @@ public sealed partial class IsoInput
                 .Select(box => Rect.Between(box.Min * cameraSize, box.Max * cameraSize)),
         ];
 
+    /// <summary>
+    /// How deep the row of counters along the top covers the view, as a share of its half height: the covers that
+    /// reach its top edge across half its width or more. The view may show that much beyond its upper borders.
+    /// </summary>
+    private static float topBandOf(List<Rect> covers)
+    {
+        var (top, width) = (1f, Stage.Width / Stage.Height * 2);
+        var band = 0f;
+        foreach (var cover in covers)
+        {
+            if (cover.Top >= top - TOLERANCE && cover.Width >= width / 2)
+                band = Math.Max(band, top - cover.Bottom);
+        }
+        return band;
+    }
+
     private Vector2 fixStrictly(Vector2 centre) => fixPosition(centre, allowOverDrag: false);
 }
