@@ -213,7 +213,7 @@ public sealed partial class IsoInput : Widget
 
     protected override void Update()
     {
-        topBand = topBandOf(buttonsOver(1));
+        topBand = topBandNow();
         if (lastGesture != Gesture.Zoom)
             animateZoom();
         followTheWay();
