@@ -153,4 +153,46 @@ public sealed class MapCameraTests
         stage.Run(3);
         Assert.Equal(5.196, input.getCameraZoom(), 0.001);
     }
+
+    /// <summary>
+    /// A notch of the wheel zooms about the point under the pointer, in and out, which stays under it within the pixel
+    /// that the camera stands on, while the view keeps off the borders; zoomed about the middle, a point halfway to the
+    /// edge moved by 30 pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 500, 1)]
+    [InlineData(-400, -600, 2)]
+    [InlineData(200, -300, -1)]
+    public void AWheelZoomsAboutThePointUnderThePointer(float x, float y, float notches)
+    {
+        var pointer = new Vector2(x, y);
+        var onMap = layer.FromInterface(pointer / Stage.UnitsPerWorld);
+        Pointer.Move(pointer);
+        Pointer.Wheel(notches);
+        stage.Run(1);
+        Assert.NotEqual(4.546, input.getCameraZoom(), 0.01);
+        var seen = layer.ToInterface(onMap) * Stage.UnitsPerWorld;
+        // In the pixels of a 540 x 960 window.
+        Assert.True(Vector2.Distance(seen, pointer) / 2 < 2, $"{seen} for {pointer}");
+    }
+
+    /// <summary>
+    /// Beneath a row of counters along the top, the view may show so much beyond its upper borders, and no more; its
+    /// lower borders hold it as before.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 99)]
+    [InlineData(-99, 40)]
+    [InlineData(99, 40)]
+    [InlineData(0, -99)]
+    public void TheCountersAlongTheTopMayLieBeyondTheUpperBorders(float x, float y)
+    {
+        var borders = new CameraBorders();
+        borders.setDay(input.cameraBorder, day: 1);
+        var half = new Vector2(2.5f, 4.5f);
+        var without = borders.fixPosition(new(x, y), half, allowOverDrag: false);
+        var with = borders.fixPosition(new(x, y), half, allowOverDrag: false, topBand: 0.6f);
+        Assert.Equal(y > 0 ? 0.6f : 0, Vector2.Distance(with, without), 0.01f);
+        Assert.True(y < 0 || with.Y > without.Y, $"{with} against {without}");
+    }
 }

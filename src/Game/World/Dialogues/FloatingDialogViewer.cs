@@ -1710,7 +1710,7 @@ public sealed partial class FloatingDialogViewer : Panel
     private void bringIntoView(IsoInput map, Node speaker)
     {
         var camera = map.getCameraPosition().AsVector2();
-        bool isAtRest = lastCameraPosition == camera;
+        bool isAtRest = lastCameraPosition == camera && map.isAtRest;
         lastCameraPosition = camera;
         if (!isLookingForSpeaker)
             return;

@@ -23,7 +23,10 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
     /// 1.2 seconds on average from the moment the drag was let go, a third of them for over a second and a half.
     /// In the view at rest, the walks in from its edge beside a column, or out past it, and the steps aside under it,
     /// took 19 faces beneath the buttons for 33 seconds in all: a walk that set off cut by the edge was not counted as
-    /// passing beneath them however long it did so, nor one whose feet were beneath them as it set off.
+    /// passing beneath them however long it did so, nor one whose feet were beneath them as it set off. A face
+    /// beneath the counters along the top is brought down below them even where another, deep beneath the column,
+    /// cannot be cleared by so short a move, and stays there two seconds at most: that one kept Granny's face beneath
+    /// the energy for four and a half.
     /// </summary>
     [Fact]
     public void AfterADragFacesComeOutFromUnderTheButtonsWithinASecond()
@@ -39,6 +42,8 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         // Some walks in past a column remain where every way in passes it, as into a room whose door is beside it.
         var passes = runs.SelectMany(run => run.Passes).ToList();
         Assert.True(passes.Count <= 14 && passes.Sum() <= 25 * 60, $"{passes.Sum() / 60f:F1} s, {report}");
+        var beneathTheCounters = runs.SelectMany(run => run.BeneathTheCounters).ToList();
+        Assert.True(beneathTheCounters.TrueForAll(time => time <= 120), report);
     }
 
     /// <summary>
@@ -94,24 +99,28 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         var random = new Random(seed);
         List<int> left = [];
         List<int> passes = [];
+        List<int> beneathTheCounters = [];
         var (worst, seen) = (0, "");
         for (var drag = 0; drag < 14; drag++)
         {
             move(game, random);
-            Dictionary<Hero3D, (int Since, bool ByTheDrag)> beneath = [];
+            Dictionary<Hero3D, (int Since, bool ByTheDrag, bool UnderTheCounters)> beneath = [];
             var hasRested = false;
             for (var frame = 0; frame < 60 * 8; frame++)
             {
                 var covers = Covers(map, scene);
+                var counters = WalkViewTests.CoverOnMap(map, scene.topPanel).Grow(-0.05f);
                 hasRested |= map.input.isAtRest;
                 foreach (var hero in family.Where(hero => !hero.isTemporaryHidden && hero.ActiveInHierarchy))
                 {
                     var isBeneath = covers.Exists(Face(hero).Overlaps);
                     if (isBeneath && !beneath.ContainsKey(hero))
-                        beneath[hero] = (frame, !hasRested);
+                        beneath[hero] = (frame, !hasRested, counters.Overlaps(Face(hero)));
                     if (isBeneath || !beneath.Remove(hero, out var episode))
                         continue;
                     (episode.ByTheDrag ? left : passes).Add(frame - episode.Since);
+                    if (episode.ByTheDrag && episode.UnderTheCounters)
+                        beneathTheCounters.Add(frame - episode.Since);
                     if (episode.ByTheDrag && frame > worst)
                         (worst, seen) = (frame, $"{hero.id} after drag {drag}");
                 }
@@ -120,11 +129,19 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
             foreach (var (hero, episode) in beneath)
             {
                 (episode.ByTheDrag ? left : passes).Add(60 * 8 - episode.Since);
+                if (episode.ByTheDrag && episode.UnderTheCounters)
+                    beneathTheCounters.Add(60 * 8 - episode.Since);
                 if (episode.ByTheDrag && 60 * 8 > worst)
                     (worst, seen) = (60 * 8, $"{hero.id} after drag {drag}");
             }
         }
-        return new([.. left], [.. passes], $"seed {seed}: {seen}, {worst} frames", game.Errors.Count);
+        return new(
+            [.. left],
+            [.. passes],
+            [.. beneathTheCounters],
+            $"seed {seed}: {seen}, {worst} frames",
+            game.Errors.Count
+        );
     }
 
     /// <summary>The scene's buttons and counters as drawn over the map, in the map's units, less a sliver of their edge.</summary>
@@ -144,10 +161,13 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         return figure with { Bottom = figure.Top - figure.Height / 3 };
     }
 
-    public sealed record FaceRun(int[] Left, int[] Passes, string Worst, int Errors)
+    /// <param name="BeneathTheCounters">Of those left beneath the buttons, the faces beneath the counters along the top.</param>
+    public sealed record FaceRun(int[] Left, int[] Passes, int[] BeneathTheCounters, string Worst, int Errors)
     {
         public override string ToString() =>
             $"{Worst}, {Left.Length} left, mean {(Left.Length == 0 ? 0 : Left.Average()):F0}, "
+            + $"beneath the counters {BeneathTheCounters.Length}, longest "
+            + $"{(BeneathTheCounters.Length == 0 ? 0 : BeneathTheCounters.Max())}, "
             + $"over a second and a half {Left.Count(time => time > 90)}; {Passes.Length} walks beneath at rest, "
             + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}, longest {(Passes.Length == 0 ? 0 : Passes.Max())}; {Errors} errors";
     }

@@ -32,7 +32,19 @@ public sealed class CameraBorders
     }
 
     /// <summary>The nearest centre from which a view of this half size stays inside.</summary>
-    public Vector2 fixPosition(Vector2 centre, Vector2 halfView, bool allowOverDrag)
+    /// <param name="topBand">
+    /// How deep the band along the view's top is that the counters cover, in the map's units: it may lie beyond the
+    /// upper edges, as what shows of the map beneath it would be seen only in part. A view pressed against them would
+    /// otherwise keep the floor just inside, and whoever walks there, beneath the counters.
+    /// </param>
+    public Vector2 fixPosition(Vector2 centre, Vector2 halfView, bool allowOverDrag, float topBand = 0)
+    {
+        var free = new Vector2(0, Math.Clamp(topBand, 0, halfView.Y) / 2);
+        var slack = allowOverDrag ? CameraOverDrag * halfView.Y : 0;
+        return keepInside(centre - free, halfView - free, slack) + free;
+    }
+
+    private Vector2 keepInside(Vector2 centre, Vector2 halfView, float slack)
     {
         var margin = new Vector2(halfView.X + halfView.Y / slope, halfView.Y + halfView.X * slope);
         centre.X = clamp(
@@ -46,7 +58,6 @@ public sealed class CameraBorders
             crossing(Side.Top, Side.Right)?.Y - margin.Y
         );
 
-        var slack = allowOverDrag ? CameraOverDrag * halfView.Y : 0;
         var result = centre;
         for (var side = 0; side < corners.Length; side++)
         {

@@ -14,6 +14,9 @@ internal static class ClearSight
     /// <summary>A hidden area below this share of the box is none: the borders hold the view on a whole pixel.</summary>
     private const float NOTHING_HIDDEN = 0.001f;
 
+    /// <summary>How far, as a share of the view's height, a move may carry a point that must be kept.</summary>
+    private const float KEPT_REACH = 0.15f;
+
     /// <summary>What a move takes the box past the line that it is moved to, as a share of the gap: not to lie on it.</summary>
     private const float NUDGE = 0.05f;
 
@@ -64,7 +67,7 @@ internal static class ClearSight
             fix(wanted),
             wanted,
             moves,
-            place => hidden(box, place, inSight, obstacles) <= least,
+            place => hidden(box, place, inSight, obstacles) <= least ? 0 : null,
             fix,
             nudge
         );
@@ -74,12 +77,19 @@ internal static class ClearSight
     /// Where to put the view, moved off the centre that it stands at by no more than the farthest move given, so that
     /// none of the faces it shows in part lies beneath a cover: each is shown whole and clear of them, or not at all.
     /// One cut by the view's edge, and clear of the covers, may stay so; one that was shown whole is not cut by the move,
-    /// and none is put beyond the top over its own figure, nor moved across the view while it stands so. A face is the top third of a figure. Null where the faces
-    /// are clear already, or no such place lies that near.
+    /// and none is put beyond the top over its own figure, nor moved across the view while it stands so. A face is the
+    /// top third of a figure. Where no place so near brings them all out, the one that brings out the most, and
+    /// leaves none beneath a cover that was clear: a face that only a long move would clear, as one deep beneath a
+    /// column, keeps no other beneath the counters with it. Null where the faces are clear already, or no such place
+    /// lies that near.
     /// </summary>
     /// <param name="faces">Where the faces are seen, in the units of the map's plane.</param>
     /// <param name="at">Where the view stands.</param>
     /// <param name="farthest">How far the view may be moved, across and up or down.</param>
+    /// <param name="kept">
+    /// A point of the map, in the same units, that the move must leave in the view, clear of the covers where it was,
+    /// and near where it was seen: the one under the pointer that a wheel zoomed about, and the player looks at.
+    /// </param>
     public static Vector2? clearOfCovers(
         IReadOnlyList<Rect> faces,
         Vector2 at,
@@ -87,7 +97,8 @@ internal static class ClearSight
         IReadOnlyList<Rect> covers,
         float gap,
         Vector2 farthest,
-        Func<Vector2, Vector2> fix
+        Func<Vector2, Vector2> fix,
+        Vector2? kept = null
     )
     {
         var inView = covers.Where(cover => cover.Overlaps(seen)).ToList();
@@ -107,6 +118,13 @@ internal static class ClearSight
                 return true;
             return shown.Overlaps(seen) && obstacles.Exists(cover => cover.Intersect(seen).Overlaps(shown));
         }
+        var wrongAtFirst = Enumerable.Range(0, faces.Count).Where(index => isWrong(index, at)).ToList();
+        bool isCovered(Vector2 point) => inView.Exists(cover => cover.Contains(point));
+        bool keepsThePoint(Vector2 centre) =>
+            kept is not { } point
+            || Vector2.Distance(centre, at) <= KEPT_REACH * seen.Height
+                && seen.Contains(point - centre)
+                && (!isCovered(point - centre) || isCovered(point - at));
         IEnumerable<Vector2> moves(Vector2 centre)
         {
             for (var index = 0; index < faces.Count; index++)
@@ -124,26 +142,28 @@ internal static class ClearSight
             }
         }
         bool isNear(Vector2 place) => Math.Abs(place.X - at.X) <= farthest.X && Math.Abs(place.Y - at.Y) <= farthest.Y;
-        return nearestReached(
-            at,
-            at,
-            centre => isNear(centre) ? moves(centre) : [],
-            place => isNear(place) && !Enumerable.Range(0, faces.Count).Any(index => isWrong(index, place)),
-            fix,
-            nudge
-        );
+        // How many are left wrong; none where a face that was right is made wrong, or no fewer are wrong.
+        int? stillWrong(Vector2 place)
+        {
+            if (!isNear(place) || !keepsThePoint(place))
+                return null;
+            var wrong = Enumerable.Range(0, faces.Count).Where(index => isWrong(index, place)).ToList();
+            return wrong.Count < wrongAtFirst.Count && wrong.TrueForAll(wrongAtFirst.Contains) ? wrong.Count : null;
+        }
+        return nearestReached(at, at, centre => isNear(centre) ? moves(centre) : [], stillWrong, fix, nudge);
     }
 
     /// <summary>
-    /// The place nearest the centre wanted, among those reached from the first by up to <see cref="MOVES"/> moves on
-    /// end, that is good; null where none is.
+    /// The place of least cost, of those nearest the centre wanted, among those reached from the first by up to
+    /// <see cref="MOVES"/> moves on end; null where none may be taken.
     /// </summary>
     /// <param name="movesFrom">The moves to try from a place; none from one that is good already.</param>
+    /// <param name="costOf">What is still wrong at a place, 0 for nothing; null where it may not be taken.</param>
     private static Vector2? nearestReached(
         Vector2 first,
         Vector2 wanted,
         Func<Vector2, IEnumerable<Vector2>> movesFrom,
-        Predicate<Vector2> isGood,
+        Func<Vector2, int?> costOf,
         Func<Vector2, Vector2> fix,
         float nudge
     )
@@ -156,13 +176,19 @@ internal static class ClearSight
             round = [.. next.Where(place => !places.Exists(known => Vector2.Distance(known, place) < nudge))];
             places.AddRange(round);
         }
-        Vector2? nearest = null;
-        foreach (var place in places.Where(place => isGood(place)))
+        (Vector2 Place, int Cost)? best = null;
+        foreach (var place in places)
         {
-            if (nearest is not { } known || Vector2.Distance(place, wanted) < Vector2.Distance(known, wanted))
-                nearest = place;
+            if (costOf(place) is not { } cost)
+                continue;
+            if (
+                best is not { } known
+                || cost < known.Cost
+                || cost == known.Cost && Vector2.Distance(place, wanted) < Vector2.Distance(known.Place, wanted)
+            )
+                best = (place, cost);
         }
-        return nearest;
+        return best?.Place;
     }
 
     /// <summary>Whether some of the box is shown and some not.</summary>

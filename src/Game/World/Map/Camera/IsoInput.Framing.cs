@@ -39,5 +39,30 @@ public sealed partial class IsoInput
                 .Select(box => Rect.Between(box.Min * cameraSize, box.Max * cameraSize)),
         ];
 
+    /// <summary>The scene's buttons and counters fixed over the map, found once, as they stay for the scene's life.</summary>
+    private Widget[]? screenCovers;
+
+    /// <summary>
+    /// How deep the row of counters along the top covers the view, as a share of its half height: the covers that
+    /// reach its top edge across half its width or more. The view may show that much beyond its upper borders, but
+    /// not while a script plays, with the counters hidden. Looked at each frame, and so with nothing new made.
+    /// </summary>
+    private float topBandNow()
+    {
+        if (screenCovers == null && GetInParents<IScreenButtons>() is { } scene)
+            screenCovers = [.. scene.screenButtons];
+        if (screenCovers == null || ignoreInput)
+            return 0;
+        var (top, width) = (1f, Stage.Width / Stage.Height * 2);
+        var band = 0f;
+        foreach (var cover in screenCovers)
+        {
+            var box = cover.WorldBox;
+            if (cover.ActiveInHierarchy && box.Top >= top - TOLERANCE && box.Width >= width / 2 && box.Height > 0)
+                band = Math.Max(band, top - box.Bottom);
+        }
+        return band;
+    }
+
     private Vector2 fixStrictly(Vector2 centre) => fixPosition(centre, allowOverDrag: false);
 }

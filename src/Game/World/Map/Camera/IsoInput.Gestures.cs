@@ -127,13 +127,40 @@ public sealed partial class IsoInput
             moveBy((fingerA + fingerB) / 2 * (speedBefore - DragSpeed), animate: false);
     }
 
+    /// <summary>
+    /// A notch zooms about the point of the map under the pointer, which stays there as the zoom eases to its level,
+    /// as far as the borders let it: the player wheels at what they want to see closer, or around.
+    /// </summary>
     protected override bool OnWheel(float notches)
     {
         if (!takesGestures || ignoreZoom || lastGesture != Gesture.None)
             return true;
         setZoomLevel(nextZoomLevel + WheelZoomSpeed * notches, animate: true);
-        wheelZoomed();
+        var screen = Pointer.Position;
+        wheelAnchor = (screen, position + screen * camera.CameraSize);
+        // A glide under way, or a walk shown, would carry the point off from under the pointer.
+        (nextCameraPosition, cameraVelocity, glideTime) = (position, Vector2.Zero, CameraTime);
+        stopShowingTheWay();
+        wheelZoomed(wheelAnchor.Value.Map);
         return true;
+    }
+
+    /// <summary>Where on the screen the wheel was turned, in the interface's units, and the point of the map there then.</summary>
+    private (Vector2 Screen, Vector2 Map)? wheelAnchor;
+
+    /// <summary>
+    /// Puts the camera where the point of the map that the wheel was turned over is seen under the pointer at this
+    /// zoom. The view may pass the borders by a drag's length on the way, and glides back within them after.
+    /// </summary>
+    private void holdUnderThePointer(bool hasEnded)
+    {
+        if (wheelAnchor is not { } anchor)
+            return;
+        var centre = fixPosition(anchor.Map - anchor.Screen * camera.CameraSize, allowOverDrag: true);
+        moveTo(centre);
+        nextCameraPosition = hasEnded ? fixStrictly(centre) : centre;
+        if (hasEnded)
+            (wheelAnchor, cameraVelocity) = (null, Vector2.Zero);
     }
 
     protected override void OnPress()

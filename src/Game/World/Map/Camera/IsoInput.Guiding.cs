@@ -13,15 +13,25 @@ public sealed partial class IsoInput
     /// <param name="figure">Where the walker is seen now, in the units of the map's plane; null once its way is done.</param>
     /// <param name="place">Where it will be seen at the place, in the same units.</param>
     /// <param name="wanted">The centre asked for at the end.</param>
-    /// <param name="atOnce">Whether the view is put at its first centre with no glide.</param>
+    /// <param name="atOnce">Whether the walker is nearly there, and the view is to glide there quicker than it does.</param>
     public void showOnTheWay(Func<Rect?> figure, Rect place, Vector2 wanted, bool atOnce)
     {
         followTransform(null);
         var way = new WayShown(figure, place, wanted);
         var first = figure() is { } now ? centreOnTheWay(way, now) : centreAt(way);
-        setCameraPosition(new Vector3(first, 0), animate: !atOnce);
+        setCameraPosition(new Vector3(first, 0), animate: true);
         wayShown = way;
+        // Put there at once, the view would jump from under the player's finger: it glides there quicker instead.
+        if (atOnce)
+            glideTime = QUICK_CAMERA_TIME;
     }
+
+    /// <summary>
+    /// The smoothing time of a glide to show one who is nearly at the place already, and would be seen there cut by
+    /// the edge, or beneath the buttons, for the better part of a glide of the usual time. Quick as it is, it sets
+    /// off from rest and slows to a stop: the eye can follow it.
+    /// </summary>
+    private const float QUICK_CAMERA_TIME = 0.2f;
 
     /// <summary>Whether the view is showing a walk, see <see cref="showOnTheWay"/>.</summary>
     private bool isShowingAWay => wayShown != null;
@@ -40,11 +50,21 @@ public sealed partial class IsoInput
         }
         if (way.figure() is { } now)
         {
-            setCameraPositionNoCallback(centreOnTheWay(way, now), animate: true);
+            headFor(centreOnTheWay(way, now));
             return;
         }
         wayShown = null;
-        setCameraPositionNoCallback(centreAt(way), animate: true);
+        headFor(centreAt(way));
+    }
+
+    /// <summary>
+    /// Turns the glide under way towards a new centre. Where the camera is nearly there already it slows to a stop
+    /// from the speed it has, as a glide does: one sent afresh would stop dead, a jolt that the eye sees.
+    /// </summary>
+    private void headFor(Vector2 centre)
+    {
+        if (cameraStartPosition != null && borderInited)
+            nextCameraPosition = fixStrictly(fixPosition(centre, allowOverDrag: true));
     }
 
     /// <summary>

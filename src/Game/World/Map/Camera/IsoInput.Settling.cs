@@ -22,17 +22,17 @@ public sealed partial class IsoInput
     private bool isGlidingClear;
 
     /// <summary>
-    /// A notch of the wheel is settled as a pinch is, once the zoom it asked for is reached. One that comes while the
-    /// view glides clear after the last stops the glide where it is: the player is still choosing the view, and what
-    /// the new zoom leaves beneath the buttons is worked out again once it is reached.
+    /// A notch of the wheel is settled as a pinch is, once the zoom it asked for is reached, and keeps the point it
+    /// zoomed about in the view and clear of the buttons. The notch has stopped any glide where it was: the player is
+    /// still choosing the view, and what the new zoom leaves beneath the buttons is worked out again once it is reached.
     /// </summary>
-    private void wheelZoomed()
+    private void wheelZoomed(Vector2 pointed)
     {
-        if (isGlidingClear)
-            nextCameraPosition = position;
-        isGlidingClear = false;
-        isSettlingTheirMove = true;
+        (isGlidingClear, isSettlingTheirMove, wheelPointed) = (false, true, pointed);
     }
+
+    /// <summary>The point of the map that the last notch of the wheel zoomed about, until its view has settled.</summary>
+    private Vector2? wheelPointed;
 
     /// <summary>
     /// Keeps where a face is seen, in the units of the map's plane, as the owner adds it to a list, with where it will be
@@ -55,19 +55,20 @@ public sealed partial class IsoInput
         isGlidingClear &= !hasArrivedAt(nextCameraPosition);
         if (lastGesture is Gesture.Drag or Gesture.Zoom)
         {
-            (isSettlingTheirMove, isGlidingClear) = (true, false);
+            (isSettlingTheirMove, isGlidingClear, wheelPointed) = (true, false, null);
             return;
         }
         if (!isSettlingTheirMove || lastGesture == Gesture.MouseDown)
             return;
         if (follow.Exists() || isShowingAWay)
         {
-            isSettlingTheirMove = false;
+            (isSettlingTheirMove, wheelPointed) = (false, null);
             return;
         }
         if (!hasArrivedAt(nextCameraPosition) || (temporaryZoomLevel ?? nextZoomLevel) != zoomLevel)
             return;
-        isSettlingTheirMove = false;
+        var pointed = wheelPointed;
+        (isSettlingTheirMove, wheelPointed) = (false, null);
         facesNow.Clear();
         foreach (var face in faces.Values)
             face(facesNow);
@@ -79,7 +80,8 @@ public sealed partial class IsoInput
             buttonsOver(camera.CameraSize),
             CLEARANCE,
             view.Size * SETTLING_REACH,
-            fixStrictly
+            fixStrictly,
+            pointed
         );
         if (centre is { } clear)
             isGlidingClear = !setCameraPositionNoCallback(clear, animate: true);

@@ -33,12 +33,18 @@ public sealed partial class IsoInput : Widget
     private Vector2 position;
     private Vector2 nextCameraPosition;
     private Vector2 cameraVelocity;
+
+    /// <summary>The smoothing time of the glide under way.</summary>
+    private float glideTime = CameraTime;
     private CallbackVoid? nextCameraPositionCallback;
     private IsoTransform? follow;
     private float nextZoomLevel = StartZoomLevel;
     private float zoomVelocity;
     private float? temporaryZoomLevel;
     private float temporaryPreviousZoomLevel;
+
+    /// <summary>The depth of the counters' row along the top, as a share of the view's half height.</summary>
+    private float topBand;
 
     public IsoInput(WorldLayer camera)
         : base(Stage.Width, Stage.Height)
@@ -74,7 +80,7 @@ public sealed partial class IsoInput : Widget
     {
         cameraStartPosition = pos.AsVector2();
         stopShowingTheWay();
-        isGlidingClear = false;
+        (isGlidingClear, wheelAnchor, glideTime) = (false, null, CameraTime);
         if (animate && follow == null)
             cameraVelocity = Vector2.Zero;
         if (!setCameraPositionNoCallback(pos.AsVector2(), animate))
@@ -93,7 +99,10 @@ public sealed partial class IsoInput : Widget
         if (target != null && follow == null)
             cameraVelocity = Vector2.Zero;
         if (target != null)
+        {
             stopShowingTheWay();
+            (wheelAnchor, glideTime) = (null, CameraTime);
+        }
         follow = target;
     }
 
@@ -167,6 +176,7 @@ public sealed partial class IsoInput : Widget
 
     public void setZoomLevel(float level, bool animate)
     {
+        wheelAnchor = null;
         if (animate)
             zoomVelocity = 0;
         else
@@ -179,7 +189,7 @@ public sealed partial class IsoInput : Widget
     {
         if (temporaryZoomLevel == null)
             temporaryPreviousZoomLevel = zoomLevel;
-        temporaryZoomLevel = level;
+        (temporaryZoomLevel, wheelAnchor) = (level, null);
         zoomVelocity = 0;
     }
 
@@ -203,6 +213,7 @@ public sealed partial class IsoInput : Widget
 
     protected override void Update()
     {
+        topBand = topBandNow();
         if (lastGesture != Gesture.Zoom)
             animateZoom();
         followTheWay();
@@ -241,7 +252,7 @@ public sealed partial class IsoInput : Widget
         if (!hasArrivedAt(nextCameraPosition))
         {
             nextCameraPosition = fixPosition(nextCameraPosition, allowOverDrag: false);
-            moveTo(Smoothing.step(position, nextCameraPosition, ref cameraVelocity, CameraTime));
+            moveTo(Smoothing.step(position, nextCameraPosition, ref cameraVelocity, glideTime));
             return;
         }
         nextCameraPosition = position;
@@ -254,10 +265,15 @@ public sealed partial class IsoInput : Widget
     {
         var target = temporaryZoomLevel ?? nextZoomLevel;
         if (target == zoomLevel)
+        {
+            // A notch past the end of the range asks for no zoom to hold the pointer's point through.
+            wheelAnchor = null;
             return;
+        }
         // Sprites are sharp and cheap only at a size that has come to rest, so the last invisible creep is skipped.
         var isNear = Math.Abs(target - zoomLevel) <= ZOOM_ARRIVAL_DISTANCE;
         internalSetZoomLevel(isNear ? target : Smoothing.step(zoomLevel, target, ref zoomVelocity, ZoomTime));
+        holdUnderThePointer(hasEnded: isNear);
     }
 
     private void internalSetZoomLevel(float level)
@@ -268,7 +284,7 @@ public sealed partial class IsoInput : Widget
     }
 
     private Vector2 fixPosition(Vector2 pos, bool allowOverDrag) =>
-        borders.fixPosition(pos, camera.VisibleBox.Size / 2, allowOverDrag);
+        borders.fixPosition(pos, camera.VisibleBox.Size / 2, allowOverDrag, topBand * camera.CameraSize);
 
     private bool hasArrivedAt(Vector2 point) => Vector2.Distance(position, point) <= ARRIVAL_DISTANCE;
 

@@ -54,4 +54,34 @@ public sealed class FacesClearOfCoversTests
         var at = Assert.NotNull(centre);
         Assert.True(at.X < -0.5f && at.X > -1.3f, $"{at}");
     }
+
+    /// <summary>
+    /// A face beneath the top bar comes down below it although another, beneath the column, is out of a move's reach
+    /// across: the one that cannot be cleared keeps the other there no longer.
+    /// </summary>
+    [Fact]
+    public void AFaceOutOfReachKeepsNoOtherBeneathTheCounters()
+    {
+        Rect[] faces = [Rect.Around(new(0.5f, 4.1f), new(0.6f, 0.5f)), Rect.Around(new(-2.1f, 1.8f), new(0.6f, 0.5f))];
+        var reach = Reach with { X = 0.5f };
+        var centre = ClearSight.clearOfCovers(faces, Vector2.Zero, View, Covers, Gap, reach, at => at);
+        var at = Assert.NotNull(centre);
+        Assert.Equal(0, at.X, 0.15f);
+        Assert.Equal(0.8f, at.Y, 0.15f);
+    }
+
+    /// <summary>
+    /// After a wheel, the point zoomed about stays in the view, clear of the covers and near: a move that would take
+    /// it out of the view, or beneath the column, is not made.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -3f, true)]
+    [InlineData(0f, -4.2f, false)]
+    [InlineData(-2f, 3.7f, false)]
+    public void ThePointZoomedAboutIsKeptInSight(float x, float y, bool moved)
+    {
+        Rect[] faces = [Rect.Around(new(0.5f, 4.1f), new(0.6f, 0.5f))];
+        var centre = ClearSight.clearOfCovers(faces, Vector2.Zero, View, Covers, Gap, Reach, at => at, new(x, y));
+        Assert.Equal(moved, centre != null);
+    }
 }
