@@ -34,6 +34,32 @@ public class AlbumTests
             Assert.Equal(205, CoinsManager.Instance.coinsQuantity.value);
         });
 
+    /// <summary>
+    /// The album opens on the first chain with a reward waiting, from its title down: centred on that chain, it left
+    /// the chain above cut across its title and first row at the top of the page.
+    /// </summary>
+    [Fact]
+    public void TheAlbumOpensOnTheChainWithARewardFromItsTitleWithNothingCutAtTheTop() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var tools = ItemsList.Instance.itemGroups["tool"];
+            DiscoveriesManager.Instance.addKnownItems(CollectionPopUpManager.placesOf(tools).Take(5));
+            CollectionsPopUp.createPopUp(game.Scene, null);
+            game.Driver.Find("Items");
+            game.Driver.Wait(2);
+
+            var view = Assert.Single(Stage.Root.GetInChildren<ScrollView>(), view => view.ActiveInHierarchy);
+            var page = view.WorldBox;
+            var blocks = view.GetInChildren<CollectionInfoBlock>().ToList();
+            var rewarded = Assert.Single(blocks, block => block.hasUncollectedRewards());
+            Assert.True(blocks.IndexOf(rewarded) > 0, "The chain with the reward is the first: nothing to scroll to.");
+            Assert.True(view.Offset > 0, "The page did not scroll to the chain with the reward.");
+            Assert.InRange(rewarded.WorldBox.Top, page.Top - 40 / Stage.UnitsPerWorld, page.Top + 0.01f);
+            foreach (var block in blocks.Where(block => block.WorldBox.Overlaps(page)))
+                Assert.True(block.WorldBox.Top <= page.Top + 0.01f, $"A chain is cut at the top: {block.WorldBox}");
+        });
+
     [Fact]
     public void TheShownTabLiesAboveTheOthersWhichLieEachAboveTheOneBefore() =>
         Isolated.Run(static () =>

@@ -3,6 +3,10 @@ using Brindlewick.Game.Backend.Players;
 using Brindlewick.Game.Economy.Currencies;
 using Brindlewick.Game.Events.TileTrials;
 using Brindlewick.Game.Events.TileTrials.Catalogue;
+using Brindlewick.Game.Events.TileTrials.Screens;
+using Brindlewick.Game.Tutorials;
+using Brindlewick.Game.Tutorials.Overlay;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 
@@ -11,6 +15,38 @@ namespace Brindlewick.Tests.Game.Events;
 [Collection(nameof(TileTrialsTests))]
 public class TileTrialsTests
 {
+    /// <summary>
+    /// The tiles' lesson keeps its pop-up open, so the back key is answered by a beat of the guide's card at each of
+    /// its steps, where it was met with silence, and the lesson goes on where it was.
+    /// </summary>
+    [Fact]
+    public void EscapeInTheTilesLessonIsAnsweredAndTheLessonStays() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            TileTrialsEventManager.Instance.tryToStartEvent(force: true);
+            TutorialManager.Instance.resetTutorial("Tutorial-Tile-Trials");
+            new TileTrialEventMainPopUpRoute(Assert.IsAssignableFrom<GameScene>(GameScene.current)).startRoute(
+                startWithTutorial: true
+            );
+            const string words = "Your first Tile! Let's complete it and get the first reward!";
+            game.Until(() => GameDriver.Shows(words), "the lesson", 5);
+            foreach (var step in new[] { "the first tile", "the tile's task" })
+            {
+                game.Wait(1);
+                var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+                Assert.Equal(1, guide.Scale.X, 3);
+                game.Press(Key.Escape);
+                Assert.True(guide.Scale.X > 1.005f, $"The card did not beat at {step}.");
+                game.Wait(1);
+                Assert.True(GameDriver.Shows(words), $"The lesson went at {step}.");
+                game.Tap("Continue");
+            }
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("Let's complete the Tile automatically"));
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void EachSetHasItsSizeAndMilestonesAndNoKindTwice() =>
         Isolated.Run(static () =>

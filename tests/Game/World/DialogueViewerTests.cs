@@ -339,6 +339,41 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A remark cut short, as a tap on the bench does to the heroine's, fades with its words still in it, and a bubble
+    /// that shows is never empty: its words had been cleared first, and an empty bubble faded below her.
+    /// </summary>
+    [Fact]
+    public void ARemarkCutShortFadesWithItsWords() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var viewer = Scene.floatingDialogViewer;
+            var speaker = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            game.Wait(15);
+
+            viewer.startDialog(Talk("A remark that the tap cuts short"), speaker, null, inPassing: true);
+            game.Wait(1);
+            Assert.True(GameDriver.Shows("A remark that the tap cuts short"));
+            viewer.stopDialogs(FloatingDialogViewer.SMOOTH_HIDING_DURATION);
+            // Nearly gone, a bubble no longer counts as shown, nor do its words.
+            for (var waited = 0f; viewer.bubbleOpacity > 0.1f; waited += 0.05f)
+            {
+                Assert.True(waited < 3, "The bubble never faded.");
+                Assert.True(
+                    GameDriver.Shows("A remark that the tap cuts short"),
+                    $"An empty bubble at {waited:0.00} s."
+                );
+                game.Wait(0.05);
+            }
+
+            // The next remark does not show the last one's words before its own.
+            viewer.startDialog(Talk("The next one"), speaker, null);
+            game.Wait(0.05);
+            Assert.False(GameDriver.Shows("A remark that the tap cuts short"));
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void ABubbleStaysForItsLettersAndOutlivesWhatTheLastOneLeft() =>
         Isolated.Run(static () =>

@@ -23,6 +23,7 @@ public sealed class TabContent(CollectionTabsType type) : PopUpTab
             scrollView = Add(Theme.scroll(new Column(gap: 20) { blocks }).Fill());
         }
         if (blocks.Find(block => block.hasUncollectedRewards()) is { } firstRewardBlock)
-            scrollView.smoothCenterOn(firstRewardBlock, SPRING_STRENGTH);
+            // From its title down, rather than at its middle, which left the group above it cut across a row.
+            scrollView.SpringTo(scrollView.offsetToTop(firstRewardBlock, 0), SPRING_STRENGTH).Forget();
     }
 }

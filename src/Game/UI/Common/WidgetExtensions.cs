@@ -13,6 +13,16 @@ public static class WidgetExtensions
     public static Task<bool> smoothCenterOnAsync(this ScrollView view, Node target, float smoothStrength) =>
         view.Range > 0 ? view.SpringTo(view.OffsetToCenter(target), smoothStrength) : Task.FromResult(true);
 
+    /// <summary>
+    /// The offset that brings the target's top edge to the view's top, less a margin, as near as the content allows: a
+    /// group so shown is read from its title, and no group above it is left cut across its rows.
+    /// </summary>
+    public static float offsetToTop(this ScrollView view, Widget target, float margin)
+    {
+        var top = view.WorldToLocal(new Vector2(target.WorldBox.Center.X, target.WorldBox.Top)).Y;
+        return Math.Clamp(view.Offset + view.Box.Top - top - margin, 0, view.Range);
+    }
+
     public static void restrict(this ScrollView view) => view.JumpTo(view.Offset);
 
     /// <summary>A tween to run on the view itself, along whichever axis it scrolls.</summary>

@@ -1139,11 +1139,17 @@ public sealed partial class FloatingDialogViewer : Panel
         );
     }
 
+    /// <summary>
+    /// A remark cut short, as by a tap that sends the speaker elsewhere, fades out with its words: cleared first, it
+    /// left an empty bubble on the map for the length of the fade.
+    /// </summary>
     public void stopDialogs(float hideDuration)
     {
-        (activeDialog, dialogTextLabel.text) = (null, "");
+        activeDialog = null;
         if (isShown)
             hide(hideDuration);
+        else
+            dialogTextLabel.text = "";
     }
 
     /// <summary>
@@ -1264,6 +1270,7 @@ public sealed partial class FloatingDialogViewer : Panel
     {
         signalOnDialogFinished.Invoke();
         (isShown, isHiding, activeDialog, followTransform) = (false, false, null, null);
+        dialogTextLabel.text = "";
         answer(true);
     }
 
