@@ -1047,7 +1047,7 @@ public sealed partial class WalkingGraph
                     && !vertex.IsOnAnEdging
                     && !moved.ContainsValue(vertex)
                     && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
-                    && (offABed || held.All(other => other == vertex || Apart(other.Ground, vertex.Ground)))
+                    && (offABed || held.All(other => other == vertex || StandsClear(other.Ground, vertex.Ground)))
                     && Across(vertex) <= across
                 )
                 .OrderBy(vertex =>
@@ -1071,7 +1071,7 @@ public sealed partial class WalkingGraph
                             && !(kind > 0 && vertex.HasABedAcrossTheLegs)
                             && !held.Contains(vertex)
                             && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
-                            && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
+                            && (!isApart || held.All(other => StandsClear(other.Ground, vertex.Ground)))
                             && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
                             && (!outOfTheSwing || IsOutOfTheSwing(all[0], vertex))
                             && Across(vertex) <= across
@@ -1175,6 +1175,15 @@ public sealed partial class WalkingGraph
 
     // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
     private static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
+
+    /// <summary>
+    /// Whether one who stands in at the one point is clear of another at the other: apart, and not straight before
+    /// or behind on the screen so near that the head of the one in front comes up to the other's shoes, where one
+    /// seems to stand on the other.
+    /// </summary>
+    private static bool StandsClear(Point p, Point q) =>
+        Math.Abs(p.X - p.Y - q.X + q.Y) >= 100
+        || Projection.Across / 2 * Math.Abs(p.X + p.Y - q.X - q.Y) >= Projection.Upright * (FigureHeight + StepBack);
 
     /// <summary>
     /// Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work and of what the
