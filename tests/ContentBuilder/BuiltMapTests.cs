@@ -1052,25 +1052,6 @@ public class BuiltMapTests
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 
     /// <summary>
-    /// Beside the end of the living room's sofa, a couple of steps off it, its arm is drawn behind the head and shoulders
-    /// of one who stops there: the head rests on the arm, and Granny, who looked on there as the walls were papered, and
-    /// the heroine, who watched the windows unboarded, seemed pressed against the sofa. So too beside a chair of the
-    /// kitchen table. Nobody stops there; four steps in front of the sofa's end, where the arm is drawn behind the head
-    /// no more, and a step aside of the chair, they stop again.
-    /// </summary>
-    [Theory]
-    [InlineData(550, 165, true)]
-    [InlineData(-165, 1265, true)]
-    [InlineData(550, 385, false)]
-    [InlineData(-110, 1320, false)]
-    public void NobodyStopsWithASeatsArmBehindTheHead(double a, double b, bool passedOnly)
-    {
-        foreach (var track in new[] { TrackHeroType.MainHero, TrackHeroType.Granny, TrackHeroType.Grandpa })
-            Assert.Equal(passedOnly, VertexAt(track, a, b).isCramped);
-        Assert.Equal(passedOnly, WalkController.isPassedOnlyBy(VertexAt(TrackHeroType.Other, a, b), isAnimal: false));
-    }
-
-    /// <summary>
     /// Just behind the kitchen's tea trolley, by its handle, the trolley is drawn across the shins of a guest, who
     /// stands as tall as one of the family: she seems pressed into it, and guests walk on by there as the family does.
     /// A step aside, clear of it, a guest stops again.

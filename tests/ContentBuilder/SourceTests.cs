@@ -243,14 +243,14 @@ public sealed class SourceTests : IDisposable
         );
         Assert.Contains(behind, place => place.Any(StopsAt));
         // A low piece hides no legs: nowhere else are people kept from stopping where pets stop, but past the sofa's
-        // end, where its arm is seen round a person's legs and hands, or two steps past it, behind the head.
+        // end, where its arm is seen round a person's legs and hands.
         Assert.All(
             ground
                 .GroupBy(point => (point.A, point.B))
                 .Where(place => place.Any(point => point is { Kind: 0, IsCramped: false }) && !place.Any(StopsAt)),
             place =>
                 Assert.True(
-                    place.Key is { A: > 100 and < 230, B: > 100 and < 230 } or { A: > 326 and < 496, B: < 212 },
+                    place.Key is { A: > 100 and < 230, B: > 100 and < 230 } or { A: > 326 and < 436, B: < 212 },
                     $"{place.Key}"
                 )
         );

@@ -191,23 +191,9 @@ public sealed partial class WalkingGraph
                     )
                 )
                     > MostOfAPersonInASeat * SeatOverAPerson.Length;
-            // A step or two farther off, beside its end, a sofa's arm drawn behind the head and shoulders is seen as
-            // what one leans on: the head rests on the arm, and one seems pressed against the seat, though the shoes
-            // are well before it.
-            bool IsSeenRoundTheHead((Piece Piece, PictureMask Mask, double Depth) entry) =>
-                entry.Depth >= DepthOfFeet(vertex)
-                && IsBesideTheEnd(entry.Piece, vertex.Ground)
-                && entry.Piece.Block.DistanceTo(vertex.Ground) < 3 * Spacing
-                && (
-                    from height in UpTheHead
-                    from across in AcrossTheFace
-                    where entry.Mask.Covers(new Point(feet.X + across, feet.Y - Projection.Upright * height))
-                    select height
-                ).Count()
-                    > MostOfAFaceHidden * UpTheHead.Length * AcrossTheFace.Length;
             vertex.IsInASeatsFrame = low.Exists(entry =>
                 SeatsWithArms.Contains(entry.Piece.Kind.Name)
-                && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry) || IsSeenRoundTheHead(entry))
+                && (IsDrawnAcrossTheBody(entry) || IsSeenRoundTheLegs(entry))
             );
             // A guest, who shares the pets' track, stands in a seat drawn across one as one of the family would. Where
             // a pet is kept off as well, as behind a garden chair's back, nobody on the track stops there; behind a
@@ -294,19 +280,6 @@ public sealed partial class WalkingGraph
         piece.Turned
             ? ground.X >= piece.Block.A1 && ground.Y >= piece.Block.B0 && ground.Y <= piece.Block.B1
             : ground.Y >= piece.Block.B1 && ground.X >= piece.Block.A0 && ground.X <= piece.Block.A1;
-
-    /// <summary>
-    /// Whether a point lies beside the end of a seat, half a step or more along past it, and no more than a step and a
-    /// half before the line of its front: there its arm is seen beside one, and not the front behind one's legs.
-    /// </summary>
-    private static bool IsBesideTheEnd(Piece seat, Point ground)
-    {
-        var block = seat.Block;
-        var (along, start, end, before) = seat.Turned
-            ? (ground.Y, block.B0, block.B1, ground.X - block.A1)
-            : (ground.X, block.A0, block.A1, ground.Y - block.B1);
-        return Math.Max(start - along, along - end) >= Spacing / 2 && before <= 1.5 * Spacing;
-    }
 
     /// <summary>
     /// The pictures of the seats, low tables and dressers lower than a person, in both their looks, with the game's
