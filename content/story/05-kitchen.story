@@ -379,8 +379,8 @@ task 446 Spread the best tablecloth
     part 3 of 3
     needs decorations:7, clothes:1
     prize xp-item:4 x2
-    Granny stands
     Shanti walks
+    Granny stands
     Shanti does SmallDelight
     finish
     Shanti (surprised): Edie, it's covered in names! You've embroidered over every one!
