@@ -80,7 +80,7 @@ task 4 Lay a new carpet
 task 5 Unboard the windows
     needs tool:3
     prize decoration-gift-chest:1
-    Hero stands
+    Hero stands livingroom-door
     Grandpa walks
     Grandpa does WorkHammerStand
     finish
@@ -104,7 +104,7 @@ task 6 Reupholster the sofa
 task 7 Hang fresh wallpaper
     needs decorations:4
     prize xp-item:4
-    Granny stands
+    Granny stands livingroom-door
     Hero walks
     Hero does PaintWall
     finish

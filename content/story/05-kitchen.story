@@ -379,8 +379,8 @@ task 446 Spread the best tablecloth
     part 3 of 3
     needs decorations:7, clothes:1
     prize xp-item:4 x2
-    Granny stands
     Shanti walks
+    Granny stands
     Shanti does SmallDelight
     finish
     Shanti (surprised): Edie, it's covered in names! You've embroidered over every one!
@@ -479,7 +479,7 @@ task 483 Fill the bread bin
     Hero walks
     Hero does WorkHands
     finish
-    Racoon stands
+    Racoon stands kitchen-log-basket
     Hero (cross): You again! This one has a catch on it, so don't get ideas.
     Racoon (sad): Chrrp?
     Granny (happy): Oh, give him the crust. Anyone who steals only teaspoons has been nicely brought up.
@@ -597,7 +597,7 @@ spawn Neighbour kitchen-dining-table after=522
 task 515 Tune in the radio
     needs social-interaction:7, tool:5
     prize xp-item:4 x3
-    Granny stands
+    Granny stands close
     Grandpa walks
     Grandpa does WorkScrewdriver
     finish

@@ -1052,6 +1052,72 @@ public class BuiltMapTests
         Assert.True(VertexAt(TrackHeroType.Other, a, b).isCramped);
 
     /// <summary>
+    /// Beside the end of a sofa, a couple of steps off it, its arm is drawn behind the head and shoulders of one who
+    /// stands there: the head rests on the arm, and one seems pressed against the sofa, though the shoes are well before
+    /// it. Granny, looking on as the living room's walls were papered, and the heroine, watching its windows unboarded,
+    /// stood so. No scene leaves anybody who looks on there.
+    /// </summary>
+    [Fact]
+    public void NoScenePressesAnOnlookerAgainstASofasArm()
+    {
+        var sofas = (
+            from room in Rooms
+            from piece in room.Pieces
+            where piece is { Kind.Name: "sofa", Gone: false }
+            select (piece, new PictureMask([piece.InPlace(piece.Kind.Draw(piece.Order(room.FirstLook)))]))
+        ).ToList();
+        bool IsPressed(Vector3 place)
+        {
+            var (a, b, h) = (-100 * place.Z, -100 * place.X, 100 * place.Y);
+            var feet = Brindlewick.ContentBuilder.Drawing.Projection.ToScreen(a, b, h);
+            var body = new Block(a - 20, b - 20, h, a + 20, b + 20, h + 150);
+            var head = (
+                from across in new[] { -15, -10, -5, 0, 5, 10, 15 }
+                from up in new[] { 120, 125, 130, 135, 140, 145, 150 }
+                select new Brindlewick.ContentBuilder.Drawing.Point(
+                    feet.X + across,
+                    feet.Y - Brindlewick.ContentBuilder.Drawing.Projection.Upright * up
+                )
+            ).ToList();
+            return sofas.Exists(sofa =>
+            {
+                var box = sofa.piece.Block;
+                var (along, start, end, before) = sofa.piece.Turned
+                    ? (b, box.B0, box.B1, a - box.A1)
+                    : (a, box.A0, box.A1, b - box.B1);
+                return Math.Max(start - along, along - end) >= 27
+                    && before <= 82
+                    && box.DistanceTo(new(a, b)) < 165
+                    && box.IsBehind(body)
+                    && head.Count(sofa.Item2.Covers) > head.Count / 4;
+            });
+        }
+        var onlookers = Tasks
+            .tasks.Values.SelectMany(task => task.actions)
+            .Concat(Tasks.customTasks.Values.SelectMany(scene => scene.actions))
+            .Where(step => step.type == TaskActionType.MoveTo)
+            .Select(step => step.trackId)
+            .Where(track =>
+                !(track.Split('/') is [_, var place, "0"] && World.stateGroups.ContainsKey(place))
+                && !track.Split('/')[^1].StartsWith("towards-", StringComparison.Ordinal)
+            )
+            .Distinct()
+            .ToList();
+
+        List<string> pressed =
+        [
+            .. onlookers.Where(track =>
+                IsPressed(
+                    (World.graph.getVertexByTrackId(track) ?? throw new InvalidOperationException(track)).position
+                )
+            ),
+        ];
+
+        Assert.True(onlookers.Count > 100, $"{onlookers.Count} spots");
+        Assert.True(pressed.Count == 0, string.Join("; ", pressed));
+    }
+
+    /// <summary>
     /// Just behind the kitchen's tea trolley, by its handle, the trolley is drawn across the shins of a guest, who
     /// stands as tall as one of the family: she seems pressed into it, and guests walk on by there as the family does.
     /// A step aside, clear of it, a guest stops again.

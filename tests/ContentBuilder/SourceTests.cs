@@ -426,6 +426,43 @@ public sealed class SourceTests : IDisposable
         Assert.Equal($"Granny/{spot}", actions[2].trackId);
     }
 
+    /// <summary>
+    /// A partner told to stand close stands a step from the worker, beside her across the screen and neither before nor
+    /// behind her, as for a dance; one who looks on stands a figure's breadth off. In a scene there is nobody at work to
+    /// stand close to.
+    /// </summary>
+    [Fact]
+    public void APartnerStandsCloseBesideTheWorkerAndAnOnlookerStandsClear()
+    {
+        Dictionary<string, (double A, double B)> SpotsOf(string story)
+        {
+            var graph = JsonNode.Parse(Build("", story).Files["world.json"])?["graph"];
+            var ground = (graph?["a"]?.AsArray() ?? []).ToDictionary(
+                vertex => (int)(vertex?["i"] ?? 0),
+                vertex => (-100 * (double)(vertex?["p"]?["z"] ?? 0), -100 * (double)(vertex?["p"]?["x"] ?? 0))
+            );
+            return (graph?["ti"]?.AsArray() ?? []).ToDictionary(
+                track => (string?)track?[0] ?? "",
+                track => ground[(int)(track?[1] ?? 0)]
+            );
+        }
+        static double Across((double A, double B) one, (double A, double B) other) =>
+            Math.Abs(one.A - one.B - other.A + other.B);
+        const string Work = " Hero walks\n Hero does WorkHands\n finish\n";
+
+        var close = SpotsOf(SecondTask + " Granny stands close\n" + Work);
+        var apart = SpotsOf(SecondTask + " Granny stands\n" + Work);
+
+        var (worker, partner) = (close["Hero/den-sofa/0"], close["Granny/den-sofa/beside-1"]);
+        Assert.InRange(Math.Sqrt(Math.Pow(worker.A - partner.A, 2) + Math.Pow(worker.B - partner.B, 2)), 50, 80);
+        Assert.InRange(Across(worker, partner), 50, 60);
+        Assert.True(Across(apart["Hero/den-sofa/0"], apart["Granny/den-sofa/1"]) >= 100);
+        Assert.Contains(
+            "cannot stand close",
+            Assert.Throws<SourceException>(() => Build("", "scene visit\n Granny stands den-middle close\n")).Message
+        );
+    }
+
     /// <summary>Turned to the work for it, and back to the player when it is done.</summary>
     private const string Facing = "MoveTo CameraFollowHero MoveTo RotateTo HeroAction ChangeStateChoose MoveTo";
 

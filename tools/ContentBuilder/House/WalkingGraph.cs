@@ -646,6 +646,34 @@ public sealed partial class WalkingGraph
     }
 
     /// <summary>
+    /// The track id of a spot close beside the one who works at a place, within arm's reach, as a partner in a dance
+    /// stands: the clear vertex a step from the worker's that is beside her across the screen, neither before nor
+    /// behind her, and hides the least. Those who stand in for the place's other spots keep clear of it. Null where
+    /// no such vertex is clear.
+    /// </summary>
+    public string? Beside(string place, string character, int spot)
+    {
+        var kind = KindOf(character);
+        var key = $"{place}/{spot}/beside-{kind}";
+        if (!moved.TryGetValue(key, out var vertex))
+        {
+            var worker = Spots(place)[0];
+            var across = worker.Ground.X - worker.Ground.Y;
+            vertex = worker
+                .Neighbours.Where(IsNeverBarred)
+                .Where(other =>
+                    !IsMarked(other, kind) && Math.Abs(other.Ground.X - other.Ground.Y - across) >= Spacing / 2
+                )
+                .OrderBy(other => other.Ground.DistanceTo(worker.Ground) + StepBack * Obstruction(other, place))
+                .FirstOrDefault();
+            if (vertex is null)
+                return null;
+            moved[key] = vertex;
+        }
+        return Register($"{place}/beside-{spot}", character, vertex);
+    }
+
+    /// <summary>
     /// The track id of the spot where a character is brought onto the map: one that is neither the worker's at a
     /// slot, nor in the way of anybody who sits on, waters or otherwise uses something, nor hard by the furniture.
     /// Each character that a place brings on has a spot of its own; where the place's own spots run out, the next
@@ -973,10 +1001,11 @@ public sealed partial class WalkingGraph
                 .Where(entry => entry.Key.StartsWith($"{place}/", StringComparison.Ordinal))
                 .Select(entry => entry.Value),
         ];
-        // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and where
-        // it can it keeps from hiding, or standing behind, those at the other spots. Among close-set furniture, such
-        // as stools along a counter, it may have to go a step farther still, rather than stand in one. Either way it
-        // keeps within the view of the slot, or, from a spot already beyond it, no farther out.
+        // It comes at most two steps farther from the work, so that the view of the work keeps it in sight, and keeps
+        // from hiding, or standing behind, the worker and those at the other spots: side by side a step apart across
+        // the screen, one figure is drawn over half of the other. Among close-set furniture, such as stools along a
+        // counter, it may have to go a step or two farther still, rather than stand in one. Either way it keeps within
+        // the view of the slot, or, from a spot already beyond it, no farther out.
         var across = middles.TryGetValue(place, out var middle)
             ? Math.Max(HalfTheView, Across(all[spot]))
             : double.PositiveInfinity;
@@ -989,53 +1018,36 @@ public sealed partial class WalkingGraph
                 ? new[]
                 {
                     (true, FarthestStandIn, true),
+                    (true, FarthestStandIn + 2, true),
                     (false, FarthestStandIn, true),
                     (false, FarthestStandIn + 1, true),
                     (false, FarthestStandIn + 2, true),
                 }
                 : [],
             (true, FarthestStandIn, false),
-            (false, FarthestStandIn, false),
-            (false, FarthestStandIn + 1, false),
+            (true, FarthestStandIn + 2, false),
         ];
         // One who steps away from a bed has the lawn round her, and looks a step or two farther for a spot clear of
         // the others.
         if (offABed)
-            passes = [.. passes.Where(pass => pass.IsApart), (true, FarthestStandIn + 2, false)];
-        Vertex? near = null;
-        foreach (var (isApart, farthest, outOfTheSwing) in passes)
-        {
-            for (var steps = 1; steps <= farthest && near is null; steps++)
-            {
-                near = Surroundings(all[spot], steps, IsNeverBarred)
-                    .Where(vertex =>
-                        !IsMarked(vertex, kind)
-                        && !(kind > 0 && vertex.HasABedAcrossTheLegs)
-                        && !held.Contains(vertex)
-                        && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
-                        && (!isApart || held.All(other => Apart(other.Ground, vertex.Ground)))
-                        && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
-                        && (!outOfTheSwing || IsOutOfTheSwing(all[0], vertex))
-                        && Across(vertex) <= across
-                    )
-                    .OrderBy(vertex =>
-                        vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place)
-                    )
-                    .FirstOrDefault();
-            }
-        }
-        // Where the bed runs along the whole front of the view, as at the lavender, no vertex near the spot is clear
-        // of it and of the others: she goes round to another spot of the place, farther off but still within the
-        // view and facing the work, that stands clear as it is and that no stand-in has taken. Of those she takes
-        // the one nearest the worker across the screen, as the camera watches the worker before it frames the slot.
-        if (near is null && offABed)
-            near = all.Skip(spot + 1)
+            passes = [.. passes.Where(pass => pass.IsApart)];
+        var near = NearestIn(passes);
+        // Where the furniture leaves no vertex near the spot clear of it and of the others, as between the kitchen's
+        // back counter and its island, or where the bed runs along the whole front of the view, as at the lavender,
+        // she goes round to another spot of the slot, farther off but still within the view and facing the work,
+        // that stands clear as it is and that no stand-in has taken. Of those she takes the one nearest the worker
+        // across the screen, as the camera watches the worker before it frames the slot. One who steps off a
+        // furniture's edge keeps clear of the others there too; one off a bed would rather stand by somebody than in
+        // the bed. A place with no view of its own has no such spot that faces anything.
+        if (offABed || middles.ContainsKey(place))
+            near ??= all.Skip(spot + 1)
                 .Where(vertex =>
                     !IsMarked(vertex, kind)
-                    && !vertex.HasABedAcrossTheLegs
+                    && !(kind > 0 && vertex.HasABedAcrossTheLegs)
                     && !vertex.IsOnAnEdging
                     && !moved.ContainsValue(vertex)
-                    && LeavesWorkingRoom(place, all[0], vertex)
+                    && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
+                    && (offABed || held.All(other => other == vertex || StandsClear(other.Ground, vertex.Ground)))
                     && Across(vertex) <= across
                 )
                 .OrderBy(vertex =>
@@ -1043,6 +1055,37 @@ public sealed partial class WalkingGraph
                     + StepBack * Obstruction(vertex, place)
                 )
                 .FirstOrDefault();
+        // Only where nothing round the work is clear does it stand by somebody, rather than in a piece.
+        if (!offABed)
+            near ??= NearestIn([(false, FarthestStandIn, false), (false, FarthestStandIn + 1, false)]);
+
+        Vertex? NearestIn((bool IsApart, int Farthest, bool OutOfTheSwing)[] tries)
+        {
+            foreach (var (isApart, farthest, outOfTheSwing) in tries)
+            {
+                for (var steps = 1; steps <= farthest; steps++)
+                {
+                    var found = Surroundings(all[spot], steps, IsNeverBarred)
+                        .Where(vertex =>
+                            !IsMarked(vertex, kind)
+                            && !(kind > 0 && vertex.HasABedAcrossTheLegs)
+                            && !held.Contains(vertex)
+                            && remoteness[place](vertex) <= remoteness[place](all[spot]) + farthest * Spacing
+                            && (!isApart || held.All(other => StandsClear(other.Ground, vertex.Ground)))
+                            && (kind == 0 || LeavesWorkingRoom(place, all[0], vertex))
+                            && (!outOfTheSwing || IsOutOfTheSwing(all[0], vertex))
+                            && Across(vertex) <= across
+                        )
+                        .OrderBy(vertex =>
+                            vertex.Ground.DistanceTo(all[spot].Ground) + StepBack * Obstruction(vertex, place)
+                        )
+                        .FirstOrDefault();
+                    if (found is not null)
+                        return found;
+                }
+            }
+            return null;
+        }
         if (near is not null)
             moved[key] = near;
         return near;
@@ -1132,6 +1175,15 @@ public sealed partial class WalkingGraph
 
     // Figures are tall and narrow: they hide each other sooner when one stands behind the other.
     private static bool Apart(Point p, Point q) => Math.Abs(p.X - p.Y - q.X + q.Y) >= 100 || p.DistanceTo(q) > 300;
+
+    /// <summary>
+    /// Whether one who stands in at the one point is clear of another at the other: apart, and not straight before
+    /// or behind on the screen so near that the head of the one in front comes up to the other's shoes, where one
+    /// seems to stand on the other.
+    /// </summary>
+    private static bool StandsClear(Point p, Point q) =>
+        Math.Abs(p.X - p.Y - q.X + q.Y) >= 100
+        || Projection.Across / 2 * Math.Abs(p.X + p.Y - q.X - q.Y) >= Projection.Upright * (FigureHeight + StepBack);
 
     /// <summary>
     /// Counts the parts of a figure that furniture hides, and the figure's hiding of the place's work and of what the

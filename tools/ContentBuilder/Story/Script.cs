@@ -59,6 +59,9 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
     /// worker's spot, goes on facing it for the work.
     /// </summary>
     private readonly HashSet<string> facing = [];
+
+    /// <summary>Those who stand close beside the one at work, as a partner in a dance does.</summary>
+    private readonly HashSet<string> partners = [];
     private JsonArray? conversation;
     private bool isFinished;
     private bool isCurtainDown;
@@ -122,8 +125,10 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
         {
             case "stands":
                 var (place, spot) = Claim(line, firstSpot: task is null ? 0 : 1);
+                if (line.Has("close"))
+                    partners.Add(character);
                 Add(Step.MoveTo, character)
-                    .With("s1", stage.Send(line, character, stage.Graph.Track(place, character, spot)))
+                    .With("s1", stage.Send(line, character, Spot(line, character, place, spot)))
                     .With("i1", FaceCamera);
                 break;
             case "walks":
@@ -149,6 +154,7 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
                 onStage.Remove(character);
                 turnedAway.Remove(character);
                 facing.Remove(character);
+                partners.Remove(character);
                 break;
             default:
                 throw line.Error($"a character cannot '{line[1]}'");
@@ -190,20 +196,34 @@ public sealed partial class Script(string name, StoryTask? task, Stage stage)
             return;
         var (place, spot) = onStage[character];
         Add(Step.MoveTo, character)
-            .With("s1", stage.Graph.Track(place, character, spot))
+            .With(
+                "s1",
+                partners.Contains(character)
+                    ? stage.Graph.Beside(place, character, spot)
+                    : stage.Graph.Track(place, character, spot)
+            )
             .With("b1", 1)
             .With("i1", FaceCamera);
     }
 
+    /// <summary>The track of a character's spot, or, for a partner, of the place beside the one at work there.</summary>
+    private string Spot(SourceLine line, string character, string place, int spot) =>
+        !partners.Contains(character) ? stage.Graph.Track(place, character, spot)
+        : spot == 0 ? throw line.Error("the one at work cannot stand close to herself")
+        : stage.Graph.Beside(place, character, spot)
+            ?? throw line.Error($"nobody can stand close to the one at work at '{place}'");
+
     /// <summary>Gives a character the best spot at the line's place that nobody else holds.</summary>
     private (string Place, int Spot) Claim(SourceLine line, int firstSpot)
     {
-        var place = line.Words.Skip(2).FirstOrDefault(word => word is not ("meanwhile" or "aside")) ?? OwnSlot(line);
+        var place =
+            line.Words.Skip(2).FirstOrDefault(word => word is not ("meanwhile" or "aside" or "close")) ?? OwnSlot(line);
         if (!stage.Graph.Knows(place))
             throw line.Error($"the map has no place '{place}'");
         onStage.Remove(line[0]);
         turnedAway.Remove(line[0]);
         facing.Remove(line[0]);
+        partners.Remove(line[0]);
         var spot = firstSpot;
         while (onStage.ContainsValue((place, spot)))
             spot++;

@@ -49,9 +49,10 @@ public class StandingInFrontTests
     /// Every scene of the story, played in turn: at each line and at its end nobody stands over much of another's
     /// figure or before a face, no walk passes before the face of one who stands by, and no pet stands at a person's
     /// shoes. A dozen scenes left one half behind another, as in a row of three at the kitchen's back counter, several
-    /// walked one across a face on the way to the work, and dogs and the raccoon stood against somebody's legs. Two are
-    /// meant: Granny dances in Grandpa's arms, and the raccoon climbs out of the panel that he has just knocked on. At
-    /// the bread bin Granny still stands half before the heroine, wherever the script sends her.
+    /// walked one across a face on the way to the work, and dogs and the raccoon stood against somebody's legs. At the
+    /// bread bin Granny stood half before the heroine: her spot, hard by the counter, was stood in for at the next
+    /// vertex, a step beside the worker. Two are meant: Granny dances in Grandpa's arms, and the raccoon climbs out of
+    /// the panel that he has just knocked on, the only clear spot by it.
     /// </summary>
     [Fact]
     public void TheScenesLeaveEveryFaceInSight() =>
@@ -63,8 +64,6 @@ public class StandingInFrontTests
             Assert.Equal(
                 [
                     "task 25: Racoon presses against Grandpa's legs at task-25-2",
-                    "task 483: Granny covers Hero at task-483-1",
-                    "task 483: Granny covers Hero at the end",
                     "task 515: Granny covers Grandpa at task-515-1",
                     "task 515: Granny covers Grandpa at the end",
                 ],
