@@ -6,11 +6,12 @@ using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
 using Brindlewick.Workshop.Scripting.Commands;
+using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.World;
 
 [Collection(nameof(PetTests))]
-public sealed class PetBeneathButtonsTests
+public sealed class PetBeneathButtonsTests(ITestOutputHelper output)
 {
     /// <summary>
     /// The pets of a player at level 18, in the garden and in the house, watched for two minutes in which the view is
@@ -27,6 +28,7 @@ public sealed class PetBeneathButtonsTests
         Assert.True(runs.All(run => run.Errors == 0) && times.Count >= 40, report);
         // In frames of a sixtieth of a second, the glide after the drag's release included.
         var (mean, longer) = (times.Average(), times.Count(time => time >= 120) / (float)times.Count);
+        output.WriteLine($"mean {mean:F0}, {longer:P0} over 2 s; {report}");
         Assert.True(
             mean <= 70 && longer <= 0.15f && times.Max() < 300,
             $"mean {mean:F0}, {longer:P0} over 2 s; {report}"

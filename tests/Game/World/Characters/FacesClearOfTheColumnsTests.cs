@@ -100,6 +100,7 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         List<int> left = [];
         List<int> passes = [];
         List<int> beneathTheCounters = [];
+        List<int> walksBeneathTheCounters = [];
         var (worst, seen) = (0, "");
         for (var drag = 0; drag < 14; drag++)
         {
@@ -119,8 +120,8 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
                     if (isBeneath || !beneath.Remove(hero, out var episode))
                         continue;
                     (episode.ByTheDrag ? left : passes).Add(frame - episode.Since);
-                    if (episode.ByTheDrag && episode.UnderTheCounters)
-                        beneathTheCounters.Add(frame - episode.Since);
+                    if (episode.UnderTheCounters)
+                        (episode.ByTheDrag ? beneathTheCounters : walksBeneathTheCounters).Add(frame - episode.Since);
                     if (episode.ByTheDrag && frame > worst)
                         (worst, seen) = (frame, $"{hero.id} after drag {drag}");
                 }
@@ -129,8 +130,8 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
             foreach (var (hero, episode) in beneath)
             {
                 (episode.ByTheDrag ? left : passes).Add(60 * 8 - episode.Since);
-                if (episode.ByTheDrag && episode.UnderTheCounters)
-                    beneathTheCounters.Add(60 * 8 - episode.Since);
+                if (episode.UnderTheCounters)
+                    (episode.ByTheDrag ? beneathTheCounters : walksBeneathTheCounters).Add(60 * 8 - episode.Since);
                 if (episode.ByTheDrag && 60 * 8 > worst)
                     (worst, seen) = (60 * 8, $"{hero.id} after drag {drag}");
             }
@@ -139,6 +140,7 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
             [.. left],
             [.. passes],
             [.. beneathTheCounters],
+            [.. walksBeneathTheCounters],
             $"seed {seed}: {seen}, {worst} frames",
             game.Errors.Count
         );
@@ -162,13 +164,22 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
     }
 
     /// <param name="BeneathTheCounters">Of those left beneath the buttons, the faces beneath the counters along the top.</param>
-    public sealed record FaceRun(int[] Left, int[] Passes, int[] BeneathTheCounters, string Worst, int Errors)
+    /// <param name="WalksBeneathTheCounters">Of the walks beneath the buttons at rest, those beneath the counters.</param>
+    public sealed record FaceRun(
+        int[] Left,
+        int[] Passes,
+        int[] BeneathTheCounters,
+        int[] WalksBeneathTheCounters,
+        string Worst,
+        int Errors
+    )
     {
         public override string ToString() =>
             $"{Worst}, {Left.Length} left, mean {(Left.Length == 0 ? 0 : Left.Average()):F0}, "
             + $"beneath the counters {BeneathTheCounters.Length}, longest "
             + $"{(BeneathTheCounters.Length == 0 ? 0 : BeneathTheCounters.Max())}, "
             + $"over a second and a half {Left.Count(time => time > 90)}; {Passes.Length} walks beneath at rest, "
-            + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}, longest {(Passes.Length == 0 ? 0 : Passes.Max())}; {Errors} errors";
+            + $"mean {(Passes.Length == 0 ? 0 : Passes.Average()):F0}, longest {(Passes.Length == 0 ? 0 : Passes.Max())}, "
+            + $"beneath the counters {WalksBeneathTheCounters.Length} for {WalksBeneathTheCounters.Sum()}; {Errors} errors";
     }
 }
