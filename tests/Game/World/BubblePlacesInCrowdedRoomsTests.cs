@@ -43,7 +43,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         int Reshaped,
         string? FirstReshaped,
         int FadingOverAFace,
-        string? FirstFadingOverAFace
+        string? FirstFadingOverAFace,
+        int TailAcrossAFace,
+        string? FirstTailAcrossAFace
     )
     {
         public readonly int Count => Close + Beside + FarAbove + Below;
@@ -86,7 +88,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
                 + $"{run.Moves} moves, {run.Restless} remarks moved more than once; {run.Squeezed} in more than "
                 + $"three lines, {run.ByAnother} beside another's face ({run.FirstByAnother}); {run.Reshaped} "
                 + $"reshaped once shown ({run.FirstReshaped}), {run.FadingOverAFace} fading over a face "
-                + $"({run.FirstFadingOverAFace})"
+                + $"({run.FirstFadingOverAFace}), {run.TailAcrossAFace} with a tail across another's face "
+                + $"({run.FirstTailAcrossAFace})"
             )
         );
         var (all, away, edges, moves, restless) = (
@@ -118,6 +121,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         output.WriteLine($"{reshaped} reshaped, {fadingOverAFace} fading over a face");
         // Once seen, a remark keeps its lines until it has gone, and one that fades does so off everyone's face.
         Assert.True(reshaped == 0 && fadingOverAFace == 0, summary);
+        // A tail drawn across someone else's face points at them as much as at the speaker.
+        Assert.True(runs.Sum(run => run.TailAcrossAFace) == 0, summary);
     }
 
     /// <summary>
@@ -286,15 +291,28 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
             var (face, crown) = (Seen(talker, FACE * talker.stature), Seen(talker, CROWN * talker.stature));
             var height = crown.Y - Seen(talker).Y;
             places.Squeezed += viewer.bubbleLines > 3 ? 1 : 0;
+            // The middle of each other face, eyes to mouth, that the tail as drawn must pass by.
+            if (
+                PeopleBeside(talker)
+                    .FirstOrDefault(other =>
+                        FloatingDialogViewer.slantOverlaps(
+                            viewer.tailFoot,
+                            viewer.tailTip,
+                            Rect.Around(Seen(other, FACE * other.stature), new Vector2(0.24f, 0.16f) * height)
+                        )
+                    ) is
+                { } crossed
+            )
+                (places.TailAcrossAFace, places.FirstTailAcrossAFace) = (
+                    places.TailAcrossAFace + 1,
+                    places.FirstTailAcrossAFace ?? $"'{said.text}' at {bubble}, its tail across {crossed.Name}'s face"
+                );
             // Level with someone else's face and nearer it than her own head.
             var own = Apart(bubble, crown);
             if (
-                talker
-                    .parent?.heroesController.getVisibleHeroes()
+                PeopleBeside(talker)
                     .FirstOrDefault(other =>
-                        other != talker
-                        && !other.walkContorller.isAnimal
-                        && Seen(other, FACE * other.stature) is var theirs
+                        Seen(other, FACE * other.stature) is var theirs
                         && theirs.Y >= bubble.Bottom
                         && theirs.Y <= bubble.Top
                         && Apart(bubble, theirs) < Math.Min(own, height * 0.5f)
@@ -331,6 +349,13 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         Assert.Empty(game.Errors);
         return places;
     }
+
+    /// <summary>The others in sight beside a speaker, the pets left out: they do not talk.</summary>
+    private static IEnumerable<Hero3D> PeopleBeside(Hero3D speaker) =>
+        speaker
+            .parent?.heroesController.getVisibleHeroes()
+            .Where(other => other != speaker && !other.walkContorller.isAnimal)
+        ?? [];
 
     private static float Apart(Rect box, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));

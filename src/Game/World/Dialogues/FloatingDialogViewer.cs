@@ -894,13 +894,15 @@ public sealed partial class FloatingDialogViewer : Panel
                     )
                         (fewest, least) = (place, covered);
                 }
+                // The rows just over her head are tried where the places about the boxes found nothing as well: among a
+                // crowd every one of those may stand over a face or a pin, where a bubble close over her head, over
+                // someone's trunk, still leaves each face free, and the next search would send it under her feet.
                 if (
                     tier == FacesOnly
                     && overTheShoulders
-                    && fewest is { } farFewest
-                    && !isNearTheHead(farFewest)
+                    && (fewest is not { } farFewest || !isNearTheHead(farFewest))
                     && closeOverTheHead(tier) is { } closer
-                    && trunksUnder(closer) <= least
+                    && (fewest == null || trunksUnder(closer) <= least)
                 )
                     (fewest, least) = (closer, trunksUnder(closer));
                 if (overTheShoulders && tier < FacesOnly && longestTail == null && closeOverTheHead(tier) is { } close)
