@@ -9,6 +9,9 @@ public static class Pointer
     private static readonly DrawList Targets = new();
     private static Vector2 pressedAt;
 
+    /// <summary>Where the press now held, or the last one, came down, in design units like <see cref="ScreenPosition"/>.</summary>
+    public static Vector2 PressedAt => pressedAt;
+
     /// <summary>In world units, like <see cref="Node.WorldPosition"/>.</summary>
     public static Vector2 Position => ScreenPosition / Stage.UnitsPerWorld;
 
@@ -78,14 +81,10 @@ public static class Pointer
             movedSinceRelease = true;
         if (!Holder.Exists() || delta == Vector2.Zero)
             return;
-        if (
-            Holder is not ScrollView
-            && Holder.GetInParents<ScrollView>() is { } view
-            && view.WantsDrag(point - pressedAt)
-        )
+        if (Holder is not ScrollView && DragTakerOf(Holder) is { } taker && taker.TakesDrag(point - pressedAt))
         {
             Holder.SendRelease();
-            (Holder = view).SendPress();
+            (Holder = taker).SendPress();
         }
         Holder.SendDrag(delta);
     }
@@ -116,12 +115,25 @@ public static class Pointer
     public static void Wheel(float notches) =>
         Log.Guard(() =>
         {
-            for (Node? node = HitTest(ScreenPosition); node != null; node = node.Parent)
+            var hit = HitTest(ScreenPosition);
+            for (Node? node = hit; node != null; node = node.Parent)
             {
                 if (node is Widget widget && widget.SendWheel(notches))
                     return;
             }
+            // What a widget hands its drags to, where that lies outside it and its parents, scrolls under it too: the
+            // wheel over a bubble drawn over the map zooms the map, as a drag from it moves the map.
+            if (hit != null && DragTakerOf(hit) is { } taker && !hit.IsInside(taker))
+                taker.SendWheel(notches);
         });
+
+    /// <summary>What a press on the widget goes to once it is a drag, where that may take the pointer now.</summary>
+    private static Widget? DragTakerOf(Widget widget) =>
+        widget.DragTaker is { ColliderEnabled: true } taker
+        && taker.Exists()
+        && (!Monopoly.Exists() || taker.IsInside(Monopoly))
+            ? taker
+            : null;
 
     internal static void EndFrame() => (WentDown, WentUp) = (false, false);
 

@@ -68,8 +68,8 @@ public class ScrollView : Widget
         return done.Task;
     }
 
-    internal bool WantsDrag(Vector2 travel) =>
-        ColliderEnabled && Range > 0 && MathF.Abs(Along(travel)) > Pointer.DragThreshold;
+    protected internal override bool TakesDrag(Vector2 travel) =>
+        Range > 0 && MathF.Abs(Along(travel)) > Pointer.DragThreshold;
 
     protected override Vector2 Measure(Vector2 room)
     {

@@ -7,6 +7,17 @@ public partial class Widget
 
     public bool ColliderEnabled { get; set; } = true;
 
+    /// <summary>
+    /// What a press on it goes to once the press has moved far enough to be a drag, see <see cref="TakesDrag"/>: the
+    /// scroll view that it lies in, so that a list's buttons scroll their list, unless another is named, as a widget
+    /// drawn over something that is dragged names that.
+    /// </summary>
+    public Widget? DragTaker
+    {
+        get => field ?? GetInParents<ScrollView>();
+        set;
+    }
+
     public event Action? Pressed;
 
     public event Action? Released;
@@ -30,6 +41,13 @@ public partial class Widget
 
     /// <summary>After a release on the widget that took the press.</summary>
     protected virtual void OnClick() { }
+
+    /// <summary>
+    /// Whether it takes over a press that another widget took and hands it, see <see cref="DragTaker"/>, now that the
+    /// press has travelled so far from where it came down.
+    /// </summary>
+    /// <param name="travel">In design units.</param>
+    protected internal virtual bool TakesDrag(Vector2 travel) => false;
 
     /// <summary>Positive away from the user. False passes the turn on to the parent.</summary>
     protected virtual bool OnWheel(float notches) => false;

@@ -2166,6 +2166,71 @@ public sealed class DialogueViewerTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// A bubble stands over the map, often in the middle of the screen. A press on it that moves off drags the map the
+    /// whole way from where it came down, as one beside it does, and the wheel over it zooms the map; a tap on it, a
+    /// shaky one too, reads on. While a task's script holds the map, a drag from it moves nothing.
+    /// </summary>
+    [Fact]
+    public void ADragFromABubbleMovesTheMapAndATapOnItReadsOn() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input, alice) = AliceSpeakingCloseUp(game);
+            var (first, second) = (
+                "Hello, Mum! Yes, I'm eating properly. Granny sees to that, every day.",
+                "Bye, Mum!"
+            );
+            var talk = Talk(first, second);
+            talk.phrases[1].hero = "Hero";
+            viewer.startDialog(talk, alice, null);
+            game.Wait(1);
+            Vector2 speaker() => viewer.speakerPoint ?? throw new InvalidOperationException("She is not followed.");
+            void drag(Vector2 way)
+            {
+                var from = viewer.bubbleBox.Center;
+                Assert.Equal("speech-bubble", Pointer.HitTest(from)?.Name);
+                Pointer.Press(from);
+                for (var frame = 1; frame <= 10; frame++)
+                {
+                    Pointer.Move(from + way * frame / 10);
+                    game.Frames.Step();
+                }
+            }
+
+            var (before, way) = (speaker(), new Vector2(60, -220));
+            drag(way);
+            var moved = speaker() - before;
+            Assert.True(Vector2.Distance(moved, way) < 2, $"A drag by {way} from the bubble moved the map by {moved}.");
+            Pointer.Release(Pointer.ScreenPosition);
+            game.Wait(1);
+            Assert.True(GameDriver.Shows(first), "The drag read the bubble on.");
+
+            var zoom = input.zoomLevel;
+            Pointer.Move(viewer.bubbleBox.Center);
+            Pointer.Wheel(-2);
+            game.Wait(0.6);
+            Assert.True(
+                input.zoomLevel < zoom - 0.3f,
+                $"The wheel over the bubble zoomed from {zoom} to {input.zoomLevel}."
+            );
+
+            var tap = viewer.bubbleBox.Center;
+            Pointer.Press(tap);
+            game.Frames.Step();
+            Pointer.Release(tap + new Vector2(12, -12));
+            game.Wait(0.3);
+            Assert.True(GameDriver.Shows(second), "A tap on the bubble did not read on.");
+
+            input.ignoreInput = true;
+            before = speaker();
+            drag(way);
+            Pointer.Release(Pointer.ScreenPosition);
+            game.Wait(0.5);
+            Assert.True(Vector2.Distance(before, speaker()) < 1, $"The held map moved by {speaker() - before}.");
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void ABubbleWhoseSpeakerLeavesTheMapFadesWhereSheStoodAndMovesWithTheMap() =>
         Isolated.Run(static () =>

@@ -268,6 +268,9 @@ public sealed partial class FloatingDialogViewer : Panel
         Add(timer);
         layout();
         skipButton.signalOnClick.AddListener(onSkip);
+        // The bubble stands over the map, often in the middle of the screen: a press on it that moves off drags the
+        // map beneath, as one beside it does, and only a tap reads on.
+        skipButton.Pressed += () => skipButton.DragTaker = input;
     }
 
     public SignalVoid signalOnDialogStarted { get; } = new();

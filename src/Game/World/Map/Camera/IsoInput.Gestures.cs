@@ -169,7 +169,8 @@ public sealed partial class IsoInput
             return;
         resetGestures();
         lastGesture = Gesture.MouseDown;
-        (pressedAt, pointA, pressedTime) = (Pointer.ScreenPosition, Pointer.ScreenPosition, Clock.Time);
+        // A press handed on by a bubble over the map moves the map by the whole way from where it came down.
+        (pressedAt, pointA, pressedTime) = (Pointer.PressedAt, Pointer.PressedAt, Clock.Time);
         holdingMouseAt = getTransformUnderMouse(withFigures: false);
         pressedOn = getTransformUnderMouse(withFigures: true);
         holdingMouseAt?.handleClickStart();
@@ -246,8 +247,13 @@ public sealed partial class IsoInput
 
     private void moveBy(Vector2 offset, bool animate) => setCameraPosition(new Vector3(position + offset, 0), animate);
 
-    private bool hasLeftPressPoint() =>
-        Vector2.Abs(Pointer.ScreenPosition - pressedAt) is { X: > MoveDiff } or { Y: > MoveDiff };
+    private bool hasLeftPressPoint() => isADrag(Pointer.ScreenPosition - pressedAt);
+
+    private static bool isADrag(Vector2 travel) => Vector2.Abs(travel) is { X: > MoveDiff } or { Y: > MoveDiff };
+
+    /// <summary>A press on what is drawn over the map and hands its drags to it becomes the map's as a drag here would.</summary>
+    protected override bool TakesDrag(Vector2 travel) =>
+        takesGestures && !ignoreDrag && lastGesture != Gesture.Zoom && isADrag(travel);
 
     private IsoTransform? getTransformUnderMouse(bool withFigures) =>
         getObjectAtCoordinates(Pointer.ScreenPosition, withFigures) is { } iso
