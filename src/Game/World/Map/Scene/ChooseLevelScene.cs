@@ -307,10 +307,11 @@ public sealed partial class ChooseLevelScene
         tween.runAction(column, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, covers ? 0 : 1));
     }
 
-    /// <summary>Whether the pointer is over the column on its way somewhere, or a press on one of its buttons goes on.</summary>
+    /// <summary>Whether a press on one of the column's buttons goes on, or, with none held, the pointer is over the column: a drag of the map that passes over it is not reaching for it.</summary>
     private static bool isPointerOn(Column column) =>
-        Pointer.IsDown && Pointer.Holder is { } holder && holder.IsInside(column)
-        || Pointer.IsActive && column.Contains(column.LocalPointer);
+        Pointer.IsDown
+            ? Pointer.Holder is { } holder && holder.IsInside(column)
+            : Pointer.IsActive && column.Contains(column.LocalPointer);
 
     /// <summary>
     /// A panel that comes back takes presses once it is all there: while it fades in, its buttons are all but unseen,
