@@ -540,6 +540,54 @@ public sealed class DialogueViewerTests
             }
         );
 
+    /// <summary>
+    /// The left column stays for a speaker who stands beside it, clear of it; for one under it, it steps aside, but is
+    /// back at once, and takes presses, while the pointer is on it, and steps aside again when the pointer leaves.
+    /// </summary>
+    [Fact]
+    public void TheButtonsStayForASpeakerBesideThemAndForThePointerOnThem() =>
+        Isolated.Run(static () =>
+        {
+            using var game = OnQuietMap();
+            var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
+            var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
+            Assert.NotNull(alice);
+            var column = Scene.GetInChildren<Column>().Single(widget => widget.Name == "left-buttons");
+            column.Add(new Widget(170, 640));
+            input.setZoomLevel(1, animate: false);
+            game.Wait(15);
+            var box = column.BoxIn(viewer);
+
+            void speakAt(float x)
+            {
+                viewer.stopDialogs(0.1f);
+                game.Wait(1);
+                var middle = alice.Node.WorldPosition + new Vector2(0, 0.75f);
+                var camera = middle - new Vector2(x, 300) / Stage.UnitsPerWorld * input.getCameraZoom();
+                input.setCameraPosition(new(camera, 0), animate: false);
+                game.Wait(0.1);
+                viewer.startDialog(Talk("A phrase that is long enough to need a wide bubble"), alice, null);
+                game.Wait(1);
+                Assert.True(viewer.bubbleOpacity > 0);
+            }
+
+            // Beside it, her figure clear of its buttons.
+            speakAt(box.Right + 80);
+            Assert.Equal((1f, true), (column.Alpha, column.InputEnabled));
+
+            speakAt(box.Center.X);
+            Assert.Equal((0f, false), (column.Alpha, column.InputEnabled));
+            Pointer.Move(box.Center);
+            game.Wait(0.05);
+            Assert.Equal((1f, true), (column.Alpha, column.InputEnabled));
+            Pointer.Move(new(0, -300));
+            game.Wait(0.5);
+            Assert.Equal((0f, false), (column.Alpha, column.InputEnabled));
+            viewer.stopDialogs(0.2f);
+            game.Wait(1);
+            Assert.Equal(1, column.Alpha, 0.01f);
+        });
+
     [Theory]
     // Up towards the middle, held in by the zone's top.
     [InlineData(500, 146, 950)]

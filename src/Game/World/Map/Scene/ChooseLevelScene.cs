@@ -31,8 +31,11 @@ public sealed partial class ChooseLevelScene
 {
     private const float PANEL_FADE_SECONDS = 0.2f;
 
-    /// <summary>From a speaker's middle to the edge of its figure, on the screen.</summary>
+    /// <summary>From a speaker's middle up or down to the edge of its figure, on the screen.</summary>
     private const float SPEAKER_REACH = 110;
+
+    /// <summary>From a speaker's middle sideways to the edge of its figure, on the screen: a figure is narrower than tall.</summary>
+    private const float SPEAKER_HALF_WIDTH = 55;
 
     private Params args = new();
     private bool areClicksAllowed;
@@ -271,23 +274,44 @@ public sealed partial class ChooseLevelScene
     }
 
     /// <summary>
-    /// A column of buttons steps aside while a character speaks under it, and comes back after. It does so only while
-    /// the bubble shows: one that finds no free place beside its speaker, or waits under a pin, stays unseen for the
-    /// rest of its phrase, and the buttons would be gone for nothing all that while.
+    /// A column of buttons steps aside while a character speaks under it, or while the bubble would stand under it,
+    /// and comes back after. It does so only while the bubble shows: one that finds no free place beside its speaker,
+    /// or waits under a pin, stays unseen for the rest of its phrase, and the buttons would be gone for nothing all
+    /// that while. A speaker beside the column, clear of it, leaves it be. Nor does a column go from under the
+    /// pointer: a button would vanish as it is reached for, and the press land on the map; one that has stepped
+    /// aside is back at once when the pointer comes onto it.
     /// </summary>
     private void makeWayForSpeaker(Column column)
     {
+        var box = column.BoxIn(floatingDialogViewer);
+        var isReachedFor = isPointerOn(column);
         var covers =
-            floatingDialogViewer.bubbleOpacity > 0
-            && floatingDialogViewer.speakerPoint is { } speaker
-            && column.BoxIn(floatingDialogViewer).Grow(SPEAKER_REACH).Contains(speaker);
+            !isReachedFor
+            && floatingDialogViewer.bubbleOpacity > 0
+            && (
+                floatingDialogViewer.speakerPoint is { } speaker
+                    && box.Overlaps(Rect.Around(speaker, new(2 * SPEAKER_HALF_WIDTH, 2 * SPEAKER_REACH)))
+                || box.Overlaps(floatingDialogViewer.bubbleBox)
+            );
+        var tween = this.getTweenManager();
+        if (isReachedFor && column.Alpha < 1)
+        {
+            tween.stopAllActions(column);
+            (column.Alpha, column.InputEnabled) = (1, true);
+            return;
+        }
         if (column.InputEnabled != covers)
             return;
         column.InputEnabled = !covers;
-        var tween = this.getTweenManager();
         tween.stopAllActions(column);
         tween.runAction(column, UTweenAction.FadeToWidget(PANEL_FADE_SECONDS, covers ? 0 : 1));
     }
+
+    /// <summary>Whether a press on one of the column's buttons goes on, or, with none held, the pointer is over the column: a drag of the map that passes over it is not reaching for it.</summary>
+    private static bool isPointerOn(Column column) =>
+        Pointer.IsDown
+            ? Pointer.Holder is { } holder && holder.IsInside(column)
+            : Pointer.IsActive && column.Contains(column.LocalPointer);
 
     /// <summary>
     /// A panel that comes back takes presses once it is all there: while it fades in, its buttons are all but unseen,
