@@ -613,17 +613,18 @@ public sealed partial class WorldHerosController
         scamperOutFromUnder(info);
         var onTheWay = sightOf(walker.forecast(), hero.stature);
         var isBeneath = isUnderAPin(buttons, Isometric.IsoToScreen(walker.isoTr.Position), hero.stature);
-        if (
-            onTheWay.beneath <= LONGEST_BENEATH
-            && !headsWhereItIsUnseen(info)
-            && !(isBeneath && onTheWay.seenAfter > LONGEST_BENEATH)
-        )
+        var endsUnseen = headsWhereItIsUnseen(info);
+        if (onTheWay.beneath <= LONGEST_BENEATH && !endsUnseen && !(isBeneath && onTheWay.seenAfter > LONGEST_BENEATH))
             return;
+        // A way on that ends where it stands unseen brings it out from under them never, not once it arrives: any
+        // way out is sooner. Taken as the time of its arrival, the heroine walked on along the bottom row to its far
+        // end, stood there hidden, and came back along it.
+        var seenAfter = endsUnseen ? float.PositiveInfinity : onTheWay.seenAfter;
         GraphPoint? goal;
         using (holdTheTurn())
         {
             var places = placesSeenWholeOrNot(info, placesTakenBesides(info), pinBoxes());
-            goal = soonestOutFromUnder(info, places, before: onTheWay.seenAfter);
+            goal = soonestOutFromUnder(info, places, before: seenAfter);
         }
         if (goal == null)
             return;
@@ -1244,12 +1245,14 @@ public sealed partial class WorldHerosController
         // Of the nearest, the one whose way brings it into sight soonest, by a way that keeps out from under the
         // buttons before one that passes beneath them, and of those the one that does so the shortest while: come
         // from beside a column, the way that is seen soonest may lead up or down under it, its head hidden.
+        var waysIn = places
+            .Where(place => place.inView)
+            .Take(ROUTE_TRIES)
+            .Select(place => (place.point, sight: sightOfTheWalk(info, place.point)))
+            .Where(way => float.IsFinite(way.sight.seenAfter))
+            .ToList();
         if (
-            places
-                .Where(place => place.inView)
-                .Take(ROUTE_TRIES)
-                .Select(place => (place.point, sight: sightOfTheWalk(info, place.point)))
-                .Where(way => float.IsFinite(way.sight.seenAfter))
+            waysIn
                 .OrderBy(way => way.sight.beneath <= LONGEST_BENEATH ? 0 : way.sight.beneath)
                 .ThenBy(way => way.sight.seenAfter)
                 .Select(way => way.point)
@@ -1266,9 +1269,12 @@ public sealed partial class WorldHerosController
         // The wait is for a way to a place in view to clear; where there is no such place within reach, as where the
         // view shows only a corner of a room beneath the buttons, there is nothing to wait for. A pet beneath the
         // buttons waits only a moment: at its slow walk, a way out from under the top counters or the bottom row keeps
-        // it hidden long enough as it is.
+        // it hidden long enough as it is. So does a grown-up deep beneath them, whose every way into the view keeps it
+        // hidden for longer than a walk in across the edge: Granny, left in a corner under the bottom row, stood there
+        // for two seconds and then walked beneath it for four more.
         var isAnyInView = inView.Count > 0 || places.Exists(place => place.inView);
-        var patience = isBeneath && isPet ? PET_WAIT_BENEATH : WAIT_UNSEEN;
+        var isDeepBeneath = isBeneath && !waysIn.Exists(way => way.sight.seenAfter <= LONGEST_CUT);
+        var patience = isBeneath && (isPet || isDeepBeneath) ? PET_WAIT_BENEATH : WAIT_UNSEEN;
         if (isAnyInView && TimeUtilsMS.DeviceNow - info.unseenSince < patience)
             return null;
         // One beneath the buttons, with the open view a few steps off, does not walk on beneath them out of the view

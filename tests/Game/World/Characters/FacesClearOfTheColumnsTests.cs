@@ -48,15 +48,17 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
 
     /// <summary>
     /// The same map, dragged to a new place and then zoomed by the mouse's wheel over it, a notch or two in or out, on
-    /// three seeds. The view the wheel leaves settles as a dragged one does, once the zoom is reached, and the faces
-    /// come out from under the buttons within a second on average. It was left where the zoom put it, with faces
-    /// beneath them for 1.8 seconds on average, over half of them for more than a second and a half.
+    /// five seeds: a zoom kept about the pointer leaves few faces beneath the buttons, three seeds as few as eight. The
+    /// view the wheel leaves settles as a dragged one does, once the zoom is reached, and the faces come out from
+    /// under the buttons within a second on average. It was left where the zoom put it, with faces beneath them for
+    /// 1.8 seconds on average, over half of them for more than a second and a half.
     /// </summary>
     [Fact]
     public void AfterAWheelZoomFacesComeOutFromUnderTheButtonsWithinASecond()
     {
-        var runs = Isolated.SideBySide([1, 2, 3], seed => WatchFaces(seed, DragThenWheel));
+        var runs = Isolated.SideBySide([1, 2, 3, 4, 5], seed => WatchFaces(seed, DragThenWheel));
         var report = string.Join("; ", runs);
+        output.WriteLine(report);
         var left = runs.SelectMany(run => run.Left).ToList();
         Assert.True(runs.All(run => run.Errors == 0) && left.Count >= 10, report);
         // The zoom takes up to half a second to be reached, and the view then glides clear.
