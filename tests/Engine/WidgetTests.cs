@@ -55,6 +55,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AParagraphGapOpensOnlyAfterALineBreak()
+    {
+        const string Text = "one one one one one one";
+        var room = new Label(Text, 40).Width - 10;
+        Label gapped(string text) =>
+            new(text, 40)
+            {
+                MaxWidth = room,
+                Align = Align.Left,
+                ParagraphGap = 0.5f,
+            };
+        Assert.Equal(new Label(Text, 40) { MaxWidth = room, Align = Align.Left }.PrintedSize, gapped(Text).PrintedSize);
+        var (plain, apart) = (new Label("one\none\none", 40).PrintedSize, gapped("one\none\none").PrintedSize);
+        Assert.Equal(plain.X, apart.X, 0.01f);
+        Assert.Equal(plain.Y + 2 * 0.5f * 40, apart.Y, 0.01f);
+    }
+
+    [Fact]
     public void DepthOrdersDrawingAndHitTestsAlike()
     {
         var red = new Picture(Sprite.Solid, 100, 100) { Color = new(1, 0, 0), HasCollider = true };

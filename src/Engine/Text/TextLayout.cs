@@ -24,14 +24,25 @@ internal sealed class TextLayout
 
     private readonly List<Letter> letters;
     private readonly Glyph[] glyphs;
-    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly List<(int Start, int End, float Width, float Top)> lines = [];
+    private readonly float paragraphGap;
     private bool hasBrokenWord;
 
     /// <param name="room">Infinite where there is no limit.</param>
     /// <param name="evenLines">The lines are made as alike in length as they can be, so that no word is left alone.</param>
-    public TextLayout(List<Letter> letters, bool bold, float fontSize, Vector2 room, int maxLines, bool evenLines)
+    /// <param name="paragraphGap">Space above a line that follows a line break, as a share of the font size.</param>
+    public TextLayout(
+        List<Letter> letters,
+        bool bold,
+        float fontSize,
+        Vector2 room,
+        int maxLines,
+        bool evenLines,
+        float paragraphGap = 0
+    )
     {
         this.letters = letters;
+        this.paragraphGap = paragraphGap;
         letters.RemoveAll(letter => letter.Character.Value == '\r');
         glyphs = [.. letters.Select(letter => Fonts.Find(letter.Character, bold || letter.Bold))];
         for (FontSize = fontSize; ; FontSize *= 0.95f)
@@ -72,10 +83,10 @@ internal sealed class TextLayout
 
     private void PaintLines(SKCanvas canvas, SKPaint paint, TextAlign align, float drop, Func<Color?, Color> colorOf)
     {
-        foreach (var (row, (start, end, width)) in lines.Index())
+        foreach (var (start, end, width, top) in lines)
         {
             var x = (Size.X - width * FontSize) * (int)align / 2;
-            var y = (row * LineHeight + Baseline + drop) * FontSize;
+            var y = (top + Baseline + drop) * FontSize;
             for (int first = start, next; first < end; first = next)
             {
                 for (next = first + 1; next < end && IsSameRun(first, next); )
@@ -117,8 +128,11 @@ internal sealed class TextLayout
     {
         lines.Clear();
         hasBrokenWord = false;
+        var gaps = 0;
         for (var start = 0; start <= letters.Count; )
         {
+            if (start > 0 && Is(start - 1, '\n'))
+                gaps++;
             var (end, width, lastGap) = (start, 0f, -1);
             for (; end < letters.Count && !Is(end, '\n'); width += glyphs[end++].Advance)
             {
@@ -131,10 +145,11 @@ internal sealed class TextLayout
                     break;
                 }
             }
-            lines.Add((start, end, glyphs[start..end].Sum(glyph => glyph.Advance)));
+            var top = lines.Count * LineHeight + gaps * paragraphGap;
+            lines.Add((start, end, glyphs[start..end].Sum(glyph => glyph.Advance), top));
             start = end == letters.Count || Is(end, ' ') || Is(end, '\n') ? end + 1 : end;
         }
-        Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+        Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight + gaps * paragraphGap) * FontSize;
     }
 
     private bool Is(int index, char character) => letters[index].Character.Value == character;

@@ -54,6 +54,16 @@ public class Label(string text = "", float fontSize = 36) : Widget
         set => SetLayout(ref field, value);
     } = Align.Center;
 
+    /// <summary>
+    /// Space above a line that follows a line break in the text, as a share of the font size, so that a text of
+    /// several paragraphs reads as such even where a paragraph fills its last line.
+    /// </summary>
+    public float ParagraphGap
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     public Color? Outline { get; set; }
 
     /// <summary>As a share of the font size.</summary>
@@ -116,7 +126,16 @@ public class Label(string text = "", float fontSize = 36) : Widget
     private TextLayout LayOut(Vector2 room)
     {
         var limits = new Vector2(Or(room.X, MaxWidth), Or(room.Y, float.PositiveInfinity));
-        var shape = new Shape(Text, HasMarkup, Bold, FontSize, limits, MaxLines, LineAlign == TextAlign.Center);
+        var shape = new Shape(
+            Text,
+            HasMarkup,
+            Bold,
+            FontSize,
+            limits,
+            MaxLines,
+            LineAlign == TextAlign.Center,
+            ParagraphGap
+        );
         if (laidOut is not { } last || last.Shape != shape)
             laidOut = last = (
                 shape,
@@ -126,7 +145,8 @@ public class Label(string text = "", float fontSize = 36) : Widget
                     FontSize,
                     limits,
                     MaxLines,
-                    shape.EvenLines
+                    shape.EvenLines,
+                    ParagraphGap
                 )
             );
         return last.Layout;
@@ -139,7 +159,8 @@ public class Label(string text = "", float fontSize = 36) : Widget
         float FontSize,
         Vector2 Room,
         int MaxLines,
-        bool EvenLines
+        bool EvenLines,
+        float ParagraphGap
     );
 
     private readonly record struct Look(TextAlign Align, Color Color, Color? Outline, float OutlineWidth);

@@ -44,6 +44,12 @@ public sealed partial class MergeInfoPanel
     private const float WORDS_BELOW_TAB = 12;
 
     private const float WORDS_SIZE = 30;
+
+    /// <summary>
+    /// Above a note that follows what can be done with the item, as a share of the words' size: the first part may fill
+    /// its last line to the edge, and without a gap the two read as one sentence.
+    /// </summary>
+    private const float NOTE_GAP = 0.4f;
     private const float ROW_GAP = 12;
 
     /// <summary>The words keep the item's picture beside them while they can stay this large; longer words take its room.</summary>
@@ -80,11 +86,15 @@ public sealed partial class MergeInfoPanel
 
     private readonly FadeInOutLabel infoTitle = new(titleLabel());
     private readonly FadeInOutLabel descriptionTitle = new(
-        Theme.body(size: WORDS_SIZE).With(label => label.Align = Align.Left).FillWidth().FillHeight()
+        Theme
+            .body(size: WORDS_SIZE)
+            .With(label => (label.Align, label.ParagraphGap) = (Align.Left, NOTE_GAP))
+            .FillWidth()
+            .FillHeight()
     );
 
     /// <summary>Measures the words in the room that they would have beside the item's picture.</summary>
-    private readonly Label descriptionProbe = Theme.body(size: WORDS_SIZE);
+    private readonly Label descriptionProbe = Theme.body(size: WORDS_SIZE).With(label => label.ParagraphGap = NOTE_GAP);
     private readonly ItemPicture itemPicture = new(108);
     private readonly ZiduzLabel actionTitle = Theme.heading(size: 28).With(label => label.MaxWidth = WIDE_BUTTON);
     private readonly BackwardTimer timer = new(Theme.amount(size: 28));
