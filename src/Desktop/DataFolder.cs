@@ -122,12 +122,15 @@ internal sealed class DataFolder : IDisposable
         return aside;
     }
 
-    /// <summary>The last run's log is kept beside the new one, unless something stands in its way.</summary>
+    /// <summary>
+    /// The last run's log is kept beside the new one, unless something stands in its way. An empty one, as a start
+    /// that ended before it wrote a line leaves, is not kept over the run before it, whose log would be lost.
+    /// </summary>
     private static StreamWriter OpenLog(string logPath)
     {
         try
         {
-            if (File.Exists(logPath))
+            if (new FileInfo(logPath) is { Exists: true, Length: > 0 })
                 File.Move(logPath, Path.ChangeExtension(logPath, ".previous.log"), overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
