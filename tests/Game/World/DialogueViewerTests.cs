@@ -340,6 +340,57 @@ public sealed class DialogueViewerTests
         });
 
     /// <summary>
+    /// A reader presses Next at her own pace through the lines, and on where it stood a press or a few more once the
+    /// chat has gone: those open nothing. A press after a pause, or a moment and a half after the chat has gone, is
+    /// meant for the board's button, and opens the board.
+    /// </summary>
+    [Theory]
+    // Once a second, one press past the last line; the board two seconds later.
+    [InlineData(1.0, 1, 2.0)]
+    // A slower reader, three presses past it; the board three seconds later.
+    [InlineData(1.6, 3, 3.0)]
+    // Once a second, and nothing past it: the board a moment and a half after the dark has gone.
+    [InlineData(1.0, 0, 2.3)]
+    public void PressesPastAChatAtTheReadersPaceOpenNothingAndAPauseOpensTheBoard(
+        double pace,
+        int pastTheEnd,
+        double pause
+    ) =>
+        Isolated.Run(
+            (Pace: pace, PastTheEnd: pastTheEnd, Pause: pause),
+            static given =>
+            {
+                using var game = OnQuietMap();
+                var (chat, map) = (Scene.SMSLikeDialogViewer, Scene);
+                var spot = GameDriver.CenterOf(Scene.playButton);
+                chat.startDialog(null, Talk("a", "b", "c"), null);
+                game.Until(() => GameDriver.Shows("a") && Pointer.HitTest(spot)?.Name == "dialog-next", "the chat");
+                var last = Clock.PreciseTime;
+                void pressAfter(double seconds)
+                {
+                    game.Wait(last + seconds - Clock.PreciseTime);
+                    last = Clock.PreciseTime;
+                    game.Tap(spot);
+                }
+
+                pressAfter(given.Pace);
+                pressAfter(given.Pace);
+                Assert.True(GameDriver.Shows("c"));
+                pressAfter(given.Pace);
+                for (var press = 1; press <= given.PastTheEnd; press++)
+                {
+                    pressAfter(given.Pace);
+                    game.Wait(0.3);
+                    Assert.Null(chat.activeDialog);
+                    Assert.True(map == GameScene.current, $"Press {press} past the end opened the board.");
+                }
+                pressAfter(given.Pause);
+                game.Until(() => GameScene.current != map, "the board after a pause", 3);
+                Assert.Empty(game.Errors);
+            }
+        );
+
+    /// <summary>
     /// A remark cut short, as a tap on the bench does to the heroine's, fades with its words still in it, and a bubble
     /// that shows is never empty: its words had been cleared first, and an empty bubble faded below her.
     /// </summary>

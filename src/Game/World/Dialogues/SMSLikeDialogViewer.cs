@@ -18,18 +18,19 @@ public sealed partial class SMSLikeDialogViewer : Panel
     private const float HUSH_SECONDS = 0.3f;
 
     /// <summary>
-    /// How long after the hush a press where the Next button stood is still
-    /// taken as one more Next, and does nothing. A reader who cannot tell the last line from the others presses on,
-    /// once seconds later or at the pace at which the lines came, and the board's button lies right there. A press
-    /// anywhere else ends the wait.
+    /// A press where the Next button stood, within the reader's pace of the last line's close or of the press before,
+    /// is taken as one more Next and does nothing: a reader who cannot tell the last line from the others presses on at
+    /// the pace at which the lines came, and the board's button lies right there. One who pauses longer than that, or
+    /// presses anywhere else, has moved on, and the board's button answers.
     /// </summary>
-    private const float ECHO_SECONDS = 3;
-
-    /// <summary>
-    /// After a press that the echo took, how long the next one is still taken: the pace of a reader pressing on, short
-    /// enough that one who pauses and then aims for the board's button finds it working.
-    /// </summary>
-    private const float ECHO_PACE_SECONDS = 1.5f;
+    /// <remarks>
+    /// The pace is a little over the time that the reader took over the last line, within these bounds: quick readers
+    /// still press again a good second later, and the slowest still find the board's button working a second and a
+    /// half after the chat has gone.
+    /// </remarks>
+    private const float PACE_SLACK = 1.25f;
+    private const float PACE_LEAST_SECONDS = 1.5f;
+    private const float PACE_MOST_SECONDS = 2.2f;
 
     /// <summary>However a reader presses on, the board's button is given back this long after the hush.</summary>
     private const float ECHO_MOST_SECONDS = 6;
@@ -55,12 +56,19 @@ public sealed partial class SMSLikeDialogViewer : Panel
     /// <summary>Set by a back key pressed while the dark still fades in, before the button that it answers shows.</summary>
     private bool isBackOwed;
 
+    /// <summary>When the reader last pressed to read on, and how long they take over a line, a little over.</summary>
+    private float readOnAt;
+    private float readerPace = PACE_LEAST_SECONDS;
+
+    /// <summary>Until when a press where the Next button stood is one more Next.</summary>
+    private float echoUntil;
+
     public SMSLikeDialogViewer()
     {
         Active = false;
         layout();
-        _buttonNext.signalOnClick.AddListener(onNextDialogClick);
-        _buttonClickEater.signalOnClick.AddListener(onNextDialogClick);
+        _buttonNext.signalOnClick.AddListener(onReadOnClick);
+        _buttonClickEater.signalOnClick.AddListener(onReadOnClick);
         _buttonSkip.signalOnClick.AddListener(onSkipWholeDialogClick);
         _nextEcho.Destroyed += () => Pointer.PressChanged -= onAnyPress;
     }
@@ -92,6 +100,18 @@ public sealed partial class SMSLikeDialogViewer : Panel
     }
 
     public void onNextDialogClick() => showNextPhrase().Forget();
+
+    /// <summary>The reader's press, which also sets the pace at which they read.</summary>
+    private void onReadOnClick()
+    {
+        if (activeDialog != null && !isClosing)
+        {
+            var now = Clock.Time;
+            readerPace = Math.Clamp((now - readOnAt) * PACE_SLACK, PACE_LEAST_SECONDS, PACE_MOST_SECONDS);
+            readOnAt = now;
+        }
+        onNextDialogClick();
+    }
 
     public void onSkipWholeDialogClick() => endDialog().Forget();
 
@@ -131,6 +151,7 @@ public sealed partial class SMSLikeDialogViewer : Panel
         if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_SHOW, 1)))
             return;
         _buttonNext.Active = _buttonClickEater.Active = true;
+        (readOnAt, readerPace) = (Clock.Time, PACE_LEAST_SECONDS);
         if (isBackOwed)
             _tween.answerBeat(_buttonNext, BEAT_SCALE, BEAT_SECONDS);
         SignalOnDialogStarted.Invoke();
@@ -197,8 +218,11 @@ public sealed partial class SMSLikeDialogViewer : Panel
     {
         if (isClosing || activeDialog == null)
             return;
-        // Beneath the dark, it takes what the dark lets through as it goes.
+        // Beneath the dark, it takes what the dark lets through as it goes. Every press meanwhile is the reader's.
         (isClosing, _hush.Active) = (true, true);
+        echoUntil = Clock.Time + readerPace;
+        Pointer.PressChanged -= onAnyPress;
+        Pointer.PressChanged += onAnyPress;
         initSettings();
         _tween.stopAllActions(_backgroundNodeFullScreen);
         if (!await _tween.runActionAsync(_backgroundNodeFullScreen, UTweenAction.FadeToWidget(BLACK_DELAY_HIDE, 0)))
@@ -219,25 +243,37 @@ public sealed partial class SMSLikeDialogViewer : Panel
         _hush.Active = false;
         if (activeDialog != null)
             return;
+        if (Clock.Time >= echoUntil)
+        {
+            endEcho();
+            return;
+        }
         _nextEcho.Active = true;
-        Pointer.PressChanged -= onAnyPress;
-        Pointer.PressChanged += onAnyPress;
         endEchoAfter(ECHO_MOST_SECONDS, ECHO_END_TAG);
-        endEchoAfter(ECHO_SECONDS, ECHO_PACE_TAG);
+        endEchoAfter(echoUntil - Clock.Time, ECHO_PACE_TAG);
     }
 
-    /// <summary>The echo takes the presses on it whole, their releases with them, until one lands elsewhere.</summary>
+    /// <summary>
+    /// While the chat closes every press is the reader's; then the echo takes the presses on it whole, their releases
+    /// with them, until one lands elsewhere or comes after a pause.
+    /// </summary>
     private void onAnyPress(Widget? target, bool pressed)
     {
         if (!pressed)
             return;
+        if (_hush.Active)
+        {
+            echoUntil = Clock.Time + readerPace;
+            return;
+        }
         if (target != _nextEcho)
         {
             endEcho();
             return;
         }
+        echoUntil = Clock.Time + readerPace;
         _tween.stopAllActionsByTag(_nextEcho, ECHO_PACE_TAG);
-        endEchoAfter(ECHO_PACE_SECONDS, ECHO_PACE_TAG);
+        endEchoAfter(readerPace, ECHO_PACE_TAG);
     }
 
     private void endEchoAfter(float seconds, int tag)
