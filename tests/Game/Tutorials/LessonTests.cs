@@ -544,6 +544,38 @@ public class LessonTests
             }
         );
 
+    [Fact]
+    public void TheHandOnTheFirstGeneratorIsTheOnlyHintOnTheBoard() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStory(1);
+            Put(3, 3, "toolbox-creator:3");
+            Put(0, 0, "gloves:0");
+            Put(1, 0, "gloves:0");
+            Registry.resetTutorial("Second-Generator-Usage");
+            game.OpenBoard();
+            game.Wait(3);
+            // The gloves would pulse as a pair to be merged, pointing somewhere else than the hand.
+            Assert.False(Registry.TutorialSecondGeneratorUsage.isFinished);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // A move that neither produces nor merges leaves the hand, and the board still points nowhere else.
+            game.DragCell(0, 0, 5, 5);
+            game.Wait(3);
+            Assert.False(Registry.TutorialSecondGeneratorUsage.isFinished);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // Once it is done with, the board's own hints come back at the next move.
+            game.TapCell(3, 3, times: 2);
+            game.Wait(1);
+            Assert.True(Registry.TutorialSecondGeneratorUsage.isFinished);
+            game.DragCell(5, 5, 2, 0);
+            game.Wait(3);
+            Assert.NotNull(Runner.mergeMechanics.gameState.hintA);
+            Assert.Empty(game.Errors);
+        });
+
     /// <summary>Starts the lesson, and gives the rows that its guide is to leave in sight.</summary>
     private static List<Widget> StartSpeaking(GameDriver game, string lesson)
     {
