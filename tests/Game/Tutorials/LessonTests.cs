@@ -553,7 +553,9 @@ public class LessonTests
             Put(3, 3, "toolbox-creator:3");
             Put(0, 0, "gloves:0");
             Put(1, 0, "gloves:0");
+            Queue("xp-item:0");
             Registry.resetTutorial("Second-Generator-Usage");
+            Registry.resetTutorial(Registry.TutorialPendingItems.tutorialId);
             game.OpenBoard();
             game.Wait(3);
             // The gloves would pulse as a pair to be merged, pointing somewhere else than the hand.
@@ -565,6 +567,13 @@ public class LessonTests
             game.Wait(3);
             Assert.False(Registry.TutorialSecondGeneratorUsage.isFinished);
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // A pop-up that comes and goes, as the task list, does not add an arrow at the prizes beside the hand.
+            game.Tap("tasks");
+            game.Wait(1.5);
+            game.Tap("close");
+            game.Wait(1.5);
+            Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
 
             // Once it is done with, the board's own hints come back at the next move.
             game.TapCell(3, 3, times: 2);
