@@ -545,7 +545,7 @@ public class LessonTests
         );
 
     [Fact]
-    public void TheHandOnTheFirstGeneratorIsTheOnlyHintOnTheBoard() =>
+    public void TheBoardShowsANewcomerOneHintAtATime() =>
         Isolated.Run(static () =>
         {
             using var game = StartWithEmptyBoard();
@@ -575,12 +575,19 @@ public class LessonTests
             game.Wait(1.5);
             Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
 
-            // Once it is done with, the board's own hints come back at the next move.
+            // Once it is done with, the arrow at the waiting prizes takes its turn, again as the only hint.
             game.TapCell(3, 3, times: 2);
             game.Wait(1);
             Assert.True(Registry.TutorialSecondGeneratorUsage.isFinished);
             game.DragCell(5, 5, 2, 0);
             game.Wait(3);
+            Assert.True(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // With the prizes taken, the board's own hints come back.
+            game.Tap("pending");
+            game.Wait(3);
+            Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
             Assert.NotNull(Runner.mergeMechanics.gameState.hintA);
             Assert.Empty(game.Errors);
         });
