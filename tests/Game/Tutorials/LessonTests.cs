@@ -548,14 +548,9 @@ public class LessonTests
     public void TheBoardShowsANewcomerOneHintAtATime() =>
         Isolated.Run(static () =>
         {
-            using var game = StartWithEmptyBoard();
-            StoryDriver.FinishStory(1);
+            using var game = StartPastTheFirstTask("Second-Generator-Usage");
             Put(3, 3, "toolbox-creator:3");
-            Put(0, 0, "gloves:0");
-            Put(1, 0, "gloves:0");
             Queue("xp-item:0");
-            Registry.resetTutorial("Second-Generator-Usage");
-            Registry.resetTutorial(Registry.TutorialPendingItems.tutorialId);
             game.OpenBoard();
             game.Wait(3);
             // The gloves would pulse as a pair to be merged, pointing somewhere else than the hand.
@@ -569,10 +564,7 @@ public class LessonTests
             Assert.Null(Runner.mergeMechanics.gameState.hintA);
 
             // A pop-up that comes and goes, as the task list, does not add an arrow at the prizes beside the hand.
-            game.Tap("tasks");
-            game.Wait(1.5);
-            game.Tap("close");
-            game.Wait(1.5);
+            OpenAndCloseTheTaskList(game);
             Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
 
             // Once it is done with, the arrow at the waiting prizes takes its turn, again as the only hint.
@@ -591,6 +583,49 @@ public class LessonTests
             Assert.NotNull(Runner.mergeMechanics.gameState.hintA);
             Assert.Empty(game.Errors);
         });
+
+    [Fact]
+    public void PrizesThatComeWithAPopUpTakeTheMergeHandsPlace() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartPastTheFirstTask();
+            game.OpenBoard();
+            game.Wait(3);
+            var (hand, prizes) = (Runner.renderingApi.tutorialArrow, Runner.renderingApi.pendingContentTutorialArrow);
+            // With nothing waiting, the hand shows a merge.
+            Assert.True(hand.ActiveInHierarchy);
+            Assert.False(prizes.ActiveInHierarchy);
+
+            // A pop-up that brings a prize, as a new level's, points at the prizes when it goes, and at them alone.
+            Queue("xp-item:0");
+            OpenAndCloseTheTaskList(game);
+            Assert.True(prizes.ActiveInHierarchy);
+            Assert.False(hand.ActiveInHierarchy);
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Past the story's first task, with two gloves to merge at (0, 0) and (1, 0), and the arrow at waiting prizes and
+    /// these lessons still to be taught.
+    /// </summary>
+    private static GameDriver StartPastTheFirstTask(params string[] lessons)
+    {
+        var game = StartWithEmptyBoard();
+        StoryDriver.FinishStory(1);
+        Put(0, 0, "gloves:0");
+        Put(1, 0, "gloves:0");
+        foreach (var lesson in lessons.Append(Registry.TutorialPendingItems.tutorialId))
+            Registry.resetTutorial(lesson);
+        return game;
+    }
+
+    private static void OpenAndCloseTheTaskList(GameDriver game)
+    {
+        game.Tap("tasks");
+        game.Wait(1.5);
+        game.Tap("close");
+        game.Wait(1.5);
+    }
 
     /// <summary>Starts the lesson, and gives the rows that its guide is to leave in sight.</summary>
     private static List<Widget> StartSpeaking(GameDriver game, string lesson)

@@ -128,9 +128,11 @@ public sealed partial class MergeTutorialsLogic
             && begin(pointAtPendingItems);
     }
 
-    // Until the next move the arrow is the board's only hint: a pair pulsing beside it would ask for something else.
+    // Until the next move the arrow is the board's only hint: a hand or a pair pulsing beside it, as the merge help
+    // shows, would ask for something else.
     private void pointAtPendingItems()
     {
+        animations.hideTutorialArrow();
         mechanics.gameState.setHint(null);
         animations.showTutorialPendingContent();
     }
