@@ -544,6 +544,89 @@ public class LessonTests
             }
         );
 
+    [Fact]
+    public void TheBoardShowsANewcomerOneHintAtATime() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartPastTheFirstTask("Second-Generator-Usage");
+            Put(3, 3, "toolbox-creator:3");
+            Queue("xp-item:0");
+            game.OpenBoard();
+            game.Wait(3);
+            // The gloves would pulse as a pair to be merged, pointing somewhere else than the hand.
+            Assert.False(Registry.TutorialSecondGeneratorUsage.isFinished);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // A move that neither produces nor merges leaves the hand, and the board still points nowhere else.
+            game.DragCell(0, 0, 5, 5);
+            game.Wait(3);
+            Assert.False(Registry.TutorialSecondGeneratorUsage.isFinished);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // A pop-up that comes and goes, as the task list, does not add an arrow at the prizes beside the hand.
+            OpenAndCloseTheTaskList(game);
+            Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
+
+            // Once it is done with, the arrow at the waiting prizes takes its turn, again as the only hint.
+            game.TapCell(3, 3, times: 2);
+            game.Wait(1);
+            Assert.True(Registry.TutorialSecondGeneratorUsage.isFinished);
+            game.DragCell(5, 5, 2, 0);
+            game.Wait(3);
+            Assert.True(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
+            Assert.Null(Runner.mergeMechanics.gameState.hintA);
+
+            // With the prizes taken, the board's own hints come back.
+            game.Tap("pending");
+            game.Wait(3);
+            Assert.False(Runner.renderingApi.pendingContentTutorialArrow.ActiveInHierarchy);
+            Assert.NotNull(Runner.mergeMechanics.gameState.hintA);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void PrizesThatComeWithAPopUpTakeTheMergeHandsPlace() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartPastTheFirstTask();
+            game.OpenBoard();
+            game.Wait(3);
+            var (hand, prizes) = (Runner.renderingApi.tutorialArrow, Runner.renderingApi.pendingContentTutorialArrow);
+            // With nothing waiting, the hand shows a merge.
+            Assert.True(hand.ActiveInHierarchy);
+            Assert.False(prizes.ActiveInHierarchy);
+
+            // A pop-up that brings a prize, as a new level's, points at the prizes when it goes, and at them alone.
+            Queue("xp-item:0");
+            OpenAndCloseTheTaskList(game);
+            Assert.True(prizes.ActiveInHierarchy);
+            Assert.False(hand.ActiveInHierarchy);
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>
+    /// Past the story's first task, with two gloves to merge at (0, 0) and (1, 0), and the arrow at waiting prizes and
+    /// these lessons still to be taught.
+    /// </summary>
+    private static GameDriver StartPastTheFirstTask(params string[] lessons)
+    {
+        var game = StartWithEmptyBoard();
+        StoryDriver.FinishStory(1);
+        Put(0, 0, "gloves:0");
+        Put(1, 0, "gloves:0");
+        foreach (var lesson in lessons.Append(Registry.TutorialPendingItems.tutorialId))
+            Registry.resetTutorial(lesson);
+        return game;
+    }
+
+    private static void OpenAndCloseTheTaskList(GameDriver game)
+    {
+        game.Tap("tasks");
+        game.Wait(1.5);
+        game.Tap("close");
+        game.Wait(1.5);
+    }
+
     /// <summary>Starts the lesson, and gives the rows that its guide is to leave in sight.</summary>
     private static List<Widget> StartSpeaking(GameDriver game, string lesson)
     {

@@ -125,7 +125,16 @@ public sealed partial class MergeTutorialsLogic
             return dismiss(progress);
         return gameRunner.table.pendingContent.Count > 0
             && mechanics.tableHasEmptyCells()
-            && begin(animations.showTutorialPendingContent);
+            && begin(pointAtPendingItems);
+    }
+
+    // Until the next move the arrow is the board's only hint: a hand or a pair pulsing beside it, as the merge help
+    // shows, would ask for something else.
+    private void pointAtPendingItems()
+    {
+        animations.hideTutorialArrow();
+        mechanics.gameState.setHint(null);
+        animations.showTutorialPendingContent();
     }
 
     private bool showWebTutorial() =>

@@ -41,7 +41,7 @@ public sealed partial class MergeTutorialsLogic
         && tutorials.TutorialFullPocket.progressId == 0
         && gameRunner.table.pendingContent.Count >= FULL_POCKET_ITEMS
         && mechanics.tableHasEmptyCells()
-        && begin(animations.showTutorialPendingContent);
+        && begin(pointAtPendingItems);
 
     public bool showDecorationChestHint() => false;
 

@@ -121,10 +121,11 @@ public sealed partial class MergeTutorialsLogic(MergeGameRunner gameRunner)
             ? (a, b)
             : null;
 
-    // The prize of a new level comes between moves, and a beginner would be left with nothing to follow.
+    // The prize of a new level comes between moves, and a beginner would be left with nothing to follow; but one whom
+    // the hand already shows a generator to tap is not to be shown the prizes as well.
     private void onPopUpGone()
     {
-        if (canStartTutorial())
+        if (canStartTutorial() && generatorHint is not { ended: false })
             showPendingItemsArrow();
     }
 
