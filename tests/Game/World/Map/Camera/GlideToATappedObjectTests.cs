@@ -5,7 +5,6 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
-using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
