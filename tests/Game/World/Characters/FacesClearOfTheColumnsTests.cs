@@ -149,7 +149,7 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
     }
 
     /// <summary>The scene's buttons and counters as drawn over the map, in the map's units, less a sliver of their edge.</summary>
-    private static List<Rect> Covers(WorldRenderer map, ChooseLevelScene scene) =>
+    internal static List<Rect> Covers(WorldRenderer map, ChooseLevelScene scene) =>
         [
             .. ((IScreenButtons)scene)
                 .screenButtons.Where(cover =>
@@ -159,7 +159,7 @@ public class FacesClearOfTheColumnsTests(ITestOutputHelper output)
         ];
 
     /// <summary>The top third of the figure: the head and shoulders.</summary>
-    private static Rect Face(Hero3D hero)
+    internal static Rect Face(Hero3D hero)
     {
         var figure = WalkViewTests.Drawn(hero);
         return figure with { Bottom = figure.Top - figure.Height / 3 };

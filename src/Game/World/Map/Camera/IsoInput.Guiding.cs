@@ -50,10 +50,12 @@ public sealed partial class IsoInput
         }
         if (way.figure() is { } now)
         {
-            headFor(centreOnTheWay(way, now));
+            headFor(centreOnTheWay(way, way.ahead(now, glideTime * WALK_LEAD)));
             return;
         }
-        wayShown = null;
+        // The others about the place are seen as the view the walk left comes to rest, and it settles as a dragged
+        // one does: one standing by would otherwise be left with its face beneath a button.
+        (wayShown, isSettlingTheirMove, wheelPointed) = (null, true, null);
         headFor(centreAt(way));
     }
 
@@ -73,6 +75,7 @@ public sealed partial class IsoInput
     /// asked for. The walker is framed a figure's height before it comes into that view: the columns of buttons stand
     /// at its edges, and the view must have moved aside before the walker comes in beneath them.
     /// </summary>
+    /// <param name="now">Where the walker is seen, with where its walk takes it while the view catches up.</param>
     private Vector2 centreOnTheWay(WayShown way, Rect now)
     {
         var (seen, covers) = (wholeView(), buttonsOver(camera.CameraSize));
@@ -101,5 +104,36 @@ public sealed partial class IsoInput
         return Rect.Between(-half, half);
     }
 
-    private sealed record WayShown(Func<Rect?> figure, Rect place, Vector2 wanted);
+    /// <summary>
+    /// How long ahead of the walker the view frames it, in glides' smoothing times. A glide that follows a goal moving
+    /// at a steady speed trails it by what the goal covers in one smoothing time: the walker framed only where it is
+    /// would be seen that far over, beneath the column that it was framed clear of.
+    /// </summary>
+    private const float WALK_LEAD = 1.5f;
+
+    /// <summary>Faster than this, in the map's units a second, the walker has been put ahead where nobody saw it.</summary>
+    private const float FASTEST_WALK = 6;
+
+    private sealed class WayShown(Func<Rect?> figure, Rect place, Vector2 wanted)
+    {
+        private (Vector2 Centre, float Time)? seen;
+        private Vector2 velocity;
+
+        public Func<Rect?> figure { get; } = figure;
+        public Rect place { get; } = place;
+        public Vector2 wanted { get; } = wanted;
+
+        /// <summary>Where the walker is seen now, with where it will be in so many seconds, walking as it does.</summary>
+        public Rect ahead(Rect now, float seconds)
+        {
+            if (seen is { } last && Clock.Time > last.Time)
+            {
+                var speed = (now.Center - last.Centre) / (Clock.Time - last.Time);
+                velocity = speed.Length() <= FASTEST_WALK ? speed : Vector2.Zero;
+            }
+            seen = (now.Center, Clock.Time);
+            var lead = velocity * seconds;
+            return now.Union(new(now.Left + lead.X, now.Bottom + lead.Y, now.Right + lead.X, now.Top + lead.Y));
+        }
+    }
 }

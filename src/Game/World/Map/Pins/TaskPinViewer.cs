@@ -97,9 +97,55 @@ public sealed partial class TaskPinViewer : Widget
         glide = isPlaced ? Vector2.Lerp(glide, Vector2.Zero, Math.Min(1, Clock.Delta * GLIDE_RATE)) : Vector2.Zero;
         if (glide.LengthSquared() < 0.25f)
             glide = Vector2.Zero;
+        (glide, dodge) = clearOfButtons(glide, dodge, aside);
         keepInView.Position = shift + glide + dodge;
         clearStemOfPeople(isFirst: !isPlaced);
         isPlaced = true;
+    }
+
+    /// <summary>
+    /// Cuts short the way that the pin has still to glide, or to step aside, where it would carry the pin onto a button,
+    /// as on its way from under a button's corner to beside it: it goes on at once to the nearest point of that way from
+    /// which it is clear of the buttons. One that a button has come over, or that stood beneath one already, slides out
+    /// from under it as it would.
+    /// </summary>
+    /// <param name="aside">Where it is to stand aside to, in its own units; the way left is from there.</param>
+    private (Vector2 glide, Vector2 dodge) clearOfButtons(Vector2 glide, Vector2 dodge, Vector2 aside)
+    {
+        var index = shown.IndexOf(this);
+        if (index < 0 || rests[index] is not { inView: true } rest)
+        {
+            drawnOnScreen = null;
+            return (glide, dodge);
+        }
+        var left = (glide + dodge - aside) * rest.perUnit;
+        var wasClear = drawnOnScreen is { } before && !isOverAButton(rest, before);
+        drawnOnScreen = movedBy(rest.pin, left);
+        if (!wasClear || !isOverAButton(rest, movedBy(rest.pin, left)) || isOverAButton(rest, rest.pin))
+            return (glide, dodge);
+        // By index, as this runs in every frame: the last share, none of the way, is clear, as the pin's rest is.
+        var share = 0f;
+        for (var i = 0; i < WAY_LEFT.Length && share == 0; i++)
+            share = isOverAButton(rest, movedBy(rest.pin, left * WAY_LEFT[i])) ? 0 : WAY_LEFT[i];
+        drawnOnScreen = movedBy(rest.pin, left * share);
+        return (glide * share, aside + (dodge - aside) * share);
+    }
+
+    private static Rect movedBy(Rect box, Vector2 by) => Rect.Between(box.Min + by, box.Max + by);
+
+    /// <summary>Where the pin was drawn on the screen in the frame before, as it stood then; null where it was not.</summary>
+    private Rect? drawnOnScreen;
+
+    /// <summary>The shares of its way left that a pin kept off a button is tried at, the longest first.</summary>
+    private static readonly float[] WAY_LEFT = [0.75f, 0.5f, 0.25f];
+
+    /// <summary>Whether the box lies on a button as it is drawn, without the room kept round it.</summary>
+    private static bool isOverAButton(in Rest rest, Rect box)
+    {
+        for (var i = rest.firstObstacle; i < rest.firstObstacle + rest.obstacleCount; i++)
+            if (obstacleBoxes[i].Grow(-HUD_GAP).Overlaps(box))
+                return true;
+        return false;
     }
 
     /// <summary>

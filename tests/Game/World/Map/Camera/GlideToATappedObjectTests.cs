@@ -1,15 +1,20 @@
 using System.Numerics;
+using Brindlewick.Engine;
+using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
+using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
+using Xunit.Abstractions;
 
 namespace Brindlewick.Tests.Game.World.Map.Camera;
 
 /// <summary>How the view moves to show the heroine at a map object that the player has tapped.</summary>
-public class GlideToATappedObjectTests
+public class GlideToATappedObjectTests(ITestOutputHelper output)
 {
     /// <summary>
     /// A level-18 player taps a bench, the fountain or a flower bed from views that show it at an edge, in a corner or
@@ -71,4 +76,83 @@ public class GlideToATappedObjectTests
                 Assert.Empty(game.Errors);
             }
         );
+
+    /// <summary>
+    /// A level-18 player taps each object that the family uses, on two seeds, from views that show it off to a side,
+    /// above or below. Where the view glides to show the heroine on her way to what she uses, it never keeps her face beneath the
+    /// buttons or counters for over a second: it trailed her by what she walks in a glide's smoothing time, and so held
+    /// her beneath the column that it had framed her just clear of, for three seconds. Where it glides, the view it
+    /// comes to rest in leaves nobody standing with a face beneath them: it settled where the walk's place was clear,
+    /// and left Grandpa's face under the right column, as after a drag it would not.
+    /// </summary>
+    [Fact]
+    public void AGlideToShowTheWayLeavesNoFaceBeneathTheButtons()
+    {
+        var runs = Isolated.SideBySide([1, 2], WatchTaps);
+        var report = string.Join("; ", runs.SelectMany(run => run));
+        output.WriteLine(report);
+        Assert.True(runs.All(run => run.Count == 0), report);
+    }
+
+    /// <summary>What went wrong after each tap: the heroine held beneath the buttons, or faces left beneath them at rest.</summary>
+    private static List<string> WatchTaps(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        ScriptRunner.Run(game, "start events; story-until 20; set level 18; set energy 100; open-map; wait 3");
+        var map = MapDriver.Map;
+        var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
+        var heroine = map.heroesController.mainHero ?? throw new InvalidOperationException("No heroine.");
+        var family = map.heroesController.getVisibleHeroes().FindAll(hero => hero.stature >= 0.6f);
+        List<string> faults = [];
+        foreach (var obj in map.drawnClickActionObjects.Values.Where(WorldHerosController.canUseObjectForActions))
+        {
+            foreach (var (x, y) in new[] { (0.3f, 0.3f), (-0.3f, -0.3f), (0.35f, -0.2f) })
+            {
+                var view = map.input.getCameraSize();
+                var from = obj.screenPosition.AsVector2() + new Vector2(x * view.Width, y * view.Height);
+                map.input.setCameraPosition(new(from, 0), animate: false);
+                game.Wait(2);
+                obj.objectTransform?.handleClick();
+                var (run, longest, restedFor) = (0, 0, 0);
+                for (var frame = 0; frame < 60 * 12 && restedFor < 30; frame++)
+                {
+                    game.Frames.Step();
+                    var covers = FacesClearOfTheColumnsTests.Covers(map, scene);
+                    restedFor = map.input.isAtRest ? restedFor + 1 : 0;
+                    run =
+                        restedFor == 0
+                        && heroine.ActiveInHierarchy
+                        && covers.Exists(FacesClearOfTheColumnsTests.Face(heroine).Overlaps)
+                            ? run + 1
+                            : 0;
+                    longest = Math.Max(longest, run);
+                }
+                var kind = $"{Hero3D.getClickActionType(obj)} from ({x}, {y})";
+                // A tea chair sends its owner, whose walk the view shows, while she may stand anywhere.
+                var isHers =
+                    Hero3D.getClickActionType(obj)
+                    is not (ClickActionCategory.ChairForGrandpaTeaing or ClickActionCategory.ChairForGrannyTeaing);
+                if (isHers && longest > 60)
+                    faults.Add($"seed {seed}, {kind}: she was beneath the buttons for {longest} frames");
+                var hasGlided = Vector2.Distance(from, map.input.getCameraPosition().AsVector2()) > 0.5f;
+                var beneath = family.Where(hero =>
+                    hero.ActiveInHierarchy
+                    && !hero.isTemporaryHidden
+                    && !hero.walkContorller.isWalking()
+                    && FacesClearOfTheColumnsTests
+                        .Covers(map, scene)
+                        .Exists(FacesClearOfTheColumnsTests.Face(hero).Overlaps)
+                );
+                if (hasGlided && beneath.Any())
+                    faults.Add(
+                        $"seed {seed}, {kind}: {string.Join(", ", beneath.Select(hero => hero.id))} left beneath"
+                    );
+                heroine.cancelActiveAction();
+                game.Wait(1);
+            }
+        }
+        if (game.Errors.Count > 0)
+            faults.Add($"seed {seed}: {game.Errors.Count} errors");
+        return faults;
+    }
 }
