@@ -108,9 +108,10 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         Assert.True(edges == 0, summary);
         // In the living room the heroine may read right under two task pins, with the grandparents and the pets about
         // her, and nothing close over or beside her head is clear; the family keep to places with room over their
-        // heads where there are any, yet more than a quarter of all the remarks stand higher or below her. Over so many
-        // remarks, more than 13 in 40 would be a real change for the worse.
-        Assert.True(away * 40 <= all * 13, summary);
+        // heads where there are any, yet about one remark in six stands higher or below her. Close over or beside her
+        // head over a pet that sits by her comes before under her feet: more than 18 in 100 would be a change for the
+        // worse.
+        Assert.True(away * 100 <= all * 18, summary);
         // Once shown, a remark makes way only for a face or a pin that comes under it: fewer than two moves to every
         // three remarks, and one remark in eight that moves more than once.
         Assert.True(moves * 3 <= all * 2 && restless * 6 <= all, summary);

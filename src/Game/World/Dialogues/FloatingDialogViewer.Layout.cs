@@ -103,6 +103,7 @@ public sealed partial class FloatingDialogViewer
     /// The shape in lines a little narrower than the long ones, tried before <paramref name="narrowSize"/>, where the text
     /// fits it and it is narrower than both.
     /// </param>
+    /// <param name="mayCoverAPet">Where nothing closer is left, a place may cover a pet's face, see <see cref="placeBubble"/>.</param>
     /// <returns>The place, and the shape that the bubble takes for it where it is not the long lines'.</returns>
     internal static (Vector2? Place, Vector2? Shape) placeInShape(
         Vector2? wide,
@@ -123,7 +124,8 @@ public sealed partial class FloatingDialogViewer
         IReadOnlyList<Rect>? animals = null,
         Vector2? widerSize = null,
         Vector2? slimSize = null,
-        int buttonsFrom = int.MaxValue
+        int buttonsFrom = int.MaxValue,
+        bool mayCoverAPet = false
     )
     {
         if (narrowSize == null && widerSize == null && slimSize == null)
@@ -150,7 +152,8 @@ public sealed partial class FloatingDialogViewer
                 bodies,
                 ownHead: ownHead,
                 animals: animals,
-                buttonsFrom: buttonsFrom
+                buttonsFrom: buttonsFrom,
+                mayCoverAPet: mayCoverAPet
             );
         var crowds = wide is { } over && !mayStay && isOverABody(over, size);
         var below = wide is { } under && !isAbove(under, size);

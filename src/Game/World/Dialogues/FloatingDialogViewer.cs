@@ -68,24 +68,29 @@ public sealed partial class FloatingDialogViewer : Panel
     /// Before any place below, one a little higher over her head, above a face or a pin that stands over it, and then
     /// one higher still, over both where they stand one above the other: a tail that comes down farther to her head
     /// points at her more plainly than one that rises from her feet, and a bubble below her reads as said by whatever
-    /// stands there. Where no place over her head is left, one beside her head, level with it, its short tail pointing
-    /// in at her: among a crowd it is so much nearer her than one under her feet, whose long tail climbs her whole
-    /// figure past the others' legs and a pet at her side. Below only where the room over and beside her head is gone,
-    /// as right under the counters.
+    /// stands there. Where no place close over her head is left, one beside her head, level with it, its short tail
+    /// pointing in at her, before any farther up: it stands by her own face, where one high over a face or a pin may
+    /// be read as said by whoever stands under it, and among a crowd it is so much nearer her than one under her feet,
+    /// whose long tail climbs her whole figure past the others' legs and a pet at her side. Where none of those leaves
+    /// every face in sight, one close over or beside her head over a pet's face, see the mayCoverAPet of
+    /// <see cref="placeBubble"/>. Below only where the room over and beside her head is gone, as right under the
+    /// counters.
     /// </summary>
-    private static readonly (Side Side, int Tiers, bool Reaching, Reach Reach)[] searchOrder =
+    private static readonly (Side Side, int Tiers, bool Reaching, Reach Reach, bool OverAPet)[] searchOrder =
     [
-        (Side.Above, 1, true, Reach.Near),
-        (Side.Above, 2, true, Reach.Near),
-        (Side.Above, 2, true, Reach.Higher),
-        (Side.Above, 2, true, Reach.Highest),
-        (Side.Beside, 2, false, Reach.Near),
-        (Side.Below, 1, true, Reach.Near),
-        (Side.Above, 1, false, Reach.Near),
-        (Side.Above, 2, false, Reach.Near),
-        (Side.Below, 1, false, Reach.Near),
-        (Side.Below, 2, true, Reach.Near),
-        (Side.Below, 2, false, Reach.Near),
+        (Side.Above, 1, true, Reach.Near, false),
+        (Side.Above, 2, true, Reach.Near, false),
+        (Side.Beside, 2, false, Reach.Near, false),
+        (Side.Above, 2, true, Reach.Higher, false),
+        (Side.Above, 2, true, Reach.Highest, false),
+        (Side.Above, 2, true, Reach.Near, true),
+        (Side.Beside, 2, false, Reach.Near, true),
+        (Side.Below, 1, true, Reach.Near, false),
+        (Side.Above, 1, false, Reach.Near, false),
+        (Side.Above, 2, false, Reach.Near, false),
+        (Side.Below, 1, false, Reach.Near, false),
+        (Side.Below, 2, true, Reach.Near, false),
+        (Side.Below, 2, false, Reach.Near, false),
     ];
 
     /// <summary>
@@ -231,6 +236,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// Whether the bubble first showed for the running phrase over its speaker's shoulders; none before it has shown.
     /// </summary>
     private bool? firstShownAbove;
+
+    /// <summary>
+    /// Whether the bubble showed for the running phrase over a pet's face, having found no other place close to its
+    /// speaker: it may stay there, where one that showed clear of the pets makes way for one that comes under it.
+    /// </summary>
+    private bool showedOverAPet;
 
     /// <summary>Since when the bubble, first shown over its speaker's shoulders for the phrase, has stood below them.</summary>
     private float? drivenDownSince;
@@ -379,6 +390,11 @@ public sealed partial class FloatingDialogViewer : Panel
     /// Where the screen's buttons and counters begin among <paramref name="keepInSight"/>, after the task pins: a long
     /// tail's whole drawing keeps off those.
     /// </param>
+    /// <param name="mayCoverAPet">
+    /// Where no place close over or beside her head, nor any higher, leaves every face in sight, one there may cover a
+    /// pet's face before any under her feet is taken: a bubble that has shown clear of a pet makes way for one that
+    /// comes under it, as for a person.
+    /// </param>
     public static Vector2? placeBubble(
         Vector2 speaker,
         Vector2 size,
@@ -396,7 +412,8 @@ public sealed partial class FloatingDialogViewer : Panel
         bool keepSide = false,
         IReadOnlyList<Rect>? animals = null,
         bool backOver = false,
-        int buttonsFrom = int.MaxValue
+        int buttonsFrom = int.MaxValue,
+        bool mayCoverAPet = false
     )
     {
         float k = Math.Max(1 / zoom, 0.3f) * scale;
@@ -430,6 +447,8 @@ public sealed partial class FloatingDialogViewer : Panel
         // Whether places are taken only where the bubble stands beside her head, see isBesideTheHead: not lower, where
         // its tail would climb past her body.
         var besideTheHead = false;
+        // Whether a place may cover a pet's face, see mayHide.
+        var petsMayHide = false;
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
         // below her shoulders or where its tail would end off her head.
         if (pins.Count + others.Count + wholes.Count + trunks.Count + pets.Count == 0)
@@ -488,14 +507,14 @@ public sealed partial class FloatingDialogViewer : Panel
                 var near = distance(aim, head);
                 for (var i = 0; near > 0 && i < others.Count; i++)
                 {
-                    if (distance(aim, others[i]) <= near)
+                    if (!mayHide(i, tier) && distance(aim, others[i]) <= near)
                         return false;
                 }
             }
             var own = distance(point, figure);
             for (var i = 0; i < others.Count; i++)
             {
-                if (distance(point, others[i]) < own)
+                if (!mayHide(i, tier) && distance(point, others[i]) < own)
                     return false;
             }
             // Where the others are left whole in sight, nor is it about as near someone else who stands apart, as a
@@ -518,7 +537,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 return false;
             for (var i = 0; i < others.Count; i++)
             {
-                if (distance(end, others[i]) < own)
+                if (!mayHide(i, tier) && distance(end, others[i]) < own)
                     return false;
             }
             for (var i = 0; tier == 0 && i < wholes.Count + pets.Count; i++)
@@ -570,9 +589,23 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return false;
         }
+        // Where no place close over or beside her head leaves every face in sight, nor any higher over it, one there
+        // may cover a pet's face, and its tail may end nearer a pet than her figure, before any under her feet: pets do
+        // not talk, and lie and sit about her, often right by her head, and a remark under her feet, its long tail
+        // climbing past the others' legs, reads as said by whoever stands there.
+        bool mayHide(int face, int tier) => petsMayHide && tier == FacesOnly && containsAny(pets, others[face].Center);
+        bool coversAFace(Rect box, int tier)
+        {
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (others[i].Overlaps(box) && !mayHide(i, tier))
+                    return true;
+            }
+            return false;
+        }
         bool isShortTailBeside(Vector2 place, Rect foot) =>
             longTail(place, size, speaker, mouth, scale, ownHead) == null
-            && !overlapsAny(others, foot.Grow(COLUMN_GAP))
+            && !coversAFace(foot.Grow(COLUMN_GAP), FacesOnly)
             && distance(tailEnd(place, size, speaker, mouth, scale, ownHead), ownHeadBox) <= BESIDE_REACH * scale;
         // The boxes to leave in sight, with their margins where the tier keeps them.
         bool coversABox(Rect box, int tier)
@@ -605,7 +638,7 @@ public sealed partial class FloatingDialogViewer : Panel
                 return false;
             // Nor does it come right up to a face, where the chin or the brim of a hat would seem to be under it. Most
             // places among a crowd fail here or on a box, by the bubble alone: its tail is found only for the rest.
-            if (overlapsAny(others, bubble.Grow(COLUMN_GAP)) || isBesideAnotherHead(bubble))
+            if (coversAFace(bubble.Grow(COLUMN_GAP), tier) || isBesideAnotherHead(bubble))
                 return false;
             isOutAtEveryTier = tier > 0;
             if (coversABox(bubble, tier))
@@ -660,8 +693,11 @@ public sealed partial class FloatingDialogViewer : Panel
         // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
         // the shoulders leaves the faces free, as right under the counters or a task pin. A place whose tail ends at
         // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
-        foreach (var (side, tiers, reachingOnly, reach) in searchOrder)
+        foreach (var (side, tiers, reachingOnly, reach, overAPet) in searchOrder)
         {
+            if (overAPet && !mayCoverAPet)
+                continue;
+            petsMayHide = overAPet;
             facing(side == Side.Above);
             besideTheHead = side == Side.Beside;
             reachUp(reach);
@@ -1401,6 +1437,7 @@ public sealed partial class FloatingDialogViewer : Panel
         );
         // One that found no place waits for room before it looks again.
         var waits = waitsForRoom(among);
+        var mayCoverAPet = !wasShowing || showedOverAPet;
         var place = waits
             ? null
             : placeBubble(
@@ -1420,7 +1457,8 @@ public sealed partial class FloatingDialogViewer : Panel
                 keepSide: keepSide,
                 animals: animals,
                 backOver: goesBackOver,
-                buttonsFrom: taskPins
+                buttonsFrom: taskPins,
+                mayCoverAPet: mayCoverAPet
             );
         // Gone back over her head, it is placed there as it was before it was driven down.
         var isGoingBack =
@@ -1460,6 +1498,12 @@ public sealed partial class FloatingDialogViewer : Panel
             )
         )
             (shaped, reshaped) = shapedAs(narrowSize, slimSize);
+        // Beside her head is a side of its own while the map zooms: from there, one that went under her feet would be
+        // read again as much as one that went over her head.
+        Side sideOf(Vector2 at, Vector2 of) =>
+            isAboveItsSpeaker(at, of, middle, scale, ownHead) ? Side.Above
+            : isBesideTheHead(at, of, middle, scale, ownHead) ? Side.Beside
+            : Side.Below;
         (Vector2? Place, Vector2? Shape) shapedAs(Vector2? narrow, Vector2? slim) =>
             placeInShape(
                 place,
@@ -1480,11 +1524,24 @@ public sealed partial class FloatingDialogViewer : Panel
                 animals,
                 widerSize,
                 slim,
-                taskPins
+                taskPins,
+                mayCoverAPet
             );
         if (!waits)
             searched(shaped, among);
         place = shaped;
+        if (!wasShowing)
+            showedOverAPet =
+                shaped is { } showing && coversAPet(Rect.Around(showing, reshaped ?? dialogBackground.Size));
+        bool coversAPet(Rect bubble)
+        {
+            for (var i = 0; i < faces.Count; i++)
+            {
+                if (faces[i].Overlaps(bubble) && containsAny(animals, faces[i].Center))
+                    return true;
+            }
+            return false;
+        }
         // While the map zooms, the room about the speaker changes in every frame, and a side left without a place for a
         // frame or two has one again as the zoom settles: a bubble that has shown for its phrase does not cross over to
         // the speaker's other side meanwhile, where it would be read again, but stays where it stands, or, unseen, waits
@@ -1494,8 +1551,7 @@ public sealed partial class FloatingDialogViewer : Panel
             && isSideHeld
             && placedOffset is { } sideShown
             && place is { } elsewhere
-            && isAboveItsSpeaker(elsewhere, reshaped ?? dialogBackground.Size, middle, scale, ownHead)
-                != isAboveItsSpeaker(middle + sideShown, dialogBackground.Size, middle, scale, ownHead)
+            && sideOf(elsewhere, reshaped ?? dialogBackground.Size) != sideOf(middle + sideShown, dialogBackground.Size)
         )
             (place, reshaped) = (wasShowing ? middle + sideShown : null, null);
         if (reshaped is { } shape)
