@@ -340,15 +340,17 @@ public sealed class DialogueViewerTests
         });
 
     /// <summary>
-    /// A reader presses Next at her own pace through the lines, and on where it stood a press or a few more once the
-    /// chat has gone: those open nothing. A press after a pause, or a moment and a half after the chat has gone, is
-    /// meant for the board's button, and opens the board.
+    /// A reader presses Next at her own pace through the lines, and on where it stood once more when the chat has gone:
+    /// that opens nothing. A press after a pause, a second press at a reader's pace, or one a moment and a half after
+    /// the chat has gone, is meant for the board's button, and opens the board.
     /// </summary>
     [Theory]
     // Once a second, one press past the last line; the board two seconds later.
     [InlineData(1.0, 1, 2.0)]
-    // A slower reader, three presses past it; the board three seconds later.
-    [InlineData(1.6, 3, 3.0)]
+    // A slower reader, one press past it; the board three seconds later.
+    [InlineData(1.6, 1, 3.0)]
+    // One who presses on at the map every two seconds means its button by the second press.
+    [InlineData(2.0, 1, 2.0)]
     // Once a second, and nothing past it: the board a moment and a half after the dark has gone.
     [InlineData(1.0, 0, 2.3)]
     public void PressesPastAChatAtTheReadersPaceOpenNothingAndAPauseOpensTheBoard(

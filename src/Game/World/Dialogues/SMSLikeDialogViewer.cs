@@ -35,6 +35,13 @@ public sealed partial class SMSLikeDialogViewer : Panel
     /// <summary>However a reader presses on, the board's button is given back this long after the hush.</summary>
     private const float ECHO_MOST_SECONDS = 6;
 
+    /// <summary>
+    /// After the first press past the close, only a press this quick after the one before is still one more Next: one
+    /// who missed the last line presses once more at the lines' pace, one who hammers on keeps hammering, but one who
+    /// presses again at a reader's pace at the map that answered nothing means its button.
+    /// </summary>
+    private const float ECHO_QUICK_SECONDS = 1.2f;
+
     private const int ECHO_END_TAG = 1,
         ECHO_PACE_TAG = 2;
 
@@ -255,15 +262,17 @@ public sealed partial class SMSLikeDialogViewer : Panel
 
     /// <summary>
     /// While the chat closes every press is the reader's; then the echo takes the presses on it whole, their releases
-    /// with them, until one lands elsewhere or comes after a pause.
+    /// with them, until one lands elsewhere or comes after a pause, which past the first is a short one.
     /// </summary>
     private void onAnyPress(Widget? target, bool pressed)
     {
         if (!pressed)
             return;
+        // A press past the close has been taken: the next is only if it comes quickly.
+        var window = Math.Min(readerPace, ECHO_QUICK_SECONDS);
         if (_hush.Active)
         {
-            echoUntil = Clock.Time + readerPace;
+            echoUntil = Clock.Time + window;
             return;
         }
         if (target != _nextEcho)
@@ -271,9 +280,9 @@ public sealed partial class SMSLikeDialogViewer : Panel
             endEcho();
             return;
         }
-        echoUntil = Clock.Time + readerPace;
+        echoUntil = Clock.Time + window;
         _tween.stopAllActionsByTag(_nextEcho, ECHO_PACE_TAG);
-        endEchoAfter(readerPace, ECHO_PACE_TAG);
+        endEchoAfter(window, ECHO_PACE_TAG);
     }
 
     private void endEchoAfter(float seconds, int tag)
