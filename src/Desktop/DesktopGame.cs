@@ -52,6 +52,14 @@ internal static class DesktopGame
         var settings = Path.Combine(folder.FullPath, "settings.dat");
         Prefs.ReadAhead(settings);
         DesktopServices.ReadAhead();
+        // A folder that has been played in keeps its settings or its device's identity. With both copies of the saved
+        // games gone from beside them, the server begins a new game, and the player is told so rather than find it.
+        bool isSavesLost =
+            serverUrl == null
+            && !GameServer.HoldsSaves(folder.FullPath)
+            && new[] { settings, Path.Combine(folder.FullPath, "identity.dat") }.Any(file =>
+                File.Exists(file) || File.Exists(file + ".bak")
+            );
 
         // The server starts first, as the game's own start does not need it until the login.
         var serverOptions = new ServerOptions(folder.FullPath, Content.Root)
@@ -82,7 +90,10 @@ internal static class DesktopGame
             Stage.Open(TimeProvider.System);
             // Read while the window opened; nothing before the game's start asks for a setting.
             Prefs.Open(settings);
-            if (Prefs.Notice is { } notice)
+            string? lost = isSavesLost
+                ? $"The saved game was not found in {folder.FullPath}, nor its spare copy. A new game begins."
+                : null;
+            if (string.Join(" ", new[] { Prefs.Notice, lost }.OfType<string>()) is { Length: > 0 } notice)
             {
                 Log.Warning($"[Start] {notice}");
                 // Shown over the window once it opens, while the game goes on to the saved game.

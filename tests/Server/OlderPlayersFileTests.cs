@@ -123,6 +123,36 @@ public sealed class OlderPlayersFileTests : IDisposable
         Assert.Equal(2L, Convert.ToInt64(Scalar(older, "SELECT count(*) FROM players")));
     }
 
+    [Fact]
+    public void ADamagedOlderFileIsKeptAsideAsItWasFoundAndItsSpareTakesOver()
+    {
+        server.Stop();
+        // The device's game taken by an account and left, as in the first history above.
+        string[] ids = WriteOlderFile([
+            (1, "device", "d"),
+            (1, "device", "d"),
+            (1, "device.joined", "d"),
+            (1, "google", Zoe.User),
+            (2, "device", "d"),
+        ]);
+        string file = Path.Combine(server.Folder, "players.db");
+        File.Copy(file, file + ".bak");
+        using (var older = Connect())
+            Execute(older, "PRAGMA journal_mode = WAL; INSERT INTO checksums VALUES (1, x'00')");
+        byte[] found = File.ReadAllBytes(file);
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "players.db.damaged-*"));
+        Assert.Contains("does not match its checksum", error.Message);
+        Assert.Equal(found, File.ReadAllBytes(aside));
+        server.Start();
+        Assert.Equal(
+            [(ids[1], false), (ids[0], true)],
+            server.Host.SavedPlayers().Select(player => (player.Id, player.IsAccounts))
+        );
+    }
+
     /// <summary>Writes the players and their sign-ins in the order given, and answers the players' ids.</summary>
     private string[] WriteOlderFile((int Player, string Provider, string User)[] signIns)
     {

@@ -33,6 +33,16 @@ public sealed class GameServer : IDisposable
     /// <summary>Scheme, host and port, with no slash at the end.</summary>
     public string Url { get; }
 
+    /// <summary>
+    /// Whether the folder holds saved games for a start to open: the database, its spare copy, or what stands in the
+    /// place of either and is set aside as damage. Without any, the start begins a new database.
+    /// </summary>
+    public static bool HoldsSaves(string dataFolder)
+    {
+        string file = Path.Combine(dataFolder, PlayerStore.FileName);
+        return new[] { file, file + ".bak" }.Any(saves => File.Exists(saves) || Directory.Exists(saves));
+    }
+
     /// <summary>Returns once the server is listening.</summary>
     /// <exception cref="InvalidDataException">The database or a setting is broken. The message is for the player.</exception>
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>

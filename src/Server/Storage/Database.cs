@@ -226,27 +226,29 @@ internal sealed class Database : IDisposable
             else if (isLogLost)
                 notice =
                     $"The latest moves of the saved game were lost. Your game goes on as it was saved at {written}.";
-            using (transaction = connection.BeginTransaction())
-            {
-                Execute(schema);
-                transaction.Commit();
-            }
-            transaction = null;
-            EmptyLog(connection);
-            if (checkRows(this) is { } garbled)
-                return garbled;
-            // Only once the file is known to be sound, so that a damaged one is kept aside as it was found.
-            if (upgrade is var (version, sql) && Convert.ToInt64(Scalar("PRAGMA user_version")) < version)
+            // The rows are checked inside the change that brings the tables up to date, and a damaged file keeps none
+            // of it: it is kept aside as it was found, where a table added by this build would have been written
+            // into an older one first.
+            try
             {
                 using (transaction = connection.BeginTransaction())
                 {
-                    Execute(sql);
-                    Execute($"PRAGMA user_version = {version}");
+                    Execute(schema);
+                    if (checkRows(this) is { } garbled)
+                        return garbled;
+                    if (upgrade is var (version, sql) && Convert.ToInt64(Scalar("PRAGMA user_version")) < version)
+                    {
+                        Execute(sql);
+                        Execute($"PRAGMA user_version = {version}");
+                    }
                     transaction.Commit();
                 }
-                transaction = null;
-                EmptyLog(connection);
             }
+            finally
+            {
+                transaction = null;
+            }
+            EmptyLog(connection);
             return null;
         }
         catch (SqliteException error) when (IsDamage(error))
