@@ -1036,12 +1036,7 @@ public class HeroTests
                 var bench = map.drawnClickActionObjects.Values.First(each =>
                     Hero3D.getClickActionType(each) is ClickActionCategory.Bench_Left or ClickActionCategory.Bench_Right
                 );
-                var picture = Assert.IsType<Widget>(bench.objectTransform?.Node, exactMatch: false);
-                Vector2 Middle() =>
-                    Rect.Between(
-                        map.layer.ToInterface(picture.WorldBox.Min),
-                        map.layer.ToInterface(picture.WorldBox.Max)
-                    ).Center * Stage.UnitsPerWorld;
+                Vector2 Middle() => TapAnswerWhileBusyTests.MiddleOf(bench);
                 // The bench a third of the way up from the bottom buttons, with the wall bed above it.
                 map.input.setCameraPosition(bench.screenPosition, animate: false);
                 game.Wait(0.5);

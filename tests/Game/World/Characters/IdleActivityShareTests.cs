@@ -11,7 +11,8 @@ public sealed class IdleActivityShareTests
     /// <summary>
     /// Twenty minutes on the map, early in the story in the garden and at level 18 in the crowded bedroom, on two
     /// seeds each: the book is about a third of what she takes up of her own, as the phone and the broom are. Where the
-    /// broom or the phone would be cut or pass over somebody, she was left the book instead, well over half the time.
+    /// broom or the phone would be cut or pass over somebody, she was left the book instead, well over half the time;
+    /// where neither fits at the places she tries, she makes it up with what she has taken up least.
     /// </summary>
     [Fact]
     public void TheHeroineReadsNoMoreOftenThanSheSweepsOrPhones()
@@ -27,8 +28,14 @@ public sealed class IdleActivityShareTests
         var (reading, all) = (runs.Sum(run => run.GetValueOrDefault("Reading")), runs.Sum(run => run.Values.Sum()));
         Assert.True(all >= 200, $"Too few activities to judge: {counts}.");
         // A third each, drawn at random; left the book wherever the others did not fit, she read nearly three times in
-        // five. Over so many, more than nine in twenty is a real lean towards the book.
-        Assert.True(reading * 20 <= all * 9, $"She reads too often: {counts}.");
+        // five. Over so many, more than two in five is a real lean towards the book, and under a quarter for the broom
+        // or the phone one away from them.
+        Assert.True(reading * 5 <= all * 2, $"She reads too often: {counts}.");
+        var (sweeping, phoning) = (
+            runs.Sum(run => run.GetValueOrDefault("Sweeping")),
+            runs.Sum(run => run.GetValueOrDefault("Phone"))
+        );
+        Assert.True(sweeping * 4 >= all && phoning * 4 >= all, $"She sweeps or phones too seldom: {counts}.");
         Assert.All(
             runs,
             run => Assert.True(run.GetValueOrDefault("Sweeping") > 0 && run.GetValueOrDefault("Phone") > 0, counts)
