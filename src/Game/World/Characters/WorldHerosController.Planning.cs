@@ -1661,7 +1661,7 @@ public sealed partial class WorldHerosController
     /// over somebody, is not swapped there for one held close, as the book: swapped so, the book would be nearly all it
     /// ever did in company or near an edge. It stands for it instead, see <see cref="standsOnForTheActivityDrawn"/>, and
     /// keeps it for the next places it walks to; only where it has found no room for it at a few places, or its walks
-    /// are barred, does it take up one that fits: the heroine the one of those she has taken up least.
+    /// are barred, does it take up one that fits.
     /// </summary>
     private bool planHeroActivity(HeroInfo info)
     {
@@ -1684,28 +1684,12 @@ public sealed partial class WorldHerosController
         if (info.placesStoodFor >= PLACES_FOR_AN_ACTIVITY || (info.placesStoodFor > 0 && here == info.placeStoodFor))
         {
             info.activityDrawn = null;
-            return fitting.Count > 0
-                && startActivity(
-                    info,
-                    info.hero == mainHero ? leastTaken(info, fitting) : URandom.getArrayRandomElement(fitting)
-                );
+            return fitting.Count > 0 && startActivity(info, URandom.getArrayRandomElement(fitting));
         }
         var now = TimeUtilsMS.DeviceNow;
         (info.activityDrawn, info.placesStoodFor, info.lastActionTime) = (activity, info.placesStoodFor + 1, now);
         (info.standsForItSince, info.placeStoodFor) = (now, here);
         return true;
-    }
-
-    /// <summary>
-    /// Of the activities that fit, the one it has taken up least often so far, at random among those as seldom: one
-    /// that did not fit where it was drawn is made up for by the others in turn, not by the one held close every time.
-    /// </summary>
-    private static string leastTaken(HeroInfo info, IReadOnlyList<string> fitting)
-    {
-        var fewest = fitting.Min(activity => info.activitiesTaken.GetValueOrDefault(activity));
-        return URandom.getArrayRandomElement(
-            fitting.Where(activity => info.activitiesTaken.GetValueOrDefault(activity) == fewest).ToList()
-        );
     }
 
     /// <summary>
@@ -1760,7 +1744,6 @@ public sealed partial class WorldHerosController
     private bool startActivity(HeroInfo info, string activity)
     {
         beginActivity(info, info.hero.reachOf(activity), isAtAnObject: false);
-        info.activitiesTaken[activity] = info.activitiesTaken.GetValueOrDefault(activity) + 1;
         idleActivityStarted?.Invoke(info.hero, activity);
         info.hero.onSelfAction(activity, onActivityEnded(info));
         return true;

@@ -623,9 +623,6 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
 
         public Vector3 placeStoodFor { get; set; }
 
-        /// <summary>How many times it has taken up each of its own idle activities.</summary>
-        public Dictionary<string, int> activitiesTaken { get; } = [];
-
         /// <summary>Whether what it is doing is what a tap on a map object sent it to, which it breaks off when left unseen.</summary>
         public bool isReacting { get; set; }
 
