@@ -14,16 +14,16 @@ namespace Brindlewick.Tests.Game.Merge;
 public class InfoPanelTitleTests
 {
     /// <summary>
-    /// Beside the bubble's timer, a nightstand's title is too long for one line in most languages. It takes two at the
-    /// size of every other title, its tab clear of the panel's words and of the timer, where one line had shrunk it to
-    /// two thirds.
+    /// Beside the bubble's timer, a nightstand's title is too long for one line in most languages, and the longest names
+    /// of the content are longer still, with or without a timer. Each stays inside a tab of the same height as a short
+    /// title's, whose top lies along the board's frame: a taller tab, grown up for a second line, covered the frame.
     /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
     [InlineData("de")]
     [InlineData("fr")]
-    public void ABubbledItemsLongTitleWrapsAtItsOwnSize(string language) =>
+    public void ALongTitleKeepsInsideTheTabOfAShortOne(string language) =>
         Isolated.Run(
             language,
             static language =>
@@ -32,6 +32,8 @@ public class InfoPanelTitleTests
                 game.LaunchPastIntro();
                 ClearBoard();
                 Put(3, 4, "furniture:3", BlockingLayerType.Bubble);
+                Put(2, 6, "coffee-creator:5", BlockingLayerType.Bubble);
+                Put(1, 6, "coffee-desert-item:0", BlockingLayerType.BlockedVisible);
                 Put(4, 6, "furniture:1");
                 game.OpenBoard();
                 var panel = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>());
@@ -40,28 +42,41 @@ public class InfoPanelTitleTests
                 game.Wait(1);
                 var shortTitle = Title(panel);
                 Assert.Equal(1, shortTitle.LineCount);
+                var shortTab = shortTitle.GetInParents<Picture>()!.BoxIn(panel);
 
-                game.TapCell(3, 4);
-                game.Wait(1);
-                var title = Title(panel);
-                Assert.Equal(Translation._("(in bubble)"), title.Text[^Translation._("(in bubble)").Length..]);
-                Assert.Equal(2, title.LineCount);
-                Assert.Equal(shortTitle.FontSize, title.FittedFontSize, 1);
-                var tab = title.GetInParents<Picture>()!.WorldBox;
-                Assert.True(tab.Contains(title.WorldBox.Center));
-                var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
-                Assert.False(tab.Overlaps(timer.WorldBox), "The title's tab runs under the timer.");
-                Assert.False(
-                    title.WorldBox.Overlaps(panel.description.WorldBox),
-                    "The title covers the panel's words."
-                );
+                foreach (
+                    var (x, y, suffix) in new[] { (3, 4, "(in bubble)"), (2, 6, "(in bubble)"), (1, 6, "(blocked)") }
+                )
+                {
+                    game.TapCell(x, y);
+                    game.Wait(1);
+                    var title = Title(panel);
+                    Assert.EndsWith(Translation._(suffix), title.Text, StringComparison.Ordinal);
+                    var tab = title.GetInParents<Picture>()!.BoxIn(panel);
+                    Assert.Equal(shortTab.Top, tab.Top, 1);
+                    Assert.Equal(shortTab.Bottom, tab.Bottom, 1);
+                    var printed = title.PrintedSize.Y;
+                    Assert.True(
+                        printed <= tab.Height,
+                        $"\"{title.Text}\" takes {printed} of a tab {tab.Height} high, in {title.LineCount} lines."
+                    );
+                    Assert.True(tab.Contains(title.BoxIn(panel).Center));
+                    Assert.InRange(title.FittedFontSize, shortTitle.FontSize * 0.55f, shortTitle.FontSize);
+                    var timer = panel.GetInChildren<BackwardTimer>().Where(timer => timer.ActiveInHierarchy);
+                    Assert.DoesNotContain(timer, timer => tab.Overlaps(timer.BoxIn(panel)));
+                    Assert.False(
+                        title.WorldBox.Overlaps(panel.description.WorldBox),
+                        "The title covers the panel's words."
+                    );
+                }
                 Assert.Empty(game.Errors);
             }
         );
 
     /// <summary>
     /// Once a chest opens, its timer takes the panel's top corner and the title has less room. A title a little too
-    /// long for that room shrinks a touch and keeps its one line; one that would need far more takes two.
+    /// long for that room shrinks a touch and keeps its one line; one that would need far more takes two, shrunk further
+    /// to keep inside its tab.
     /// </summary>
     [Theory]
     [InlineData("en", 1)]
@@ -86,7 +101,7 @@ public class InfoPanelTitleTests
                 game.Wait(1);
                 var title = Title(panel);
                 Assert.Equal(test.lines, title.LineCount);
-                Assert.InRange(title.FittedFontSize, lockedSize * 0.9f, lockedSize);
+                Assert.InRange(title.FittedFontSize, lockedSize * (test.lines == 1 ? 0.9f : 0.6f), lockedSize);
                 var tab = title.GetInParents<Picture>()!.WorldBox;
                 var timer = Assert.Single(panel.GetInChildren<BackwardTimer>(), timer => timer.ActiveInHierarchy);
                 Assert.False(

@@ -29,10 +29,15 @@ public sealed partial class MergeInfoPanel
 
     /// <summary>A title that one line holds at this size or more keeps its one line: the shrink hardly shows.</summary>
     private const float LEAST_ONE_LINE_SIZE = 31;
+
+    /// <summary>
+    /// The tab's height, whatever the title's lines: a taller tab would rise over the board's frame. A title too long
+    /// for one line takes two, shrunk as far as the tab needs.
+    /// </summary>
     private const float TITLE_TAB = 64;
 
-    /// <summary>A title too long for one line takes two at its own size, its tab growing up over the board's edge.</summary>
-    private const float TWO_LINE_TITLE_TAB = 100;
+    /// <summary>The height that two lines of a title may take inside the tab, clear of its outline.</summary>
+    private const float TWO_LINES_IN_TAB = 58;
 
     /// <summary>The paper's top edge, inside the panel's wood, where the row of picture, words and buttons begins.</summary>
     private const float PAPER_TOP = 34;
@@ -215,13 +220,13 @@ public sealed partial class MergeInfoPanel
         return Math.Clamp(timerLeft - TAB_GAP - tab.Left - around, TITLE_BESIDE_TIMER, WIDE_TITLE);
     }
 
-    /// <summary>A title that one line would shrink more than a touch is given two.</summary>
+    /// <summary>A title that one line would shrink more than a touch is given two, within the same tab.</summary>
     private void fitTitle()
     {
         (titleProbe.MaxWidth, titleProbe.Text) = (infoTitle.label.MaxWidth, infoTitle.text);
         var isLong = titleProbe.FittedFontSize < LEAST_ONE_LINE_SIZE;
         infoTitle.label.MaxLines = isLong ? 2 : 1;
-        titleTab.Height = isLong ? TWO_LINE_TITLE_TAB : TITLE_TAB;
+        infoTitle.label.Height = isLong ? TWO_LINES_IN_TAB : Auto;
     }
 
     /// <summary>
