@@ -40,9 +40,19 @@ public class EventSticker : GameButton
 
     protected void hide() => Active = false;
 
-    private async Task announceTimeUp()
+    /// <summary>
+    /// For an event whose end the map's start routes may leave to a later visit: an end that had come before the
+    /// sticker was shown is announced too, once the map is free, and only while the sticker still stands.
+    /// </summary>
+    public void announceEndThatCameBefore()
     {
         if (!wasRunning)
+            announceTimeUp(evenIfOverBefore: true).Forget();
+    }
+
+    private async Task announceTimeUp(bool evenIfOverBefore = false)
+    {
+        if (!wasRunning && !evenIfOverBefore)
             return;
         await Wait.Until(() =>
             !this.Exists() || (!PopUp.isRequestPending && GameScene.activeScene is { canShowInGameRoute: true })

@@ -8,6 +8,9 @@ public abstract class TournamentButtonBase : Stack
     public readonly SignalVoid signalOnClick = new();
     public readonly SignalVoid signalOnTutorialClick = new();
 
+    /// <summary>The countdown is over for a tournament that has not been finished: its end is to be shown.</summary>
+    public readonly SignalVoid signalOnTimeUp = new();
+
     /// <summary>A tap goes to the tutorial, and opens nothing by itself.</summary>
     public bool isTutorial;
 
@@ -19,9 +22,12 @@ public abstract class TournamentButtonBase : Stack
         this.tournamentManager = tournamentManager;
         button = Add(new EventSticker(look.emblem, look.hue).Named(look.art));
         button.signalOnClick.AddListener(() => (isTutorial ? signalOnTutorialClick : signalOnClick).Invoke());
+        button.signalOnTimeUp.AddListener(() =>
+        {
+            if (Active && tournamentManager.isTournamentActive)
+                signalOnTimeUp.Invoke();
+        });
     }
-
-    public SignalVoid signalOnTimeUp => button.signalOnTimeUp;
 
     public void refresh()
     {
@@ -33,6 +39,10 @@ public abstract class TournamentButtonBase : Stack
     {
         tournamentManager.signalOnTournamentFinished.subscribe(this.getContext(), () => Active = false);
         refresh();
+        // The end of a tournament that ran out while the player was away is the start routes' to show; when they
+        // leave it for a later visit, the sticker would stand at nought until then. An end they showed has finished
+        // the tournament (its leaderboard closes only through the prize), which has taken the sticker away.
+        button.announceEndThatCameBefore();
     }
 }
 
