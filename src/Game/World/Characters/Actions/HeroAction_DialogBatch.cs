@@ -32,9 +32,9 @@ public sealed class HeroAction_DialogBatch(string? dialogs) : IHeroAction
         finishWith(success);
     }
 
-    // Ended from outside, as a tap that only puts her at rest does, the action goes on without the pose: its remark
-    // does not.
-    private void onPoseEnded() => stop(Result.Canceled);
+    // Put at rest from outside, as by a tap that she does not answer, she has only stopped talking: the rest of the
+    // action goes on as it would have after the remark.
+    private void onPoseEnded() => stop(Result.Success);
 
     /// <summary>A remark without a pose, as one said on arrival at a fountain, fades out with its words.</summary>
     private void stop(Result result)
