@@ -108,6 +108,16 @@ public abstract partial class Hero3D : Node
     /// <summary>The state begins as soon as the animator is in no transition.</summary>
     public void startPlaying(string state) => pendingAnimation = state;
 
+    /// <summary>Whether it holds a pose of an action, or a prop, rather than the default pose with empty hands.</summary>
+    public bool holdsAPose =>
+        activeObjectInHookSource != null || pendingAnimation != null || !isStateActive(HeroAnimator.DEFAULT_STATE);
+
+    /// <summary>
+    /// It has been put back in the default pose with empty hands, as a tap or a story scene does, whether or not the
+    /// running action goes on: what it was saying in the pose it held, as a line read from a book, goes with the pose.
+    /// </summary>
+    public event Action? poseEnded;
+
     /// <summary>Back to the default pose with empty hands. The running action and the walk go on.</summary>
     public void resetActions()
     {
@@ -119,6 +129,7 @@ public abstract partial class Hero3D : Node
         addObjectToHook(null);
         animator.audioSource.Clip = null;
         onResetActions();
+        poseEnded?.Invoke();
     }
 
     public bool isShouldBeIdle() => shouldBeIdle;
