@@ -1384,10 +1384,7 @@ public sealed partial class FloatingDialogViewer : Panel
             skipButton.InputEnabled = false;
             // Its speaker walks on under it, and may carry it against a pin or someone else's face, or someone may walk
             // in under it: there it is gone at once, rather than fade over a pin or a face.
-            if (
-                isUnderATaskPin(pins, taskPins, room)
-                || overlapsAny(faces, Rect.Around(skipButton.Position, dialogBackground.Size))
-            )
+            if (isUnderATaskPin(pins, taskPins, room) || isOverAFace(faces))
                 skipButton.Alpha = 0;
             else if (isFadingOut)
                 skipButton.Alpha = Math.Max(0, skipButton.Alpha - elapsed / APPEARING);
@@ -1653,6 +1650,10 @@ public sealed partial class FloatingDialogViewer : Panel
             && !isTailShort
             && isOnScreen(speaker, map, middle);
         skipButton.InputEnabled = shows;
+        // One that begins to fade where a face has come under it, as when a longer phrase grows it over someone walking
+        // by, is gone at once, as one already fading is: it would fade over that face.
+        if (!shows && wasShowing && isOverAFace(faces))
+            skipButton.Alpha = 0;
         skipButton.Alpha = Math.Clamp(skipButton.Alpha + (shows ? 1 : -1) * elapsed / APPEARING, 0, 1);
         isSideHeld |= shows && skipButton.Alpha > 0;
         if (shows)
@@ -1661,6 +1662,10 @@ public sealed partial class FloatingDialogViewer : Panel
             firstShownAbove = isAboveItsSpeaker(skipButton.Position, dialogBackground.Size, middle, scale, ownHead);
         isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
     }
+
+    /// <summary>Whether the bubble where it stands lies over one of the faces.</summary>
+    private bool isOverAFace(List<Rect> faces) =>
+        overlapsAny(faces, Rect.Around(skipButton.Position, dialogBackground.Size));
 
     /// <summary>Where a bubble of the size stands at the place, or as near it as it stands whole inside the zone.</summary>
     private static Vector2 inZone(Vector2 place, Rect zone, Vector2 size) =>
