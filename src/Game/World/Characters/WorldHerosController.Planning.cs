@@ -1660,8 +1660,9 @@ public sealed partial class WorldHerosController
     /// holds out aside would be seen whole where it stands. One drawn where its broom or arm would be cut, or would pass
     /// over somebody, is not swapped there for one held close, as the book: swapped so, the book would be nearly all it
     /// ever did in company or near an edge. It stands for it instead, see <see cref="standsOnForTheActivityDrawn"/>, and
-    /// keeps it for the next places it walks to; only where it has found no room for it at a few places, or its walks
-    /// are barred, does it take up one that fits.
+    /// keeps it for the next places it walks to; the heroine first steps aside to a place a step or two off with room
+    /// for it where there is one. Only where it has found no room for it at a few places, or its walks are barred, does
+    /// it take up one that fits.
     /// </summary>
     private bool planHeroActivity(HeroInfo info)
     {
@@ -1688,9 +1689,56 @@ public sealed partial class WorldHerosController
         }
         var now = TimeUtilsMS.DeviceNow;
         (info.activityDrawn, info.placesStoodFor, info.lastActionTime) = (activity, info.placesStoodFor + 1, now);
-        (info.standsForItSince, info.placeStoodFor) = (now, here);
+        info.placeStoodFor = here;
+        // Where a step or two aside leaves room for it, the heroine steps there and takes it up on arriving, rather
+        // than stand. The step is no set-off that the others' walks are spaced from.
+        if (info.hero == mainHero && roomNearbyFor(info, activity) is { } roomy)
+        {
+            info.lastWalkTime = now;
+            (info.unseenSince, info.lastStirTime) = (0, now);
+            walkOnItsOwn(info, roomy);
+            return true;
+        }
+        info.standsForItSince = now;
         return true;
     }
+
+    /// <summary>How far, at most, one steps aside to a place with room for the activity drawn, rather than stand for it.</summary>
+    private const float STEP_FOR_ROOM = 2f;
+
+    /// <summary>
+    /// A free place in view a step or two off where the activity drawn, which reaches out aside, would be seen whole
+    /// and pass over nobody, and which the one to take it up reaches by a way that passes nobody and keeps out from
+    /// under the buttons, standing there over nobody's figure nor on a way in that another waits for; null where there
+    /// is none.
+    /// </summary>
+    private GraphPoint? roomNearbyFor(HeroInfo info, string activity)
+    {
+        // While another is still out of sight, on its way into the view or waiting for one, she keeps her place
+        // rather than step across where it would come in.
+        if (info.hero.reachOf(activity) is not { } reach || heroes.Values.Any(isOutOfSightBesides))
+            return null;
+        var here = info.hero.walkContorller.isoTr.Position;
+        using var held = holdTheTurn();
+        var (taken, pins, camera) = (placesTakenBesides(info), pinBoxes(), worldRenderer.input.getCameraSize());
+        return placesSeenWholeOrNot(info, taken, pins)
+            .Where(place => place.inView && Vector3.Distance(place.point.point, here) <= STEP_FOR_ROOM)
+            .Select(place => place.point)
+            .Where(place =>
+                place.point != here
+                && hasRoomAt(info, camera, pins, place.point, reach)
+                && hidesNobody(taken, place.point, info)
+                && !liesOnAWayIn(info, place.point)
+            )
+            .Take(ROUTE_TRIES)
+            .FirstOrDefault(place =>
+                keepsClearOfEveryone(info, place) && sightOfTheWalk(info, place).beneath <= LONGEST_BENEATH
+            );
+    }
+
+    /// <summary>Whether one of the others than the heroine is beyond the view, or unseen in it, on the map.</summary>
+    private bool isOutOfSightBesides(HeroInfo other) =>
+        other.hero != mainHero && !other.hero.isTemporaryHidden && (other.beyondSince != 0 || other.unseenSince != 0);
 
     /// <summary>
     /// Whether one stands, with nothing in hand, for the idle activity drawn for it that did not fit where it stands,
@@ -1830,22 +1878,29 @@ public sealed partial class WorldHerosController
     private IReadOnlyList<string> seenWholeActivities(HeroInfo info)
     {
         var (hero, camera) = (info.hero, worldRenderer.input.getCameraSize());
-        var (place, stature) = (hero.walkContorller.isoTr.Position, hero.stature);
+        var place = hero.walkContorller.isoTr.Position;
         var activities = ownActivities(info);
         List<Rect>? covers = null;
         bool isSeenWhole(string activity) =>
-            hero.reachOf(activity) is not { } reach
-            || (
-                isWhollyInView(camera, place, stature, reach)
-                && !isUnderAPin(covers ??= pinBoxes(), Isometric.IsoToScreen(place), stature, reach)
-                && reachesNobody(info, place, reach)
-            );
+            hero.reachOf(activity) is not { } reach || hasRoomAt(info, camera, covers ??= pinBoxes(), place, reach);
         foreach (var activity in activities)
         {
             if (!isSeenWhole(activity))
                 return [.. activities.Where(isSeenWhole)];
         }
         return activities;
+    }
+
+    /// <summary>
+    /// Whether an activity that reaches out so far aside would be seen whole at the place, in view and clear of the
+    /// buttons and pins, and pass over nobody there.
+    /// </summary>
+    private bool hasRoomAt(HeroInfo info, Rect camera, List<Rect> covers, Vector3 place, float reach)
+    {
+        var stature = info.hero.stature;
+        return isWhollyInView(camera, place, stature, reach)
+            && !isUnderAPin(covers, Isometric.IsoToScreen(place), stature, reach)
+            && reachesNobody(info, place, reach);
     }
 
     /// <summary>

@@ -128,10 +128,15 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
                     longest = Math.Max(longest, run);
                 }
                 var kind = $"{Hero3D.getClickActionType(obj)} from ({x}, {y})";
-                // A tea chair sends its owner, whose walk the view shows, while she may stand anywhere.
+                // A tea chair sends its owner and the cat's bowl the cat, whose walk the view shows, while she may stand
+                // anywhere.
                 var isHers =
                     Hero3D.getClickActionType(obj)
-                    is not (ClickActionCategory.ChairForGrandpaTeaing or ClickActionCategory.ChairForGrannyTeaing);
+                    is not (
+                        ClickActionCategory.ChairForGrandpaTeaing
+                        or ClickActionCategory.ChairForGrannyTeaing
+                        or ClickActionCategory.CatOrchidFoodBowl
+                    );
                 if (isHers && longest > 60)
                     faults.Add($"seed {seed}, {kind}: she was beneath the buttons for {longest} frames");
                 var hasGlided = Vector2.Distance(from, map.input.getCameraPosition().AsVector2()) > 0.5f;
