@@ -351,6 +351,8 @@ public sealed class DialogueViewerTests
     [InlineData(1.6, 1, 3.0)]
     // One who presses on at the map every two seconds means its button by the second press.
     [InlineData(2.0, 1, 2.0)]
+    // A slow reader's one press too many, over two seconds after the close, opens nothing either.
+    [InlineData(2.4, 1, 2.0)]
     // Once a second, and nothing past it: the board a moment and a half after the dark has gone.
     [InlineData(1.0, 0, 2.3)]
     public void PressesPastAChatAtTheReadersPaceOpenNothingAndAPauseOpensTheBoard(

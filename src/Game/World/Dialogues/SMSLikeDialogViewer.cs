@@ -25,12 +25,13 @@ public sealed partial class SMSLikeDialogViewer : Panel
     /// </summary>
     /// <remarks>
     /// The pace is a little over the time that the reader took over the last line, within these bounds: quick readers
-    /// still press again a good second later, and the slowest still find the board's button working a second and a
-    /// half after the chat has gone.
+    /// still press again a good second later, and one who takes two seconds and more over a line is still caught at the
+    /// press too many; the slowest find the board's button working three seconds after the close, or at their next
+    /// press.
     /// </remarks>
     private const float PACE_SLACK = 1.25f;
     private const float PACE_LEAST_SECONDS = 1.5f;
-    private const float PACE_MOST_SECONDS = 2.2f;
+    private const float PACE_MOST_SECONDS = 3;
 
     /// <summary>However a reader presses on, the board's button is given back this long after the hush.</summary>
     private const float ECHO_MOST_SECONDS = 6;
