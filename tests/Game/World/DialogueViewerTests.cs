@@ -3373,9 +3373,11 @@ public sealed class DialogueViewerTests
                         popUp.signalOnClose.AddListener(() => closed = Clock.Time);
                     }
                 );
-                game.Wait(0.3);
+                // The first picture fades in a moment after the screen, the others two seconds apart.
+                game.Wait(0.6);
+                Assert.False(GameDriver.Shows("My happiest summers were at the Mansion."));
+                game.Wait(0.4);
                 Assert.True(GameDriver.Shows("My happiest summers were at the Mansion."));
-                game.Wait(0.7);
                 if (given.Taps)
                     game.Tap("story-tap");
                 game.Until(() => GameDriver.Shows("Continue"), "the last picture");

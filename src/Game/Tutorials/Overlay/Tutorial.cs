@@ -13,9 +13,6 @@ public sealed class Tutorial : Node
     private const float DragSpeed = 800;
     private const float SHORTEST_DRAG_SECONDS = 0.9f;
 
-    /// <summary>The hand rests where a drag starts and where it ends, so that both ends are seen.</summary>
-    private const float DRAG_REST_SECONDS = 0.4f;
-
     private const float GIRL_MARGIN = 24;
 
     /// <summary>How fast the guide moves, in design units a second, when what she keeps clear of moves.</summary>
@@ -106,13 +103,7 @@ public sealed class Tutorial : Node
         var seconds = Math.Max(SHORTEST_DRAG_SECONDS, Vector2.Distance(from, to) / DragSpeed);
         arrow.tween.runAction(
             arrow,
-            UTweenAction.RepeatForever(
-                UTweenAction
-                    .DelayTime(DRAG_REST_SECONDS)
-                    .then(UTweenAction.MoveTo(seconds, to))
-                    .then(UTweenAction.DelayTime(DRAG_REST_SECONDS))
-                    .then(UTweenAction.MoveTo(0, from))
-            )
+            UTweenAction.RepeatForever(UTweenAction.MoveTo(seconds, to).then(UTweenAction.MoveTo(0, from)))
         );
     }
 

@@ -34,10 +34,7 @@ public sealed partial class GameStoryPopUp : PopUp
     private void init()
     {
         Array.ForEach(introParts, part => part.Alpha = 0);
-        // The first picture comes in with the screen, which fades in from the loading screen: waiting for it would
-        // show a bare background. The next ones still come when they would have after it.
-        introParts[index++].Alpha = 1;
-        tween.delayTime(STARTING_DELAY + ONE_DURATION + ONE_DELAY, fadeNextPartIn);
+        tween.delayTime(STARTING_DELAY, fadeNextPartIn);
         introButton.signalOnClick.AddListener(onTap);
         skipButton.signalOnClick.AddListener(closeSelf);
         skipButton.Scale = new(0.02f);
