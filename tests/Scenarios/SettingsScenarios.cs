@@ -165,4 +165,35 @@ public class SettingsScenarios
                 static int QueueLength() => BoardDriver.MainBoard.currentTable.pendingContent.Count;
             }
         );
+
+    /// <summary>Its frame is about the size of the settings', and their close button would stand beside its own.</summary>
+    [Theory]
+    [InlineData("back")]
+    [InlineData("SupportPopUp/close")]
+    [InlineData("Escape")]
+    public void TheHelpDeskHidesTheSettingsItOpensOverUntilItCloses(string leave) =>
+        Isolated.Run(
+            leave,
+            static leave =>
+            {
+                using var game = GameDriver.OnTheMap();
+                SettingsRoute.startRoute();
+                game.Tap("Support");
+                game.Find("back");
+                Assert.False(GameDriver.Shows("SettingsPopUp/close"));
+                Assert.Single(GameDriver.OnScreen.OfType<PopUpBackground>());
+
+                if (leave == "Escape")
+                    game.Press(Key.Escape);
+                else
+                    game.Tap(leave);
+                game.Until(() => !GameDriver.Shows("SupportPopUp"), "the help desk's end");
+                game.Tap("Support");
+                game.Find("back");
+                game.Tap("back");
+                game.Tap("SettingsPopUp/close");
+                game.Until(() => !GameScene.current.hasOpenedPopUp, "the settings' end");
+                Assert.Empty(game.Errors);
+            }
+        );
 }

@@ -124,6 +124,44 @@ public class ItemInfoTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The first time a generator's chain is opened, the view glides down to what it produces. Where that block is
+    /// last, the end of the content would leave the row above cut across under the title; the view begins at a whole
+    /// row, with its info buttons, and shows the block's title.
+    /// </summary>
+    [Theory]
+    [InlineData("toolbox-creator:3")]
+    [InlineData("toolbox-creator:7")]
+    [InlineData("furniture-creator:5")]
+    public void TheGlideToWhatAGeneratorProducesStopsAtAWholeRow(string generator) =>
+        Isolated.Run(
+            generator,
+            static generator =>
+            {
+                using var game = GameDriver.OnTheMap();
+                var lessons = Brindlewick.Game.Tutorials.TutorialManager.Instance;
+                lessons.resetTutorial(lessons.TutorialInfoAutoScroll.tutorialId);
+                MergeInfoPopUpRoute.startRoute(Item(generator), InfoButtonSpecialPlace.None, null, null);
+                game.Wait(4);
+
+                var popUp = Assert.IsType<MergeInfoPopUp>(GameScene.current.topPopUp);
+                var view = popUp.GetInChildren<ScrollView>().First();
+                Assert.True(view.Offset > 0, "The view did not glide.");
+                Assert.False(view.IsMoving);
+                var shown = view.WorldBox;
+                foreach (var tile in popUp.GetInChildren<MergeItemInfoWidget>())
+                foreach (var part in tile.GetInChildren<Widget>().Prepend(tile).Where(part => part.Width > 0))
+                    if (part.WorldBox.Overlaps(shown))
+                        Assert.True(
+                            part.WorldBox.Top <= shown.Top,
+                            $"{tile.Name}'s {part.Name} at {part.WorldBox} is cut by the top of the view at {shown.Top}."
+                        );
+                var title = popUp.GetInChildren<Label>().Single(label => label.Text == "Produces");
+                Assert.True(shown.Contains(title.WorldBox.Center), "The title of what it produces is out of view.");
+                Assert.Empty(game.Errors);
+            }
+        );
+
     private static (bool shown, string tiles, Rect panel, Rect body) open(GameDriver game)
     {
         MergeInfoPopUpRoute.startRoute(Item("tool:2"), InfoButtonSpecialPlace.None, null, null);

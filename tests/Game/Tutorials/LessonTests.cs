@@ -1294,6 +1294,17 @@ public class LessonTests
                     );
                 foreach (var part in new Widget[] { popUp.tutorialContainerBounds, popUp.yesButton })
                     Assert.False(guide.Overlaps(part.BoxIn(tutorial)), $"After {seconds} s the guide covers {part}.");
+                // Her continue button, the lowest part of her, stands apart from the tray's ribbon, which overhangs it.
+                var tray = popUp
+                    .tutorialContainerBounds.Children.OfType<Widget>()
+                    .Aggregate(
+                        popUp.tutorialContainerBounds.BoxIn(tutorial),
+                        (box, part) => box.Union(part.BoxIn(tutorial))
+                    );
+                Assert.True(
+                    guide.Bottom >= tray.Top + 16,
+                    $"After {seconds} s the guide's foot at {guide.Bottom} is not clear of the tray's top at {tray.Top}."
+                );
             }
             Assert.Empty(game.Errors);
         });

@@ -2289,22 +2289,30 @@ public sealed class DialogueViewerTests
             viewer.startDialog(talk, alice, null);
             game.Wait(1);
             Vector2 speaker() => viewer.speakerPoint ?? throw new InvalidOperationException("She is not followed.");
-            void drag(Vector2 way)
+            List<Vector2> drag(Vector2 way)
             {
-                var from = viewer.bubbleBox.Center;
+                var (from, start, trail) = (viewer.bubbleBox.Center, speaker(), new List<Vector2>());
                 Assert.Equal("speech-bubble", Pointer.HitTest(from)?.Name);
                 Pointer.Press(from);
                 for (var frame = 1; frame <= 10; frame++)
                 {
                     Pointer.Move(from + way * frame / 10);
                     game.Frames.Step();
+                    trail.Add(speaker() - start);
                 }
+                return trail;
             }
 
             var (before, way) = (speaker(), new Vector2(60, -220));
-            drag(way);
+            var trail = drag(way);
             var moved = speaker() - before;
             Assert.True(Vector2.Distance(moved, way) < 2, $"A drag by {way} from the bubble moved the map by {moved}.");
+            // The map goes with the finger from its first motion, before the press is a drag, and never leaps.
+            for (var frame = 1; frame <= trail.Count; frame++)
+                Assert.True(
+                    Vector2.Distance(trail[frame - 1], way * frame / 10) < 4,
+                    $"At step {frame} of the drag the map had moved by {trail[frame - 1]}, not {way * frame / 10}."
+                );
             Pointer.Release(Pointer.ScreenPosition);
             game.Wait(1);
             Assert.True(GameDriver.Shows(first), "The drag read the bubble on.");

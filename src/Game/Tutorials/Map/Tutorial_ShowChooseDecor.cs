@@ -15,6 +15,9 @@ public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, Callba
     /// <summary>How far, in design units, a box may shift and still count as lying still.</summary>
     private const float STILL_UNITS = 1;
 
+    /// <summary>The room between her card, with its button, and the tray's ribbon, as between the parts of a pop-up.</summary>
+    private const float CLEARANCE = 24;
+
     public static void startTutorial(ChooseDecorPopUp popUp, CallbackSuccess callback) =>
         EachSecond.onNextFrame(new Tutorial_ShowChooseDecor(popUp, callback).start);
 
@@ -79,6 +82,9 @@ public sealed class Tutorial_ShowChooseDecor(ChooseDecorPopUp decorPopUp, Callba
         );
         var hole = CircleConfig.createOval(bounds.Center, Vector2.Truncate(bounds.Size / 2));
         var tutorial = createCircleOverlayStatic(decorPopUp, TutorialTemplate.Square, text, hole, config);
+        // The hole's subject is only its middle, and her button would come down onto the ribbon: the whole tray stays
+        // in sight, a little apart from her.
+        tutorial.keepInSight(bounds.Grow(CLEARANCE));
         // The people by the look she speaks of are its point too; should one of them walk on later, she steps aside.
         tutorial.keepClearOf((boxes, mostlyClear) => decorPopUp.findWhatIsShown(tutorial, boxes, mostlyClear));
         addOverlay(tutorial);

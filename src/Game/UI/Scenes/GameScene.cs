@@ -54,6 +54,9 @@ public abstract partial class GameScene : ISceneLayer
 
     public PopUp? topPopUp => openedPopUps.LastOrDefault();
 
+    /// <summary>The open pop-ups, from the lowest to the top one.</summary>
+    public IReadOnlyList<PopUp> openPopUps => openedPopUps;
+
     public bool canShowInGameRoute => blockInGameRoute < 1;
 
     public LoadingOverlay loadingIndicator => loading;

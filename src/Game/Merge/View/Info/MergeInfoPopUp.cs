@@ -14,6 +14,9 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
     private const float MOST_BLOCKS_HEIGHT_ON_SALE = 732;
     private const float AUTO_SCROLL_STRENGTH = 8;
 
+    /// <summary>Room kept above a row that the view begins with: half the gap between rows, for the tiles' info buttons.</summary>
+    private const float ROW_MARGIN = 18;
+
     /// <summary>In world units: how far the pop-up rises to make room for the sale panel.</summary>
     private const float RAISED_Y = 0.28f;
 
@@ -55,8 +58,24 @@ public sealed class MergeInfoPopUp(MergeItem curItem, InfoButtonSpecialPlace spe
         if (tutorials.TutorialInfoAutoScroll.isFinished || !tutorials.TutorialInfoButton.isFinished)
             return;
         tutorials.TutorialInfoAutoScroll.markAsFinished();
-        if (produceBlock.Active)
-            scrollView.smoothCenterOn(produceBlock, AUTO_SCROLL_STRENGTH);
+        if (produceBlock.Active && scrollView.Range > 0)
+            scrollView.SpringTo(offsetShowingProduce(), AUTO_SCROLL_STRENGTH).Forget();
+    }
+
+    /// <summary>
+    /// Near the middle of the view, or as near as the content allows, with the view beginning at a title or a row of
+    /// tiles: where the block is last, the end of the content would leave a row of the chain above cut across at the top.
+    /// </summary>
+    private float offsetShowingProduce()
+    {
+        var wanted = Math.Clamp(scrollView.OffsetToCenter(produceBlock), 0, scrollView.Range);
+        return scrollView
+            .Content.GetInChildren<Widget>()
+            .Where(part => part is MergeItemInfoWidget || part is ZiduzLabel && part.Parent is MergeInfoBlock)
+            .Select(part => scrollView.offsetToTop(part, ROW_MARGIN))
+            .Where(offset => offset < scrollView.Range)
+            .Append(0)
+            .MinBy(offset => Math.Abs(offset - wanted));
     }
 
     /// <summary>

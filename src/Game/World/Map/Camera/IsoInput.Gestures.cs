@@ -41,6 +41,12 @@ public sealed partial class IsoInput
     /// <summary>What the finger came down on, figures among them, where the map was drawn at that moment.</summary>
     private IsoTransform? pressedOn;
 
+    /// <summary>
+    /// Where the map last followed a press that something drawn over it holds and hands on to it once it is a drag, as
+    /// a bubble's: until then the map moves with the finger all the same, as under a press of its own.
+    /// </summary>
+    private Vector2? followedBeneath;
+
     public Gesture lastGesture { get; private set; }
     public bool ignoreDrag { get; set; }
     public bool ignoreZoom { get; set; }
@@ -169,8 +175,10 @@ public sealed partial class IsoInput
             return;
         resetGestures();
         lastGesture = Gesture.MouseDown;
-        // A press handed on by a bubble over the map moves the map by the whole way from where it came down.
-        (pressedAt, pointA, pressedTime) = (Pointer.PressedAt, Pointer.PressedAt, Clock.Time);
+        // A press handed on by a bubble over the map moves the map by the whole way from where it came down, of which
+        // the map has followed the part that came before the hand-over.
+        (pressedAt, pointA, pressedTime) = (Pointer.PressedAt, followedBeneath ?? Pointer.PressedAt, Clock.Time);
+        followedBeneath = null;
         holdingMouseAt = getTransformUnderMouse(withFigures: false);
         pressedOn = getTransformUnderMouse(withFigures: true);
         holdingMouseAt?.handleClickStart();
@@ -214,6 +222,7 @@ public sealed partial class IsoInput
 
     private void continuePress()
     {
+        followPressBeneath();
         if (lastGesture is not (Gesture.MouseDown or Gesture.Drag))
             return;
         if (Pointer.Holder != this)
@@ -226,6 +235,28 @@ public sealed partial class IsoInput
         {
             showDrag();
         }
+    }
+
+    // A press on a bubble is the bubble's until it moves as far as a drag, and a short move still reads it on; the map
+    // sticks to the finger from the first motion meanwhile, as it does under its own, rather than stand still and
+    // then catch up in one frame.
+    private void followPressBeneath()
+    {
+        if (
+            !Pointer.IsDown
+            || Pointer.Holder is not { } holder
+            || holder == this
+            || holder.DragTaker != this
+            || !takesGestures
+            || ignoreDrag
+            || lastGesture != Gesture.None
+        )
+        {
+            followedBeneath = null;
+            return;
+        }
+        moveBy(-(Pointer.ScreenPosition - (followedBeneath ?? Pointer.PressedAt)) * DragSpeed, animate: false);
+        followedBeneath = Pointer.ScreenPosition;
     }
 
     // The map sticks to the finger from the start, although a short move still ends as a tap.
