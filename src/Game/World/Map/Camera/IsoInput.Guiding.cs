@@ -84,23 +84,43 @@ public sealed partial class IsoInput
         var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(ahead.Height);
         if (!near.Overlaps(ahead))
             return clearOfThoseBy(there, way.place);
-        // Its face, now and where it will be: the top third of its figure.
-        var face = ahead with
-        {
-            Bottom = ahead.Bottom + now.Height * 2 / 3,
-        };
         var both = ClearSight.clearCentreFor(ahead.Union(way.place), way.wanted, seen, covers, CLEARANCE, fixStrictly);
         if (both is { } clear)
-            return clearOfThoseBy(clear, face, way.place);
-        return clearOfThoseBy(ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly), face);
+            return clearOfThoseByTheWalker(clear, now, ahead, way.place);
+        return clearOfThoseByTheWalker(
+            ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly),
+            now,
+            ahead
+        );
     }
 
     /// <summary>
     /// The centre moved, as after a drag, the little way that brings the faces of the others out from under the buttons:
     /// the one standing by while another walks would otherwise be left beneath them for as long as the walk is shown.
-    /// The walker's face, and the place where it was framed with it, are kept as they were framed, whole and clear: no
-    /// face is bought with the walker's, though the walker's feet may be passed over the bottom row for a moment.
+    /// What the view was framed to show is kept as it was framed, whole and clear; where that leaves a face beneath
+    /// the buttons, the walker's face alone is, as a face is worth more than the feet of one passing the bottom row.
+    /// No face is bought with the walker's.
     /// </summary>
+    /// <param name="now">Where the walker is seen.</param>
+    /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
+    /// <param name="place">Where it will be seen at the place, where the view was framed to show that too.</param>
+    private Vector2 clearOfThoseByTheWalker(Vector2 centre, Rect now, Rect ahead, Rect? place = null)
+    {
+        var (view, covers) = (wholeView(), buttonsOver(camera.CameraSize));
+        var framed = clearOfThoseBy(centre, place is { } there ? ahead.Union(there) : ahead);
+        if (!ClearSight.isAnyBeneath(facesNow, framed, view, covers))
+            return framed;
+        // Its face, now and where it will be: the top third of its figure.
+        var face = ahead with
+        {
+            Bottom = ahead.Bottom + now.Height * 2 / 3,
+        };
+        Rect[] kept = place is { } at ? [face, at] : [face];
+        var clear = clearOfFaces(centre, kept, null);
+        return clear is { } better && !ClearSight.isAnyBeneath(facesNow, better, view, covers) ? better : framed;
+    }
+
+    /// <summary>The centre moved the little way that brings the faces out from under the buttons, keeping what it shows.</summary>
     /// <param name="kept">What must stay as the centre shows it, in the units of the map's plane.</param>
     private Vector2 clearOfThoseBy(Vector2 centre, params Rect[] kept) => clearOfFaces(centre, kept, null) ?? centre;
 
