@@ -101,9 +101,9 @@ internal static class ClearSight
         Vector2? kept = null
     )
     {
-        var inView = covers.Where(cover => cover.Overlaps(seen)).ToList();
-        if (!faces.Any(face => inView.Any(offset(face, -at).Overlaps)))
+        if (!isAnyBeneath(faces, at, seen, covers))
             return null;
+        var inView = covers.Where(cover => cover.Overlaps(seen)).ToList();
         var obstacles = inView.Select(cover => cover.Grow(gap)).ToList();
         var nudge = gap * NUDGE;
         var wasHeadless = faces.Select(face => isHeadless(offset(face, -at), seen)).ToList();
@@ -152,6 +152,10 @@ internal static class ClearSight
         }
         return nearestReached(at, at, centre => isNear(centre) ? moves(centre) : [], stillWrong, fix, nudge);
     }
+
+    /// <summary>Whether any of the faces lies, in part, beneath a cover that the view at this centre shows.</summary>
+    public static bool isAnyBeneath(IReadOnlyList<Rect> faces, Vector2 at, Rect seen, IReadOnlyList<Rect> covers) =>
+        faces.Any(face => covers.Any(cover => cover.Overlaps(seen) && cover.Overlaps(offset(face, -at))));
 
     /// <summary>
     /// The place of least cost, of those nearest the centre wanted, among those reached from the first by up to

@@ -18,7 +18,7 @@ public sealed partial class IsoInput
     {
         followTransform(null);
         var way = new WayShown(figure, place, wanted);
-        var first = figure() is { } now ? centreOnTheWay(way, now) : centreAt(way);
+        var first = figure() is { } now ? centreOnTheWay(way, now, now) : clearOfThoseBy(centreAt(way), place);
         setCameraPosition(new Vector3(first, 0), animate: true);
         wayShown = way;
         // Put there at once, the view would jump from under the player's finger: it glides there quicker instead.
@@ -50,13 +50,13 @@ public sealed partial class IsoInput
         }
         if (way.figure() is { } now)
         {
-            headFor(centreOnTheWay(way, way.ahead(now, glideTime * WALK_LEAD)));
+            headFor(centreOnTheWay(way, now, way.ahead(now, glideTime * WALK_LEAD)));
             return;
         }
         // The others about the place are seen as the view the walk left comes to rest, and it settles as a dragged
         // one does: one standing by would otherwise be left with its face beneath a button.
         (wayShown, isSettlingTheirMove, wheelPointed) = (null, true, null);
-        headFor(centreAt(way));
+        headFor(clearOfThoseBy(centreAt(way), way.place));
     }
 
     /// <summary>
@@ -75,17 +75,54 @@ public sealed partial class IsoInput
     /// asked for. The walker is framed a figure's height before it comes into that view: the columns of buttons stand
     /// at its edges, and the view must have moved aside before the walker comes in beneath them.
     /// </summary>
-    /// <param name="now">Where the walker is seen, with where its walk takes it while the view catches up.</param>
-    private Vector2 centreOnTheWay(WayShown way, Rect now)
+    /// <param name="now">Where the walker is seen.</param>
+    /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
+    private Vector2 centreOnTheWay(WayShown way, Rect now, Rect ahead)
     {
         var (seen, covers) = (wholeView(), buttonsOver(camera.CameraSize));
         var there = centreAt(way);
-        var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(now.Height);
-        if (!near.Overlaps(now))
-            return there;
-        return ClearSight.clearCentreFor(now.Union(way.place), way.wanted, seen, covers, CLEARANCE, fixStrictly)
-            ?? ClearSight.centreFor(now, way.wanted, seen, covers, CLEARANCE, fixStrictly);
+        var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(ahead.Height);
+        if (!near.Overlaps(ahead))
+            return clearOfThoseBy(there, way.place);
+        var both = ClearSight.clearCentreFor(ahead.Union(way.place), way.wanted, seen, covers, CLEARANCE, fixStrictly);
+        if (both is { } clear)
+            return clearOfThoseByTheWalker(clear, now, ahead, way.place);
+        return clearOfThoseByTheWalker(
+            ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly),
+            now,
+            ahead
+        );
     }
+
+    /// <summary>
+    /// The centre moved, as after a drag, the little way that brings the faces of the others out from under the buttons:
+    /// the one standing by while another walks would otherwise be left beneath them for as long as the walk is shown.
+    /// What the view was framed to show is kept as it was framed, whole and clear; where that leaves a face beneath
+    /// the buttons, the walker's face alone is, as a face is worth more than the feet of one passing the bottom row.
+    /// No face is bought with the walker's.
+    /// </summary>
+    /// <param name="now">Where the walker is seen.</param>
+    /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
+    /// <param name="place">Where it will be seen at the place, where the view was framed to show that too.</param>
+    private Vector2 clearOfThoseByTheWalker(Vector2 centre, Rect now, Rect ahead, Rect? place = null)
+    {
+        var (view, covers) = (wholeView(), buttonsOver(camera.CameraSize));
+        var framed = clearOfThoseBy(centre, place is { } there ? ahead.Union(there) : ahead);
+        if (!ClearSight.isAnyBeneath(facesNow, framed, view, covers))
+            return framed;
+        // Its face, now and where it will be: the top third of its figure.
+        var face = ahead with
+        {
+            Bottom = ahead.Bottom + now.Height * 2 / 3,
+        };
+        Rect[] kept = place is { } at ? [face, at] : [face];
+        var clear = clearOfFaces(centre, kept, null);
+        return clear is { } better && !ClearSight.isAnyBeneath(facesNow, better, view, covers) ? better : framed;
+    }
+
+    /// <summary>The centre moved the little way that brings the faces out from under the buttons, keeping what it shows.</summary>
+    /// <param name="kept">What must stay as the centre shows it, in the units of the map's plane.</param>
+    private Vector2 clearOfThoseBy(Vector2 centre, params Rect[] kept) => clearOfFaces(centre, kept, null) ?? centre;
 
     private Vector2 centreAt(WayShown way) =>
         ClearSight.centreFor(

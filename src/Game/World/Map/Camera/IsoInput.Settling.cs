@@ -69,21 +69,24 @@ public sealed partial class IsoInput
             return;
         var pointed = wheelPointed;
         (isSettlingTheirMove, wheelPointed) = (false, null);
+        if (clearOfFaces(position, [], pointed) is { } clear)
+            isGlidingClear = !setCameraPositionNoCallback(clear, animate: true);
+    }
+
+    /// <summary>
+    /// Where the view, standing at a centre, is moved the little way that brings the faces out from under the buttons,
+    /// as a settle does; null where it is not moved.
+    /// </summary>
+    /// <param name="kept">What must stay as the centre shows it, whole and clear where it is so, as a face must.</param>
+    /// <param name="pointed">A point of the map that the move must leave in the view, see <see cref="ClearSight.clearOfCovers"/>.</param>
+    private Vector2? clearOfFaces(Vector2 at, IReadOnlyList<Rect> kept, Vector2? pointed)
+    {
         facesNow.Clear();
         foreach (var face in faces.Values)
             face(facesNow);
-        var view = wholeView();
-        var centre = ClearSight.clearOfCovers(
-            facesNow,
-            position,
-            view,
-            buttonsOver(camera.CameraSize),
-            CLEARANCE,
-            view.Size * SETTLING_REACH,
-            fixStrictly,
-            pointed
-        );
-        if (centre is { } clear)
-            isGlidingClear = !setCameraPositionNoCallback(clear, animate: true);
+        facesNow.AddRange(kept);
+        var (view, covers) = (wholeView(), buttonsOver(camera.CameraSize));
+        var reach = view.Size * SETTLING_REACH;
+        return ClearSight.clearOfCovers(facesNow, at, view, covers, CLEARANCE, reach, fixStrictly, pointed);
     }
 }

@@ -5,6 +5,7 @@ using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
 using Brindlewick.Game.World.Map.Projection;
 using Brindlewick.Game.World.Map.Scene;
+using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Game.World.Characters;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -94,25 +95,110 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         Assert.True(runs.All(run => run.Count == 0), report);
     }
 
-    /// <summary>What went wrong after each tap: the heroine held beneath the buttons, or faces left beneath them at rest.</summary>
-    private static List<string> WatchTaps(int seed)
+    /// <summary>
+    /// A level-18 player taps Granny's and Grandpa's tea chairs and the cat's bowl, on two seeds, from views that show
+    /// each off to a side, above or below: the view shows the walk of the one sent there, and those who stand by as it
+    /// does. None of them is kept with a face beneath the buttons or counters for over a second of it, as the glide
+    /// set off by the tap comes to rest: the view framed the walker alone, and after four of the thirty taps left the
+    /// heroine or Grandpa, standing by, with a face beneath the counters or the bottom row for up to two seconds.
+    /// </summary>
+    [Fact]
+    public void AShownWalkOfAnotherLeavesNoOneStandingByBeneathTheButtons()
+    {
+        var runs = Isolated.SideBySide([1, 2], WatchThoseStandingBy);
+        var report = string.Join("; ", runs.SelectMany(run => run));
+        output.WriteLine(report);
+        Assert.True(runs.All(run => run.Count == 0), report);
+    }
+
+    /// <summary>Each time that one standing by rests with a face beneath the buttons for over a second of a shown walk.</summary>
+    private static List<string> WatchThoseStandingBy(int seed)
     {
         using var game = new GameDriver(new(Seed: seed));
+        var (map, scene, heroine, family) = OnTheMap(game);
+        ClickActionCategory[] shown =
+        [
+            ClickActionCategory.ChairForGrannyTeaing,
+            ClickActionCategory.ChairForGrandpaTeaing,
+            ClickActionCategory.CatOrchidFoodBowl,
+        ];
+        List<string> faults = [];
+        var watched = 0;
+        foreach (var obj in map.drawnClickActionObjects.Values.Where(WorldHerosController.canUseObjectForActions))
+        {
+            if (!shown.Contains(Hero3D.getClickActionType(obj)))
+                continue;
+            foreach (var (x, y) in new[] { (0.3f, 0.3f), (-0.3f, -0.3f), (0.35f, -0.2f), (-0.3f, 0.25f), (0f, 0.35f) })
+            {
+                var from = TapFrom(game, obj, x, y);
+                Dictionary<Hero3D, int> runs = [];
+                var (restedFor, worst, who) = (0, 0, "");
+                for (var frame = 0; frame < 60 * 12 && restedFor < 30; frame++)
+                {
+                    game.Frames.Step();
+                    var covers = FacesClearOfTheColumnsTests.Covers(map, scene);
+                    restedFor = map.input.isAtRest ? restedFor + 1 : 0;
+                    watched += restedFor == 0 ? 1 : 0;
+                    foreach (var hero in family)
+                    {
+                        var isBeneath =
+                            hero is { ActiveInHierarchy: true, isTemporaryHidden: false }
+                            && !hero.walkContorller.isWalking()
+                            && covers.Exists(FacesClearOfTheColumnsTests.Face(hero).Overlaps);
+                        runs[hero] = isBeneath ? runs.GetValueOrDefault(hero) + 1 : 0;
+                        if (runs[hero] > worst)
+                            (worst, who) = (runs[hero], hero.id);
+                    }
+                }
+                // In frames of a sixtieth of a second, and a few for a glide to come to rest.
+                if (worst > 66)
+                    faults.Add($"seed {seed}, {Hero3D.getClickActionType(obj)} from ({x}, {y}): {who} {worst} frames");
+                heroine.cancelActiveAction();
+                game.Wait(1);
+            }
+        }
+        if (watched < 60 * 10)
+            faults.Add($"seed {seed}: a walk was shown for {watched} frames only");
+        if (game.Errors.Count > 0)
+            faults.Add($"seed {seed}: {game.Errors.Count} errors");
+        return faults;
+    }
+
+    /// <summary>A level-18 player's map, with the family: the heroine, Granny and Grandpa.</summary>
+    private static (WorldRenderer Map, ChooseLevelScene Scene, Hero3D Heroine, List<Hero3D> Family) OnTheMap(
+        GameDriver game
+    )
+    {
         ScriptRunner.Run(game, "start events; story-until 20; set level 18; set energy 100; open-map; wait 3");
         var map = MapDriver.Map;
         var scene = Assert.IsType<ChooseLevelScene>(GameScene.current);
         var heroine = map.heroesController.mainHero ?? throw new InvalidOperationException("No heroine.");
-        var family = map.heroesController.getVisibleHeroes().FindAll(hero => hero.stature >= 0.6f);
+        return (map, scene, heroine, map.heroesController.getVisibleHeroes().FindAll(hero => hero.stature >= 0.6f));
+    }
+
+    /// <summary>Taps the object from a view that shows it that far off, as shares of the view; gives where the view stood.</summary>
+    private static Vector2 TapFrom(GameDriver game, SerObject obj, float x, float y)
+    {
+        var input = MapDriver.Map.input;
+        var view = input.getCameraSize();
+        var from = obj.screenPosition.AsVector2() + new Vector2(x * view.Width, y * view.Height);
+        input.setCameraPosition(new(from, 0), animate: false);
+        game.Wait(2);
+        obj.objectTransform?.handleClick();
+        return from;
+    }
+
+    /// <summary>What went wrong after each tap: the heroine held beneath the buttons, or faces left beneath them at rest.</summary>
+    private static List<string> WatchTaps(int seed)
+    {
+        using var game = new GameDriver(new(Seed: seed));
+        var (map, scene, heroine, family) = OnTheMap(game);
         List<string> faults = [];
         foreach (var obj in map.drawnClickActionObjects.Values.Where(WorldHerosController.canUseObjectForActions))
         {
             foreach (var (x, y) in new[] { (0.3f, 0.3f), (-0.3f, -0.3f), (0.35f, -0.2f) })
             {
-                var view = map.input.getCameraSize();
-                var from = obj.screenPosition.AsVector2() + new Vector2(x * view.Width, y * view.Height);
-                map.input.setCameraPosition(new(from, 0), animate: false);
-                game.Wait(2);
-                obj.objectTransform?.handleClick();
+                var from = TapFrom(game, obj, x, y);
                 var (run, longest, restedFor) = (0, 0, 0);
                 for (var frame = 0; frame < 60 * 12 && restedFor < 30; frame++)
                 {
