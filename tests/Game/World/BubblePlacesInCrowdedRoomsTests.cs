@@ -129,8 +129,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         // A tail drawn across someone else's face points at them as much as at the speaker.
         Assert.True(runs.Sum(run => run.TailAcrossAFace) == 0, summary);
         // Read over or beside her head, a remark that went on under her feet would be read again there, and as said by
-        // whoever stands below: only where someone stays on under it with no room left over or beside her head.
-        Assert.True(runs.Sum(run => run.Dropped) * 100 <= all, summary);
+        // whoever stands below: only where someone stays on under it with no room left over or beside her head, about
+        // one remark in sixty at most.
+        Assert.True(runs.Sum(run => run.Dropped) * 60 <= all, summary);
     }
 
     /// <summary>

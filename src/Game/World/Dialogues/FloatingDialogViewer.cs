@@ -1605,8 +1605,9 @@ public sealed partial class FloatingDialogViewer : Panel
         )
             (place, reshaped) = (wasShowing ? middle + sideShown : null, null);
         // Read over or beside her head, a remark does not go on under her feet, where it would be read again, as said by
-        // whoever stands below: it stays where it stands while that still leaves every face, pin and button free, and
-        // where it cannot, it waits unseen for a moment for room on its own side, as one who passes walks on.
+        // whoever stands below: it stays where it stands while that still leaves every face, pin and button free, over
+        // someone's trunk only while they have just come under it, and where it cannot, it waits unseen for a moment
+        // for room on its own side, as one who passes walks on.
         bool isUnderHerFeet(Vector2 at, Vector2 of) => sideOf(at, of) == Side.Below && at.Y + of.Y / 2 < mouth.Y;
         var goesUnderHerFeet =
             isSideHeld
@@ -1620,6 +1621,7 @@ public sealed partial class FloatingDialogViewer : Panel
             var isFree =
                 wasShowing
                 && !isOverAFace(faces)
+                && (!isOverABody || mayStay)
                 && !coversABareBox(pins, Rect.Around(middle + stays, dialogBackground.Size), room);
             if (isFree)
                 (place, reshaped) = (middle + stays, null);
