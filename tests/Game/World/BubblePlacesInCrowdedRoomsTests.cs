@@ -45,7 +45,9 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         int FadingOverAFace,
         string? FirstFadingOverAFace,
         int TailAcrossAFace,
-        string? FirstTailAcrossAFace
+        string? FirstTailAcrossAFace,
+        int Dropped,
+        string? FirstDropped
     )
     {
         public readonly int Count => Close + Beside + FarAbove + Below;
@@ -89,7 +91,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
                 + $"three lines, {run.ByAnother} beside another's face ({run.FirstByAnother}); {run.Reshaped} "
                 + $"reshaped once shown ({run.FirstReshaped}), {run.FadingOverAFace} fading over a face "
                 + $"({run.FirstFadingOverAFace}), {run.TailAcrossAFace} with a tail across another's face "
-                + $"({run.FirstTailAcrossAFace})"
+                + $"({run.FirstTailAcrossAFace}), {run.Dropped} gone from over or beside her head to under her "
+                + $"feet mid-line ({run.FirstDropped})"
             )
         );
         var (all, away, edges, moves, restless) = (
@@ -102,16 +105,17 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         var (squeezed, byAnother) = (runs.Sum(run => run.Squeezed), runs.Sum(run => run.ByAnother));
         output.WriteLine(summary);
         output.WriteLine(
-            $"{away} of {all} away, {moves} moves, {restless} restless, {squeezed} squeezed, {byAnother} beside another"
+            $"{away} of {all} away ({runs.Sum(run => run.Below)} below), {moves} moves, {restless} restless, {squeezed} "
+                + $"squeezed, {byAnother} beside another, {runs.Sum(run => run.Dropped)} gone under her feet mid-line"
         );
         Assert.True(all >= 300, $"Only {all} remarks showed: {summary}");
         Assert.True(edges == 0, summary);
         // In the living room the heroine may read right under two task pins, with the grandparents and the pets about
         // her, and nothing close over or beside her head is clear; the family keep to places with room over their
         // heads where there are any, yet about one remark in six stands higher or below her. Close over or beside her
-        // head over a pet that sits by her comes before under her feet: more than 18 in 100 would be a change for the
-        // worse.
-        Assert.True(away * 100 <= all * 18, summary);
+        // head over a pet that sits by her comes before under her feet: more than 17 in 100 would be a change for the
+        // worse, or more than 11 in 100 under her feet.
+        Assert.True(away * 100 <= all * 17 && runs.Sum(run => run.Below) * 100 <= all * 11, summary);
         // Once shown, a remark makes way only for a face or a pin that comes under it: fewer than two moves to every
         // three remarks, and one remark in eight that moves more than once.
         Assert.True(moves * 3 <= all * 2 && restless * 6 <= all, summary);
@@ -124,6 +128,10 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         Assert.True(reshaped == 0 && fadingOverAFace == 0, summary);
         // A tail drawn across someone else's face points at them as much as at the speaker.
         Assert.True(runs.Sum(run => run.TailAcrossAFace) == 0, summary);
+        // Read over or beside her head, a remark that went on under her feet would be read again there, and as said by
+        // whoever stands below: only where someone stays on under it with no room left over or beside her head, about
+        // one remark in sixty at most.
+        Assert.True(runs.Sum(run => run.Dropped) * 60 <= all, summary);
     }
 
     /// <summary>
@@ -211,6 +219,8 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         // The lines of the phrase shown now once it showed whole, and whether it has since changed them or faded over
         // someone's face: each remark counted once for each.
         var (shownLines, reshaped, fadedOverAFace) = (0, false, false);
+        // Whether the phrase shown now has shown whole over or beside her head, and whether it has since gone under her.
+        var (wasNearHer, dropped) = (false, false);
         // Up to twenty minutes: the book and the phone, which bring most of her remarks, are each a third of what she
         // does of her own, the broom, which brings none, the rest.
         for (var frame = 0; frame < 60 * 60 * 20 && places.Count < remarks; frame++)
@@ -232,6 +242,7 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
                     0
                 );
                 (shownLines, reshaped, fadedOverAFace) = (0, false, false);
+                (wasNearHer, dropped) = (false, false);
             }
             else if (viewer.isGliding && !wasGliding && viewer.bubbleOpacity >= 1)
             {
@@ -268,6 +279,17 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
                     places.FadingOverAFace + 1,
                     places.FirstFadingOverAFace ?? $"'{viewer.bubbleText}' over {under.Name} at {bubble}"
                 );
+            if (viewer.bubbleOpacity >= 1 && viewer.activeSpeaker is Hero3D saying && !dropped)
+            {
+                var isNearHer = bubble.Top >= Seen(saying, FACE * saying.stature).Y;
+                wasNearHer |= isNearHer;
+                if (wasNearHer && !isNearHer)
+                    (dropped, places.Dropped, places.FirstDropped) = (
+                        true,
+                        places.Dropped + 1,
+                        places.FirstDropped ?? $"'{viewer.bubbleText}' at {bubble}, speaker at {viewer.speakerPoint}"
+                    );
+            }
             // Never a corner at the screen's edge, not even while it fades or glides: each remark counted once.
             if (
                 said != atAnEdge

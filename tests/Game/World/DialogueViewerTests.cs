@@ -692,6 +692,36 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Someone stands right by the speaker, head by head: the bubble stands off to her other side, so that its tail
+    /// does not run down between the two heads from over the gap between them, where it reads as the other one's;
+    /// towards the middle of the zone as ever where the other stands farther off. Seen in the living room, the
+    /// heroine's remark stood over the gap between her and the grandmother beside her.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 150, -1)]
+    [InlineData(0, 250, -1)]
+    [InlineData(600, -150, 1)]
+    [InlineData(0, -150, 1)]
+    [InlineData(0, 420, 1)]
+    public void ABubbleStandsOffAwayFromSomeoneRightBesideItsSpeaker(float speakerX, float apart, int way)
+    {
+        var (speaker, size, zone) = (new Vector2(speakerX, 0), new Vector2(400, 110), new Rect(-516, -700, 1116, 790));
+        var face = Rect.Around(new(speakerX + apart, 110), new(100, 120));
+        var place = Assert.NotNull(FloatingDialogViewer.placeBubble(speaker, size, zone, 4.55f, faces: [face]));
+        var (foot, tip) = FloatingDialogViewer.tailSlantAt(
+            place,
+            size,
+            speaker,
+            FloatingDialogViewer.mouthOf(speaker, 1, default),
+            1
+        );
+        Assert.True(
+            Math.Sign(place.X - speaker.X) == way && (apart > 300 || Math.Sign(foot.X - tip.X) != Math.Sign(apart)),
+            $"The bubble at {place}, its tail from {foot} to {tip}, for a speaker at {speaker} with a face at {face}."
+        );
+    }
+
+    /// <summary>
     /// Someone whose face stands just beside where the bubble would first go, its middle a little over the bubble's
     /// edge, its eyes and mouth level with the words: the bubble stands elsewhere, as it does for a face level with its
     /// middle. Seen in a living room, the heroine's bubble stood beside the grandmother's face, a long tail climbing

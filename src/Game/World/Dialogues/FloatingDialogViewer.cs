@@ -52,6 +52,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// </summary>
     private const float PASSING = 1;
 
+    /// <summary>
+    /// How long, in seconds, a bubble read over or beside its speaker's head waits unseen for room there again before
+    /// it shows under her feet: long enough for most who pass to walk on, short enough that the remark is not lost.
+    /// </summary>
+    private const float WAITS_OFF_HER_FEET = 0.5f;
+
     /// <summary>The box round a speaker's middle that a bubble leaves free, on the screen at the usual zoom.</summary>
     private static readonly Vector2 SPEAKER_FIGURE = new(140, 330);
 
@@ -242,6 +248,12 @@ public sealed partial class FloatingDialogViewer : Panel
     /// speaker: it may stay there, where one that showed clear of the pets makes way for one that comes under it.
     /// </summary>
     private bool showedOverAPet;
+
+    /// <summary>
+    /// Since when the bubble, read over or beside its speaker's head for the phrase, has found its only place under her
+    /// feet.
+    /// </summary>
+    private float? keptOffHerFeetSince;
 
     /// <summary>Since when the bubble, first shown over its speaker's shoulders for the phrase, has stood below them.</summary>
     private float? drivenDownSince;
@@ -439,6 +451,13 @@ public sealed partial class FloatingDialogViewer : Panel
         // grown-up's about the top of the figure.
         var ownHeadBox = headBoxOf(speaker, scale, ownHead);
         var (headHalf, shoulders) = (ownHeadBox.Width / 2, ownHeadBox.Bottom);
+        // Beside someone who stands by her, head by head, it stands off to her other side first: from over the gap
+        // between them its tail runs down between the two heads, and reads as the other one's.
+        if (neighbourSide(others, pets, ownHeadBox, figure.Width) is { } theirs)
+        {
+            inward.X = -theirs;
+            first = standOff(inward);
+        }
         // Whether places are taken only where the bubble stands over its speaker's shoulders, above or beside the
         // head; only where no such place is left is one lower taken.
         var overTheShoulders = true;
@@ -683,11 +702,14 @@ public sealed partial class FloatingDialogViewer : Panel
         if (keepSide && kept is { } shown)
         {
             var above = isOverTheShoulders(shown);
+            var byTheHead = !above && isBesideTheHead(shown, size, speaker, scale, ownHead);
             if (backOver && !above && searchSide(true, back: true) is { } back)
                 return back;
+            // Beside her head, its side is beside her head: below her shoulders, but not yet under her feet.
+            besideTheHead = byTheHead;
             if (searchSide(above, back: false) is { } sameSide)
                 return sameSide;
-            (underTheShoulders, holdingSide, keptOnly) = (false, false, false);
+            (underTheShoulders, holdingSide, keptOnly, besideTheHead) = (false, false, false, false);
         }
         // Over the shoulders first, over a bystander's legs or trunk too where that leaves every face whole, rather than
         // below the speaker: a bubble under her reads as said by whatever stands there. Below only where nothing over
@@ -1030,6 +1052,28 @@ public sealed partial class FloatingDialogViewer : Panel
         }
     }
 
+    /// <summary>
+    /// The side, -1 for the left and 1 for the right, of the nearest person whose face stands by the speaker's head,
+    /// about level with it and no farther off than two figures' widths; none where nobody does. The pets do not talk.
+    /// </summary>
+    private static int? neighbourSide(IReadOnlyList<Rect> faces, IReadOnlyList<Rect> pets, Rect head, float figureWidth)
+    {
+        var (side, nearest) = ((int?)null, float.MaxValue);
+        for (var i = 0; i < faces.Count; i++)
+        {
+            var face = faces[i];
+            var across = face.Center.X - head.Center.X;
+            if (
+                Math.Abs(face.Center.Y - head.Center.Y) <= head.Height
+                && Math.Abs(across) <= 2 * figureWidth
+                && Math.Abs(across) < nearest
+                && !containsAny(pets, face.Center)
+            )
+                (side, nearest) = (Math.Sign(across), Math.Abs(across));
+        }
+        return side == 0 ? null : side;
+    }
+
     /// <summary>Whether a bubble at a place stands over its speaker's shoulders, as the places are searched.</summary>
     /// <param name="speaker">The middle of the speaker's figure.</param>
     private static bool isAboveItsSpeaker(Vector2 place, Vector2 size, Vector2 speaker, float scale, Rect ownHead) =>
@@ -1248,7 +1292,13 @@ public sealed partial class FloatingDialogViewer : Panel
             (text, letters, phrase) = (text + (needsNoSpace ? "" : " ") + restText, letters + rest.getLength(), next);
         }
         dialogTextLabel.text = text;
-        (isSideHeld, firstShownAbove, drivenDownSince, crossingTo) = (false, null, null, null);
+        (isSideHeld, firstShownAbove, drivenDownSince, crossingTo, keptOffHerFeetSince) = (
+            false,
+            null,
+            null,
+            null,
+            null
+        );
         var (narrow, slim, wider) = (sizeFor(NARROW_TEXT_WIDTH), sizeFor(SLIM_TEXT_WIDTH), sizeFor(WIDE_TEXT_WIDTH));
         var (resized, _, usualLines) = sizeFor(TEXT_WIDTH);
         narrowSize = narrow.Fits && narrow.Size.X < resized.X ? narrow.Size : null;
@@ -1414,8 +1464,10 @@ public sealed partial class FloatingDialogViewer : Panel
             && !isAboveItsSpeaker(middle + standing, dialogBackground.Size, middle, scale, ownHead);
         drivenDownSince = isDrivenDown ? drivenDownSince ?? Clock.Time : null;
         var goesBackOver = Clock.Time - drivenDownSince >= PASSING;
-        var near = wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : crossingTo;
-        var keepSide = (wasShowing || crossingTo != null) && isSideHeld;
+        // Hidden for a moment in its phrase, as while a pin swept over it, it shows again on the side it was read on,
+        // where it stood if that is free again: placed anew, it could come back under her feet.
+        var near = wasShowing ? (isGliding ? glideGoal : null) ?? placedOffset : crossingTo ?? heldHidden();
+        var keepSide = (wasShowing || near != null) && isSideHeld;
         var among = placedAmong(
             middle,
             dialogBackground.Size,
@@ -1434,7 +1486,8 @@ public sealed partial class FloatingDialogViewer : Panel
         );
         // One that found no place waits for room before it looks again.
         var waits = waitsForRoom(among);
-        var mayCoverAPet = !wasShowing || showedOverAPet;
+        // Hidden for a moment in its phrase, it is no new bubble: it covers a pet's face only where it showed over one.
+        var mayCoverAPet = !wasShowing && (crossingTo != null || heldHidden() == null) || showedOverAPet;
         var place = waits
             ? null
             : placeBubble(
@@ -1551,6 +1604,30 @@ public sealed partial class FloatingDialogViewer : Panel
             && sideOf(elsewhere, reshaped ?? dialogBackground.Size) != sideOf(middle + sideShown, dialogBackground.Size)
         )
             (place, reshaped) = (wasShowing ? middle + sideShown : null, null);
+        // Read over or beside her head, a remark does not go on under her feet, where it would be read again, as said by
+        // whoever stands below: it stays where it stands while that still leaves every face, pin and button free, over
+        // someone's trunk only while they have just come under it, and where it cannot, it waits unseen for a moment
+        // for room on its own side, as one who passes walks on.
+        bool isUnderHerFeet(Vector2 at, Vector2 of) => sideOf(at, of) == Side.Below && at.Y + of.Y / 2 < mouth.Y;
+        var goesUnderHerFeet =
+            isSideHeld
+            && placedOffset is { } standsAt
+            && place is { } lower
+            && !isUnderHerFeet(middle + standsAt, dialogBackground.Size)
+            && isUnderHerFeet(lower, reshaped ?? dialogBackground.Size);
+        keptOffHerFeetSince = goesUnderHerFeet ? keptOffHerFeetSince ?? Clock.Time : null;
+        if (goesUnderHerFeet && placedOffset is { } stays)
+        {
+            var isFree =
+                wasShowing
+                && !isOverAFace(faces)
+                && (!isOverABody || mayStay)
+                && !coversABareBox(pins, Rect.Around(middle + stays, dialogBackground.Size), room);
+            if (isFree)
+                (place, reshaped) = (middle + stays, null);
+            else if (Clock.Time - keptOffHerFeetSince < WAITS_OFF_HER_FEET)
+                (place, reshaped) = (null, null);
+        }
         if (reshaped is { } shape)
         {
             if (placedOffset is { } offset)
@@ -1662,6 +1739,21 @@ public sealed partial class FloatingDialogViewer : Panel
             firstShownAbove = isAboveItsSpeaker(skipButton.Position, dialogBackground.Size, middle, scale, ownHead);
         isFadingOut = !shows && wasShowing && skipButton.Alpha > 0;
     }
+
+    /// <summary>Whether a box lies over one of the pins or buttons, bare of the room kept round each.</summary>
+    private static bool coversABareBox(List<Rect> boxes, Rect box, Vector2 room)
+    {
+        foreach (var kept in boxes)
+        {
+            var bare = Rect.Between(kept.Min + room, kept.Max - room);
+            if (!bare.IsEmpty && bare.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a bubble hidden after it had shown for its phrase stood, from its speaker's middle.</summary>
+    private Vector2? heldHidden() => isSideHeld && activePhrase > 0 ? placedOffset : null;
 
     /// <summary>Whether the bubble where it stands lies over one of the faces.</summary>
     private bool isOverAFace(List<Rect> faces) =>
