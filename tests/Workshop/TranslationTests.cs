@@ -124,6 +124,14 @@ public class TranslationTests
             Regex.Matches(text, @"\{\w*\}|\*\d\*|\*\*|\[(\w{6}|/?[-cub])\]").Select(mark => mark.Value).Order();
     }
 
+    /// <summary>
+    /// French sets a space inside its quotes and before : ! ? ;, and that space must not break: a line of the board's
+    /// panel had begun with ": Coffre d'outils".
+    /// </summary>
+    [Fact]
+    public void FrenchPunctuationKeepsToItsWord() =>
+        Assert.DoesNotContain(Texts("fr"), text => Regex.IsMatch(text, " [:!?;»]|« "));
+
     [Fact]
     public void TheDebugReverserIsAddedOnce() =>
         Isolated.Run(static () =>

@@ -47,6 +47,58 @@ public class TileTrialsTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// Every task of the catalogue on the smallest tiles, those of a set of twelve, keeps its words readable in the
+    /// languages with the longest ones: the Italian "Merge item to level" had shrunk to two thirds of the tile's size.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    [InlineData("es")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void EveryTaskKeepsItsWordsReadableOnTheSmallestTiles(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = new GameDriver(new(Language: language));
+                game.LaunchPastIntro();
+                TileTrialsEventManager.Instance.tryToStartEvent(force: true);
+                new TileTrialEventMainPopUpRoute(Assert.IsAssignableFrom<GameScene>(GameScene.current)).startRoute();
+                game.Until(() => Stage.Root.GetInChildren<TileTrialsSet>().Any(), "the tiles", 5);
+                var set = Assert.Single(Stage.Root.GetInChildren<TileTrialsSet>());
+                var tasks = Enum.GetValues<TileTrialsTasksDifficulty>()
+                    .SelectMany(difficulty =>
+                        TileTrialsTasks
+                            .listOf(difficulty)
+                            .Select(
+                                (_, index) =>
+                                    new TileTrialsTask
+                                    {
+                                        taskIndex = new() { taskIndex = index, difficultyLevel = difficulty },
+                                    }
+                            )
+                    )
+                    .ToList();
+                foreach (var twelve in tasks.Chunk(12))
+                {
+                    set.init(null, [.. twelve, .. tasks.Take(12 - twelve.Length)]);
+                    game.Wait(0.1);
+                    Assert.All(
+                        set.GetInChildren<TileTrial>().SelectMany(tile => tile.GetInChildren<Label>()),
+                        label =>
+                            Assert.True(
+                                !label.ActiveInHierarchy || label.FittedFontSize >= label.FontSize * 0.75f,
+                                $"\"{label.Text}\" shrank to {label.FittedFontSize:0} of {label.FontSize:0}."
+                            )
+                    );
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void EachSetHasItsSizeAndMilestonesAndNoKindTwice() =>
         Isolated.Run(static () =>

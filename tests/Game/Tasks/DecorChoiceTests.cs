@@ -247,6 +247,49 @@ public class DecorChoiceTests
                 );
         });
 
+    /// <summary>
+    /// The tag under the chosen variant: a word with no icon beside it has the whole tag, where Russian "Free" had
+    /// shrunk to half its size; a price keeps its icon, and nothing runs past the tag's ends.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    public void ThePriceTagKeepsItsWordsAtTheirSize(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = new GameDriver(new(Language: language));
+                game.LaunchPastIntro();
+                var tag = Stage.Root.Add(new ChooseDecorInfoLabel());
+                var word = Assert.Single(tag.GetInChildren<Label>());
+                foreach (
+                    var (price, mode) in new[]
+                    {
+                        (0, DecorIconMode.Free),
+                        (0, DecorIconMode.Video),
+                        (12500, DecorIconMode.Coins),
+                    }
+                )
+                {
+                    tag.setPrice(price, mode);
+                    game.Wait(0.1);
+                    Assert.True(
+                        word.FittedFontSize >= word.FontSize * 0.8f,
+                        $"\"{word.Text}\" shrank to {word.FittedFontSize} of {word.FontSize}."
+                    );
+                    var (box, ends) = (word.BoxIn(tag), tag.BoxIn(tag));
+                    Assert.True(
+                        box.Left >= ends.Left && box.Right <= ends.Right,
+                        $"\"{word.Text}\" spans {box.Left:0}..{box.Right:0} of a tag {ends.Left:0}..{ends.Right:0}."
+                    );
+                }
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Theory]
     [InlineData(4, 540)]
     [InlineData(5, 1080)]
