@@ -328,6 +328,65 @@ public sealed class GameServerTests : IDisposable
         Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
     }
 
+    // A run that closed wrote its spare as it closed; one that was cut short left its files beside the lost database,
+    // and its spare holds only what it had at the start.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADatabaseLostAloneIsToldWithWhatItsSpareRestored(bool isCutShort)
+    {
+        client.LogIn(AddCoins(5));
+        server.Restart();
+        Assert.Equal(212, PlayerIn(client.Update(AddCoins(7))).Coins.Value);
+        string midRun = Path.Combine(server.Folder, "mid-run");
+        Directory.CreateDirectory(midRun);
+        string[] left = [.. new[] { ".bak", "-wal", "-shm", "-synced" }.Where(end => File.Exists(DatabasePath + end))];
+        Assert.Contains("-synced", left);
+        foreach (string end in left)
+            Copy(DatabasePath + end, Path.Combine(midRun, end));
+        server.Stop();
+        Assert.False(File.Exists(DatabasePath + "-synced"));
+        File.Delete(DatabasePath);
+        if (isCutShort)
+            foreach (string end in left)
+                File.Copy(Path.Combine(midRun, end), DatabasePath + end, overwrite: true);
+        string copied = $"{File.GetLastWriteTime(DatabasePath + ".bak"):yyyy-MM-dd HH:mm}";
+
+        server.Start();
+
+        string told = Assert.Single(server.Told);
+        Assert.Contains($"not found in {server.Folder}", told);
+        Assert.Equal(isCutShort ? 205 : 212, PlayerIn(client.LogIn()).Coins.Value);
+        if (isCutShort)
+        {
+            Assert.Contains($"spare copy of {copied}: what was played after that could not be restored", told);
+            string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-synced"))[..^"-synced".Length];
+            Assert.Contains($"kept as {aside}.", told);
+            Assert.All(left.Where(end => end != ".bak"), end => Assert.True(File.Exists(aside + end)));
+        }
+        else
+            Assert.Contains($"made as the game last closed, at {copied}: nothing is lost", told);
+        server.Restart();
+        Assert.Single(server.Told);
+    }
+
+    [Fact]
+    public void ASpareThatTakesTheLostFilesPlaceDamagedSaysBoth()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath);
+        File.WriteAllBytes(DatabasePath + ".bak", Damage(File.ReadAllBytes(DatabasePath + ".bak"), "pages"));
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains($"not found in {server.Folder}. Its spare copy of ", error.Message);
+        Assert.Contains("took its place, but is damaged", error.Message);
+        Assert.Contains("start again to begin a new game", error.Message);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
     [Fact]
     public void WithBothCopiesDamagedTheMessageSaysThatANewGameBegins()
     {
@@ -443,6 +502,8 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         server.Start();
         Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
+        // The player was told to start again for the copy, and is told nothing more.
+        Assert.Empty(server.Told);
     }
 
     [Theory]
@@ -475,6 +536,14 @@ public sealed class GameServerTests : IDisposable
         byte[] header = new byte[96];
         index.ReadExactly(header);
         return header;
+    }
+
+    // Read as another reader of the running database would, beside it.
+    private static void Copy(string file, string copy)
+    {
+        using var source = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = File.Create(copy);
+        source.CopyTo(target);
     }
 
     private static PlayerRecord PlayerIn(JsonObject answer)

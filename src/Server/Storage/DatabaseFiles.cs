@@ -41,6 +41,8 @@ internal sealed class DatabaseFiles(string path)
 
     private string Spare => path + ".bak";
 
+    private string SpareWritten => $"{File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}";
+
     public static SqliteConnection Connect(string file) =>
         new(
             new SqliteConnectionStringBuilder
@@ -51,32 +53,42 @@ internal sealed class DatabaseFiles(string path)
             }.ToString()
         );
 
-    /// <summary>Without a file the spare takes its place, and without a spare a blank database does.</summary>
-    public void EnsureExists()
+    /// <summary>
+    /// Without a file the spare takes its place, and without a spare a blank database does. Answers what the player
+    /// must be told of a spare that took the file's place, or null.
+    /// </summary>
+    public SpareInPlace? EnsureExists(TimeProvider time)
     {
         if (File.Exists(path) || IsFolder)
-            return;
+            return null;
+        // What a run left beside the lost file belongs to that file alone: SQLite would read it into whatever takes
+        // the file's place.
+        string? leftAside = SetAsideLeftovers(time);
         if (File.Exists(Spare))
         {
+            string copied = SpareWritten;
             File.Move(Spare, path);
             ForgetIndex(Spare);
-            return;
+            return new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path, copied, leftAside);
         }
         using var blank = Connect(":memory:");
         blank.Open();
         Copy(blank, path);
+        return null;
     }
 
-    /// <summary>A disk without room for a new spare keeps the old one.</summary>
-    public void TryKeepSpare(SqliteConnection sound)
+    /// <summary>A disk without room for a new spare keeps the old one. Answers whether the spare was written.</summary>
+    public bool TryKeepSpare(SqliteConnection sound)
     {
         try
         {
             Copy(sound, Spare);
+            return true;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The game can do without; a disk that refuses the saves themselves is reported there.
+            return false;
         }
     }
 
@@ -185,14 +197,59 @@ internal sealed class DatabaseFiles(string path)
         string kept = $"It is kept as {aside}. ";
         if (!File.Exists(Spare))
             return kept + $"Put a backup at {path}, or start again to begin a new game.";
-        string copied = $"{File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}";
+        string copied = SpareWritten;
         if (IsSound(Spare))
+        {
+            // Put in the file's place now, so that the next start, which the player was told of, goes on from it as
+            // from any file, while the spare stays as it was.
+            TryCopyIntoPlace();
             return kept + $"Start again to go on from the copy of {copied}.";
+        }
         // The next start would only find the spare damaged in its turn, so it is set aside now and the player told.
         File.Move(Spare, aside + ".bak");
         return kept
             + $"Its spare copy of {copied} is damaged too. It is kept as {aside}.bak. "
             + $"Put a backup at {path}, or start again to begin a new game.";
+    }
+
+    /// <summary>Answers where what was left is kept, or null when there was nothing.</summary>
+    private string? SetAsideLeftovers(TimeProvider time)
+    {
+        string aside = PlaceAside(time);
+        bool isAnyLeft = false;
+        foreach (string suffix in Suffixes[..^1])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+            else if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, aside + suffix);
+            else
+                continue;
+            isAnyLeft = true;
+        }
+        return isAnyLeft ? aside : null;
+    }
+
+    /// <summary>A disk that refuses the copy leaves the spare to take the file's place at the next start.</summary>
+    private void TryCopyIntoPlace()
+    {
+        string temporary = path + ".tmp";
+        try
+        {
+            File.Copy(Spare, temporary, overwrite: true);
+            File.Move(temporary, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // A stray copy is written over by the next.
+            }
+        }
     }
 
     private static bool IsSound(string file)
