@@ -328,12 +328,13 @@ public sealed class GameServerTests : IDisposable
         Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
     }
 
-    // A run that closed wrote its spare as it closed; one that was cut short left its files beside the lost database,
-    // and its spare holds only what it had at the start.
+    // A run that closed wrote its spare as it closed, even when the file went while it ran; one that was cut short left
+    // its files beside the lost database, and its spare holds only what it had at the start.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADatabaseLostAloneIsToldWithWhatItsSpareRestored(bool isCutShort)
+    [InlineData("after a close")]
+    [InlineData("while it ran")]
+    [InlineData("after a kill")]
+    public void ADatabaseLostAloneIsToldWithWhatItsSpareRestored(string when)
     {
         client.LogIn(AddCoins(5));
         server.Restart();
@@ -344,10 +345,12 @@ public sealed class GameServerTests : IDisposable
         Assert.Contains("-synced", left);
         foreach (string end in left)
             Copy(DatabasePath + end, Path.Combine(midRun, end));
+        if (when == "while it ran")
+            File.Delete(DatabasePath);
         server.Stop();
         Assert.False(File.Exists(DatabasePath + "-synced"));
         File.Delete(DatabasePath);
-        if (isCutShort)
+        if (when == "after a kill")
             foreach (string end in left)
                 File.Copy(Path.Combine(midRun, end), DatabasePath + end, overwrite: true);
         string copied = $"{File.GetLastWriteTime(DatabasePath + ".bak"):yyyy-MM-dd HH:mm}";
@@ -356,8 +359,8 @@ public sealed class GameServerTests : IDisposable
 
         string told = Assert.Single(server.Told);
         Assert.Contains($"not found in {server.Folder}", told);
-        Assert.Equal(isCutShort ? 205 : 212, PlayerIn(client.LogIn()).Coins.Value);
-        if (isCutShort)
+        Assert.Equal(when == "after a kill" ? 205 : 212, PlayerIn(client.LogIn()).Coins.Value);
+        if (when == "after a kill")
         {
             Assert.Contains($"spare copy of {copied}: what was played after that could not be restored", told);
             string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-synced"))[..^"-synced".Length];

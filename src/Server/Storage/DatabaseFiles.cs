@@ -61,6 +61,13 @@ internal sealed class DatabaseFiles(string path)
     {
         if (File.Exists(path) || IsFolder)
             return null;
+        // A run removes its mark only once it has written the spare as it closes. A journal or a log that still holds
+        // frames is what a run cut short leaves, too.
+        bool isSpareBehind =
+            File.Exists(path + Synced)
+            || File.Exists(path + "-journal")
+            || new FileInfo(path + Log) is { Exists: true, Length: > 0 }
+            || Suffixes[..^1].Any(suffix => Directory.Exists(path + suffix));
         // What a run left beside the lost file belongs to that file alone: SQLite would read it into whatever takes
         // the file's place.
         string? leftAside = SetAsideLeftovers(time);
@@ -69,7 +76,7 @@ internal sealed class DatabaseFiles(string path)
             string copied = SpareWritten;
             File.Move(Spare, path);
             ForgetIndex(Spare);
-            return new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path, copied, leftAside);
+            return new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path, copied, isSpareBehind, leftAside);
         }
         using var blank = Connect(":memory:");
         blank.Open();
