@@ -249,6 +249,7 @@ public sealed class GameServerTests : IDisposable
     // Only an index that SQLite wrote, and that counts frames, tells of a log that held moves.
     [Theory]
     [InlineData("of a crash", true)]
+    [InlineData("of a crash, beside an emptied log", true)]
     [InlineData("garbled", false)]
     [InlineData("counting frames but garbled", false)]
     public void ALogLostAfterACrashIsToldAndAQuietStartIsNot(string index, bool isTold)
@@ -268,11 +269,13 @@ public sealed class GameServerTests : IDisposable
             DatabasePath + "-shm",
             index switch
             {
-                "of a crash" => crashed,
                 "garbled" => garbled,
-                _ => counting,
+                "counting frames but garbled" => counting,
+                _ => crashed,
             }
         );
+        if (index.EndsWith("emptied log"))
+            File.WriteAllBytes(DatabasePath + "-wal", []);
         server.Start();
 
         if (isTold)

@@ -22,15 +22,16 @@ internal sealed class DatabaseFiles(string path)
     public string LastWritten => $"{File.GetLastWriteTime(path):yyyy-MM-dd HH:mm}";
 
     /// <summary>
-    /// The shared-memory index of a crashed run still counts frames in a log that is gone. SQLite would quietly open
-    /// the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost.
+    /// The shared-memory index of a crashed run still counts frames in a log that is gone or emptied. SQLite would
+    /// quietly open the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost. SQLite
+    /// itself resets the index before it empties a log.
     /// </summary>
     public bool IsLogLost
     {
         get
         {
             string index = path + "-shm";
-            if (File.Exists(path + Log) || !File.Exists(index))
+            if (new FileInfo(path + Log) is { Exists: true, Length: > 0 } || !File.Exists(index))
                 return false;
             Span<byte> headers = stackalloc byte[LogFrames.IndexHeadersBytes];
             using var file = File.OpenRead(index);
