@@ -393,6 +393,29 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
     }
 
+    // A folder in the spare's place holds no saves, and would keep every later spare from being written.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInTheSparesPlaceIsKeptAsideAndASpareIsKeptAgain(bool isFileLost)
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath + ".bak");
+        Directory.CreateDirectory(Path.Combine(DatabasePath + ".bak", "inside"));
+        if (isFileLost)
+            File.Delete(DatabasePath);
+
+        // Without saves to open, the game itself tells the player that a new game begins.
+        Assert.Equal(!isFileLost, GameServer.HoldsSaves(server.Folder));
+        server.Start();
+
+        Assert.Single(Directory.GetDirectories(server.Folder, "*.damaged-*.bak"));
+        Assert.True(File.Exists(DatabasePath + ".bak"));
+        Assert.Empty(server.Told);
+        Assert.Equal(isFileLost ? 200 : 7777, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
     [Fact]
     public void WithBothCopiesDamagedTheMessageSaysThatANewGameBegins()
     {

@@ -60,6 +60,9 @@ internal sealed class DatabaseFiles(string path)
     /// </summary>
     public SpareInPlace? EnsureExists(TimeProvider time)
     {
+        // A folder in the spare's place would keep every spare from being written, without a word.
+        if (Directory.Exists(Spare))
+            Directory.Move(Spare, PlaceAside(time) + ".bak");
         if (File.Exists(path) || IsFolder)
             return null;
         // A run removes its mark only once it has written the spare as it closes. A journal or a log that still holds
