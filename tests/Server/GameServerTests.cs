@@ -416,6 +416,28 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(isFileLost ? 200 : 7777, PlayerIn(client.LogIn()).Coins.Value);
     }
 
+    // A spare's pages can hold together while a row in them is garbled, which only the start that opens it finds.
+    [Fact]
+    public void ASpareWithAGarbledRowIsTriedOnceAndThenANewGameBegins()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.WriteAllBytes(DatabasePath, Damage(File.ReadAllBytes(DatabasePath), "pages"));
+        File.WriteAllBytes(DatabasePath + ".bak", Damage(File.ReadAllBytes(DatabasePath + ".bak"), "one digit"));
+
+        Assert.Contains(
+            "Start again to go on from the copy",
+            Assert.Throws<InvalidDataException>(server.Start).Message
+        );
+        var again = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains("a record does not match its checksum", again.Message);
+        Assert.Contains("start again to begin a new game", again.Message);
+        Assert.Equal(2, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
     [Fact]
     public void WithBothCopiesDamagedTheMessageSaysThatANewGameBegins()
     {

@@ -212,8 +212,9 @@ internal sealed class DatabaseFiles(string path)
         if (IsSound(Spare))
         {
             // Put in the file's place now, so that the next start, which the player was told of, goes on from it as
-            // from any file, while the spare stays as it was.
-            TryCopyIntoPlace();
+            // from any file. It is moved, as that start would have moved it: a spare whose rows prove garbled is then
+            // tried only once.
+            TryMoveIntoPlace();
             return kept + $"Start again to go on from the copy of {copied}.";
         }
         // The next start would only find the spare damaged in its turn, so it is set aside now and the player told.
@@ -241,25 +242,16 @@ internal sealed class DatabaseFiles(string path)
         return isAnyLeft ? aside : null;
     }
 
-    /// <summary>A disk that refuses the copy leaves the spare to take the file's place at the next start.</summary>
-    private void TryCopyIntoPlace()
+    /// <summary>A spare that cannot be moved takes the file's place at the next start.</summary>
+    private void TryMoveIntoPlace()
     {
-        string temporary = path + ".tmp";
         try
         {
-            File.Copy(Spare, temporary, overwrite: true);
-            File.Move(temporary, path);
+            File.Move(Spare, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-                // A stray copy is written over by the next.
-            }
+            // The next start finds the spare beside no file, and puts it in the file's place then.
         }
     }
 
