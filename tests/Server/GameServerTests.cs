@@ -249,6 +249,7 @@ public sealed class GameServerTests : IDisposable
     // Only an index that SQLite wrote, and that counts frames, tells of a log that held moves.
     [Theory]
     [InlineData("of a crash", true)]
+    [InlineData("of a crash, beside an emptied log", true)]
     [InlineData("garbled", false)]
     [InlineData("counting frames but garbled", false)]
     public void ALogLostAfterACrashIsToldAndAQuietStartIsNot(string index, bool isTold)
@@ -268,11 +269,13 @@ public sealed class GameServerTests : IDisposable
             DatabasePath + "-shm",
             index switch
             {
-                "of a crash" => crashed,
                 "garbled" => garbled,
-                _ => counting,
+                "counting frames but garbled" => counting,
+                _ => crashed,
             }
         );
+        if (index.EndsWith("emptied log"))
+            File.WriteAllBytes(DatabasePath + "-wal", []);
         server.Start();
 
         if (isTold)
@@ -326,6 +329,113 @@ public sealed class GameServerTests : IDisposable
         server.Start();
         Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
         Assert.Empty(Directory.GetFiles(server.Folder, "*.bak-*"));
+    }
+
+    // A run that closed wrote its spare as it closed, even when the file went while it ran; one that was cut short left
+    // its files beside the lost database, and its spare holds only what it had at the start.
+    [Theory]
+    [InlineData("after a close")]
+    [InlineData("while it ran")]
+    [InlineData("after a kill")]
+    public void ADatabaseLostAloneIsToldWithWhatItsSpareRestored(string when)
+    {
+        client.LogIn(AddCoins(5));
+        server.Restart();
+        Assert.Equal(212, PlayerIn(client.Update(AddCoins(7))).Coins.Value);
+        string midRun = Path.Combine(server.Folder, "mid-run");
+        Directory.CreateDirectory(midRun);
+        string[] left = [.. new[] { ".bak", "-wal", "-shm", "-synced" }.Where(end => File.Exists(DatabasePath + end))];
+        Assert.Contains("-synced", left);
+        foreach (string end in left)
+            Copy(DatabasePath + end, Path.Combine(midRun, end));
+        if (when == "while it ran")
+            File.Delete(DatabasePath);
+        server.Stop();
+        Assert.False(File.Exists(DatabasePath + "-synced"));
+        File.Delete(DatabasePath);
+        if (when == "after a kill")
+            foreach (string end in left)
+                File.Copy(Path.Combine(midRun, end), DatabasePath + end, overwrite: true);
+        string copied = $"{File.GetLastWriteTime(DatabasePath + ".bak"):yyyy-MM-dd HH:mm}";
+
+        server.Start();
+
+        string told = Assert.Single(server.Told);
+        Assert.Contains($"not found in {server.Folder}", told);
+        Assert.Equal(when == "after a kill" ? 205 : 212, PlayerIn(client.LogIn()).Coins.Value);
+        if (when == "after a kill")
+        {
+            Assert.Contains($"spare copy of {copied}: what was played after that could not be restored", told);
+            string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-synced"))[..^"-synced".Length];
+            Assert.Contains($"kept as {aside}.", told);
+            Assert.All(left.Where(end => end != ".bak"), end => Assert.True(File.Exists(aside + end)));
+        }
+        else
+            Assert.Contains($"made as the game last closed, at {copied}: nothing is lost", told);
+        server.Restart();
+        Assert.Single(server.Told);
+    }
+
+    [Fact]
+    public void ASpareThatTakesTheLostFilesPlaceDamagedSaysBoth()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath);
+        File.WriteAllBytes(DatabasePath + ".bak", Damage(File.ReadAllBytes(DatabasePath + ".bak"), "pages"));
+
+        var error = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains($"not found in {server.Folder}. Its spare copy of ", error.Message);
+        Assert.Contains("took its place, but is damaged", error.Message);
+        Assert.Contains("start again to begin a new game", error.Message);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    // A folder in the spare's place holds no saves, and would keep every later spare from being written.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInTheSparesPlaceIsKeptAsideAndASpareIsKeptAgain(bool isFileLost)
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.Delete(DatabasePath + ".bak");
+        Directory.CreateDirectory(Path.Combine(DatabasePath + ".bak", "inside"));
+        if (isFileLost)
+            File.Delete(DatabasePath);
+
+        // Without saves to open, the game itself tells the player that a new game begins.
+        Assert.Equal(!isFileLost, GameServer.HoldsSaves(server.Folder));
+        server.Start();
+
+        Assert.Single(Directory.GetDirectories(server.Folder, "*.damaged-*.bak"));
+        Assert.True(File.Exists(DatabasePath + ".bak"));
+        Assert.Empty(server.Told);
+        Assert.Equal(isFileLost ? 200 : 7777, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    // A spare's pages can hold together while a row in them is garbled, which only the start that opens it finds.
+    [Fact]
+    public void ASpareWithAGarbledRowIsTriedOnceAndThenANewGameBegins()
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        File.WriteAllBytes(DatabasePath, Damage(File.ReadAllBytes(DatabasePath), "pages"));
+        File.WriteAllBytes(DatabasePath + ".bak", Damage(File.ReadAllBytes(DatabasePath + ".bak"), "one digit"));
+
+        Assert.Contains(
+            "Start again to go on from the copy",
+            Assert.Throws<InvalidDataException>(server.Start).Message
+        );
+        var again = Assert.Throws<InvalidDataException>(server.Start);
+
+        Assert.Contains("a record does not match its checksum", again.Message);
+        Assert.Contains("start again to begin a new game", again.Message);
+        Assert.Equal(2, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        server.Start();
+        Assert.Equal(200, PlayerIn(client.LogIn()).Coins.Value);
     }
 
     [Fact]
@@ -443,6 +553,8 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         server.Start();
         Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
+        // The player was told to start again for the copy, and is told nothing more.
+        Assert.Empty(server.Told);
     }
 
     [Theory]
@@ -475,6 +587,14 @@ public sealed class GameServerTests : IDisposable
         byte[] header = new byte[96];
         index.ReadExactly(header);
         return header;
+    }
+
+    // Read as another reader of the running database would, beside it.
+    private static void Copy(string file, string copy)
+    {
+        using var source = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = File.Create(copy);
+        source.CopyTo(target);
     }
 
     private static PlayerRecord PlayerIn(JsonObject answer)

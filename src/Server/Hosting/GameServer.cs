@@ -34,13 +34,14 @@ public sealed class GameServer : IDisposable
     public string Url { get; }
 
     /// <summary>
-    /// Whether the folder holds saved games for a start to open: the database, its spare copy, or what stands in the
-    /// place of either and is set aside as damage. Without any, the start begins a new database.
+    /// Whether the folder holds saved games for a start to open: the database or what stands in its place and is set
+    /// aside as damage, or its spare copy. A folder in the spare's place holds none, and is set aside without a word.
+    /// Without any, the start begins a new database.
     /// </summary>
     public static bool HoldsSaves(string dataFolder)
     {
         string file = Path.Combine(dataFolder, PlayerStore.FileName);
-        return new[] { file, file + ".bak" }.Any(saves => File.Exists(saves) || Directory.Exists(saves));
+        return File.Exists(file) || Directory.Exists(file) || File.Exists(file + ".bak");
     }
 
     /// <summary>Returns once the server is listening.</summary>

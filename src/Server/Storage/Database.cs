@@ -60,6 +60,9 @@ internal sealed class Database : IDisposable
     // What SQLite itself said of the damage that was found, for the log rather than the player.
     private string? report;
 
+    // The spare that took the place of a file that was gone, which the player is told of.
+    private SpareInPlace? restored;
+
     /// <param name="checkRows">Names what is wrong with the contents, or answers null.</param>
     /// <param name="tell">Hears what the player must be told: saves that were lost, and what took their place.</param>
     /// <param name="upgrade">
@@ -92,8 +95,9 @@ internal sealed class Database : IDisposable
                 statements.Dispose();
                 connection.Dispose();
                 // The player is told in plain words; what SQLite itself reported goes along for the log.
+                string found = restored?.Damaged(damage) ?? $"The saved game is damaged ({damage}).";
                 throw new InvalidDataException(
-                    $"The saved game is damaged ({damage}). {files.MoveAside(time)}",
+                    $"{found} {files.MoveAside(time)}",
                     report is null ? null : new InvalidDataException(report)
                 );
             }
@@ -105,6 +109,10 @@ internal sealed class Database : IDisposable
             throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
         }
         files.TryKeepSpare(connection);
+        // A file that has been opened is never lost in this way again: the spare that took its place is told once.
+        notice = string.Join(" ", new[] { restored?.Notice, notice }.OfType<string>()) is { Length: > 0 } told
+            ? told
+            : null;
         if (notice != null)
         {
             // Told only once the damaged log is gone, so that a game closed at the message does not tell it again.
@@ -172,10 +180,10 @@ internal sealed class Database : IDisposable
         synced?.Dispose();
         owner = Environment.CurrentManagedThreadId;
         EmptyLog(connection);
-        // No commit is cut off at a close, and a mark left behind would only be moved aside with the file.
-        files.ForgetSynced();
-        if (IsSound())
-            files.TryKeepSpare(connection);
+        // No commit is cut off at a close, and a mark left behind would only be moved aside with the file. It stays
+        // while the spare is older than the file, which a start without the file then tells the player.
+        if (IsSound() && files.TryKeepSpare(connection))
+            files.ForgetSynced();
         foreach (var reader in readers)
             reader.Dispose();
         statements.Dispose();
@@ -193,7 +201,7 @@ internal sealed class Database : IDisposable
     /// <summary>Answers the damage that it finds, or null.</summary>
     private string? Open(string schema, TimeProvider time, (int Version, string Sql)? upgrade)
     {
-        files.EnsureExists();
+        restored = files.EnsureExists(time);
         if (files.IsFolder)
             return "a folder has taken the file's place";
         // SQLite would take an emptied file for a new database.

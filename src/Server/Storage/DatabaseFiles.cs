@@ -22,15 +22,16 @@ internal sealed class DatabaseFiles(string path)
     public string LastWritten => $"{File.GetLastWriteTime(path):yyyy-MM-dd HH:mm}";
 
     /// <summary>
-    /// The shared-memory index of a crashed run still counts frames in a log that is gone. SQLite would quietly open
-    /// the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost.
+    /// The shared-memory index of a crashed run still counts frames in a log that is gone or emptied. SQLite would
+    /// quietly open the file as it stood at the last checkpoint. An index that is garbled tells of nothing lost. SQLite
+    /// itself resets the index before it empties a log.
     /// </summary>
     public bool IsLogLost
     {
         get
         {
             string index = path + "-shm";
-            if (File.Exists(path + Log) || !File.Exists(index))
+            if (new FileInfo(path + Log) is { Exists: true, Length: > 0 } || !File.Exists(index))
                 return false;
             Span<byte> headers = stackalloc byte[LogFrames.IndexHeadersBytes];
             using var file = File.OpenRead(index);
@@ -40,6 +41,8 @@ internal sealed class DatabaseFiles(string path)
     }
 
     private string Spare => path + ".bak";
+
+    private string SpareWritten => $"{File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}";
 
     public static SqliteConnection Connect(string file) =>
         new(
@@ -51,32 +54,52 @@ internal sealed class DatabaseFiles(string path)
             }.ToString()
         );
 
-    /// <summary>Without a file the spare takes its place, and without a spare a blank database does.</summary>
-    public void EnsureExists()
+    /// <summary>
+    /// Without a file the spare takes its place, and without a spare a blank database does. Answers what the player
+    /// must be told of a spare that took the file's place, or null.
+    /// </summary>
+    public SpareInPlace? EnsureExists(TimeProvider time)
     {
+        // A folder in the spare's place would keep every spare from being written, without a word.
+        if (Directory.Exists(Spare))
+            Directory.Move(Spare, PlaceAside(time) + ".bak");
         if (File.Exists(path) || IsFolder)
-            return;
+            return null;
+        // A run removes its mark only once it has written the spare as it closes. A journal or a log that still holds
+        // frames is what a run cut short leaves, too.
+        bool isSpareBehind =
+            File.Exists(path + Synced)
+            || File.Exists(path + "-journal")
+            || new FileInfo(path + Log) is { Exists: true, Length: > 0 }
+            || Suffixes[..^1].Any(suffix => Directory.Exists(path + suffix));
+        // What a run left beside the lost file belongs to that file alone: SQLite would read it into whatever takes
+        // the file's place.
+        string? leftAside = SetAsideLeftovers(time);
         if (File.Exists(Spare))
         {
+            string copied = SpareWritten;
             File.Move(Spare, path);
             ForgetIndex(Spare);
-            return;
+            return new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path, copied, isSpareBehind, leftAside);
         }
         using var blank = Connect(":memory:");
         blank.Open();
         Copy(blank, path);
+        return null;
     }
 
-    /// <summary>A disk without room for a new spare keeps the old one.</summary>
-    public void TryKeepSpare(SqliteConnection sound)
+    /// <summary>A disk without room for a new spare keeps the old one. Answers whether the spare was written.</summary>
+    public bool TryKeepSpare(SqliteConnection sound)
     {
         try
         {
             Copy(sound, Spare);
+            return true;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The game can do without; a disk that refuses the saves themselves is reported there.
+            return false;
         }
     }
 
@@ -185,14 +208,51 @@ internal sealed class DatabaseFiles(string path)
         string kept = $"It is kept as {aside}. ";
         if (!File.Exists(Spare))
             return kept + $"Put a backup at {path}, or start again to begin a new game.";
-        string copied = $"{File.GetLastWriteTime(Spare):yyyy-MM-dd HH:mm}";
+        string copied = SpareWritten;
         if (IsSound(Spare))
+        {
+            // Put in the file's place now, so that the next start, which the player was told of, goes on from it as
+            // from any file. It is moved, as that start would have moved it: a spare whose rows prove garbled is then
+            // tried only once.
+            TryMoveIntoPlace();
             return kept + $"Start again to go on from the copy of {copied}.";
+        }
         // The next start would only find the spare damaged in its turn, so it is set aside now and the player told.
         File.Move(Spare, aside + ".bak");
         return kept
             + $"Its spare copy of {copied} is damaged too. It is kept as {aside}.bak. "
             + $"Put a backup at {path}, or start again to begin a new game.";
+    }
+
+    /// <summary>Answers where what was left is kept, or null when there was nothing.</summary>
+    private string? SetAsideLeftovers(TimeProvider time)
+    {
+        string aside = PlaceAside(time);
+        bool isAnyLeft = false;
+        foreach (string suffix in Suffixes[..^1])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+            else if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, aside + suffix);
+            else
+                continue;
+            isAnyLeft = true;
+        }
+        return isAnyLeft ? aside : null;
+    }
+
+    /// <summary>A spare that cannot be moved takes the file's place at the next start.</summary>
+    private void TryMoveIntoPlace()
+    {
+        try
+        {
+            File.Move(Spare, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next start finds the spare beside no file, and puts it in the file's place then.
+        }
     }
 
     private static bool IsSound(string file)
