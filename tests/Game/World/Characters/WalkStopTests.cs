@@ -22,6 +22,10 @@ public class WalkStopTests
     [InlineData("cancelled", 4, 3)]
     [InlineData("cancelled", 5, 6)]
     [InlineData("cancelled", 2, -1)]
+    // Halfway along the step between the chest and the pot it is farther than a short reach from either, and is still
+    // seen in them: it walks on clear, as from either of them.
+    [InlineData("cancelled", 4.5, 6)]
+    [InlineData("waits", 4.5, 6)]
     // The walk of an action that is broken off, as when the one who walks makes way or a chat begins.
     [InlineData("action cancelled", 5, 6)]
     // Another action takes over on the spot, as a remark said in a pose or a wait that holds it where it is: it
@@ -31,7 +35,7 @@ public class WalkStopTests
     [InlineData("waits", 5, 6)]
     // A placing that follows at once is kept: a script puts the walker where the story wants it.
     [InlineData("placed in the pot", 4, 5)]
-    public void AWalkBrokenOffOnTheWayEndsWhereOneMayStop(string how, int brokenAt, int endsAt) =>
+    public void AWalkBrokenOffOnTheWayEndsWhereOneMayStop(string how, double brokenAt, int endsAt) =>
         Isolated.Run(
             (how, brokenAt, endsAt),
             static test =>
@@ -54,12 +58,13 @@ public class WalkStopTests
                 else
                     walker.walkToGraphVertex(line[^1], WalkTargetAction.Auto, ends.Add);
                 var seconds = 0f;
-                while (Vector3.Distance(walker.isoTr.Position, line[brokenAt].position) > 0.05f && seconds < 20)
+                var breakAt = new Vector3((float)brokenAt * SPACING, 0, 0);
+                while (walker.isoTr.Position.X < breakAt.X && seconds < 20)
                 {
                     stage.Run(0.02);
                     seconds += 0.02f;
                 }
-                Assert.True(walker.isWalking(), $"The walk ended before it came to vertex {brokenAt}.");
+                Assert.True(walker.isWalking(), $"The walk ended before it came to {brokenAt} steps along.");
                 var brokenOff = walker.isoTr.Position;
                 switch (how)
                 {

@@ -50,12 +50,20 @@ public sealed partial class WalkController
 
     /// <summary>
     /// Whether one standing at the place would be on, or hard by, a vertex of its track that is walked past only, or
-    /// where one sent to water a plant does not stop either.
+    /// where one sent to water a plant does not stop either; or on a step between two such vertices, wherever along it:
+    /// halfway along the step between the living room's plant pot and the armchair, one is more than a short reach from
+    /// either end, and the pot is still drawn across one's skirt. One off the walks altogether is on no step.
     /// </summary>
     public bool isWhereNoneMayStop(Vector3 place, bool toWater) =>
         getNearestPoint(place) is { } at
-        && new[] { at.a, at.b }.Any(vertex =>
-            isPassedOnlyByMe(vertex, toWater) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
+        && (
+            new[] { at.a, at.b }.Any(vertex =>
+                isPassedOnlyByMe(vertex, toWater) && Vector3.Distance(vertex.position, place) < PASS_THROUGH_REACH
+            )
+            || at.a != at.b
+                && Vector3.Distance(at.point, place) < PASS_THROUGH_REACH
+                && isPassedOnlyByMe(at.a, toWater)
+                && isPassedOnlyByMe(at.b, toWater)
         );
 
     /// <summary>
