@@ -63,8 +63,7 @@ public class TileTrialsTests
             language,
             static language =>
             {
-                using var game = new GameDriver(new(Language: language));
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap(language);
                 TileTrialsEventManager.Instance.tryToStartEvent(force: true);
                 new TileTrialEventMainPopUpRoute(Assert.IsAssignableFrom<GameScene>(GameScene.current)).startRoute();
                 game.Until(() => Stage.Root.GetInChildren<TileTrialsSet>().Any(), "the tiles", 5);

@@ -28,8 +28,7 @@ public class InfoPanelTitleTests
             language,
             static language =>
             {
-                using var game = new GameDriver(new(Language: language));
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap(language);
                 ClearBoard();
                 Put(3, 4, "furniture:3", BlockingLayerType.Bubble);
                 Put(2, 6, "coffee-creator:5", BlockingLayerType.Bubble);
@@ -201,8 +200,7 @@ public class InfoPanelTitleTests
             language,
             static language =>
             {
-                using var game = new GameDriver(new(Language: language));
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap(language);
                 ClearBoard();
                 Put(0, 4, "tools-gift-chest:0");
                 Put(1, 4, "clothes-gift-chest:1");

@@ -261,8 +261,7 @@ public class DecorChoiceTests
             language,
             static language =>
             {
-                using var game = new GameDriver(new(Language: language));
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap(language);
                 var tag = Stage.Root.Add(new ChooseDecorInfoLabel());
                 var word = Assert.Single(tag.GetInChildren<Label>());
                 foreach (

@@ -35,8 +35,7 @@ public class TaskRowTitleTests
             language,
             static language =>
             {
-                using var game = new GameDriver(new(Language: language));
-                game.LaunchPastIntro();
+                using var game = GameDriver.OnTheMap(language);
                 game.Wait(1);
                 game.Tap("tasks");
                 game.Wait(3);

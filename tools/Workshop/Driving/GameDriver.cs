@@ -100,10 +100,10 @@ public sealed partial class GameDriver : IDisposable
 
     private static string ClockFile => Path.Combine(App.DataFolder, "virtual-clock.txt");
 
-    /// <summary>A new player's game, launched past its introduction.</summary>
-    public static GameDriver OnTheMap()
+    /// <summary>A new player's game, launched past its introduction, in the given language or the default one.</summary>
+    public static GameDriver OnTheMap(string? language = null)
     {
-        var game = new GameDriver(new());
+        var game = new GameDriver(new(Language: language));
         game.LaunchPastIntro();
         return game;
     }
