@@ -72,8 +72,9 @@ public sealed partial class IsoInput
     /// <summary>
     /// Where the place is seen clear while the walker is still far from the view there, which its walk comes into from
     /// beyond an edge; once it is near, where both are seen clear, failing that the walker alone, nearest the centre
-    /// asked for. The walker is framed a figure's height before it comes into that view: the columns of buttons stand
-    /// at its edges, and the view must have moved aside before the walker comes in beneath them.
+    /// asked for, or the goal the view has where that lies nearly as near it. The walker is framed a figure's height
+    /// before it comes into that view: the columns of buttons stand at its edges, and the view must have moved aside
+    /// before the walker comes in beneath them.
     /// </summary>
     /// <param name="now">Where the walker is seen.</param>
     /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
@@ -84,15 +85,33 @@ public sealed partial class IsoInput
         var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(ahead.Height);
         if (!near.Overlaps(ahead))
             return clearOfThoseBy(there, way.place);
-        var both = ClearSight.clearCentreFor(ahead.Union(way.place), way.wanted, seen, covers, CLEARANCE, fixStrictly);
-        if (both is { } clear)
-            return clearOfThoseByTheWalker(clear, now, ahead, way.place);
-        return clearOfThoseByTheWalker(
-            ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly),
-            now,
-            ahead
-        );
+        var both = ahead.Union(way.place);
+        if (ClearSight.clearCentreFor(both, way.wanted, seen, covers, CLEARANCE, fixStrictly) is { } clear)
+            return clearOfThoseByTheWalker(steadily(clear, both, way.wanted), now, ahead, way.place);
+        var alone = ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly);
+        return clearOfThoseByTheWalker(steadily(alone, ahead, way.wanted), now, ahead);
     }
+
+    /// <summary>
+    /// Of the centres that show the box whole and clear, the one nearest the centre wanted, unless the one nearest the
+    /// view's goal lies nearly as near it. Two that lie about as near, as one with the walker below a column and one
+    /// with her beside it, would take turns as she walks, and the view swing from one to the other and back.
+    /// </summary>
+    /// <param name="nearest">The centre nearest the one wanted.</param>
+    private Vector2 steadily(Vector2 nearest, Rect box, Vector2 wanted)
+    {
+        var (seen, covers) = (wholeView(), buttonsOver(camera.CameraSize));
+        if (ClearSight.clearCentreFor(box, nextCameraPosition, seen, covers, CLEARANCE, fixStrictly) is not { } kept)
+            return nearest;
+        var gain = Vector2.Distance(kept, wanted) - Vector2.Distance(nearest, wanted);
+        return gain > STEADY_GAIN * camera.CameraSize ? nearest : kept;
+    }
+
+    /// <summary>
+    /// How much nearer the centre wanted, as a share of the view's half height, a centre must lie for a shown walk's
+    /// view to leave the goal it has for it.
+    /// </summary>
+    private const float STEADY_GAIN = 0.5f;
 
     /// <summary>
     /// The centre moved, as after a drag, the little way that brings the faces of the others out from under the buttons:

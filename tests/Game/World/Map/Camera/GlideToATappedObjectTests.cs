@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindlewick.Engine;
+using Brindlewick.Engine.Widgets;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.World.Characters;
 using Brindlewick.Game.World.Map.Model;
@@ -85,14 +86,67 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// her beneath the column that it had framed her just clear of, for three seconds. Where it glides, the view it
     /// comes to rest in leaves nobody standing with a face beneath them: it settled where the walk's place was clear,
     /// and left Grandpa's face under the right column, as after a drag it would not.
+    /// A returning player, the left column as tall as four event buttons make it, taps the flower beds from views of
+    /// the heroine in the hall, and she walks out through the living room and round to a bed: the view follows her
+    /// and turns back across at most four times, with her face beneath the buttons for a few frames at most. It took,
+    /// of the places that showed her, the one nearest where it would end, and two that lay nearly as near, one with
+    /// her below the column and one beside it, took turns: it turned back nine to eleven times, and let her pass
+    /// beneath the column for up to twenty-five frames.
     /// </summary>
     [Fact]
     public void AGlideToShowTheWayLeavesNoFaceBeneathTheButtons()
     {
         var runs = Isolated.SideBySide([1, 2], WatchTaps);
-        var report = string.Join("; ", runs.SelectMany(run => run));
+        var walks = Isolated.SideBySide([10, 11, 12, 13, 20, 21, 22, 23], WatchTheWalkToTheBeds);
+        var report = string.Join("; ", runs.Concat(walks).SelectMany(run => run));
         output.WriteLine(report);
-        Assert.True(runs.All(run => run.Count == 0), report);
+        Assert.True(runs.Concat(walks).All(run => run.Count == 0), report);
+    }
+
+    /// <summary>Where the view stands about the heroine as the beds are tapped, as shares of the view.</summary>
+    private static readonly (float X, float Y)[] ViewsOfHer = [(0, 0), (0.3f, -0.3f), (-0.2f, -0.3f), (0.3f, 0.1f)];
+
+    /// <summary>The heroine's walk to the beds, on a seed (the key's tens) from one of <see cref="ViewsOfHer"/>.</summary>
+    private static List<string> WatchTheWalkToTheBeds(int key)
+    {
+        var (seed, (x, y)) = (key / 10, ViewsOfHer[key % 10]);
+        using var game = new GameDriver(new(Seed: seed));
+        var (map, scene, heroine, _) = OnTheMap(game);
+        scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 700));
+        game.Frames.Step(30);
+        var bed = map.drawnClickActionObjects.Values.First(obj =>
+            Hero3D.getClickActionType(obj) == ClickActionCategory.Flowers
+            && WorldHerosController.canUseObjectForActions(obj)
+        );
+        var input = map.input;
+        var view = input.getCameraSize();
+        var her = Isometric.IsoToScreen(heroine.walkContorller.isoTr.Position).AsVector2();
+        input.setCameraPosition(new(her + new Vector2(x * view.Width, y * view.Height), 0), animate: false);
+        game.Wait(2);
+        bed.objectTransform?.handleClick();
+        var (last, lastStep, turns, beneath) = (input.getCameraPosition().AsVector2(), 0f, 0, 0);
+        for (var frame = 0; frame < 60 * 14; frame++)
+        {
+            game.Frames.Step();
+            var now = input.getCameraPosition().AsVector2();
+            // In the pixels of a 540 x 960 window; under half a pixel, the view only stands on a whole one.
+            var step = (now.X - last.X) * 480 / input.getCameraZoom();
+            if (Math.Abs(step) > 0.5f)
+                (turns, lastStep) = (turns + (lastStep != 0 && Math.Sign(step) != Math.Sign(lastStep) ? 1 : 0), step);
+            last = now;
+            var isBeneath = FacesClearOfTheColumnsTests
+                .Covers(map, scene)
+                .Exists(FacesClearOfTheColumnsTests.Face(heroine).Overlaps);
+            beneath += isBeneath && (heroine.walkContorller.isWalking() || !input.isAtRest) ? 1 : 0;
+        }
+        List<string> faults = [];
+        if (turns > 4 || beneath > 8)
+            faults.Add(
+                $"seed {seed}, beds from ({x}, {y}): the view turned back {turns} times, her face beneath {beneath} frames"
+            );
+        if (game.Errors.Count > 0)
+            faults.Add($"seed {seed}: {game.Errors.Count} errors");
+        return faults;
     }
 
     /// <summary>
