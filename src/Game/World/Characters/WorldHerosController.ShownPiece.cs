@@ -25,6 +25,9 @@ public sealed partial class WorldHerosController
     /// </summary>
     private const float FLAT = 0.1f;
 
+    /// <summary>How much of a picture of the shown piece one hides to step off it at the turn after the choice.</summary>
+    private const float MUCH_OF_THE_SHOWN_PIECE = 0.5f;
+
     /// <summary>How many steps along its track one over the shown piece looks for a place off it.</summary>
     private const int SHOWN_PIECE_SEARCH_STEPS = 8;
 
@@ -73,15 +76,30 @@ public sealed partial class WorldHerosController
     /// <summary>
     /// Where a script's walk to the vertex takes the character: where it stands, while the piece is kept clear, if it
     /// stepped off the piece from there while its look was chosen. A script turns one to the player by a walk to where
-    /// it stood, and would otherwise bring it back over the piece as soon as the look is chosen.
+    /// it stood, and would otherwise bring it back over the piece as soon as the look is chosen. One that is still over
+    /// the piece there, the look chosen before it had stepped off, steps off now: a player who takes the first look at
+    /// once saw the heroine stay before Grandpa's new footstool, the armchair's arm at her shoulder.
     /// </summary>
-    public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal) =>
-        isShownPieceKeptClear
-        && placesLeftForTheShownPiece.TryGetValue(hero, out var left)
-        && Vector3.Distance(left, goal.position) < WalkRoute.REACHED_DISTANCE
-        && hero.walkContorller.getMyGraphPoint() is { } here
-            ? here
-            : new(goal);
+    public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal)
+    {
+        if (!isShownPieceKeptClear || hero.walkContorller.getMyGraphPoint() is not { } here)
+            return new(goal);
+        var standsThere =
+            Vector3.Distance(hero.walkContorller.isoTr.Position, goal.position) < WalkRoute.REACHED_DISTANCE;
+        if (placesLeftForTheShownPiece.TryGetValue(hero, out var left))
+            return Vector3.Distance(left, goal.position) < WalkRoute.REACHED_DISTANCE ? here : new(goal);
+        if (
+            isTurnedOff
+            || !standsThere
+            || !heroes.TryGetValue(hero.id, out var info)
+            || !hidesMuchOfTheShownPiece(info)
+        )
+            return new(goal);
+        if (placeOffTheShownPiece(info, nearBy: true) is not { } off)
+            return new(goal);
+        placesLeftForTheShownPiece.TryAdd(hero, hero.walkContorller.isoTr.Position);
+        return off;
+    }
 
     private bool isShownPieceKeptClear =>
         shownPiece != null && (isShownPieceChosen || TimeUtilsMS.DeviceNow < shownPieceUntil);
@@ -135,6 +153,24 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
+    /// Whether one standing where it is now hides much of one of the shown piece's pictures, as one before a footstool
+    /// does: one who only stands before a part of a sofa or a bookcase, as one who has worked on it does, is left there
+    /// for the lines that follow, and not walked across the faces of the others.
+    /// </summary>
+    private bool hidesMuchOfTheShownPiece(HeroInfo info)
+    {
+        if (shownPiece == null)
+            return false;
+        shownPieceBoxesOfTheTurn.Clear();
+        addShownPieceBoxes(shownPieceBoxesOfTheTurn);
+        var hero = info.hero;
+        var figure = figureAt(hero.walkContorller.isoTr.Position, hero.stature);
+        return shownPieceBoxesOfTheTurn.Exists(box =>
+            overlap(figure, box) >= MUCH_OF_THE_SHOWN_PIECE * box.Width * box.Height
+        );
+    }
+
+    /// <summary>
     /// The free place in view, within a few more steps than a step aside looks, whose way passes through others for
     /// the shortest while; one out of the view only where there is none in it, unless it is to stay in view.
     /// </summary>
@@ -168,20 +204,7 @@ public sealed partial class WorldHerosController
             var hero = info.hero;
             if (hero.isTemporaryHidden || hero.isWalking() || hero.isBusy() || !standsOverTheShownPiece(info))
                 continue;
-            GraphPoint? goal;
-            using (holdTheTurn())
-            {
-                var taken = placesTakenBesides(info);
-                List<Rect> pins = [.. pinBoxes(), beneathTheTray()];
-                goal = stepOffTheShownPiece(
-                    info,
-                    vertex =>
-                        isClearOf(taken, vertex.position, info)
-                        && !isUnderAPin(pins, vertex.screenPosition, hero.stature),
-                    staysInView: true
-                );
-            }
-            if (goal == null)
+            if (placeOffTheShownPiece(info) is not { } goal)
                 continue;
             info.lastWalkTime = lastSetOff = TimeUtilsMS.DeviceNow;
             placesLeftForTheShownPiece.TryAdd(hero, hero.walkContorller.isoTr.Position);
@@ -191,5 +214,28 @@ public sealed partial class WorldHerosController
                 _ => info.lastWalkTime = info.lastStirTime = TimeUtilsMS.DeviceNow
             );
         }
+    }
+
+    /// <summary>
+    /// Where one over the shown piece steps off it to: a free place in view, clear of the others, the pins and the tray
+    /// of the choice, so that it may speak there; none where no place in view is free.
+    /// </summary>
+    /// <param name="nearBy">
+    /// Within a few steps: one that turns to speak once the look is chosen, with no tray over the lower part of the
+    /// view, would otherwise walk out of the living room to speak from the garden path.
+    /// </param>
+    private GraphPoint? placeOffTheShownPiece(HeroInfo info, bool nearBy = false)
+    {
+        using var held = holdTheTurn();
+        var (taken, here) = (placesTakenBesides(info), info.hero.walkContorller.isoTr.Position);
+        List<Rect> pins = [.. pinBoxes(), beneathTheTray()];
+        return stepOffTheShownPiece(
+            info,
+            vertex =>
+                (!nearBy || Vector3.Distance(vertex.position, here) < ROOM_TO_STEP_OFF)
+                && isClearOf(taken, vertex.position, info)
+                && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature),
+            staysInView: true
+        );
     }
 }

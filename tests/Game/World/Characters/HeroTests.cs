@@ -1384,16 +1384,20 @@ public class HeroTests
     /// look; task 10's leaves her before Grandpa's armchair, where the nearest step off it leads down beneath the tray.
     /// While the looks are tried on the map, and for some seconds after one is chosen, those over the piece step off it,
     /// in sight, and nobody stands over it: the heroine's turn to the player to speak after the choice is made where
-    /// she stands, not back at her work.
+    /// she stands, not back at her work. A player who takes a look at once, before she has stepped off, saw her
+    /// stay before the armchair's new footstool, hiding it, with the armchair's arm at her shoulder: she steps off at
+    /// that turn.
     /// </summary>
     [Theory]
-    [InlineData(6)]
-    [InlineData(10)]
-    public void NobodyStandsOverThePieceWhoseLookIsBeingChosen(int taskId) =>
+    [InlineData(6, false)]
+    [InlineData(10, false)]
+    [InlineData(10, true)]
+    public void NobodyStandsOverThePieceWhoseLookIsBeingChosen(int taskId, bool atOnce) =>
         Isolated.Run(
-            taskId,
-            static taskId =>
+            (taskId, atOnce),
+            static run =>
             {
+                var (taskId, atOnce) = run;
                 using var game = GameDriver.OnTheMap();
                 StoryDriver.FinishStoryUntil(taskId);
                 game.OpenBoard();
@@ -1402,7 +1406,13 @@ public class HeroTests
                 var isOver = false;
                 TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
                 game.Until(() => StoryDriver.IsScriptPlaying, "the script on the map");
-                game.WatchScript();
+                if (atOnce)
+                    game.Until(
+                        () => GameScene.activeScene?.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks(),
+                        "the choice"
+                    );
+                else
+                    game.WatchScript();
                 var tray = Assert.IsType<ChooseDecorPopUp>(GameScene.activeScene?.topPopUp);
                 var slot =
                     MapDriver.Map.getStateGroup(task.groupId) ?? throw new InvalidOperationException("No piece.");
@@ -1439,11 +1449,16 @@ public class HeroTests
                         }
                     }
                 }
-                Watch("as the choice opens", time => time <= 4, grace: 2.5);
-                foreach (var look in new[] { "decor-1", "decor-2", "decor-3", "decor-0" })
+                if (atOnce)
+                    game.Tap(StoryDriver.FreeVariants(tray).First());
+                else
                 {
-                    game.Tap(look);
-                    Watch($"over {look}", time => time <= 3, grace: 1.5);
+                    Watch("as the choice opens", time => time <= 4, grace: 2.5);
+                    foreach (var look in new[] { "decor-1", "decor-2", "decor-3", "decor-0" })
+                    {
+                        game.Tap(look);
+                        Watch($"over {look}", time => time <= 3, grace: 1.5);
+                    }
                 }
                 game.Tap("choose");
                 // Its chats are read on, one phrase a second.
@@ -1462,8 +1477,10 @@ public class HeroTests
                     grace: 0
                 );
                 Assert.False(StoryDriver.IsScriptPlaying, "The script goes on to its end.");
-                // Those that the script hid come back where they stood, and step off at the next turn.
-                Watch("after the script", time => time <= 4, grace: 0.6);
+                // Those that the script hid come back where they stood, and step off at the next turn. With the heroine
+                // stepped off at once to where Granny had stood, Granny comes back beside the armchair, and steps off a
+                // turn later.
+                Watch("after the script", time => time <= 4, grace: atOnce ? 1.2 : 0.6);
                 Assert.True(isOver);
                 Assert.Empty(covering);
                 Assert.Empty(hidden);
