@@ -12,7 +12,7 @@ internal sealed class DataFolder : IDisposable
     private readonly StreamWriter log;
     private bool isLogClosed;
 
-    private DataFolder(string path, FileStream claim)
+    private DataFolder(string path, FileStream claim, string? lockAside)
     {
         (FullPath, this.claim) = (path, claim);
         var logPath = Path.Combine(FullPath, "game.log");
@@ -22,6 +22,10 @@ internal sealed class DataFolder : IDisposable
         Log.Written += Write;
         if (aside != null)
             Log.Warning($"[DataFolder] A folder stood in the log's place; it is kept as {aside}");
+        if (lockAside != null)
+            Log.Warning(
+                $"[DataFolder] A folder stood in the place of the running game's mark; it is kept as {lockAside}"
+            );
     }
 
     public static string Default =>
@@ -56,6 +60,8 @@ internal sealed class DataFolder : IDisposable
     {
         path = Directory.CreateDirectory(path).FullName;
         var lockPath = Path.Combine(path, "running.lock");
+        // A folder holds no claim of a running game, and would keep every start from the saves.
+        var lockAside = SetAsideFolder(lockPath);
         FileStream claim;
         try
         {
@@ -65,7 +71,7 @@ internal sealed class DataFolder : IDisposable
         {
             return null;
         }
-        return new DataFolder(path, claim);
+        return new DataFolder(path, claim, lockAside);
     }
 
     /// <exception cref="IOException">The disk is full. The message is for the player.</exception>

@@ -46,6 +46,9 @@ internal static class DesktopGame
 
     private static void RunIn(DataFolder folder, string? serverUrl, DesktopOptions options)
     {
+        // The game's own files are checked while the saves are read, and a damaged one is told of before the window
+        // would show a broken screen drawn from it.
+        var contentCheck = Task.Run(() => ShippedContents.Complaint(Content.Root));
         App.DataFolder = folder.FullPath;
         LaunchProfile.Start(folder.FullPath);
         folder.EnsureRoom();
@@ -79,6 +82,8 @@ internal static class DesktopGame
         var firstArt = LoadingScene.preloadArt();
         try
         {
+            if (contentCheck.GetAwaiter().GetResult() is { } damaged)
+                throw new InvalidDataException(damaged);
             using var window = new GameWindow();
             var (width, height) = window.PixelSize;
             firstArt = Task.WhenAll(firstArt, LoadingScene.paintAhead(width, height));

@@ -59,6 +59,27 @@ public class BonusTests
             }
         );
 
+    // Spun, then the clock is put back a day and on again: the day's free spin is taken once in all.
+    [Fact]
+    public void PuttingTheClockBackGivesNoFreshSpins() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            Daily.giveDailyBonusReward(new());
+            game.Sync();
+
+            foreach (var hours in new[] { -24, -1, 25 })
+            {
+                game.Pass(minutes: hours * 60);
+                Daily.recountSpins();
+                Assert.Equal(1, Daily.getSpinsUsed());
+                Assert.NotEqual(DailyBonusMode.Simple, Daily.getDailyBonusMode());
+            }
+            game.Pass(minutes: 24 * 60);
+            Daily.recountSpins();
+            Assert.Equal(DailyBonusMode.Simple, Daily.getDailyBonusMode());
+        });
+
     [Fact]
     public void TheWheelStopsOnTheDrawnSectorFromAnyAngleAndEitherWay() =>
         Isolated.Run(static () =>

@@ -7,6 +7,7 @@ using Brindlewick.Game.Events.FlipCard;
 using Brindlewick.Game.Framework.Timing;
 using Brindlewick.Game.Merge.Logic.Tables;
 using Brindlewick.Game.Store.Offers;
+using Brindlewick.Game.Store.Offers.Kinds;
 using Brindlewick.Game.Store.Offers.Rooms;
 using Brindlewick.Game.Store.Offers.Routes;
 using Brindlewick.Game.Tasks;
@@ -84,6 +85,23 @@ public class TimedOfferTests
             var now = TimeUtilsMS.timestampToLocalTime(TimeUtilsMS.DeviceNow);
             Assert.True(SaleManager.fixedTimeCondition(now.AddHours(-1), now.AddHours(1))());
             Assert.False(SaleManager.fixedTimeCondition(now.AddDays(-2), now.AddDays(-1))());
+        });
+
+    // Begun under a clock a year ahead, and seen again once it is right: it runs for its own length from now, once.
+    [Fact]
+    public void AnOfferBegunBeforeTheClockWasPutBackRunsNoLongerThanItsLength() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            var sale = OfferCommands.Start(SuperStarterPackSaleInfo.SaleId);
+            var length = sale.info.getDuration();
+            sale.endTime = BackendTime.BackendNow + TimeUtilsMS.days(365);
+
+            Assert.Contains(sale, Sales.getActiveSales());
+
+            Assert.InRange(sale.endTime.timeSince(BackendTime.BackendNow), length - 1000, length);
+            var history = Sales.getSaleHistoryInfo(SuperStarterPackSaleInfo.SaleId);
+            Assert.Equal(sale.endTime, history?.timeSaleFinished);
         });
 
     private static void Pay(int hoursAgo) =>

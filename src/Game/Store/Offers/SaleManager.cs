@@ -115,8 +115,27 @@ public sealed partial class SaleManager : Manager<SaleManager>
 
     public void finishActiveSaleIfNeeded()
     {
-        if (BackendTime.isTimeValid)
-            activeSales.FindAll(sale => sale.isExpired && sale.info.shouldFinishOnExpire()).ForEach(finishActiveSale);
+        if (!BackendTime.isTimeValid)
+            return;
+        keepWithinDuration();
+        activeSales.FindAll(sale => sale.isExpired && sale.info.shouldFinishOnExpire()).ForEach(finishActiveSale);
+    }
+
+    /// <summary>
+    /// An offer runs for its length from when it began or was renewed. One that ends later than that from now began
+    /// under a clock that has since been put back, and would otherwise stay on offer for as long again.
+    /// </summary>
+    private void keepWithinDuration()
+    {
+        var overlong = activeSales.FindAll(sale => sale.endTime > BackendTime.BackendNow + sale.info.getDuration());
+        if (overlong.Count == 0)
+            return;
+        foreach (var sale in overlong)
+        {
+            sale.endTime = BackendTime.BackendNow + sale.info.getDuration();
+            changeHistory(history => history.getSaleInfoById(sale.saleId)?.timeSaleFinished = sale.endTime);
+        }
+        saveActiveSales();
     }
 
     /// <summary>The product has been granted, wherever it was bought.</summary>

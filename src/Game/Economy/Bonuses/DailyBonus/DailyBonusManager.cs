@@ -59,9 +59,17 @@ public sealed class DailyBonusManager : Manager<DailyBonusManager>
 
     public int getSpinsUsed() => spinsMade.value;
 
-    /// <summary>The count follows the record; this makes it follow the calendar too.</summary>
+    /// <summary>
+    /// The count follows the record; this makes it follow the calendar too. A day's spins that were made on a later day
+    /// than today, under a clock that has since been put back, still count, or each turn of the clock would pay again.
+    /// </summary>
     public void recountSpins() =>
-        spinsMade.setValue(BackendTime.isSameDeviceDay(dailyBonusTimeUsage, BackendTime.Now) ? currentInfo.spins : 0);
+        spinsMade.setValue(
+            BackendTime.isSameDeviceDay(dailyBonusTimeUsage, BackendTime.Now)
+            || dailyBonusTimeUsage > BackendTime.BackendNow
+                ? currentInfo.spins
+                : 0
+        );
 
     public DailyBonusMode getDailyBonusMode()
     {
