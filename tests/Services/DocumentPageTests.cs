@@ -1,5 +1,4 @@
 using Brindlewick.Game.Framework.Localization;
-using Brindlewick.Game.Startup;
 using Brindlewick.Services.Links;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -8,14 +7,12 @@ namespace Brindlewick.Tests.Services;
 
 public class DocumentPageTests
 {
-    public static TheoryData<string> Languages => [.. TranslationLoading.supportedLanguages];
-
     /// <summary>
     /// The privacy policy and the terms were shown in English whatever the chosen language. Each heading and paragraph
     /// is in the player's language, at a readable size, and the last one can be scrolled into view.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void BothDocumentsReadWholeInTheChosenLanguage(string language) =>
         Isolated.Run(
             language,

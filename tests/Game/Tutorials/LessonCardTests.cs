@@ -1,5 +1,4 @@
 using Brindlewick.Game.Framework.Localization;
-using Brindlewick.Game.Startup;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Tests.Support;
@@ -9,14 +8,12 @@ namespace Brindlewick.Tests.Game.Tutorials;
 
 public class LessonCardTests
 {
-    public static TheoryData<string> Languages => [.. TranslationLoading.supportedLanguages];
-
     /// <summary>
     /// German and Russian "Skip" had shrunk to 29 and 32 of 42 in a button of a fixed width. In every language the
     /// card's buttons keep their words at size, side by side, within the card and clear of each other.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void TheCardsButtonsKeepTheirWordsAtSize(string language) =>
         Isolated.Run(
             language,
