@@ -58,4 +58,24 @@ public class TopPanelTests
                     );
             }
         );
+
+    /// <summary>A coin counter of its own, as on the pets' screen, grows into the room beside it for six digits.</summary>
+    [Fact]
+    public void ACounterStandingAloneGrowsForItsFigure() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            Set("coins", 480);
+            var counter = Stage.Root.Add(new CoinsQuantityAutoupdate().At(Align.TopRight, -26, -26));
+            game.Wait(0.5);
+            var (width, right) = (counter.Width, counter.WorldBox.Right);
+            Set("coins", 123_456);
+            game.Wait(0.5);
+            var (figure, box) = (counter.numberLabel, counter.numberLabel.BoxIn(counter));
+            Assert.Equal((figure.FontSize, "123 456"), (figure.FittedFontSize, figure.text));
+            Assert.True(box.Right <= counter.plusButton.BoxIn(counter).Left, "The figure runs under the plus.");
+            // It keeps to its corner and grows away from it.
+            Assert.True(counter.Width > width, $"{counter.Width} wide for six digits, {width} for three.");
+            Assert.Equal(right, counter.WorldBox.Right, 0.5);
+        });
 }

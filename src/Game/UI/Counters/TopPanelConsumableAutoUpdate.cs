@@ -98,6 +98,14 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
         pill.Width = Width - ICON_SIZE / 2;
     }
 
+    // One that stands alone, outside a top panel, has the room beside it to grow into, from the side that it is
+    // placed by; the panel shares out the room of the four that it holds.
+    protected override void LateUpdate()
+    {
+        if (topPanel == null)
+            widen(Math.Max(0, overflow));
+    }
+
     // A copy outside the screen is laid out as wide as its text, however little room the shown one has.
     private static float naturalWidth(Label label) =>
         new Label(label.Text, label.FontSize) { Bold = label.Bold, HasMarkup = label.HasMarkup }
