@@ -25,6 +25,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
 
     /// <summary>What shares the number's room in the pill, such as a countdown shown in its place.</summary>
     private readonly List<Widget> numbers = [];
+    private readonly List<Label> numberLabels = [];
     private Insets numberRoom;
 
     /// <param name="track">The pill's own look, when it is more than a plain one.</param>
@@ -36,6 +37,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
         pill = (track ?? new Picture(Shapes.pill)).Sized(width - ICON_SIZE / 2, PILL_HEIGHT);
         pill.Add([countLabel, plus.At(Align.Right)]);
         numbers.Add(countLabel);
+        numberLabels.Add(countLabel);
         face = new Stack(width, ICON_SIZE) { pill.At(Align.Right), icon.At(Align.Left) };
         button = Add(new GameButton(face).Named(name));
         prizeDestination = new ConsumablePrizeDestination(icon, this, button);
@@ -66,6 +68,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
     protected void addInNumberRoom(Widget number)
     {
         numbers.Add(number);
+        numberLabels.AddRange(number.GetInChildren<Label>());
         pill.Add(number.Fill(numberRoom));
     }
 
@@ -77,10 +80,7 @@ public abstract class TopPanelConsumableAutoUpdate : ConsumableAutoUpdate
     {
         get
         {
-            var shown = numbers
-                .Where(number => number.Active)
-                .SelectMany(number => number is Label label ? [label] : number.GetInChildren<Label>())
-                .FirstOrDefault(label => label.ActiveInHierarchy && label.Text != "");
+            var shown = numberLabels.Find(label => label.ActiveInHierarchy && label.Text != "");
             if (shown == null)
                 return 0;
             if (measured.Text != shown.Text || measured.Size != shown.FontSize)
