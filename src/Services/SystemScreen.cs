@@ -54,7 +54,9 @@ public abstract class SystemScreen : Panel
     protected Widget Sheet(string heading, params IEnumerable<Widget> content) =>
         new Picture(Shapes.plate(Palette.systemSheet, radius: 56), width: 920)
         {
-            new Column(gap: 36) { Theme.heading(size: 60).With(label => label.text = heading) }.Holding(content),
+            new Column(gap: 36) { Theme.heading(size: 60, maxLines: 2).With(label => label.text = heading) }.Holding(
+                content
+            ),
             CloseButton().On(Align.TopRight, -24, -24),
         }
             .Padded(64)

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using Brindlewick.Game.Items;
 using Brindlewick.Game.Startup;
+using Brindlewick.Services.Links;
 
 namespace Brindlewick.Workshop.Translations;
 
-/// <summary>Gathers the key list from the code, the item catalogue and the story.</summary>
+/// <summary>Gathers the key list from the code, the item catalogue, the story and the shipped documents.</summary>
 public static class TranslationKeys
 {
     private static readonly string[] SourceFolders = ["Game", "Services"];
@@ -28,7 +29,7 @@ public static class TranslationKeys
 
     /// <summary>Every text the game translates. Needs a checkout, since it reads the sources.</summary>
     public static HashSet<string> Found() =>
-        InCode().Concat(InCatalogue()).Concat(InStory()).Where(key => key != "").ToHashSet();
+        InCode().Concat(InCatalogue()).Concat(InStory()).Concat(InDocuments()).Where(key => key != "").ToHashSet();
 
     private static IEnumerable<string> InCode() =>
         SourceFolders
@@ -41,6 +42,12 @@ public static class TranslationKeys
             .. ItemsList.Instance.itemGroups.Values.Select(chain => chain.displayName),
             .. ItemsList.Instance.items.Values.Select(item => item.displayName),
         ];
+
+    private static IEnumerable<string> InDocuments() =>
+        Content
+            .List("documents", "*.html")
+            .SelectMany(file => DocumentPage.Blocks(Path.GetFileName(file)))
+            .Select(block => block.Text);
 
     private static IEnumerable<string> InStory() =>
         Content

@@ -3,8 +3,8 @@ namespace Brindlewick.Game.Tutorials.Overlay;
 /// <summary>What stands on a tutorial's dark: the guide with her buttons, and the arrow.</summary>
 public sealed class TutorialContent : Panel
 {
-    public readonly ZiduzButton skipButton = Theme
-        .button("", ZiduzButton.Background.SecondaryColor, 240, TutorialGirl.BUTTON_HEIGHT)
+    public readonly ZiduzButton skipButton = TutorialGirl
+        .button("", ZiduzButton.Background.SecondaryColor)
         .Named("skip");
     public readonly TutorialArrow tutorialArrow = new TutorialArrow().Hidden();
     public readonly TutorialGirl girl;

@@ -9,6 +9,8 @@ public sealed class TutorialGirl : Widget
     public const float BUTTON_HEIGHT = 104;
     public const float HEIGHT = PORTRAIT_SIZE + CARD_RIM + BUTTON_HEIGHT / 2;
 
+    // The look's least button width, for the card's lower buttons.
+    private const float BUTTON_LEAST_WIDTH = 320 * BUTTON_HEIGHT / 130;
     private const float PORTRAIT_SIZE = 400;
     private const float CARD_HEIGHT = 290;
     private const float CARD_RIM = 15;
@@ -20,15 +22,18 @@ public sealed class TutorialGirl : Widget
     public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PORTRAIT_SIZE, PORTRAIT_SIZE);
     public readonly ZiduzButton? continueButton;
 
+    private readonly Row buttons;
+    private readonly float wordsX;
+
     public TutorialGirl(TutorialTextBlockDesign design, ZiduzButton skipButton)
         : base(1020, HEIGHT)
     {
         var isRight =
             design is TutorialTextBlockDesign.WithContinueButtonRight or TutorialTextBlockDesign.NoContinueButtonRight;
-        var buttons = new Row(gap: 20) { skipButton };
+        buttons = new Row(gap: 20) { skipButton };
         if (design is TutorialTextBlockDesign.WithContinueButton or TutorialTextBlockDesign.WithContinueButtonRight)
-            continueButton = buttons.Add(Theme.button("Continue", height: BUTTON_HEIGHT).Named("continue"));
-        var wordsX = isRight ? -165 : 165;
+            continueButton = buttons.Add(button("Continue").Named("continue"));
+        wordsX = isRight ? -165 : 165;
         heroSprite.FlipX = isRight;
         Add(
             new Picture(Shapes.panel, Auto, CARD_HEIGHT)
@@ -41,6 +46,13 @@ public sealed class TutorialGirl : Widget
                 .At(Align.Bottom, y: BUTTON_HEIGHT / 2)
         );
     }
+
+    /// <summary>
+    /// One of the buttons along the card's lower edge: as wide as its word, so that a long one keeps its size, and
+    /// never narrower than the look's button of this height.
+    /// </summary>
+    public static ZiduzButton button(string title, ZiduzButton.Background color = default) =>
+        Theme.button(title, color, height: BUTTON_HEIGHT).With(button => button.leastWidth = BUTTON_LEAST_WIDTH);
 
     /// <summary>A beat of the card, for words that are said again.</summary>
     public void beat()
@@ -68,6 +80,16 @@ public sealed class TutorialGirl : Widget
         var tween = this.getTweenManager();
         tween.stopAllActions(this);
         tween.runAction(this, UTweenAction.ScaleTo(0.15f, 0).then(UTweenAction.CallFunc(callback)));
+    }
+
+    // The buttons stand under the words; where a language's words make them wider than the words, they reach out
+    // towards her rather than to the card's far edge.
+    protected override void LateUpdate()
+    {
+        var reach = MathF.Max(0, buttons.BoxIn(this).Width - label.Width) / 2;
+        var x = wordsX - MathF.Sign(wordsX) * reach;
+        if (buttons.Anchor is { } anchor && anchor.Offset.X != x)
+            buttons.Anchor = anchor with { Offset = anchor.Offset with { X = x } };
     }
 
     protected override void Awake()

@@ -83,6 +83,13 @@ public class ZiduzButton : GameButton
 
     public Background backgroundStyle { get; private set; }
 
+    /// <summary>How narrow a button that is as wide as its title may be.</summary>
+    public float leastWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = LEAST_WIDTH;
+
     /// <summary>Shown as given. A button that only shows a price has no title.</summary>
     public string buttonText
     {
@@ -135,6 +142,6 @@ public class ZiduzButton : GameButton
             .Where(part => part.Active && part != label)
             .Sum(part => part.Width + content.Gap);
         label.MaxWidth = Or(room.X - others, MOST_TITLE_WIDTH);
-        return Vector2.Max(base.Measure(room) + new Vector2(sidePadding, 0), new(LEAST_WIDTH - Padding.Size.X, 0));
+        return Vector2.Max(base.Measure(room) + new Vector2(sidePadding, 0), new(leastWidth - Padding.Size.X, 0));
     }
 }

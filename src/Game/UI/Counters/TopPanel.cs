@@ -20,12 +20,15 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
     private readonly EnergyQuantityAutoUpdate energyCounter = new();
     private readonly CoinsQuantityAutoupdate coinsCounter = new();
     private readonly CrystalsQuantityAutoUpdate crystalsCounter = new();
+    private readonly TopPanelConsumableAutoUpdate[] counters;
+    private readonly float[] overflows = new float[4];
     private int? savedDepth;
     private int animationRequests;
 
     public TopPanel()
         : base(Stage.Width, HEIGHT)
     {
+        counters = [experienceCounter, energyCounter, coinsCounter, crystalsCounter];
         this.At(Align.Top);
         Add(new Row(gap: 4) { counters }.At(Align.Center));
         experienceCounter.Insert(0, new VipWidget().On(Align.Bottom, 14, 0));
@@ -47,9 +50,6 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
     public IConsumablePrizeDestination crystals => crystalsCounter.prizeDestination;
 
     public bool isAnimationMode => animationRequests > 0;
-
-    private TopPanelConsumableAutoUpdate[] counters =>
-        [experienceCounter, energyCounter, coinsCounter, crystalsCounter];
 
     /// <summary>The depth at rest. Without one the panel lies at its scene's.</summary>
     public void setDepth(int depth)
@@ -75,6 +75,21 @@ public sealed class TopPanel : Panel, ITopPanelPrizeDestinations
     public void unblockAutoUpdate() => Array.ForEach(counters, counter => counter.disableAnimationMode());
 
     protected override void Awake() => GetInParents<GameScene>()?.signalOnPopUpOpened.AddListener(onPopUpOpened);
+
+    // The four fill the bar at rest. One whose number has outgrown its pill, as six digits of coins do, takes the
+    // room that the others leave over, so that its figure shrinks less or not at all; the row keeps its width.
+    protected override void LateUpdate()
+    {
+        var (wanted, spare) = (0f, 0f);
+        for (var i = 0; i < counters.Length; i++)
+        {
+            overflows[i] = counters[i].overflow;
+            (wanted, spare) = overflows[i] > 0 ? (wanted + overflows[i], spare) : (wanted, spare - overflows[i]);
+        }
+        var shared = Math.Min(wanted, spare);
+        for (var i = 0; i < counters.Length; i++)
+            counters[i].widen(shared <= 0 ? 0 : overflows[i] * shared / (overflows[i] > 0 ? wanted : spare));
+    }
 
     private void onPopUpOpened(PopUp popUp)
     {

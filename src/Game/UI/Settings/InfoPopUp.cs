@@ -39,8 +39,9 @@ public sealed class InfoPopUp : PopUp
             {
                 new Picture("loading/logo", 560),
                 Theme.card(new Column(gap: 20) { labelGameVersion, labelPlayerID }).FillWidth(20),
-                privacyPolicyButton,
-                termsOfUseButton,
+                // As wide as the card above them, so that a long language's title keeps its size.
+                privacyPolicyButton.FillWidth(20),
+                termsOfUseButton.FillWidth(20),
                 labelRightReserved,
             },
             title: "About"
