@@ -113,9 +113,10 @@ public sealed class BubblePlacesInCrowdedRoomsTests(ITestOutputHelper output)
         // In the living room the heroine may read right under two task pins, with the grandparents and the pets about
         // her, and nothing close over or beside her head is clear; the family keep to places with room over their
         // heads where there are any, yet about one remark in six stands higher or below her. Close over or beside her
-        // head over a pet that sits by her comes before under her feet: more than 17 in 100 would be a change for the
-        // worse, or more than 11 in 100 under her feet.
-        Assert.True(away * 100 <= all * 17 && runs.Sum(run => run.Below) * 100 <= all * 11, summary);
+        // head over a pet that sits by her comes before under her feet, and beside her head level with it, where the
+        // pins over and beside her head leave no room close over it: more than 17 in 100 would be a change for the
+        // worse, or more than 10 in 100 under her feet.
+        Assert.True(away * 100 <= all * 17 && runs.Sum(run => run.Below) * 100 <= all * 10, summary);
         // Once shown, a remark makes way only for a face or a pin that comes under it: fewer than two moves to every
         // three remarks, and one remark in eight that moves more than once.
         Assert.True(moves * 3 <= all * 2 && restless * 6 <= all, summary);

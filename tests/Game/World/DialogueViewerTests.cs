@@ -1803,6 +1803,63 @@ public sealed class DialogueViewerTests
     }
 
     /// <summary>
+    /// Reading right under a task pin, another beside her head on one side, and on the other the cat sitting at her
+    /// shoulder and Granny behind them, the counters too near for a bubble over the pin: her remark stands beside her
+    /// head between the cat and Granny, level with her head, clear of both pins with the room kept round them, its
+    /// short tail leaning in at her head, where it went under her feet.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ABubbleStandsBesideItsSpeakersHeadBetweenTwoPinsRatherThanUnderHerFeet(int way)
+    {
+        var (speaker, size, zone, room) = (
+            Vector2.Zero,
+            new Vector2(400, 110),
+            new Rect(-516, -700, 516, 560),
+            new Vector2(16, 54)
+        );
+        Rect mirrored(float left, float bottom, float right, float top) =>
+            way > 0 ? new(left, bottom, right, top) : new(-right, bottom, -left, top);
+        var ownHead = new Rect(-75, 40, 75, 200);
+        // Each pin with the room kept round it, one over her head and one beside it.
+        Rect[] pins = [mirrored(-76, 176, 76, 514), mirrored(94, 36, 246, 374)];
+        var (cat, catsFace) = (mirrored(-230, -160, -90, 50), mirrored(-200, -30, -110, 50));
+        // Granny behind her on the cat's side, her face over the room beside her head.
+        var granny = mirrored(-330, 370, -210, 490);
+        var place = Assert.NotNull(
+            FloatingDialogViewer.placeBubble(
+                speaker,
+                size,
+                zone,
+                4.5f,
+                pins,
+                [catsFace, granny],
+                [granny with { Bottom = 100 }],
+                margin: room,
+                bodies: [granny with { Bottom = 270 }],
+                ownHead: ownHead,
+                animals: [cat],
+                buttonsFrom: pins.Length
+            )
+        );
+        var bubble = Rect.Around(place, size);
+        Assert.True(bubble.Bottom >= ownHead.Bottom, $"{bubble} under her shoulders, her head at {ownHead}");
+        var apart = Vector2.Max(Vector2.Zero, Vector2.Max(bubble.Min - ownHead.Max, ownHead.Min - bubble.Max)).Length();
+        Assert.True(apart <= 60, $"{bubble} stands {apart} off her head at {ownHead}");
+        Assert.All(pins, pin => Assert.False(bubble.Overlaps(pin), $"{bubble} in the room kept round a pin at {pin}"));
+        Assert.All(
+            (Rect[])[catsFace, granny],
+            face => Assert.False(bubble.Overlaps(face.Grow(16)), $"{bubble} by a face at {face}")
+        );
+        var mouth = FloatingDialogViewer.mouthOf(speaker, 1, ownHead);
+        Assert.Null(FloatingDialogViewer.longTail(place, size, speaker, mouth, 1, ownHead));
+        var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, 1, ownHead);
+        var off = Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max));
+        Assert.True(off <= 68 && end.Y >= ownHead.Bottom, $"the tail ends at {end}, {off} off her head at {ownHead}");
+    }
+
+    /// <summary>
     /// On the right of the screen, well under the settings button, which is all that its column holds, with Granny up
     /// to her left: the bubble stands over her, between Granny and the screen's margin, rather than held in to the
     /// column's edge over the whole height, where it found room only beside her waist.

@@ -80,7 +80,9 @@ public sealed partial class FloatingDialogViewer : Panel
     /// whose long tail climbs her whole figure past the others' legs and a pet at her side. Where none of those leaves
     /// every face in sight, one close over or beside her head over a pet's face, see the mayCoverAPet of
     /// <see cref="placeBubble"/>. Below only where the room over and beside her head is gone, as right under the
-    /// counters.
+    /// counters. Just before below, where a task pin stands over or beside her head, one beside her head over her
+    /// shoulders, level with it: its short tail leans in at her head from the bubble's lower corner, where one under
+    /// her feet would climb her whole figure.
     /// </summary>
     private static readonly (Side Side, int Tiers, bool Reaching, Reach Reach, bool OverAPet)[] searchOrder =
     [
@@ -91,6 +93,7 @@ public sealed partial class FloatingDialogViewer : Panel
         (Side.Above, 2, true, Reach.Highest, false),
         (Side.Above, 2, true, Reach.Near, true),
         (Side.Beside, 2, false, Reach.Near, true),
+        (Side.Level, 2, false, Reach.Near, false),
         (Side.Below, 1, true, Reach.Near, false),
         (Side.Above, 1, false, Reach.Near, false),
         (Side.Above, 2, false, Reach.Near, false),
@@ -101,12 +104,14 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// Where a search takes its places: over the speaker's shoulders; beside her head, off to her left or right, see
-    /// <see cref="isBesideTheHead"/>; or anywhere, under her feet too.
+    /// <see cref="isBesideTheHead"/>; beside her head over her shoulders, level with it, see
+    /// <see cref="isLevelWithTheHead"/>; or anywhere, under her feet too.
     /// </summary>
     private enum Side
     {
         Above,
         Beside,
+        Level,
         Below,
     }
 
@@ -466,6 +471,9 @@ public sealed partial class FloatingDialogViewer : Panel
         // Whether places are taken only where the bubble stands beside her head, see isBesideTheHead: not lower, where
         // its tail would climb past her body.
         var besideTheHead = false;
+        // Whether places are taken only where the bubble stands over her shoulders beside her head, level with it, see
+        // isLevelWithTheHead.
+        var levelWithTheHead = false;
         // Whether a place may cover a pet's face, see mayHide.
         var petsMayHide = false;
         // With no one else to leave in sight, the bubble stands where it first would, unless that is over its speaker,
@@ -622,10 +630,19 @@ public sealed partial class FloatingDialogViewer : Panel
             }
             return false;
         }
-        bool isShortTailBeside(Vector2 place, Rect foot) =>
-            longTail(place, size, speaker, mouth, scale, ownHead) == null
-            && !coversAFace(foot.Grow(COLUMN_GAP), FacesOnly)
-            && distance(tailEnd(place, size, speaker, mouth, scale, ownHead), ownHeadBox) <= BESIDE_REACH * scale;
+        bool isShortTailBeside(Vector2 place, Rect foot)
+        {
+            if (
+                longTail(place, size, speaker, mouth, scale, ownHead) != null
+                || coversAFace(foot.Grow(COLUMN_GAP), FacesOnly)
+            )
+                return false;
+            var end = tailEnd(place, size, speaker, mouth, scale, ownHead);
+            // Level with her head, the tail comes down from the bubble's lower corner: ending under her chin, it would
+            // point at her shoulder.
+            return distance(end, ownHeadBox) <= BESIDE_REACH * scale
+                && (!levelWithTheHead || end.Y >= ownHeadBox.Bottom);
+        }
         // The boxes to leave in sight, with their margins where the tier keeps them.
         bool coversABox(Rect box, int tier)
         {
@@ -649,7 +666,12 @@ public sealed partial class FloatingDialogViewer : Panel
             if (
                 overTheShoulders && !isOverTheShoulders(place)
                 || underTheShoulders && isOverTheShoulders(place)
-                || besideTheHead && !isBesideTheHead(place, size, speaker, scale, ownHead)
+                || besideTheHead
+                    && !(
+                        levelWithTheHead
+                            ? isLevelWithTheHead(place, size, speaker, scale, ownHead)
+                            : isBesideTheHead(place, size, speaker, scale, ownHead)
+                    )
                 || bubble.Overlaps(figure)
                 || gapTo(place) > most * slack(place)
                 || longestTail is { } longest && tailLength(place) > longest * scale * slack(place)
@@ -701,6 +723,17 @@ public sealed partial class FloatingDialogViewer : Panel
         // walks off only frees room, and a bubble left under her feet with nobody over her reads as said below.
         if (keepSide && kept is { } shown)
         {
+            // Level with her head by a pin, it keeps beside her head while it can, and else goes over it rather than
+            // below; elsewhere it keeps its side as one over her shoulders does.
+            if (isLevelWithTheHead(shown, size, speaker, scale, ownHead) && isAPinByTheHead())
+            {
+                (besideTheHead, levelWithTheHead, holdingSide) = (true, true, true);
+                facing(false);
+                reachUp(Reach.Near);
+                if (search(2, false) is { } level)
+                    return level;
+                (besideTheHead, levelWithTheHead, holdingSide) = (false, false, false);
+            }
             var above = isOverTheShoulders(shown);
             var byTheHead = !above && isBesideTheHead(shown, size, speaker, scale, ownHead);
             if (backOver && !above && searchSide(true, back: true) is { } back)
@@ -717,11 +750,11 @@ public sealed partial class FloatingDialogViewer : Panel
         // her head comes before one whose tail ends short, which points at her shoulder, at the floor or at no one.
         foreach (var (side, tiers, reachingOnly, reach, overAPet) in searchOrder)
         {
-            if (overAPet && !mayCoverAPet)
+            if (overAPet && !mayCoverAPet || side == Side.Level && !isAPinByTheHead())
                 continue;
             petsMayHide = overAPet;
             facing(side == Side.Above);
-            besideTheHead = side == Side.Beside;
+            (besideTheHead, levelWithTheHead) = (side is Side.Beside or Side.Level, side == Side.Level);
             reachUp(reach);
             if (search(tiers, reachingOnly) is { } found)
                 return found;
@@ -778,6 +811,8 @@ public sealed partial class FloatingDialogViewer : Panel
             if (keptOnly)
                 return kept is { } high && keptReaches && isClear(high, 1) ? high : null;
             reaching = false;
+            if (levelWithTheHead)
+                return levelBesideTheHead(tiers);
             var isKeptClear = kept is { } near && isClear(near, FacesOnly);
             var (half, gap) = (size / 2, COLUMN_GAP);
             Vector2 side(int turn) =>
@@ -1039,6 +1074,55 @@ public sealed partial class FloatingDialogViewer : Panel
             return null;
         }
 
+        // Beside her head over her shoulders, from as high as its tail still ends level with her head down to as low as
+        // it still ends over her chin, each side in turn, the side away from someone beside her first; leaving everyone
+        // whole in sight first, then less. Such a place stands close to the pins over her head and to a pet at her side:
+        // it keeps the whole room round each pin and button, and off the pets, at every tier, as a pin that bobs or a
+        // pet that looks up would come over it the next moment. The bubble already shown there keeps its place while
+        // it is clear.
+        Vector2? levelBesideTheHead(int tiers)
+        {
+            var (half, gap) = (size / 2, COLUMN_GAP);
+            var lowest = ownHeadBox.Bottom + DialogShapes.TAIL_DROP;
+            for (var tier = 0; tier <= tiers; tier++)
+            {
+                if (kept is { } here && isClear(here, tier))
+                    return here;
+                for (var bottom = ownHeadBox.Top + DialogShapes.TAIL_DROP - 1; bottom >= lowest; bottom -= CLOSE_STEP)
+                {
+                    foreach (var way in (ReadOnlySpan<float>)[inward.X, -inward.X])
+                    {
+                        var place = inZone(
+                            new(way > 0 ? figure.Right + gap + half.X : figure.Left - gap - half.X, bottom + half.Y)
+                        );
+                        if (
+                            isClear(place, tier)
+                            && !overlapsAny(pets, withTail(place, mouth, size))
+                            && !coversABox(Rect.Around(place, size), 0)
+                        )
+                            return place;
+                    }
+                }
+            }
+            return null;
+        }
+
+        // Whether a task pin stands over her head or beside it, in the room where a bubble close over her head would
+        // stand.
+        bool isAPinByTheHead()
+        {
+            var room = Rect.Between(
+                new(ownHeadBox.Left - figure.Width, ownHeadBox.Bottom),
+                new(ownHeadBox.Right + figure.Width, ownHeadBox.Top + nearTheHead)
+            );
+            for (var i = 0; i < Math.Min(buttonsFrom, pins.Count); i++)
+            {
+                if (pins[i].Overlaps(room))
+                    return true;
+            }
+            return false;
+        }
+
         float trunksUnder(Vector2 place)
         {
             var reach = withTail(place, mouth, size);
@@ -1090,6 +1174,21 @@ public sealed partial class FloatingDialogViewer : Panel
         var head = headBoxOf(speaker, scale, ownHead);
         return place.Y - size.Y / 2 < head.Bottom
             && place.Y + size.Y / 2 >= (mouthOf(speaker, scale, ownHead).Y + head.Top) / 2;
+    }
+
+    /// <summary>
+    /// Whether a bubble at a place stands beside its speaker's head over her shoulders, level with her head: its bottom
+    /// over her shoulders and less than a tail's drop over the top of her head, and wholly to a side of the head, so
+    /// that its short tail, leaning in from the bubble's lower corner, ends beside her head.
+    /// </summary>
+    /// <param name="speaker">The middle of the speaker's figure.</param>
+    private static bool isLevelWithTheHead(Vector2 place, Vector2 size, Vector2 speaker, float scale, Rect ownHead)
+    {
+        var head = headBoxOf(speaker, scale, ownHead);
+        var bubble = Rect.Around(place, size);
+        return bubble.Bottom >= head.Bottom
+            && bubble.Bottom < head.Top + DialogShapes.TAIL_DROP
+            && (bubble.Right <= head.Left || bubble.Left >= head.Right);
     }
 
     /// <summary>
