@@ -2,6 +2,7 @@ using Brindlewick.Game.DevTools.Aids;
 using Brindlewick.Game.DevTools.Device;
 using Brindlewick.Game.Merge.Logic.Snapshots;
 using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Common;
 using Brindlewick.Game.UI.Counters;
 using Brindlewick.Game.World.Map.View;
 using Brindlewick.Tests.Support;
@@ -119,8 +120,10 @@ public class TestPanelTests
         Isolated.Run(static () =>
         {
             using var game = new GameDriver(new(Debug: true));
-            ScriptRunner.Run(game, "start");
+            // With the event buttons and their badges in the left column, and the energy's refill countdown shown.
+            ScriptRunner.Run(game, "start events; set energy 40; wait 1");
             Assert.Equal((true, true), Shown());
+            AssertClear(game);
             // One press hides the whole display, the next shows the whole of it again.
             ScriptRunner.Run(game, "tap Test; test-widget \"Debug build test widget\"; tap \"Hide metrics\"");
             Assert.Equal((false, false), Shown());
@@ -148,8 +151,8 @@ public class TestPanelTests
         );
 
     /// <summary>
-    /// The overlays' texts cover no counter, badge or button, nor each other. A box that reaches no more than 2 units
-    /// into another's, where a picture's clear margin lies, does not cover it.
+    /// The overlays' texts keep a clear gap from every counter, badge and button, and do not cover each other. A box
+    /// that reaches no more than 2 units into another's, where a picture's clear margin lies, does not cover it.
     /// </summary>
     private static void AssertClear(GameDriver game)
     {
@@ -161,12 +164,13 @@ public class TestPanelTests
         Assert.Contains(overlays, label => label.Text.EndsWith("fps)", StringComparison.Ordinal));
         var others = Stage
             .Root.GetInChildren<Widget>()
-            .Where(widget => widget is GameButton or TopPanelConsumableAutoUpdate)
+            .Where(widget => widget is GameButton or TopPanelConsumableAutoUpdate or AttentionIcon)
+            .Where(widget => widget.ActiveInHierarchy)
             .ToList();
         Assert.NotEmpty(others);
         foreach (var overlay in overlays)
         {
-            foreach (var other in others.Where(other => Covers(overlay, other)))
+            foreach (var other in others.Where(other => Covers(overlay, other, gap: 8)))
                 Assert.Fail(
                     $"\"{overlay.Text}\" at {overlay.WorldBox} covers {other.Name} ({other.GetType().Name}) at {other.WorldBox}"
                 );
@@ -174,7 +178,7 @@ public class TestPanelTests
         }
     }
 
-    private static bool Covers(Widget one, Widget other) =>
-        one.WorldBox.Intersect(other.WorldBox).Size is var common
+    private static bool Covers(Widget one, Widget other, float gap = 0) =>
+        one.WorldBox.Grow(gap / Stage.UnitsPerWorld).Intersect(other.WorldBox).Size is var common
         && Math.Min(common.X, common.Y) * Stage.UnitsPerWorld > 2;
 }

@@ -34,6 +34,32 @@ public class InviteTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The share sheet shows the invite's link whole, on one line of its own, in the languages with the longest words
+    /// and in one without spaces: wrapped with its message, it broke at a hyphen of the player's id.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void TheShareSheetKeepsTheInviteLinkWhole(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = GameDriver.OnTheMap(language);
+                InviteFriends.showNativeInviteFriends("test", InviteFriends.InviteMode.InviteFriend);
+                game.Wait(2);
+
+                var link = InviteFriends.getInviteUrl();
+                var labels = Stage.Root.GetInChildren<Label>().Where(label => label.ActiveInHierarchy).ToList();
+                var shown = Assert.Single(labels, label => label.PlainText.Contains("://", StringComparison.Ordinal));
+                Assert.Equal(link, shown.PlainText);
+                Assert.Equal(1, shown.LineCount);
+                Assert.Empty(game.Errors);
+            }
+        );
+
     [Fact]
     public void AnInviteLinkOpensItsSendersHouse() =>
         Isolated.Run(static () =>

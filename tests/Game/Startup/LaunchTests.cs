@@ -39,6 +39,31 @@ public class LaunchTests
             Assert.Empty(game.Errors);
         });
 
+    // However short its fade, the loading screen fades out with its bar at its end: one that fades at "91%" reads
+    // as a load cut short.
+    [Fact]
+    public void TheLoadingScreenFadesOutWithItsBarFull() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            game.Skip(TimeSpan.FromMinutes(6));
+            game.Until(() => GameScene.activeScene is LoadingScene, "the loading screen");
+            var loading = Assert.IsType<LoadingScene>(GameScene.activeScene);
+
+            var fading = new List<float>();
+            for (var frame = 0; frame < 3000 && loading.Exists(); frame++)
+            {
+                game.Frames.Step(1);
+                if (loading.Exists() && loading.Alpha < 1)
+                    fading.Add(loading.loadingBar.shownProgress);
+            }
+
+            Assert.False(loading.Exists());
+            Assert.NotEmpty(fading);
+            Assert.All(fading, shown => Assert.Equal(1, shown));
+            Assert.Empty(game.Errors);
+        });
+
     // Painted on workers at the window's size while the game starts, the loading screen's pictures are the ones that
     // its frames find, so that it paints neither of them itself.
     [Theory]

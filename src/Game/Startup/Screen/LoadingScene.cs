@@ -125,16 +125,20 @@ public sealed partial class LoadingScene : GameScene
         return run(runner, "Load Result:");
     }
 
-    protected override void Update()
+    /// <summary>After the routines of the frame, among them the fade of a scene switch, so that it sees this frame's fade.</summary>
+    protected override void LateUpdate()
     {
-        base.Update();
+        base.LateUpdate();
         if (latestTask is not { } run)
             return;
         // Once the loaded scene has taken over, all that is left is to show it: the bar goes on to its end, and is
-        // there by the time that the screen has faded out.
+        // full once the screen starts to fade, since a fade of a few frames is too short for it to get there, and a
+        // screen that fades out at "91%" reads as a load cut short.
         if (activeScene == this)
             loadingBar.follow(run.onProgress.value, run.expectedProgress, Clock.UnscaledDelta);
+        else if (Alpha < 1)
+            loadingBar.updatePercents(100);
         else
-            loadingBar.follow(Alpha < 1 ? 1 : run.onProgress.value, 1, Clock.UnscaledDelta);
+            loadingBar.follow(run.onProgress.value, 1, Clock.UnscaledDelta);
     }
 }

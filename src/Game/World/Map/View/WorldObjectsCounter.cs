@@ -11,10 +11,9 @@ public sealed class WorldObjectsCounter : Label
         : base(fontSize: FPSDisplay.lineHeight)
     {
         this.worldRenderer = worldRenderer;
-        Color = new Color(0, 0, 0.5f);
+        FPSDisplay.styled(this);
         Active = UBuild.isDebugBuild && FPSDisplay.isMetricsShown;
-        // On a line of its own under the frame-rate display: beside it, it ran under the energy's refill countdown.
-        this.At(Align.TopLeft, FPSDisplay.lineHeight, -(FPSDisplay.top + FPSDisplay.lineHeight * 1.25f));
+        this.At(Align.TopLeft, FPSDisplay.counterLeft, -FPSDisplay.top);
     }
 
     protected override void OnEnable() => EachSecond.signalEachSecond.AddListener(count);
