@@ -88,6 +88,22 @@ public abstract class TutorialRun
         atEnd(() => signal.RemoveListener(guarded));
     }
 
+    /// <summary>
+    /// The back key, while the lesson keeps the screen to itself, is answered by a beat of the guide's card, so that
+    /// the press is not met with silence; she stays, Skip or not. Where the key has somewhere to go, as a pop-up on
+    /// top or a way out that the step leaves free, it goes there instead.
+    /// </summary>
+    /// <param name="isHeld">Whether the lesson holds the key now.</param>
+    protected void answerBackKey(Func<bool> isHeld) =>
+        listen(
+            DeviceInput.Instance.onBackPressed,
+            () =>
+            {
+                if (isHeld())
+                    shownOverlay?.answerIgnoredPress();
+            }
+        );
+
     /// <summary>For a run that is written as one flow. The flow goes no further when the run ends first.</summary>
     protected Task waitFor(SignalVoid signal)
     {

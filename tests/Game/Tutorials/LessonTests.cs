@@ -831,32 +831,75 @@ public class LessonTests
     private static Rect Seen(Rect world) =>
         Rect.Around(world.Center * Stage.UnitsPerWorld, world.Size * Stage.UnitsPerWorld);
 
-    [Fact]
-    public void EscapeInTheShopLessonIsAnsweredAndTheLessonStays() =>
-        Isolated.Run(static () =>
-        {
-            using var game = StartWithEmptyBoard();
-            EconomyDriver.Set("level", 4);
-            StoryDriver.FinishStoryUntil(6);
-            game.OpenBoard();
-            Registry.resetTutorial(Registry.TutorialShop.tutorialId);
-            new MergeTutorial_Shop(Runner, Registry.TutorialShop).start();
-            game.Wait(1);
-            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
-
-            // The lesson must be done, so the key does not end it; but each press is seen to be answered.
-            for (var press = 0; press < 2; press++)
+    /// <summary>
+    /// The back key in a lesson is never met with silence: where the step leaves the board's way home free, it goes
+    /// home; where a pop-up of its own answers the key, that answer stands; elsewhere the guide's card beats and her
+    /// words stay, whether she offers Skip or not.
+    /// </summary>
+    [Theory]
+    [InlineData("cloud", "beat")]
+    [InlineData("shop", "beat")]
+    [InlineData("duplicate", "beat")]
+    [InlineData("level-up", "beat")]
+    [InlineData("first-task", "beat")]
+    // The train's and the store's pop-ups close, and their lessons with them.
+    [InlineData("train-send", "closed a pop-up")]
+    [InlineData("store-gift", "closed a pop-up")]
+    // On the map, which has nowhere to go back to.
+    [InlineData("friends", "beat")]
+    [InlineData("tournament", "beat")]
+    public void EscapeInALessonIsAnswered(string lesson, string answer) =>
+        Isolated.Run(
+            (lesson, answer),
+            static args =>
             {
-                game.Wait(1);
-                Assert.Equal(1, guide.Scale.X, 3);
-                game.Press(Key.Escape);
-                Assert.True(guide.Scale.X > 1.005f, $"the card did not beat at press {press}");
+                var (lesson, answer) = args;
+                using var game =
+                    lesson is "cloud" || lesson.StartsWith("train") ? StartWithEventsHeldBack() : StartWithEmptyBoard();
+                if (lesson == "cloud")
+                {
+                    StoryDriver.FinishStoryUntil(5);
+                    EconomyDriver.Set("level", 17);
+                    Registry.resetTutorial(Registry.TutorialSecondBoard.tutorialId);
+                    game.OpenBoard();
+                }
+                else
+                    StartPointing(game, lesson);
+                game.Wait(1.5);
+                var shown = Assert.Single(Stage.Root.GetInChildren<Tutorial>(), guide => !guide.isHiding);
+                var (words, scene) = (shown.tutorialText, GameScene.activeScene);
+                int openPopUps() => Stage.Root.GetInChildren<PopUp>().Count(popUp => !popUp.hideStarted);
+                var popUps = openPopUps();
+                var guide = shown.content.girl;
+
+                // Two presses, so that an answer given only once, or only to the first, is caught.
+                for (var press = 0; press < 2; press++)
+                {
+                    game.Wait(1);
+                    Assert.Equal(1, guide.Scale.X, 3);
+                    game.Press(Key.Escape);
+                    var beat = guide.Scale.X > 1.005f;
+                    game.Wait(1.5);
+                    var seen =
+                        beat ? "beat"
+                        : !ReferenceEquals(scene, GameScene.activeScene)
+                            ? $"left for {GameScene.activeScene?.GetType().Name}"
+                        : openPopUps() < popUps ? "closed a pop-up"
+                        : !GameDriver.Shows(words) ? "ended the lesson"
+                        : "nothing";
+                    Assert.Equal($"{answer} at {press}", $"{seen} at {press}");
+                    if (answer != "beat")
+                    {
+                        Assert.False(GameDriver.Shows(words), $"\"{words}\" was left on show");
+                        break;
+                    }
+                    Assert.True(GameDriver.Shows(words), $"\"{words}\" went at press {press}");
+                    Assert.Same(scene, GameScene.activeScene);
+                    Assert.Equal(popUps, openPopUps());
+                }
+                Assert.Empty(game.Errors);
             }
-            game.Wait(1);
-            Assert.IsType<MergeLevelScene>(GameScene.activeScene);
-            Assert.True(GameDriver.Shows("Click the Shop to get free coins, items and other offers"));
-            Assert.Empty(game.Errors);
-        });
+        );
 
     [Fact]
     public void EveryWrongPressInTheInventoryLessonIsAnsweredAnewAndOnlyADragIsToldOff() =>

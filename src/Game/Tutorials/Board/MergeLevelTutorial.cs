@@ -72,18 +72,9 @@ public abstract partial class MergeLevelTutorial(MergeGameRunner gameRunner, Tut
     {
         tutorialProgress.markAsStarted();
         takePlaceIn(scene);
-        listen(DeviceInput.Instance.onBackPressed, answerBack);
+        // The key leaves the board only while its home button may be pressed.
+        answerBackKey(() => scene.topPopUp == null && !scene.backToMainSceneButton.button.isEnabled);
         listenForRefusals();
-    }
-
-    /// <summary>
-    /// The back key leaves the board only while its home button may be pressed; a lesson that has it locked answers
-    /// the key itself, so that the press is not met with silence. A pop-up on top takes the key for itself.
-    /// </summary>
-    private void answerBack()
-    {
-        if (scene.topPopUp == null && !scene.backToMainSceneButton.button.isEnabled)
-            shownOverlay?.answerIgnoredPress();
     }
 
     /// <summary>Ties the run to the scene or pop-up in which it plays.</summary>

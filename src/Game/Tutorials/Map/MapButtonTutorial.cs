@@ -12,6 +12,8 @@ public abstract class MapButtonTutorial(ChooseLevelScene scene, CallbackSuccess?
     {
         block(scene);
         letThrough(button);
+        // The map has nowhere to go back to.
+        answerBackKey(() => scene.topPopUp == null);
         var place = getCenterPosition(scene, button);
         config.textBlockDesign = TutorialTextBlockDesign.NoContinueButtonRight;
         config.tutorialArrow = TutorialArrowConfig.pointingAt(scene, button);

@@ -21,7 +21,8 @@ public sealed class Tutorial_TileTrialsEvent(
         progress.markAsStarted();
         dependOn(popUp, progress);
         block(popUp.parentScene);
-        listen(DeviceInput.Instance.onBackPressed, answerBack);
+        // The pop-up stays while its lesson runs; one opened over it takes the key for itself.
+        answerBackKey(() => popUp.parentScene.topPopUp == popUp);
 
         string firstWords = Translation._("Your first Tile! Let's complete it and get the first reward!");
         await explain(firstWords, around(tutorialTile, new(200)));
@@ -67,16 +68,6 @@ public sealed class Tutorial_TileTrialsEvent(
             await waitFor(prize.onCollect);
         }
         passed();
-    }
-
-    /// <summary>
-    /// The pop-up stays while its lesson runs, so the back key is answered by a beat of the guide's card, as in a board
-    /// lesson, and is not met with silence. A pop-up opened over this one takes the key for itself.
-    /// </summary>
-    private void answerBack()
-    {
-        if (popUp.parentScene.topPopUp == popUp)
-            shownOverlay?.answerIgnoredPress();
     }
 
     protected override void onEndAdditionalAction()

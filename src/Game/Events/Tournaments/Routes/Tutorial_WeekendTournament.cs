@@ -38,6 +38,7 @@ public sealed class Tutorial_WeekendTournament : LevelTutorial
         progress.markAsStarted();
         dependOn(scene, progress);
         block(scene);
+        answerBackKey(() => scene.topPopUp == null);
         // The sticker is new, and has yet to be laid out.
         await Wait.NextFrame();
         if (ended)
