@@ -113,6 +113,8 @@ public class SettingsScenarios
             game.Tap("Yes");
             game.Until(() => endings == 1, "the failure", seconds: 120);
             Assert.Equal(startingCoins + 5, Api.player.coreData.coins);
+            // The unchanged game must not pass for a deleted account.
+            game.Until(() => GameDriver.Shows("Your account was not deleted. Please try again later."), "the answer");
 
             server.Start();
             var before = Api.Instance;

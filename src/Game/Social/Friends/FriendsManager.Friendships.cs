@@ -62,9 +62,16 @@ public partial class FriendsManager
                 return false;
             default:
                 Log.Info("Failed: " + request.fromId);
+                tellFriendsUnreached();
                 return false;
         }
     }
+
+    /// <summary>
+    /// Said where a press has reached no one, since a list left as it was would not tell a failure from a wait.
+    /// </summary>
+    public static void tellFriendsUnreached() =>
+        GameScene.activeScene?.showToast(Translation._("We cannot reach your friends just now."));
 
     /// <summary>False, and the friend stays, when the server has not heard of it.</summary>
     public async Task<bool> deleteFriend(IPlayerShort friend)

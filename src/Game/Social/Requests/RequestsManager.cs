@@ -97,7 +97,7 @@ public sealed class RequestsManager : AsyncManager<RequestsManager>
                 confirmed.Add(request);
         }
         await ApiFriends.Instance.sendRequestsFromBuffer();
-        if (confirmed is [] || !await close(confirmed))
+        if (confirmed is [] || !await closeOrTell(confirmed))
             return [];
 
         // At once: the server has forgotten these gifts, so the game must not be left before they are on the board.
@@ -112,10 +112,19 @@ public sealed class RequestsManager : AsyncManager<RequestsManager>
 
     public async Task<bool> cancelRequests(List<RequestInfo> requests)
     {
-        if (!await close(requests))
+        if (!await closeOrTell(requests))
             return false;
         await refreshRequestsFromBackend();
         return true;
+    }
+
+    /// <summary>For a press of the player's: the rows that stay after a failure are not an answer by themselves.</summary>
+    private async Task<bool> closeOrTell(List<RequestInfo> requests)
+    {
+        if (await close(requests))
+            return true;
+        FriendsManager.tellFriendsUnreached();
+        return false;
     }
 
     private async Task<bool> performRequestAction(RequestInfo request)

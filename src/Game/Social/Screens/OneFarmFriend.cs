@@ -86,7 +86,12 @@ public sealed class OneFarmFriend : Widget
         if (await FriendsManager.Instance.trySendLike(friend))
             SoundManager.playEffect(Sounds.Get("social/like"));
         else if (this.Exists())
+        {
+            // Still likeable: the like has not reached the server.
             like.isAvailable = FriendsManager.Instance.canSendLike(friend);
+            if (like.isAvailable)
+                FriendsManager.tellFriendsUnreached();
+        }
         showLikes();
     }
 

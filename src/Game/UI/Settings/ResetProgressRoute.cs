@@ -8,6 +8,9 @@ namespace Brindlewick.Game.UI.Settings;
 /// <summary>Deletes the player's progress, after asking, and starts the game over.</summary>
 public static class ResetProgressRoute
 {
+    /// <summary>Long enough to read a sentence of two parts; the usual toast is a second.</summary>
+    private const float FAILURE_TOAST_SECONDS = 3;
+
     /// <param name="callback">Called when nothing was reset. After a reset the reload replaces the scene instead.</param>
     public static void startResetProgressRoute(GameScene scene, CallbackVoid? callback)
     {
@@ -28,6 +31,11 @@ public static class ResetProgressRoute
         scene.loading.hide();
         if (!isReset)
         {
+            // Said in words, or the unchanged game would pass for a deleted account, or be pressed for again and again.
+            scene.showToast(
+                Translation._("Your account was not deleted. Please try again later."),
+                FAILURE_TOAST_SECONDS
+            );
             onFailure?.Invoke();
             return;
         }
