@@ -89,8 +89,8 @@ public abstract class TutorialRun
     }
 
     /// <summary>
-    /// The back key, while the lesson keeps the screen to itself, is answered by a beat of the guide's card, so that
-    /// the press is not met with silence; she stays, Skip or not. Where the key has somewhere to go, as a pop-up on
+    /// The back key, while the lesson keeps the screen to itself, is answered by a beat of the guide's card and of her
+    /// Skip where she offers it, so that the press is not met with silence; she stays, Skip or not. Where the key has somewhere to go, as a pop-up on
     /// top or a way out that the step leaves free, it goes there instead.
     /// </summary>
     /// <param name="isHeld">Whether the lesson holds the key now.</param>
@@ -100,7 +100,7 @@ public abstract class TutorialRun
             () =>
             {
                 if (isHeld())
-                    shownOverlay?.answerIgnoredPress();
+                    shownOverlay?.answerBackKey();
             }
         );
 

@@ -871,6 +871,9 @@ public class LessonTests
                 int openPopUps() => Stage.Root.GetInChildren<PopUp>().Count(popUp => !popUp.hideStarted);
                 var popUps = openPopUps();
                 var guide = shown.content.girl;
+                var skip = shown.content.skipButton;
+                // The cloud's lesson offers Skip, and the key shows it as the way out.
+                Assert.True(lesson != "cloud" || skip.ActiveInHierarchy, "the cloud's lesson offers no Skip");
 
                 // Two presses, so that an answer given only once, or only to the first, is caught.
                 for (var press = 0; press < 2; press++)
@@ -879,6 +882,8 @@ public class LessonTests
                     Assert.Equal(1, guide.Scale.X, 3);
                     game.Press(Key.Escape);
                     var beat = guide.Scale.X > 1.005f;
+                    if (beat && skip.ActiveInHierarchy)
+                        Assert.True(skip.Scale.X > 1.005f, $"Skip did not beat at press {press}");
                     game.Wait(1.5);
                     var seen =
                         beat ? "beat"

@@ -80,6 +80,18 @@ public sealed class Tutorial : Node
             content.tutorialArrow.pointAgain();
     }
 
+    /// <summary>
+    /// Answers the back key in a lesson that keeps the screen to itself: as any press it does not take, and where she
+    /// offers Skip, Skip beats too, as the way out that the key itself does not take.
+    /// </summary>
+    public void answerBackKey()
+    {
+        if (isHiding || !InputEnabled || !this.Exists())
+            return;
+        answerIgnoredPress();
+        content.girl.pointAtSkip();
+    }
+
     public static Tutorial create(ISceneLayer scene, TutorialTemplate template) =>
         createWithConfig(scene, template, new());
 

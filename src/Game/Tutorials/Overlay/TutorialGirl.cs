@@ -22,6 +22,7 @@ public sealed class TutorialGirl : Widget
     public readonly Picture heroSprite = new(Portraits.get("Hero", "happy"), PORTRAIT_SIZE, PORTRAIT_SIZE);
     public readonly ZiduzButton? continueButton;
 
+    private readonly ZiduzButton skipButton;
     private readonly Row buttons;
     private readonly float wordsX;
 
@@ -30,6 +31,7 @@ public sealed class TutorialGirl : Widget
     {
         var isRight =
             design is TutorialTextBlockDesign.WithContinueButtonRight or TutorialTextBlockDesign.NoContinueButtonRight;
+        this.skipButton = skipButton;
         buttons = new Row(gap: 20) { skipButton };
         if (design is TutorialTextBlockDesign.WithContinueButton or TutorialTextBlockDesign.WithContinueButtonRight)
             continueButton = buttons.Add(button("Continue").Named("continue"));
@@ -73,6 +75,13 @@ public sealed class TutorialGirl : Widget
                 next,
                 UTweenAction.DelayTime(BEAT_SECONDS).then(UTweenAction.CallFunc(pulse.startAnimation))
             );
+    }
+
+    /// <summary>A beat of Skip, where she offers it, to show the way out to one who pressed the back key.</summary>
+    public void pointAtSkip()
+    {
+        if (skipButton.ActiveInHierarchy)
+            skipButton.getTweenManager().answerBeat(skipButton, CONTINUE_BEAT_SCALE, BEAT_SECONDS);
     }
 
     public void hide(CallbackVoid callback)
