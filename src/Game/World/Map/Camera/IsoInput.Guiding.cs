@@ -74,7 +74,8 @@ public sealed partial class IsoInput
     /// beyond an edge; once it is near, where both are seen clear, failing that the walker alone, nearest the centre
     /// asked for, or the goal the view has where that lies nearly as near it. The walker is framed a figure's height
     /// before it comes into that view: the columns of buttons stand at its edges, and the view must have moved aside
-    /// before the walker comes in beneath them.
+    /// before the walker comes in beneath them. Once framed, the walker is not left for the place while its way bends
+    /// away from that view and back, as from the hall out and round to a garden bed.
     /// </summary>
     /// <param name="now">Where the walker is seen.</param>
     /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
@@ -83,8 +84,12 @@ public sealed partial class IsoInput
         var (seen, covers) = (wholeView(), buttonsOver(camera.CameraSize));
         var there = centreAt(way);
         var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(ahead.Height);
-        if (!near.Overlaps(ahead))
+        // Left for a place beyond the view, the view would swing away from her and back as her way bends out and round
+        // to it; a place in view is the place to wait at.
+        var isKept = way.isFramingTheWalker && !camera.VisibleBox.Overlaps(way.place);
+        if (!near.Overlaps(ahead) && !isKept)
             return clearOfThoseBy(there, way.place);
+        way.isFramingTheWalker = true;
         var both = ahead.Union(way.place);
         if (ClearSight.clearCentreFor(both, way.wanted, seen, covers, CLEARANCE, fixStrictly) is { } clear)
             return clearOfThoseByTheWalker(steadily(clear, both, way.wanted), now, ahead, way.place);
@@ -178,6 +183,12 @@ public sealed partial class IsoInput
         public Func<Rect?> figure { get; } = figure;
         public Rect place { get; } = place;
         public Vector2 wanted { get; } = wanted;
+
+        /// <summary>
+        /// Whether the view has framed the walker: from then on it stays with her while the place lies beyond the view,
+        /// see <see cref="centreOnTheWay"/>.
+        /// </summary>
+        public bool isFramingTheWalker { get; set; }
 
         /// <summary>Where the walker is seen now, with where it will be in so many seconds, walking as it does.</summary>
         public Rect ahead(Rect now, float seconds)

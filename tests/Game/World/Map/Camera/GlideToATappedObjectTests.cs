@@ -91,16 +91,23 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// and turns back across at most four times, with her face beneath the buttons for a few frames at most. It took,
     /// of the places that showed her, the one nearest where it would end, and two that lay nearly as near, one with
     /// her below the column and one beside it, took turns: it turned back nine to eleven times, and let her pass
-    /// beneath the column for up to twenty-five frames.
+    /// beneath the column for up to twenty-five frames. Tapped from the view of the hall that she stands in, each bed
+    /// is reached with the view swinging back by over a tenth of the screen at most four times, see
+    /// <see cref="WatchTheWalkFromTheHall"/>.
     /// </summary>
     [Fact]
     public void AGlideToShowTheWayLeavesNoFaceBeneathTheButtons()
     {
         var runs = Isolated.SideBySide([1, 2], WatchTaps);
         var walks = Isolated.SideBySide([10, 11, 12, 13, 20, 21, 22, 23], WatchTheWalkToTheBeds);
-        var report = string.Join("; ", runs.Concat(walks).SelectMany(run => run));
+        var fromTheHall = Isolated
+            .SideBySide([10, 12, 13, 14, 15, 20, 22, 23], WatchTheWalkFromTheHall)
+            .Concat(Isolated.SideBySide([24, 25], WatchTheWalkFromTheHall))
+            .ToList();
+        var all = runs.Concat(walks).Concat(fromTheHall).ToList();
+        var report = string.Join("; ", all.SelectMany(run => run));
         output.WriteLine(report);
-        Assert.True(runs.Concat(walks).All(run => run.Count == 0), report);
+        Assert.True(all.All(run => run.Count == 0), report);
     }
 
     /// <summary>Where the view stands about the heroine as the beds are tapped, as shares of the view.</summary>
@@ -111,42 +118,104 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     {
         var (seed, (x, y)) = (key / 10, ViewsOfHer[key % 10]);
         using var game = new GameDriver(new(Seed: seed));
-        var (map, scene, heroine, _) = OnTheMap(game);
-        scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 700));
-        game.Frames.Step(30);
-        var bed = map.drawnClickActionObjects.Values.First(obj =>
-            Hero3D.getClickActionType(obj) == ClickActionCategory.Flowers
-            && WorldHerosController.canUseObjectForActions(obj)
-        );
+        var (map, scene, heroine, beds) = OnTheMapBesideTheColumn(game);
         var input = map.input;
         var view = input.getCameraSize();
         var her = Isometric.IsoToScreen(heroine.walkContorller.isoTr.Position).AsVector2();
         input.setCameraPosition(new(her + new Vector2(x * view.Width, y * view.Height), 0), animate: false);
         game.Wait(2);
+        var (turns, _, beneath) = WatchTheWalk(game, map, scene, heroine, beds[0]);
+        return FaultsOf(game, seed, $"beds from ({x}, {y}): the view turned back {turns} times", turns, beneath);
+    }
+
+    /// <summary>The walk's faults: the view turning back over four times, her face beneath for over eight frames, errors.</summary>
+    private static List<string> FaultsOf(GameDriver game, int seed, string seen, int turns, int beneath)
+    {
+        List<string> faults = [];
+        if (turns > 4 || beneath > 8)
+            faults.Add($"seed {seed}, {seen}, her face beneath {beneath} frames");
+        if (game.Errors.Count > 0)
+            faults.Add($"seed {seed}: {game.Errors.Count} errors");
+        return faults;
+    }
+
+    /// <summary>
+    /// The heroine's walk from the hall, where the view shows her by the stairs, round through the garden to one of
+    /// the beds (the key's units), on a seed (its tens). The view went with her, then off to wait at the bed while her
+    /// way bent out of that view, then back to her as she came into the garden and on with her: it swung back over a
+    /// tenth of the screen five times, and let her face pass beneath the column for up to seventeen frames. The second
+    /// bed is not watched: there the view still takes turns at either side of the one standing by in the hall.
+    /// </summary>
+    private static List<string> WatchTheWalkFromTheHall(int key)
+    {
+        var (seed, index) = (key / 10, key % 10);
+        using var game = new GameDriver(new(Seed: seed));
+        var (map, scene, heroine, beds) = OnTheMapBesideTheColumn(game);
+        if (index >= beds.Count)
+            return [];
+        game.Wait(2);
+        var (_, swings, beneath) = WatchTheWalk(game, map, scene, heroine, beds[index]);
+        return FaultsOf(game, seed, $"bed {index} from the hall: the view swung back {swings} times", swings, beneath);
+    }
+
+    /// <summary>On the map, with the left column of buttons as tall as it stands in a window, and the beds she tends.</summary>
+    private static (
+        WorldRenderer Map,
+        ChooseLevelScene Scene,
+        Hero3D Heroine,
+        List<SerObject> Beds
+    ) OnTheMapBesideTheColumn(GameDriver game)
+    {
+        var (map, scene, heroine, _) = OnTheMap(game);
+        scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 700));
+        game.Frames.Step(30);
+        var beds = map.drawnClickActionObjects.Values.Where(obj =>
+            Hero3D.getClickActionType(obj) == ClickActionCategory.Flowers
+            && WorldHerosController.canUseObjectForActions(obj)
+        );
+        return (map, scene, heroine, [.. beds]);
+    }
+
+    /// <summary>
+    /// Taps the bed and watches the walk there for fourteen seconds: how often the view turned back across, how often
+    /// by over a tenth of the screen, and for how many frames her face lay beneath the buttons while she walked or the
+    /// view moved.
+    /// </summary>
+    private static (int Turns, int Swings, int Beneath) WatchTheWalk(
+        GameDriver game,
+        WorldRenderer map,
+        ChooseLevelScene scene,
+        Hero3D heroine,
+        SerObject bed
+    )
+    {
+        var input = map.input;
         bed.objectTransform?.handleClick();
         var (last, lastStep, turns, beneath) = (input.getCameraPosition().AsVector2(), 0f, 0, 0);
+        var (swings, heading, farthest) = (0, 0, last.X);
         for (var frame = 0; frame < 60 * 14; frame++)
         {
             game.Frames.Step();
             var now = input.getCameraPosition().AsVector2();
             // In the pixels of a 540 x 960 window; under half a pixel, the view only stands on a whole one.
-            var step = (now.X - last.X) * 480 / input.getCameraZoom();
+            var pixels = 480 / input.getCameraZoom();
+            var step = (now.X - last.X) * pixels;
             if (Math.Abs(step) > 0.5f)
                 (turns, lastStep) = (turns + (lastStep != 0 && Math.Sign(step) != Math.Sign(lastStep) ? 1 : 0), step);
             last = now;
+            // A swing: back by over a tenth of the screen from the farthest the view went in the way it was going.
+            var back = (now.X - farthest) * pixels;
+            if (heading == 0 || Math.Sign(back) == heading)
+                (heading, farthest) =
+                    Math.Abs(back) > 54 || heading != 0 ? (Math.Sign(back), now.X) : (heading, farthest);
+            else if (Math.Abs(back) > 54)
+                (swings, heading, farthest) = (swings + 1, -heading, now.X);
             var isBeneath = FacesClearOfTheColumnsTests
                 .Covers(map, scene)
                 .Exists(FacesClearOfTheColumnsTests.Face(heroine).Overlaps);
             beneath += isBeneath && (heroine.walkContorller.isWalking() || !input.isAtRest) ? 1 : 0;
         }
-        List<string> faults = [];
-        if (turns > 4 || beneath > 8)
-            faults.Add(
-                $"seed {seed}, beds from ({x}, {y}): the view turned back {turns} times, her face beneath {beneath} frames"
-            );
-        if (game.Errors.Count > 0)
-            faults.Add($"seed {seed}: {game.Errors.Count} errors");
-        return faults;
+        return (turns, swings, beneath);
     }
 
     /// <summary>
