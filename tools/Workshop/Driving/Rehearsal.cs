@@ -11,7 +11,11 @@ namespace Brindlewick.Workshop.Driving;
 
 /// <summary>Plays a story task's script on the map, with nothing asked for, and notes what a player would miss.</summary>
 /// <param name="pictureFolder">Gets a picture of every chat and bubble.</param>
-public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
+/// <param name="secondsToChoose">
+/// How long a choice of a look stays open before the first free look is taken: a player tries the looks for some
+/// seconds, in which those over the piece step off it.
+/// </param>
+public sealed class Rehearsal(GameDriver game, string? pictureFolder = null, float secondsToChoose = 0)
 {
     private const float Frame = 0.1f;
     private const int LongestScript = 1800;
@@ -27,6 +31,12 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
     /// or brought a pet against somebody's legs: each a line, once for each scene.
     /// </summary>
     public readonly List<string> crowding = [];
+
+    /// <summary>
+    /// Where the scenes played so far left one person standing still over more than a tenth of another's figure, each
+    /// pair once for each scene, with the most of the figure hidden.
+    /// </summary>
+    public readonly List<string> overlapping = [];
 
     /// <summary>
     /// Plays so many scripts, each from the board, as a player comes to it: the open tasks in the book's order, and
@@ -61,6 +71,7 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
         HashSet<string> coveringPins = [],
             bubblesSeen = [];
         var isOver = false;
+        var framesChoosing = 0;
         var crowd = new SceneCrowding();
         Log.Written += NoteWarning;
         TaskManager.Instance.startTaskAnimation(task, _ => isOver = true);
@@ -91,7 +102,11 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
                 else if (frames > Settled && chat != null)
                     game.TapToGoOn();
             }
-            else if (GameScene.current.topPopUp is ChooseDecorPopUp choice && choice.canAcceptClicks())
+            else if (
+                GameScene.current.topPopUp is ChooseDecorPopUp choice
+                && choice.canAcceptClicks()
+                && ++framesChoosing * Frame >= secondsToChoose
+            )
             {
                 game.Tap(StoryDriver.FreeVariants(choice).First());
                 game.Tap("choose");
@@ -100,6 +115,11 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null)
         Log.Written -= NoteWarning;
         crowd.lookAtStage("the end");
         crowding.AddRange(crowd.seen.Select(seen => $"task {task.taskId}: {seen}"));
+        overlapping.AddRange(
+            crowd.overlapping.Select(pair =>
+                $"task {task.taskId}: {pair.Key} ({pair.Value.Share:P0}) at {pair.Value.Moment}"
+            )
+        );
         faults.AddRange(coveringPins.Select(id => $"a bubble of {id} covers a task pin"));
         faults.AddRange(FaultsAfter(task, framesShown, bubblesSeen));
         return faults.ConvertAll(fault => $"task {task.taskId}: {fault}");

@@ -19,11 +19,23 @@ public sealed class SceneCrowding
     /// <summary>The share of a figure hidden that the player takes for one standing on top of another.</summary>
     private const float FigureCovered = 0.3f;
 
+    /// <summary>
+    /// The share of a figure hidden by one standing still in front of it that the idling tests allow: over a tenth,
+    /// as a guest over Granny's skirt, one is seen to stand in the other.
+    /// </summary>
+    private const float FigureOverlapped = 0.1f;
+
     /// <summary>How near a pet's feet come to a person's, on the floor, before it seems to lean on the legs: a step of the grid is 0.55.</summary>
     private const float PetRoom = 0.6f;
 
     /// <summary>What was seen, each once.</summary>
     public readonly SortedSet<string> seen = [];
+
+    /// <summary>
+    /// The people who stood still over more of another's figure than <see cref="FigureOverlapped"/>, each pair once,
+    /// with the most of the figure hidden at any moment looked at, and that moment.
+    /// </summary>
+    public readonly SortedDictionary<string, (float Share, string Moment)> overlapping = new(StringComparer.Ordinal);
 
     /// <summary>Notes who covers whom, and which pet stands at whose legs, on the stage as it stands.</summary>
     public void lookAtStage(string moment)
@@ -36,6 +48,16 @@ public sealed class SceneCrowding
                 if (front.stature < PetStature)
                     continue;
                 var (face, figure, drawn) = (faceOf(behind), drawnOf(behind), drawnOf(front));
+                var hidden = overlap(drawn, figure) / area(figure);
+                var pair = $"{front.id} over {behind.id}";
+                // Passing in front is no standing there.
+                if (
+                    hidden > FigureOverlapped
+                    && !front.isWalking()
+                    && !behind.isWalking()
+                    && hidden > overlapping.GetValueOrDefault(pair).Share
+                )
+                    overlapping[pair] = (hidden, moment);
                 if (overlap(drawn, face) >= FaceCovered * area(face))
                     seen.Add($"{front.id} covers {behind.id}'s face at {moment}");
                 else if (overlap(drawn, figure) >= FigureCovered * area(figure))

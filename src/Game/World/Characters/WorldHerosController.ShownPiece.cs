@@ -82,7 +82,11 @@ public sealed partial class WorldHerosController
     /// </summary>
     public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal)
     {
-        if (!isShownPieceKeptClear || hero.walkContorller.getMyGraphPoint() is not { } here)
+        if (!isShownPieceKeptClear)
+            return new(goal);
+        if (!isTurnedOff && spotApartFromThoseSteppedOff(hero, goal) is { } apart)
+            return new(apart);
+        if (hero.walkContorller.getMyGraphPoint() is not { } here)
             return new(goal);
         var standsThere =
             Vector3.Distance(hero.walkContorller.isoTr.Position, goal.position) < WalkRoute.REACHED_DISTANCE;
@@ -100,6 +104,39 @@ public sealed partial class WorldHerosController
         placesLeftForTheShownPiece.TryAdd(hero, hero.walkContorller.isoTr.Position);
         return off;
     }
+
+    /// <summary>
+    /// Those who stepped off the piece stand where the scene did not put them: one that it then sends to a spot in
+    /// one of them stands, as one brought onto the map does, at the nearest where it is seen apart from everybody.
+    /// Null where the spot is clear of them, or for one who stepped off itself. The cat's owner came to the log basket
+    /// into the heroine, who had stepped off it to his spot, and covered her from the waist down.
+    /// </summary>
+    private GraphVertex? spotApartFromThoseSteppedOff(Hero3D hero, GraphVertex goal)
+    {
+        if (placesLeftForTheShownPiece.ContainsKey(hero))
+            return null;
+        var figure = (goal.position, hero.stature);
+        if (
+            placesLeftForTheShownPiece.Keys.All(other =>
+                other == hero || isSeenApart((other.walkContorller.destination, other.stature), figure)
+            )
+        )
+            return null;
+        List<(Vector3, float)> placed =
+        [
+            .. heroes
+                .Values.Where(other => other.hero != hero)
+                .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
+        ];
+        return clearSpotNear(goal, hero, placed);
+    }
+
+    /// <summary>
+    /// Where a script that puts the character at the vertex at once puts it: while the piece is kept clear, as
+    /// <see cref="spotApartFromThoseSteppedOff"/> has it, and otherwise at the vertex.
+    /// </summary>
+    public GraphVertex scriptedSpot(Hero3D hero, GraphVertex goal) =>
+        isShownPieceKeptClear && !isTurnedOff ? spotApartFromThoseSteppedOff(hero, goal) ?? goal : goal;
 
     private bool isShownPieceKeptClear =>
         shownPiece != null && (isShownPieceChosen || TimeUtilsMS.DeviceNow < shownPieceUntil);
@@ -217,8 +254,10 @@ public sealed partial class WorldHerosController
     }
 
     /// <summary>
-    /// Where one over the shown piece steps off it to: a free place in view, clear of the others, the pins and the tray
-    /// of the choice, so that it may speak there; none where no place in view is free.
+    /// Where one over the shown piece steps off it to: a free place in view, seen apart from the others, clear of the
+    /// pins and the tray of the choice, so that it may speak there; none where no place in view is free. Only clear of
+    /// the others, as idlers keep, Friedrich stepped off the hall's clock to just before the heroine, his head at her
+    /// knees, and spoke from there.
     /// </summary>
     /// <param name="nearBy">
     /// Within a few steps: one that turns to speak once the look is chosen, with no tray over the lower part of the
@@ -234,6 +273,7 @@ public sealed partial class WorldHerosController
             vertex =>
                 (!nearBy || Vector3.Distance(vertex.position, here) < ROOM_TO_STEP_OFF)
                 && isClearOf(taken, vertex.position, info)
+                && isSeenApart(taken, vertex.position, info)
                 && !isUnderAPin(pins, vertex.screenPosition, info.hero.stature),
             staysInView: true
         );

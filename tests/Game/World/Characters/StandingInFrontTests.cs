@@ -72,6 +72,31 @@ public class StandingInFrontTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// Scenes whose choice of a look a player takes some seconds over, in which those over the piece step off it: nobody
+    /// then stands before more of another's figure than an idler may. Friedrich stepped off the hall's clock to just
+    /// before the heroine, his head at her knees, and valued the clock from there; the heroine stepped off the log
+    /// basket to where the cat's owner was then brought on, before her from the waist down.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(424)]
+    public void NobodyStepsOffAChosenPieceIntoAnother(int task) =>
+        Isolated.Run(
+            task,
+            static task =>
+            {
+                using var game = GameDriver.OnTheMap();
+                StoryDriver.FinishStoryUntil(task);
+                game.OpenMap();
+                game.Wait(2);
+                var rehearsal = new Rehearsal(game, secondsToChoose: 5);
+                Assert.Empty(rehearsal.PlayNext(1));
+                Assert.Empty(rehearsal.overlapping);
+                Assert.Empty(game.Errors);
+            }
+        );
+
     /// <summary>Samples every quarter of a second: how often a head meets the feet of one standing just behind it, and for how long on end.</summary>
     private static Watched WatchHeads(int seed)
     {

@@ -11,19 +11,20 @@ public sealed class TaskCommands : IScriptCommands
         new()
         {
             ["watch-script"] = (game, _) => game.WatchScript(),
-            ["rehearse"] = (game, with) => Rehearse(game, with.Integer(), with.HasMore ? with.Text() : null),
+            ["rehearse"] = (game, with) =>
+                Rehearse(game, with.Integer(), with.HasMore ? with.Text() : null, with.Number(0)),
             ["hold-decor"] = (game, with) => HoldDecor(game, with.Text()),
             ["tap-decor"] = (game, with) => TapDecor(game, Enum.Parse<DecorIconMode>(with.Text())),
             ["supply-tasks"] = (_, _) => StoryDriver.SupplyTasks(),
             ["expect-decor"] = (_, with) => ExpectDecor(with.Integer(), with.Integer()),
         };
 
-    private static void Rehearse(GameDriver game, int count, string? pictureFolder)
+    private static void Rehearse(GameDriver game, int count, string? pictureFolder, double secondsToChoose)
     {
-        var rehearsal = new Rehearsal(game, pictureFolder);
+        var rehearsal = new Rehearsal(game, pictureFolder, (float)secondsToChoose);
         var faults = rehearsal.PlayNext(count);
         // Who stands in whose way is told, for the pictures to be looked at; the tests bound it.
-        foreach (var crowded in rehearsal.crowding)
+        foreach (var crowded in rehearsal.crowding.Concat(rehearsal.overlapping))
             Console.WriteLine(crowded);
         if (faults is [_, ..])
             throw new DriverException(string.Join('\n', faults));
