@@ -39,7 +39,7 @@ public sealed class GoldPassPerks : Column
                 new Picture(icon, fontSize * 1.7f, fontSize * 1.7f),
                 Theme
                     .heading(size: fontSize, maxLines: lines)
-                    .With(label => (label.text, label.MaxWidth) = (text, textWidth)),
+                    .With(label => (label.text, label.MaxWidth, label.Align) = (text, textWidth, Align.Left)),
             }
         );
 }
