@@ -72,6 +72,8 @@ public class ButtonWordsTests
         ("energy-sale-event", ["sale-sticker"]),
         ("store-coins", ["Free coins"]),
         ("economy-level-up", ["Level Up!"]),
+        // The toolbox's title, beside its timer.
+        ("board-timer", ["item-title"]),
     ];
 
     [Theory]
