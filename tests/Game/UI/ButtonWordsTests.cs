@@ -5,6 +5,7 @@ using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Game.UI.Settings;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
+using Brindlewick.Workshop.Gallery;
 
 namespace Brindlewick.Tests.Game.UI;
 
@@ -49,6 +50,69 @@ public class ButtonWordsTests
                     popUp.hide();
                     game.Wait(1);
                 }
+            }
+        );
+
+    /// <summary>
+    /// Screens whose words had shrunk below four fifths of their size in German, Russian, Spanish, Portuguese, Italian
+    /// or French: each page of the gallery, and the words on it (by their English text, or a widget's name).
+    /// </summary>
+    private static readonly (string Page, string[] Words)[] TranslatedScreens =
+    [
+        ("dialogue-chat", ["Skip"]),
+        ("dialogue-story", ["Continue"]),
+        ("saved-game-found", ["Continue"]),
+        ("saved-games-choose", ["Log In", "Play"]),
+        ("friends", ["Invite friends"]),
+        ("offer-decorator", ["New look"]),
+        ("offer-dog-lover", ["New look"]),
+        ("wheel-video", ["Jackpot", "Start"]),
+        ("season-ticket", ["A second reward at every stage", "A gift every day"]),
+        ("tile-trials-first-set", ["Collect tiles to win crystals!"]),
+        ("energy-sale-event", ["sale-sticker"]),
+        ("store-coins", ["Free coins"]),
+        ("economy-level-up", ["Level Up!"]),
+        // The toolbox's title, beside its timer.
+        ("board-timer", ["item-title"]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TranslatedScreensKeepTheirWordsReadable(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = GameDriver.OnTheMap(language);
+                List<string> faults = [];
+                var screens = TranslatedScreens.ToDictionary(screen => screen.Page, screen => screen.Words);
+                var seen = GalleryRunner.Visit(
+                    game,
+                    GalleryRunner.Pages().Where(page => screens.ContainsKey(page.Name)),
+                    page =>
+                    {
+                        foreach (var english in screens[page.Name])
+                        {
+                            var words = GameDriver
+                                .OnScreen.Where(widget => GameDriver.Matches(widget, english))
+                                .SelectMany(widget => widget is Label label ? [label] : widget.GetInChildren<Label>())
+                                .Where(label => label.Text != "")
+                                .ToList();
+                            if (words.Count == 0)
+                                faults.Add($"{page.Name}: \"{english}\" is not on the screen.");
+                            faults.AddRange(
+                                words
+                                    .Where(word => word.FittedFontSize < word.FontSize * 0.8f)
+                                    .Select(word =>
+                                        $"{page.Name}: \"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
+                                    )
+                            );
+                        }
+                    }
+                );
+                if (seen != screens.Count)
+                    faults.Add($"{seen} of the {screens.Count} pages opened.");
+                Assert.True(faults.Count == 0, string.Join('\n', faults));
             }
         );
 }

@@ -105,7 +105,8 @@ public sealed partial class GameDriver
     private static bool Reads(string shown, string english) =>
         shown == english || (Translation.language != "en" && shown == Translation._(english));
 
-    private static bool Matches(Widget widget, string textOrName)
+    /// <summary>It has this name, or reads this English text in the game's language; "a/b" is a b inside an a.</summary>
+    public static bool Matches(Widget widget, string textOrName)
     {
         if (
             widget.Name == textOrName

@@ -7,7 +7,11 @@ public sealed partial class ExperiencePopUp
 {
     private const float PRIZE_SIZE = 190;
 
-    public readonly ZiduzButton levelUpButton = Theme.button("Level Up!", width: 420).Named("level-up");
+    // Alone on its line, so as wide as its word where a translation is long.
+    public readonly ZiduzButton levelUpButton = Theme
+        .button("Level Up!")
+        .With(button => button.leastWidth = 420)
+        .Named("level-up");
 
     private readonly ZiduzLabel levelLabel = Theme.amount(size: 104, hue: Hue.purple);
     private readonly ProgressBar experienceProgressBar = Theme.bar(Hue.purple, width: 600);

@@ -11,7 +11,8 @@ public sealed class EnergySaleEventUI : Widget
 
     private readonly ZiduzLabel stickerLabel = Theme
         .title(size: 38)
-        .With(label => (label.MaxLines, label.MaxWidth) = (2, 110));
+        .With(label => (label.MaxLines, label.MaxWidth) = (2, 110))
+        .Named("sale-sticker");
 
     private static EnergySaleEventManager sale => EnergySaleEventManager.Instance;
 

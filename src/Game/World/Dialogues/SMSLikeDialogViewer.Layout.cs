@@ -25,8 +25,11 @@ public sealed partial class SMSLikeDialogViewer
         .Named("dialog-tap")
         .Hidden();
     private readonly GameButton _buttonNext = Theme.button("Next").Named("dialog-next").Hidden();
+
+    // As wide as its word, so that a long one keeps its size, and never narrower than the chat's usual button.
     private readonly GameButton _buttonSkip = Theme
-        .button("Skip", ZiduzButton.Background.SecondaryColor, width: 260, height: 110)
+        .button("Skip", ZiduzButton.Background.SecondaryColor, height: 110)
+        .With(button => button.leastWidth = 260)
         .Named("dialog-skip")
         .Hidden();
 

@@ -56,7 +56,7 @@ public sealed class BattlePassRewardPopUp(BattlePassGiftInfo giftInfo) : Announc
             BattlePassRewardType.GiftAndStroke => new Column(gap: 16)
             {
                 Theme.showcase(new Picture(BattlePassLook.ticket, 300, 300)),
-                Theme.card(new GoldPassPerks(size: 38)),
+                Theme.card(new GoldPassPerks(size: 38, lines: 2)),
                 gifts(),
             },
             _ => Theme.showcase(gifts()),

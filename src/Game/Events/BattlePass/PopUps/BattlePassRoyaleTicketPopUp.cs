@@ -34,7 +34,7 @@ public sealed class BattlePassRoyaleTicketPopUp(IBattlePassEvent pass, CallbackS
                     finestPrizes()
                         .Select(prize => new Picture(Shapes.goldCard, 140, 140) { new Picture(prize, 116, 116) }),
                 },
-                Theme.card(new GoldPassPerks(size: 38)),
+                Theme.card(new GoldPassPerks(size: 38, lines: 2)),
                 buyTicketButton,
             },
             title: "Golden Pass"

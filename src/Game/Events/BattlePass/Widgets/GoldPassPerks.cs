@@ -8,13 +8,16 @@ public sealed class GoldPassPerks : Column
 {
     private readonly float fontSize;
     private readonly float textWidth;
+    private readonly int lines;
 
     /// <param name="maxWidth">Of the words of a line; a longer line shrinks to it.</param>
-    public GoldPassPerks(float size, float? maxWidth = null)
+    /// <param name="lines">How many lines a perk may take where its box has the room, before it shrinks.</param>
+    public GoldPassPerks(float size, float? maxWidth = null, int lines = 1)
         : base(gap: size / 4, Align.Left)
     {
         fontSize = size;
         textWidth = maxWidth ?? size * 15;
+        this.lines = lines;
         perk(BattlePassLook.ticket, Translation._("A second reward at every stage"));
         perk(
             Icons.energy,
@@ -34,7 +37,9 @@ public sealed class GoldPassPerks : Column
             new Row(gap: fontSize / 3)
             {
                 new Picture(icon, fontSize * 1.7f, fontSize * 1.7f),
-                Theme.heading(size: fontSize).With(label => (label.text, label.MaxWidth) = (text, textWidth)),
+                Theme
+                    .heading(size: fontSize, maxLines: lines)
+                    .With(label => (label.text, label.MaxWidth, label.Align) = (text, textWidth, Align.Left)),
             }
         );
 }

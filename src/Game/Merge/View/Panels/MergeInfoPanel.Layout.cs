@@ -89,7 +89,7 @@ public sealed partial class MergeInfoPanel
         .Named("sellGenerator")
         .Hidden();
 
-    private readonly FadeInOutLabel infoTitle = new(titleLabel());
+    private readonly FadeInOutLabel infoTitle = new(titleLabel().Named("item-title"));
     private readonly FadeInOutLabel descriptionTitle = new(
         Theme
             .body(size: WORDS_SIZE)

@@ -23,7 +23,7 @@ public abstract class DecorSalePopUp(Sale sale) : SalePopUp(sale)
         );
 
     private static SaleRewardOneItem look(DecorId decor) =>
-        new(
+        SaleRewardOneItem.named(
             AnimalModificationManager.Instance.getModificationIcon(decor.taskId, decor.serverId),
             Translation._("New look")
         );

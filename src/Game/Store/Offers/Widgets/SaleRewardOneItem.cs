@@ -20,6 +20,11 @@ public sealed class SaleRewardOneItem : Column
         fitInto(FULL_WIDTH);
     }
 
+    /// <summary>A cell that names what it gives rather than count it: the words may take two lines, so that a long
+    /// translation keeps its size in a narrow cell.</summary>
+    public static SaleRewardOneItem named(Sprite? sprite, string words) =>
+        new SaleRewardOneItem(sprite, words).With(cell => cell.amountLabel.MaxLines = 2);
+
     public static SaleRewardOneItem coins(int amount) => currency(Icons.coin, amount);
 
     public static SaleRewardOneItem crystals(int amount) => currency(Icons.crystal, amount);

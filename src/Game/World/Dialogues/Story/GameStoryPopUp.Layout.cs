@@ -9,8 +9,11 @@ public sealed partial class GameStoryPopUp
         photograph("story/arrival", Theme.heading("Not if I could help it!", 40)),
     ];
     private readonly GameButton introButton = new GameButton { onClickSound = null }.Named("story-tap");
+
+    // Says Continue after the last picture: as wide as its word, so that a long one keeps its size.
     private readonly ZiduzButton skipButton = Theme
-        .button("Skip", ZiduzButton.Background.SecondaryColor, width: 240, height: 100)
+        .button("Skip", ZiduzButton.Background.SecondaryColor, height: 100)
+        .With(button => button.leastWidth = 240)
         .Named("skip");
 
     protected override Widget layout() =>
