@@ -71,6 +71,9 @@ public class ButtonWordsTests
         ("tile-trials-first-set", ["Collect tiles to win crystals!"]),
         ("energy-sale-event", ["sale-sticker"]),
         ("store-coins", ["Free coins"]),
+        ("store-video-reward", ["more"]),
+        ("store-vip", ["Royal Bundle", "Granny's Shop"]),
+        ("offer-vip", ["vip-trial"]),
         ("economy-level-up", ["Level Up!"]),
         // The toolbox's title, beside its timer.
         ("board-timer", ["item-title"]),

@@ -8,7 +8,14 @@ public class StoreShelf : Column
     public const float THIRD = (WIDTH - 2 * GAP) / 3;
     public const float HALF = (WIDTH - GAP) / 2;
 
+    // What the sign's title may span: the sign less a margin, or less what stands at its right end on both sides,
+    // so that the title stays centred and clear of it.
+    private const float TITLE_WIDTH = WIDTH - 2 * 48;
+    private const float TITLE_WIDTH_BESIDE_INFO = WIDTH - 2 * (16 + 64 + 2 * GAP);
+    private const float TITLE_WIDTH_BESIDE_TIMER = 400;
+
     private readonly Picture sign;
+    private readonly ZiduzLabel title;
     private readonly Hue hue;
 
     /// <param name="title">Translated already.</param>
@@ -16,8 +23,8 @@ public class StoreShelf : Column
         : base(GAP)
     {
         this.hue = hue;
-        var label = Theme.title(size: 50, hue: hue).With(label => (label.text, label.MaxWidth) = (title, 400));
-        sign = Add(new Picture(Shapes.lozenge(hue, outlined: true), WIDTH, 88) { label.At(Align.Center, y: 2) });
+        this.title = Theme.title(size: 50, hue: hue).With(label => (label.text, label.MaxWidth) = (title, TITLE_WIDTH));
+        sign = Add(new Picture(Shapes.lozenge(hue, outlined: true), WIDTH, 88) { this.title.At(Align.Center, y: 2) });
     }
 
     /// <summary>The sign over the section, with its title and any countdown.</summary>
@@ -42,10 +49,16 @@ public class StoreShelf : Column
         );
     }
 
-    protected GameButton addInfoButton() =>
-        sign.Add(new GameButton(new Picture(Icons.info, 64)).Named("section-info").At(Align.Right, -16));
+    protected GameButton addInfoButton()
+    {
+        title.MaxWidth = Math.Min(title.MaxWidth, TITLE_WIDTH_BESIDE_INFO);
+        return sign.Add(new GameButton(new Picture(Icons.info, 64)).Named("section-info").At(Align.Right, -16));
+    }
 
     /// <summary>Puts a countdown at the right end of the sign.</summary>
-    protected BackwardTimer addTimer() =>
-        sign.Add(new BackwardTimer(Theme.amount(size: 32, hue: hue)).At(Align.Right, -28, 2));
+    protected BackwardTimer addTimer()
+    {
+        title.MaxWidth = Math.Min(title.MaxWidth, TITLE_WIDTH_BESIDE_TIMER);
+        return sign.Add(new BackwardTimer(Theme.amount(size: 32, hue: hue)).At(Align.Right, -28, 2));
+    }
 }

@@ -10,7 +10,8 @@ namespace Brindlewick.Game.Store.Offers.PopUps;
 /// <summary>Sells the VIP account, and lets a player who has never had it try it for a video.</summary>
 public sealed class VipSalePopUp(Sale sale) : SalePopUp(sale)
 {
-    private readonly RewardedVideoButton videoButton = new(Theme.videoButton("Free", width: 340).Named("vip-trial"));
+    // Wider than the price beside it, so that a long word for Free keeps its size beside the video's icon.
+    private readonly RewardedVideoButton videoButton = new(Theme.videoButton("Free", width: 372).Named("vip-trial"));
 
     protected override InGameEventInfo eventInfo => VipManager.Instance.getInGameInfo();
 
@@ -22,6 +23,8 @@ public sealed class VipSalePopUp(Sale sale) : SalePopUp(sale)
 
     protected override Widget layout()
     {
+        // The price is short: it leaves the video's button room for its word.
+        buyButton.Width = 348;
         var trial = Translation._("Try {count} minutes", ("count", VipManager.RV_VIP_DURATION_MINUTES));
         var term = Translation._("{count} days", ("count", gift.balances.getBalance(VipManager.VIP_BALANCE_KEY)));
         return offerFrame(
