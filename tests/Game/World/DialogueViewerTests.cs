@@ -1807,11 +1807,22 @@ public sealed class DialogueViewerTests
     /// shoulder and Granny behind them, the counters too near for a bubble over the pin: her remark stands beside her
     /// head between the cat and Granny, level with her head, clear of both pins with the room kept round them, its
     /// short tail leaning in at her head, where it went under her feet.
+    /// <para>
+    /// Then the player drags the map from the bubble, while the pins stay where they are held under the counters: she,
+    /// the cat and Granny go with the map, and the pins come away from her head. Shown, the bubble keeps its place
+    /// beside her head and goes with her rather than cross over her head to her other side mid-line.
+    /// </para>
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void ABubbleStandsBesideItsSpeakersHeadBetweenTwoPinsRatherThanUnderHerFeet(int way)
+    [InlineData(1, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(1, 0, -100)]
+    [InlineData(1, 0, -200)]
+    [InlineData(-1, 0, -300)]
+    [InlineData(1, 150, -150)]
+    [InlineData(-1, -150, -100)]
+    [InlineData(-1, -100, -150)]
+    public void ABubbleStandsBesideItsSpeakersHeadBetweenTwoPinsRatherThanUnderHerFeet(int way, float dx, float dy)
     {
         var (speaker, size, zone, room) = (
             Vector2.Zero,
@@ -1857,6 +1868,28 @@ public sealed class DialogueViewerTests
         var end = FloatingDialogViewer.tailEnd(place, size, speaker, mouth, 1, ownHead);
         var off = Vector2.Distance(end, Vector2.Clamp(end, ownHead.Min, ownHead.Max));
         Assert.True(off <= 68 && end.Y >= ownHead.Bottom, $"the tail ends at {end}, {off} off her head at {ownHead}");
+        if (dx == 0 && dy == 0)
+            return;
+
+        var moved = new Vector2(dx, dy);
+        Rect carried(Rect box) => Rect.Around(box.Center + moved, box.Size);
+        var kept = FloatingDialogViewer.placeBubble(
+            speaker + moved,
+            size,
+            zone,
+            4.5f,
+            pins,
+            [carried(catsFace), carried(granny)],
+            [carried(granny with { Bottom = 100 })],
+            place - speaker,
+            room,
+            bodies: [carried(granny with { Bottom = 270 })],
+            ownHead: carried(ownHead),
+            keepSide: true,
+            animals: [carried(cat)],
+            buttonsFrom: pins.Length
+        );
+        Assert.Equal(place + moved, kept);
     }
 
     /// <summary>

@@ -800,7 +800,9 @@ public sealed partial class FloatingDialogViewer : Panel
         // where not only those, end short.
         Vector2? search(int tiers, bool reachingOnly)
         {
-            reaching = true;
+            // Level with her head, its tail is the short one, which leans in at her head and is never one reaching down
+            // to it: a place kept there is judged as such places are found.
+            reaching = !levelWithTheHead;
             var keptReaches = kept is { } at && isClear(at, FacesOnly);
             // A bubble keeps its place while it leaves everyone whole in sight, and for a moment over one who has just
             // come under it; over someone's legs only where no place beside the speaker leaves them free. Once it has
