@@ -89,7 +89,10 @@ public sealed partial class TasksActionViewer
         var walker = hero.walkContorller;
         if (!step.animated)
         {
-            walker.walkToGraphVertexImmediate(map.heroesController.scriptedSpot(hero, vertex), step.walkTargetAction);
+            walker.walkToGraphVertexImmediate(
+                map.heroesController.scriptedSpot(hero, vertex, step.walkTargetAction),
+                step.walkTargetAction
+            );
             map.input.updateFollow(immediate: true);
             next();
             return;

@@ -48,6 +48,9 @@ public sealed partial class WorldHerosController
     /// <summary>Where those that stepped off the piece while its look was chosen stood before, by character.</summary>
     private readonly Dictionary<Hero3D, Vector3> placesLeftForTheShownPiece = [];
 
+    /// <summary>Those whom the scene stood aside from one who stepped off the piece: the spot it put them at, and how.</summary>
+    private readonly Dictionary<Hero3D, (GraphVertex Spot, WalkTargetAction Action)> sentAsideFromThoseSteppedOff = [];
+
     /// <summary>
     /// Keeps everybody from standing or busying themselves over the slot's pieces for a few seconds: those there step
     /// aside as from under a task's pin, and nobody chooses a place or an activity whose figure would cover them. Ends
@@ -71,6 +74,7 @@ public sealed partial class WorldHerosController
     {
         (shownPiece, isShownPieceChosen, trayOfTheChoice) = (slot, true, trayTop);
         placesLeftForTheShownPiece.Clear();
+        sentAsideFromThoseSteppedOff.Clear();
     }
 
     /// <summary>
@@ -91,7 +95,9 @@ public sealed partial class WorldHerosController
         var standsThere =
             Vector3.Distance(hero.walkContorller.isoTr.Position, goal.position) < WalkRoute.REACHED_DISTANCE;
         if (placesLeftForTheShownPiece.TryGetValue(hero, out var left))
-            return Vector3.Distance(left, goal.position) < WalkRoute.REACHED_DISTANCE ? here : new(goal);
+            return Vector3.Distance(left, goal.position) < WalkRoute.REACHED_DISTANCE
+                ? stayOffThePiece(hero, here)
+                : new(goal);
         if (
             isTurnedOff
             || !standsThere
@@ -103,6 +109,24 @@ public sealed partial class WorldHerosController
             return new(goal);
         placesLeftForTheShownPiece.TryAdd(hero, hero.walkContorller.isoTr.Position);
         return off;
+    }
+
+    /// <summary>
+    /// Where one that stepped off the piece, sent back to where it stood, stays: where it is, or, while it is still on
+    /// its way off and would stop over much of another there, where it was going. The heroine, sent back to the wardrobe
+    /// halfway to her place off it, stopped in front of Granny's skirt.
+    /// </summary>
+    private GraphPoint stayOffThePiece(Hero3D hero, GraphPoint here)
+    {
+        var walker = hero.walkContorller;
+        if (
+            !hero.isWalking()
+            || walker.destinationOnTrack is not { } going
+            || !heroes.TryGetValue(hero.id, out var info)
+            || isClearOf(placesTakenBesides(info), walker.isoTr.Position, info)
+        )
+            return here;
+        return going;
     }
 
     /// <summary>
@@ -133,10 +157,45 @@ public sealed partial class WorldHerosController
 
     /// <summary>
     /// Where a script that puts the character at the vertex at once puts it: while the piece is kept clear, as
-    /// <see cref="spotApartFromThoseSteppedOff"/> has it, and otherwise at the vertex.
+    /// <see cref="spotApartFromThoseSteppedOff"/> has it, and otherwise at the vertex. One that stepped off, put
+    /// elsewhere, lets those stood aside from it go back to their own spots.
     /// </summary>
-    public GraphVertex scriptedSpot(Hero3D hero, GraphVertex goal) =>
-        isShownPieceKeptClear && !isTurnedOff ? spotApartFromThoseSteppedOff(hero, goal) ?? goal : goal;
+    public GraphVertex scriptedSpot(Hero3D hero, GraphVertex goal, WalkTargetAction action)
+    {
+        if (!isShownPieceKeptClear || isTurnedOff)
+            return goal;
+        sentAsideFromThoseSteppedOff.Remove(hero);
+        if (placesLeftForTheShownPiece.ContainsKey(hero))
+            putBackThoseSentAside(hero, goal);
+        if (spotApartFromThoseSteppedOff(hero, goal) is not { } apart)
+            return goal;
+        sentAsideFromThoseSteppedOff[hero] = (goal, action);
+        return apart;
+    }
+
+    /// <summary>
+    /// Puts those whom the scene stood aside from one that stepped off the piece back at their own spots, as it now
+    /// sends that one to the vertex, where they are then seen apart from everybody. Lucas, stood aside from the heroine
+    /// at the garden's dance, stayed aside once she had gone to her own place, just before the Neighbour's.
+    /// </summary>
+    private void putBackThoseSentAside(Hero3D leaving, GraphVertex goal)
+    {
+        foreach (var (hero, (spot, action)) in sentAsideFromThoseSteppedOff.ToList())
+        {
+            var figure = (spot.position, hero.stature);
+            List<(Vector3, float)> others =
+            [
+                (goal.position, leaving.stature),
+                .. heroes
+                    .Values.Where(other => other.hero != hero && other.hero != leaving)
+                    .Select(other => (other.hero.walkContorller.destination, other.hero.stature)),
+            ];
+            if (!others.TrueForAll(other => isSeenApart(other, figure)))
+                continue;
+            hero.walkContorller.walkToGraphVertexImmediate(spot, action);
+            sentAsideFromThoseSteppedOff.Remove(hero);
+        }
+    }
 
     private bool isShownPieceKeptClear =>
         shownPiece != null && (isShownPieceChosen || TimeUtilsMS.DeviceNow < shownPieceUntil);
@@ -150,6 +209,7 @@ public sealed partial class WorldHerosController
         {
             shownPiece = null;
             placesLeftForTheShownPiece.Clear();
+            sentAsideFromThoseSteppedOff.Clear();
             return;
         }
         var view = worldRenderer.input.getCameraSize();

@@ -76,22 +76,28 @@ public class StandingInFrontTests
     /// Scenes whose choice of a look a player takes some seconds over, in which those over the piece step off it: nobody
     /// then stands before more of another's figure than an idler may. Friedrich stepped off the hall's clock to just
     /// before the heroine, his head at her knees, and valued the clock from there; the heroine stepped off the log
-    /// basket to where the cat's owner was then brought on, before her from the waist down.
+    /// basket to where the cat's owner was then brought on, before her from the waist down. Sent back to the wardrobe
+    /// three seconds into the choice, the heroine stopped halfway off it, in front of Granny's skirt. The lamps' task
+    /// opens with the wardrobe's and is played first. At the golden wedding Lucas, stood aside from the heroine where
+    /// she had stepped off the piece, stayed there once she had gone to dance, half behind the Neighbour.
     /// </summary>
     [Theory]
-    [InlineData(20)]
-    [InlineData(424)]
-    public void NobodyStepsOffAChosenPieceIntoAnother(int task) =>
+    [InlineData(20, 5, 1)]
+    [InlineData(424, 5, 1)]
+    [InlineData(37, 3, 2)]
+    [InlineData(707, 5, 1)]
+    public void NobodyStepsOffAChosenPieceIntoAnother(int task, int seconds, int played) =>
         Isolated.Run(
-            task,
-            static task =>
+            (task, seconds, played),
+            static run =>
             {
+                var (task, seconds, played) = run;
                 using var game = GameDriver.OnTheMap();
                 StoryDriver.FinishStoryUntil(task);
                 game.OpenMap();
                 game.Wait(2);
-                var rehearsal = new Rehearsal(game, secondsToChoose: 5);
-                Assert.Empty(rehearsal.PlayNext(1));
+                var rehearsal = new Rehearsal(game, secondsToChoose: seconds);
+                Assert.Empty(rehearsal.PlayNext(played));
                 Assert.Empty(rehearsal.overlapping);
                 Assert.Empty(game.Errors);
             }
