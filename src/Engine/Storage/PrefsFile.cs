@@ -35,11 +35,7 @@ public sealed class PrefsFile(string path)
         List<string> kept = [];
         foreach (var (damaged, _) in present.Where(copy => copy.Values == null))
         {
-            var aside = $"{damaged}.damaged-{Clock.UnixMilliseconds}";
-            if (Directory.Exists(damaged))
-                Directory.Move(damaged, aside);
-            else
-                File.Move(damaged, aside, overwrite: true);
+            var aside = DamagedFile.KeepAside(damaged);
             kept.Add(aside);
             Log.Warning(
                 values == null

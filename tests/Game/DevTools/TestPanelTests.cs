@@ -21,7 +21,7 @@ public class TestPanelTests
         true,
         """
             tap Test; test-widget "Debug build test widget"; tap "+1000 coins"; wait 0.2; expect-amount coins 1200
-            test-widget "Craft Item"; tap "Group: ==="; tap cat; tap "Item Level: ==="; tap 3; tap "Add To Table"
+            test-widget "Craft Item"; test-dropdown Group; tap cat; test-dropdown "Item Level"; tap 3; tap "Add To Table"
             test-widget "Map Tasks"; tap "Apply task"; tap "Show task (animation)"; watch-script
             """
     )]
@@ -37,6 +37,24 @@ public class TestPanelTests
         );
 
     [Fact]
+    public void ADropdownIsItsLabelBesideAButtonThatShowsTheChoice() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new(Debug: true));
+            // Before any widget is chosen the picker's index lies outside its list.
+            ScriptRunner.Run(game, "start; tap Test");
+            AssertDropdown("Active Widget", "--Not Selected--");
+            ScriptRunner.Run(game, "test-widget \"Craft Item\"");
+            AssertDropdown("Active Widget", "Craft Item");
+            AssertDropdown("Group", "===");
+            // The button opens the menu, and what is chosen there is shown on it.
+            ScriptRunner.Run(game, "test-dropdown Group; tap cat");
+            AssertDropdown("Group", "cat");
+            AssertDropdown("Item Level", "===");
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void ASnapshotBringsTheBoardBack() =>
         Isolated.Run(static () =>
         {
@@ -47,7 +65,7 @@ public class TestPanelTests
                 start; tap Test; test-widget "Local Player"; tap "Set test table"
                 test-widget "Snapshots Save-Load"; tap "Create new snapshot"; tap TextField; type one; tap Save
                 test-widget "Local Player"; tap "Reset table"
-                test-widget "Snapshots Save-Load"; tap "Snapshot: --Not Selected--"
+                test-widget "Snapshots Save-Load"; test-dropdown Snapshot
                 """
             );
             game.Tap(MergeSnapshotsUtilities.getSnapshots()[0].displayName);
@@ -143,6 +161,20 @@ public class TestPanelTests
             AssertClear(game);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>The label stands whole on the left and the button on the right, within the panel, each at full size.</summary>
+    private static void AssertDropdown(string label, string shown)
+    {
+        var choice = Assert.IsType<GameButton>(TestPanelCommands.ChoiceOf(label));
+        var row = Assert.IsType<Row>(choice.Parent);
+        var (name, text) = (Assert.IsType<Label>(row.Children[0]), choice.GetInChildren<Label>().Single());
+        Assert.Equal((label, shown), (name.PlainText, text.PlainText));
+        Assert.True(name.WorldBox.Right <= choice.WorldBox.Left, $"{name.WorldBox} and {choice.WorldBox}");
+        var column = Assert.IsType<ImmediateColumn>(row.Parent).WorldBox.Grow(1e-4f);
+        Assert.True(column.Union(row.WorldBox) == column, $"{row.WorldBox} outside {column}");
+        foreach (var words in new[] { name, text })
+            Assert.Equal((words.FontSize, 1), (words.FittedFontSize, words.LineCount));
+    }
 
     private static (bool fps, bool counter) Shown() =>
         (

@@ -163,10 +163,13 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="except">An event that may come: its switch without the leading "disable".</param>
     public void HoldBackEvents(string? except = null)
     {
-        string path = Path.Combine(
-            Directory.CreateDirectory(Path.Combine(App.DataFolder, "server")).FullName,
-            "remote-config.json"
-        );
+        string folder = Path.Combine(App.DataFolder, "server");
+        // A file in the folder's place holds no settings, and the game goes on without it: it is damage, kept aside.
+        if (File.Exists(folder))
+            Log.Warning(
+                $"[Workshop] A file stood where the server's settings belong; it is kept as {DamagedFile.KeepAside(folder)}"
+            );
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, "remote-config.json");
         if (File.Exists(path))
             return;
         var switches = EventSwitches.Where(key => key != $"disable{except}");

@@ -7,6 +7,7 @@ public sealed class DeviceGuiCreator(Node host) : IGUICreator
 {
     private readonly Dictionary<string, int> lastChoices = [];
     private readonly Dictionary<TextField, string> shownValues = [];
+    private readonly HashSet<GameButton> pressedChoices = [];
     private ImmediateColumn column = new();
     private DeviceDropdownWindow? menuToOpen;
 
@@ -64,7 +65,8 @@ public sealed class DeviceGuiCreator(Node host) : IGUICreator
     )
     {
         string identity = string.Join("//", displayedOptions.Prepend(label));
-        if (button($"{label}: {displayedOptions.ElementAtOrDefault(selectedIndex) ?? "--Not Selected--"}"))
+        string shown = displayedOptions.ElementAtOrDefault(selectedIndex) ?? "--Not Selected--";
+        if (pressedChoices.Remove(dropdownRow(label, shown)))
         {
             menuToOpen = new DeviceDropdownWindow(label, displayedOptions);
             menuToOpen.onOptionSelected.AddListener(newIndex =>
@@ -116,11 +118,32 @@ public sealed class DeviceGuiCreator(Node host) : IGUICreator
         return input.FillWidth();
     }
 
+    /// <summary>The dropdown's label on the left and, on the right, the button that shows its choice.</summary>
+    private GameButton dropdownRow(string label, string shown)
+    {
+        var row = column.Control(
+            (label, shown),
+            () =>
+                new Row(PanelStyle.gap)
+                {
+                    // As wide as its words, so that a long choice keeps its size beside a short label.
+                    leftAligned(label, PanelStyle.textSize, bold: false)
+                        .With(made => made.MaxWidth = PanelStyle.longestDropdownLabel),
+                    PanelStyle.button(shown).FillWidth().With(watchPresses),
+                }.FillWidth()
+        );
+        return (GameButton)row.Children[^1];
+    }
+
+    private void watchPresses(GameButton choice)
+    {
+        choice.Clicked += () => pressedChoices.Add(choice);
+        choice.Destroyed += () => pressedChoices.Remove(choice);
+    }
+
     private void line(string text, float size, bool bold) =>
-        column
-            .Control(
-                (size, bold),
-                () => PanelStyle.text(text, size, bold).With(made => made.Align = Align.Left).FillWidth()
-            )
-            .Text = text;
+        column.Control((size, bold), () => leftAligned(text, size, bold).FillWidth()).Text = text;
+
+    private static Label leftAligned(string text, float size, bool bold) =>
+        PanelStyle.text(text, size, bold).With(made => made.Align = Align.Left);
 }

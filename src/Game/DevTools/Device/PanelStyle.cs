@@ -7,6 +7,9 @@ internal static class PanelStyle
     public const float height = 2 * textSize;
     public const float gap = 12;
 
+    /// <summary>A dropdown's label wraps beyond this, and leaves the rest of its row to the choice.</summary>
+    public const float longestDropdownLabel = Stage.Width * 0.4f;
+
     public static Label text(string words, float size = textSize, bool bold = false) =>
         new(words, size) { Bold = bold, HasMarkup = false };
 
