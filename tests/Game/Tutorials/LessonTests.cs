@@ -1114,6 +1114,58 @@ public class LessonTests
             static float cellSize() => Runner.renderingApi.tableRenderingInfo.cellSize;
         });
 
+    /// <summary>
+    /// The lesson may begin while the player already carries another item, as when the move that fills the board comes
+    /// under a drag: that item, let go on the basket, goes back to its cell and is answered, and the lesson waits for
+    /// the one that its hand shows.
+    /// </summary>
+    [Fact]
+    public void AnItemCarriedWhenTheStoringLessonBeginsIsNotTakenForTheOneShown() =>
+        Isolated.Run(static () =>
+        {
+            using var game = StartWithEmptyBoard();
+            StoryDriver.FinishStoryUntil(5);
+            foreach (var cell in MainBoard.currentTable.Where(cell => cell.coordinates.z == 0).ToList())
+                if (!MainBoard.mergeRules.isIgnoredCell(cell) && (cell.coordinates.x, cell.coordinates.y) != (3, 3))
+                    Put(cell.coordinates.x, cell.coordinates.y, "tool:5");
+            Put(5, 3, "tool:4");
+            Queue("tool:1");
+            Registry.resetTutorial("Put-Item-Into-Storage");
+            game.OpenBoard();
+            game.Wait(2);
+            Assert.False(Registry.TutorialInventory.isActive);
+
+            var icon = GameDriver.CenterOf(Scene.inventoryButton.button);
+            var carried = CenterOf(5, 3);
+            Pointer.Press(carried);
+            game.Wait(0.1);
+            Pointer.Move(Vector2.Lerp(carried, icon, 0.3f));
+            game.Wait(0.1);
+            // The prize box's item fills the last free cell, and the lesson names the item nearest the corner.
+            Runner.inputHandler.triggerPendingContentClick();
+            // Carried on past the lesson's opening words, which a press within them leaves unanswered.
+            game.Wait(2);
+            Assert.True(Registry.TutorialInventory.isActive);
+            Assert.DoesNotContain(new Point(5, 3, 0), Runner.inputHandler.onlyClickPoints ?? []);
+            Pointer.Move(icon);
+            game.Wait(0.1);
+            Pointer.Release(icon);
+            game.Wait(1);
+
+            Assert.Equal("tool:4", ContentAt(5, 3)?.item.serializeId);
+            Assert.Empty(MainBoard.inventoryController.itemsInInventory.value);
+            var guide = Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy);
+            Assert.Equal("Not that one! Drag the jumping object onto the inventory icon.", guide.label.text);
+            // The one the hand shows still goes in.
+            var named = Assert.Single(Assert.IsType<List<Point>>(Runner.inputHandler.onlyClickPoints));
+            game.Wait(3);
+            game.Drag(CenterOf(named.x, named.y), icon);
+            game.Wait(1);
+            Assert.Single(MainBoard.inventoryController.itemsInInventory.value);
+            Assert.True(GameDriver.Shows("Tap the inventory icon to see what you have there."));
+            Assert.Empty(game.Errors);
+        });
+
     [Fact]
     public void APressOnABoardThatTheStepHasClosedIsAnsweredByWhatIsToBePressed() =>
         Isolated.Run(static () =>

@@ -1,6 +1,8 @@
+using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Game.Social.Screens;
 using Brindlewick.Game.Tutorials.Overlay;
 using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.Overlays;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
@@ -32,6 +34,34 @@ public class ToastTests
             Assert.True(Watch(game, TWO_LINES, () => GameScene.current.topPopUp) > 10);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// The prize box, tapped empty as a level-up comes: its toast goes under the level's pop-up and its dimming, while
+    /// one asked for over the pop-up stands over it.
+    /// </summary>
+    [Fact]
+    public void APopUpThatOpensOverAToastTakesItUnder() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            ScriptRunner.Run(game, "board; wait 1; tap pending; set experience 27; expect ExperiencePopUp; wait 1");
+            var popUp = Assert.IsType<ExperiencePopUp>(GameScene.current.topPopUp);
+            Assert.True(ToastDepth("Nothing is waiting here.") < popUp.myDepth);
+
+            GameScene.current.showToast(TWO_LINES, 2);
+            game.Wait(0.2);
+            Assert.True(ToastDepth(TWO_LINES) > popUp.myDepth);
+            Assert.Empty(game.Errors);
+        });
+
+    private static int ToastDepth(string start) =>
+        Assert
+            .IsType<ToastViewer>(
+                Assert
+                    .Single(Stage.Root.GetInChildren<Label>(), label => label.Text.StartsWith(start))
+                    .GetInParents<ToastViewer>()
+            )
+            .EffectiveDepth;
 
     [Fact]
     public void AToastKeepsOffTheGuideAndHerButtons() =>

@@ -12,6 +12,8 @@ namespace Brindlewick.Game.UI.Overlays;
 /// Wherever it is asked for, a toast keeps off what the player is reading or about to press: a lesson's guide with her
 /// words and buttons, and the words and buttons of the pop-up on top. These are looked for in every frame, since a
 /// pop-up that opens as the toast comes, such as one that a closing prompt makes way for, slides into place under it.
+/// A pop-up that opens over a toast shown before it takes the toast under its dimming, as it does the rest of the
+/// scene: the toast answered something beneath, and is not to be read over the pop-up's own words.
 /// </remarks>
 public class ToastViewer : Panel
 {
@@ -42,6 +44,9 @@ public class ToastViewer : Panel
     private Shown? shown;
     private readonly List<Rect> read = [];
 
+    /// <summary>The depth of what was on top when the toast was raised; a pop-up above it opened after.</summary>
+    private int raisedOver;
+
     /// <param name="duration">In seconds; 0 for the usual.</param>
     /// <param name="above">
     /// A height on the screen, in world units, that the toast rises from rather than into the screen's middle: for a
@@ -54,7 +59,7 @@ public class ToastViewer : Panel
             if (current.label.text != text && Clock.Time < current.since + MIN_TIME_BETWEEN_TOASTS)
                 return;
             current.label.text = text;
-            PanelDepth = GameScene.TopMostDepth;
+            raise();
             rise(current.line, current.label, duration > 0 ? duration : TOAST_DURATION, above);
             return;
         }
@@ -63,12 +68,23 @@ public class ToastViewer : Panel
         toastsCount++;
         float wait = Math.Max(0, lastToastEndTime - Clock.Time);
         lastToastEndTime = Clock.Time + wait + MIN_TIME_BETWEEN_TOASTS;
-        (Active, PanelDepth) = (true, GameScene.TopMostDepth);
+        Active = true;
+        raise();
         this.getTweenManager().delayTime(wait, () => animate(text, duration > 0 ? duration : TOAST_DURATION, above));
     }
 
+    private void raise()
+    {
+        PanelDepth = GameScene.TopMostDepth;
+        raisedOver = topDepth;
+    }
+
+    private int topDepth => Parent is GameScene scene ? scene.topPopUp?.myDepth ?? scene.myDepth : 0;
+
     protected override void Update()
     {
+        if (Parent is GameScene { topPopUp: { } popUp } && popUp.myDepth > raisedOver)
+            PanelDepth = popUp.myDepth - 1;
         if (shown is not { } current || !current.line.Exists())
             return;
         var was = current.line.Y;

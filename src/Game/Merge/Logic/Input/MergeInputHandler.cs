@@ -103,6 +103,15 @@ public sealed class MergeInputHandler(MergeGameRunner runner)
     {
         if (!allowInput)
             return;
+        // A drag taken up before a tutorial narrowed the board, as when the move that starts one comes while an item
+        // is carried, is judged by what the tutorial lets go now: the item goes back as if it had been refused at
+        // the press, wherever it is let go, and no lesson takes it for the one that its hand shows.
+        if (!isValidPoint(node.startingPoint))
+        {
+            mergeMechanics.triggerDrop(node.startingPoint, node.startingPoint);
+            signalOnRefusedTouch.Invoke(node.startingPoint);
+            return;
+        }
         var target = cellAt(boardPoint);
         if (dropPoint == SpecialDropPoint.None)
         {

@@ -27,6 +27,9 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
 
     private static string DRAG_WORDS => Translation._("Drag the jumping object onto the inventory icon.");
 
+    private static string NOT_THAT_ONE =>
+        Translation._("Not that one! Drag the jumping object onto the inventory icon.");
+
     private ButtonWithTutorial inventoryButton => scene.inventoryButton;
     private Tutorial? dragOverlay;
     private MergeCell? named;
@@ -113,7 +116,11 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
             return false;
         viewOf(refused)?.showRefusedAnimation();
         viewOf(item.coordinates)?.showHintAnimation();
-        if (dragOverlay is { } overlay && overlay.Exists())
+        // Refused as it is let go, the item was carried before the lesson began: it has been dragged, and was not
+        // the one shown.
+        if (!Pointer.IsDown)
+            answer(item, NOT_THAT_ONE);
+        else if (dragOverlay is { } overlay && overlay.Exists())
             overlay.StartRoutine(answerWhenTold(item, Pointer.ScreenPosition));
         else
             answer(item, DRAG_WORDS);
@@ -126,7 +133,7 @@ public sealed class MergeTutorial_Inventory(MergeGameRunner gameRunner, Tutorial
         {
             if (Vector2.Distance(Pointer.ScreenPosition, pressedAt) > Pointer.DragThreshold)
             {
-                answer(item, Translation._("Not that one! Drag the jumping object onto the inventory icon."));
+                answer(item, NOT_THAT_ONE);
                 yield break;
             }
             yield return null;
