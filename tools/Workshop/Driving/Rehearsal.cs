@@ -10,7 +10,7 @@ using Brindlewick.Game.World.Map.Pins;
 namespace Brindlewick.Workshop.Driving;
 
 /// <summary>Plays a story task's script on the map, with nothing asked for, and notes what a player would miss.</summary>
-/// <param name="pictureFolder">Gets a picture of every chat and bubble.</param>
+/// <param name="pictureFolder">Gets a picture of every chat and bubble, and of a choice held open as it is taken.</param>
 /// <param name="secondsToChoose">
 /// How long a choice of a look stays open before the first free look is taken: a player tries the looks for some
 /// seconds, in which those over the piece step off it.
@@ -108,6 +108,9 @@ public sealed class Rehearsal(GameDriver game, string? pictureFolder = null, flo
                 && ++framesChoosing * Frame >= secondsToChoose
             )
             {
+                // The stage as the player has looked at it while trying the looks.
+                if (pictureFolder != null && secondsToChoose > 0)
+                    GameDriver.SavePicture(Path.Combine(pictureFolder, $"task-{task.taskId}-choice.png"));
                 game.Tap(StoryDriver.FreeVariants(choice).First());
                 game.Tap("choose");
             }

@@ -87,10 +87,12 @@ public sealed partial class TasksActionViewer
             return;
         }
         var walker = hero.walkContorller;
+        // The content names the spot close beside the one at work so, as a partner in a dance stands.
+        var isBesideTheWorker = step.trackId.Contains("/beside-", StringComparison.Ordinal);
         if (!step.animated)
         {
             walker.walkToGraphVertexImmediate(
-                map.heroesController.scriptedSpot(hero, vertex, step.walkTargetAction),
+                map.heroesController.scriptedSpot(hero, vertex, step.walkTargetAction, isBesideTheWorker),
                 step.walkTargetAction
             );
             map.input.updateFollow(immediate: true);
@@ -98,7 +100,7 @@ public sealed partial class TasksActionViewer
             return;
         }
         walker.canCutCorners = false;
-        var goal = map.heroesController.scriptedGoal(hero, vertex);
+        var goal = map.heroesController.scriptedGoal(hero, vertex, isBesideTheWorker);
         run(
             waits: !step.parallelWalk,
             next,

@@ -82,12 +82,15 @@ public sealed partial class WorldHerosController
     /// stepped off the piece from there while its look was chosen. A script turns one to the player by a walk to where
     /// it stood, and would otherwise bring it back over the piece as soon as the look is chosen. One that is still over
     /// the piece there, the look chosen before it had stepped off, steps off now: a player who takes the first look at
-    /// once saw the heroine stay before Grandpa's new footstool, the armchair's arm at her shoulder.
+    /// once saw the heroine stay before Grandpa's new footstool, the armchair's arm at her shoulder. Otherwise one whose
+    /// spot there would be in one standing still walks to the nearest where it is seen apart.
     /// </summary>
-    public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal)
+    /// <param name="isBesideTheWorker">Whether the vertex is the spot close beside the one at work, as a partner's.</param>
+    public GraphPoint scriptedGoal(Hero3D hero, GraphVertex goal, bool isBesideTheWorker = false)
     {
+        notePartner(hero, goal, isBesideTheWorker);
         if (!isShownPieceKeptClear)
-            return new(goal);
+            return new(spotClearOfThoseStanding(hero, goal, isBesideTheWorker) ?? goal);
         if (!isTurnedOff && spotApartFromThoseSteppedOff(hero, goal) is { } apart)
             return new(apart);
         if (hero.walkContorller.getMyGraphPoint() is not { } here)
@@ -160,8 +163,14 @@ public sealed partial class WorldHerosController
     /// <see cref="spotApartFromThoseSteppedOff"/> has it, and otherwise at the vertex. One that stepped off, put
     /// elsewhere, lets those stood aside from it go back to their own spots.
     /// </summary>
-    public GraphVertex scriptedSpot(Hero3D hero, GraphVertex goal, WalkTargetAction action)
+    public GraphVertex scriptedSpot(
+        Hero3D hero,
+        GraphVertex goal,
+        WalkTargetAction action,
+        bool isBesideTheWorker = false
+    )
     {
+        notePartner(hero, goal, isBesideTheWorker);
         if (!isShownPieceKeptClear || isTurnedOff)
             return goal;
         sentAsideFromThoseSteppedOff.Remove(hero);

@@ -328,7 +328,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                 : isSeenInPart(view, covers, walker.isoTr.Position, hero.stature)
                     || !placed.TrueForAll(other => isSeenApart(other, (walker.destination, hero.stature)));
             if (isMoved)
-                putSeenWhole(hero, placed, view, covers, buttons);
+                putSeenWhole(hero, placed, view, covers, buttons, mayStandBeyondTheView: true);
             placed.Add((walker.destination, hero.stature));
         }
     }
@@ -391,12 +391,19 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// from those placed, clear of what covers the map there, failing that clear of the buttons alone, failing that at
     /// the nearest from which it hides nobody.
     /// </summary>
+    /// <param name="mayStandBeyondTheView">
+    /// Whether, where no spot in the view leaves it apart from everybody, it stands apart beyond the view before it
+    /// stands in it before somebody: one coming back onto the map is on its way from elsewhere, and walks into the view
+    /// later, where its walks find room. Grandpa, back from a scene in a kitchen corner too full for him, stood with
+    /// his cap at the heroine's shoes.
+    /// </param>
     private void putSeenWhole(
         Hero3D hero,
         List<(Vector3, float)> placed,
         Rect view,
         List<Rect> covers,
-        List<Rect> buttons
+        List<Rect> buttons,
+        bool mayStandBeyondTheView = false
     )
     {
         var walker = hero.walkContorller;
@@ -404,10 +411,14 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         if (walker.getMyGraphPoint() is not { a: var a, b: var b } here)
             return;
         var start = Vector3.Distance(a.position, here.point) <= Vector3.Distance(b.position, here.point) ? a : b;
-        var spot =
-            spotSeenWholeNear(start, hero, placed, view, covers)
-            ?? spotSeenWholeNear(start, hero, placed, view, buttons)
-            ?? clearSpotNear(start, hero, placed);
+        var spot = spotSeenWholeNear(start, hero, placed, view, covers, out var clearOfCovers);
+        GraphVertex? clearOfButtons = null;
+        GraphVertex? clear = null;
+        if (spot == null && (clearOfCovers == null || mayStandBeyondTheView))
+            spot = spotSeenWholeNear(start, hero, placed, view, buttons, out clearOfButtons);
+        if (spot == null && mayStandBeyondTheView)
+            spot = spotApartNear(start, hero, placed, out clear);
+        spot ??= clearOfCovers ?? clearOfButtons ?? clear ?? clearSpotNear(start, hero, placed);
         walker.appearAtThePosition(spot, WalkTargetAction.RotateToCamera);
     }
 
@@ -422,19 +433,21 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
         return figure.Overlaps(view) && (!isWithin(view, figure) || covers.Exists(figure.Overlaps));
     }
 
-    /// <summary>The nearest vertex of the character's track where it is seen whole in the view and apart from those placed, failing that clear of them; null if none is near.</summary>
+    /// <summary>The nearest vertex of the character's track where it is seen whole in the view and apart from those placed; null if none is near.</summary>
+    /// <param name="clear">The nearest such vertex where it only stands clear of them, for a view too full.</param>
     private GraphVertex? spotSeenWholeNear(
         GraphVertex start,
         Hero3D hero,
         List<(Vector3, float)> placed,
         Rect view,
-        List<Rect> covers
+        List<Rect> covers,
+        out GraphVertex? clear
     )
     {
         var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
-        GraphVertex? clear = null;
+        clear = null;
         // The search keeps to the view, where the track is dense: those beyond its edge would use up its count.
         while (front.TryDequeue(out var vertex) && seen.Count < IN_SIGHT_SEARCH)
         {
@@ -456,7 +469,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                     front.Enqueue(next);
             }
         }
-        return clear;
+        return null;
     }
 
     /// <summary>
@@ -556,13 +569,26 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
     /// hides nobody, that is not hard by the furniture, and where it is cut neither by the view's edge nor by the
     /// buttons over the map.
     /// </summary>
-    private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed)
+    private GraphVertex clearSpotNear(GraphVertex start, Hero3D hero, List<(Vector3, float)> placed) =>
+        spotApartNear(start, hero, placed, out var clear) ?? clear ?? start;
+
+    /// <summary>
+    /// As <see cref="clearSpotNear"/>, the nearest vertex where the character is seen apart from everybody placed, in
+    /// the view or beyond it; null if none is near.
+    /// </summary>
+    /// <param name="clear">The nearest where it only hides nobody.</param>
+    private GraphVertex? spotApartNear(
+        GraphVertex start,
+        Hero3D hero,
+        List<(Vector3, float)> placed,
+        out GraphVertex? clear
+    )
     {
         var (graph, track) = (getGraph(), hero.walkContorller.heroTrack);
         var unseen = unseenPlaces(hero.stature);
         HashSet<GraphVertex> seen = [start];
         Queue<GraphVertex> front = new([start]);
-        GraphVertex? clear = null;
+        clear = null;
         while (front.TryDequeue(out var vertex) && seen.Count < SPAWN_SEARCH)
         {
             if (
@@ -577,7 +603,7 @@ public sealed partial class WorldHerosController(WorldRenderer worldRenderer)
                     front.Enqueue(next);
             }
         }
-        return clear ?? start;
+        return null;
     }
 
     private Hero3D? createHeroById(string id)

@@ -79,13 +79,18 @@ public class StandingInFrontTests
     /// basket to where the cat's owner was then brought on, before her from the waist down. Sent back to the wardrobe
     /// three seconds into the choice, the heroine stopped halfway off it, in front of Granny's skirt. The lamps' task
     /// opens with the wardrobe's and is played first. At the golden wedding Lucas, stood aside from the heroine where
-    /// she had stepped off the piece, stayed there once she had gone to dance, half behind the Neighbour.
+    /// she had stepped off the piece, stayed there once she had gone to dance, half behind the Neighbour. Grandpa, not
+    /// in the bunting's scene, came back as it ended into a kitchen corner with no room for him, his cap at the
+    /// heroine's shoes. At the wedding dress, after the screen and the plants, Shanti walked to the dress form's side
+    /// behind the heroine, who stood looking on at it, hidden by her from the hips down.
     /// </summary>
     [Theory]
     [InlineData(20, 5, 1)]
     [InlineData(424, 5, 1)]
     [InlineData(37, 3, 2)]
     [InlineData(707, 5, 1)]
+    [InlineData(528, 5, 1)]
+    [InlineData(59, 5, 3)]
     public void NobodyStepsOffAChosenPieceIntoAnother(int task, int seconds, int played) =>
         Isolated.Run(
             (task, seconds, played),
