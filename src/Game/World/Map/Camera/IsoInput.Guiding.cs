@@ -72,10 +72,10 @@ public sealed partial class IsoInput
     /// <summary>
     /// Where the place is seen clear while the walker is still far from the view there, which its walk comes into from
     /// beyond an edge; once it is near, where both are seen clear, failing that the walker alone, nearest the centre
-    /// asked for, or the goal the view has where that lies nearly as near it. The walker is framed a figure's height
-    /// before it comes into that view: the columns of buttons stand at its edges, and the view must have moved aside
-    /// before the walker comes in beneath them. Once framed, the walker is not left for the place while its way bends
-    /// away from that view and back, as from the hall out and round to a garden bed.
+    /// asked for, or the goal it was last framed at where that lies nearly as near it. The walker is framed a figure's
+    /// height before it comes into that view: the columns of buttons stand at its edges, and the view must have moved
+    /// aside before the walker comes in beneath them. Once framed, the walker is not left for the place while its way
+    /// bends away from that view and back, as from the hall out and round to a garden bed.
     /// </summary>
     /// <param name="now">Where the walker is seen.</param>
     /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
@@ -92,24 +92,32 @@ public sealed partial class IsoInput
         way.isFramingTheWalker = true;
         var both = ahead.Union(way.place);
         if (ClearSight.clearCentreFor(both, way.wanted, seen, covers, CLEARANCE, fixStrictly) is { } clear)
-            return clearOfThoseByTheWalker(steadily(clear, both, way.wanted), now, ahead, way.place);
+            return clearOfThoseByTheWalker(steadily(way, clear, both), now, ahead, way.place);
         var alone = ClearSight.centreFor(ahead, way.wanted, seen, covers, CLEARANCE, fixStrictly);
-        return clearOfThoseByTheWalker(steadily(alone, ahead, way.wanted), now, ahead);
+        return clearOfThoseByTheWalker(steadily(way, alone, ahead), now, ahead);
     }
 
     /// <summary>
-    /// Of the centres that show the box whole and clear, the one nearest the centre wanted, unless the one nearest the
-    /// view's goal lies nearly as near it. Two that lie about as near, as one with the walker below a column and one
-    /// with her beside it, would take turns as she walks, and the view swing from one to the other and back.
+    /// Of the centres that show the box whole and clear, the one nearest the centre wanted, unless the one nearest
+    /// the goal the walk was last framed at lies nearly as near it. Two that lie about as near, as one with the walker
+    /// below a column and one with her beside it, would take turns as she walks, and the view swing from one to the
+    /// other and back. The goal kept is the framing's own, before the view was moved off those standing by: kept from
+    /// there, each such move was taken for the framing and moved on again, carrying the view ever further to one side
+    /// of them, until it lay too far from the centre wanted and the view swung back across to their other side.
     /// </summary>
     /// <param name="nearest">The centre nearest the one wanted.</param>
-    private Vector2 steadily(Vector2 nearest, Rect box, Vector2 wanted)
+    private Vector2 steadily(WayShown way, Vector2 nearest, Rect box)
     {
         var (seen, covers) = (wholeView(), buttonsOver(camera.CameraSize));
-        if (ClearSight.clearCentreFor(box, nextCameraPosition, seen, covers, CLEARANCE, fixStrictly) is not { } kept)
-            return nearest;
-        var gain = Vector2.Distance(kept, wanted) - Vector2.Distance(nearest, wanted);
-        return gain > STEADY_GAIN * camera.CameraSize ? nearest : kept;
+        var goal = way.framedAt ?? nextCameraPosition;
+        var chosen = nearest;
+        if (ClearSight.clearCentreFor(box, goal, seen, covers, CLEARANCE, fixStrictly) is { } kept)
+        {
+            var gain = Vector2.Distance(kept, way.wanted) - Vector2.Distance(nearest, way.wanted);
+            chosen = gain > STEADY_GAIN * camera.CameraSize ? nearest : kept;
+        }
+        way.framedAt = chosen;
+        return chosen;
     }
 
     /// <summary>
@@ -189,6 +197,12 @@ public sealed partial class IsoInput
         /// see <see cref="centreOnTheWay"/>.
         /// </summary>
         public bool isFramingTheWalker { get; set; }
+
+        /// <summary>
+        /// The centre the walk was last framed at, before the view was moved off those standing by; null until it is
+        /// framed, when the view's own goal stands for it. See <see cref="steadily"/>.
+        /// </summary>
+        public Vector2? framedAt { get; set; }
 
         /// <summary>Where the walker is seen now, with where it will be in so many seconds, walking as it does.</summary>
         public Rect ahead(Rect now, float seconds)

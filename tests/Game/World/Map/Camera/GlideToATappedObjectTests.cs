@@ -101,8 +101,8 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         var runs = Isolated.SideBySide([1, 2], WatchTaps);
         var walks = Isolated.SideBySide([10, 11, 12, 13, 20, 21, 22, 23], WatchTheWalkToTheBeds);
         var fromTheHall = Isolated
-            .SideBySide([10, 12, 13, 14, 15, 20, 22, 23], WatchTheWalkFromTheHall)
-            .Concat(Isolated.SideBySide([24, 25], WatchTheWalkFromTheHall))
+            .SideBySide([10, 11, 12, 13, 14, 15, 20, 21], WatchTheWalkFromTheHall)
+            .Concat(Isolated.SideBySide([22, 23, 24, 25], WatchTheWalkFromTheHall))
             .ToList();
         var all = runs.Concat(walks).Concat(fromTheHall).ToList();
         var report = string.Join("; ", all.SelectMany(run => run));
@@ -143,8 +143,10 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// The heroine's walk from the hall, where the view shows her by the stairs, round through the garden to one of
     /// the beds (the key's units), on a seed (its tens). The view went with her, then off to wait at the bed while her
     /// way bent out of that view, then back to her as she came into the garden and on with her: it swung back over a
-    /// tenth of the screen five times, and let her face pass beneath the column for up to seventeen frames. The second
-    /// bed is not watched: there the view still takes turns at either side of the one standing by in the hall.
+    /// tenth of the screen five times, and let her face pass beneath the column for up to seventeen frames. On her way
+    /// to the second bed, while she was still in the hall, the view took turns at either side of those standing by
+    /// there: each move off them was kept as the walk's framing and moved on again, until the view swung back across,
+    /// five times, with her face beneath the column for twenty frames.
     /// </summary>
     private static List<string> WatchTheWalkFromTheHall(int key)
     {
@@ -308,7 +310,8 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         input.setCameraPosition(new(from, 0), animate: false);
         game.Wait(2);
         obj.objectTransform?.handleClick();
-        return from;
+        // The borders may have held the view short of where it was put: a view that they held there has not glided.
+        return input.getCameraPosition().AsVector2();
     }
 
     /// <summary>What went wrong after each tap: the heroine held beneath the buttons, or faces left beneath them at rest.</summary>
