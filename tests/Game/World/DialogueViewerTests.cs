@@ -47,17 +47,23 @@ public sealed class DialogueViewerTests
         return game;
     }
 
-    /// <summary>The heroine in the middle of the map at its nearest zoom, a remark of hers shown whole beside her.</summary>
+    /// <summary>
+    /// The heroine in the middle of the map, at its nearest zoom unless another is given, a remark of hers shown whole
+    /// beside her; her feet so many units to the right of the screen's middle, if any.
+    /// </summary>
     private static (FloatingDialogViewer viewer, IsoInput input, IsoTransform alice) AliceSpeakingCloseUp(
-        GameDriver game
+        GameDriver game,
+        float zoom = 1,
+        float aside = 0
     )
     {
         var (viewer, input) = (Scene.floatingDialogViewer, MapDriver.Map.input);
         var alice = MapDriver.Map.heroesController.mainHero?.walkContorller.isoTr;
         Assert.NotNull(alice);
-        input.setZoomLevel(1, animate: false);
+        input.setZoomLevel(zoom, animate: false);
         game.Wait(15);
-        input.setCameraPosition(new(alice.Node.WorldPosition, 0), animate: false);
+        var camera = alice.Node.WorldPosition - new Vector2(aside, 0) / Stage.UnitsPerWorld * input.getCameraZoom();
+        input.setCameraPosition(new(camera, 0), animate: false);
         viewer.startDialog(Talk("Hello, Mum! Yes, I'm eating properly. Granny sees to that."), alice, null);
         game.Wait(1);
         Assert.True(viewer.bubbleOpacity > 0.9f, $"The bubble shows {viewer.bubbleOpacity} only.");
@@ -2461,6 +2467,62 @@ public sealed class DialogueViewerTests
             Assert.True(Vector2.Distance(before, speaker()) < 1, $"The held map moved by {speaker() - before}.");
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>
+    /// Her remark in two long lines stands over her head; the player drags the map up by so much, from anywhere, and
+    /// lets go, the map gliding on a little. The bubble rides the edge under the counters while it still clears her
+    /// head, then takes a place by her head, in narrower lines where its own are too wide for the room beside it:
+    /// never under her feet nor over her head, it shows again within a moment and shows still once the map is at
+    /// rest. Held up by the edge in fewer, wider lines, it found no other shape left for the rest of its phrase and
+    /// was gone for good while she stood in full view.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 200)]
+    [InlineData(1, 0, 250)]
+    [InlineData(1, 0, 300)]
+    [InlineData(1, 150, 250)]
+    [InlineData(1, -150, 300)]
+    [InlineData(0.5f, 0, 300)]
+    public void ARemarkPushedAgainstTheTopByADragStaysByHerHead(float zoom, float aside, float up) =>
+        Isolated.Run(
+            (zoom, aside, up),
+            static drag =>
+            {
+                var (zoom, aside, up) = drag;
+                using var game = OnQuietMap();
+                var (viewer, _, alice) = AliceSpeakingCloseUp(game, zoom, aside);
+                var said = "Granny sees to that.";
+                var head = DrawnFigure((Hero3D)alice.Node, headOnly: true);
+                Assert.True(viewer.bubbleBox.Bottom >= head.Top, $"{viewer.bubbleBox} is not over her head at {head}");
+
+                var (from, hidden) = (new Vector2(0, -300), 0);
+                Pointer.Press(from);
+                for (var frame = 1; frame <= 60; frame++)
+                {
+                    if (frame <= 20)
+                        Pointer.Move(from + new Vector2(0, up) * frame / 20);
+                    else if (frame == 21)
+                        Pointer.Release(Pointer.ScreenPosition);
+                    game.Frames.Step();
+                    Assert.Contains(said, viewer.bubbleText);
+                    if (viewer.bubbleOpacity <= 0)
+                    {
+                        hidden++;
+                        continue;
+                    }
+                    var (bubble, face) = (viewer.bubbleBox, Seen(alice.Node, FACE));
+                    head = DrawnFigure((Hero3D)alice.Node, headOnly: true);
+                    Assert.False(bubble.Overlaps(head), $"At frame {frame} {bubble} lay over her head at {head}.");
+                    Assert.True(bubble.Top >= face.Y, $"At frame {frame} {bubble} stood under her face at {face}.");
+                }
+                // Gone only while it takes its new shape and place: about as long as a fade in and out.
+                Assert.True(hidden <= 12, $"The bubble was hidden for {hidden} frames.");
+                Assert.True(viewer.bubbleOpacity >= 1, $"The bubble shows {viewer.bubbleOpacity} only.");
+                var screen = Rect.Around(Vector2.Zero, new(Stage.Width, Stage.Height));
+                Assert.Equal(viewer.bubbleBox, viewer.bubbleBox.Intersect(screen));
+                Assert.Empty(game.Errors);
+            }
+        );
 
     [Fact]
     public void ABubbleWhoseSpeakerLeavesTheMapFadesWhereSheStoodAndMovesWithTheMap() =>

@@ -185,14 +185,14 @@ public sealed partial class FloatingDialogViewer : Panel
     private float? lastCameraZoom;
 
     /// <summary>
-    /// The size of the bubble for its phrase in narrower lines, while it has its usual lines and the phrase fits the
-    /// narrower ones: a bubble that finds no room over or beside its speaker may find it in that shape.
+    /// The size of the bubble for its phrase in narrower lines, where the phrase fits them and the bubble has not taken
+    /// that shape: a bubble that finds no room over or beside its speaker may find it in that shape.
     /// </summary>
     private Vector2? narrowSize;
 
     /// <summary>
     /// The size of the bubble for its phrase in lines a little narrower than its usual ones, tried before the narrow
-    /// ones, while it has its usual lines and the phrase fits them; none where that is no narrower.
+    /// ones, where the phrase fits them and the bubble has not taken that shape; none where that is no narrower.
     /// </summary>
     private Vector2? slimSize;
 
@@ -207,7 +207,7 @@ public sealed partial class FloatingDialogViewer : Panel
 
     /// <summary>
     /// The bubble's size for its phrase in fewer, wider lines, which may stand under the counters where the room over
-    /// its speaker's head is too short for the usual ones; none where it has no fewer lines.
+    /// its speaker's head is too short for the usual ones; none where it has no fewer lines or has taken that shape.
     /// </summary>
     private Vector2? widerSize;
 
@@ -1737,14 +1737,18 @@ public sealed partial class FloatingDialogViewer : Panel
                 shape == slimSize ? SLIM_TEXT_WIDTH
                 : shape == narrowSize ? NARROW_TEXT_WIDTH
                 : WIDE_TEXT_WIDTH;
-            (dialogBackground.Size, narrowSize, slimSize, widerSize, glideGoal, squeezedShapes) = (
+            // The phrase's other shapes stay at hand: pushed later against the screen's edge, as by a drag of the
+            // map, a bubble in fewer, wider lines may find room by her head only in narrower ones, and with none to
+            // take it would find no place at all.
+            Vector2? other(Vector2? of) => of == shape ? null : of;
+            (dialogBackground.Size, narrowSize, slimSize, widerSize, glideGoal) = (
                 shape,
-                null,
-                null,
-                null,
-                null,
-                default
+                other(narrowSize),
+                other(slimSize),
+                other(widerSize),
+                null
             );
+            squeezedShapes = (other(squeezedShapes.Narrow), other(squeezedShapes.Slim));
         }
         // A bubble whose way to its new place leads over a task pin or over its own speaker fades out, and shows
         // again there, rather than glide over them: one that slid across its speaker's face would hide it, its tail
