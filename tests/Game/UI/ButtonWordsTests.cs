@@ -77,6 +77,24 @@ public class ButtonWordsTests
         ("economy-level-up", ["Level Up!"]),
         // The toolbox's title, beside its timer.
         ("board-timer", ["item-title"]),
+        // A tile's task, in two lines on the tile's light panel.
+        ("tile-trials-last-set", ["Use boosters"]),
+    ];
+
+    /// <summary>
+    /// Pop-ups whose titles had shrunk below seven tenths of their size in the ribbon: the legal terms in Russian,
+    /// French and German, the old crates, the season pass, the comeback bonus, purchases and the ads' removal.
+    /// </summary>
+    private static readonly string[] TranslatedTitles =
+    [
+        "terms",
+        "tasks-list",
+        "season-info",
+        "season-ladder",
+        "season-final",
+        "bonus-comeback",
+        "economy-bought",
+        "store-no-ads",
     ];
 
     [Theory]
@@ -88,12 +106,31 @@ public class ButtonWordsTests
             {
                 using var game = GameDriver.OnTheMap(language);
                 List<string> faults = [];
-                var screens = TranslatedScreens.ToDictionary(screen => screen.Page, screen => screen.Words);
+                var screens = TranslatedScreens
+                    .Concat(TranslatedTitles.Select(page => (Page: page, Words: Array.Empty<string>())))
+                    .ToDictionary(screen => screen.Page, screen => screen.Words);
                 var seen = GalleryRunner.Visit(
                     game,
                     GalleryRunner.Pages().Where(page => screens.ContainsKey(page.Name)),
                     page =>
                     {
+                        if (TranslatedTitles.Contains(page.Name))
+                        {
+                            var titles = GameDriver
+                                .OnScreen.OfType<PopUpBackground>()
+                                .Select(frame => frame.popUpTitle)
+                                .Where(title => title.Text != "")
+                                .ToList();
+                            if (titles.Count == 0)
+                                faults.Add($"{page.Name}: no pop-up title is on the screen.");
+                            faults.AddRange(
+                                titles
+                                    .Where(title => title.FittedFontSize < title.FontSize * 0.7f)
+                                    .Select(title =>
+                                        $"{page.Name}: the title \"{title.PlainText}\" shrank to {title.FittedFontSize:0} of {title.FontSize:0}."
+                                    )
+                            );
+                        }
                         foreach (var english in screens[page.Name])
                         {
                             var words = GameDriver
