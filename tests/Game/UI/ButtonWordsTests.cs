@@ -106,6 +106,19 @@ public class ButtonWordsTests
             {
                 using var game = GameDriver.OnTheMap(language);
                 List<string> faults = [];
+                void check(string page, string what, IEnumerable<Label> shown, float share)
+                {
+                    var words = shown.Where(label => label.Text != "").ToList();
+                    if (words.Count == 0)
+                        faults.Add($"{page}: {what} is not on the screen.");
+                    faults.AddRange(
+                        words
+                            .Where(word => word.FittedFontSize < word.FontSize * share)
+                            .Select(word =>
+                                $"{page}: \"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
+                            )
+                    );
+                }
                 var screens = TranslatedScreens
                     .Concat(TranslatedTitles.Select(page => (Page: page, Words: Array.Empty<string>())))
                     .ToDictionary(screen => screen.Page, screen => screen.Words);
@@ -115,39 +128,23 @@ public class ButtonWordsTests
                     page =>
                     {
                         if (TranslatedTitles.Contains(page.Name))
-                        {
-                            var titles = GameDriver
-                                .OnScreen.OfType<PopUpBackground>()
-                                .Select(frame => frame.popUpTitle)
-                                .Where(title => title.Text != "")
-                                .ToList();
-                            if (titles.Count == 0)
-                                faults.Add($"{page.Name}: no pop-up title is on the screen.");
-                            faults.AddRange(
-                                titles
-                                    .Where(title => title.FittedFontSize < title.FontSize * 0.7f)
-                                    .Select(title =>
-                                        $"{page.Name}: the title \"{title.PlainText}\" shrank to {title.FittedFontSize:0} of {title.FontSize:0}."
-                                    )
+                            check(
+                                page.Name,
+                                "the pop-up's title",
+                                GameDriver.OnScreen.OfType<PopUpBackground>().Select(frame => frame.popUpTitle),
+                                0.7f
                             );
-                        }
                         foreach (var english in screens[page.Name])
-                        {
-                            var words = GameDriver
-                                .OnScreen.Where(widget => GameDriver.Matches(widget, english))
-                                .SelectMany(widget => widget is Label label ? [label] : widget.GetInChildren<Label>())
-                                .Where(label => label.Text != "")
-                                .ToList();
-                            if (words.Count == 0)
-                                faults.Add($"{page.Name}: \"{english}\" is not on the screen.");
-                            faults.AddRange(
-                                words
-                                    .Where(word => word.FittedFontSize < word.FontSize * 0.8f)
-                                    .Select(word =>
-                                        $"{page.Name}: \"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
-                                    )
+                            check(
+                                page.Name,
+                                $"\"{english}\"",
+                                GameDriver
+                                    .OnScreen.Where(widget => GameDriver.Matches(widget, english))
+                                    .SelectMany(widget =>
+                                        widget is Label label ? [label] : widget.GetInChildren<Label>()
+                                    ),
+                                0.8f
                             );
-                        }
                     }
                 );
                 if (seen != screens.Count)
