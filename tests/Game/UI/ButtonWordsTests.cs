@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
@@ -6,6 +7,7 @@ using Brindlewick.Game.UI.Settings;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Gallery;
+using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.UI;
 
@@ -150,6 +152,30 @@ public class ButtonWordsTests
                 if (seen != screens.Count)
                     faults.Add($"{seen} of the {screens.Count} pages opened.");
                 Assert.True(faults.Count == 0, string.Join('\n', faults));
+            }
+        );
+
+    /// <summary>The Russian word for Free had shrunk on the video button that changes a weekend tournament's task.</summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheTournamentTasksVideoButtonKeepsItsWordReadable(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = GameDriver.OnTheMap(language);
+                ScriptRunner.Run(game, "set level 20");
+                game.Frames.Await(WeekendTournamentManager.Instance.forceStartNewTournament());
+                ScriptRunner.Run(game, "open-map; dismiss-until tasks; tap tasks; expect refresh-task-video; wait 1");
+                var word = GameDriver
+                    .OnScreen.Where(widget => GameDriver.Matches(widget, "refresh-task-video"))
+                    .OfType<ZiduzButton>()
+                    .Single()
+                    .label;
+                Assert.True(
+                    word.FittedFontSize >= word.FontSize * 0.8f,
+                    $"\"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
+                );
             }
         );
 }
