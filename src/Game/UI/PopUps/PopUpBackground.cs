@@ -12,7 +12,8 @@ public class PopUpBackground : Picture
     private const float CLOSE_INSET = 44;
     private const float TITLE_CLEARANCE = 16;
 
-    // How far a ribbon's tails may hang beyond the frame's sides where no close button sits on its corner.
+    // How far a ribbon's tails may hang beyond the frame's sides where no close button sits on its corner; they keep as
+    // far from the screen's edges.
     private const float TAILS_OVERHANG = 40;
 
     public readonly SignalVoid signalOnClose = new();
@@ -22,6 +23,7 @@ public class PopUpBackground : Picture
     public SoundClip? soundOnClose = Sounds.Get("ui/pop-up-close");
 
     private readonly Picture ribbon;
+    private (string Text, float Size, float Width)? measuredTitle;
 
     public PopUpBackground(string title)
         : base(Shapes.popUpFrame)
@@ -57,7 +59,7 @@ public class PopUpBackground : Picture
     /// <summary>
     /// The ribbon is as wide as its title at the title's size, never narrower than the usual ribbon: at most so wide
     /// that the centred title stays clear of the close button, or, without one, that the tails hang a little beyond
-    /// the frame. A title longer than that shrinks.
+    /// the frame and stay clear of the screen's edges. A title longer than that shrinks.
     /// </summary>
     protected override Vector2 Measure(Vector2 room)
     {
@@ -65,15 +67,27 @@ public class PopUpBackground : Picture
         var usual = Math.Min(760, frameWidth - 150);
         var widest = closeButton.Active
             ? (frameWidth - 2 * (CLOSE_INSET + closeButton.Width + TITLE_CLEARANCE)) / TITLE_SHARE
-            : frameWidth + 2 * TAILS_OVERHANG;
+            : Math.Min(frameWidth + 2 * TAILS_OVERHANG, Stage.Width - 2 * TAILS_OVERHANG);
         ribbon.Width = Math.Clamp(titleWidth() / TITLE_SHARE, usual, Math.Max(usual, widest));
         popUpTitle.Width = ribbon.Width * TITLE_SHARE;
         return base.Measure(room);
     }
 
     // A copy off the screen is laid out as wide as its text, whatever room the shown title has.
-    private float titleWidth() =>
-        new Label(popUpTitle.Text, popUpTitle.FontSize) { Bold = popUpTitle.Bold, HasMarkup = popUpTitle.HasMarkup }
-            .PrintedSize
-            .X;
+    private float titleWidth()
+    {
+        if (measuredTitle is not { } last || last.Text != popUpTitle.Text || last.Size != popUpTitle.FontSize)
+            measuredTitle = last = (
+                popUpTitle.Text,
+                popUpTitle.FontSize,
+                new Label(popUpTitle.Text, popUpTitle.FontSize)
+                {
+                    Bold = popUpTitle.Bold,
+                    HasMarkup = popUpTitle.HasMarkup,
+                }
+                    .PrintedSize
+                    .X
+            );
+        return last.Width;
+    }
 }
