@@ -85,7 +85,8 @@ public class ButtonWordsTests
 
     /// <summary>
     /// Pop-ups whose titles had shrunk below seven tenths of their size in the ribbon: the legal terms in Russian,
-    /// French and German, the old crates, the season pass, the comeback bonus, purchases and the ads' removal.
+    /// French and German, the old crates, the season pass, the comeback bonus, purchases, the ads' removal, buying
+    /// energy and removing a friend.
     /// </summary>
     private static readonly string[] TranslatedTitles =
     [
@@ -97,6 +98,8 @@ public class ButtonWordsTests
         "bonus-comeback",
         "economy-bought",
         "store-no-ads",
+        "economy-energy",
+        "friends-remove",
     ];
 
     [Theory]
