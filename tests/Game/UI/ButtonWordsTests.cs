@@ -1,4 +1,5 @@
 using Brindlewick.Game.Economy.Energy;
+using Brindlewick.Game.Events.Tournaments;
 using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Scenes;
@@ -6,6 +7,7 @@ using Brindlewick.Game.UI.Settings;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Gallery;
+using Brindlewick.Workshop.Scripting;
 
 namespace Brindlewick.Tests.Game.UI;
 
@@ -77,6 +79,27 @@ public class ButtonWordsTests
         ("economy-level-up", ["Level Up!"]),
         // The toolbox's title, beside its timer.
         ("board-timer", ["item-title"]),
+        // A tile's task, in two lines on the tile's light panel.
+        ("tile-trials-last-set", ["Use boosters"]),
+    ];
+
+    /// <summary>
+    /// Pop-ups whose titles had shrunk below seven tenths of their size in the ribbon: the legal terms in Russian,
+    /// French and German, the old crates, the season pass, the comeback bonus, purchases, the ads' removal, buying
+    /// energy and removing a friend.
+    /// </summary>
+    private static readonly string[] TranslatedTitles =
+    [
+        "terms",
+        "tasks-list",
+        "season-info",
+        "season-ladder",
+        "season-final",
+        "bonus-comeback",
+        "economy-bought",
+        "store-no-ads",
+        "economy-energy",
+        "friends-remove",
     ];
 
     [Theory]
@@ -88,34 +111,74 @@ public class ButtonWordsTests
             {
                 using var game = GameDriver.OnTheMap(language);
                 List<string> faults = [];
-                var screens = TranslatedScreens.ToDictionary(screen => screen.Page, screen => screen.Words);
+                void check(string page, string what, IEnumerable<Label> shown, float share)
+                {
+                    var words = shown.Where(label => label.Text != "").ToList();
+                    if (words.Count == 0)
+                        faults.Add($"{page}: {what} is not on the screen.");
+                    faults.AddRange(
+                        words
+                            .Where(word => word.FittedFontSize < word.FontSize * share)
+                            .Select(word =>
+                                $"{page}: \"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
+                            )
+                    );
+                }
+                var screens = TranslatedScreens
+                    .Concat(TranslatedTitles.Select(page => (Page: page, Words: Array.Empty<string>())))
+                    .ToDictionary(screen => screen.Page, screen => screen.Words);
                 var seen = GalleryRunner.Visit(
                     game,
                     GalleryRunner.Pages().Where(page => screens.ContainsKey(page.Name)),
                     page =>
                     {
-                        foreach (var english in screens[page.Name])
-                        {
-                            var words = GameDriver
-                                .OnScreen.Where(widget => GameDriver.Matches(widget, english))
-                                .SelectMany(widget => widget is Label label ? [label] : widget.GetInChildren<Label>())
-                                .Where(label => label.Text != "")
-                                .ToList();
-                            if (words.Count == 0)
-                                faults.Add($"{page.Name}: \"{english}\" is not on the screen.");
-                            faults.AddRange(
-                                words
-                                    .Where(word => word.FittedFontSize < word.FontSize * 0.8f)
-                                    .Select(word =>
-                                        $"{page.Name}: \"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
-                                    )
+                        if (TranslatedTitles.Contains(page.Name))
+                            check(
+                                page.Name,
+                                "the pop-up's title",
+                                GameDriver.OnScreen.OfType<PopUpBackground>().Select(frame => frame.popUpTitle),
+                                0.7f
                             );
-                        }
+                        foreach (var english in screens[page.Name])
+                            check(
+                                page.Name,
+                                $"\"{english}\"",
+                                GameDriver
+                                    .OnScreen.Where(widget => GameDriver.Matches(widget, english))
+                                    .SelectMany(widget =>
+                                        widget is Label label ? [label] : widget.GetInChildren<Label>()
+                                    ),
+                                0.8f
+                            );
                     }
                 );
                 if (seen != screens.Count)
                     faults.Add($"{seen} of the {screens.Count} pages opened.");
                 Assert.True(faults.Count == 0, string.Join('\n', faults));
+            }
+        );
+
+    /// <summary>The Russian word for Free had shrunk on the video button that changes a weekend tournament's task.</summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheTournamentTasksVideoButtonKeepsItsWordReadable(string language) =>
+        Isolated.Run(
+            language,
+            static language =>
+            {
+                using var game = GameDriver.OnTheMap(language);
+                ScriptRunner.Run(game, "set level 20");
+                game.Frames.Await(WeekendTournamentManager.Instance.forceStartNewTournament());
+                ScriptRunner.Run(game, "open-map; dismiss-until tasks; tap tasks; expect refresh-task-video; wait 1");
+                var word = GameDriver
+                    .OnScreen.Where(widget => GameDriver.Matches(widget, "refresh-task-video"))
+                    .OfType<ZiduzButton>()
+                    .Single()
+                    .label;
+                Assert.True(
+                    word.FittedFontSize >= word.FontSize * 0.8f,
+                    $"\"{word.PlainText}\" shrank to {word.FittedFontSize:0} of {word.FontSize:0}."
+                );
             }
         );
 }

@@ -12,12 +12,14 @@ public sealed partial class TileTrial
     private IEnumerable<Node> layout(float size)
     {
         (taskLabel.FontSize, rewardLabel.FontSize) = (size * 0.125f, size * 0.25f);
+        // The task's words may span the light panel inside the tile's rim, so that a long word keeps its size.
+        var wordsWidth = size * 0.8f;
         return
         [
             selection.Sized(size * 1.13f, size * 1.13f).At(Align.Center),
             glaze.Sized(size, size),
             tileState.only(
-                new Column { taskIcon.Sized(size * 0.4f, size * 0.4f), taskLabel.Sized(size * 0.72f, size * 0.29f) }.At(
+                new Column { taskIcon.Sized(size * 0.4f, size * 0.4f), taskLabel.Sized(wordsWidth, size * 0.29f) }.At(
                     Align.Center,
                     y: size * 0.05f
                 ),

@@ -16,8 +16,11 @@ public sealed class RefreshTaskPanel : Row
     public readonly SignalVoid signalOnRefreshed = new();
 
     private readonly ZiduzButton buttonRefreshCrystals = Theme.crystalsButton(200, 80).Named("refresh-task");
+
+    // As wide as its word beside the video's icon, never narrower than before: a long word for Free keeps its size.
     private readonly ZiduzButton buttonRefreshRewardedVideo = Theme
-        .videoButton("Free", 220, 80)
+        .videoButton("Free", Widget.Auto, 80)
+        .With(button => button.leastWidth = 220)
         .Named("refresh-task-video");
     private readonly TournamentTasksControllerBase tasksController;
     private readonly RefreshTaskPanelParams args;
