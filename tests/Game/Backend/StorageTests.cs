@@ -67,11 +67,13 @@ public class StorageTests
             Open();
             using var data = new TempFolder();
             App.DataFolder = data.FullName;
-            SecuredKeyValue.write("key", Named("old"));
+            SecuredKeyValue.write("key2", Named("old"));
 
-            Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key")?.name);
-            Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
-            Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key")?.name);
+            Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key2")?.name);
+            Assert.Null(SecuredKeyValue.read<ProfileSave>("key2"));
+            Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key2")?.name);
+            // Its storage key, LSrMob/4VHXv+DScM9cTrs6nK9U=, names the file without a slash or a plus.
+            Assert.True(File.Exists(Path.Combine(data.FullName, "LSrMob__4VHXv_p_DScM9cTrs6nK9U=")));
         });
 
     [Fact]
