@@ -23,10 +23,12 @@ public class JsonTests
     [Fact]
     public void OnlyGetIntForgivesAWrongKind()
     {
-        var obj = new JSONObject("""{"v":{},"t":"x","n":1}""");
+        var obj = new JSONObject("""{"v":{},"t":"x","n":1,"c":"1,5","f":" -2.5 "}""");
         Assert.Equal((0, 0, null), (obj.getInt("v"), obj.getInt("t"), obj.getString("n")));
         Assert.Throws<InvalidCastException>(() => obj.getLong("v"));
         Assert.Throws<FormatException>(() => obj.getBool("t"));
+        Assert.Throws<FormatException>(() => obj.getFloat("c"));
+        Assert.Equal(-2.5f, obj.getFloat("f"));
     }
 
     [Theory]

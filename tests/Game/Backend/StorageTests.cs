@@ -67,11 +67,13 @@ public class StorageTests
             Open();
             using var data = new TempFolder();
             App.DataFolder = data.FullName;
-            SecuredKeyValue.write("key", Named("old"));
+            SecuredKeyValue.write("key2", Named("old"));
 
-            Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key")?.name);
-            Assert.Null(SecuredKeyValue.read<ProfileSave>("key"));
-            Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key")?.name);
+            Assert.Equal("old", SecuredKeyValue.readFromFileMigrating<ProfileSave>("key2")?.name);
+            Assert.Null(SecuredKeyValue.read<ProfileSave>("key2"));
+            Assert.Equal("old", SecuredKeyValue.readFromFile<ProfileSave>("key2")?.name);
+            // Its storage key, LSrMob/4VHXv+DScM9cTrs6nK9U=, names the file without a slash or a plus.
+            Assert.True(File.Exists(Path.Combine(data.FullName, "LSrMob__4VHXv_p_DScM9cTrs6nK9U=")));
         });
 
     [Fact]
@@ -91,6 +93,29 @@ public class StorageTests
 
             Assert.Equal(id, PersistentStorage.getValue("UID5"));
             Assert.DoesNotContain(lines, line => line.Contains(id[..8]));
+        });
+
+    // Stored records must stay readable by every later version: the storage key, the pass phrase and OpenSSL's salted
+    // format are pinned by a record that OpenSSL enciphered itself.
+    [Fact]
+    public void ARecordIsFoundUnderItsHashedKeyAndOpensWithOpenSsl() =>
+        Isolated.Run(static () =>
+        {
+            Open();
+            SecuredKeyValue.init("device-1");
+            Assert.Equal("r2USIZqPNv+7WlK6Hfwgnrbp2ek=", SecuredKeyValue.getStorageKey("local-player"));
+            Assert.Equal("local-playerdevice-1sage", SecuredKeyValue.getDataKey("local-player"));
+
+            var derived = Crypto.deriveKey("local-playerdevice-1sage", [1, 2, 3, 4, 5, 6, 7, 8]);
+            Assert.Equal(
+                "2E7727EE98E19FDEAC9974BF44C8ED0488901128B55553240B5A89B4BF688E23",
+                Convert.ToHexString(derived.Key)
+            );
+            Assert.Equal("F5C5CF208E024CE60B486B4B56E3D8B6", Convert.ToHexString(derived.IV));
+
+            SecuredKeyValue.writeEncodedString("local-player", "U2FsdGVkX1/EnofEcvLigdzI3ONkaxEAs3V80Echjc0=");
+            Assert.Equal("Ada", SecuredKeyValue.read<ProfileSave>("local-player")?.name);
+            Assert.StartsWith("U2FsdGVkX1", Prefs.GetString("game.r2USIZqPNv+7WlK6Hfwgnrbp2ek="));
         });
 
     private static ProfileSave Named(string name) => new() { name = name };

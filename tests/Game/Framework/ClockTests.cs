@@ -34,6 +34,21 @@ public class ClockTests
         Assert.Equal(4, SubjectGenerators.eachSecond.value);
     }
 
+    // The count starts at its first reading, however long the clock has run before.
+    [Fact]
+    public void TheSecondsAreCountedFromTheirFirstReading()
+    {
+        _ = EachSecond.Instance;
+        stage.Run(5.5);
+        Assert.Equal(1, SubjectGenerators.eachSecond.value);
+
+        stage.Run(3);
+        var counts = new List<int>();
+        SubjectGenerators.eachSecond.subscribe(new ManualSubjectContext(), counts.Add);
+        stage.Run(1);
+        Assert.Equal([4, 5], counts);
+    }
+
     // The energy bar's countdown is asked for every second, also while it stands at "00:00" behind a full bar.
     [Fact]
     public void ACountdownTicksWithoutAllocating()

@@ -79,6 +79,30 @@ public class SubjectTests
         Assert.Equal(-1, stage.Await(waiting));
     }
 
+    // The middle of a chain found its top when the end of it asked, so moving it to another parent later changes nothing
+    // while that top lives; once the top is gone, the next call searches again.
+    [Fact]
+    public void EveryContextOnTheWayKeepsTheTopThatWasFound()
+    {
+        var stage = new VirtualStage();
+        var (first, second) = (Stage.Root.Add(new Node()).getContext(), Stage.Root.Add(new Node()).getContext());
+        var middle = Stage.Root.Add(new Node()).AddComponent(new ChildSubjectContext { parent = first });
+        var end = Stage.Root.Add(new Node()).AddComponent(new ChildSubjectContext { parent = middle });
+        var subject = new Subject<string>();
+        subject.subscribe(end, value => heard.Add($"end {value}"));
+
+        middle.parent = second;
+        subject.subscribe(middle, value => heard.Add($"middle {value}"));
+        second.unsubscribeAll();
+        subject.emit("a");
+        first.Node.Destroy();
+        stage.Step();
+        subject.subscribe(middle, value => heard.Add($"again {value}"));
+        subject.emit("b");
+
+        Assert.Equal(["end a", "middle a", "again b"], heard);
+    }
+
     [Fact]
     public void ALockThatIsTakenAgainInTimeLeavesNoGap()
     {

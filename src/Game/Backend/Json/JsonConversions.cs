@@ -17,7 +17,11 @@ internal static class JsonConversions
 
     public static long toLong(object? value) => Convert.ToInt64(value, CultureInfo.InvariantCulture);
 
-    public static float toFloat(object? value) => Convert.ToSingle(value, CultureInfo.InvariantCulture);
+    // Text is a plain decimal number: a group separator would read "1,5" as 15.
+    public static float toFloat(object? value) =>
+        value is string text
+            ? float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)
+            : Convert.ToSingle(value, CultureInfo.InvariantCulture);
 
     public static bool toBool(object? value) => Convert.ToBoolean(value, CultureInfo.InvariantCulture);
 }

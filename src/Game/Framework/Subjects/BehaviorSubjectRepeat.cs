@@ -3,13 +3,15 @@ namespace Brindlewick.Game.Framework.Subjects;
 /// <summary>A value that is given to each new subscriber and emitted on every <see cref="setValue"/>.</summary>
 public class BehaviorSubjectRepeat<T>(T initialValue) : SubjectBase<T>, IBehaviorSubject<T>
 {
-    public T value { get; private set; } = initialValue;
+    private T lastValue = initialValue;
+
+    public T value => lastValue;
 
     public bool setValue(T newValue)
     {
         if (!shouldUpdate(newValue))
             return false;
-        value = newValue;
+        lastValue = newValue;
         invoke(newValue);
         return true;
     }

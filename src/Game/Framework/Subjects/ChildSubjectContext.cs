@@ -13,8 +13,7 @@ public class ChildSubjectContext : Component, ISubjectContext
 
     public virtual void unsubscribeAll() => getTopMostContext().unsubscribeAll();
 
-    private ChildSubjectContext getTopMostContext() =>
-        topContext.Exists() ? topContext : topContext = findTopMostContext([]);
+    private ChildSubjectContext getTopMostContext() => topContext.Exists() ? topContext : findTopMostContext([]);
 
     private ChildSubjectContext findTopMostContext(HashSet<ChildSubjectContext> visited)
     {
@@ -23,10 +22,11 @@ public class ChildSubjectContext : Component, ISubjectContext
             Log.Error($"ChildSubjectContext circular found {Node.Name}");
             throw new InvalidOperationException("ChildSubjectContext circular dependency");
         }
+        // Each context on the way keeps the top it led to, so that a later call through it need not search.
         if (parent.Exists())
-            return parent.findTopMostContext(visited);
+            return topContext = parent.findTopMostContext(visited);
         if (isRoot())
-            return this;
+            return topContext = this;
 
         string problem = $"ChildSubjectContext parent context missing {Node.Name}";
         Log.Error(problem);

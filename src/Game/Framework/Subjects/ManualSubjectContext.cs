@@ -3,16 +3,16 @@ namespace Brindlewick.Game.Framework.Subjects;
 /// <summary>A context that its owner ends by hand. It can be used again after each end.</summary>
 public class ManualSubjectContext : ISubjectContext
 {
-    private List<Action> callbacks = [];
+    private List<Action> cb = [];
 
     public bool isRoot() => true;
 
-    public void registerSubscription(Action callback) => callbacks.Add(callback);
+    public void registerSubscription(Action callback) => cb.Add(callback);
 
     public void unsubscribeAll()
     {
-        var ending = callbacks;
-        callbacks = [];
+        var ending = cb;
+        cb = [];
         foreach (var callback in ending)
             callback();
     }

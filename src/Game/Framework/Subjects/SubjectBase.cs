@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Brindlewick.Game.Framework.Subjects;
 
 /// <summary>The listener list of a subject. Emission is synchronous, in subscription order, and re-entrant.</summary>
@@ -5,7 +7,8 @@ public abstract class SubjectBase<T> : ISubject<T>
 {
     private const int REPEATED_INVOCATION_LIMIT = 2;
 
-    // Replaced on every change, so that an emission keeps the list it started with.
+    // Replaced as a whole on every change, so that an emission keeps the list it started with and a change made
+    // meanwhile elsewhere is never lost.
     private SubjectHandler<T>[] listeners = [];
     private int alreadyInvoking;
 
@@ -14,7 +17,7 @@ public abstract class SubjectBase<T> : ISubject<T>
         if (context == null)
             throw new InvalidOperationException("SubjectBase: no context provided");
 
-        listeners = [.. listeners, handler];
+        ImmutableInterlocked.Update(ref listeners, present => [.. present, handler]);
         context.registerSubscription(() => remove(handler));
         if (!skipInitial)
             onSubscribe(handler);
@@ -28,13 +31,14 @@ public abstract class SubjectBase<T> : ISubject<T>
 
     protected void invoke(T value)
     {
-        if (listeners.Length == 0)
+        var snapshot = listeners;
+        if (snapshot.Length == 0)
             return;
         if (alreadyInvoking >= REPEATED_INVOCATION_LIMIT)
             Log.Error($"REPEATED SUBJECT INVOCATION. INVOKE TIMES:{alreadyInvoking}");
 
         alreadyInvoking++;
-        foreach (var listener in listeners)
+        foreach (var listener in snapshot)
         {
             try
             {
@@ -48,10 +52,12 @@ public abstract class SubjectBase<T> : ISubject<T>
         alreadyInvoking--;
     }
 
-    private void remove(SubjectHandler<T> handler)
-    {
-        int index = Array.LastIndexOf(listeners, handler);
-        if (index >= 0)
-            listeners = [.. listeners.AsSpan(0, index), .. listeners.AsSpan(index + 1)];
-    }
+    private void remove(SubjectHandler<T> handler) =>
+        ImmutableInterlocked.Update(
+            ref listeners,
+            present =>
+                Array.LastIndexOf(present, handler) is var index and >= 0
+                    ? [.. present.AsSpan(0, index), .. present.AsSpan(index + 1)]
+                    : present
+        );
 }

@@ -10,7 +10,9 @@ public sealed class EachSecond : Node
     private readonly SignalVoid onPause = new();
     private readonly SignalVoid onResume = new();
     private readonly Subject secondSubject = new();
-    private readonly BehaviorSubject<int> secondCount = new(1);
+
+    // Made on first use, so that it counts the seconds from then, starting at 1.
+    private BehaviorSubject<int>? secondCount;
     private List<CallbackVoid> nextFrameTasks = [];
     private List<CallbackVoid> thisFrameTasks = [];
     private double nextTick;
@@ -34,7 +36,7 @@ public sealed class EachSecond : Node
 
     public static SignalVoid signalOnResume => Instance.onResume;
 
-    internal static BehaviorSubject<int> counter => Instance.secondCount;
+    internal static BehaviorSubject<int> counter => Instance.secondCount ??= new(1);
 
     /// <summary>Calls back after the next update pass, which for a caller inside an update is still this frame.</summary>
     public static void onNextFrame(CallbackVoid callback) => Instance.nextFrameTasks.Add(callback);
@@ -64,7 +66,7 @@ public sealed class EachSecond : Node
             return;
         nextTick++;
         CallbackUtilities.callGuarded(fireSecondSignal);
-        secondCount.setValue(secondCount.value + 1);
+        secondCount?.setValue(secondCount.value + 1);
         secondSubject.emit();
     }
 
