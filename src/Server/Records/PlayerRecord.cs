@@ -21,6 +21,9 @@ public sealed class PlayerRecord(JsonObject root)
         }
         """;
 
+    /// <summary>The level that has no next one: the game's table of levels ends there.</summary>
+    public const int LastLevel = 40;
+
     public JsonObject Root { get; private set; } = root;
 
     public string Id => Root.Text("id") ?? "";

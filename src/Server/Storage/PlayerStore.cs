@@ -253,7 +253,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    // SQLite checks its own structure, but not what a row holds.
+    // SQLite checks its own structure, but not what a row holds. A record from before the checksums has none, and
+    // one that was edited by hand may have lost its own; so every record is also held to what the game can show.
     private static string? FindGarbledRecord(Database database) =>
         database
             .Rows(
@@ -262,7 +263,20 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             )
             .Contains(false)
             ? "a record does not match its checksum"
-            : null;
+        : Convert.ToInt64(database.Scalar(ImpossibleRecords, PlayerRecord.LastLevel)) > 0
+            ? "a record holds amounts that the game cannot have"
+        : null;
+
+    // Amounts that the server never writes: each stays between 0 and what the game can read, and no level lies beyond
+    // the last. A key that is missing reads as its default.
+    private const string ImpossibleRecords = """
+        SELECT count(*) FROM players WHERE CASE WHEN json_valid(record) THEN
+            json_extract(record, '$.coreData.coins') NOT BETWEEN 0 AND 2147483647
+            OR json_extract(record, '$.coreData.crystals') NOT BETWEEN 0 AND 2147483647
+            OR json_extract(record, '$.mergeData.energyInfo.energy') NOT BETWEEN 0 AND 2147483647
+            OR json_extract(record, '$.mergeData.experienceInfo.level') NOT BETWEEN 0 AND $0
+            ELSE 1 END
+        """;
 
     private void Keep(StoredPlayer player, byte[] stored)
     {
