@@ -106,7 +106,14 @@ internal sealed class Database : IDisposable
         {
             statements.Dispose();
             connection.Dispose();
-            throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
+            // A file that another program holds open waits out the timeout first; what SQLite says of it means
+            // nothing to the player.
+            throw new IOException(
+                error.SqliteErrorCode is raw.SQLITE_BUSY or raw.SQLITE_LOCKED
+                    ? $"The saved game in {path} is in use by another program. Close that program, then start the game again."
+                    : $"The saved game in {path} cannot be used just now. {error.Message}",
+                error
+            );
         }
         files.TryKeepSpare(connection);
         // A file that has been opened is never lost in this way again: the spare that took its place is told once.
