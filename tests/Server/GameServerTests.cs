@@ -558,6 +558,25 @@ public sealed class GameServerTests : IDisposable
         Assert.Empty(server.Told);
     }
 
+    // What the start would take for damage is never stored: a save of it is refused, and the file opens again as it is.
+    [Fact]
+    public void ASaveOfAnAmountThatTheGameCannotHaveIsRefused()
+    {
+        var player = PlayerIn(
+            client.LogIn([
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":999,"experience":0}}"""),
+                Parcel("merge.energy.save", """{"energyInfo":{"energy":-3,"nextEnergyTime":0}}"""),
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":"many"}}"""),
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":40,"experience":5}}"""),
+            ])
+        );
+
+        Assert.Equal((40, 100), (player.Level, player.Energy.Number("energy")));
+        Assert.Equal(3, server.Complaints.Count);
+        server.Restart();
+        Assert.Equal(40, PlayerIn(client.LogIn()).Level);
+    }
+
     // The server holds records to the game's table of levels, which may grow.
     [Fact]
     public void TheLastLevelThatARecordMayHoldIsTheGamesLast() =>
