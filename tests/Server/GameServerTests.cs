@@ -290,6 +290,7 @@ public sealed class GameServerTests : IDisposable
     [Theory]
     [InlineData("-wal")]
     [InlineData("-shm")]
+    [InlineData("-journal")]
     public void AFolderInTheLogsPlaceIsKeptAsideAndTheGameGoesOnAsSaved(string suffix)
     {
         client.LogIn(AddCoins(5));

@@ -165,14 +165,14 @@ internal sealed class DatabaseFiles(string path)
     }
 
     /// <summary>
-    /// Folders where the log or its index belong are moved aside: SQLite cannot open the file beside them. Answers
-    /// where the log's folder is kept, or null.
+    /// Folders where the log, its index or a journal belong are moved aside: SQLite cannot open the file beside them.
+    /// Answers where the log's folder is kept, or null.
     /// </summary>
     public string? SetAsideFolders(TimeProvider time)
     {
         string aside = PlaceAside(time);
         string? kept = null;
-        foreach (string suffix in new[] { Log, "-shm" })
+        foreach (string suffix in new[] { Log, "-shm", "-journal" })
         {
             if (!Directory.Exists(path + suffix))
                 continue;
