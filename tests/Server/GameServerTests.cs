@@ -593,6 +593,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("'$.mergeData.experienceInfo.level', 999", true, 7777)]
     [InlineData("'$.coreData.coins', 2147483648", true, 7777)]
     [InlineData("'$.coreData.coins', 'many'", true, 7777)]
+    [InlineData("'$', json('[]')", true, 7777)]
     [InlineData("'$.coreData.coins', 9000", false, 9000)]
     [InlineData("'$.mergeData.experienceInfo.level', 40", false, 7777)]
     public void ARecordEditedByHandWithoutItsChecksumIsHeldToWhatTheGameCanHave(
@@ -612,7 +613,7 @@ public sealed class GameServerTests : IDisposable
         }
         if (isImpossible)
             Assert.Contains(
-                "a record holds amounts that the game cannot have",
+                "a record holds what the game cannot have",
                 Assert.Throws<InvalidDataException>(server.Start).Message
             );
         server.Start();

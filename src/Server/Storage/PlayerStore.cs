@@ -264,18 +264,19 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             .Contains(false)
             ? "a record does not match its checksum"
         : Convert.ToInt64(database.Scalar(ImpossibleRecords, PlayerRecord.LastLevel)) > 0
-            ? "a record holds amounts that the game cannot have"
+            ? "a record holds what the game cannot have"
         : null;
 
-    // Amounts that the server never writes: each stays between 0 and what the game can read, and no level lies beyond
-    // the last. A key that is missing reads as its default.
+    // What the server never writes: a record that is no object, an amount below 0 or beyond what the game can read,
+    // and a level beyond the last. A key that is missing reads as its default.
     private const string ImpossibleRecords = """
-        SELECT count(*) FROM players WHERE CASE WHEN json_valid(record) THEN
-            json_extract(record, '$.coreData.coins') NOT BETWEEN 0 AND 2147483647
-            OR json_extract(record, '$.coreData.crystals') NOT BETWEEN 0 AND 2147483647
-            OR json_extract(record, '$.mergeData.energyInfo.energy') NOT BETWEEN 0 AND 2147483647
-            OR json_extract(record, '$.mergeData.experienceInfo.level') NOT BETWEEN 0 AND $0
-            ELSE 1 END
+        SELECT count(*) FROM players WHERE CASE
+            WHEN NOT json_valid(record) OR json_type(record) <> 'object' THEN 1
+            ELSE json_extract(record, '$.coreData.coins') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.coreData.crystals') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.mergeData.energyInfo.energy') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.mergeData.experienceInfo.level') NOT BETWEEN 0 AND $0
+            END
         """;
 
     private void Keep(StoredPlayer player, byte[] stored)
