@@ -314,6 +314,23 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
     }
 
+    // No run writes a log so long, and it cannot be read to find what it holds: it is kept aside as a damaged one.
+    [Fact]
+    public void ALogTooLongToReadIsKeptAsideAndTheGameGoesOnAsSaved()
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        using (var log = File.Create(DatabasePath + "-wal"))
+            log.SetLength(Array.MaxLength + 1L);
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        Assert.Contains($"were damaged. They are kept as {aside}. ", Assert.Single(server.Told));
+        File.Delete(aside);
+    }
+
     [Fact]
     public void AFolderInTheFilesPlaceIsKeptAsideAndTheSpareTakesOver()
     {
