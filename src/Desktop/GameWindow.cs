@@ -82,7 +82,10 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
     {
         Console.Error.WriteLine(message);
         // The box does not wrap, and would be wider than the screen.
-        var lines = message.Replace(". ", ".\n").Replace(": ", ":\n");
+        var lines = string.Join(
+            '\n',
+            message.Replace(". ", ".\n").Replace(": ", ":\n").Split('\n').SelectMany(line => Wrapped(line))
+        );
         // The window's own thread cannot show the window while it waits here, so the box is never covered.
         bool isWindowThread = Environment.CurrentManagedThreadId == windowThread;
         while (!isWindowThread && !noWindowPending.Wait(50) && !isQuitRequested) { }
@@ -99,6 +102,24 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         };
         box.Start();
         while (!box.Join(50) && !isQuitRequested) { }
+    }
+
+    /// <summary>
+    /// A line of a box cut to lines that fit a narrow screen: after a space or a path's separator where there is one,
+    /// so that a long path is still read whole.
+    /// </summary>
+    private static IEnumerable<string> Wrapped(string line)
+    {
+        const int Widest = 80;
+        while (line.Length > Widest)
+        {
+            int cut = line.LastIndexOfAny([' ', '/', '\\'], Widest - 1) + 1;
+            if (cut == 0)
+                cut = Widest;
+            yield return line[..cut].TrimEnd();
+            line = line[cut..];
+        }
+        yield return line;
     }
 
     public static void Sleep(TimeSpan span)

@@ -23,14 +23,23 @@ public sealed class PrefsTests : IDisposable
         folder.Dispose();
     }
 
+    // A copy grown beyond what settings ever fill, too long to be read whole, is damage too.
     [Theory]
-    [InlineData("", false)]
-    [InlineData(".bak", false)]
-    [InlineData("", true)]
-    [InlineData(".bak", true)]
-    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy(string copy, bool readAhead)
+    [InlineData("", "edited", false)]
+    [InlineData(".bak", "edited", false)]
+    [InlineData("", "edited", true)]
+    [InlineData(".bak", "edited", true)]
+    [InlineData("", "overgrown", false)]
+    [InlineData("", "overgrown", true)]
+    public void AChangeIsOnDiskWithinASecondAndSurvivesDamageToOneCopy(string copy, string damage, bool readAhead)
     {
-        File.WriteAllText(path + copy, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
+        if (damage == "overgrown")
+        {
+            using var grown = File.OpenWrite(path + copy);
+            grown.SetLength(Array.MaxLength + 1L);
+        }
+        else
+            File.WriteAllText(path + copy, File.ReadAllText(path).Replace("\"12\"", "\"13\""));
         if (readAhead)
             Prefs.ReadAhead(path);
         Prefs.Open(path);

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
+using Brindlewick.Game.Economy.Experience;
 using Brindlewick.Protocol;
 using Brindlewick.Server.Endpoints;
 using Brindlewick.Server.Hosting;
@@ -289,6 +290,7 @@ public sealed class GameServerTests : IDisposable
     [Theory]
     [InlineData("-wal")]
     [InlineData("-shm")]
+    [InlineData("-journal")]
     public void AFolderInTheLogsPlaceIsKeptAsideAndTheGameGoesOnAsSaved(string suffix)
     {
         client.LogIn(AddCoins(5));
@@ -310,6 +312,23 @@ public sealed class GameServerTests : IDisposable
             Assert.Empty(server.Told);
         server.Restart();
         Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+    }
+
+    // No run writes a log so long, and it cannot be read to find what it holds: it is kept aside as a damaged one.
+    [Fact]
+    public void ALogTooLongToReadIsKeptAsideAndTheGameGoesOnAsSaved()
+    {
+        client.LogIn(AddCoins(5));
+        server.Stop();
+        using (var log = File.Create(DatabasePath + "-wal"))
+            log.SetLength(Array.MaxLength + 1L);
+
+        server.Start();
+
+        Assert.Equal(205, PlayerIn(client.LogIn()).Coins.Value);
+        string aside = Assert.Single(Directory.GetFiles(server.Folder, "*.damaged-*-wal"));
+        Assert.Contains($"were damaged. They are kept as {aside}. ", Assert.Single(server.Told));
+        File.Delete(aside);
     }
 
     [Fact]
@@ -555,6 +574,69 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(7777, PlayerIn(client.LogIn()).Coins.Value);
         // The player was told to start again for the copy, and is told nothing more.
         Assert.Empty(server.Told);
+    }
+
+    // What the start would take for damage is never stored: a save of it is refused, and the file opens again as it is.
+    [Fact]
+    public void ASaveOfAnAmountThatTheGameCannotHaveIsRefused()
+    {
+        var player = PlayerIn(
+            client.LogIn([
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":999,"experience":0}}"""),
+                Parcel("merge.energy.save", """{"energyInfo":{"energy":-3,"nextEnergyTime":0}}"""),
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":"many"}}"""),
+                Parcel("merge.experience.save", """{"experienceInfo":{"level":40,"experience":5}}"""),
+            ])
+        );
+
+        Assert.Equal((40, 100), (player.Level, player.Energy.Number("energy")));
+        Assert.Equal(3, server.Complaints.Count);
+        server.Restart();
+        Assert.Equal(40, PlayerIn(client.LogIn()).Level);
+    }
+
+    // The server holds records to the game's table of levels, which may grow.
+    [Fact]
+    public void TheLastLevelThatARecordMayHoldIsTheGamesLast() =>
+        Assert.Equal(PlayerRecord.LastLevel, ExperienceLevels.Instance.levelsCount);
+
+    // A record edited by hand, its checksum row deleted with the edit, is held to what the game can show: an amount
+    // below zero or a level beyond the last is damage, and the spare takes over. An older record has no checksum at
+    // all, and one that holds what the game can have opens as it stands.
+    [Theory]
+    [InlineData("'$.coreData.coins', -500", true, 7777)]
+    [InlineData("'$.coreData.crystals', -1", true, 7777)]
+    [InlineData("'$.mergeData.energyInfo.energy', -3", true, 7777)]
+    [InlineData("'$.mergeData.experienceInfo.level', 999", true, 7777)]
+    [InlineData("'$.coreData.coins', 2147483648", true, 7777)]
+    [InlineData("'$.coreData.coins', 'many'", true, 7777)]
+    [InlineData("'$', json('[]')", true, 7777)]
+    [InlineData("'$.coreData.coins', 9000", false, 9000)]
+    [InlineData("'$.mergeData.experienceInfo.level', 40", false, 7777)]
+    public void ARecordEditedByHandWithoutItsChecksumIsHeldToWhatTheGameCanHave(
+        string edit,
+        bool isImpossible,
+        int coins
+    )
+    {
+        client.LogIn(AddCoins(7577));
+        server.Stop();
+        using (var edited = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            edited.Open();
+            using var command = edited.CreateCommand();
+            command.CommandText = $"DELETE FROM checksums; UPDATE players SET record = json_set(record, {edit})";
+            command.ExecuteNonQuery();
+        }
+        if (isImpossible)
+            Assert.Contains(
+                "a record holds what the game cannot have",
+                Assert.Throws<InvalidDataException>(server.Start).Message
+            );
+        server.Start();
+
+        Assert.Equal(isImpossible ? 1 : 0, Directory.GetFiles(server.Folder, "*.damaged-*").Length);
+        Assert.Equal(coins, PlayerIn(client.LogIn()).Coins.Value);
     }
 
     [Theory]

@@ -9,6 +9,8 @@ namespace Brindlewick.Engine.Storage;
 /// <summary>The settings on disk: JSON under a checksum line, written twice so that one good copy survives.</summary>
 public sealed class PrefsFile(string path)
 {
+    private const long LongestCopy = 64 << 20;
+
     private readonly Lock gate = new();
     private long writtenVersion;
 
@@ -29,7 +31,7 @@ public sealed class PrefsFile(string path)
     {
         var present = Copies
             .Where(copy => File.Exists(copy) || Directory.Exists(copy))
-            .Select(copy => (Path: copy, Values: File.Exists(copy) ? Parse(File.ReadAllText(copy)) : null))
+            .Select(copy => (Path: copy, Values: File.Exists(copy) ? Read(copy) : null))
             .ToList();
         var values = present.Select(copy => copy.Values).FirstOrDefault(read => read != null);
         List<string> kept = [];
@@ -74,6 +76,10 @@ public sealed class PrefsFile(string path)
             writtenVersion = version;
         }
     }
+
+    // A copy longer than settings ever grow is damage, and reading it whole would take all the memory there is.
+    private static Dictionary<string, string>? Read(string copy) =>
+        new FileInfo(copy).Length > LongestCopy ? null : Parse(File.ReadAllText(copy));
 
     private static Dictionary<string, string>? Parse(string text) =>
         text.Split('\n', 2) is [var checksum, var json] && checksum == Checksum(json)

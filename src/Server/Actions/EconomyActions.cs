@@ -20,7 +20,7 @@ internal static class EconomyActions
         actions.Replace("economics.vip.save-info", at: "coreData.vipInfo");
         actions.On("merge.energy.save", SaveEnergy);
         actions.On("merge.energy.use-bought", UseBoughtEnergy);
-        actions.Replace("merge.experience.save", at: "mergeData.experienceInfo");
+        actions.On("merge.experience.save", SaveExperience);
         actions.On("merge.experience-lock.save", SaveExperienceLock);
     }
 
@@ -63,8 +63,16 @@ internal static class EconomyActions
     private static void SaveEnergy(PlayerRecord player, Parcel parcel)
     {
         var saved = parcel.Object("energyInfo");
+        PlayerRecord.EnsurePossible(saved, "energy", int.MaxValue);
         saved.Keep(player.Energy, "boughtEnergy", "boughtEnergyTime");
         player.Energy.ReplaceWith(saved);
+    }
+
+    private static void SaveExperience(PlayerRecord player, Parcel parcel)
+    {
+        var saved = parcel.Object("experienceInfo");
+        PlayerRecord.EnsurePossible(saved, "level", PlayerRecord.LastLevel);
+        player.Root.SetAt("mergeData.experienceInfo", saved);
     }
 
     // This adds no energy: the save that follows it does.

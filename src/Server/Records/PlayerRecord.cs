@@ -21,6 +21,9 @@ public sealed class PlayerRecord(JsonObject root)
         }
         """;
 
+    /// <summary>The level that has no next one: the game's table of levels ends there.</summary>
+    public const int LastLevel = 40;
+
     public JsonObject Root { get; private set; } = root;
 
     public string Id => Root.Text("id") ?? "";
@@ -41,6 +44,25 @@ public sealed class PlayerRecord(JsonObject root)
     public JsonObject Energy => Root.ObjectAt("mergeData.energyInfo");
 
     public JsonArray Boards => Root.ArrayAt("mergeData.mergeTables");
+
+    /// <summary>
+    /// Refuses an amount that the game cannot have, which a save must never store: the next start would take the whole
+    /// file for damaged. A key that is missing reads as its default.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The amount is not a whole number from 0 to the most.</exception>
+    public static void EnsurePossible(JsonObject saved, string key, long most)
+    {
+        if (
+            saved[key] is { } amount
+            && !(
+                amount is JsonValue
+                && long.TryParse(amount.ToJsonString(), out long value)
+                && value >= 0
+                && value <= most
+            )
+        )
+            throw new InvalidDataException($"\"{key}\" must be a whole number from 0 to {most}");
+    }
 
     public static PlayerRecord Parse(string json) =>
         new(JsonNode.Parse(json) as JsonObject ?? throw new InvalidDataException("A player record is not an object"));

@@ -18,6 +18,9 @@ internal sealed class Database : IDisposable
 {
     private const int MostInACommit = 256;
 
+    // The longest path, in bytes, that SQLite's own way to reach files on this system takes.
+    private const int LongestPath = 512;
+
     // In pages: some tens of megabytes, which a start reads whole, and which the keeper has mostly copied already.
     private const int LongLog = 10_000;
 
@@ -106,7 +109,19 @@ internal sealed class Database : IDisposable
         {
             statements.Dispose();
             connection.Dispose();
-            throw new IOException($"The saved game in {path} cannot be used just now. {error.Message}", error);
+            // A file that another program holds open waits out the timeout first; what SQLite says of it means
+            // nothing to the player.
+            throw new IOException(
+                error.SqliteErrorCode switch
+                {
+                    raw.SQLITE_BUSY or raw.SQLITE_LOCKED =>
+                        $"The saved game in {path} is in use by another program. Close that program, then start the game again.",
+                    raw.SQLITE_CANTOPEN when IsPathTooLong(path) =>
+                        $"The saved game cannot be opened in {path}: the path of its folder is too long. Move the folder where its path is shorter, then start the game again.",
+                    _ => $"The saved game in {path} cannot be used just now. {error.Message}",
+                },
+                error
+            );
         }
         files.TryKeepSpare(connection);
         // A file that has been opened is never lost in this way again: the spare that took its place is told once.
@@ -191,6 +206,10 @@ internal sealed class Database : IDisposable
         logFilled.Dispose();
         closing.Dispose();
     }
+
+    // SQLite opens no file whose whole path, with the longest name that it gives a file beside it, is this long.
+    private static bool IsPathTooLong(string path) =>
+        System.Text.Encoding.UTF8.GetByteCount(Path.GetFullPath(path) + "-journal") >= LongestPath;
 
     private bool IsWriter => Environment.CurrentManagedThreadId == owner;
 

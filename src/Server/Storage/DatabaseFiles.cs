@@ -10,6 +10,9 @@ internal sealed class DatabaseFiles(string path)
     private const string Synced = "-synced";
     private const int SmallestDatabase = 512;
 
+    // The longest file that can be read whole.
+    private static readonly long MostReadBytes = Array.MaxLength;
+
     // The database itself comes last: it must never lie beside the log of another, nor another's mark of it.
     private static readonly string[] Suffixes = [Log, "-shm", "-journal", Synced, ""];
 
@@ -165,18 +168,21 @@ internal sealed class DatabaseFiles(string path)
     }
 
     /// <summary>
-    /// Folders where the log or its index belong are moved aside: SQLite cannot open the file beside them. Answers
-    /// where the log's folder is kept, or null.
+    /// Folders where the log, its index or a journal belong are moved aside: SQLite cannot open the file beside them.
+    /// So is a log too long to be read, which no run writes. Answers where the log is kept, or null.
     /// </summary>
     public string? SetAsideFolders(TimeProvider time)
     {
         string aside = PlaceAside(time);
         string? kept = null;
-        foreach (string suffix in new[] { Log, "-shm" })
+        foreach (string suffix in new[] { Log, "-shm", "-journal" })
         {
-            if (!Directory.Exists(path + suffix))
+            if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, aside + suffix);
+            else if (suffix == Log && new FileInfo(path + Log) is { Exists: true } log && log.Length > MostReadBytes)
+                File.Move(path + Log, aside + Log);
+            else
                 continue;
-            Directory.Move(path + suffix, aside + suffix);
             if (suffix == Log)
                 kept = aside + suffix;
         }

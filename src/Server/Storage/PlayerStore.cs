@@ -253,7 +253,8 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    // SQLite checks its own structure, but not what a row holds.
+    // SQLite checks its own structure, but not what a row holds. A record from before the checksums has none, and
+    // one that was edited by hand may have lost its own; so every record is also held to what the game can show.
     private static string? FindGarbledRecord(Database database) =>
         database
             .Rows(
@@ -262,7 +263,21 @@ internal sealed class PlayerStore(string dataFolder, TimeProvider time, Action<s
             )
             .Contains(false)
             ? "a record does not match its checksum"
-            : null;
+        : Convert.ToInt64(database.Scalar(ImpossibleRecords, PlayerRecord.LastLevel)) > 0
+            ? "a record holds what the game cannot have"
+        : null;
+
+    // What the server never writes: a record that is no object, an amount below 0 or beyond what the game can read,
+    // and a level beyond the last. A key that is missing reads as its default.
+    private const string ImpossibleRecords = """
+        SELECT count(*) FROM players WHERE CASE
+            WHEN NOT json_valid(record) OR json_type(record) <> 'object' THEN 1
+            ELSE json_extract(record, '$.coreData.coins') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.coreData.crystals') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.mergeData.energyInfo.energy') NOT BETWEEN 0 AND 2147483647
+                OR json_extract(record, '$.mergeData.experienceInfo.level') NOT BETWEEN 0 AND $0
+            END
+        """;
 
     private void Keep(StoredPlayer player, byte[] stored)
     {
