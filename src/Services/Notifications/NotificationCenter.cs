@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brindlewick.Engine.Storage;
 using Brindlewick.Game.Platform.Notifications.Delivery;
 
 namespace Brindlewick.Services.Notifications;
@@ -8,6 +9,10 @@ namespace Brindlewick.Services.Notifications;
 public sealed partial class NotificationCenter : Node, INotificationService
 {
     private const int DeliveredKept = 30;
+
+    // A schedule holds a few dozen reminders; a file far longer is damage, and reading it whole could take every byte
+    // of memory there is.
+    private const long LongestSchedule = 4 << 20;
 
     // The schedule read on a worker while the game starts, for the center that is then made for that file.
     private static (string Path, Task<Schedule> Schedule)? readAhead;
@@ -85,6 +90,12 @@ public sealed partial class NotificationCenter : Node, INotificationService
     {
         try
         {
+            // A folder in its place would keep every later schedule from being saved.
+            if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length > LongestSchedule))
+            {
+                Log.Warning($"[Notifications] The schedule was damaged; it is kept as {DamagedFile.KeepAside(path)}");
+                return new Schedule();
+            }
             return File.Exists(path)
                 ? JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.Schedule) ?? new()
                 : new();

@@ -113,6 +113,38 @@ public class NotificationTests
             static folder => Reopen(folder, readAhead: "schedule")
         );
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("overgrown")]
+    public void ADamagedScheduleIsKeptAsideAndTheNextOneIsSaved(string damage) =>
+        Isolated.Run(
+            damage,
+            static damage =>
+            {
+                var folder = Directory.CreateTempSubdirectory().FullName;
+                var path = Path.Combine(folder, "schedule");
+                if (damage == "folder")
+                    Directory.CreateDirectory(path);
+                else
+                {
+                    // Sparse: as long as a schedule that would fill the memory, without taking the disk.
+                    using var file = File.Create(path);
+                    file.SetLength(3L << 30);
+                }
+                var stage = new VirtualStage();
+                var center = new NotificationCenter(path);
+                Stage.Root.Add(center);
+                Assert.Equal(
+                    1,
+                    center.send(new("Title", "Text", "group", "data", Clock.LocalNow.AddHours(1)), "channel")
+                );
+                stage.Step(2);
+                Assert.Single(Directory.GetFileSystemEntries(folder, "schedule.damaged-*"));
+                Assert.True(File.Exists(path) && new FileInfo(path).Length < 4096);
+                Directory.Delete(folder, recursive: true);
+            }
+        );
+
     [Fact]
     public void TheBannerLeavesTheCountersInSightAndInReach() =>
         Isolated.Run(static () =>
