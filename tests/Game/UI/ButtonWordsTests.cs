@@ -86,7 +86,7 @@ public class ButtonWordsTests
     /// <summary>
     /// Pop-ups whose titles had shrunk below seven tenths of their size in the ribbon: the legal terms in Russian,
     /// French and German, the old crates, the season pass, the comeback bonus, purchases, the ads' removal, buying
-    /// energy and removing a friend.
+    /// energy, removing a friend, the profile and deleting the account.
     /// </summary>
     private static readonly string[] TranslatedTitles =
     [
@@ -100,6 +100,8 @@ public class ButtonWordsTests
         "store-no-ads",
         "economy-energy",
         "friends-remove",
+        "profile",
+        "settings-reset",
     ];
 
     [Theory]
