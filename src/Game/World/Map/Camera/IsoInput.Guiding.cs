@@ -74,8 +74,9 @@ public sealed partial class IsoInput
     /// beyond an edge; once it is near, where both are seen clear, failing that the walker alone, nearest the centre
     /// asked for, or the goal it was last framed at where that lies nearly as near it. The walker is framed a figure's
     /// height before it comes into that view: the columns of buttons stand at its edges, and the view must have moved
-    /// aside before the walker comes in beneath them. Once framed, the walker is not left for the place while its way
-    /// bends away from that view and back, as from the hall out and round to a garden bed.
+    /// aside before the walker comes in beneath them. One that the view shows whole and clear of the buttons as its walk
+    /// begins is framed from then. Once framed, the walker is not left for the place while its way bends away from that
+    /// view and back, as from the hall out and round to a garden bed.
     /// </summary>
     /// <param name="now">Where the walker is seen.</param>
     /// <param name="ahead">Where it is seen, with where its walk takes it while the view catches up.</param>
@@ -85,7 +86,10 @@ public sealed partial class IsoInput
         var there = centreAt(way);
         var near = Rect.Between(there + seen.Min, there + seen.Max).Grow(ahead.Height);
         // Left for a place beyond the view, the view would swing away from her and back as her way bends out and round
-        // to it; a place in view is the place to wait at.
+        // to it; a place in view is the place to wait at. Left for the place as she sets off, she would be lost from the
+        // view that showed her until she came near it.
+        way.isFramingTheWalker |= !way.hasBeenSeen && isShownClear(now);
+        way.hasBeenSeen = true;
         var isKept = way.isFramingTheWalker && !camera.VisibleBox.Overlaps(way.place);
         if (!near.Overlaps(ahead) && !isKept)
             return clearOfThoseBy(there, way.place);
@@ -156,6 +160,18 @@ public sealed partial class IsoInput
     /// <param name="kept">What must stay as the centre shows it, in the units of the map's plane.</param>
     private Vector2 clearOfThoseBy(Vector2 centre, params Rect[] kept) => clearOfFaces(centre, kept, null) ?? centre;
 
+    /// <summary>
+    /// Whether the view, where it stands, shows the walker whole and beneath none of the buttons: the one shown so is
+    /// the one to stay with, where one cut by an edge or beneath a column is better left to walk into the view.
+    /// </summary>
+    private bool isShownClear(Rect figure)
+    {
+        var view = wholeView();
+        return view.Contains(figure.Min - position)
+            && view.Contains(figure.Max - position)
+            && !ClearSight.isAnyBeneath([figure], position, view, buttonsOver(camera.CameraSize));
+    }
+
     private Vector2 centreAt(WayShown way) =>
         ClearSight.centreFor(
             way.place,
@@ -203,6 +219,9 @@ public sealed partial class IsoInput
         /// framed, when the view's own goal stands for it. See <see cref="steadily"/>.
         /// </summary>
         public Vector2? framedAt { get; set; }
+
+        /// <summary>Whether the walker has been seen on its way: the first sight decides whether it is framed from then.</summary>
+        public bool hasBeenSeen { get; set; }
 
         /// <summary>Where the walker is seen now, with where it will be in so many seconds, walking as it does.</summary>
         public Rect ahead(Rect now, float seconds)

@@ -92,8 +92,8 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// of the places that showed her, the one nearest where it would end, and two that lay nearly as near, one with
     /// her below the column and one beside it, took turns: it turned back nine to eleven times, and let her pass
     /// beneath the column for up to twenty-five frames. Tapped from the view of the hall that she stands in, each bed
-    /// is reached with the view swinging back by over a tenth of the screen at most four times, see
-    /// <see cref="WatchTheWalkFromTheHall"/>.
+    /// is reached with the view swinging back by over a tenth of the screen at most four times, and with her never out
+    /// of the view once it has shown her, see <see cref="WatchTheWalkFromTheHall"/>.
     /// </summary>
     [Fact]
     public void AGlideToShowTheWayLeavesNoFaceBeneathTheButtons()
@@ -101,8 +101,8 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         var runs = Isolated.SideBySide([1, 2], WatchTaps);
         var walks = Isolated.SideBySide([10, 11, 12, 13, 20, 21, 22, 23], WatchTheWalkToTheBeds);
         var fromTheHall = Isolated
-            .SideBySide([10, 11, 12, 13, 14, 15, 20, 21], WatchTheWalkFromTheHall)
-            .Concat(Isolated.SideBySide([22, 23, 24, 25], WatchTheWalkFromTheHall))
+            .SideBySide([10, 11, 12, 13, 14, 15, 18, 20, 21], WatchTheWalkFromTheHall)
+            .Concat(Isolated.SideBySide([22, 23, 24, 25, 28], WatchTheWalkFromTheHall))
             .ToList();
         var all = runs.Concat(walks).Concat(fromTheHall).ToList();
         var report = string.Join("; ", all.SelectMany(run => run));
@@ -124,7 +124,7 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         var her = Isometric.IsoToScreen(heroine.walkContorller.isoTr.Position).AsVector2();
         input.setCameraPosition(new(her + new Vector2(x * view.Width, y * view.Height), 0), animate: false);
         game.Wait(2);
-        var (turns, _, beneath) = WatchTheWalk(game, map, scene, heroine, beds[0]);
+        var (turns, _, beneath, _) = WatchTheWalk(game, map, scene, heroine, beds[0]);
         return FaultsOf(game, seed, $"beds from ({x}, {y}): the view turned back {turns} times", turns, beneath);
     }
 
@@ -146,7 +146,10 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// tenth of the screen five times, and let her face pass beneath the column for up to seventeen frames. On her way
     /// to the second bed, while she was still in the hall, the view took turns at either side of those standing by
     /// there: each move off them was kept as the walk's framing and moved on again, until the view swung back across,
-    /// five times, with her face beneath the column for twenty frames.
+    /// five times, with her face beneath the column for twenty frames. Tapped from the view that shows her, the view
+    /// went off to wait at the bed as she set off, and she was out of it for 16 to 48 frames until she came near the
+    /// bed and it turned back to her: once it has shown her, she is never out of it. The bed in view below the hall
+    /// (the units' 8) is watched too.
     /// </summary>
     private static List<string> WatchTheWalkFromTheHall(int key)
     {
@@ -156,8 +159,19 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         if (index >= beds.Count)
             return [];
         game.Wait(2);
-        var (_, swings, beneath) = WatchTheWalk(game, map, scene, heroine, beds[index]);
-        return FaultsOf(game, seed, $"bed {index} from the hall: the view swung back {swings} times", swings, beneath);
+        var (_, swings, beneath, lost) = WatchTheWalk(game, map, scene, heroine, beds[index]);
+        var faults = FaultsOf(
+            game,
+            seed,
+            $"bed {index} from the hall: the view swung back {swings} times",
+            swings,
+            beneath
+        );
+        if (lost > 0)
+            faults.Add(
+                $"seed {seed}, bed {index} from the hall: she was out of the view for {lost} frames after it showed her"
+            );
+        return faults;
     }
 
     /// <summary>On the map, with the left column of buttons as tall as it stands in a window, and the beds she tends.</summary>
@@ -180,10 +194,10 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
 
     /// <summary>
     /// Taps the bed and watches the walk there for fourteen seconds: how often the view turned back across, how often
-    /// by over a tenth of the screen, and for how many frames her face lay beneath the buttons while she walked or the
-    /// view moved.
+    /// by over a tenth of the screen, for how many frames her face lay beneath the buttons while she walked or the
+    /// view moved, and for how many she was out of the view once it had shown her.
     /// </summary>
-    private static (int Turns, int Swings, int Beneath) WatchTheWalk(
+    private static (int Turns, int Swings, int Beneath, int Lost) WatchTheWalk(
         GameDriver game,
         WorldRenderer map,
         ChooseLevelScene scene,
@@ -195,6 +209,7 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         bed.objectTransform?.handleClick();
         var (last, lastStep, turns, beneath) = (input.getCameraPosition().AsVector2(), 0f, 0, 0);
         var (swings, heading, farthest) = (0, 0, last.X);
+        var (wasSeen, lost) = (false, 0);
         for (var frame = 0; frame < 60 * 14; frame++)
         {
             game.Frames.Step();
@@ -212,12 +227,15 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
                     Math.Abs(back) > 54 || heading != 0 ? (Math.Sign(back), now.X) : (heading, farthest);
             else if (Math.Abs(back) > 54)
                 (swings, heading, farthest) = (swings + 1, -heading, now.X);
+            var isSeen = input.getCameraSize().Overlaps(WalkViewTests.Drawn(heroine));
+            lost += wasSeen && !isSeen ? 1 : 0;
+            wasSeen |= isSeen;
             var isBeneath = FacesClearOfTheColumnsTests
                 .Covers(map, scene)
                 .Exists(FacesClearOfTheColumnsTests.Face(heroine).Overlaps);
             beneath += isBeneath && (heroine.walkContorller.isWalking() || !input.isAtRest) ? 1 : 0;
         }
-        return (turns, swings, beneath);
+        return (turns, swings, beneath, lost);
     }
 
     /// <summary>
