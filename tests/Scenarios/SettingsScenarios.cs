@@ -44,6 +44,54 @@ public class SettingsScenarios
             );
         });
 
+    /// <summary>
+    /// The back key on the terms neither accepts nor rejects them for the player, nor goes unanswered: the buttons
+    /// beat, and after a rejection it goes back to the terms as Go back does.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyOnTheTermsBeatsTheirButtonsAndDecidesNothing() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            game.LaunchPastIntro();
+            KeyValue.deleteKey(EnsureTermsOfServiceRoute.TERMS_KEY);
+            bool isOver = false;
+            EnsureTermsOfServiceRoute.startRoute(() => isOver = true);
+            game.Until(() => GameScene.current.topPopUp is TermsOfServicePopUp { fullyVisible: true }, "the terms");
+            game.Wait(1.5);
+
+            var accept = GameDriver.TryFind("Accept")!;
+            game.Press(Key.Escape);
+            game.Wait(0.1);
+            Assert.True(grownBy(accept) > 1.01f, "Accept did not beat");
+            Assert.True(grownBy(GameDriver.TryFind("Reject")!) > 1.01f, "Reject did not beat");
+            game.Wait(1);
+            Assert.Equal(1, grownBy(accept), 0.001);
+            Assert.IsType<TermsOfServicePopUp>(GameScene.current.topPopUp);
+            Assert.Equal("", KeyValue.readString(EnsureTermsOfServiceRoute.TERMS_KEY));
+
+            game.Tap("Reject");
+            game.Wait(0.5);
+            Assert.True(GameDriver.Shows("Go back"));
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+            Assert.False(GameDriver.Shows("Go back"));
+            Assert.True(GameDriver.Shows("Accept"));
+            Assert.False(isOver);
+
+            game.Tap("Accept");
+            game.Until(() => isOver, "the consent");
+
+            // The button's text is scaled with the button around it.
+            static float grownBy(Widget text)
+            {
+                var scale = 1f;
+                for (Node? node = text; node is not (null or PopUp); node = node.Parent)
+                    scale *= node.Scale.X;
+                return scale;
+            }
+        });
+
     [Fact]
     public void ClosingTheAvatarsKeepsTheChoiceAndEveryChangeIsRedrawn() =>
         Isolated.Run(static () =>

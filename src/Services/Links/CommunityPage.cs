@@ -1,14 +1,28 @@
 using Brindlewick.Game.Framework.Localization;
+using Brindlewick.Game.Startup.Configuration;
 using Brindlewick.Game.UI.Theming;
 
 namespace Brindlewick.Services.Links;
 
-/// <summary>Stands for the maker's pages on the web.</summary>
-public sealed class CommunityPage : SystemScreen
+/// <summary>Stands for the maker's pages on the web, titled with the one that the player asked for.</summary>
+public sealed class CommunityPage(string title) : SystemScreen
 {
+    /// <summary>The forum, the chat and the fan page each have a button of their own in the settings.</summary>
+    public static CommunityPage Of(Uri address) =>
+        new(
+            address.OriginalString switch
+            {
+                GameConfig.RedditLink => LazyTranslation._("Forum"),
+                GameConfig.DiscordLink => LazyTranslation._("Chat"),
+                var link when address.Scheme == "fb" || link.StartsWith(GameConfig.FACEBOOK_WEB_HOST + "/") =>
+                    LazyTranslation._("Fan page"),
+                _ => LazyTranslation._("Community"),
+            }
+        );
+
     protected override Widget Layout() =>
         Sheet(
-            Translation._("Community"),
+            Translation._(title),
             new Row(gap: 32) { new Picture("promo/brindlewick", 260), new Picture("prompts/like", 240) },
             Theme.body("News, tips and pictures of other players' mansions.", size: 42),
             Theme.card(

@@ -25,6 +25,6 @@ internal sealed class DesktopShell : IDeviceShell
             { } promoted
         )
             return StoreListing.Of(promoted);
-        return address.Scheme is "market" or "amzn" ? StoreListing.OfThisGame() : new CommunityPage();
+        return address.Scheme is "market" or "amzn" ? StoreListing.OfThisGame() : CommunityPage.Of(address);
     }
 }

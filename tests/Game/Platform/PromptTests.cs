@@ -112,6 +112,32 @@ public class PromptTests
             }
         );
 
+    /// <summary>The settings' forum, chat and fan page each say which page could not be opened here.</summary>
+    [Fact]
+    public void EachCommunityButtonNamesItsOwnPage() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new LaunchedGame();
+            foreach (
+                var (open, title) in (ValueTuple<Action, string>[])
+                    [
+                        (() => IsPackageInstalled.openUrl(GameConfig.RedditLink), "Forum"),
+                        (() => IsPackageInstalled.openUrl(GameConfig.DiscordLink), "Chat"),
+                        (LikeMiniRoute.openGameGroup, "Fan page"),
+                    ]
+            )
+            {
+                open();
+                game.Driver.Wait(1);
+                Assert.True(GameDriver.Shows("CommunityPage"), title);
+                Assert.True(GameDriver.Shows(title), title);
+                Assert.False(GameDriver.Shows("Community"), title);
+                game.Driver.Press(Key.Escape);
+                game.Driver.Wait(1);
+                Assert.False(GameDriver.Shows("CommunityPage"), title);
+            }
+        });
+
     [Fact]
     public void OnlyTheLatestLinkOfTheGamesOwnHostsIsHandledAndOnlyWhenTheSceneIsFree() =>
         Isolated.Run(static () =>

@@ -7,6 +7,8 @@ using Brindlewick.Game.UI.HowToPlay;
 using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Rewards;
 using Brindlewick.Game.UI.Scenes;
+using Brindlewick.Game.UI.Settings;
+using Brindlewick.Game.World.Map.Scene;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
 using Brindlewick.Workshop.Scripting;
@@ -190,6 +192,42 @@ public class PopUpTests
                 );
             }
         );
+
+    /// <summary>
+    /// A pop-up's close button stands where the map's top corner buttons are: while its shade lies over the map, the
+    /// button columns are gone from view and from the pointer, so the close button is the only one there, and they come
+    /// back when it closes.
+    /// </summary>
+    [Fact]
+    public void TheMapsCornerButtonsStepAsideUnderAPopUp() =>
+        Isolated.Run(static () =>
+        {
+            using var game = new GameDriver(new());
+            ScriptRunner.Run(game, "start; story-until 10; open-map; wait 3");
+            var map = Assert.IsType<ChooseLevelScene>(GameScene.current);
+            var gear = map.settingsButton;
+            Assert.Equal(1, drawnAlpha(gear), 0.01);
+            var spot = GameDriver.CenterOf(gear);
+
+            game.Tap(spot);
+            game.Wait(2);
+            Assert.IsType<SettingsPopUp>(map.topPopUp);
+            Assert.Equal(0, drawnAlpha(gear), 0.01);
+            Assert.False(Pointer.HitTest(spot)?.IsInside(gear) == true, "the gear still takes presses");
+
+            game.Press(Key.Escape);
+            game.Wait(1.5);
+            Assert.Null(map.topPopUp);
+            Assert.Equal(1, drawnAlpha(gear), 0.01);
+
+            static float drawnAlpha(Widget widget)
+            {
+                var alpha = 1f;
+                for (Node? node = widget; node != null; node = node.Parent)
+                    alpha *= node.Alpha;
+                return alpha;
+            }
+        });
 
     /// <summary>
     /// Stars of experience that make a level-up ready are on their way to the counter when the level pop-up comes by

@@ -1,3 +1,5 @@
+using Brindlewick.Game.Merge.View.Effects;
+
 namespace Brindlewick.Game.UI.Consent;
 
 /// <summary>Asks for consent. Its hiding counts as consent, so nothing but Accept hides it.</summary>
@@ -12,6 +14,8 @@ public sealed partial class TermsOfServicePopUp : PopUp
     }
 
     private const Mode MAIN_MODE = Mode.Terms;
+    private const float BEAT_SECONDS = 0.3f;
+    private const float BEAT_SCALE = 1.08f;
 
     private static readonly string[] whatIsNew =
     [
@@ -43,6 +47,25 @@ public sealed partial class TermsOfServicePopUp : PopUp
     public static void openPrivacyPolicy() => IsPackageInstalled.openUrl(GameConfig.PrivacyPolicyUrl);
 
     public override bool tryToClose() => false;
+
+    /// <summary>
+    /// Nothing but Accept may close it, and the key neither accepts nor rejects for the player: from the regret over a
+    /// rejection it goes back to the terms, as Go back does, and elsewhere the buttons that lead on beat, so the key is
+    /// not met with silence.
+    /// </summary>
+    public override void androidBackButtonClose()
+    {
+        if (hideStarted)
+            return;
+        if (buttonReconsider.ActiveInHierarchy)
+        {
+            stateLayout.setState(MAIN_MODE);
+            return;
+        }
+        var tween = this.getTweenManager();
+        foreach (var button in new Widget[] { buttonReject, infoButton, buttonAccept }.Where(b => b.ActiveInHierarchy))
+            tween.answerBeat(button, BEAT_SCALE, BEAT_SECONDS);
+    }
 
     private void init(bool showedPolicy, bool showedUpdatedPolicy)
     {

@@ -67,6 +67,9 @@ public abstract partial class PopUp : ISceneLayer
     /// <summary>False for a pop-up that leaves the scene undimmed and within reach.</summary>
     protected virtual bool hasBlackOverlay => true;
 
+    /// <summary>Its shade lies over the scene, whose own buttons are out of reach while it shows.</summary>
+    public bool dimsScene => hasBlackOverlay;
+
     public virtual bool tryToClose() => true;
 
     public virtual bool canAcceptClicks() => hasSettled;

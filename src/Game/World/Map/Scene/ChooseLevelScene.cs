@@ -269,9 +269,17 @@ public sealed partial class ChooseLevelScene
     protected override void LateUpdate()
     {
         base.LateUpdate();
-        makeWayForSpeaker(leftColumn);
-        makeWayForSpeaker(rightColumn);
+        var isShaded = isUnderPopUp;
+        makeWayForSpeaker(leftColumn, isShaded);
+        makeWayForSpeaker(rightColumn, isShaded);
     }
+
+    /// <summary>
+    /// A pop-up's close button stands in the screen's top corner, where the columns' top buttons are: dimmed under its
+    /// shade, the settings gear would still show beside it as a second button. The columns step aside for as long as a
+    /// pop-up that dims the map stands over them, as they do for a speaker.
+    /// </summary>
+    private bool isUnderPopUp => openPopUps.Any(popUp => popUp.dimsScene);
 
     /// <summary>
     /// A column of buttons steps aside while a character speaks under it, or while the bubble would stand under it,
@@ -281,18 +289,19 @@ public sealed partial class ChooseLevelScene
     /// pointer: a button would vanish as it is reached for, and the press land on the map; one that has stepped
     /// aside is back at once when the pointer comes onto it.
     /// </summary>
-    private void makeWayForSpeaker(Column column)
+    private void makeWayForSpeaker(Column column, bool isShaded)
     {
         var box = column.BoxIn(floatingDialogViewer);
-        var isReachedFor = isPointerOn(column);
+        var isReachedFor = !isShaded && isPointerOn(column);
         var covers =
-            !isReachedFor
-            && floatingDialogViewer.bubbleOpacity > 0
-            && (
-                floatingDialogViewer.speakerPoint is { } speaker
-                    && box.Overlaps(Rect.Around(speaker, new(2 * SPEAKER_HALF_WIDTH, 2 * SPEAKER_REACH)))
-                || box.Overlaps(floatingDialogViewer.bubbleBox)
-            );
+            isShaded
+            || !isReachedFor
+                && floatingDialogViewer.bubbleOpacity > 0
+                && (
+                    floatingDialogViewer.speakerPoint is { } speaker
+                        && box.Overlaps(Rect.Around(speaker, new(2 * SPEAKER_HALF_WIDTH, 2 * SPEAKER_REACH)))
+                    || box.Overlaps(floatingDialogViewer.bubbleBox)
+                );
         var tween = this.getTweenManager();
         if (isReachedFor && column.Alpha < 1)
         {
