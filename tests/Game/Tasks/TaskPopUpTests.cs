@@ -9,6 +9,7 @@ using Brindlewick.Game.Tasks.DailyTimer;
 using Brindlewick.Game.Tasks.PopUps;
 using Brindlewick.Game.Tasks.PopUps.Rows;
 using Brindlewick.Game.Tasks.Progress;
+using Brindlewick.Game.UI.Buttons;
 using Brindlewick.Game.UI.Scenes;
 using Brindlewick.Tests.Support;
 using Brindlewick.Workshop.Driving;
@@ -205,6 +206,55 @@ public class TaskPopUpTests
                 Assert.DoesNotContain(openings[1][0], opened);
                 Assert.Equal(openings[1], openings[2]);
                 Assert.Equal(openings[0].Order(), openings[1].Order());
+            })
+        );
+
+    /// <summary>
+    /// A row that arrives as the list opens comes into view in the room kept for it: from the first frame in which the
+    /// list takes a press, the buttons of the rows shown before stay where they are drawn, and a press on one reaches
+    /// its own row rather than one that has slid under the finger.
+    /// </summary>
+    [Fact]
+    public void ANewRowComesIntoViewWithoutMovingTheRowsShownBefore() =>
+        Isolated.Run(static () =>
+            Play(game =>
+            {
+                game.UnlockDailyKinds();
+                var known = Openings(game, 1)[0];
+                StoryDriver.FinishStory(1);
+                game.Wait(1);
+                game.Tap("tasks");
+                var heights = new Dictionary<string, List<float>>();
+                var arrived = false;
+                for (var frame = 0; frame < 4 * 60; frame++)
+                {
+                    game.Frames.Step();
+                    if (GameDriver.OnScreen.OfType<TaskPopUp>().SingleOrDefault() is not { } list)
+                        continue;
+                    foreach (var row in list.getTaskOneRows<TaskOneRow>())
+                    {
+                        arrived |= !known.Contains(row.Name) && row.Alpha > 0;
+                        if (!known.Contains(row.Name))
+                            continue;
+                        foreach (var (at, button) in row.GetInChildren<GameButton>().Index())
+                        {
+                            var middle = button.LocalToWorld(button.Box.Center) * Stage.UnitsPerWorld;
+                            if (Pointer.HitTest(middle) == button)
+                                (
+                                    heights.TryGetValue($"{row.Name} {at}", out var seen)
+                                        ? seen
+                                        : heights[$"{row.Name} {at}"] = []
+                                ).Add(middle.Y);
+                        }
+                    }
+                }
+                Assert.True(arrived, "No new row came into view.");
+                Assert.NotEmpty(heights);
+                foreach (var (name, seen) in heights)
+                    Assert.True(
+                        seen.Max() - seen.Min() < 1,
+                        $"The button of {name} moved from {seen.Max():F0} to {seen.Min():F0} while it took presses."
+                    );
             })
         );
 

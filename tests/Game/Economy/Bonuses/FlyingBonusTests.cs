@@ -228,6 +228,67 @@ public sealed class FlyingBonusTests(ITestOutputHelper output)
         });
 
     /// <summary>
+    /// On the map's own course, a tap on the middle of the balloon's picture offers its video just after it comes into
+    /// sight, at a quarter, half and three quarters of its way across, and just before it leaves; after a video cut
+    /// short it flies on from where it was caught, and a tap there catches it again.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheBalloonsMiddleCatchesItAllTheWayAcross() =>
+        Isolated.Run(static () =>
+        {
+            using var game = GameDriver.OnTheMap();
+            var (_, controller, balloon, button, envelope) = atTheMapsOwnCourse();
+            controller.launchFlyingBonusForced();
+            Vector2 middle() => envelope.LocalToWorld(envelope.Box.Center) * Stage.UnitsPerWorld;
+            bool inSight() => Math.Abs(middle().X) < Stage.Width / 2 && Math.Abs(middle().Y) < Stage.Height / 2;
+            var (frames, first, last) = (0, -1, -1);
+            for (; balloon.Active && frames < 60 * 30; frames++)
+            {
+                game.Frames.Step();
+                if (inSight())
+                    (first, last) = (first < 0 ? frames : first, frames);
+            }
+            Assert.True(first >= 0, "The balloon never came into sight.");
+            var (wrong, taps) = (new List<string>(), 0);
+            foreach (var share in (float[])[0.02f, 0.25f, 0.5f, 0.75f, 0.97f])
+            {
+                controller.launchFlyingBonusForced();
+                var at = first + (int)((last - first) * share);
+                for (var frame = 0; frame < at && balloon.Active; frame++)
+                    game.Frames.Step();
+                if (!inSight())
+                    continue;
+                var aimed = middle();
+                taps++;
+                Pointer.Press(aimed);
+                game.Frames.Step();
+                Pointer.Release(aimed);
+                game.Frames.Step(2);
+                if (!GameRewardedVideo.Viewer.isVideoActive.value)
+                {
+                    wrong.Add($"a tap at {aimed} {share:P0} of its way across, in sight, is not taken");
+                    continue;
+                }
+                game.Press(Key.Escape);
+                game.Wait(1);
+                Assert.True(balloon.Active, "A balloon whose video is cut short does not fly on.");
+                if (!inSight())
+                    continue;
+                taps++;
+                Pointer.Press(middle());
+                game.Frames.Step();
+                Pointer.Release(Pointer.ScreenPosition);
+                game.Frames.Step(2);
+                if (!GameRewardedVideo.Viewer.isVideoActive.value)
+                    wrong.Add($"a tap on it as it flies on from {share:P0} of its way is not taken");
+                game.Press(Key.Escape);
+                game.Wait(1);
+            }
+            Assert.True(taps >= 8, $"Only {taps} taps came while the balloon was in sight.");
+            Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+        });
+
+    /// <summary>
     /// The buttons down the sides of the screen are drawn over the balloon, and with two offers running the left column
     /// reaches a third of the way down its heights: a balloon that came in beneath them was hidden there, and a tap
     /// on it opened an offer. It keeps from beneath them as from the pins, over eight flights at the map's own course.
