@@ -20,7 +20,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
     public CpuPresenter(nint window)
     {
-        Window = window != 0 ? (SDL_Window*)window : throw new NoDisplayException(SDL_GetError());
+        Window = window != 0 ? (SDL_Window*)window : throw NoDisplayException.None(SDL_GetError());
         // Left to itself, SDL would copy the pixels through the software OpenGL that was just turned down.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlewick.Game.Backend.Actions;
 using SDL;
 using SkiaSharp;
@@ -5,13 +6,27 @@ using static SDL.SDL3;
 
 namespace Brindlewick.Desktop;
 
-internal sealed class NoDisplayException(string? reason)
-    : Exception($"Brindlewick needs a display to open its window on ({reason}).");
+internal sealed class NoDisplayException(string message) : Exception(message)
+{
+    /// <summary>No display is named: there is nothing to open the window on.</summary>
+    public static NoDisplayException None(string? reason) =>
+        new($"Brindlewick needs a display to open its window on ({reason}).");
+
+    /// <summary>A display is named, but it has gone on refusing the window.</summary>
+    public static NoDisplayException Refused(string display, string reason) =>
+        new($"Brindlewick cannot open its window on the display {display}, which does not answer ({reason}).");
+}
 
 /// <summary>The native window: it turns the system's events into the engine's, and shows the stage.</summary>
 internal sealed unsafe class GameWindow : IHost, IDisposable
 {
     private const string Title = "Brindlewick";
+
+    // An X server whose last client has just left starts afresh, and drops whoever connects in that moment: a game
+    // started again right after closing, or beside a tool that came and went, would otherwise be told that there is
+    // no display. A named display that refuses is asked again for this long before the player is told.
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan DisplayRetry = TimeSpan.FromMilliseconds(100);
 
     private static volatile bool isQuitRequested;
 
@@ -29,8 +44,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
     {
         try
         {
-            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-                throw new NoDisplayException(SDL_GetError() is { Length: > 0 } reason ? reason : "none was found");
+            StartVideo();
             SDL_Rect usable;
             var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
                 ? usable.h * 9 / 10 / 16 * 16
@@ -171,6 +185,33 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         noWindowPending.Set();
         presenter.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>The display that the system names for windows, if any: Wayland's first, as the video init tries it first.</summary>
+    private static string? NamedDisplay() =>
+        new[] { "WAYLAND_DISPLAY", "DISPLAY" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => name is { Length: > 0 });
+
+    private static void StartVideo()
+    {
+        var display = NamedDisplay();
+        var waited = Stopwatch.StartNew();
+        var isTold = false;
+        while (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            var reason = SDL_GetError() is { Length: > 0 } error ? error : "none was found";
+            if (display == null)
+                throw NoDisplayException.None(reason);
+            if (waited.Elapsed >= DisplayPatience)
+                throw NoDisplayException.Refused(display, reason);
+            if (!isTold)
+                Log.Warning($"[Window] The display {display} refused the window ({reason}); it is asked again");
+            isTold = true;
+            Sleep(DisplayRetry);
+        }
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw NoDisplayException.None("none was found");
     }
 
     private static nint Create(int height, SDL_WindowFlags flags) =>
