@@ -1826,7 +1826,8 @@ public sealed partial class WorldHerosController
     private void showWhereItIsUsed(Hero3D hero, SerObject obj, ClickActionCategory category, bool atOnce = false)
     {
         var spot = HeroAction_MoveTo.spotFor(hero, obj, category);
-        var place = hero.seatFor(obj, category) ?? spot?.point;
+        var seat = hero.seatFor(obj, category);
+        var place = seat ?? spot?.point;
         if (place is not { } feet)
             return;
         var seen = Isometric.IsoToScreen(feet);
@@ -1846,7 +1847,8 @@ public sealed partial class WorldHerosController
             onTheWay,
             figureAt(feet, hero.stature),
             new Vector2(seen.X, seen.Y + 0.75f * hero.stature),
-            atOnce: isThereSoon
+            atOnce: isThereSoon,
+            sitsThere: seat != null
         );
     }
 

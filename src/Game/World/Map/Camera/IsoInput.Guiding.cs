@@ -14,10 +14,11 @@ public sealed partial class IsoInput
     /// <param name="place">Where it will be seen at the place, in the same units.</param>
     /// <param name="wanted">The centre asked for at the end.</param>
     /// <param name="atOnce">Whether the walker is nearly there, and the view is to glide there quicker than it does.</param>
-    public void showOnTheWay(Func<Rect?> figure, Rect place, Vector2 wanted, bool atOnce)
+    /// <param name="sitsThere">Whether the walker sits down at the place, and is to be seen sitting down.</param>
+    public void showOnTheWay(Func<Rect?> figure, Rect place, Vector2 wanted, bool atOnce, bool sitsThere = false)
     {
         followTransform(null);
-        var way = new WayShown(figure, place, wanted);
+        var way = new WayShown(figure, place, wanted, sitsThere);
         var first = figure() is { } now ? centreOnTheWay(way, now, now) : clearOfThoseBy(centreAt(way), place);
         setCameraPosition(new Vector3(first, 0), animate: true);
         wayShown = way;
@@ -90,7 +91,10 @@ public sealed partial class IsoInput
         // view that showed her until she came near it.
         way.isFramingTheWalker |= !way.hasBeenSeen && isShownClear(now);
         way.hasBeenSeen = true;
-        var isKept = way.isFramingTheWalker && !camera.VisibleBox.Overlaps(way.place);
+        // One who goes to sit is waited for at a seat in view, to be seen sitting down; one who goes to work at a
+        // place, as the heroine to a flower bed in view from the hall, is kept: left for the place while her way leads
+        // away from it through the house, the view would lose her and come back for her in the garden.
+        var isKept = way.isFramingTheWalker && (!way.sitsThere || !camera.VisibleBox.Overlaps(way.place));
         if (!near.Overlaps(ahead) && !isKept)
             return clearOfThoseBy(there, way.place);
         way.isFramingTheWalker = true;
@@ -199,7 +203,7 @@ public sealed partial class IsoInput
     /// <summary>Faster than this, in the map's units a second, the walker has been put ahead where nobody saw it.</summary>
     private const float FASTEST_WALK = 6;
 
-    private sealed class WayShown(Func<Rect?> figure, Rect place, Vector2 wanted)
+    private sealed class WayShown(Func<Rect?> figure, Rect place, Vector2 wanted, bool sitsThere)
     {
         private (Vector2 Centre, float Time)? seen;
         private Vector2 velocity;
@@ -207,6 +211,7 @@ public sealed partial class IsoInput
         public Func<Rect?> figure { get; } = figure;
         public Rect place { get; } = place;
         public Vector2 wanted { get; } = wanted;
+        public bool sitsThere { get; } = sitsThere;
 
         /// <summary>
         /// Whether the view has framed the walker: from then on it stays with her while the place lies beyond the view,

@@ -103,6 +103,7 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         var fromTheHall = Isolated
             .SideBySide([10, 11, 12, 13, 14, 15, 18, 20, 21], WatchTheWalkFromTheHall)
             .Concat(Isolated.SideBySide([22, 23, 24, 25, 28], WatchTheWalkFromTheHall))
+            .Concat(Isolated.SideBySide([118, 128], WatchTheWalkFromTheHall))
             .ToList();
         var all = runs.Concat(walks).Concat(fromTheHall).ToList();
         var report = string.Join("; ", all.SelectMany(run => run));
@@ -149,13 +150,15 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
     /// five times, with her face beneath the column for twenty frames. Tapped from the view that shows her, the view
     /// went off to wait at the bed as she set off, and she was out of it for 16 to 48 frames until she came near the
     /// bed and it turned back to her: once it has shown her, she is never out of it. The bed in view below the hall
-    /// (the units' 8) is watched too.
+    /// (the units' 8) is watched too, also with the left column as short as the game builds it (a key over 100): the
+    /// view showed her walk out of the hall, went down to wait at the bed while her way led away from it through the
+    /// house, and came back for her in the garden.
     /// </summary>
     private static List<string> WatchTheWalkFromTheHall(int key)
     {
-        var (seed, index) = (key / 10, key % 10);
+        var (seed, index) = (key % 100 / 10, key % 10);
         using var game = new GameDriver(new(Seed: seed));
-        var (map, scene, heroine, beds) = OnTheMapBesideTheColumn(game);
+        var (map, scene, heroine, beds) = OnTheMapBesideTheColumn(game, isColumnTall: key < 100);
         if (index >= beds.Count)
             return [];
         game.Wait(2);
@@ -180,10 +183,11 @@ public class GlideToATappedObjectTests(ITestOutputHelper output)
         ChooseLevelScene Scene,
         Hero3D Heroine,
         List<SerObject> Beds
-    ) OnTheMapBesideTheColumn(GameDriver game)
+    ) OnTheMapBesideTheColumn(GameDriver game, bool isColumnTall = true)
     {
         var (map, scene, heroine, _) = OnTheMap(game);
-        scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 700));
+        if (isColumnTall)
+            scene.GetInChildren<Column>().Single(column => column.Name == "left-buttons").Add(new Widget(170, 700));
         game.Frames.Step(30);
         var beds = map.drawnClickActionObjects.Values.Where(obj =>
             Hero3D.getClickActionType(obj) == ClickActionCategory.Flowers
