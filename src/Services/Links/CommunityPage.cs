@@ -1,12 +1,19 @@
 using Brindlewick.Game.Framework.Localization;
 using Brindlewick.Game.Startup.Configuration;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Theming;
 
 namespace Brindlewick.Services.Links;
 
-/// <summary>Stands for the maker's pages on the web, titled with the one that the player asked for.</summary>
+/// <summary>
+/// Stands for the maker's pages on the web, titled with the one that the player asked for. It is framed as the game's
+/// own pop-ups are, since the player reaches it from the settings, over the settings' own frame.
+/// </summary>
 public sealed class CommunityPage(string title) : SystemScreen
 {
+    private const int FrameWidth = 858;
+    private const int TextWidth = 640;
+
     /// <summary>The forum, the chat and the fan page each have a button of their own in the settings.</summary>
     public static CommunityPage Of(Uri address) =>
         new(
@@ -20,19 +27,31 @@ public sealed class CommunityPage(string title) : SystemScreen
             }
         );
 
-    protected override Widget Layout() =>
-        Sheet(
-            Translation._(title),
-            new Row(gap: 32) { new Picture("promo/brindlewick", 260), new Picture("prompts/like", 240) },
-            Theme.body("News, tips and pictures of other players' mansions.", size: 42),
-            Theme.card(
-                Theme.body(
-                    "This desktop edition stays offline, so the page cannot be opened here.",
-                    size: 34,
-                    maxWidth: 700
-                ),
-                padding: 32
-            ),
-            BackButton()
-        );
+    protected override Widget Layout()
+    {
+        var frame = new PopUpBackground(Translation._(title));
+        frame.signalOnClose.AddListener(Close);
+        frame.show();
+        return new Widget(FrameWidth, Widget.Auto) { Padding = PopUpBackground.contentInsets, HasCollider = true }
+            .Holding(
+                frame.Fill(),
+                new Column(gap: 36)
+                {
+                    new Row(gap: 32) { new Picture("promo/brindlewick", 260), new Picture("prompts/like", 240) },
+                    Theme.body("News, tips and pictures of other players' mansions.", size: 42, maxWidth: TextWidth),
+                    Theme.card(
+                        Theme.body(
+                            "This desktop edition stays offline, so the page cannot be opened here.",
+                            size: 34,
+                            maxWidth: TextWidth
+                        ),
+                        padding: 32
+                    ),
+                    BackButton(),
+                }
+                    .Padded(new Insets(0, 24, 0, 0))
+                    .FillWidth()
+            )
+            .At(Align.Center);
+    }
 }

@@ -7,6 +7,7 @@ using Brindlewick.Game.Platform.HelpDesk;
 using Brindlewick.Game.Platform.Links;
 using Brindlewick.Game.Platform.Prompts;
 using Brindlewick.Game.Startup.Configuration;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Theming;
 using Brindlewick.Services.Links;
 using Brindlewick.Tests.Support;
@@ -132,6 +133,11 @@ public class PromptTests
                 Assert.True(GameDriver.Shows("CommunityPage"), title);
                 Assert.True(GameDriver.Shows(title), title);
                 Assert.False(GameDriver.Shows("Community"), title);
+                // It stands in the game's own frame, its title in the ribbon, as every other pop-up does.
+                Assert.Equal(
+                    [title],
+                    GameDriver.OnScreen.OfType<PopUpBackground>().Select(frame => frame.popUpTitle.Text)
+                );
                 game.Driver.Press(Key.Escape);
                 game.Driver.Wait(1);
                 Assert.False(GameDriver.Shows("CommunityPage"), title);
