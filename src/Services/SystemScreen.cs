@@ -1,4 +1,5 @@
 using Brindlewick.Game.UI.Buttons;
+using Brindlewick.Game.UI.PopUps;
 using Brindlewick.Game.UI.Theming;
 
 namespace Brindlewick.Services;
@@ -49,6 +50,20 @@ public abstract class SystemScreen : Panel
 
     protected ZiduzButton BackButton() =>
         Theme.button("Back to the game").Named("back").With(button => button.signalOnClick.AddListener(Close));
+
+    /// <summary>
+    /// The game's wooden pop-up frame, its title in the ribbon and its close button closing the screen, around a column
+    /// of content.
+    /// </summary>
+    protected Widget Framed(string title, float width, Column content)
+    {
+        var frame = new PopUpBackground(title);
+        frame.signalOnClose.AddListener(Close);
+        frame.show();
+        return new Widget(width, Widget.Auto) { Padding = PopUpBackground.contentInsets, HasCollider = true }
+            .Holding(frame.Fill(), content.Padded(new Insets(0, 24, 0, 0)).FillWidth())
+            .At(Align.Center);
+    }
 
     /// <summary>A plain white sheet with a heading, unlike the game's wooden pop-ups.</summary>
     protected Widget Sheet(string heading, params IEnumerable<Widget> content) =>

@@ -29,29 +29,23 @@ public sealed class CommunityPage(string title) : SystemScreen
 
     protected override Widget Layout()
     {
-        var frame = new PopUpBackground(Translation._(title));
-        frame.signalOnClose.AddListener(Close);
-        frame.show();
-        return new Widget(FrameWidth, Widget.Auto) { Padding = PopUpBackground.contentInsets, HasCollider = true }
-            .Holding(
-                frame.Fill(),
-                new Column(gap: 36)
-                {
-                    new Row(gap: 32) { new Picture("promo/brindlewick", 260), new Picture("prompts/like", 240) },
-                    Theme.body("News, tips and pictures of other players' mansions.", size: 42, maxWidth: TextWidth),
-                    Theme.card(
-                        Theme.body(
-                            "This desktop edition stays offline, so the page cannot be opened here.",
-                            size: 34,
-                            maxWidth: TextWidth
-                        ),
-                        padding: 32
+        return Framed(
+            Translation._(title),
+            FrameWidth,
+            new Column(gap: 36)
+            {
+                new Row(gap: 32) { new Picture("promo/brindlewick", 260), new Picture("prompts/like", 240) },
+                Theme.body("News, tips and pictures of other players' mansions.", size: 42, maxWidth: TextWidth),
+                Theme.card(
+                    Theme.body(
+                        "This desktop edition stays offline, so the page cannot be opened here.",
+                        size: 34,
+                        maxWidth: TextWidth
                     ),
-                    BackButton(),
-                }
-                    .Padded(new Insets(0, 24, 0, 0))
-                    .FillWidth()
-            )
-            .At(Align.Center);
+                    padding: 32
+                ),
+                BackButton(),
+            }
+        );
     }
 }

@@ -48,30 +48,24 @@ internal sealed class AccountSheet(string provider) : SystemScreen
         password.Submitted += Submit;
         submit.signalOnClick.AddListener(Submit);
         name.Focus();
-        var frame = new PopUpBackground(ProviderName);
-        frame.signalOnClose.AddListener(Close);
-        frame.show();
-        return new Widget(FrameWidth, Widget.Auto) { Padding = PopUpBackground.contentInsets, HasCollider = true }
-            .Holding(
-                frame.Fill(),
-                new Column(gap: 30)
-                {
-                    Theme.body(
-                        "Make up a name and a password. Enter the same two on another computer that plays on this server to find your game there.",
-                        maxWidth: FieldWidth
-                    ),
-                    name,
-                    password,
-                    Theme.caption(
-                        "At least 8 characters. Do not use the password of a real account.",
-                        maxWidth: FieldWidth
-                    ),
-                    submit,
-                }
-                    .Padded(new Insets(0, 24, 0, 0))
-                    .FillWidth()
-            )
-            .At(Align.Center);
+        return Framed(
+            ProviderName,
+            FrameWidth,
+            new Column(gap: 30)
+            {
+                Theme.body(
+                    "Make up a name and a password. Enter the same two on another computer that plays on this server to find your game there.",
+                    maxWidth: FieldWidth
+                ),
+                name,
+                password,
+                Theme.caption(
+                    "At least 8 characters. Do not use the password of a real account.",
+                    maxWidth: FieldWidth
+                ),
+                submit,
+            }
+        );
     }
 
     /// <summary>The name on the button that led here.</summary>
