@@ -514,32 +514,44 @@ public class LessonTests
 
     [Theory]
     // In the board's middle, where she would stand; at its top; and in its lowest row, just over the info button.
-    [InlineData(3, 3)]
-    [InlineData(2, 8)]
-    [InlineData(4, 0)]
-    public void TheInfoButtonsGuideLeavesTheItemSheSpeaksOfInSight(int x, int y) =>
+    [InlineData("info", 3, 3)]
+    [InlineData("info", 2, 8)]
+    [InlineData("info", 4, 0)]
+    // The copy booster's button stands at the top, and her card, standing under it, lay over the item to be copied
+    // in the fourth row; in the lowest row, and in the top row beside the button.
+    [InlineData("duplicate", 3, 5)]
+    [InlineData("duplicate", 3, 0)]
+    [InlineData("duplicate", 1, 8)]
+    public void APanelButtonsGuideLeavesTheItemSheSpeaksOfInSight(string lesson, int x, int y) =>
         Isolated.Run(
-            (x, y),
-            static cell =>
+            (lesson, x, y),
+            static given =>
             {
                 using var game = StartWithEmptyBoard();
-                ScriptRunner.Run(
-                    game,
-                    $"set level 5; story-until 6; clear-board; put-drained {cell.x} {cell.y} toolbox-creator:4"
-                        + $"; teach Info-Button; board; tap-cell {cell.x} {cell.y}"
-                        + "; expect \"You can check what this item generates and where get it from.\""
-                );
+                var (x, y) = (given.x, given.y);
+                Widget button;
+                if (given.lesson == "info")
+                {
+                    ScriptRunner.Run(
+                        game,
+                        $"set level 5; story-until 6; clear-board; put-drained {x} {y} toolbox-creator:4"
+                            + $"; teach Info-Button; board; tap-cell {x} {y}"
+                            + "; expect \"You can check what this item generates and where get it from.\""
+                    );
+                    button = Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>()).infoButton;
+                }
+                else
+                    button = ShowDuplicateButton(game, x, y);
                 game.Wait(1.5);
 
                 var guide = Seen(
                     Assert.Single(Stage.Root.GetInChildren<TutorialGirl>(), girl => girl.ActiveInHierarchy).WorldBox
                 );
                 // She may stand against the cell's edge.
-                var item = Rect.Around(CenterOf(cell.x, cell.y), new(Runner.renderingApi.tableRenderingInfo.cellSize))
-                    .Grow(-1);
+                var item = Rect.Around(CenterOf(x, y), new(Runner.renderingApi.tableRenderingInfo.cellSize)).Grow(-1);
                 Assert.False(guide.Overlaps(item), $"The guide at {guide} covers the item at {item}.");
-                var button = Seen(Assert.Single(Stage.Root.GetInChildren<MergeInfoPanel>()).infoButton.WorldBox);
-                Assert.False(guide.Overlaps(button), $"The guide at {guide} covers the info button at {button}.");
+                var pressed = Seen(button.WorldBox);
+                Assert.False(guide.Overlaps(pressed), $"The guide at {guide} covers the button at {pressed}.");
                 Assert.Empty(game.Errors);
             }
         );
@@ -652,6 +664,24 @@ public class LessonTests
         return [.. tasks.getTaskOneRows<DailyGoalRow>(), .. tasks.getTaskOneRows<TaskPopUpOneRow>()];
     }
 
+    /// <summary>Selects a tool at the cell and goes through the copy booster's lesson to its button, which it returns.</summary>
+    private static GameButton ShowDuplicateButton(GameDriver game, int x, int y)
+    {
+        EconomyDriver.Set("level", 5);
+        StoryDriver.FinishStoryUntil(6);
+        ClearBoard();
+        Put(x, y, "tool:3");
+        game.OpenBoard();
+        game.TapCell(x, y);
+        Registry.resetTutorial(Registry.TutorialDuplicate.tutorialId);
+        var copied = Assert.IsType<MergeCell>(Runner.table.getCell(new(x, y, 0)));
+        new MergeTutorial_Duplicate(Runner, Registry.TutorialDuplicate, copied).start();
+        game.Wait(1);
+        game.FollowTutorial();
+        Assert.True(GameDriver.Shows("Let's try to apply a duplicate booster."));
+        return Scene.infoPanel.boosterDuplicate.button;
+    }
+
     /// <summary>Starts the lesson, and gives the button that its arrow is to point at.</summary>
     private static Widget StartPointing(GameDriver game, string lesson)
     {
@@ -699,19 +729,9 @@ public class LessonTests
                     .First()
                     .doItButton;
             case "duplicate":
-                EconomyDriver.Set("level", 5);
-                StoryDriver.FinishStoryUntil(6);
-                ClearBoard();
-                Put(3, 3, "tool:3");
-                game.OpenBoard();
-                game.TapCell(3, 3);
-                Registry.resetTutorial(Registry.TutorialDuplicate.tutorialId);
-                var copied = Assert.IsType<MergeCell>(Runner.table.getCell(new(3, 3, 0)));
-                new MergeTutorial_Duplicate(Runner, Registry.TutorialDuplicate, copied).start();
-                game.Wait(1);
-                game.FollowTutorial();
+                var duplicate = ShowDuplicateButton(game, 3, 3);
                 Assert.True(GameDriver.Shows("Free"));
-                return Scene.infoPanel.boosterDuplicate.button;
+                return duplicate;
             case "first-task":
                 game.OpenBoard();
                 Registry.resetTutorial(Registry.TutorialFirstTask.tutorialId);

@@ -131,13 +131,23 @@ public abstract partial class MergeLevelTutorial
         return tutorial;
     }
 
-    /// <summary>Closes the board, and opens the button.</summary>
+    /// <summary>
+    /// Closes the board, and opens the button. The item selected on the board, that the panel tells of and that the
+    /// panel's buttons and the boosters act on, is what her words are about: she stands where it stays in sight too,
+    /// wherever it is on the board and wherever the button is, as long as the board is not under a pop-up.
+    /// </summary>
     protected Tutorial askForButton(string text, Widget button, float radius, TutorialConfig config)
     {
         allowOnly([]);
         answerRefusals(null);
         letThrough(button);
-        return show(text, getCenterPosition(button), radius, config);
+        var tutorial = show(text, getCenterPosition(button), radius, config);
+        if (scene.topPopUp == null && mergeMechanics.getSelectedCell() is { } cell)
+        {
+            var item = getCellBox(cell.coordinates);
+            tutorial.keepClearOf((boxes, _) => boxes.Add(item));
+        }
+        return tutorial;
     }
 
     /// <summary>

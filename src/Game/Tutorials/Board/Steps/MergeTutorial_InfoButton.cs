@@ -26,12 +26,6 @@ public sealed class MergeTutorial_InfoButton(
         );
         // The button stands after the item's name, which is still fading in.
         tutorial.overlay?.followed = infoButton;
-        // Her words are about the selected item, so she stands where it stays in sight, wherever it is on the board.
-        if (mergeMechanics.selectedCell is { } cell)
-        {
-            var item = getCellBox(cell.coordinates);
-            tutorial.keepClearOf((boxes, _) => boxes.Add(item));
-        }
         infoButton.setArrowVisible(true);
         atEnd(() => infoButton.setArrowVisible(false));
         listen(infoButton.button.signalOnClick, endTutorial);
